@@ -1,0 +1,55 @@
+namespace Vestra.Engine;
+
+/// <summary>
+/// One run of a game. The engine's static entry points all act on the run that is <see cref="Current"/> on the calling
+/// thread, so one process can host several runs side by side or one after another.
+/// </summary>
+public sealed partial class Runtime : IDisposable
+{
+    [ThreadStatic]
+    static Runtime? current;
+
+    readonly Dictionary<Type, object> state = [];
+
+    /// <summary>Starts a run and makes it current on this thread.</summary>
+    public Runtime(RuntimeOptions options)
+    {
+        Options = options;
+        Random = new Random(options.Seed);
+        Store = new KeyValueStore(Path.Combine(options.ProfileFolder, "prefs.json"), options.SyncWrites);
+        current = this;
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No game runs on this thread.");
+
+    public RuntimeOptions Options { get; }
+
+    /// <summary>The number of frames stepped so far.</summary>
+    public int Frame { get; private set; }
+
+    internal Random Random { get; }
+
+    internal KeyValueStore Store { get; }
+
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Ends the run as a killed process would: no hook runs and nothing more is stored.</summary>
+    public void Dispose()
+    {
+        foreach (var disposable in state.Values.OfType<IDisposable>().ToList())
+            disposable.Dispose();
+        state.Clear();
+        if (current == this)
+            current = null;
+    }
+
+    internal T? Find<T>()
+        where T : class => state.TryGetValue(typeof(T), out var found) ? (T)found : null;
+
+    internal T Keep<T>(T value)
+        where T : class
+    {
+        state[typeof(T)] = value;
+        return value;
+    }
+}

@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+
+namespace Vestra.Engine;
+
+/// <summary>The device and the build, as the game sees them.</summary>
+public static class Device
+{
+    public const string AppVersion = "1.0.0";
+
+    public const string EngineVersion = "1.0";
+
+    /// <summary>The virtual screen in pixels; it is fixed for the run.</summary>
+    public static int ScreenWidth => Options.ScreenWidth;
+
+    public static int ScreenHeight => Options.ScreenHeight;
+
+    public static bool IsDebugBuild => Options.IsDebugBuild;
+
+    public static ServerEnvironment Environment => Options.Environment;
+
+    /// <summary>The one server that the game talks to, ending in a slash.</summary>
+    public static string ServerUrl => Options.ServerUrl;
+
+    public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
+
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public static string GraphicsDevice => Options.Platform.GraphicsDevice;
+
+    public static string Clipboard
+    {
+        get => Options.Platform.Clipboard;
+        set => Options.Platform.Clipboard = value;
+    }
+
+    /// <summary>A random id, made at first use and kept in the profile.</summary>
+    public static string Id
+    {
+        get
+        {
+            var path = Path.Combine(Options.ProfileFolder, "device-id");
+            if (!File.Exists(path))
+                Files.WriteText(path, Guid.NewGuid().ToString("N"));
+            return File.ReadAllText(path).Trim();
+        }
+    }
+
+    public static bool QuitRequested => PerRun.Find<QuitRequest>() != null;
+
+    static RuntimeOptions Options => Runtime.Current.Options;
+
+    /// <summary>Opens a web or mail address. Any other kind, which could start a program, is refused.</summary>
+    public static void OpenUrl(string url)
+    {
+        string[] allowed = ["http://", "https://", "mailto:"];
+        if (allowed.Any(scheme => url.StartsWith(scheme, StringComparison.OrdinalIgnoreCase)))
+            Options.Platform.OpenUrl(url);
+        else
+            Log.Warning($"Refused to open \"{url}\": only http, https and mailto addresses are opened.");
+    }
+
+    public static void KeepAwake(bool awake) => Options.Platform.KeepAwake(awake);
+
+    /// <summary>Ends the app once the current frame is over.</summary>
+    public static void Quit() => PerRun.Get<QuitRequest>();
+
+    sealed class QuitRequest;
+}

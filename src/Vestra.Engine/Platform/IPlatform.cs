@@ -1,0 +1,14 @@
+namespace Vestra.Engine;
+
+/// <summary>What a run needs of the machine that hosts it.</summary>
+public interface IPlatform
+{
+    string GraphicsDevice { get; }
+
+    string Clipboard { get; set; }
+
+    /// <summary>Hands an http, https or mailto address to the system.</summary>
+    void OpenUrl(string url);
+
+    void KeepAwake(bool awake);
+}

@@ -1,0 +1,8 @@
+namespace Vestra.Engine;
+
+public enum ServerEnvironment
+{
+    Development,
+    Staging,
+    Release,
+}
