@@ -1,0 +1,56 @@
+namespace Vestra.Game;
+
+/// <summary>
+/// A game table with one instance for the run. Tables kept in memory only, or spread over several files, derive from
+/// this; those with one cache file from <see cref="StoredTable{TSelf}"/>.
+/// </summary>
+public abstract class MasterTable<TSelf>
+    where TSelf : MasterTable<TSelf>, new()
+{
+    public static TSelf Instance => PerRun.Find<TSelf>() ?? Create();
+
+    /// <summary>Runs once, at first use: the place to read built-in texts and saved state.</summary>
+    public virtual void Load() { }
+
+    /// <summary>Writes a reply's section to its cache file. The records in memory stay as they are.</summary>
+    protected static void Store(string fileName, Dictionary<string, object?> section) =>
+        MasterDataFileName.saveMasterDataFile(fileName, ConvertDictionary.GetLine(section));
+
+    /// <summary>
+    /// Reads a cache file: calls <paramref name="clear"/>, then <paramref name="add"/> for each record in order.
+    /// A failed check gives false silently and changes nothing; any error is logged and keeps what was added.
+    /// </summary>
+    protected static bool Restore(string fileName, Action clear, Action<MasterRecord> add)
+    {
+        try
+        {
+            if (MasterDataFileName.loadMasterDataFile(fileName) is not { } text)
+                return false;
+            var section = ConvertDictionary.GetDict(text);
+            clear();
+            foreach (var record in MasterRecord.All(section))
+                add(record);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Error:{typeof(TSelf).FullName}:{error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>The comma-separated rows of the built-in text "Data/" + name, up to its first empty line.</summary>
+    protected static IEnumerable<string[]> BuiltInRows(string name)
+    {
+        using var reader = new StringReader(Assets.Load<TextAsset>("Data/" + name)?.Text ?? "");
+        while (reader.ReadLine() is { Length: > 0 } line)
+            yield return line.Split(',');
+    }
+
+    static TSelf Create()
+    {
+        var table = PerRun.Set(new TSelf());
+        table.Load();
+        return table;
+    }
+}
