@@ -39,7 +39,8 @@ public sealed class JsonRecord : IEnumerable<KeyValuePair<string, object?>>
     public static JsonRecord Load(string storeKey) => Parse(Prefs.GetString(storeKey));
 
     /// <summary>Like <see cref="Load"/>, but null when nothing is stored under the key.</summary>
-    public static JsonRecord? Find(string storeKey) => Prefs.GetString(storeKey) is { Length: > 0 } text ? Parse(text) : null;
+    public static JsonRecord? Find(string storeKey) =>
+        Prefs.GetString(storeKey) is { Length: > 0 } text ? Parse(text) : null;
 
     public void Store(string storeKey) => Prefs.SetString(storeKey, ToString());
 
@@ -60,7 +61,8 @@ public sealed class JsonRecord : IEnumerable<KeyValuePair<string, object?>>
     /// <summary>The length of a list whose elements have keys of their own, so never more than there are keys.</summary>
     public int GetCount(string key) => Math.Clamp(GetInt(key), 0, Count);
 
-    public float GetFloat(string key, float fallback = 0) => GetValue(key) as float? ?? GetValue(key) as int? ?? fallback;
+    public float GetFloat(string key, float fallback = 0) =>
+        GetValue(key) as float? ?? GetValue(key) as int? ?? fallback;
 
     public bool GetBool(string key, bool fallback = false) => GetValue(key) as bool? ?? fallback;
 

@@ -3,12 +3,13 @@ namespace Vestra.Game;
 public static partial class Util
 {
     /// <summary>An independent roll of <paramref name="par"/> percent. 0 and 100 draw nothing.</summary>
-    public static bool successCheck(int par) => par switch
-    {
-        0 => false,
-        100 => true,
-        _ => GlobalData.Get().getRandom(0, 100) < par,
-    };
+    public static bool successCheck(int par) =>
+        par switch
+        {
+            0 => false,
+            100 => true,
+            _ => GlobalData.Get().getRandom(0, 100) < par,
+        };
 
     /// <summary>
     /// The managed lottery. Each cycle hides one winning point in the range and every attempt spends

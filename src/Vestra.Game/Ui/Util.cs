@@ -13,7 +13,9 @@ public static partial class Util
 
     /// <exception cref="FormatException">The value is not a number.</exception>
     public static float getFloatJsonData(JsonRecord json, string key, float defValue) =>
-        !json.Has(key) || json.GetValue(key) is int or float ? json.GetFloat(key, defValue) : throw WrongKind(key, "a number");
+        !json.Has(key) || json.GetValue(key) is int or float
+            ? json.GetFloat(key, defValue)
+            : throw WrongKind(key, "a number");
 
     /// <exception cref="FormatException">The value is not true or false.</exception>
     public static bool getBoolJsonData(JsonRecord json, string key, bool defValue) =>
@@ -32,7 +34,8 @@ public static partial class Util
     {
         if (title == null)
             return null;
-        int open = title.LastIndexOf('【'), close = title.LastIndexOf('】');
+        int open = title.LastIndexOf('【'),
+            close = title.LastIndexOf('】');
         return open >= 0 && close > open ? title[(open + 1)..close] : null;
     }
 

@@ -8,12 +8,13 @@ public static class DebugDefine
     public const int POST_URL_FLAG_RELEASE = 12;
 
     /// <summary>Chooses the base addresses. Debug buttons and texts appear only outside the release environment.</summary>
-    public static int postUrlFlag => Device.Environment switch
-    {
-        ServerEnvironment.Development => POST_URL_FLAG_DEVELOP,
-        ServerEnvironment.Staging => POST_URL_FLAG_STAGING,
-        _ => POST_URL_FLAG_RELEASE,
-    };
+    public static int postUrlFlag =>
+        Device.Environment switch
+        {
+            ServerEnvironment.Development => POST_URL_FLAG_DEVELOP,
+            ServerEnvironment.Staging => POST_URL_FLAG_STAGING,
+            _ => POST_URL_FLAG_RELEASE,
+        };
 
     /// <summary>When false, stages start without asking the server and purchases count as declined.</summary>
     public static bool connectFlag

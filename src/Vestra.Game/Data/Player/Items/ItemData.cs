@@ -37,7 +37,12 @@ public sealed partial class ItemData
 
     public static ItemData CreateData(int type, int id, int number, string? addSkillString)
     {
-        var item = new ItemData { type = type, id = id, number = number };
+        var item = new ItemData
+        {
+            type = type,
+            id = id,
+            number = number,
+        };
         item.setAddSkillString(addSkillString);
         return item;
     }
@@ -95,7 +100,12 @@ public sealed partial class ItemData
         var json = new JsonRecord { { "no", addSkillList.Count } };
         foreach (var (i, skill) in addSkillList.Index())
         {
-            var entry = new JsonRecord { { "mid", skill.materialId }, { "id", skill.id }, { "no", skill.param.Count } };
+            var entry = new JsonRecord
+            {
+                { "mid", skill.materialId },
+                { "id", skill.id },
+                { "no", skill.param.Count },
+            };
             WriteParams(entry, "p", skill.param);
             json.Add($"d{i}", entry);
         }

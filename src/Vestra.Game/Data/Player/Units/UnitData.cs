@@ -6,7 +6,8 @@ public sealed partial class UnitData
     public const int SkillSlotMax = 6;
 
     /// <summary>Values of <see cref="equipItemIndex"/>; either makes the map unit pick a weapon when it is placed.</summary>
-    public const int EquipNone = -1, EquipNotChosen = -2;
+    public const int EquipNone = -1,
+        EquipNotChosen = -2;
 
     /// <summary>The class that a unit left, and the level at which it did.</summary>
     public record struct ClassChangeData(int beforClassId, int changeLevel);
