@@ -86,7 +86,16 @@ public static partial class BattleBackGroundData
         new(3100, Arena,   new("06_A02", 213), new("08_B01",  128), At(-135, "06_C03", "06_C04", "06_C05", "15_C02")), // arena
     ];
 
-    static readonly string[] Scenes = ["camp_bg", "weapon_bg", "class_change_bg", "monster_bg", "bar_back", "house_bg", "house_bg"];
+    static readonly string[] Scenes =
+    [
+        "camp_bg",
+        "weapon_bg",
+        "class_change_bg",
+        "monster_bg",
+        "bar_back",
+        "house_bg",
+        "house_bg",
+    ];
 
     static Layer[] At(float y, params string[] pictures) => [.. pictures.Select(picture => new Layer(picture, y))];
 

@@ -8,11 +8,21 @@ public static partial class BattleBackGroundData
     {
         public int id;
         public int bgLayerCount;
-        public float bgW_1, bgW_2, bgW_3;
-        public float bgSpeed_1, bgSpeed_2, bgSpeed_3;
-        public float bgY_1, bgY_2, bgY_3;
-        public int bgCount_1, bgCount_2, bgCount_3;
-        public string? bgSpriteName_1, bgSpriteName_2, bgSpriteName_3;
+        public float bgW_1,
+            bgW_2,
+            bgW_3;
+        public float bgSpeed_1,
+            bgSpeed_2,
+            bgSpeed_3;
+        public float bgY_1,
+            bgY_2,
+            bgY_3;
+        public int bgCount_1,
+            bgCount_2,
+            bgCount_3;
+        public string? bgSpriteName_1,
+            bgSpriteName_2,
+            bgSpriteName_3;
 
         /// <summary>The pictures' folder: 0 for battle backgrounds, 1 for scene backgrounds.</summary>
         public int loadUrl;
@@ -36,11 +46,21 @@ public static partial class BattleBackGroundData
         if (id >= FirstSceneId && id - FirstSceneId < Scenes.Length)
             return Scene(id, Scenes[id - FirstSceneId]);
         var group = Array.Find(Groups, group => id >= group.FirstId && id - group.FirstId < group.Grounds.Length);
-        return group == null ? Battle(id, Fallback, Fallback.Grounds[0]) : Battle(id, group, group.Grounds[id - group.FirstId]);
+        return group == null
+            ? Battle(id, Fallback, Fallback.Grounds[0])
+            : Battle(id, group, group.Grounds[id - group.FirstId]);
     }
 
     static Data Scene(int id, string picture) =>
-        new() { id = id, bgLayerCount = 1, bgCount_1 = 1, bgSpriteName_1 = picture, loadUrl = 1, isCheck = true };
+        new()
+        {
+            id = id,
+            bgLayerCount = 1,
+            bgCount_1 = 1,
+            bgSpriteName_1 = picture,
+            loadUrl = 1,
+            isCheck = true,
+        };
 
     static Data Battle(int id, Group group, Layer ground) =>
         new()

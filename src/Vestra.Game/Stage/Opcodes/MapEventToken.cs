@@ -17,7 +17,13 @@ public sealed class MapEventToken
     public int posX;
     public int posY;
 
-    public static MapEventToken moveCamera(int posX, int posY) => new() { type = TYPE_MOVE_CAMERA, posX = posX, posY = posY };
+    public static MapEventToken moveCamera(int posX, int posY) =>
+        new()
+        {
+            type = TYPE_MOVE_CAMERA,
+            posX = posX,
+            posY = posY,
+        };
 
     public static MapEventToken advStart(int id) => new() { type = TYPE_ADV_START, id = id };
 

@@ -61,7 +61,12 @@ public partial class StageData
             return;
         sortieNumber = LastArgumentOf(MapEventDefine.PHASE_UNIT_SELECT_START) ?? 0;
         waterObjectId = LastArgumentOf(MapEventDefine.MAP_SET_WATER_ID) ?? 0;
-        IndexSubRoutines(mapEventData, MapEventDefine.SUB_ROUTINE_START, MapEventDefine.SUB_ROUTINE_END, subRoutineDataList);
+        IndexSubRoutines(
+            mapEventData,
+            MapEventDefine.SUB_ROUTINE_START,
+            MapEventDefine.SUB_ROUTINE_END,
+            subRoutineDataList
+        );
 
         int? LastArgumentOf(int opcode) => mapEventData.FindLast(token => token[0] == opcode)?[1];
     }
@@ -69,7 +74,12 @@ public partial class StageData
     List<List<int>>? ReadWorldMapEvents()
     {
         var script = Repeat(ReadBlockCount(), () => ReadToken(getInt, WorldMapEventDefine.paramNumber));
-        IndexSubRoutines(script, WorldMapEventDefine.SUB_ROUTINE_START, WorldMapEventDefine.SUB_ROUTINE_END, subRoutineDataList_2);
+        IndexSubRoutines(
+            script,
+            WorldMapEventDefine.SUB_ROUTINE_START,
+            WorldMapEventDefine.SUB_ROUTINE_END,
+            subRoutineDataList_2
+        );
         return script.Count > 0 ? script : null;
     }
 

@@ -71,7 +71,10 @@ public partial class StageData
 
     /// <summary>Reads a story-only file of the "Data" bundle.</summary>
     public void loadAdvData(string _fileName) =>
-        loadAdvData(ReadFile("advDataText_" + _fileName, ".txt").Text, ReadFile("advData_" + _fileName, ".bytes").Bytes);
+        loadAdvData(
+            ReadFile("advDataText_" + _fileName, ".txt").Text,
+            ReadFile("advData_" + _fileName, ".bytes").Bytes
+        );
 
     /// <summary>Reads a story-only file from its contents, as the server also delivers them.</summary>
     public void loadAdvData(string text, byte[] data)
