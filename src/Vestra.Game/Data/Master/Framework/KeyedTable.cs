@@ -9,6 +9,9 @@ public abstract class KeyedTable<TSelf, TData>(string fileName) : StoredTable<TS
 
     public static int Length => Instance.dic.Count;
 
+    /// <summary>Whether the table holds an id. Unlike a lookup, this logs nothing.</summary>
+    public static bool CheckExistingId(int id) => Instance.dic.ContainsKey(id);
+
     /// <summary>A new list of all records, in load order.</summary>
     public static List<TData> GetDataList() => [.. Instance.dic.Values];
 

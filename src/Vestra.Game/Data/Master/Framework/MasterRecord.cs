@@ -12,6 +12,10 @@ public readonly struct MasterRecord(string key, Dictionary<string, object?> fiel
     public static IEnumerable<MasterRecord> All(Dictionary<string, object?> section) =>
         section.Select(entry => new MasterRecord(entry.Key, FieldsOf(entry.Value, entry.Key)));
 
+    /// <summary>A row of a built-in text as a record, its columns named in order. The first column is its key.</summary>
+    public static MasterRecord FromRow(string[] columns, string[] values) =>
+        new(values[0], columns.Zip(values).ToDictionary(field => field.First, object? (field) => field.Second));
+
     public bool Has(string name) => fields.GetValueOrDefault(name) != null;
 
     public string Text(string name) =>

@@ -20,16 +20,27 @@ public abstract class MasterTable<TSelf>
     /// Reads a cache file: calls <paramref name="clear"/>, then <paramref name="add"/> for each record in order.
     /// A failed check gives false silently and changes nothing; any error is logged and keeps what was added.
     /// </summary>
-    protected static bool Restore(string fileName, Action clear, Action<MasterRecord> add)
+    protected static bool Restore(string fileName, Action clear, Action<MasterRecord> add) =>
+        Restore(clear, (fileName, add));
+
+    /// <summary>The same for a table of several files, none of which is taken in unless all pass their check.</summary>
+    protected static bool Restore(Action clear, params (string Name, Action<MasterRecord> Add)[] files)
     {
         try
         {
-            if (MasterDataFileName.loadMasterDataFile(fileName) is not { } text)
-                return false;
-            var section = ConvertDictionary.GetDict(text);
+            var sections = new List<Dictionary<string, object?>>();
+            foreach (var file in files)
+            {
+                if (MasterDataFileName.loadMasterDataFile(file.Name) is not { } text)
+                    return false;
+                sections.Add(ConvertDictionary.GetDict(text));
+            }
             clear();
-            foreach (var record in MasterRecord.All(section))
-                add(record);
+            foreach (var (file, section) in files.Zip(sections))
+            {
+                foreach (var record in MasterRecord.All(section))
+                    file.Add(record);
+            }
             return true;
         }
         catch (Exception error)

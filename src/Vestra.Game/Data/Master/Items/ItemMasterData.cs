@@ -1,0 +1,53 @@
+namespace Vestra.Game;
+
+/// <summary>The kinds of item.</summary>
+public sealed partial class ItemMasterData()
+    : ValueTable<ItemMasterData, ItemMasterData.Data>(MasterDataFileName.MASTER_ITEM)
+{
+    public struct Data()
+    {
+        public int id;
+        public string name = "";
+        public string info = "";
+        public int imageId;
+        public int rare;
+        public int maxUseCounter;
+        public int price;
+
+        /// <summary>What the forest pays when the item is handed off.</summary>
+        public int huntPoint;
+
+        /// <summary>One of DefineData's ITEM_RESULT constants.</summary>
+        public int resultType;
+        public int resultValue;
+    }
+
+    /// <summary>The table's own map, not a copy.</summary>
+    public static Dictionary<int, Data> getItemList() => Instance.dic;
+
+    /// <summary>The rarity stars; there is always at least one.</summary>
+    public static string getReaeString(int rare) => new('★', Math.Max(1, rare));
+
+    /// <summary>A filled diamond for each fixed or added skill of a weapon, then a hollow one for each free slot.</summary>
+    public static string getSkillString(WeaponMasterData.Data weapon, ItemData? item)
+    {
+        var slots = Math.Max(0, weapon.addSkillSlot);
+        var added = Math.Min(item?.addSkillList?.Count ?? 0, slots);
+        return new string('◆', weapon.FixedSkillIds.Count() + added) + new string('◇', slots - added);
+    }
+
+    protected override Data Read(MasterRecord record) =>
+        new()
+        {
+            id = record.Int("id"),
+            name = record.Text("_name"),
+            info = record.Lines("_info"),
+            imageId = record.Int("_garaphicId"),
+            rare = record.Int("_rare"),
+            maxUseCounter = record.Int("_maxUseCount"),
+            price = record.Int("_price"),
+            huntPoint = record.Int("_huntPoint"),
+            resultType = record.Int("_resultType"),
+            resultValue = record.Int("_resultValue"),
+        };
+}

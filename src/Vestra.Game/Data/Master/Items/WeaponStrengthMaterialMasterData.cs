@@ -1,0 +1,58 @@
+namespace Vestra.Game;
+
+/// <summary>The materials with which the workshop adds a skill to a weapon.</summary>
+public sealed partial class WeaponStrengthMaterialMasterData()
+    : ValueTable<WeaponStrengthMaterialMasterData, WeaponStrengthMaterialMasterData.Data>(
+        MasterDataFileName.MASTER_WEAPON_STRENGTH_MATERIAL
+    )
+{
+    public struct Data()
+    {
+        public int id;
+        public string name = "";
+        public string info = "";
+        public int imageId;
+        public int rare;
+        public int price;
+        public int huntPoint;
+
+        /// <summary>The silver that one addition costs.</summary>
+        public int addCost;
+        public int addSuccess;
+        public int addSkillId;
+
+        /// <summary>Which of the skill's parameters (1 to 4) is drawn from the first range; other values name none.</summary>
+        public int param_1;
+        public int param_min_1;
+        public int param_max_1;
+        public int param_2;
+        public int param_min_2;
+        public int param_max_2;
+    }
+
+    public static List<Data> GetList() => GetDataList();
+
+    /// <summary>The table's own map, not a copy.</summary>
+    public Dictionary<int, Data> getWeaponData() => dic;
+
+    protected override Data Read(MasterRecord record) =>
+        new()
+        {
+            id = record.Int("id"),
+            name = record.Text("_name"),
+            info = record.Lines("_info"),
+            imageId = record.Int("_garaphicId"),
+            rare = record.Int("_rare"),
+            price = record.Int("_price"),
+            huntPoint = record.Int("_huntPoint"),
+            addCost = record.Int("_addCost"),
+            addSuccess = record.Int("_addSuccess"),
+            addSkillId = record.Int("_addSkillId"),
+            param_1 = record.Int("_param_1"),
+            param_min_1 = record.Int("_param_min_1"),
+            param_max_1 = record.Int("_param_max_1"),
+            param_2 = record.Int("_param_2"),
+            param_min_2 = record.Int("_param_min_2"),
+            param_max_2 = record.Int("_param_max_2"),
+        };
+}
