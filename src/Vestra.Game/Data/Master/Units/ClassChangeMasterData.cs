@@ -1,0 +1,50 @@
+using static Vestra.Game.ClassMasterData;
+
+namespace Vestra.Game;
+
+/// <summary>Which class can become which, and at what cost.</summary>
+public sealed class ClassChangeMasterData()
+    : PromotionTable<ClassChangeMasterData, ClassChangeMasterData.Data>(MasterDataFileName.MASTER_CLASS_CHANGE)
+{
+    public struct Data()
+    {
+        public int id;
+        public int classId;
+        public string info = "";
+        public int highClassId;
+
+        /// <summary>The kind of the needed item; 0 when none is needed.</summary>
+        public int itemType;
+        public int itemId;
+        public int price;
+        public int needLevel;
+    }
+
+    /// <summary>The changes that start from a class.</summary>
+    public List<Data> GetHighClassList(int classId) => highDic.ListOf(classId);
+
+    /// <summary>The base class of a higher class, by its id alone; any other class is returned as it is.</summary>
+    public int GetLowClassId(int classId) => BaseOf(classId);
+
+    /// <summary>The class whose templates a unit uses: its base class, but for four that have their own.</summary>
+    public int GetClassPrefab(int classId) =>
+        classId is CLASS_ID_PUNISHER or CLASS_ID_GUNSLINGER or CLASS_ID_ARMORED_SOLDIER_2 or CLASS_ID_ARMORED_SOLDIER_3
+            ? classId
+            : GetLowClassId(classId);
+
+    protected override void Add(MasterRecord record)
+    {
+        var data = new Data
+        {
+            id = record.Int("id"),
+            classId = record.Int("_class_id"),
+            info = record.Text("_info"),
+            highClassId = record.Int("_high_class_id"),
+            itemType = record.Int("_item_type"),
+            itemId = record.Int("_item_id"),
+            price = record.Int("_price"),
+            needLevel = record.Int("_need_level"),
+        };
+        Link(data.classId, data.highClassId, data);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Vestra.Game;
+
+/// <summary>Which unit can evolve into which, and at what cost.</summary>
+public sealed class EvolutionMasterData()
+    : PromotionTable<EvolutionMasterData, EvolutionMasterData.Data>(MasterDataFileName.MASTER_EVOLUTION)
+{
+    public sealed class Data
+    {
+        public int id;
+        public int unitId;
+        public string info = "";
+        public int evolUnitId;
+
+        /// <summary>The kind of the needed item; 0 when none is needed.</summary>
+        public int itemType;
+        public int itemId;
+        public int price;
+        public int needLevel;
+    }
+
+    /// <summary>The evolutions that start from a unit.</summary>
+    public List<Data> GetEvolutionUnitList(int unitId) => highDic.ListOf(unitId);
+
+    /// <summary>The evolutions that lead to a unit.</summary>
+    public List<Data> GetEvolutionUnitListLow(int unitId) => lowDic.ListOf(unitId);
+
+    protected override void Add(MasterRecord record)
+    {
+        var data = new Data
+        {
+            id = record.Int("id"),
+            unitId = record.Int("unit_id"),
+            info = record.Text("info"),
+            evolUnitId = record.Int("evolution_unit_id"),
+            itemType = record.Int("item_type"),
+            itemId = record.Int("item_id"),
+            price = record.Int("price"),
+            needLevel = record.Int("need_level"),
+        };
+        Link(data.unitId, data.evolUnitId, data);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Vestra.Game;
+
+/// <summary>Every kind of unit that the player can own or meet.</summary>
+public sealed partial class UnitMasterData()
+    : ValueTable<UnitMasterData, UnitMasterData.Data>(MasterDataFileName.MASTER_UNIT)
+{
+    const string IconFolder = "Sprites/activeIcon/";
+
+    public static bool checkMonster(int classId) =>
+        classId is >= DefineData.CLASS_MONSTER and < DefineData.CLASS_OBJECT;
+
+    /// <summary>False, with nothing logged, for an unknown unit.</summary>
+    public static bool checkMonsterUnitId(int unitId) =>
+        Instance.dic.TryGetValue(unitId, out var data) && checkMonster(data.classId);
+
+    /// <summary>The bundle to load before asking for a character's icon; -1 stands for the storage.</summary>
+    public static string GetCharaIconAssetBundleFileName(int charaId) => IconFolder + IconName(charaId) + ".png";
+
+    static string IconName(int charaId) => charaId == -1 ? "activeIcon_storage" : $"activeIcon_{charaId:D4}";
+}
