@@ -55,5 +55,5 @@ public static partial class DefineData
 
     /// <summary>Where full-screen windows put their back button; fixed at the first read.</summary>
     public static Vector3 BACK_BUTTON_POS_LU =>
-        Live.INSIDE_BACK_BUTTON_POS_LU ??= new Vector3(-260, Device.ScreenHeight * 0.5f - 180, 0);
+        Live.INSIDE_BACK_BUTTON_POS_LU ??= new Vector3(-260, GlobalData.Get().screenHeight * 0.5f - 180, 0);
 }

@@ -122,9 +122,9 @@ public static partial class DefineData
 
             以下の情報は問い合わせの確認時に利用いたしますので、そのままにして送信を お願いします。
 
-            ヴェストラID：{Device.Id}
+            ヴェストラID：{GlobalData.Get().uuid}
 
-            Ver：{Device.AppVersion} {Device.OperatingSystem}
+            Ver：{GlobalData.Get().app_version} {Device.OperatingSystem}
 
             環境：{(osInfo == 1 ? "Android" : "iOS")} {Device.Model} {Device.GraphicsDevice}
 
@@ -150,10 +150,10 @@ public static partial class DefineData
         ByEnvironment(POST_URL_BASE_DEVELOP, POST_URL_BASE_STAGEING, POST_URL_BASE_RELEASE_VIEW);
 
     static string ByEnvironment(string develop, string staging, string release) =>
-        Device.Environment switch
+        DebugDefine.postUrlFlag switch
         {
-            ServerEnvironment.Staging => staging,
-            ServerEnvironment.Release => release,
+            DebugDefine.POST_URL_FLAG_STAGING => staging,
+            DebugDefine.POST_URL_FLAG_RELEASE => release,
             _ => develop,
         };
 }

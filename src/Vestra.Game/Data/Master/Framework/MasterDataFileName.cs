@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.IO.Hashing;
-using System.Text;
 
 namespace Vestra.Game;
 
@@ -36,11 +35,11 @@ public static class MasterDataFileName
     public const string MASTER_QUEST_MAIN_CHAPTER = "Data_100";
     public const string MASTER_QUEST_MAIN_SECTION = "Data_101";
 
-    static string Folder => Files.PersistentFolder + "/vzq/MstData/";
+    static string Folder => GlobalData.Get().MstDataSavePath;
 
     public static void saveMasterDataFile(string fileName, string text)
     {
-        var encoded = Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
+        var encoded = Util.ToBase64(text);
         // The check value goes first, so a write that fails leaves a file that the next load rejects.
         Prefs.SetString(CheckKey(fileName), CheckValue(encoded));
         Files.WriteText(Folder + fileName, encoded);
@@ -50,9 +49,7 @@ public static class MasterDataFileName
     public static string? loadMasterDataFile(string fileName)
     {
         var encoded = File.ReadAllText(Folder + fileName);
-        return Prefs.GetString(CheckKey(fileName)) == CheckValue(encoded)
-            ? Encoding.UTF8.GetString(Convert.FromBase64String(encoded))
-            : null;
+        return Prefs.GetString(CheckKey(fileName)) == CheckValue(encoded) ? Util.FromBase64(encoded) : null;
     }
 
     static string CheckKey(string fileName) => fileName + "CRC";

@@ -5,6 +5,7 @@ public sealed class SkillMasterData()
     : ValueTable<SkillMasterData, SkillMasterData.Data>(MasterDataFileName.MASTER_SKILL)
 {
     const int ParamCount = 5;
+    const string Placeholders = "①②③④";
 
     public struct Data()
     {
@@ -17,6 +18,17 @@ public sealed class SkillMasterData()
         /// <summary>One of <see cref="SkillTypeDefine"/>; it decides what the five parameters mean.</summary>
         public int type;
         public List<int> param = [];
+    }
+
+    /// <summary>Fills a description's placeholders in full-width digits. One without a parameter stays.</summary>
+    public static string conbertSkillInfo(string baseInfo, IReadOnlyList<int> param)
+    {
+        foreach (var (placeholder, value) in Placeholders.Zip(param))
+        {
+            if (baseInfo.Contains(placeholder))
+                baseInfo = baseInfo.Replace(placeholder.ToString(), Util.strConvNarrow(value));
+        }
+        return baseInfo;
     }
 
     protected override Data Read(MasterRecord record) =>
