@@ -20,6 +20,19 @@ public static class Log
 
     public static void Missing(string what) => Write(new(LogKind.MissingAsset, $"Missing {what}"));
 
+    /// <summary>Runs a callback, logging what it throws.</summary>
+    internal static void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception error)
+        {
+            Exception(error);
+        }
+    }
+
     static void Write(LogEntry entry) => PerRun.Get<Subscribers>().All?.Invoke(entry);
 
     sealed class Subscribers

@@ -1,0 +1,17 @@
+namespace Vestra.Engine;
+
+/// <summary>The picture files whose pixels are in memory. A scene change frees them, which bounds memory to one scene's art.</summary>
+sealed class DecodedTextures : IDisposable
+{
+    readonly List<Texture> textures = [];
+
+    public void Add(Texture texture) => textures.Add(texture);
+
+    public void Release()
+    {
+        textures.ForEach(texture => texture.Release());
+        textures.Clear();
+    }
+
+    public void Dispose() => Release();
+}

@@ -1,0 +1,9 @@
+namespace Vestra.Engine;
+
+public enum Blend
+{
+    Normal,
+    Add,
+    Multiply,
+    Screen,
+}

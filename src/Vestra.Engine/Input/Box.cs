@@ -1,0 +1,12 @@
+namespace Vestra.Engine;
+
+/// <summary>A rectangle around a node that the pointer can hit. Changes take effect at once, even in mid-gesture.</summary>
+public abstract class Box : Component
+{
+    public Vector2 Offset { get; set; }
+
+    /// <summary>In the node's own space.</summary>
+    public abstract Rect Bounds { get; }
+
+    public bool Contains(Vector2 worldPoint) => Node.ToLocal(worldPoint) is { } local && Bounds.Contains(local);
+}

@@ -1,0 +1,50 @@
+namespace Vestra.Engine;
+
+/// <summary>The run's HTTP client and its running transfers.</summary>
+sealed class Network : IDisposable
+{
+    const int LargestReply = 64 << 20;
+
+    readonly List<Transfer> running = [];
+    readonly HttpClient client;
+    readonly Uri server;
+    readonly TimeSpan patience;
+
+    public Network()
+    {
+        var options = Runtime.Current.Options;
+        server = new(options.ServerUrl);
+        patience = TimeSpan.FromSeconds(options.AwaitTransfers ? 60 : 0);
+        var handler =
+            options.Http ?? new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !server.IsLoopback };
+        client = new(handler, disposeHandler: options.Http == null)
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = LargestReply,
+        };
+    }
+
+    public void Watch(Transfer transfer) => running.Add(transfer);
+
+    public void Publish()
+    {
+        running.ForEach(transfer => transfer.Publish(patience));
+        running.RemoveAll(transfer => transfer.IsDone);
+    }
+
+    public async Task<byte[]> Send(HttpMethod method, string url, HttpContent? content, CancellationToken cancel)
+    {
+        var address = new Uri(url);
+        if (address.Scheme != server.Scheme || address.Authority != server.Authority)
+            throw new HttpRequestException($"{address.Authority} is not the configured server.");
+        using var request = new HttpRequestMessage(method, address) { Content = content };
+        using var response = await client.SendAsync(request, cancel);
+        return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancel);
+    }
+
+    public void Dispose()
+    {
+        running.ForEach(transfer => transfer.Dispose());
+        client.Dispose();
+    }
+}

@@ -1,0 +1,58 @@
+using System.Text;
+
+namespace Vestra.Engine;
+
+/// <summary>One HTTP exchange with the configured server. Its outcome appears at the start of a later frame.</summary>
+public sealed class Transfer : IWaitable, IDisposable
+{
+    readonly CancellationTokenSource cancellation = new();
+    readonly Task<byte[]> reply;
+    bool awaited;
+
+    Transfer(HttpMethod method, string url, HttpContent? content)
+    {
+        Url = url;
+        var network = PerRun.Get<Network>();
+        reply = Task.Run(() => network.Send(method, url, content, cancellation.Token));
+        network.Watch(this);
+    }
+
+    public string Url { get; }
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>Why the transfer failed, or null. A status other than 2xx is a failure.</summary>
+    public string? Error { get; private set; }
+
+    public byte[] Bytes { get; private set; } = [];
+
+    public string Text => Encoding.UTF8.GetString(Bytes);
+
+    public static Transfer Get(string url) => new(HttpMethod.Get, url, null);
+
+    public static Transfer Post(string url, byte[] body, string contentType = "application/octet-stream") =>
+        new(HttpMethod.Post, url, new ByteArrayContent(body) { Headers = { ContentType = new(contentType) } });
+
+    /// <summary>Gives up. A transfer has no time limit of its own.</summary>
+    public void Dispose()
+    {
+        if (IsDone)
+            return;
+        cancellation.Cancel();
+        (IsDone, Error) = (true, "Cancelled");
+    }
+
+    internal void Publish(TimeSpan patience)
+    {
+        if (!awaited)
+            Task.WaitAny([reply], patience);
+        awaited = true;
+        if (IsDone || !reply.IsCompleted || reply.Exception?.InnerException is NoAnswerException)
+            return;
+        IsDone = true;
+        if (reply.IsCompletedSuccessfully)
+            Bytes = reply.Result;
+        else
+            Error = reply.Exception?.InnerException?.Message ?? "Cancelled";
+    }
+}

@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Vestra.Engine;
+
+/// <summary>The templates, scenes and sorting layers that the run's assemblies declare.</summary>
+sealed class LayoutRegistry
+{
+    const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly ConcurrentDictionary<Assembly, MethodInfo[]> Candidates = new();
+
+    readonly List<MethodInfo> families = [];
+    readonly Dictionary<string, Func<Node>> templates = [];
+    readonly Dictionary<string, int> sortingLayers;
+
+    LayoutRegistry(IReadOnlyList<Assembly> assemblies)
+    {
+        foreach (var method in assemblies.SelectMany(assembly => Candidates.GetOrAdd(assembly, FindCandidates)))
+        {
+            foreach (var template in method.GetCustomAttributes<TemplateAttribute>())
+                templates.Add(template.Path, method.CreateDelegate<Func<Node>>());
+            if (method.GetCustomAttribute<SceneAttribute>() is { } scene)
+                Scenes.Add(scene.Name, method.CreateDelegate<Func<Node>>());
+            if (method.IsDefined(typeof(TemplateFamilyAttribute)))
+                families.Add(method);
+        }
+        var names =
+            assemblies
+                .SelectMany(assembly => assembly.GetCustomAttributes<SortingLayersAttribute>())
+                .FirstOrDefault()
+                ?.Names
+            ?? [SortingLayersAttribute.Default, SortingLayersAttribute.Widgets];
+        sortingLayers = names.Index().ToDictionary(layer => layer.Item, layer => layer.Index);
+    }
+
+    public static LayoutRegistry Current => PerRun.Get(() => new LayoutRegistry(Runtime.Current.Options.Layouts));
+
+    public Dictionary<string, Func<Node>> Scenes { get; } = [];
+
+    public Dictionary<string, Func<Node>> Templates
+    {
+        get
+        {
+            // Families may read resources, so they are listed only when a template is first wanted.
+            while (families.Count > 0)
+            {
+                var list = families[^1].CreateDelegate<Func<IEnumerable<(string, Func<Node>)>>>();
+                families.RemoveAt(families.Count - 1);
+                foreach (var (path, layout) in list())
+                    templates.Add(path, layout);
+            }
+            return templates;
+        }
+    }
+
+    public int SortingIndex(string layer) =>
+        sortingLayers.TryGetValue(layer, out var index)
+            ? index
+            : throw new InvalidOperationException($"There is no sorting layer \"{layer}\".");
+
+    static MethodInfo[] FindCandidates(Assembly assembly) =>
+        [
+            .. assembly
+                .GetTypes()
+                .SelectMany(type => type.GetMethods(Statics))
+                .Where(method =>
+                    method.ReturnType == typeof(Node) || method.ReturnType == typeof(IEnumerable<(string, Func<Node>)>)
+                ),
+        ];
+}

@@ -1,0 +1,51 @@
+namespace Vestra.Engine;
+
+/// <summary>Scene changes, and lookups across everything that is live.</summary>
+public static class Scenes
+{
+    public static string Current => World.Current.SceneName;
+
+    public static IReadOnlyList<Node> Roots => World.Current.Roots;
+
+    public static bool Exists(string name) => LayoutRegistry.Current.Scenes.ContainsKey(name);
+
+    /// <summary>Changes the scene at the end of this frame; the old scene does not step again.</summary>
+    public static void Load(string name)
+    {
+        if (Exists(name))
+            World.Current.PendingScene = name;
+        else
+            Log.Missing($"scene \"{name}\"");
+    }
+
+    /// <summary>The first node of that name or path anywhere, active or not, or null.</summary>
+    public static Node? Find(string path) =>
+        LivingRoots.Select(root => FindFrom(root, path)).FirstOrDefault(found => found != null);
+
+    public static T? Find<T>()
+        where T : class => FindAll<T>().FirstOrDefault();
+
+    public static List<T> FindAll<T>()
+        where T : class => [.. LivingRoots.SelectMany(root => root.GetAll<T>())];
+
+    static IEnumerable<Node> LivingRoots => Roots.Where(root => root.IsAlive());
+
+    internal static void ApplyPendingChange()
+    {
+        var world = World.Current;
+        if (world.PendingScene is not { } name)
+            return;
+        foreach (var root in world.Roots.FindAll(root => !root.SurvivesSceneChange))
+            root.Destroy();
+        world.RemoveDestroyed();
+        PerRun.Get<DecodedTextures>().Release();
+        world.PendingScene = null;
+        world.SceneName = name;
+        Log.Guard(() => LayoutRegistry.Current.Scenes[name]().Spawn());
+    }
+
+    static Node? FindFrom(Node root, string path) =>
+        root.Name == path ? root
+        : path.StartsWith(root.Name + "/") ? root.Find(path[(root.Name.Length + 1)..]) ?? root.FindDeep(path)
+        : root.FindDeep(path);
+}

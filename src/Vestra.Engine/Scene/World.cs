@@ -1,0 +1,135 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Vestra.Engine;
+
+/// <summary>The live nodes of a run, and the lists from which a frame calls their components.</summary>
+sealed class World
+{
+    static readonly Hook[] PerFrameHooks = [Hook.Step, Hook.Animate, Hook.LateStep];
+    static readonly ConcurrentDictionary<Type, Hook[]> HooksByType = new();
+
+    readonly Dictionary<Hook, List<Component>> callees = PerFrameHooks.ToDictionary(
+        hook => hook,
+        _ => new List<Component>()
+    );
+    readonly List<Component> fresh = [];
+    readonly List<GameTask> tasks = [];
+    readonly Queue<IDestroyable> doomed = [];
+    readonly List<(Node Node, IWaitable Delay)> doomedLater = [];
+    long serial;
+
+    public static World Current => PerRun.Get<World>();
+
+    public List<Node> Roots { get; } = [];
+
+    public List<TouchBox> TouchBoxes { get; } = [];
+
+    public List<WidgetBox> WidgetBoxes { get; } = [];
+
+    public List<Camera> Cameras { get; } = [];
+
+    /// <summary>Once set, the old scene does not step again.</summary>
+    public string? PendingScene { get; set; }
+
+    public string SceneName { get; set; } = "";
+
+    public long Register(Component component)
+    {
+        fresh.Add(component);
+        foreach (var hook in HooksByType.GetOrAdd(component.GetType(), OverriddenHooks))
+            callees[hook].Add(component);
+        if (component is TouchBox touchBox)
+            TouchBoxes.Add(touchBox);
+        else if (component is WidgetBox widgetBox)
+            WidgetBoxes.Add(widgetBox);
+        else if (component is Camera camera)
+            Cameras.Add(camera);
+        return ++serial;
+    }
+
+    public void Run(GameTask task)
+    {
+        tasks.Add(task);
+        task.Advance();
+    }
+
+    public void Remove(IDestroyable subject) => doomed.Enqueue(subject);
+
+    public void DestroyLater(Node node, float seconds) => doomedLater.Add((node, Wait.Seconds(seconds)));
+
+    /// <summary>The first-frame calls; only components that existed when the frame began get theirs.</summary>
+    public void StartFresh(long createdUpTo)
+    {
+        for (var i = 0; i < fresh.Count && PendingScene == null; i++)
+            if (fresh[i].IsRunning && fresh[i].Serial <= createdUpTo)
+                fresh[i].Call(Hook.FirstFrame);
+        fresh.RemoveAll(component => component.HadFirstFrame || component.IsDestroyed);
+    }
+
+    public long LastSerial => serial;
+
+    public void CallAll(Hook hook)
+    {
+        var list = callees[hook];
+        for (var i = 0; i < list.Count && PendingScene == null; i++)
+            if (list[i].IsRunning && list[i].HadFirstFrame)
+                list[i].Call(hook);
+    }
+
+    public void AdvanceTasks()
+    {
+        for (var i = 0; i < tasks.Count && PendingScene == null; i++)
+            if (tasks[i].IsDue)
+                tasks[i].Advance();
+        tasks.RemoveAll(task => task.IsDone);
+    }
+
+    public void RemoveDestroyed()
+    {
+        foreach (var (node, _) in doomedLater.FindAll(entry => entry.Delay.IsDone))
+            node.Destroy();
+        doomedLater.RemoveAll(entry => entry.Node.IsDestroyed);
+        if (doomed.Count == 0)
+            return;
+
+        while (doomed.TryDequeue(out var subject))
+        {
+            if (subject is Node node)
+            {
+                node.Detach();
+                Bury(node);
+            }
+            else if (subject is Component component)
+            {
+                component.Node.Forget(component);
+                component.Call(Hook.Destroyed);
+            }
+        }
+        foreach (var list in callees.Values)
+            list.RemoveAll(component => component.IsDestroyed);
+        TouchBoxes.RemoveAll(box => box.IsDestroyed);
+        WidgetBoxes.RemoveAll(box => box.IsDestroyed);
+        Cameras.RemoveAll(camera => camera.IsDestroyed);
+    }
+
+    static void Bury(Node node)
+    {
+        foreach (var component in node.Components.ToArray())
+            if (!component.IsRemoved)
+                component.Call(Hook.Destroyed);
+        foreach (var child in node.Children.ToArray())
+            Bury(child);
+    }
+
+    static Hook[] OverriddenHooks(Type type) =>
+        Array.FindAll(
+            PerFrameHooks,
+            hook =>
+                type.GetMethod(
+                    hook.ToString(),
+                    BindingFlags.Instance | BindingFlags.NonPublic,
+                    Type.EmptyTypes
+                )?.DeclaringType != typeof(Component)
+        );
+}

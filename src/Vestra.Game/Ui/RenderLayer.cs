@@ -1,0 +1,22 @@
+namespace Vestra.Game;
+
+/// <summary>The object layers by which cameras choose what they draw. A node without one has its parent's.</summary>
+public static class RenderLayer
+{
+    public const int Default = 0;
+    public const int UiLayer = 1;
+    public const int Battle = 2;
+    public const int NGUIFrontLayer = 3;
+    public const int Touch = 4;
+
+    public static int NameToLayer(string name) =>
+        name switch
+        {
+            nameof(Default) => Default,
+            nameof(UiLayer) => UiLayer,
+            nameof(Battle) => Battle,
+            nameof(NGUIFrontLayer) => NGUIFrontLayer,
+            nameof(Touch) => Touch,
+            _ => throw new ArgumentException($"There is no render layer \"{name}\".", nameof(name)),
+        };
+}
