@@ -112,12 +112,6 @@ public sealed partial class ItemData
         addSkillString = json.ToString();
     }
 
-    public void updateSkill()
-    {
-        // TODO: take addDurabilitySkillValue from the skills that SkillMasterData types as durability skills.
-        addDurabilitySkillValue = 0;
-    }
-
     /// <summary>Parameters of 0 are left out; the stored count brings them back.</summary>
     static void WriteParams(JsonRecord json, string stem, List<int> param)
     {

@@ -97,4 +97,51 @@ public sealed partial class UnitData
     public int getLevelupParamDefense() => levelupDefense;
 
     public int getLevelupParamMagicDefense() => levelupMagicDefense;
+
+    /// <summary>The stats in their fixed order, for the rules that treat all nine alike.</summary>
+    int[] Stats
+    {
+        get => [paramHpMax, paramPower, paramMagic, paramTechnique, paramSpeed, paramLuck, paramCharm, paramDefense, paramMagicDefense];
+        set
+        {
+            paramHpMax = value[0];
+            paramPower = value[1];
+            paramMagic = value[2];
+            paramTechnique = value[3];
+            paramSpeed = value[4];
+            paramLuck = value[5];
+            paramCharm = value[6];
+            paramDefense = value[7];
+            paramMagicDefense = value[8];
+        }
+    }
+
+    void SetLevelupGains(int[] gains)
+    {
+        levelupHpMax = gains[0];
+        levelupPower = gains[1];
+        levelupMagic = gains[2];
+        levelupTechnique = gains[3];
+        levelupSpeed = gains[4];
+        levelupLuck = gains[5];
+        levelupCharm = gains[6];
+        levelupDefense = gains[7];
+        levelupMagicDefense = gains[8];
+    }
+
+    /// <summary>What the master records say about each stat, in the order of <see cref="Stats"/>.</summary>
+    static StatRule[] StatRules(UnitMasterData.Data u, ClassMasterData.Data c) =>
+    [
+        new(u.initParamHpMax + c.initParamHpMax, u.growParamHpMax + c.growParamHpMax, u.limitParamHpMax),
+        new(u.initParamPower + c.initParamPower, u.growParamPower + c.growParamPower, u.limitParamPower),
+        new(u.initParamMagic + c.initParamMagic, u.growParamMagic + c.growParamMagic, u.limitParamMagic),
+        new(u.initParamTechnique + c.initParamTechnique, u.growParamTechnique + c.growParamTechnique, u.limitParamTechnique),
+        new(u.initParamSpeed + c.initParamSpeed, u.growParamSpeed + c.growParamSpeed, u.limitParamSpeed),
+        new(u.initParamLuck + c.initParamLuck, u.growParamLuck + c.growParamLuck, u.limitParamLuck),
+        new(u.initParamCharm + c.initParamCharm, u.growParamCharm + c.growParamCharm, u.limitParamCharm),
+        new(u.initParamDefense + c.initParamDefense, u.growParamDefense + c.growParamDefense, u.limitParamDefense),
+        new(u.initParamMagicDefense + c.initParamMagicDefense, u.growParamMagicDefense + c.growParamMagicDefense, u.limitParamMagicDefense),
+    ];
+
+    readonly record struct StatRule(int Start, float Growth, int Limit);
 }

@@ -1,0 +1,42 @@
+namespace Vestra.Game;
+
+// The versions of the data on the device, which the title compares with the server's to decide what to download.
+public sealed partial class GlobalData
+{
+    public const string MASTER_VERSION_FILE_NAME = "MST_DATA_VERSION";
+    public const string RESOURCE_VERSION_FILE_NAME = "RES_DATA_VERSION_2";
+    public const string ASSETBUNDLE_LIST_FILE_NAME = "ASSETBUNDLE_LIST_DATA";
+    const string NoVersion = "0";
+
+    // What the server announced in its last reply.
+    public string mst_data_version = NoVersion;
+    public string res_data_version = NoVersion;
+
+    /// <summary>The list of bundles, from a reply or from the store, until their download has finished.</summary>
+    public Dictionary<string, object?>? dicAssetbundle;
+
+    public bool checkMasterDataVersion() => Prefs.GetString(MASTER_VERSION_FILE_NAME, NoVersion) == mst_data_version;
+
+    public void saveMasterDataVersion() => Prefs.SetString(MASTER_VERSION_FILE_NAME, mst_data_version);
+
+    public void deleteMasterDataVersion() => Prefs.DeleteKey(MASTER_VERSION_FILE_NAME);
+
+    /// <summary>When the stored version is current, this also loads the stored list of bundles.</summary>
+    public bool checkResourceDataVersion() =>
+        Prefs.GetString(RESOURCE_VERSION_FILE_NAME, NoVersion) == res_data_version && loadAssetBundleList();
+
+    public void saveResourceDataVersion() => Prefs.SetString(RESOURCE_VERSION_FILE_NAME, res_data_version);
+
+    public void deleteResourceDataVersion() => Prefs.DeleteKey(RESOURCE_VERSION_FILE_NAME);
+
+    /// <param name="text">The list in the master tables' text form.</param>
+    public void saveAssetBundleList(string text) => Prefs.SetString(ASSETBUNDLE_LIST_FILE_NAME, text);
+
+    public bool loadAssetBundleList()
+    {
+        if (!Prefs.HasKey(ASSETBUNDLE_LIST_FILE_NAME))
+            return false;
+        dicAssetbundle = ConvertDictionary.GetDict(Prefs.GetString(ASSETBUNDLE_LIST_FILE_NAME), false);
+        return true;
+    }
+}
