@@ -15,7 +15,8 @@ public static class FileManager
     public static bool checkTextFile(string fileName) => Assets.Load<TextAsset>(fileName) != null;
 
     /// <param name="path">A folder, ending in a slash; it is created if need be.</param>
-    public static void saveTextFile(string path, string fileName, string data) => Files.WriteText(path + fileName, data);
+    public static void saveTextFile(string path, string fileName, string data) =>
+        Files.WriteText(path + fileName, data);
 
     /// <exception cref="IOException">The file is missing or unreadable.</exception>
     public static string loadTextFile(string path, string fileName) => File.ReadAllText(path + fileName);

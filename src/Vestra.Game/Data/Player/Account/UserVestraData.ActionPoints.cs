@@ -60,7 +60,8 @@ public sealed partial class UserVestraData
         if (actionPowerNow > actionPowerMax)
             recoveryTime = 0;
         else
-            recoveryTime = (actionPowerNow == actionPowerMax ? NowSeconds : recoveryTime) + power * oneActionRecoveryTime;
+            recoveryTime =
+                (actionPowerNow == actionPowerMax ? NowSeconds : recoveryTime) + power * oneActionRecoveryTime;
         actionPowerNow -= power;
     }
 

@@ -83,14 +83,17 @@ public sealed partial class UserVestraData
 
     public void SaveItemLogData()
     {
-        new JsonRecord { { "getItem", logSaveGetItemJson() }, { "delItem", logSaveDeleteItemJson() } }.Store(ItemLogsKey);
+        new JsonRecord { { "getItem", logSaveGetItemJson() }, { "delItem", logSaveDeleteItemJson() } }.Store(
+            ItemLogsKey
+        );
         GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.ITEM_GET_INDEX, getItemIndex);
         GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.ITEM_DELETE_INDEX, deleteItemIndex);
     }
 
     public JsonRecord logSaveGetItemJson() => WriteLog(GetLogStem, getItemIndex, getItemList, withNotes: true);
 
-    public JsonRecord logSaveDeleteItemJson() => WriteLog(DeleteLogStem, deleteItemIndex, deleteItemList, withNotes: false);
+    public JsonRecord logSaveDeleteItemJson() =>
+        WriteLog(DeleteLogStem, deleteItemIndex, deleteItemList, withNotes: false);
 
     public void logLoadGetItemJson(JsonRecord? json)
     {
@@ -112,7 +115,16 @@ public sealed partial class UserVestraData
     }
 
     static void Append(ref List<GetItemData>? log, int reason, int itemType, int itemId, string? note) =>
-        (log ??= []).Add(new() { getType = reason, itemType = itemType, itemId = itemId, date = Timestamp, note = note });
+        (log ??= []).Add(
+            new()
+            {
+                getType = reason,
+                itemType = itemType,
+                itemId = itemId,
+                date = Timestamp,
+                note = note,
+            }
+        );
 
     static string StageNote(IItemLogUnit? unit)
     {

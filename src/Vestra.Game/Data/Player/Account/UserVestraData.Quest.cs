@@ -76,8 +76,13 @@ public sealed partial class UserVestraData
     public void deleteStageSortie(int type, int id) => Prefs.DeleteKey(SortieKey(type, id));
 
     /// <summary>Keeps a clear until the hub has celebrated it, even if the app is closed in between.</summary>
-    public void setStageClearFlag(int type, int chapterId, int stageId, int chapter_clear_flag, int section_clear_flag) =>
-        Prefs.SetString(StageClearKey, $"{type},{chapterId},{stageId},{chapter_clear_flag},{section_clear_flag}");
+    public void setStageClearFlag(
+        int type,
+        int chapterId,
+        int stageId,
+        int chapter_clear_flag,
+        int section_clear_flag
+    ) => Prefs.SetString(StageClearKey, $"{type},{chapterId},{stageId},{chapter_clear_flag},{section_clear_flag}");
 
     public string getStageClearFlag() => Prefs.GetString(StageClearKey);
 
@@ -86,5 +91,6 @@ public sealed partial class UserVestraData
     static string SortieKey(int type, int id) => $"stageSortieFlag_{type}_{id}";
 
     static bool MustUpdateNow(DataVersionUpdateMasterData.ID_PATTERN kind, int version) =>
-        DataVersionUpdateMasterData.Get.CheckVersionUp(kind, version) && DataVersionUpdateMasterData.Get.GetTiming(kind) == 0;
+        DataVersionUpdateMasterData.Get.CheckVersionUp(kind, version)
+        && DataVersionUpdateMasterData.Get.GetTiming(kind) == 0;
 }

@@ -64,15 +64,20 @@ public sealed partial class UserVestraData
 
     /// <summary>The number of entries by item type and then by id.</summary>
     public Dictionary<int, Dictionary<int, int>> getStorageHasNumMap() =>
-        storageItemList.GroupBy(item => item.type).ToDictionary(kind => kind.Key, kind => kind.CountBy(item => item.id).ToDictionary());
+        storageItemList
+            .GroupBy(item => item.type)
+            .ToDictionary(kind => kind.Key, kind => kind.CountBy(item => item.id).ToDictionary());
 
     /// <summary>Counts in the storage and in every unit's hands.</summary>
-    public int getBothAllItemCounter(int itemType, int itemId) => StoredAndHeldItems.Count(item => item.Is(itemType, itemId));
+    public int getBothAllItemCounter(int itemType, int itemId) =>
+        StoredAndHeldItems.Count(item => item.Is(itemType, itemId));
 
     public void deleteBothAllItem(int itemType, int itemId) => DeleteEverywhere(item => item.Is(itemType, itemId));
 
     public bool checkWeaponRepair() =>
-        storageItemList.Exists(item => item.IsWeapon && item.number >= 0 && item.number < item.WeaponRecord.maxUseCounter);
+        storageItemList.Exists(item =>
+            item.IsWeapon && item.number >= 0 && item.number < item.WeaponRecord.maxUseCounter
+        );
 
     public int GetUseCountZeroWeaponNum() => StoredAndHeldItems.Count(item => item.IsBrokenWeapon);
 
@@ -82,7 +87,9 @@ public sealed partial class UserVestraData
         || (
             item.type == DefineData.ITEM_TYPE_ITEM
             && item.ItemRecord.resultType
-                is DefineData.ITEM_RESULT_EVENT or DefineData.ITEM_RESULT_EXP_LEARNING or DefineData.ITEM_RESULT_FOREST_TICKET
+                is DefineData.ITEM_RESULT_EVENT
+                    or DefineData.ITEM_RESULT_EXP_LEARNING
+                    or DefineData.ITEM_RESULT_FOREST_TICKET
         );
 
     /// <summary>Whether the item may move between a unit's hands and the storage.</summary>
@@ -115,7 +122,8 @@ public sealed partial class UserVestraData
         tempItemList?.Clear();
     }
 
-    public int getTempStrorageHasNum(int itemType, int itemId) => tempItemList?.Count(item => item.Is(itemType, itemId)) ?? 0;
+    public int getTempStrorageHasNum(int itemType, int itemId) =>
+        tempItemList?.Count(item => item.Is(itemType, itemId)) ?? 0;
 
     /// <summary>Removes items whose ids have left the master tables, and gives monsters their own weapons back.</summary>
     public void checkAuthenticityItem()

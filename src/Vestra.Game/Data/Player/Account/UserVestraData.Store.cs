@@ -66,7 +66,9 @@ public sealed partial class UserVestraData
     }
 
     public void SaveUserData() =>
-        new JsonRecord { { "chargeMoneyUseCounter", chargeMoneyUseCounter }, { "moneyHand", moneyHand } }.Store(MoneyKey);
+        new JsonRecord { { "chargeMoneyUseCounter", chargeMoneyUseCounter }, { "moneyHand", moneyHand } }.Store(
+            MoneyKey
+        );
 
     /// <summary>Replaces the roster with the stored one. The flag matters only to <see cref="Load"/>.</summary>
     public List<UnitData> LoadUnitData(bool beforSortieClearFlag)

@@ -47,5 +47,7 @@ public sealed class UnitCollectionData() : CollectionData("collectionUnit", "new
 
     /// <summary>Units without a collection text are listed but do not count.</summary>
     int CountCollection(bool monsters) =>
-        unitIdList.Select(UnitMasterData.Get).Count(unit => unit.collectionInfo != "0" && UnitData.checkMonster(unit.classId) == monsters);
+        unitIdList
+            .Select(UnitMasterData.Get)
+            .Count(unit => unit.collectionInfo != "0" && UnitData.checkMonster(unit.classId) == monsters);
 }

@@ -23,13 +23,20 @@ public sealed partial class ItemData
             return;
         addSkillList =
         [
-            .. Enumerable.Range(0, count).Select(j => new AddSkillData
-            {
-                materialId = json.GetInt($"{stem}_MId{j}"),
-                id = json.GetInt($"{stem}_Id{j}"),
-                param = [.. Enumerable.Range(0, json.GetCount($"{stem}_no{j}")).Select(k => json.GetInt($"{stem}_p{j}_{k}"))],
-                addSkillFlag = true,
-            }),
+            .. Enumerable
+                .Range(0, count)
+                .Select(j => new AddSkillData
+                {
+                    materialId = json.GetInt($"{stem}_MId{j}"),
+                    id = json.GetInt($"{stem}_Id{j}"),
+                    param =
+                    [
+                        .. Enumerable
+                            .Range(0, json.GetCount($"{stem}_no{j}"))
+                            .Select(k => json.GetInt($"{stem}_p{j}_{k}")),
+                    ],
+                    addSkillFlag = true,
+                }),
         ];
 
         // Going through the text drops damaged skills as it does for a stored item.

@@ -11,13 +11,14 @@ public sealed partial class ItemData
     public bool IsBoundWeapon => IsWeapon && !WeaponRecord.passFlag;
 
     /// <summary>A weapon, item or material whose id its table does not hold.</summary>
-    public bool IsUnknown => type switch
-    {
-        DefineData.ITEM_TYPE_WEAPON => !WeaponMasterData.CheckExistingId(id),
-        DefineData.ITEM_TYPE_ITEM => !ItemMasterData.CheckExistingId(id),
-        DefineData.ITEM_TYPE_MATERIAL => !WeaponStrengthMaterialMasterData.CheckExistingId(id),
-        _ => false,
-    };
+    public bool IsUnknown =>
+        type switch
+        {
+            DefineData.ITEM_TYPE_WEAPON => !WeaponMasterData.CheckExistingId(id),
+            DefineData.ITEM_TYPE_ITEM => !ItemMasterData.CheckExistingId(id),
+            DefineData.ITEM_TYPE_MATERIAL => !WeaponStrengthMaterialMasterData.CheckExistingId(id),
+            _ => false,
+        };
 
     internal WeaponMasterData.Data WeaponRecord => WeaponMasterData.Get(id);
 
@@ -32,13 +33,16 @@ public sealed partial class ItemData
     }
 
     /// <summary>The item's full count; negative for a weapon that does not wear out.</summary>
-    public static int getItemNumberMax(ItemData item) => item.type switch
-    {
-        DefineData.ITEM_TYPE_WEAPON when item.WeaponRecord.maxUseCounter is var uses => uses < 0 ? uses : uses + item.addDurabilitySkillValue,
-        DefineData.ITEM_TYPE_ITEM => item.ItemRecord.maxUseCounter,
-        DefineData.ITEM_TYPE_MATERIAL => 1,
-        _ => 0,
-    };
+    public static int getItemNumberMax(ItemData item) =>
+        item.type switch
+        {
+            DefineData.ITEM_TYPE_WEAPON when item.WeaponRecord.maxUseCounter is var uses => uses < 0
+                ? uses
+                : uses + item.addDurabilitySkillValue,
+            DefineData.ITEM_TYPE_ITEM => item.ItemRecord.maxUseCounter,
+            DefineData.ITEM_TYPE_MATERIAL => 1,
+            _ => 0,
+        };
 
     /// <summary>Recomputes the durability bonus. Bonuses do not add up: the last one counts.</summary>
     public void updateSkill()
@@ -47,7 +51,9 @@ public sealed partial class ItemData
         foreach (var skill in addSkillList ?? [])
         {
             if (SkillMasterData.Get(skill.id).type == SkillTypeDefine.SKILL_TYPE_ADD_DURABILITY_MAX)
-                addDurabilitySkillValue = skill.param is [var bonus, ..] ? bonus : throw new FormatException($"Skill {skill.id} has no parameter.");
+                addDurabilitySkillValue = skill.param is [var bonus, ..]
+                    ? bonus
+                    : throw new FormatException($"Skill {skill.id} has no parameter.");
         }
     }
 }

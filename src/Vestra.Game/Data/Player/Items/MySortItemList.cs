@@ -31,9 +31,14 @@ public sealed class MySortItemList
 
     public int idOrder(ItemData a, ItemData b) => Ascending(a.id, b.id);
 
-    public int weaponTypeOrder(WeaponMasterData.Data a, WeaponMasterData.Data b) => Ascending(a.weaponType, b.weaponType);
+    public int weaponTypeOrder(WeaponMasterData.Data a, WeaponMasterData.Data b) =>
+        Ascending(a.weaponType, b.weaponType);
 
-    public int itemResultTypeOrder(ItemMasterData.Data a, ItemMasterData.Data b) => Ascending(a.resultType, b.resultType);
+    public int itemResultTypeOrder(ItemMasterData.Data a, ItemMasterData.Data b) =>
+        Ascending(a.resultType, b.resultType);
 
-    static int Ascending(int a, int b) => a < b ? SORT_NO_CHANGE : a > b ? SORT_CHANGE : 0;
+    static int Ascending(int a, int b) =>
+        a < b ? SORT_NO_CHANGE
+        : a > b ? SORT_CHANGE
+        : 0;
 }

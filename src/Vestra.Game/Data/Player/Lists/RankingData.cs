@@ -38,7 +38,9 @@ public class RankingData
 
             string Text(string key) => $"{entry[key]}";
         }
-        PerRun.Get<Shared>().userIndex = rankingList.FindLastIndex(entry => entry.userId == UserVestraData.Get().userId);
+        PerRun.Get<Shared>().userIndex = rankingList.FindLastIndex(entry =>
+            entry.userId == UserVestraData.Get().userId
+        );
     }
 
     sealed class Shared

@@ -64,7 +64,8 @@ public sealed partial class QuestPlayData
         /// <summary>Not yet begun or opened.</summary>
         public bool newFlg = true;
 
-        protected override void LoadFlags(Func<string, bool> read) => (clearFlg, newFlg) = (read("clearFlg"), read("newFlg"));
+        protected override void LoadFlags(Func<string, bool> read) =>
+            (clearFlg, newFlg) = (read("clearFlg"), read("newFlg"));
 
         protected override void SaveFlags(Action<string, bool> write)
         {

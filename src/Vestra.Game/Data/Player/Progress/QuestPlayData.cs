@@ -111,13 +111,14 @@ public sealed partial class QuestPlayData
     }
 
     /// <param name="type">The quest type plus 1. Any other value counts as cleared.</param>
-    public bool CheckSectionClear(int type, int id) => (type - 1) switch
-    {
-        GlobalData.QUEST_TYPE_MAIN => GetMainSection(id).clearFlg,
-        GlobalData.QUEST_TYPE_SUB => GetSubSection(id).clearFlg,
-        GlobalData.QUEST_TYPE_EVENT => GetEventSection(id).clearFlg,
-        _ => true,
-    };
+    public bool CheckSectionClear(int type, int id) =>
+        (type - 1) switch
+        {
+            GlobalData.QUEST_TYPE_MAIN => GetMainSection(id).clearFlg,
+            GlobalData.QUEST_TYPE_SUB => GetSubSection(id).clearFlg,
+            GlobalData.QUEST_TYPE_EVENT => GetEventSection(id).clearFlg,
+            _ => true,
+        };
 
     static T FindOrAdd<T>(OrderedDictionary<int, T> map, int id)
         where T : SaveData<T>, new()

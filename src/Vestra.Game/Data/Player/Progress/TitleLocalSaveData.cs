@@ -53,5 +53,6 @@ public sealed class TitleLocalSaveData
     public void SetParam(ParamKey key, int value) => dicParam[key] = value;
 
     public void AddValueParam(ParamKey key, int addValue, int maxCap) =>
-        dicParam[key] = dicParam[key] == DEFAULT_PARAM ? addValue : (int)Math.Min((long)dicParam[key] + addValue, maxCap);
+        dicParam[key] =
+            dicParam[key] == DEFAULT_PARAM ? addValue : (int)Math.Min((long)dicParam[key] + addValue, maxCap);
 }

@@ -81,7 +81,8 @@ public sealed partial class UnitData
     public bool checkWeaponRepair() =>
         equipItem.Exists(item => item.IsWeapon && item.number >= 0 && item.number < ItemData.getItemNumberMax(item));
 
-    public bool checkExpLearning() => equipItem.Exists(item => item.Is(DefineData.ITEM_TYPE_ITEM, DefineData.ITEM_ID_TELL_STONE));
+    public bool checkExpLearning() =>
+        equipItem.Exists(item => item.Is(DefineData.ITEM_TYPE_ITEM, DefineData.ITEM_ID_TELL_STONE));
 
     public int checkClassWeaponLimit(int index) => checkClassWeaponLimit(equipItem[index].WeaponRecord);
 
@@ -94,18 +95,30 @@ public sealed partial class UnitData
         if (!types.Contains(wd.weaponType) || (UsesOnlyOwnWeapons && wd.passFlag))
             return WEAPON_LIMIT_TYPE_OR_CHARA;
 
-        var second = Broken(wd.weaponEquipLimitType_2, wd.weaponEquipLimitId_2, WEAPON_LIMIT_SECOND_CHARA, WEAPON_LIMIT_SECOND_CLASS);
+        var second = Broken(
+            wd.weaponEquipLimitType_2,
+            wd.weaponEquipLimitId_2,
+            WEAPON_LIMIT_SECOND_CHARA,
+            WEAPON_LIMIT_SECOND_CLASS
+        );
         return second != WEAPON_LIMIT_NONE
             ? second
-            : Broken(wd.weaponEquipLimitType_1, wd.weaponEquipLimitId_1, WEAPON_LIMIT_TYPE_OR_CHARA, WEAPON_LIMIT_CLASS);
+            : Broken(
+                wd.weaponEquipLimitType_1,
+                wd.weaponEquipLimitId_1,
+                WEAPON_LIMIT_TYPE_OR_CHARA,
+                WEAPON_LIMIT_CLASS
+            );
 
-        int Broken(int kind, int id, int byChara, int byClass) => kind switch
-        {
-            DefineData.WEAPON_EQUIP_LIMIT_TYPE_CHARA when id != charaId => byChara,
-            DefineData.WEAPON_EQUIP_LIMIT_TYPE_CLASS when id != classId => byClass,
-            DefineData.WEAPON_EQUIP_LIMIT_TYPE_ATTRIBUTE when !cd.unitAttribute.Contains(id) => WEAPON_LIMIT_ATTRIBUTE,
-            _ => WEAPON_LIMIT_NONE,
-        };
+        int Broken(int kind, int id, int byChara, int byClass) =>
+            kind switch
+            {
+                DefineData.WEAPON_EQUIP_LIMIT_TYPE_CHARA when id != charaId => byChara,
+                DefineData.WEAPON_EQUIP_LIMIT_TYPE_CLASS when id != classId => byClass,
+                DefineData.WEAPON_EQUIP_LIMIT_TYPE_ATTRIBUTE when !cd.unitAttribute.Contains(id) =>
+                    WEAPON_LIMIT_ATTRIBUTE,
+                _ => WEAPON_LIMIT_NONE,
+            };
     }
 
     /// <summary>Moves a monster's own weapons to the variant for its level.</summary>

@@ -47,7 +47,8 @@ public sealed partial class UnitData
         checkEquipWeaponLevelUp();
     }
 
-    public void addClassChangeHistory(int level, int beforClassId) => (classChangeHistory ??= []).Add(new(beforClassId, level));
+    public void addClassChangeHistory(int level, int beforClassId) =>
+        (classChangeHistory ??= []).Add(new(beforClassId, level));
 
     public void clearClassChangeHistory() => classChangeHistory?.Clear();
 
@@ -56,7 +57,8 @@ public sealed partial class UnitData
 
     /// <summary>Speeds a unit back up towards the level that it had before its class change.</summary>
     public int getClassChangeConvertExp(int getExp) =>
-        getExp * (getClassChangeHistoryLevel() - level) switch
+        getExp
+        * (getClassChangeHistoryLevel() - level) switch
         {
             > 5 => 10,
             5 => 5,

@@ -49,8 +49,14 @@ public sealed partial class UnitData
         shortName = unitMstData.shortName;
         if (unitId >= 0)
             charaId = unitMstData.charaId;
-        levelupMessage = UnitLinesLevelUpData.Instance.getLines(unitMstData.levelupMessageId, UnitLinesLevelUpData.MESSAGE_LEVEL_UP);
-        deadMessage = UnitLinesLevelUpData.Instance.getLines(unitMstData.levelupMessageId, UnitLinesLevelUpData.MESSAGE_DEFEATED);
+        levelupMessage = UnitLinesLevelUpData.Instance.getLines(
+            unitMstData.levelupMessageId,
+            UnitLinesLevelUpData.MESSAGE_LEVEL_UP
+        );
+        deadMessage = UnitLinesLevelUpData.Instance.getLines(
+            unitMstData.levelupMessageId,
+            UnitLinesLevelUpData.MESSAGE_DEFEATED
+        );
     }
 
     public void resetUnitId(int unitId)
@@ -70,7 +76,10 @@ public sealed partial class UnitData
     /// <summary>Whether the unit has this id or is a monster that evolved from it.</summary>
     public bool checkUnitId(int unitId) =>
         unitId == this.unitId
-        || (checkMonster() && EvolutionMasterData.Instance.GetEvolutionUnitListLow(this.unitId).Any(low => low.unitId == unitId));
+        || (
+            checkMonster()
+            && EvolutionMasterData.Instance.GetEvolutionUnitListLow(this.unitId).Any(low => low.unitId == unitId)
+        );
 
     public bool CheckChangeItemUnit() => unitMstData.changeItemFlg;
 

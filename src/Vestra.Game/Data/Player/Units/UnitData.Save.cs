@@ -67,7 +67,11 @@ public sealed partial class UnitData
     public string getConnectClassChangeData()
     {
         var history = classChangeHistory ?? [];
-        int[] numbers = [history.Count, .. history.SelectMany(change => new[] { change.changeLevel, change.beforClassId })];
+        int[] numbers =
+        [
+            history.Count,
+            .. history.SelectMany(change => new[] { change.changeLevel, change.beforClassId }),
+        ];
         return new JsonRecord
         {
             { "logSortieC", logSortieCount },
@@ -82,9 +86,20 @@ public sealed partial class UnitData
         var json = JsonRecord.Parse(data);
         logSortieCount = json.GetInt("logSortieC");
         setLogSortieWaitCount(json.GetInt("logSortieWC"));
-        var numbers = json.GetString("ssHistory").Split(',').TakeWhile(part => int.TryParse(part, out _)).Select(int.Parse).ToArray();
+        var numbers = json.GetString("ssHistory")
+            .Split(',')
+            .TakeWhile(part => int.TryParse(part, out _))
+            .Select(int.Parse)
+            .ToArray();
         if (numbers is [var count, .. var pairs])
-            classChangeHistory = [.. pairs.Chunk(2).Where(pair => pair.Length == 2).Take(count).Select(pair => new ClassChangeData(pair[1], pair[0]))];
+            classChangeHistory =
+            [
+                .. pairs
+                    .Chunk(2)
+                    .Where(pair => pair.Length == 2)
+                    .Take(count)
+                    .Select(pair => new ClassChangeData(pair[1], pair[0])),
+            ];
     }
 
     void WriteSlots(JsonRecord json)

@@ -101,7 +101,18 @@ public sealed partial class UnitData
     /// <summary>The stats in their fixed order, for the rules that treat all nine alike.</summary>
     int[] Stats
     {
-        get => [paramHpMax, paramPower, paramMagic, paramTechnique, paramSpeed, paramLuck, paramCharm, paramDefense, paramMagicDefense];
+        get =>
+            [
+                paramHpMax,
+                paramPower,
+                paramMagic,
+                paramTechnique,
+                paramSpeed,
+                paramLuck,
+                paramCharm,
+                paramDefense,
+                paramMagicDefense,
+            ];
         set
         {
             paramHpMax = value[0];
@@ -131,17 +142,25 @@ public sealed partial class UnitData
 
     /// <summary>What the master records say about each stat, in the order of <see cref="Stats"/>.</summary>
     static StatRule[] StatRules(UnitMasterData.Data u, ClassMasterData.Data c) =>
-    [
-        new(u.initParamHpMax + c.initParamHpMax, u.growParamHpMax + c.growParamHpMax, u.limitParamHpMax),
-        new(u.initParamPower + c.initParamPower, u.growParamPower + c.growParamPower, u.limitParamPower),
-        new(u.initParamMagic + c.initParamMagic, u.growParamMagic + c.growParamMagic, u.limitParamMagic),
-        new(u.initParamTechnique + c.initParamTechnique, u.growParamTechnique + c.growParamTechnique, u.limitParamTechnique),
-        new(u.initParamSpeed + c.initParamSpeed, u.growParamSpeed + c.growParamSpeed, u.limitParamSpeed),
-        new(u.initParamLuck + c.initParamLuck, u.growParamLuck + c.growParamLuck, u.limitParamLuck),
-        new(u.initParamCharm + c.initParamCharm, u.growParamCharm + c.growParamCharm, u.limitParamCharm),
-        new(u.initParamDefense + c.initParamDefense, u.growParamDefense + c.growParamDefense, u.limitParamDefense),
-        new(u.initParamMagicDefense + c.initParamMagicDefense, u.growParamMagicDefense + c.growParamMagicDefense, u.limitParamMagicDefense),
-    ];
+        [
+            new(u.initParamHpMax + c.initParamHpMax, u.growParamHpMax + c.growParamHpMax, u.limitParamHpMax),
+            new(u.initParamPower + c.initParamPower, u.growParamPower + c.growParamPower, u.limitParamPower),
+            new(u.initParamMagic + c.initParamMagic, u.growParamMagic + c.growParamMagic, u.limitParamMagic),
+            new(
+                u.initParamTechnique + c.initParamTechnique,
+                u.growParamTechnique + c.growParamTechnique,
+                u.limitParamTechnique
+            ),
+            new(u.initParamSpeed + c.initParamSpeed, u.growParamSpeed + c.growParamSpeed, u.limitParamSpeed),
+            new(u.initParamLuck + c.initParamLuck, u.growParamLuck + c.growParamLuck, u.limitParamLuck),
+            new(u.initParamCharm + c.initParamCharm, u.growParamCharm + c.growParamCharm, u.limitParamCharm),
+            new(u.initParamDefense + c.initParamDefense, u.growParamDefense + c.growParamDefense, u.limitParamDefense),
+            new(
+                u.initParamMagicDefense + c.initParamMagicDefense,
+                u.growParamMagicDefense + c.growParamMagicDefense,
+                u.limitParamMagicDefense
+            ),
+        ];
 
     readonly record struct StatRule(int Start, float Growth, int Limit);
 }
