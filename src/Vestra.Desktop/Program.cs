@@ -1,1 +1,18 @@
-return 0;
+using Vestra.Desktop;
+
+return PlayOptions.Parse(
+    args,
+    options =>
+    {
+        try
+        {
+            DesktopApp.Run(options);
+            return 0;
+        }
+        catch (StartFailure failure)
+        {
+            Console.Error.WriteLine($"Vestra cannot start: {failure.Message}");
+            return 1;
+        }
+    }
+);

@@ -1,1 +1,14 @@
-return 0;
+using System.CommandLine;
+using Vestra.Content;
+using Vestra.Dev;
+
+var lint = new Command("lint", "Checks content/");
+lint.SetAction(_ => ContentTool.Lint(Console.Out));
+
+var root = new RootCommand("Vestra's development tool: the game off screen, on a simulated clock")
+{
+    RunCommand.Create(),
+    ShowCommand.Create(),
+    lint,
+};
+return root.Parse(args).Invoke();

@@ -1,0 +1,56 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Vestra.Desktop;
+
+/// <summary>Feeds the mixer's output to the default playback device. Without one, the game is simply silent.</summary>
+sealed unsafe class AudioDevice : IDisposable
+{
+    const int ChunkFrames = 1024;
+
+    readonly SDL_AudioStream* stream;
+    GCHandle mixerHandle;
+
+    public AudioDevice(Mixer mixer)
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return;
+        mixerHandle = GCHandle.Alloc(mixer);
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = 2,
+            freq = Mixer.SampleRate,
+        };
+        stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+            &format,
+            &Feed,
+            GCHandle.ToIntPtr(mixerHandle)
+        );
+        mixer.HasDevice = stream != null && SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    public void Dispose()
+    {
+        if (stream != null)
+            SDL_DestroyAudioStream(stream);
+        if (mixerHandle.IsAllocated)
+            mixerHandle.Free();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Feed(nint handle, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        var mixer = (Mixer)GCHandle.FromIntPtr(handle).Target!;
+        var chunk = stackalloc Vector2[ChunkFrames];
+        for (var left = bytesWanted / sizeof(Vector2); left > 0; left -= ChunkFrames)
+        {
+            var frames = Math.Min(left, ChunkFrames);
+            mixer.Read(new(chunk, frames));
+            SDL_PutAudioStreamData(stream, (nint)chunk, frames * sizeof(Vector2));
+        }
+    }
+}

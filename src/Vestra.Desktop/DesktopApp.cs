@@ -1,0 +1,89 @@
+using System.Diagnostics;
+
+namespace Vestra.Desktop;
+
+/// <summary>Wires the game to a window and paces its frames.</summary>
+static class DesktopApp
+{
+    // After a longer stall the game carries on from where it was, instead of racing to catch up.
+    const int MostFramesBehind = 4;
+
+    static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(Clock.Delta);
+
+    public static void Run(PlayOptions options)
+    {
+        using var profile = new Profile(options.Profile, options.Environment);
+        RequireFont();
+        var settings = new RuntimeOptions
+        {
+            ProfileFolder = profile.Folder,
+            Layouts = [VestraApp.Layouts],
+            Seed = options.Seed,
+            WallClock = TimeProvider.System,
+            Environment = options.Environment,
+            IsDebugBuild = options.Debug,
+            SyncWrites = true,
+            AwaitTransfers = false,
+        };
+        using var window = new GameWindow("Vestra", new(settings.ScreenWidth, settings.ScreenHeight));
+        using var runtime = new Runtime(
+            settings with
+            {
+                Platform = window,
+                ServerUrl = options.Server?.AbsoluteUri ?? settings.ServerUrl,
+            }
+        );
+        using var audio = new AudioDevice(runtime.Mixer);
+        Log.Written += entry => Print(entry, options.Debug);
+        Scenes.Load(VestraApp.FirstScene);
+        Loop(window, runtime);
+    }
+
+    static void Loop(GameWindow window, Runtime runtime)
+    {
+        using var renderer = new SceneRenderer();
+        var events = new WindowEvents(window, runtime);
+        var clock = Stopwatch.StartNew();
+        var due = TimeSpan.Zero;
+        while (!events.IsClosed && !Device.QuitRequested)
+        {
+            if (due - clock.Elapsed is { Ticks: > 0 } early)
+                Thread.Sleep(early);
+            if (clock.Elapsed - due > FrameLength * MostFramesBehind)
+                due = clock.Elapsed;
+            events.Pump();
+            var now = clock.Elapsed;
+            do
+            {
+                if (!events.IsMinimised)
+                    runtime.Step();
+                due += FrameLength;
+            } while (due < now && !Device.QuitRequested);
+            if (!events.IsMinimised)
+                window.Present(renderer.Draw);
+        }
+
+        // To the game, closing the window is being put aside for good.
+        if (events is { IsClosed: true, IsMinimised: false })
+            runtime.SetPaused(true);
+    }
+
+    static void RequireFont()
+    {
+        try
+        {
+            if (!Fonts.HasJapanese)
+                throw new StartFailure("no Japanese font is installed. On Debian or Ubuntu, install fonts-noto-cjk.");
+        }
+        catch (Exception error) when (error is DllNotFoundException or TypeInitializationException)
+        {
+            throw new StartFailure("the font library is missing. On Debian or Ubuntu, install libfontconfig1.");
+        }
+    }
+
+    static void Print(LogEntry entry, bool everything)
+    {
+        if (everything || entry.Kind is LogKind.Exception or LogKind.MissingAsset)
+            Console.Error.WriteLine($"{entry.Kind}: {entry.Text}\n{entry.Stack}".TrimEnd());
+    }
+}

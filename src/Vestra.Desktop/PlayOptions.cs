@@ -1,0 +1,81 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+
+namespace Vestra.Desktop;
+
+/// <param name="Server">Null starts the local server.</param>
+sealed record PlayOptions(string Profile, Uri? Server, ServerEnvironment Environment, bool Debug, int Seed)
+{
+    static string DefaultProfile =>
+        Path.Combine(
+            System.Environment.GetFolderPath(
+                System.Environment.SpecialFolder.LocalApplicationData,
+                System.Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Vestra"
+        );
+
+    /// <summary>Reads the command line and plays, or explains what is wrong with it; returns the exit code.</summary>
+    public static int Parse(string[] args, Func<PlayOptions, int> play)
+    {
+        var profile = new Option<string>("--profile")
+        {
+            HelpName = "DIR",
+            Description = "Where saves live",
+            DefaultValueFactory = _ => DefaultProfile,
+        };
+        var server = new Option<Uri?>("--server")
+        {
+            HelpName = "URL",
+            Description = "Use this server instead of the built-in one",
+            CustomParser = ParseServer,
+        };
+        var environment = new Option<string>("--env")
+        {
+            Description = "The server environment; each has its own saves",
+            DefaultValueFactory = _ => "release",
+        };
+        environment.AcceptOnlyFromAmong("development", "staging", "release");
+        var debug = new Option<bool>("--debug") { Description = "Run as a debug build, and print the log" };
+        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "The random seed" };
+
+        var command = new Command("play", "Plays Vestra")
+        {
+            profile,
+            server,
+            environment,
+            debug,
+            seed,
+            new HelpOption(),
+        };
+        command.SetAction(given =>
+            play(
+                new(
+                    given.GetRequiredValue(profile),
+                    given.GetValue(server),
+                    Enum.Parse<ServerEnvironment>(given.GetRequiredValue(environment), ignoreCase: true),
+                    given.GetValue(debug),
+                    given.GetValue(seed) ?? Random.Shared.Next()
+                )
+            )
+        );
+
+        var parsed = command.Parse(args);
+        if (parsed.Errors is not [var error, ..])
+            return parsed.Invoke();
+        Console.Error.WriteLine($"{error.Message.ReplaceLineEndings(" ")} See --help.");
+        return 2;
+    }
+
+    static Uri? ParseServer(System.CommandLine.Parsing.ArgumentResult given)
+    {
+        var text = given.Tokens[0].Value;
+        if (
+            Uri.TryCreate(text.TrimEnd('/') + "/", UriKind.Absolute, out var address)
+            && address.Scheme is "http" or "https"
+        )
+            return address;
+        given.AddError($"--server takes an http or https address, not \"{text}\".");
+        return null;
+    }
+}

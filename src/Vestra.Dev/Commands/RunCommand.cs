@@ -1,0 +1,64 @@
+using System.CommandLine;
+
+namespace Vestra.Dev;
+
+static class RunCommand
+{
+    public static Command Create()
+    {
+        var file = new Argument<string>("file") { Description = "The script, or - for standard input" };
+        var profile = new Option<string?>("--profile")
+        {
+            Description = "The profile folder (default: a temporary one)",
+        };
+        var seed = new Option<int>("--seed") { Description = "The random seed", DefaultValueFactory = _ => 1 };
+        var debug = new Option<bool>("--debug") { Description = "A debug build against the development environment" };
+        var pictures = SharedOptions.Out();
+        var command = new Command("run", $"Plays a script, one command a line:\n{string.Join('\n', ScriptRunner.Help)}")
+        {
+            file,
+            profile,
+            seed,
+            debug,
+            pictures,
+        };
+        command.SetAction(given =>
+        {
+            var options = new HostOptions
+            {
+                Profile = given.GetValue(profile),
+                Seed = given.GetValue(seed),
+                Debug = given.GetValue(debug),
+                Environment = given.GetValue(debug) ? ServerEnvironment.Development : ServerEnvironment.Release,
+            };
+            return Run(given.GetRequiredValue(file), options, given.GetRequiredValue(pictures));
+        });
+        return command;
+    }
+
+    static int Run(string file, HostOptions options, string pictures)
+    {
+        try
+        {
+            using var host = new GameHost(options);
+            var runner = new ScriptRunner(host, pictures, Console.Out);
+            host.Launch();
+            if (file == "-")
+                runner.Run(StandardInput());
+            else
+                runner.RunFile(file);
+            return 0;
+        }
+        catch (Exception error) when (error is HostFailure or IOException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    static IEnumerable<string> StandardInput()
+    {
+        while (Console.ReadLine() is { } line)
+            yield return line;
+    }
+}

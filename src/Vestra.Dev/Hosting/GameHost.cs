@@ -1,0 +1,147 @@
+namespace Vestra.Dev;
+
+/// <summary>
+/// The game without a display: the CPU renderer, a simulated clock and the real pointer paths. Any step after which an
+/// exception or a missing asset has been logged throws <see cref="HostFailure"/>.
+/// </summary>
+public sealed partial class GameHost : IDisposable
+{
+    public const float DefaultTimeout = 60;
+
+    readonly TempFolder? temporaryProfile;
+    readonly Queue<LogEntry> faults = [];
+
+    /// <summary>Starts a run with nothing on the screen; go on with <see cref="Launch"/> or <see cref="ShowBlank"/>.</summary>
+    public GameHost(HostOptions? options = null)
+    {
+        options ??= new();
+        temporaryProfile = options.Profile == null ? new() : null;
+        var runtimeOptions = new RuntimeOptions
+        {
+            ProfileFolder = options.Profile ?? temporaryProfile!.Path,
+            Layouts =
+            [
+                .. new[]
+                {
+                    VestraApp.Layouts,
+                    typeof(GameHost).Assembly,
+                    options.Layouts,
+                }.OfType<System.Reflection.Assembly>(),
+            ],
+            Platform = Platform,
+            Seed = options.Seed,
+            IsDebugBuild = options.Debug,
+            Environment = options.Environment,
+        };
+        Runtime = Start(options.Configure?.Invoke(runtimeOptions) ?? runtimeOptions);
+    }
+
+    public Runtime Runtime { get; private set; }
+
+    public OffscreenPlatform Platform { get; } = new();
+
+    public List<LogEntry> Logged { get; } = [];
+
+    /// <summary>Lets a test that provokes exceptions on purpose go on; they are still in <see cref="Logged"/>.</summary>
+    public bool ToleratesFaults { get; set; }
+
+    /// <summary>A host that shows an empty screen, ready for a window to be opened on it.</summary>
+    public static GameHost Blank(HostOptions? options = null)
+    {
+        var host = new GameHost(options);
+        host.ShowBlank();
+        return host;
+    }
+
+    /// <summary>Opens the game's first scene.</summary>
+    public void Launch() => LoadScene(VestraApp.FirstScene);
+
+    public void ShowBlank() => LoadScene(BlankScene.Name);
+
+    public void LoadScene(string name)
+    {
+        Runtime.MakeCurrent();
+        Scenes.Load(name);
+        Step();
+    }
+
+    /// <summary>Ends the run without warning, between two frames, and starts an empty one on the same profile.</summary>
+    public void Kill(TimeSpan downtime = default)
+    {
+        Runtime.MakeCurrent();
+        var options = Runtime.Options with { StartTime = Clock.UtcNow + downtime, Seed = Runtime.Options.Seed + 1 };
+        Runtime.Dispose();
+        Runtime = Start(options);
+    }
+
+    public void Restart(TimeSpan downtime = default)
+    {
+        Kill(downtime);
+        Launch();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Runtime.Step();
+            if (faults.TryDequeue(out var fault))
+                throw new HostFailure($"{fault.Text}\n{fault.Stack}".TrimEnd());
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Round(seconds * Clock.FramesPerSecond));
+
+    /// <summary>Steps until the condition holds, or fails after that many seconds of game time.</summary>
+    public void WaitUntil(Func<bool> condition, string what = "a condition", float timeout = DefaultTimeout)
+    {
+        Runtime.MakeCurrent();
+        for (var frames = timeout * Clock.FramesPerSecond; !condition(); frames--)
+        {
+            if (frames <= 0)
+                throw new HostFailure($"Timed out after {timeout} s waiting for {what}.\n{Dump()}");
+            Step();
+        }
+    }
+
+    public void WaitScene(string name, float timeout = DefaultTimeout) =>
+        WaitUntil(() => Scenes.Current == name, $"scene {name}", timeout);
+
+    public void WaitText(string text, float timeout = DefaultTimeout) =>
+        WaitUntil(() => Shows(text), $"the text \"{text}\"", timeout);
+
+    /// <summary>Waits for a running component of that type, and returns it.</summary>
+    public T WaitFor<T>(float timeout = DefaultTimeout)
+        where T : Component
+    {
+        T? found = null;
+        WaitUntil(() => (found = Scenes.FindAll<T>().Find(each => each.IsRunning)) != null, typeof(T).Name, timeout);
+        return found!;
+    }
+
+    /// <summary>Writes the screen as a PNG file.</summary>
+    public void Shot(string path)
+    {
+        Runtime.MakeCurrent();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, SceneRenderer.CapturePng());
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        temporaryProfile?.Dispose();
+    }
+
+    Runtime Start(RuntimeOptions options)
+    {
+        var runtime = new Runtime(options);
+        Log.Written += entry =>
+        {
+            Logged.Add(entry);
+            if (entry.Kind is LogKind.Exception or LogKind.MissingAsset && !ToleratesFaults)
+                faults.Enqueue(entry);
+        };
+        return runtime;
+    }
+}

@@ -1,0 +1,99 @@
+using System.Text;
+
+namespace Vestra.Dev;
+
+/// <summary>What a player could read and tap right now. Points are from the centre of the screen, y up.</summary>
+public static class ScreenReader
+{
+    static readonly Vector2[] Probes =
+    [
+        new(0, 0),
+        new(0, 0.3f),
+        new(0, -0.3f),
+        new(-0.35f, 0),
+        new(0.35f, 0),
+        new(-0.45f, 0.45f),
+        new(0.45f, -0.45f),
+    ];
+
+    public static Vector2 Centre => new Vector2(Device.ScreenWidth, Device.ScreenHeight) / 2;
+
+    public static List<(string Text, Vector2 Point)> Texts() =>
+        [
+            .. from label in Scenes.FindAll<Label>()
+            where label.IsRunning && !string.IsNullOrWhiteSpace(label.Text) && label.FinalAlpha > 0.05f
+            let point = Visible(label.Node, label.TextBounds.Center)
+            where point != null
+            select (label.PlainText, point.Value),
+        ];
+
+    /// <summary>Every box that a press can reach, with a point at which it does.</summary>
+    public static List<(Box Box, Vector2 Point)> Targets() => [.. Reachable(RunningBoxes())];
+
+    public static Vector2? Locate(string name)
+    {
+        var boxes = RunningBoxes();
+        return First(boxes.Where(box => box.Node.Path.EndsWith("/" + name)))
+            ?? First(boxes.Where(box => !IsBlocker(box) && box.Node.Path.Contains($"/{name}/")))
+            ?? Captions(name)
+                .Where(point => BoxesAt(point).Any(box => !IsBlocker(box)))
+                .Cast<Vector2?>()
+                .FirstOrDefault()
+            ?? First(boxes.Where(box => box.Node.Path.Contains($"/{name}/")));
+
+        static Vector2? First(IEnumerable<Box> boxes) =>
+            Reachable(boxes).Select(target => (Vector2?)target.Point).FirstOrDefault();
+    }
+
+    public static Vector2? ToScreen(Node node, Vector2 local) =>
+        Camera.Showing(node)?.WorldToScreen(node.ToWorld(local)) - Centre;
+
+    public static string Describe()
+    {
+        var text = new StringBuilder($"scene {Scenes.Current}\n");
+        foreach (var (shown, point) in Texts())
+            text.Append($"text {point.X:0} {point.Y:0} {shown.Replace("\n", "\\n")}\n");
+        foreach (var (box, point) in Targets())
+            text.Append($"tap {point.X:0} {point.Y:0} {string.Join('/', box.Node.Path.Split('/').TakeLast(3))}\n");
+        return text.ToString();
+    }
+
+    static List<Box> RunningBoxes() => Scenes.FindAll<Box>().FindAll(box => box.IsRunning);
+
+    static bool IsBlocker(Box box) => box.Bounds is { Width: >= 600, Height: >= 900 };
+
+    static IEnumerable<Vector2> Captions(string caption)
+    {
+        var texts = Texts().Where(shown => shown.Text == caption).Select(shown => (Vector2?)shown.Point);
+        var sprites = Scenes
+            .FindAll<Drawable>()
+            .Where(each =>
+                each.IsRunning && ((each as SpriteView)?.Sprite ?? (each as Picture)?.Sprite)?.Name == caption
+            )
+            .Select(each => Visible(each.Node, default));
+        return texts.Concat(sprites).Reverse().OfType<Vector2>();
+    }
+
+    static IEnumerable<(Box Box, Vector2 Point)> Reachable(IEnumerable<Box> boxes) =>
+        from box in boxes
+        from point in Probes
+            .Select(probe => Visible(box.Node, box.Bounds.Center + probe * box.Bounds.Size))
+            .OfType<Vector2>()
+            .Where(point => BoxesAt(point).Contains(box))
+            .Take(1)
+        select (box, point);
+
+    /// <summary>The top box of the widget path, and of the 2D path as each camera sees it.</summary>
+    static IEnumerable<Box> BoxesAt(Vector2 point) =>
+        Camera
+            .InDrawingOrder.Select(camera => (Box?)TouchBox.At(camera.ScreenToWorld(point + Centre), camera.LayerMask))
+            .Prepend(WidgetBox.At(point + Centre))
+            .OfType<Box>();
+
+    static Vector2? Visible(Node node, Vector2 local) =>
+        Math.Abs(node.WorldMatrix.GetDeterminant()) > 0.01f
+        && ToScreen(node, local) is { } point
+        && Camera.Showing(node)!.Covers(point + Centre)
+            ? point
+            : null;
+}

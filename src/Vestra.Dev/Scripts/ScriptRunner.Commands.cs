@@ -1,0 +1,90 @@
+namespace Vestra.Dev;
+
+public sealed partial class ScriptRunner
+{
+    [Command("tap NAME | X Y", "taps a node, text or sprite once it can be reached, or a point (centre 0 0, y up)")]
+    void Tap(string target) => host.Tap(Point(target));
+
+    [Command("tap-until X Y TEXT", "taps a point every half second until a text, a scene or a thing to tap is there")]
+    void TapUntil(string argument)
+    {
+        const int MostTaps = 600;
+        if (argument.Split(' ', 3) is not [var x, var y, var goal])
+            throw new FormatException("Expected X Y TEXT.");
+        for (var taps = 0; !host.Shows(goal) && Scenes.Current != goal && !host.CanTap(goal); taps++)
+        {
+            if (taps == MostTaps)
+                throw new HostFailure($"\"{goal}\" never came.\n{host.Dump()}");
+            host.Tap(float.Parse(x), float.Parse(y));
+            host.Wait(0.5f);
+        }
+    }
+
+    [Command("press NAME | X Y", "puts the pointer down")]
+    void Press(string target) => host.Press(Point(target));
+
+    [Command("move X Y", "moves the pointer")]
+    void Move(string target) => host.Move(Point(target));
+
+    [Command("release X Y", "lifts the pointer")]
+    void Release(string target) => host.Release(Point(target));
+
+    [Command("drag X1 Y1 X2 Y2", "drags over ten frames")]
+    void Drag(string argument)
+    {
+        var ends = Numbers(argument, 4);
+        host.Drag(new(ends[0], ends[1]), new(ends[2], ends[3]));
+    }
+
+    [Command("type TEXT", "types into the focused field")]
+    void Type(string text) => host.Type(text);
+
+    [Command("key NAME", "Backspace, Delete, Left, Right, Home, End or Enter")]
+    void Key(string name) =>
+        host.Edit(
+            Enum.TryParse<EditKey>(name, ignoreCase: true, out var key)
+                ? key
+                : throw new FormatException($"There is no key \"{name}\".")
+        );
+
+    [Command("back", "presses the back key")]
+    void Back(string _) => host.Back();
+
+    [Command("wait SECONDS", "lets game time pass")]
+    void Wait(string seconds) => host.Wait(float.Parse(seconds));
+
+    [Command("wait-scene NAME", "waits for a scene")]
+    void WaitScene(string name) => host.WaitScene(name);
+
+    [Command("wait-text TEXT", "waits until a visible text contains this")]
+    void WaitText(string text) => host.WaitText(text);
+
+    [Command("wait-gone TEXT", "waits until no visible text contains this")]
+    void WaitGone(string text) => host.WaitUntil(() => !host.Shows(text), $"\"{text}\" to go");
+
+    [Command("shot NAME", "writes NAME.png into the output folder")]
+    void Shot(string name) => host.Shot(Path.Combine(outFolder, name + ".png"));
+
+    [Command("dump", "prints the scene, the visible texts and what can be tapped")]
+    void Dump(string _) => output.Write(host.Dump());
+
+    [Command("log", "prints what the game has logged since the last time")]
+    void PrintLog(string _)
+    {
+        host.Logged.ForEach(entry => output.WriteLine($"{entry.Kind}: {entry.Text}"));
+        host.Logged.Clear();
+    }
+
+    [Command("restart [SECONDS]", "kills the game and starts it again, that much later")]
+    void Restart(string later) => host.Restart(TimeSpan.FromSeconds(later == "" ? 0 : float.Parse(later)));
+
+    [Command("preview PATH", "starts afresh on a template with its sample data")]
+    void Preview(string path)
+    {
+        host.Kill();
+        Previews.Show(host, path);
+    }
+
+    [Command("include FILE", "plays another script")]
+    void Include(string file) => RunFile(Path.Combine(folder, file));
+}
