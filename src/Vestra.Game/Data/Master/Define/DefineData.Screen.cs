@@ -53,6 +53,9 @@ public static partial class DefineData
     /// <summary>Added to y for each further menu button.</summary>
     public const float MENU_BUTTON_ADD_POSY = -70;
 
+    /// <summary>The colour of marked values.</summary>
+    public static readonly Color FONT_RED = new(1, 100 / 255f, 0);
+
     /// <summary>Where full-screen windows put their back button; fixed at the first read.</summary>
     public static Vector3 BACK_BUTTON_POS_LU =>
         Live.INSIDE_BACK_BUTTON_POS_LU ??= new Vector3(-260, GlobalData.Get().screenHeight * 0.5f - 180, 0);

@@ -78,6 +78,18 @@ public static partial class DefineData
 
     public static readonly string[] WEAPON_EFFECT_TYPE_NAMES = ["", "毒", "雷", "炎", "氷", "光", "闇", ""];
 
+    public static readonly Color[] WEAPON_EFFECT_TYPE_COLOR =
+    [
+        new(1, 1, 1),
+        new(0.7f, 0.3f, 1),
+        new(1, 1, 0.4f),
+        new(1, 0.5f, 0.5f),
+        new(0.5f, 1, 1),
+        new(1, 1, 0.7f),
+        new(0.8f, 0.8f, 0.8f),
+        new(1, 1, 1),
+    ];
+
     public const string WEAPON_SKILL_HOLDER_BG_NAME = "IconBgSkill";
     public const string WEAPON_EFFECT_TYPE_BG_NAME_SKILL = "IconBgNormal";
 }

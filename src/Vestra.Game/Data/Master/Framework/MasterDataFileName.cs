@@ -42,13 +42,13 @@ public static class MasterDataFileName
         var encoded = Util.ToBase64(text);
         // The check value goes first, so a write that fails leaves a file that the next load rejects.
         Prefs.SetString(CheckKey(fileName), CheckValue(encoded));
-        Files.WriteText(Folder + fileName, encoded);
+        FileManager.saveTextFile(Folder, fileName, encoded);
     }
 
     /// <summary>The stored text, or null when its check value is absent or differs. A missing file throws.</summary>
     public static string? loadMasterDataFile(string fileName)
     {
-        var encoded = File.ReadAllText(Folder + fileName);
+        var encoded = FileManager.loadTextFile(Folder, fileName);
         return Prefs.GetString(CheckKey(fileName)) == CheckValue(encoded) ? Util.FromBase64(encoded) : null;
     }
 

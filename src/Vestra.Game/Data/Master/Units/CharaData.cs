@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The people behind the units, and their portraits.</summary>
-public sealed partial class CharaData() : KeyedTable<CharaData, CharaData.Data>(MasterDataFileName.MASTER_CHARA)
+public sealed class CharaData() : KeyedTable<CharaData, CharaData.Data>(MasterDataFileName.MASTER_CHARA)
 {
     public sealed class Data
     {
@@ -17,6 +17,26 @@ public sealed partial class CharaData() : KeyedTable<CharaData, CharaData.Data>(
 
     /// <summary>The last character of that name, or null.</summary>
     public Data? GetData(string name) => dic.Values.LastOrDefault(data => data.name == name);
+
+    /// <summary>A portrait's picture id. The heroine's follows her class; a negative class means her present one.</summary>
+    public static string getCharaSpriteString(int charaId, int anneClassId)
+    {
+        var pictureId =
+            $"{(charaId == DefineData.DEFAULT_CLASS_ANNE_CHARA_ID ? DefineData.ANNE_CHARA_ID : charaId):D4}";
+        if (charaId != DefineData.ANNE_CHARA_ID)
+            return pictureId;
+        var classId =
+            anneClassId < 0 ? UserVestraData.Get().getUnitData(DefineData.ANNE_UNIT_MST_ID)?.classId : anneClassId;
+        return classId switch
+        {
+            ClassMasterData.CLASS_ID_COMMANDER_L => pictureId + "_L",
+            ClassMasterData.CLASS_ID_COMMANDER_D => pictureId + "_D",
+            _ => pictureId,
+        };
+    }
+
+    public static Sprite? getCharaSprite(int charaId, int anneClassId) =>
+        AssetBundleManager.instance.LoadAdvCharaResource(getCharaSpriteString(charaId, anneClassId));
 
     protected override Data Read(MasterRecord record) =>
         new()

@@ -32,6 +32,10 @@ public sealed class ClassChangeMasterData()
             ? classId
             : GetLowClassId(classId);
 
+    /// <summary>Whether the unit has the level and the player the coins and the item. Nothing is taken.</summary>
+    public static bool IsAvailableClassChange(Data data, UnitData unit) =>
+        IsAvailable(unit, data.needLevel, data.price, data.itemType, data.itemId);
+
     protected override void Add(MasterRecord record)
     {
         var data = new Data

@@ -24,6 +24,10 @@ public sealed class EvolutionMasterData()
     /// <summary>The evolutions that lead to a unit.</summary>
     public List<Data> GetEvolutionUnitListLow(int unitId) => lowDic.ListOf(unitId);
 
+    /// <summary>Whether the unit has the level and the player the coins and the item. Nothing is taken.</summary>
+    public static bool IsAvailableClassChange(Data data, UnitData unit) =>
+        IsAvailable(unit, data.needLevel, data.price, data.itemType, data.itemId);
+
     protected override void Add(MasterRecord record)
     {
         var data = new Data

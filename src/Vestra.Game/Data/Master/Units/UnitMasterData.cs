@@ -13,7 +13,11 @@ public sealed partial class UnitMasterData()
     public static bool checkMonsterUnitId(int unitId) =>
         Instance.dic.TryGetValue(unitId, out var data) && checkMonster(data.classId);
 
-    /// <summary>The bundle to load before asking for a character's icon; -1 stands for the storage.</summary>
+    /// <summary>A character's icon on the turn bar; -1 stands for the storage.</summary>
+    public static Sprite? GetCharaIconSprite(int charaId) =>
+        AssetBundleManager.instance.LoadResourceFromFileName<Sprite>(IconFolder, IconName(charaId), ".png");
+
+    /// <summary>The bundle to load before asking for a character's icon.</summary>
     public static string GetCharaIconAssetBundleFileName(int charaId) => IconFolder + IconName(charaId) + ".png";
 
     static string IconName(int charaId) => charaId == -1 ? "activeIcon_storage" : $"activeIcon_{charaId:D4}";
