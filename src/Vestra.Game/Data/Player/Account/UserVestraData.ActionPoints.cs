@@ -55,13 +55,15 @@ public sealed partial class UserVestraData
         this.recoveryTime = NowSeconds + recoveryTime;
     }
 
+    /// <summary>Paying from above the maximum stops the clock until the server sets it again.</summary>
     public void payActionPower(int power)
     {
         if (actionPowerNow > actionPowerMax)
             recoveryTime = 0;
-        else
-            recoveryTime =
-                (actionPowerNow == actionPowerMax ? NowSeconds : recoveryTime) + power * oneActionRecoveryTime;
+        else if (actionPowerNow == actionPowerMax)
+            recoveryTime = NowSeconds + power * oneActionRecoveryTime;
+        else if (recoveryTime != 0)
+            recoveryTime += power * oneActionRecoveryTime;
         actionPowerNow -= power;
     }
 

@@ -49,11 +49,17 @@ public sealed partial class UserVestraData
         LogObtained(getType, itemType, itemId, onStage ? StageNote(targetUnit) : null);
     }
 
+    public void logAddGetItem(int getType, int itemType, int itemId, QuestDeliveryMasterData.Data selectData) =>
+        LogObtained(getType, itemType, itemId, selectData.id.ToString());
+
     public void logAddDeleteItem(int getType, int itemType, int itemId, bool stageFlag, IItemLogUnit? targetUnit = null)
     {
         var onStage = stageFlag || getType == DefineData.DELETE_ITEM_TYPE_USE;
         Append(ref deleteItemList, getType, itemType, itemId, onStage ? StageNote(targetUnit) : null);
     }
+
+    public void logAddDeleteItem(int getType, int itemType, int itemId, QuestDeliveryMasterData.Data selectData) =>
+        Append(ref deleteItemList, getType, itemType, itemId, selectData.id.ToString());
 
     public void logClearGetItem() => getItemList?.Clear();
 

@@ -33,6 +33,15 @@ public sealed partial class GlobalData
     public bool iPhoneX;
 
     // Live references: each owner registers itself when it is created.
+
+    /// <summary>The current scene's root panel, under which windows are created.</summary>
+    public Panel? uiPanel;
+
+    /// <summary>The panel above the map.</summary>
+    public Node? uiPanelBattleLayer;
+
+    /// <summary>The stage being played or about to be played.</summary>
+    public StageData? stageData;
     public bool myAdDrawFlag;
 
     /// <summary>Divides the durations of map, battle, story and dialogs.</summary>

@@ -5,6 +5,9 @@ public sealed partial class ItemData
 {
     const string NoAddSkill = "0";
 
+    /// <summary>Far more than any skill has; it only keeps a damaged count from exhausting the memory.</summary>
+    const int ParamCountLimit = 256;
+
     /// <summary>A skill added to a weapon.</summary>
     public struct AddSkillData()
     {
@@ -125,6 +128,8 @@ public sealed partial class ItemData
     static AddSkillData ReadSkill(JsonRecord json)
     {
         var count = Math.Max(0, Util.getIntJsonData(json, "no", 0));
+        if (count > ParamCountLimit)
+            throw new FormatException($"A skill cannot have {count} parameters.");
         return new()
         {
             materialId = Util.getIntJsonData(json, "mid", -1),

@@ -4,7 +4,7 @@ public sealed class UnitTableTests : IDisposable
 {
     const string Stats = "hp power magic technique speed luck charm def magic_def";
 
-    static readonly string UnitRow =
+    internal static readonly string UnitRow =
         Sections.Zeros("_name _name_short _info _rare _sex _chara _class _skill_id_1 _skill_id_2 _max_lv _exp_tbl_id")
         + Sections.Zeros("_grow_tbl_id _level _levelupMessage_id _canChangeItem _canHunting _persuationMessage_id")
         + Each("_", Stats)
@@ -13,7 +13,7 @@ public sealed class UnitTableTests : IDisposable
         + Each("_itemType_", "1 2 3 4 5")
         + Each("_itemTypeId_", "1 2 3 4 5");
 
-    static readonly string ClassRow =
+    internal static readonly string ClassRow =
         Sections.Zeros("_name _info _exp_tbl_id _move_power _move_type _size _skill_slot")
         + Each("_weapon_type_", "1 2 3")
         + Each("_unitAttribute", "1 2 3")
