@@ -36,9 +36,11 @@ public static partial class Util
         sprite == null ? size : size / Math.Max(sprite.Width, sprite.Height);
 
     // The three delays are tasks: the caller starts them, and they end with it.
-    public static IEnumerator DelaySetActive(Node go, bool activeFlg, float delay) => Delay(go, delay, () => go.Active = activeFlg);
+    public static IEnumerator DelaySetActive(Node go, bool activeFlg, float delay) =>
+        Delay(go, delay, () => go.Active = activeFlg);
 
-    public static IEnumerator DelaySetScale(Node go, float scale, float delay) => Delay(go, delay, () => set_scale(go, scale, scale));
+    public static IEnumerator DelaySetScale(Node go, float scale, float delay) =>
+        Delay(go, delay, () => set_scale(go, scale, scale));
 
     public static IEnumerator DelayDestroy(Node go, float delay) => Delay(go, delay, go.Destroy);
 

@@ -13,9 +13,13 @@ public sealed class JsonRecordTests
             { "on", true },
             { "text", "剣\"\\\n" },
             { "empty", new JsonRecord() },
-            { "inner", new JsonRecord { { "n", -1 } } },
+            {
+                "inner",
+                new JsonRecord { { "n", -1 } }
+            },
         };
-        const string Text = """{"z":16777217,"a":0.1,"whole":2,"on":true,"text":"剣\"\\\n","empty":null,"inner":{"n":-1}}""";
+        const string Text =
+            """{"z":16777217,"a":0.1,"whole":2,"on":true,"text":"剣\"\\\n","empty":null,"inner":{"n":-1}}""";
 
         Assert.Equal(Text, json.ToString());
         var read = JsonRecord.Parse(Text);
@@ -42,6 +46,9 @@ public sealed class JsonRecordTests
         Assert.Throws<FormatException>(() => Util.getIntJsonData(json, "quoted", 0));
         Assert.Throws<FormatException>(() => Util.getIntJsonData(json, "real", 0));
         Assert.Equal("""{"id":"a\b"}""", Util.getStringJsonData(json, "receipt", ""));
-        Assert.Equal(("d", null), (Util.getStringJsonData(json, "absent", "d"), Util.getStringJsonData(json, "real", "d")));
+        Assert.Equal(
+            ("d", null),
+            (Util.getStringJsonData(json, "absent", "d"), Util.getStringJsonData(json, "real", "d"))
+        );
     }
 }

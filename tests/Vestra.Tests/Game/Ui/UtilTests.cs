@@ -14,9 +14,13 @@ public sealed class UtilTests : IDisposable
     [InlineData(100, 3, 3)]
     public void ManagedLotteryWinsExactlyItsShare(int percent, int attempts, int wins)
     {
-        int point = -1, left = 0;
+        int point = -1,
+            left = 0;
         for (var round = 0; round < 200; round++)
-            Assert.Equal(wins, Enumerable.Range(0, attempts).Count(_ => Util.RandamManagementLots(percent, 100, ref point, ref left)));
+            Assert.Equal(
+                wins,
+                Enumerable.Range(0, attempts).Count(_ => Util.RandamManagementLots(percent, 100, ref point, ref left))
+            );
     }
 
     [Fact]
@@ -34,17 +38,24 @@ public sealed class UtilTests : IDisposable
     public void FormatsTextsAndLinks()
     {
         Assert.Equal(("３０５", "０"), (Util.strConvNarrow(305), Util.strConvNarrow(0)));
-        Assert.Equal(("春", null, null), (Util.bracketsDecomp("【旧】【春】祭"), Util.bracketsDecomp("祭】"), Util.bracketsDecomp("】【")));
+        Assert.Equal(
+            ("春", null, null),
+            (Util.bracketsDecomp("【旧】【春】祭"), Util.bracketsDecomp("祭】"), Util.bracketsDecomp("】【"))
+        );
 
         Util.MailTo("a@b.example", "x&y", "1\n2 3");
-        Assert.Equal(["mailto:a@b.example?subject=x%26y&body=1%0A2%203"], ((OffscreenPlatform)run.Runtime.Options.Platform).OpenedUrls);
+        Assert.Equal(
+            ["mailto:a@b.example?subject=x%26y&body=1%0A2%203"],
+            ((OffscreenPlatform)run.Runtime.Options.Platform).OpenedUrls
+        );
     }
 
     [Fact]
     public void DelaysWaitAndSpareDestroyedNodes()
     {
         var owner = new Node("owner").Spawn().Add<TaskOwner>();
-        Node kept = new Node("kept").Spawn(), gone = new Node("gone").Spawn();
+        Node kept = new Node("kept").Spawn(),
+            gone = new Node("gone").Spawn();
         owner.StartTask(Util.DelaySetScale(kept, 2, 0.5f));
         owner.StartTask(Util.DelaySetScale(gone, 2, 0.5f));
         owner.StartTask(Util.DelayDestroy(gone, 0.2f));
@@ -64,7 +75,10 @@ public sealed class UtilTests : IDisposable
         Util.changeLayer(root, RenderLayer.UiLayer);
         Assert.Equal((RenderLayer.Default, RenderLayer.UiLayer), (root.EffectiveLayer, leaf.EffectiveLayer));
         Util.changeLayer(root, "NGUIFrontLayer");
-        Assert.Equal((RenderLayer.NGUIFrontLayer, RenderLayer.NGUIFrontLayer), (root.EffectiveLayer, leaf.EffectiveLayer));
+        Assert.Equal(
+            (RenderLayer.NGUIFrontLayer, RenderLayer.NGUIFrontLayer),
+            (root.EffectiveLayer, leaf.EffectiveLayer)
+        );
     }
 
     void Step(int frames)

@@ -39,7 +39,8 @@ public sealed class MenuUnlockPlayData
         json.Store(StoreKey);
     }
 
-    public UnlockState GetUnlockState(MenuUnlockMasterData.MenuType menu) => dicData.GetValueOrDefault(menu, UnlockState.LOCK);
+    public UnlockState GetUnlockState(MenuUnlockMasterData.MenuType menu) =>
+        dicData.GetValueOrDefault(menu, UnlockState.LOCK);
 
     /// <summary>Not stored until <see cref="Save"/>, so that a notice that was never shown comes again.</summary>
     public void SetUnlockState(MenuUnlockMasterData.MenuType menu, UnlockState state) => dicData[menu] = state;

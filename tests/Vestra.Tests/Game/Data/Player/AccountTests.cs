@@ -51,7 +51,8 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void VersusCapLowersLevelsUntilItIsReleased()
     {
-        UnitData veteran = Unit(Heroine, 25), novice = Unit(Squire, 3);
+        UnitData veteran = Unit(Heroine, 25),
+            novice = Unit(Squire, 3);
         User.unitList = [veteran, novice];
 
         User.setVsUnitLevelCap(10);
@@ -82,11 +83,34 @@ public sealed class AccountTests : IDisposable
     {
         User.boxGiftDataList =
         [
-            new() { type = Stuff, id = Ore, count = 2 },
+            new()
+            {
+                type = Stuff,
+                id = Ore,
+                count = 2,
+            },
             new() { type = DefineData.ITEM_TYPE_UNIT, id = Squire },
-            new() { type = Weapon, id = Axe, count = 3 },
-            new() { type = Item, id = Keepsake, count = 1, flag = Gift.ToRemove },
-            new() { type = Item, id = Keepsake, count = 1, flag = Gift.Received, date = "then" },
+            new()
+            {
+                type = Weapon,
+                id = Axe,
+                count = 3,
+            },
+            new()
+            {
+                type = Item,
+                id = Keepsake,
+                count = 1,
+                flag = Gift.ToRemove,
+            },
+            new()
+            {
+                type = Item,
+                id = Keepsake,
+                count = 1,
+                flag = Gift.Received,
+                date = "then",
+            },
         ];
         User.SaveBoxGift();
         User.SaveBoxGift();
@@ -94,7 +118,10 @@ public sealed class AccountTests : IDisposable
         Assert.Equal([Sword, Axe, Axe, Axe, Ore], Assert.Single(User.unitList).Held());
         Assert.Equal([(Stuff, Ore)], Stored);
         Assert.Equal([Squire, Axe, Axe, Axe, Ore, Ore], User.getItemList!.Select(entry => entry.itemId));
-        Assert.Equal([.. Enumerable.Repeat("2026-04-01 12:00:00", 3), "then"], User.boxGiftDataList.Select(gift => gift.date));
+        Assert.Equal(
+            [.. Enumerable.Repeat("2026-04-01 12:00:00", 3), "then"],
+            User.boxGiftDataList.Select(gift => gift.date)
+        );
     }
 
     [Fact]
@@ -103,7 +130,11 @@ public sealed class AccountTests : IDisposable
         User.unitList = [Unit(Squire), Unit(Wolf)];
         Assert.Equal((true, null), (User.checkUnitId(Cub), User.getUnitData_2(Cub)));
 
-        User.boxGiftDataList = [new() { type = DefineData.ITEM_TYPE_UNIT, id = Squire }, new() { type = DefineData.ITEM_TYPE_UNIT, id = Cub }];
+        User.boxGiftDataList =
+        [
+            new() { type = DefineData.ITEM_TYPE_UNIT, id = Squire },
+            new() { type = DefineData.ITEM_TYPE_UNIT, id = Cub },
+        ];
         User.SaveBoxGift();
         Assert.Equal([Squire, Wolf, Cub], User.unitList.Select(unit => unit.unitId));
         Assert.Equal(2, User.getFellowUnitNumber());
@@ -128,7 +159,10 @@ public sealed class AccountTests : IDisposable
         var units = UnitCollectionData.Instance;
         foreach (var id in new[] { Cub, Squire, Heroine, Cub })
             units.addCollection(id);
-        Assert.Equal((1, 1, 2, 1), (units.charaNumber, units.monsterNumber, units.charaNewNumber, units.monsterNewNumber));
+        Assert.Equal(
+            (1, 1, 2, 1),
+            (units.charaNumber, units.monsterNumber, units.charaNewNumber, units.monsterNewNumber)
+        );
 
         units.clearNewMonster();
         units.LoadServerData(Sections.Fields("_1=50 _0=51"));
@@ -139,7 +173,16 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void StorageSortsKeepsakesLast()
     {
-        (int, int)[] sorted = [(Stuff, Ore), (Item, Potion), (Weapon, Sword), (Weapon, Endless), (Weapon, Axe), (Item, Keepsake), (Weapon, Claws)];
+        (int, int)[] sorted =
+        [
+            (Stuff, Ore),
+            (Item, Potion),
+            (Weapon, Sword),
+            (Weapon, Endless),
+            (Weapon, Axe),
+            (Item, Keepsake),
+            (Weapon, Claws),
+        ];
         foreach (var (type, id) in sorted.Reverse())
             User.addStorageItem(type, id);
         User.sortStorage();

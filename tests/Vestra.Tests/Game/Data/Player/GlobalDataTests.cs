@@ -10,7 +10,10 @@ public sealed class GlobalDataTests
         (global.randomA, global.randomB, global.randomC, global.randomD) = (123456789, 362436069, 521288629, 88675123);
 
         Assert.Equal(5, global.getRandom(5, 5));
-        Assert.Equal((597902826, 458295558, 10 + 1779455562 % 90), (global.getRandom(), global.getRandom(), global.getRandom(10, 100)));
+        Assert.Equal(
+            (597902826, 458295558, 10 + 1779455562 % 90),
+            (global.getRandom(), global.getRandom(), global.getRandom(10, 100))
+        );
         Assert.All(Enumerable.Range(0, 1000), _ => Assert.InRange(global.getRandom(0, 100), 0, 99));
     }
 
@@ -33,7 +36,12 @@ public sealed class GlobalDataTests
     {
         using var run = new TestRun();
         var global = GlobalData.Get();
-        (global.mapChipNumber_w, global.mapChipNumber_h, global.cameraMoveArea_w, global.cameraMoveArea_y) = (20, 20, 1, 2);
+        (global.mapChipNumber_w, global.mapChipNumber_h, global.cameraMoveArea_w, global.cameraMoveArea_y) = (
+            20,
+            20,
+            1,
+            2
+        );
         Assert.Equal((1280, 1500, 2160), (global.getMapX(0), global.getMapX(1500), global.getMapX(9999)));
         Assert.Equal((-2600, -3080), (global.getMapY(0), global.getMapY(-9999)));
 
@@ -69,6 +77,9 @@ public sealed class GlobalDataTests
         ids.LoadUserIdList();
         Assert.Equal("a", UserVestraData.Get().userId);
         ids.setUserIdList("c");
-        Assert.Equal("""{"userId_1":"0","userId_2":"0","userId_10":"0","userId_11":"c","userId_12":"b"}""", Prefs.GetString("UserIdList"));
+        Assert.Equal(
+            """{"userId_1":"0","userId_2":"0","userId_10":"0","userId_11":"c","userId_12":"b"}""",
+            Prefs.GetString("UserIdList")
+        );
     }
 }

@@ -5,7 +5,12 @@ namespace Vestra.Tests;
 
 public sealed class SaveDataTests : IDisposable
 {
-    static readonly JsonSerializerOptions EveryField = new() { IncludeFields = true, IgnoreReadOnlyProperties = true, WriteIndented = true };
+    static readonly JsonSerializerOptions EveryField = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        WriteIndented = true,
+    };
 
     readonly TestRun run = new();
 
@@ -46,10 +51,19 @@ public sealed class SaveDataTests : IDisposable
             ("UserData", """{"chargeMoneyUseCounter":0,"moneyHand":1000}"""),
             ("unitData", "null"),
             ("boxGiftData", "null"),
-            ("storageItemList", $$"""{"sICounter":2,"type0":2,"id0":1,"number0":3,"type1":1,"id1":1,"number1":7,"aS1":{{SturdyText}}}"""),
-            ("logItem", """{"getItem":{"getItemIndex":0},"delItem":{"deleteItemIndex":0,"deleteItemListC":1,"deleteItemGT0":1,"deleteItemIT0":2,"deleteItemII0":1,"deleteItemDate0":"2026-04-01 12:00:00"}}"""),
+            (
+                "storageItemList",
+                $$"""{"sICounter":2,"type0":2,"id0":1,"number0":3,"type1":1,"id1":1,"number1":7,"aS1":{{SturdyText}}}"""
+            ),
+            (
+                "logItem",
+                """{"getItem":{"getItemIndex":0},"delItem":{"deleteItemIndex":0,"deleteItemListC":1,"deleteItemGT0":1,"deleteItemIT0":2,"deleteItemII0":1,"deleteItemDate0":"2026-04-01 12:00:00"}}"""
+            ),
             ("QUEST_MAIN_SECTION_SAVE_DATA_1", """{"num":1,"id_0":101,"clearFlg_0":false,"newFlg_0":true}"""),
-            ("QUEST_SUB_CHAPTER_SAVE_DATA_1", """{"num":1,"id_0":4,"viewNewFlg_0":true,"takeViewNewFlg_0":true,"takeFlg_0":false,"clearFlg_0":false}"""),
+            (
+                "QUEST_SUB_CHAPTER_SAVE_DATA_1",
+                """{"num":1,"id_0":4,"viewNewFlg_0":true,"takeViewNewFlg_0":true,"takeFlg_0":false,"clearFlg_0":false}"""
+            ),
         ];
         Assert.All(expected, record => Assert.Equal(record.Text, Prefs.GetString(record.Key)));
     }
@@ -82,13 +96,25 @@ public sealed class SaveDataTests : IDisposable
     [Theory]
     [InlineData("{\"num\":")]
     [InlineData("null")]
-    [InlineData("""{"num":"x","sICounter":2000000000,"dataLen":2,"data":"a,","moneyHand":0.5,"uData0":7,"getItem":[]}""")]
+    [InlineData(
+        """{"num":"x","sICounter":2000000000,"dataLen":2,"data":"a,","moneyHand":0.5,"uData0":7,"getItem":[]}"""
+    )]
     public void DamagedRecordsReadAsEmpty(string text)
     {
         string[] keys =
         [
-            "VestraData", "UserData", "unitData", "boxGiftData", "storageItemList", "logItem", "TitleLocalSaveData", "SOUND_BGM_FLAG",
-            "QUEST_MAIN_SECTION_SAVE_DATA_1", "SAVE_LABEL_MENU_UNLOCK_PLAY_DATA_1", "collectionWeapon", "newUnitList",
+            "VestraData",
+            "UserData",
+            "unitData",
+            "boxGiftData",
+            "storageItemList",
+            "logItem",
+            "TitleLocalSaveData",
+            "SOUND_BGM_FLAG",
+            "QUEST_MAIN_SECTION_SAVE_DATA_1",
+            "SAVE_LABEL_MENU_UNLOCK_PLAY_DATA_1",
+            "collectionWeapon",
+            "newUnitList",
         ];
         foreach (var key in keys)
             Prefs.SetString(key, text);
@@ -96,8 +122,14 @@ public sealed class SaveDataTests : IDisposable
 
         User.Load(true);
         Assert.Equal(("", -1, 0, null), (User.userId, User.initializeState, User.moneyHand, User.boxGiftDataList));
-        Assert.Equal((0, 0, 0), (User.getUnitNumber(), User.getStorageItemNumber(), QuestPlayData.Get.questMainSectionData.Count));
-        Assert.Equal((5, -1), (UserSystemData.Get().soundBgmFlg, TitleLocalSaveData.Get.GetParam(TitleLocalSaveData.ParamKey.PROLOG_CNT)));
+        Assert.Equal(
+            (0, 0, 0),
+            (User.getUnitNumber(), User.getStorageItemNumber(), QuestPlayData.Get.questMainSectionData.Count)
+        );
+        Assert.Equal(
+            (5, -1),
+            (UserSystemData.Get().soundBgmFlg, TitleLocalSaveData.Get.GetParam(TitleLocalSaveData.ParamKey.PROLOG_CNT))
+        );
         Assert.Equal((1, 0), (WeaponCollectionData.GetCollectionNumber(), UnitCollectionData.Instance.charaNewNumber));
         Assert.Empty(MenuUnlockPlayData.Get.dicData);
     }
@@ -118,16 +150,40 @@ public sealed class SaveDataTests : IDisposable
         User.addNewUnitData(Unit(Cub, 7), true);
 
         User.addStorageItem(Weapon, Sword, 5, SturdyText);
-        User.boxGiftDataList = [new() { index = 8, type = Stuff, id = Ore, count = 2 }, new() { type = DefineData.ITEM_TYPE_MONEY, count = 50 }];
+        User.boxGiftDataList =
+        [
+            new()
+            {
+                index = 8,
+                type = Stuff,
+                id = Ore,
+                count = 2,
+            },
+            new() { type = DefineData.ITEM_TYPE_MONEY, count = 50 },
+        ];
         User.logAddDeleteItem(DefineData.DELETE_ITEM_TYPE_SELL, Item, Potion, false);
     }
 
     static void FillDeviceRecords()
     {
         var quests = QuestPlayData.Get;
-        quests.SaveMainSection(new() { id = 102, clearFlg = true, newFlg = false });
+        quests.SaveMainSection(
+            new()
+            {
+                id = 102,
+                clearFlg = true,
+                newFlg = false,
+            }
+        );
         quests.SaveMainSection(new() { id = 101 });
-        quests.SaveSubChapter(new() { id = 4, takeFlg = true, viewNewFlg = false });
+        quests.SaveSubChapter(
+            new()
+            {
+                id = 4,
+                takeFlg = true,
+                viewNewFlg = false,
+            }
+        );
         quests.SaveSubSection(new() { id = 401, clearFlg = true });
         quests.SaveEventChapter(new() { id = 9, newFlg = false });
 
@@ -136,7 +192,10 @@ public sealed class SaveDataTests : IDisposable
         settings.Save();
         TitleLocalSaveData.Get.AddValueParam(TitleLocalSaveData.ParamKey.PROLOG_CNT, 1, int.MaxValue);
         TitleLocalSaveData.Get.Save();
-        MenuUnlockPlayData.Get.SetUnlockState(MenuUnlockMasterData.MenuType.SHOP, MenuUnlockPlayData.UnlockState.UNLOCK);
+        MenuUnlockPlayData.Get.SetUnlockState(
+            MenuUnlockMasterData.MenuType.SHOP,
+            MenuUnlockPlayData.UnlockState.UNLOCK
+        );
         MenuUnlockPlayData.Get.Save();
     }
 
@@ -148,8 +207,14 @@ public sealed class SaveDataTests : IDisposable
             item.addSkillString = item.getAddSkillString();
         object[] records =
         [
-            User, QuestPlayData.Get, UserSystemData.Get(), TitleLocalSaveData.Get.dicParam, MenuUnlockPlayData.Get.dicData,
-            WeaponCollectionData.GetList(), MaterialCollectionData.GetList(), UnitCollectionData.Instance.newUnitIdList,
+            User,
+            QuestPlayData.Get,
+            UserSystemData.Get(),
+            TitleLocalSaveData.Get.dicParam,
+            MenuUnlockPlayData.Get.dicData,
+            WeaponCollectionData.GetList(),
+            MaterialCollectionData.GetList(),
+            UnitCollectionData.Instance.newUnitIdList,
         ];
         return JsonSerializer.Serialize(records, EveryField);
     }

@@ -83,7 +83,10 @@ public sealed class UnitDataTests : IDisposable
         Assert.Equal([Sword, Axe, Potion], unit.Held());
 
         unit.deleteHandItem(0);
-        Assert.Equal((0, 40, "0"), (unit.equipItemIndex, unit.getHandItemNumberMax(0), unit.equipItem[1].getAddSkillString()));
+        Assert.Equal(
+            (0, 40, "0"),
+            (unit.equipItemIndex, unit.getHandItemNumberMax(0), unit.equipItem[1].getAddSkillString())
+        );
         unit.deleteHandItem(0);
         Assert.Equal((-1, 4), (unit.equipItemIndex, unit.getBlankHandItemNumber()));
     }
@@ -93,7 +96,10 @@ public sealed class UnitDataTests : IDisposable
     {
         var item = ItemData.CreateData(Weapon, Sword, 30, SturdyText);
         item.addSkillData(new() { id = Sturdy, param = [3] });
-        Assert.Equal("""{"no":2,"d0":{"mid":501,"id":35,"no":2,"p0":10},"d1":{"mid":0,"id":35,"no":1,"p0":3}}""", item.getAddSkillString());
+        Assert.Equal(
+            """{"no":2,"d0":{"mid":501,"id":35,"no":2,"p0":10},"d1":{"mid":0,"id":35,"no":1,"p0":3}}""",
+            item.getAddSkillString()
+        );
         Assert.Equal(33, ItemData.getItemNumberMax(item));
         Assert.Equal(-1, ItemData.getItemNumberMax(ItemData.CreateData(Weapon, Endless, -1, SturdyText)));
     }
@@ -113,14 +119,28 @@ public sealed class UnitDataTests : IDisposable
     [Fact]
     public void StageUnitKeepsItsOwnStats()
     {
-        var unit = new UnitData { unitId = -1, classId = 1000, level = 12, charaId = 77, paramHpMax = 415, paramMagicDefense = 30 };
+        var unit = new UnitData
+        {
+            unitId = -1,
+            classId = 1000,
+            level = 12,
+            charaId = 77,
+            paramHpMax = 415,
+            paramMagicDefense = 30,
+        };
         unit.equipItem[2].setAddSkillString(SturdyText);
         var text = unit.getSaveData().ToString();
-        Assert.Contains(""" "eISk2No":1,"eISk2_MId0":501,"eISk2_Id0":35,"eISk2_no0":2,"eISk2_p0_0":10,"eIT3" """.Trim(), text);
+        Assert.Contains(
+            """ "eISk2No":1,"eISk2_MId0":501,"eISk2_Id0":35,"eISk2_no0":2,"eISk2_p0_0":10,"eIT3" """.Trim(),
+            text
+        );
 
         var read = new UnitData();
         read.setSaveData(JsonRecord.Parse(text));
-        Assert.Equal((12, 77, 415, 30, ""), (read.level, read.charaId, read.paramHpMax, read.paramMagicDefense, read.name));
+        Assert.Equal(
+            (12, 77, 415, 30, ""),
+            (read.level, read.charaId, read.paramHpMax, read.paramMagicDefense, read.name)
+        );
     }
 
     [Theory]
@@ -133,6 +153,9 @@ public sealed class UnitDataTests : IDisposable
         var unit = new UnitData();
         unit.addClassChangeHistory(9, 1000);
         unit.setConnectClassChangeData($$"""{"logSortieC":3,"logSortieWC":12000,"ssHistory":"{{sent}}"}""");
-        Assert.Equal($$"""{"logSortieC":3,"logSortieWC":9999,"ssHistory":"{{kept}}"}""", unit.getConnectClassChangeData());
+        Assert.Equal(
+            $$"""{"logSortieC":3,"logSortieWC":9999,"ssHistory":"{{kept}}"}""",
+            unit.getConnectClassChangeData()
+        );
     }
 }
