@@ -50,10 +50,12 @@ public abstract class MasterTable<TSelf>
         }
     }
 
+    protected static string? BuiltInText(string name) => Assets.Load<TextAsset>("Data/" + name)?.Text;
+
     /// <summary>The comma-separated rows of the built-in text "Data/" + name, up to its first empty line.</summary>
     protected static IEnumerable<string[]> BuiltInRows(string name)
     {
-        using var reader = new StringReader(Assets.Load<TextAsset>("Data/" + name)?.Text ?? "");
+        using var reader = new StringReader(BuiltInText(name) ?? "");
         while (reader.ReadLine() is { Length: > 0 } line)
             yield return line.Split(',');
     }

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The kinds of item.</summary>
-public sealed partial class ItemMasterData()
+public sealed class ItemMasterData()
     : ValueTable<ItemMasterData, ItemMasterData.Data>(MasterDataFileName.MASTER_ITEM)
 {
     public struct Data()
@@ -35,6 +35,22 @@ public sealed partial class ItemMasterData()
         var added = Math.Min(item?.addSkillList?.Count ?? 0, slots);
         return new string('◆', weapon.FixedSkillIds.Count() + added) + new string('◇', slots - added);
     }
+
+    public static Sprite? GetIconSprite(int number) => GetIconSprite($"{number:D4}");
+
+    public static Sprite? GetIconSprite(string name) =>
+        AssetBundleManager.instance.LoadResourceFromFileName<Sprite>("Sprites/ItemIcon/", name, ".png");
+
+    /// <summary>All items have the plain background.</summary>
+    public static Sprite? GetIconBgSprite(Data data) => GetIconNormalBgSprite();
+
+    public static Sprite? GetIconNormalBgSprite() =>
+        IconBackground(DefineData.WEAPON_EFFECT_TYPE_BG_NAME_LIST[DefineData.WEAPON_EFFECT_TYPE_NON]);
+
+    public static Sprite? GetIconFrameSprite(int rare) =>
+        Assets.LoadAll<Sprite>($"Sprites/IconFrame/rare_{rare}").FirstOrDefault();
+
+    internal static Sprite? IconBackground(string name) => Assets.Load<Sprite>("Sprites/IconBg/" + name);
 
     protected override Data Read(MasterRecord record) =>
         new()

@@ -35,6 +35,15 @@ public sealed partial class WeaponStrengthMaterialMasterData()
     /// <summary>The table's own map, not a copy.</summary>
     public Dictionary<int, Data> getWeaponData() => dic;
 
+    /// <summary>Materials share the items' icons.</summary>
+    public static Sprite? GetIconSprite(int spriteId) => ItemMasterData.GetIconSprite(spriteId);
+
+    public static Sprite? GetIconBgSprite(Data data) => GetIconNormalBgSprite();
+
+    public static Sprite? GetIconNormalBgSprite() => ItemMasterData.GetIconNormalBgSprite();
+
+    public static Sprite? GetIconFrameSprite(int rare) => ItemMasterData.GetIconFrameSprite(rare);
+
     protected override Data Read(MasterRecord record) =>
         new()
         {

@@ -1,0 +1,52 @@
+namespace Vestra.Game;
+
+/// <summary>Which monster classes the story has opened for hunting, and which of them have been announced.</summary>
+public sealed class HuntUnlockMasterData()
+    : KeyedTable<HuntUnlockMasterData, HuntUnlockMasterData.Data>(MasterDataFileName.MASTER_HUNT_UNLOCK)
+{
+    public const string SAVE_LABEL_HUNT_UNLOCK = "HUNT_UNLOCK_SAVE_DATA";
+    public const string SAVE_VERSION_HUNT_UNLOCK = "1";
+
+    public sealed class Data(MasterRecord record) : HuntUnlock(record)
+    {
+        public readonly int classId = record.Int("class_id");
+    }
+
+    readonly AnnouncedUnlocks unlockViewFlg = new($"{SAVE_LABEL_HUNT_UNLOCK}_{SAVE_VERSION_HUNT_UNLOCK}", "CLASS_ID_");
+
+    public static HuntUnlockMasterData Get => Instance;
+
+    public override void Load() => HuntUnlockFlgLoad();
+
+    public List<Data> GetUnlockDataList() => [.. dic.Values.Where(unlock => unlock.IsOpenByStory())];
+
+    public List<int> GetUnlockClassList() => [.. GetUnlockDataList().Select(unlock => unlock.classId)];
+
+    /// <summary>The hunts whose monster is of an open class and whose event, if they have one, is running.</summary>
+    public List<HuntMasterData.Data> FilterUnlock(IEnumerable<HuntMasterData.Data> list, List<int> gachaIndexList)
+    {
+        var classes = GetUnlockClassList();
+        return
+        [
+            .. list.Where(hunt =>
+                classes.Contains(UnitMasterData.Get(hunt.getUnitId).classId)
+                && (hunt.gahcaIndex == 0 || gachaIndexList.Contains(hunt.gahcaIndex))
+            ),
+        ];
+    }
+
+    /// <summary>The unlocks still to announce.</summary>
+    public List<Data> NewHuntUnlockNum() =>
+        [.. dic.Values.Where(unlock => unlock.IsStageCleared() && !unlockViewFlg.Contains(unlock.classId))];
+
+    public void HuntUnlockFlgSave() => unlockViewFlg.Save();
+
+    public void HuntUnlockFlgClear() => unlockViewFlg.ReplaceAndSave([]);
+
+    /// <summary>Marks everything that is open as announced.</summary>
+    public void HuntUnlockFlgUpdateSave() => unlockViewFlg.ReplaceAndSave(GetUnlockClassList());
+
+    protected override Data Read(MasterRecord record) => new(record);
+
+    void HuntUnlockFlgLoad() => unlockViewFlg.Load();
+}

@@ -1,0 +1,45 @@
+using static Vestra.Game.DefineData;
+
+namespace Vestra.Game;
+
+public sealed partial class WeaponMasterData
+{
+    /// <summary>Techniques have no weapon to show, so they all share one icon.</summary>
+    const string TechniqueImageId = "08_0000";
+
+    public static Sprite? GetIconSprite(int weaponType, string imageId) =>
+        AssetBundleManager.instance.LoadResourceFromFileName<Sprite>(
+            "Sprites/WeaponIcon/",
+            "weaponIconSprite_" + (weaponType == WEAPON_TYPE_TECHNIQUE ? TechniqueImageId : imageId),
+            ".png"
+        );
+
+    /// <summary>The element's background; without an element, one that tells whether the weapon has a skill.</summary>
+    public static Sprite? GetIconBgSprite(Data data, bool addSkill) =>
+        ItemMasterData.IconBackground(
+            data.effectId == WEAPON_EFFECT_TYPE_NON && (addSkill || CheckSkillHolder(data.id))
+                ? WEAPON_SKILL_HOLDER_BG_NAME
+                : WEAPON_EFFECT_TYPE_BG_NAME_LIST[data.effectId]
+        );
+
+    public static Sprite? GetIconFrameSprite(int rare) => ItemMasterData.GetIconFrameSprite(rare);
+
+    /// <summary>Names the element in its colour; the label is emptied for a weapon without one.</summary>
+    public static void setWeaponEffectTypeText(Label label, int effectId)
+    {
+        label.Text = ElementText(effectId);
+        label.Color = WEAPON_EFFECT_TYPE_COLOR[effectId];
+    }
+
+    /// <inheritdoc cref="setWeaponEffectTypeText(Label, int)"/>
+    public static void setWeaponEffectTypeText(NGUILabel label, int effectId)
+    {
+        label.setText(ElementText(effectId));
+        label.setFontColor(WEAPON_EFFECT_TYPE_COLOR[effectId]);
+    }
+
+    static string ElementText(int effectId) =>
+        effectId is >= WEAPON_EFFECT_TYPE_POISON and <= WEAPON_EFFECT_TYPE_DARK
+            ? WEAPON_EFFECT_TYPE_NAMES[effectId] + "属性"
+            : "";
+}

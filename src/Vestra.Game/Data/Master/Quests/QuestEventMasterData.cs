@@ -1,0 +1,89 @@
+namespace Vestra.Game;
+
+/// <summary>The event quests, and the names of their rankings.</summary>
+public sealed class QuestEventMasterData()
+    : WorldMapQuestMasterData<QuestEventMasterData, QuestEventMasterData.ChapterData, QuestEventMasterData.SectionData>(
+        DATA_FILE_NAME_CHAPTER,
+        DATA_FILE_NAME_SECTION
+    )
+{
+    public const string DATA_FILE_NAME_CHAPTER = "questEventChapter";
+    public const string DATA_FILE_NAME_SECTION = "questEventSection";
+    public const string DATA_FILE_NAME_RANKING = "questEventRanking";
+
+    public sealed class ChapterData(MasterRecord record) : QuestChapterRow<ChapterData, SectionData>(record)
+    {
+        /// <summary>The kind of event. The stages of kinds 10 and 11 start as ranking stages.</summary>
+        public readonly int eventType = record.Int("event_type");
+
+        /// <summary>An id within the kind of event; for a ranking event, the id of its ranking.</summary>
+        public readonly int eventId = record.Int("event_type_id");
+        public readonly string openDate = record.Text("open_date");
+        public readonly string closeDate = record.Text("close_date");
+
+        /// <summary>The bracketed part of the title, if it has one.</summary>
+        public string? titleImageText => Util.bracketsDecomp(title);
+    }
+
+    public sealed class SectionData(MasterRecord record) : QuestSectionRow(record)
+    {
+        /// <inheritdoc cref="ChapterData.titleImageText"/>
+        public string? titleImageText => Util.bracketsDecomp(title);
+    }
+
+    public sealed record RankingData(int id, string rankingName);
+
+    static readonly string[] ChapterColumns =
+    [
+        "id", "chapter", "title", "detail", "event_type", "event_type_id", .. QuestRow.RewardColumns, "recommend_lv",
+        "pos_x", "pos_y", "open_date", "close_date",
+    ];
+
+    readonly Dictionary<int, RankingData> dicRanking = [];
+
+    public override void Load()
+    {
+        base.Load();
+        if (BuiltInText(DATA_FILE_NAME_CHAPTER) == null || BuiltInText(DATA_FILE_NAME_SECTION) == null)
+            return;
+        foreach (var ranking in BuiltInRows(DATA_FILE_NAME_RANKING).Select(CreateRankingData))
+            dicRanking.Add(ranking.id, ranking);
+    }
+
+    public override ChapterData CreateChapterData(string[] values) => new(QuestChapterRow.FromBuiltIn(values, ChapterColumns));
+
+    public override SectionData CreateSectionData(string[] values) => new(QuestSectionRow.FromBuiltIn(values));
+
+    public RankingData CreateRankingData(string[] values) => new(int.Parse(values[0]), values[1]);
+
+    /// <param name="unlockCheck">Gives copies that hold only what the player may see.</param>
+    public List<ChapterData> GetChapterList(bool unlockCheck) =>
+        ListChapters(unlockCheck, listLocked: true, lockedKeepStages: false);
+
+    /// <summary>The id must be one of the table's.</summary>
+    public RankingData GetRankingData(int rankingId) => dicRanking[rankingId];
+
+    protected override ChapterData ReadChapter(MasterRecord record) => new(record) { mapNo = record.OptionalInt("map_no") };
+
+    protected override SectionData ReadSection(MasterRecord record) => new(record) { mapNo = record.OptionalInt("map_no") };
+
+    protected override QuestPlayData.SaveData ChapterProgress(int id) => QuestPlayData.Get.GetEventChapter(id);
+
+    protected override QuestPlayData.SaveData SectionProgress(int id) => QuestPlayData.Get.GetEventSection(id);
+
+    protected override void TakeChapterProgress(int id, MasterRecord record)
+    {
+        var progress = QuestPlayData.Get.GetEventChapter(id);
+        progress.newFlg = IsUntouched(record);
+        TakeFlags(progress, record);
+    }
+
+    protected override void TakeSectionProgress(int id, MasterRecord record)
+    {
+        var progress = QuestPlayData.Get.GetEventSection(id);
+        progress.newFlg = IsUntouched(record);
+        TakeFlags(progress, record);
+        // The device's own rules decide the lock of an event stage, whatever the reply says.
+        progress.lockFlg = !QuestUnlockMasterData.Get.CheckUnlock(QuestUnlockMasterData.QuestType.EVENT_SECTION, id, false);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Vestra.Game;
+
+/// <summary>The main story: the player's own lists, and beside them the complete list from the master-data cache.</summary>
+public sealed class QuestMainMasterData()
+    : WorldMapQuestMasterData<QuestMainMasterData, QuestMainMasterData.ChapterData, QuestMainMasterData.SectionData>(
+        DATA_FILE_NAME_CHAPTER,
+        DATA_FILE_NAME_SECTION
+    )
+{
+    public const string DATA_FILE_NAME_CHAPTER = "questMainChapter";
+    public const string DATA_FILE_NAME_SECTION = "questMainSection";
+
+    public sealed class ChapterData(MasterRecord record) : QuestChapterRow<ChapterData, SectionData>(record);
+
+    public sealed class SectionData(MasterRecord record) : QuestSectionRow(record)
+    {
+        /// <summary>1 makes the quest map show its magnifier at the stage.</summary>
+        public int loupe_flag { get; init; }
+    }
+
+    readonly Dictionary<int, ChapterData> dicChapterAll = [];
+    readonly Dictionary<int, SectionData> dicSectionAll = [];
+
+    public override void Load()
+    {
+        base.Load();
+        foreach (var chapter in BuiltInRows(DATA_FILE_NAME_CHAPTER).Select(CreateChapterData))
+            dicChapterAll.Add(chapter.id, chapter);
+        foreach (var section in dicSection.Values)
+            AddSection(section, dicChapterAll, dicSectionAll);
+    }
+
+    public override ChapterData CreateChapterData(string[] values) =>
+        ReadChapter(QuestChapterRow.FromBuiltIn(values, QuestChapterRow.Columns));
+
+    public override SectionData CreateSectionData(string[] values) =>
+        ReadSection(QuestSectionRow.FromBuiltIn(values, "loupe_flag"));
+
+    /// <summary>Stores the complete list. The records change only at the next <see cref="LoadStorageData"/>.</summary>
+    public void LoadServerDataAll(Dictionary<string, object?> chapterValues, Dictionary<string, object?> sectionValues)
+    {
+        Store(MasterDataFileName.MASTER_QUEST_MAIN_CHAPTER, chapterValues);
+        Store(MasterDataFileName.MASTER_QUEST_MAIN_SECTION, sectionValues);
+    }
+
+    /// <summary>Replaces the complete list by the stored one and leaves the player's own lists alone.</summary>
+    public bool LoadStorageData() =>
+        Restore(
+            ClearCompleteList,
+            (MasterDataFileName.MASTER_QUEST_MAIN_CHAPTER, record => dicChapterAll.Add(record.Int("id"), new(record))),
+            (MasterDataFileName.MASTER_QUEST_MAIN_SECTION, record => AddSection(new(record), dicChapterAll, dicSectionAll))
+        );
+
+    /// <param name="unlockCheck">Gives copies that hold only what the player may see.</param>
+    /// <param name="unlockDis">With the check, also lists the chapters that are shown although locked, without stages.</param>
+    public List<ChapterData> GetChapterList(bool unlockCheck, bool unlockDis) =>
+        ListChapters(unlockCheck, listLocked: unlockDis, lockedKeepStages: false);
+
+    /// <summary>The complete list, unsorted.</summary>
+    public List<ChapterData> GetChapterListAll() => [.. dicChapterAll.Values];
+
+    /// <summary>An unknown id gives the first chapter; null only when the table is empty.</summary>
+    public override ChapterData? GetChapterData(int chapterId) =>
+        base.GetChapterData(chapterId) ?? dicChapter.Values.FirstOrDefault();
+
+    /// <summary>The stage's position among the stages of its own chapter, or -1.</summary>
+    /// <param name="chapterId">Narrows the search to that chapter only when it is negative and in the table.</param>
+    public int GetSectionIndex(int sectionId, int chapterId)
+    {
+        if (GetSectionData(sectionId) is not { } section)
+            return -1;
+        var searched = chapterId < 0 && dicChapter.ContainsKey(chapterId) ? chapterId : section.chapterId;
+        return dicChapter.GetValueOrDefault(searched)?.GetSectionList().IndexOf(section) ?? -1;
+    }
+
+    protected override ChapterData ReadChapter(MasterRecord record) => new(record) { mapNo = record.OptionalInt("map_no") };
+
+    protected override SectionData ReadSection(MasterRecord record) =>
+        new(record) { mapNo = record.OptionalInt("map_no"), loupe_flag = record.OptionalInt("loupe_flag") };
+
+    protected override int KeyInChapter(SectionData section) => section.id;
+
+    protected override QuestPlayData.SaveData ChapterProgress(int id) => QuestPlayData.Get.GetMainChapter(id);
+
+    protected override QuestPlayData.SaveData SectionProgress(int id) => QuestPlayData.Get.GetMainSection(id);
+
+    protected override void TakeChapterProgress(int id, MasterRecord record)
+    {
+        var progress = QuestPlayData.Get.GetMainChapter(id);
+        progress.newFlg = IsUntouched(record);
+        TakeFlags(progress, record);
+    }
+
+    protected override void TakeSectionProgress(int id, MasterRecord record)
+    {
+        var progress = QuestPlayData.Get.GetMainSection(id);
+        progress.newFlg = IsUntouched(record);
+        TakeFlags(progress, record);
+        TakeBestTurns(ref progress.clearTurnPersonalBest, ref progress.clearTurnWorldBest, record);
+    }
+
+    void ClearCompleteList()
+    {
+        dicChapterAll.Clear();
+        dicSectionAll.Clear();
+    }
+}
