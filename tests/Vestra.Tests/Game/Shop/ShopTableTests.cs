@@ -16,9 +16,14 @@ public sealed class ShopTableTests : IDisposable
         texts.Add("itemShop", "5,0,2,101,1, 300,note\r\n\r\n6,0,2,102,1,400");
         var before = ShopData.Get().GetItemShopList();
 
-        ShopData.Get().LoadServerData(
-            Sections.Of("id=9 item_type=2 item_id=1 price_type=2 price=3", "id=1 item_type=8 item_id=2 price_type=1 price=4")
-        );
+        ShopData
+            .Get()
+            .LoadServerData(
+                Sections.Of(
+                    "id=9 item_type=2 item_id=1 price_type=2 price=3",
+                    "id=1 item_type=8 item_id=2 price_type=1 price=4"
+                )
+            );
 
         Assert.True(before is [{ id: 5, itemId: 101, price: 300 }]);
         Assert.Equal([9, 1], ShopData.Get().GetItemShopList().Select(row => row.id));
@@ -45,6 +50,8 @@ public sealed class ShopTableTests : IDisposable
         GlobalData.Get().developMstDataLoadState = GlobalData.DevelopMstDataLoadState.LOCAL;
         PurchaseMasterData.Get().Load();
 
-        Assert.True(PurchaseMasterData.Get().GetData(1) is { itemId: 4, targetCount: 7, productId: "gold_7", priceReal: 120 });
+        Assert.True(
+            PurchaseMasterData.Get().GetData(1) is { itemId: 4, targetCount: 7, productId: "gold_7", priceReal: 120 }
+        );
     }
 }

@@ -86,10 +86,12 @@ public sealed partial class ItemHuntMasterData : MasterTable<ItemHuntMasterData>
     /// <summary>An id without a record gates nothing.</summary>
     public bool CheckUnlock(int unlockId) => GetItemHuntUnlockData(unlockId) is not { } unlock || CheckUnlock(unlock);
 
-    public Dictionary<int, bool> GetUnlockState() => dicHuntUnlock.Values.ToDictionary(unlock => unlock.id, CheckUnlock);
+    public Dictionary<int, bool> GetUnlockState() =>
+        dicHuntUnlock.Values.ToDictionary(unlock => unlock.id, CheckUnlock);
 
     /// <summary>The unlocks that count as open for the hub's notices.</summary>
-    public List<HuntUnlockData> GetUnlockDataList() => [.. dicHuntUnlock.Values.Where(unlock => unlock.IsOpenByStory())];
+    public List<HuntUnlockData> GetUnlockDataList() =>
+        [.. dicHuntUnlock.Values.Where(unlock => unlock.IsOpenByStory())];
 
     /// <summary>The unlocks still to announce.</summary>
     public List<HuntUnlockData> NewHuntUnlockNum() =>
@@ -100,7 +102,8 @@ public sealed partial class ItemHuntMasterData : MasterTable<ItemHuntMasterData>
     public void HuntUnlockFlgClear() => unlockViewFlg.ReplaceAndSave([]);
 
     /// <summary>Marks everything that is open as announced.</summary>
-    public void HuntUnlockFlgUpdateSave() => unlockViewFlg.ReplaceAndSave(GetUnlockDataList().Select(unlock => unlock.id));
+    public void HuntUnlockFlgUpdateSave() =>
+        unlockViewFlg.ReplaceAndSave(GetUnlockDataList().Select(unlock => unlock.id));
 
     void HuntUnlockFlgLoad() => unlockViewFlg.Load();
 

@@ -1,8 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The kinds of item.</summary>
-public sealed class ItemMasterData()
-    : ValueTable<ItemMasterData, ItemMasterData.Data>(MasterDataFileName.MASTER_ITEM)
+public sealed class ItemMasterData() : ValueTable<ItemMasterData, ItemMasterData.Data>(MasterDataFileName.MASTER_ITEM)
 {
     public struct Data()
     {

@@ -35,7 +35,8 @@ public sealed partial class WeaponMasterData
     public static void setWeaponEffectTypeText(NGUILabel label, int effectId)
     {
         label.setText(ElementText(effectId));
-        label.setFontColor(WEAPON_EFFECT_TYPE_COLOR[effectId]);
+        var (r, g, b, a) = WEAPON_EFFECT_TYPE_COLOR[effectId];
+        label.setFontColor(r, g, b, a);
     }
 
     static string ElementText(int effectId) =>

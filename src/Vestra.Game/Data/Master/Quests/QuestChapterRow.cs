@@ -6,7 +6,14 @@ public abstract class QuestChapterRow(MasterRecord record) : QuestRow(record)
     /// <summary>The columns of the main story's and the sub-stories' built-in chapter texts.</summary>
     internal static readonly string[] Columns =
     [
-        "id", "chapter", "title", "detail", .. RewardColumns, "recommend_lv", "pos_x", "pos_y",
+        "id",
+        "chapter",
+        "title",
+        "detail",
+        .. RewardColumns,
+        "recommend_lv",
+        "pos_x",
+        "pos_y",
     ];
 
     /// <summary>The chapter's number.</summary>

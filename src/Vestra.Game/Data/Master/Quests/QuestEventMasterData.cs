@@ -35,8 +35,18 @@ public sealed class QuestEventMasterData()
 
     static readonly string[] ChapterColumns =
     [
-        "id", "chapter", "title", "detail", "event_type", "event_type_id", .. QuestRow.RewardColumns, "recommend_lv",
-        "pos_x", "pos_y", "open_date", "close_date",
+        "id",
+        "chapter",
+        "title",
+        "detail",
+        "event_type",
+        "event_type_id",
+        .. QuestRow.RewardColumns,
+        "recommend_lv",
+        "pos_x",
+        "pos_y",
+        "open_date",
+        "close_date",
     ];
 
     readonly Dictionary<int, RankingData> dicRanking = [];
@@ -50,7 +60,8 @@ public sealed class QuestEventMasterData()
             dicRanking.Add(ranking.id, ranking);
     }
 
-    public override ChapterData CreateChapterData(string[] values) => new(QuestChapterRow.FromBuiltIn(values, ChapterColumns));
+    public override ChapterData CreateChapterData(string[] values) =>
+        new(QuestChapterRow.FromBuiltIn(values, ChapterColumns));
 
     public override SectionData CreateSectionData(string[] values) => new(QuestSectionRow.FromBuiltIn(values));
 
@@ -63,9 +74,11 @@ public sealed class QuestEventMasterData()
     /// <summary>The id must be one of the table's.</summary>
     public RankingData GetRankingData(int rankingId) => dicRanking[rankingId];
 
-    protected override ChapterData ReadChapter(MasterRecord record) => new(record) { mapNo = record.OptionalInt("map_no") };
+    protected override ChapterData ReadChapter(MasterRecord record) =>
+        new(record) { mapNo = record.OptionalInt("map_no") };
 
-    protected override SectionData ReadSection(MasterRecord record) => new(record) { mapNo = record.OptionalInt("map_no") };
+    protected override SectionData ReadSection(MasterRecord record) =>
+        new(record) { mapNo = record.OptionalInt("map_no") };
 
     protected override QuestPlayData.SaveData ChapterProgress(int id) => QuestPlayData.Get.GetEventChapter(id);
 
@@ -84,6 +97,10 @@ public sealed class QuestEventMasterData()
         progress.newFlg = IsUntouched(record);
         TakeFlags(progress, record);
         // The device's own rules decide the lock of an event stage, whatever the reply says.
-        progress.lockFlg = !QuestUnlockMasterData.Get.CheckUnlock(QuestUnlockMasterData.QuestType.EVENT_SECTION, id, false);
+        progress.lockFlg = !QuestUnlockMasterData.Get.CheckUnlock(
+            QuestUnlockMasterData.QuestType.EVENT_SECTION,
+            id,
+            false
+        );
     }
 }

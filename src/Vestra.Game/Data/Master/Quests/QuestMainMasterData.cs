@@ -48,7 +48,10 @@ public sealed class QuestMainMasterData()
         Restore(
             ClearCompleteList,
             (MasterDataFileName.MASTER_QUEST_MAIN_CHAPTER, record => dicChapterAll.Add(record.Int("id"), new(record))),
-            (MasterDataFileName.MASTER_QUEST_MAIN_SECTION, record => AddSection(new(record), dicChapterAll, dicSectionAll))
+            (
+                MasterDataFileName.MASTER_QUEST_MAIN_SECTION,
+                record => AddSection(new(record), dicChapterAll, dicSectionAll)
+            )
         );
 
     /// <param name="unlockCheck">Gives copies that hold only what the player may see.</param>
@@ -73,7 +76,8 @@ public sealed class QuestMainMasterData()
         return dicChapter.GetValueOrDefault(searched)?.GetSectionList().IndexOf(section) ?? -1;
     }
 
-    protected override ChapterData ReadChapter(MasterRecord record) => new(record) { mapNo = record.OptionalInt("map_no") };
+    protected override ChapterData ReadChapter(MasterRecord record) =>
+        new(record) { mapNo = record.OptionalInt("map_no") };
 
     protected override SectionData ReadSection(MasterRecord record) =>
         new(record) { mapNo = record.OptionalInt("map_no"), loupe_flag = record.OptionalInt("loupe_flag") };

@@ -30,7 +30,10 @@ public abstract class QuestMasterData<TSelf, TChapter, TSection>(string chapterT
     public abstract TSection CreateSectionData(string[] values);
 
     /// <summary>Takes in the player's own lists. A malformed record throws and leaves what came before it.</summary>
-    public virtual void LoadServerData(Dictionary<string, object?> chapterValues, Dictionary<string, object?> sectionValues)
+    public virtual void LoadServerData(
+        Dictionary<string, object?> chapterValues,
+        Dictionary<string, object?> sectionValues
+    )
     {
         dicChapter.Clear();
         foreach (var record in MasterRecord.All(chapterValues))

@@ -6,7 +6,12 @@ public abstract class QuestRow(MasterRecord record)
     /// <summary>The reward fields in the order of their columns in the built-in texts.</summary>
     internal static readonly string[] RewardColumns =
     [
-        "reward_type_1", "reward_id_1", "reward_num_1", "reward_type_2", "reward_id_2", "reward_num_2",
+        "reward_type_1",
+        "reward_id_1",
+        "reward_num_1",
+        "reward_type_2",
+        "reward_id_2",
+        "reward_num_2",
     ];
 
     public readonly int id = record.Int("id");

@@ -19,8 +19,20 @@ public abstract class QuestSectionRow(MasterRecord record) : QuestRow(record)
     internal static MasterRecord FromBuiltIn(string[] values, params string[] ownColumns) =>
         MasterRecord.FromRow(
             [
-                "id", "chapter_id", "section", "title", .. RewardColumns, "used_stamina", "res_name", "recommend_lv",
-                "pos_x", "pos_y", .. ownColumns, "rate_drop_item", "rate_drop_gold", "rate_drop_exp",
+                "id",
+                "chapter_id",
+                "section",
+                "title",
+                .. RewardColumns,
+                "used_stamina",
+                "res_name",
+                "recommend_lv",
+                "pos_x",
+                "pos_y",
+                .. ownColumns,
+                "rate_drop_item",
+                "rate_drop_gold",
+                "rate_drop_exp",
             ],
             values
         );

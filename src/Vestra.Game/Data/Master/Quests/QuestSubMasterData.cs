@@ -37,7 +37,8 @@ public sealed class QuestSubMasterData()
     public SectionData GetSectionData(int sectionId) => dicSection[sectionId];
 
     /// <summary>How many quests are neither locked nor cleared.</summary>
-    public int GetOpenQuestNum() => dicChapter.Keys.Count(id => ChapterProgress(id) is { clearFlg: false, lockFlg: false });
+    public int GetOpenQuestNum() =>
+        dicChapter.Keys.Count(id => ChapterProgress(id) is { clearFlg: false, lockFlg: false });
 
     protected override ChapterData ReadChapter(MasterRecord record) => new(record);
 

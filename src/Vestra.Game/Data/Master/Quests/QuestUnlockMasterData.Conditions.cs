@@ -111,7 +111,8 @@ public sealed partial class QuestUnlockMasterData
     {
         public int needNumber => Conditional;
 
-        public override bool CheckUnlok() => GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.BONE_CRYSTAL) >= needNumber;
+        public override bool CheckUnlok() =>
+            GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.BONE_CRYSTAL) >= needNumber;
     }
 
     /// <summary>Null for a kind that this version does not know, which then never blocks its entry.</summary>

@@ -11,7 +11,10 @@ public abstract class WorldMapQuestMasterData<TSelf, TChapter, TSection>(string 
     public readonly List<int> newViewUnlockChapterList = [];
     public readonly List<int> newViewUnlockSectionList = [];
 
-    public override void LoadServerData(Dictionary<string, object?> chapterValues, Dictionary<string, object?> sectionValues)
+    public override void LoadServerData(
+        Dictionary<string, object?> chapterValues,
+        Dictionary<string, object?> sectionValues
+    )
     {
         var lockedChapters = ShownLocked(dicChapter.Keys, ChapterProgress);
         var lockedSections = ShownLocked(dicSection.Keys, SectionProgress);
@@ -46,8 +49,11 @@ public abstract class WorldMapQuestMasterData<TSelf, TChapter, TSection>(string 
     static List<int> ShownLocked(IEnumerable<int> ids, Func<int, QuestPlayData.SaveData> progressOf) =>
         [.. ids.Where(id => progressOf(id) is { dispFlg: true, lockFlg: true })];
 
-    static void NoteUnlocks(List<int> noted, IEnumerable<int> lockedBefore, Func<int, QuestPlayData.SaveData> progressOf) =>
-        noted.AddRange(lockedBefore.Where(id => !progressOf(id).lockFlg).Except(noted).ToList());
+    static void NoteUnlocks(
+        List<int> noted,
+        IEnumerable<int> lockedBefore,
+        Func<int, QuestPlayData.SaveData> progressOf
+    ) => noted.AddRange(lockedBefore.Where(id => !progressOf(id).lockFlg).Except(noted).ToList());
 
     static int Pop(List<int> ids)
     {

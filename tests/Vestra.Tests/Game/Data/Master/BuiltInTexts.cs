@@ -10,7 +10,8 @@ sealed class BuiltInTexts : IDisposable
     public TestRun Run { get; }
 
     /// <summary>Must come before the first use of the table that reads the text.</summary>
-    public void Add(string name, string text) => Files.WriteText(Path.Combine(resources.Path, "Data", name + ".txt"), text);
+    public void Add(string name, string text) =>
+        Files.WriteText(Path.Combine(resources.Path, "Data", name + ".txt"), text);
 
     public void Dispose()
     {

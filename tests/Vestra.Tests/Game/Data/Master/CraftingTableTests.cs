@@ -9,7 +9,8 @@ public sealed class CraftingTableTests : IDisposable
         Enumerable.Range(1, 5).Select(slot => Sections.Zeros($"_mat_{slot}_type _mat_{slot}_id _mat_{slot}_num"))
     );
     static readonly string Recipe = EmptySlots + Sections.Zeros("_weapon_id _price _success_rate") + "_price_type=1 ";
-    static readonly string TierUp = EmptySlots + Sections.Zeros("_base_weapon_id _strength_weapon_id _price _success_rate _random_id");
+    static readonly string TierUp =
+        EmptySlots + Sections.Zeros("_base_weapon_id _strength_weapon_id _price _success_rate _random_id");
 
     readonly TestRun run = new();
 
@@ -22,7 +23,10 @@ public sealed class CraftingTableTests : IDisposable
     [Fact]
     public void RecipeNeedsItsOwnCurrencyAndEnoughStorageEntries()
     {
-        Recipes.Reload(Recipe + "id=1 _price=500 _mat_5_type=8 _mat_5_id=5 _mat_5_num=2", Recipe + "id=2 _price_type=2 _price=3");
+        Recipes.Reload(
+            Recipe + "id=1 _price=500 _mat_5_type=8 _mat_5_id=5 _mat_5_num=2",
+            Recipe + "id=2 _price_type=2 _price=3"
+        );
         Player.setMoneyHand(500);
         AddToStorage(ITEM_TYPE_MATERIAL, 5, number: 3);
         AddToStorage(ITEM_TYPE_ITEM, 5);
@@ -36,6 +40,19 @@ public sealed class CraftingTableTests : IDisposable
         Player.chargeMoneyHand = 3;
         Assert.False(Recipes.CheckCanComposition(1));
         Assert.True(Recipes.CheckCanComposition(2));
+    }
+
+    [Fact]
+    public void RecipesForAClassIgnoreItsThirdWeaponType()
+    {
+        ClassMasterData.Instance.Reload(
+            UnitTableTests.ClassRow + "id=1000 _weapon_type_1=1 _weapon_type_2=3 _weapon_type_3=4"
+        );
+        LoadWeapons("id=10 _type=3", "id=11 _type=4", "id=12 _type=1");
+        Recipes.Reload(Recipe + "id=1 _weapon_id=10", Recipe + "id=2 _weapon_id=11", Recipe + "id=3 _weapon_id=12");
+
+        Assert.Equal([1, 3], Recipes.GetList(1000).Select(recipe => recipe.id));
+        Assert.Equal(3, Recipes.GetList(-1).Count);
     }
 
     [Fact]
@@ -89,7 +106,9 @@ public sealed class CraftingTableTests : IDisposable
     public void TierUpSetsSurviveAReloadButNotARestart()
     {
         WeaponStrengthMasterData.Get.LoadServerStrengthData(Sections.Of(TierUp + "id=1 _base_weapon_id=7"));
-        WeaponStrengthMasterData.Get.LoadServerRandomData(Sections.Of("id=1 _rand_set_id=4 _weapon_id=9 _rate=5 _result=1"));
+        WeaponStrengthMasterData.Get.LoadServerRandomData(
+            Sections.Of("id=1 _rand_set_id=4 _weapon_id=9 _rate=5 _result=1")
+        );
         Assert.True(WeaponStrengthMasterData.Get.LoadStorageData());
         Assert.Equal(9, WeaponStrengthMasterData.Get.GetLotsRandSet(4)?.weaponId);
 

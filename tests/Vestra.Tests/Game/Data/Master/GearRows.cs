@@ -22,8 +22,16 @@ static class GearRows
     }
 
     public static void AddToStorage(int type, int id, int number = 1) =>
-        Player.storageItemList.Add(new() { type = type, id = id, number = number });
+        Player.storageItemList.Add(
+            new()
+            {
+                type = type,
+                id = id,
+                number = number,
+            }
+        );
 
     /// <summary>The distinct results of enough draws for every likely one to turn up, in ascending order.</summary>
-    public static List<int?> Outcomes(Func<int?> draw) => [.. Enumerable.Range(0, 200).Select(_ => draw()).Distinct().Order()];
+    public static List<int?> Outcomes(Func<int?> draw) =>
+        [.. Enumerable.Range(0, 200).Select(_ => draw()).Distinct().Order()];
 }

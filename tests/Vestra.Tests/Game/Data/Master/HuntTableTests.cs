@@ -17,7 +17,12 @@ public sealed class HuntTableTests : IDisposable
     [Fact]
     public void UnlockTypesCountDifferentlyForEntriesAndNotices()
     {
-        LoadItemHunt("item_id=10 unlock_id=1", "item_id=11 unlock_id=2", "item_id=12 unlock_id=3", "item_id=13 unlock_id=404");
+        LoadItemHunt(
+            "item_id=10 unlock_id=1",
+            "item_id=11 unlock_id=2",
+            "item_id=12 unlock_id=3",
+            "item_id=13 unlock_id=404"
+        );
         Assert.Equal([13], ItemIds(Items.GetUnlockItemHuntDataList(1)));
         Assert.Empty(Items.NewHuntUnlockNum());
 
@@ -97,7 +102,10 @@ public sealed class HuntTableTests : IDisposable
     [Fact]
     public void MonsterDrawGoesByPartyLevelUnlocksAndEvents()
     {
-        UnitMasterData.Instance.Reload(UnitTableTests.UnitRow + "id=1 _class=2000", UnitTableTests.UnitRow + "id=2 _class=2020");
+        UnitMasterData.Instance.Reload(
+            UnitTableTests.UnitRow + "id=1 _class=2000",
+            UnitTableTests.UnitRow + "id=2 _class=2020"
+        );
         HuntUnlockMasterData.Get.Reload(
             "id=1 class_id=2000 unlock_type=0 unlock_conditional=0 unlock_message=-",
             "id=2 class_id=2020 unlock_type=2 unlock_conditional=7 unlock_message=-"
@@ -139,7 +147,9 @@ public sealed class HuntTableTests : IDisposable
     [Fact]
     public void AMonsterHasOneChangeItemRecordForEveryRarity()
     {
-        var row = Sections.Zeros("item_type_1 item_id_1 need_level_1 item_type_2 item_id_2 need_level_2 item_type_3 item_id_3 need_level_3");
+        var row = Sections.Zeros(
+            "item_type_1 item_id_1 need_level_1 item_type_2 item_id_2 need_level_2 item_type_3 item_id_3 need_level_3"
+        );
         var table = ChangeItemListMasterData.Get;
 
         Assert.False(table.Reload(row + "id=1 unit_id=9 rare=3", row + "id=2 unit_id=9 rare=4"));

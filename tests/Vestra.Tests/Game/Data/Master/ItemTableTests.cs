@@ -14,7 +14,10 @@ public sealed class ItemTableTests : IDisposable
         LoadWeapons("id=9 _name=a@b _info=a@b _pass_flag=2 _addSkillSlot=3 _collectionInfo=c@d", "id=4");
 
         var bound = WeaponMasterData.Get(9);
-        Assert.Equal(("a@b", "a\nb", "c@d", false, 3), (bound.name, bound.info, bound.collectionInfo, bound.passFlag, bound.addSkillSlot));
+        Assert.Equal(
+            ("a@b", "a\nb", "c@d", false, 3),
+            (bound.name, bound.info, bound.collectionInfo, bound.passFlag, bound.addSkillSlot)
+        );
         var plain = WeaponMasterData.Get(4);
         Assert.Equal((null, true, 0), (plain.collectionInfo, plain.passFlag, plain.addSkillSlot));
         Assert.Equal([9, 4], WeaponMasterData.GetList().Select(weapon => weapon.id));
@@ -37,7 +40,13 @@ public sealed class ItemTableTests : IDisposable
     [InlineData(4, "◆◆◆◆◆")]
     public void DiamondsShowFixedSkillsThenSlots(int? added, string expected)
     {
-        var weapon = new WeaponMasterData.Data { skillId_1 = 5, skillId_2 = -1, skillId_4 = 7, addSkillSlot = 3 };
+        var weapon = new WeaponMasterData.Data
+        {
+            skillId_1 = 5,
+            skillId_2 = -1,
+            skillId_4 = 7,
+            addSkillSlot = 3,
+        };
         var item = added is { } count ? new ItemData { addSkillList = [.. new ItemData.AddSkillData[count]] } : null;
 
         Assert.Equal(expected, ItemMasterData.getSkillString(weapon, item));
@@ -61,10 +70,18 @@ public sealed class ItemTableTests : IDisposable
     [InlineData(10, 11, true, "3/11/11/5")]
     public void MaterialFillsASkillDescriptionWithItsRanges(int min, int max, bool premium, string expected)
     {
-        SkillMasterData.Instance.Reload(Sections.Zeros("_name _info _skillType _arg_2 _arg_3 _arg_4 _arg_5") + "id=8 _arg_1=3");
+        SkillMasterData.Instance.Reload(
+            Sections.Zeros("_name _info _skillType _arg_2 _arg_3 _arg_4 _arg_5") + "id=8 _arg_1=3"
+        );
         var material = new WeaponStrengthMaterialMasterData.Data
         {
-            addSkillId = 8, param_1 = 2, param_min_1 = min, param_max_1 = max, param_2 = 4, param_min_2 = 5, param_max_2 = 5,
+            addSkillId = 8,
+            param_1 = 2,
+            param_min_1 = min,
+            param_max_1 = max,
+            param_2 = 4,
+            param_min_2 = 5,
+            param_max_2 = 5,
         };
 
         Assert.Equal(expected, WeaponStrengthMaterialMasterData.conbertSkillInfo("①/②/②/④", material, premium));

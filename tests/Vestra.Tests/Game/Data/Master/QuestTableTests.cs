@@ -8,8 +8,10 @@ public sealed class QuestTableTests : IDisposable
     static readonly string Shared =
         Sections.Zeros("title reward_type_1 reward_id_1 reward_num_1 reward_type_2 reward_id_2 reward_num_2")
         + Sections.Zeros("recommend_lv pos_x pos_y BEGIN CLEAR LOCK DISP");
-    static readonly string Chapter = Shared + Sections.Zeros("chapter detail event_type event_type_id open_date close_date");
-    static readonly string Stage = Shared + Sections.Zeros("used_stamina res_name rate_drop_item rate_drop_gold rate_drop_exp");
+    static readonly string Chapter =
+        Shared + Sections.Zeros("chapter detail event_type event_type_id open_date close_date");
+    static readonly string Stage =
+        Shared + Sections.Zeros("used_stamina res_name rate_drop_item rate_drop_gold rate_drop_exp");
 
     readonly BuiltInTexts texts = new();
 
@@ -27,7 +29,11 @@ public sealed class QuestTableTests : IDisposable
 
         Main.LoadServerData(
             Chapters("id=2 chapter=2 detail=a@b pos_x=30 pos_y=40 BEGIN=1 CLEAR=1", "id=1 chapter=1"),
-            Stages("id=22 chapter_id=2 section=2", "id=21 chapter_id=2 section=1 TURN_MYBEST=6", "id=91 chapter_id=9 section=1 CLEAR=1")
+            Stages(
+                "id=22 chapter_id=2 section=2",
+                "id=21 chapter_id=2 section=1 TURN_MYBEST=6",
+                "id=91 chapter_id=9 section=1 CLEAR=1"
+            )
         );
 
         var fallback = Main.GetChapterData(404)!;
@@ -35,7 +41,9 @@ public sealed class QuestTableTests : IDisposable
         Assert.Equal([1, 2], Main.GetChapterList(false, false).Select(chapter => chapter.id));
         Assert.Equal((1, -1), (Main.GetSectionIndex(22, 1), Main.GetSectionIndex(91, 9)));
         Assert.True(QuestPlayData.Get.GetMainChapter(2) is { clearFlg: true, newFlg: false, lockFlg: false });
-        Assert.True(QuestPlayData.Get.GetMainSection(21) is { newFlg: true, clearTurnPersonalBest: 6, clearTurnWorldBest: 4 });
+        Assert.True(
+            QuestPlayData.Get.GetMainSection(21) is { newFlg: true, clearTurnPersonalBest: 6, clearTurnWorldBest: 4 }
+        );
         Assert.False(QuestPlayData.Get.GetMainSection(91).clearFlg);
     }
 
@@ -96,7 +104,10 @@ public sealed class QuestTableTests : IDisposable
     {
         Rules.Reload(Rule(UnlockType.NEED_LEVEL, 5) + "quest_type=11 quest_id=11");
         void Reply() =>
-            QuestEventMasterData.Get.LoadServerData(Chapters("id=1"), Stages("id=11 chapter_id=1 section=1 DISP=1 title=【春】祭"));
+            QuestEventMasterData.Get.LoadServerData(
+                Chapters("id=1"),
+                Stages("id=11 chapter_id=1 section=1 DISP=1 title=【春】祭")
+            );
 
         Reply();
         Assert.True(QuestPlayData.Get.GetEventSection(11).lockFlg);
@@ -110,7 +121,10 @@ public sealed class QuestTableTests : IDisposable
     [Fact]
     public void CompleteListLoadsOnlyWhenBothFilesAreSound()
     {
-        Main.LoadServerDataAll(Chapters("id=2", "id=1"), Stages("id=11 chapter_id=1 section=1", "id=91 chapter_id=9 section=1"));
+        Main.LoadServerDataAll(
+            Chapters("id=2", "id=1"),
+            Stages("id=11 chapter_id=1 section=1", "id=91 chapter_id=9 section=1")
+        );
         Assert.Empty(Main.GetChapterListAll());
         Assert.True(Main.LoadStorageData());
 
@@ -185,9 +199,11 @@ public sealed class QuestTableTests : IDisposable
         Assert.True(Rules.CheckUnlock(QuestType.MAIN_CHAPTER, 1, keyCheck: false));
     }
 
-    static Dictionary<string, object?> Chapters(params string[] rows) => Sections.Of([.. rows.Select(row => Chapter + row)]);
+    static Dictionary<string, object?> Chapters(params string[] rows) =>
+        Sections.Of([.. rows.Select(row => Chapter + row)]);
 
-    static Dictionary<string, object?> Stages(params string[] rows) => Sections.Of([.. rows.Select(row => Stage + row)]);
+    static Dictionary<string, object?> Stages(params string[] rows) =>
+        Sections.Of([.. rows.Select(row => Stage + row)]);
 
     static string Rule(UnlockType type, int value) =>
         $"id=1 quest_type=2 quest_id=1 unlock_key=1 unlock_message=- unlock_type={(int)type} unlock_conditional={value} ";
