@@ -31,9 +31,19 @@ static class KitPreviews
             Kit.CheckBox("check").At(-110, -95),
             Kit.Field("field", 320, "名前を入力").At(110, -95),
             Kit.Frame("parchment", 580, 130, Skin.Parchment).At(0, -208),
-            Kit.Paragraph("story", "歯車と火薬の時代。止まった大時計の下で、ひとりの娘が旅立ちの支度をしていた。", 510, 80).At(-255, -172).Inked(),
+            Kit.Paragraph(
+                    "story",
+                    "歯車と火薬の時代。止まった大時計の下で、ひとりの娘が旅立ちの支度をしていた。",
+                    510,
+                    80
+                )
+                .At(-255, -172)
+                .Inked(),
             Kit.Plate("banner", "武器を選んでください", 600, 44, Skin.Banner).At(0, -305),
-            new Node("signs", Enum.GetValues<Sign>().Select((sign, i) => Kit.RoundButton($"{sign}", sign, 44).At(i * 45 - 292, 0))).At(0, -360),
+            new Node(
+                "signs",
+                Enum.GetValues<Sign>().Select((sign, i) => Kit.RoundButton($"{sign}", sign, 44).At(i * 45 - 292, 0))
+            ).At(0, -360),
             Kit.Button("flashing", "決定").At(-205, -430),
             Kit.Button("disabled", "条件を満たしていません").At(0, -430).Set<ButtonFace>(face => face.Disabled = true),
             Kit.Button("small", "捨てる", 130, 44, Enamel.Red).At(190, -430)

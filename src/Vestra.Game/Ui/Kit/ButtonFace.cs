@@ -17,6 +17,11 @@ public sealed class ButtonFace(string path) : Component
     /// <summary>Greys the face. Whether the button takes presses is up to its box.</summary>
     public bool Disabled { get; set; }
 
+    string DisabledPath =>
+        Path.StartsWith("Ui/button_") ? Skin.DisabledButton
+        : Path.StartsWith("Ui/round_") ? Skin.DisabledRoundButton
+        : Path + "_disabled";
+
     protected override void Created() => shown = Path;
 
     protected override void Deactivated() => pressBeganHere = false;
@@ -28,7 +33,7 @@ public sealed class ButtonFace(string path) : Component
         pressBeganHere &= Pointer.Held;
 
         var wanted =
-            Disabled ? (Path.Contains("round") ? Skin.DisabledRoundButton : Skin.DisabledButton)
+            Disabled ? DisabledPath
             : pressBeganHere && IsUnderPointer() ? Path + "_pressed"
             : Selected ? Path + "_selected"
             : Path;

@@ -10,13 +10,23 @@ public static partial class Kit
     const float RoundSize = 72;
 
     /// <summary>A <see cref="WidgetBox"/> with the children "Background", "Label" and "NGUIButtonEffect".</summary>
-    public static Node Button(string name, string text, float width = ButtonWidth, float height = ButtonHeight, Enamel enamel = Enamel.Teal) =>
+    public static Node Button(
+        string name,
+        string text,
+        float width = ButtonWidth,
+        float height = ButtonHeight,
+        Enamel enamel = Enamel.Teal
+    ) =>
         Face(Image, name, Skin.Button(enamel), width, height, Fitted(Text, text, width - 28, height).At(0, 1))
             .Clickable(width, height);
 
     /// <summary>A navy button, for going back or declining.</summary>
-    public static Node BackButton(string name, string text = "戻る", float width = ButtonWidth, float height = ButtonHeight) =>
-        Button(name, text, width, height, Enamel.Navy);
+    public static Node BackButton(
+        string name,
+        string text = "戻る",
+        float width = ButtonWidth,
+        float height = ButtonHeight
+    ) => Button(name, text, width, height, Enamel.Navy);
 
     public static Node RoundButton(string name, Sign sign, float size = RoundSize) =>
         ImageButton(name, Skin.Round(sign), size, size);

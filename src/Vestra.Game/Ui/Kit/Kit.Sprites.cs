@@ -32,12 +32,28 @@ public static partial class Kit
         public static Node Rule(string name, float width) => Frame(name, width, 4, Skin.Rule);
 
         /// <summary>Text that sorts, fades and is tinted as a sprite is; see <see cref="SpriteText"/>.</summary>
-        public static Node Text(string name, string text, int size = 24, float width = 560, Pivot pivot = Pivot.Center) =>
-            new Node(name).With(new SpriteView { Color = Palette.Text }, new Panel(), Line(text, size, width, pivot), new SpriteText());
+        public static Node Text(
+            string name,
+            string text,
+            int size = 24,
+            float width = 560,
+            Pivot pivot = Pivot.Center
+        ) =>
+            new Node(name).With(
+                new SpriteView { Color = Palette.Text },
+                new Panel(),
+                Line(text, size, width, pivot),
+                new SpriteText()
+            );
 
         /// <summary>A trough and its bar, which grows from the left by its x scale.</summary>
-        public static Node Gauge(string name, float width, float height = 20, Enamel enamel = Enamel.Teal, string bar = "Fill") =>
-            Frame(name, width, height, Skin.GaugeBack).Containing(Bar(Image, bar, width, height, enamel));
+        public static Node Gauge(
+            string name,
+            float width,
+            float height = 20,
+            Enamel enamel = Enamel.Teal,
+            string bar = "Fill"
+        ) => Frame(name, width, height, Skin.GaugeBack).Containing(Bar(Image, bar, width, height, enamel));
 
         public static Node Gear(string name, float size, float degreesPerSecond = 20, string skin = Skin.Gear) =>
             Image(name, skin, size, size).Spinning(degreesPerSecond);
@@ -49,12 +65,24 @@ public static partial class Kit
             Fill(name, Everywhere, Everywhere, Palette.Ink.WithAlpha(alpha));
 
         /// <summary>A <see cref="TouchBox"/> with the children "Background", "Label" and "NGUIButtonEffect".</summary>
-        public static Node Button(string name, string text, float width = ButtonWidth, float height = ButtonHeight, Enamel enamel = Enamel.Teal) =>
-            ImageButton(name, Skin.Button(enamel), width, height, Fitted(Text, text, width - 28, height).At(0, 1));
+        public static Node Button(
+            string name,
+            string text,
+            float width = ButtonWidth,
+            float height = ButtonHeight,
+            Enamel enamel = Enamel.Teal
+        ) => ImageButton(name, Skin.Button(enamel), width, height, Fitted(Text, text, width - 28, height).At(0, 1));
 
         /// <summary>One node that is the face and the touch box, for code that tints and scales the sprite it binds.</summary>
-        public static Node ButtonBody(string name, float width = ButtonWidth, float height = ButtonHeight, Enamel enamel = Enamel.Teal) =>
-            Frame(name, width, height, Skin.Button(enamel)).Touchable(width, height).With(new ButtonFace(Skin.Button(enamel)));
+        public static Node ButtonBody(
+            string name,
+            float width = ButtonWidth,
+            float height = ButtonHeight,
+            Enamel enamel = Enamel.Teal
+        ) =>
+            Frame(name, width, height, Skin.Button(enamel))
+                .Touchable(width, height)
+                .With(new ButtonFace(Skin.Button(enamel)));
 
         public static Node RoundButton(string name, Sign sign, float size = RoundSize) =>
             ImageButton(name, Skin.Round(sign), size, size);

@@ -43,7 +43,14 @@ public static partial class Kit
         new Node(name).With(Line(text, size, width, pivot));
 
     /// <summary>Wrapped text, which shrinks to its box.</summary>
-    public static Node Paragraph(string name, string text, float width, float height, int size = 22, Pivot pivot = Pivot.TopLeft) =>
+    public static Node Paragraph(
+        string name,
+        string text,
+        float width,
+        float height,
+        int size = 22,
+        Pivot pivot = Pivot.TopLeft
+    ) =>
         Text(name, text, size, width, pivot)
             .Set<Label>(label => (label.Height, label.Wrap, label.LineSpacing) = (height, true, size / 4));
 
@@ -54,7 +61,13 @@ public static partial class Kit
             .With(new WidgetBox(), new TextField { Placeholder = placeholder, CharacterLimit = limit });
 
     /// <summary>A trough and its bar. The bar grows from the left by its x scale or by <see cref="Picture.Fill"/>.</summary>
-    public static Node Gauge(string name, float width, float height = 20, Enamel enamel = Enamel.Teal, string bar = "Fill") =>
+    public static Node Gauge(
+        string name,
+        float width,
+        float height = 20,
+        Enamel enamel = Enamel.Teal,
+        string bar = "Fill"
+    ) =>
         Frame(name, width, height, Skin.GaugeBack)
             .Containing(Bar(Image, bar, width, height, enamel).Set<Picture>(picture => picture.Pivot = Pivot.Left));
 
