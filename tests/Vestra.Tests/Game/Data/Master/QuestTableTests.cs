@@ -71,6 +71,22 @@ public sealed class QuestTableTests : IDisposable
     }
 
     [Fact]
+    public void DefaultChapterIsTheLatestThatIsUnlocked()
+    {
+        var global = GlobalData.Get();
+        global.SetChapterSectionId();
+        Assert.Equal((1, 0), (global.selectChapterId, global.GetMainLastChapterId()));
+
+        Main.LoadServerData(Chapters("id=9 chapter=1", "id=8 chapter=2", "id=7 chapter=3 LOCK=1 DISP=1"), Stages());
+        global.SetChapterSectionId();
+        Assert.Equal((8, 7), (global.selectChapterId, global.GetMainLastChapterId()));
+
+        global.selectQuestTypeId = GlobalData.QUEST_TYPE_EVENT;
+        global.SetChapterSectionId();
+        Assert.Equal(-1, global.selectChapterId);
+    }
+
+    [Fact]
     public void OnlyWhatWasShownLockedIsAnnouncedAndOnlyOnce()
     {
         void Reply(int locked) =>
