@@ -173,8 +173,16 @@ public sealed class QuestTableTests : IDisposable
     [Fact]
     public void EachConditionIsMetByItsOwnKindOfProgress()
     {
+        UnitMasterData.Instance.Reload(
+            [.. Enumerable.Range(1, 4).Select(id => UnitTableTests.UnitRow + $"id={id} _class={(id <= 2 ? 1000 : 2000)}")]
+        );
+        static void Collect(CollectionData collection, params int[] ids) => Array.ForEach(ids, collection.addCollection);
         (UnlockType Type, Action Meet)[] cases =
         [
+            (UnlockType.WEAPON_COLLECTION, () => Collect(WeaponCollectionData.Instance, 1, 2)),
+            (UnlockType.CHARA_COLLECTION, () => Collect(UnitCollectionData.Instance, 1, 2)),
+            (UnlockType.MONSTER_COLLECTION, () => Collect(UnitCollectionData.Instance, 3, 4)),
+            (UnlockType.ITEM_COLLECTION, () => Collect(MaterialCollectionData.Instance, 1, 2)),
             (UnlockType.MAIN_QUEST_CLEAR, () => QuestPlayData.Get.GetMainSection(2).clearFlg = true),
             (UnlockType.SUB_QUEST_CLEAR, () => QuestPlayData.Get.GetSubSection(2).clearFlg = true),
             (UnlockType.EVENT_QUEST_CLEAR, () => QuestPlayData.Get.GetEventSection(2).clearFlg = true),
