@@ -30,6 +30,18 @@ public sealed class ShopTableTests : IDisposable
     }
 
     [Fact]
+    public void AValueThatIsNotTextEndsTheIntakeAndKeepsEarlierRows()
+    {
+        const string Row = "item_type=2 item_id=1 price_type=1 price=3 ";
+        var section = Sections.Of(Row + "id=1");
+        section["bad"] = new Dictionary<string, object?>(Sections.Fields(Row)) { ["id"] = 2 };
+
+        Assert.Throws<FormatException>(() => ShopData.Get().LoadServerData(section));
+
+        Assert.Single(ShopData.Get().GetItemShopList());
+    }
+
+    [Fact]
     public void ProductsKeepTheServersOrderAndAnEmptyNameFailsTheLoad()
     {
         var table = PurchaseMasterData.Get();

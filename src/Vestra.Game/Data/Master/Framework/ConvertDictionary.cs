@@ -49,7 +49,7 @@ public static class ConvertDictionary
     }
 
     /// <summary>A field's value as text. Servers send texts, but a bare number is taken as its decimal form.</summary>
-    internal static string? ToText(string name, object? value) =>
+    static string? ToText(string name, object? value) =>
         value switch
         {
             null => null,

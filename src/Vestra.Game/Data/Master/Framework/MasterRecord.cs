@@ -21,7 +21,13 @@ public readonly struct MasterRecord(string key, Dictionary<string, object?> fiel
     public string Text(string name) =>
         OptionalText(name) ?? throw new KeyNotFoundException($"Record {key} has no field \"{name}\".");
 
-    public string? OptionalText(string name) => ConvertDictionary.ToText(name, fields.GetValueOrDefault(name));
+    public string? OptionalText(string name) =>
+        fields.GetValueOrDefault(name) switch
+        {
+            null => null,
+            string text => text,
+            _ => throw new FormatException($"The field \"{name}\" of record {key} is not a text."),
+        };
 
     /// <summary>A text in which "@" stands for a line break.</summary>
     public string Lines(string name) => Text(name).Replace('@', '\n');

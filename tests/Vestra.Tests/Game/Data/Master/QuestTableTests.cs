@@ -173,10 +173,13 @@ public sealed class QuestTableTests : IDisposable
     [Fact]
     public void EachConditionIsMetByItsOwnKindOfProgress()
     {
-        UnitMasterData.Instance.Reload(
-            [.. Enumerable.Range(1, 4).Select(id => UnitTableTests.UnitRow + $"id={id} _class={(id <= 2 ? 1000 : 2000)}")]
-        );
-        static void Collect(CollectionData collection, params int[] ids) => Array.ForEach(ids, collection.addCollection);
+        UnitMasterData.Instance.Reload([
+            .. Enumerable
+                .Range(1, 4)
+                .Select(id => UnitTableTests.UnitRow + $"id={id} _class={(id <= 2 ? 1000 : 2000)}"),
+        ]);
+        static void Collect(CollectionData collection, params int[] ids) =>
+            Array.ForEach(ids, collection.addCollection);
         (UnlockType Type, Action Meet)[] cases =
         [
             (UnlockType.WEAPON_COLLECTION, () => Collect(WeaponCollectionData.Instance, 1, 2)),
