@@ -14,7 +14,7 @@ sealed class EffectSound(SoundLine heading, int line) : Sound(heading.NextWord()
 
     public Patch Patch { get; } = new();
 
-    private protected override Signal Render()
+    public override Signal Render()
     {
         var signal = new Synth(Rate).Play(Patch, Pitch.MiddleC, DefaultLength);
         Mastering.Shape(signal, room, loop);

@@ -27,7 +27,7 @@ static class Mastering
     public static void SetLevel(Signal signal, double measured, double decibels)
     {
         if (!(measured > 0))
-            throw new FormatException("the sound is silent; give it a part or a layer");
+            throw new SoundMistake("the sound is silent", "give it a part or a layer");
         signal.Scale(Math.Pow(10, decibels / 20) / measured);
         const float Range = Ceiling - Knee;
         foreach (ref var sample in signal.Samples)

@@ -21,7 +21,7 @@ sealed class MusicSound : Sound
 
     public Score Score { get; }
 
-    private protected override Signal Render()
+    public override Signal Render()
     {
         var (synth, mix, touch) = (new Synth(Rate), new Signal(Rate), new Random(1));
         foreach (var note in Score.Notes)

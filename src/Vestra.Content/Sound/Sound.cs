@@ -1,16 +1,12 @@
 namespace Vestra.Content.Audio;
 
 /// <summary>A tune, jingle or effect that has been read and can be synthesised.</summary>
-public abstract class Sound
+abstract class Sound(string name, int line)
 {
-    private protected Sound(string name, int line) => (Name, Line) = (name, line);
-
-    public string Name { get; }
+    public string Name { get; } = name;
 
     /// <summary>The line of its heading.</summary>
-    public int Line { get; }
+    public int Line { get; } = line;
 
-    public byte[] ToWave() => WaveFile.Encode(Render());
-
-    private protected abstract Signal Render();
+    public abstract Signal Render();
 }

@@ -13,22 +13,22 @@ sealed class SoundLine
             if (word.Split('=') is not [var name, var value])
                 words.Enqueue(word);
             else if (!values.TryAdd(name, value))
-                throw new FormatException($"'{name}' is set twice; remove one");
+                throw new SoundMistake($"'{name}' is set twice", "remove one");
         }
     }
 
     public static double Parse(string text) =>
         double.TryParse(text, out var value) && double.IsFinite(value)
             ? value
-            : throw new FormatException($"'{text}' is not a number");
+            : throw new SoundMistake($"'{text}' is not a number");
 
     public static double Positive(string text) =>
-        Parse(text) is > 0 and var value ? value : throw new FormatException($"'{text}' must be above 0");
+        Parse(text) is > 0 and var value ? value : throw new SoundMistake($"'{text}' must be above 0");
 
     public static double[] List(string text) => [.. text.Split(',').Select(Parse)];
 
     public string NextWord() =>
-        words.TryDequeue(out var word) ? word : throw new FormatException("the line ends too soon; a name is missing");
+        words.TryDequeue(out var word) ? word : throw new SoundMistake("the line ends too soon", "a name is missing");
 
     public IEnumerable<string> RemainingWords()
     {
@@ -48,13 +48,13 @@ sealed class SoundLine
             return null;
         return text.Split(',') is [var first, var second]
             ? (Positive(first), Positive(second))
-            : throw new FormatException($"'{name}' takes two numbers, like {name}=5,.2");
+            : throw new SoundMistake($"'{name}' takes two numbers, like {name}=5,.2");
     }
 
     /// <summary>Refuses whatever nobody asked for, which is most likely a typing mistake.</summary>
     public void RequireAllRead()
     {
         if (words.Concat(values.Keys).FirstOrDefault() is { } unread)
-            throw new FormatException($"'{unread}' means nothing here; see docs/sound.md");
+            throw new SoundMistake($"'{unread}' means nothing here");
     }
 }

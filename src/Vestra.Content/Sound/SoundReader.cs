@@ -2,10 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Vestra.Content.Audio;
 
-/// <summary>Reads the text format of docs/sound.md. Patches and phrases stay known to the files read later.</summary>
-public sealed partial class SoundReader
+/// <summary>Reads the text format of docs/sound.md. The patches it meets are added to those it was given.</summary>
+sealed partial class SoundReader(Dictionary<string, Patch> patches)
 {
-    readonly Dictionary<string, Patch> patches = [];
     readonly Dictionary<string, string> phrases = [];
 
     /// <summary>Takes the indented lines under the latest heading.</summary>
@@ -13,11 +12,10 @@ public sealed partial class SoundReader
 
     /// <summary>The sounds that a file defines.</summary>
     /// <exception cref="ContentException">The text has a mistake.</exception>
-    public List<Sound> Read(string file, string text)
+    public List<Sound> Read(SourceFile file)
     {
         var sounds = new List<Sound>();
-        readBody = null;
-        foreach (var (index, raw) in text.Split('\n').Index())
+        foreach (var (index, raw) in file.Lines.Index())
         {
             var line = Comment().Replace(raw, "").TrimEnd();
             try
@@ -25,13 +23,13 @@ public sealed partial class SoundReader
                 if (line.Length == 0)
                     continue;
                 if (char.IsWhiteSpace(line[0]))
-                    (readBody ?? throw new FormatException("an indented line needs a heading above it"))(line.Trim());
+                    (readBody ?? throw new SoundMistake("an indented line needs a heading above it"))(line.Trim());
                 else if (ReadHeading(line, index + 1) is { } sound)
                     sounds.Add(sound);
             }
-            catch (FormatException mistake)
+            catch (SoundMistake mistake)
             {
-                throw new ContentException(file, index + 1, mistake.Message);
+                throw mistake.At(file, index + 1);
             }
         }
         return sounds;
@@ -52,7 +50,7 @@ public sealed partial class SoundReader
             "once" => Begin(new MusicSound(heading, line, loops: false)),
             "effect" => Begin(new EffectSound(heading, line)),
             "patch" => BeginPatch(heading.NextWord()),
-            var other => throw new FormatException($"'{other}' is not a heading; use loop, once, effect or patch"),
+            var other => throw new SoundMistake($"'{other}' is not a heading", "use loop, once, effect or patch"),
         };
         heading.RequireAllRead();
         return sound;
@@ -82,14 +80,14 @@ public sealed partial class SoundReader
     {
         var layer = new Layer(Words(line), patches);
         if (layer.Played == patch)
-            throw new FormatException("a patch cannot play itself");
+            throw new SoundMistake("a patch cannot play itself");
         patch.Layers.Add(layer);
     }
 
     void ReadPart(Score score, string line)
     {
         if (line.Split(':', 2) is not [{ Length: > 0 } who, var bars])
-            throw new FormatException("a part is written 'instrument: bars'");
+            throw new SoundMistake("a part is written 'instrument: bars'");
         if (who == "chords")
             score.AddSection(new Bars(Expand(bars)));
         else
@@ -98,12 +96,12 @@ public sealed partial class SoundReader
 
     string Expand(string bars) =>
         Phrase().Replace(bars.Trim(), name =>
-            phrases.GetValueOrDefault(name.Value) ?? throw new FormatException($"there is no phrase {name}; define it above"));
+            phrases.GetValueOrDefault(name.Value) ?? throw new SoundMistake($"there is no phrase {name}", "define it above"));
 
     static void Define<T>(Dictionary<string, T> known, string name, T value)
     {
         if (!known.TryAdd(name, value))
-            throw new FormatException($"'{name}' is defined twice; rename one");
+            throw new SoundMistake($"'{name}' is defined twice", "rename one");
     }
 
     static string[] Words(string text) => text.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);

@@ -29,7 +29,7 @@ sealed partial class Bars
     public IEnumerable<Step> Fill(int bars)
     {
         if (bars % Count != 0)
-            throw new FormatException($"{Count} bars do not fill the section's {bars}; add or remove a bar");
+            throw new SoundMistake($"{Count} bars do not fill the section's {bars}", "add or remove a bar");
         return Enumerable
             .Range(0, bars / Count)
             .SelectMany(round => steps.Select(step => step with { Start = step.Start + round * Count }));
@@ -38,7 +38,7 @@ sealed partial class Bars
     void Divide(List<string> words, double start, double length)
     {
         if (words.Count == 0)
-            throw new FormatException("a bar or bracket is empty; write '.' for a rest");
+            throw new SoundMistake("a bar or bracket is empty", "write '.' for a rest");
         var share = length / words.Count;
         foreach (var (index, word) in words.Index())
         {
@@ -59,7 +59,7 @@ sealed partial class Bars
     static List<string> Words(string text) =>
         [.. Word().Matches(text).Select(match => match.Value is "[" or "]" ? throw Unpaired(match.Value) : match.Value)];
 
-    static FormatException Unpaired(string bracket) => new($"'{bracket}' has no partner; brackets do not nest");
+    static SoundMistake Unpaired(string bracket) => new($"'{bracket}' has no partner", "brackets do not nest");
 
     // Drum strokes need no spaces between them.
     [GeneratedRegex(@"\[[^\[\]]*\]|[xo.]|[^\s\[\]]+|\S")]

@@ -22,7 +22,7 @@ sealed record Chord(int Root, int Bass, int[] Intervals)
         var parts = text.Split('/');
         var length = Pitch.ReadName(parts[0], out var root);
         if (length == 0 || !Qualities.TryGetValue(parts[0][length..], out var intervals) || Pitch.ReadName(parts[^1], out var bass) == 0)
-            throw new FormatException($"'{text}' is not a chord; write a letter and one of{string.Join(' ', Qualities.Keys)}");
+            throw new SoundMistake($"'{text}' is not a chord", $"write a letter and one of{string.Join(' ', Qualities.Keys)}");
         return new(root, bass, intervals);
     }
 
@@ -36,7 +36,7 @@ sealed record Chord(int Root, int Bass, int[] Intervals)
             return Pitch.Above(floor, Bass);
         var (octaves, step) = Math.DivRem(degree - 1, 7);
         if (step % 2 != 0)
-            throw new FormatException($"{degree} is not a chord tone; use 0, 1, 3, 5, 7, 8, 10, 12 or 15");
+            throw new SoundMistake($"{degree} is not a chord tone", "use 0, 1, 3, 5, 7, 8, 10, 12 or 15");
         var interval = step / 2 < Intervals.Length ? Intervals[step / 2] : Pitch.Octave;
         return Pitch.Above(floor, Root) + octaves * Pitch.Octave + interval;
     }

@@ -37,9 +37,9 @@ sealed class Score(double tempo, double beats)
     public void AddPart(Player player, string text)
     {
         if (sectionBars == 0)
-            throw new FormatException("a part needs a section; put a 'chords:' line above it");
+            throw new SoundMistake("a part needs a section", "put a 'chords:' line above it");
         var bars = text is "same" or "under" ? lastPart : lastPart = new Bars(text);
-        foreach (var step in (bars ?? throw new FormatException($"'{text}' needs a part above it")).Fill(sectionBars))
+        foreach (var step in (bars ?? throw new SoundMistake($"'{text}' needs a part above it")).Fill(sectionBars))
         {
             if (step.Word is "x" or "o")
                 Add(player, step, [player.Floor], step.Word == "o" ? SoftStroke : 1);
@@ -58,7 +58,7 @@ sealed class Score(double tempo, double beats)
             int[] keys =
                 step.Word == "*" ? [.. chord.Voicing(player.Floor)]
                 : int.TryParse(step.Word, out var degree) && degree >= 0 ? [chord.Degree(degree, player.Floor)]
-                : throw new FormatException($"'{step.Word}' is not a note, a chord tone or a stroke; see docs/sound.md");
+                : throw new SoundMistake($"'{step.Word}' is not a note, a chord tone or a stroke");
             var start = Math.Max(step.Start, span.Start);
             Add(player, new(step.Word, start, Math.Min(step.End, span.End) - start), keys, 1 / Math.Sqrt(keys.Length));
         }
@@ -67,7 +67,7 @@ sealed class Score(double tempo, double beats)
     IEnumerable<(Bars.Step Step, Chord Chord)> ChordsDuring(Bars.Step step) =>
         chords.FindAll(chord => chord.Step.Start < step.End - Slack && chord.Step.End > step.Start + Slack) is [_, ..] found
             ? found
-            : throw new FormatException($"bar {(int)step.Start + 1} has no chord for '{step.Word}' to follow");
+            : throw new SoundMistake($"bar {(int)step.Start + 1} has no chord for '{step.Word}' to follow");
 
     void Add(Player player, Bars.Step step, int[] keys, double gain)
     {

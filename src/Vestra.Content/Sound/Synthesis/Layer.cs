@@ -21,7 +21,7 @@ sealed class Layer
     public Layer(string[] words, IReadOnlyDictionary<string, Patch> patches)
     {
         if (!char.IsLetter(words[0][0]) || !Enum.TryParse(words[0], ignoreCase: true, out LayerSource source))
-            throw new FormatException($"'{words[0]}' is not a source; use {string.Join(", ", SourceNames)}");
+            throw new SoundMistake($"'{words[0]}' is not a source", $"use {string.Join(", ", SourceNames)}");
         Source = source;
         var settings = new SoundLine(words[1..]);
         switch (source)
@@ -103,5 +103,5 @@ sealed class Layer
     static (double, double) ParseMode(string text) =>
         text.Split(':') is [var ratio, var level]
             ? (SoundLine.Positive(ratio), SoundLine.Positive(level))
-            : throw new FormatException($"'{text}' is not a mode; write ratio:level");
+            : throw new SoundMistake($"'{text}' is not a mode", "write ratio:level");
 }

@@ -7,5 +7,5 @@ sealed class Patch
 
     public static Patch Find(IReadOnlyDictionary<string, Patch> patches, string name) =>
         patches.GetValueOrDefault(name)
-        ?? throw new FormatException($"there is no patch '{name}'; define it above, or in a .patches file");
+        ?? throw new SoundMistake($"there is no patch '{name}'", "define it above, or in a .patches file");
 }

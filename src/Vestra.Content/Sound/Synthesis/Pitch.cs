@@ -11,7 +11,7 @@ static class Pitch
     public static double Hertz(int key) => 440 * Math.Pow(2, (key - 69) / (double)Octave);
 
     public static int Parse(string text) =>
-        TryParse(text, out var key) ? key : throw new FormatException($"'{text}' is not a note; write one like f#4");
+        TryParse(text, out var key) ? key : throw new SoundMistake($"'{text}' is not a note", "write one like f#4");
 
     public static bool TryParse(string text, out int key)
     {

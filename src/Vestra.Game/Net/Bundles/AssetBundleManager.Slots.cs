@@ -1,0 +1,100 @@
+using System.Collections;
+using Slot = System.Collections.Generic.Dictionary<string, Vestra.Engine.Bundle>;
+
+namespace Vestra.Game;
+
+// The four slots of loaded bundles, which differ only in when they are emptied. A bundle holds no file open, so
+// dropping it is all the unloading there is: its assets go once nothing uses them.
+public partial class AssetBundleManager
+{
+    /// <summary>Emptied only when a download starts.</summary>
+    public const int LOADTYPE_NORMAL = 0;
+
+    /// <summary>Emptied at every scene change.</summary>
+    public const int LOADTYPE_TEMP = 1;
+
+    /// <summary>Emptied on the way into a battle.</summary>
+    public const int LOADTYPE_QUEST = 2;
+
+    /// <summary>Emptied at the title.</summary>
+    public const int LOADTYPE_BGM = 3;
+
+    /// <summary>Opening a bundle reads only its index, so a frame has time for several.</summary>
+    const int BundlesPerFrame = 8;
+
+    public readonly Slot bundles = [];
+    public readonly Slot tmpBundles = [];
+    public readonly Slot questBundles = [];
+    public readonly Slot bgmBundles = [];
+
+    /// <summary>The music slot as it was at the previous scene change.</summary>
+    public Slot prevBgmBundlesbgmBundles = [];
+
+    /// <summary>In lookup order, which is also the order of their numbers.</summary>
+    Slot[] Slots => field ??= [bundles, tmpBundles, questBundles, bgmBundles];
+
+    /// <summary>A task that loads one bundle; start it and poll <see cref="loadEndFlg"/>.</summary>
+    public IEnumerator AssetBundleLoadFile(string fileName, int tmpType) =>
+        LoadKeys([fileName], tmpType, Slots, nameof(AssetBundleLoadFile));
+
+    public IEnumerator AssetBundleLoadFileList(IEnumerable<string> fileNameList, int tmpType) =>
+        LoadKeys([.. fileNameList], tmpType, Slots, nameof(AssetBundleLoadFileList));
+
+    /// <summary>A task that loads every bundle that a download of this run found in a directory.</summary>
+    public IEnumerator AssetBundleLoadDirectory(string dirName, int tmpType)
+    {
+        var keys = dicResPathFileName.GetValueOrDefault(dirName, []).Select(file => $"{dirName}/{file}");
+        return LoadKeys([.. keys], tmpType, [bundles, tmpBundles], nameof(AssetBundleLoadDirectory));
+    }
+
+    public void UnloadBundles() => bundles.Clear();
+
+    /// <summary>Empties the temporary or the quest slot; for the music slot it only takes note of what is there.</summary>
+    /// <param name="unloadHard">Makes no difference, since an asset that is still shown stays valid either way.</param>
+    public void UnloadTmpBundles(int tmpType, bool unloadHard)
+    {
+        if (tmpType is LOADTYPE_TEMP or LOADTYPE_QUEST)
+            Slots[tmpType].Clear();
+        else if (tmpType == LOADTYPE_BGM)
+            prevBgmBundlesbgmBundles = new(bgmBundles);
+    }
+
+    public void UnLoadBundlesBgm()
+    {
+        bgmBundles.Clear();
+        prevBgmBundlesbgmBundles.Clear();
+    }
+
+    public void DeleteResource(string dirName)
+    {
+        foreach (var slot in Slots)
+            slot.Remove(dirName);
+    }
+
+    IEnumerator LoadKeys(string[] keys, int tmpType, Slot[] alreadyIn, string loader)
+    {
+        loadEndFlg = false;
+        var missing = keys.Where(key => !alreadyIn.Any(slot => slot.ContainsKey(key)));
+        foreach (var batch in missing.Distinct().Chunk(BundlesPerFrame))
+        {
+            yield return null;
+            foreach (var key in batch)
+                Open(key, Slots[tmpType], loader);
+        }
+        loadEndFlg = true;
+    }
+
+    static void Open(string key, Slot slot, string loader)
+    {
+        var path = BundlePath(key);
+        if (Bundle.Open(path, out var error) is not { } bundle)
+        {
+            Log.Warning($"{loader} error path:{FileScheme}{path} message:{error}");
+            return;
+        }
+        slot[key] = bundle;
+        Trace($"{loader} loaded path:{FileScheme}{path}");
+    }
+
+    Bundle? Held(string key) => Slots.FirstOrDefault(slot => slot.ContainsKey(key))?[key];
+}
