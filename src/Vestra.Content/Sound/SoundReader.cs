@@ -95,8 +95,13 @@ sealed partial class SoundReader(Dictionary<string, Patch> patches)
     }
 
     string Expand(string bars) =>
-        Phrase().Replace(bars.Trim(), name =>
-            phrases.GetValueOrDefault(name.Value) ?? throw new SoundMistake($"there is no phrase {name}", "define it above"));
+        Phrase()
+            .Replace(
+                bars.Trim(),
+                name =>
+                    phrases.GetValueOrDefault(name.Value)
+                    ?? throw new SoundMistake($"there is no phrase {name}", "define it above")
+            );
 
     static void Define<T>(Dictionary<string, T> known, string name, T value)
     {

@@ -57,7 +57,11 @@ sealed partial class Bars
     }
 
     static List<string> Words(string text) =>
-        [.. Word().Matches(text).Select(match => match.Value is "[" or "]" ? throw Unpaired(match.Value) : match.Value)];
+        [
+            .. Word()
+                .Matches(text)
+                .Select(match => match.Value is "[" or "]" ? throw Unpaired(match.Value) : match.Value),
+        ];
 
     static SoundMistake Unpaired(string bracket) => new($"'{bracket}' has no partner", "brackets do not nest");
 

@@ -21,8 +21,15 @@ sealed record Chord(int Root, int Bass, int[] Intervals)
     {
         var parts = text.Split('/');
         var length = Pitch.ReadName(parts[0], out var root);
-        if (length == 0 || !Qualities.TryGetValue(parts[0][length..], out var intervals) || Pitch.ReadName(parts[^1], out var bass) == 0)
-            throw new SoundMistake($"'{text}' is not a chord", $"write a letter and one of{string.Join(' ', Qualities.Keys)}");
+        if (
+            length == 0
+            || !Qualities.TryGetValue(parts[0][length..], out var intervals)
+            || Pitch.ReadName(parts[^1], out var bass) == 0
+        )
+            throw new SoundMistake(
+                $"'{text}' is not a chord",
+                $"write a letter and one of{string.Join(' ', Qualities.Keys)}"
+            );
         return new(root, bass, intervals);
     }
 

@@ -65,7 +65,8 @@ sealed class Score(double tempo, double beats)
     }
 
     IEnumerable<(Bars.Step Step, Chord Chord)> ChordsDuring(Bars.Step step) =>
-        chords.FindAll(chord => chord.Step.Start < step.End - Slack && chord.Step.End > step.Start + Slack) is [_, ..] found
+        chords.FindAll(chord => chord.Step.Start < step.End - Slack && chord.Step.End > step.Start + Slack)
+            is [_, ..] found
             ? found
             : throw new SoundMistake($"bar {(int)step.Start + 1} has no chord for '{step.Word}' to follow");
 

@@ -31,7 +31,11 @@ static class Envelope
     {
         var level = time < layer.Attack ? Math.Pow(time / layer.Attack, 1.5) : 1;
         // A resonator's partials decay by themselves.
-        if (layer.Decay is { } decay && time > layer.Attack && layer.Source is not (LayerSource.Modes or LayerSource.String))
+        if (
+            layer.Decay is { } decay
+            && time > layer.Attack
+            && layer.Source is not (LayerSource.Modes or LayerSource.String)
+        )
             level = layer.Sustain + (1 - layer.Sustain) * Math.Exp(-DecayDepth * (time - layer.Attack) / decay);
         if (layer.Tremolo is var (rate, depth))
             level *= 1 - depth * (.5 - .5 * Math.Cos(Math.Tau * rate * time));

@@ -25,7 +25,14 @@ static class Filter
                 var band = scale * (bandState + gain * (sample - lowState));
                 var low = lowState + gain * band;
                 (bandState, lowState) = (2 * band - bandState, 2 * low - lowState);
-                sample = (float)(pass switch { Pass.Low => low, Pass.Band => band, _ => sample - damping * band - low });
+                sample = (float)(
+                    pass switch
+                    {
+                        Pass.Low => low,
+                        Pass.Band => band,
+                        _ => sample - damping * band - low,
+                    }
+                );
             }
         }
     }

@@ -23,7 +23,11 @@ static class Oscillator
             // Uneven spacing and levels keep the voices from cancelling one another in step.
             var side = voice % 2 == 0 ? 1 : -1;
             var detune = voice == 0 ? 0 : side * cents * (.5 + .5 * random.NextDouble());
-            var player = new Player(Math.Pow(2, detune / 1200), voice == 0 ? 0 : random.NextDouble(), voice == 0 ? 1 : .6f);
+            var player = new Player(
+                Math.Pow(2, detune / 1200),
+                voice == 0 ? 0 : random.NextDouble(),
+                voice == 0 ? 1 : .6f
+            );
             AddVoice(output, layer, table, note, layer.Glide ?? gate, player);
         }
     }

@@ -23,7 +23,8 @@ sealed class Synth(int rate)
         {
             for (var i = 0; i < layer.Repeat.Count; i++)
             {
-                var strand = layer.Played != null ? Arpeggio(layer, layer.Played) : Render(layer, Pitch.Hertz(key), length);
+                var strand =
+                    layer.Played != null ? Arpeggio(layer, layer.Played) : Render(layer, Pitch.Hertz(key), length);
                 note.Mix(strand, layer.Start + i * layer.Repeat.Interval, layer.Gain * Math.Pow(layer.Fade, i));
             }
         }

@@ -103,7 +103,12 @@ public partial class AssetBundleManager
 
     static IEnumerator Farewell()
     {
-        var message = MessageWindow.CreateObject(GlobalData.Get().uiPanel!.Node, "アプリを終了します", FarewellHeight, false);
+        var message = MessageWindow.CreateObject(
+            GlobalData.Get().uiPanel!.Node,
+            "アプリを終了します",
+            FarewellHeight,
+            false
+        );
         yield return Wait.Until(message.checkFinish);
         Device.Quit();
     }

@@ -19,7 +19,9 @@ public sealed record BundleListEntry(string fileName, long fileTime, long size, 
             return new(name, 0, 0, "malformed list entry");
 
         var key = name[..^Bundle.Extension.Length];
-        return key.Split('/').All(IsPlainName) ? new(key, time, size) : new(key, time, 0, "path leaves the assets folder");
+        return key.Split('/').All(IsPlainName)
+            ? new(key, time, size)
+            : new(key, time, 0, "path leaves the assets folder");
 
         string? Text(string field) => fields?.Contains(field) == true ? fields[field] as string : null;
     }

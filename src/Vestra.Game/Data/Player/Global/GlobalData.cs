@@ -39,6 +39,7 @@ public sealed partial class GlobalData
 
     /// <summary>The panel above the map.</summary>
     public Node? uiPanelBattleLayer;
+    public SoundManager? soundManager;
 
     /// <summary>The stage being played or about to be played.</summary>
     public StageData? stageData;
