@@ -1,0 +1,112 @@
+namespace Vestra.Content;
+
+/// <summary>The rules that span rows or sheets: what the screens have room for and what the game's logic assumes.</summary>
+static class TableLimits
+{
+    static readonly (string Sheet, string[] Columns, int Most)[] GroupSizes =
+    [
+        ("class_changes", ["class"], 2),
+        ("class_changes", ["class", "becomes"], 1),
+        ("evolutions", ["unit"], 2),
+        ("class_skills", ["class"], 5),
+        ("class_skills", ["class", "level"], 1),
+        ("farewell_gifts", ["unit"], 1),
+        ("main_stages", ["chapter"], 4),
+        ("main_stages", ["chapter", "number"], 1),
+        ("sub_stages", ["chapter", "number"], 1),
+        ("event_stages", ["chapter"], 4),
+        ("event_stages", ["chapter", "number"], 1),
+        ("quest_rules", ["quest_kind", "quest"], 3),
+        ("products", ["store_id"], 1),
+    ];
+
+    public static void Check(TableSet tables)
+    {
+        CheckGroupSizes(tables);
+        CheckLevelOrder(tables["experience"]);
+        CheckWeaponChains(tables["weapons"]);
+        CheckUnits(tables);
+        CheckHunts(tables);
+        CheckForaging(tables["forage_finds"]);
+        if (tables["products"].Rows.ElementAtOrDefault(6) is { } seventh)
+            seventh.Error("The store window shows six products", "remove one");
+    }
+
+    static bool IsBestiaWeapon(int id) => id is >= 10000 and <= 29999;
+
+    static void CheckGroupSizes(TableSet tables)
+    {
+        foreach (var (sheet, columns, most) in GroupSizes)
+        foreach (var group in tables[sheet].Rows.GroupBy(row => string.Join(", ", columns.Select(c => $"{c} {row[c]}"))))
+            group.ElementAtOrDefault(most)?.Error($"Too many rows have {group.Key}", $"keep at most {most}");
+    }
+
+    /// <summary>The game takes a row's level from its position.</summary>
+    static void CheckLevelOrder(TableSheet experience)
+    {
+        var (index, row) = experience.Rows.Index().FirstOrDefault(entry => entry.Item.Int("level") != entry.Index + 1);
+        row?.Error($"Level {row["level"]} stands where level {index + 1} belongs", "list every level in order");
+    }
+
+    /// <summary>A levelling bestia swaps its bound weapon for the next id, so neighbouring ids are one chain.</summary>
+    static void CheckWeaponChains(TableSheet weapons)
+    {
+        foreach (var row in weapons.Rows.Where(row => IsBestiaWeapon(row.Id)))
+        {
+            if (!row.Flag("bound"))
+                row.Error("A bestia's weapon is not bound", "bind it, or give it an id outside 10000-29999");
+            if (weapons.Find(row.Id - 1) is { } before && before.Int("level") >= row.Int("level"))
+                row.Error(
+                    $"The level does not rise from weapon {before.Id}",
+                    "raise it, or leave a gap in the ids before a new chain"
+                );
+        }
+    }
+
+    static void CheckUnits(TableSet tables)
+    {
+        var givers = tables["farewell_gifts"].Rows.Select(row => row.Int("unit")).ToHashSet();
+        foreach (var unit in tables["units"].Rows)
+        {
+            if (unit.Flag("wild") && !givers.Contains(unit.Id))
+                unit.Error("A wild unit has no farewell gift", "add its row to farewell_gifts.csv");
+            if (tables["classes"].Find(unit.Int("class")) is not { } unitClass)
+                continue;
+            foreach (var weapon in WeaponsOf(unit).Where(weapon => !CanWield(unitClass, weapon)))
+                unit.Error($"Class {unitClass.Id} cannot wield weapon {weapon.Id}", "change the hand or the class");
+        }
+    }
+
+    static IEnumerable<TableRow> WeaponsOf(TableRow unit) =>
+        unit.Words("hand")
+            .Where(word => TableRow.Split(word).Name == "weapon")
+            .Select(word => unit.Tables["weapons"].Find(TableGoods.One(unit, "hand", word).Id))
+            .OfType<TableRow>();
+
+    /// <summary>Bestia use only their own weapons; the automata (2140-2142) take up any of the right type.</summary>
+    static bool CanWield(TableRow unitClass, TableRow weapon) =>
+        unitClass.Words("weapons").Contains(weapon["type"])
+        && (unitClass.Id is < 2000 or (>= 2140 and <= 2142) || IsBestiaWeapon(weapon.Id));
+
+    static void CheckHunts(TableSet tables)
+    {
+        var hunts = tables["hunts"];
+        if (!hunts.Rows.Any(row => row["hunter_class"] == ""))
+            hunts.Error(1, "No hunt is open to every hunter", "leave \"hunter_class\" empty in at least one row");
+        var unlockable = tables["hunt_unlocks"].Rows.Select(row => row.Int("class")).ToHashSet();
+        foreach (var row in hunts.Rows)
+            if (tables["units"].Find(row.Int("unit")) is { } unit && !unlockable.Contains(unit.Int("class")))
+                row.Error($"Class {unit["class"]} is never unlocked", "add its row to hunt_unlocks.csv");
+    }
+
+    /// <summary>A find never repeats the one before, so a draw needs two that nothing can hold back.</summary>
+    static void CheckForaging(TableSheet finds)
+    {
+        var list = finds.Rows.Where(row => row["list"] == "1").ToList();
+        var open = list.Where(row => row["unlock"] == "" && row["hunter_class"] == "")
+            .Select(row => row["goods"])
+            .Where(goods => TableRow.Split(goods).Name != "weapon");
+        if (list.Count < 6 || open.Distinct().Count() < 2)
+            finds.Error(1, "List 1 is too short", "give it six finds, two of them items or materials that are always open");
+    }
+}

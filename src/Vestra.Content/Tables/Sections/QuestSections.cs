@@ -1,0 +1,123 @@
+namespace Vestra.Content;
+
+/// <summary>Chapters, stages, deliveries and their unlock rules. The server adds each player's progress.</summary>
+static class QuestSections
+{
+    const int MapWidth = 3294;
+    const int MapHeight = 3000;
+    const int FullRate = 100;
+
+    /// <summary>The sheet that a rule's kind of quest, or its kind of need, takes an id from.</summary>
+    static readonly Dictionary<string, string> RuleSheets = new()
+    {
+        ["main-chapter"] = "main_chapters",
+        ["main-stage"] = "main_stages",
+        ["main-clear"] = "main_stages",
+        ["sub-chapter"] = "sub_chapters",
+        ["sub-stage"] = "sub_stages",
+        ["sub-clear"] = "sub_stages",
+        ["event-chapter"] = "event_chapters",
+        ["event-stage"] = "event_stages",
+        ["event-clear"] = "event_stages",
+        ["delivery"] = "deliveries",
+        ["unit"] = "units",
+    };
+
+    public static void Write(TableSet tables, TableOutput output)
+    {
+        output.Section("mst_quest_main_chapter", tables["main_chapters"], row => Chapter(row).OnMapOf(row));
+        output.Section("mst_quest_main_section", tables["main_stages"], row => MappedStage(row, "main_chapters"));
+        output.Section("quest_sub_chapter", tables["sub_chapters"], Chapter);
+        output.Section("quest_sub_section", tables["sub_stages"], row => Stage(row, "sub_chapters"));
+        output.Section("quest_event_chapter", tables["event_chapters"], EventChapter);
+        output.Section("quest_event_section", tables["event_stages"], row => MappedStage(row, "event_chapters"));
+        output.Section("delivery_target", tables["deliveries"], Delivery);
+        output.Section("mst_quest_unlock", tables["quest_rules"], Rule);
+
+        // The game reads the rankings only when it finds the other two texts. They stay empty: events are served.
+        output.BuiltIn("questEventChapter", [], _ => []);
+        output.BuiltIn("questEventSection", [], _ => []);
+        output.BuiltIn("questEventRanking", tables["event_rankings"].Rows, row => [row.Id, row.Text("name")]);
+    }
+
+    static TableRecord Place(TableRow row) =>
+        new TableRecord
+        {
+            ["id"] = row.Id,
+            ["title"] = row.Text("title"),
+            ["recommend_lv"] = row.Int("level", min: 1),
+            ["pos_x"] = row.Int("x", 0, MapWidth),
+            ["pos_y"] = row.Int("y", 0, MapHeight),
+        }.Goods("reward_*_#", TableGoods.List(row, "rewards", 2));
+
+    static TableRecord OnMapOf(this TableRecord record, TableRow? chapter)
+    {
+        record["map_no"] = chapter?.Int("map", 1, 2) ?? 1;
+        return record;
+    }
+
+    static TableRecord Chapter(TableRow row)
+    {
+        var record = Place(row);
+        record["chapter"] = row.Int("number", min: 1);
+        record["detail"] = row.Lines("detail");
+        return record;
+    }
+
+    static TableRecord EventChapter(TableRow row)
+    {
+        var record = Chapter(row).OnMapOf(row);
+        record["event_type"] = row.Word("kind", TableWords.EventKinds);
+        record["event_type_id"] = row.RefOr("ranking", "event_rankings", 0);
+        record["open_date"] = row.Date("opens");
+        record["close_date"] = row.Date("closes");
+        return record;
+    }
+
+    static TableRecord Stage(TableRow row, string chapters)
+    {
+        var record = Place(row);
+        record["chapter_id"] = row.Ref("chapter", chapters);
+        record["section"] = row.Int("number", min: 1);
+        record["used_stamina"] = row.Int("action_points", min: 0);
+        record["res_name"] = row.Text("file");
+        record["rate_drop_item"] = FullRate;
+        record["rate_drop_gold"] = FullRate;
+        record["rate_drop_exp"] = FullRate;
+        return record;
+    }
+
+    static TableRecord MappedStage(TableRow row, string chapters) =>
+        Stage(row, chapters).OnMapOf(row.Tables[chapters].Find(row.Int("chapter")));
+
+    static TableRecord Delivery(TableRow row)
+    {
+        if (row["reward"] == "")
+            row.Error("The order has no reward", "name one, as in silver:300");
+        return new TableRecord
+        {
+            ["id"] = row.Id,
+            ["set_index"] = row.Int("set"),
+            ["title"] = row.Text("title"),
+            ["detail"] = row.Lines("detail"),
+            ["user_delivery_count"] = 0,
+        }
+            .Goods("reward_item_*", TableGoods.List(row, "reward", 1))
+            .Goods("delivery_item_#_*", TableGoods.List(row, "wanted", 3));
+    }
+
+    static TableRecord Rule(TableRow row) =>
+        new()
+        {
+            ["id"] = row.Id,
+            ["quest_type"] = row.Word("quest_kind", TableWords.QuestKinds),
+            ["quest_id"] = RuleValue(row, "quest", row["quest_kind"]),
+            ["unlock_type"] = row.Word("needs", TableWords.QuestNeeds),
+            ["unlock_conditional"] = RuleValue(row, "value", row["needs"]),
+            ["unlock_key"] = 0,
+            ["unlock_message"] = row.Lines("message"),
+        };
+
+    static int RuleValue(TableRow row, string column, string kind) =>
+        RuleSheets.TryGetValue(kind, out var sheet) ? row.Ref(column, sheet) : row.Int(column, min: 1);
+}

@@ -1,0 +1,56 @@
+namespace Vestra.Content;
+
+/// <summary>The two shops' stock, served and built in, and the store's products.</summary>
+static class ShopSections
+{
+    const int GoldKind = 4;
+
+    public static void Write(TableSet tables, TableOutput output)
+    {
+        output.Section("mst_shop", tables["item_shop"], Stock);
+        output.Section("mst_shop_weapon", tables["weapon_shop"], WeaponStock);
+        output.Section("mst_purchase", tables["products"], Product);
+
+        // The item shop's text has an unlock id after the row's own, which nothing reads.
+        output.BuiltIn("itemShop", tables["item_shop"].Rows, row => [row.Id, 0, .. Stock(row).Fields.Values.Skip(1)]);
+        output.BuiltIn("weaponShop", tables["weapon_shop"].Rows, row => [.. WeaponStock(row).Fields.Values]);
+    }
+
+    static TableRecord Stock(TableRow row)
+    {
+        var goods = TableGoods.One(row, "goods");
+        var (currency, amount) = TableGoods.Price(row);
+        return new()
+        {
+            ["id"] = row.Id,
+            ["item_type"] = goods.Kind,
+            ["item_id"] = goods.Id,
+            ["price_type"] = currency,
+            ["price"] = amount,
+        };
+    }
+
+    static TableRecord WeaponStock(TableRow row)
+    {
+        var record = Stock(row);
+        record["app_level"] = row.Int("level", min: 1);
+        return record;
+    }
+
+    static TableRecord Product(TableRow row) =>
+        new()
+        {
+            ["id"] = row.Id,
+            ["shop_id"] = 1,
+            ["shop_type"] = 1,
+            ["item_id"] = row.Id,
+            ["target_type"] = GoldKind,
+            ["target_id"] = 0,
+            ["target_count"] = row.Int("gold", min: 1),
+            ["target_name"] = row.Text("name"),
+            ["product_id"] = row.Text("store_id"),
+            ["price_real"] = row.Int("yen", min: 1),
+            ["idx"] = row.Id,
+            ["open"] = 1,
+        };
+}

@@ -1,0 +1,153 @@
+namespace Vestra.Content;
+
+/// <summary>Characters, classes, units, their lines, experience and promotions.</summary>
+static class UnitSections
+{
+    const int HandSlots = 5;
+    const int InnateSkills = 4;
+    const int NormalCurve = 2;
+
+    static readonly (string Column, string Key)[] Stats =
+    [
+        ("hp", "hp"),
+        ("power", "power"),
+        ("magic", "magic"),
+        ("technique", "technique"),
+        ("speed", "speed"),
+        ("luck", "luck"),
+        ("charm", "charm"),
+        ("defense", "def"),
+        ("resist", "magic_def"),
+    ];
+
+    public static void Write(TableSet tables, TableOutput output)
+    {
+        output.Section("mst_character", tables["characters"], Character);
+        output.Section("mst_class", tables["classes"], Class);
+        output.Section("mst_unit", tables["units"], Unit);
+        output.Section("mst_unit_exp", tables["experience"], Experience);
+        output.Section("mst_text_unitlevelup", tables["unit_lines"], BattleLines);
+        output.Section("mst_text_unitpersuasion", tables["unit_lines"], PersuasionLines);
+        output.Section("mst_class_change", tables["class_changes"], ClassChange);
+        output.Section("mst_evolution", tables["evolutions"], Evolution);
+    }
+
+    static TableRecord Character(TableRow row) =>
+        new()
+        {
+            ["id"] = row.Id,
+            ["_name"] = row.Text("name"),
+            ["_sex"] = row.Word("sex", TableWords.Sexes),
+        };
+
+    static TableRecord Class(TableRow row) =>
+        new TableRecord
+        {
+            ["id"] = row.Id,
+            ["_name"] = row.Text("name"),
+            ["_info"] = row.Lines("info"),
+            ["_max_lv"] = MaxLevel(row),
+            // Units level by their own curve; the game only requires that a class has one.
+            ["_exp_tbl_id"] = NormalCurve,
+            ["_move_power"] = row.Int("move", min: 0),
+            ["_move_type"] = row.Word("move_type", TableWords.MoveTypes),
+            ["_size"] = row.Int("size", min: 1),
+            ["_skill_slot"] = row.Int("skill_slots", 3, 6),
+        }
+            .Numbered("_weapon_type_#", row.Slots("weapons", 3, w => row.Word("weapons", TableWords.WeaponTypes, w)))
+            .Numbered("_unitAttribute#", row.Slots("traits", 5, w => row.Word("traits", TableWords.Traits, w)))
+            .WithStats(row);
+
+    static TableRecord Unit(TableRow row)
+    {
+        var hand = row.Slots("hand", HandSlots, word => TableGoods.One(row, "hand", word));
+        var curve = row.Word("exp_curve", TableWords.ExpCurves);
+        var lines = row.Ref("lines", "unit_lines");
+        var wild = row.Flag("wild") ? 1 : 0;
+        var record = new TableRecord
+        {
+            ["id"] = row.Id,
+            ["_name"] = row.Text("name"),
+            ["_name_short"] = row.Text("short_name"),
+            ["_info"] = row.Text("info"),
+            ["_rare"] = row.Int("rarity", 0, ItemSections.MaxRarity),
+            ["_sex"] = row.Word("sex", TableWords.Sexes),
+            ["_chara"] = row.Ref("character", "characters"),
+            ["_class"] = row.Ref("class", "classes"),
+            ["_level"] = row.Int("level", 1, MaxLevel(row)),
+            ["_max_lv"] = MaxLevel(row),
+            ["_exp_tbl_id"] = curve,
+            ["_grow_tbl_id"] = curve,
+            ["_levelupMessage_id"] = lines,
+            ["_persuationMessage_id"] = lines,
+            ["_canChangeItem"] = wild,
+            ["_canHunting"] = wild,
+            ["_collectionInfo"] = row.Text("where_found", ItemSections.NotCollected),
+        };
+        foreach (var (column, key) in Stats)
+            record[$"_limit_{key}"] = row.Int(column == "hp" ? "hp_cap" : "stat_cap", min: 1);
+        return record
+            .WithStats(row)
+            .Numbered("_skill_id_#", row.Slots("skills", InnateSkills, word => row.Ref("skills", "skills", word)))
+            .Numbered("_itemType_#", hand.Select(goods => goods.Kind))
+            .Numbered("_itemTypeId_#", hand.Select(goods => goods.Id));
+    }
+
+    static int MaxLevel(TableRow row) => row.Int("max_level", 1, row.Tables["experience"].Rows.Count);
+
+    static TableRecord WithStats(this TableRecord record, TableRow row)
+    {
+        foreach (var (column, key) in Stats)
+        {
+            record[$"_{key}"] = row.Int(column);
+            record[$"_grow_{key}"] = row.Decimal($"grow_{column}");
+        }
+        return record;
+    }
+
+    static TableRecord Experience(TableRow row) =>
+        new TableRecord { ["id"] = row.Int("level"), ["_grow_tbl_heal"] = row.Int("heal", min: 1) }.Numbered(
+            "_grow_tbl_#",
+            TableWords.ExpCurves.All.Select(curve => row.Int(curve.Replace('-', '_'), min: 1))
+        );
+
+    static TableRecord BattleLines(TableRow row) =>
+        new()
+        {
+            ["id"] = row.Id,
+            ["text_levelup"] = row.Text("level_up"),
+            ["text_battlelose"] = row.Text("fallen"),
+        };
+
+    static TableRecord PersuasionLines(TableRow row) =>
+        new TableRecord { ["id"] = row.Id }
+            .Numbered("text_active_#", Enumerable.Range(1, 3).Select(n => row.Text($"persuade_{n}")))
+            .Numbered("text_passive_#", Enumerable.Range(1, 3).Select(n => row.Text($"answer_{n}")));
+
+    static TableRecord ClassChange(TableRow row) =>
+        new TableRecord
+        {
+            ["id"] = row.Id,
+            ["_class_id"] = row.Ref("class", "classes"),
+            ["_high_class_id"] = row.Ref("becomes", "classes"),
+        }.WithTerms(row, prefix: "_");
+
+    static TableRecord Evolution(TableRow row) =>
+        new TableRecord
+        {
+            ["id"] = row.Id,
+            ["unit_id"] = row.Ref("unit", "units"),
+            ["evolution_unit_id"] = row.Ref("becomes", "units"),
+        }.WithTerms(row, prefix: "");
+
+    static TableRecord WithTerms(this TableRecord record, TableRow row, string prefix)
+    {
+        var item = row["item"] == "" ? default : TableGoods.One(row, "item");
+        record[$"{prefix}info"] = row.Lines("info");
+        record[$"{prefix}item_type"] = item.Kind;
+        record[$"{prefix}item_id"] = item.Id;
+        record[$"{prefix}price"] = row.Int("price", min: 0);
+        record[$"{prefix}need_level"] = row.Int("level", min: 1);
+        return record;
+    }
+}
