@@ -1,0 +1,70 @@
+using Vestra.Content;
+
+namespace Vestra.Tests;
+
+public class TableLintTests
+{
+    /// <summary>Each case spoils one cell of the shipped sheets, in the first row that starts with the key.</summary>
+    [Theory]
+    [InlineData("menu_rules", "1", "unlocked", "", "is empty")]
+    [InlineData("items", "2", "info", "毒|2消し", "|2")]
+    [InlineData("upgrades", "3", "id", "2", "already used")]
+    [InlineData("units", "3", "class", "1090", "not in classes.csv")]
+    [InlineData("main_stages", "102", "rewards", "silver:5 item:999x2", "not in items.csv")]
+    [InlineData("weapons", "104", "type", "spear", "\"type\" holds")]
+    [InlineData("weapons", "3", "attack", "1O", "\"attack\" holds")]
+    [InlineData("item_shop", "3", "price", "1,2", "cells")]
+    [InlineData("weapons", "3", "picture", "1_2", "\"picture\" holds")]
+    [InlineData("weapons", "301", "skill_slots", "4", "\"skill_slots\" is 4")]
+    [InlineData("weapons", "10003", "level", "8", "does not rise")]
+    [InlineData("classes", "1010", "skill_slots", "7", "\"skill_slots\" is 7")]
+    [InlineData("class_changes", "3", "class", "1000", "Too many rows")]
+    [InlineData("experience", "5", "slow", "0", "\"slow\" is 0")]
+    [InlineData("experience", "5", "level", "6", "where level 5 belongs")]
+    [InlineData("skills", "20", "arguments", "2 10 5", "3 arguments")]
+    [InlineData("materials", "1", "roll_1", "2:4-10", "draws argument 2")]
+    [InlineData("units", "3", "hand", "weapon:201", "cannot wield")]
+    [InlineData("units", "4", "wild", "yes", "no farewell gift")]
+    [InlineData("hunts", "2", "unit", "500032", "never unlocked")]
+    [InlineData("units", "8", "character", "5011", "\"character\" holds")]
+    public void AFaultIsReportedAtItsLine(string sheet, string key, string column, string value, string expected)
+    {
+        var (problems, line) = Build(sheet, key, column, value);
+        var error = Assert.Single(problems, problem => !problem.IsWarning);
+        Assert.Equal(($"content/tables/{sheet}.csv", line), (error.File, error.Line));
+        Assert.Contains(expected, error.Message);
+    }
+
+    [Fact]
+    public void ARowThatTheCodeNamesCannotGo()
+    {
+        var (problems, _) = Build("weapons", "300095", "id", "300099");
+        Assert.Equal("Row 300095 is missing", Assert.Single(problems).Message);
+    }
+
+    [Fact]
+    public void AMissingIconFailsOnlyTheLint()
+    {
+        var (problems, line) = Build("items", "3", "icon", "777");
+        Assert.All(problems, problem => Assert.True(problem.IsWarning));
+        Assert.Equal(line, Assert.Single(problems, problem => problem.Message.Contains("ItemIcon/0777")).Line);
+    }
+
+    static (IReadOnlyList<Problem> Problems, int Line) Build(string sheet, string key, string column, string value)
+    {
+        using var root = new TempFolder();
+        var tables = Directory.CreateDirectory(Path.Combine(root.Path, "content", "tables")).FullName;
+        foreach (var file in Directory.GetFiles(Path.Combine(ContentTool.FindRoot(), "content", "tables")))
+            File.Copy(file, Path.Combine(tables, Path.GetFileName(file)));
+
+        var path = Path.Combine(tables, sheet + ".csv");
+        var lines = File.ReadAllLines(path);
+        var index = Array.FindIndex(lines, line => line.StartsWith(key + ","));
+        var cells = lines[index].Split(',');
+        cells[Array.IndexOf(lines[0].Split(','), column)] = value;
+        lines[index] = string.Join(',', cells);
+        File.WriteAllLines(path, lines);
+
+        return (ContentBuild.Run(root.Path, Path.Combine(root.Path, "out"), new TableCompiler()).Problems, index + 1);
+    }
+}

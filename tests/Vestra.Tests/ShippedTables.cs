@@ -1,0 +1,88 @@
+using System.Text.Json;
+
+namespace Vestra.Tests;
+
+/// <summary>The game's own tables, for tests that need real units, weapons and quests without a server.</summary>
+static class ShippedTables
+{
+    /// <summary>A built section, in the form that a decoded reply has.</summary>
+    public static Dictionary<string, object?> Section(string name)
+    {
+        var json = File.ReadAllBytes(Path.Combine(BuiltContent.Folder, "tables", name + ".json"));
+        return JsonSerializer
+            .Deserialize<Dictionary<string, Dictionary<string, string>>>(json)!
+            .ToDictionary(
+                record => record.Key,
+                object? (record) => record.Value.ToDictionary(field => field.Key, object? (field) => field.Value)
+            );
+    }
+
+    /// <summary>Fills every cached table of the current run, by way of its cache file.</summary>
+    public static void Load()
+    {
+        Store();
+        Assert.True(Restore(), "A shipped table failed to load.");
+    }
+
+    /// <summary>Writes the cache files, as a download does.</summary>
+    public static void Store()
+    {
+        UnitMasterData.Instance.LoadServerData(Section("mst_unit"));
+        ClassMasterData.Instance.LoadServerData(Section("mst_class"));
+        ClassChangeMasterData.Instance.LoadServerData(Section("mst_class_change"));
+        EvolutionMasterData.Instance.LoadServerData(Section("mst_evolution"));
+        ChangeItemListMasterData.Instance.LoadServerData(Section("mst_change_item"));
+        WeaponMasterData.Instance.LoadServerData(Section("mst_weapon"));
+        WeaponCompMasterData.Instance.LoadServerData(Section("mst_weapon_mix"));
+        WeaponCompRandomMasterData.Instance.LoadServerData(Section("mst_weapon_mix_random"));
+        WeaponStrengthMasterData.Instance.LoadServerStrengthData(Section("mst_weapon_strength"));
+        WeaponStrengthMaterialMasterData.Instance.LoadServerData(Section("mst_weapon_strength_material"));
+        ItemMasterData.Instance.LoadServerData(Section("mst_item"));
+        SkillMasterData.Instance.LoadServerData(Section("mst_skill"));
+        SkillLearningMasterData.Instance.LoadServerData(Section("mst_skill_learning"));
+        ExpTableMasterData.Instance.LoadServerData(Section("mst_unit_exp"));
+        CharaData.Instance.LoadServerData(Section("mst_character"));
+        QuestUnlockMasterData.Instance.LoadServerData(Section("mst_quest_unlock"));
+        MenuUnlockMasterData.Instance.LoadServerData(Section("mst_menu_unlock"));
+        HuntMasterData.Instance.LoadServerData(Section("mst_hunt"));
+        HuntUnlockMasterData.Instance.LoadServerData(Section("mst_hunt_unlock"));
+        ItemHuntMasterData.Instance.LoadServerData(
+            Section("mst_item_hunt_list"),
+            Section("mst_item_hunt_unlock"),
+            Section("mst_item_hunt")
+        );
+        PurchaseMasterData.Instance.LoadServerData(Section("mst_purchase"));
+        UnitLinesLevelUpData.Instance.LoadServerData(Section("mst_text_unitlevelup"));
+        UnitLinesPersuasionData.Instance.LoadServerData(Section("mst_text_unitpersuasion"));
+        QuestMainMasterData.Instance.LoadServerDataAll(Section("mst_quest_main_chapter"), Section("mst_quest_main_section"));
+        WeaponShopData.Instance.LoadServerData(Section("mst_shop_weapon"));
+    }
+
+    /// <summary>Reads the cache files, as a start does; false when any table fails.</summary>
+    public static bool Restore() =>
+        UnitMasterData.Instance.LoadStorageData()
+        && ClassMasterData.Instance.LoadStorageData()
+        && ClassChangeMasterData.Instance.LoadStorageData()
+        && EvolutionMasterData.Instance.LoadStorageData()
+        && ChangeItemListMasterData.Instance.LoadStorageData()
+        && WeaponMasterData.Instance.LoadStorageData()
+        && WeaponCompMasterData.Instance.LoadStorageData()
+        && WeaponCompRandomMasterData.Instance.LoadStorageData()
+        && WeaponStrengthMasterData.Instance.LoadStorageData()
+        && WeaponStrengthMaterialMasterData.Instance.LoadStorageData()
+        && ItemMasterData.Instance.LoadStorageData()
+        && SkillMasterData.Instance.LoadStorageData()
+        && SkillLearningMasterData.Instance.LoadStorageData()
+        && ExpTableMasterData.Instance.LoadStorageData()
+        && CharaData.Instance.LoadStorageData()
+        && QuestUnlockMasterData.Instance.LoadStorageData()
+        && MenuUnlockMasterData.Instance.LoadStorageData()
+        && HuntMasterData.Instance.LoadStorageData()
+        && HuntUnlockMasterData.Instance.LoadStorageData()
+        && ItemHuntMasterData.Instance.LoadStorageData()
+        && PurchaseMasterData.Instance.LoadStorageData()
+        && UnitLinesLevelUpData.Instance.LoadStorageData()
+        && UnitLinesPersuasionData.Instance.LoadStorageData()
+        && QuestMainMasterData.Instance.LoadStorageData()
+        && WeaponShopData.Instance.LoadStorageData();
+}
