@@ -54,7 +54,10 @@ static class ShippedTables
         PurchaseMasterData.Instance.LoadServerData(Section("mst_purchase"));
         UnitLinesLevelUpData.Instance.LoadServerData(Section("mst_text_unitlevelup"));
         UnitLinesPersuasionData.Instance.LoadServerData(Section("mst_text_unitpersuasion"));
-        QuestMainMasterData.Instance.LoadServerDataAll(Section("mst_quest_main_chapter"), Section("mst_quest_main_section"));
+        QuestMainMasterData.Instance.LoadServerDataAll(
+            Section("mst_quest_main_chapter"),
+            Section("mst_quest_main_section")
+        );
         WeaponShopData.Instance.LoadServerData(Section("mst_shop_weapon"));
     }
 

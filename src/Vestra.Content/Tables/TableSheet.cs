@@ -50,7 +50,9 @@ public sealed class TableSheet
         try
         {
             while (reader.Read())
-                lines.Add(((int)reader.LineNumber, [.. Enumerable.Range(0, reader.FieldCount).Select(reader.GetString)]));
+                lines.Add(
+                    ((int)reader.LineNumber, [.. Enumerable.Range(0, reader.FieldCount).Select(reader.GetString)])
+                );
         }
         catch (CsvFormatException fault)
         {

@@ -7,7 +7,9 @@ public sealed class TableWords
     public static readonly TableWords Sexes = new("man woman both none");
     public static readonly TableWords MoveTypes = new("light normal heavy flight float warp shinobi");
     public static readonly TableWords ExpCurves = new("very-fast fast normal slow very-slow");
-    public static readonly TableWords Traits = new("human=1 armored beast flying spirit giant dragon machine structure");
+    public static readonly TableWords Traits = new(
+        "human=1 armored beast flying spirit giant dragon machine structure"
+    );
     public static readonly TableWords WeaponTypes = new(
         "sword=1 dagger axe rifle knuckle rod crest technique gauntlet hammer pistol katana arm gun-arm cursed-staff "
             + "light-rod light-crest"

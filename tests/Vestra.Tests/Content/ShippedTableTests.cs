@@ -11,7 +11,7 @@ public class ShippedTableTests
 
         Assert.True(ShippedTables.Restore(), string.Join('\n', run.Logged));
         Assert.Equal(28, Directory.GetFiles(GlobalData.Get().MstDataSavePath).Length);
-        Assert.Equal(ShippedTables.Section("mst_unit").Count, UnitMasterData.Length());
+        Assert.Equal(ShippedTables.Section("mst_unit").Count, UnitMasterData.Length);
         Assert.Equal([1, 2, 3], QuestMainMasterData.Get.GetChapterListAll().Take(3).Select(chapter => chapter.id));
 
         // The sheets' words must come out as the codes that the game means by them.
@@ -23,7 +23,10 @@ public class ShippedTableTests
         Assert.Equal(DefineData.WEAPON_EFFECT_TYPE_DARK, WeaponMasterData.Get(1402).effectId);
         Assert.Equal(DefineData.ITEM_TYPE_CLASSCHANGE, ItemMasterData.Get(100).resultType);
         Assert.Equal(SkillTypeDefine.SKILL_TYPE_ADD_DURABILITY_MAX, SkillMasterData.Get(83).type);
-        Assert.Contains(SkillMasterData.Get(2).param[0], ClassMasterData.Get(ClassMasterData.CLASS_ID_HARPY).unitAttribute);
+        Assert.Contains(
+            SkillMasterData.Get(2).param[0],
+            ClassMasterData.Get(ClassMasterData.CLASS_ID_HARPY).unitAttribute
+        );
         Assert.Empty(run.Logged);
     }
 
@@ -86,13 +89,21 @@ public class ShippedTableTests
             unit.createUnitData(master.id);
             var weapons = unit.equipItem.Index().Where(slot => slot.Item.type == DefineData.ITEM_TYPE_WEAPON).ToList();
             Assert.NotEmpty(weapons);
-            Assert.All(weapons, slot => Assert.Equal((master.id, 0), (master.id, unit.checkClassWeaponLimit(slot.Index))));
+            Assert.All(
+                weapons,
+                slot => Assert.Equal((master.id, 0), (master.id, unit.checkClassWeaponLimit(slot.Index)))
+            );
         }
         Assert.Empty(run.Logged);
     }
 
     static List<(int, int, int, int, int)> Stock() =>
-        [.. ShopData.Get().GetItemShopList().Select(row => (row.id, row.itemType, row.itemId, row.priceType, row.price))];
+        [
+            .. ShopData
+                .Get()
+                .GetItemShopList()
+                .Select(row => (row.id, row.itemType, row.itemId, row.priceType, row.price)),
+        ];
 
     /// <summary>A quest section with the progress fields that the server adds for a player.</summary>
     static Dictionary<string, object?> Open(string name)

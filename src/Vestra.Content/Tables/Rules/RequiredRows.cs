@@ -31,6 +31,17 @@ static class RequiredRows
         ("weapons", "type", [.. TableWords.WeaponTypes.All]),
         ("weapons", "element", [.. TableWords.Elements.All]),
         ("weapons", "picture", ["01_0000", "10_0013"]),
+        ("weapons", "action", ["heal"]),
+        ("weapons", "uses", ["-1"]),
+        ("weapons", "bound", ["yes"]),
+    ];
+
+    /// <summary>The skill types that the workshop has rules of its own for.</summary>
+    static readonly string[] MaterialSkillTypes =
+    [
+        "at-attribute-self-param-up",
+        "add-durability-max",
+        "equip-ally-self-up-attack-hit",
     ];
 
     public static void Check(TableSet tables)
@@ -46,6 +57,10 @@ static class RequiredRows
         foreach (var (sheet, column, values) in Occurrences)
         foreach (var value in values.Except(tables[sheet].Rows.Select(row => row[column])))
             tables[sheet].Error(1, $"No row has the {column} \"{value}\"", "add one");
+
+        var added = tables["materials"].Rows.Select(row => tables["skills"].Find(row.Int("skill"))?["type"]);
+        foreach (var type in MaterialSkillTypes.Except(added))
+            tables["materials"].Error(1, $"No material adds a skill of type {type}", "add one");
     }
 
     static IEnumerable<int> Run(int first, int last, int step = 1) => Enumerable.Sequence(first, last, step);

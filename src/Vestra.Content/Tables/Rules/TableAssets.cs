@@ -3,7 +3,18 @@ namespace Vestra.Content;
 /// <summary>Checks that the pictures, stages and pages that the tables name have been built.</summary>
 static class TableAssets
 {
-    static readonly string[] IconBackgrounds = ["Normal", "Poison", "Thunder", "Fire", "Ice", "Light", "Dark", "Meteo", "Skill"];
+    static readonly string[] IconBackgrounds =
+    [
+        "Normal",
+        "Poison",
+        "Thunder",
+        "Fire",
+        "Ice",
+        "Light",
+        "Dark",
+        "Meteo",
+        "Skill",
+    ];
 
     public static void Check(TableSet tables, BuiltFiles built)
     {
@@ -23,7 +34,10 @@ static class TableAssets
         foreach (var row in RowsOf("items", "materials"))
             yield return (row, $"Sprites/ItemIcon/{row.Int("icon"):D4}");
         foreach (var row in RowsOf("weapons"))
-            yield return (row, $"Sprites/WeaponIcon/weaponIconSprite_{(row["type"] == "technique" ? "08_0000" : row["picture"])}");
+            yield return (
+                row,
+                $"Sprites/WeaponIcon/weaponIconSprite_{(row["type"] == "technique" ? "08_0000" : row["picture"])}"
+            );
         foreach (var row in RowsOf("items", "materials", "weapons"))
             yield return (row, $"Sprites/IconFrame/rare_{row.Int("rarity")}");
         foreach (var name in IconBackgrounds)

@@ -37,7 +37,9 @@ static class TableLimits
     static void CheckGroupSizes(TableSet tables)
     {
         foreach (var (sheet, columns, most) in GroupSizes)
-        foreach (var group in tables[sheet].Rows.GroupBy(row => string.Join(", ", columns.Select(c => $"{c} {row[c]}"))))
+        foreach (
+            var group in tables[sheet].Rows.GroupBy(row => string.Join(", ", columns.Select(c => $"{c} {row[c]}")))
+        )
             group.ElementAtOrDefault(most)?.Error($"Too many rows have {group.Key}", $"keep at most {most}");
     }
 
@@ -107,6 +109,10 @@ static class TableLimits
             .Select(row => row["goods"])
             .Where(goods => TableRow.Split(goods).Name != "weapon");
         if (list.Count < 6 || open.Distinct().Count() < 2)
-            finds.Error(1, "List 1 is too short", "give it six finds, two of them items or materials that are always open");
+            finds.Error(
+                1,
+                "List 1 is too short",
+                "give it six finds, two of them items or materials that are always open"
+            );
     }
 }

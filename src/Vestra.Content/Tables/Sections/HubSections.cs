@@ -16,7 +16,10 @@ static class HubSections
         const string Column = "opens_after";
         var (kind, value) = TableRow.Split(row.Text(Column));
         var isStage = kind is "main" or "sub" or "event";
-        return (row.Word(Column, kinds, kind), isStage ? row.Ref(Column, $"{kind}_stages", value) : row.Number(Column, value));
+        return (
+            row.Word(Column, kinds, kind),
+            isStage ? row.Ref(Column, $"{kind}_stages", value) : row.Number(Column, value)
+        );
     }
 
     static TableRecord MenuRule(TableRow row)
