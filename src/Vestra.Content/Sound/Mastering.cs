@@ -10,7 +10,7 @@ static class Mastering
     const double Rumble = 35;
 
     /// <summary>A tail this far below the peak is inaudible in the game.</summary>
-    const double Silence = .003;
+    const double Silence = .012;
 
     /// <param name="loop">The length of the loop in seconds, or null for a sound that ends.</param>
     public static void Shape(Signal signal, double room, double? loop)
@@ -52,7 +52,7 @@ static class Mastering
         var end = signal.Length;
         while (end > 0 && Math.Abs(signal.Samples[end - 1]) <= floor)
             end--;
-        var fade = signal.Count(.01);
+        var fade = Math.Max(signal.Count(.01), end / 20);
         var tail = signal.Resize(end + fade).Samples[end..];
         for (var i = 0; i < fade; i++)
             tail[i] *= 1 - (i + 1f) / fade;
