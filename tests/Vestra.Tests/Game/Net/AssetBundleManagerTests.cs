@@ -20,7 +20,10 @@ public sealed class AssetBundleManagerTests : IDisposable
     public void OnlyMissingOrOutdatedBundlesAreFetched()
     {
         // Exactly a megabyte in all, which is still fetched without asking.
-        Assert.Equal(["Data.vbundle?5", "Sounds/a.wav.vbundle?7"], Download(Entry("Data", "005", size: "999900"), Entry("Sounds/a.wav", "7")));
+        Assert.Equal(
+            ["Data.vbundle?5", "Sounds/a.wav.vbundle?7"],
+            Download(Entry("Data", "005", size: "999900"), Entry("Sounds/a.wav", "7"))
+        );
         run.Restart();
         Assert.Empty(Download(Entry("Data", "5"), Entry("Sounds/a.wav", "6")));
         Assert.Equal(["a.wav"], Manager.dicResPathFileName["Sounds"]);
