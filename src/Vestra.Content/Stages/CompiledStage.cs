@@ -50,7 +50,10 @@ public sealed class CompiledStage
     void AddSection(ScriptLine section, bool isStage)
     {
         if (!isStage && section.Head is not ("story" or "cast"))
-            throw section.Fault($"A story file has no \"{section.Head}\" section", "write story or cast, or indent the line");
+            throw section.Fault(
+                $"A story file has no \"{section.Head}\" section",
+                "write story or cast, or indent the line"
+            );
         if (StageScope.IsNamedSection(section))
             Scope.AddSection(section);
         else if (!SingleSections.Contains(section.Head))

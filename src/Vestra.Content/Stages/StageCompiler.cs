@@ -27,7 +27,7 @@ public sealed class StageCompiler : IContentCompiler
 
     public void Check(BuildContext build, BuiltFiles built)
     {
-        var references = new ReferenceCheck(built);
+        var references = new ReferenceCheck(build, built);
         compiled.ForEach(references.Check);
     }
 
@@ -54,7 +54,10 @@ public sealed class StageCompiler : IContentCompiler
             stage.Scope.Report(fault);
         compiled.Add(stage);
 
-        var (prefix, bytes) = stage.Header != null ? ("stageData", StageFileWriter.StageFile(stage)) : ("advData", StageFileWriter.StoryFile(stage));
+        var (prefix, bytes) =
+            stage.Header != null
+                ? ("stageData", StageFileWriter.StageFile(stage))
+                : ("advData", StageFileWriter.StoryFile(stage));
         build.Emit($"{Output}{prefix}_{stage.Name}.bytes", bytes);
         build.Emit($"{Output}{prefix}Text_{stage.Name}.txt", StageFileWriter.Texts(stage.Scope.Texts));
         foreach (var (index, tutorial) in stage.Tutorials.Index())

@@ -16,14 +16,15 @@ static class StageLint
             .. Routines(stage.Script),
             .. Routines(stage.WorldBefore),
             .. Routines(stage.WorldAfter),
-            .. stage.Script.Where(token => token.Name == "adv_event_tettai_npc")
-                .Select(token => token.Line.Fault("The game cannot run adv_event_tettai_npc", "use trigger_call_adv_after and a chain with tettai_unit")),
         ];
     }
 
     static IEnumerable<ContentException> MissingField(CompiledStage stage)
     {
-        if (stage is { Header: { } header, Script.Count: > 0 } && (stage.Scope.Texts[header["map"]] == "" || stage.Scope.Texts[header["chips"]] == ""))
+        if (
+            stage is { Header: { } header, Script.Count: > 0 }
+            && (stage.Scope.Texts[header["map"]] == "" || stage.Scope.Texts[header["chips"]] == "")
+        )
             yield return header.Line.Fault("A stage with a script needs a field", "give it map= and chips=");
     }
 
@@ -31,13 +32,25 @@ static class StageLint
     static IEnumerable<ContentException> MissingSortie(List<Token> flow) =>
         flow.TakeWhile(token => token.Name != "phase_unit_select_start")
             .Where(token => token.Name is "stage_start" or "wait_win_condtion_end" or "wait_enemy_destroy")
-            .Select(token => token.Line.Fault($"{token.Name} comes before the sortie, so skipping the opening would win the stage", "put phase_unit_select_start before it"));
+            .Select(token =>
+                token.Line.Fault(
+                    $"{token.Name} comes before the sortie, so skipping the opening would win the stage",
+                    "put phase_unit_select_start before it"
+                )
+            );
 
     // The stairs set the outcome themselves, through the next-map window.
     static IEnumerable<ContentException> MissingOutcome(List<Token> script, List<Token> flow)
     {
-        if (script.Count > 0 && !flow.Any(token => token.Name is "result_start" or "end_con_win_steps" or "end_con_win_steps_2"))
-            yield return script[flow.Count].Line.Fault("The script ends without an outcome, so the stage would never close", "add result_start before its end");
+        if (
+            script.Count > 0
+            && !flow.Any(token => token.Name is "result_start" or "end_con_win_steps" or "end_con_win_steps_2")
+        )
+            yield return script[flow.Count]
+                .Line.Fault(
+                    "The script ends without an outcome, so the stage would never close",
+                    "add result_start before its end"
+                );
     }
 
     static IEnumerable<ContentException> Triggers(List<Token> script, List<Token> flow)
@@ -46,12 +59,18 @@ static class StageLint
         foreach (var (position, token) in script.Index().Where(entry => entry.Item.Command.Takes("id")))
         {
             if (!parkedAt.TryAdd(token["id"], position))
-                yield return token.Line.Fault($"The trigger id is already used on line {script[parkedAt[token["id"]]].Line.Number}", "rename one");
+                yield return token.Line.Fault(
+                    $"The trigger id is already used on line {script[parkedAt[token["id"]]].Line.Number}",
+                    "rename one"
+                );
         }
         foreach (var (position, token) in flow.Index().Where(entry => entry.Item.Name == "trigger_call"))
         {
             if (parkedAt.TryGetValue(token["trigger"], out var parked) && parked > position && parked < flow.Count)
-                yield return token.Line.Fault("The chain is called before the script has reached it", "move the chain up");
+                yield return token.Line.Fault(
+                    "The chain is called before the script has reached it",
+                    "move the chain up"
+                );
         }
     }
 
@@ -61,7 +80,12 @@ static class StageLint
         const string second = "adv_event_persuasion_3_vol2";
         var halves = script.Where(token => token.Name is first or second).ToList();
         return halves
-            .Where((half, i) => half.Name == first ? halves.ElementAtOrDefault(i + 1)?.Name != second : halves.ElementAtOrDefault(i - 1)?.Name != first)
+            .Where(
+                (half, i) =>
+                    half.Name == first
+                        ? halves.ElementAtOrDefault(i + 1)?.Name != second
+                        : halves.ElementAtOrDefault(i - 1)?.Name != first
+            )
             .Select(half => half.Line.Fault($"{half.Name} lacks its other half", $"write {first}, then {second}"));
     }
 
@@ -71,11 +95,16 @@ static class StageLint
         var seen = new HashSet<int>();
         foreach (var (position, start) in script.Index().Where(entry => entry.Item.Name == "sub_routine_start"))
         {
-            var closes = script.Skip(position).Any(token => token.Name == "sub_routine_end" && token["routine"] == start["routine"]);
+            var closes = script
+                .Skip(position)
+                .Any(token => token.Name == "sub_routine_end" && token["routine"] == start["routine"]);
             if (!seen.Add(start["routine"]))
                 yield return start.Line.Fault("There is already a routine of this name", "rename one");
             else if (position < end || !closes)
-                yield return start.Line.Fault("The routine is in the script's way or never ends", "write it as a routine block");
+                yield return start.Line.Fault(
+                    "The routine is in the script's way or never ends",
+                    "write it as a routine block"
+                );
         }
     }
 }

@@ -20,15 +20,15 @@ public sealed partial class StageScope
 
     public Token Bind(Command command, ScriptLine line, Dictionary<string, string> given)
     {
-        return new(command, [.. command.Parameters.SelectMany(parameter => Resolve(parameter, Written(parameter), line))], line);
+        return new(command, [.. command.Parameters.SelectMany(Values)], line);
 
-        string Written(Command.Parameter parameter) =>
-            given.GetValueOrDefault(parameter.Name)
-            ?? parameter.Default switch
+        int[] Values(Command.Parameter parameter) =>
+            (given.GetValueOrDefault(parameter.Name), parameter.Default) switch
             {
-                null => throw line.Fault($"{command.Name} needs \"{parameter.Name}\"", $"write {command.Usage}"),
-                ['$', .. var other] => Written(command.Parameters.First(candidate => candidate.Name == other)),
-                var value => value,
+                ({ } value, _) => Resolve(parameter, value, line),
+                (_, ['$', .. var other]) => Values(command.Parameters.First(candidate => candidate.Name == other)),
+                (_, { } value) => Resolve(parameter, value, line),
+                _ => throw line.Fault($"{command.Name} needs \"{parameter.Name}\"", $"write {command.Usage}"),
             };
     }
 
@@ -40,9 +40,16 @@ public sealed partial class StageScope
         var names = Vocabulary.NamesOf(kind);
         if (names.TryGetValue(value, out number))
             return number;
-        if (value.Split('+') is [var name, var plus] && names.TryGetValue(name, out number) && int.TryParse(plus, out var offset))
+        if (
+            value.Split('+') is [var name, var plus]
+            && names.TryGetValue(name, out number)
+            && int.TryParse(plus, out var offset)
+        )
             return number + offset;
-        throw line.Fault($"\"{value}\" is no value for {kind}", names.Count == 0 ? "write a whole number" : $"pick a {kind} from content/stages/commands/names.txt");
+        throw line.Fault(
+            $"\"{value}\" is no value for {kind}",
+            names.Count == 0 ? "write a whole number" : $"pick a {kind} from content/stages/commands/names.txt"
+        );
     }
 
     int[] Resolve(Command.Parameter parameter, string value, ScriptLine line) =>

@@ -20,7 +20,10 @@ public sealed partial class StageScope
 
     readonly BuildContext build;
     readonly IReadOnlyList<ScriptLine> shared;
-    readonly Dictionary<string, List<ScriptLine>> sections = NamedSections.ToDictionary(head => head, _ => new List<ScriptLine>());
+    readonly Dictionary<string, List<ScriptLine>> sections = NamedSections.ToDictionary(
+        head => head,
+        _ => new List<ScriptLine>()
+    );
     readonly Dictionary<(string Kind, string Name), Symbol> symbols = [];
 
     public StageScope(BuildContext build, Vocabulary vocabulary, IReadOnlyList<ScriptLine> shared)
@@ -67,7 +70,8 @@ public sealed partial class StageScope
         build.Error(fault.Problem.File, fault.Problem.Line, fault.Problem.Message, fault.Problem.Mend);
     }
 
-    public void Warn(ScriptLine line, string message, string mend) => build.Warning(line.File, line.Number, message, mend);
+    public void Warn(ScriptLine line, string message, string mend) =>
+        build.Warning(line.File, line.Number, message, mend);
 
     public int? FindSymbol(string kind, string name) => symbols.GetValueOrDefault((kind, name))?.Id;
 
@@ -77,7 +81,12 @@ public sealed partial class StageScope
         if (HasErrors)
             return;
         foreach (var ((kind, name), symbol) in symbols.Where(entry => !entry.Value.IsDeclared))
-            Report(symbol.FirstUse.Fault($"Nothing declares the {kind} \"{name}\"", $"correct the name, or give it to a {kind}"));
+            Report(
+                symbol.FirstUse.Fault(
+                    $"Nothing declares the {kind} \"{name}\"",
+                    $"correct the name, or give it to a {kind}"
+                )
+            );
     }
 
     /// <summary>The values of a unit or cast section, over those of the section that it is "like".</summary>
@@ -114,7 +123,12 @@ public sealed partial class StageScope
     int SymbolId(Command.Parameter parameter, string name, ScriptLine line)
     {
         if (int.TryParse(name, out var number))
-            return number < FirstSymbolId ? number : throw line.Fault($"Ids from {FirstSymbolId} on are kept for names", $"give the {parameter.Kind} a name");
+            return number < FirstSymbolId
+                ? number
+                : throw line.Fault(
+                    $"Ids from {FirstSymbolId} on are kept for names",
+                    $"give the {parameter.Kind} a name"
+                );
         if (!symbols.TryGetValue((parameter.Kind, name), out var symbol))
         {
             var id = FirstSymbolId + symbols.Keys.Count(key => key.Kind == parameter.Kind);

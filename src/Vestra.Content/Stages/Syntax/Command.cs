@@ -12,14 +12,18 @@ public sealed record Command(int Code, string Name, IReadOnlyList<Command.Parame
         public static Parameter Parse(ScriptLine.Word word)
         {
             var parts = (word.Key ?? word.Value).Split(':');
-            var fallback = word.Key != null ? word.Value : parts[0] == "_" ? "0" : null;
+            var fallback =
+                word.Key != null ? word.Value
+                : parts[0] == "_" ? "0"
+                : null;
             return new(parts[0], parts[^1].TrimStart('+'), parts[^1].StartsWith('+'), fallback);
         }
     }
 
     IEnumerable<Parameter> Visible => Parameters.Where(parameter => !parameter.IsHidden);
 
-    public string Usage => string.Join(' ', Visible.Select(p => p.Default == null ? p.Name : $"[{p.Name}]").Prepend(Name));
+    public string Usage =>
+        string.Join(' ', Visible.Select(p => p.Default == null ? p.Name : $"[{p.Name}]").Prepend(Name));
 
     public bool Takes(string parameter) => Visible.Any(candidate => candidate.Name == parameter);
 
@@ -32,7 +36,9 @@ public sealed record Command(int Code, string Name, IReadOnlyList<Command.Parame
         var given = new Dictionary<string, string>();
         foreach (var word in words.OrderBy(word => word.Key == null))
         {
-            var name = word.Key ?? Visible.OrderBy(p => p.Default != null).FirstOrDefault(p => !given.ContainsKey(p.Name))?.Name;
+            var name =
+                word.Key
+                ?? Visible.OrderBy(p => p.Default != null).FirstOrDefault(p => !given.ContainsKey(p.Name))?.Name;
             if (name == null)
                 throw line.Fault($"{Name} has no place for \"{word.Value}\"", $"write {Usage}");
             if (!Takes(name))

@@ -14,10 +14,14 @@ public sealed partial class ScriptLine(string file, int number, string text)
 
     public IReadOnlyList<Word> Words => field ??= [.. Split()];
 
-    public string Head => Words is [{ Key: null } first, ..] ? first.Value : throw Fault("The line has no command", "start it with one");
+    public string Head =>
+        Words is [{ Key: null } first, ..] ? first.Value : throw Fault("The line has no command", "start it with one");
 
     /// <summary>The word after the head, which names a section or block.</summary>
-    public string Name => Words is [_, { Key: null } name, ..] ? name.Value : throw Fault($"This {Head} has no name", $"write \"{Head} NAME\"");
+    public string Name =>
+        Words is [_, { Key: null } name, ..]
+            ? name.Value
+            : throw Fault($"This {Head} has no name", $"write \"{Head} NAME\"");
 
     /// <summary>The words after the head, carried on over the lines under it.</summary>
     public IEnumerable<Word> Arguments => Words.Skip(1).Concat(Descendants.SelectMany(line => line.Words));
@@ -25,7 +29,10 @@ public sealed partial class ScriptLine(string file, int number, string text)
     /// <summary>For "who: text", the speaker (empty for none) and the text with the lines under it.</summary>
     public (string Speaker, string Text)? Speech =>
         SpeechPattern().Match(Text) is { Success: true } match
-            ? (match.Groups[1].Value, string.Join('\n', Descendants.Select(line => line.Text).Prepend(match.Groups[2].Value)).TrimStart('\n'))
+            ? (
+                match.Groups[1].Value,
+                string.Join('\n', Descendants.Select(line => line.Text).Prepend(match.Groups[2].Value)).TrimStart('\n')
+            )
             : null;
 
     string Text { get; } = text;
@@ -60,7 +67,9 @@ public sealed partial class ScriptLine(string file, int number, string text)
         foreach (Match match in WordPattern().Matches(Text))
         {
             end = match.Index + match.Length;
-            var value = match.Groups["bare"].Success ? match.Groups["bare"].Value : Unescape(match.Groups["quoted"].Value);
+            var value = match.Groups["bare"].Success
+                ? match.Groups["bare"].Value
+                : Unescape(match.Groups["quoted"].Value);
             yield return new(match.Groups["key"].Success ? match.Groups["key"].Value : null, value);
         }
         var rest = Text[end..].TrimStart();
@@ -68,7 +77,8 @@ public sealed partial class ScriptLine(string file, int number, string text)
             throw Fault($"Cannot read {rest}", "close the quotes, and put no space around \"=\"");
     }
 
-    static string Unescape(string text) => EscapePattern().Replace(text, match => match.Value == "\\n" ? "\n" : match.Value[1..]);
+    static string Unescape(string text) =>
+        EscapePattern().Replace(text, match => match.Value == "\\n" ? "\n" : match.Value[1..]);
 
     [GeneratedRegex("""\G[\s,]*(?:(?<key>[\w:+]+)=)?(?:"(?<quoted>(?:\\.|[^"\\])*)"|(?<bare>[^\s,"#=]+))""")]
     private static partial Regex WordPattern();

@@ -17,7 +17,9 @@ public sealed class Vocabulary
             if (source.Name == "names")
                 lines.ForEach(ReadNames);
             else
-                tables[source.Name] = lines.Select(ReadCommand).ToDictionary(command => command.Name, StringComparer.OrdinalIgnoreCase);
+                tables[source.Name] = lines
+                    .Select(ReadCommand)
+                    .ToDictionary(command => command.Name, StringComparer.OrdinalIgnoreCase);
         }
         var parameters = tables.Values.SelectMany(table => table.Values).SelectMany(command => command.Parameters);
         declaredKinds = [.. parameters.Where(parameter => parameter.Declares).Select(parameter => parameter.Kind)];
@@ -26,7 +28,8 @@ public sealed class Vocabulary
     public IReadOnlyDictionary<string, Command> Table(string table) => tables[table];
 
     public Command Find(string table, string name, ScriptLine line) =>
-        tables[table].GetValueOrDefault(name) ?? throw line.Fault($"There is no command \"{name}\"", $"pick one from content/{Folder}/{table}.txt");
+        tables[table].GetValueOrDefault(name)
+        ?? throw line.Fault($"There is no command \"{name}\"", $"pick one from content/{Folder}/{table}.txt");
 
     public IReadOnlyDictionary<string, int> NamesOf(string kind) => names.GetValueOrDefault(kind) ?? [];
 
@@ -36,7 +39,8 @@ public sealed class Vocabulary
     void ReadNames(ScriptLine line) =>
         names[line.Head] = line.Arguments.ToDictionary(
             word => word.Key ?? throw line.Fault($"\"{word.Value}\" has no value", "write name=number"),
-            word => Number(word.Value, line));
+            word => Number(word.Value, line)
+        );
 
     static Command ReadCommand(ScriptLine line) =>
         new(Number(line.Head, line), line.Name, [.. line.Arguments.Skip(1).Select(Command.Parameter.Parse)]);

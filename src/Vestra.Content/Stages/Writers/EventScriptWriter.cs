@@ -63,8 +63,13 @@ sealed class EventScriptWriter(StageScope scope, string table)
     void WriteStep(ScriptLine step, string id, string following)
     {
         var command =
-            StepPrefixes.Select(prefix => scope.Vocabulary.Table(table).GetValueOrDefault(prefix + step.Head)).FirstOrDefault(found => found != null)
-            ?? throw step.Fault($"\"{step.Head}\" cannot stand in a chain", "use a trigger_set_ command, without that prefix");
+            StepPrefixes
+                .Select(prefix => scope.Vocabulary.Table(table).GetValueOrDefault(prefix + step.Head))
+                .FirstOrDefault(found => found != null)
+            ?? throw step.Fault(
+                $"\"{step.Head}\" cannot stand in a chain",
+                "use a trigger_set_ command, without that prefix"
+            );
         var given = command.Match(step, [.. step.Arguments, new("id", id)]);
         foreach (var exit in Exits.Where(command.Takes))
             given.TryAdd(exit, following);

@@ -43,7 +43,11 @@ static class StageFileWriter
     {
         WriteCount(writer, rows.Count);
         foreach (var (index, row) in rows.Index())
-            WriteShorts(writer, row.Name == "ai_end" ? row.Encoded : [row.Command.Code, index + 1, .. row.Values], row.Line);
+            WriteShorts(
+                writer,
+                row.Name == "ai_end" ? row.Encoded : [row.Command.Code, index + 1, .. row.Values],
+                row.Line
+            );
     }
 
     static void WriteStories(BinaryWriter writer, CompiledStage stage)

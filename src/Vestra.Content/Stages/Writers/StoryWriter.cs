@@ -23,7 +23,10 @@ sealed class StoryWriter(StageScope scope)
         foreach (var line in story.Children)
             scope.Try(() => WriteLine(line));
         if (!tokens.Any(token => token.Name == "start"))
-            tokens.Insert(tokens.TakeWhile(token => SetUp.Contains(token.Name)).Count(), scope.Implied(Table, "start", story));
+            tokens.Insert(
+                tokens.TakeWhile(token => SetUp.Contains(token.Name)).Count(),
+                scope.Implied(Table, "start", story)
+            );
         if (tokens[^1].Name != "end")
             Add("end", story);
         return tokens;
@@ -55,7 +58,11 @@ sealed class StoryWriter(StageScope scope)
     {
         var lines = text.Split('\n');
         if (lines.Length > MaxLines || lines.Any(row => row.Sum(letter => char.IsAscii(letter) ? 0.5 : 1) > MaxColumns))
-            scope.Warn(line, "The text overflows the message window", $"keep to {MaxLines} lines of {MaxColumns} letters");
+            scope.Warn(
+                line,
+                "The text overflows the message window",
+                $"keep to {MaxLines} lines of {MaxColumns} letters"
+            );
 
         var portrait = scope.FindSymbol("portrait", speaker);
         int? x = portrait is { } id && portraitX.TryGetValue(id, out var place) ? place : null;
@@ -67,7 +74,17 @@ sealed class StoryWriter(StageScope scope)
         if (speaker == "")
             Add("talk_clear_name", line);
         else
-            Add("talk_set_pos_name", line, x switch { > 0 => "right", 0 => "centre", _ => "left" }, NameOf(speaker, line));
+            Add(
+                "talk_set_pos_name",
+                line,
+                x switch
+                {
+                    > 0 => "right",
+                    0 => "centre",
+                    _ => "left",
+                },
+                NameOf(speaker, line)
+            );
         Add("talk_set_letter", line, text);
     }
 
@@ -75,7 +92,8 @@ sealed class StoryWriter(StageScope scope)
         scope.SectionValues("cast", speaker, line).GetValueOrDefault("name")
         ?? throw line.Fault($"\"{speaker}\" has no name to show", "give the cast section a name");
 
-    void Add(string command, ScriptLine line, params string[] values) => Add(scope.Implied(Table, command, line, values));
+    void Add(string command, ScriptLine line, params string[] values) =>
+        Add(scope.Implied(Table, command, line, values));
 
     void Add(Token token)
     {
