@@ -37,14 +37,14 @@ public sealed class CompiledStage
     public StageScope Scope { get; }
 
     /// <summary>The stage line; null in a story file.</summary>
-    public Token? Header { get; private set; }
-    public List<Token> Script { get; }
-    public List<Token> WorldBefore { get; }
-    public List<Token> WorldAfter { get; }
-    public List<Token> Units { get; } = [];
-    public List<Token> AiRows { get; } = [];
+    public ScriptToken? Header { get; private set; }
+    public List<ScriptToken> Script { get; }
+    public List<ScriptToken> WorldBefore { get; }
+    public List<ScriptToken> WorldAfter { get; }
+    public List<ScriptToken> Units { get; } = [];
+    public List<ScriptToken> AiRows { get; } = [];
     public List<int[]> Treasures { get; } = [];
-    public List<List<Token>> Stories { get; } = [];
+    public List<List<ScriptToken>> Stories { get; } = [];
     public List<string> Tutorials { get; } = [];
 
     void AddSection(ScriptLine section, bool isStage)

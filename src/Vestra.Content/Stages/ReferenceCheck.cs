@@ -1,7 +1,3 @@
-using System.Globalization;
-using CsvHelper;
-using CsvHelper.Configuration;
-
 namespace Vestra.Content;
 
 /// <summary>Checks that what a stage names outside itself exists: table rows, its field, and the next stage.</summary>
@@ -52,13 +48,10 @@ sealed class ReferenceCheck(BuildContext build, BuiltFiles built)
 
     HashSet<string> IdsOf(string table)
     {
-        if (ids.TryGetValue(table, out var known))
-            return known;
-        var format = new CsvConfiguration(CultureInfo.InvariantCulture) { AllowComments = true, BadDataFound = null };
-        using var rows = new CsvParser(new StringReader(build.Source($"tables/{table}.csv")?.Text ?? ""), format);
-        ids[table] = known = [];
-        while (rows.Read())
-            known.Add(rows[0]);
+        if (!ids.TryGetValue(table, out var known))
+            ids[table] = known = [
+                .. (build.Source($"tables/{table}.csv")?.Lines ?? []).Select(row => row.Split(',')[0]),
+            ];
         return known;
     }
 }

@@ -29,7 +29,7 @@ static class StageLint
     }
 
     // Skipping the opening story fast-forwards to the sortie; without one it runs on through every wait to the win.
-    static IEnumerable<ContentException> MissingSortie(List<Token> flow) =>
+    static IEnumerable<ContentException> MissingSortie(List<ScriptToken> flow) =>
         flow.TakeWhile(token => token.Name != "phase_unit_select_start")
             .Where(token => token.Name is "stage_start" or "wait_win_condtion_end" or "wait_enemy_destroy")
             .Select(token =>
@@ -40,7 +40,7 @@ static class StageLint
             );
 
     // The stairs set the outcome themselves, through the next-map window.
-    static IEnumerable<ContentException> MissingOutcome(List<Token> script, List<Token> flow)
+    static IEnumerable<ContentException> MissingOutcome(List<ScriptToken> script, List<ScriptToken> flow)
     {
         if (
             script.Count > 0
@@ -53,7 +53,7 @@ static class StageLint
                 );
     }
 
-    static IEnumerable<ContentException> Triggers(List<Token> script, List<Token> flow)
+    static IEnumerable<ContentException> Triggers(List<ScriptToken> script, List<ScriptToken> flow)
     {
         var parkedAt = new Dictionary<int, int>();
         foreach (var (position, token) in script.Index().Where(entry => entry.Item.Command.Takes("id")))
@@ -74,7 +74,7 @@ static class StageLint
         }
     }
 
-    static IEnumerable<ContentException> UnpairedPersuasions(List<Token> script)
+    static IEnumerable<ContentException> UnpairedPersuasions(List<ScriptToken> script)
     {
         const string first = "adv_event_persuasion_3_vol1";
         const string second = "adv_event_persuasion_3_vol2";
@@ -89,7 +89,7 @@ static class StageLint
             .Select(half => half.Line.Fault($"{half.Name} lacks its other half", $"write {first}, then {second}"));
     }
 
-    static IEnumerable<ContentException> Routines(List<Token> script)
+    static IEnumerable<ContentException> Routines(List<ScriptToken> script)
     {
         var end = script.FindIndex(token => token.Name == "script_end");
         var seen = new HashSet<int>();

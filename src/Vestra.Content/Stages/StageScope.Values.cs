@@ -5,24 +5,24 @@ public sealed partial class StageScope
 {
     const int None = -1;
 
-    public Token Bind(string table, ScriptLine line)
+    public ScriptToken Bind(string table, ScriptLine line)
     {
         var command = Vocabulary.Find(table, line.Head, line);
         return Bind(command, line, command.Match(line, line.Arguments));
     }
 
     /// <summary>A command that the compiler adds on behalf of a line, with its bare values.</summary>
-    public Token Implied(string table, string name, ScriptLine line, params string[] values)
+    public ScriptToken Implied(string table, string name, ScriptLine line, params string[] values)
     {
         var command = Vocabulary.Find(table, name, line);
         return Bind(command, line, command.Match(line, values.Select(value => new ScriptLine.Word(null, value))));
     }
 
-    public Token Bind(Command command, ScriptLine line, Dictionary<string, string> given)
+    public ScriptToken Bind(ScriptCommand command, ScriptLine line, Dictionary<string, string> given)
     {
         return new(command, [.. command.Parameters.SelectMany(Values)], line);
 
-        int[] Values(Command.Parameter parameter) =>
+        int[] Values(ScriptCommand.Parameter parameter) =>
             (given.GetValueOrDefault(parameter.Name), parameter.Default) switch
             {
                 ({ } value, _) => Resolve(parameter, value, line),
@@ -52,10 +52,10 @@ public sealed partial class StageScope
         );
     }
 
-    int[] Resolve(Command.Parameter parameter, string value, ScriptLine line) =>
+    int[] Resolve(ScriptCommand.Parameter parameter, string value, ScriptLine line) =>
         parameter.Kind == "hand" ? HandItem(value, line) : [ResolveOne(parameter, value, line)];
 
-    int ResolveOne(Command.Parameter parameter, string value, ScriptLine line) =>
+    int ResolveOne(ScriptCommand.Parameter parameter, string value, ScriptLine line) =>
         (parameter.Kind, value) switch
         {
             ("text", _) => TextIndex(value, line),
@@ -74,7 +74,7 @@ public sealed partial class StageScope
             var (kind, _) => Refer(kind, Number(kind, value, line), line),
         };
 
-    int CastChara(Command.Parameter parameter, string name, ScriptLine line) =>
+    int CastChara(ScriptCommand.Parameter parameter, string name, ScriptLine line) =>
         SectionValues("cast", name, line).TryGetValue("chara", out var chara)
             ? Refer(parameter.Kind, Number(parameter.Kind, chara, line), line)
             : throw line.Fault($"\"{name}\" has no picture", "give the cast section a chara");

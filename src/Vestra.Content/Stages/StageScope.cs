@@ -120,7 +120,7 @@ public sealed partial class StageScope
         return sections[head].IndexOf(section);
     }
 
-    int SymbolId(Command.Parameter parameter, string name, ScriptLine line)
+    int SymbolId(ScriptCommand.Parameter parameter, string name, ScriptLine line)
     {
         if (int.TryParse(name, out var number))
             return number < FirstSymbolId

@@ -5,7 +5,7 @@ public sealed class Vocabulary
 {
     const string Folder = "stages/commands";
 
-    readonly Dictionary<string, Dictionary<string, Command>> tables = [];
+    readonly Dictionary<string, Dictionary<string, ScriptCommand>> tables = [];
     readonly Dictionary<string, Dictionary<string, int>> names = [];
     readonly HashSet<string> declaredKinds;
 
@@ -25,9 +25,9 @@ public sealed class Vocabulary
         declaredKinds = [.. parameters.Where(parameter => parameter.Declares).Select(parameter => parameter.Kind)];
     }
 
-    public IReadOnlyDictionary<string, Command> Table(string table) => tables[table];
+    public IReadOnlyDictionary<string, ScriptCommand> Table(string table) => tables[table];
 
-    public Command Find(string table, string name, ScriptLine line) =>
+    public ScriptCommand Find(string table, string name, ScriptLine line) =>
         tables[table].GetValueOrDefault(name)
         ?? throw line.Fault($"There is no command \"{name}\"", $"pick one from content/{Folder}/{table}.txt");
 
@@ -42,8 +42,8 @@ public sealed class Vocabulary
             word => Number(word.Value, line)
         );
 
-    static Command ReadCommand(ScriptLine line) =>
-        new(Number(line.Head, line), line.Name, [.. line.Arguments.Skip(1).Select(Command.Parameter.Parse)]);
+    static ScriptCommand ReadCommand(ScriptLine line) =>
+        new(Number(line.Head, line), line.Name, [.. line.Arguments.Skip(1).Select(ScriptCommand.Parameter.Parse)]);
 
     static int Number(string text, ScriptLine line) =>
         int.TryParse(text, out var number) ? number : throw line.Fault($"\"{text}\" is not a number", "write one");

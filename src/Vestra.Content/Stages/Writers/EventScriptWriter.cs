@@ -6,10 +6,10 @@ sealed class EventScriptWriter(StageScope scope, string table)
     static readonly string[] StepPrefixes = ["trigger_set_", "tirgger_set_"];
     static readonly string[] Exits = ["next", "yes", "no"];
 
-    readonly List<Token> tokens = [];
+    readonly List<ScriptToken> tokens = [];
     readonly Queue<ScriptLine> routines = [];
 
-    public List<Token> Write(ScriptLine? script)
+    public List<ScriptToken> Write(ScriptLine? script)
     {
         if (script == null)
             return tokens;

@@ -39,7 +39,7 @@ static class StageFileWriter
             writer.Write(value);
     }
 
-    static void WriteAi(BinaryWriter writer, List<Token> rows)
+    static void WriteAi(BinaryWriter writer, List<ScriptToken> rows)
     {
         WriteCount(writer, rows.Count);
         foreach (var (index, row) in rows.Index())

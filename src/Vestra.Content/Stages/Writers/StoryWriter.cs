@@ -14,11 +14,11 @@ sealed class StoryWriter(StageScope scope)
 
     static readonly string[] NeedWindow = ["talk_set_pos_name", "talk_set_letter", "talk_set_letter_ex"];
 
-    readonly List<Token> tokens = [];
+    readonly List<ScriptToken> tokens = [];
     readonly Dictionary<int, int> portraitX = [];
     bool windowIsOpen;
 
-    public List<Token> Write(ScriptLine story)
+    public List<ScriptToken> Write(ScriptLine story)
     {
         foreach (var line in story.Children)
             scope.Try(() => WriteLine(line));
@@ -95,7 +95,7 @@ sealed class StoryWriter(StageScope scope)
     void Add(string command, ScriptLine line, params string[] values) =>
         Add(scope.Implied(Table, command, line, values));
 
-    void Add(Token token)
+    void Add(ScriptToken token)
     {
         if (!windowIsOpen && NeedWindow.Contains(token.Name))
             Add("message_window_open", token.Line);
@@ -105,7 +105,7 @@ sealed class StoryWriter(StageScope scope)
         Track(token);
     }
 
-    void Track(Token token)
+    void Track(ScriptToken token)
     {
         switch (token.Name)
         {

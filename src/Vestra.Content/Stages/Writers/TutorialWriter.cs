@@ -29,7 +29,7 @@ static class TutorialWriter
             lines.AddRange("@MES", text);
         }
 
-        void Add(Token token)
+        void Add(ScriptToken token)
         {
             isOpen |= token.Name == "open";
             lines.Add("@" + token.Name.ToUpperInvariant());

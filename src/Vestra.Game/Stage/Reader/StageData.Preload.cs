@@ -103,6 +103,9 @@ public partial class StageData
     {
         switch (token[0])
         {
+            case MapEventDefine.UNIT_SET_MASTER_DATA:
+                PrepareScriptUnit(unitId: token[3], attribute: token[6]);
+                break;
             case MapEventDefine.SOUND_SET or MapEventDefine.TRIGGER_SET_SOUND_PLAY_BGM:
                 AddOnce(useSoundBgmList, token[1]);
                 break;
@@ -115,12 +118,46 @@ public partial class StageData
         }
     }
 
+    void PrepareScriptUnit(int unitId, int attribute)
+    {
+        if (UserVestraData.Get().getUnitData(unitId) is { } owned)
+        {
+            AddUnit(owned.charaId, owned.classId, attribute, owned.equipItem.Select(item => (item.type, item.id)));
+            return;
+        }
+        var master = UnitMasterData.Get(unitId);
+        AddUnit(master.charaId, master.classId, attribute, master.equipItemType.Zip(master.equipItemId));
+    }
+
     void PrepareUnitRow(StageUnitRow row)
     {
         useSoundBgmList.Add(row.BattleBgm);
-        // TODO: UserVestraData, UnitMasterData and SkillMasterData give the assets of roster units.
         if (row.UnitId < 0)
+        {
             AddUnit(row.CharaId, row.ClassId, row.Side + RowUnitAttributeOffset, row.Equipment);
+            return;
+        }
+
+        var owned = UserVestraData.Get().getUnitData(row.UnitId);
+        if (owned?.CheckChangeItemUnit() == true)
+            owned = null;
+        var master = owned?.unitMstData ?? UnitMasterData.Get(row.UnitId);
+        AddUnit(
+            owned?.charaId ?? master.charaId,
+            owned?.classId ?? master.classId,
+            row.Side,
+            master.equipItemType.Zip(master.equipItemId)
+        );
+        foreach (
+            var skillId in new[] { master.skillId_1, master.skillId_2, master.skillId_3, master.skillId_4 }.Where(id =>
+                id > 0
+            )
+        )
+        {
+            var skill = SkillMasterData.Get(skillId);
+            if (skill.type == SkillTypeDefine.SKILL_TYPE_ATTACK_GET_ITME)
+                AddItem(skill.param[0], skill.param[1]);
+        }
     }
 
     void AddUnit(int charaId, int classId, int attribute, IEnumerable<(int Type, int Id)> equipment)

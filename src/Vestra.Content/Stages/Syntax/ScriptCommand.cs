@@ -1,7 +1,7 @@
 namespace Vestra.Content;
 
 /// <summary>A line of a command table: a code, its name and what follows it in the built file.</summary>
-public sealed record Command(int Code, string Name, IReadOnlyList<Command.Parameter> Parameters)
+public sealed record ScriptCommand(int Code, string Name, IReadOnlyList<ScriptCommand.Parameter> Parameters)
 {
     /// <summary>Written "name", "name:kind" or "name:+kind", each with an optional "=default".</summary>
     public sealed record Parameter(string Name, string Kind, bool Declares, string? Default)

@@ -1,7 +1,7 @@
 namespace Vestra.Content;
 
 /// <summary>A command with its parameters resolved to the numbers of the built file.</summary>
-public sealed record Token(Command Command, IReadOnlyList<int> Values, ScriptLine Line)
+public sealed record ScriptToken(ScriptCommand Command, IReadOnlyList<int> Values, ScriptLine Line)
 {
     public string Name => Command.Name;
 

@@ -1,0 +1,223 @@
+using System.Reflection;
+using Vestra.Content;
+using static Vestra.Game.MapEventDefine;
+
+namespace Vestra.Tests;
+
+public sealed class StageCompilerTests : IDisposable
+{
+    const string Opening = "stage map=m chips=c\nscript\n  phase_unit_select_start 1\n";
+
+    readonly TestRun run = new();
+    readonly StageProject project = new();
+
+    public void Dispose()
+    {
+        project.Dispose();
+        run.Dispose();
+    }
+
+    [Fact]
+    public void The_documented_stage_reads_back_as_it_was_written()
+    {
+        var stage = CompileExample();
+
+        Assert.Equal(
+            (51, 101, "map_001-1", "map_1"),
+            (stage.dataVersion, stage.stageId, stage.mapDataId, stage.mapChipImageId)
+        );
+        Assert.Equal((0, 2, 4), (stage.stageAdvBefor, stage.stageAdvAfter, stage.sortieNumber));
+        Assert.Equal(stage.b_data.Length, stage.index);
+
+        var (poacher, chief) = (stage.UnitRow(1), stage.UnitRow(2));
+        Assert.Equal((0, 0), (stage.UnitRow(0).Side, stage.UnitRow(0).UnitId));
+        Assert.Equal(("親分", "親分"), (stage.strList[chief.NameIndex], stage.strList[chief.ShortNameIndex]));
+        Assert.Equal(
+            (1, 1020, 1020, 2, 48, 9, 12, -1),
+            (
+                chief.Side,
+                chief.CharaId,
+                chief.ClassId,
+                chief.Level,
+                chief.HpMax,
+                chief.Power,
+                chief.PayExp,
+                chief.UnitId
+            )
+        );
+        Assert.Equal([(1, 1), (0, 0), (0, 0), (0, 0), (0, 0)], chief.Equipment);
+        Assert.Equal(
+            [
+                [chief.DropTreasureId, 2, 1, 70, 0, 1],
+                [chief.DropTreasureId, 3, 1, 30, 0, 500],
+            ],
+            stage.treasureListData
+        );
+        Assert.Equal(1, stage.getGroupEnemy(Only(stage, UNIT_SET_RANDOM)[6]));
+
+        Assert.Equal(
+            [UnitAiDefine.SEARCH_AREA_SET, chief.AiRow + 1, Only(stage, ENEMY_AI_SEARCH_AREA_SET)[5]],
+            stage.unitAiData[chief.AiRow]
+        );
+        Assert.Equal([UnitAiDefine.AI_END], stage.unitAiData[chief.AiRow + 2]);
+        Assert.Equal(UnitAiDefine.MOVE_SET_AUTO, stage.unitAiData[poacher.AiRow][0]);
+
+        Assert.Null(stage.worldMapEventDataBefor);
+        Assert.Equal(
+            [
+                [WorldMapEventDefine.UNIT_MOVE, 720, 2300, 100, 0, 0],
+                [WorldMapEventDefine.SCRIPT_END],
+            ],
+            stage.worldMapEventDataAfter
+        );
+        Assert.Equal([ASSIST_MES_SET, 1, 101], Only(stage, ASSIST_MES_SET));
+        Assert.Equal(
+            "@OPEN\n200\n@MES\nユニットをタップすると\n移動できる範囲が光ります。\n@PLAY_SE\n0\n@WAIT_TIME\n0.5\n@CLOSE\n",
+            project.Text("TutorialText_101-1")
+        );
+    }
+
+    [Fact]
+    public void A_chain_links_its_steps_and_its_routine_stands_behind_the_end()
+    {
+        var stage = CompileExample();
+        var (watch, camera, jump) = (
+            Only(stage, TRIGGER_CALL_HP_NPC),
+            Only(stage, TRIGGER_SET_CAMERA_MOVE_NPC),
+            Only(stage, TRIGGER_SET_JUMP)
+        );
+        var (call, message) = (Only(stage, TRIGGER_SET_CALL_SUB_ROUTINE), Only(stage, TRIGGER_SET_MESSAGE_SET));
+
+        Assert.Equal([TRIGGER_SET_CAMERA_MOVE_NPC, watch[1], 5, watch[3], jump[2]], camera);
+        Assert.Equal((call[2], -1), (jump[3], jump[4]));
+        Assert.Equal((message[2], -1), (call[3], message[3]));
+        var routine = stage.subRoutineDataList[call[1]];
+        Assert.Equal(
+            [SCRIPT_END, SUB_ROUTINE_START, UNIT_SET_RANDOM, SUB_ROUTINE_END],
+            stage.mapEventData[(routine.startIndex - 1)..(routine.endIndex + 1)].Select(token => token[0])
+        );
+    }
+
+    [Fact]
+    public void A_story_gets_the_staging_for_its_spoken_lines()
+    {
+        project.Compile(
+            "stories/news.story",
+            "story a\n  bg_set tavern\n  enter edward left\n  edward: 一 # 二\n    三\n  : 四"
+        );
+        var story = new StageData();
+        story.loadAdvData(project.Text("advDataText_news"), project.Bytes("advData_news"));
+
+        var portrait = story.advData[0][2][1];
+        Assert.Equal(
+            [
+                [AdvDefine.BG_SET, 10004],
+                [AdvDefine.START],
+                [AdvDefine.CHARA_SET, portrait, 2, -180, 1, 3],
+                [AdvDefine.CHARA_ACTIVE, portrait],
+                [AdvDefine.MESSAGE_WINDOW_OPEN],
+                [AdvDefine.TALK_SET_POS_NAME, 0, 0],
+                [AdvDefine.TALK_SET_LETTER, 1],
+                [AdvDefine.CHARA_HIDE_ALL],
+                [AdvDefine.TALK_CLEAR_NAME],
+                [AdvDefine.TALK_SET_LETTER, 2],
+                [AdvDefine.MESSAGE_WINDOW_CLOSE],
+                [AdvDefine.END],
+            ],
+            Assert.Single(story.advData)
+        );
+        Assert.Equal(["エドワード", "一 # 二\n三", "四"], story.strList);
+        Assert.Equal(("bar_back", 1, 2), (story.getAdvBgId(0), story.getAdvBgLoadUrl(0), story.getAdvCharaId(0)));
+    }
+
+    [Theory]
+    [InlineData(
+        "stage map=m chips=c\nscript\n  stage_start\n  phase_unit_select_start 1\n  result_start",
+        3,
+        "before the sortie"
+    )]
+    [InlineData("stage map=m chips=c\nscript\n  wait_win_condtion_end\n  result_start", 3, "before the sortie")]
+    [InlineData("stage\nscript\n  result_start", 1, "needs a field")]
+    [InlineData(Opening + "  script_end\n  result_start", 4, "without an outcome")]
+    [InlineData(Opening + "  chain a\n    win\n  trigger_set_lose a\n  result_start", 6, "already used on line 5")]
+    [InlineData(Opening + "  trigger_call a\n  chain a\n    win\n  result_start", 4, "before the script has reached")]
+    [InlineData(Opening + "  adv_event_persuasion_3_vol2\n  result_start", 4, "other half")]
+    [InlineData(Opening + "  sub_routine_start a\n  sub_routine_end a\n  result_start", 4, "in the script's way")]
+    [InlineData(Opening + "  unit_dead ghost", 4, "Nothing declares the actor")]
+    [InlineData(Opening + "  adv_event_start lost", 4, "no story \"lost\"")]
+    [InlineData(Opening + "  dance", 4, "no command")]
+    [InlineData(Opening + "  camera_pos_set 1", 4, "needs \"y\"")]
+    [InlineData(Opening + "  camera_pos_set 1 2 3", 4, "no place for")]
+    [InlineData(Opening + "  wait_time 0.25", 4, "not a time")]
+    [InlineData(Opening + "  message_set \"open", 4, "Cannot read")]
+    [InlineData(Opening + "  unit_sortie_ban 98765\n  result_start", 4, "no unit 98765")]
+    [InlineData(Opening + "  sound_set 26\n  result_start", 4, "no bgm 26")]
+    [InlineData("stage\nunit a like=a", 2, "like itself")]
+    [InlineData("stage\nstory a\n  enter anne 40000", 3, "too large")]
+    public void A_fault_is_reported_on_its_line(string source, int line, string message)
+    {
+        project.Write("stages/bad.stage", source);
+
+        var problem = Assert.Single(project.Build(), problem => !problem.IsWarning);
+        Assert.Equal(("content/stages/bad.stage", line), (problem.File, problem.Line));
+        Assert.Contains(message, problem.Message);
+    }
+
+    [Theory]
+    [InlineData("map", typeof(MapEventDefine))]
+    [InlineData("world", typeof(WorldMapEventDefine))]
+    [InlineData("ai", typeof(UnitAiDefine))]
+    [InlineData("story", typeof(AdvDefine))]
+    public void The_command_tables_agree_with_the_reader(string table, Type define)
+    {
+        var commands = ReadVocabulary().Table(table);
+        var counts = (int[])define.GetField("paramNumber")!.GetValue(null)!;
+
+        Assert.All(Constants(define), constant => Assert.Equal(constant.Value, commands[constant.Key].Code));
+        foreach (var command in commands.Values)
+        {
+            var nextRow = table == "ai" && command.Code != UnitAiDefine.AI_END ? 1 : 0;
+            Assert.Equal((command.Name, counts[command.Code]), (command.Name, command.Parameters.Count + nextRow));
+        }
+    }
+
+    [Fact]
+    public void The_value_names_agree_with_the_game()
+    {
+        var (vocabulary, sounds) = (ReadVocabulary(), Constants(typeof(SoundManager)));
+        foreach (var kind in new[] { "bgm", "jingle", "se" })
+            Assert.All(vocabulary.NamesOf(kind), name => Assert.Equal(sounds[$"{kind}_{name.Key}"], name.Value));
+        Assert.All(
+            vocabulary.NamesOf("background"),
+            name => Assert.True(BattleBackGroundData.getData(name.Value).isCheck)
+        );
+    }
+
+    static Dictionary<string, int> Constants(Type type) =>
+        type.GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.IsLiteral && field.FieldType == typeof(int))
+            .ToDictionary(field => field.Name, field => (int)field.GetValue(null)!, StringComparer.OrdinalIgnoreCase);
+
+    static List<int> Only(StageData stage, int opcode) =>
+        Assert.Single(stage.mapEventData, token => token[0] == opcode);
+
+    StageData CompileExample()
+    {
+        project.Compile("stages/101.stage", StageProject.Example);
+        var stage = new StageData();
+        stage.Load(project.Text("stageDataText_101"), project.Bytes("stageData_101"));
+        return stage;
+    }
+
+    Vocabulary ReadVocabulary()
+    {
+        Vocabulary? vocabulary = null;
+        Assert.Empty(project.Build(new Probe(build => vocabulary = new(build))));
+        return vocabulary!;
+    }
+
+    sealed class Probe(Action<BuildContext> look) : IContentCompiler
+    {
+        public void Compile(BuildContext build) => look(build);
+    }
+}
