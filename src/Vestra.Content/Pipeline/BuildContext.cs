@@ -59,6 +59,9 @@ public sealed class BuildContext
     /// <summary>Declares a file that is cheap to make; it is written only when it differs.</summary>
     public void Emit(string path, byte[] bytes) => build.Add(new(path, Fingerprint.Of([bytes]), () => bytes));
 
+    /// <summary>Runs a step after the checks, once everything declared by then exists; it may emit more.</summary>
+    public void Afterwards(Action<BuiltFiles> step) => build.FollowUp(step);
+
     public void Emit(string path, string text) => Emit(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>

@@ -31,6 +31,11 @@ public sealed class BuiltFiles
 
     public byte[] Read(string path) => File.ReadAllBytes(store.FullPath(path));
 
+    /// <summary>What the last build left at a path that this one has not written yet, or null.</summary>
+    public byte[]? ReadEarlier(string path) => File.Exists(store.FullPath(path)) ? Read(path) : null;
+
+    public long SizeOf(string path) => new FileInfo(store.FullPath(path)).Length;
+
     /// <summary>A hash of the file's bytes, known without reading it.</summary>
     public Fingerprint HashOf(string path) => store.HashOf(path);
 

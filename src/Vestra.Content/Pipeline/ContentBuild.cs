@@ -9,6 +9,7 @@ public sealed class ContentBuild
     readonly ConcurrentDictionary<string, Output> outputs = [];
     readonly ConcurrentDictionary<Type, Fingerprint> codeHashes = [];
     readonly ConcurrentBag<Problem> problems = [];
+    readonly ConcurrentQueue<Action<BuiltFiles>> followUps = [];
     int produced;
 
     ContentBuild(string root)
@@ -29,6 +30,8 @@ public sealed class ContentBuild
     }
 
     internal void Report(Problem problem) => problems.Add(problem);
+
+    internal void FollowUp(Action<BuiltFiles> step) => followUps.Enqueue(step);
 
     internal void Add(Output output)
     {
@@ -59,6 +62,11 @@ public sealed class ContentBuild
         {
             var built = new BuiltFiles(store, outputs.Keys);
             ForEach(compilers, (compiler, context) => compiler.Check(context, built));
+            Produce(store);
+        }
+        while (!HasErrors && followUps.TryDequeue(out var step))
+        {
+            Guard("content", () => step(new(store, outputs.Keys)));
             Produce(store);
         }
         if (!HasErrors)

@@ -74,7 +74,8 @@ public partial class AssetBundleManager
     IEnumerator LoadKeys(string[] keys, int tmpType, Slot[] alreadyIn, string loader)
     {
         loadEndFlg = false;
-        var missing = keys.Where(key => !alreadyIn.Any(slot => slot.ContainsKey(key)));
+        // Templates are code, so their keys have no bundle to open.
+        var missing = keys.Where(key => !key.EndsWith(".prefab") && !alreadyIn.Any(slot => slot.ContainsKey(key)));
         foreach (var batch in missing.Distinct().Chunk(BundlesPerFrame))
         {
             yield return null;

@@ -1,6 +1,6 @@
-namespace Vestra.Content.Drawings;
+namespace Vestra.Content;
 
-/// <summary>A line of an art table: a header, cells that hold no commas, and comment lines that start with "#".</summary>
+/// <summary>A line of a plain table: a header, cells that hold no commas, and comment lines that start with "#".</summary>
 sealed record CsvRow(SourceFile File, int Line, Dictionary<string, string> Cells)
 {
     /// <summary>The cell of a column, or "" when the row stops short of it.</summary>
