@@ -61,7 +61,12 @@ public sealed class BundleCompiler : IContentCompiler
         const string path = Folder + "manifest.json";
         var bundles = names
             .Order(StringComparer.Ordinal)
-            .Select(name => new BundleManifest.Entry(name, built.SizeOf(Folder + name), 0, built.HashOf(Folder + name).Value));
+            .Select(name => new BundleManifest.Entry(
+                name,
+                built.SizeOf(Folder + name),
+                0,
+                built.HashOf(Folder + name).Value
+            ));
         var earlier = BundleManifest.Parse(built.ReadEarlier(path));
         build.Emit(path, earlier.Updated(bundles, DateTimeOffset.UtcNow.ToUnixTimeSeconds()).ToJson());
     }

@@ -12,7 +12,11 @@ public sealed record BundleManifest(long Version, List<BundleManifest.Entry> Bun
     {
         try
         {
-            if (json != null && JsonSerializer.Deserialize<BundleManifest>(json, JsonSerializerOptions.Web) is { Bundles: not null } read)
+            if (
+                json != null
+                && JsonSerializer.Deserialize<BundleManifest>(json, JsonSerializerOptions.Web)
+                    is { Bundles: not null } read
+            )
                 return read;
         }
         catch (JsonException) { }
@@ -24,7 +28,9 @@ public sealed record BundleManifest(long Version, List<BundleManifest.Entry> Bun
     {
         var later = Math.Max(now, Version + 1);
         var times = Bundles.ToDictionary(entry => (entry.Name, entry.Hash), entry => entry.Time);
-        var listed = bundles.Select(entry => entry with { Time = times.GetValueOrDefault((entry.Name, entry.Hash), later) }).ToList();
+        var listed = bundles
+            .Select(entry => entry with { Time = times.GetValueOrDefault((entry.Name, entry.Hash), later) })
+            .ToList();
         return listed.SequenceEqual(Bundles) ? this : new(later, listed);
     }
 

@@ -72,7 +72,10 @@ public sealed class ContentBuildTests : IDisposable
 
         using var run = new TestRun();
         var sprite = Bundle.Open(Path.Combine(Output, "bundles/Icons/a.png.vbundle"), out _)!.Load<Sprite>("a_1")!;
-        Assert.Equal((new Rect(8, 0, 8, 8), new Vector2(0.5f, 0), new Vector4(1, 2, 1, 2)), (sprite.Rect, sprite.Pivot, sprite.Border));
+        Assert.Equal(
+            (new Rect(8, 0, 8, 8), new Vector2(0.5f, 0), new Vector4(1, 2, 1, 2)),
+            (sprite.Rect, sprite.Pivot, sprite.Border)
+        );
         Assert.Equal(32, sprite.Texture.Width);
     }
 
@@ -101,7 +104,8 @@ public sealed class ContentBuildTests : IDisposable
     static string Svg(string colour, string attributes = "") =>
         $"<svg xmlns='http://www.w3.org/2000/svg' width='16' height='8' {attributes}><rect width='16' height='8' fill='{colour}'/></svg>";
 
-    BuildResult Build() => ContentBuild.Run(root.Path, Output, new ArtCompiler(), new DrawingCompiler(), new BundleCompiler());
+    BuildResult Build() =>
+        ContentBuild.Run(root.Path, Output, new ArtCompiler(), new DrawingCompiler(), new BundleCompiler());
 
     void Write(string path, string text)
     {
