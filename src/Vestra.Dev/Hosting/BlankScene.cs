@@ -6,5 +6,6 @@ static class BlankScene
     public const string Name = "Blank";
 
     [Scene(Name)]
-    static Node Layout() => new(Name, new Node("Camera").With(new Camera { Background = Color.Hex(0x4a5a66) }));
+    static Node Layout() =>
+        new(Name, new Node("Backdrop").With(new Camera { Order = -100, LayerMask = 0, Background = Color.Hex(0x4a5a66) }), ScreenRig.Layout());
 }

@@ -8,5 +8,8 @@ public abstract class Box : Component
     /// <summary>In the node's own space.</summary>
     public abstract Rect Bounds { get; }
 
-    public bool Contains(Vector2 worldPoint) => Node.ToLocal(worldPoint) is { } local && Bounds.Contains(local);
+    /// <summary>Takes every point, however its node is placed or scaled: for a blocker on a window that is still growing.</summary>
+    public bool Unbounded { get; set; }
+
+    public bool Contains(Vector2 worldPoint) => Unbounded || ( Node.ToLocal(worldPoint) is { } local && Bounds.Contains(local));
 }

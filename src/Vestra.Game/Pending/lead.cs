@@ -1,0 +1,8 @@
+namespace Vestra.Game;
+
+public partial class BattleUnitObject : Component
+{
+    public const int ATTRIBUTE_ALLY = 0;
+
+    public int attribute;
+}
