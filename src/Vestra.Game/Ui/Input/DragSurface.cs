@@ -26,7 +26,7 @@ public abstract class DragSurface(int moveIconState, float restZ, float frontZ) 
     float targetMoveObjectX;
     float targetMoveObjectY;
 
-    public TouchBox boxCollider => Node.GetOrAdd<TouchBox>();
+    public TouchBox boxCollider => Node.Get<TouchBox>() ?? Node.Add(new TouchBox());
 
     public void setState(int state)
     {

@@ -5,8 +5,8 @@ public sealed class MyUIRoot : Component
 {
     public static int VirtualHeight =>
         (float)Device.ScreenHeight / Device.ScreenWidth < FittedCamera.DesignAspect
-            ? DefineData.SCREEN_HEIGHT
-            : Device.ScreenHeight * DefineData.SCREEN_WIDTH / Device.ScreenWidth;
+            ? (int)DefineData.SCREEN_HEIGHT
+            : Device.ScreenHeight * (int)DefineData.SCREEN_WIDTH / Device.ScreenWidth;
 
     protected override void Created()
     {
