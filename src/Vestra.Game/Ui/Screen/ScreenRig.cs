@@ -25,6 +25,11 @@ public static class ScreenRig
 
     sealed class Registrar : Component
     {
-        protected override void Created() => GlobalData.Get().uiPanel = Node.Parent!.Child<Panel>("Camera/Panel");
+        protected override void Created()
+        {
+            GlobalData.Get().uiPanel = Node.Parent!.Child<Panel>("Camera/Panel");
+            if (!TouchViewer._instance.IsAlive())
+                Templates.Create(TouchViewer.TemplatePath);
+        }
     }
 }

@@ -113,7 +113,7 @@ public sealed partial class MyTween : Component
     {
         Enabled = false;
         (delay, loopDelay) = (0, 0);
-        RunOnce(ref OnFinish);
+        Callback.RunOnce(ref OnFinish);
     }
 
     /// <summary>Leaves the values where they are and runs the finish handlers.</summary>
@@ -141,21 +141,13 @@ public sealed partial class MyTween : Component
             return;
         }
 
-        RunOnce(ref OnStart);
+        Callback.RunOnce(ref OnStart);
         time = inverse ? Math.Max(time - Clock.Delta, 0) : Math.Min(time + Clock.Delta, duration);
         foreach (var info in infos)
             info.Update(duration > 0 ? time / duration : 1);
         OnUpdate?.Invoke();
         if (time == (inverse ? 0 : duration))
             EndRun();
-    }
-
-    // The list is emptied first, so a handler may start a new tween with new handlers.
-    static void RunOnce(ref Action? handlers)
-    {
-        var running = handlers;
-        handlers = null;
-        running?.Invoke();
     }
 
     void EndRun()

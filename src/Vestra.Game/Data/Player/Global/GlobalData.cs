@@ -37,6 +37,12 @@ public sealed partial class GlobalData
     /// <summary>The current scene's root panel, under which windows are created.</summary>
     public Panel? uiPanel;
 
+    /// <summary>The battle map's dimming overlay, which windows opened with their fade flag use.</summary>
+    public FadeObject? fade;
+
+    /// <summary>The fight scene's overlay.</summary>
+    public FadeObject? fadeBattle;
+
     /// <summary>The panel above the map.</summary>
     public Node? uiPanelBattleLayer;
     public SoundManager? soundManager;

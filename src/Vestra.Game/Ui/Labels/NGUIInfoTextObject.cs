@@ -1,0 +1,80 @@
+namespace Vestra.Game;
+
+/// <summary>A one-line instruction banner at the top of the screen.</summary>
+public sealed class NGUIInfoTextObject : Component
+{
+    public const string TemplatePath = "Prefabs/Common/NGUIInfoTextObject";
+
+    public const int STATE_NON = 0;
+    public const int STATE_OPEN = 1;
+    public const int STATE_WAIT = 2;
+    public const int STATE_CLOSE = 3;
+
+    const int LongText = 16;
+    const float LabelRise = 5;
+
+    public int state;
+
+    NGUILabel infoText = null!;
+
+    public static NGUIInfoTextObject CreateObject(Node? parent, string text)
+    {
+        var banner = Templates.Create<NGUIInfoTextObject>(TemplatePath, parent, new(0, GlobalData.Get().screenHeight / 2 - 130, -1));
+        banner.init(text);
+        return banner;
+    }
+
+    public void init(string text)
+    {
+        if (!infoText.IsAlive())
+        {
+            var (x, anchor) = text.Length < LongText ? (0, NGUILabel.ANCHOR_CENTER) : (-150, NGUILabel.ANCHOR_LEFT);
+            infoText = NGUILabel.CreateObject(GlobalData.Get().uiPanel?.Node, text, x, Node.Y + LabelRise, anchor).Outlined(20);
+            infoText.setWidth(600);
+        }
+        setState(STATE_OPEN);
+    }
+
+    public void setState(int state)
+    {
+        this.state = state;
+        switch (state)
+        {
+            case STATE_OPEN: Unfold(); break;
+            case STATE_CLOSE: Fold(); break;
+            case STATE_NON: destroy(); break;
+        }
+    }
+
+    public void close() => setState(STATE_CLOSE);
+
+    public void onFinishClose() => setState(STATE_NON);
+
+    public void destroy()
+    {
+        infoText.Node.Destroy();
+        Node.Destroy();
+    }
+
+    public void SetView(bool viewFlg) => Node.Active = infoText.Node.Active = viewFlg;
+
+    public void setActive(bool active) => SetView(active);
+
+    public void setY(float y) => (Node.Y, infoText.Node.Y) = (y, y + LabelRise);
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        new Node(nameof(NGUIInfoTextObject), Kit.Frame("banner", 680, 48, Skin.Banner).At(0, -5)).With<NGUIInfoTextObject>();
+
+    void Unfold()
+    {
+        MyTween.Add(Node.Scaled(1, 0), 0.3f).Scale(Vector3.One);
+        MyTween.Add(infoText.Node.Scaled(1, 0), 0.2f, 0.1f).Scale(Vector3.One);
+    }
+
+    void Fold()
+    {
+        MyTween.Add(Node, 0.3f).Scale(Vector3.UnitX).Then(onFinishClose);
+        MyTween.Add(infoText.Node, 0.2f).Scale(Vector3.UnitX).Then(onFinishClose);
+    }
+}
