@@ -7,5 +7,16 @@ static class BlankScene
 
     [Scene(Name)]
     static Node Layout() =>
-        new(Name, new Node("Backdrop").With(new Camera { Order = -100, LayerMask = 0, Background = Color.Hex(0x4a5a66) }), ScreenRig.Layout());
+        new(
+            Name,
+            new Node("Backdrop").With(
+                new Camera
+                {
+                    Order = -100,
+                    LayerMask = 0,
+                    Background = Color.Hex(0x4a5a66),
+                }
+            ),
+            ScreenRig.Layout()
+        );
 }

@@ -11,5 +11,6 @@ public abstract class Box : Component
     /// <summary>Takes every point, however its node is placed or scaled: for a blocker on a window that is still growing.</summary>
     public bool Unbounded { get; set; }
 
-    public bool Contains(Vector2 worldPoint) => Unbounded || ( Node.ToLocal(worldPoint) is { } local && Bounds.Contains(local));
+    public bool Contains(Vector2 worldPoint) =>
+        Unbounded || (Node.ToLocal(worldPoint) is { } local && Bounds.Contains(local));
 }

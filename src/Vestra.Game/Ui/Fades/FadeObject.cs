@@ -23,7 +23,13 @@ public sealed class FadeObject : Component
 
     static readonly Color[] Colors =
     [
-        Color.Black, Color.Red, new(0, 1, 0), new(0, 0, 1), Color.White, new(0.75f, 0.25f, 0), new(0.125f, 0.125f, 0.75f),
+        Color.Black,
+        Color.Red,
+        new(0, 1, 0),
+        new(0, 0, 1),
+        Color.White,
+        new(0.75f, 0.25f, 0),
+        new(0.125f, 0.125f, 0.75f),
     ];
 
     public int state;
@@ -54,12 +60,16 @@ public sealed class FadeObject : Component
         new Node(
             name,
             new Node("fade").With(
-                new SpriteView("Ui/white") { Size = Vector2.One, Color = Color.Black, SortingLayer = sortingLayer, SortingOrder = sortingOrder },
+                new SpriteView("Ui/white")
+                {
+                    Size = Vector2.One,
+                    Color = Color.Black,
+                    SortingLayer = sortingLayer,
+                    SortingOrder = sortingOrder,
+                },
                 new TouchBox(1, 1) { Enabled = false }
             )
-        )
-            .With(new FadeObject { time = time, alpha_in = alphaIn })
-            .Hidden();
+        ).With(new FadeObject { time = time, alpha_in = alphaIn }).Hidden();
 
     public void Init()
     {
@@ -68,7 +78,11 @@ public sealed class FadeObject : Component
         initFlag = true;
         setAlpha(alpha_out);
         var global = GlobalData.Get();
-        baseScale = new(global.screenWidth, global.screenHeight + (global.iPhoneX ? DefineData.IPHONE_X_SCREEN_OUT_HEIGHT : 0), 1);
+        baseScale = new(
+            global.screenWidth,
+            global.screenHeight + (global.iPhoneX ? DefineData.IPHONE_X_SCREEN_OUT_HEIGHT : 0),
+            1
+        );
         Node.Scale = baseScale;
         (initAlphaIn, initAlphaOut, initTime) = (alpha_in, alpha_out, time);
     }
@@ -164,7 +178,8 @@ public sealed class FadeObject : Component
             Complete();
     }
 
-    void Show(float progress) => setAlpha(float.Lerp(alpha_out, alpha_in, state == STATE_FADE_IN ? progress : 1 - progress));
+    void Show(float progress) =>
+        setAlpha(float.Lerp(alpha_out, alpha_in, state == STATE_FADE_IN ? progress : 1 - progress));
 
     void Complete()
     {

@@ -46,6 +46,13 @@ public sealed class NGUIFadeObject : Component
     static Node Layout() =>
         new Node(
             nameof(NGUIFadeObject),
-            new Node("fade").With(new Picture("Ui/white") { Width = Side, Height = Side, Color = Color.Clear })
+            new Node("fade").With(
+                new Picture("Ui/white")
+                {
+                    Width = Side,
+                    Height = Side,
+                    Color = Color.Clear,
+                }
+            )
         ).With(new Panel { Depth = PanelDepth.Window }, new NGUIFadeObject());
 }

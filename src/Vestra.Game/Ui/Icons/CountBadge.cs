@@ -7,7 +7,18 @@ public abstract class CountBadge : Component
 
     public enum SpriteIndex
     {
-        NEW, ICON_1, ICON_2, ICON_3, ICON_4, ICON_5, ICON_6, ICON_7, ICON_8, ICON_9, ICON_10, BG,
+        NEW,
+        ICON_1,
+        ICON_2,
+        ICON_3,
+        ICON_4,
+        ICON_5,
+        ICON_6,
+        ICON_7,
+        ICON_8,
+        ICON_9,
+        ICON_10,
+        BG,
     }
 
     static IEnumerable<int> Counts => Enumerable.Range((int)SpriteIndex.ICON_1, (int)SpriteIndex.ICON_10);

@@ -34,7 +34,15 @@ public sealed class NGUIItemIcon : Component
     Node textNoChangeIcon => Node.Child("ItemNoChange");
 
     /// <param name="bgFlag">Not used; see <see cref="setBgActive"/>.</param>
-    public static NGUIItemIcon CreateObject(Node? parent, string itemName, string itemInfo, string itemCounter, float x, float y, bool bgFlag = false)
+    public static NGUIItemIcon CreateObject(
+        Node? parent,
+        string itemName,
+        string itemInfo,
+        string itemCounter,
+        float x,
+        float y,
+        bool bgFlag = false
+    )
     {
         var icon = Templates.Create<NGUIItemIcon>(TemplatePath, parent, new(x, y, -1));
         icon.Init(itemName, itemInfo, itemCounter);

@@ -33,5 +33,10 @@ public sealed class NGUIItemIconObject : Component
 
     [Template(TemplatePath)]
     static Node Layout() =>
-        new Node(nameof(NGUIItemIconObject), Kit.Frame("IconBgFrameSp", 72, 72, Skin.Slot), Kit.Icon("IconBgSp"), Kit.Icon("IconSp")).With<NGUIItemIconObject>();
+        new Node(
+            nameof(NGUIItemIconObject),
+            Kit.Frame("IconBgFrameSp", 72, 72, Skin.Slot),
+            Kit.Icon("IconBgSp"),
+            Kit.Icon("IconSp")
+        ).With<NGUIItemIconObject>();
 }

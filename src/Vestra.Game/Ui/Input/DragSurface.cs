@@ -116,5 +116,6 @@ public abstract class DragSurface(int moveIconState, float restZ, float frontZ) 
             (kanseiFlag, vx, vy) = (false, 0, 0);
     }
 
-    void Scroll(float x, float y) => panelMap?.At(GlobalData.Get().getMapX(panelMap.X - x), GlobalData.Get().getMapY(panelMap.Y - y));
+    void Scroll(float x, float y) =>
+        panelMap?.At(GlobalData.Get().getMapX(panelMap.X - x), GlobalData.Get().getMapY(panelMap.Y - y));
 }

@@ -55,7 +55,8 @@ public sealed class TouchViewer : Component
         return oldest;
     }
 
-    public static void setLayer(Node t, int layer) => t.OnLayer(layer).Descendants().ForEach(node => node.Layer = layer);
+    public static void setLayer(Node t, int layer) =>
+        t.OnLayer(layer).Descendants().ForEach(node => node.Layer = layer);
 
     public void CheckEffect()
     {

@@ -19,7 +19,11 @@ public sealed class NGUIInfoTextObject : Component
 
     public static NGUIInfoTextObject CreateObject(Node? parent, string text)
     {
-        var banner = Templates.Create<NGUIInfoTextObject>(TemplatePath, parent, new(0, GlobalData.Get().screenHeight / 2 - 130, -1));
+        var banner = Templates.Create<NGUIInfoTextObject>(
+            TemplatePath,
+            parent,
+            new(0, GlobalData.Get().screenHeight / 2 - 130, -1)
+        );
         banner.init(text);
         return banner;
     }
@@ -29,7 +33,9 @@ public sealed class NGUIInfoTextObject : Component
         if (!infoText.IsAlive())
         {
             var (x, anchor) = text.Length < LongText ? (0, NGUILabel.ANCHOR_CENTER) : (-150, NGUILabel.ANCHOR_LEFT);
-            infoText = NGUILabel.CreateObject(GlobalData.Get().uiPanel?.Node, text, x, Node.Y + LabelRise, anchor).Outlined(20);
+            infoText = NGUILabel
+                .CreateObject(GlobalData.Get().uiPanel?.Node, text, x, Node.Y + LabelRise, anchor)
+                .Outlined(20);
             infoText.setWidth(600);
         }
         setState(STATE_OPEN);
@@ -40,9 +46,15 @@ public sealed class NGUIInfoTextObject : Component
         this.state = state;
         switch (state)
         {
-            case STATE_OPEN: Unfold(); break;
-            case STATE_CLOSE: Fold(); break;
-            case STATE_NON: destroy(); break;
+            case STATE_OPEN:
+                Unfold();
+                break;
+            case STATE_CLOSE:
+                Fold();
+                break;
+            case STATE_NON:
+                destroy();
+                break;
         }
     }
 
@@ -64,7 +76,10 @@ public sealed class NGUIInfoTextObject : Component
 
     [Template(TemplatePath)]
     static Node Layout() =>
-        new Node(nameof(NGUIInfoTextObject), Kit.Frame("banner", 680, 48, Skin.Banner).At(0, -5)).With<NGUIInfoTextObject>();
+        new Node(
+            nameof(NGUIInfoTextObject),
+            Kit.Frame("banner", 680, 48, Skin.Banner).At(0, -5)
+        ).With<NGUIInfoTextObject>();
 
     void Unfold()
     {

@@ -31,12 +31,26 @@ public sealed class NGUILabel : Component
 
     static readonly Pivot[] Pivots =
     [
-        Pivot.TopLeft, Pivot.TopRight, Pivot.Top, Pivot.Left, Pivot.Right, Pivot.Center, Pivot.BottomLeft, Pivot.BottomRight, Pivot.Bottom,
+        Pivot.TopLeft,
+        Pivot.TopRight,
+        Pivot.Top,
+        Pivot.Left,
+        Pivot.Right,
+        Pivot.Center,
+        Pivot.BottomLeft,
+        Pivot.BottomRight,
+        Pivot.Bottom,
     ];
 
     static readonly Color[] Colors =
     [
-        Color.Black, new(1, 1, 0.91f), new(0.25f, 0.22f, 0.19f), new(0.31f, 0.91f, 0.25f), new(0, 0, 1), DefineData.FONT_RED, new(1, 0.7f, 0.7f),
+        Color.Black,
+        new(1, 1, 0.91f),
+        new(0.25f, 0.22f, 0.19f),
+        new(0.31f, 0.91f, 0.25f),
+        new(0, 0, 1),
+        DefineData.FONT_RED,
+        new(1, 0.7f, 0.7f),
     ];
 
     public int colorId;
@@ -59,7 +73,14 @@ public sealed class NGUILabel : Component
     /// <summary>A dormant label for a layout: top-left pivot, room to spare, shrinking when its box is set too small.</summary>
     public static Node Layout(string name) =>
         new Node(name).With(
-            new Label { Width = DefineData.SCREEN_WIDTH, Height = 480, LineSpacing = 4, Pivot = Pivot.TopLeft, Depth = DefaultDepth },
+            new Label
+            {
+                Width = DefineData.SCREEN_WIDTH,
+                Height = 480,
+                LineSpacing = 4,
+                Pivot = Pivot.TopLeft,
+                Depth = DefaultDepth,
+            },
             new NGUILabel()
         );
 

@@ -16,7 +16,9 @@ public sealed class ProgressBar : Component
 
     /// <summary>A bar for a scene's layout, hidden until <see cref="init"/>.</summary>
     public static Node Layout(string name, float width = 440) =>
-        new Node(name, Kit.Gauge("bgImage", width, 26, bar: "barImage"), Kit.Text("Label", "", 22).At(0, -34)).With<ProgressBar>().Hidden();
+        new Node(name, Kit.Gauge("bgImage", width, 26, bar: "barImage"), Kit.Text("Label", "", 22).At(0, -34))
+            .With<ProgressBar>()
+            .Hidden();
 
     public void init()
     {
@@ -39,7 +41,10 @@ public sealed class ProgressBar : Component
         var behind = targetParcent - nowParcent;
         if (behind <= 0)
             return;
-        nowParcent += behind > 30 ? 5 : behind > 10 ? 3 : 1;
+        nowParcent +=
+            behind > 30 ? 5
+            : behind > 10 ? 3
+            : 1;
         barObject.Scale.X = nowParcent / 100f;
         setParcentText(nowParcent);
     }

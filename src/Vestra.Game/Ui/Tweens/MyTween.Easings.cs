@@ -7,12 +7,15 @@ public sealed partial class MyTween
 
     public static float EaseLiner(float start, float end, float v) => start + (end - start) * Math.Clamp(v, 0, 1);
 
-    public static float EaseExpoIn(float start, float end, float v) => (end - start) * MathF.Pow(2, 10 * (v - 1)) + start;
+    public static float EaseExpoIn(float start, float end, float v) =>
+        (end - start) * MathF.Pow(2, 10 * (v - 1)) + start;
 
     /// <summary>The default for moves, turns and scales. It stops 1/1024 of the way short.</summary>
-    public static float EaseExpoOut(float start, float end, float v) => (end - start) * (1 - MathF.Pow(2, -10 * v)) + start;
+    public static float EaseExpoOut(float start, float end, float v) =>
+        (end - start) * (1 - MathF.Pow(2, -10 * v)) + start;
 
-    public static float EaseBackIn(float start, float end, float v) => (end - start) * v * v * (2.70158f * v - 1.70158f) + start;
+    public static float EaseBackIn(float start, float end, float v) =>
+        (end - start) * v * v * (2.70158f * v - 1.70158f) + start;
 
     public static float EaseBounceOut(float start, float end, float v)
     {
@@ -24,9 +27,11 @@ public sealed partial class MyTween
         return (end - start) * (7.5625f * (v - centre) * (v - centre) + floor) + start;
     }
 
-    public static float EaseOutCirc(float start, float end, float v) => (end - start) * MathF.Sqrt(1 - (v - 1) * (v - 1)) + start;
+    public static float EaseOutCirc(float start, float end, float v) =>
+        (end - start) * MathF.Sqrt(1 - (v - 1) * (v - 1)) + start;
 
-    public static float EaseOutSine(float start, float end, float v) => (end - start) * MathF.Sin(v * (MathF.PI / 2)) + start;
+    public static float EaseOutSine(float start, float end, float v) =>
+        (end - start) * MathF.Sin(v * (MathF.PI / 2)) + start;
 
     public static float EaseCubicInOut(float start, float end, float v)
     {

@@ -14,7 +14,12 @@ public sealed partial class MyTween
     static float Part(Easing easing, float start, float end, float v) => start == end ? end : easing(start, end, v);
 
     static Vector4 Parts(Easing easing, Vector4 start, Vector4 end, float v) =>
-        new(Part(easing, start.X, end.X, v), Part(easing, start.Y, end.Y, v), Part(easing, start.Z, end.Z, v), Part(easing, start.W, end.W, v));
+        new(
+            Part(easing, start.X, end.X, v),
+            Part(easing, start.Y, end.Y, v),
+            Part(easing, start.Z, end.Z, v),
+            Part(easing, start.W, end.W, v)
+        );
 
     abstract class TweenInfoV3(Vector3 sv3, Vector3 ev3, Easing easing) : TweenInfo
     {
@@ -43,15 +48,22 @@ public sealed partial class MyTween
         public void Update(float v) => widget.Alpha = easing(start, end, v);
     }
 
-    sealed class TweenInfoAlphaUIWidget(Widget widget, float start, float end, Easing easing) : TweenInfoAlpha(widget, start, end, easing);
+    sealed class TweenInfoAlphaUIWidget(Widget widget, float start, float end, Easing easing)
+        : TweenInfoAlpha(widget, start, end, easing);
 
     class TweenInfoColor(Drawable widget, Color start, Color end, Easing easing) : TweenInfo
     {
         public void Update(float v) =>
-            widget.Color = new(easing(start.R, end.R, v), easing(start.G, end.G, v), easing(start.B, end.B, v), widget.Alpha);
+            widget.Color = new(
+                easing(start.R, end.R, v),
+                easing(start.G, end.G, v),
+                easing(start.B, end.B, v),
+                widget.Alpha
+            );
     }
 
-    sealed class TweenInfoColorUIWidget(Widget widget, Color start, Color end, Easing easing) : TweenInfoColor(widget, start, end, easing);
+    sealed class TweenInfoColorUIWidget(Widget widget, Color start, Color end, Easing easing)
+        : TweenInfoColor(widget, start, end, easing);
 
     sealed class TweenInfoCommon : TweenInfo
     {
@@ -69,7 +81,10 @@ public sealed partial class MyTween
             (this.owner, this.easing) = (owner, easing);
             field = owner.GetType().GetField(paramName, Members);
             prop = field == null ? owner.GetType().GetProperty(paramName, Members) : null;
-            var type = field?.FieldType ?? prop?.PropertyType ?? throw new ArgumentException($"MyTween Error: {paramName} not found");
+            var type =
+                field?.FieldType
+                ?? prop?.PropertyType
+                ?? throw new ArgumentException($"MyTween Error: {paramName} not found");
             start = field != null ? field.GetValue(owner) : prop!.GetValue(owner);
             if (end.GetType() != type && start is not (float or double or int))
                 throw new ArgumentException($"MyTween Error: start={type} not same type end={end.GetType()}");
@@ -91,7 +106,12 @@ public sealed partial class MyTween
                 (Vector2 a, Vector2 b) => Parts(easing, new(a, 0, 0), new(b, 0, 0), v).AsVector2(),
                 (Vector3 a, Vector3 b) => Parts(easing, new(a, 0), new(b, 0), v).AsVector3(),
                 (Quaternion a, Quaternion b) => Parts(easing, a.AsVector4(), b.AsVector4(), v).AsQuaternion(),
-                (Color a, Color b) => new Color(Part(easing, a.R, b.R, v), Part(easing, a.G, b.G, v), Part(easing, a.B, b.B, v), Part(easing, a.A, b.A, v)),
+                (Color a, Color b) => new Color(
+                    Part(easing, a.R, b.R, v),
+                    Part(easing, a.G, b.G, v),
+                    Part(easing, a.B, b.B, v),
+                    Part(easing, a.A, b.A, v)
+                ),
                 _ => throw new NotSupportedException($"MyTween Error: {end.GetType()} cannot be animated"),
             };
     }

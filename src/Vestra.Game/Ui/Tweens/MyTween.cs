@@ -54,17 +54,21 @@ public sealed partial class MyTween : Component
 
     public static MyTween Move(Node go, Vector3 pos, float duration, float delay) => Add(go, duration, delay).Move(pos);
 
-    public static MyTween Rotate(Node go, Vector3 rot, float duration, float delay) => Add(go, duration, delay).Rotate(rot);
+    public static MyTween Rotate(Node go, Vector3 rot, float duration, float delay) =>
+        Add(go, duration, delay).Rotate(rot);
 
     public static MyTween Rotate(Node go, float angle, float time) => Rotate(go, new Vector3(0, 0, angle), time, 0);
 
-    public MyTween Move(Vector3 pos, Easing? easing = null) => Tween(new TweenInfoMove(Node, pos, easing ?? EaseExpoOut));
+    public MyTween Move(Vector3 pos, Easing? easing = null) =>
+        Tween(new TweenInfoMove(Node, pos, easing ?? EaseExpoOut));
 
-    public MyTween Rotate(Vector3 rot, Easing? easing = null) => Tween(new TweenInfoRotate(Node, rot, easing ?? EaseExpoOut));
+    public MyTween Rotate(Vector3 rot, Easing? easing = null) =>
+        Tween(new TweenInfoRotate(Node, rot, easing ?? EaseExpoOut));
 
     public MyTween Rotate(float angle) => Rotate(new Vector3(0, 0, angle));
 
-    public MyTween Scale(Vector3 scale, Easing? easing = null) => Tween(new TweenInfoScale(Node, scale, easing ?? EaseExpoOut));
+    public MyTween Scale(Vector3 scale, Easing? easing = null) =>
+        Tween(new TweenInfoScale(Node, scale, easing ?? EaseExpoOut));
 
     /// <summary>Red, green and blue only; the fades change alpha.</summary>
     public MyTween Color(Color start, Color end, Easing? easing = null) =>
@@ -82,7 +86,8 @@ public sealed partial class MyTween : Component
     public MyTween ColorUIWidget(Color start, Color end, Easing? easing = null) =>
         Tween(new TweenInfoColorUIWidget(Node.Require<Widget>(), start, end, easing ?? EaseLiner));
 
-    public MyTween FadeUIWidget(float end, Easing? easing = null) => FadeUIWidget(Node.Require<Widget>().Alpha, end, easing);
+    public MyTween FadeUIWidget(float end, Easing? easing = null) =>
+        FadeUIWidget(Node.Require<Widget>().Alpha, end, easing);
 
     public MyTween FadeUIWidget(float start, float end, Easing? easing = null) =>
         Tween(new TweenInfoAlphaUIWidget(Node.Require<Widget>(), start, end, easing ?? EaseLiner));

@@ -1,0 +1,169 @@
+namespace Vestra.Game;
+
+/// <summary>The modal message box: one text or a list of pages, closed by a tap. Owners poll <see cref="checkFinish"/>.</summary>
+public sealed class MessageWindow : ModalDialog
+{
+    public const string TemplatePath = "Prefabs/Common/MessageWindow";
+
+    public const int STATE_WAIT_LIST = 3;
+    public const int STATE_CLOSE = 4;
+    public const int STATE_CLOSE_AFTER = 5;
+    public const int DEFAULT_WINDOW_HEIGHT = 180;
+
+    /// <summary>Runs once, when the closing animation ends.</summary>
+    public Action? onFinish;
+
+    /// <summary>Runs once, when the closing animation starts.</summary>
+    public Action? onClose;
+    public bool soundMuteFlag;
+
+    IReadOnlyList<string>? textList;
+    int page;
+    bool touchGuardFlag;
+
+    public static int getHeight(int lineNumber) => DEFAULT_WINDOW_HEIGHT + fontHeight * lineNumber;
+
+    public static MessageWindow CreateObject(Node? parent) => Templates.Create<MessageWindow>(TemplatePath, parent);
+
+    public static MessageWindow CreateObject(Node? parent, string? text, int height, bool fadeFlag)
+    {
+        var window = CreateObject(parent);
+        window.Init(text, height, fadeFlag);
+        return window;
+    }
+
+    public static MessageWindow CreateObject(Node? parent, IReadOnlyList<string> textList, int height, bool fadeFlag)
+    {
+        var window = CreateObject(parent);
+        window.Init(textList, height, fadeFlag);
+        return window;
+    }
+
+    public void Init(string? text, int height, bool fadeFlag)
+    {
+        this.text = text;
+        Init(height, fadeFlag);
+    }
+
+    public void Init(IReadOnlyList<string> textList, int height, bool fadeFlag)
+    {
+        this.textList = textList;
+        Init(height, fadeFlag);
+    }
+
+    public void Init(int height, bool fadeFlag)
+    {
+        Prepare(500, height, fadeFlag);
+        textObject.setEffectOutline(0, 0, 0, 1);
+        MyEventListener.Get(boxCollider.Node).onUp = OnUp;
+        Stretch(height, DEFAULT_WINDOW_HEIGHT);
+        touchGuardFlag = false;
+        setState(STATE_OPEN);
+    }
+
+    public bool checkFinish() => state is STATE_NON or STATE_CLOSE_AFTER;
+
+    public void close()
+    {
+        if (state == STATE_WAIT)
+            setState(STATE_CLOSE);
+    }
+
+    /// <summary>Lets presses through; from then on only <see cref="close"/> closes the window.</summary>
+    public void DisableOnTap() => SetBlocking(false);
+
+    public int GetWindowHeight() => (int)windowObject.Height;
+
+    /// <summary>Lifts the window above other popups.</summary>
+    public void AddDepth(int addDepth) => Node.Require<Panel>().Depth += addDepth;
+
+    public void setSoundMuteFlag(bool flag) => soundMuteFlag = flag;
+
+    public void setTouchGuardTime(float time)
+    {
+        touchGuardFlag = true;
+        waitTime.setTime(time);
+    }
+
+    public void setTextWidth(float w) => textObject.setWidth(w);
+
+    public void setState(int state)
+    {
+        this.state = state;
+        switch (state)
+        {
+            case STATE_OPEN:
+                ScaleTo(Vector3.One, 0, openFinish);
+                break;
+            case STATE_WAIT:
+                textObject.setText(text);
+                break;
+            case STATE_WAIT_LIST:
+                ShowNextPage();
+                break;
+            case STATE_CLOSE:
+                EnterClose();
+                break;
+            case STATE_CLOSE_AFTER:
+                EnterCloseAfter();
+                break;
+            case STATE_NON:
+                Node.Destroy();
+                break;
+        }
+    }
+
+    public void OnUp(Node go)
+    {
+        if (touchGuardFlag || state is not (STATE_WAIT or STATE_WAIT_LIST))
+            return;
+        if (!soundMuteFlag)
+            Sfx.Decision();
+        if (state == STATE_WAIT_LIST)
+            ShowNextPage();
+        else
+            setState(STATE_CLOSE);
+    }
+
+    protected override void Step()
+    {
+        if (state == STATE_CLOSE_AFTER && waitTime.checkWaitTime())
+            setState(STATE_NON);
+        if (touchGuardFlag && waitTime.checkWaitTime())
+            touchGuardFlag = false;
+    }
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        Layout(nameof(MessageWindow), -1, DEFAULT_WINDOW_HEIGHT, TextLayout()).With<MessageWindow>();
+
+    void openFinish() =>
+        setState(
+            text != null ? STATE_WAIT
+            : textList != null ? STATE_WAIT_LIST
+            : STATE_CLOSE
+        );
+
+    void closeFinish() => setState(STATE_CLOSE_AFTER);
+
+    void ShowNextPage()
+    {
+        if (page < textList!.Count)
+            textObject.setText(textList[page++]);
+        else
+            setState(STATE_CLOSE);
+    }
+
+    void EnterClose()
+    {
+        Callback.RunOnce(ref onClose);
+        textObject.setText("");
+        ScaleTo(Vector3.Zero, 0, closeFinish);
+    }
+
+    void EnterCloseAfter()
+    {
+        Callback.RunOnce(ref onFinish);
+        Linger();
+    }
+}

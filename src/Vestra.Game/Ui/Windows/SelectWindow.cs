@@ -1,0 +1,155 @@
+namespace Vestra.Game;
+
+/// <summary>The modal yes/no question. Owners poll <see cref="checkFinish"/> and then read <see cref="select"/>.</summary>
+public sealed class SelectWindow : ModalDialog
+{
+    public const string TemplatePath = "Prefabs/Common/SelectWindow";
+
+    public const int STATE_CLOSE = 3;
+    public const int STATE_CLOSE_AFTER = 4;
+    public const int DEFAULT_WINDOW_HEIGHT = 250;
+
+    public const int SELECT_YES = 0;
+    public const int SELECT_NO = 1;
+
+    const int BigHeight = 450;
+
+    /// <summary>-1 until a button is pressed.</summary>
+    public int select = -1;
+
+    float delayTime;
+
+    public Node buttonYesObject => Node.Child("ButtonYes");
+
+    public Node buttonNoObject => Node.Child("ButtonNo");
+
+    Node buttonExecEffect => buttonYesObject.Child(Kit.ButtonEffect);
+
+    Node[] Buttons => [buttonYesObject, buttonNoObject];
+
+    public static int getHeight(int lineNumber) => DEFAULT_WINDOW_HEIGHT + fontHeight * lineNumber;
+
+    public static SelectWindow CreateObject(Node? parent, string text, int windowHeight, bool fadeFlag)
+    {
+        var window = Templates.Create<SelectWindow>(TemplatePath, parent);
+        window.Init(text, windowHeight, fadeFlag);
+        return window;
+    }
+
+    public static SelectWindow CreateObject(Node? parent, string text, bool bigFlag, bool fadeFlag) =>
+        CreateObject(parent, text, bigFlag ? BigHeight : DEFAULT_WINDOW_HEIGHT, fadeFlag);
+
+    public void Init(string text, int windowHeight, bool fadeFlag)
+    {
+        Prepare(540, windowHeight - 130, fadeFlag);
+        this.text = text;
+        buttonYesObject.OnTap(OnButtonYes);
+        buttonNoObject.OnTap(OnButtonNo);
+        setPositionYSelectButton(buttonYesObject.Y - Stretch(windowHeight, DEFAULT_WINDOW_HEIGHT));
+        setState(STATE_OPEN);
+    }
+
+    public bool checkFinish() => state is STATE_NON or STATE_CLOSE_AFTER;
+
+    /// <summary>True while the window closes, for owners that react as soon as a button is pressed.</summary>
+    public bool checkClose() => state == STATE_CLOSE;
+
+    public int getSelectButton() => select;
+
+    /// <summary>Shows the faces for an answer that cannot be undone.</summary>
+    public void changeButtonImage()
+    {
+        foreach (var button in Buttons)
+            (button.Child("Background").Active, button.Child("Background_2").Active) = (false, true);
+    }
+
+    public void setPositionYSelectButton(float y) => buttonYesObject.Y = buttonNoObject.Y = y;
+
+    public void setPositionYText(float y) => textObject.Node.Y = y;
+
+    public void setFontColor(int colorId) => textObject.setFontColor(colorId);
+
+    public void setFontColor(float r, float g, float b, float a) => textObject.setFontColor(r, g, b, a);
+
+    public void setState(int state)
+    {
+        this.state = state;
+        switch (state)
+        {
+            case STATE_OPEN:
+                ScaleTo(Vector3.One, delayTime = 0, openFinish);
+                break;
+            case STATE_WAIT:
+                textObject.setText(text);
+                break;
+            case STATE_CLOSE:
+                EnterClose();
+                break;
+            case STATE_CLOSE_AFTER:
+                Linger();
+                break;
+            case STATE_NON:
+                Node.Destroy();
+                break;
+        }
+    }
+
+    public void OnButtonYes(Node go)
+    {
+        if (state != STATE_WAIT)
+            return;
+        Sfx.Decision();
+        buttonExecEffect.Active = true;
+        (delayTime, select) = (0.3f, SELECT_YES);
+        setState(STATE_CLOSE);
+    }
+
+    public void OnButtonNo(Node go)
+    {
+        if (state != STATE_WAIT)
+            return;
+        Sfx.Cancel();
+        (delayTime, select) = (0.2f, SELECT_NO);
+        setState(STATE_CLOSE);
+    }
+
+    protected override void Step()
+    {
+        if (state == STATE_CLOSE_AFTER && waitTime.checkWaitTime())
+            setState(STATE_NON);
+    }
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        Layout(
+                nameof(SelectWindow),
+                -10,
+                DEFAULT_WINDOW_HEIGHT,
+                TextLayout().At(0, 36),
+                Answer("ButtonYes", "はい", Enamel.Teal, Enamel.Red).At(-125, -62),
+                Answer("ButtonNo", "いいえ", Enamel.Navy, Enamel.Blue).At(125, -62)
+            )
+            .With<SelectWindow>();
+
+    static Node Answer(string name, string caption, Enamel face, Enamel otherFace) =>
+        Kit.ImageButton(
+            name,
+            Skin.Button(face),
+            200,
+            64,
+            Kit.Frame("Background_2", 200, 64, Skin.Button(otherFace)).Hidden(),
+            Kit.Text("Label", caption, 28, 170).At(0, 1)
+        );
+
+    void openFinish() => setState(STATE_WAIT);
+
+    void closeFinish() => setState(STATE_CLOSE_AFTER);
+
+    void EnterClose()
+    {
+        foreach (var button in Buttons)
+            button.EnableBoxes(false);
+        textObject.setText("");
+        ScaleTo(Vector3.Zero, delayTime, closeFinish);
+    }
+}
