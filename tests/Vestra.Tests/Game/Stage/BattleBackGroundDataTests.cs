@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Vestra.Tests;
+
+public sealed class BattleBackGroundDataTests
+{
+    static IEnumerable<BattleBackGroundData.Data> Known => Enumerable.Range(-1, 10100).Select(BattleBackGroundData.getData).Where(data => data.isCheck);
+
+    [Theory]
+    [InlineData(3, "0.2 2 4", "228 5 -60", "00_A01 00_B01 00_C03", 3)]
+    [InlineData(200, "0.5 2 4", "200 120 200", "02_A01 02_B01 02_C01", 3)]
+    [InlineData(1000, "0.2 1 4", "223 10 -103", "06_A02 06_B05 06_C03", 5)]
+    [InlineData(1203, "0.2 1 4", "134 -106 -115", "12_A01 12_B01 15_C02", 5)]
+    [InlineData(2803, "0.2 2 4", "0 -106 -115", "18_A01 15_C02", 3)]
+    [InlineData(3100, "0.2 4 4", "213 128 -135", "06_A02 08_B01 06_C03", 3)]
+    [InlineData(4, "0.2 2 4", "118 5 -60", "00_A01 00_B01 00_C01", 3)]
+    public void An_id_gives_its_layers(int id, string speeds, string heights, string pictures, int middleTiles)
+    {
+        var data = BattleBackGroundData.getData(id);
+
+        Assert.Equal(speeds, $"{data.bgSpeed_1} {data.bgSpeed_2} {data.bgSpeed_3}");
+        Assert.Equal(heights, $"{data.bgY_1} {data.bgY_2} {data.bgY_3}");
+        Assert.Equal(pictures.Split(' ').Select(picture => "battleBg_" + picture), data.getImageFileNameList());
+        Assert.Equal(middleTiles, data.bgCount_2);
+    }
+
+    [Fact]
+    public void Every_background_fills_the_band_without_a_gap()
+    {
+        // The band is 400 high; a shake moves it by up to 30.
+        const int halfHeight = 230;
+        using var run = new TestRun();
+        Assert.Equal(146, Known.Count());
+
+        foreach (var data in Known.Append(BattleBackGroundData.getData(-1)))
+        {
+            using var band = new SKBitmap(512, 2 * halfHeight, SKColorType.Alpha8, SKAlphaType.Premul);
+            using var canvas = new SKCanvas(band);
+            canvas.Clear();
+            (string? Name, float Y)[] layers = [(data.bgSpriteName_1, data.bgY_1), (data.bgSpriteName_2, data.bgY_2), (data.bgSpriteName_3, data.bgY_3)];
+            foreach (var (name, y) in layers.Where(layer => layer.Name != null))
+            {
+                var sprite = Assets.Sprite(data.Folder + name)!;
+                using var picture = SKImage.FromEncodedData(Path.Combine(BuiltContent.Resources, $"{data.Folder}{name}.png"));
+                canvas.DrawImage(picture, 256 - sprite.Width / 2, halfHeight - y - sprite.Height * (1 - sprite.Pivot.Y), SKSamplingOptions.Default);
+            }
+            Assert.False(band.GetPixelSpan().ContainsAnyInRange((byte)0, (byte)250), $"Background {data.id} has a gap.");
+        }
+    }
+}
