@@ -22,13 +22,25 @@ public sealed class BackgroundCompiler : IContentCompiler
             .Sources("backgrounds/props", "*.svg")
             .SelectMany(file => XElement.Parse(file.Text).Elements())
             .ToDictionary(prop => (string)prop.Attribute("id")!);
-        var recipes = build.Sources("backgrounds", "*.txt").SelectMany(file => ScriptLine.Parse(file).Children).ToLookup(line => line.Head == "part");
+        var recipes = build
+            .Sources("backgrounds", "*.txt")
+            .SelectMany(file => ScriptLine.Parse(file).Children)
+            .ToLookup(line => line.Head == "part");
         var parts = recipes[true].ToDictionary(part => part.Name);
 
         foreach (var picture in recipes[false])
         {
-            var frame = Frames.GetValueOrDefault(picture.Head) ?? throw picture.Fault($"\"{picture.Head}\" is no kind of picture", "write far, middle, near, scene or part");
-            build.Sprite(frame.Prefix + picture.Name, new BackgroundPainter(props, parts, frame).Paint(picture), picture.File);
+            var frame =
+                Frames.GetValueOrDefault(picture.Head)
+                ?? throw picture.Fault(
+                    $"\"{picture.Head}\" is no kind of picture",
+                    "write far, middle, near, scene or part"
+                );
+            build.Sprite(
+                frame.Prefix + picture.Name,
+                new BackgroundPainter(props, parts, frame).Paint(picture),
+                picture.File
+            );
         }
     }
 }

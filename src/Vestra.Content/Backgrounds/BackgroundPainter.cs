@@ -4,7 +4,11 @@ using System.Xml.Linq;
 namespace Vestra.Content;
 
 /// <summary>Writes one recipe as SVG. Recipes count y upwards from the middle of the screen; SVG counts it down.</summary>
-sealed class BackgroundPainter(Dictionary<string, XElement> props, Dictionary<string, ScriptLine> parts, BackgroundFrame frame)
+sealed class BackgroundPainter(
+    Dictionary<string, XElement> props,
+    Dictionary<string, ScriptLine> parts,
+    BackgroundFrame frame
+)
 {
     readonly StringBuilder svg = new();
     readonly HashSet<ScriptLine> openParts = [];
@@ -26,8 +30,10 @@ sealed class BackgroundPainter(Dictionary<string, XElement> props, Dictionary<st
         var width = frame.Width + (frame.Repeats ? 2 : 0);
         PaintSteps(recipe, BackgroundPalette.Of(picture));
         return $"""
-            <svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{top - bottom}" data-scale="1" data-pivot="0.5 {pivot}">
-            <g transform="translate({width / 2} {top})" stroke-linejoin="round" stroke-linecap="round" stroke-width="2">{svg}</g></svg>
+            <svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{top
+                - bottom}" data-scale="1" data-pivot="0.5 {pivot}">
+            <g transform="translate({width
+                / 2} {top})" stroke-linejoin="round" stroke-linecap="round" stroke-width="2">{svg}</g></svg>
             """;
     }
 
@@ -57,7 +63,10 @@ sealed class BackgroundPainter(Dictionary<string, XElement> props, Dictionary<st
         if (!parts.TryGetValue(step.Line.Name, out var part) || !openParts.Add(part))
             throw step.Line.Fault($"The part \"{step.Line.Name}\" is missing or uses itself", "name another part");
         svg.Append($"""<g transform="translate(0 {-step.Number("y", 0)})">""");
-        PaintSteps(part, palette.WithDefaults(new BackgroundStep(part).Colours.Select(word => (word.Key!, word.Value))));
+        PaintSteps(
+            part,
+            palette.WithDefaults(new BackgroundStep(part).Colours.Select(word => (word.Key!, word.Value)))
+        );
         svg.Append("</g>");
         openParts.Remove(part);
     }
@@ -65,7 +74,11 @@ sealed class BackgroundPainter(Dictionary<string, XElement> props, Dictionary<st
     void Band(BackgroundStep step, BackgroundPalette palette)
     {
         var (from, to) = step.Range("y");
-        var fill = Gradient("linear", """x2="0" y2="1" """, [.. step.BareValues.Select(colour => (palette.Hex(colour), 1f))]);
+        var fill = Gradient(
+            "linear",
+            """x2="0" y2="1" """,
+            [.. step.BareValues.Select(colour => (palette.Hex(colour), 1f))]
+        );
         svg.Append($"""<rect x="{-Edge}" y="{-from}" width="{2 * Edge}" height="{from - to}" fill="{fill}"/>""");
     }
 
@@ -75,17 +88,33 @@ sealed class BackgroundPainter(Dictionary<string, XElement> props, Dictionary<st
         float[] phases = [step.Between(0, MathF.Tau), step.Between(0, MathF.Tau)];
         var colours = step.BareValues.ToList();
         var fill = Gradient("linear", """x2="0" y2="1" """, [.. colours.Select(colour => (palette.Hex(colour), 1f))]);
-        svg.Append($"""<path d="{Crest(0)}V{-bottom + 99}H{-Edge}Z" fill="{fill}" stroke="{palette.Hex(colours[0] + "-")}"/>""");
-        svg.Append($"""<path d="{Crest(3.5f)}" fill="none" stroke="{palette.Hex(colours[0] + "+")}" stroke-width="4"/>""");
+        svg.Append(
+            $"""<path d="{Crest(0)}V{-bottom + 99}H{-Edge}Z" fill="{fill}" stroke="{palette.Hex(colours[0] + "-")}"/>"""
+        );
+        svg.Append(
+            $"""<path d="{Crest(3.5f)}" fill="none" stroke="{palette.Hex(colours[0] + "+")}" stroke-width="4"/>"""
+        );
 
         string Crest(float drop) =>
-            "M" + string.Join(' ', Enumerable.Range(0, (int)Edge / 2 + 1).Select(i => i * 4 - Edge).Select(x => $"{x},{drop - Height(x):0.#}"));
+            "M"
+            + string.Join(
+                ' ',
+                Enumerable
+                    .Range(0, (int)Edge / 2 + 1)
+                    .Select(i => i * 4 - Edge)
+                    .Select(x => $"{x},{drop - Height(x):0.#}")
+            );
 
         // Whole numbers of waves, so that the two ends meet.
         float Height(float x)
         {
             var turn = x / frame.Width * MathF.Tau;
-            return y + height * (0.7f * MathF.Sin(turn * waves + phases[0]) + 0.3f * MathF.Sin(turn * (2 * waves + 1) + phases[1]));
+            return y
+                + height
+                    * (
+                        0.7f * MathF.Sin(turn * waves + phases[0])
+                        + 0.3f * MathF.Sin(turn * (2 * waves + 1) + phases[1])
+                    );
         }
     }
 
@@ -108,8 +137,12 @@ sealed class BackgroundPainter(Dictionary<string, XElement> props, Dictionary<st
                 var x = Left + (i + shift) * width;
                 var fill = palette.Hex(colour, brightness[(i + 2 * count) % count]);
                 var outline = $"M{x} {-y}h{width}l{Lean(x + width) * height} {height}H{x + Lean(x) * height}Z";
-                svg.Append($"""<path d="{outline}" fill="{fill}" stroke="{palette.Hex(colour + "--")}" stroke-width="1.6"/>""");
-                svg.Append($"""<path d="M{x + 3} {2.5f - y}h{width - 7}" stroke="{palette.Hex(colour + "+")}" stroke-width="1.6"/>""");
+                svg.Append(
+                    $"""<path d="{outline}" fill="{fill}" stroke="{palette.Hex(colour + "--")}" stroke-width="1.6"/>"""
+                );
+                svg.Append(
+                    $"""<path d="M{x + 3} {2.5f - y}h{width - 7}" stroke="{palette.Hex(colour + "+")}" stroke-width="1.6"/>"""
+                );
             }
             y -= height;
         }
@@ -128,13 +161,24 @@ sealed class BackgroundPainter(Dictionary<string, XElement> props, Dictionary<st
     }
 
     void Put(BackgroundStep step, BackgroundPalette palette) =>
-        Place(DefineProp(step, palette), step.Number("x"), step.Number("y"), step.Number("size", 1), step.Number("flip", 0) != 0);
+        Place(
+            DefineProp(step, palette),
+            step.Number("x"),
+            step.Number("y"),
+            step.Number("size", 1),
+            step.Number("flip", 0) != 0
+        );
 
     void Row(BackgroundStep step, BackgroundPalette palette)
     {
         var (id, count) = (DefineProp(step, palette), step.Number("count"));
         for (var i = 0; i < count; i++)
-            Place(id, Left + (i + 0.5f) * frame.Width / count + step.Number("x", 0), step.Number("y"), step.Number("size", 1));
+            Place(
+                id,
+                Left + (i + 0.5f) * frame.Width / count + step.Number("x", 0),
+                step.Number("y"),
+                step.Number("size", 1)
+            );
     }
 
     void Scatter(BackgroundStep step, BackgroundPalette palette)
@@ -144,7 +188,9 @@ sealed class BackgroundPainter(Dictionary<string, XElement> props, Dictionary<st
         // One to a slot keeps them from clumping, and far ones go first so that near ones cover them.
         var places = Enumerable
             .Range(0, count)
-            .Select(slot => (X: Left + (slot + step.Between(0.1f, 0.9f)) * frame.Width / count, Depth: step.Between(0, 1)))
+            .Select(slot =>
+                (X: Left + (slot + step.Between(0.1f, 0.9f)) * frame.Width / count, Depth: step.Between(0, 1))
+            )
             .OrderBy(place => place.Depth);
         foreach (var (x, depth) in places)
             Place(id, x, float.Lerp(ys.From, ys.To, depth), float.Lerp(sizes.From, sizes.To, depth));
@@ -152,9 +198,18 @@ sealed class BackgroundPainter(Dictionary<string, XElement> props, Dictionary<st
 
     string DefineProp(BackgroundStep step, BackgroundPalette palette)
     {
-        var prop = props.GetValueOrDefault(step.Line.Name) ?? throw step.Line.Fault($"There is no prop \"{step.Line.Name}\"", "pick one from content/backgrounds/props");
+        var prop =
+            props.GetValueOrDefault(step.Line.Name)
+            ?? throw step.Line.Fault(
+                $"There is no prop \"{step.Line.Name}\"",
+                "pick one from content/backgrounds/props"
+            );
         var defaults = prop.Attributes().Where(attribute => attribute.Name.LocalName.StartsWith("data-"));
-        return Define(palette.WithDefaults(defaults.Select(colour => (colour.Name.LocalName["data-".Length..], colour.Value))).Fill(string.Concat(prop.Elements())));
+        return Define(
+            palette
+                .WithDefaults(defaults.Select(colour => (colour.Name.LocalName["data-".Length..], colour.Value)))
+                .Fill(string.Concat(prop.Elements()))
+        );
     }
 
     string Define(string shapes)
@@ -168,14 +223,18 @@ sealed class BackgroundPainter(Dictionary<string, XElement> props, Dictionary<st
     {
         float[] copies = frame.Repeats ? [x - frame.Width, x, x + frame.Width] : [x];
         foreach (var at in copies.Where(at => MathF.Abs(at) <= frame.Width))
-            svg.Append($"""<use href="{id}" transform="translate({at:0.#} {-y:0.#}) scale({(flip ? -size : size):0.##} {size:0.##})"/>""");
+            svg.Append(
+                $"""<use href="{id}" transform="translate({at:0.#} {-y:0.#}) scale({(flip ? -size : size):0.##} {size:0.##})"/>"""
+            );
     }
 
     string Gradient(string kind, string attributes, (string Colour, float Opacity)[] stops)
     {
         svg.Append($"""<defs><{kind}Gradient id="g{++ids}" {attributes}>""");
         foreach (var (index, (colour, opacity)) in stops.Index())
-            svg.Append($"""<stop offset="{(float)index / Math.Max(stops.Length - 1, 1)}" stop-color="{colour}" stop-opacity="{opacity}"/>""");
+            svg.Append(
+                $"""<stop offset="{(float)index / Math.Max(stops.Length - 1, 1)}" stop-color="{colour}" stop-opacity="{opacity}"/>"""
+            );
         svg.Append($"</{kind}Gradient></defs>");
         return $"url(#g{ids})";
     }

@@ -14,7 +14,8 @@ sealed partial class BackgroundPalette(Dictionary<string, BackgroundPalette.Tone
     static readonly Vector3 Light = new(255, 248, 214);
     static readonly Vector3 Shadow = new(22, 20, 48);
 
-    public static BackgroundPalette Of(BackgroundStep picture) => new BackgroundPalette([], 0, picture.Line).With(picture);
+    public static BackgroundPalette Of(BackgroundStep picture) =>
+        new BackgroundPalette([], 0, picture.Line).With(picture);
 
     public BackgroundPalette With(BackgroundStep step)
     {
@@ -54,11 +55,21 @@ sealed partial class BackgroundPalette(Dictionary<string, BackgroundPalette.Tone
             [.. var rest, '-'] => Towards(Evaluate(rest), Shadow, 0.24f),
             [.. var rest, '!'] => Evaluate(rest) with { Glows = true },
             _ when tones.TryGetValue(colour, out var tone) => tone,
-            { Length: 6 } when int.TryParse(colour, NumberStyles.HexNumber, null, out var rgb) => new(new(rgb >> 16, (rgb >> 8) & 255, rgb & 255), false),
-            _ => throw line.Fault($"There is no colour \"{colour}\"", "write six hex digits, or set that name on this step or above"),
+            { Length: 6 } when int.TryParse(colour, NumberStyles.HexNumber, null, out var rgb) => new(
+                new(rgb >> 16, (rgb >> 8) & 255, rgb & 255),
+                false
+            ),
+            _ => throw line.Fault(
+                $"There is no colour \"{colour}\"",
+                "write six hex digits, or set that name on this step or above"
+            ),
         };
 
-    static Tone Towards(Tone tone, Vector3 target, float amount) => tone with { Rgb = Vector3.Lerp(tone.Rgb, target, amount) };
+    static Tone Towards(Tone tone, Vector3 target, float amount) =>
+        tone with
+        {
+            Rgb = Vector3.Lerp(tone.Rgb, target, amount),
+        };
 
     [GeneratedRegex(@"\{([^}]+)\}")]
     private static partial Regex Placeholder();

@@ -4,7 +4,8 @@ namespace Vestra.Tests;
 
 public sealed class BattleBackGroundDataTests
 {
-    static IEnumerable<BattleBackGroundData.Data> Known => Enumerable.Range(-1, 10100).Select(BattleBackGroundData.getData).Where(data => data.isCheck);
+    static IEnumerable<BattleBackGroundData.Data> Known =>
+        Enumerable.Range(-1, 10100).Select(BattleBackGroundData.getData).Where(data => data.isCheck);
 
     [Theory]
     [InlineData(3, "0.2 2 4", "228 5 -60", "00_A01 00_B01 00_C03", 3)]
@@ -37,14 +38,29 @@ public sealed class BattleBackGroundDataTests
             using var band = new SKBitmap(512, 2 * halfHeight, SKColorType.Alpha8, SKAlphaType.Premul);
             using var canvas = new SKCanvas(band);
             canvas.Clear();
-            (string? Name, float Y)[] layers = [(data.bgSpriteName_1, data.bgY_1), (data.bgSpriteName_2, data.bgY_2), (data.bgSpriteName_3, data.bgY_3)];
+            (string? Name, float Y)[] layers =
+            [
+                (data.bgSpriteName_1, data.bgY_1),
+                (data.bgSpriteName_2, data.bgY_2),
+                (data.bgSpriteName_3, data.bgY_3),
+            ];
             foreach (var (name, y) in layers.Where(layer => layer.Name != null))
             {
                 var sprite = Assets.Sprite(data.Folder + name)!;
-                using var picture = SKImage.FromEncodedData(Path.Combine(BuiltContent.Resources, $"{data.Folder}{name}.png"));
-                canvas.DrawImage(picture, 256 - sprite.Width / 2, halfHeight - y - sprite.Height * (1 - sprite.Pivot.Y), SKSamplingOptions.Default);
+                using var picture = SKImage.FromEncodedData(
+                    Path.Combine(BuiltContent.Resources, $"{data.Folder}{name}.png")
+                );
+                canvas.DrawImage(
+                    picture,
+                    256 - sprite.Width / 2,
+                    halfHeight - y - sprite.Height * (1 - sprite.Pivot.Y),
+                    SKSamplingOptions.Default
+                );
             }
-            Assert.False(band.GetPixelSpan().ContainsAnyInRange((byte)0, (byte)250), $"Background {data.id} has a gap.");
+            Assert.False(
+                band.GetPixelSpan().ContainsAnyInRange((byte)0, (byte)250),
+                $"Background {data.id} has a gap."
+            );
         }
     }
 }

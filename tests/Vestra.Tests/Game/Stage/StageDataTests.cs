@@ -151,6 +151,29 @@ public sealed class StageDataTests : IDisposable
     }
 
     [Fact]
+    public void A_unit_that_the_player_lacks_is_preloaded_from_the_tables_with_what_its_skills_find()
+    {
+        ShippedTables.Load();
+        var master = UnitMasterData.Get(5);
+        var skills = ShippedTables.Section("mst_skill");
+        var skill = skills
+            .Values.Cast<Dictionary<string, object?>>()
+            .Single(row => Equals(row["id"], $"{master.skillId_1}"));
+        (skill["_skillType"], skill["_arg_1"], skill["_arg_2"]) = (
+            $"{SkillTypeDefine.SKILL_TYPE_ATTACK_GET_ITME}",
+            "8",
+            "77"
+        );
+        SkillMasterData.Instance.LoadServerData(skills);
+        Assert.True(SkillMasterData.Instance.LoadStorageData());
+
+        var stage = Load(25, units: [Row((37, 5))]);
+
+        Assert.Equal((master.charaId, master.classId), (stage.getUnitCharaId(0), stage.getUnitClassId(0)));
+        Assert.Equal((master.equipItemId[0], 77), (stage.getWeaponId(0), stage.getMaterialId(0)));
+    }
+
+    [Fact]
     public void A_group_is_drawn_by_weight()
     {
         int[] Member(int group, int weight) => Row((20, group), (21, weight), (37, -1));
@@ -200,6 +223,24 @@ public sealed class StageDataTests : IDisposable
                 iter: 2000,
                 threads: 1
             );
+    }
+
+    [Fact]
+    public void Files_are_found_by_name()
+    {
+        using var project = new StageProject();
+        project.Write("stages/version.txt", "7\n");
+        project.Write("stories/b.story", "story a\n  : text");
+        project.Compile("stages/a.stage", StageProject.Example);
+        run.Runtime.Dispose();
+        using var installed = new TestRun(options => options with { ResourceFolder = project.ResourceFolder });
+        var (stage, story) = (new StageData(), new StageData());
+
+        stage.Load("a");
+        story.loadAdvData("b");
+
+        Assert.Equal(("map_1", "text", 7), (stage.mapChipImageId, story.strList[0], StageData.getStageDataVersion()));
+        Assert.Throws<FileNotFoundException>(() => new StageData().Load("b"));
     }
 
     static int[] Row(params (int Column, int Value)[] values)
