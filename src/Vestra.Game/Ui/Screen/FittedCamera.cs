@@ -12,7 +12,9 @@ public abstract class FittedCamera : Component
 
     public Camera camera => Node.Require<Camera>();
 
-    protected override void Created()
+    protected override void Created() => Fit();
+
+    protected void Fit()
     {
         var aspect = (float)Device.ScreenHeight / Device.ScreenWidth;
         if (!fixWidthFlg && aspect < DesignAspect)
