@@ -1,9 +1,9 @@
 using System.Text.Json;
 
-namespace Vestra.Tests;
+namespace Vestra.Dev;
 
-/// <summary>The game's own tables, for tests that need real units, weapons and quests without a server.</summary>
-static class ShippedTables
+/// <summary>The game's own tables, for tests and previews that need real units, weapons and quests without a server.</summary>
+public static class ShippedTables
 {
     /// <summary>A built section, in the form that a decoded reply has.</summary>
     public static Dictionary<string, object?> Section(string name)
@@ -21,7 +21,8 @@ static class ShippedTables
     public static void Load()
     {
         Store();
-        Assert.True(Restore(), "A shipped table failed to load.");
+        if (!Restore())
+            throw new HostFailure("A shipped table does not load.");
     }
 
     /// <summary>Writes the cache files, as a download does.</summary>

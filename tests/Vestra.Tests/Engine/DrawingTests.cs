@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Vestra.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    readonly GameHost host = GameHost.Blank();
+
+    static Node Panel => GlobalData.Get().uiPanel!.Node;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void SpritesSortByLayerThenOrderAndWidgetsCoverThemWithInheritedAlpha()
+    {
+        Square(Color.Red).Sorted(SortingLayer.MapUnit, -5).Spawn(Panel);
+        Square(Color.Black).Sorted(SortingLayer.MapUnit, -6).Spawn(Panel);
+        Square(Color.Black).Sorted(SortingLayer.Map, 900).Spawn(Panel);
+        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+
+        new Node("group", Kit.Fill("widget", 50, 50, Color.White)).With(new Widget { Alpha = 0.5f }).Spawn(Panel);
+        Assert.InRange(PixelAt(0, 0).Green, 126, 129);
+    }
+
+    [Fact]
+    public void ACameraDrawsOnlyInsideItsBand()
+    {
+        var band = new CameraAdjust();
+        new Node("stage", Kit.Sprites.Fill("sky", 2000, 2000, Color.Red))
+            .With(new Camera { Order = 1, LayerMask = Camera.MaskOf(RenderLayer.Battle) }, band)
+            .OnLayer(RenderLayer.Battle)
+            .Spawn();
+
+        band.SetClipHeight(400);
+        Assert.Equal(SKColors.Red, PixelAt(0, 195));
+        Assert.NotEqual(SKColors.Red, PixelAt(0, 205));
+        band.SetClipHeight(0);
+        Assert.NotEqual(SKColors.Red, PixelAt(0, 0));
+    }
+
+    [Theory]
+    [InlineData(Overflow.Shrink, 96, 24)]
+    [InlineData(Overflow.Clamp, 100, 20)]
+    [InlineData(Overflow.ResizeFreely, 320, 20)]
+    [InlineData(Overflow.ResizeHeight, 100, 80)]
+    public void ALabelOverflowsAsItsModeSays(Overflow overflow, float width, float height)
+    {
+        var label = new Label("[ff0000]あいうえお[-]かきくけこさしすせそた") { FontSize = 20, Width = 100, Height = 24, Overflow = overflow };
+
+        Assert.Equal(width, label.TextSize.X, 0.1);
+        Assert.Equal(height, label.TextSize.Y, 0.1);
+    }
+
+    [Theory]
+    [InlineData("bloom")]
+    [InlineData("blur")]
+    [InlineData("sun shafts")]
+    [InlineData("edge blur")]
+    [InlineData("lines")]
+    [InlineData("trail")]
+    public void AnEffectVisiblyChangesThePicture(string effect)
+    {
+        var gear = Kit.Sprites.Image("gear", Skin.Gear).Spawn(Panel);
+        using var before = SceneRenderer.Capture();
+
+        gear.With(
+            effect switch
+            {
+                "bloom" => [new FastBloomObject { isSprite = true }],
+                "blur" => [new FuzzObject { isSprite = true }],
+                "sun shafts" => [new SunShaftObject { isSprite = true }],
+                "edge blur" => [new SpriteEdgeBlur { checkHorizon = true, blurWidth = 10 }],
+                "lines" => [new LineSeparate { isSprite = true, lineMove = 20 }],
+                _ => (Component[])[new MeshView(), new Trail { force_play = true, createPointInFrame = true, trailHeight = 30 }],
+            }
+        );
+        MyTween.Add(gear, 0.3f, 0, MyTween.Loop.PING_PONG_ONCE).Move(new(200, 0, 0));
+        host.Wait(0.8f);
+
+        using var after = SceneRenderer.Capture();
+        Assert.True(before.Pixels.Zip(after.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 20) > 500);
+    }
+
+    static Node Square(Color color) => Kit.Sprites.Fill("square", 50, 50, color);
+
+    static SKColor PixelAt(int x, int y)
+    {
+        using var picture = SceneRenderer.Capture();
+        return picture.GetPixel(320 + x, 480 - y);
+    }
+}

@@ -1,0 +1,124 @@
+using System.Collections;
+
+namespace Vestra.Tests;
+
+public sealed class FrameLoopTests : IDisposable
+{
+    readonly GameHost host = GameHost.Blank();
+    readonly List<string> calls = [];
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void AnObjectMadeDuringAFrameIsCreatedAtOnceAndStepsFromTheNext()
+    {
+        Node? made = null;
+        new Node("maker").With(new Probe([]) { OnStep = () => made ??= new Node("made").With(new Probe(calls)).Spawn() }).Spawn();
+
+        host.Step();
+        Assert.Equal(["created"], calls);
+        host.Step();
+        Assert.Equal(["created", "first", "step", "late"], calls);
+    }
+
+    [Fact]
+    public void ADestroyedObjectIsAbsentAtOnceAndStaysReadable()
+    {
+        var probe = new Probe(calls);
+        var parent = new Node("parent", new Node("child").With(probe).At(3, 4)).Spawn();
+
+        probe.Node.Destroy();
+        Assert.False(probe.IsAlive());
+        Assert.Null(parent.Find("child"));
+        host.Step();
+
+        Assert.Equal(["created", "destroyed"], calls);
+        Assert.Empty(parent.Children);
+        Assert.Equal(3, probe.Node.X);
+    }
+
+    [Fact]
+    public void TasksStartAtOnceWaitForEachOtherAndEndWhenTheirNodeGoesInactive()
+    {
+        var owner = new Node("owner").Spawn().Add(new Probe([]));
+        owner.StartTask(Outer());
+        Assert.Equal(["begun"], calls);
+        host.Step(2);
+        Assert.Single(calls);
+        host.Step(2);
+        Assert.Equal(["begun", "waited"], calls);
+
+        owner.Node.Active = false;
+        owner.Node.Active = true;
+        host.Wait(2);
+        Assert.Equal(["begun", "waited"], calls);
+
+        IEnumerator Outer()
+        {
+            calls.Add("begun");
+            yield return owner.After(0.1f, () => { });
+            calls.Add("waited");
+            yield return Wait.Seconds(1);
+            calls.Add("too late");
+        }
+    }
+
+    [Fact]
+    public void AnExceptionIsLoggedTheFrameGoesOnAndAnOffScreenRunFails()
+    {
+        new Node("broken").With(new Probe([]) { OnStep = () => throw new InvalidOperationException("boom") }, new Probe(calls)).Spawn();
+
+        Assert.Contains("boom", Assert.Throws<HostFailure>(() => host.Step()).Message);
+        Assert.Contains("late", calls);
+    }
+
+    [Fact]
+    public void ASceneChangeStopsTheOldSceneAndSparesWhatIsKept()
+    {
+        new Node("leaver").With(new Probe([]) { OnStep = () => Scenes.Load(Scenes.Current) }, new Probe(calls)).Spawn();
+        var kept = new Node("kept").Spawn();
+        kept.KeepAcrossScenes();
+
+        host.Step();
+
+        Assert.Equal(["created", "first", "destroyed"], calls);
+        Assert.True(kept.IsAlive());
+    }
+
+    [Fact]
+    public void NoClipEventIsLostAtAnySpeedAndReactivationRestartsTheClip()
+    {
+        var clip = new Clip("swing", 0.2f, loop: true).Animate("", Channel.X, (0, 0), (0.2f, 100)).Event(0.05f, "a").Event(0.2f, "b");
+        var animator = new Animator(clip) { Speed = 15 };
+        var node = new Node("figure").With(animator, new Probe(calls)).Spawn();
+
+        host.Step();
+        Assert.Equal(["a", "b", "a", "b", "a"], calls.Where(call => call.Length == 1));
+        Assert.NotEqual(0, node.X);
+
+        node.Active = false;
+        node.Active = true;
+        Assert.Equal((0f, 0f), (animator.Time, node.X));
+    }
+
+    [Fact]
+    public void AHalfTurnAboutYAndANegativeScaleCancel()
+    {
+        var node = new Node("figure") { Rotation = new(0, 180, 0) }.Spawn();
+        Assert.Equal(-10, node.ToWorld(new(10, 0)).X);
+        Assert.Equal(10, node.Scaled(-1, 1).ToWorld(new(10, 0)).X);
+        Assert.Null(node.Scaled(0).ToLocal(default));
+    }
+
+    [Fact]
+    public void TheGameKeepsNoStateInStaticFields()
+    {
+        var mutable = VestraApp
+            .Layouts.GetTypes()
+            .Where(type => !type.FullName!.Contains('<'))
+            .SelectMany(type => System.Reflection.RuntimeReflectionExtensions.GetRuntimeFields(type))
+            .Where(field => field is { IsStatic: true, IsInitOnly: false, IsLiteral: false });
+
+        Assert.Empty(mutable.Select(field => $"{field.DeclaringType}.{field.Name}"));
+    }
+}
