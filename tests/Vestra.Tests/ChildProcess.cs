@@ -7,9 +7,17 @@ sealed class ChildProcess : IDisposable
 {
     const string ProfileVariable = "VESTRA_TEST_PROFILE";
 
-    public ChildProcess(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+    public ChildProcess(
+        string program,
+        IEnumerable<string> arguments,
+        params (string Name, string? Value)[] environment
+    )
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         Process = Process.Start(start)!;

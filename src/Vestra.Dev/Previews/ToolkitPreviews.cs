@@ -6,7 +6,12 @@ static class ToolkitPreviews
 
     [Preview(MessageWindow.TemplatePath)]
     static void Message(GameHost _) =>
-        MessageWindow.CreateObject(Panel, "荷物がいっぱいです。\n倉庫へ送りました。", MessageWindow.getHeight(2), false);
+        MessageWindow.CreateObject(
+            Panel,
+            "荷物がいっぱいです。\n倉庫へ送りました。",
+            MessageWindow.getHeight(2),
+            false
+        );
 
     [Preview(SelectWindow.TemplatePath)]
     static void Question(GameHost _) =>
@@ -30,13 +35,16 @@ static class ToolkitPreviews
     }
 
     [Preview(CommonBackButton.TemplatePath)]
-    static void BackButton(GameHost _) => CommonBackButton.CreateObject(Panel, MenuButtonBase.ButtonTextType.BACK, 0, 0, false).Open(0);
+    static void BackButton(GameHost _) =>
+        CommonBackButton.CreateObject(Panel, MenuButtonBase.ButtonTextType.BACK, 0, 0, false).Open(0);
 
     [Preview(NGUILabel.TemplatePath)]
     static void Labels(GameHost _)
     {
         for (var color = NGUILabel.COLOR_WHITE; color <= NGUILabel.COLOR_ORANGE; color++)
-            NGUILabel.CreateObject(Panel, "歯車と火薬の物語 123", 0, 200 - color * 50, NGUILabel.ANCHOR_CENTER).Outlined(28, color);
+            NGUILabel
+                .CreateObject(Panel, "歯車と火薬の物語 123", 0, 200 - color * 50, NGUILabel.ANCHOR_CENTER)
+                .Outlined(28, color);
         TapObject.Layout("tap").At(0, -220).Spawn(Panel).Require<TapObject>().open();
         var bar = ProgressBar.Layout("bar").At(0, -320).Spawn(Panel).Require<ProgressBar>();
         bar.init();
@@ -61,17 +69,48 @@ static class ToolkitPreviews
     {
         Component[] effects =
         [
-            new FastBloomObject { isSprite = true, meshScaleX = 1.5f, meshScaleY = 1.5f, intensity = 1.5f },
+            new FastBloomObject
+            {
+                isSprite = true,
+                meshScaleX = 1.5f,
+                meshScaleY = 1.5f,
+                intensity = 1.5f,
+            },
             new FuzzObject { isSprite = true },
-            new SunShaftObject { isSprite = true, meshScaleX = 2, meshScaleY = 2, intensity = 2 },
-            new LineSeparate { isSprite = true, lineMove = 20, mAccuracy = ImageEffectBase.Accuracy.HIGH },
-            new SpriteEdgeBlur { checkHorizon = true, targetWidth = 70, blurWidth = 20 },
+            new SunShaftObject
+            {
+                isSprite = true,
+                meshScaleX = 2,
+                meshScaleY = 2,
+                intensity = 2,
+            },
+            new LineSeparate
+            {
+                isSprite = true,
+                lineMove = 20,
+                mAccuracy = ImageEffectBase.Accuracy.HIGH,
+            },
+            new SpriteEdgeBlur
+            {
+                checkHorizon = true,
+                targetWidth = 70,
+                blurWidth = 20,
+            },
             new MyEmissionObject { state = MyEmissionObject.STATE_EMISSION_BEFOR },
         ];
         foreach (var (index, effect) in effects.Index())
-            Kit.Sprites.Image("gear", Skin.Gear).With(effect).At(index % 2 * 300 - 150, 320 - index / 2 * 250).Spawn(Panel);
+            Kit.Sprites.Image("gear", Skin.Gear)
+                .With(effect)
+                .At(index % 2 * 300 - 150, 320 - index / 2 * 250)
+                .Spawn(Panel);
 
-        var trail = new Trail { force_play = true, createPointInFrame = true, trailHeight = 40, startColor = Palette.Teal };
+        var trail = new Trail
+        {
+            force_play = true,
+            createPointInFrame = true,
+            trailHeight = 40,
+            startColor = Palette.Teal,
+        };
         var comet = new Node("comet").With(new MeshView(), trail).At(-250, -380).Spawn(Panel);
         MyTween.Add(comet, 1).Move(new(250, -340, 0), MyTween.EaseLiner);
     }

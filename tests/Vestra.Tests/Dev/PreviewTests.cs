@@ -5,7 +5,13 @@ public sealed class PreviewTests
     [Fact]
     public void EveryTemplateOpensAndDrawsWithoutAFault()
     {
-        var failures = Previews.Paths().AsParallel().WithDegreeOfParallelism(4).Select(Failure).OfType<string>().ToList();
+        var failures = Previews
+            .Paths()
+            .AsParallel()
+            .WithDegreeOfParallelism(4)
+            .Select(Failure)
+            .OfType<string>()
+            .ToList();
 
         Assert.True(failures.Count == 0, string.Join('\n', failures));
     }
@@ -17,7 +23,9 @@ public sealed class PreviewTests
         using var host = Previews.Open(SelectWindow.TemplatePath);
         MessageWindow.CreateObject(GlobalData.Get().uiPanel!.Node, "上", 180, false);
 
-        var failure = Assert.Throws<HostFailure>(() => new ScriptRunner(host, pictures.Path, TextWriter.Null).Run(["wait-text 上", "tap ButtonYes"]));
+        var failure = Assert.Throws<HostFailure>(() =>
+            new ScriptRunner(host, pictures.Path, TextWriter.Null).Run(["wait-text 上", "tap ButtonYes"])
+        );
 
         Assert.StartsWith("script:2: tap ButtonYes", failure.Message);
         Assert.True(File.Exists(Path.Combine(pictures.Path, "failure.png")));

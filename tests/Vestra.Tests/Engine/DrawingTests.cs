@@ -45,7 +45,13 @@ public sealed class DrawingTests : IDisposable
     [InlineData(Overflow.ResizeHeight, 100, 80)]
     public void ALabelOverflowsAsItsModeSays(Overflow overflow, float width, float height)
     {
-        var label = new Label("[ff0000]あいうえお[-]かきくけこさしすせそた") { FontSize = 20, Width = 100, Height = 24, Overflow = overflow };
+        var label = new Label("[ff0000]あいうえお[-]かきくけこさしすせそた")
+        {
+            FontSize = 20,
+            Width = 100,
+            Height = 24,
+            Overflow = overflow,
+        };
 
         Assert.Equal(width, label.TextSize.X, 0.1);
         Assert.Equal(height, label.TextSize.Y, 0.1);
@@ -71,14 +77,25 @@ public sealed class DrawingTests : IDisposable
                 "sun shafts" => [new SunShaftObject { isSprite = true }],
                 "edge blur" => [new SpriteEdgeBlur { checkHorizon = true, blurWidth = 10 }],
                 "lines" => [new LineSeparate { isSprite = true, lineMove = 20 }],
-                _ => (Component[])[new MeshView(), new Trail { force_play = true, createPointInFrame = true, trailHeight = 30 }],
+                _ => (Component[])
+                    [
+                        new MeshView(),
+                        new Trail
+                        {
+                            force_play = true,
+                            createPointInFrame = true,
+                            trailHeight = 30,
+                        },
+                    ],
             }
         );
         MyTween.Add(gear, 0.3f, 0, MyTween.Loop.PING_PONG_ONCE).Move(new(200, 0, 0));
         host.Wait(0.8f);
 
         using var after = SceneRenderer.Capture();
-        Assert.True(before.Pixels.Zip(after.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 20) > 500);
+        Assert.True(
+            before.Pixels.Zip(after.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 20) > 500
+        );
     }
 
     static Node Square(Color color) => Kit.Sprites.Fill("square", 50, 50, color);

@@ -13,7 +13,9 @@ public sealed class FrameLoopTests : IDisposable
     public void AnObjectMadeDuringAFrameIsCreatedAtOnceAndStepsFromTheNext()
     {
         Node? made = null;
-        new Node("maker").With(new Probe([]) { OnStep = () => made ??= new Node("made").With(new Probe(calls)).Spawn() }).Spawn();
+        new Node("maker")
+            .With(new Probe([]) { OnStep = () => made ??= new Node("made").With(new Probe(calls)).Spawn() })
+            .Spawn();
 
         host.Step();
         Assert.Equal(["created"], calls);
@@ -66,7 +68,9 @@ public sealed class FrameLoopTests : IDisposable
     [Fact]
     public void AnExceptionIsLoggedTheFrameGoesOnAndAnOffScreenRunFails()
     {
-        new Node("broken").With(new Probe([]) { OnStep = () => throw new InvalidOperationException("boom") }, new Probe(calls)).Spawn();
+        new Node("broken")
+            .With(new Probe([]) { OnStep = () => throw new InvalidOperationException("boom") }, new Probe(calls))
+            .Spawn();
 
         Assert.Contains("boom", Assert.Throws<HostFailure>(() => host.Step()).Message);
         Assert.Contains("late", calls);
@@ -88,7 +92,10 @@ public sealed class FrameLoopTests : IDisposable
     [Fact]
     public void NoClipEventIsLostAtAnySpeedAndReactivationRestartsTheClip()
     {
-        var clip = new Clip("swing", 0.2f, loop: true).Animate("", Channel.X, (0, 0), (0.2f, 100)).Event(0.05f, "a").Event(0.2f, "b");
+        var clip = new Clip("swing", 0.2f, loop: true)
+            .Animate("", Channel.X, (0, 0), (0.2f, 100))
+            .Event(0.05f, "a")
+            .Event(0.2f, "b");
         var animator = new Animator(clip) { Speed = 15 };
         var node = new Node("figure").With(animator, new Probe(calls)).Spawn();
 

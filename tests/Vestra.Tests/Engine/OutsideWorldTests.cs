@@ -6,7 +6,10 @@ public sealed class OutsideWorldTests
     public void OnlyWebAndMailAddressesAreOpened()
     {
         using var host = new GameHost();
-        foreach (var url in (string[])["file:///etc/passwd", "/bin/sh", "market://x", "https://example.com/", "mailto:a@example.com"])
+        foreach (
+            var url in (string[])
+                ["file:///etc/passwd", "/bin/sh", "market://x", "https://example.com/", "mailto:a@example.com"]
+        )
             Device.OpenUrl(url);
 
         Assert.Equal(["https://example.com/", "mailto:a@example.com"], host.Platform.OpenedUrls);

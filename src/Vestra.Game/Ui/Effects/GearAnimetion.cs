@@ -15,7 +15,12 @@ public sealed class GearAnimetion : Component
 
     bool stopFlg = true;
 
-    public enum EasingType { BACK_IN, EXPO_OUT, EXPO_IN }
+    public enum EasingType
+    {
+        BACK_IN,
+        EXPO_OUT,
+        EXPO_IN,
+    }
 
     MyTween.Easing easing =>
         easingType switch

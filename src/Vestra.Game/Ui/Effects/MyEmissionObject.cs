@@ -39,10 +39,18 @@ public sealed class MyEmissionObject : Component
     {
         switch (state)
         {
-            case STATE_EMISSION_BEFOR when waitTime.checkWaitTime(): state = STATE_EMISSION_ON; break;
-            case STATE_EMISSION_ON: Approach(1, STATE_EMISSION_WAIT); break;
-            case STATE_EMISSION_WAIT: state = STATE_EMISSION_OFF; break;
-            case STATE_EMISSION_OFF: Approach(0, STATE_EMISSION_END); break;
+            case STATE_EMISSION_BEFOR when waitTime.checkWaitTime():
+                state = STATE_EMISSION_ON;
+                break;
+            case STATE_EMISSION_ON:
+                Approach(1, STATE_EMISSION_WAIT);
+                break;
+            case STATE_EMISSION_WAIT:
+                state = STATE_EMISSION_OFF;
+                break;
+            case STATE_EMISSION_OFF:
+                Approach(0, STATE_EMISSION_END);
+                break;
         }
     }
 

@@ -26,11 +26,26 @@ public sealed class Trail : Component
     bool doCreatePoint;
 
     /// <summary>Narrowing around the path, narrowing from one edge, or of constant width.</summary>
-    public enum TrailType { CORN, ARC, RECT }
+    public enum TrailType
+    {
+        CORN,
+        ARC,
+        RECT,
+    }
 
-    public enum UVType { ALWAYS_ALL, TIME_PROGRESS }
+    public enum UVType
+    {
+        ALWAYS_ALL,
+        TIME_PROGRESS,
+    }
 
-    public enum UVRotateion { NONE = 0, ROT_90 = 90, ROT_180 = 180, ROT_270 = 270 }
+    public enum UVRotateion
+    {
+        NONE = 0,
+        ROT_90 = 90,
+        ROT_180 = 180,
+        ROT_270 = 270,
+    }
 
     /// <summary>Pauses every trail.</summary>
     public static bool isPause
@@ -91,9 +106,20 @@ public sealed class Trail : Component
         var scale = Math.Min(new Vector2(world.M11, world.M12).Length(), new Vector2(world.M21, world.M22).Length());
         var origin = Node.WorldPosition;
         mesh.Vertices = [.. strip.SelectMany(Edges).Select(vertex => (vertex - origin) / scale)];
-        mesh.Uvs = [.. strip.SelectMany((point, i) => Uvs(uvType == UVType.ALWAYS_ALL ? i / (strip.Count - 1f) : Age(point)))];
-        mesh.Colors = [.. strip.SelectMany(point => Enumerable.Repeat(Color.Lerp(startColor, endColor, Age(point)), 2))];
-        mesh.Triangles = [.. strip.Skip(1).SelectMany((_, k) => new[] { 2 * k, 2 * k + 1, 2 * k + 2, 2 * k + 2, 2 * k + 1, 2 * k + 3 })];
+        mesh.Uvs =
+        [
+            .. strip.SelectMany((point, i) => Uvs(uvType == UVType.ALWAYS_ALL ? i / (strip.Count - 1f) : Age(point))),
+        ];
+        mesh.Colors =
+        [
+            .. strip.SelectMany(point => Enumerable.Repeat(Color.Lerp(startColor, endColor, Age(point)), 2)),
+        ];
+        mesh.Triangles =
+        [
+            .. strip
+                .Skip(1)
+                .SelectMany((_, k) => new[] { 2 * k, 2 * k + 1, 2 * k + 2, 2 * k + 2, 2 * k + 1, 2 * k + 3 }),
+        ];
     }
 
     float Age(TrailPoint point) => point.time / trailTime;

@@ -97,7 +97,8 @@ public sealed partial class MyTween : Component
     public MyTween FadeInUIWidget(Easing? easing = null) => FadeUIWidget(1, easing);
 
     /// <summary>Fades a sprite or a widget alike, from its present alpha.</summary>
-    public MyTween FadeTo(Drawable target, float end) => Tween(new TweenInfoAlpha(target, target.Alpha, end, EaseLiner));
+    public MyTween FadeTo(Drawable target, float end) =>
+        Tween(new TweenInfoAlpha(target, target.Alpha, end, EaseLiner));
 
     /// <summary>Animates a field or property of any object, by name.</summary>
     public MyTween Tween(object owner, string paramName, object end, Easing? easing = null) =>

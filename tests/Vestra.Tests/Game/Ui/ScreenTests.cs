@@ -8,7 +8,9 @@ public sealed class ScreenTests
     [InlineData(1536, 2048, 720, 960)]
     public void CamerasKeepOneDesignSideOnAnyScreen(int width, int height, int shownWidth, int shownHeight)
     {
-        using var host = GameHost.Blank(new() { Configure = options => options with { ScreenWidth = width, ScreenHeight = height } });
+        using var host = GameHost.Blank(
+            new() { Configure = options => options with { ScreenWidth = width, ScreenHeight = height } }
+        );
         var camera = Scenes.Find<CameraMap>()!;
 
         Assert.Equal((shownWidth, shownHeight), ((int)camera.manualWidth, (int)(camera.camera.HalfHeight * 2)));

@@ -13,7 +13,11 @@ public abstract class BlinkLoop : Component
 
     bool stopFlg = true;
 
-    public enum State { FADE_IN, FADE_OUT }
+    public enum State
+    {
+        FADE_IN,
+        FADE_OUT,
+    }
 
     protected abstract Drawable? Target { get; }
 
@@ -48,7 +52,8 @@ public abstract class BlinkLoop : Component
     {
         while (Target is { } target)
         {
-            var (time, alpha, hold) = state == State.FADE_IN ? (fadeInTime, maxAlpha, maxWaitTime) : (fadeOutTime, minAlpha, minWaitTime);
+            var (time, alpha, hold) =
+                state == State.FADE_IN ? (fadeInTime, maxAlpha, maxWaitTime) : (fadeOutTime, minAlpha, minWaitTime);
             MyTween.Add(Node, time).FadeTo(target, alpha);
             yield return Wait.Seconds(time + hold);
             state = state == State.FADE_IN ? State.FADE_OUT : State.FADE_IN;

@@ -23,7 +23,12 @@ public abstract class ImageEffectBase : Component
     object? builtWith;
 
     /// <summary>What the size of the copy is divided by.</summary>
-    public enum Accuracy { HIGH = 1, MIDDLE = 2, LOW = 4 }
+    public enum Accuracy
+    {
+        HIGH = 1,
+        MIDDLE = 2,
+        LOW = 4,
+    }
 
     protected Material QuadMaterial => effectRenderer!.Material!;
 
@@ -58,7 +63,10 @@ public abstract class ImageEffectBase : Component
     /// <summary>Takes the still copy, once. Without a picture <see cref="mainTex"/> stays null.</summary>
     protected void CreateMainTexture(Material material, int pass)
     {
-        var picture = isSprite ? Node.Get<SpriteView>()?.Sprite : Node.Get<Renderer>()?.Material?.MainTexture is { } texture ? Sprite.Of(texture) : null;
+        var picture =
+            isSprite ? Node.Get<SpriteView>()?.Sprite
+            : Node.Get<Renderer>()?.Material?.MainTexture is { } texture ? Sprite.Of(texture)
+            : null;
         if (mainTex != null || picture == null)
             return;
         material.Set("srScaleTexX", 1 / meshScaleX);

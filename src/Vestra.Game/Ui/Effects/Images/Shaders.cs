@@ -8,56 +8,68 @@ public static class Shaders
     const string Copy = Main + "half4 main(float2 uv) { return _MainTex.eval(uv); }";
 
     // Shrinks the picture into the middle of a larger quad, to leave room for a glow.
-    const string Inset = Main + """
-        uniform float srScaleTexX, srScaleTexY;
-        half4 main(float2 uv) {
-            float2 at = (uv - 0.5) / float2(srScaleTexX, srScaleTexY) + 0.5;
-            return at == saturate(at) ? _MainTex.eval(at) : half4(0);
-        }
-        """;
+    const string Inset =
+        Main
+        + """
+            uniform float srScaleTexX, srScaleTexY;
+            half4 main(float2 uv) {
+                float2 at = (uv - 0.5) / float2(srScaleTexX, srScaleTexY) + 0.5;
+                return at == saturate(at) ? _MainTex.eval(at) : half4(0);
+            }
+            """;
 
-    const string Gaussian = Main + """
-        uniform float4 _Parameter;
-        half4 blur(float2 uv, float2 axis) {
-            float2 step = axis * _MainTex_TexelSize * _Parameter.x * 2;
-            half4 sum = _MainTex.eval(uv) * 0.324;
-            sum += (_MainTex.eval(uv + step) + _MainTex.eval(uv - step)) * 0.232;
-            sum += (_MainTex.eval(uv + step * 2) + _MainTex.eval(uv - step * 2)) * 0.0855;
-            return sum + (_MainTex.eval(uv + step * 3) + _MainTex.eval(uv - step * 3)) * 0.0205;
-        }
-        """;
+    const string Gaussian =
+        Main
+        + """
+            uniform float4 _Parameter;
+            half4 blur(float2 uv, float2 axis) {
+                float2 step = axis * _MainTex_TexelSize * _Parameter.x * 2;
+                half4 sum = _MainTex.eval(uv) * 0.324;
+                sum += (_MainTex.eval(uv + step) + _MainTex.eval(uv - step)) * 0.232;
+                sum += (_MainTex.eval(uv + step * 2) + _MainTex.eval(uv - step * 2)) * 0.0855;
+                return sum + (_MainTex.eval(uv + step * 3) + _MainTex.eval(uv - step * 3)) * 0.0205;
+            }
+            """;
 
-    const string Bright = Main + """
-        uniform float4 _Parameter;
-        half4 main(float2 uv) {
-            half3 light = max(_MainTex.eval(uv).rgb - _Parameter.z, 0) * _Parameter.w;
-            return half4(light, max(light.r, max(light.g, light.b)));
-        }
-        """;
+    const string Bright =
+        Main
+        + """
+            uniform float4 _Parameter;
+            half4 main(float2 uv) {
+                half3 light = max(_MainTex.eval(uv).rgb - _Parameter.z, 0) * _Parameter.w;
+                return half4(light, max(light.r, max(light.g, light.b)));
+            }
+            """;
 
-    const string Soften = Main + """
-        uniform float _FuzzDistance;
-        half4 main(float2 uv) {
-            float2 a = _MainTex_TexelSize * _FuzzDistance, b = float2(a.x, -a.y);
-            return (_MainTex.eval(uv + a) + _MainTex.eval(uv - a) + _MainTex.eval(uv + b) + _MainTex.eval(uv - b)) / 4;
-        }
-        """;
+    const string Soften =
+        Main
+        + """
+            uniform float _FuzzDistance;
+            half4 main(float2 uv) {
+                float2 a = _MainTex_TexelSize * _FuzzDistance, b = float2(a.x, -a.y);
+                return (_MainTex.eval(uv + a) + _MainTex.eval(uv - a) + _MainTex.eval(uv + b) + _MainTex.eval(uv - b)) / 4;
+            }
+            """;
 
     // The sun's position comes with y up.
-    const string Sun = Main + "uniform float4 _SunPosition; float2 sun() { return float2(_SunPosition.x, 1 - _SunPosition.y); }";
+    const string Sun =
+        Main + "uniform float4 _SunPosition; float2 sun() { return float2(_SunPosition.x, 1 - _SunPosition.y); }";
 
-    const string RadialBlur = Sun + """
-        uniform float4 _BlurRadius4;
-        half4 main(float2 uv) {
-            float2 step = (sun() - uv) * _BlurRadius4.xy;
-            half4 sum = half4(0);
-            for (int i = 0; i < 6; i++)
-                sum += _MainTex.eval(uv + step * float(i));
-            return sum / 6;
-        }
-        """;
+    const string RadialBlur =
+        Sun
+        + """
+            uniform float4 _BlurRadius4;
+            half4 main(float2 uv) {
+                float2 step = (sun() - uv) * _BlurRadius4.xy;
+                half4 sum = half4(0);
+                for (int i = 0; i < 6; i++)
+                    sum += _MainTex.eval(uv + step * float(i));
+                return sum / 6;
+            }
+            """;
 
-    const string SunMask = Sun + "half4 main(float2 uv) { return _MainTex.eval(uv) * saturate(_SunPosition.w - distance(uv, sun())); }";
+    const string SunMask =
+        Sun + "half4 main(float2 uv) { return _MainTex.eval(uv) * saturate(_SunPosition.w - distance(uv, sun())); }";
 
     const string SunLight = """
         uniform shader _ColorBuffer; uniform float4 _SunColor;
@@ -89,12 +101,21 @@ public static class Shaders
 
     public static readonly Shader Fuzz = new("Tovanel/Fuzz", Blend.Normal, Soften, Copy);
 
-    public static readonly Shader SunShafts = new("Tovanel/SunShaftsComposite_2", Blend.Normal, Copy, RadialBlur, SunMask, Copy, SunLight);
+    public static readonly Shader SunShafts = new(
+        "Tovanel/SunShaftsComposite_2",
+        Blend.Normal,
+        Copy,
+        RadialBlur,
+        SunMask,
+        Copy,
+        SunLight
+    );
 
     public static readonly Shader EdgeBlur = new(
         "Tovanel/Sprites/EdgeBlur",
         Blend.Normal,
-        Main + """
+        Main
+            + """
             uniform float4 _ShowArea, _BlurArea;
             half4 main(float2 uv) {
                 float2 at = (float2(uv.x, 1 - uv.y) - _ShowArea.xy) / (_ShowArea.zw - _ShowArea.xy);
@@ -107,7 +128,8 @@ public static class Shaders
     public static readonly Shader LineSeparater = new(
         "Tovanel/LineSeparater",
         Blend.Normal,
-        Main + """
+        Main
+            + """
             uniform float _LineHeight, _LineCycle, _LineMove;
             half4 main(float2 uv) {
                 float side = mod(floor(uv.y * _LineCycle), 2) * 2 - 1;
@@ -120,7 +142,8 @@ public static class Shaders
     public static readonly Shader Emission = new(
         "Tovanel/Sprites/Emission",
         Blend.Normal,
-        Main + """
+        Main
+            + """
             uniform float4 _EmissionColor;
             half4 main(float2 uv) {
                 half4 color = _MainTex.eval(uv);
@@ -131,7 +154,16 @@ public static class Shaders
 
     static readonly Shader[] All =
     [
-        Transparent, Additive, AdditiveMultiply, ImageEffectBase, FastBloom, Fuzz, SunShafts, EdgeBlur, LineSeparater, Emission,
+        Transparent,
+        Additive,
+        AdditiveMultiply,
+        ImageEffectBase,
+        FastBloom,
+        Fuzz,
+        SunShafts,
+        EdgeBlur,
+        LineSeparater,
+        Emission,
     ];
 
     public static Shader Find(string name) => All.Single(shader => shader.Name == name);

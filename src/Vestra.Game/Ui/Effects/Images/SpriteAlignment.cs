@@ -1,7 +1,19 @@
 namespace Vestra.Game;
 
 /// <summary>Where a sprite's pivot lies.</summary>
-public enum SpriteAlignment { Center, TopLeft, TopCenter, TopRight, LeftCenter, RightCenter, BottomLeft, BottomCenter, BottomRight, Custom }
+public enum SpriteAlignment
+{
+    Center,
+    TopLeft,
+    TopCenter,
+    TopRight,
+    LeftCenter,
+    RightCenter,
+    BottomLeft,
+    BottomCenter,
+    BottomRight,
+    Custom,
+}
 
 public static class SpriteAlignments
 {

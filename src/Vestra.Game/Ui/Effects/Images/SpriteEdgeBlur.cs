@@ -47,5 +47,6 @@ public sealed class SpriteEdgeBlur : Component
         View.Material.Set("_BlurArea", new Vector4(blurWidth / targetWidth, blurHeight / targetHeight, 0, 0));
     }
 
-    static (float, float) Range(bool cut, float middle, float share) => cut && share < 1 ? (middle - share / 2, middle + share / 2) : (0, 1);
+    static (float, float) Range(bool cut, float middle, float share) =>
+        cut && share < 1 ? (middle - share / 2, middle + share / 2) : (0, 1);
 }

@@ -29,7 +29,16 @@ public sealed class SunShaftObject : ImageEffectBase
     bool createSunShaft;
 
     protected override object Settings =>
-        (sunShaftCaster?.WorldPosition, shaftColor, maxRadius, blurSize, blurIterations, blurIterationScaleX, blurIterationScaleY, intensity);
+        (
+            sunShaftCaster?.WorldPosition,
+            shaftColor,
+            maxRadius,
+            blurSize,
+            blurIterations,
+            blurIterationScaleX,
+            blurIterationScaleY,
+            intensity
+        );
 
     public void CreateSunshaftTexture()
     {
@@ -68,5 +77,6 @@ public sealed class SunShaftObject : ImageEffectBase
     }
 
     Vector2 SunInViewport(Node caster) =>
-        targetCamera?.WorldToScreen(caster.ToWorld(default)) / new Vector2(Device.ScreenWidth, Device.ScreenHeight) ?? new(0.5f);
+        targetCamera?.WorldToScreen(caster.ToWorld(default)) / new Vector2(Device.ScreenWidth, Device.ScreenHeight)
+        ?? new(0.5f);
 }

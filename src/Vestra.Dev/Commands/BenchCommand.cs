@@ -1,0 +1,29 @@
+using System.CommandLine;
+using System.Reflection;
+
+namespace Vestra.Dev;
+
+static class BenchCommand
+{
+    public static Command Create()
+    {
+        var benchmarks = typeof(BenchCommand)
+            .Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.NonPublic))
+            .Where(method => method.IsDefined(typeof(BenchmarkAttribute)))
+            .ToLookup(method => method.GetCustomAttribute<BenchmarkAttribute>()!.Group);
+        var names = benchmarks.Select(group => group.Key).Order().ToArray();
+
+        var groups = new Argument<string[]>("group") { Description = "What to measure (default: everything)" };
+        groups.AcceptOnlyFromAmong(names);
+        var command = new Command("bench", "Measures speed and memory, and prints \"name value\" lines") { groups };
+        command.SetAction(given =>
+        {
+            var chosen = given.GetValue(groups) is { Length: > 0 } some ? some : names;
+            foreach (var method in chosen.SelectMany(group => benchmarks[group]))
+            foreach (var (name, value) in method.CreateDelegate<Func<IEnumerable<(string, double)>>>()())
+                Console.WriteLine($"{name} {value:0.##}");
+        });
+        return command;
+    }
+}
