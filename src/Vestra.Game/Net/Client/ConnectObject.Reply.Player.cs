@@ -1,0 +1,167 @@
+namespace Vestra.Game;
+
+// The sections of a successful reply that describe the player.
+public sealed partial class ConnectObject
+{
+    static void TakeGame(MasterRecord game)
+    {
+        var user = UserVestraData.Get();
+        game.Require("experience", "box_item", "box_unit", "ext_friend");
+        user.userName = game.Text("nickname");
+
+        // On the battle map the purse holds winnings that the server has not heard of yet.
+        var silver = game.Int("gold");
+        if (!GlobalData.Get().fieldFlag)
+            user.setMoneyHand(silver);
+        user.userLevel = game.Int("level");
+        user.userExp = game.Int("experience_now");
+        user.userExpMax = game.Int("experience_next");
+        user.unitDataIdIndex = Math.Max(user.unitDataIdIndex, game.Int("unit_index_counter"));
+        user.setTicketNumber(game.OptionalInt("ticket_hunt"));
+        game.IfInt("stamina_free", value => user.staminaFreeFlag = value);
+        if (game.Has("getitem_index_counter"))
+        {
+            user.getItemIndexMax = game.Int("getitem_index_counter");
+            user.getItemIndex = Math.Max(user.getItemIndex, user.getItemIndexMax + 1);
+            user.deleteItemIndex = Math.Max(user.deleteItemIndex, user.getItemIndexMax + 1);
+        }
+    }
+
+    static void TakeStamina(MasterRecord stamina)
+    {
+        var user = UserVestraData.Get();
+        stamina.Require("recovery_date_new", "recovery_date_all", "recovery_time_all");
+        user.setActionPowerMin(stamina.Int("param_num_min"));
+        user.setActionPowerMax(stamina.Int("param_num_max"));
+        user.setRecoveryTime(stamina.Int("param_num"), stamina.Int("param_remain_time"));
+        stamina.IfInt("recovery_time_interval", value => user.oneActionRecoveryTime = value);
+    }
+
+    static void TakeGifts(MasterRecord gifts) =>
+        UserVestraData.Get().boxGiftDataList =
+        [
+            .. gifts.Entries.Select(gift => new UserVestraData.BoxGiftData
+            {
+                index = gift.Int("index"),
+                type = gift.Int("type"),
+                id = gift.Int("id"),
+                count = gift.Int("count"),
+                flag = gift.Int("flag"),
+                date = gift.Text("date"),
+            }),
+        ];
+
+    static UnitData ReadUnit(MasterRecord record)
+    {
+        var unit = new UnitData
+        {
+            dataId = record.Int("_dataId"),
+            state = record.Int("_state"),
+            recoveryTime = record.Int("_recoveryTime"),
+            unitId = record.Int("_unitId"),
+            level = record.Int("_level"),
+            exp = record.Int("_exp"),
+            equipItemIndex = record.Int("_equipItemIndex"),
+            skillLearningList = record.Ints("_skill_learning_id_", UnitData.SkillSlotMax),
+        };
+        unit.SetClassData(record.Int("_classId"));
+        if (record.OptionalText("_general_parameter") is { } history)
+            unit.setConnectClassChangeData(history);
+        record.IfInt("_log_1", unit.setLogWin);
+        record.IfInt("_log_2", unit.setLogLose);
+        unit.createUnitData();
+        return unit;
+    }
+
+    static void TakeEquipment(MasterRecord item)
+    {
+        var (slot, type, id, number) = (item.Int("_slot"), item.Int("_type"), item.Int("_id"), item.Int("_number"));
+        if (UserVestraData.Get().getUnitDataDataId(item.Int("_dataId")) is not { } unit)
+            return;
+        unit.setEquipItem(slot, type, id, number);
+        unit.equipItem[slot].setAddSkillString(item.OptionalText("_addskill"));
+    }
+
+    static void TakeStorage(MasterRecord items)
+    {
+        var user = UserVestraData.Get();
+        user.deleteStorageItemAll();
+        foreach (var item in items.Entries)
+        {
+            item.Require("_dataId", "_slot");
+            user.addStorageItem(item.Int("_type"), item.Int("_id"), item.Int("_number"), item.OptionalText("_addskill"));
+        }
+    }
+
+    static void TakeQuestInfo(MasterRecord quest)
+    {
+        var (user, global) = (UserVestraData.Get(), GlobalData.Get());
+        user.stageTokenId = quest.OptionalText("token_id") ?? user.stageTokenId;
+        quest.IfInt("used_stamina", value => user.oneActionAct = value);
+        quest.IfInt("level_before", value => global.levelUpBefor = value);
+        quest.IfInt("level_after", value => global.levelUpAfter = value);
+        quest.IfInt("levelup_flag", value => global.levelUpFlag = value);
+        quest.IfInt(
+            "chapter_clear_flag",
+            value => global.chapter_clear_flag = global.quest_select_chapter_clear_flag = value
+        );
+        quest.IfInt(
+            "section_clear_flag",
+            value => global.section_clear_flag = global.quest_select_section_clear_flag = value
+        );
+        var rewards = quest.OptionalChild("reward");
+        user.sectionRewardList = ReadItems(rewards?.OptionalChild("section"), "reward_type", "reward_id", "reward_num");
+        user.chapterRewardList = ReadItems(rewards?.OptionalChild("chapter"), "reward_type", "reward_id", "reward_num");
+    }
+
+    static List<ItemData> ReadItems(MasterRecord? list, string type, string id, string number) =>
+        [.. (list?.Entries ?? []).Select(item => ItemData.CreateData(item.Int(type), item.Int(id), item.Int(number), null))];
+
+    void TakePlayerSections()
+    {
+        Take("game", TakeGame);
+        Take("stamina", TakeStamina);
+        if (connectId is CONNECT_ID_UNIT_INFO_GET or CONNECT_ID_MESSAGE_GET_SINGLE)
+            Take("box_gift", TakeGifts);
+        Take("unit", TakeRoster);
+    }
+
+    void TakeRoster(MasterRecord units)
+    {
+        var user = UserVestraData.Get();
+        var before = user.unitList;
+        user.newUnitDataList();
+        foreach (var unit in units.Entries.Select(ReadUnit))
+        {
+            if (before.Find(old => old.dataId == unit.dataId) is { } known)
+                unit.logSortieWaitCount = known.logSortieWaitCount;
+            user.addUnitData(unit);
+        }
+        foreach (var item in Reply.Child("unit_item").Entries)
+            TakeEquipment(item);
+        Take("box_item", TakeStorage);
+        user.deleteOldUnitDataList();
+    }
+
+    /// <summary>The one section whose failure does not fail the reply.</summary>
+    void TakeGeneralParams()
+    {
+        if (!Reply.Has("general_param"))
+            return;
+        try
+        {
+            GeneralParamData.Get.LoadServerData(Reply.Child("general_param").Fields);
+        }
+        catch (FormatException error)
+        {
+            Log.Error("CONNECT_KEY_GENERAL_PARAM parse error:" + error.Message);
+            return;
+        }
+        var user = UserVestraData.Get();
+        if (!user.getItemNonDataFlag)
+            return;
+        user.getItemIndex = GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.ITEM_GET_INDEX);
+        user.deleteItemIndex = GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.ITEM_DELETE_INDEX);
+        user.getItemNonDataFlag = false;
+    }
+}

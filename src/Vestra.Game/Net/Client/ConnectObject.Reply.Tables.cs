@@ -1,0 +1,80 @@
+using Section = System.Collections.Generic.Dictionary<string, object?>;
+
+namespace Vestra.Game;
+
+// The sections of a successful reply that fill tables.
+public sealed partial class ConnectObject
+{
+    /// <summary>In the order of intake: a table may look into those before it.</summary>
+    static readonly TableIntake[] TableIntakes =
+    [
+        Table("mst_unit", rows => UnitMasterData.Instance.LoadServerData(rows)),
+        Table("mst_class", rows => ClassMasterData.Instance.LoadServerData(rows)),
+        Table("mst_class_change", rows => ClassChangeMasterData.Instance.LoadServerData(rows)),
+        Table("mst_evolution", rows => EvolutionMasterData.Instance.LoadServerData(rows)),
+        Table("mst_change_item", rows => ChangeItemListMasterData.Instance.LoadServerData(rows)),
+        Table("mst_weapon", rows => WeaponMasterData.Instance.LoadServerData(rows)),
+        Table("mst_weapon_mix", rows => WeaponCompMasterData.Instance.LoadServerData(rows)),
+        Table("mst_weapon_mix_random", rows => WeaponCompRandomMasterData.Instance.LoadServerData(rows)),
+        Table("mst_weapon_strength", rows => WeaponStrengthMasterData.Instance.LoadServerStrengthData(rows)),
+        Table("mst_weapon_strength_random", rows => WeaponStrengthMasterData.Instance.LoadServerRandomData(rows)),
+        Table("mst_weapon_strength_material", rows => WeaponStrengthMaterialMasterData.Instance.LoadServerData(rows)),
+        Table("mst_item", rows => ItemMasterData.Instance.LoadServerData(rows)),
+        Table("mst_shop", rows => ShopData.Instance.LoadServerData(rows)),
+        Table("mst_shop_weapon", rows => WeaponShopData.Instance.LoadServerData(rows)),
+        Table("mst_skill", rows => SkillMasterData.Instance.LoadServerData(rows)),
+        Table("mst_skill_learning", rows => SkillLearningMasterData.Instance.LoadServerData(rows)),
+        Table("mst_unit_exp", rows => ExpTableMasterData.Instance.LoadServerData(rows)),
+        Table("mst_character", rows => CharaData.Instance.LoadServerData(rows)),
+        Table("mst_quest_unlock", rows => QuestUnlockMasterData.Instance.LoadServerData(rows)),
+        Table("mst_menu_unlock", rows => MenuUnlockMasterData.Instance.LoadServerData(rows)),
+        Table("mst_hunt", rows => HuntMasterData.Instance.LoadServerData(rows)),
+        Table("mst_hunt_unlock", rows => HuntUnlockMasterData.Instance.LoadServerData(rows)),
+        new(
+            ["mst_item_hunt_list", "mst_item_hunt_unlock", "mst_item_hunt"],
+            parts => ItemHuntMasterData.Instance.LoadServerData(parts[0], parts[1], parts[2])
+        ),
+        Table("mst_purchase", rows => PurchaseMasterData.Instance.LoadServerData(rows)),
+        Table("mst_text_unitlevelup", rows => UnitLinesLevelUpData.Instance.LoadServerData(rows)),
+        Table("mst_text_unitpersuasion", rows => UnitLinesPersuasionData.Instance.LoadServerData(rows)),
+        Table("version_info", rows => DataVersionUpdateMasterData.Instance.LoadServerData(rows)),
+        Quests("quest_main", (chapters, stages) => QuestMainMasterData.Get.LoadServerData(chapters, stages)),
+        Quests("mst_quest_main", (chapters, stages) => QuestMainMasterData.Get.LoadServerDataAll(chapters, stages)),
+        Quests("quest_sub", (chapters, stages) => QuestSubMasterData.Get.LoadServerData(chapters, stages)),
+        Quests("quest_event", (chapters, stages) => QuestEventMasterData.Get.LoadServerData(chapters, stages)) with
+        {
+            Expires = true,
+        },
+        Table("delivery_target", rows => QuestDeliveryMasterData.Get.LoadServerData(rows)) with
+        {
+            Expires = true,
+        },
+        Table("assetbundles", TakeBundleList),
+        Table("mst_news_big", rows => BigNewsMasterData.Get.LoadServerData(rows)),
+    ];
+
+    static TableIntake Table(string section, Action<Section> load) => new([section], parts => load(parts[0]));
+
+    static TableIntake Quests(string stem, Action<Section, Section> load) =>
+        new([stem + "_chapter", stem + "_section"], parts => load(parts[0], parts[1]));
+
+    static void TakeBundleList(Section bundles)
+    {
+        GlobalData.Get().dicAssetbundle = bundles;
+        GlobalData.Get().saveAssetBundleList(ConvertDictionary.GetLine(bundles));
+    }
+
+    void TakeTableSections()
+    {
+        foreach (var table in TableIntakes)
+        {
+            if (table.Sections.All(Reply.Has))
+                table.Load([.. table.Sections.Select(name => Reply.Child(name).Fields)]);
+            else if (table.Expires && connectId == CONNECT_ID_STATUS_GET)
+                table.Load([.. table.Sections.Select(_ => new Section())]);
+        }
+    }
+
+    /// <param name="Expires">A status reply without the table's sections empties it.</param>
+    sealed record TableIntake(string[] Sections, Action<Section[]> Load, bool Expires = false);
+}

@@ -1,0 +1,277 @@
+using System.Collections;
+
+namespace Vestra.Game;
+
+// The life of a request: waiting, retrying, and the dialogs for failure, maintenance and a forced update.
+public sealed partial class ConnectObject
+{
+    public const int STATE_NON = 0;
+    public const int STATE_START = 1;
+    public const int STATE_WAIT = 2;
+    public const int STATE_SUCCESS_MESSAGE = 3;
+    public const int STATE_SUCCESS_END = 4;
+    public const int STATE_ERROR_MESSAGE = 5;
+    public const int STATE_ERROR_RETRY = 6;
+    public const int STATE_CONFIRM_APPLICATION_END = 7;
+    public const int STATE_ERROR_END = 8;
+    public const int STATE_SERVER_MAINTENANCE = 9;
+    public const int STATE_FORCING_VERSION_UP = 10;
+    public const int STATE_ERROR_END_INHERIT = 11;
+    public const int STATE_APP_END_MESSAGE = 12;
+    public const int STATE_ERROR_POST = 13;
+    public const int STATE_RETRY_WAIT = 14;
+    public const int STATE_DESTROY = 15;
+
+    /// <summary>The seconds that one attempt may take.</summary>
+    public const float timeOut = 30;
+
+    const string TimeOutMessage = "通信の応答がありません\n電波状況の良いところで\n再度通信をお試しください";
+    const string QuitQuestion = "アプリを終了しますか？";
+    const string QuitMessage = "画面をタップするとアプリを終了します";
+    const string UpdateMessage = "新しいバージョンのアプリがあります\nアプリをバージョンアップしてください";
+
+    const int DialogDepth = 1000;
+    const int AnswerYes = 0;
+    const float RetryWaitSeconds = 2;
+    const float LingerSeconds = 1;
+
+    public int state;
+
+    /// <summary>The text of the next message or retry window.</summary>
+    public string? text;
+
+    /// <summary>Why the last reply could not be taken in.</summary>
+    public string? errorPostMessage;
+
+    float connectStartTime;
+    MessageWindow? messageWindow;
+    SelectWindow? selectWindow;
+    WaitTimeObject? waitTime;
+    ConnectObject? errorPostConnectObject;
+
+    static Node DialogParent => GlobalData.Get().uiPanel!.Node;
+
+    bool MessageClosed => !messageWindow.IsAlive() || messageWindow.checkFinish();
+
+    /// <summary>The fields of an error report, for <see cref="dicSendParam"/>.</summary>
+    /// <param name="note">The scene in which the error happened.</param>
+    public static Dictionary<string, object?> ErrorReport(string text, string note) =>
+        new()
+        {
+            ["type"] = text.Length,
+            ["date"] = Clock.Now.ToString("yyyy-MM-dd HH:mm:ss"),
+            ["text"] = text,
+            ["note"] = note,
+        };
+
+    public void setState(int next)
+    {
+        try
+        {
+            if (state == STATE_WAIT)
+                LeaveWait();
+            state = next;
+            EnterState();
+        }
+        catch (Exception error)
+        {
+            throw new InvalidOperationException($"ConnectObject:setState Error:{error.Message} state = {state}", error);
+        }
+    }
+
+    protected override void Step()
+    {
+        try
+        {
+            StepState();
+        }
+        catch (Exception error)
+        {
+            throw new InvalidOperationException($"ConnectObject:Update Error:{error.Message} state = {state}", error);
+        }
+    }
+
+    static IEnumerator VersionUp()
+    {
+        ReviewGuide();
+        yield return Wait.Seconds(0.1f);
+        Device.Quit();
+    }
+
+    void EnterState()
+    {
+        switch (state)
+        {
+            case STATE_START:
+                EnterStart();
+                break;
+            case STATE_WAIT:
+                fadeObject.IfAlive()?.fadeIn();
+                break;
+            case STATE_SUCCESS_MESSAGE:
+                ShowMessage(text, height: 180);
+                break;
+            case STATE_SUCCESS_END:
+                EnterSuccessEnd();
+                break;
+            case STATE_ERROR_MESSAGE:
+                ShowMessage(text, height: 300);
+                break;
+            case STATE_ERROR_RETRY:
+                EnterErrorRetry();
+                break;
+            case STATE_CONFIRM_APPLICATION_END:
+                selectWindow = SelectWindow.CreateObject(DialogParent, QuitQuestion, 276, true);
+                break;
+            case STATE_ERROR_END:
+                GiveUp(CONNECT_RESULT_ERROR);
+                break;
+            case STATE_SERVER_MAINTENANCE:
+                ShowMessage(text, height: 600);
+                break;
+            case STATE_FORCING_VERSION_UP:
+                ShowMessage(UpdateMessage, height: 302).onFinish = () => StartTask(VersionUp());
+                break;
+            case STATE_ERROR_END_INHERIT:
+                ShowMessage(text, height: 300);
+                GiveUp(CONNECT_RESULT_ERROR_INHERIT);
+                break;
+            case STATE_APP_END_MESSAGE:
+                ShowMessage(QuitMessage, height: 302);
+                break;
+            case STATE_ERROR_POST:
+                EnterErrorPost();
+                break;
+            case STATE_RETRY_WAIT:
+                waitTime = WaitTimeObject.startTime(RetryWaitSeconds);
+                break;
+            case STATE_DESTROY:
+                waitTime = WaitTimeObject.startTime(LingerSeconds);
+                break;
+        }
+    }
+
+    void StepState()
+    {
+        switch (state)
+        {
+            case STATE_START:
+                setState(STATE_WAIT);
+                StartTask(connectStart());
+                break;
+            case STATE_WAIT when Clock.Time - connectStartTime > timeOut:
+                TimeOut();
+                break;
+            case STATE_SUCCESS_MESSAGE when MessageClosed:
+                setState(STATE_SUCCESS_END);
+                break;
+            case STATE_ERROR_MESSAGE when MessageClosed:
+                setState(STATE_CONFIRM_APPLICATION_END);
+                break;
+            case STATE_ERROR_RETRY when selectWindow!.checkFinish():
+                TakeRetryAnswer(selectWindow.select == AnswerYes);
+                break;
+            case STATE_CONFIRM_APPLICATION_END when selectWindow!.checkFinish():
+                TakeQuitAnswer(selectWindow.select == AnswerYes);
+                break;
+            case STATE_SERVER_MAINTENANCE when MessageClosed:
+                setState(STATE_APP_END_MESSAGE);
+                break;
+            case STATE_APP_END_MESSAGE when MessageClosed:
+                Device.Quit();
+                break;
+            case STATE_SUCCESS_END or STATE_ERROR_END:
+            case STATE_ERROR_END_INHERIT when MessageClosed:
+            case STATE_ERROR_POST when errorPostConnectObject.IfAlive()?.checkFinish() ?? true:
+                setState(STATE_DESTROY);
+                break;
+            case STATE_RETRY_WAIT when waitTime!.checkWaitTime():
+                setState(STATE_START);
+                break;
+            case STATE_DESTROY when waitTime!.checkWaitTime():
+                Node.Destroy();
+                break;
+        }
+    }
+
+    void EnterStart()
+    {
+        if (drawLoadingFlag && !loadingObject.IsAlive() && GlobalData.Get().uiPanel.IsAlive())
+            loadingObject = Loading.CreateObject(DialogParent);
+        ShowIndicator(true);
+        if (drawLoadingFlag && backgroundFlag)
+            loadingObject.IfAlive()?.setBackground();
+        connectStartTime = Clock.Time;
+    }
+
+    void LeaveWait()
+    {
+        if (drawLoadingFlag)
+            DestroyIndicator();
+        fadeObject.IfAlive()?.fadeOut();
+    }
+
+    void TimeOut()
+    {
+        text = $"{TimeOutMessage}\n\n{DEFAULT_ERROR_RETRY_MESSAGE}";
+        setState(backgroundFlag ? STATE_ERROR_END : STATE_ERROR_RETRY);
+    }
+
+    void EnterSuccessEnd()
+    {
+        connectResult = CONNECT_RESULT_SUCCESS;
+        if (!getItemPostFlag)
+            return;
+        var user = UserVestraData.Get();
+        user.logClearGetItem();
+        user.logClearDeleteItem();
+        user.getItemIndex++;
+        user.deleteItemIndex++;
+        user.SaveItemLogData();
+    }
+
+    void EnterErrorRetry()
+    {
+        HideCallersIndicator();
+        onStartRetry?.Invoke();
+        selectWindow = SelectWindow.CreateObject(DialogParent, text ?? "", 450, true);
+    }
+
+    void TakeRetryAnswer(bool retry)
+    {
+        if (retry)
+            onEndRetry?.Invoke();
+        setState(retry ? STATE_START : STATE_CONFIRM_APPLICATION_END);
+    }
+
+    void TakeQuitAnswer(bool quit)
+    {
+        if (quit)
+            Device.Quit();
+        else
+            setState(STATE_START);
+    }
+
+    void EnterErrorPost()
+    {
+        errorPostConnectObject = createObject(Node, CONNECT_ID_EXEC_ERROR_REPORT, null, null, false);
+        errorPostConnectObject.dicSendParam = ErrorReport(errorPostMessage ?? "", Scenes.Current);
+        errorPostConnectObject.setdDrawLoadingFlag(false, true);
+    }
+
+    void GiveUp(int result)
+    {
+        if (sentFields != null)
+            GeneralParamData.Get.OnRequestFailed(sentFields);
+        paramData = null;
+        connectResult = result;
+    }
+
+    MessageWindow ShowMessage(string? message, int height)
+    {
+        HideCallersIndicator();
+        messageWindow = MessageWindow.CreateObject(DialogParent, message ?? "", height, true);
+        messageWindow.AddDepth(DialogDepth);
+        return messageWindow;
+    }
+}
