@@ -32,12 +32,20 @@ sealed class Network : IDisposable
         running.RemoveAll(transfer => transfer.IsDone);
     }
 
-    public async Task<byte[]> Send(HttpMethod method, string url, HttpContent? content, CancellationToken cancel)
+    public async Task<byte[]> Send(
+        HttpMethod method,
+        string url,
+        HttpContent? content,
+        IReadOnlyDictionary<string, string>? headers,
+        CancellationToken cancel
+    )
     {
         var address = new Uri(url);
         if (address.Scheme != server.Scheme || address.Authority != server.Authority)
             throw new HttpRequestException($"{address.Authority} is not the configured server.");
         using var request = new HttpRequestMessage(method, address) { Content = content };
+        foreach (var (name, value) in headers ?? Enumerable.Empty<KeyValuePair<string, string>>())
+            request.Headers.TryAddWithoutValidation(name, value);
         using var response = await client.SendAsync(request, cancel);
         return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancel);
     }

@@ -9,11 +9,11 @@ public sealed class Transfer : IWaitable, IDisposable
     readonly Task<byte[]> reply;
     bool awaited;
 
-    Transfer(HttpMethod method, string url, HttpContent? content)
+    Transfer(HttpMethod method, string url, HttpContent? content, IReadOnlyDictionary<string, string>? headers = null)
     {
         Url = url;
         var network = PerRun.Get<Network>();
-        reply = Task.Run(() => network.Send(method, url, content, cancellation.Token));
+        reply = Task.Run(() => network.Send(method, url, content, headers, cancellation.Token));
         network.Watch(this);
     }
 
@@ -30,8 +30,13 @@ public sealed class Transfer : IWaitable, IDisposable
 
     public static Transfer Get(string url) => new(HttpMethod.Get, url, null);
 
-    public static Transfer Post(string url, byte[] body, string contentType = "application/octet-stream") =>
-        new(HttpMethod.Post, url, new ByteArrayContent(body) { Headers = { ContentType = new(contentType) } });
+    public static Transfer Post(
+        string url,
+        byte[] body,
+        string contentType = "application/octet-stream",
+        IReadOnlyDictionary<string, string>? headers = null
+    ) =>
+        new(HttpMethod.Post, url, new ByteArrayContent(body) { Headers = { ContentType = new(contentType) } }, headers);
 
     /// <summary>Gives up. A transfer has no time limit of its own.</summary>
     public void Dispose()

@@ -26,7 +26,8 @@ public sealed partial class ConnectObject
     public static ref int exec_charge_action => ref Arguments.exec_charge_action;
     public static ref int exec_charge_value => ref Arguments.exec_charge_value;
     public static ref int exec_debug_select_story => ref Arguments.exec_debug_select_story;
-    public static ref Dictionary<string, object?>? exec_debug_select_substory => ref Arguments.exec_debug_select_substory;
+    public static ref Dictionary<string, object?>? exec_debug_select_substory =>
+        ref Arguments.exec_debug_select_substory;
 
     // Names and ids.
     public static ref string get_message_id => ref Arguments.get_message_id;

@@ -108,7 +108,10 @@ public sealed partial class ConnectObject
                 Take("mst_admovie_reward", rewards => AdMovieRewardData.Get().LoadServerData(rewards.Fields));
                 break;
             case CONNECT_ID_EXEC_AD_MOVIE_START:
-                Take("admovie", movie => exec_admovie_token_id = movie.OptionalText("token_id") ?? exec_admovie_token_id);
+                Take(
+                    "admovie",
+                    movie => exec_admovie_token_id = movie.OptionalText("token_id") ?? exec_admovie_token_id
+                );
                 break;
         }
     }

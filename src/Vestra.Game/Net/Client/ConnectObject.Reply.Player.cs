@@ -38,8 +38,7 @@ public sealed partial class ConnectObject
     }
 
     static void TakeGifts(MasterRecord gifts) =>
-        UserVestraData.Get().boxGiftDataList =
-        [
+        UserVestraData.Get().boxGiftDataList = [
             .. gifts.Entries.Select(gift => new UserVestraData.BoxGiftData
             {
                 index = gift.Int("index"),
@@ -89,7 +88,12 @@ public sealed partial class ConnectObject
         foreach (var item in items.Entries)
         {
             item.Require("_dataId", "_slot");
-            user.addStorageItem(item.Int("_type"), item.Int("_id"), item.Int("_number"), item.OptionalText("_addskill"));
+            user.addStorageItem(
+                item.Int("_type"),
+                item.Int("_id"),
+                item.Int("_number"),
+                item.OptionalText("_addskill")
+            );
         }
     }
 
@@ -115,7 +119,11 @@ public sealed partial class ConnectObject
     }
 
     static List<ItemData> ReadItems(MasterRecord? list, string type, string id, string number) =>
-        [.. (list?.Entries ?? []).Select(item => ItemData.CreateData(item.Int(type), item.Int(id), item.Int(number), null))];
+        [
+            .. (list?.Entries ?? []).Select(item =>
+                ItemData.CreateData(item.Int(type), item.Int(id), item.Int(number), null)
+            ),
+        ];
 
     void TakePlayerSections()
     {

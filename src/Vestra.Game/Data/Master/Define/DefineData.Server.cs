@@ -17,6 +17,9 @@ public static partial class DefineData
     public static string TOVANEL_APP_URL => GetPostUrlWeb() + "WebView/Maker/index.html";
     public static string WEB_URL_VESTRA_ZUNEI => GetPostUrlWeb() + "WebView/Title/index.html";
 
+    /// <summary>Where the player updates and reviews the app.</summary>
+    public static string STORE_URL => WEB_URL_VESTRA_ZUNEI;
+
     // Paths under an API or web base.
     public const string POST_URL_CONNECT = "index.php";
     public const string POST_URL_AGREEMENT_RULE = "WebView/Agreement/rule.html";

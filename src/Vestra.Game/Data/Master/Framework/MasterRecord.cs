@@ -8,6 +8,11 @@ public readonly struct MasterRecord(string key, Dictionary<string, object?> fiel
     /// <summary>The record's key in its section.</summary>
     public string Key => key;
 
+    public Dictionary<string, object?> Fields => fields;
+
+    /// <summary>The entries of a record that is a list as replies write it: a map keyed "_0", "_1" and so on.</summary>
+    public IEnumerable<MasterRecord> Entries => Enumerable.Range(0, fields.Count).Select(i => $"_{i}").Select(Child);
+
     /// <summary>The records of a section, in order.</summary>
     public static IEnumerable<MasterRecord> All(Dictionary<string, object?> section) =>
         section.Select(entry => new MasterRecord(entry.Key, FieldsOf(entry.Value, entry.Key)));
@@ -18,8 +23,18 @@ public readonly struct MasterRecord(string key, Dictionary<string, object?> fiel
 
     public bool Has(string name) => fields.GetValueOrDefault(name) != null;
 
-    public string Text(string name) =>
-        OptionalText(name) ?? throw new KeyNotFoundException($"Record {key} has no field \"{name}\".");
+    /// <summary>Throws unless the record has these fields, whatever their values.</summary>
+    public MasterRecord Require(params ReadOnlySpan<string> names)
+    {
+        foreach (var name in names)
+        {
+            if (!fields.ContainsKey(name))
+                throw Missing(name);
+        }
+        return this;
+    }
+
+    public string Text(string name) => OptionalText(name) ?? throw Missing(name);
 
     public string? OptionalText(string name) =>
         fields.GetValueOrDefault(name) switch
@@ -38,6 +53,13 @@ public readonly struct MasterRecord(string key, Dictionary<string, object?> fiel
             : throw Malformed(name, "an integer");
 
     public int OptionalInt(string name, int fallback = 0) => Has(name) ? Int(name) : fallback;
+
+    /// <summary>Hands an integer on if the field is there.</summary>
+    public void IfInt(string name, Action<int> take)
+    {
+        if (Has(name))
+            take(Int(name));
+    }
 
     /// <summary>The integers of the fields prefix + 1 to prefix + count.</summary>
     public List<int> Ints(string prefix, int count)
@@ -68,8 +90,12 @@ public readonly struct MasterRecord(string key, Dictionary<string, object?> fiel
         return new(path, FieldsOf(fields.GetValueOrDefault(name), path));
     }
 
+    public MasterRecord? OptionalChild(string name) => Has(name) ? Child(name) : null;
+
     internal static Dictionary<string, object?> FieldsOf(object? record, string key) =>
         record as Dictionary<string, object?> ?? throw new FormatException($"Record {key} is not a map.");
+
+    KeyNotFoundException Missing(string name) => new($"Record {key} has no field \"{name}\".");
 
     FormatException Malformed(string name, string kind) =>
         new($"The field \"{name}\" of record {key} is not {kind}: \"{Text(name)}\".");

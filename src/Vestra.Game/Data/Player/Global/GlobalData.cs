@@ -46,6 +46,7 @@ public sealed partial class GlobalData
     /// <summary>The panel above the map.</summary>
     public Node? uiPanelBattleLayer;
     public SoundManager? soundManager;
+    public MyAdManager? myAdManager;
 
     /// <summary>The stage being played or about to be played.</summary>
     public StageData? stageData;

@@ -1,0 +1,8 @@
+namespace Vestra.Game;
+
+public partial class MyAdManager : Component
+{
+    public void InitStart() => throw new NotImplementedException();
+
+    public void destroy() => throw new NotImplementedException();
+}
