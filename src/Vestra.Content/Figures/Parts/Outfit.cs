@@ -1,0 +1,38 @@
+namespace Vestra.Content.Figures;
+
+/// <summary>Pieces to put on and colours to change, as the YAML files give them.</summary>
+class Outfit
+{
+    /// <summary>Each entry holds one or more piece names, separated by spaces.</summary>
+    public List<string> Wear { get; init; } = [];
+
+    public Dictionary<string, string> Colours { get; init; } = [];
+}
+
+/// <summary>An entry of classes.yaml.</summary>
+sealed class ClassOutfit : Outfit
+{
+    /// <summary>Added for the nameless.</summary>
+    public List<string> Uniform { get; init; } = [];
+
+    /// <summary>Added for the map figure.</summary>
+    public List<string> OnMap { get; init; } = [];
+}
+
+/// <summary>An entry of cast.yaml.</summary>
+sealed class CastMember : Outfit
+{
+    /// <summary>The class of the portrait and of <see cref="Dress"/>.</summary>
+    public int Class { get; init; }
+
+    /// <summary>Classes that stages may give the character, beyond those of the unit tables.</summary>
+    public List<int> Also { get; init; } = [];
+
+    /// <summary>The palette of the side that the portrait is on.</summary>
+    public string Side { get; init; } = "blue";
+
+    public Outfit Dress { get; init; } = new();
+
+    /// <summary>Further portraits: the class of each, by the ending of its name.</summary>
+    public Dictionary<string, int> Portraits { get; init; } = [];
+}

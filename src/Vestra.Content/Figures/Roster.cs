@@ -1,0 +1,55 @@
+using Vestra.Content.Drawings;
+
+namespace Vestra.Content.Figures;
+
+/// <summary>What the game's tables ask to be drawn.</summary>
+sealed class Roster(BuildContext build, Wardrobe wardrobe)
+{
+    /// <summary>The characters that have a look; the others are reported.</summary>
+    public IEnumerable<int> Characters =>
+        Known("characters", "id", "cast.yaml", id => HasLook(int.Parse(id))).Select(int.Parse);
+
+    public IEnumerable<string> WeaponPictures =>
+        Known("weapons", "picture", "weapons.yaml", wardrobe.Weapons.Entries.ContainsKey);
+
+    /// <summary>Every class that a character starts in, may be given by a stage or can change to.</summary>
+    public HashSet<(int Class, int Character)> Pairs()
+    {
+        var pairs = Rows("units")
+            .Select(unit => (Class: int.Parse(unit["class"]), Character: int.Parse(unit["character"])))
+            .Where(pair => HasLook(pair.Character))
+            .ToHashSet();
+        foreach (var classId in Known("classes", "id", "classes.yaml", id => IsDressed(int.Parse(id))))
+            pairs.Add((int.Parse(classId), int.Parse(classId)));
+        foreach (var (character, member) in wardrobe.Cast.Entries)
+            pairs.UnionWith(member.Also.Append(member.Class).Select(classId => (classId, character)));
+
+        var changes = Rows("class_changes").ToLookup(row => int.Parse(row["class"]), row => int.Parse(row["becomes"]));
+        var unvisited = new Queue<(int Class, int Character)>(pairs);
+        while (unvisited.TryDequeue(out var pair))
+            foreach (var next in changes[pair.Class].Select(higher => (higher, pair.Character)).Where(pairs.Add))
+                unvisited.Enqueue(next);
+        pairs.RemoveWhere(pair => !IsDressed(pair.Class));
+        return pairs;
+    }
+
+    bool IsDressed(int classId) => wardrobe.Classes.Entries.ContainsKey(classId);
+
+    bool HasLook(int character) => wardrobe.Cast.Entries.ContainsKey(character) || IsDressed(character);
+
+    IEnumerable<CsvRow> Rows(string table) => build.Source($"tables/{table}.csv") is { } file ? CsvRow.Read(file) : [];
+
+    IEnumerable<string> Known(string table, string column, string entries, Func<string, bool> isKnown)
+    {
+        foreach (var row in Rows(table).DistinctBy(row => row[column]))
+            if (isKnown(row[column]))
+                yield return row[column];
+            else
+                build.Warning(
+                    row.File,
+                    row.Line,
+                    $"Nothing says how {row[column]} looks",
+                    $"add it to content/{FigureCompiler.Folder}/{entries}"
+                );
+    }
+}
