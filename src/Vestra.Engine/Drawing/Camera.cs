@@ -17,6 +17,12 @@ public sealed class Camera : Component
     /// <summary>Bit n set means that object layer n is drawn.</summary>
     public int LayerMask { get; set; } = AllLayers;
 
+    /// <summary>When set, the camera leaves out what sorts behind this layer.</summary>
+    public string? FirstSortingLayer { get; set; }
+
+    /// <summary>When set, the camera leaves out what sorts in front of this layer.</summary>
+    public string? LastSortingLayer { get; set; }
+
     /// <summary>World units from the middle of the viewport to its top.</summary>
     public float HalfHeight { get; set; } = 480;
 

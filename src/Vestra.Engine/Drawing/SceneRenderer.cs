@@ -110,8 +110,10 @@ public sealed class SceneRenderer : IDisposable
             canvas.DrawColor(background.ToSkia(), SKBlendMode.SrcOver);
 
         painter.View = camera.View * toCanvas;
+        var first = camera.FirstSortingLayer is { } back ? LayoutRegistry.Current.SortingIndex(back) : 0;
+        var last = camera.LastSortingLayer is { } front ? LayoutRegistry.Current.SortingIndex(front) : int.MaxValue;
         foreach (var item in items)
-            if (camera.Sees(item.State.Layer))
+            if (camera.Sees(item.State.Layer) && item.Key.Layer >= first && item.Key.Layer <= last)
                 Draw(item);
         canvas.RestoreToCount(saved);
     }

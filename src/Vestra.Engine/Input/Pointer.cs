@@ -15,5 +15,8 @@ public static class Pointer
     /// <summary>True from the frame of the press until the frame before the release.</summary>
     public static bool Held => Input.Held;
 
+    /// <summary>Whether a widget box lay under the pointer as the frame began.</summary>
+    public static bool OverWidget => PerRun.Get<WidgetPointer>().IsOverBox;
+
     public static bool BackPressed => Input.BackPressed;
 }

@@ -11,6 +11,8 @@ sealed class WidgetPointer
     Vector2 lastPosition;
     bool dragging;
 
+    public bool IsOverBox => hovered != null;
+
     public void Dispatch()
     {
         var under = WidgetBox.At(Pointer.Position);

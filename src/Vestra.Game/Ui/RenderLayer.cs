@@ -8,6 +8,9 @@ public static class RenderLayer
     public const int Battle = 2;
     public const int NGUIFrontLayer = 3;
     public const int Touch = 4;
+    public const int Map = 5;
+    public const int MapEffect = 6;
+    public const int BattleEffect = 7;
 
     public static int NameToLayer(string name) =>
         name switch

@@ -5,6 +5,11 @@ public sealed class CameraMap : FittedCamera
 {
     public float clipSizeNow;
 
+    /// <summary>Cameras further back, nearest first. They get the pointer only where nothing in front takes it on either path.</summary>
+    public IReadOnlyList<Camera> behind = [];
+
+    /// <summary>The camera through which the pointer hit in this frame.</summary>
+    Camera eye = null!;
     Vector2 touchXY;
     MyEventListener? ev_befor;
     MyEventListener? ev_down;
@@ -30,12 +35,27 @@ public sealed class CameraMap : FittedCamera
     {
         if (manualWidth <= 0 || manualHeight <= 0)
             return;
-        var point = camera.ScreenToWorld(Pointer.Position);
-        var hit = TouchBox.At(point, camera.LayerMask)?.Node;
+        var hit = Pick();
+        var point = eye.ScreenToWorld(Pointer.Position);
         if (hit == null)
             touchXY = point;
         RaiseListener(hit?.Get<MyEventListener>(), point);
         RaiseButtonEffect(hit?.Get<MyButtonEffect>());
+    }
+
+    Node? Pick()
+    {
+        var hit = HitThrough(camera);
+        for (var i = 0; hit == null && !Pointer.OverWidget && i < behind.Count; i++)
+            if (behind[i].IsRunning && behind[i].Covers(Pointer.Position))
+                hit = HitThrough(behind[i]);
+        return hit;
+    }
+
+    Node? HitThrough(Camera view)
+    {
+        eye = view;
+        return TouchBox.At(view.ScreenToWorld(Pointer.Position), view.LayerMask)?.Node;
     }
 
     void RaiseListener(MyEventListener? ev_now, Vector2 point)
@@ -72,7 +92,12 @@ public sealed class CameraMap : FittedCamera
             ev_now.CallOnDrag(point - touchXY);
 
             // The handler may have moved this camera, which must not count as the pointer's next step.
-            touchXY = camera.ScreenToWorld(Pointer.Position);
+            touchXY = eye.ScreenToWorld(Pointer.Position);
+        }
+        else if (Pointer.Held && ev_down != null && ev_now.Node.Get<DragSurface>() is { sideOn: true, state: DragSurface.STATE_MOVE_MAP })
+        {
+            // A cell has brought the surface to the front, so the drag that began on the cell goes on as a scroll.
+            (touchXY, ev_down) = (point, ev_now);
         }
     }
 

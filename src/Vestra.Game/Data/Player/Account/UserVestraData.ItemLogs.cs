@@ -134,8 +134,9 @@ public sealed partial class UserVestraData
 
     static string StageNote(IItemLogUnit? unit)
     {
-        // TODO: while GlobalData.gameManager (GameManager_2) is alive, add "：Turn" and its turn number before the unit.
         var note = GlobalData.Get().selectStageDataId;
+        if (GlobalData.Get().gameManager.IfAlive() is { } controller)
+            note += $"：Turn{controller.getTurn()}";
         return unit == null ? note : $"{note}：uId{unit.getParamUnitId()}";
     }
 

@@ -48,6 +48,9 @@ public sealed partial class GlobalData
     public SoundManager? soundManager;
     public MyAdManager? myAdManager;
 
+    /// <summary>The battle map's controller. It is not cleared when its scene ends, so test it with IsAlive.</summary>
+    public GameManager_2? gameManager;
+
     /// <summary>The stage being played or about to be played.</summary>
     public StageData? stageData;
     public bool myAdDrawFlag;

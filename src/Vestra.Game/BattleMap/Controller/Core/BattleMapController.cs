@@ -1,0 +1,161 @@
+namespace Vestra.Game;
+
+/// <summary>
+/// The game loop of the battle map: one state machine that owns the grid, the units, the event script and the windows of
+/// a stage. <see cref="GameManager_2"/> is the form that the game runs and <see cref="GameManager"/> the earlier one.
+/// </summary>
+public abstract partial class BattleMapController : Component
+{
+    /// <summary>Stands for "no state", "no trigger" and "no story" in the fields that hold one.</summary>
+    public const int None = -1;
+
+    public int state;
+
+    /// <summary>The timer of the current state.</summary>
+    public WaitTimeObject? waitTime;
+
+    /// <summary>The state that <see cref="STATE_WAIT_TIME"/> leads to.</summary>
+    public int waitTimeNextState;
+
+    /// <summary>The states to return to, the next one last.</summary>
+    public readonly List<int> backState = [];
+
+    /// <summary>Set by a state's step to leave out the work that ends every frame.</summary>
+    bool skipFrameTail;
+
+    /// <summary>Whether a respawned unit points back at the rule that made it, also across a suspend.</summary>
+    protected abstract bool LinksRespawns { get; }
+
+    /// <summary>What the button that backs out of a selection hangs under.</summary>
+    protected abstract Node BackOutParent { get; }
+
+    protected abstract float CancelButtonX { get; }
+
+    static GlobalData Global => GlobalData.Get();
+
+    static UserVestraData User => UserVestraData.Get();
+
+    /// <summary>Leaves the current state and enters another, or the same one again. Entry actions may call it too.</summary>
+    public void setState(int state)
+    {
+        ExitOf(this.state, next: state)?.Invoke();
+        this.state = state;
+        EntryOf(state)?.Invoke();
+        OpenReservedTutorials();
+    }
+
+    public void setBackState(int state) => backState.Add(state);
+
+    /// <summary>Pops the state to return to.</summary>
+    public int getBackState()
+    {
+        if (backState.Count == 0)
+            throw new InvalidOperationException($"State {state} has no state to go back to.");
+        var top = backState[^1];
+        backState.RemoveAt(backState.Count - 1);
+        return top;
+    }
+
+    /// <summary>The state to return to, left on the stack; <see cref="None"/> when there is none.</summary>
+    public int checkBackState() => backState.Count > 0 ? backState[^1] : None;
+
+    public void clearBackState() => backState.Clear();
+
+    /// <summary>Enters a state after a pause, in plain seconds.</summary>
+    public void setWaitTimeState(int state, float waitTime)
+    {
+        waitTimeNextState = state;
+        StartWait(waitTime);
+        setState(STATE_WAIT_TIME);
+    }
+
+    /// <summary>Makes this the controller that units, cells and windows talk to.</summary>
+    protected abstract void Register();
+
+    protected override void Step()
+    {
+        if (tutorialWindow.IsAlive() && !tutorialWindow.checkFinish())
+            return;
+        tutorialWindow = null;
+
+        skipFrameTail = false;
+        StepOf(state)?.Invoke();
+        if (!skipFrameTail)
+            StepFrameTail();
+    }
+
+    /// <summary>A duration that follows the game speed.</summary>
+    static float Paced(float seconds) => seconds / Global.gameSpeed;
+
+    void StartWait(float seconds) => waitTime = WaitTimeObject.startTime(seconds);
+
+    /// <summary>Advances the state's timer, so call it once a frame. Without a timer there is nothing to wait for.</summary>
+    bool WaitIsOver() => waitTime?.checkWaitTime() ?? true;
+
+    void GoBack() => setState(getBackState());
+
+    /// <summary>Enters a state that leaves by the back state, and names the state that follows it.</summary>
+    void Detour(int via, int returnTo)
+    {
+        setBackState(returnTo);
+        setState(via);
+    }
+
+    /// <summary>Runs the chain from <see cref="triggerEventId"/> until it ends or a trigger enters a waiting state.</summary>
+    /// <param name="returnTo">Pushed when the chain waits, under the state that runs the rest of it.</param>
+    /// <returns>Whether the chain waits.</returns>
+    bool RunTriggerChain(int returnTo = None)
+    {
+        while (triggerEventId >= 0)
+        {
+            if (!exeTriggerEvent(triggerEventId))
+                continue;
+            if (returnTo != None)
+                setBackState(returnTo);
+            if (triggerEventId >= 0)
+                setBackState(STATE_TRIGGER_EVENT);
+            return true;
+        }
+        return false;
+    }
+
+    void StepTriggerEvent()
+    {
+        if (RunTriggerChain())
+            skipFrameTail = true;
+        else
+            GoBack();
+    }
+
+    void StepWaitTime()
+    {
+        if (WaitIsOver())
+            setState(waitTimeNextState);
+    }
+
+    void StepWaitTime2()
+    {
+        if (WaitIsOver())
+            GoBack();
+    }
+
+    /// <summary>Opens the newest tutorial that waits for this state; an older one waits for the next visit.</summary>
+    void OpenReservedTutorials()
+    {
+        for (var i = tutorialList.Count - 1; i >= 0; i--)
+        {
+            var reserved = tutorialList[i];
+            var conditional = reserved.other == TutorialReservData.Conditional;
+            var due = reserved.tutorialState == state;
+            if (due && conditional && state == STATE_COMMAND_ATTACK && attackTargetList.Count == 0)
+                return;
+            if (conditional && state == STATE_UNIT_COUNTER_SELECT && reserved.tutorialState == STATE_UNIT_WEAPON_SELECT)
+                due = IsHero(actionUnit) || IsHero(targetAttackEnemy);
+            if (!due)
+                continue;
+            openTutorial($"{Global.selectStageDataId}-{reserved.tutorialId}");
+            tutorialList.RemoveAt(i);
+            return;
+        }
+    }
+}
