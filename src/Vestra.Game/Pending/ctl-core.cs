@@ -235,17 +235,11 @@ public abstract partial class BattleMapController
     void DismissBackOutButton() => throw new NotImplementedException();
 }
 
-public partial class MapChipObject : Component;
-
-public partial class MapObject : Component;
-
 public partial class TrapObject : Component;
 
 public partial class MapChipWaterObject : Component;
 
 public partial class MapChipAreaOutSprite : Component;
-
-public partial class MapEffectObject : Component;
 
 public partial class MapEffectSnowstorm : Component;
 
@@ -265,9 +259,7 @@ public partial class MapCloudManager : Component
 
 public partial class TreasureManager;
 
-public partial class UnitObject : Component
+public partial class UnitObject
 {
-    public partial class PersuasionEventData;
-
     public bool checkUnitId(int unitId) => throw new NotImplementedException();
 }

@@ -28,11 +28,14 @@ public abstract partial class BattleMapController
 
     public void uiStatusInfoButton(UnitObject unit) => throw new NotImplementedException();
 
-    public void uiUnitItemWindowUseItemConfirm(UnitObject target, int itemType, int itemValue) => throw new NotImplementedException();
+    public void uiUnitItemWindowUseItemConfirm(UnitObject target, int itemType, int itemValue) =>
+        throw new NotImplementedException();
 
-    public void setMovePossibleAlly(UnitObject unit, bool drawOnlyFlag, bool resetFlashArea) => throw new NotImplementedException();
+    public void setMovePossibleAlly(UnitObject unit, bool drawOnlyFlag, bool resetFlashArea) =>
+        throw new NotImplementedException();
 
-    public void setMovePossibleEnemy(UnitObject unit, bool drawOnlyFlag, bool checkUnitFlashArea) => throw new NotImplementedException();
+    public void setMovePossibleEnemy(UnitObject unit, bool drawOnlyFlag, bool checkUnitFlashArea) =>
+        throw new NotImplementedException();
 
     public void drawAttackRange(int drawActive) => throw new NotImplementedException();
 
@@ -40,25 +43,31 @@ public abstract partial class BattleMapController
 
     public MapChipObject? serchSpaceMapChip(int x, int y, int moveType) => throw new NotImplementedException();
 
-    public MapChipObject? getNearPosition(UnitObject actionUnit, MapChipObject targetMapChip, int optionFlag) => throw new NotImplementedException();
+    public MapChipObject? getNearPosition(UnitObject actionUnit, MapChipObject targetMapChip, int optionFlag) =>
+        throw new NotImplementedException();
 
     public MapChipObject? getNearPosition(UnitObject targetUnit) => throw new NotImplementedException();
 
-    public MapChipObject? getNearHealPosition(UnitObject actionUnit, UnitObject targetUnit) => throw new NotImplementedException();
+    public MapChipObject? getNearHealPosition(UnitObject actionUnit, UnitObject targetUnit) =>
+        throw new NotImplementedException();
 
-    public MapChipObject? getNearAttackPosition(UnitObject actionUnit, UnitObject? targetUnit, int weaponSelectType) => throw new NotImplementedException();
+    public MapChipObject? getNearAttackPosition(UnitObject actionUnit, UnitObject? targetUnit, int weaponSelectType) =>
+        throw new NotImplementedException();
 
-    public MapChipObject? getNearMovePosition(UnitObject actionUnit, UnitObject targetUnit) => throw new NotImplementedException();
+    public MapChipObject? getNearMovePosition(UnitObject actionUnit, UnitObject targetUnit) =>
+        throw new NotImplementedException();
 
     public bool mapChipMove(UnitObject unit, int x, int y) => throw new NotImplementedException();
 
-    public List<UnitObject> searchRangeUnitList(UnitObject target, int range, int checkType) => throw new NotImplementedException();
+    public List<UnitObject> searchRangeUnitList(UnitObject target, int range, int checkType) =>
+        throw new NotImplementedException();
 
     public List<UnitObject> getAdjacentUnitList(int x, int y, int attribute) => throw new NotImplementedException();
 
     public int getMapChipDamage() => throw new NotImplementedException();
 
-    public bool checkNoMoveAttack(UnitObject? actionUnit, UnitObject? targetUnit) => throw new NotImplementedException();
+    public bool checkNoMoveAttack(UnitObject? actionUnit, UnitObject? targetUnit) =>
+        throw new NotImplementedException();
 
     public void openTutorial(string tutorialId) => throw new NotImplementedException();
 

@@ -74,9 +74,27 @@ public partial class UiUnitCommandWindow : Component
 {
     public static Node Layout() => new Node(nameof(UiUnitCommandWindow)).With<UiUnitCommandWindow>();
 
-    public void setActive(bool attack, bool wait, bool cancel, bool item, bool decision, bool talk, bool persuasion, bool call, bool heal, bool medical, bool change, bool chest, bool order, bool step, bool next, bool examine) => throw new NotImplementedException();
+    public void setActive(
+        bool attack,
+        bool wait,
+        bool cancel,
+        bool item,
+        bool decision,
+        bool talk,
+        bool persuasion,
+        bool call,
+        bool heal,
+        bool medical,
+        bool change,
+        bool chest,
+        bool order,
+        bool step,
+        bool next,
+        bool examine
+    ) => throw new NotImplementedException();
 
-    public void setActiveActionOrder(bool orderDown, bool orderLast, bool cancel) => throw new NotImplementedException();
+    public void setActiveActionOrder(bool orderDown, bool orderLast, bool cancel) =>
+        throw new NotImplementedException();
 
     public void CloseNonAnime() => throw new NotImplementedException();
 
@@ -129,7 +147,8 @@ public partial class UiWeaponChangeWindow : Component
 {
     public static Node Layout() => new Node(nameof(UiWeaponChangeWindow)).With<UiWeaponChangeWindow>();
 
-    public void open(UnitObject ally, UnitObject enemy, int attackRange, bool counterFlag) => throw new NotImplementedException();
+    public void open(UnitObject ally, UnitObject enemy, int attackRange, bool counterFlag) =>
+        throw new NotImplementedException();
 
     public void setAutoFlag(bool flag) => throw new NotImplementedException();
 
@@ -142,7 +161,8 @@ public partial class UiCaneChangeWindow : Component
 {
     public static Node Layout() => new Node(nameof(UiCaneChangeWindow)).With<UiCaneChangeWindow>();
 
-    public void open(UnitObject ally, UnitObject enemy, int attackRange, int caneType) => throw new NotImplementedException();
+    public void open(UnitObject ally, UnitObject enemy, int attackRange, int caneType) =>
+        throw new NotImplementedException();
 
     public void close() => throw new NotImplementedException();
 
@@ -214,7 +234,11 @@ public partial class MyAdMovieManager : Component
 
 public partial class UiSortiePrepareWindow : Component
 {
-    public static Node Layout() => new Node(nameof(UiSortiePrepareWindow), new Node(nameof(UiSortieUnitSelect)).With<UiSortieUnitSelect>()).With<UiSortiePrepareWindow>();
+    public static Node Layout() =>
+        new Node(
+            nameof(UiSortiePrepareWindow),
+            new Node(nameof(UiSortieUnitSelect)).With<UiSortieUnitSelect>()
+        ).With<UiSortiePrepareWindow>();
 
     public bool backGameFlag;
 
@@ -231,14 +255,29 @@ public partial class UiSortiePrepareWindow : Component
 
 public partial class CameraBattle : Component
 {
-    public static Node Layout(string name, int layer, int order) => new Node(name).With(new Camera { LayerMask = Camera.MaskOf(layer), Order = order, Viewport = default }, new CameraBattle());
+    public static Node Layout(string name, int layer, int order) =>
+        new Node(name).With(
+            new Camera
+            {
+                LayerMask = Camera.MaskOf(layer),
+                Order = order,
+                Viewport = default,
+            },
+            new CameraBattle()
+        );
 
     public void setClipHeight_2(float h) => throw new NotImplementedException();
 }
 
 public partial class UiUnitInfoWindow : Component
 {
-    public static UiUnitInfoWindow CreateObject(Node parent, UnitObject unit, bool active, bool enemyFlag, bool touchAreaFlag) => throw new NotImplementedException();
+    public static UiUnitInfoWindow CreateObject(
+        Node parent,
+        UnitObject unit,
+        bool active,
+        bool enemyFlag,
+        bool touchAreaFlag
+    ) => throw new NotImplementedException();
 
     public void close() => throw new NotImplementedException();
 
@@ -253,7 +292,8 @@ public partial class UiUnitCommandButton : Component
 
     public const int BUTTON_ID_BACK = 11;
 
-    public static UiUnitCommandButton CreateObject(Node parent, int id, float x, float y) => throw new NotImplementedException();
+    public static UiUnitCommandButton CreateObject(Node parent, int id, float x, float y) =>
+        throw new NotImplementedException();
 
     public void open(float waitTime) => throw new NotImplementedException();
 
@@ -264,13 +304,6 @@ public partial class TutorialWindow : Component
 {
     public bool checkFinish() => throw new NotImplementedException();
 }
-
-public partial class Loading : Component
-{
-    public static Loading CreateObject(Node parent) => throw new NotImplementedException();
-}
-
-public partial class ConnectObject : Component;
 
 public partial class BannerAreaObject : Component
 {
@@ -293,8 +326,6 @@ public partial class SceneTransition_2 : Component
 {
     public static void LoadLevel(string sceneName) => throw new NotImplementedException();
 }
-
-public partial class UiActiveBattleIcon : Component;
 
 public partial class UiSortieUnitSelect : Component;
 

@@ -1,10 +1,5 @@
 namespace Vestra.Game;
 
-public partial class GameManager_2
-{
-    public partial class RebornEnemyData;
-}
-
 public partial class UiActiveBattleIcon : Component;
 
 public partial class MapChipObject : Component;

@@ -94,7 +94,11 @@ public sealed class CameraMap : FittedCamera
             // The handler may have moved this camera, which must not count as the pointer's next step.
             touchXY = eye.ScreenToWorld(Pointer.Position);
         }
-        else if (Pointer.Held && ev_down != null && ev_now.Node.Get<DragSurface>() is { sideOn: true, state: DragSurface.STATE_MOVE_MAP })
+        else if (
+            Pointer.Held
+            && ev_down != null
+            && ev_now.Node.Get<DragSurface>() is { sideOn: true, state: DragSurface.STATE_MOVE_MAP }
+        )
         {
             // A cell has brought the surface to the front, so the drag that began on the cell goes on as a scroll.
             (touchXY, ev_down) = (point, ev_now);

@@ -29,13 +29,27 @@ public abstract partial class BattleMapController
     /// <summary>In the order of the MAP_LAYER constants.</summary>
     static readonly string[] LayerPanelNames =
     [
-        "layer1", "layer2", "layer3", "layer4", "layer5", "layer6", "layerEffect", "layerUnit", "layerTouch", "layerWater",
+        "layer1",
+        "layer2",
+        "layer3",
+        "layer4",
+        "layer5",
+        "layer6",
+        "layerEffect",
+        "layerUnit",
+        "layerTouch",
+        "layerWater",
     ];
 
     /// <summary>The battle map's scene. The controller comes last, so that everything else exists when it starts.</summary>
     public static Node Layout(BattleMapController controller)
     {
-        var mapCamera = new Camera { Order = MapCameraOrder, LayerMask = Camera.MaskOf(RenderLayer.Map), Background = Color.Black };
+        var mapCamera = new Camera
+        {
+            Order = MapCameraOrder,
+            LayerMask = Camera.MaskOf(RenderLayer.Map),
+            Background = Color.Black,
+        };
         var battleCamera = CameraBattle.Layout(nameof(cameraBattle), RenderLayer.Battle, BattleCameraOrder);
         return new Node(
             DefineData.SCENE_BATTLE_FIELD,
@@ -82,7 +96,12 @@ public abstract partial class BattleMapController
         var front = rig.Child<Camera>("Camera");
         front.FirstSortingLayer = SortingLayer.Battle;
         rig.Child<CameraMap>("Camera").behind = behind;
-        var hud = new Camera { Order = HudCameraOrder, LayerMask = front.LayerMask, LastSortingLayer = SortingLayer.MapInfo };
+        var hud = new Camera
+        {
+            Order = HudCameraOrder,
+            LayerMask = front.LayerMask,
+            LastSortingLayer = SortingLayer.MapInfo,
+        };
         return rig.Containing(new Node("cameraHud").With(hud));
     }
 
@@ -94,7 +113,10 @@ public abstract partial class BattleMapController
         return new Node(
             "field",
             rig,
-            new Node("map", [.. layers, MapCloudManager.Layout(), MapFilterObject.Layout()]).At(Global.mapBaseX, Global.mapBaseY)
+            new Node("map", [.. layers, MapCloudManager.Layout(), MapFilterObject.Layout()]).At(
+                Global.mapBaseX,
+                Global.mapBaseY
+            )
         ).OnLayer(RenderLayer.Map);
     }
 
