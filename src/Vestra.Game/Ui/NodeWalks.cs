@@ -26,4 +26,11 @@ public static class NodeWalks
             (renderer.SortingLayer, renderer.SortingOrder) = (sortingLayer, renderer.SortingOrder + addOrder);
         return renderers;
     }
+
+    /// <summary>Raises sprites by one window's worth of sorting orders, above the other windows of their layer.</summary>
+    public static void LayerUp(this IEnumerable<Renderer> renderers)
+    {
+        foreach (var renderer in renderers)
+            renderer.SortingOrder += SortingLayer.WindowStep;
+    }
 }

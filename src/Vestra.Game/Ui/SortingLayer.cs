@@ -32,4 +32,7 @@ public static class SortingLayer
 
     /// <summary>For the few sprites that cover widgets.</summary>
     public const string Front = "Front";
+
+    /// <summary>The sorting orders between a sprite window and one raised above it.</summary>
+    public const int WindowStep = 100;
 }

@@ -1,0 +1,73 @@
+namespace Vestra.Game;
+
+/// <summary>A button without a caption that slides in from the left edge of the screen, and out again.</summary>
+public sealed class UiUnitCommandButton_2 : CommandButtonBase
+{
+    public const string TemplatePath = "Prefabs/MapUI/UiUnitCommandButton_2";
+
+    public const int STATE_CLOSE_WAIT = 4;
+    public const int STATE_CLOSE = 5;
+
+    public const float startX = -450;
+    public const float startY = -380;
+    public const float baseX = -320;
+
+    const float Width = 120;
+    const float LingerTime = 1;
+
+    public static UiUnitCommandButton_2 CreateObject(Node? _parent)
+    {
+        var button = Create<UiUnitCommandButton_2>(TemplatePath, _parent, startX, startY, -3);
+        button.setLayer(button.Node);
+        return button;
+    }
+
+    public void decision()
+    {
+        Sfx.Decision();
+        layerUp();
+        boxCollider.Enabled = false;
+        Slide(STATE_CLOSE, startX, LingerTime);
+    }
+
+    public override void cancel(float _waitTime, bool _seFlag) => BeginCancel(STATE_CLOSE_WAIT, _waitTime, _seFlag);
+
+    public void allNonActive() => state = STATE_NON;
+
+    protected override void Step()
+    {
+        if (state is STATE_NON or STATE_WAIT || !waitTime.checkWaitTime())
+            return;
+        switch (state)
+        {
+            case STATE_OPEN_WAIT:
+                Slide(STATE_OPEN, baseX, FaceTime);
+                break;
+            case STATE_OPEN:
+                state = STATE_WAIT;
+                break;
+            case STATE_CLOSE_WAIT:
+                Slide(STATE_CLOSE, startX, LingerTime);
+                break;
+            case STATE_CLOSE:
+                Node.Destroy();
+                break;
+        }
+    }
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        Layout(
+                nameof(UiUnitCommandButton_2),
+                Width,
+                Kit.Sprites.Frame("face", Width, Height, Skin.Button(Enamel.Navy)).At(Width / 2, 0),
+                Kit.Sprites.Icon("sign", "Ui/sign_back", 44).At(Width / 2, 0)
+            )
+            .With<UiUnitCommandButton_2>();
+
+    void Slide(int next, float x, float seconds)
+    {
+        Node.SlideToX(x, FaceTime);
+        Begin(next, seconds);
+    }
+}
