@@ -286,20 +286,6 @@ public partial class UiUnitInfoWindow : Component
     public void setCharaSemitransparent(bool flag) => throw new NotImplementedException();
 }
 
-public partial class UiUnitCommandButton : Component
-{
-    public const int BUTTON_ID_CANCEL = 3;
-
-    public const int BUTTON_ID_BACK = 11;
-
-    public static UiUnitCommandButton CreateObject(Node parent, int id, float x, float y) =>
-        throw new NotImplementedException();
-
-    public void open(float waitTime) => throw new NotImplementedException();
-
-    public void cancel(float waitTime, bool seFlag = false) => throw new NotImplementedException();
-}
-
 public partial class TutorialWindow : Component
 {
     public bool checkFinish() => throw new NotImplementedException();

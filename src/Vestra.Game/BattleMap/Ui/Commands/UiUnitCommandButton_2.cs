@@ -61,7 +61,7 @@ public sealed class UiUnitCommandButton_2 : CommandButtonBase
                 nameof(UiUnitCommandButton_2),
                 Width,
                 Kit.Sprites.Frame("face", Width, Height, Skin.Button(Enamel.Navy)).At(Width / 2, 0),
-                Kit.Sprites.Icon("sign", "Ui/sign_back", 44).At(Width / 2, 0)
+                Kit.Sprites.Icon("sign", "Ui/sign_back", 72).At(Width / 2, 0)
             )
             .With<UiUnitCommandButton_2>();
 
