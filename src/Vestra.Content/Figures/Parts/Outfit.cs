@@ -15,6 +15,9 @@ sealed class ClassOutfit : Outfit
     /// <summary>Added for the nameless.</summary>
     public List<string> Uniform { get; init; } = [];
 
+    /// <summary>The colour slots in which the nameless wear their side's livery.</summary>
+    public List<string> Livery { get; init; } = [];
+
     /// <summary>Added for the map figure.</summary>
     public List<string> OnMap { get; init; } = [];
 }

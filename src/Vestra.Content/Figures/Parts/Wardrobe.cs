@@ -41,7 +41,10 @@ sealed class Wardrobe
         var look = Dress(bare, new Outfit { Colours = palettes[side] }, palettes.FaultAt(side));
         look = Dress(look, outfit, Classes.FaultAt(classId));
         if (!Cast.Entries.TryGetValue(character, out var member))
-            return Dress(look, new Outfit { Wear = outfit.Uniform }, Classes.FaultAt(classId));
+        {
+            var livery = outfit.Livery.ToDictionary(slot => slot, _ => palettes[side]["livery"]);
+            return Dress(look, new Outfit { Wear = outfit.Uniform, Colours = livery }, Classes.FaultAt(classId));
+        }
         look = Dress(look, member, Cast.FaultAt(character));
         return member.Class == classId ? Dress(look, member.Dress, Cast.FaultAt(character)) : look;
     }

@@ -9,7 +9,7 @@ static class Portrait
     const float Line = 2.5f;
     const float IconLine = 1.3f;
     const float IconRadius = 48 * Density;
-    const float IconFaceDrop = 5 * Density;
+    const float IconFaceDrop = 8 * Density;
 
     /// <summary>The widths over which the picture fades out, so that it can stand anywhere without a cut edge.</summary>
     const float BottomFade = 70 * Density;
