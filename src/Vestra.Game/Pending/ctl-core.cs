@@ -258,8 +258,3 @@ public partial class MapCloudManager : Component
 }
 
 public partial class TreasureManager;
-
-public partial class UnitObject
-{
-    public bool checkUnitId(int unitId) => throw new NotImplementedException();
-}

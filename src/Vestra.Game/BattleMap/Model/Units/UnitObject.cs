@@ -103,6 +103,4 @@ public partial class UnitObject : Component, IItemLogUnit
     public int darkTurn;
     public int darkDownHit;
     public bool sleepFlag;
-
-    public int getParamUnitId() => unitData.unitId;
 }

@@ -111,9 +111,6 @@ public partial class UnitObject
 
     public const float shadowAlphaDefault = 0.6f;
 
-    /// <summary>Shadows show at this share of the unit's opacity.</summary>
-    public const float shadowAlpha = shadowAlphaDefault;
-
     /// <summary>The children of a unit template, indexed by ANIME_*.</summary>
     public static readonly IReadOnlyList<string> animeName = ["wait", "walk", "back_walk", "dead", "shadow"];
 }
