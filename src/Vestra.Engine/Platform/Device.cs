@@ -61,6 +61,8 @@ public static class Device
 
     public static void KeepAwake(bool awake) => Options.Platform.KeepAwake(awake);
 
+    public static void Vibrate(long milliseconds) => Options.Platform.Vibrate(milliseconds);
+
     /// <summary>Ends the app once the current frame is over.</summary>
     public static void Quit() => PerRun.Get<QuitRequest>();
 

@@ -11,4 +11,7 @@ public interface IPlatform
     void OpenUrl(string url);
 
     void KeepAwake(bool awake);
+
+    /// <summary>A machine without a motor does nothing.</summary>
+    void Vibrate(long milliseconds) { }
 }

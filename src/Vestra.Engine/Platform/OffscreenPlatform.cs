@@ -9,9 +9,12 @@ public sealed class OffscreenPlatform : IPlatform
 
     public List<string> OpenedUrls { get; } = [];
 
+    public List<long> Vibrations { get; } = [];
     public bool IsKeptAwake { get; private set; }
 
     public void OpenUrl(string url) => OpenedUrls.Add(url);
 
     public void KeepAwake(bool awake) => IsKeptAwake = awake;
+
+    public void Vibrate(long milliseconds) => Vibrations.Add(milliseconds);
 }

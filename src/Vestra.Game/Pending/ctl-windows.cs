@@ -199,23 +199,6 @@ public partial class BattleAnimeSkipEffect : Component
     public static Node Layout() => new Node(nameof(BattleAnimeSkipEffect)).With<BattleAnimeSkipEffect>();
 }
 
-public partial class AdvManager : Component
-{
-    public static Node Layout() => new Node(nameof(AdvManager)).With<AdvManager>();
-
-    public StageData? stageData;
-
-    public bool skipHideFlag;
-
-    public void setActive(bool active, bool fadeFlag) => throw new NotImplementedException();
-
-    public void startAdvMessageOnly(int advId) => throw new NotImplementedException();
-
-    public bool checkEnd() => throw new NotImplementedException();
-
-    public void clear() => throw new NotImplementedException();
-}
-
 public partial class DemoManager : Component
 {
     public static Node Layout() => new Node(nameof(DemoManager)).With<DemoManager>();
@@ -253,22 +236,6 @@ public partial class UiSortiePrepareWindow : Component
     public void setSortieCondition(int type) => throw new NotImplementedException();
 }
 
-public partial class CameraBattle : Component
-{
-    public static Node Layout(string name, int layer, int order) =>
-        new Node(name).With(
-            new Camera
-            {
-                LayerMask = Camera.MaskOf(layer),
-                Order = order,
-                Viewport = default,
-            },
-            new CameraBattle()
-        );
-
-    public void setClipHeight_2(float h) => throw new NotImplementedException();
-}
-
 public partial class UiUnitInfoWindow : Component
 {
     public static UiUnitInfoWindow CreateObject(
@@ -284,11 +251,6 @@ public partial class UiUnitInfoWindow : Component
     public void layerUp() => throw new NotImplementedException();
 
     public void setCharaSemitransparent(bool flag) => throw new NotImplementedException();
-}
-
-public partial class TutorialWindow : Component
-{
-    public bool checkFinish() => throw new NotImplementedException();
 }
 
 public partial class BannerAreaObject : Component

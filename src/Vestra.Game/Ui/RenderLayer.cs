@@ -12,6 +12,12 @@ public static class RenderLayer
     public const int MapEffect = 6;
     public const int BattleEffect = 7;
 
+    /// <summary>The story player's windows and buttons, which lie over its band.</summary>
+    public const int StoryFront = 20;
+
+    /// <summary>The mural that a stage shows over its map.</summary>
+    public const int Mural = 21;
+
     public static int NameToLayer(string name) =>
         name switch
         {

@@ -59,7 +59,8 @@ public abstract partial class BattleMapController
             Windows(),
             battleCamera,
             CameraBattle.Layout(nameof(cameraBattleEffect3D), RenderLayer.BattleEffect, BattleEffectCameraOrder),
-            new Node("battle", BattleManager.Layout(), AdvManager.Layout()).OnLayer(RenderLayer.Battle),
+            new Node("battle", BattleManager.Layout()).OnLayer(RenderLayer.Battle),
+            AdvManager.Layout(battleCamera.Require<CameraBattle>(), behindLayer: SortingLayer.MapInfo),
             MyAdMovieManager.Layout(),
             new Node("GameManager").OnLayer(RenderLayer.UiLayer).AtZ(ControllerZ).With(controller)
         );

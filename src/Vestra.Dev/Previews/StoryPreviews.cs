@@ -1,0 +1,50 @@
+namespace Vestra.Dev;
+
+static class StoryPreviews
+{
+    [Preview("Story#opening", Settle = 5)]
+    static void Opening(GameHost host)
+    {
+        ShippedTables.Load();
+        Kit.Sprites.Image("backdrop", "Sprites/SceneBg/camp_bg").Spawn();
+        StoryStage.Create().Play(player => player.startAdvLoad(0, true));
+    }
+
+    [Preview("Story#history")]
+    static void History(GameHost host)
+    {
+        Opening(host);
+        TapUntil(host, "オイラ");
+        host.Tap("pageBackButton");
+    }
+
+    [Preview(AdvImageObject.TemplatePath)]
+    static void Weapon(GameHost host)
+    {
+        Opening(host);
+        TapUntil(host, "ひと振りの剣");
+    }
+
+    [Preview("Story#message-only", Settle = 2)]
+    static void MessageOnly(GameHost host) =>
+        StoryStage.Create().Play(player => player.startAdvMessageOnly(1), band: false);
+
+    [Preview(CharaObject.TemplatePath)]
+    static void Portrait(GameHost host) => CharaObject.CreateObject(null, DefineData.ANNE_CHARA_ID).Node.Active = true;
+
+    [Preview(BattleBackGroundObject.TemplatePath)]
+    static void Background(GameHost host) => BattleBackGroundObject.CreateObject(null, 0).setSpeed(1);
+
+    [Preview(TutorialWindow.TemplatePath, Settle = 1.5f)]
+    [Preview(TutorialWindowNGUI.TemplatePath, Settle = 1.5f)]
+    static void Tutorial(GameHost host) => TutorialWindow.CreateObject(null, "AdMovie");
+
+    static void TapUntil(GameHost host, string text)
+    {
+        for (var taps = 0; taps < 40 && !host.Shows(text); taps++)
+        {
+            host.Tap(0, 0);
+            host.Wait(0.8f);
+        }
+    }
+}
