@@ -234,27 +234,3 @@ public abstract partial class BattleMapController
 
     void DismissBackOutButton() => throw new NotImplementedException();
 }
-
-public partial class TrapObject : Component;
-
-public partial class MapChipWaterObject : Component;
-
-public partial class MapChipAreaOutSprite : Component;
-
-public partial class MapEffectSnowstorm : Component;
-
-public partial class MapEffectFallingSnow : Component;
-
-public partial class EnvironSoundObject : Component;
-
-public partial class MapFilterObject : Component
-{
-    public static Node Layout() => new Node(nameof(MapFilterObject)).With<MapFilterObject>();
-}
-
-public partial class MapCloudManager : Component
-{
-    public static Node Layout() => new Node(nameof(MapCloudManager)).With<MapCloudManager>();
-}
-
-public partial class TreasureManager;

@@ -1,0 +1,45 @@
+namespace Vestra.Game;
+
+/// <summary>A blizzard. It hangs under the map's camera, so it need only fill the screen.</summary>
+public sealed class MapEffectSnowstorm() : MapWeatherEffect(closeSeconds: 6)
+{
+    const string TemplatePath = MapEffectObject.TemplateFolder + "map_eff_snowstorm";
+
+    static readonly Vector3 Origin = new(-600, -300, 600);
+
+    /// <summary>The amount and the wind are not used.</summary>
+    public static MapEffectSnowstorm CreateObject(Node? parent, int amount, int wind)
+    {
+        var storm = Templates.Create<MapEffectSnowstorm>(TemplatePath, parent, Origin);
+        storm.Init(amount, wind);
+        return storm;
+    }
+
+    public void Init(int amount, int wind) => setLayer();
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        new Node(
+            "map_eff_snowstorm",
+            Gust("haze", "puff", rate: 7, size: (7, 11)).Faded(0.3f),
+            Gust("flakes", "flake", rate: 130, size: (0.4f, 1.1f)),
+            Gust("streaks", "streak", rate: 50, size: (0.6f, 1.4f))
+        ).With<MapEffectSnowstorm>();
+
+    static Node Gust(string name, string sprite, float rate, (float, float) size) =>
+        new Node(name)
+            .At(-Origin.X - 300, -Origin.Y + 120)
+            .With(
+                new ParticleEmitter($"Map/Effects/{sprite}")
+                {
+                    Area = new(1100, 1500),
+                    Rate = rate,
+                    Lifetime = (1, 1.6f),
+                    Speed = (450, 800),
+                    Direction = (333, 345),
+                    Size = size,
+                    FaceMotion = true,
+                    FadeIn = 0.25f,
+                }
+            );
+}
