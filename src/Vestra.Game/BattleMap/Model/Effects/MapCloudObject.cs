@@ -23,7 +23,15 @@ public sealed class MapCloudObject : Component
     public SpriteView targetSr = null!;
 
     /// <param name="kakudo">In degrees.</param>
-    public static MapCloudObject CreateObject(Node? parent, int type, float x, float y, float speed, float kakudo, float size)
+    public static MapCloudObject CreateObject(
+        Node? parent,
+        int type,
+        float x,
+        float y,
+        float speed,
+        float kakudo,
+        float size
+    )
     {
         var cloud = Templates.Create<MapCloudObject>(TemplatePath, parent, new(x, y, -1));
         cloud.Init(type, x, y, speed, kakudo, size);

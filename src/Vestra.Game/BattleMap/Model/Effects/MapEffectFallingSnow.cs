@@ -37,7 +37,12 @@ public sealed class MapEffectFallingSnow() : MapWeatherEffect(closeSeconds: 12)
 
     [Template(TemplatePath)]
     static Node Layout() =>
-        new Node("map_eff_falling_snow", Fall(Small, 1200, 1200), Fall(Large, 1800, 1800), Fall(Wide, 2400, 1200)).With<MapEffectFallingSnow>();
+        new Node(
+            "map_eff_falling_snow",
+            Fall(Small, 1200, 1200),
+            Fall(Large, 1800, 1800),
+            Fall(Wide, 2400, 1200)
+        ).With<MapEffectFallingSnow>();
 
     /// <summary>Flakes as far as the given reach to each side of the middle.</summary>
     static Node Fall(string name, float reachX, float reachY)

@@ -67,7 +67,11 @@ public sealed partial class MapEffectObject : Component
         (mapEffectId, this.layerNumber, time) = (id, layerNumber, waitTime);
         this.waitTime = waitTime > 0 ? WaitTimeObject.startTime(waitTime) : null;
         Node.Sorted(SortingLayer.MapUnit, layerNumber);
-        (srList, mrList, psrList) = (Node.GetAll<SpriteView>(), Node.GetAll<MeshView>(), Node.GetAll<ParticleEmitter>());
+        (srList, mrList, psrList) = (
+            Node.GetAll<SpriteView>(),
+            Node.GetAll<MeshView>(),
+            Node.GetAll<ParticleEmitter>()
+        );
         if (id == MAP_EFFECT_ID_POISON)
             Node.Child("poison").Active = true;
         if (id == MAP_EFFECT_ID_GLASS)

@@ -14,7 +14,13 @@ public sealed class MapChipAreaOutSprite : Component
 
     [Template(TemplatePath)]
     static Node Layout() =>
-        Kit.Sprites.Fill("MapChipAreaOutSprite", DefineData.MAP_CHIP_SIZE, DefineData.MAP_CHIP_SIZE, Palette.Ink.WithAlpha(0.5f))
+        Kit
+            .Sprites.Fill(
+                "MapChipAreaOutSprite",
+                DefineData.MAP_CHIP_SIZE,
+                DefineData.MAP_CHIP_SIZE,
+                Palette.Ink.WithAlpha(0.5f)
+            )
             .Sorted(SortingLayer.MapHighlight, 1)
             .With<MapChipAreaOutSprite>();
 }

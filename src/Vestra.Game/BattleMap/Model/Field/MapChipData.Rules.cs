@@ -53,7 +53,8 @@ public sealed partial class MapChipData
     public bool checkSnowObject(string mapId) => mapChipImageId is 9 or 10 or 11;
 
     /// <summary>Whether snow can settle on a cell with this top chip.</summary>
-    public bool checkSnowId(int id) => onSnowAfterChipId(id) >= 0 || onSnowAfterChipId_2(id) >= 0 || onSnowAfterChipId_3(id);
+    public bool checkSnowId(int id) =>
+        onSnowAfterChipId(id) >= 0 || onSnowAfterChipId_2(id) >= 0 || onSnowAfterChipId_3(id);
 
     /// <summary>The chip that treading lays on top, or -1.</summary>
     public int onSnowAfterChipId(int onChipId) => Tracks.GetValueOrDefault((mapChipImageId, onChipId), -1);

@@ -84,7 +84,8 @@ public sealed partial class MapChipData
     public int getMapChipType(int id) => mapChipType[id];
 
     /// <summary>The draw state; with <paramref name="checkFlag"/> the hidden states read as 0.</summary>
-    public int getMapChipDrawFlag(int id, bool checkFlag) => checkFlag && !checkDrawMapChip(id) ? 0 : mapChipDrawFlag[id];
+    public int getMapChipDrawFlag(int id, bool checkFlag) =>
+        checkFlag && !checkDrawMapChip(id) ? 0 : mapChipDrawFlag[id];
 
     public bool checkDrawMapChip(int id) => mapChipDrawFlag[id] < DRAW_STATE_HIDDEN;
 

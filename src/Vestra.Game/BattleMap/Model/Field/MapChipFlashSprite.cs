@@ -47,7 +47,9 @@ public sealed class MapChipFlashSprite : Component
     public void scaleFinish()
     {
         if (flashType == FLASH_TYPE_MOVE)
-            myTween = MyTween.Add(Node, 0.8f, 0, MyTween.Loop.PING_PONG_LOOP).Color(new(0, 0, 0.9f), new(0.7f, 0.7f, 0.7f));
+            myTween = MyTween
+                .Add(Node, 0.8f, 0, MyTween.Loop.PING_PONG_LOOP)
+                .Color(new(0, 0, 0.9f), new(0.7f, 0.7f, 0.7f));
     }
 
     public void setSortingLayerID(string id) => spriteRenderer.SortingLayer = id;
@@ -69,7 +71,8 @@ public sealed class MapChipFlashSprite : Component
 
     [Template(TemplatePath)]
     static Node Layout() =>
-        Kit.Sprites.Image("MapChipFlashSprite", "Map/Marks/highlight")
+        Kit
+            .Sprites.Image("MapChipFlashSprite", "Map/Marks/highlight")
             .Scaled(FullScale)
             .Sorted(SortingLayer.MapHighlight)
             .With<MapChipFlashSprite>();

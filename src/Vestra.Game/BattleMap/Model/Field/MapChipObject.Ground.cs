@@ -105,7 +105,8 @@ public sealed partial class MapChipObject
     public bool checkSnowMove() => snowFlag && !skillFlag;
 
     /// <summary>Whether a move type may enter at all, skills aside.</summary>
-    public bool checkMoveCost(int type) => !IsBlocked && (type == DefineData.MOVE_TYPE_FLIGHT ? moveCost != 0 : moveCost > 0);
+    public bool checkMoveCost(int type) =>
+        !IsBlocked && (type == DefineData.MOVE_TYPE_FLIGHT ? moveCost != 0 : moveCost > 0);
 
     public int getTerrainDefence(bool flyFlag) =>
         checkGuard() ? GuardCircleDefence

@@ -92,10 +92,17 @@ public sealed class AbnormalStateIconManager : Component
     /// <summary>The row, unsorted and with every icon hidden.</summary>
     public static Node Layout(string name = "AbnormalStateIconManager")
     {
-        return new Node(name, Icon("sleep"), Icon("poison"), Icon("phantasm"), Icon("faint")).With<AbnormalStateIconManager>();
+        return new Node(
+            name,
+            Icon("sleep"),
+            Icon("poison"),
+            Icon("phantasm"),
+            Icon("faint")
+        ).With<AbnormalStateIconManager>();
 
         static Node Icon(string state) =>
-            Kit.Sprites.Image(state, $"Map/Marks/state_{state}")
+            Kit
+                .Sprites.Image(state, $"Map/Marks/state_{state}")
                 .Containing(Kit.Sprites.Flash("decision", 48, 48).Hidden())
                 .Touchable(48, 48)
                 .Hidden();

@@ -25,7 +25,9 @@ public sealed class HpNumberObject : Component
     static Node Layout() =>
         new Node(
             "HpNumberObject",
-            Enumerable.Range(0, 10).Select(n => Kit.Sprites.Image($"number_{n}", $"Map/Marks/digit_{n}").Scaled(0.9f).Hidden())
+            Enumerable
+                .Range(0, 10)
+                .Select(n => Kit.Sprites.Image($"number_{n}", $"Map/Marks/digit_{n}").Scaled(0.9f).Hidden())
         )
             .Sorted(SortingLayer.MapInfo, 1000)
             .With<HpNumberObject>();

@@ -31,7 +31,9 @@ public sealed class ParamIcon : Component
     {
         myTween?.Stop();
         Node.At(x, y);
-        myTween = MyTween.Add(Node, 0.3f, 0, MyTween.Loop.PING_PONG_LOOP).Move(new(x, upFlag ? y - 20 : y + 20, Node.Z));
+        myTween = MyTween
+            .Add(Node, 0.3f, 0, MyTween.Loop.PING_PONG_LOOP)
+            .Move(new(x, upFlag ? y - 20 : y + 20, Node.Z));
     }
 
     public void setLayer(int n) => spriteRenderer.SortingOrder += 3 * n;

@@ -19,7 +19,14 @@ public sealed class UnitDamageNumberManager : Component
     /// <summary>The ones digit first.</summary>
     public List<UnitDamageNumberObject> numberList = [];
 
-    public static UnitDamageNumberManager CreateObject(Node? parent, int number, int type, float x, float y, int layerNumber)
+    public static UnitDamageNumberManager CreateObject(
+        Node? parent,
+        int number,
+        int type,
+        float x,
+        float y,
+        int layerNumber
+    )
     {
         var manager = Templates.Create<UnitDamageNumberManager>(TemplatePath, parent, new(x, y, -1));
         manager.Init(number, type, layerNumber);

@@ -48,7 +48,9 @@ public sealed class UnitDamageNumberObject : Component
     static Node Layout() =>
         new Node(
             "UnitDamageNumberObject",
-            Enumerable.Range(0, 10).Select(n => Kit.Sprites.Image($"figure_{n}", $"Map/Marks/digit_{n}").Scaled(0.55f).Hidden())
+            Enumerable
+                .Range(0, 10)
+                .Select(n => Kit.Sprites.Image($"figure_{n}", $"Map/Marks/digit_{n}").Scaled(0.55f).Hidden())
         )
             .Sorted(SortingLayer.MapUnit)
             .With<UnitDamageNumberObject>();

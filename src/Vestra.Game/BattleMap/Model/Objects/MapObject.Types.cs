@@ -109,11 +109,51 @@ public sealed partial class MapObject
         [TYPE_ID_POP_MONSTER_BIG_2x2] = new("map_obj_magiccicle_monster_2", Flat, Access.Shared, 2, 2, Scale: 2),
         [TYPE_ID_POP_MONSTER_BIG_4x4] = new("map_obj_magiccicle_monster_2", Flat, Access.Shared, 4, 4, Scale: 4),
         [TYPE_ID_MAGICCIRCLE_BIG_2x2] = new("map_obj_magiccircle", Flat, Access.Shared, 2, 2, Scale: 2, Effect: Heal),
-        [TYPE_ID_MAGICCIRCLE_BIG_3x3] = new("map_obj_magiccircle", Flat, Access.Shared, 3, 3, Scale: 2.8f, Effect: Heal),
-        [TYPE_ID_MAGICCIRCLE_GUARD_BIG_2x2] = new("map_obj_magiccircle_guard", Circle, Access.Shared, 2, 2, Scale: 2, Effect: Guard),
-        [TYPE_ID_MAGICCIRCLE_GUARD_BIG_3x3] = new("map_obj_magiccircle_guard", Circle, Access.Shared, 3, 3, Scale: 2.8f, Effect: Guard),
-        [TYPE_ID_MAGICCIRCLE_REPAIR_BIG_2x2] = new("map_obj_magiccicle_repair", Circle, Access.Shared, 2, 2, Scale: 2, Effect: Repair),
-        [TYPE_ID_MAGICCIRCLE_REPAIR_BIG_3x3] = new("map_obj_magiccicle_repair", Circle, Access.Shared, 3, 3, Scale: 2.8f, Effect: Repair),
+        [TYPE_ID_MAGICCIRCLE_BIG_3x3] = new(
+            "map_obj_magiccircle",
+            Flat,
+            Access.Shared,
+            3,
+            3,
+            Scale: 2.8f,
+            Effect: Heal
+        ),
+        [TYPE_ID_MAGICCIRCLE_GUARD_BIG_2x2] = new(
+            "map_obj_magiccircle_guard",
+            Circle,
+            Access.Shared,
+            2,
+            2,
+            Scale: 2,
+            Effect: Guard
+        ),
+        [TYPE_ID_MAGICCIRCLE_GUARD_BIG_3x3] = new(
+            "map_obj_magiccircle_guard",
+            Circle,
+            Access.Shared,
+            3,
+            3,
+            Scale: 2.8f,
+            Effect: Guard
+        ),
+        [TYPE_ID_MAGICCIRCLE_REPAIR_BIG_2x2] = new(
+            "map_obj_magiccicle_repair",
+            Circle,
+            Access.Shared,
+            2,
+            2,
+            Scale: 2,
+            Effect: Repair
+        ),
+        [TYPE_ID_MAGICCIRCLE_REPAIR_BIG_3x3] = new(
+            "map_obj_magiccicle_repair",
+            Circle,
+            Access.Shared,
+            3,
+            3,
+            Scale: 2.8f,
+            Effect: Repair
+        ),
         [TYPE_ID_MAGICCIRCLE_WARP] = new("map_obj_warp_2", Circle, Access.Shared),
         [TYPE_ID_SNOW] = new("map_obj_snow", Upright, Access.Shared),
         [TYPE_ID_SHINE_BALL] = new("map_obj_shine_ball", 30000, Access.Shared, FixedOrder: true),
@@ -126,7 +166,14 @@ public sealed partial class MapObject
         [TYPE_ID_MAGICCIRCLE_TENSOU_3x3] = new("map_obj_warp_3", Circle, Access.Passable, 3, 3, Scale: 2.8f),
         [TYPE_ID_MAGICCIRCLE_COMMON] = new("map_obj_magiccicle_monster", Circle, Access.Passable),
         [TYPE_ID_MAGICCIRCLE_COMMON_2x2] = new("map_obj_magiccicle_monster", Circle, Access.Passable, 2, 2, Scale: 2),
-        [TYPE_ID_MAGICCIRCLE_COMMON_3x3] = new("map_obj_magiccicle_monster", Circle, Access.Passable, 3, 3, Scale: 2.8f),
+        [TYPE_ID_MAGICCIRCLE_COMMON_3x3] = new(
+            "map_obj_magiccicle_monster",
+            Circle,
+            Access.Passable,
+            3,
+            3,
+            Scale: 2.8f
+        ),
         [TYPE_ID_MAGICCIRCLE_COMMON_4x4] = new("map_obj_magiccicle_monster", Circle, Access.Passable, 4, 4, Scale: 4),
         [TYPE_ID_GOAL_2] = new("map_obj_magiccircle_goal", Circle, Access.Shared),
     };
@@ -141,7 +188,8 @@ public sealed partial class MapObject
     }
 
     /// <summary>The template names, by type id.</summary>
-    public static IReadOnlyList<string> prefabName { get; } = [.. Kinds.OrderBy(kind => kind.Key).Select(kind => kind.Value.Template)];
+    public static IReadOnlyList<string> prefabName { get; } =
+    [.. Kinds.OrderBy(kind => kind.Key).Select(kind => kind.Value.Template)];
 
     /// <summary>Whether a trigger may put an object of this type on a cell where a unit stands.</summary>
     public static bool checkOnUnit(int typeId) => Kinds.GetValueOrDefault(typeId)?.Access == Access.Shared;
@@ -150,5 +198,14 @@ public sealed partial class MapObject
     public static (int Width, int Height) Footprint(int typeId) => (Kinds[typeId].Width, Kinds[typeId].Height);
 
     /// <param name="FixedOrder">The order is absolute, whatever row the object stands in.</param>
-    sealed record Kind(string Template, int Order, Access Access, int Width = 1, int Height = 1, float Scale = 1, int Effect = ON_SPECIAL_EFFECT_TYPE_NON, bool FixedOrder = false);
+    sealed record Kind(
+        string Template,
+        int Order,
+        Access Access,
+        int Width = 1,
+        int Height = 1,
+        float Scale = 1,
+        int Effect = ON_SPECIAL_EFFECT_TYPE_NON,
+        bool FixedOrder = false
+    );
 }

@@ -50,7 +50,8 @@ public sealed class TreasureManager
         row.treasureType switch
         {
             TREASURE_TYPE_FIRST_CLEAR => !stageClearFlag,
-            TREASURE_TYPE_COLLECTABLE => GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.BONE_CRYSTAL) < AllBoneCrystals
+            TREASURE_TYPE_COLLECTABLE => GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.BONE_CRYSTAL)
+                < AllBoneCrystals
                 && UserVestraData.Get().getBothAllItemCounter(row.itemType, row.itemId) == 0
                 && UserVestraData.Get().getTempStrorageHasNum(row.itemType, row.itemId) == 0,
             _ => true,
