@@ -11,18 +11,3 @@ public partial class NGUIAbnormalStateDetailWindow : Component
 
     public void SetStart() => throw new NotImplementedException();
 }
-
-public partial class RouteObject
-{
-    public int movePower;
-
-    public void clear() => throw new NotImplementedException();
-
-    public void setMapChipObject(List<List<MapChipObject>> map, int targetPosX, int targetPosY) =>
-        throw new NotImplementedException();
-}
-
-public partial class AttackRangeObject
-{
-    public void clear() => throw new NotImplementedException();
-}

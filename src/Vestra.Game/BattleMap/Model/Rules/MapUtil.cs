@@ -24,14 +24,21 @@ public static class MapUtil
         var (hit, avoid) = (attackUnit.getParamHitPower_2(), defenseUnit.getParamAvoidPower());
         var percent = hit + avoid < 1 ? 0 : 100 * hit / (hit + avoid) - 100 * avoid / (hit + avoid);
         percent += attackUnit.weaponMasterData.hitAttack - terrain;
-        percent += Edge(attackUnit, defenseUnit, actionFlag, StanceEffect.Hit) - Edge(defenseUnit, attackUnit, !actionFlag, StanceEffect.Avoid);
+        percent +=
+            Edge(attackUnit, defenseUnit, actionFlag, StanceEffect.Hit)
+            - Edge(defenseUnit, attackUnit, !actionFlag, StanceEffect.Avoid);
         if (attackUnit.HoldsSkill(SKILL_TYPE_TARGET_TYPE_PARAM_HIT_UP, out var hunter))
             percent += defenseUnit.getParamUnitAttribute().Count(type => type == hunter.param[0]) * hunter.param[1];
         return Math.Clamp(percent, 0, 100);
     }
 
     /// <summary>After an ally misses at 90 to 93 percent, the next eight allied strikes in that band hit without a roll.</summary>
-    public static bool checkBattleHitSuccess(UnitObject attackUnit, UnitObject defencsUnit, int terrain, bool actionFlag)
+    public static bool checkBattleHitSuccess(
+        UnitObject attackUnit,
+        UnitObject defencsUnit,
+        int terrain,
+        bool actionFlag
+    )
     {
         var par = getParcentBattleHit(attackUnit, defencsUnit, terrain, actionFlag);
         if (par >= SureHit)
@@ -59,8 +66,13 @@ public static class MapUtil
     /// <summary>The damage before any critical; it may be negative. The skills that count are recorded on their units.</summary>
     /// <param name="attackNumber">The strike's number, or 0 for a forecast, in which no rolled skill counts.</param>
     /// <param name="attackDamage">What the striker has taken in this fight and not yet lost from its HP.</param>
-    public static int getAttackDamage(UnitObject attack, UnitObject defense, int attackNumber, int attackDamage, bool actionFlag) =>
-        new StrikeDamage(attack, defense, attackNumber).Compute(attackDamage, actionFlag);
+    public static int getAttackDamage(
+        UnitObject attack,
+        UnitObject defense,
+        int attackNumber,
+        int attackDamage,
+        bool actionFlag
+    ) => new StrikeDamage(attack, defense, attackNumber).Compute(attackDamage, actionFlag);
 
     /// <summary>What a heal restores, not capped by what the target lacks.</summary>
     public static int getHealValue(UnitObject attack, UnitObject defense)
@@ -129,19 +141,34 @@ public static class MapUtil
         getMapChipDistance(obj1.Cell, obj1.sizeWidth, obj1.sizeHeight, obj2.Cell, obj2.sizeWidth, obj2.sizeHeight);
 
     /// <summary>Steps between two footprints, given by their top left cells. Of two wide ones only the first counts as wide.</summary>
-    public static int getMapChipDistance(MapChipObject obj1, int width1, int height1, MapChipObject obj2, int width2, int height2)
+    public static int getMapChipDistance(
+        MapChipObject obj1,
+        int width1,
+        int height1,
+        MapChipObject obj2,
+        int width2,
+        int height2
+    )
     {
-        var (wide, width, height, other) = width1 > 1 ? (obj1, width1, height1, obj2) : width2 > 1 ? (obj2, width2, height2, obj1) : (obj1, 1, 1, obj2);
+        var (wide, width, height, other) =
+            width1 > 1 ? (obj1, width1, height1, obj2)
+            : width2 > 1 ? (obj2, width2, height2, obj1)
+            : (obj1, 1, 1, obj2);
         return Gap(other.posX, wide.posX, width) + Gap(other.posY, wide.posY, height);
 
-        static int Gap(int point, int start, int length) => Math.Max(0, Math.Max(start - point, point - (start + length - 1)));
+        static int Gap(int point, int start, int length) =>
+            Math.Max(0, Math.Max(start - point, point - (start + length - 1)));
     }
 
     /// <summary>The sizes of that effect from a unit's range skill and its standing skill, in that order.</summary>
     internal static IEnumerable<int> Stances(UnitObject holder, UnitObject opponent, StanceEffect effect)
     {
         foreach (var type in (int[])[SKILL_TYPE_BATTLE_RANGE_PARAM_UP, SKILL_TYPE_NOT_MOVE_PARAM_UP])
-            if (holder.HoldsSkill(type, out var skill) && holder.StanceOf(skill, getMapChipDistance(holder, opponent)) is { } stance && stance.Effect == effect)
+            if (
+                holder.HoldsSkill(type, out var skill)
+                && holder.StanceOf(skill, getMapChipDistance(holder, opponent)) is { } stance
+                && stance.Effect == effect
+            )
                 yield return stance.Size;
     }
 
@@ -149,9 +176,17 @@ public static class MapUtil
     static int Edge(UnitObject holder, UnitObject opponent, bool isActing, StanceEffect stance)
     {
         var points = Stances(holder, opponent, stance).Sum();
-        if (holder.HoldsSkill(isActing ? SKILL_TYPE_ATTACK_SELF_UP_HIT_AVOID : SKILL_TYPE_COUNTER_SELF_UP_HIT_AVOID, out var skill))
+        if (
+            holder.HoldsSkill(
+                isActing ? SKILL_TYPE_ATTACK_SELF_UP_HIT_AVOID : SKILL_TYPE_COUNTER_SELF_UP_HIT_AVOID,
+                out var skill
+            )
+        )
             points += skill.param[0];
-        if (holder.HoldsSkill(SKILL_TYPE_EQUIP_ENEMY_SELF_UP_HIT_AVOID, out skill) && opponent.equipWeaponType == skill.param[0])
+        if (
+            holder.HoldsSkill(SKILL_TYPE_EQUIP_ENEMY_SELF_UP_HIT_AVOID, out skill)
+            && opponent.equipWeaponType == skill.param[0]
+        )
             points += skill.param[1];
         return points;
     }

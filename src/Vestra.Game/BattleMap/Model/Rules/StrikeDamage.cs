@@ -9,24 +9,48 @@ sealed class StrikeDamage(UnitObject attack, UnitObject defense, int attackNumbe
     const int NoTargetType = 0;
 
     static readonly CutFamily PhysicalCuts = new(
-        SKILL_TYPE_SELF_DAMAGE_POWER, SKILL_TYPE_AREA_CUT_DAMAGE_POWER, SKILL_TYPE_AREA_CLASS_CUT_DAMAGE_POWER, SKILL_TYPE_RANDOM_TECHNIQUE_CUT_DAMAGE_POWER, StanceEffect.CutPhysical);
+        SKILL_TYPE_SELF_DAMAGE_POWER,
+        SKILL_TYPE_AREA_CUT_DAMAGE_POWER,
+        SKILL_TYPE_AREA_CLASS_CUT_DAMAGE_POWER,
+        SKILL_TYPE_RANDOM_TECHNIQUE_CUT_DAMAGE_POWER,
+        StanceEffect.CutPhysical
+    );
 
     static readonly CutFamily MagicCuts = new(
-        SKILL_TYPE_SELF_DAMAGE_MAGIC, SKILL_TYPE_AREA_CUT_DAMAGE_MAGIC, SKILL_TYPE_AREA_CLASS_CUT_DAMAGE_MAGIC, SKILL_TYPE_RANDOM_TECHNIQUE_CUT_DAMAGE_MAGIC, StanceEffect.CutMagic);
+        SKILL_TYPE_SELF_DAMAGE_MAGIC,
+        SKILL_TYPE_AREA_CUT_DAMAGE_MAGIC,
+        SKILL_TYPE_AREA_CLASS_CUT_DAMAGE_MAGIC,
+        SKILL_TYPE_RANDOM_TECHNIQUE_CUT_DAMAGE_MAGIC,
+        StanceEffect.CutMagic
+    );
 
     static readonly CutFamily GeneralCuts = new(
-        SKILL_TYPE_SELF_DAMAGE, SKILL_TYPE_AREA_CUT_DAMAGE, SKILL_TYPE_AREA_CLASS_CUT_DAMAGE, SKILL_TYPE_RANDOM_TECHNIQUE_CUT_DAMAGE, StanceEffect.CutAny);
+        SKILL_TYPE_SELF_DAMAGE,
+        SKILL_TYPE_AREA_CUT_DAMAGE,
+        SKILL_TYPE_AREA_CLASS_CUT_DAMAGE,
+        SKILL_TYPE_RANDOM_TECHNIQUE_CUT_DAMAGE,
+        StanceEffect.CutAny
+    );
 
     static readonly (int Type, int Percent)[] RolledRaises =
     [
-        (SKILL_TYPE_RANDOM_ATTACK_UP, 1), (SKILL_TYPE_RANDOM_AT_ATTRIBUTE_SELF_PARAM_UP, 2), (SKILL_TYPE_RANDOM_ATTACK_UP_AND_STAN, 1),
+        (SKILL_TYPE_RANDOM_ATTACK_UP, 1),
+        (SKILL_TYPE_RANDOM_AT_ATTRIBUTE_SELF_PARAM_UP, 2),
+        (SKILL_TYPE_RANDOM_ATTACK_UP_AND_STAN, 1),
     ];
 
-    static readonly int[] ElementCuts = [SKILL_TYPE_DF_ATTRIBUTE_SELF_DAMAGE_POWER, SKILL_TYPE_DF_ATTRIBUTE_SELF_DAMAGE_MAGIC, SKILL_TYPE_DF_ATTRIBUTE_SELF_DAMAGE];
+    static readonly int[] ElementCuts =
+    [
+        SKILL_TYPE_DF_ATTRIBUTE_SELF_DAMAGE_POWER,
+        SKILL_TYPE_DF_ATTRIBUTE_SELF_DAMAGE_MAGIC,
+        SKILL_TYPE_DF_ATTRIBUTE_SELF_DAMAGE,
+    ];
 
     static readonly int[] RolledElementCuts =
     [
-        SKILL_TYPE_RANDOM_DF_ATTRIBUTE_SELF_DAMAGE_POWER, SKILL_TYPE_RANDOM_DF_ATTRIBUTE_SELF_DAMAGE_MAGIC, SKILL_TYPE_RANDOM_DF_ATTRIBUTE_SELF_DAMAGE,
+        SKILL_TYPE_RANDOM_DF_ATTRIBUTE_SELF_DAMAGE_POWER,
+        SKILL_TYPE_RANDOM_DF_ATTRIBUTE_SELF_DAMAGE_MAGIC,
+        SKILL_TYPE_RANDOM_DF_ATTRIBUTE_SELF_DAMAGE,
     ];
 
     int cutPercent;
@@ -70,14 +94,19 @@ sealed class StrikeDamage(UnitObject attack, UnitObject defense, int attackNumbe
             value += value * skill.param[0] / 100;
         }
         if (Fired(SKILL_TYPE_RANDOM_PARAM_DIFFERENCE_ADD_DAMAGE, out skill))
-            value += Math.Max(0, attack.getSkillResult(skill.param[1]) - defense.getSkillResult(skill.param[1])) * skill.param[2] / 100;
+            value +=
+                Math.Max(0, attack.getSkillResult(skill.param[1]) - defense.getSkillResult(skill.param[1]))
+                * skill.param[2]
+                / 100;
         return value;
     }
 
     int DefenceValue()
     {
         var value = attack.StrikesWithMagic ? defense.getParamMagicDefense() : defense.getParamDefense();
-        return Fired(SKILL_TYPE_RANDOM_TECHNIQUE_CUT_DEFENSE, out var pierce) ? (100 - pierce.param[1]) * value / 100 : value;
+        return Fired(SKILL_TYPE_RANDOM_TECHNIQUE_CUT_DEFENSE, out var pierce)
+            ? (100 - pierce.param[1]) * value / 100
+            : value;
     }
 
     /// <summary>Fills the attacker's effectiveness list, and returns the defender's target types less those it shields.</summary>
@@ -145,9 +174,11 @@ sealed class StrikeDamage(UnitObject attack, UnitObject defense, int attackNumbe
     // Each cut takes its share of what the earlier ones left.
     void Cut(int percent) => cutPercent += percent * (100 - cutPercent) / 100;
 
-    bool Fired(int type, out Skill skill) => (skill = attack.checkSkillBattleTriggerAT(attackNumber, type)).type == type && attackNumber != 0;
+    bool Fired(int type, out Skill skill) =>
+        (skill = attack.checkSkillBattleTriggerAT(attackNumber, type)).type == type && attackNumber != 0;
 
-    bool Guarded(int type, out Skill skill) => (skill = defense.checkSkillBattleTriggerDT(attackNumber, type)).type == type && attackNumber != 0;
+    bool Guarded(int type, out Skill skill) =>
+        (skill = defense.checkSkillBattleTriggerDT(attackNumber, type)).type == type && attackNumber != 0;
 
     /// <summary>The skill types that cut one kind of damage.</summary>
     sealed record CutFamily(int Own, int Area, int AreaByClass, int Rolled, StanceEffect Stance)

@@ -15,7 +15,9 @@ public sealed class AttackRangeObject : CellSearchRecord
     int attackRangePower;
     int healRangePower;
 
-    bool ShowsOtherFlash => getMapChip().mapChipFlashSpriteType is not (MapChipFlashSprite.FLASH_TYPE_NON or MapChipFlashSprite.FLASH_TYPE_ATTACK);
+    bool ShowsOtherFlash =>
+        getMapChip().mapChipFlashSpriteType
+            is not (MapChipFlashSprite.FLASH_TYPE_NON or MapChipFlashSprite.FLASH_TYPE_ATTACK);
 
     public bool chechAttackRange() => !ShowsOtherFlash && searchAttackFlag;
 
@@ -46,7 +48,10 @@ public sealed class AttackRangeObject : CellSearchRecord
 
             if (searchFlag && attackRangePower >= attacRange && healRangePower >= healRange)
                 return;
-            (attackRangePower, healRangePower) = (Math.Max(attackRangePower, attacRange), Math.Max(healRangePower, healRange));
+            (attackRangePower, healRangePower) = (
+                Math.Max(attackRangePower, attacRange),
+                Math.Max(healRangePower, healRange)
+            );
 
             // Crossing the unit's own cell costs no range.
             if (occupant == null || occupant != targetUnit)
@@ -58,7 +63,8 @@ public sealed class AttackRangeObject : CellSearchRecord
         searchFlag = true;
         foreach (var step in GridStep.All)
             if (step.IsOpen(targetPosX, targetPosY, searchDir, SearchArea.Movable(global)))
-                Neighbour(step).attackRangeObject.search(targetUnit, attacRange, healRange, attribute, searchDir | step.Bit);
+                Neighbour(step)
+                    .attackRangeObject.search(targetUnit, attacRange, healRange, attribute, searchDir | step.Bit);
     }
 
     bool IsOpenGround => getMapChip().mapObject.IfAlive() is not { moveFlag: false };

@@ -9,5 +9,10 @@ readonly record struct GridStep(int X, int Y, int Bit, int OppositeBit)
     /// <summary>Whether the step may be taken from a cell: it neither turns back nor leaves the area on its own side.</summary>
     public bool IsOpen(int x, int y, int bitsSoFar, SearchArea area) =>
         (bitsSoFar & OppositeBit) == 0
-        && (X < 0 ? x > area.Left : X > 0 ? x < area.Right - 1 : Y < 0 ? y > area.Top : y < area.Bottom - 1);
+        && (
+            X < 0 ? x > area.Left
+            : X > 0 ? x < area.Right - 1
+            : Y < 0 ? y > area.Top
+            : y < area.Bottom - 1
+        );
 }

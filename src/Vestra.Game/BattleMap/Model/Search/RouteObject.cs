@@ -52,7 +52,14 @@ public sealed class RouteObject : CellSearchRecord
 
     /// <summary>Floods the grid from this cell, and the attack and heal ranges from every cell that the unit can reach.</summary>
     /// <param name="outrangeSerchFlag">Goes on beyond this turn's reach, to measure how far things are.</param>
-    public void search(UnitObject targetUnit, int movePower, int attacRange, int healRange, int attribute, bool outrangeSerchFlag)
+    public void search(
+        UnitObject targetUnit,
+        int movePower,
+        int attacRange,
+        int healRange,
+        int attribute,
+        bool outrangeSerchFlag
+    )
     {
         if (movePower < 0 && !outrangeSerchFlag)
             return;
@@ -105,21 +112,43 @@ public sealed class RouteObject : CellSearchRecord
             cell.attackRangeObject.search(flood.Unit, flood.AttackRange, flood.HealRange, flood.Side, 0);
         (searchFlag, befor) = (true, leaving.befor);
 
-        var slides = leaving.firstSearch != 0 && cell.terrainEffect == DefineData.TERRIAN_EFFECT_ICE && flood.Unit.checkImpactTerainEffect();
+        var slides =
+            leaving.firstSearch != 0
+            && cell.terrainEffect == DefineData.TERRIAN_EFFECT_ICE
+            && flood.Unit.checkImpactTerainEffect();
         foreach (var step in GridStep.All)
         {
-            if (!step.IsOpen(targetPosX, targetPosY, leaving.firstSearch, flood.Area) || Neighbour(step).getRouteObject(0).getMoveCost(flood.Unit) <= 0)
+            if (
+                !step.IsOpen(targetPosX, targetPosY, leaving.firstSearch, flood.Area)
+                || Neighbour(step).getRouteObject(0).getMoveCost(flood.Unit) <= 0
+            )
                 continue;
             var power = leaving.movePower - (slides && step.Bit != leaving.firstSearch ? IceTurnCost : 0);
             var iceLimit = step.X == 0 ? 1 : 2;
-            flood.Shared.execList.Enqueue(new(Neighbour(step).getRouteObject(iceLimit), power, leaving.moveNumber, step.Bit, this));
+            flood.Shared.execList.Enqueue(
+                new(Neighbour(step).getRouteObject(iceLimit), power, leaving.moveNumber, step.Bit, this)
+            );
         }
     }
 
     /// <summary>A pending step; "firstSearch" is its direction's bit, or 0 at the start.</summary>
-    readonly record struct execData(RouteObject route, int movePower, int moveNumber, int firstSearch, RouteObject? befor);
+    readonly record struct execData(
+        RouteObject route,
+        int movePower,
+        int moveNumber,
+        int firstSearch,
+        RouteObject? befor
+    );
 
-    sealed record Flood(UnitObject Unit, int AttackRange, int HealRange, int Side, SearchArea Area, Shared Shared, BattleMapController? Controller);
+    sealed record Flood(
+        UnitObject Unit,
+        int AttackRange,
+        int HealRange,
+        int Side,
+        SearchArea Area,
+        Shared Shared,
+        BattleMapController? Controller
+    );
 
     sealed class Shared
     {

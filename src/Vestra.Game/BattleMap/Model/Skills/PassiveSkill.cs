@@ -27,7 +27,10 @@ sealed partial class PassiveSkill(PassiveSkill.Reach reach, params Effect[] effe
     static Reach Self => new((holder, _) => [holder]);
 
     static Reach Wielding =>
-        Self.Where((unit, p) => unit.unitData.equipItemIndex >= 0 && WeaponMasterData.Get(unit.equipWeaponId).weaponType == p[0]);
+        Self.Where(
+            (unit, p) =>
+                unit.unitData.equipItemIndex >= 0 && WeaponMasterData.Get(unit.equipWeaponId).weaponType == p[0]
+        );
 
     static Reach WithWeaponType => Self.Where((unit, p) => unit.equipWeaponType == p[0]);
 
@@ -55,7 +58,8 @@ sealed partial class PassiveSkill(PassiveSkill.Reach reach, params Effect[] effe
 
     static Effect CutAny => (unit, skill) => unit.addDamageCutSkill.Add(skill);
 
-    static Reach OnMap(Test condition) => Self.Where((unit, p) => GlobalData.Get().gameManager.IsAlive() && condition(unit, p));
+    static Reach OnMap(Test condition) =>
+        Self.Where((unit, p) => GlobalData.Get().gameManager.IsAlive() && condition(unit, p));
 
     static Effect Up(int amount, params SkillParam[] raised) => Add(p => p[amount], raised);
 
@@ -78,7 +82,10 @@ sealed partial class PassiveSkill(PassiveSkill.Reach reach, params Effect[] effe
         };
 
     /// <param name="Icons">The holder's list in which the units are entered, to get an up or down icon.</param>
-    internal sealed record Reach(Func<UnitObject, List<int>, IEnumerable<UnitObject>> Units, Func<UnitObject, List<UnitObject>>? Icons = null)
+    internal sealed record Reach(
+        Func<UnitObject, List<int>, IEnumerable<UnitObject>> Units,
+        Func<UnitObject, List<UnitObject>>? Icons = null
+    )
     {
         public Reach MarkedUp => this with { Icons = holder => holder.skillParamUnitListUp };
 
@@ -86,6 +93,10 @@ sealed partial class PassiveSkill(PassiveSkill.Reach reach, params Effect[] effe
 
         public Reach Women => Where((unit, _) => unit.checkSex(DefineData.SEX_TYPE_WOMAN));
 
-        public Reach Where(Test test) => this with { Units = (holder, p) => Units(holder, p).Where(unit => test(unit, p)) };
+        public Reach Where(Test test) =>
+            this with
+            {
+                Units = (holder, p) => Units(holder, p).Where(unit => test(unit, p)),
+            };
     }
 }

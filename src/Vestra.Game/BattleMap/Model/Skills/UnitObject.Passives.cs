@@ -28,7 +28,10 @@ public partial class UnitObject
             }
             catch (ArgumentOutOfRangeException error)
             {
-                throw new ArgumentException($"UnitObject:setSkillParam Error:{error.Message} unitId = {getParamUnitId()} errorSkillType = {skill.type}", error);
+                throw new ArgumentException(
+                    $"UnitObject:setSkillParam Error:{error.Message} unitId = {getParamUnitId()} errorSkillType = {skill.type}",
+                    error
+                );
             }
         }
     }
@@ -63,20 +66,34 @@ public partial class UnitObject
     {
         switch (param)
         {
-            case SkillParam.HpMax: return ref addParamHpMax;
-            case SkillParam.Power: return ref addParamPower;
-            case SkillParam.Magic: return ref addParamMagic;
-            case SkillParam.Technique: return ref addParamTechnique;
-            case SkillParam.Speed: return ref addParamSpeed;
-            case SkillParam.Luck: return ref addParamLuck;
-            case SkillParam.Defence: return ref addParamDefence;
-            case SkillParam.MagicDefence: return ref addParamMagicDefence;
-            case SkillParam.Hit: return ref addParamHit;
-            case SkillParam.Avoid: return ref addParamAvoid;
-            case SkillParam.Critical: return ref addParamCritical;
-            case SkillParam.Attack: return ref addParamAttack;
-            case SkillParam.HealPower: return ref addParamHealPower;
-            default: return ref addParamMove;
+            case SkillParam.HpMax:
+                return ref addParamHpMax;
+            case SkillParam.Power:
+                return ref addParamPower;
+            case SkillParam.Magic:
+                return ref addParamMagic;
+            case SkillParam.Technique:
+                return ref addParamTechnique;
+            case SkillParam.Speed:
+                return ref addParamSpeed;
+            case SkillParam.Luck:
+                return ref addParamLuck;
+            case SkillParam.Defence:
+                return ref addParamDefence;
+            case SkillParam.MagicDefence:
+                return ref addParamMagicDefence;
+            case SkillParam.Hit:
+                return ref addParamHit;
+            case SkillParam.Avoid:
+                return ref addParamAvoid;
+            case SkillParam.Critical:
+                return ref addParamCritical;
+            case SkillParam.Attack:
+                return ref addParamAttack;
+            case SkillParam.HealPower:
+                return ref addParamHealPower;
+            default:
+                return ref addParamMove;
         }
     }
 

@@ -15,7 +15,9 @@ public partial class UnitObject
     public int checkSkillSelfHeal() => SkillsOfType(SKILL_TYPE_SELF_HEAL).Sum(skill => skill.param[0]);
 
     public int checkSkillSelfHeal_2() =>
-        SkillsOfType(SKILL_TYPE_AREA_NON_ALLY_SELF_HEAL).Where(skill => AlliesWithin(skill.param[0]).Count == 0).Sum(skill => skill.param[1]);
+        SkillsOfType(SKILL_TYPE_AREA_NON_ALLY_SELF_HEAL)
+            .Where(skill => AlliesWithin(skill.param[0]).Count == 0)
+            .Sum(skill => skill.param[1]);
 
     public int checkSkillTurnDamage() => SkillsOfType(SKILL_TYPE_TURN_DAMAGE).Sum(skill => skill.param[0]);
 
@@ -49,7 +51,8 @@ public partial class UnitObject
     /// <param name="battleFlag">False for a forecast, which never rolls.</param>
     public Skill checkSkillDoubleAttack(bool battleFlag) =>
         FirstOrNoSkill(skill =>
-            skill.type == SKILL_TYPE_DOUBLE_ATTACK || (battleFlag && skill.type == SKILL_TYPE_RANDOM_DOUBLE_ATTACK && Rolls(skill))
+            skill.type == SKILL_TYPE_DOUBLE_ATTACK
+            || (battleFlag && skill.type == SKILL_TYPE_RANDOM_DOUBLE_ATTACK && Rolls(skill))
         );
 
     /// <summary>The first item-drop skill of that type whose roll succeeds, or the empty record.</summary>
@@ -75,7 +78,8 @@ public partial class UnitObject
             SKILL_TYPE_DF_ATTRIBUTE_SELF_DAMAGE_MAGIC => attackUnit.StrikesWithMagic,
             _ => skillType == SKILL_TYPE_DF_ATTRIBUTE_SELF_DAMAGE,
         };
-        return SkillsOfType(skillType).LastOrDefault(skill => guardsKind && skill.param[0] == attackUnit.equipWeaponAttribute, new Skill());
+        return SkillsOfType(skillType)
+            .LastOrDefault(skill => guardsKind && skill.param[0] == attackUnit.equipWeaponAttribute, new Skill());
     }
 
     public bool StrikesPhysically => getEquipWeaponEffectType() == DefineData.WEAPON_EFFECT_TYPE_POWER;
@@ -103,7 +107,10 @@ public partial class UnitObject
     public (StanceEffect Effect, int Size)? StanceOf(Skill skill, int distance) =>
         skill.type switch
         {
-            SKILL_TYPE_BATTLE_RANGE_PARAM_UP when skill.param[0] <= distance && distance <= skill.param[1] => ((StanceEffect)skill.param[2], skill.param[3]),
+            SKILL_TYPE_BATTLE_RANGE_PARAM_UP when skill.param[0] <= distance && distance <= skill.param[1] => (
+                (StanceEffect)skill.param[2],
+                skill.param[3]
+            ),
             SKILL_TYPE_NOT_MOVE_PARAM_UP when checkNonMoveSkill() => ((StanceEffect)skill.param[0], skill.param[1]),
             _ => null,
         };
@@ -114,5 +121,6 @@ public partial class UnitObject
 
     bool Rolls(Skill skill) => checkSkillTrigger(skill.param[0]);
 
-    List<UnitObject> UnitsWithin(int range, int side) => GlobalData.Get().gameManager.IfAlive()?.searchRangeUnitList(this, range, side) ?? [];
+    List<UnitObject> UnitsWithin(int range, int side) =>
+        GlobalData.Get().gameManager.IfAlive()?.searchRangeUnitList(this, range, side) ?? [];
 }

@@ -11,18 +11,25 @@ public partial class UnitObject
 
     static readonly (int Type, int Kind)[] AbnormalSkills =
     [
-        (SKILL_TYPE_ABNORMAL_POISON, 1), (SKILL_TYPE_ABNORMAL_STAN, 2), (SKILL_TYPE_ABNORMAL_DARK, 3), (SKILL_TYPE_RANDOM_ATTACK_UP_AND_STAN, 2),
+        (SKILL_TYPE_ABNORMAL_POISON, 1),
+        (SKILL_TYPE_ABNORMAL_STAN, 2),
+        (SKILL_TYPE_ABNORMAL_DARK, 3),
+        (SKILL_TYPE_RANDOM_ATTACK_UP_AND_STAN, 2),
     ];
 
-    public List<Skill> getSkillBattleTriggerATList(int n) => n == 1 ? battleSkillTriggerATList_1 : battleSkillTriggerATList_2;
+    public List<Skill> getSkillBattleTriggerATList(int n) =>
+        n == 1 ? battleSkillTriggerATList_1 : battleSkillTriggerATList_2;
 
-    public List<Skill> getSkillBattleTriggerDTList(int n) => n == 1 ? battleSkillTriggerDTList_1 : battleSkillTriggerDTList_2;
+    public List<Skill> getSkillBattleTriggerDTList(int n) =>
+        n == 1 ? battleSkillTriggerDTList_1 : battleSkillTriggerDTList_2;
 
     public List<Skill> getSkillBattleTriggerHealList() => battleSkillTriggerATList_1;
 
-    public Skill checkSkillBattleTriggerAT(int n, int skillType) => FirstOfType(getSkillBattleTriggerATList(n), skillType);
+    public Skill checkSkillBattleTriggerAT(int n, int skillType) =>
+        FirstOfType(getSkillBattleTriggerATList(n), skillType);
 
-    public Skill checkSkillBattleTriggerDT(int n, int skillType) => FirstOfType(getSkillBattleTriggerDTList(n), skillType);
+    public Skill checkSkillBattleTriggerDT(int n, int skillType) =>
+        FirstOfType(getSkillBattleTriggerDTList(n), skillType);
 
     public Skill checkSkillBattleTriggerHeal(int skillType) => checkSkillBattleTriggerAT(1, skillType);
 
@@ -32,9 +39,11 @@ public partial class UnitObject
 
     public void addSkillBattleTriggerHeal(Skill skill) => addSkillBattleTriggerAT(1, skill);
 
-    public void deleteSkillBattleTrigger(int n, int skillType) => getSkillBattleTriggerATList(n).RemoveAll(skill => skill.type == skillType);
+    public void deleteSkillBattleTrigger(int n, int skillType) =>
+        getSkillBattleTriggerATList(n).RemoveAll(skill => skill.type == skillType);
 
-    public void deleteSkillBattleTriggerDT(int n, int skillId) => getSkillBattleTriggerDTList(n).RemoveAll(skill => skill.id == skillId);
+    public void deleteSkillBattleTriggerDT(int n, int skillId) =>
+        getSkillBattleTriggerDTList(n).RemoveAll(skill => skill.id == skillId);
 
     public void deleteAbnormalSkillBattleTriggerATList(int n)
     {
@@ -49,7 +58,8 @@ public partial class UnitObject
     /// <summary>Whether the strike being worked out is effective against that kind of target.</summary>
     public bool checkSkillSpList(int targetType) =>
         battleSkillTriggerSPList.Exists(skill =>
-            (skill.type == SKILL_TYPE_SP && skill.param[0] == targetType) || (skill.type == SKILL_TYPE_RANDOM_SP && skill.param[1] == targetType)
+            (skill.type == SKILL_TYPE_SP && skill.param[0] == targetType)
+            || (skill.type == SKILL_TYPE_RANDOM_SP && skill.param[1] == targetType)
         );
 
     /// <summary>Before the hit roll: lists the skills that help to avoid the strike.</summary>
@@ -97,21 +107,33 @@ public partial class UnitObject
             yield return addPerfectAvoidMagicSkill;
     }
 
-    static Skill FirstOfType(List<Skill> skills, int type) => skills.FirstOrDefault(skill => skill.type == type, new Skill());
+    static Skill FirstOfType(List<Skill> skills, int type) =>
+        skills.FirstOrDefault(skill => skill.type == type, new Skill());
 
     bool FiresInAttack(Skill skill, UnitObject target) =>
         skill.type switch
         {
-            SKILL_TYPE_RANDOM_LUCK_NON_COST_ATTACK or SKILL_TYPE_RANDOM_TECHNIQUE_UP_DAMAGE or SKILL_TYPE_RANDOM_TECHNIQUE_CUT_DEFENSE
-            or SKILL_TYPE_RANDOM_TECHNIQUE_DAMAGE_HEAL or SKILL_TYPE_RANDOM_TECHNIQUE_PERFECT_KILL or SKILL_TYPE_RANDOM_TECHNIQUE_HP_DECREASE_ADD_DAMAGE
-            or SKILL_TYPE_RANDOM_ATTACK_UP or SKILL_TYPE_RANDOM_ATTACK_UP_AND_STAN => Rolls(skill),
+            SKILL_TYPE_RANDOM_LUCK_NON_COST_ATTACK
+            or SKILL_TYPE_RANDOM_TECHNIQUE_UP_DAMAGE
+            or SKILL_TYPE_RANDOM_TECHNIQUE_CUT_DEFENSE
+            or SKILL_TYPE_RANDOM_TECHNIQUE_DAMAGE_HEAL
+            or SKILL_TYPE_RANDOM_TECHNIQUE_PERFECT_KILL
+            or SKILL_TYPE_RANDOM_TECHNIQUE_HP_DECREASE_ADD_DAMAGE
+            or SKILL_TYPE_RANDOM_ATTACK_UP
+            or SKILL_TYPE_RANDOM_ATTACK_UP_AND_STAN => Rolls(skill),
             SKILL_TYPE_ABNORMAL_POISON or SKILL_TYPE_ABNORMAL_STAN or SKILL_TYPE_ABNORMAL_DARK =>
                 !VestraUtil.checkClassObject(target.getParamClassId()) && Rolls(skill),
             SKILL_TYPE_RANDOM_AT_ATTRIBUTE_SELF_PARAM_UP => equipWeaponAttribute == skill.param[1] && Rolls(skill),
             SKILL_TYPE_RANDOM_SP => Rolls(skill) && target.getParamUnitAttribute().Contains(skill.param[1]),
-            SKILL_TYPE_RANDOM_PARAM_DIFFERENCE_ADD_DAMAGE =>
-                (getSkillResult(skill.param[1]) - target.getSkillResult(skill.param[1])) * skill.param[2] >= 100 && Rolls(skill),
-            _ => StanceOf(skill, MapUtil.getMapChipDistance(this, target))?.Effect is StanceEffect.Attack or StanceEffect.Hit or StanceEffect.ShownOnly,
+            SKILL_TYPE_RANDOM_PARAM_DIFFERENCE_ADD_DAMAGE => (
+                getSkillResult(skill.param[1]) - target.getSkillResult(skill.param[1])
+            ) * skill.param[2]
+                >= 100
+                && Rolls(skill),
+            _ => StanceOf(skill, MapUtil.getMapChipDistance(this, target))?.Effect
+                is StanceEffect.Attack
+                    or StanceEffect.Hit
+                    or StanceEffect.ShownOnly,
         };
 
     bool FiresInDefence(Skill skill, UnitObject attacker)
@@ -134,7 +156,9 @@ public partial class UnitObject
     {
         var certain = resistance.type == SKILL_TYPE_PROTECT_ABNORMAL;
         var covered = resistance.param[certain ? 0 : 1];
-        foreach (var (type, _) in AbnormalSkills.Where(abnormal => covered == AnyAbnormalKind || covered == abnormal.Kind))
+        foreach (
+            var (type, _) in AbnormalSkills.Where(abnormal => covered == AnyAbnormalKind || covered == abnormal.Kind)
+        )
         {
             if (attacker.checkSkillBattleTriggerAT(n, type).type != type || !(certain || Rolls(resistance)))
                 continue;
