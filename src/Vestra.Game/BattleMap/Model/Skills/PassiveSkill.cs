@@ -22,7 +22,7 @@ sealed partial class PassiveSkill(PassiveSkill.Reach reach, params Effect[] effe
 
     static SkillParam[] Stats => [Power, Magic, Technique, Speed, Luck, Defence, MagicDefence];
 
-    static int Turn => GlobalData.Get().gameManager!.turnCounter;
+    static int Turn => GlobalData.Get().gameManager!.turn;
 
     static Reach Self => new((holder, _) => [holder]);
 
