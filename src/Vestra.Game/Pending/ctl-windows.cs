@@ -270,11 +270,6 @@ public partial class BannerAreaObject : Component
     public void setDrawBanner(bool active) => throw new NotImplementedException();
 }
 
-public partial class SceneTransition_2 : Component
-{
-    public static void LoadLevel(string sceneName) => throw new NotImplementedException();
-}
-
 public partial class UiSortieUnitSelect : Component;
 
 public partial class NGUITitleWindow : Component;

@@ -2,7 +2,7 @@ namespace Vestra.Game;
 
 public partial class MyAdManager : Component
 {
-    public void InitStart() => throw new NotImplementedException();
+    public void InitStart() { }
 
-    public void destroy() => throw new NotImplementedException();
+    public void destroy() { }
 }

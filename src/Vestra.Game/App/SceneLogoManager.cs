@@ -1,0 +1,79 @@
+namespace Vestra.Game;
+
+/// <summary>The first scene: shows the maker's logo on a timer and goes on to the title.</summary>
+public sealed class SceneLogoManager : Component
+{
+    public enum State
+    {
+        NONE,
+        START,
+        WAIT,
+        END,
+    }
+
+    const float FadeInTime = 1;
+    const float FadeOutTime = 0.5f;
+
+    static readonly Dictionary<State, (float Seconds, State Next)> Schedule = new()
+    {
+        [State.NONE] = (0.1f, State.START),
+        [State.START] = (FadeInTime, State.WAIT),
+        [State.WAIT] = (1, State.END),
+        [State.END] = (0.6f, State.NONE),
+    };
+
+    public State state;
+
+    readonly WaitTimeObject waitObject = new();
+
+    List<SpriteView> logoSpList => Node.Child("Logos").GetAll<SpriteView>();
+
+    Node fade => Node.Child("Fade");
+
+    public void SetState(State nextState)
+    {
+        FinishState();
+        state = nextState;
+        StartState();
+    }
+
+    protected override void Created() => SetState(State.START);
+
+    protected override void Step()
+    {
+        if (waitObject.checkWaitTime())
+            SetState(Schedule[state].Next);
+    }
+
+    [Scene(DefineData.SCENE_LOGO)]
+    static Node Layout() =>
+        new Node(
+            DefineData.SCENE_LOGO,
+            ScreenRig.Layout(),
+            Kit.Sprites.Fill("Paper", Kit.Everywhere, Kit.Everywhere, Color.Hex(0xf8efd6)),
+            new Node(
+                "Logos",
+                Kit.Sprites.Image("Mark", StartupArt.MakerMark).At(0, 90).Faded(0),
+                Kit.Sprites.Image("Name", StartupArt.MakerName).At(0, -110).Faded(0)
+            ),
+            Kit.Sprites.Fill("Fade", Kit.Everywhere, Kit.Everywhere, Color.Black).Faded(0)
+        ).With<SceneLogoManager>();
+
+    void FinishState()
+    {
+        if (state == State.END)
+            SceneTransition.LoadLevel(DefineData.SCENE_TITLE);
+    }
+
+    void StartState()
+    {
+        waitObject.setTime(Schedule[state].Seconds);
+        if (state == State.START)
+            logoSpList.ForEach(logo => MyTween.Add(logo.Node, FadeInTime).FadeIn());
+        if (state == State.END)
+        {
+            logoSpList.ForEach(logo => MyTween.Add(logo.Node, FadeOutTime).FadeOut());
+            MyTween.Add(fade, FadeOutTime).Fade(0, 1);
+        }
+    }
+}

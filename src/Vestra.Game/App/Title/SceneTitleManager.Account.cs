@@ -1,0 +1,207 @@
+using static Vestra.Game.DataVersionUpdateMasterData.ID_PATTERN;
+using static Vestra.Game.GeneralParamData.ParamKey;
+
+namespace Vestra.Game;
+
+// The account: its status, the terms of use, a suspended battle, registration and transfer.
+public sealed partial class SceneTitleManager
+{
+    // The transfer windows' results.
+    const int Transferred = 1;
+    const int FromOtherDevice = 1;
+    const int FromOlderEdition = 2;
+
+    /// <summary>True until the choice between a new game and a transfer has been offered.</summary>
+    bool initSelectFlag = true;
+
+    // The chosen kind of transfer, remembered while the master data loads.
+    bool oldDataFlag;
+    bool changeDeviceDataFlag;
+
+    string inputText = "";
+    AgreeUseConfirmWindow agreeConfirm = null!;
+    InheritWindow inheritWindow = null!;
+
+    static int AgreedVersion => GeneralParamData.Get.GetParam(AGREE_RULE_CHECK_VER);
+
+    static bool HasAgreedBefore => AgreedVersion != GeneralParamData.DEFAULT_PARAM;
+
+    static int StateAfterTerms => HasSuspendedBattle ? STATE_INTERRUPT_DIALOG : STATE_CHECK_GET_MASTER;
+
+    void EnterStatusRequest()
+    {
+        var request = Request(ConnectObject.CONNECT_ID_STATUS_GET, indicator: true);
+        request.getGeneralParamFlg = request.firstConnectFlag = true;
+        if (Global.myAdDrawFlag)
+            Banner?.SetVisible(true);
+        ShowConnectionNotice();
+    }
+
+    void PollStatusRequest()
+    {
+        if (connectObject.checkFinish() && connectObject.connectResult == ConnectObject.CONNECT_RESULT_ERROR_INHERIT)
+            ForgetAccount();
+        else
+            AfterRequest(TakeStatus);
+    }
+
+    /// <summary>The account has moved to another device. The downloaded bundles stay good.</summary>
+    void ForgetAccount()
+    {
+        Prefs.DeleteAll();
+        AssetBundleManager.instance.LocalSaveResVersionAll();
+        User.Init();
+        setState(STATE_INIT_CONFIRM);
+    }
+
+    void TakeStatus()
+    {
+        var versions = DataVersionUpdateMasterData.Get;
+        if (initSelectFlag && !HasName)
+            setState(STATE_INIT_CONFIRM);
+        else if (!HasAgreedBefore || versions.CheckVersionUp(AGREEMENT_ID, AgreedVersion))
+        {
+            versions.SetVersionUp(AGREEMENT_ID);
+            setState(STATE_AGREEMENT_CONFIRM);
+        }
+        else
+            setState(StateAfterTerms);
+    }
+
+    void TakeUserCheck()
+    {
+        ShowIndicator(false);
+        var answer = connectObject.parseMsg.GetValueOrDefault("user_status_check");
+        var known = int.TryParse($"{answer}", out var status) && status == 1 && HasName;
+        setState(known ? STATE_GET_STATE : STATE_INIT_CONFIRM);
+    }
+
+    void OpenTerms()
+    {
+        ShowIndicator(false);
+        agreeConfirm = AgreeUseConfirmWindow.CreateObject(HasAgreedBefore, true);
+        agreeConfirm.Open();
+    }
+
+    void PollTerms()
+    {
+        if (!agreeConfirm.CheckSelect())
+            return;
+        if (!agreeConfirm.CheckYesButton())
+        {
+            setState(STATE_AGREEMENT_SELECT_NO);
+            return;
+        }
+        var version = DataVersionUpdateMasterData.Get.GetVersionValue(AGREEMENT_ID);
+        GeneralParamData.Get.SetParam(AGREE_RULE_CHECK_VER, version);
+        ShowIndicator(true);
+        setState(StateAfterTerms);
+    }
+
+    void ExplainTerms() =>
+        Tell(
+            "エルナのヴェストラZuneiをご利用いただく\nには「利用規約」に同意していただく\n必要がございます。",
+            MessageWindow.getHeight(6)
+        );
+
+    void AskToResume()
+    {
+        ShowIndicator(false);
+        var points = $"{User.getActionPowerNow()}/{User.getActionPowerMax()}";
+        Ask("中断データがあります\n中断したところから再開しますか？\n\nAPの回復状況　" + points, lines: 4);
+    }
+
+    void AskToDeleteBattle()
+    {
+        Ask("中断データが削除されますが\nよろしいですか？", lines: 2);
+        selectWindow.changeButtonImage();
+    }
+
+    void TakeSaveData()
+    {
+        ShowIndicator(false);
+        if (!HasName)
+            setState(STATE_NAME_INPUT);
+        else
+            setState(Global.checkResourceDataVersion() ? STATE_RES_DOWNLOAD : STATE_GET_RESOURCE_LIST);
+    }
+
+    void PollNameInput()
+    {
+        if (!inputNameWindow.checkFinish())
+            return;
+        inputText = inputNameWindow.inputText;
+        if (inputText == "" || inputText.Length < DefineData.MINNUM_NICKNAME)
+        {
+            Tell(inputText == "" ? "入力されていません。" : "名前が短すぎます。");
+            setState(STATE_NAME_INPUT_ERROR);
+            return;
+        }
+        inputText = inputText[..Math.Min(inputText.Length, DefineData.MAXNUM_NICKNAME)];
+        setState(STATE_NAME_INPUT_CONFIM);
+    }
+
+    void EnterRegistration()
+    {
+        User.Init();
+        ConnectObject.exec_check_word_name = inputText;
+        Request(ConnectObject.CONNECT_ID_CHECK_NAME, indicator: true);
+    }
+
+    void CompleteRegistration()
+    {
+        ShowIndicator(false);
+        QuestPlayData.Get.DeleteMain();
+        QuestPlayData.Get.DeleteSub();
+        QuestPlayData.Get.DeleteEvent();
+        MenuUnlockPlayData.Get.ClearUnlockState();
+        Prefs.SetInt(DefineData.TUTORIAL_AD_MOVIE, 1);
+        KeepAccount();
+    }
+
+    void KeepAccount()
+    {
+        User.initializeState = Registered;
+        User.SaveVestraData();
+        setState(STATE_INHERIT_WINDOW);
+    }
+
+    void PollTransferKind()
+    {
+        if (!inheritSelectWindow.isFinish())
+            return;
+        oldDataFlag = inheritSelectWindow.selectResult == FromOlderEdition;
+        changeDeviceDataFlag = inheritSelectWindow.selectResult == FromOtherDevice;
+        setState(oldDataFlag || changeDeviceDataFlag ? STATE_CHECK_GET_MASTER : STATE_INIT_CONFIRM);
+    }
+
+    void PollTransfer(bool finished, int selectResult)
+    {
+        if (!finished)
+            return;
+        if (selectResult == Transferred)
+            KeepAccount();
+        else
+            setState(STATE_SELECT_INHERT);
+    }
+
+    void OpenCustomerCode()
+    {
+        inheritWindow = InheritWindow.CreateObject(false);
+        inheritWindow.Open();
+    }
+
+    void PollCustomerCode()
+    {
+        if (!inheritWindow.checkFinish())
+            return;
+        inheritWindow.Node.Destroy();
+        setState(STATE_CODE_INFO_WINDOW);
+    }
+
+    void ExplainCustomerCode() =>
+        Tell(
+            "お客様コードは、メニューの中の\nその他＞オプションからいつでも\n確認できます。",
+            MessageWindow.getHeight(3)
+        );
+}

@@ -1,0 +1,92 @@
+using static Vestra.Game.ConnectObject;
+using static Vestra.Game.GeneralParamData.ParamKey;
+
+namespace Vestra.Game;
+
+// Where the title leads: a suspended battle, the first stage, or the hub.
+public sealed partial class SceneTitleManager
+{
+    const float LeaveTime = 0.5f;
+
+    /// <summary>Hunt tickets were once items in the storage; they are a count now.</summary>
+    const int TicketItemId = 13;
+
+    /// <summary>Reloads the units from the store, and gives a player who has none the first one.</summary>
+    public static void PrepareRoster()
+    {
+        var units = User.LoadUnitData(true);
+        if (units.Count == 0)
+        {
+            User.firstUnit();
+            User.Save(false);
+        }
+        var next = User.unitList.Select(unit => unit.dataId + 1).DefaultIfEmpty().Max();
+        User.unitDataIdIndex = Math.Max(User.unitDataIdIndex, next);
+    }
+
+    void ChooseDestination()
+    {
+        if (GeneralParamData.Get.GetParam(OLD_DATA_FLG) == 1)
+        {
+            inheritOldAppInputWindow.InheritChangeData();
+            setState(STATE_CONNECT_UNIT_SAVE);
+            return;
+        }
+        PrepareRoster();
+        var isNewcomer = GeneralParamData.Get.GetParam(FIRST_STAGE_STATE) == GeneralParamData.DEFAULT_PARAM;
+        setState(
+            HasSuspendedBattle ? STATE_GOTO_GAME
+            : isNewcomer ? STATE_GAME_START_CONNECT
+            : User.checkHaveItem(DefineData.ITEM_TYPE_ITEM, TicketItemId) != -1 ? STATE_DEBUG_TICKET_CHANGE
+            : STATE_GOTO_QUEST_SELECT
+        );
+    }
+
+    void EnterFirstStageRequest()
+    {
+        var quests = QuestMainMasterData.Instance;
+        var chapter = quests.GetChapterList(true, true)[0];
+        var section = chapter.GetSectionList()[0];
+        Global.selectQuestTypeId = GlobalData.QUEST_TYPE_MAIN;
+        (Global.selectChapterId, Global.selectStageId) = (chapter.id, section.id);
+        Global.selectStageDataId = section.resName;
+        Global.stageData = new();
+        Global.stageData.Load(section.resName);
+        Request(CONNECT_ID_STAGE_START);
+    }
+
+    void PollFirstStageRequest()
+    {
+        if (!connectObject.checkFinish())
+            return;
+        if (!connectObject.Succeeded && Device.IsDebugBuild)
+            Log.Info(
+                connectObject.connectResult != CONNECT_RESULT_SUCCESS
+                    ? $"STATE_GAME_START_CONNECT getConnectResult:{connectObject.connectResult}"
+                    : $"STATE_GAME_START_CONNECT getResultState:{connectObject.result_status}"
+            );
+        setState(connectObject.Succeeded ? STATE_GOTO_GAME : STATE_GAME_START_CONNECT);
+    }
+
+    void ConvertTickets()
+    {
+        User.setTicketNumber(User.getTicketNumber() + User.getStrorageHasNum(DefineData.ITEM_TYPE_ITEM, TicketItemId));
+        User.deleteBothAllItem(DefineData.ITEM_TYPE_ITEM, TicketItemId);
+        RequestAlone(CONNECT_ID_EXEC_SAVE).execSaveOptions =
+            ExecSaveOptions.GAME | ExecSaveOptions.UNIT_DATA | ExecSaveOptions.BOX_ITEM;
+    }
+
+    void BeginLeavingForHub()
+    {
+        Global.selectQuestTypeId = GlobalData.QUEST_TYPE_MAIN;
+        Global.SetChapterSectionId();
+        BeginLeaving();
+    }
+
+    void BeginLeaving()
+    {
+        fade.fadeIn();
+        connectInfoLabel.Active = zuneiObject.Active = false;
+        waitObject.setTime(LeaveTime);
+    }
+}

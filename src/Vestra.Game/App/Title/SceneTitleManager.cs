@@ -1,0 +1,158 @@
+namespace Vestra.Game;
+
+/// <summary>
+/// The title scene, which carries the player from a cold start to the first playable scene: prologue, title, account,
+/// terms, master data, unfinished purchases, registration or transfer, and the download.
+/// </summary>
+public sealed partial class SceneTitleManager : Component
+{
+    const string EnvironmentKey = "postUrlFlag";
+    const int NotRegistered = -1;
+    const int Registered = 1;
+    const string SupportAdvice = "\n\n問題が解決しない場合は\nお問い合わせから\nご連絡をお願い致します";
+
+    public int state;
+
+    readonly WaitTimeObject waitObject = new();
+
+    // Each of these is set on entering the states that poll it.
+    ConnectObject connectObject = null!;
+    MessageWindow messageWindow = null!;
+    SelectWindow selectWindow = null!;
+
+    /// <summary>The title's own indicator, which stays up across a run of requests.</summary>
+    Loading loadingObject = null!;
+
+    static GlobalData Global => GlobalData.Get();
+
+    static UserVestraData User => UserVestraData.Get();
+
+    static MyAdManager? Banner => Global.myAdManager.IfAlive();
+
+    static bool HasName => !string.IsNullOrEmpty(User.userName);
+
+    static bool HasSuspendedBattle => UserSystemData.Get().checkInterruptStageData();
+
+    public void setState(int state)
+    {
+        if (this.state == STATE_WAIT)
+            LeaveWait();
+        this.state = state;
+        Enter();
+    }
+
+    public IEnumerator setStateDelay(int state, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        setState(state);
+    }
+
+    protected override void Created()
+    {
+        // This may wipe the store, so it comes before anything that reads it.
+        var errorFlag = !AdoptEnvironment();
+        Global.uiPanel = uiPanel;
+        Global.soundManager = SoundManager.Get();
+        Global.myAdManager = Banner ?? CreateBannerManager();
+        PreparePictures();
+        PrepareControls();
+        User.boxGiftGetFlag = false;
+        AssetBundleManager.instance.InitFlag();
+        AssetBundleManager.instance.UnLoadBundlesBgm();
+        PurchaseData.Init();
+        inheritInputWindow.Init();
+        inheritOldAppInputWindow.Init();
+        loadingObject = Loading.CreateObject(uiPanel.Node);
+        ShowIndicator(false);
+        setState(errorFlag ? STATE_SERVER_ACCESS_POINT_ERROR : STATE_PROLOG);
+    }
+
+    protected override void Step()
+    {
+        // A state reached from the status or the master data gets its first poll in the same frame.
+        PollStatusAndMasterData();
+        PollOthers();
+    }
+
+    /// <summary>
+    /// Makes the store this environment's, wiping what a development or staging run left. False for a store of the
+    /// release environment under another one: a real account is never wiped.
+    /// </summary>
+    static bool AdoptEnvironment()
+    {
+        var stored = Prefs.GetInt(EnvironmentKey, -1);
+        if (stored == DebugDefine.postUrlFlag)
+            return true;
+        if (stored == DebugDefine.POST_URL_FLAG_RELEASE)
+            return false;
+        if (stored >= 0)
+            Prefs.DeleteAll();
+        Prefs.SetInt(EnvironmentKey, DebugDefine.postUrlFlag);
+        Prefs.Save();
+        return true;
+    }
+
+    static MyAdManager CreateBannerManager()
+    {
+        var node = new Node(nameof(MyAdManager)).With<MyAdManager>().Spawn();
+        node.KeepAcrossScenes();
+        return node.Require<MyAdManager>();
+    }
+
+    void ShowIndicator(bool shown) => loadingObject.Node.Active = shown;
+
+    /// <summary>Starts a request under the title's indicator, which it shows, hides or leaves as it is.</summary>
+    ConnectObject Request(int connectId, bool? indicator = null)
+    {
+        if (indicator is { } shown)
+            ShowIndicator(shown);
+        return connectObject = ConnectObject.createObject(Node, connectId, null, loadingObject, false);
+    }
+
+    /// <summary>Starts a request that shows an indicator of its own.</summary>
+    ConnectObject RequestAlone(int connectId) =>
+        connectObject = ConnectObject.createObject(Node, connectId, null, null, false);
+
+    /// <summary>Once the request has ended, goes on if it succeeded and reports the error if not.</summary>
+    void AfterRequest(Action succeeded)
+    {
+        if (!connectObject.checkFinish())
+            return;
+        if (connectObject.Succeeded)
+            succeeded();
+        else
+            setState(STATE_ERROR);
+    }
+
+    void AfterRequest(int next) => AfterRequest(() => setState(next));
+
+    void Tell(string text, int height = MessageWindow.DEFAULT_WINDOW_HEIGHT) =>
+        messageWindow = MessageWindow.CreateObject(uiPanel.Node, text, height, true);
+
+    void AfterMessage(Action closed)
+    {
+        if (messageWindow.checkFinish())
+            closed();
+    }
+
+    void AfterMessage(int next) => AfterMessage(() => setState(next));
+
+    void Ask(string text, int lines) =>
+        selectWindow = SelectWindow.CreateObject(uiPanel.Node, text, SelectWindow.getHeight(lines), true);
+
+    void AfterAnswer(int yes, int no, Action? onYes = null)
+    {
+        if (!selectWindow.checkFinish())
+            return;
+        var agreed = selectWindow.select == SelectWindow.SELECT_YES;
+        if (agreed)
+            onYes?.Invoke();
+        setState(agreed ? yes : no);
+    }
+
+    void EnterError()
+    {
+        ShowIndicator(false);
+        Tell("通信エラーが発生しました" + SupportAdvice, MessageWindow.getHeight(5));
+    }
+}

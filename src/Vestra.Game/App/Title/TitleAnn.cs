@@ -1,0 +1,35 @@
+namespace Vestra.Game;
+
+/// <summary>The heroine of the title picture, who burns into view from the ground up.</summary>
+public sealed class TitleAnn : Component
+{
+    static readonly Shader Kindling = new(
+        "TitleAnn",
+        Blend.Normal,
+        """
+        uniform shader _MainTex;
+        uniform float4 _AddColor;
+
+        half4 main(float2 uv) {
+            half4 picture = _MainTex.eval(uv);
+            float ragged = 0.03 * sin(uv.x * 43 + uv.y * 9) + 0.02 * sin(uv.x * 97 - uv.y * 31);
+            float behindFront = _AddColor.a * 1.4 - 0.06 - (1 - uv.y) + ragged;
+            float heat = 1 - saturate(behindFront / 0.28);
+            half3 flame = half3(1, 0.35 + 0.55 * heat, 0.5 * heat * heat) * _AddColor.rgb * picture.a;
+            return half4(mix(picture.rgb, flame, heat), picture.a) * saturate(behindFront / 0.03);
+        }
+        """
+    );
+
+    public readonly Material material = new(Kindling);
+
+    /// <summary>From 0, unseen, to 1, the plain picture.</summary>
+    public void Reveal(float progress)
+    {
+        material.Set("_AddColor", Color.White.WithAlpha(progress));
+        var view = Node.Require<SpriteView>();
+        (view.Enabled, view.Material) = (progress > 0, progress < 1 ? material : null);
+    }
+
+    protected override void Destroyed() => material.Set("_AddColor", Color.White);
+}

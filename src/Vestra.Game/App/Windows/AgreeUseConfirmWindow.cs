@@ -1,0 +1,180 @@
+namespace Vestra.Game;
+
+/// <summary>Asks the player to accept the terms of use, and steps aside while they are read.</summary>
+public sealed class AgreeUseConfirmWindow : Component
+{
+    public const string TemplatePath = "Prefabs/Common/AgreeUseConfirmWindow";
+
+    public const string MESSAGE_LABEL_PREFIX = "「エルナのヴェストラZunei」をご利用いただく\nには";
+    public const string MESSAGE_LABEL_ADD_NEW = "新しい";
+    public const string MESSAGE_LABEL_SUFFIX =
+        "「利用規約」に同意して\nいただく必要がございます。\n\n「利用規約」をよくご確認のうえ\n「同意する」ボタンを押して\nゲームをお楽しみください。";
+
+    const float SlideTime = 0.3f;
+
+    /// <summary>A pressed button flashes this long before the window moves.</summary>
+    const float delayTime = 0.3f;
+
+    public static readonly Vector3 OUT_POS = new(700, 0, 0);
+    public static readonly Vector3 IN_POS = Vector3.Zero;
+
+    public enum ButtonPattern
+    {
+        AGREEMENT,
+        YES,
+        NO,
+    }
+
+    public enum State
+    {
+        NONE,
+        OPEN,
+        WAIT,
+        TMP_OEPN,
+        TMP_CLOSE,
+        CLOSE,
+    }
+
+    public State state;
+    public Action? onFinish;
+
+    /// <summary>True once the window has closed on an answer.</summary>
+    public bool selectFlg;
+    public bool yesFlg;
+
+    readonly Dictionary<ButtonPattern, Node> buttons = [];
+    readonly WaitTimeObject waitTime = new();
+    bool selfDestroy = true;
+    Action? onClose;
+
+    /// <param name="newVersionFlg">The player has accepted earlier terms.</param>
+    public static AgreeUseConfirmWindow CreateObject(bool newVersionFlg, bool selfDestroy)
+    {
+        var window = Templates.Create<AgreeUseConfirmWindow>(TemplatePath, GlobalData.Get().uiPanel!.Node);
+        window.Init(newVersionFlg, selfDestroy);
+        return window;
+    }
+
+    public void Init(bool newVersionFlg, bool selfDestroy)
+    {
+        this.selfDestroy = selfDestroy;
+        buttons[ButtonPattern.AGREEMENT] = Node.Child("ButtonAgree").OnTap(OnEventButtonAgree);
+        buttons[ButtonPattern.YES] = Node.Child("ButtonYes").OnTap(OnEventButtonYes);
+        buttons[ButtonPattern.NO] = Node.Child("ButtonNo").OnTap(OnEventButtonNo);
+        Node.Child<Label>("MessageLabel").Text =
+            MESSAGE_LABEL_PREFIX + (newVersionFlg ? MESSAGE_LABEL_ADD_NEW : "") + MESSAGE_LABEL_SUFFIX;
+        Node.Position = OUT_POS;
+    }
+
+    public void Open()
+    {
+        if (state != State.NONE)
+            return;
+        selectFlg = yesFlg = false;
+        SetState(State.OPEN);
+    }
+
+    public void Close()
+    {
+        if (state == State.WAIT)
+            SetState(State.CLOSE);
+    }
+
+    public bool CheckSelect() => selectFlg;
+
+    public bool CheckYesButton() => yesFlg;
+
+    public void OnEventButtonAgree(Node go)
+    {
+        Sfx.Decision();
+        this.FlashButton(buttons[ButtonPattern.AGREEMENT]);
+        SetState(State.TMP_CLOSE);
+    }
+
+    public void OnEventButtonYes(Node go)
+    {
+        Sfx.Decision();
+        Answer(ButtonPattern.YES);
+    }
+
+    public void OnEventButtonNo(Node go)
+    {
+        Sfx.Cancel();
+        Answer(ButtonPattern.NO);
+    }
+
+    protected override void Step()
+    {
+        if (state is State.OPEN or State.TMP_OEPN or State.CLOSE && waitTime.checkWaitTime())
+            SetState(state == State.CLOSE ? State.NONE : State.WAIT);
+    }
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        new Node(
+            nameof(AgreeUseConfirmWindow),
+            Kit.Window("Frame", 610, 600),
+            Kit.Title("Title", "ご利用の前に").At(0, 236),
+            Kit.Paragraph("MessageLabel", "", 560, 260, 24, Pivot.Center).At(0, 62),
+            Kit.Button("ButtonAgree", "利用規約を読む", 340, 64, Enamel.Amber).At(0, -116),
+            Kit.Button("ButtonYes", "同意する", 240, 72).At(-135, -216),
+            Kit.BackButton("ButtonNo", "同意しない", 240, 72).At(135, -216)
+        ).With(new Panel { Depth = PanelDepth.Window }, new AgreeUseConfirmWindow());
+
+    void Answer(ButtonPattern pressed)
+    {
+        this.FlashButton(buttons[pressed]);
+        onClose = () => (selectFlg, yesFlg) = (true, pressed == ButtonPattern.YES);
+        Close();
+    }
+
+    void SetState(State next)
+    {
+        FinishState();
+        state = next;
+        StartState();
+    }
+
+    void FinishState()
+    {
+        if (state != State.CLOSE)
+            return;
+        Callback.RunOnce(ref onClose);
+        Callback.RunOnce(ref onFinish);
+        if (selfDestroy)
+            Node.Destroy();
+        else
+            Node.Active = false;
+    }
+
+    void StartState()
+    {
+        // Off while closing too, so that a second press cannot change the answer.
+        Node.EnableBoxes(state == State.WAIT);
+        switch (state)
+        {
+            case State.OPEN or State.TMP_OEPN:
+                (Node.Active, Node.Position) = (true, OUT_POS);
+                MyTween.Add(Node, SlideTime).Move(IN_POS);
+                waitTime.setTime(SlideTime);
+                break;
+            case State.TMP_CLOSE:
+                SlideOut().Then(ShowTerms);
+                break;
+            case State.CLOSE:
+                SlideOut();
+                waitTime.setTime(delayTime + SlideTime);
+                break;
+        }
+    }
+
+    MyTween SlideOut() => MyTween.Add(Node, SlideTime, delayTime).Move(OUT_POS, MyTween.EaseBackIn);
+
+    void ShowTerms()
+    {
+        var address = DefineData.GetPostUrlWeb() + DefineData.POST_URL_AGREEMENT_RULE;
+        var page = WebViewWindow.CreateObject(address, 800, 560, true);
+        page.onFinish = () => SetState(State.TMP_OEPN);
+        page.Open();
+    }
+}

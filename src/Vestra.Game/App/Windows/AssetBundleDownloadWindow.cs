@@ -1,0 +1,238 @@
+using static Vestra.Game.SoundManager;
+
+namespace Vestra.Game;
+
+/// <summary>
+/// Shows the progress of the bundle download, retries what failed, and then loads the bundles that every scene needs.
+/// </summary>
+public sealed class AssetBundleDownloadWindow : Component
+{
+    public const string TemplatePath = "Prefabs/Common/AssetBundleDownloadWindow";
+
+    const float StartTime = 0.6f;
+    const int AutomaticRetries = 3;
+
+    public enum State
+    {
+        NONE,
+        START,
+        DOWNLOAD_CHECK_TIME,
+        DOWNLOAD_TIME,
+        LOADING_TIME,
+        RETRY_ERROR,
+        CONFIRM_APPLICATION_END,
+        END,
+    }
+
+    public enum LoadType
+    {
+        DIRECTORY,
+        FILE,
+    }
+
+    public enum SpriteIndex
+    {
+        DL,
+        LOAD,
+    }
+
+    public sealed record LoadData(LoadType loadType, string loadName);
+
+    public State state;
+
+    /// <summary>Whether there was anything to fetch.</summary>
+    public bool execDl;
+
+    readonly WaitTimeObject waitTime = new();
+    Loading? loading;
+    SelectWindow selectWindow = null!;
+    int loadIndex;
+    int retryCnt;
+
+    /// <summary>What is loaded into the main slot: the stage data, and the sounds that play anywhere.</summary>
+    public static List<LoadData> LOAD_DATA_LIST => PerRun.Get<Shared>().loadList;
+
+    static AssetBundleManager Bundles => AssetBundleManager.instance;
+
+    static Node Screen => GlobalData.Get().uiPanel!.Node;
+
+    Label progressLabel => Node.Child<Label>("Labels/Progress");
+
+    public static AssetBundleDownloadWindow CreateObject()
+    {
+        var window = Templates.Create<AssetBundleDownloadWindow>(TemplatePath, Screen);
+        window.Init();
+        return window;
+    }
+
+    public void Init()
+    {
+        ShowHeading(SpriteIndex.DL);
+        var sounds = GetSeUsedFlgFileNameList(SE_USED_FLG.SE_USED_GLOBAL)
+            .Concat(GetSeUsedFlgFileNameList(SE_USED_FLG.SE_USED_FIELD))
+            .Concat(JINGLE_FILE_NAMES)
+            .Where(name => name != "")
+            .Select(name => new LoadData(LoadType.FILE, BundleName.Sound(name)));
+        LOAD_DATA_LIST.AddRange(sounds);
+    }
+
+    /// <param name="nonDownLoadFlag">Only load; the bundles are known to be on the device.</param>
+    public void Open(bool nonDownLoadFlag)
+    {
+        Node.Active = true;
+        SetState(nonDownLoadFlag ? State.LOADING_TIME : State.START);
+    }
+
+    public bool isFinished() => state == State.NONE;
+
+    public bool CheckExecDl() => execDl;
+
+    public void SetState(State next)
+    {
+        if (state == State.END)
+            Node.Active = false;
+        state = next;
+        // csharpier-ignore
+        switch (state)
+        {
+            case State.START: waitTime.setTime(StartTime); break;
+            case State.DOWNLOAD_TIME: execDl = Bundles.downloadMaxNum > 0; break;
+            case State.LOADING_TIME: EnterLoading(); break;
+            case State.RETRY_ERROR: AskToRetry(); break;
+            case State.CONFIRM_APPLICATION_END: AskToQuit(); break;
+            case State.END: loading.IfAlive()?.Node.Destroy(); break;
+        }
+    }
+
+    protected override void Step()
+    {
+        // csharpier-ignore
+        switch (state)
+        {
+            case State.START when waitTime.checkWaitTime(): SetState(State.DOWNLOAD_CHECK_TIME); break;
+            case State.DOWNLOAD_CHECK_TIME when Bundles.downloadCheckEndFlg: SetState(State.DOWNLOAD_TIME); break;
+            case State.DOWNLOAD_TIME: PollDownload(); break;
+            case State.LOADING_TIME when Bundles.loadEndFlg: FinishEntry(); break;
+            case State.RETRY_ERROR: AfterAnswer(yes: TryAfresh, no: () => SetState(State.CONFIRM_APPLICATION_END)); break;
+            case State.CONFIRM_APPLICATION_END: AfterAnswer(yes: Device.Quit, no: TryAfresh); break;
+            case State.END: SetState(State.NONE); break;
+        }
+    }
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        new Node(
+            nameof(AssetBundleDownloadWindow),
+            Kit.Frame("Frame", 450, 150, Skin.Panel),
+            new Node(
+                "Sprites",
+                Kit.Image("SpriteDL", StartupArt.Downloading),
+                Kit.Image("SpriteLoad", StartupArt.ReadingIn).Hidden()
+            ).At(0, 42),
+            Kit.Gauge("Gauge", 280, 24).At(-58, -6).Set<Picture>(gauge => gauge.Node.Child("Fill").Scaled(0, 1)),
+            new Node(
+                "Labels",
+                Kit.Paragraph("Progress", "", 120, 48, 20, Pivot.Center).At(150, -6),
+                Kit.Text("Message2", "そのまましばらくお待ちください", 18, 400).At(0, -48).Tinted(Palette.Muted)
+            )
+        ).With(new Panel { Depth = PanelDepth.Window }, new AssetBundleDownloadWindow());
+
+    void ShowHeading(SpriteIndex index)
+    {
+        Node.Child("SpriteDL").Active = index == SpriteIndex.DL;
+        Node.Child("SpriteLoad").Active = index == SpriteIndex.LOAD;
+    }
+
+    void ShowProgress(int percent, string detail = "")
+    {
+        progressLabel.Text = $"{percent}%{detail}";
+        Node.Child("Gauge/Fill").Scale.X = percent / 100f;
+    }
+
+    void ShowIndicator() => loading ??= Loading.CreateObject(Screen);
+
+    void PollDownload()
+    {
+        var (done, total) = (Bundles.downloadNum, Bundles.downloadMaxNum);
+        if (Bundles.downloadEndFlg)
+        {
+            ShowProgress(100, $"\n[{done}/{total}]");
+            FinishDownload();
+        }
+        else if (total > 0)
+        {
+            ShowProgress(done * 100 / total, $"\n[{done}/{total}]");
+            ShowIndicator();
+        }
+    }
+
+    void FinishDownload()
+    {
+        if (!Bundles.CheckDownLoadError())
+            SetState(State.LOADING_TIME);
+        else if (++retryCnt <= AutomaticRetries)
+            Retry();
+        else
+            SetState(State.RETRY_ERROR);
+    }
+
+    void Retry()
+    {
+        StartTask(Bundles.ReDownloadStart());
+        SetState(State.DOWNLOAD_TIME);
+    }
+
+    void TryAfresh()
+    {
+        retryCnt = 0;
+        Retry();
+    }
+
+    void AskToRetry() =>
+        selectWindow = SelectWindow.CreateObject(
+            Screen,
+            "通信の応答がありません\n電波状況の良いところで\n再度通信をお試しください\n\n再通信を行いますか？",
+            bigFlag: true,
+            fadeFlag: true
+        );
+
+    void AskToQuit() =>
+        selectWindow = SelectWindow.CreateObject(Screen, "アプリを終了しますか？", SelectWindow.getHeight(1), true);
+
+    void AfterAnswer(Action yes, Action no)
+    {
+        if (selectWindow.checkFinish())
+            (selectWindow.select == SelectWindow.SELECT_YES ? yes : no)();
+    }
+
+    void EnterLoading()
+    {
+        loadIndex = 0;
+        ShowHeading(SpriteIndex.LOAD);
+        ShowProgress(0);
+        ShowIndicator();
+        LoadEntry();
+    }
+
+    void FinishEntry()
+    {
+        ShowProgress(++loadIndex * 100 / LOAD_DATA_LIST.Count);
+        LoadEntry();
+    }
+
+    void LoadEntry()
+    {
+        const int slot = AssetBundleManager.LOADTYPE_NORMAL;
+        if (LOAD_DATA_LIST.ElementAtOrDefault(loadIndex) is not { } entry)
+            SetState(State.END);
+        else if (entry.loadType == LoadType.FILE)
+            StartTask(Bundles.AssetBundleLoadFile(entry.loadName, slot));
+        else
+            StartTask(Bundles.AssetBundleLoadDirectory(entry.loadName, slot));
+    }
+
+    sealed class Shared
+    {
+        public readonly List<LoadData> loadList = [new(LoadType.FILE, "Data")];
+    }
+}

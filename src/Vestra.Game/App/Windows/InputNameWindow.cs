@@ -1,0 +1,121 @@
+namespace Vestra.Game;
+
+/// <summary>Takes a new player's name. It lives in the title scene, which judges the text.</summary>
+public sealed class InputNameWindow : Component
+{
+    public const string TemplatePath = "Prefabs/Title/InputNameWindow";
+
+    public const int STATE_NON = 0;
+    public const int STATE_OPEN = 1;
+    public const int STATE_INPUT = 2;
+    public const int STATE_CLOSE = 3;
+
+    const float ScaleTime = 0.3f;
+    const int TextDepth = 200;
+
+    public int state;
+
+    /// <summary>The field's text when the button was pressed.</summary>
+    public string inputText = "";
+
+    readonly List<NGUILabel> textList = [];
+    readonly WaitTimeObject waitTime = new();
+
+    Node window => Node.Child("View");
+
+    TextField inputNameForm => window.Child<TextField>("InputForm");
+
+    Node buttonExec => window.Child("ButtonExec");
+
+    Node buttonExecEffect => buttonExec.Child(Kit.ButtonEffect);
+
+    public void open()
+    {
+        Node.Active = true;
+        Init();
+        buttonExecEffect.Active = false;
+        setState(STATE_OPEN);
+    }
+
+    public void Init()
+    {
+        buttonExec.OnTap(onDecisionButton);
+        inputNameForm.Submitted = () => onDecisionButton(buttonExec);
+    }
+
+    public bool checkFinish() => state == STATE_NON;
+
+    public void onDecisionButton(Node go)
+    {
+        Sfx.Decision();
+        buttonExecEffect.Active = true;
+        inputText = inputNameForm.Value;
+        setState(STATE_CLOSE);
+    }
+
+    public void setState(int state)
+    {
+        this.state = state;
+        window.EnableBoxes(state == STATE_INPUT);
+        inputNameForm.Node.Active = state == STATE_INPUT;
+        switch (state)
+        {
+            case STATE_NON:
+                Node.Active = false;
+                break;
+            case STATE_OPEN:
+                ScaleTo(window.Scaled(0), Vector3.One, delay: 0);
+                break;
+            case STATE_INPUT:
+                EnterInput();
+                break;
+            case STATE_CLOSE:
+                textList.ForEach(label => label.Node.Destroy());
+                textList.Clear();
+                ScaleTo(window, Vector3.Zero, delay: ScaleTime);
+                break;
+        }
+    }
+
+    protected override void Step()
+    {
+        if (state is STATE_OPEN or STATE_CLOSE && waitTime.checkWaitTime())
+            setState(state == STATE_OPEN ? STATE_INPUT : STATE_NON);
+    }
+
+    // The window shares the screen's panel, so that the labels which it puts there draw above its frame.
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        new Node(
+            nameof(InputNameWindow),
+            new Node(
+                "View",
+                Kit.Window("Frame", 560, 420),
+                Kit.Frame("TitleBar", 380, 60, Skin.Title).At(0, 140),
+                Kit.Field("InputForm", 440, "ここに入力", limit: 20).At(0, -50),
+                Kit.Button("ButtonExec", "決定", 240).At(0, -136)
+            )
+        ).With<InputNameWindow>();
+
+    void ScaleTo(Node view, Vector3 scale, float delay)
+    {
+        MyTween.Add(view, ScaleTime, delay).Scale(scale);
+        waitTime.setTime(delay + ScaleTime);
+    }
+
+    void EnterInput()
+    {
+        var limits = $"（{DefineData.MINNUM_NICKNAME}文字以上{DefineData.MAXNUM_NICKNAME}文字まで）";
+        AddText("名前入力", 140, NGUILabel.ANCHOR_CENTER_MID, 30).Node.Sized(350, 35);
+        AddText("ユーザー登録を行います\n名前を入力してください\n" + limits, 90, NGUILabel.ANCHOR_CENTER, 26);
+        inputNameForm.TakeFocus();
+    }
+
+    NGUILabel AddText(string text, float y, int anchor, int fontSize)
+    {
+        var label = NGUILabel.CreateObject(GlobalData.Get().uiPanel!.Node, text, 0, y, anchor).Outlined(fontSize);
+        label.setDepth(TextDepth);
+        textList.Add(label);
+        return label;
+    }
+}
