@@ -39,7 +39,7 @@ public abstract partial class BattleMapController
             STATE_CONTIUNE_DIALOG_1 => () => ExitContinueDialog1(next),
             STATE_GAMEOVER_CONTINUE_DIALOG => () => ExitGameoverContinueDialog(next),
             STATE_GAMEOVER_GIVEUP_DIALOG => () => ExitGameoverGiveupDialog(next),
-            STATE_DEMO_END => ExitDemoEnd,
+            STATE_DEMO_END => OpenBars,
             STATE_WAIT_LOAD_ALLY_BATTLE_UNIT => HideTextLoading,
             STATE_VS_WAIT_LOAD_BATTLE_UNIT => ExitVsWaitLoadBattleUnit,
             STATE_VS_ACTION_WAIT => ExitVsActionWait,

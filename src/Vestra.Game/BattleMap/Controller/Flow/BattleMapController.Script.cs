@@ -1,0 +1,159 @@
+namespace Vestra.Game;
+
+// Running the event script, and the states in which it waits.
+public abstract partial class BattleMapController
+{
+    const int StartBanner = 0;
+
+    /// <summary>Runs tokens until one waits or none is left.</summary>
+    public void mapEventnAnalysis()
+    {
+        while (mapEventTokenIndex < stageData.mapEventData.Count)
+            if (mapEventTokenAnalysis(stageData.mapEventData[mapEventTokenIndex++]))
+                return;
+    }
+
+    void EnterInit() => StartWait(1);
+
+    void StepInit()
+    {
+        if (!WaitIsOver())
+            return;
+        mapEventFinishState = STATE_TURN_START;
+        setState(STATE_EVENT_MAP);
+    }
+
+    void StepEventMap()
+    {
+        if (!WaitIsOver())
+            return;
+        waitTime = null;
+        mapEventnAnalysis();
+        if (mapEventOneFlag)
+            mapEventOneFlag = false;
+        else if (subRoutineFinishState >= 0)
+            EnterOnce(ref subRoutineFinishState);
+        else if (mapEventFinishState >= 0)
+            EnterOnce(ref mapEventFinishState);
+    }
+
+    void EnterOnce(ref int pendingState)
+    {
+        var next = pendingState;
+        pendingState = None;
+        setState(next);
+    }
+
+    void GoBackIf(bool done)
+    {
+        if (done)
+            GoBack();
+    }
+
+    void StepEventMapMoveCamera() => GoBackIf(!mapMoveFlag);
+
+    void StepEventMapWaitUnitSetEffect() => GoBackIf(!unitList.Exists(unit => unit.state == UnitObject.STATE_SET_EFFECT));
+
+    void StepEventMapWaitUnitMove()
+    {
+        if (mapEventTargetUnitObject is { } unit)
+        {
+            if (unit.state is not (UnitObject.STATE_WAIT or UnitObject.STATE_RETREAT_END))
+                return;
+            unit.actionEndInit();
+            if (TakeUnitArrivalTrigger(unit) is >= 0 and var id)
+            {
+                triggerEventId = id;
+                skipFrameTail = RunTriggerChain();
+            }
+        }
+        GoBackIf(!skipFrameTail);
+    }
+
+    void ExitEventMapWaitUnitMove() => mapEventTargetUnitObject?.clearNextMapChip();
+
+    void EnterEventMapWaitUnitRetreat()
+    {
+        StartWait(1);
+        noDrawSkillAll();
+    }
+
+    void StepEventMapWaitUnitRetreat()
+    {
+        if (!WaitIsOver())
+            return;
+        if (uiActiveBattleWindow.openFlag)
+            uiActiveBattleWindow.setIconState();
+        GoBack();
+    }
+
+    void StepEventMapWaitScreenFadeIn()
+    {
+        if (fade.checkFinish())
+            uiActWindow.setActiveText(true);
+        StepEventMapWaitScreenFadeOut();
+    }
+
+    void StepEventMapWaitScreenFadeOut()
+    {
+        if (!fade.checkFinish())
+            return;
+        fade.resetAlhpa();
+        setState(STATE_EVENT_MAP);
+    }
+
+    void StepEventMapWaitTutorialMessage() => GoBackIf(messageWindow?.checkFinish() != false);
+
+    void EnterDemoStart()
+    {
+        demoManager.Open();
+        CloseBars();
+    }
+
+    void StepDemoStart() => GoBackIf(demoManager.CheckFinish());
+
+    void EnterDemoEnd() => demoManager.Close();
+
+    void StepDemoEnd()
+    {
+        if (demoManager.CheckFinish())
+            setWaitTimeState(getBackState(), 0.5f);
+    }
+
+    void EnterAdvStartMessageOnly()
+    {
+        advManager.setActive(true, false);
+        advManager.startAdvMessageOnly(advId);
+        advManager.skipHideFlag = true;
+    }
+
+    void StepAdvStartMessageOnly() => GoBackIf(advManager.checkEnd());
+
+    void EnterStageStart()
+    {
+        OpenBars();
+        dragArea.setState(DragSurface.STATE_NON);
+        stageClearWindow.setActive(StartBanner);
+        unitListSort_1();
+        updataUnitSkillParam(true);
+        soundManager.IfAlive()?.playJingle(SoundManager.JINGLE_START, false);
+    }
+
+    void StepStageStart()
+    {
+        if (!stageClearWindow.Node.Active)
+            setState(STATE_EVENT_MAP);
+    }
+
+    void OpenBars()
+    {
+        uiActWindow.open();
+        uiActiveBattleWindow.open();
+    }
+
+    void CloseBars()
+    {
+        uiActiveBattleWindow.close();
+        uiActWindow.close();
+    }
+}
