@@ -102,7 +102,10 @@ public abstract partial class BattleMapController
 
     bool StartCellStory(UnitObject unit)
     {
-        if (CellOfLivingAlly(unit) is not { mapChipAdvEventId: >= 0 and var id } cell || !IsNamed(unit, cell.mapChipAdvUnitId))
+        if (
+            CellOfLivingAlly(unit) is not { mapChipAdvEventId: >= 0 and var id } cell
+            || !IsNamed(unit, cell.mapChipAdvUnitId)
+        )
             return false;
         foreach (var marked in PlayableCells().Where(other => other.mapChipAdvEventId == id))
             marked.mapChipAdvEventId = None;
@@ -152,7 +155,10 @@ public abstract partial class BattleMapController
 
     int TakeAllyArrivalTrigger(UnitObject unit)
     {
-        if (CellOfLivingAlly(unit) is not { mapChipTriggerEventId_1: >= 0 and var id } cell || !IsNamed(unit, cell.mapChipTriggerEventUnitId_1))
+        if (
+            CellOfLivingAlly(unit) is not { mapChipTriggerEventId_1: >= 0 and var id } cell
+            || !IsNamed(unit, cell.mapChipTriggerEventUnitId_1)
+        )
             return None;
         foreach (var marked in PlayableCells().Where(other => other.mapChipTriggerEventId_1 == id))
             marked.mapChipTriggerEventId_1 = None;
@@ -162,7 +168,10 @@ public abstract partial class BattleMapController
 
     int TakeUnitArrivalTrigger(UnitObject unit)
     {
-        if (unit.nowMapChip is not { mapChipTriggerEventId_2: >= 0 and var id } cell || cell.mapChipTriggerEventUnitId_2 != unit.mapUnitId)
+        if (
+            unit.nowMapChip is not { mapChipTriggerEventId_2: >= 0 and var id } cell
+            || cell.mapChipTriggerEventUnitId_2 != unit.mapUnitId
+        )
             return None;
         foreach (var marked in PlayableCells().Where(other => other.mapChipTriggerEventId_2 == id))
             marked.mapChipTriggerEventId_2 = None;
@@ -172,7 +181,8 @@ public abstract partial class BattleMapController
 
     bool IsWatchedHpLow() =>
         unitHpParcentTriggerEventId >= 0
-        && getMapUnitIdObject(unitHpParcentTriggerEventUnitId)?.getParamHpNowPercent() <= unitHpParcentTriggerEventHpParcent;
+        && getMapUnitIdObject(unitHpParcentTriggerEventUnitId)?.getParamHpNowPercent()
+            <= unitHpParcentTriggerEventHpParcent;
 
     bool StartRepair(UnitObject unit)
     {
@@ -189,8 +199,10 @@ public abstract partial class BattleMapController
         var here = (cell.posX, cell.posY);
         foreach (var (index, warp) in mapWarpAreaList.Index())
         {
-            var fromA = here == (warp.a_posX, warp.a_posY) && warp.warpType is mapWarpArea.TYPE_BOTH or mapWarpArea.TYPE_A_TO_B;
-            var fromB = here == (warp.b_posX, warp.b_posY) && warp.warpType is mapWarpArea.TYPE_BOTH or mapWarpArea.TYPE_B_TO_A;
+            var fromA =
+                here == (warp.a_posX, warp.a_posY) && warp.warpType is mapWarpArea.TYPE_BOTH or mapWarpArea.TYPE_A_TO_B;
+            var fromB =
+                here == (warp.b_posX, warp.b_posY) && warp.warpType is mapWarpArea.TYPE_BOTH or mapWarpArea.TYPE_B_TO_A;
             if (!fromA && !fromB)
                 continue;
             (mapWarpIndex, mapWarpType) = (index, fromA ? 0 : 1);

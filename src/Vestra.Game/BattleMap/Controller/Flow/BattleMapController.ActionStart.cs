@@ -88,13 +88,19 @@ public abstract partial class BattleMapController
         else
         {
             Actor.setState(UnitObject.STATE_WAIT_ACTIVE);
-            setState(Actor.autoFlag ? STATE_ENEMY_AI_WAIT : turnEndSelectFlag ? STATE_WAIT_TURN_END : STATE_INPUT_UNIT);
+            setState(
+                Actor.autoFlag ? STATE_ENEMY_AI_WAIT
+                : turnEndSelectFlag ? STATE_WAIT_TURN_END
+                : STATE_INPUT_UNIT
+            );
         }
     }
 
     void FallBeforeActing()
     {
-        var watcher = deadTriggerEventList.FindIndex(trigger => trigger.state == 0 && trigger.unitId == Actor.mapUnitId);
+        var watcher = deadTriggerEventList.FindIndex(trigger =>
+            trigger.state == 0 && trigger.unitId == Actor.mapUnitId
+        );
         if (watcher >= 0)
         {
             unitDeadTriggerEventId = deadTriggerEventList[watcher].eventId;

@@ -6,7 +6,8 @@ public abstract partial class BattleMapController
     /// <summary>A win area with this id or a higher one takes any ally as well as the unit that it names.</summary>
     const int AnyAllyArrivalId = 999;
 
-    bool IsDebugWin => debugWinFlag && Device.IsDebugBuild && DebugDefine.postUrlFlag != DebugDefine.POST_URL_FLAG_RELEASE;
+    bool IsDebugWin =>
+        debugWinFlag && Device.IsDebugBuild && DebugDefine.postUrlFlag != DebugDefine.POST_URL_FLAG_RELEASE;
 
     public bool checkEnemyAnnihilation() => IsDebugWin || EnemiesLeft() == 0;
 
@@ -34,7 +35,8 @@ public abstract partial class BattleMapController
         return true;
     }
 
-    int EnemiesLeft() => unitList.Count(unit => unit.attribute == UnitObject.ATTRIBUTE_ENEMY && !unit.checkObject() && IsInPlay(unit));
+    int EnemiesLeft() =>
+        unitList.Count(unit => unit.attribute == UnitObject.ATTRIBUTE_ENEMY && !unit.checkObject() && IsInPlay(unit));
 
     /// <summary>For each kind of win condition that is set, whether it holds.</summary>
     IEnumerable<bool> Goals()
@@ -65,14 +67,19 @@ public abstract partial class BattleMapController
         return unitList.Exists(unit => unit.growFlag && IsInPlay(unit)) ? null : GAMEOVER_SAY_NON;
     }
 
-    bool IsAllyAlive(int unitId) => unitList.Exists(unit => unit.fellowFlag && unit.checkUnitId(unitId) && !unit.checkDead());
+    bool IsAllyAlive(int unitId) =>
+        unitList.Exists(unit => unit.fellowFlag && unit.checkUnitId(unitId) && !unit.checkDead());
 
     IEnumerable<UnitObject> LivingUnitsIn(ConditionsArriveData area) =>
-        CellsIn(area.x, area.y, area.w, area.h).Select(cell => cell.getUnitObject()).OfType<UnitObject>().Where(unit => !unit.checkDead());
+        CellsIn(area.x, area.y, area.w, area.h)
+            .Select(cell => cell.getUnitObject())
+            .OfType<UnitObject>()
+            .Where(unit => !unit.checkDead());
 
     // Units that the script has not named all have map unit id -1, so a negative id names none of them.
     static bool WinsAt(ConditionsArriveData area, UnitObject unit) =>
-        (area.id >= 0 && unit.mapUnitId == area.id) || (area.id is < 0 or >= AnyAllyArrivalId && unit.attribute == UnitObject.ATTRIBUTE_ALLY);
+        (area.id >= 0 && unit.mapUnitId == area.id)
+        || (area.id is < 0 or >= AnyAllyArrivalId && unit.attribute == UnitObject.ATTRIBUTE_ALLY);
 
     static bool LosesAt(ConditionsArriveData area, UnitObject unit) =>
         area.id < 0 ? unit.attribute == UnitObject.ATTRIBUTE_ENEMY : unit.mapUnitId == area.id;

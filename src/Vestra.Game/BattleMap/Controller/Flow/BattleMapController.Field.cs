@@ -25,13 +25,19 @@ public abstract partial class BattleMapController
         ClearCameraMargins();
 
         mapFilterObject.Init(MapFilterObject.TYPE_NON);
-        mapCloudManager.setInit(DefineData.MAP_CHIP_SIZE * layout.mapChipNumber_w, DefineData.MAP_CHIP_SIZE * layout.mapChipNumber_h);
+        mapCloudManager.setInit(
+            DefineData.MAP_CHIP_SIZE * layout.mapChipNumber_w,
+            DefineData.MAP_CHIP_SIZE * layout.mapChipNumber_h
+        );
         unLoadAssetBundleClassId.Clear();
         unLoadAssetBundleCharaId.Clear();
 
         for (var x = 0; x < layout.mapChipNumber_w; x++)
             map.Add([.. Enumerable.Range(0, layout.mapChipNumber_h).Select(y => CreateCell(x, y))]);
-        var waterKind = stageData.waterObjectId > 0 ? stageData.waterObjectId : MapChipData.Instance.getWaterObjectId(stageData.mapChipImageId);
+        var waterKind =
+            stageData.waterObjectId > 0
+                ? stageData.waterObjectId
+                : MapChipData.Instance.getWaterObjectId(stageData.mapChipImageId);
         for (var layer = 0; layer < layout.layerNumber; layer++)
             LayChips(layer, waterKind);
         foreach (var cell in PlayableCells())
@@ -103,7 +109,9 @@ public abstract partial class BattleMapController
         var chips = MapChipData.Instance;
         if (chips.checkDrawMapChip(chipId))
             return true;
-        return column == 0 ? chips.checkDrawMapChipScreenLeft(chipId) : column == map.Count - 1 && chips.checkDrawMapChipScreenRight(chipId);
+        return column == 0
+            ? chips.checkDrawMapChipScreenLeft(chipId)
+            : column == map.Count - 1 && chips.checkDrawMapChipScreenRight(chipId);
     }
 
     /// <summary>The map object that a chip brings with it: moss, or the spray of a waterfall.</summary>
@@ -144,7 +152,15 @@ public abstract partial class BattleMapController
             if (CellsIn(x, y, WaterBlockCells, WaterBlockCells).All(cell => cell.drawFlag))
                 continue;
             var order = FirstWaterOrder + WaterOrderStep * mapWater.Count;
-            mapWater.Add(MapChipWaterObject.CreateObject(mapLayerPanel[MAP_LAYER_WATER], type, getMapChipX(x, y) + ToCentre, getMapChipY(x, y) - ToCentre, order));
+            mapWater.Add(
+                MapChipWaterObject.CreateObject(
+                    mapLayerPanel[MAP_LAYER_WATER],
+                    type,
+                    getMapChipX(x, y) + ToCentre,
+                    getMapChipY(x, y) - ToCentre,
+                    order
+                )
+            );
         }
     }
 
@@ -205,7 +221,12 @@ public abstract partial class BattleMapController
 
     void ForgetTriggers()
     {
-        triggerEventId = unitDeadTriggerEventId = battleTriggerEventId = callTriggerEventId = examineTriggerEventId = None;
+        triggerEventId =
+            unitDeadTriggerEventId =
+            battleTriggerEventId =
+            callTriggerEventId =
+            examineTriggerEventId =
+                None;
         triggerEventList.Clear();
         triggerEventDropItemList.Clear();
         triggerEventWaitTurnList.Clear();

@@ -9,14 +9,24 @@ public abstract partial class BattleMapController
     static readonly (int Chapter, int Stage) FinalStage = (12, 1204);
 
     /// <summary>The main story's first stages and its last, after which no video ad plays.</summary>
-    static readonly (int Chapter, int Stage)[] AdFreeStages = [(1, 101), (1, 102), (1, 103), (1, 104), (1, 201), FinalStage];
+    static readonly (int Chapter, int Stage)[] AdFreeStages =
+    [
+        (1, 101),
+        (1, 102),
+        (1, 103),
+        (1, 104),
+        (1, 201),
+        FinalStage,
+    ];
 
     static (int Chapter, int Stage)? MainStage =>
         Global.selectQuestTypeId == GlobalData.QUEST_TYPE_MAIN ? (Global.selectChapterId, Global.selectStageId) : null;
 
     /// <summary>The scene from which the stage was chosen.</summary>
     static string HubScene =>
-        Global.selectQuestTypeId == GlobalData.QUEST_TYPE_SUB ? DefineData.SCENE_SUB_QUEST_SELECT : DefineData.SCENE_QUEST_SELECT;
+        Global.selectQuestTypeId == GlobalData.QUEST_TYPE_SUB
+            ? DefineData.SCENE_SUB_QUEST_SELECT
+            : DefineData.SCENE_QUEST_SELECT;
 
     /// <param name="clearFlag">One of the STAGE_RESULT constants.</param>
     public void stageFinish(int clearFlag)
@@ -68,7 +78,13 @@ public abstract partial class BattleMapController
         User.Save(false);
         var cleared = Global.selectStageClearFlag == GlobalData.STAGE_RESULT_CLEAR;
         if (cleared && MainStage is var (chapter, stage))
-            User.setStageClearFlag(Global.selectQuestTypeId, chapter, stage, Global.chapter_clear_flag, Global.section_clear_flag);
+            User.setStageClearFlag(
+                Global.selectQuestTypeId,
+                chapter,
+                stage,
+                Global.chapter_clear_flag,
+                Global.section_clear_flag
+            );
         UserSystemData.Get().deleteInterruptStageData();
         if (payActConnectCounter > 0)
         {
@@ -106,7 +122,9 @@ public abstract partial class BattleMapController
     void GoToNextMap()
     {
         ForgetSortie();
-        Global.selectStageDataId = continueStageNextStageId ?? throw new InvalidOperationException($"Stage {Global.selectStageDataId} names no next map.");
+        Global.selectStageDataId =
+            continueStageNextStageId
+            ?? throw new InvalidOperationException($"Stage {Global.selectStageDataId} names no next map.");
         continueStageCounter++;
         setState(STATE_LOAD_STAGE_DATA);
     }

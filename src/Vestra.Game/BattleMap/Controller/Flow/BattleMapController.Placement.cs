@@ -27,7 +27,14 @@ public abstract partial class BattleMapController
         var waiting = User.unitList.FindAll(data => data.sortieFlag && !unitList.Exists(unit => unit.unitData == data));
         foreach (var (data, cell) in waiting.Zip(StartCells().Where(IsFreeGround)))
         {
-            var unit = UnitObject.CreateObject(mapLayerPanel[MAP_LAYER_UNIT], data, UnitObject.ATTRIBUTE_ALLY, cell, map, UnitObject.DATA_TYPE_ROSTER);
+            var unit = UnitObject.CreateObject(
+                mapLayerPanel[MAP_LAYER_UNIT],
+                data,
+                UnitObject.ATTRIBUTE_ALLY,
+                cell,
+                map,
+                UnitObject.DATA_TYPE_ROSTER
+            );
             unit.growFlag = unit.fellowFlag = true;
             unitList.Add(unit);
         }
@@ -70,7 +77,8 @@ public abstract partial class BattleMapController
     /// <summary>Alive and showing its HP bar, as a unit must be to act or to count for a condition.</summary>
     static bool IsInPlay(UnitObject unit) => !unit.checkDead() && unit.checkDrawHpBar();
 
-    static bool IsFreeGround(MapChipObject cell) => !cell.getUnitObject().IsAlive() && cell.checkMoveCost(DefineData.MOVE_TYPE_NORMAL);
+    static bool IsFreeGround(MapChipObject cell) =>
+        !cell.getUnitObject().IsAlive() && cell.checkMoveCost(DefineData.MOVE_TYPE_NORMAL);
 
     /// <summary>The cells of the player's start areas, each area row by row.</summary>
     IEnumerable<MapChipObject> StartCells() =>
@@ -113,7 +121,9 @@ public abstract partial class BattleMapController
 
     UnitObject PrepareStageUnit(StageUnitRow row)
     {
-        var attribute = row.Side is >= UnitObject.ATTRIBUTE_ALLY and <= UnitObject.ATTRIBUTE_FRIEND ? row.Side : UnitObject.ATTRIBUTE_OTHER;
+        var attribute = row.Side is >= UnitObject.ATTRIBUTE_ALLY and <= UnitObject.ATTRIBUTE_FRIEND
+            ? row.Side
+            : UnitObject.ATTRIBUTE_OTHER;
         if (row.UnitId < 0)
             return CreateFigure(row.CharaId, row.ClassId, attribute);
         var data = User.getUnitData(row.UnitId);
@@ -128,7 +138,12 @@ public abstract partial class BattleMapController
     UnitObject PrepareMasterUnit(int unitId, int attribute)
     {
         if (User.getUnitData(unitId) is { } owned)
-            return UnitObject.CreateObject(mapLayerPanel[MAP_LAYER_UNIT], owned, attribute, UnitObject.DATA_TYPE_ROSTER);
+            return UnitObject.CreateObject(
+                mapLayerPanel[MAP_LAYER_UNIT],
+                owned,
+                attribute,
+                UnitObject.DATA_TYPE_ROSTER
+            );
         var master = UnitMasterData.Get(unitId);
         return CreateFigure(master.charaId, master.classId, attribute);
     }

@@ -52,7 +52,8 @@ public abstract partial class BattleMapController
 
     void StepEventMapMoveCamera() => GoBackIf(!mapMoveFlag);
 
-    void StepEventMapWaitUnitSetEffect() => GoBackIf(!unitList.Exists(unit => unit.state == UnitObject.STATE_SET_EFFECT));
+    void StepEventMapWaitUnitSetEffect() =>
+        GoBackIf(!unitList.Exists(unit => unit.state == UnitObject.STATE_SET_EFFECT));
 
     void StepEventMapWaitUnitMove()
     {

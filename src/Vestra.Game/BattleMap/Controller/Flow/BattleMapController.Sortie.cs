@@ -78,7 +78,8 @@ public abstract partial class BattleMapController
         }
     }
 
-    static void ShowBanner(bool shown, float delay = 0) => BannerAreaObject.instance.IfAlive()?.setBannerActice(shown, delay);
+    static void ShowBanner(bool shown, float delay = 0) =>
+        BannerAreaObject.instance.IfAlive()?.setBannerActice(shown, delay);
 
     void EnterSortieMapSet()
     {

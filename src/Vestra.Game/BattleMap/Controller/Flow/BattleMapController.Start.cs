@@ -61,7 +61,8 @@ public abstract partial class BattleMapController
 
     static void SetUpBanner()
     {
-        Global.adBannerFlag = DefineData.FLAG_USE_AD_BANNER == 1 && Global.memoryLittleFlag == 0 && User.staminaFreeFlag == 0;
+        Global.adBannerFlag =
+            DefineData.FLAG_USE_AD_BANNER == 1 && Global.memoryLittleFlag == 0 && User.staminaFreeFlag == 0;
         BannerAreaObject.setActive(Global.adBannerFlag);
         Global.adMovieStageClearFlag = false;
     }
@@ -71,7 +72,9 @@ public abstract partial class BattleMapController
         cameraBattleEffect3D.setClipHeight_2(BATTLE_WINDOW_OPEN_HEIGHT);
         Global.fade = fade;
         Global.uiPanel = uiPanel;
-        Global.uiPanelBattleLayer = uiPanel.Node.Child("battleLayer").Scaled(Global.screenWidth / DefineData.SCREEN_WIDTH);
+        Global.uiPanelBattleLayer = uiPanel
+            .Node.Child("battleLayer")
+            .Scaled(Global.screenWidth / DefineData.SCREEN_WIDTH);
         titleWindow.Node.Y = Global.screenHeight / 2 - TitleDrop;
     }
 
@@ -108,7 +111,9 @@ public abstract partial class BattleMapController
         User.logClearGetItem();
         User.logClearDeleteItem();
         stageClearFlag = QuestPlayData.Get.CheckSectionClear(Global.selectQuestTypeId + 1, Global.selectStageId);
-        var firstStage = GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.FIRST_STAGE_STATE) == GeneralParamData.DEFAULT_PARAM;
+        var firstStage =
+            GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.FIRST_STAGE_STATE)
+            == GeneralParamData.DEFAULT_PARAM;
         optionType = firstStage && !testStateFlag ? 1 : 0;
         continueStageFirstStageId = Global.selectStageDataId;
         if (IsVersus)

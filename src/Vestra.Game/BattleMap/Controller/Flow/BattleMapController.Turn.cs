@@ -128,7 +128,8 @@ public abstract partial class BattleMapController
         setState(STATE_TURN_END);
     }
 
-    static bool CanAct(UnitObject unit) => IsInPlay(unit) && !unit.doFlag && !unit.appearWaitFlag && unit.uiActiveBattleIcon.IsAlive();
+    static bool CanAct(UnitObject unit) =>
+        IsInPlay(unit) && !unit.doFlag && !unit.appearWaitFlag && unit.uiActiveBattleIcon.IsAlive();
 
     void EnterMoveMap()
     {
@@ -194,7 +195,12 @@ public abstract partial class BattleMapController
     }
 
     void ShowTurnsLeft(string outcome, int turns) =>
-        messageWindow = MessageWindow.CreateObject(uiPanel.Node, $"{outcome}まで\n残り{turns}ターン", MessageWindow.DEFAULT_WINDOW_HEIGHT, false);
+        messageWindow = MessageWindow.CreateObject(
+            uiPanel.Node,
+            $"{outcome}まで\n残り{turns}ターン",
+            MessageWindow.DEFAULT_WINDOW_HEIGHT,
+            false
+        );
 
     void StepTurnEnd3()
     {
@@ -223,7 +229,12 @@ public abstract partial class BattleMapController
         offFlashMapChipAll();
         noDrawSkillAll();
         uiActiveBattleWindow.setActiveIconPosition(Actor);
-        selectWindow = SelectWindow.CreateObject(uiPanel.Node, "味方ユニットのターンを終了しますか？", SelectWindow.getHeight(1), true);
+        selectWindow = SelectWindow.CreateObject(
+            uiPanel.Node,
+            "味方ユニットのターンを終了しますか？",
+            SelectWindow.getHeight(1),
+            true
+        );
     }
 
     void StepDialogTurnEnd()

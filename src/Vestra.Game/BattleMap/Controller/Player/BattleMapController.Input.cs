@@ -28,7 +28,8 @@ public abstract partial class BattleMapController
         uiActiveBattleWindow.setActiveWaitButton(true);
 
         static bool IsUnmarkedMagicCircle(MapChipObject cell) =>
-            cell.getMapObject()?.typeId == MapObject.TYPE_ID_MAGICCIRCLE && cell.getActiveFlashType() == MapChipFlashSprite.FLASH_TYPE_NON;
+            cell.getMapObject()?.typeId == MapObject.TYPE_ID_MAGICCIRCLE
+            && cell.getActiveFlashType() == MapChipFlashSprite.FLASH_TYPE_NON;
     }
 
     void StepInputUnit()

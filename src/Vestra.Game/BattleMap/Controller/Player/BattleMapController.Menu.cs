@@ -18,9 +18,23 @@ public abstract partial class BattleMapController
         drawAttackRange(0);
         var menu = GatherCommands(Actor);
         uiUnitCommandWindow.setActive(
-            menu.Attack, wait: true, cancel: !menu.Exchanged, item: !IsVersus, decision: false, menu.Talk, menu.Candidates > 0,
-            menu.CallStory || menu.CallTrigger, menu.Heal, menu.Treat, menu.Exchange, menu.Chest, menu.Order && !IsVersus,
-            menu.Step, menu.Next, menu.Examine);
+            menu.Attack,
+            wait: true,
+            cancel: !menu.Exchanged,
+            item: !IsVersus,
+            decision: false,
+            menu.Talk,
+            menu.Candidates > 0,
+            menu.CallStory || menu.CallTrigger,
+            menu.Heal,
+            menu.Treat,
+            menu.Exchange,
+            menu.Chest,
+            menu.Order && !IsVersus,
+            menu.Step,
+            menu.Next,
+            menu.Examine
+        );
         drawSkillAll();
 
         var banner = BannerAreaObject.checkDraw() ? BannerAreaObject.AREA_HEIGHT : 0;
@@ -51,7 +65,9 @@ public abstract partial class BattleMapController
         FindListeners(unit);
         callTriggerEventId = getTriggerEventCall(cell.posX, cell.posY);
         examineTriggerEventId = getTriggerEventExamine(cell.posX, cell.posY);
-        var mayEscape = winConditionStep && (winStepTargetUnitMapId < 0 || getMapUnitIdObject(winStepTargetUnitMapId) is { fellowFlag: true });
+        var mayEscape =
+            winConditionStep
+            && (winStepTargetUnitMapId < 0 || getMapUnitIdObject(winStepTargetUnitMapId) is { fellowFlag: true });
         return new()
         {
             Attack = attackTargetList.Count > 0,
@@ -135,7 +151,8 @@ public abstract partial class BattleMapController
         fade.fadeOut();
     }
 
-    UnitObject ExchangePartner => changeItemTarget ?? throw new InvalidOperationException("No partner has been chosen.");
+    UnitObject ExchangePartner =>
+        changeItemTarget ?? throw new InvalidOperationException("No partner has been chosen.");
 
     void EnterItemChange()
     {
@@ -155,8 +172,21 @@ public abstract partial class BattleMapController
 
     /// <summary>What the command menu can offer.</summary>
     readonly record struct Commands(
-        bool Attack, bool Heal, bool Treat, bool Exchange, bool Exchanged, bool Talk, int Candidates, bool Chest,
-        bool CallStory, bool CallTrigger, bool Examine, bool Order, bool Step, bool Next)
+        bool Attack,
+        bool Heal,
+        bool Treat,
+        bool Exchange,
+        bool Exchanged,
+        bool Talk,
+        int Candidates,
+        bool Chest,
+        bool CallStory,
+        bool CallTrigger,
+        bool Examine,
+        bool Order,
+        bool Step,
+        bool Next
+    )
     {
         /// <summary>The rows that the terrain window must leave free.</summary>
         public int Rows
@@ -164,7 +194,20 @@ public abstract partial class BattleMapController
             get
             {
                 const int Always = 2;
-                bool[] optional = [Attack, Heal, Treat, Exchange || Exchanged, Talk, Chest, CallStory, CallTrigger, Examine, Order, Step || Next];
+                bool[] optional =
+                [
+                    Attack,
+                    Heal,
+                    Treat,
+                    Exchange || Exchanged,
+                    Talk,
+                    Chest,
+                    CallStory,
+                    CallTrigger,
+                    Examine,
+                    Order,
+                    Step || Next,
+                ];
                 return Always + Candidates + optional.Count(offered => offered);
             }
         }

@@ -33,7 +33,10 @@ public abstract partial class BattleMapController
     void EnterUnitAttackSelect() => AskForTarget("誰を攻撃しますか？", MarkAttackTargets);
 
     void EnterUnitHealSelect() =>
-        AskForTarget(itemResultType == DefineData.ITEM_RESULT_USE_HEAL_1 ? "誰のHPを回復しますか？" : "誰を治療しますか？", MarkHealTargets);
+        AskForTarget(
+            itemResultType == DefineData.ITEM_RESULT_USE_HEAL_1 ? "誰のHPを回復しますか？" : "誰を治療しますか？",
+            MarkHealTargets
+        );
 
     void AskForTarget(string question, int marks)
     {
@@ -60,7 +63,12 @@ public abstract partial class BattleMapController
     void ShowBackOutButton(int buttonId)
     {
         var x = buttonId == UiUnitCommandButton.BUTTON_ID_BACK ? BackButtonX : CancelButtonX;
-        cancelButton = UiUnitCommandButton.CreateObject(BackOutParent, buttonId, x, BackOutButtonRise - Global.screenHeight / 2);
+        cancelButton = UiUnitCommandButton.CreateObject(
+            BackOutParent,
+            buttonId,
+            x,
+            BackOutButtonRise - Global.screenHeight / 2
+        );
         MyEventListener.Get(cancelButton.Node).onUp = onCancelButton;
         cancelButton.open(0);
     }
@@ -83,12 +91,15 @@ public abstract partial class BattleMapController
         var distance = FrameFight();
 
         // A wide attacker can also be struck on the cells behind its nearest one.
-        var reach = WillCounter(Target) ? Enumerable.Range(distance, Actor.sizeWidth).FirstOrDefault(Target.checkAttackRange, -1) : -1;
+        var reach = WillCounter(Target)
+            ? Enumerable.Range(distance, Actor.sizeWidth).FirstOrDefault(Target.checkAttackRange, -1)
+            : -1;
         Target.attackFlag = reach >= 0;
         OpenForecast(Target, Actor, Math.Max(reach, distance), counter: true);
     }
 
-    static bool WillCounter(UnitObject unit) => !unit.stanFlag && (unit.growFlag || unit.aiCounterAttack != UnitObject.AI_COUNTER_ATTACK_OFF);
+    static bool WillCounter(UnitObject unit) =>
+        !unit.stanFlag && (unit.growFlag || unit.aiCounterAttack != UnitObject.AI_COUNTER_ATTACK_OFF);
 
     /// <summary>Shows the attacker and its target, and returns their distance.</summary>
     int FrameFight()
