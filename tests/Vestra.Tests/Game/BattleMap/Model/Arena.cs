@@ -16,7 +16,7 @@ sealed class Arena : IDisposable
         for (var x = 0; x < rows[0].Length; x++)
             Map.Add([.. rows.Select((row, y) => Cell(x, y, row[x]))]);
         Cells.ForEach(cell => cell.createRouteObject(Map));
-        Cells.ForEach(cell => cell.attackRangeObject.setMapChipObject(Map, cell.posX, cell.posY));
+        Cells.ForEach(cell => (cell.attackRangeObject = new()).setMapChipObject(Map, cell.posX, cell.posY));
     }
 
     public List<List<MapChipObject>> Map { get; } = [];
@@ -24,7 +24,13 @@ sealed class Arena : IDisposable
     List<MapChipObject> Cells => [.. Map.SelectMany(column => column)];
 
     /// <summary>A skill whose id is its type.</summary>
-    public static SkillMasterData.Data Skill(int type, params int[] param) => new() { id = type, type = type, param = [.. param] };
+    public static SkillMasterData.Data Skill(int type, params int[] param) =>
+        new()
+        {
+            id = type,
+            type = type,
+            param = [.. param],
+        };
 
     public UnitObject Place(int x, int y, int side, params SkillMasterData.Data[] skills)
     {

@@ -17,7 +17,10 @@ public sealed class CombatRuleTests : IDisposable
     {
         var striker = Striker(Skill(SKILL_TYPE_ATTACK_CERTAINLY_HIT));
 
-        Assert.Equal(100, MapUtil.getParcentBattleHit(striker, Target(Skill(SKILL_TYPE_PERFECT_AVOID_MAGIC)), 90, true));
+        Assert.Equal(
+            100,
+            MapUtil.getParcentBattleHit(striker, Target(Skill(SKILL_TYPE_PERFECT_AVOID_MAGIC)), 90, true)
+        );
         Assert.Equal(0, MapUtil.getParcentBattleHit(striker, Target(Skill(SKILL_TYPE_PERFECT_AVOID_ATTACK)), 0, true));
     }
 
@@ -27,7 +30,10 @@ public sealed class CombatRuleTests : IDisposable
     public void StanceSkillsTiltTheHitPercentForTheActingUnit(bool acting, int expected)
     {
         var striker = Striker(Skill(SKILL_TYPE_ATTACK_SELF_UP_HIT_AVOID, 7));
-        var target = Target(Skill(SKILL_TYPE_COUNTER_SELF_UP_HIT_AVOID, 3), Skill(SKILL_TYPE_BATTLE_RANGE_PARAM_UP, 1, 1, (int)StanceEffect.Avoid, 5));
+        var target = Target(
+            Skill(SKILL_TYPE_COUNTER_SELF_UP_HIT_AVOID, 3),
+            Skill(SKILL_TYPE_BATTLE_RANGE_PARAM_UP, 1, 1, (int)StanceEffect.Avoid, 5)
+        );
 
         Assert.Equal(expected, MapUtil.getParcentBattleHit(striker, target, TerrainFor(50), acting));
     }
@@ -37,7 +43,10 @@ public sealed class CombatRuleTests : IDisposable
     {
         var (striker, target) = (Striker(), Target());
         var terrain = TerrainFor(90);
-        var hits = Enumerable.Range(0, 200).Select(_ => MapUtil.checkBattleHitSuccess(striker, target, terrain, true)).ToList();
+        var hits = Enumerable
+            .Range(0, 200)
+            .Select(_ => MapUtil.checkBattleHitSuccess(striker, target, terrain, true))
+            .ToList();
 
         var misses = hits.Index().Where(strike => !strike.Item).Select(strike => strike.Index).ToList();
         Assert.True(misses.Count > 5);
@@ -49,10 +58,17 @@ public sealed class CombatRuleTests : IDisposable
     {
         var striker = Striker(Skill(SKILL_TYPE_ATTACK_UP, 900));
         var plain = MapUtil.getAttackDamage(striker, Target(), 0, 0, true);
-        var target = Target(Skill(SKILL_TYPE_SELF_DAMAGE_POWER, 50), Skill(SKILL_TYPE_SELF_DAMAGE_MAGIC, 90), Skill(SKILL_TYPE_RANDOM_TECHNIQUE_CUT_DAMAGE, Always, 50));
+        var target = Target(
+            Skill(SKILL_TYPE_SELF_DAMAGE_POWER, 50),
+            Skill(SKILL_TYPE_SELF_DAMAGE_MAGIC, 90),
+            Skill(SKILL_TYPE_RANDOM_TECHNIQUE_CUT_DAMAGE, Always, 50)
+        );
 
         Assert.Equal(plain * 25 / 100, Strike(striker, target));
-        Assert.Equal([SKILL_TYPE_RANDOM_TECHNIQUE_CUT_DAMAGE, SKILL_TYPE_SELF_DAMAGE_POWER], target.getSkillBattleTriggerDTList(1).Select(skill => skill.type));
+        Assert.Equal(
+            [SKILL_TYPE_RANDOM_TECHNIQUE_CUT_DAMAGE, SKILL_TYPE_SELF_DAMAGE_POWER],
+            target.getSkillBattleTriggerDTList(1).Select(skill => skill.type)
+        );
         Assert.Equal(plain / 2, MapUtil.getAttackDamage(striker, target, 0, 0, true));
     }
 
@@ -87,7 +103,10 @@ public sealed class CombatRuleTests : IDisposable
     [InlineData(3, SKILL_TYPE_ABNORMAL_POISON, SKILL_TYPE_RANDOM_ATTACK_UP_AND_STAN)]
     public void ProtectionCancelsOnlyItsKindOfAbnormalState(int kind, params int[] left)
     {
-        var striker = Striker(Skill(SKILL_TYPE_ABNORMAL_POISON, Always, 10, 2), Skill(SKILL_TYPE_RANDOM_ATTACK_UP_AND_STAN, Always, 10, 1, 1));
+        var striker = Striker(
+            Skill(SKILL_TYPE_ABNORMAL_POISON, Always, 10, 2),
+            Skill(SKILL_TYPE_RANDOM_ATTACK_UP_AND_STAN, Always, 10, 1, 1)
+        );
 
         Strike(striker, Target(Skill(SKILL_TYPE_PROTECT_ABNORMAL, kind)));
 
@@ -120,7 +139,10 @@ public sealed class CombatRuleTests : IDisposable
         );
 
         Assert.Equal((30, -1, unit.getParamHpMax()), (unit.addParamPower, unit.addParamMove, unit.hpNow));
-        Assert.Contains("errorSkillType = 4", Assert.Throws<ArgumentException>(() => Striker(Skill(SKILL_TYPE_SELF_UP_POWER))).Message);
+        Assert.Contains(
+            "errorSkillType = 4",
+            Assert.Throws<ArgumentException>(() => Striker(Skill(SKILL_TYPE_SELF_UP_POWER))).Message
+        );
     }
 
     [Fact]

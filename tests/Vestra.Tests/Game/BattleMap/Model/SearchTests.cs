@@ -61,7 +61,11 @@ public sealed class SearchTests
     public void RangesKeepTheirMinimumPassWallsAndHealOnlyThoseInNeed()
     {
         using var arena = new Arena("10111", "11111");
-        var (archer, _, poisoned) = (arena.Place(0, 0, ATTRIBUTE_ALLY), arena.Place(0, 1, ATTRIBUTE_ALLY), arena.Place(1, 1, ATTRIBUTE_ALLY));
+        var (archer, _, poisoned) = (
+            arena.Place(0, 0, ATTRIBUTE_ALLY),
+            arena.Place(0, 1, ATTRIBUTE_ALLY),
+            arena.Place(1, 1, ATTRIBUTE_ALLY)
+        );
         poisoned.poisonFlag = true;
         var global = GlobalData.Get();
         (global.activeUnitAttackRangeMin, global.activeUnitAttackRangeMax) = (2, 3);
