@@ -78,6 +78,15 @@ public sealed partial class ScriptRunner
     [Command("restart [SECONDS]", "kills the game and starts it again, that much later")]
     void Restart(string later) => host.Restart(TimeSpan.FromSeconds(later == "" ? 0 : float.Parse(later)));
 
+    [Command("sign-in [NAME]", "registers if need be, downloads, and stops on a blank screen")]
+    void SignIn(string name) => host.SignIn(name == "" ? GameHost.DefaultPlayerName : name);
+
+    [Command("scene NAME", "goes to a scene through the loading scene, after sign-in")]
+    void GoTo(string name) => host.GoTo(name);
+
+    [Command("stage ID", "begins a stage of the main story, such as 101, after sign-in")]
+    void StartStage(string id) => host.StartStage(int.Parse(id));
+
     [Command("preview PATH", "starts afresh on a template with its sample data")]
     void Preview(string path)
     {

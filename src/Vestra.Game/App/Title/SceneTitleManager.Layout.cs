@@ -84,7 +84,7 @@ public sealed partial class SceneTitleManager
                 new Node("Prologue", PrologueLines.Select(PrologueLine)),
                 Kit.Sprites.Image("Logo", StartupArt.Logo).At(0, 284),
                 Kit.Sprites.Image("Zunei", StartupArt.Edition).At(0, 158).Faded(0).Hidden(),
-                Kit.Sprites.Image("TouchText", StartupArt.TouchPrompt).At(0, -400).Pulsing(0.4f, 1.8f),
+                Kit.Sprites.Image("TouchText", StartupArt.TouchPrompt).At(0, -400).Pulsing(0.55f, 1.8f),
                 Kit.Sprites.Image("DownloadEnd", StartupArt.DownloadDone).At(0, -320).Hidden(),
                 new Node("TouchArea").Touchable(1, 1),
                 SideButton("TovanelAppButton", "maker", "アプリ"),

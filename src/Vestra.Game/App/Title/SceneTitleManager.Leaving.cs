@@ -24,6 +24,16 @@ public sealed partial class SceneTitleManager
         User.unitDataIdIndex = Math.Max(User.unitDataIdIndex, next);
     }
 
+    /// <summary>Makes a stage of the main story the one to be played, and reads its file.</summary>
+    public static void SelectMainStage(int chapterId, QuestMainMasterData.SectionData section)
+    {
+        Global.selectQuestTypeId = GlobalData.QUEST_TYPE_MAIN;
+        (Global.selectChapterId, Global.selectStageId) = (chapterId, section.id);
+        Global.selectStageDataId = section.resName;
+        Global.stageData = new();
+        Global.stageData.Load(section.resName);
+    }
+
     void ChooseDestination()
     {
         if (GeneralParamData.Get.GetParam(OLD_DATA_FLG) == 1)
@@ -44,14 +54,8 @@ public sealed partial class SceneTitleManager
 
     void EnterFirstStageRequest()
     {
-        var quests = QuestMainMasterData.Instance;
-        var chapter = quests.GetChapterList(true, true)[0];
-        var section = chapter.GetSectionList()[0];
-        Global.selectQuestTypeId = GlobalData.QUEST_TYPE_MAIN;
-        (Global.selectChapterId, Global.selectStageId) = (chapter.id, section.id);
-        Global.selectStageDataId = section.resName;
-        Global.stageData = new();
-        Global.stageData.Load(section.resName);
+        var chapter = QuestMainMasterData.Instance.GetChapterList(true, true)[0];
+        SelectMainStage(chapter.id, chapter.GetSectionList()[0]);
         Request(CONNECT_ID_STAGE_START);
     }
 

@@ -10,12 +10,10 @@ public sealed class AgreeUseConfirmWindow : Component
     public const string MESSAGE_LABEL_SUFFIX =
         "「利用規約」に同意して\nいただく必要がございます。\n\n「利用規約」をよくご確認のうえ\n「同意する」ボタンを押して\nゲームをお楽しみください。";
 
-    const float SlideTime = 0.3f;
-
     /// <summary>A pressed button flashes this long before the window moves.</summary>
     const float delayTime = 0.3f;
 
-    public static readonly Vector3 OUT_POS = new(700, 0, 0);
+    public static readonly Vector3 OUT_POS = new(WindowMotion.OutX, 0, 0);
     public static readonly Vector3 IN_POS = Vector3.Zero;
 
     public enum ButtonPattern
@@ -154,21 +152,19 @@ public sealed class AgreeUseConfirmWindow : Component
         switch (state)
         {
             case State.OPEN or State.TMP_OEPN:
-                (Node.Active, Node.Position) = (true, OUT_POS);
-                MyTween.Add(Node, SlideTime).Move(IN_POS);
-                waitTime.setTime(SlideTime);
+                Node.Active = true;
+                Node.SlideIn(toX: IN_POS.X);
+                waitTime.setTime(WindowMotion.Time);
                 break;
             case State.TMP_CLOSE:
-                SlideOut().Then(ShowTerms);
+                Node.SlideOut(delayTime).Then(ShowTerms);
                 break;
             case State.CLOSE:
-                SlideOut();
-                waitTime.setTime(delayTime + SlideTime);
+                Node.SlideOut(delayTime);
+                waitTime.setTime(delayTime + WindowMotion.Time);
                 break;
         }
     }
-
-    MyTween SlideOut() => MyTween.Add(Node, SlideTime, delayTime).Move(OUT_POS, MyTween.EaseBackIn);
 
     void ShowTerms()
     {

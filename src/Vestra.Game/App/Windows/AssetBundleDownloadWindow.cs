@@ -58,6 +58,8 @@ public sealed class AssetBundleDownloadWindow : Component
 
     Label progressLabel => Node.Child<Label>("Labels/Progress");
 
+    Node gaugeBar => Node.Child("Gauge/Fill");
+
     public static AssetBundleDownloadWindow CreateObject()
     {
         var window = Templates.Create<AssetBundleDownloadWindow>(TemplatePath, Screen);
@@ -68,6 +70,7 @@ public sealed class AssetBundleDownloadWindow : Component
     public void Init()
     {
         ShowHeading(SpriteIndex.DL);
+        gaugeBar.Scale.X = 0;
         var sounds = GetSeUsedFlgFileNameList(SE_USED_FLG.SE_USED_GLOBAL)
             .Concat(GetSeUsedFlgFileNameList(SE_USED_FLG.SE_USED_FIELD))
             .Concat(JINGLE_FILE_NAMES)
@@ -123,16 +126,16 @@ public sealed class AssetBundleDownloadWindow : Component
     static Node Layout() =>
         new Node(
             nameof(AssetBundleDownloadWindow),
-            Kit.Frame("Frame", 450, 150, Skin.Panel),
+            Kit.Frame("Frame", 424, 150, Skin.Panel),
             new Node(
                 "Sprites",
                 Kit.Image("SpriteDL", StartupArt.Downloading),
                 Kit.Image("SpriteLoad", StartupArt.ReadingIn).Hidden()
             ).At(0, 42),
-            Kit.Gauge("Gauge", 280, 24).At(-58, -6).Set<Picture>(gauge => gauge.Node.Child("Fill").Scaled(0, 1)),
+            Kit.Gauge("Gauge", 262, 24).At(-58, -6),
             new Node(
                 "Labels",
-                Kit.Paragraph("Progress", "", 120, 48, 20, Pivot.Center).At(150, -6),
+                Kit.Paragraph("Progress", "", 120, 48, 20, Pivot.Center).At(138, -6),
                 Kit.Text("Message2", "そのまましばらくお待ちください", 18, 400).At(0, -48).Tinted(Palette.Muted)
             )
         ).With(new Panel { Depth = PanelDepth.Window }, new AssetBundleDownloadWindow());
@@ -146,7 +149,7 @@ public sealed class AssetBundleDownloadWindow : Component
     void ShowProgress(int percent, string detail = "")
     {
         progressLabel.Text = $"{percent}%{detail}";
-        Node.Child("Gauge/Fill").Scale.X = percent / 100f;
+        gaugeBar.Scale.X = percent / 100f;
     }
 
     void ShowIndicator() => loading ??= Loading.CreateObject(Screen);

@@ -10,7 +10,7 @@ public sealed class InputNameWindow : Component
     public const int STATE_INPUT = 2;
     public const int STATE_CLOSE = 3;
 
-    const float ScaleTime = 0.3f;
+    const float ScaleTime = WindowMotion.Time;
     const int TextDepth = 200;
 
     public int state;
@@ -64,7 +64,8 @@ public sealed class InputNameWindow : Component
                 Node.Active = false;
                 break;
             case STATE_OPEN:
-                ScaleTo(window.Scaled(0), Vector3.One, delay: 0);
+                window.ScaleIn();
+                waitTime.setTime(ScaleTime);
                 break;
             case STATE_INPUT:
                 EnterInput();
@@ -72,7 +73,8 @@ public sealed class InputNameWindow : Component
             case STATE_CLOSE:
                 textList.ForEach(label => label.Node.Destroy());
                 textList.Clear();
-                ScaleTo(window, Vector3.Zero, delay: ScaleTime);
+                window.ScaleOut(delay: ScaleTime);
+                waitTime.setTime(ScaleTime * 2);
                 break;
         }
     }
@@ -96,12 +98,6 @@ public sealed class InputNameWindow : Component
                 Kit.Button("ButtonExec", "決定", 240).At(0, -136)
             )
         ).With<InputNameWindow>();
-
-    void ScaleTo(Node view, Vector3 scale, float delay)
-    {
-        MyTween.Add(view, ScaleTime, delay).Scale(scale);
-        waitTime.setTime(delay + ScaleTime);
-    }
 
     void EnterInput()
     {

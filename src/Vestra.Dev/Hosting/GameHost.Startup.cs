@@ -1,0 +1,111 @@
+using static Vestra.Game.SceneTitleManager;
+
+namespace Vestra.Dev;
+
+// Ways through the start-up, for the tests and scripts whose subject lies beyond it.
+public sealed partial class GameHost
+{
+    public const string DefaultPlayerName = "テスト";
+
+    /// <summary>Loads the title scene and taps through its prologue to "touch to start".</summary>
+    public SceneTitleManager OpenTitle()
+    {
+        LoadScene(DefineData.SCENE_TITLE);
+        var title = WaitFor<SceneTitleManager>();
+        while (title.state is STATE_PROLOG or STATE_START_TITLE or STATE_TITLELOGO_FADEIN)
+            Tap(0, 0);
+        return title;
+    }
+
+    /// <summary>
+    /// Plays the title, saying yes to everything, until it has the account, the master data and the bundles. A fresh
+    /// profile registers on the way. It stops short of leaving, on the blank screen, with the roster loaded.
+    /// </summary>
+    /// <param name="firstStagePlayed">Whether later starts lead to the hub; a newcomer's lead to the first stage.</param>
+    public void SignIn(string name = DefaultPlayerName, bool firstStagePlayed = true)
+    {
+        var title = OpenTitle();
+        PlayTitleUntil(() => title.state is STATE_RES_DOWNLOAD_TOUCH_WAIT or STATE_GOTO_SELECT_QUEST, name);
+        ShowBlank();
+        PrepareRoster();
+        if (firstStagePlayed)
+            GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.FIRST_STAGE_STATE, 1);
+        GlobalData.Get().SetChapterSectionId();
+        SaveAccount();
+    }
+
+    /// <summary>Answers the open title as an agreeable new player would, until the condition holds.</summary>
+    public void PlayTitleUntil(Func<bool> done, string name = DefaultPlayerName)
+    {
+        const int MostAnswers = 30;
+        var title = WaitFor<SceneTitleManager>();
+        for (var answers = 0; answers < MostAnswers; answers++)
+        {
+            WaitUntil(() => done() || TitleAnswer(title, name) != null, "the title to go on", timeout: 300);
+            if (done())
+                return;
+            TitleAnswer(title, name)!();
+        }
+        throw new HostFailure($"The title is going round in circles.\n{Dump()}");
+    }
+
+    /// <summary>Sends the player's data to the server and stores it, as a scene does after changing it.</summary>
+    public void SaveAccount()
+    {
+        Complete(ConnectObject.CONNECT_ID_UNIT_INFO_SAVE);
+        UserVestraData.Get().Save(true);
+    }
+
+    /// <summary>Changes the scene as the game does, through the loading scene.</summary>
+    public void GoTo(string scene)
+    {
+        Runtime.MakeCurrent();
+        SceneTransition.LoadLevel(scene);
+        Step();
+        WaitScene(scene);
+    }
+
+    /// <summary>Begins a stage of the main story, such as 101, with the server and goes to its battle field.</summary>
+    public void StartStage(int stageId)
+    {
+        Runtime.MakeCurrent();
+        var chapter =
+            QuestMainMasterData.Instance.GetChapterListAll().Find(each => each.dicSection.ContainsKey(stageId))
+            ?? throw new HostFailure($"The main story has no stage {stageId}.");
+        SelectMainStage(chapter.id, chapter.dicSection[stageId]);
+        Complete(ConnectObject.CONNECT_ID_STAGE_START);
+        GoTo(DefineData.SCENE_BATTLE_FIELD);
+    }
+
+    void Complete(int connectId)
+    {
+        Runtime.MakeCurrent();
+        var request = ConnectObject.createObject(null, connectId, null, null, false);
+        WaitUntil(request.checkFinish, $"request {connectId}");
+        if (!request.Succeeded)
+            throw new HostFailure($"The server refused request {connectId} with status {request.result_status}.");
+    }
+
+    /// <summary>What the title is waiting for the player to do, or null while it is busy.</summary>
+    Action? TitleAnswer(SceneTitleManager title, string name) =>
+        title.state switch
+        {
+            STATE_WAIT or STATE_RES_DOWNLOAD_TOUCH_WAIT => () => Tap(0, 0),
+            STATE_INIT_CONFIRM => Offered("InitButton"),
+            STATE_AGREEMENT_CONFIRM or STATE_NAME_INPUT_CONFIM or STATE_INTERRUPT_DIALOG => Offered("ButtonYes"),
+            STATE_RES_DOWNLOAD when Scenes.Find<SelectWindow>() != null && Shows("MB") => Offered("ButtonYes"),
+            STATE_NAME_INPUT when TextField.Focused != null => () => Enter(name),
+            STATE_INHERIT_WINDOW => Offered("ButtonBack"),
+            STATE_CODE_INFO_WINDOW or STATE_PURCHASE_MESSAGE => Offered("MessageWindow"),
+            STATE_ERROR or STATE_LOAD_MASTER_ERROR => throw new HostFailure($"The title failed.\n{Dump()}"),
+            _ => null,
+        };
+
+    Action? Offered(string target) => CanTap(target) ? () => Tap(target) : null;
+
+    void Enter(string text)
+    {
+        Type(text);
+        Edit(EditKey.Enter);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Vestra.Dev;
+
+static class StartupPreviews
+{
+    [Preview("Scenes/Logo", Settle = 1.5f)]
+    static void Logo(GameHost host) => host.LoadScene(DefineData.SCENE_LOGO);
+
+    [Preview("Scenes/Title#prologue", Settle = 9)]
+    static void Prologue(GameHost host) => host.LoadScene(DefineData.SCENE_TITLE);
+
+    [Preview("Scenes/Title", Settle = 7.2f)]
+    static void Title(GameHost host) => host.OpenTitle();
+
+    [Preview("Scenes/Title#choice")]
+    static void FirstChoice(GameHost host)
+    {
+        host.OpenTitle();
+        host.Tap(0, 0);
+    }
+
+    [Preview("Scenes/Loading", Settle = 0)]
+    static void LoadingScene(GameHost host)
+    {
+        SampleData.Load();
+        GlobalData.Get().SetChapterSectionId();
+        SceneTransition.LoadLevel(DefineData.SCENE_TITLE);
+        SceneTransition.LoadLevel(DefineData.SCENE_QUEST_SELECT);
+        var bar = host.WaitFor<ProgressBar>();
+        host.WaitUntil(() => bar.getParcent() >= 60);
+    }
+
+    [Preview(AgreeUseConfirmWindow.TemplatePath)]
+    static void Terms(GameHost _) => AgreeUseConfirmWindow.CreateObject(true, true).Open();
+
+    [Preview(InputNameWindow.TemplatePath)]
+    static void Name(GameHost host)
+    {
+        Templates.Create<InputNameWindow>(InputNameWindow.TemplatePath, SampleData.Root).open();
+        host.WaitText("名前入力");
+        host.Type("ミルベルの時計守");
+    }
+
+    [Preview(AssetBundleDownloadWindow.TemplatePath)]
+    static void Download(GameHost _)
+    {
+        var bundles = AssetBundleManager.instance;
+        (bundles.downloadEndFlg, bundles.downloadNum, bundles.downloadMaxNum) = (false, 640, 1024);
+        var window = AssetBundleDownloadWindow.CreateObject();
+        window.Node.At(0, -320);
+        window.Open(false);
+    }
+}
