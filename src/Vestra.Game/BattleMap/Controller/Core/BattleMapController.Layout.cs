@@ -133,7 +133,7 @@ public abstract partial class BattleMapController
         ).OnLayer(RenderLayer.MapEffect);
     }
 
-    void BindScene(Node scene)
+    protected void BindScene(Node scene)
     {
         uiPanel = scene.Child<Panel>("UI Root/Camera/Panel");
         cameraOther = scene.Child<CameraMap>("UI Root/Camera");

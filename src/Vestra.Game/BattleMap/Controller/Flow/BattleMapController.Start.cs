@@ -69,6 +69,7 @@ public abstract partial class BattleMapController
 
     void SetUpScreen()
     {
+        cameraBattle.setClipHeight_2(0);
         cameraBattleEffect3D.setClipHeight_2(BATTLE_WINDOW_OPEN_HEIGHT);
         Global.fade = fade;
         Global.uiPanel = uiPanel;
