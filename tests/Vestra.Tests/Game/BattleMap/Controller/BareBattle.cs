@@ -9,11 +9,13 @@ public sealed class BareBattle : IDisposable
     public BareBattle()
     {
         ShippedTables.Load();
-        Scenes.Roots.Where(root => root.Get<MyUIRoot>() != null || root.Find("UI Root") != null).ToList().ForEach(root => root.Destroy());
+        Scenes.Find(Scenes.Current)!.Destroy();
         BattleMapController.Layout(Controller).Spawn();
         var panel = Controller.mapLayerPanel[BattleMapController.MAP_LAYER_TOUCH];
         for (var x = 0; x < Size; x++)
-            Controller.map.Add([.. Enumerable.Range(0, Size).Select(y => MapChipObject.CreateObject(panel, x * 80, y * -80, x, y))]);
+            Controller.map.Add([
+                .. Enumerable.Range(0, Size).Select(y => MapChipObject.CreateObject(panel, x * 80, y * -80, x, y)),
+            ]);
         Controller.map.ForEach(column => column.ForEach(cell => cell.moveCost = 1));
         var global = GlobalData.Get();
         global.mapChipNumber_w = global.mapChipNumber_h = global.mapMovePossible_w = global.mapMovePossible_h = Size;
@@ -45,7 +47,14 @@ public sealed class BareBattle : IDisposable
     UnitObject Place(int attribute, int x, int y, int level)
     {
         var panel = Controller.mapLayerPanel[BattleMapController.MAP_LAYER_UNIT];
-        var unit = UnitObject.CreateObject(panel, Record(level), attribute, Controller.map[x][y], Controller.map, UnitObject.DATA_TYPE_MASTER);
+        var unit = UnitObject.CreateObject(
+            panel,
+            Record(level),
+            attribute,
+            Controller.map[x][y],
+            Controller.map,
+            UnitObject.DATA_TYPE_MASTER
+        );
         Controller.unitList.Add(unit);
         return unit;
     }

@@ -22,14 +22,22 @@ public sealed class BattleFlowTests : IDisposable
         for (var frame = 0; frame < 10; frame++, battle.Host.Step())
             visited.Add(Controller.state);
 
-        Assert.Equal([STATE_WAIT_TIME, STATE_BACK_STATE, STATE_TRIGGER_EVENT, STATE_WAIT_LOAD_CONTINUE], visited.Distinct());
+        Assert.Equal(
+            [STATE_WAIT_TIME, STATE_BACK_STATE, STATE_TRIGGER_EVENT, STATE_WAIT_LOAD_CONTINUE],
+            visited.Distinct()
+        );
         Assert.Throws<InvalidOperationException>(() => Controller.getBackState());
     }
 
     [Fact]
     public void UnitsActByLevelAndThenByAgeAndHiddenOnesTakeNoPlace()
     {
-        var (first, hidden, second, veteran) = (battle.Ally(0, 0), battle.Enemy(1, 0), battle.Enemy(2, 0), battle.Enemy(3, 0, level: 9));
+        var (first, hidden, second, veteran) = (
+            battle.Ally(0, 0),
+            battle.Enemy(1, 0),
+            battle.Enemy(2, 0),
+            battle.Enemy(3, 0, level: 9)
+        );
         hidden.hpHideFlag = true;
 
         Controller.unitListSort_1();
@@ -43,7 +51,15 @@ public sealed class BattleFlowTests : IDisposable
     {
         var roster = UserVestraData.Get().unitList = [.. Enumerable.Range(0, 5).Select(_ => BareBattle.Record())];
         roster.ForEach(data => data.sortieFlag = true);
-        Controller.allyUnitInitPosList.Add(new() { x = 2, y = 2, w = 3, h = 2 });
+        Controller.allyUnitInitPosList.Add(
+            new()
+            {
+                x = 2,
+                y = 2,
+                w = 3,
+                h = 2,
+            }
+        );
         battle.Enemy(3, 2);
         Controller.map[2][3].moveCost = 0;
 
@@ -54,7 +70,8 @@ public sealed class BattleFlowTests : IDisposable
         Controller.unitMapAutoSet();
         Assert.Equal([(2, 2), null, (3, 3), (4, 3), (4, 2)], roster.Select(CellOf));
 
-        (int, int)? CellOf(UnitData data) => Controller.unitList.Find(unit => unit.unitData == data)?.Cell is { } cell ? (cell.posX, cell.posY) : null;
+        (int, int)? CellOf(UnitData data) =>
+            Controller.unitList.Find(unit => unit.unitData == data)?.Cell is { } cell ? (cell.posX, cell.posY) : null;
     }
 
     [Fact]
@@ -106,10 +123,20 @@ public sealed class BattleFlowTests : IDisposable
     [InlineData(-1, -1, 4, "敗北まで\n残り3ターン", STATE_TURN_END_3)]
     [InlineData(3, 4, 9, "敗北まで\n残り1ターン", STATE_EVENT_MAP)]
     [InlineData(5, -1, 1, "勝利まで\n残り2ターン", STATE_BATTLE_KEGA_2)]
-    public void TheThirdTurnsEndTellsTheTurnsLeftBeforeItsOutcome(int win, int lose, int countDown, string message, int next)
+    public void TheThirdTurnsEndTellsTheTurnsLeftBeforeItsOutcome(
+        int win,
+        int lose,
+        int countDown,
+        string message,
+        int next
+    )
     {
         Controller.turn = 3;
-        (Controller.winConditionsTurn, Controller.loseConditionsTurn, Controller.loseConditionsCourseTurn) = (win, lose, countDown);
+        (Controller.winConditionsTurn, Controller.loseConditionsTurn, Controller.loseConditionsCourseTurn) = (
+            win,
+            lose,
+            countDown
+        );
 
         Controller.setState(STATE_TURN_END_2);
         battle.Host.WaitUntil(() => Controller.state == STATE_WAIT_MESSAGE);
@@ -125,7 +152,12 @@ public sealed class BattleFlowTests : IDisposable
     public void OnlyClearingTheLastMainStageLeadsToTheEnding(int questType, int result, string scene)
     {
         var global = GlobalData.Get();
-        (global.selectQuestTypeId, global.selectChapterId, global.selectStageId, global.selectStageClearFlag) = (questType, 12, 1204, result);
+        (global.selectQuestTypeId, global.selectChapterId, global.selectStageId, global.selectStageClearFlag) = (
+            questType,
+            12,
+            1204,
+            result
+        );
 
         Controller.endScene();
 
