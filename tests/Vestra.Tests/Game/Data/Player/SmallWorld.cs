@@ -26,7 +26,7 @@ static class SmallWorld
     /// <summary>A sword's added skill that gives it 10 more uses.</summary>
     public const string SturdyText = """{"no":1,"d0":{"mid":501,"id":35,"no":2,"p0":10}}""";
 
-    static readonly string WeaponRow =
+    public static readonly string WeaponRow =
         Sections.Zeros("_name _info _rare _graphic _effectId _price _repair _huntPoint _type2 _attack _hit _critical")
         + Sections.Zeros("_equipLimitType_1 _equipLimitId_1 _equipLimitType_2 _equipLimitId_2 _range_min _range_max")
         + Sections.Zeros("_skill_id_1 _skill_id_2 _skill_id_3 _skill_id_4 _pass_flag _equip_lv")

@@ -22,8 +22,7 @@ public partial class UnitObject
             return;
         var place = ParamIconPlace(upFlag);
         icon = ParamIcon.CreateObject(Node, place.X, place.Y, upFlag);
-        if (IsLarge)
-            Util.set_scale(icon.Node, 2, 2);
+        ScaleParamIcon(icon);
         icon.setLayer(LayerFacingLeft + (upFlag ? 61 : 60));
     }
 
@@ -36,8 +35,10 @@ public partial class UnitObject
         void Reposition(ParamIcon? icon, bool up)
         {
             var place = ParamIconPlace(up);
-            if (icon.IsAlive() && Math.Sign(icon.Node.X) != Math.Sign(place.X))
-                icon.setPosition(place.X, place.Y);
+            if (!icon.IsAlive() || Math.Sign(icon.Node.X) == Math.Sign(place.X))
+                return;
+            icon.setPosition(place.X, place.Y);
+            ScaleParamIcon(icon);
         }
     }
 
@@ -95,6 +96,13 @@ public partial class UnitObject
     {
         part.IfAlive()?.Node.Destroy();
         part = null;
+    }
+
+    /// <summary>An arrow is drawn off its pivot, so the unit's mirroring has to be undone.</summary>
+    void ScaleParamIcon(ParamIcon icon)
+    {
+        var size = IsLarge ? 2 : 1;
+        Util.set_scale(icon.Node, rightFlag ? -size : size, size);
     }
 
     Vector2 ParamIconPlace(bool up)
