@@ -39,6 +39,9 @@ static class StoryPreviews
     [Preview(TutorialWindowNGUI.TemplatePath, Settle = 1.5f)]
     static void Tutorial(GameHost host) => TutorialWindow.CreateObject(null, "AdMovie");
 
+    [Preview(DemoMural.TemplatePath, Settle = 9)]
+    static void Mural(GameHost host) => DemoManager.Layout().Spawn().Require<DemoManager>().Open();
+
     static void TapUntil(GameHost host, string text)
     {
         for (var taps = 0; taps < 40 && !host.Shows(text); taps++)

@@ -63,6 +63,9 @@ public static class Device
 
     public static void Vibrate(long milliseconds) => Options.Platform.Vibrate(milliseconds);
 
+    public static object? CallPlugin(string method, params object[] arguments) =>
+        Options.Platform.CallPlugin(method, arguments);
+
     /// <summary>Ends the app once the current frame is over.</summary>
     public static void Quit() => PerRun.Get<QuitRequest>();
 

@@ -14,4 +14,7 @@ public interface IPlatform
 
     /// <summary>A machine without a motor does nothing.</summary>
     void Vibrate(long milliseconds) { }
+
+    /// <summary>Calls a method of the phone's native utility plugin; null where there is none.</summary>
+    object? CallPlugin(string method, object[] arguments) => null;
 }

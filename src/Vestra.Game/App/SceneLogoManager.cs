@@ -50,6 +50,7 @@ public sealed class SceneLogoManager : Component
         new Node(
             DefineData.SCENE_LOGO,
             ScreenRig.Layout(),
+            Templates.Build(iPhoneX_Cover.TemplatePath),
             Kit.Sprites.Fill("Paper", Kit.Everywhere, Kit.Everywhere, Color.Hex(0xf8efd6)),
             new Node(
                 "Logos",

@@ -199,17 +199,6 @@ public partial class BattleAnimeSkipEffect : Component
     public static Node Layout() => new Node(nameof(BattleAnimeSkipEffect)).With<BattleAnimeSkipEffect>();
 }
 
-public partial class DemoManager : Component
-{
-    public static Node Layout() => new Node(nameof(DemoManager)).With<DemoManager>();
-
-    public void Open() => throw new NotImplementedException();
-
-    public void Close() => throw new NotImplementedException();
-
-    public bool CheckFinish() => throw new NotImplementedException();
-}
-
 public partial class MyAdMovieManager : Component
 {
     public static Node Layout() => new Node(nameof(MyAdMovieManager)).With<MyAdMovieManager>();

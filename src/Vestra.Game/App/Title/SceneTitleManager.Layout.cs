@@ -1,3 +1,5 @@
+using static Vestra.Game.Firelight;
+
 namespace Vestra.Game;
 
 // Three cameras draw the title: the wall with its mural, the title picture that replaces it, and the rig's with the rest.
@@ -6,8 +8,6 @@ public sealed partial class SceneTitleManager
     const string SideButtonLight = "EffectButtonMenuLight";
     const int WallLayer = RenderLayer.Battle;
     const int PictureLayer = RenderLayer.NGUIFrontLayer;
-
-    static readonly Color Ember = Color.Hex(0xffa040);
 
     static readonly (float Y, PrologText.EffectType Effect)[] PrologueLines =
     [
@@ -133,41 +133,6 @@ public sealed partial class SceneTitleManager
             Kit.Sprites.Image("Ann", StartupArt.Heroine).At(0, -480).With<TitleAnn>(),
             Embers("FireAnn", rate: 5, speed: 120).Containing(Leaves().At(380, 640))
         ).OnLayer(PictureLayer);
-
-    static Node Embers(string name, float rate, float speed, bool atOnce = false) =>
-        new Node(name)
-            .At(0, -500)
-            .With(
-                new ParticleEmitter(Skin.Glow)
-                {
-                    PlayOnActivate = atOnce,
-                    Rate = rate,
-                    Area = new(700, 20),
-                    Direction = (70, 115),
-                    Speed = (speed / 2, speed),
-                    Lifetime = (2, 4.5f),
-                    Size = (0.06f, 0.16f),
-                    EndSize = 0.4f,
-                    Color = Ember,
-                    Blend = Blend.Add,
-                }
-            );
-
-    static Node Smoke(string name, Color color) =>
-        new Node(name).With(
-            new ParticleEmitter(Skin.Glow)
-            {
-                PlayOnActivate = false,
-                Rate = 1.2f,
-                Area = new(700, 120),
-                Direction = (150, 190),
-                Speed = (10, 30),
-                Lifetime = (4, 6),
-                Size = (1.6f, 2.6f),
-                FadeIn = 0.35f,
-                Color = color,
-            }
-        );
 
     static Node Leaves() =>
         new Node("Leaves").With(

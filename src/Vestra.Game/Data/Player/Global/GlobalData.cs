@@ -134,7 +134,7 @@ public sealed partial class GlobalData
 
     public void Init()
     {
-        app_version = Device.AppVersion;
+        app_version = BundleVersion.getBundleVersion;
         uuid = Device.Id;
         MeasureScreen(Device.ScreenWidth, Device.ScreenHeight);
         MstDataSavePath = Files.PersistentFolder + "/vzq/MstData/";

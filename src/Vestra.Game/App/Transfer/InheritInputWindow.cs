@@ -1,0 +1,117 @@
+namespace Vestra.Game;
+
+/// <summary>Takes a name and a customer code, and asks the server to attach this device to that account.</summary>
+public sealed class InheritInputWindow : TransferForm<InheritInputWindow.State>
+{
+    public const string TemplatePath = "Prefabs/SceneTitle/InheritInputWindow";
+
+    const int DeviceTransfer = 1;
+
+    public enum State
+    {
+        NONE,
+        OPEN,
+        WAIT,
+        CONNECT,
+        INHERIT_MESSAGE,
+        CLOSE,
+    }
+
+    [Template(TemplatePath)]
+    public static Node Layout() =>
+        Modal(
+            new InheritInputWindow(),
+            View(
+                "ほかの端末から引き継ぐ",
+                "前の端末の設定画面に表示される\n名前とお客様コードを入力してください。\n引き継ぐと、前の端末では遊べなくなります。",
+                "お客様コード",
+                asksName: true
+            )
+        );
+
+    public void Init()
+    {
+        Button("ButtonExec").OnTap(OnEventButtonExec);
+        Button("ButtonBack").OnTap(OnEventButtonBack);
+        (selectResult, state) = (RESULT_NONE, State.NONE);
+    }
+
+    public void Open()
+    {
+        if (state != State.NONE)
+            return;
+        selectResult = RESULT_NONE;
+        SetState(State.OPEN);
+    }
+
+    public void Close()
+    {
+        if (state == State.WAIT)
+            SetState(State.CLOSE);
+    }
+
+    protected override void StartState()
+    {
+        switch (state)
+        {
+            case State.OPEN:
+                ShowForm("");
+                ScaleIn(State.WAIT);
+                break;
+            case State.CONNECT:
+                Ask(
+                    ConnectObject.CONEECT_ID_EXEC_INHERIT,
+                    ("type", DeviceTransfer),
+                    ("inherit_code", inputForm_2.Value),
+                    ("user_name", inputForm.Value)
+                );
+                break;
+            case State.INHERIT_MESSAGE:
+                messageWindow = Tell(SuccessText);
+                break;
+            case State.CLOSE:
+                ScaleOut(Finish);
+                break;
+        }
+    }
+
+    protected override void StepState()
+    {
+        if (state == State.CONNECT && RequestFinished)
+            TakeReply(InheritReply.Of(connectObject!));
+        else if (state == State.INHERIT_MESSAGE && MessageClosed)
+        {
+            (selectResult, delayTime) = (RESULT_TRANSFERRED, 0);
+            SetState(State.CLOSE);
+        }
+    }
+
+    void TakeReply(InheritReply? reply)
+    {
+        if (reply is { Status: InheritReply.Accepted, UserId: { } userId })
+        {
+            UserVestraData.Get().userId = userId;
+            SetState(State.INHERIT_MESSAGE);
+            return;
+        }
+        ShowForm(
+            reply is { Status: not InheritReply.Accepted }
+                ? "入力されたお客様コードに該当するデータがありません。"
+                : FailureText
+        );
+        SetState(State.WAIT);
+    }
+
+    void OnEventButtonExec(Node button)
+    {
+        Acknowledge(button, SoundManager.SE_DECISION_SHORT);
+        SetState(State.CONNECT);
+    }
+
+    void OnEventButtonBack(Node button)
+    {
+        Acknowledge(button, SoundManager.SE_CANCEL);
+        selectResult = RESULT_BACK;
+        Close();
+    }
+}

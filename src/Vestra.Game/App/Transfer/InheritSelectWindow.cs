@@ -1,0 +1,92 @@
+namespace Vestra.Game;
+
+/// <summary>Asks whether an account is to come from another device or from the older edition.</summary>
+public sealed class InheritSelectWindow : PhasedWindow<InheritSelectWindow.State>
+{
+    public const string TemplatePath = "Prefabs/SceneTitle/InheritSelectWindow";
+
+    public const int RESULT_NONE = 0;
+    public const int RESULT_DEVICE = 1;
+    public const int RESULT_OLD_APP = 2;
+    public const int RESULT_BACK = 3;
+
+    public int selectResult;
+
+    public enum State
+    {
+        NONE,
+        OPEN,
+        WAIT,
+        CLOSE,
+    }
+
+    [Template(TemplatePath)]
+    public static Node Layout() =>
+        Modal(
+            new InheritSelectWindow(),
+            new Node(
+                "View",
+                Kit.Window("Frame", 600, 600),
+                new Node(
+                    "Labels",
+                    Kit.Title("LabelTitle", "データ引き継ぎ").At(0, 232),
+                    Explanation("LabelMessage_1", "ほかの端末で遊んでいたデータを\n名前とお客様コードで引き継ぎます。")
+                        .At(0, 62),
+                    Kit.Rule("Rule", 500).At(0, 12),
+                    Explanation("LabelMessage_2", "旧アプリで遊んでいたデータを\n引き継ぎコードで引き継ぎます。")
+                        .At(0, -122)
+                ),
+                new Node(
+                    "Buttons",
+                    Kit.Button("ButtonExec_1", "ほかの端末から", 380).At(0, 140),
+                    Kit.Button("ButtonExec_2", "旧アプリから", 380).At(0, -44),
+                    Kit.BackButton("ButtonBack").At(0, -220)
+                )
+            )
+        );
+
+    public void Init()
+    {
+        Button("ButtonExec_1").OnTap(OnEventButtonExec_1);
+        Button("ButtonExec_2").OnTap(OnEventButtonExec_2);
+        Button("ButtonBack").OnTap(OnEventButtonBack);
+    }
+
+    public void Open()
+    {
+        if (state != State.NONE)
+            return;
+        Init();
+        selectResult = RESULT_NONE;
+        SetState(State.OPEN);
+    }
+
+    public void Close()
+    {
+        if (state == State.WAIT)
+            SetState(State.CLOSE);
+    }
+
+    protected override void StartState()
+    {
+        if (state == State.OPEN)
+            ScaleIn(State.WAIT);
+        else if (state == State.CLOSE)
+            ScaleOut(Finish);
+    }
+
+    static Node Explanation(string name, string text) => Kit.Paragraph(name, text, 520, 64, 22, Pivot.Center);
+
+    void OnEventButtonExec_1(Node button) => Choose(button, RESULT_DEVICE, SoundManager.SE_DECISION_SHORT);
+
+    void OnEventButtonExec_2(Node button) => Choose(button, RESULT_OLD_APP, SoundManager.SE_DECISION_SHORT);
+
+    void OnEventButtonBack(Node button) => Choose(button, RESULT_BACK, SoundManager.SE_CANCEL);
+
+    void Choose(Node button, int result, int sound)
+    {
+        Acknowledge(button, sound);
+        selectResult = result;
+        Close();
+    }
+}

@@ -1,0 +1,211 @@
+namespace Vestra.Game;
+
+/// <summary>Shows the player's name and customer code, which move the account to another device, and offers to keep them.</summary>
+public sealed class InheritWindow : PhasedWindow<InheritWindow.State>
+{
+    public const string TemplatePath = "Prefabs/Common/InheritWindow";
+
+    const int inheritType = 0;
+    const string FailureText = "取得に失敗しました";
+    const float QuickTime = 0.1f;
+
+    public string inheritCode = "";
+
+    ConnectObject? connectObject;
+    bool askedAgain;
+
+    public enum State
+    {
+        NONE,
+        INIT,
+        OPEN,
+        WAIT,
+        CONNECT,
+        CONNECT_RETRY,
+        SCREENSHOT_WAIT,
+        SCREENSHOT_SUCCESS_FLASH,
+        SCREENSHOT_SUCCESS_MESSAGE,
+        SCREENSHOT_FAIL_MESSAGE,
+        CLOSE,
+    }
+
+    Node flashObject => Node.Child("Flash");
+
+    public static InheritWindow CreateObject(bool selfDestroy)
+    {
+        var window = Templates.Create<InheritWindow>(TemplatePath, UiRoot);
+        window.Init(selfDestroy);
+        return window;
+    }
+
+    public void Init(bool selfDestroy)
+    {
+        this.selfDestroy = selfDestroy;
+        Button("ButtonMail").OnTap(OnEventButtonMail);
+        Button("ButtonScreenShot").OnTap(OnEventButtonScreenShot);
+        Button("ButtonBack").OnTap(OnEventButtonBack);
+        (Node.Position, state) = (OUT_POS, State.NONE);
+    }
+
+    public void Open()
+    {
+        if (state == State.NONE)
+            SetState(State.INIT);
+    }
+
+    public void Close()
+    {
+        if (state == State.WAIT)
+            SetState(State.CLOSE);
+    }
+
+    protected override void StartState()
+    {
+        switch (state)
+        {
+            case State.INIT:
+                (Node.Active, Node.Position, askedAgain) = (true, OUT_POS, false);
+                SetButtonColliderEnable(false);
+                break;
+            case State.CONNECT:
+                connectObject = Request(ConnectObject.CONEECT_ID_GET_INHERIT, ("type", inheritType));
+                connectObject.onStartRetry = () => Node.SlideOut(time: QuickTime);
+                connectObject.onEndRetry = () => Node.SlideToX(IN_POS.X, QuickTime);
+                break;
+            case State.OPEN:
+                SlideIn(State.WAIT);
+                break;
+            case State.SCREENSHOT_SUCCESS_FLASH:
+                Sfx.Play(SoundManager.SE_SCREENSHOT);
+                MyTween
+                    .Add(flashObject, QuickTime, 0, MyTween.Loop.PING_PONG_ONCE)
+                    .FadeInUIWidget()
+                    .Then(() => SetState(State.SCREENSHOT_SUCCESS_MESSAGE));
+                break;
+            case State.SCREENSHOT_SUCCESS_MESSAGE:
+                StandAsideFor(Tell("スクリーンショットを撮影しました"));
+                break;
+            case State.SCREENSHOT_FAIL_MESSAGE:
+                StandAsideFor(
+                    Tell(
+                        "スクリーンショットを撮影するのに\n失敗しました"
+                            + "\n\n端末の「設定」→「アプリ」→「エルナの\nヴェストラ」→「許可/権限」から、\n【ストレージ】を許可してください。",
+                        400
+                    )
+                );
+                break;
+            case State.CLOSE:
+                SlideOut(Finish);
+                break;
+        }
+    }
+
+    protected override void StepState()
+    {
+        switch (state)
+        {
+            case State.INIT or State.CONNECT_RETRY:
+                SetState(State.CONNECT);
+                break;
+            case State.CONNECT when connectObject!.checkFinish():
+                TakeReply(connectObject);
+                break;
+            case State.SCREENSHOT_WAIT when MyCaptureScreen.result != MyCaptureScreen.RESULT_RUNNING:
+                SetState(
+                    MyCaptureScreen.result switch
+                    {
+                        MyCaptureScreen.RESULT_SAVED => State.SCREENSHOT_SUCCESS_FLASH,
+                        MyCaptureScreen.RESULT_NO_PERMISSION => State.WAIT,
+                        _ => State.SCREENSHOT_FAIL_MESSAGE,
+                    }
+                );
+                break;
+        }
+    }
+
+    void TakeReply(ConnectObject request)
+    {
+        var reply = InheritReply.Of(request);
+        var issued = reply?.Status is InheritReply.Accepted or InheritReply.ShowOnly;
+        if (reply != null && !issued && !askedAgain)
+        {
+            askedAgain = true;
+            SetState(State.CONNECT_RETRY);
+            return;
+        }
+        inheritCode = (reply == null || issued ? reply?.Code : "発行されていません") ?? FailureText;
+        Node.Child<Label>("LabelPublish").Text = inheritCode;
+        Node.Child<Label>("LabelName").Text = request.Succeeded ? "名前：" + UserVestraData.Get().userName : "";
+        Node.Child<Label>("LabelLimit").Text = request.Succeeded ? "※名前とお客様コードは保存しておいてください" : "";
+        Button("ButtonMail").Active = Button("ButtonScreenShot").Active =
+            reply is { Status: InheritReply.Accepted, Code: not null };
+        SetState(State.OPEN);
+    }
+
+    void StandAsideFor(MessageWindow message)
+    {
+        state = State.WAIT;
+        Node.Active = false;
+        message.onFinish += () => Node.IfAlive()?.Active = true;
+    }
+
+    void OnEventButtonMail(Node button)
+    {
+        if (state != State.WAIT)
+            return;
+        Sfx.Play(SoundManager.SE_DECISION_SHORT);
+        Util.MailTo(
+            "",
+            "【エルナのヴェストラZunei】お客様コード",
+            $"エルナのヴェストラZuneiの名前とお客様コードになります\n\n■名前\n{UserVestraData.Get().userName}\n\n■お客様コード\n{inheritCode}\n"
+        );
+    }
+
+    void OnEventButtonScreenShot(Node button)
+    {
+        if (state != State.WAIT)
+            return;
+        Sfx.Play(SoundManager.SE_DECISION_SHORT);
+        MyCaptureScreen.CaptureScreen(this);
+        SetState(State.SCREENSHOT_WAIT);
+    }
+
+    void OnEventButtonBack(Node button)
+    {
+        if (state != State.WAIT)
+            return;
+        Acknowledge(button, SoundManager.SE_CANCEL);
+        Close();
+    }
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        Modal(
+            new InheritWindow(),
+            Kit.Window("Frame", 600, 640),
+            Kit.Title("Title", "お客様コード").At(0, 252),
+            Kit.Paragraph(
+                    "Explanation",
+                    "端末を替えるときは、この名前とコードで\nデータを引き継げます。",
+                    530,
+                    60,
+                    22,
+                    Pivot.Center
+                )
+                .At(0, 175),
+            Kit.Frame("Card", 520, 150, Skin.Parchment).At(0, 55),
+            new Node(
+                "Labels",
+                Kit.Text("LabelName", "", 26, 470).Inked().Set<Label>(label => label.Markup = false).At(0, 90),
+                Kit.Text("LabelPublish", "", 42, 470).Inked().At(0, 32),
+                Kit.Text("LabelLimit", "", 20, 540).Tinted(Palette.Warning).At(0, -50)
+            ),
+            new Node(
+                "Buttons",
+                Kit.Button("ButtonMail", "メールで送る", 256).At(-134, -130),
+                Kit.Button("ButtonScreenShot", "スクリーンショット", 256).At(134, -130),
+                Kit.BackButton("ButtonBack").At(0, -236)
+            ),
+            Kit.Fill("Flash", Kit.Everywhere, Kit.Everywhere, Color.White).Faded(0)
+        );
+}

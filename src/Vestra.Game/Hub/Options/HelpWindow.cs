@@ -1,0 +1,138 @@
+namespace Vestra.Game;
+
+/// <summary>The menu of the help, which opens in the browser, and of the legal pages, which open in the game.</summary>
+public sealed class HelpWindow : PhasedWindow<HelpWindow.State>
+{
+    public const string TemplatePath = "Prefabs/Common/HelpWindow";
+
+    const float RowPitch = 84;
+
+    static readonly (string Button, string Caption, string Path)[] LegalPages =
+    [
+        ("ButtonRule", "利用規約", DefineData.POST_URL_AGREEMENT_RULE),
+        ("ButtonTrade", "特定商取引法に基づく表記", DefineData.POST_URL_AGREEMENT_TRADE),
+        ("ButtonPayment", "資金決済法に基づく表示", DefineData.POST_URL_AGREEMENT_PAYMENT),
+        ("ButtonPolicy", "プライバシーポリシー", DefineData.POST_URL_AGREEMENT_POLICY),
+    ];
+
+    Action? onClose;
+    Action? onTmpClose;
+
+    public enum State
+    {
+        NONE,
+        OPEN,
+        WAIT,
+
+        /// <summary>Coming back after a page.</summary>
+        TMP_OEPN,
+
+        /// <summary>Away while a page is open.</summary>
+        TMP_CLOSE,
+        CLOSE,
+    }
+
+    public static HelpWindow CreateObject(bool selfDestroy)
+    {
+        var window = Templates.Create<HelpWindow>(TemplatePath, UiRoot);
+        window.Init(selfDestroy);
+        return window;
+    }
+
+    public void Init(bool selfDestroy)
+    {
+        this.selfDestroy = selfDestroy;
+        Button("ButtonHelp").OnTap(OnEventButtonHelp);
+        Button("ButtonBack").OnTap(OnEventButtonBack);
+        foreach (var page in LegalPages)
+            Button(page.Button).OnTap(button => OnEventButtonPage(button, page.Path));
+        (Node.Position, state) = (OUT_POS, State.NONE);
+    }
+
+    public void Open()
+    {
+        if (state == State.NONE)
+            SetState(State.OPEN);
+    }
+
+    public void Close()
+    {
+        if (state == State.WAIT)
+            SetState(State.CLOSE);
+    }
+
+    protected override void StartState()
+    {
+        switch (state)
+        {
+            case State.OPEN or State.TMP_OEPN:
+                SlideIn(State.WAIT);
+                break;
+            case State.TMP_CLOSE:
+                SlideOut(() => Callback.RunOnce(ref onTmpClose));
+                break;
+            case State.CLOSE:
+                SlideOut(FinishClosing);
+                break;
+        }
+    }
+
+    void FinishClosing()
+    {
+        Callback.RunOnce(ref onClose);
+        Finish();
+    }
+
+    void OnEventButtonHelp(Node button)
+    {
+        Acknowledge(button, SoundManager.SE_DECISION);
+        onClose += () => Device.OpenUrl(DefineData.GetPostUrlWeb() + DefineData.POST_URL_HELP);
+        Close();
+    }
+
+    void OnEventButtonPage(Node button, string path)
+    {
+        Acknowledge(button, SoundManager.SE_DECISION);
+        onTmpClose += () => OpenPage(path);
+        SetState(State.TMP_CLOSE);
+    }
+
+    void OnEventButtonBack(Node button)
+    {
+        Acknowledge(button, SoundManager.SE_CANCEL);
+        Close();
+    }
+
+    void OpenPage(string path)
+    {
+        var page = WebViewWindow.CreateObject(
+            DefineData.GetPostUrlWeb() + path,
+            WebWindow.PageHeight,
+            WebWindow.PageWidth,
+            true
+        );
+        page.onFinish += () => SetState(State.TMP_OEPN);
+        page.Open();
+    }
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        Modal(
+            new HelpWindow(),
+            Kit.Window("Frame", 600, 720),
+            Kit.Title("Title", "ヘルプ・規約").At(0, 292),
+            Kit.Text("Note", "ヘルプはブラウザで開きます。", 20).Tinted(Palette.Muted).At(0, 144),
+            Kit.Rule("Rule", 500).At(0, 114),
+            new Node(
+                "Buttons",
+                [
+                    Kit.Button("ButtonHelp", "ヘルプ", 460).At(0, 200),
+                    .. LegalPages.Select(
+                        (page, row) =>
+                            Kit.Button(page.Button, page.Caption, 460, enamel: Enamel.Blue).At(0, 60 - row * RowPitch)
+                    ),
+                    Kit.BackButton("ButtonBack").At(0, -286),
+                ]
+            )
+        );
+}

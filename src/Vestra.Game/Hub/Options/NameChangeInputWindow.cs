@@ -1,0 +1,161 @@
+namespace Vestra.Game;
+
+/// <summary>Takes a new name for the player, and keeps it if the server accepts the word.</summary>
+public sealed class NameChangeInputWindow : PhasedWindow<NameChangeInputWindow.State>
+{
+    public const string TemplatePath = "Prefabs/Common/NameChangeInputWindow";
+
+    const int ShortestName = 2;
+    const int LongestName = 12;
+
+    ConnectObject? connectObject;
+    MessageWindow? messageWindow;
+    SelectWindow? selectWindow;
+    bool renamed;
+
+    public enum State
+    {
+        NONE,
+        OPEN,
+        WAIT,
+        CONFIRM,
+        CONNECT,
+        MESSAGE,
+        CLOSE,
+    }
+
+    public TextField inputForm => Node.Child<TextField>("InputForm");
+    Node view => Node.Child("View");
+
+    public static NameChangeInputWindow CreateObject(bool selfDestroy)
+    {
+        var window = Templates.Create<NameChangeInputWindow>(TemplatePath, UiRoot);
+        window.Init(selfDestroy);
+        return window;
+    }
+
+    public void Init(bool selfDestroy)
+    {
+        this.selfDestroy = selfDestroy;
+        Button("ButtonExec").OnTap(OnEventButtonExec);
+        Button("ButtonBack").OnTap(OnEventButtonBack);
+        SetNowName();
+        (Node.Position, state) = (OUT_POS, State.NONE);
+    }
+
+    public void SetNowName() => Node.Child<Label>("LabelName").Text = UserVestraData.Get().userName ?? "";
+
+    public void Open()
+    {
+        if (state == State.NONE)
+            SetState(State.OPEN);
+    }
+
+    public void Close()
+    {
+        if (state == State.WAIT)
+            SetState(State.CLOSE);
+    }
+
+    protected override void StartState()
+    {
+        view.Active = state is not (State.CONFIRM or State.CONNECT or State.MESSAGE);
+        Button("ButtonExec").Child(Kit.ButtonEffect).Active = false;
+        SetButtonColliderEnable(state == State.WAIT);
+        switch (state)
+        {
+            case State.OPEN:
+                renamed = false;
+                SlideIn(State.WAIT);
+                break;
+            case State.CONNECT:
+                ConnectObject.exec_check_word_name = inputForm.Value;
+                connectObject = Request(ConnectObject.CONNECT_ID_CHECK_NAME);
+                break;
+            case State.CLOSE:
+                SlideOut(Finish);
+                break;
+        }
+    }
+
+    protected override void StepState()
+    {
+        switch (state)
+        {
+            case State.CONFIRM when selectWindow!.checkFinish():
+                SetState(selectWindow.select == SelectWindow.SELECT_YES ? State.CONNECT : State.WAIT);
+                break;
+            case State.CONNECT when connectObject!.checkFinish():
+                if (connectObject.Succeeded)
+                    Rename();
+                else
+                    SetState(State.WAIT);
+                break;
+            case State.MESSAGE when messageWindow!.checkFinish():
+                SetState(renamed ? State.CLOSE : State.WAIT);
+                break;
+        }
+    }
+
+    void Rename()
+    {
+        UserVestraData.Get().userName = inputForm.Value;
+        renamed = true;
+        SetNowName();
+        ShowMessage("名前を変更しました。");
+    }
+
+    void ShowMessage(string text)
+    {
+        messageWindow = Tell(text);
+        SetState(State.MESSAGE);
+    }
+
+    void OnEventButtonExec(Node button)
+    {
+        Acknowledge(button, SoundManager.SE_DECISION_SHORT);
+        if (inputForm.Value.Length < ShortestName)
+        {
+            ShowMessage("名前が短すぎます");
+            return;
+        }
+        selectWindow = SelectWindow.CreateObject(
+            UiRoot,
+            "下記の名前で登録を行いますか？\n\n" + inputForm.Value,
+            false,
+            true
+        );
+        SetState(State.CONFIRM);
+    }
+
+    void OnEventButtonBack(Node button)
+    {
+        Acknowledge(button, SoundManager.SE_CANCEL);
+        Close();
+    }
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        Modal(
+            new NameChangeInputWindow(),
+            new Node(
+                "View",
+                Kit.Window("Frame", 600, 500),
+                Kit.Frame("Present", 500, 60, Skin.Inset).At(0, 96),
+                new Node(
+                    "Labels",
+                    Kit.Title("LabelTitle", "名前の変更").At(0, 182),
+                    Kit.Text("LabelNow", "いまの名前", 22, 150, Pivot.Left).Tinted(Palette.Heading).At(-228, 96),
+                    Kit.Text("LabelName", "", 26, 290).Set<Label>(label => label.Markup = false).At(70, 96),
+                    Kit.Text("LabelMessage", $"新しい名前を{ShortestName}～{LongestName}文字で入力してください。", 22)
+                        .At(0, 16)
+                ),
+                Kit.Field("InputForm", 420, "タップして入力", LongestName).At(0, -50),
+                new Node(
+                    "Buttons",
+                    Kit.Button("ButtonExec", "決定").At(-120, -166),
+                    Kit.BackButton("ButtonBack").At(120, -166)
+                )
+            )
+        );
+}

@@ -1,0 +1,113 @@
+namespace Vestra.Game;
+
+public sealed partial class OptionSettingWindow
+{
+    const float RowPitch = 72;
+    const float FirstRowY = 232;
+    const float FrameY = -24;
+    const float FrameHeight = 760;
+    const float ControlX = 130;
+    const float ControlWidth = 240;
+    const float ControlHeight = 56;
+
+    /// <summary>From the top. The title has no use for the account's rows, and the first five move down into the gap.</summary>
+    static readonly Row[] Rows =
+    [
+        new("ButtonBgm", "spriteBgm", "BGM音量", Volume, OnTitle.Lowered),
+        new("ButtonSe", "spriteSe", "効果音量", Volume, OnTitle.Lowered),
+        new("ButtonVib", "spriteVib", "振動", name => Switch(name, "ON", "OFF"), OnTitle.Lowered),
+        new(
+            "ButtonBattleAnimeSkip",
+            "spriteBattleAnimeSkip",
+            "戦闘アニメ",
+            name => Switch(name, "ON", "OFF"),
+            OnTitle.Lowered
+        ),
+        new(
+            "ButtonBattleSpeed",
+            "spriteBattleSpeed",
+            "戦闘速度",
+            name => Switch(name, "通常", "高速", lamp: false),
+            OnTitle.Lowered
+        ),
+        new("ButtonNameChange", "spriteName", "名前", name => Opener(name, "変更する"), OnTitle.Hidden),
+        new("ButtonChildLock", "spriteChild", "チャイルドロック", name => Switch(name, "ON", "OFF"), OnTitle.Unchanged),
+        new("ButtonTransferCode", "spriteCode", "お客様コード", name => Opener(name, "表示する"), OnTitle.Hidden),
+    ];
+
+    enum OnTitle
+    {
+        Unchanged,
+        Lowered,
+        Hidden,
+    }
+
+    /// <summary>Fits the window to the title, where there is no account yet. Call it once.</summary>
+    public void SetTitleButton()
+    {
+        foreach (var row in Rows)
+        foreach (var part in new[] { Button(row.Button), Node.Child(row.Caption) })
+        {
+            part.Active = row.OnTitle != OnTitle.Hidden;
+            if (row.OnTitle == OnTitle.Lowered)
+                part.Y -= RowPitch;
+        }
+        Node.Child("Title").Y -= RowPitch;
+        Node.Child("Frame").At(0, FrameY - RowPitch / 2).Sized(600, FrameHeight - RowPitch);
+        Node.Child("GearTop").Y -= RowPitch / 2;
+        Node.Child("GearBottom").Y += RowPitch / 2;
+    }
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        Modal(
+            new OptionSettingWindow(),
+            Kit.Window("Frame", 600, FrameHeight).At(0, FrameY),
+            Kit.Title("Title", "設定").At(0, FirstRowY + RowPitch),
+            new Node("Labels", Rows.Select((row, index) => Caption(row).At(0, FirstRowY - index * RowPitch))),
+            new Node(
+                "Buttons",
+                Rows.Select((row, index) => row.Control(row.Button).At(ControlX, FirstRowY - index * RowPitch))
+            ).Containing(Kit.BackButton("ButtonBack").At(0, -346))
+        );
+
+    static Node Caption(Row row) =>
+        Kit.Frame(row.Caption, 544, RowPitch - 6, Skin.Inset)
+            .Containing(Kit.Text("Label", row.Wording, 24, 240, Pivot.Left).At(-250, 0));
+
+    static Node Volume(string name) =>
+        new(
+            name,
+            new Node("Nums", Enumerable.Range(0, LoudestVolume + 1).Select(Level)),
+            Kit.RoundButton("Left", Sign.Minus, ControlHeight).With(new Widget()).At(-100, 0),
+            Kit.RoundButton("Right", Sign.Plus, ControlHeight).With(new Widget()).At(100, 0)
+        );
+
+    /// <summary>The number beside a row of rising bars.</summary>
+    static Node Level(int volume) =>
+        new Node(
+            $"Text{volume}",
+            Enumerable
+                .Range(0, LoudestVolume)
+                .Select(bar =>
+                    Kit.Fill("bar", 12, 12 + bar * 6, bar < volume ? Palette.Teal : Palette.Muted.WithAlpha(0.25f))
+                        .Pivoted(Pivot.Bottom)
+                        .At(-52 + bar * 17, -18)
+                )
+        ).Containing(Kit.Text("number", $"{volume}", 28, 30).At(48, 0));
+
+    static Node Switch(string name, string on, string off, bool lamp = true) =>
+        Kit.Button(name, "", ControlWidth, ControlHeight, Enamel.Navy)
+            .Containing(
+                Kit.Text("TextOnSp", on, 26).Containing(lamp ? Lamp("Ui/pip_on") : null),
+                Kit.Text("TextOffSp", off, 26)
+                    .Tinted(lamp ? Palette.Muted : Palette.Heading)
+                    .Containing(lamp ? Lamp("Ui/pip") : null)
+            );
+
+    static Node Lamp(string skin) => Kit.Image("lamp", skin, 24, 24).At(-80, 0);
+
+    static Node Opener(string name, string text) => Kit.Button(name, text, ControlWidth, ControlHeight);
+
+    sealed record Row(string Button, string Caption, string Wording, Func<string, Node> Control, OnTitle OnTitle);
+}

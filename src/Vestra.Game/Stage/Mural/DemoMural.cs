@@ -1,0 +1,147 @@
+namespace Vestra.Game;
+
+/// <summary>The mural as a cut-scene: the screen darkens, a fire is lit, and the picture slowly comes out of the dark.</summary>
+public sealed class DemoMural : Component
+{
+    public const string TemplatePath = "Prefabs/MapDemo/DemoMural";
+
+    const float PictureScale = 0.8f;
+
+    static readonly Color Unlit = new(0.1f, 0.1f, 0.1f);
+    static readonly Color Firelit = new(0.4f, 0.4f, 0.4f);
+
+    public State state;
+
+    /// <summary>The opening, or the closing, is over.</summary>
+    public bool finishFlag;
+
+    readonly WaitTimeObject waitTime = new();
+
+    public enum State
+    {
+        NONE,
+        FADE_IN,
+        START,
+        WAIT,
+        END,
+        FADE_OUT,
+    }
+
+    Node fade => Node.Child("fadeObject/fade");
+    Node titleBg => Node.Child("titleBg");
+    Node particlesObject => Node.Child("Particles");
+    Node titleFireBoot => particlesObject.Child("fireboot");
+    Node titleShadeBoot => particlesObject.Child("shadeboot");
+    Node titleShade => particlesObject.Child("shade");
+
+    static SoundManager? Sound => GlobalData.Get().soundManager.IfAlive();
+
+    public static DemoMural CreateObject(Node? parent)
+    {
+        var mural = Templates.Create<DemoMural>(TemplatePath, parent, new(0, 0, -1));
+        mural.Init();
+        return mural;
+    }
+
+    public void Init()
+    {
+        Node.Scaled(PictureScale);
+        titleShade.At(0, -1000);
+    }
+
+    public void Open()
+    {
+        finishFlag = false;
+        SetState(State.FADE_IN);
+    }
+
+    public void Close()
+    {
+        finishFlag = false;
+        SetState(State.END);
+    }
+
+    public bool CheckFinish() => finishFlag;
+
+    public void SetState(State next)
+    {
+        state = next;
+        switch (state)
+        {
+            case State.FADE_IN:
+                MyTween.Add(fade, 1).FadeIn();
+                waitTime.setTime(1);
+                break;
+            case State.START:
+                Sound?.PlaySparkSe();
+                waitTime.setTime(3);
+                break;
+            case State.WAIT:
+                Kindle();
+                waitTime.setTime(5);
+                break;
+            case State.END:
+                MyTween.Add(titleBg, 1, delay: 1).FadeOut();
+                waitTime.setTime(2);
+                break;
+            case State.FADE_OUT:
+                Sound?.StopSparkSe();
+                particlesObject.Active = false;
+                MyTween.Add(fade, 1).FadeOut();
+                waitTime.setTime(1);
+                break;
+        }
+    }
+
+    protected override void Step()
+    {
+        if (state == State.NONE || !waitTime.checkWaitTime())
+            return;
+        finishFlag = state is State.WAIT or State.FADE_OUT;
+        if (state != State.WAIT)
+            SetState(state == State.FADE_OUT ? State.NONE : state + 1);
+    }
+
+    void Kindle()
+    {
+        titleFireBoot.GetAll<ParticleEmitter>().ForEach(fire => fire.Play());
+        titleBg.Active = true;
+        MyTween.Add(titleBg, 1.2f, delay: 1.5f).Color(Unlit, Firelit);
+        Drift(titleShadeBoot, toY: 0, time: 1, delay: 2);
+        Drift(titleShade, toY: -300, time: 6, delay: 4);
+    }
+
+    static void Drift(Node smoke, float toY, float time, float delay) =>
+        MyTween.Add(smoke, time, delay).Move(new(0, toY, 0)).OnStart += smoke.Require<ParticleEmitter>().Play;
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        new Node(
+            nameof(DemoMural),
+            new Node("fadeObject", Kit.Sprites.Fill("fade", Kit.Everywhere, Kit.Everywhere, Color.Black).Faded(0)),
+            // Large enough to fill the screen at the mural's own scale.
+            Kit.Sprites.Image("titleBg", StartupArt.Mural).Scaled(1 / PictureScale).Tinted(Unlit).Hidden(),
+            new Node(
+                "Particles",
+                Firelight.Embers("fireboot", rate: 24, speed: 260).At(0, -620).Containing(Flames()),
+                Firelight.Smoke("shadeboot", Color.Hex(0x140a08, 0.5f)).At(0, -600),
+                Firelight.Smoke("shade", Color.Hex(0xffc890, 0.16f))
+            )
+        ).With<DemoMural>();
+
+    /// <summary>The glow of a fire just below the screen.</summary>
+    static Node Flames() =>
+        new Node("flames").With(
+            new ParticleEmitter(Skin.Glow)
+            {
+                PlayOnActivate = false,
+                Rate = 3,
+                Area = new(500, 40),
+                Lifetime = (1, 1.6f),
+                Size = (6, 9),
+                FadeIn = 0.4f,
+                Color = Color.Hex(0xc85a18, 0.3f),
+                Blend = Blend.Add,
+            }
+        );
+}
