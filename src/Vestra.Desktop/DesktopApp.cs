@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Vestra.Server;
 
 namespace Vestra.Desktop;
 
@@ -13,6 +14,7 @@ static class DesktopApp
     public static void Run(PlayOptions options)
     {
         using var profile = new Profile(options.Profile, options.Environment);
+        using var server = options.Server == null ? StartServer(profile, options) : null;
         RequireFont();
         var settings = new RuntimeOptions
         {
@@ -30,16 +32,28 @@ static class DesktopApp
             settings with
             {
                 Platform = window,
-                ServerUrl = options.Server?.AbsoluteUri ?? settings.ServerUrl,
+                ServerUrl = (options.Server ?? server!.Address).AbsoluteUri,
             }
         );
         using var audio = new AudioDevice(runtime.Mixer);
         Log.Written += entry => Print(entry, options.Debug);
         Scenes.Load(VestraApp.FirstScene);
-        Loop(window, runtime);
+        Loop(window, runtime, server);
     }
 
-    static void Loop(GameWindow window, Runtime runtime)
+    /// <summary>Returns at once: the server gets ready while the window opens.</summary>
+    static LocalServer StartServer(Profile profile, PlayOptions options) =>
+        new(
+            new()
+            {
+                DataFolder = Path.Combine(profile.Folder, "server"),
+                ContentFolder = BuiltContent.Folder,
+                AllowsDebugTools = options.Environment != ServerEnvironment.Release,
+                Log = options.Debug ? line => Console.Error.WriteLine($"Server: {line}") : null,
+            }
+        );
+
+    static void Loop(GameWindow window, Runtime runtime, LocalServer? server)
     {
         using var renderer = new SceneRenderer();
         var events = new WindowEvents(window, runtime);
@@ -47,6 +61,8 @@ static class DesktopApp
         var due = TimeSpan.Zero;
         while (!events.IsClosed && !Device.QuitRequested)
         {
+            if (server?.Ready.Exception?.InnerException is { } error)
+                throw new StartFailure($"its local server failed. {error.Message}");
             if (due - clock.Elapsed is { Ticks: > 0 } early)
                 Thread.Sleep(early);
             if (clock.Elapsed - due > FrameLength * MostFramesBehind)

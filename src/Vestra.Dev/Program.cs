@@ -10,6 +10,7 @@ var root = new RootCommand("Vestra's development tool: the game off screen, on a
     RunCommand.Create(),
     ShowCommand.Create(),
     BenchCommand.Create(),
+    ServeCommand.Create(),
     lint,
 };
 return root.Parse(args).Invoke();

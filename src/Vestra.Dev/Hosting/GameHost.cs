@@ -9,6 +9,7 @@ public sealed partial class GameHost : IDisposable
     public const float DefaultTimeout = 60;
 
     readonly TempFolder? temporaryProfile;
+    readonly bool ownsServer;
     readonly Queue<LogEntry> faults = [];
 
     /// <summary>Starts a run with nothing on the screen; go on with <see cref="Launch"/> or <see cref="ShowBlank"/>.</summary>
@@ -16,9 +17,13 @@ public sealed partial class GameHost : IDisposable
     {
         options ??= new();
         temporaryProfile = options.Profile == null ? new() : null;
+        var profile = options.Profile ?? temporaryProfile!.Path;
+        ownsServer = options.Server == null;
+        Server = options.Server ?? new(Path.Combine(profile, "server"), options.Environment != ServerEnvironment.Release);
         var runtimeOptions = new RuntimeOptions
         {
-            ProfileFolder = options.Profile ?? temporaryProfile!.Path,
+            ProfileFolder = profile,
+            Http = Server.Handler,
             Layouts =
             [
                 .. new[]
@@ -130,6 +135,8 @@ public sealed partial class GameHost : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+        if (ownsServer)
+            Server.Dispose();
         temporaryProfile?.Dispose();
     }
 

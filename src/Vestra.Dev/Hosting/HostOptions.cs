@@ -13,6 +13,9 @@ public sealed record HostOptions
 
     public ServerEnvironment Environment { get; init; } = ServerEnvironment.Release;
 
+    /// <summary>Another host's server, to share. Without one, the host has its own, with the database in its profile.</summary>
+    public HostedServer? Server { get; init; }
+
     /// <summary>A further assembly with templates and scenes.</summary>
     public Assembly? Layouts { get; init; }
 

@@ -68,11 +68,24 @@ public sealed partial class ScriptRunner
     [Command("dump", "prints the scene, the visible texts and what can be tapped")]
     void Dump(string _) => output.Write(host.Dump());
 
-    [Command("log", "prints what the game has logged since the last time")]
+    [Command("log", "prints what the game and the server have logged since the last time")]
     void PrintLog(string _)
     {
         host.Logged.ForEach(entry => output.WriteLine($"{entry.Kind}: {entry.Text}"));
         host.Logged.Clear();
+        while (host.Server.Logged.TryDequeue(out var line))
+            output.WriteLine($"Server: {line}");
+    }
+
+    [Command("server stop | start", "takes the server down, or brings it back")]
+    void Server(string verb)
+    {
+        if (verb == "stop")
+            host.Server.Stop();
+        else if (verb == "start")
+            host.Server.Start();
+        else
+            throw new FormatException("Expected stop or start.");
     }
 
     [Command("restart [SECONDS]", "kills the game and starts it again, that much later")]

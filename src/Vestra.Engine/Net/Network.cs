@@ -37,6 +37,7 @@ sealed class Network : IDisposable
         string url,
         HttpContent? content,
         IReadOnlyDictionary<string, string>? headers,
+        DateTimeOffset now,
         CancellationToken cancel
     )
     {
@@ -44,6 +45,7 @@ sealed class Network : IDisposable
         if (address.Scheme != server.Scheme || address.Authority != server.Authority)
             throw new HttpRequestException($"{address.Authority} is not the configured server.");
         using var request = new HttpRequestMessage(method, address) { Content = content };
+        request.Options.Set(Transfer.SentAt, now);
         foreach (var (name, value) in headers ?? Enumerable.Empty<KeyValuePair<string, string>>())
             request.Headers.TryAddWithoutValidation(name, value);
         using var response = await client.SendAsync(request, cancel);

@@ -5,6 +5,9 @@ namespace Vestra.Engine;
 /// <summary>One HTTP exchange with the configured server. Its outcome appears at the start of a later frame.</summary>
 public sealed class Transfer : IWaitable, IDisposable
 {
+    /// <summary>The run's time when a request was made, by which an injected handler can set a simulated server's clock.</summary>
+    public static readonly HttpRequestOptionsKey<DateTimeOffset> SentAt = new(nameof(SentAt));
+
     readonly CancellationTokenSource cancellation = new();
     readonly Task<byte[]> reply;
     bool awaited;
@@ -13,7 +16,8 @@ public sealed class Transfer : IWaitable, IDisposable
     {
         Url = url;
         var network = PerRun.Get<Network>();
-        reply = Task.Run(() => network.Send(method, url, content, headers, cancellation.Token));
+        var now = new DateTimeOffset(Clock.UtcNow, TimeSpan.Zero);
+        reply = Task.Run(() => network.Send(method, url, content, headers, now, cancellation.Token));
         network.Watch(this);
     }
 

@@ -220,6 +220,8 @@ public sealed partial class ConnectObject
     void EnterSuccessEnd()
     {
         connectResult = CONNECT_RESULT_SUCCESS;
+        if (!Succeeded)
+            ResendGeneralParams();
         if (!getItemPostFlag)
             return;
         var user = UserVestraData.Get();
@@ -261,11 +263,13 @@ public sealed partial class ConnectObject
 
     void GiveUp(int result)
     {
-        if (sentFields != null)
-            GeneralParamData.Get.OnRequestFailed(sentFields);
+        ResendGeneralParams();
         paramData = null;
         connectResult = result;
     }
+
+    /// <summary>The server stores nothing of a request that fails or that it refuses.</summary>
+    void ResendGeneralParams() => GeneralParamData.Get.OnRequestFailed(sentFields ?? []);
 
     MessageWindow ShowMessage(string? message, int height)
     {

@@ -1,0 +1,54 @@
+namespace Vestra.Server;
+
+/// <summary>Moving an account to another device.</summary>
+static class TransferHandlers
+{
+    public const int Found = 1;
+    public const int NotFound = 2;
+
+    [Handler("/get_inherit")]
+    static void OwnCode(Call call) =>
+        call.Reply["inherit_info"] = new Fields
+        {
+            ["status"] = Found,
+            ["inherit_code"] = call.Player.Get<Identity>().Code,
+        };
+
+    [Handler("/exec_inherit", Access.Device)]
+    static void Transfer(Call call)
+    {
+        // The code has changed by the time that a retry comes, so the request that used it is remembered.
+        if (call.Account?.Get<Identity>().ArrivedBy != call.Fingerprint && !TakeOver(call))
+        {
+            call.Reply["inherit_info"] = new Fields { ["status"] = NotFound };
+            return;
+        }
+        call.SendsGame = true;
+        call.Reply["inherit_info"] = new Fields
+        {
+            ["status"] = Found,
+            ["user_id"] = call.Player.Id,
+            ["ver_user"] = call.Player.Get<Identity>().Transfers,
+        };
+    }
+
+    static bool TakeOver(Call call)
+    {
+        var name = call.Request.Text("user_name");
+        var code = call.Request.Text("inherit_code").Trim().ToUpperInvariant();
+        var account = call.Database.Accounts.FirstOrDefault(each =>
+            each.Get<Identity>() is { Name.Length: > 0 } identity && identity.Name == name && identity.Code == code
+        );
+        if (account == null)
+            return false;
+
+        call.Database.Move(account, call.DeviceId);
+        call.Account = account;
+        account.Get<GeneralParams>().AreUnknownToDevice = true;
+
+        // A code works once.
+        var moved = account.Get<Identity>();
+        (moved.Code, moved.Transfers, moved.ArrivedBy) = (Identity.NewCode(), moved.Transfers + 1, call.Fingerprint);
+        return true;
+    }
+}

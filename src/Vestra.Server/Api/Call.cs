@@ -1,0 +1,46 @@
+using System.Security.Cryptography;
+
+namespace Vestra.Server;
+
+/// <summary>One request, and all that its handler may need.</summary>
+sealed class Call(string path, byte[] body, ServerOptions options, ServedContent content, Database database)
+{
+    public ServerOptions Options => options;
+
+    public ServedContent Content => content;
+
+    public Database Database => database;
+
+    public Fields Request { get; } = Wire.Decode(body);
+
+    /// <summary>The handler's own sections. The common ones are added after it has returned.</summary>
+    public Fields Reply { get; } = [];
+
+    public DateTimeOffset Now { get; } = options.Clock.GetLocalNow();
+
+    /// <summary>A digest of the request's bytes.</summary>
+    public string Fingerprint { get; } = Convert.ToHexString(SHA256.HashData(body));
+
+    public string DeviceId =>
+        Request.Map("user").Text("term_id") is { Length: > 0 and <= 128 } id
+            ? id
+            : throw new FormatException("The device id is empty or too long.");
+
+    /// <summary>The caller's account, if it has one.</summary>
+    public Records? Account { get; set; }
+
+    /// <summary>The caller's account, on a path that needs one.</summary>
+    public Records Player => Account ?? throw new InvalidOperationException($"{path} was called without an account.");
+
+    /// <summary>Adds the "game" section, which overwrites the name, silver and tickets on the device.</summary>
+    public bool SendsGame { get; set; }
+
+    /// <summary>
+    /// The last accepted request to this path had the same bytes. The reply was lost then: answer again, but charge and
+    /// grant nothing. A status request starts the count afresh.
+    /// </summary>
+    public bool IsRetry => Account?.Get<LastRequests>().GetValueOrDefault(path) == Fingerprint;
+
+    /// <summary>A random text that cannot be guessed.</summary>
+    public static string NewToken() => RandomNumberGenerator.GetHexString(32, lowercase: true);
+}

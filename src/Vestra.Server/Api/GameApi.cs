@@ -1,0 +1,130 @@
+using System.Reflection;
+
+namespace Vestra.Server;
+
+/// <summary>Takes requests to their handlers, one at a time and each in a transaction of its own.</summary>
+sealed class GameApi : IDisposable
+{
+    const string NoUserId = "0";
+    const string MovedText = "この端末のデータは\n別の端末へ引き継がれました。";
+    const string UnknownText = "この端末のデータが\n見つかりませんでした。";
+
+    static readonly Dictionary<string, (HandlerAttribute Rules, Action<Call> Handle)> Handlers = (
+        from type in typeof(GameApi).Assembly.GetTypes()
+        from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        from rules in method.GetCustomAttributes<HandlerAttribute>()
+        select (rules, method.CreateDelegate<Action<Call>>())
+    ).ToDictionary(handler => handler.rules.Path);
+
+    readonly Lock turn = new();
+    readonly ServerOptions options;
+    readonly ServedContent content;
+    readonly Database database;
+
+    public GameApi(ServerOptions options)
+    {
+        this.options = options;
+        content = new(options.ContentFolder);
+        database = new(options.DataFolder, options.SyncWrites);
+    }
+
+    /// <summary>Never throws: whatever goes wrong becomes an error reply.</summary>
+    public byte[] Answer(string path, byte[] body)
+    {
+        lock (turn)
+        {
+            try
+            {
+                return Dispatch(path, body);
+            }
+            catch (Exception error)
+            {
+                options.Log?.Invoke($"{path} failed: {(error is FormatException ? error.Message : error)}");
+                return Wire.Encode(CommonSections.Failure(ErrorStatus.Error, "サーバーでエラーが発生しました。"));
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (turn)
+            database.Dispose();
+    }
+
+    /// <summary>Finds the caller's account. False when the request names one that is not the device's.</summary>
+    static bool SignIn(Call call, Access access)
+    {
+        call.Account = call.Database.AccountOfDevice(call.DeviceId);
+        if (access == Access.Device)
+            return true;
+        var claimed = call.Request.Map("user").Text("user_id");
+        if (claimed != NoUserId)
+            return claimed == call.Account?.Id.ToString();
+        if (access != Access.PlayerOrNewcomer)
+            throw new FormatException("The request has no user id.");
+        call.Account ??= call.Database.CreateAccount(call.DeviceId);
+        return true;
+    }
+
+    static Fields TurnAway(Call call, Access access)
+    {
+        var exists = long.TryParse(call.Request.Map("user").Text("user_id"), out var id) && call.Database.HasAccount(id);
+        var reply = CommonSections.Failure(ErrorStatus.Moved, exists ? MovedText : UnknownText);
+
+        // The title goes on to a new game after this, and must not send the lost id again.
+        if (access == Access.PlayerOrNewcomer && GeneralParams.AreAskedFor(call))
+            reply["user"] = new Fields { ["user_id"] = NoUserId, ["tutorial_flag"] = false };
+        return reply;
+    }
+
+    static void Serve(Call call, HandlerAttribute rules, Action<Call> handle)
+    {
+        if (call.Account != null)
+        {
+            GeneralParams.Take(call);
+            Collections.Take(call);
+            if (!rules.IgnoresSaveSet)
+                SaveSet.Take(call);
+        }
+        handle(call);
+        call.Account?.Get<LastRequests>()[rules.Path] = call.Fingerprint;
+        CommonSections.AddSuccess(call);
+    }
+
+    byte[] Dispatch(string path, byte[] body)
+    {
+        if (!Handlers.TryGetValue(path, out var handler))
+            throw new FormatException("There is no such path.");
+        var call = new Call(path, body, options, content, database);
+        try
+        {
+            // Encoding is part of the transaction, so that nothing is stored that the device is not told.
+            return database.Transact(() => Wire.Encode(Run(call, handler.Rules, handler.Handle)));
+        }
+        catch (Refusal refusal)
+        {
+            options.Log?.Invoke($"{path} refused: {refusal.Message}");
+            var isBare = handler.Rules.Access == Access.Bare;
+            return database.Transact(() =>
+            {
+                call.Account = isBare ? null : database.AccountOfDevice(call.DeviceId);
+                return Wire.Encode(CommonSections.Refused(call, refusal));
+            });
+        }
+    }
+
+    Fields Run(Call call, HandlerAttribute rules, Action<Call> handle)
+    {
+        if (rules.Access == Access.Bare)
+            handle(call);
+        else if (Version.Parse(call.Request.Map("user").Text("ver_app")) < options.OldestApp)
+            return CommonSections.UpdateDemand(call);
+        else if (options.Maintenance is { } notice)
+            return CommonSections.Failure(ErrorStatus.Maintenance, notice);
+        else if (!SignIn(call, rules.Access))
+            return TurnAway(call, rules.Access);
+        else
+            Serve(call, rules, handle);
+        return call.Reply;
+    }
+}

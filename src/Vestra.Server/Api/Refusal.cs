@@ -1,0 +1,15 @@
+namespace Vestra.Server;
+
+/// <summary>Ends a well-formed request that cannot be granted. Nothing of it is stored.</summary>
+/// <param name="reason">For the server's log.</param>
+sealed class Refusal(string reason, int status = Refusal.Refused) : Exception(reason)
+{
+    public const int Refused = 2;
+    public const int TooFewActionPoints = 12;
+
+    /// <summary>The reply's result status.</summary>
+    public int Status => status;
+
+    /// <summary>A message for the game to show.</summary>
+    public string Text { get; init; } = "";
+}

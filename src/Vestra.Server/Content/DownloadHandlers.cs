@@ -1,0 +1,59 @@
+namespace Vestra.Server;
+
+/// <summary>What a device downloads and keeps: the master tables and the list of bundles.</summary>
+static class DownloadHandlers
+{
+    static readonly string[] UnitTables =
+    [
+        "mst_unit",
+        "mst_class",
+        "mst_class_change",
+        "mst_evolution",
+        "mst_skill",
+        "mst_skill_learning",
+        "mst_unit_exp",
+        "mst_character",
+        "mst_text_unitlevelup",
+        "mst_text_unitpersuasion",
+    ];
+
+    static readonly string[] WorldTables =
+    [
+        "mst_change_item",
+        "mst_weapon",
+        "mst_weapon_mix",
+        "mst_weapon_mix_random",
+        "mst_weapon_strength",
+        "mst_weapon_strength_material",
+        "mst_item",
+        "mst_shop_weapon",
+        "mst_quest_unlock",
+        "mst_menu_unlock",
+        "mst_hunt",
+        "mst_hunt_unlock",
+        "mst_item_hunt_list",
+        "mst_item_hunt_unlock",
+        "mst_item_hunt",
+        "mst_purchase",
+        "mst_quest_main_chapter",
+        "mst_quest_main_section",
+    ];
+
+    public static void SendTables(Call call, params string[] sections)
+    {
+        foreach (var section in sections)
+            call.Reply[section] = call.Content[section];
+    }
+
+    [Handler("/get_master", Access.Device)]
+    static void AllTables(Call call) => SendTables(call, [.. UnitTables, .. WorldTables]);
+
+    [Handler("/get_master01", Access.Device)]
+    static void FirstHalf(Call call) => SendTables(call, UnitTables);
+
+    [Handler("/get_master02", Access.Device)]
+    static void SecondHalf(Call call) => SendTables(call, WorldTables);
+
+    [Handler("/get_resource2")]
+    static void BundleList(Call call) => call.Reply["assetbundles"] = call.Content.Bundles;
+}

@@ -1,0 +1,66 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Vestra.Server;
+
+/// <summary>The tables and the list of bundles, as they were when the server started. Handlers must not change them.</summary>
+sealed class ServedContent
+{
+    readonly Dictionary<string, Fields> tables = [];
+
+    public ServedContent(string folder)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (var file in Directory.GetFiles(Path.Combine(folder, "tables"), "*.json").Order(StringComparer.Ordinal))
+        {
+            var bytes = File.ReadAllBytes(file);
+            hash.AppendData(bytes);
+            tables[Path.GetFileNameWithoutExtension(file)] = Parse(bytes);
+        }
+        TablesVersion = Convert.ToHexStringLower(hash.GetHashAndReset())[..16];
+
+        var manifest = Parse(File.ReadAllBytes(Path.Combine(folder, "bundles", "manifest.json")));
+        BundlesVersion = manifest.Text("version");
+        Bundles = [.. manifest.Map("bundles").Rows];
+        StageDataVersion = ReadStageDataVersion(Path.Combine(folder, "bundles", "Data.vbundle"));
+    }
+
+    public string TablesVersion { get; }
+
+    public string BundlesVersion { get; }
+
+    public List<Fields> Bundles { get; }
+
+    /// <summary>Read from the served stage files themselves, so that it is never above theirs.</summary>
+    public int StageDataVersion { get; }
+
+    /// <summary>The table that goes out as that reply section: its records by id.</summary>
+    public Fields this[string section] => tables[section];
+
+    static Fields Parse(byte[] json)
+    {
+        using var document = JsonDocument.Parse(json);
+        return (Fields)Convert(document.RootElement);
+
+        static object Convert(JsonElement value) =>
+            value.ValueKind switch
+            {
+                JsonValueKind.Object => Map(value.EnumerateObject().Select(field => (field.Name, field.Value))),
+                JsonValueKind.Array => Map(value.EnumerateArray().Select((item, i) => ($"_{i}", item))),
+                _ => value.ToString(),
+            };
+
+        static Fields Map(IEnumerable<(string Key, JsonElement Value)> entries) =>
+            new(entries.Select(entry => KeyValuePair.Create(entry.Key, (object?)Convert(entry.Value))));
+    }
+
+    static int ReadStageDataVersion(string bundle)
+    {
+        using var archive = ZipFile.OpenRead(bundle);
+        if (archive.GetEntry("stageDataVersion.txt") is not { } entry)
+            return 0;
+        using var reader = new StreamReader(entry.Open());
+        return int.Parse(reader.ReadToEnd());
+    }
+}

@@ -1,0 +1,39 @@
+namespace Vestra.Server;
+
+public sealed record ServerOptions
+{
+    /// <summary>Where the database lives.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The built content, with its "tables", "bundles" and "web" folders.</summary>
+    public required string ContentFolder { get; init; }
+
+    /// <summary>The loopback port; 0 takes a free one.</summary>
+    public int Port { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Whether a transaction is forced to the disk before its reply goes out.</summary>
+    public bool SyncWrites { get; init; } = true;
+
+    /// <summary>False in the release environment.</summary>
+    public bool AllowsDebugTools { get; init; }
+
+    /// <summary>While there is a text, the game's API answers with nothing else.</summary>
+    public string? Maintenance { get; init; }
+
+    /// <summary>Older apps are told to update.</summary>
+    public Version OldestApp { get; init; } = new(1, 0, 0);
+
+    /// <summary>Raising it asks every player to agree to the terms again.</summary>
+    public int TermsVersion { get; init; } = 1;
+
+    /// <summary>Whether players are asked, once, how they like the game.</summary>
+    public bool AsksForReview { get; init; }
+
+    /// <summary>The transfer code of the sample account of the older edition.</summary>
+    public string OlderEditionCode { get; init; } = "OLD2VESTRA";
+
+    /// <summary>Hears, on any thread, why a request was refused or failed.</summary>
+    public Action<string>? Log { get; init; }
+}

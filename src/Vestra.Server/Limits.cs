@@ -1,0 +1,28 @@
+namespace Vestra.Server;
+
+/// <summary>The limits and prices that the server enforces. The game learns most of them from the "define" section.</summary>
+static class Limits
+{
+    public const int ShortestName = 2;
+    public const int LongestName = 12;
+    public const int HighestUnitLevel = 30;
+    public const int MostSilver = 999_999;
+
+    public const int FirstStoragePlaces = 50;
+    public const int StorageStep = 5;
+    public const int MostStoragePlaces = 100;
+
+    public const int FirstRosterPlaces = 22;
+    public const int RosterStep = 3;
+    public const int MostRosterPlaces = 100;
+
+    public const int FirstSilver = 1000;
+    public const int FirstGold = 5;
+    public const int GoldWorthANotice = 9999;
+
+    /// <summary>The gold that a refill, a revival or an expansion costs.</summary>
+    public const int ServicePrice = 1;
+
+    /// <summary>The gold that ends action-point costs and banners for good.</summary>
+    public const int FreePlayPrice = 28;
+}

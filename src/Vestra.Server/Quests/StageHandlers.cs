@@ -1,0 +1,116 @@
+namespace Vestra.Server;
+
+/// <summary>The start of a stage, its turns and its end.</summary>
+static class StageHandlers
+{
+    /// <summary>The "action" of a payment whose value is the stage's total so far.</summary>
+    const int RunningTotal = 11;
+
+    /// <summary>More action points than the items of one stage can give.</summary>
+    const int MostPointsFound = 999;
+
+    enum Result
+    {
+        Cleared = 1,
+        Lost = 2,
+
+        /// <summary>On to the stage's next map or, with a save set, home from between two maps.</summary>
+        Left = 3,
+    }
+
+    [Handler("/exec_quest/begin")]
+    static void Begin(Call call)
+    {
+        var (type, id) = (call.Request.Int("quest_type", 1, QuestKind.All.Length), call.Request.Int("quest_id"));
+        var kind = QuestKind.All[type - 1];
+        var stage = kind.Stage(call, id) ?? throw new Refusal($"there is no stage {id} of type {type}");
+        if (!new UnlockRules(call).OfStage(kind, stage).IsOpen || !kind.Chapters(call).Contains(kind.ChapterOf(call, stage)))
+            throw new Refusal($"stage {id} of type {type} is locked") { Text = "このステージは開放されていません。" };
+
+        var progress = call.Player.Get<QuestProgress>();
+        var isUntouched = progress.Run is { HasEnded: false, ActionPointsPaid: 0, GoldPayments.Count: 0 };
+        if (!call.IsRetry || !isUntouched)
+        {
+            progress.Run = new()
+            {
+                QuestType = type,
+                StageId = id,
+                BestTurnsBefore = progress.Begin(kind, id).BestTurns,
+            };
+        }
+        call.Reply["quest_info"] = new Fields
+        {
+            ["token_id"] = progress.Run!.Token,
+            ["used_stamina"] = QuestLists.Cost(call, stage),
+        };
+    }
+
+    /// <summary>Also taken after the stage's end, when a payment that was owed comes last.</summary>
+    [Handler("/exec_stamina")]
+    static void PayTurns(Call call)
+    {
+        // A test stage, which no request has begun, sends another action and plays for nothing.
+        if (call.Request.Int("action") != RunningTotal)
+            return;
+        var run = StageRun.Of(call);
+        var increase = call.Request.Int("value", least: 0) - run.ActionPointsPaid;
+        if (increase <= 0)
+            return;
+        if (!call.Player.Get<Purse>().PlaysFree)
+            new ActionPoints(call).Pay(increase);
+        run.ActionPointsPaid += increase;
+    }
+
+    [Handler("/exec_quest/finish")]
+    static void Finish(Call call)
+    {
+        var run = StageRun.Of(call);
+        var result = (Result)call.Request.Int("quest_result", (int)Result.Cleared, (int)Result.Left);
+        run.HasEnded = result != Result.Left || call.Request.Has("game");
+        if (result == Result.Cleared)
+            TakeClear(call, run);
+
+        // The device takes the rewards from this section, so a reply without it would hand the last ones out again.
+        var rank = call.Player.Get<Rank>().Level;
+        var outcome = result == Result.Cleared ? run.Unclaimed : null;
+        call.Reply["quest_info"] = (outcome ?? new(rank, rank)).Section();
+    }
+
+    static void TakeClear(Call call, StageRun run)
+    {
+        var kind = QuestKind.All[run.QuestType - 1];
+        if (!run.HasCleared)
+            run.Unclaimed = Earn(call, kind, kind.Stage(call, run.StageId) ?? throw new Refusal("the stage is gone"));
+        run.HasCleared = true;
+
+        // A forced win reports no turns.
+        if (call.Request.Int("record_2") is > 0 and var turns)
+            call.Player.Get<QuestProgress>().Begin(kind, run.StageId).BestTurns = Math.Min(turns, run.BestTurnsBefore ?? turns);
+
+        var found = Math.Clamp(call.Request.Int("record_3"), run.ActionPointsFound, MostPointsFound);
+        new ActionPoints(call).Add(found - run.ActionPointsFound);
+        run.ActionPointsFound = found;
+    }
+
+    static StageOutcome Earn(Call call, QuestKind kind, Fields stage)
+    {
+        var (progress, rank) = (call.Player.Get<QuestProgress>(), call.Player.Get<Rank>());
+        var record = progress.Begin(kind, stage.Int("id"));
+        var (isFirst, rankBefore) = (!record.IsCleared, rank.Level);
+        record.IsCleared = true;
+        var completesChapter = isFirst && progress.HasCleared(kind, kind.StagesOf(call, stage.Int("chapter_id")));
+        var stageRewards = isFirst ? Reward.Of(stage) : [];
+        var chapterRewards = completesChapter ? Reward.Of(kind.ChapterOf(call, stage)) : [];
+
+        Rank.Earn(call, Rank.ExperienceForClear(stage.Int("recommend_lv")));
+        foreach (var reward in stageRewards.Concat(chapterRewards))
+            reward.Grant(call);
+        return new(rankBefore, rank.Level)
+        {
+            IsFirstClear = isFirst,
+            CompletesChapter = completesChapter,
+            StageRewards = stageRewards,
+            ChapterRewards = chapterRewards,
+        };
+    }
+}

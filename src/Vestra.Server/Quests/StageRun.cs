@@ -1,0 +1,42 @@
+namespace Vestra.Server;
+
+/// <summary>One attempt at a stage. Its token is good until the player starts another.</summary>
+sealed class StageRun
+{
+    /// <summary>What follows it in a token only tells one payment from the next.</summary>
+    const char StampMark = '.';
+
+    public string Token { get; set; } = Call.NewToken();
+
+    public int QuestType { get; set; }
+
+    public int StageId { get; set; }
+
+    /// <summary>The best turns before this attempt. A stage of several maps reports its turns more than once.</summary>
+    public int? BestTurnsBefore { get; set; }
+
+    public int ActionPointsPaid { get; set; }
+
+    public int ActionPointsFound { get; set; }
+
+    /// <summary>The ordinals of the gold payments made.</summary>
+    public HashSet<int> GoldPayments { get; set; } = [];
+
+    public bool HasEnded { get; set; }
+
+    public bool HasCleared { get; set; }
+
+    /// <summary>What the clear has earned, until a save shows that the device has it.</summary>
+    public StageOutcome? Unclaimed { get; set; }
+
+    /// <summary>The attempt that the request's token names, if it is the caller's last.</summary>
+    public static StageRun? Find(Call call) =>
+        call.Player.Get<QuestProgress>().Run is { } run && run.Token == BareToken(call) ? run : null;
+
+    public static StageRun Of(Call call) => Find(call) ?? throw new Refusal("the stage token is unknown");
+
+    /// <summary>The request's token in a new spelling that names the same attempt.</summary>
+    public static string Restamp(Call call) => $"{Find(call)?.Token}{StampMark}{Call.NewToken()[..8]}";
+
+    static string? BareToken(Call call) => call.Request.OptionalText("token_id")?.Split(StampMark)[0];
+}

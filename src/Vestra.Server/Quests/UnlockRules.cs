@@ -1,0 +1,66 @@
+namespace Vestra.Server;
+
+/// <summary>Which chapters and stages are open to the caller.</summary>
+sealed class UnlockRules(Call call)
+{
+    enum Need
+    {
+        MainClear = 1,
+        SubClear,
+        Rank,
+        Unit,
+        EventClear,
+        Delivery,
+        Weapons,
+        Characters,
+        Monsters,
+        Materials,
+        BoneCrystals,
+    }
+
+    readonly ILookup<(int Type, int Id), Fields> rules = call.Content["mst_quest_unlock"]
+        .Rows.ToLookup(rule => (rule.Int("quest_type"), rule.Int("quest_id")));
+
+    /// <param name="IsShown">
+    /// The story has come as far as the quest asks. One that is locked by something else is listed with its conditions.
+    /// </param>
+    public readonly record struct Gate(bool IsOpen, bool IsShown);
+
+    public Gate OfChapter(QuestKind kind, int chapterId) => Judge(rules[(kind.ChapterRuleType, chapterId)]);
+
+    public Gate OfStage(QuestKind kind, Fields stage) =>
+        Judge(rules[(kind.ChapterRuleType, stage.Int("chapter_id"))].Concat(rules[(kind.StageRuleType, stage.Int("id"))]));
+
+    Gate Judge(IEnumerable<Fields> conditions)
+    {
+        var unmet = conditions
+            .Select(rule => (Need: (Need)rule.Int("unlock_type"), Value: rule.Int("unlock_conditional")))
+            .Where(rule => !Holds(rule.Need, rule.Value))
+            .ToList();
+        return new(IsOpen: unmet.Count == 0, IsShown: !unmet.Exists(rule => rule.Need == Need.MainClear));
+    }
+
+    bool Holds(Need need, int value)
+    {
+        var player = call.Player;
+        return need switch
+        {
+            Need.MainClear => player.Get<QuestProgress>().HasCleared(QuestKind.Main, value),
+            Need.SubClear => player.Get<QuestProgress>().HasCleared(QuestKind.Sub, value),
+            Need.EventClear => player.Get<QuestProgress>().HasCleared(QuestKind.Event, value),
+            Need.Rank => player.Get<Rank>().Level >= value,
+            Need.Unit => player.Get<SaveSet>().HasUnit(value),
+            Need.Weapons => player.Get<Collections>().Weapons.Count >= value,
+            Need.Characters => player.Get<Collections>().Units.Count(id => !IsMonster(id)) >= value,
+            Need.Monsters => player.Get<Collections>().Units.Count(IsMonster) >= value,
+            Need.Materials => player.Get<Collections>().Materials.Count >= value,
+            Need.BoneCrystals => player.Get<GeneralParams>()[GeneralParams.BoneCrystals] >= value,
+
+            // No path takes deliveries yet.
+            Need.Delivery => false,
+            _ => true,
+        };
+    }
+
+    bool IsMonster(int unitId) => call.Content["mst_unit"].OptionalMap($"{unitId}")?.Int("_class") is >= 2000 and < 3000;
+}

@@ -1,0 +1,68 @@
+namespace Vestra.Server;
+
+/// <summary>The named integers in which the game keeps its progress outside the stages.</summary>
+sealed class GeneralParams
+{
+    public const string BoneCrystals = "BONE_CRYSTAL";
+    public const string NeedsConversion = "OLD_DATA_FLG";
+
+    const int Unset = -1;
+
+    static readonly string[] Names =
+    [
+        "FIRST_STAGE_STATE",
+        "FIRST_WEAPON_COME",
+        "FIRST_WEAPON_COMP_STATE",
+        "HUNT_EXEC_COUNT",
+        "HUNT_MONSTER_RANDOM_POINT",
+        "HUNT_MONSTER_RANDOM_LEFT",
+        "HUNT_GET_MONSTER_CNT",
+        "AGREE_RULE_CHECK_VER",
+        "MENU_UNLOCK_CAMP",
+        "MENU_UNLOCK_CLASS_CHANGE",
+        "MENU_UNLOCK_SHOP",
+        "MENU_UNLOCK_WEAPON",
+        "MENU_UNLOCK_BAR",
+        "MENU_UNLOCK_MONSTER",
+        "MENU_UNLOCK_JEM_SHOP",
+        "MENU_UNLOCK_SUB_QUEST",
+        "MENU_UNLOCK_WEAPON_STRENGTH",
+        "ITEM_GET_INDEX",
+        "ITEM_DELETE_INDEX",
+        BoneCrystals,
+        "POOT_LV",
+        "MONSTER_POINT",
+        "ADV_CLASSCHANGE",
+        "ADV_EVOLUTION",
+        "ADV_WEAPON_STRENGTH",
+        NeedsConversion,
+    ];
+
+    public Dictionary<string, int> Values { get; set; } = [];
+
+    /// <summary>
+    /// Set from a transfer until the new device has fetched the values. It always sends them all, so until then it could
+    /// only overwrite them with its blanks.
+    /// </summary>
+    public bool AreUnknownToDevice { get; set; }
+
+    public int this[string name] => Values.GetValueOrDefault(name, Unset);
+
+    public static bool AreAskedFor(Call call) => call.Request.Int("get_general_param_flg") == 1;
+
+    public static void Take(Call call)
+    {
+        if (call.Request.OptionalMap("general_param") is not { } sent)
+            return;
+        var stored = call.Player.Get<GeneralParams>();
+        foreach (var name in stored.AreUnknownToDevice ? [] : Names.Where(sent.Has))
+            stored.Values[name] = sent.Int(name);
+    }
+
+    public static Dictionary<string, int> HandOver(Records player)
+    {
+        var stored = player.Get<GeneralParams>();
+        stored.AreUnknownToDevice = false;
+        return Names.ToDictionary(name => name, name => stored[name]);
+    }
+}

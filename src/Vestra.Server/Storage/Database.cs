@@ -1,0 +1,124 @@
+using Microsoft.Data.Sqlite;
+
+namespace Vestra.Server;
+
+/// <summary>The accounts, the device that each belongs to, and their <see cref="Records"/>. For one thread at a time.</summary>
+sealed class Database : IDisposable
+{
+    /// <summary>The owner of the records that belong to no account.</summary>
+    const long WorldId = 0;
+
+    const string Schema = """
+        PRAGMA journal_mode = WAL;
+        CREATE TABLE IF NOT EXISTS accounts (id INTEGER PRIMARY KEY AUTOINCREMENT, device TEXT UNIQUE);
+        CREATE TABLE IF NOT EXISTS records (
+            owner INTEGER NOT NULL, kind TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (owner, kind));
+        """;
+
+    readonly SqliteConnection connection;
+    readonly Dictionary<long, Records> open = [];
+
+    public Database(string folder, bool syncWrites)
+    {
+        Directory.CreateDirectory(folder);
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(folder, "server.db"),
+            Pooling = false,
+        };
+        connection = new(settings.ConnectionString);
+        connection.Open();
+        Run(syncWrites ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = OFF");
+        Run(Schema);
+    }
+
+    public Records World => Open(WorldId);
+
+    public IEnumerable<Records> Accounts => Column<long>("SELECT id FROM accounts").Select(Open);
+
+    /// <summary>Stores all that the work has changed or, if it throws, none of it.</summary>
+    public T Transact<T>(Func<T> work)
+    {
+        using var transaction = connection.BeginTransaction();
+        try
+        {
+            var result = work();
+            foreach (var records in open.Values)
+            {
+                foreach (var (kind, json) in records.Changes())
+                    Run("INSERT OR REPLACE INTO records VALUES ($0, $1, $2)", records.Id, kind, json);
+            }
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            open.Clear();
+        }
+    }
+
+    public bool HasAccount(long id) => Column<long>("SELECT id FROM accounts WHERE id = $0", id).Count > 0;
+
+    public Records? AccountOfDevice(string device) =>
+        Column<long>("SELECT id FROM accounts WHERE device = $0", device) is [var id] ? Open(id) : null;
+
+    public Records CreateAccount(string device)
+    {
+        Release(device);
+        return Open(Column<long>("INSERT INTO accounts (device) VALUES ($0) RETURNING id", device)[0]);
+    }
+
+    /// <summary>The account leaves its old device, and the new device its old account.</summary>
+    public void Move(Records account, string device)
+    {
+        Release(device);
+        Run("UPDATE accounts SET device = $0 WHERE id = $1", device, account.Id);
+    }
+
+    /// <summary>Removes the account's records. It goes on as a new one under the same id.</summary>
+    public Records Wipe(Records account)
+    {
+        Run("DELETE FROM records WHERE owner = $0", account.Id);
+        open.Remove(account.Id);
+        return Open(account.Id);
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    void Release(string device) => Run("UPDATE accounts SET device = NULL WHERE device = $0", device);
+
+    Records Open(long id)
+    {
+        if (!open.TryGetValue(id, out var records))
+            open[id] = records = new(id, Read);
+        return records;
+
+        string? Read(string kind) =>
+            Column<string>("SELECT json FROM records WHERE owner = $0 AND kind = $1", id, kind).SingleOrDefault();
+    }
+
+    void Run(string sql, params object[] values)
+    {
+        using var command = Command(sql, values);
+        command.ExecuteNonQuery();
+    }
+
+    List<T> Column<T>(string sql, params object[] values)
+    {
+        using var command = Command(sql, values);
+        using var rows = command.ExecuteReader();
+        var column = new List<T>();
+        while (rows.Read())
+            column.Add(rows.GetFieldValue<T>(0));
+        return column;
+    }
+
+    SqliteCommand Command(string sql, object[] values)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (i, value) in values.Index())
+            command.Parameters.AddWithValue($"${i}", value);
+        return command;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Vestra.Server;
+
+/// <summary>What the premium currency buys.</summary>
+static class GoldHandlers
+{
+    enum Service
+    {
+        Refill = 1,
+        Revival = 2,
+        StoragePlaces = 3,
+        RosterPlaces = 4,
+        FreePlay = 7,
+    }
+
+    [Handler("/exec_item_use")]
+    static void UseGold(Call call)
+    {
+        var service = (Service)call.Request.Int("item");
+        var isInStage =
+            service == Service.Revival || (service == Service.Refill && StageRun.Find(call) is { HasEnded: false });
+        if (!isInStage)
+        {
+            ChargeOnce(call, () => Buy(call, service));
+            call.SendsGame = service == Service.FreePlay;
+        }
+        // "used_coin" counts the stage's payments. A resumed battle sends its last one again.
+        else if (StageRun.Of(call).GoldPayments.Add(call.Request.Int("used_coin")))
+        {
+            Buy(call, service);
+        }
+    }
+
+    [Handler("/exec_persuade")]
+    static void Persuade(Call call)
+    {
+        _ = StageRun.Of(call);
+        ChargeOnce(call, () => call.Player.Get<Purse>().Pay(call.Request.Int("price_id", least: 1)));
+    }
+
+    /// <summary>
+    /// Buying the same thing twice would send the same bytes as a retry does. So the reply changes the token, which the
+    /// next request carries, and only a true retry is left looking like one.
+    /// </summary>
+    static void ChargeOnce(Call call, Action charge)
+    {
+        if (!call.IsRetry)
+            charge();
+        call.Reply["quest_info"] = new Fields { ["token_id"] = StageRun.Restamp(call) };
+    }
+
+    static void Buy(Call call, Service service)
+    {
+        var purse = call.Player.Get<Purse>();
+        purse.Pay(service == Service.FreePlay ? Limits.FreePlayPrice : Limits.ServicePrice);
+        switch (service)
+        {
+            case Service.Revival:
+                break;
+            case Service.Refill:
+                new ActionPoints(call).Refill();
+                break;
+            case Service.StoragePlaces:
+                purse.StoragePlaces = Expanded(purse.StoragePlaces, Limits.StorageStep, Limits.MostStoragePlaces);
+                break;
+            case Service.RosterPlaces:
+                purse.RosterPlaces = Expanded(purse.RosterPlaces, Limits.RosterStep, Limits.MostRosterPlaces);
+                break;
+            case Service.FreePlay when !purse.PlaysFree:
+                purse.PlaysFree = true;
+                break;
+            default:
+                throw new Refusal($"service {service} is not on sale");
+        }
+    }
+
+    static int Expanded(int places, int step, int most) =>
+        places < most
+            ? Math.Min(places + step, most)
+            : throw new Refusal("the places are at their cap") { Text = "これ以上は拡張できません。" };
+}

@@ -1,0 +1,173 @@
+using static Vestra.Game.ConnectObject;
+using static Vestra.Game.GeneralParamData;
+
+namespace Vestra.Tests;
+
+public sealed class AccountRuleTests : IDisposable
+{
+    readonly GameHost host = GameHost.Blank();
+
+    static UserVestraData User => UserVestraData.Get();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_new_device_gets_an_account_the_tables_and_the_bundles()
+    {
+        Assert.True(host.Request(CONNECT_ID_GET_MASTER_01).Succeeded);
+        Assert.True(host.Request(CONNECT_ID_GET_MASTER_02).Succeeded);
+        Assert.True(ShippedTables.Restore());
+        Assert.False(GlobalData.Get().checkMasterDataVersion());
+        Assert.Equal(UserVestraData.NoUserId, User.userId);
+
+        var status = host.Request(CONNECT_ID_STATUS_GET);
+        Assert.NotEqual(UserVestraData.NoUserId, User.userId);
+        Assert.False(status.Reply.Has("unit"));
+        Assert.NotEmpty(QuestEventMasterData.Get.GetChapterList(false));
+        Assert.NotNull(QuestDeliveryMasterData.Get.GetData(1));
+        var announced = DataVersionUpdateMasterData.Get.GetVersionValue(DataVersionUpdateMasterData.ID_PATTERN.STAGE_DATA_ID);
+        Assert.Equal(StageData.getStageDataVersion(), announced);
+        Assert.True(host.Request(CONNECT_ID_MESSAGE_GET).Succeeded);
+        Assert.True(host.Request(CONNECT_ID_GET_NEWS).Succeeded);
+        Assert.NotEmpty(NewsMasterData.Get.GetViewList());
+
+        host.Request(CONNECT_ID_GET_RESOURCE);
+        var bundle = BundleListEntry.Read(GlobalData.Get().dicAssetbundle!.Values.First());
+        var download = Transfer.Get($"{Device.ServerUrl}AssetBundles2/Android/{bundle.fileName}{Bundle.Extension}?1");
+        host.Step();
+        Assert.Equal(bundle.size, download.Bytes.Length);
+    }
+
+    [Fact]
+    public void The_save_and_the_general_parameters_come_back_after_a_restart()
+    {
+        host.SignIn("アンナ");
+        User.setMoneyHand(4321);
+        User.setTicketNumber(2);
+        User.unitList[0].level = 7;
+        User.addStorageItem(DefineData.ITEM_TYPE_WEAPON, 3, 11, null);
+        GeneralParamData.Get.SetParam(ParamKey.POOT_LV, 4);
+        var weapon = User.unitList[0].equipItem[0].id;
+        Assert.False(host.Request(CONNECT_ID_EXEC_SAVE).Reply.Has("general_param"));
+
+        // These two carry parameters by the device id alone.
+        GeneralParamData.Get.SetParam(ParamKey.AGREE_RULE_CHECK_VER, 1);
+        host.Request(CONNECT_ID_GET_MASTER_01);
+        Reopen(host);
+
+        Assert.Equal(("アンナ", 4321, 2), (User.userName, User.moneyHand, User.ticketNumber));
+        Assert.Equal((7, weapon), (User.unitList.Single().level, User.unitList[0].equipItem[0].id));
+        Assert.Equal((3, 11), (User.storageItemList.Single().id, User.storageItemList[0].number));
+        Assert.Equal(
+            [4, 1, -1],
+            new[] { ParamKey.POOT_LV, ParamKey.AGREE_RULE_CHECK_VER, ParamKey.MONSTER_POINT }.Select(GeneralParamData.Get.GetParam)
+        );
+    }
+
+    [Theory]
+    [InlineData(CONNECT_ID_GET_COLLECTION)]
+    [InlineData(CONNECT_ID_EXEC_ERROR_REPORT)]
+    public void Collections_and_error_reports_keep_the_item_log_but_not_the_save_set(int connectId)
+    {
+        host.SignIn();
+        User.unitList.Clear();
+        User.logAddGetItem(DefineData.GET_ITEM_TYPE_GIFT, DefineData.ITEM_TYPE_MATERIAL, 1);
+        Assert.True(host.Request(connectId, ErrorReport("boom", "Blank")).Succeeded);
+        Assert.Empty(User.getItemList!);
+
+        MaterialCollectionData.Instance.clearCollection();
+        host.Request(CONNECT_ID_GET_COLLECTION);
+        host.Request(CONNECT_ID_UNIT_INFO_GET);
+        Assert.Equal(1, MaterialCollectionData.GetCollectionNumber());
+        Assert.Single(User.unitList);
+    }
+
+    [Fact]
+    public void A_transfer_moves_the_account_once_and_tells_the_old_device()
+    {
+        host.SignIn("アンナ");
+        GeneralParamData.Get.SetParam(ParamKey.FIRST_STAGE_STATE, 1);
+        var code = host.Request(CONEECT_ID_GET_INHERIT, new() { ["type"] = 0 }).Reply.Child("inherit_info").Text("inherit_code");
+        var id = User.userId;
+
+        using var other = GameHost.Blank(new() { Server = host.Server });
+        Assert.Equal(2, Status(other.Request(CONEECT_ID_EXEC_INHERIT, Claim("アンナ", "AAAAAAAAAAAA"))));
+        Assert.Equal(2, Status(other.Request(CONEECT_ID_EXEC_INHERIT, Claim("だれか", code))));
+        Assert.Equal(1, Status(other.RequestLosingTheFirstReply(CONEECT_ID_EXEC_INHERIT, Claim("アンナ", code))));
+        Assert.Equal((id, "アンナ"), (User.userId, User.userName));
+
+        // Storing the item log sends all parameters, of which this device knows none yet.
+        User.SaveItemLogData();
+        other.SignIn();
+        Assert.Single(User.unitList);
+        Assert.Equal(1, GeneralParamData.Get.GetParam(ParamKey.FIRST_STAGE_STATE));
+
+        host.Kill();
+        host.ShowBlank();
+        var first = createObject(null, CONNECT_ID_STATUS_GET, null, null, false);
+        first.firstConnectFlag = first.getGeneralParamFlg = true;
+        host.Dismiss("引き継がれました");
+        host.WaitUntil(first.checkFinish);
+        Assert.Equal(CONNECT_RESULT_ERROR_INHERIT, first.getConnectResult());
+
+        Assert.Equal(2, Status(host.Request(CONEECT_ID_EXEC_INHERIT, Claim("アンナ", code))));
+        host.Request(CONNECT_ID_STATUS_GET);
+        Assert.NotEqual(id, User.userId);
+        Assert.Equal("", User.userName);
+
+        static Dictionary<string, object?> Claim(string name, string code) =>
+            new() { ["type"] = 1, ["inherit_code"] = code, ["user_name"] = name };
+    }
+
+    [Fact]
+    public void The_older_editions_code_gives_its_account_to_one_device()
+    {
+        ShippedTables.Load();
+        Dictionary<string, object?> code = new() { ["inherit_code"] = host.Server.Options.OlderEditionCode };
+        Assert.Equal(2, Status(host.Request(CONNECT_ID_EXEC_INHERIT_NEXT, new() { ["inherit_code"] = "WRONG" })));
+        Assert.Equal(1, Status(host.RequestLosingTheFirstReply(CONNECT_ID_EXEC_INHERIT_NEXT, code)));
+        host.SignIn();
+        Assert.Equal((3, 3), (User.unitList.Count, User.getStrorageHasNum(DefineData.ITEM_TYPE_ITEM, 13)));
+        Assert.Equal(1, GeneralParamData.Get.GetParam(ParamKey.OLD_DATA_FLG));
+
+        using var other = GameHost.Blank(new() { Server = host.Server });
+        Assert.Equal(2, Status(other.Request(CONNECT_ID_EXEC_INHERIT_NEXT, code)));
+    }
+
+    [Theory]
+    [InlineData(ServerEnvironment.Release, 1)]
+    [InlineData(ServerEnvironment.Development, 2)]
+    public void Debug_tools_work_only_outside_release(ServerEnvironment environment, int rank)
+    {
+        using var game = GameHost.Blank(new() { Environment = environment });
+        game.SignIn();
+        Assert.Equal(rank > 1, game.RequestLosingTheFirstReply(CONNECT_ID_DEBUG_RANKUP).Succeeded);
+        game.Request(CONNECT_ID_STATUS_GET);
+        Assert.Equal(rank, User.userLevel);
+    }
+
+    [Fact]
+    public void A_review_is_offered_until_it_is_answered()
+    {
+        host.Server.Options = host.Server.Options with { AsksForReview = true };
+        host.SignIn();
+        Assert.Equal((2, 3), (User.reviewChapterMin, User.reviewChapterMax));
+        host.Request(
+            CONNECT_ID_EXEC_REVIEW,
+            new() { ["review_id"] = User.reviewId, ["review_status"] = 1, ["review_type"] = 1, ["review_value"] = 2 }
+        );
+        Assert.False(host.Request(CONNECT_ID_STATUS_GET).Reply.Has("review"));
+    }
+
+    static int Status(ConnectObject request) => request.Reply.Child("inherit_info").Int("status");
+
+    /// <summary>Starts again with nothing but the device id, so that all else has to come from the server.</summary>
+    static void Reopen(GameHost game)
+    {
+        Prefs.DeleteAll();
+        game.Step();
+        game.Kill();
+        game.ShowBlank();
+        game.SignIn();
+    }
+}

@@ -1,0 +1,196 @@
+using static Vestra.Game.ConnectObject;
+
+namespace Vestra.Tests;
+
+public sealed class StageRuleTests : IDisposable
+{
+    const int Refill = 1;
+    const int Revival = 2;
+    const int MoreStorage = 3;
+
+    readonly GameHost host = GameHost.Blank();
+
+    public StageRuleTests() => host.SignIn();
+
+    static UserVestraData User => UserVestraData.Get();
+
+    static GlobalData Global => GlobalData.Get();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_first_clear_opens_one_stage_and_pays_once()
+    {
+        Assert.Equal([101], ListedStages());
+        Begin(101);
+        record_2 = 9;
+        Global.selectStageClearFlag = GlobalData.STAGE_RESULT_CLEAR;
+        host.RequestLosingTheFirstReply(CONNECT_ID_STAGE_CLEAR);
+        Assert.Equal((1, 0, 1, 2), (Global.section_clear_flag, Global.chapter_clear_flag, Global.levelUpFlag, User.userLevel));
+        Assert.Equal(2, User.sectionRewardList!.Count);
+        host.Request(CONNECT_ID_UNIT_INFO_SAVE);
+        Assert.Equal([101, 102], ListedStages());
+
+        // Neither the same token nor a new one earns them again, and a loss does not leave the old list standing.
+        Finish(GlobalData.STAGE_RESULT_CLEAR, turns: 9);
+        Assert.Equal((0, 0, 0), (Global.section_clear_flag, Global.levelUpFlag, User.sectionRewardList.Count));
+        Clear(101, turns: 12);
+        Assert.Empty(User.sectionRewardList);
+        Clear(102);
+        Assert.NotEmpty(User.sectionRewardList);
+        Begin(103);
+        Finish(GlobalData.STAGE_RESULT_NOT_CLEAR);
+        Assert.Empty(User.sectionRewardList);
+        Assert.Equal([101, 102, 103], ListedStages());
+        var record = QuestPlayData.Get.GetMainSection(101);
+        Assert.Equal((9, 9), (record.clearTurnPersonalBest, record.clearTurnWorldBest));
+    }
+
+    [Fact]
+    public void Chapter_rewards_of_gold_and_tickets_survive_a_retry_and_are_not_doubled()
+    {
+        var gold = User.chargeMoneyHand;
+        foreach (var stage in new[] { 101, 102, 103, 104, 201, 202 })
+            Clear(stage);
+        Begin(203);
+        Finish(GlobalData.STAGE_RESULT_CLEAR_NEXT);
+        Global.selectStageClearFlag = GlobalData.STAGE_RESULT_CLEAR;
+        host.RequestLosingTheFirstReply(CONNECT_ID_STAGE_CLEAR);
+
+        Assert.Equal(1, Global.chapter_clear_flag);
+        Assert.Equal((gold + 20, 1), (User.chargeMoneyHand, User.ticketNumber));
+    }
+
+    [Fact]
+    public void A_locked_stage_is_refused_and_stores_nothing_but_the_parameters_are_sent_again()
+    {
+        User.setMoneyHand(7);
+        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.POOT_LV, 4);
+        Global.selectStageId = 102;
+        var request = createObject(null, CONNECT_ID_STAGE_START, null, null, false);
+        host.Dismiss("開放されていません");
+        host.WaitUntil(request.checkFinish);
+        Assert.Equal((CONNECT_RESULT_SUCCESS, false), (request.connectResult, request.Succeeded));
+
+        host.Request(CONNECT_ID_STATUS_GET);
+        Assert.Equal((1000, 4), (User.moneyHand, GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.POOT_LV)));
+    }
+
+    [Fact]
+    public void Action_points_are_charged_by_the_increase_and_recover_with_the_clock()
+    {
+        Begin(101);
+        Assert.Equal([90, 90, 70, 70], new[] { 10, 10, 30, 20 }.Select(total => PayTurns(total).Points));
+        Assert.Equal((12, 70), PayTurns(101));
+
+        // Two and a half points later, on a restarted game and server.
+        var token = User.stageTokenId;
+        host.Kill(TimeSpan.FromSeconds(750));
+        host.Server.Stop();
+        host.Server.Start();
+        host.ShowBlank();
+        User.stageTokenId = token;
+        Assert.Equal((1, 72), PayTurns(30));
+        User.updateRecoveryTime();
+        Assert.Equal(72, User.actionPowerNow);
+        Assert.InRange(User.getRecoveryTime(), 140, 150);
+
+        Finish(GlobalData.STAGE_RESULT_NOT_CLEAR);
+        Assert.Equal((1, 70), PayTurns(32));
+    }
+
+    [Fact]
+    public void Found_action_points_are_credited_once()
+    {
+        Clear(101);
+        Begin(101);
+        PayTurns(40);
+        record_3 = 15;
+        Finish(GlobalData.STAGE_RESULT_CLEAR);
+        Finish(GlobalData.STAGE_RESULT_CLEAR);
+        Assert.Equal(User.actionPowerMax - 25, User.actionPowerNow);
+    }
+
+    [Fact]
+    public void In_a_stage_gold_is_charged_once_for_each_ordinal()
+    {
+        Begin(101);
+        PayTurns(60);
+        (int Item, int Ordinal)[] payments = [(Revival, 1), (Refill, 2), (Revival, 1), (Refill, 2), (Revival, 3)];
+        Assert.Equal([4, 3, 3, 3, 2], payments.Select(each => UseGold(each.Item, each.Ordinal)));
+        Assert.Equal(100, User.actionPowerNow);
+
+        // Outside it, the ordinal that was left in the request means nothing.
+        Finish(GlobalData.STAGE_RESULT_NOT_CLEAR);
+        Assert.Equal(1, UseGold(Refill, 2));
+    }
+
+    [Fact]
+    public void A_second_purchase_is_charged_but_a_retry_is_not()
+    {
+        var places = User.boxItemMax;
+        exec_item_use_item = MoreStorage;
+        host.RequestLosingTheFirstReply(CONNECT_ID_ITEM_USE);
+        host.Request(CONNECT_ID_ITEM_USE);
+        Assert.Equal((places + 10, 3), (User.boxItemMax, User.chargeMoneyHand));
+
+        Begin(101);
+        exec_persuade_price_id = 2;
+        host.RequestLosingTheFirstReply(CONNECT_ID_EXEC_PERSUADE);
+        Assert.Equal((1, 1), (User.chargeMoneyHand, PayTurns(1).Status));
+        var tooDear = createObject(null, CONNECT_ID_EXEC_PERSUADE, null, null, false);
+        host.Dismiss("金塊が足りません");
+        Assert.Equal((false, 1), (tooDear.Succeeded, User.chargeMoneyHand));
+    }
+
+    [Fact]
+    public void Storage_does_not_grow_past_its_cap()
+    {
+        foreach (var stage in new[] { 101, 102, 103, 104 })
+            Clear(stage);
+        for (var i = 0; i < 10; i++)
+            UseGold(MoreStorage, 0);
+        var gold = User.chargeMoneyHand;
+        createObject(null, CONNECT_ID_ITEM_USE, null, null, false);
+        host.Dismiss("これ以上は拡張できません");
+        Assert.Equal((DefineData.MAXNUM_BOX_ITEM, gold), (User.boxItemMax, User.chargeMoneyHand));
+    }
+
+    List<int> ListedStages()
+    {
+        host.Request(CONNECT_ID_STATUS_GET);
+        var chapters = QuestMainMasterData.Get.GetChapterList(true, true);
+        return [.. chapters.SelectMany(chapter => chapter.GetSectionList()).Select(stage => stage.id)];
+    }
+
+    void Begin(int stage)
+    {
+        Global.selectStageId = stage;
+        Assert.True(host.Request(CONNECT_ID_STAGE_START).Succeeded);
+    }
+
+    void Finish(int result, int turns = 5)
+    {
+        (Global.selectStageClearFlag, record_2) = (result, turns);
+        Assert.True(host.Request(CONNECT_ID_STAGE_CLEAR).Succeeded);
+    }
+
+    void Clear(int stage, int turns = 5)
+    {
+        Begin(stage);
+        Finish(GlobalData.STAGE_RESULT_CLEAR, turns);
+    }
+
+    (int Status, int Points) PayTurns(int total)
+    {
+        (exec_stamina_action, exec_stamina_value) = (11, total);
+        return (host.Request(CONNECT_ID_ACT_PAY).result_status, User.actionPowerNow);
+    }
+
+    int UseGold(int item, int ordinal)
+    {
+        (exec_item_use_item, exec_gold_value) = (item, ordinal);
+        Assert.True(host.Request(CONNECT_ID_ITEM_USE).Succeeded);
+        return User.chargeMoneyHand;
+    }
+}
