@@ -52,7 +52,8 @@ static class ServeCommand
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }
-        catch (Exception error) when (error is SocketException or IOException or UnauthorizedAccessException or DbException)
+        catch (Exception error)
+            when (error is SocketException or IOException or UnauthorizedAccessException or DbException)
         {
             Console.Error.WriteLine($"The server cannot start: {error.Message}");
             return 1;

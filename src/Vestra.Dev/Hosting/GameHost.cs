@@ -19,7 +19,8 @@ public sealed partial class GameHost : IDisposable
         temporaryProfile = options.Profile == null ? new() : null;
         var profile = options.Profile ?? temporaryProfile!.Path;
         ownsServer = options.Server == null;
-        Server = options.Server ?? new(Path.Combine(profile, "server"), options.Environment != ServerEnvironment.Release);
+        Server =
+            options.Server ?? new(Path.Combine(profile, "server"), options.Environment != ServerEnvironment.Release);
         var runtimeOptions = new RuntimeOptions
         {
             ProfileFolder = profile,

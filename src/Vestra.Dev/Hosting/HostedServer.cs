@@ -99,7 +99,10 @@ public sealed class HostedServer : IDisposable
 
     sealed class Line(HostedServer owner) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
     {
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancel
+        )
         {
             request.Options.TryGetValue(Transfer.SentAt, out var sentAt);
             var server = owner.Reach(sentAt);

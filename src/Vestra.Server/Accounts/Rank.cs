@@ -22,7 +22,11 @@ sealed class Rank
     {
         var rank = call.Player.Get<Rank>();
         var before = rank.Level;
-        for (rank.Experience += experience; rank.Level < Highest && rank.Experience >= rank.ExperienceNeeded; rank.Level++)
+        for (
+            rank.Experience += experience;
+            rank.Level < Highest && rank.Experience >= rank.ExperienceNeeded;
+            rank.Level++
+        )
             rank.Experience -= rank.ExperienceNeeded;
         if (rank.Level == Highest)
             rank.Experience = 0;

@@ -68,7 +68,8 @@ sealed class GameApi : IDisposable
 
     static Fields TurnAway(Call call, Access access)
     {
-        var exists = long.TryParse(call.Request.Map("user").Text("user_id"), out var id) && call.Database.HasAccount(id);
+        var exists =
+            long.TryParse(call.Request.Map("user").Text("user_id"), out var id) && call.Database.HasAccount(id);
         var reply = CommonSections.Failure(ErrorStatus.Moved, exists ? MovedText : UnknownText);
 
         // The title goes on to a new game after this, and must not send the lost id again.

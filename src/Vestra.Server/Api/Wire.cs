@@ -88,7 +88,10 @@ static class Wire
                 }
                 break;
             case IEnumerable list:
-                Write(ref writer, list.Cast<object>().Index().ToDictionary(each => $"_{each.Index}", each => each.Item));
+                Write(
+                    ref writer,
+                    list.Cast<object>().Index().ToDictionary(each => $"_{each.Index}", each => each.Item)
+                );
                 break;
             default:
                 throw new ArgumentException($"A reply cannot hold {value?.GetType().Name ?? "null"}.");

@@ -64,7 +64,9 @@ sealed class Router(GameApi api, string contentFolder) : IHttpApplication<HttpCo
 
     FileInfo? FindFile(string path)
     {
-        foreach (var (prefix, folder) in Served.Where(served => path.StartsWith(served.Prefix, StringComparison.Ordinal)))
+        foreach (
+            var (prefix, folder) in Served.Where(served => path.StartsWith(served.Prefix, StringComparison.Ordinal))
+        )
         {
             var root = Path.GetFullPath(Path.Combine(contentFolder, folder)) + Path.DirectorySeparatorChar;
             var file = new FileInfo(Path.GetFullPath(root + path[prefix.Length..]));

@@ -14,7 +14,8 @@ sealed class QuestLists(Call call, QuestKind kind)
     }
 
     /// <summary>The action points that one turn of the stage costs the caller.</summary>
-    public static int Cost(Call call, Fields stage) => call.Player.Get<Purse>().PlaysFree ? 0 : stage.Int("used_stamina");
+    public static int Cost(Call call, Fields stage) =>
+        call.Player.Get<Purse>().PlaysFree ? 0 : stage.Int("used_stamina");
 
     static Fields WithFlags(Fields quest, bool isBegun, bool isCleared, UnlockRules.Gate gate) =>
         new(quest)

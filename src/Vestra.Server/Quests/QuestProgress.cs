@@ -14,7 +14,8 @@ sealed class QuestProgress
     public bool HasCleared(QuestKind kind, List<Fields> stages) =>
         stages.Count > 0 && stages.TrueForAll(stage => HasCleared(kind, stage.Int("id")));
 
-    public StageRecord Begin(QuestKind kind, int stageId) => Find(kind, stageId) ?? (Stages[Key(kind, stageId)] = new());
+    public StageRecord Begin(QuestKind kind, int stageId) =>
+        Find(kind, stageId) ?? (Stages[Key(kind, stageId)] = new());
 
     public void Forget(QuestKind kind, int stageId) => Stages.Remove(Key(kind, stageId));
 

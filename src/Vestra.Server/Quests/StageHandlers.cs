@@ -24,7 +24,10 @@ static class StageHandlers
         var (type, id) = (call.Request.Int("quest_type", 1, QuestKind.All.Length), call.Request.Int("quest_id"));
         var kind = QuestKind.All[type - 1];
         var stage = kind.Stage(call, id) ?? throw new Refusal($"there is no stage {id} of type {type}");
-        if (!new UnlockRules(call).OfStage(kind, stage).IsOpen || !kind.Chapters(call).Contains(kind.ChapterOf(call, stage)))
+        if (
+            !new UnlockRules(call).OfStage(kind, stage).IsOpen
+            || !kind.Chapters(call).Contains(kind.ChapterOf(call, stage))
+        )
             throw new Refusal($"stage {id} of type {type} is locked") { Text = "このステージは開放されていません。" };
 
         var progress = call.Player.Get<QuestProgress>();
@@ -85,7 +88,10 @@ static class StageHandlers
 
         // A forced win reports no turns.
         if (call.Request.Int("record_2") is > 0 and var turns)
-            call.Player.Get<QuestProgress>().Begin(kind, run.StageId).BestTurns = Math.Min(turns, run.BestTurnsBefore ?? turns);
+            call.Player.Get<QuestProgress>().Begin(kind, run.StageId).BestTurns = Math.Min(
+                turns,
+                run.BestTurnsBefore ?? turns
+            );
 
         var found = Math.Clamp(call.Request.Int("record_3"), run.ActionPointsFound, MostPointsFound);
         new ActionPoints(call).Add(found - run.ActionPointsFound);

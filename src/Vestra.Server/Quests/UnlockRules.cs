@@ -29,7 +29,9 @@ sealed class UnlockRules(Call call)
     public Gate OfChapter(QuestKind kind, int chapterId) => Judge(rules[(kind.ChapterRuleType, chapterId)]);
 
     public Gate OfStage(QuestKind kind, Fields stage) =>
-        Judge(rules[(kind.ChapterRuleType, stage.Int("chapter_id"))].Concat(rules[(kind.StageRuleType, stage.Int("id"))]));
+        Judge(
+            rules[(kind.ChapterRuleType, stage.Int("chapter_id"))].Concat(rules[(kind.StageRuleType, stage.Int("id"))])
+        );
 
     Gate Judge(IEnumerable<Fields> conditions)
     {
@@ -62,5 +64,6 @@ sealed class UnlockRules(Call call)
         };
     }
 
-    bool IsMonster(int unitId) => call.Content["mst_unit"].OptionalMap($"{unitId}")?.Int("_class") is >= 2000 and < 3000;
+    bool IsMonster(int unitId) =>
+        call.Content["mst_unit"].OptionalMap($"{unitId}")?.Int("_class") is >= 2000 and < 3000;
 }

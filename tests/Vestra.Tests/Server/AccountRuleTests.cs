@@ -25,7 +25,9 @@ public sealed class AccountRuleTests : IDisposable
         Assert.False(status.Reply.Has("unit"));
         Assert.NotEmpty(QuestEventMasterData.Get.GetChapterList(false));
         Assert.NotNull(QuestDeliveryMasterData.Get.GetData(1));
-        var announced = DataVersionUpdateMasterData.Get.GetVersionValue(DataVersionUpdateMasterData.ID_PATTERN.STAGE_DATA_ID);
+        var announced = DataVersionUpdateMasterData.Get.GetVersionValue(
+            DataVersionUpdateMasterData.ID_PATTERN.STAGE_DATA_ID
+        );
         Assert.Equal(StageData.getStageDataVersion(), announced);
         Assert.True(host.Request(CONNECT_ID_MESSAGE_GET).Succeeded);
         Assert.True(host.Request(CONNECT_ID_GET_NEWS).Succeeded);
@@ -60,7 +62,9 @@ public sealed class AccountRuleTests : IDisposable
         Assert.Equal((3, 11), (User.storageItemList.Single().id, User.storageItemList[0].number));
         Assert.Equal(
             [4, 1, -1],
-            new[] { ParamKey.POOT_LV, ParamKey.AGREE_RULE_CHECK_VER, ParamKey.MONSTER_POINT }.Select(GeneralParamData.Get.GetParam)
+            new[] { ParamKey.POOT_LV, ParamKey.AGREE_RULE_CHECK_VER, ParamKey.MONSTER_POINT }.Select(
+                GeneralParamData.Get.GetParam
+            )
         );
     }
 
@@ -87,7 +91,9 @@ public sealed class AccountRuleTests : IDisposable
     {
         host.SignIn("アンナ");
         GeneralParamData.Get.SetParam(ParamKey.FIRST_STAGE_STATE, 1);
-        var code = host.Request(CONEECT_ID_GET_INHERIT, new() { ["type"] = 0 }).Reply.Child("inherit_info").Text("inherit_code");
+        var code = host.Request(CONEECT_ID_GET_INHERIT, new() { ["type"] = 0 })
+            .Reply.Child("inherit_info")
+            .Text("inherit_code");
         var id = User.userId;
 
         using var other = GameHost.Blank(new() { Server = host.Server });
@@ -116,7 +122,12 @@ public sealed class AccountRuleTests : IDisposable
         Assert.Equal("", User.userName);
 
         static Dictionary<string, object?> Claim(string name, string code) =>
-            new() { ["type"] = 1, ["inherit_code"] = code, ["user_name"] = name };
+            new()
+            {
+                ["type"] = 1,
+                ["inherit_code"] = code,
+                ["user_name"] = name,
+            };
     }
 
     [Fact]
@@ -154,7 +165,13 @@ public sealed class AccountRuleTests : IDisposable
         Assert.Equal((2, 3), (User.reviewChapterMin, User.reviewChapterMax));
         host.Request(
             CONNECT_ID_EXEC_REVIEW,
-            new() { ["review_id"] = User.reviewId, ["review_status"] = 1, ["review_type"] = 1, ["review_value"] = 2 }
+            new()
+            {
+                ["review_id"] = User.reviewId,
+                ["review_status"] = 1,
+                ["review_type"] = 1,
+                ["review_value"] = 2,
+            }
         );
         Assert.False(host.Request(CONNECT_ID_STATUS_GET).Reply.Has("review"));
     }

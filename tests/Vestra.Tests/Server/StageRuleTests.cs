@@ -26,7 +26,10 @@ public sealed class StageRuleTests : IDisposable
         record_2 = 9;
         Global.selectStageClearFlag = GlobalData.STAGE_RESULT_CLEAR;
         host.RequestLosingTheFirstReply(CONNECT_ID_STAGE_CLEAR);
-        Assert.Equal((1, 0, 1, 2), (Global.section_clear_flag, Global.chapter_clear_flag, Global.levelUpFlag, User.userLevel));
+        Assert.Equal(
+            (1, 0, 1, 2),
+            (Global.section_clear_flag, Global.chapter_clear_flag, Global.levelUpFlag, User.userLevel)
+        );
         Assert.Equal(2, User.sectionRewardList!.Count);
         host.Request(CONNECT_ID_UNIT_INFO_SAVE);
         Assert.Equal([101, 102], ListedStages());
