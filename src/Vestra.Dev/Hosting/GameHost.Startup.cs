@@ -79,9 +79,7 @@ public sealed partial class GameHost
 
     void Complete(int connectId)
     {
-        Runtime.MakeCurrent();
-        var request = ConnectObject.createObject(null, connectId, null, null, false);
-        WaitUntil(request.checkFinish, $"request {connectId}");
+        var request = Request(connectId);
         if (!request.Succeeded)
             throw new HostFailure($"The server refused request {connectId} with status {request.result_status}.");
     }

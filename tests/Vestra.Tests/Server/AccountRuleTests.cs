@@ -43,7 +43,7 @@ public sealed class AccountRuleTests : IDisposable
     [Fact]
     public void The_save_and_the_general_parameters_come_back_after_a_restart()
     {
-        host.SignIn("アンナ");
+        host.OpenAccount("アンナ");
         User.setMoneyHand(4321);
         User.setTicketNumber(2);
         User.unitList[0].level = 7;
@@ -73,7 +73,7 @@ public sealed class AccountRuleTests : IDisposable
     [InlineData(CONNECT_ID_EXEC_ERROR_REPORT)]
     public void Collections_and_error_reports_keep_the_item_log_but_not_the_save_set(int connectId)
     {
-        host.SignIn();
+        host.OpenAccount();
         User.unitList.Clear();
         User.logAddGetItem(DefineData.GET_ITEM_TYPE_GIFT, DefineData.ITEM_TYPE_MATERIAL, 1);
         Assert.True(host.Request(connectId, ErrorReport("boom", "Blank")).Succeeded);
@@ -89,7 +89,7 @@ public sealed class AccountRuleTests : IDisposable
     [Fact]
     public void A_transfer_moves_the_account_once_and_tells_the_old_device()
     {
-        host.SignIn("アンナ");
+        host.OpenAccount("アンナ");
         GeneralParamData.Get.SetParam(ParamKey.FIRST_STAGE_STATE, 1);
         var code = host.Request(CONEECT_ID_GET_INHERIT, new() { ["type"] = 0 })
             .Reply.Child("inherit_info")
@@ -104,7 +104,7 @@ public sealed class AccountRuleTests : IDisposable
 
         // Storing the item log sends all parameters, of which this device knows none yet.
         User.SaveItemLogData();
-        other.SignIn();
+        other.OpenAccount();
         Assert.Single(User.unitList);
         Assert.Equal(1, GeneralParamData.Get.GetParam(ParamKey.FIRST_STAGE_STATE));
 
@@ -137,7 +137,7 @@ public sealed class AccountRuleTests : IDisposable
         Dictionary<string, object?> code = new() { ["inherit_code"] = host.Server.Options.OlderEditionCode };
         Assert.Equal(2, Status(host.Request(CONNECT_ID_EXEC_INHERIT_NEXT, new() { ["inherit_code"] = "WRONG" })));
         Assert.Equal(1, Status(host.RequestLosingTheFirstReply(CONNECT_ID_EXEC_INHERIT_NEXT, code)));
-        host.SignIn();
+        host.OpenAccount();
         Assert.Equal((3, 3), (User.unitList.Count, User.getStrorageHasNum(DefineData.ITEM_TYPE_ITEM, 13)));
         Assert.Equal(1, GeneralParamData.Get.GetParam(ParamKey.OLD_DATA_FLG));
 
@@ -151,7 +151,7 @@ public sealed class AccountRuleTests : IDisposable
     public void Debug_tools_work_only_outside_release(ServerEnvironment environment, int rank)
     {
         using var game = GameHost.Blank(new() { Environment = environment });
-        game.SignIn();
+        game.OpenAccount();
         Assert.Equal(rank > 1, game.RequestLosingTheFirstReply(CONNECT_ID_DEBUG_RANKUP).Succeeded);
         game.Request(CONNECT_ID_STATUS_GET);
         Assert.Equal(rank, User.userLevel);
@@ -161,7 +161,7 @@ public sealed class AccountRuleTests : IDisposable
     public void A_review_is_offered_until_it_is_answered()
     {
         host.Server.Options = host.Server.Options with { AsksForReview = true };
-        host.SignIn();
+        host.OpenAccount();
         Assert.Equal((2, 3), (User.reviewChapterMin, User.reviewChapterMax));
         host.Request(
             CONNECT_ID_EXEC_REVIEW,
@@ -185,6 +185,6 @@ public sealed class AccountRuleTests : IDisposable
         game.Step();
         game.Kill();
         game.ShowBlank();
-        game.SignIn();
+        game.OpenAccount();
     }
 }

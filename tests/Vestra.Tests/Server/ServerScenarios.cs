@@ -2,6 +2,30 @@ namespace Vestra.Tests;
 
 static class ServerScenarios
 {
+    /// <summary>
+    /// Does the title's work without its screens: the tables, a named account, and its save or else the first unit. A
+    /// scene must be open, such as the blank one.
+    /// </summary>
+    public static void OpenAccount(this GameHost host, string name = "テスト")
+    {
+        host.Runtime.MakeCurrent();
+        ShippedTables.Load();
+        var user = UserVestraData.Get();
+        Require(ConnectObject.CONNECT_ID_STATUS_GET);
+        Require(ConnectObject.CONNECT_ID_UNIT_INFO_GET);
+        user.LoadUnitData(true);
+        if (!string.IsNullOrEmpty(user.userName))
+            return;
+        ConnectObject.exec_check_word_name = name;
+        Require(ConnectObject.CONNECT_ID_CHECK_NAME);
+        user.initializeState = 1;
+        user.firstUnit();
+        user.Save(false);
+        Require(ConnectObject.CONNECT_ID_UNIT_INFO_SAVE);
+
+        void Require(int connectId) => Assert.True(host.Request(connectId).Succeeded);
+    }
+
     /// <summary>The server carries the request out, the reply is lost, and the player retries after the time-out.</summary>
     public static ConnectObject RequestLosingTheFirstReply(
         this GameHost host,

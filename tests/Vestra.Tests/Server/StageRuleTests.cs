@@ -10,7 +10,7 @@ public sealed class StageRuleTests : IDisposable
 
     readonly GameHost host = GameHost.Blank();
 
-    public StageRuleTests() => host.SignIn();
+    public StageRuleTests() => host.OpenAccount();
 
     static UserVestraData User => UserVestraData.Get();
 

@@ -1,0 +1,216 @@
+using System.Collections.Concurrent;
+using static Vestra.Game.ConnectObject;
+using Map = System.Collections.Generic.Dictionary<string, object?>;
+
+namespace Vestra.Tests;
+
+public sealed class ConnectObjectTests
+{
+    static readonly Map Granted = new()
+    {
+        ["error"] = new Map { ["status"] = "1", ["text"] = null },
+        ["result"] = new Map { ["status"] = "1" },
+    };
+
+    [Fact]
+    public void With_the_server_down_the_player_may_retry_or_quit()
+    {
+        using var host = GameHost.Blank();
+        host.Server.Stop();
+        var request = Send(CONNECT_ID_STATUS_GET);
+        var calls = new List<string>();
+        (request.onStartRetry, request.onEndRetry) = (() => calls.Add("start"), () => calls.Add("end"));
+        Answer(host, "通信に失敗しました", "いいえ");
+        Answer(host, "アプリを終了しますか", "いいえ");
+        host.WaitText("通信に失敗しました");
+        host.Server.Start();
+        host.Tap("はい");
+        host.WaitUntil(request.checkFinish);
+        Assert.True(request.Succeeded);
+        Assert.Equal(["start", "start", "end"], calls);
+        Assert.Empty(Scenes.FindAll<Loading>());
+
+        host.Server.Stop();
+        Send(CONNECT_ID_STATUS_GET);
+        Answer(host, "通信に失敗しました", "いいえ");
+        Answer(host, "アプリを終了しますか", "はい");
+        host.WaitUntil(() => Device.QuitRequested);
+    }
+
+    [Fact]
+    public void Maintenance_shows_its_notice_and_quits()
+    {
+        using var host = GameHost.Blank();
+        host.Server.Options = host.Server.Options with { Maintenance = "歯車を交換しています" };
+        Send(CONNECT_ID_STATUS_GET, background: true);
+        host.Dismiss("歯車を交換しています");
+        Assert.False(Device.QuitRequested);
+        host.Dismiss("タップするとアプリを終了します");
+        host.WaitUntil(() => Device.QuitRequested);
+    }
+
+    [Fact]
+    public void A_forced_update_takes_nothing_in_and_leads_to_the_store()
+    {
+        using var host = GameHost.Blank();
+        host.Server.Options = host.Server.Options with { OldestApp = new(2, 0) };
+        Send(CONNECT_ID_STATUS_GET);
+        host.Dismiss("新しいバージョンのアプリがあります");
+        host.WaitUntil(() => Device.QuitRequested);
+        Assert.Equal([DefineData.STORE_URL], host.Platform.OpenedUrls);
+        Assert.Equal("0", GlobalData.Get().mst_data_version);
+    }
+
+    [Fact]
+    public void A_background_request_tries_three_times_with_the_same_bytes_and_keeps_the_parameters_unsent()
+    {
+        var server = new ScriptedServer(_ => throw new HttpRequestException());
+        using var host = server.Host();
+        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.POOT_LV, 3);
+        var request = Send(CONNECT_ID_STATUS_GET, background: true);
+        request.getGeneralParamFlg = true;
+        host.WaitUntil(request.checkFinish);
+        Assert.Equal((CONNECT_RESULT_ERROR, 3), (request.connectResult, server.Bodies.Count));
+        Assert.Single(server.Bodies.Select(Convert.ToHexString).Distinct());
+
+        host.WaitUntil(Send(CONNECT_ID_GET_NEWS, background: true).checkFinish);
+        Assert.Contains("general_param", server.LastRequest.Keys);
+    }
+
+    [Fact]
+    public void A_background_request_gives_up_at_its_first_time_out()
+    {
+        var server = new ScriptedServer(_ => throw new NoAnswerException());
+        using var host = server.Host();
+        var request = Send(CONNECT_ID_GET_NEWS, background: true);
+        host.Wait(29.9f);
+        Assert.False(request.checkFinish());
+        host.Wait(0.3f);
+        Assert.Equal(
+            (true, CONNECT_RESULT_ERROR, 1),
+            (request.checkFinish(), request.connectResult, server.Bodies.Count)
+        );
+    }
+
+    [Fact]
+    public void An_empty_reply_is_retried_silently_once()
+    {
+        var server = new ScriptedServer(attempt => attempt == 1 ? [] : new BoxingPacker().Pack(Granted));
+        using var host = server.Host();
+        Assert.True(host.Request(CONNECT_ID_GET_NEWS).Succeeded);
+        Assert.InRange(Clock.Time, 2, 3);
+    }
+
+    [Fact]
+    public void Replies_that_cannot_be_taken_in_end_the_request_after_three_retries()
+    {
+        var numberForText = new Map(Granted)
+        {
+            ["user"] = new Map { ["user_id"] = 7, ["tutorial_flag"] = "0" },
+        };
+        using var host = new ScriptedServer(_ => new BoxingPacker().Pack(numberForText)).Host();
+        var request = Send(CONNECT_ID_STATUS_GET);
+        for (var i = 0; i < 3; i++)
+        {
+            host.WaitUntil(() => request.connectCounter > i);
+            Answer(host, "通信に失敗しました", "はい");
+        }
+        host.WaitUntil(request.checkFinish);
+        Assert.Equal(CONNECT_RESULT_ERROR, request.connectResult);
+        Assert.Contains("user_id", request.errorPostMessage);
+    }
+
+    [Theory]
+    [InlineData(CONNECT_ID_UNIT_INFO_GET, 1500)]
+    [InlineData(CONNECT_ID_MESSAGE_GET_SINGLE, 1500)]
+    [InlineData(CONNECT_ID_GET_NEWS, 1000)]
+    public void Gifts_are_taken_from_two_ids_only_and_stored_with_what_they_granted(int connectId, int silver)
+    {
+        Map gift = new()
+        {
+            ["index"] = "1",
+            ["type"] = "3",
+            ["id"] = "0",
+            ["count"] = "500",
+            ["flag"] = "0",
+            ["date"] = "",
+        };
+        var reply = new Map(Granted) { ["box_gift"] = new Map { ["_0"] = gift } };
+        using var host = new ScriptedServer(_ => new BoxingPacker().Pack(reply)).Host();
+        UserVestraData.Get().Save(false);
+        host.Request(connectId);
+        UserVestraData.Get().Load(false);
+        Assert.Equal(silver, UserVestraData.Get().moneyHand);
+    }
+
+    [Theory]
+    [InlineData(CONNECT_ID_GET_MASTER_01, 0, "")]
+    [InlineData(CONNECT_ID_STAGE_START, 0, "game unit unit_item box_item quest_type quest_id target_user_id")]
+    [InlineData(
+        CONNECT_ID_STAGE_CLEAR,
+        1,
+        "token_id game unit unit_item box_item quest_result turn record_1 record_2 record_3"
+    )]
+    [InlineData(CONNECT_ID_STAGE_CLEAR, 2, "token_id quest_result record_1 record_2 record_3")]
+    [InlineData(CONNECT_ID_EXEC_AD_MOVIE_END, 0, "token_id result_status game unit unit_item box_item")]
+    [InlineData(CONNECT_ID_EXEC_INHERIT_NEXT, 0, "type inherit_code")]
+    public void A_request_carries_the_fields_of_its_id_in_order(int connectId, int stageResult, string keys)
+    {
+        var server = new ScriptedServer(_ => new BoxingPacker().Pack(Granted));
+        using var host = server.Host();
+        GlobalData.Get().selectStageClearFlag = stageResult;
+        host.Request(
+            connectId,
+            new()
+            {
+                ["inherit_code"] = "A",
+                ["result_status"] = 2,
+                ["token_id"] = "t",
+            }
+        );
+        Assert.Equal($"user get_general_param_flg {keys}".Trim(), string.Join(' ', server.LastRequest.Keys));
+        var user = (Map)server.LastRequest["user"]!;
+        Assert.Equal(connectId != CONNECT_ID_GET_MASTER_01, user.ContainsKey("user_id"));
+        Assert.Equal(connectId == CONNECT_ID_EXEC_INHERIT_NEXT ? "9.9.9" : Device.AppVersion, user["ver_app"]);
+    }
+
+    [Fact]
+    public void The_error_post_state_reports_through_a_request_of_its_own()
+    {
+        using var host = GameHost.Blank();
+        var request = Send(CONNECT_ID_GET_NEWS);
+        request.errorPostMessage = "broken cog";
+        request.setState(STATE_ERROR_POST);
+        host.WaitUntil(request.checkFinish);
+        Assert.Equal(["Error report from Blank: broken cog"], host.Server.Logged);
+    }
+
+    static ConnectObject Send(int connectId, bool background = false) =>
+        createObject(null, connectId, null, null, background);
+
+    static void Answer(GameHost host, string question, string button)
+    {
+        host.WaitText(question);
+        host.Tap(button);
+        host.WaitUntil(() => !host.Shows(question));
+    }
+
+    /// <param name="reply">Given the number of the attempt, from 1.</param>
+    sealed class ScriptedServer(Func<int, byte[]> reply) : HttpMessageHandler
+    {
+        public ConcurrentQueue<byte[]> Bodies { get; } = [];
+
+        public Map LastRequest => (Map)new BoxingPacker().Unpack(Bodies.Last())!;
+
+        public GameHost Host() => GameHost.Blank(new() { Configure = options => options with { Http = this } });
+
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancel
+        )
+        {
+            Bodies.Enqueue(await request.Content!.ReadAsByteArrayAsync(cancel));
+            return new() { Content = new ByteArrayContent(reply(Bodies.Count)) };
+        }
+    }
+}
