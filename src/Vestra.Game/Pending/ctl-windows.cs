@@ -277,8 +277,6 @@ public partial class UiStageClearTurnWindow : Component;
 
 public partial class UiStageClearRewardWindow : Component;
 
-public partial class ItemGetWindow : Component;
-
 public partial class RankingItemGetWindow : Component;
 
 public partial class ApRecoverySelectWindow : Component;

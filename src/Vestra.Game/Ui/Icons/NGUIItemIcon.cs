@@ -111,14 +111,16 @@ public sealed class NGUIItemIcon : Component
     static Node Layout() =>
         new Node(
             nameof(NGUIItemIcon),
-            Kit.Frame("IconBg", 290, 72, Skin.Row),
-            Kit.Icon("ItemIconBgSp", size: 56).At(-108, 0),
-            Kit.Icon("ItemIconSp", size: 56).At(-108, 0),
-            Kit.Text("ItemName", "", 22, 200, Pivot.Left).With<NGUILabel>().At(-70, 14),
-            Kit.Text("CounterText", "残り", 16, 50, Pivot.Left).Tinted(Palette.Muted).At(-70, -16),
-            Kit.Text("ItemCounter", "", 20, 110, Pivot.Left).With<NGUILabel>().At(-28, -15),
-            Kit.Image("ItemEquip", Skin.Equipped, 28, 28).At(-128, 20).Hidden(),
-            Kit.Image("ItemNoEquip", Skin.Barred, 28, 28).At(-128, 20).Hidden(),
-            Kit.Icon("ItemNoChange", Skin.Lock, 26).At(122, -15).Hidden()
-        ).With<NGUIItemIcon>();
+            Kit.Frame("IconBg", 300, 55, Skin.Row),
+            Kit.Icon("ItemIconBgSp", size: 44).At(-121, 0),
+            Kit.Icon("ItemIconSp", size: 44).At(-121, 0),
+            Kit.Text("ItemName", "", 21, 184, Pivot.Left).With<NGUILabel>().At(-88, 0),
+            Kit.Text("CounterText", "残り", 13, 40).Tinted(Palette.Muted).At(120, 14),
+            Kit.Text("ItemCounter", "", 22, 42).With<NGUILabel>().At(120, -7),
+            Kit.Image("ItemEquip", Skin.Equipped, 24, 24).At(-103, -13).Hidden(),
+            Kit.Image("ItemNoEquip", Skin.Barred, 24, 24).At(-103, -13).Hidden(),
+            Kit.Icon("ItemNoChange", Skin.Lock, 22).At(-138, 14).Hidden()
+        )
+            .Clickable(300, 57)
+            .With<NGUIItemIcon>();
 }

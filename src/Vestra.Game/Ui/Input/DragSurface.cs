@@ -55,7 +55,14 @@ public abstract class DragSurface(int moveIconState, float restZ, float frontZ) 
         (boxCollider.Size, boxCollider.Offset) = (new(w, h), new(w / 2 - HalfCell, HalfCell - h / 2));
     }
 
-    public void setMoveObject(Node? obj) => targetMoveObject = obj;
+    public void setMoveObject(Node? obj)
+    {
+        targetMoveObject = obj;
+
+        // An object that is dropped before it has moved must not land where the last one did.
+        if (obj != null)
+            (targetMoveObjectX, targetMoveObjectY) = (obj.X, obj.Y);
+    }
 
     public float getMoveObjectX() => targetMoveObjectX;
 

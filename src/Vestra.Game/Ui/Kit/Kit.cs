@@ -86,6 +86,14 @@ public static partial class Kit
     public static Node Blocker(string name) =>
         new Node(name).Touchable(Everywhere, Everywhere).Clickable(Everywhere, Everywhere);
 
+    /// <summary>A blocker for a popup under the widget root: it covers the screen at any scale, as near as a dialog's.</summary>
+    public static Node ScreenBlocker(string name)
+    {
+        var blocker = Blocker(name).AtZ(-70);
+        blocker.GetAll<Box>().ForEach(box => box.Unbounded = true);
+        return blocker;
+    }
+
     /// <summary>The pieces common to widgets and sprites are written over one of these.</summary>
     delegate Node ImageBuilder(string name, string? path);
 

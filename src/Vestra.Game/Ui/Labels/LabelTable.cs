@@ -9,6 +9,9 @@ public sealed class LabelTable(Node? parent = null) : IReadOnlyList<NGUILabel>
 {
     readonly List<(LabelSlot Slot, NGUILabel Label)> rows = [];
 
+    /// <summary>Where labels made from now on hang.</summary>
+    public Node? Parent { get; set; } = parent;
+
     /// <summary>What the rows' positions are offsets from, for labels made from now on.</summary>
     public Vector2 Origin { get; set; }
 
@@ -22,7 +25,7 @@ public sealed class LabelTable(Node? parent = null) : IReadOnlyList<NGUILabel>
 
     public NGUILabel Add(LabelSlot slot)
     {
-        var label = slot.Create(parent, Origin);
+        var label = slot.Create(Parent, Origin);
         rows.Add((slot, label));
         return label;
     }

@@ -9,6 +9,11 @@ public sealed partial class UnitData
     public const int EquipNone = -1,
         EquipNotChosen = -2;
 
+    /// <summary>Values of <see cref="sortieType"/>.</summary>
+    public const int SortieFree = 0,
+        SortieForced = 1,
+        SortieBarred = 2;
+
     /// <summary>The class that a unit left, and the level at which it did.</summary>
     public record struct ClassChangeData(int beforClassId, int changeLevel);
 

@@ -1,0 +1,101 @@
+namespace Vestra.Dev;
+
+static class ItemPreviews
+{
+    static Node Root => SampleData.Root;
+
+    [Preview(ItemIcon.TemplatePath)]
+    static void Rows(GameHost host)
+    {
+        SampleData.Load();
+        foreach (var (i, item) in SampleData.Storage.Take(5).Index())
+        {
+            var count = ItemFacts.CountText(i == 0 ? 120 : item.number);
+            var row = ItemIcon.CreateObject(Root, ItemFacts.Of(item.type, item.id)!.Name, "", count, 160, 2 - 58 * i);
+            var picture = ItemIconObject.CreateObject(row.Node, -130, 0, item.type, item.id);
+            picture.Node.Scaled(0.8f);
+            picture.setFrameActive(false);
+            row.setBgSpriteActive(false);
+            row.setEquipIcon(i == 0);
+            row.setNewIcon(i == 2);
+            row.setNonEquipIcon(i == 3);
+        }
+    }
+
+    [Preview(ItemIconObject.TemplatePath)]
+    static void Kinds(GameHost host)
+    {
+        SampleData.Load();
+        for (var kind = 0; kind <= DefineData.ITEM_TYPE_MATERIAL; kind++)
+            ItemIconObject.CreateObject(Root, kind * 64 - 256, 0, kind, 1);
+    }
+
+    [Preview(LvupBloom.TemplatePath)]
+    static void Bloom(GameHost host) => Templates.Create<LvupBloom>(LvupBloom.TemplatePath, Root).progress = 0.6f;
+
+    [Preview("Units#storage")]
+    static void StorageAndGarbage(GameHost host)
+    {
+        SampleData.Load(items: 120);
+        StorageWindow.Layout().Spawn(Root).Require<StorageWindow>().open();
+        var garbage = GarbageWindow.Layout().Spawn(Root).Require<GarbageWindow>();
+        garbage.open(true);
+        garbage.addItem(DefineData.ITEM_TYPE_WEAPON, SampleData.LongestWeapon.id, 120, null);
+        garbage.addItem(DefineData.ITEM_TYPE_WEAPON, SampleData.Sword, -1, null);
+        garbage.reloadItemIcon();
+        garbage.itemIconList[1].setSelect(true);
+        var popup = IconDetailPopup.For(DefineData.ITEM_TYPE_MATERIAL, SampleData.Fang, drawFlag: true)!;
+        popup.SetStart();
+        popup.setY(GlobalData.Get().screenHeight * 0.5f - 275);
+    }
+
+    [Preview("Units#send")]
+    static void Send(GameHost host)
+    {
+        SampleData.Load();
+        var send = SendItemWindow.Layout().Spawn(Root).Require<SendItemWindow>();
+        send.itemData.AddRange(SampleData.Storage.Take(3));
+        send.open();
+    }
+
+    [Preview(ItemDetailWindow.TemplatePath)]
+    static void Item(GameHost host)
+    {
+        SampleData.Load();
+        IconDetailPopup.For(DefineData.ITEM_TYPE_ITEM, SampleData.LongestItem.id)!.SetStart();
+    }
+
+    [Preview(ItemDetailWindow.TemplatePath + "#enlarged")]
+    static void Enlarged(GameHost host)
+    {
+        Item(host);
+        host.Tap("IconSp");
+    }
+
+    [Preview(MaterialDetailWindow.TemplatePath)]
+    static void Material(GameHost host)
+    {
+        SampleData.Load();
+        var longest = WeaponStrengthMaterialMasterData.GetList().MaxBy(each => SkillMasterData.Get(each.addSkillId).info.Length);
+        IconDetailPopup.For(DefineData.ITEM_TYPE_MATERIAL, longest.id)!.SetStart();
+    }
+
+    [Preview(SkillDetailWindow.TemplatePath)]
+    static void Skill(GameHost host)
+    {
+        SampleData.Load();
+        var popup = SkillDetailWindow.CreateObject(true);
+        popup.SetData(SampleData.LongestSkill, -1);
+        popup.SetStart();
+    }
+
+    [Preview(ItemGetWindow.TemplatePath, Settle = 1.5f)]
+    static void Obtained(GameHost host)
+    {
+        SampleData.Load();
+        var weapon = SampleData.LongestWeapon;
+        var window = ItemGetWindow.CreateObject(DefineData.ITEM_TYPE_WEAPON, weapon.id, $"{weapon.name}を\n手に入れた", 180);
+        window.setNew(true);
+        window.OpenChest(false);
+    }
+}

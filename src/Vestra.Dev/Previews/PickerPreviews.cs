@@ -1,0 +1,60 @@
+namespace Vestra.Dev;
+
+static class PickerPreviews
+{
+    const string Picker = UnitSelectManager.TemplatePath;
+
+    static Node Root => SampleData.Root;
+
+    [Preview(Picker)]
+    static void Camp(GameHost host)
+    {
+        SampleData.Load(units: 10, items: 120).boxItemMax = 100;
+        SampleData.Roster.Add(SampleData.Veteran());
+        (SampleData.Roster[1].newFlag, SampleData.Roster[2].hideFlag) = (true, true);
+        UnitSelectManager.CreateObject(Root, 0, 0, true, true, UnitSelectManager.DRAW_TYPE_CAMP, 0);
+        UiUnitCommandButton.CreateObject(Root, UiUnitCommandButton.BUTTON_ID_BACK, -267, -445).open(0);
+        host.Step(2);
+        host.Tap(0, 102);
+    }
+
+    [Preview(Picker + "#sorting")]
+    static void Sorting(GameHost host)
+    {
+        SampleData.Load();
+        UnitSelectManager.CreateObject(Root, 0, 0, false, false, UnitSelectManager.DRAW_TYPE_CLASS_CHANGE, 0);
+        host.Tap("buttonUnitSort");
+    }
+
+    [Preview(UnitSelectIcon.TemplatePath)]
+    static void Plates(GameHost host)
+    {
+        SampleData.Load(units: 75);
+        int[] types = [0, 0, 1, 3, 7, 8, 9, 10, 11, 12, 13, -1];
+        SampleData.Roster[6].sortieType = UnitData.SortieForced;
+        foreach (var (i, type) in types.Index())
+            UnitSelectIcon.CreateObject(Root, SampleData.Roster[i * 6], i % 3 * 212 - 212, 224 - i / 3 * 122, Root).setButtonLabel(type);
+    }
+
+    [Preview(StorageSelectIcon.TemplatePath)]
+    static void Places(GameHost host)
+    {
+        SampleData.Load();
+        StorageSelectIcon.CreateObject(Root, -106, 0, 0, StorageSelectIcon.ICON_TYPE_STORAGE, Root);
+        StorageSelectIcon.CreateObject(Root, 106, 0, 0, StorageSelectIcon.ICON_TYPE_GARBAGE_CHUTE, Root);
+    }
+
+    [Preview(UnitSortSelectWindow.TemplatePath)]
+    static void Chooser(GameHost host) => UnitSortSelectWindow.CreateObject(Root, UnitSortSelectWindow.WINDOW_TYPE_BUY);
+
+    [Preview("Units#counts")]
+    static void Counts(GameHost host)
+    {
+        var player = SampleData.Load(items: 120);
+        (player.boxUnitMax, player.boxItemMax, player.ticketNumber, player.chargeMoneyHand) = (200, 100, 1000, 12345);
+        Node[] plates = [UnitNumberWindow.Layout(), StorageNumberWindow.Layout(), GoldNumberWindow.Layout(), TicketNumberWindow.Layout()];
+        foreach (var (i, plate) in plates.Index())
+            plate.At(0, 200 - 60 * i).Spawn(Root).Require<CountWindow>().open();
+        MoneyHandWindow.Layout().Spawn(Root).Require<MoneyHandWindow>().setMoneyText();
+    }
+}

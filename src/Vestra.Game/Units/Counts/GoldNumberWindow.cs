@@ -1,0 +1,11 @@
+namespace Vestra.Game;
+
+/// <summary>The balance of premium currency.</summary>
+public sealed class GoldNumberWindow : CountWindow
+{
+    protected override LabelSlot[] Slots => [Title("金塊", -40, Anchor.Center), CountAlone];
+
+    public static Node Layout() => Plate(nameof(GoldNumberWindow), -80, 126).With<GoldNumberWindow>();
+
+    protected override void Write(UserVestraData player) => textList.Set(TextIndex.Number, player.chargeMoneyHand);
+}

@@ -1,0 +1,223 @@
+namespace Vestra.Game;
+
+/// <summary>
+/// Five item slots that slide in, and report taps and drops to their owner. The slots hang under the widget root. The
+/// column stands at the origin of its owner's layout, which sets <see cref="dragArea"/> and the owner before opening it.
+/// </summary>
+public abstract class ItemColumn : Component
+{
+    public const int STATE_NON = 0;
+    public const int STATE_OPEN_WAIT = 1;
+    public const int STATE_OPEN = 2;
+    public const int STATE_WAIT = 3;
+    public const int STATE_ICON_MOVE = 4;
+
+    public const int PAGE_ITEM_MAX = 5;
+
+    public const int SideRight = 0;
+    public const int SideLeft = 1;
+
+    protected const float SlideTime = 0.2f;
+
+    const float TopY = -100;
+    const float RowPitch = 57;
+    const float DragTolerance = 0.05f;
+
+    public int state;
+
+    /// <summary>Top first; empty while the column is closed.</summary>
+    public List<NGUIItemIcon> itemIconList = [];
+    public DragArea? dragArea;
+    public IItemColumnOwner? uiUnitHandItemWindow;
+
+    protected readonly WaitTimeObject waitTime = new();
+
+    int moveItemIconIndex;
+    NGUIItemIcon? nguiItemIcon;
+    Vector2 dragPos;
+
+    protected abstract int Side { get; }
+
+    /// <summary>The number of the closing state, which differs from column to column.</summary>
+    protected abstract int CloseState { get; }
+
+    protected virtual float OpenWaitTime => 0.3f;
+
+    protected virtual bool TakesTaps => state == STATE_WAIT;
+
+    /// <summary>Shows an entry in a slot, or empties it.</summary>
+    public static void Draw(NGUIItemIcon slot, ItemData? item)
+    {
+        if (item == null || ItemFacts.Of(item.type, item.id) is not { } facts)
+        {
+            slot.setItemInfo("", "", "");
+            slot.deleteIconSp();
+            slot.setBgActive(true);
+            return;
+        }
+        var (icon, background) = ItemIcons.Of(item.type, item.id);
+        slot.setItemInfo(facts.Name, facts.Info, ItemFacts.CountText(item.number));
+        slot.setIconSp(icon, background);
+        slot.setBgActive(false);
+        slot.setItemCounterColor(item.IsBrokenWeapon ? NGUILabel.COLOR_RED : NGUILabel.COLOR_WHITE);
+    }
+
+    public void close() => setState(CloseState);
+
+    public bool checkFinish() => state == STATE_NON;
+
+    public bool checkMoveState() => state == STATE_ICON_MOVE;
+
+    public bool checkItem(int index) => itemIconList.ElementAtOrDefault(index)?.checkItem() == true;
+
+    public void selectIconCancel() => itemIconList.ForEach(slot => slot.setSelect(false));
+
+    public void setUiUnitHandItemWindow(IItemColumnOwner window) => uiUnitHandItemWindow = window;
+
+    public virtual void setState(int state)
+    {
+        this.state = state;
+        switch (state)
+        {
+            case STATE_NON:
+                DestroySlots();
+                Node.Active = false;
+                break;
+            case STATE_OPEN_WAIT:
+                waitTime.setTime(OpenWaitTime);
+                break;
+            case STATE_OPEN:
+                waitTime.setTime(SlideOn());
+                break;
+            case STATE_WAIT:
+                dragArea?.setState(DragArea.STATE_WAIT_ITEM_ICON);
+                break;
+            case var _ when state == CloseState:
+                dragArea?.setState(DragSurface.STATE_NON);
+                waitTime.setTime(SlideOff());
+                break;
+        }
+    }
+
+    public void OnTouch(Node go)
+    {
+        if (!TakesTaps)
+            return;
+        var slot = go.Require<NGUIItemIcon>();
+        dragPos = default;
+        slot.setSelect(!slot.selectFlag);
+        Sfx.Play(slot.selectFlag ? SoundManager.SE_SELECT : SoundManager.SE_CANCEL);
+        if (slot.selectFlag)
+            uiUnitHandItemWindow?.itemIconSelect(slot, Side, itemIconList.IndexOf(slot));
+        else
+            uiUnitHandItemWindow?.itemIconSelectCancel(slot);
+    }
+
+    public void OnDrag(Node go, Vector2 delta)
+    {
+        if (state != STATE_WAIT || dragArea == null)
+            return;
+        var slot = go.Require<NGUIItemIcon>();
+        if (dragPos == default)
+            dragPos = delta;
+        else if (Vector2.Distance(dragPos, delta) > DragTolerance && slot.checkItem())
+            PickUp(slot, dragArea);
+    }
+
+    /// <summary>Starts the opening, and says how many seconds it takes.</summary>
+    protected abstract float SlideOn();
+
+    /// <summary>Starts the closing, and says how many seconds it takes.</summary>
+    protected abstract float SlideOff();
+
+    /// <summary>Runs when the opening has ended.</summary>
+    protected virtual void Settled() { }
+
+    /// <summary>Replaces the slots with five empty ones.</summary>
+    protected void CreateSlots(float x)
+    {
+        DestroySlots();
+        for (var row = 0; row < PAGE_ITEM_MAX; row++)
+        {
+            var slot = NGUIItemIcon.CreateObject(GlobalData.Get().uiPanel?.Node, "", "", "", x, TopY - RowPitch * row);
+            slot.Node.OnTap(OnTouch).Require<WidgetBox>().Drag = OnDrag;
+            itemIconList.Add(slot);
+        }
+    }
+
+    protected void DrawSlots(IEnumerable<ItemData> items)
+    {
+        foreach (var (row, slot) in itemIconList.Index())
+            Draw(slot, items.ElementAtOrDefault(row));
+    }
+
+    /// <param name="x">Where the slots end up.</param>
+    /// <param name="time">How long each takes.</param>
+    /// <param name="stagger">How much later each starts than the one above.</param>
+    protected void SlideSlots(float x, float time = SlideTime, float stagger = 0)
+    {
+        foreach (var (row, slot) in itemIconList.Index())
+            slot.Node.SlideToX(x, time, row * stagger);
+    }
+
+    protected void ReportSelectionReset()
+    {
+        uiUnitHandItemWindow?.closeDetailItemWeaponWindow();
+        uiUnitHandItemWindow?.allItemIconSelectCancel();
+    }
+
+    protected override void Step()
+    {
+        if (state == STATE_ICON_MOVE)
+            WatchDrop();
+        else if ((state is STATE_OPEN_WAIT or STATE_OPEN || state == CloseState) && waitTime.checkWaitTime())
+            EndWait();
+    }
+
+    protected override void Destroyed() => DestroySlots();
+
+    void EndWait()
+    {
+        if (state == STATE_OPEN)
+            Settled();
+        setState(state == CloseState ? STATE_NON : state + 1);
+    }
+
+    void DestroySlots()
+    {
+        itemIconList.ForEach(slot => slot.destroy());
+        itemIconList.Clear();
+        nguiItemIcon.IfAlive()?.destroy();
+    }
+
+    void PickUp(NGUIItemIcon slot, DragArea surface)
+    {
+        ReportSelectionReset();
+        slot.setAlpha(0.5f);
+        var (parent, x, y) = (slot.Node.Parent, slot.Node.X, slot.Node.Y);
+        nguiItemIcon = NGUIItemIcon.CreateObject(parent, slot.itemName, slot.itemInfo, slot.itemCounter, x, y);
+        nguiItemIcon.setIconSp(slot.getIconSp(), slot.getIconBgSp());
+        nguiItemIcon.setSideOn(true);
+        nguiItemIcon.setSelect(true);
+        surface.setState(DragArea.STATE_MOVE_ITEM_ICON);
+        surface.setMoveObject(nguiItemIcon.Node);
+        surface.setSideOn(true);
+        moveItemIconIndex = itemIconList.IndexOf(slot);
+        Sfx.Play(SoundManager.SE_SELECT);
+        setState(STATE_ICON_MOVE);
+    }
+
+    void WatchDrop()
+    {
+        // A release over a button reaches that button and not the surface.
+        if (!Pointer.Held)
+            dragArea?.OnRelease(dragArea.Node);
+        if (dragArea?.state == DragArea.STATE_MOVE_ITEM_ICON)
+            return;
+        itemIconList[moveItemIconIndex].setAlpha(1);
+        uiUnitHandItemWindow?.itemIconMoveFinish(Side, moveItemIconIndex);
+        nguiItemIcon.IfAlive()?.destroy();
+        if (state != CloseState)
+            setState(STATE_WAIT);
+    }
+}

@@ -1,0 +1,149 @@
+namespace Vestra.Game;
+
+/// <summary>The player's storage in the left column, five entries to a page.</summary>
+public sealed class StorageWindow : ItemColumn
+{
+    public const int STATE_ICON_SELECT = 5;
+    public const int STATE_NON_ACTIVE = 6;
+    public const int STATE_CLOSE = 7;
+
+    const float ColumnX = -164;
+    const float OutX = -564;
+
+    static readonly LabelSlot CountSlot = new(null, -70, 36, 30, Anchor.Center, Width: 104);
+
+    /// <summary>The player's own list, not a copy.</summary>
+    public List<ItemData> itemList = [];
+    public int page;
+    public int pageMax;
+
+    NGUILabel? itemNumberText;
+
+    protected override int Side => SideLeft;
+
+    protected override int CloseState => STATE_CLOSE;
+
+    PageSwitch pageObject => Node.Child<PageSwitch>("page");
+
+    // The page buttons stand in front of the drag surface.
+    public static Node Layout() =>
+        new Node(
+            nameof(StorageWindow),
+            PageSwitch
+                .Layout("page")
+                .Containing(
+                    Kit.Sprites.Frame("heading", 304, 52, "Ui/plate_blue").At(0, 51),
+                    Kit.Sprites.Icon("picture", "Ui/Places/storage", 40).At(-118, 51),
+                    Kit.Sprites.Text("name", "倉庫", 24, 80, Pivot.Left).At(-90, 51)
+                )
+                .At(-162, -30, DragArea.FrontZ - 3)
+        )
+            .Sorted(SortingLayer.MapInfo, SortingLayer.WindowStep)
+            .With<StorageWindow>()
+            .Hidden();
+
+    public void open()
+    {
+        Init();
+        setState(STATE_OPEN);
+    }
+
+    public void Init()
+    {
+        pageObject.Bind(_ => Turn(-1), _ => Turn(1));
+        pageObject.Node.Scaled(0);
+        (itemList, page) = (UserVestraData.Get().storageItemList, 0);
+        CreateSlots(OutX);
+        displayItemList();
+        Node.Active = true;
+    }
+
+    /// <summary>Drops the storage's empty entries, which moves leave behind, and redraws.</summary>
+    public void reloadItemList()
+    {
+        itemList.RemoveAll(item => item.type == DefineData.ITEM_TYPE_NON);
+        displayItemList();
+        ShowPageTexts();
+    }
+
+    /// <summary>A slot's index in the storage; a negative slot stays as it is.</summary>
+    public int getIndex(int index) => index < 0 ? index : index + page * PAGE_ITEM_MAX;
+
+    public override void setState(int state)
+    {
+        pageObject.pageLeftButton.Active = pageObject.pageRightButton.Active = state != STATE_ICON_MOVE;
+        base.setState(state);
+    }
+
+    protected override float SlideOn()
+    {
+        pageObject.Node.ScaleIn(SlideTime);
+        SlideSlots(ColumnX, stagger: 0.01f);
+        return SlideTime;
+    }
+
+    protected override void Settled() => createText();
+
+    protected override float SlideOff()
+    {
+        DestroyTexts();
+        pageObject.Node.ScaleOut(SlideTime);
+        SlideSlots(OutX);
+        return SlideTime;
+    }
+
+    protected override void Destroyed()
+    {
+        base.Destroyed();
+        itemNumberText.IfAlive()?.Node.Destroy();
+    }
+
+    void displayItemList()
+    {
+        if (itemList.Count < page * PAGE_ITEM_MAX)
+            page--;
+        try
+        {
+            DrawSlots(itemList.Skip(getIndex(0)));
+        }
+        catch (Exception error)
+        {
+            throw new InvalidOperationException($"StorageWindow:displayItemList() Error[0]:{error.Message}", error);
+        }
+    }
+
+    void createText()
+    {
+        itemNumberText ??= CountSlot.Create();
+        ShowPageTexts();
+    }
+
+    void ShowPageTexts()
+    {
+        // The last page always has an empty slot to drop an item on.
+        pageMax = itemList.Count / PAGE_ITEM_MAX + 1;
+        if (itemNumberText == null)
+            return;
+        pageObject.Show(page, pageMax);
+        itemNumberText.setText($"{itemList.Count}/{UserVestraData.Get().getStorageItemMax()}");
+    }
+
+    void DestroyTexts()
+    {
+        pageObject.Labels.Clear();
+        itemNumberText?.Node.Destroy();
+        itemNumberText = null;
+    }
+
+    void Turn(int pages)
+    {
+        if (state != STATE_WAIT)
+            return;
+        Sfx.Play(SoundManager.SE_DECISION_SHORT);
+        page = PageSwitch.Wrap(page + pages, pageMax);
+        ShowPageTexts();
+        displayItemList();
+        selectIconCancel();
+        ReportSelectionReset();
+    }
+}

@@ -1,0 +1,209 @@
+namespace Vestra.Game;
+
+/// <summary>
+/// The paged grid from which every scene has units picked. It never acts on a unit: its owner polls
+/// <see cref="getSelectUnit"/> and the two place flags, then calls <see cref="initSelectState"/> or <see cref="close"/>.
+/// </summary>
+public sealed partial class UnitSelectManager : Component, IUnitTileOwner
+{
+    public const string TemplatePath = "Prefabs/SceneCamp/UnitSelectManager";
+
+    public const int STATE_NON = 0;
+    public const int STATE_OPEN = 1;
+    public const int STATE_WAIT = 2;
+    public const int STATE_LOCK = 3;
+    public const int STATE_PAGE_NEXT = 4;
+    public const int STATE_PAGE_BEFOR = 5;
+    public const int STATE_PAGE_SET = 6;
+    public const int STATE_SORT_SELECT_WINDOW = 7;
+    public const int STATE_PAGE_NEXT_WAIT = 8;
+    public const int STATE_PAGE_BEFOR_WAIT = 9;
+    public const int STATE_CLOSE = 10;
+
+    public const int DRAW_TYPE_NORMAL = 0;
+    public const int DRAW_TYPE_HAND_ITEM = 1;
+    public const int DRAW_TYPE_CAMP = 2;
+    public const int DRAW_TYPE_SHOP = 3;
+    public const int DRAW_TYPE_CLASS_CHANGE = 4;
+    public const int DRAW_TYPE_EVOLUTION = 5;
+    public const int DRAW_TYPE_EQUIP = 6;
+    public const int DRAW_TYPE_REPAIR = 7;
+    public const int DRAW_TYPE_CHANGE_ITEM = 8;
+    public const int DRAW_TYPE_COLLECTION_CHARACTER = 9;
+    public const int DRAW_TYPE_COLLECTION_MONSTER = 10;
+
+    const string LabelParentName = "nguiLabelParent";
+
+    public int state;
+    public int drawType;
+    public bool storageFlag;
+    public bool garbageChuteFlag;
+
+    /// <summary>The owner's own list, which the picker sorts in place.</summary>
+    public List<UnitData> unitList = [];
+
+    /// <summary>The entries listed, the storage and discard tiles among them.</summary>
+    public int unitCount;
+
+    readonly WaitTimeObject waitTime = new();
+    Node nguiLabelParent = null!;
+    PageDrag drag = null!;
+
+    Node unitIconParent => Node.Child("unitIconParent");
+
+    PageSwitch pageObject => Node.Child<PageSwitch>("PageObject");
+
+    TouchBox unitSortButton => Node.Child<TouchBox>("buttonUnitSort");
+
+    /// <summary>A picker over the player's roster.</summary>
+    public static UnitSelectManager CreateObject(
+        Node? parent,
+        float x,
+        float y,
+        bool storageFlag,
+        bool garbageChuteFlag,
+        int drawType,
+        int page
+    ) => CreateObject(parent, x, y, UserVestraData.Get().unitList, storageFlag, garbageChuteFlag, drawType, page);
+
+    public static UnitSelectManager CreateObject(
+        Node? parent,
+        float x,
+        float y,
+        List<UnitData> unitList,
+        bool storageFlag,
+        bool garbageChuteFlag,
+        int drawType,
+        int page
+    )
+    {
+        var picker = Templates.Create<UnitSelectManager>(TemplatePath, parent, new(0, 0, -1));
+        picker.Init(x, y, unitList, storageFlag, garbageChuteFlag, drawType, page);
+        return picker;
+    }
+
+    public void Init(
+        float x,
+        float y,
+        List<UnitData> unitList,
+        bool storageFlag,
+        bool garbageChuteFlag,
+        int drawType,
+        int page
+    )
+    {
+        (this.unitList, this.storageFlag, this.garbageChuteFlag) = (unitList, storageFlag, garbageChuteFlag);
+        (this.drawType, this.page, baseX, baseY) = (drawType, page, baseX + x, baseY + y);
+        if (drawType != DRAW_TYPE_COLLECTION_CHARACTER)
+            unitSort(drawType == DRAW_TYPE_COLLECTION_MONSTER ? SortMonsters : UserVestraData.Get().unitSortId);
+
+        var root = GlobalData.Get().uiPanel!.Node;
+        nguiLabelParent = root.Find(LabelParentName) ?? new Node(LabelParentName).Spawn(root);
+        drag = new(unitIconParent, nguiLabelParent);
+        pageObject.Bind(onPageChangeLeft, onPageChangeRight);
+        unitSortButton.Node.OnTap(onUnitSort);
+
+        CountPages();
+        setActiveSortButton(unitCount > 0);
+        setState(STATE_OPEN);
+    }
+
+    public void close() => setState(STATE_CLOSE);
+
+    /// <summary>False from creation on, even once closed.</summary>
+    public bool checkFinish() => state == STATE_NON;
+
+    /// <summary>Makes the tiles ignore the pointer until the next page turn.</summary>
+    public void setLock() => setState(STATE_LOCK);
+
+    public bool checkPause() => state == STATE_WAIT;
+
+    public int getIconCounter() => unitCount;
+
+    public void setActive(bool active)
+    {
+        pageObject.Labels.SetActive(active);
+        foreach (var tile in Tiles)
+            tile.setActive(active);
+        Node.Active = active;
+    }
+
+    public void setState(int state)
+    {
+        if (this.state == STATE_CLOSE)
+            return;
+        if (this.state == STATE_SORT_SELECT_WINDOW)
+            LiftDimming();
+        this.state = state;
+        switch (state)
+        {
+            case STATE_OPEN:
+                EnterOpen();
+                break;
+            case STATE_PAGE_NEXT or STATE_PAGE_BEFOR:
+                StartTurn(state == STATE_PAGE_NEXT);
+                break;
+            case STATE_PAGE_NEXT_WAIT or STATE_PAGE_BEFOR_WAIT:
+                waitTime.setTime(WindowMotion.Time);
+                break;
+            case STATE_SORT_SELECT_WINDOW:
+                OpenSortChooser();
+                break;
+            case STATE_CLOSE:
+                EnterClose();
+                break;
+        }
+    }
+
+    protected override void Step()
+    {
+        switch (state)
+        {
+            case STATE_OPEN:
+                setState(STATE_WAIT);
+                break;
+            case STATE_PAGE_NEXT:
+                setState(STATE_PAGE_NEXT_WAIT);
+                break;
+            case STATE_PAGE_BEFOR:
+                setState(STATE_PAGE_BEFOR_WAIT);
+                break;
+            case STATE_PAGE_NEXT_WAIT or STATE_PAGE_SET or STATE_PAGE_BEFOR_WAIT when waitTime.checkWaitTime():
+                FinishTurn(state != STATE_PAGE_BEFOR_WAIT);
+                break;
+        }
+    }
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        new Node(
+            nameof(UnitSelectManager),
+            new Node("unitIconParent"),
+            PageSwitch.Layout("PageObject").At(0, -354, -3),
+            Kit.Sprites.Button("buttonUnitSort", "並べ替え", 144, 48, Enamel.Blue).At(242, -358, -3)
+        )
+            .Sorted(SortingLayer.MapInfo, SortingLayer.WindowStep)
+            .With<UnitSelectManager>();
+
+    void EnterOpen()
+    {
+        // The label parent is shared with earlier pickers, whose slides left it slightly off.
+        drag.PlaceAt(0);
+        nguiLabelParent.Y = unitIconParent.Y;
+        (selectUnitIcon, selectStorageFlag, selectUnitList) = (null, false, []);
+        pageChange(0);
+    }
+
+    void EnterClose()
+    {
+        pageObject.Labels.Clear();
+        if (unitSortSelectWindow.IsAlive())
+        {
+            unitSortSelectWindow.onFinish = null;
+            unitSortSelectWindow.close();
+        }
+        deleteIcon();
+        selectUnitList.Clear();
+        Node.Destroy();
+    }
+}

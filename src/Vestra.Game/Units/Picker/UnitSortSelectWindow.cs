@@ -1,0 +1,117 @@
+namespace Vestra.Game;
+
+/// <summary>The popup in which the player picks a grid's order. It sorts nothing itself.</summary>
+public sealed class UnitSortSelectWindow : Component
+{
+    public const string TemplatePath = "Prefabs/SceneCamp/UnitSortSelectWindow";
+
+    public const int STATE_NON = 0;
+    public const int STATE_OPEN = 1;
+    public const int STATE_WAIT = 2;
+    public const int STATE_CLOSE = 3;
+
+    public const int WINDOW_TYPE_SORTIE = 0;
+    public const int WINDOW_TYPE_BUY = 1;
+    public const int WINDOW_TYPE_TEMPLE = 2;
+
+    /// <summary>The back button's id.</summary>
+    public const int SortNone = 0;
+
+    /// <summary>Those who may go out first or, when buying, those who can equip the weapon.</summary>
+    public const int SortEligible = 1;
+    public const int SortRecent = 2;
+    public const int SortLevel = 3;
+    public const int SortEntry = 4;
+    public const int SortSorties = 5;
+    public const int SortClass = 6;
+
+    const float RowPitch = 74;
+
+    static readonly Choice[] Choices =
+    [
+        new("ButtonSort_1", SortEligible, "出撃可能順", WINDOW_TYPE_SORTIE),
+        new("ButtonSort_1_1", SortEligible, "装備可能順", WINDOW_TYPE_BUY),
+        new("ButtonSort_2", SortRecent, "前回出撃順"),
+        new("ButtonSort_3", SortLevel, "レベル順"),
+        new("ButtonSort_4", SortEntry, "加入順"),
+        new("ButtonSort_5", SortSorties, "出撃回数順"),
+        new("ButtonSort_6", SortClass, "クラス順"),
+    ];
+
+    public int state;
+    public int selectButtonId;
+    public int windowType;
+
+    /// <summary>Runs once, with the chosen id, when the window has closed.</summary>
+    public Action<int>? onFinish;
+
+    /// <summary>Runs once as the closing starts.</summary>
+    public Action? onClose;
+
+    public static UnitSortSelectWindow CreateObject(Node? parent, int windowType)
+    {
+        var window = Templates.Create<UnitSortSelectWindow>(TemplatePath, parent, new(0, 0, -1));
+        window.Init(windowType);
+        return window;
+    }
+
+    public void Init(int windowType)
+    {
+        this.windowType = windowType;
+        foreach (var choice in Choices)
+            Node.Child(choice.Name).OnTap(_ => Choose(choice.Id)).Active = (choice.OnlyFor ?? windowType) == windowType;
+        Node.Child("ButtonBack").OnTap(OnUpButtonBack);
+        if (windowType == WINDOW_TYPE_TEMPLE)
+            Node.Child("Buttons").Y += RowPitch / 2;
+        state = STATE_OPEN;
+        Node.ScaleIn().Then(openFinish);
+    }
+
+    public void close()
+    {
+        state = STATE_CLOSE;
+        Callback.RunOnce(ref onClose);
+        Node.Require<MyTween>().Clear();
+        Node.ScaleOut().Then(closeFinish);
+    }
+
+    public bool checkFinish() => state == STATE_NON;
+
+    public void OnUpButtonBack(Node go) => Choose(SortNone);
+
+    // One step above the dimming, which its owners create after it.
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        new Node(
+            nameof(UnitSortSelectWindow),
+            Kit.ScreenBlocker("collider"),
+            Kit.Window("frame", 400, 640),
+            Kit.Title("title", "並べ替え", 320).At(0, 258),
+            new Node(
+                "Buttons",
+                Choices.Select(each => Kit.Button(each.Name, each.Text, 300).At(0, 184 - RowPitch * (each.Id - 1)).Hidden())
+            ),
+            Kit.BackButton("ButtonBack", height: 56).At(0, -262)
+        ).With(new Panel { Depth = PanelDepth.Window + 1 }, new UnitSortSelectWindow());
+
+    void Choose(int id)
+    {
+        if (state != STATE_WAIT)
+            return;
+        Sfx.Play(id == SortNone ? SoundManager.SE_CANCEL : SoundManager.SE_DECISION);
+        selectButtonId = id;
+        close();
+    }
+
+    void openFinish() => state = STATE_WAIT;
+
+    void closeFinish()
+    {
+        state = STATE_NON;
+        (var finish, onFinish) = (onFinish, null);
+        finish?.Invoke(selectButtonId);
+        Node.Destroy();
+    }
+
+    sealed record Choice(string Name, int Id, string Text, int? OnlyFor = null);
+}
