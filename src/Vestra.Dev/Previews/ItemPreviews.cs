@@ -76,7 +76,9 @@ static class ItemPreviews
     static void Material(GameHost host)
     {
         SampleData.Load();
-        var longest = WeaponStrengthMaterialMasterData.GetList().MaxBy(each => SkillMasterData.Get(each.addSkillId).info.Length);
+        var longest = WeaponStrengthMaterialMasterData
+            .GetList()
+            .MaxBy(each => SkillMasterData.Get(each.addSkillId).info.Length);
         IconDetailPopup.For(DefineData.ITEM_TYPE_MATERIAL, longest.id)!.SetStart();
     }
 
@@ -94,7 +96,12 @@ static class ItemPreviews
     {
         SampleData.Load();
         var weapon = SampleData.LongestWeapon;
-        var window = ItemGetWindow.CreateObject(DefineData.ITEM_TYPE_WEAPON, weapon.id, $"{weapon.name}を\n手に入れた", 180);
+        var window = ItemGetWindow.CreateObject(
+            DefineData.ITEM_TYPE_WEAPON,
+            weapon.id,
+            $"{weapon.name}を\n手に入れた",
+            180
+        );
         window.setNew(true);
         window.OpenChest(false);
     }

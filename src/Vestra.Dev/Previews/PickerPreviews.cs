@@ -33,7 +33,9 @@ static class PickerPreviews
         int[] types = [0, 0, 1, 3, 7, 8, 9, 10, 11, 12, 13, -1];
         SampleData.Roster[6].sortieType = UnitData.SortieForced;
         foreach (var (i, type) in types.Index())
-            UnitSelectIcon.CreateObject(Root, SampleData.Roster[i * 6], i % 3 * 212 - 212, 224 - i / 3 * 122, Root).setButtonLabel(type);
+            UnitSelectIcon
+                .CreateObject(Root, SampleData.Roster[i * 6], i % 3 * 212 - 212, 224 - i / 3 * 122, Root)
+                .setButtonLabel(type);
     }
 
     [Preview(StorageSelectIcon.TemplatePath)]
@@ -52,7 +54,13 @@ static class PickerPreviews
     {
         var player = SampleData.Load(items: 120);
         (player.boxUnitMax, player.boxItemMax, player.ticketNumber, player.chargeMoneyHand) = (200, 100, 1000, 12345);
-        Node[] plates = [UnitNumberWindow.Layout(), StorageNumberWindow.Layout(), GoldNumberWindow.Layout(), TicketNumberWindow.Layout()];
+        Node[] plates =
+        [
+            UnitNumberWindow.Layout(),
+            StorageNumberWindow.Layout(),
+            GoldNumberWindow.Layout(),
+            TicketNumberWindow.Layout(),
+        ];
         foreach (var (i, plate) in plates.Index())
             plate.At(0, 200 - 60 * i).Spawn(Root).Require<CountWindow>().open();
         MoneyHandWindow.Layout().Spawn(Root).Require<MoneyHandWindow>().setMoneyText();

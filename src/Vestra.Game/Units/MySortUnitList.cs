@@ -36,7 +36,8 @@ public sealed class MySortUnitList
 
     public int sortieParamClassEntry(UnitData a, UnitData b) => First(classOrder(a, b), entryOrder(a, b));
 
-    public int sortieParamCharacterCollection(UnitData a, UnitData b) => First(sortieParamInitLevel(a, b), idOrder(a, b));
+    public int sortieParamCharacterCollection(UnitData a, UnitData b) =>
+        First(sortieParamInitLevel(a, b), idOrder(a, b));
 
     public int sortieParamMonsterCollection(UnitData a, UnitData b) => First(classOrder(a, b), idOrder(a, b));
 
@@ -59,8 +60,10 @@ public sealed class MySortUnitList
     /// <summary>Not for the turn-end marker, which has no unit.</summary>
     public int behaviorOrder(UiActiveBattleIcon a, UiActiveBattleIcon b) => behaviorOrder(a.unit!, b.unit!);
 
-    public int sortieMaterialCollection(WeaponStrengthMaterialMasterData.Data a, WeaponStrengthMaterialMasterData.Data b) =>
-        First(a.rare - b.rare, a.id - b.id);
+    public int sortieMaterialCollection(
+        WeaponStrengthMaterialMasterData.Data a,
+        WeaponStrengthMaterialMasterData.Data b
+    ) => First(a.rare - b.rare, a.id - b.id);
 
     static int ForcedFreeBarred(UnitData a, UnitData b) => Ascending(SortieRank(a), SortieRank(b));
 

@@ -9,9 +9,23 @@ public abstract class CountWindow : Component
     protected const float Top = 10;
     protected const int FontSize = 22;
 
-    protected static readonly LabelSlot CountBeforeCap = new(TextIndex.Number, 54, Top, FontSize, Anchor.Right, Width: 200);
+    protected static readonly LabelSlot CountBeforeCap = new(
+        TextIndex.Number,
+        54,
+        Top,
+        FontSize,
+        Anchor.Right,
+        Width: 200
+    );
     protected static readonly LabelSlot Cap = new(TextIndex.NumberMax, 54, Top, FontSize, Width: 200);
-    protected static readonly LabelSlot CountAlone = new(TextIndex.Number, 82, Top, FontSize, Anchor.Center, Width: 200);
+    protected static readonly LabelSlot CountAlone = new(
+        TextIndex.Number,
+        82,
+        Top,
+        FontSize,
+        Anchor.Center,
+        Width: 200
+    );
 
     protected enum TextIndex
     {
@@ -58,7 +72,8 @@ public abstract class CountWindow : Component
         Node.Destroy();
     }
 
-    protected static LabelSlot Title(string text, float x, Anchor anchor) => new(TextIndex.Title, x, Top, FontSize, anchor, text, 200);
+    protected static LabelSlot Title(string text, float x, Anchor anchor) =>
+        new(TextIndex.Title, x, Top, FontSize, anchor, text, 200);
 
     /// <summary>A plate that spans from one x to another.</summary>
     protected static Node Plate(string name, float left, float right) =>

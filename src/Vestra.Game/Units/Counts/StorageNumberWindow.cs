@@ -7,5 +7,6 @@ public sealed class StorageNumberWindow : CountWindow
 
     public static Node Layout() => Plate(nameof(StorageNumberWindow), -80, 118).With<StorageNumberWindow>();
 
-    protected override void Write(UserVestraData player) => WriteAgainstCap(player.getStorageItemNumber(), player.boxItemMax);
+    protected override void Write(UserVestraData player) =>
+        WriteAgainstCap(player.getStorageItemNumber(), player.boxItemMax);
 }

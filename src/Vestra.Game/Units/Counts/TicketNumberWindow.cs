@@ -9,5 +9,6 @@ public sealed class TicketNumberWindow : CountWindow
 
     public static Node Layout() => Plate(nameof(TicketNumberWindow), -92, 118).With<TicketNumberWindow>();
 
-    protected override void Write(UserVestraData player) => textList.Set(TextIndex.Number, Math.Min(player.getTicketNumber(), ShownMax));
+    protected override void Write(UserVestraData player) =>
+        textList.Set(TextIndex.Number, Math.Min(player.getTicketNumber(), ShownMax));
 }

@@ -9,7 +9,11 @@ public sealed record ItemFacts(string Name, string Info, int Rare)
         {
             DefineData.ITEM_TYPE_WEAPON when WeaponMasterData.Get(id) is var it => new(it.name, it.info, it.rare),
             DefineData.ITEM_TYPE_ITEM when ItemMasterData.Get(id) is var it => new(it.name, it.info, it.rare),
-            DefineData.ITEM_TYPE_MATERIAL when WeaponStrengthMaterialMasterData.Get(id) is var it => new(it.name, it.info, it.rare),
+            DefineData.ITEM_TYPE_MATERIAL when WeaponStrengthMaterialMasterData.Get(id) is var it => new(
+                it.name,
+                it.info,
+                it.rare
+            ),
             _ => null,
         };
 

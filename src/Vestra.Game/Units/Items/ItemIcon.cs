@@ -43,7 +43,14 @@ public sealed class ItemIcon : Component
 
     public TouchBox boxCollider => Node.Require<TouchBox>();
 
-    public static ItemIcon CreateObject(Node? parent, string itemName, string itemInfo, string itemCounter, float x, float y)
+    public static ItemIcon CreateObject(
+        Node? parent,
+        string itemName,
+        string itemInfo,
+        string itemCounter,
+        float x,
+        float y
+    )
     {
         var icon = Templates.Create<ItemIcon>(TemplatePath, parent, new(x, y, -1));
         icon.Init(itemName, itemInfo, itemCounter);

@@ -39,7 +39,12 @@ public sealed class ItemIconObject : Component
 
     [Template(TemplatePath)]
     static Node Layout() =>
-        new Node(nameof(ItemIconObject), Kit.Sprites.Image("iconBg"), Kit.Sprites.Image("icon"), Kit.Sprites.Image("frame"))
+        new Node(
+            nameof(ItemIconObject),
+            Kit.Sprites.Image("iconBg"),
+            Kit.Sprites.Image("icon"),
+            Kit.Sprites.Image("frame")
+        )
             .Sorted(SortingLayer.MapInfo, Order)
             .With<ItemIconObject>();
 

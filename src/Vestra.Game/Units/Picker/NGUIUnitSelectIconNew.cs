@@ -5,7 +5,8 @@ public static class NGUIUnitSelectIconNew
 {
     public const string TemplatePath = "Prefabs/SceneCamp/NGUIUnitSelectIconNew";
 
-    public static Node CreateObject(Node? parent, float x, float y) => Templates.Create(TemplatePath, parent, new(x, y, -1));
+    public static Node CreateObject(Node? parent, float x, float y) =>
+        Templates.Create(TemplatePath, parent, new(x, y, -1));
 
     [Template(TemplatePath)]
     static Node Layout() =>

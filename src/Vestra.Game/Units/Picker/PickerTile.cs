@@ -102,7 +102,10 @@ public abstract class PickerTile : GridTile
             .With(new MyButtonEffect { targetEffectObject = light, endAlpha = 0.15f });
 
         static Node Light(string name, Color color) =>
-            Kit.Sprites.Frame(name, FrameWidth - 12, FrameHeight - 12, Skin.Rounded).Tinted(color.WithAlpha(0)).Glowing();
+            Kit
+                .Sprites.Frame(name, FrameWidth - 12, FrameHeight - 12, Skin.Rounded)
+                .Tinted(color.WithAlpha(0))
+                .Glowing();
     }
 
     /// <summary>The brass ring and the dark ground of a round portrait.</summary>

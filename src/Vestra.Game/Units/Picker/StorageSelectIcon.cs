@@ -66,7 +66,8 @@ public sealed class StorageSelectIcon : PickerTile
             .With<StorageSelectIcon>();
 
     static Node Frame(string name, string skin, string picture) =>
-        Kit.Sprites.Frame(name, FrameWidth, FrameHeight, skin)
+        Kit
+            .Sprites.Frame(name, FrameWidth, FrameHeight, skin)
             .Containing(Medallion(66, -61, 0))
             .Containing(Kit.Sprites.Icon("picture", picture, 66).At(-61, 0))
             .Hidden();

@@ -135,7 +135,11 @@ public sealed partial class UnitSelectManager
         if (page == 0 && storageFlag)
             storageSelectIcon = CreatePlaceTile(slot++, StorageSelectIcon.ICON_TYPE_STORAGE, selectStorageFlag);
         if (page == 0 && garbageChuteFlag)
-            garbageChuteSelectIcon = CreatePlaceTile(slot++, StorageSelectIcon.ICON_TYPE_GARBAGE_CHUTE, selectGarbageChuteFlag);
+            garbageChuteSelectIcon = CreatePlaceTile(
+                slot++,
+                StorageSelectIcon.ICON_TYPE_GARBAGE_CHUTE,
+                selectGarbageChuteFlag
+            );
 
         var entries = ListEntries();
         for (; slot < PAGE_DRAW_MAX; slot++)
@@ -187,10 +191,14 @@ public sealed partial class UnitSelectManager
                 tile.setHandItemCount();
                 break;
             case DRAW_TYPE_CLASS_CHANGE:
-                tile.setButtonLabel(CanChangeClass(unit) ? PickerTile.BUTTON_TYPE_CLASS_CHANGE : PickerTile.BUTTON_TYPE_NO_CLASS_CHANGE);
+                tile.setButtonLabel(
+                    CanChangeClass(unit) ? PickerTile.BUTTON_TYPE_CLASS_CHANGE : PickerTile.BUTTON_TYPE_NO_CLASS_CHANGE
+                );
                 break;
             case DRAW_TYPE_EVOLUTION:
-                tile.setButtonLabel(CanEvolve(unit) ? PickerTile.BUTTON_TYPE_EVOLUTION : PickerTile.BUTTON_TYPE_NO_EVOLUTION);
+                tile.setButtonLabel(
+                    CanEvolve(unit) ? PickerTile.BUTTON_TYPE_EVOLUTION : PickerTile.BUTTON_TYPE_NO_EVOLUTION
+                );
                 break;
             case DRAW_TYPE_EQUIP:
                 tile.setButtonLabel(unit.equipState ? PickerTile.BUTTON_TYPE_EQUIP : PickerTile.BUTTON_TYPE_NO_EQUIP);
@@ -205,10 +213,12 @@ public sealed partial class UnitSelectManager
     }
 
     static bool CanChangeClass(UnitData unit) =>
-        ClassChangeMasterData.Instance.GetHighClassList(unit.classId)
+        ClassChangeMasterData
+            .Instance.GetHighClassList(unit.classId)
             .Exists(change => ClassChangeMasterData.IsAvailableClassChange(change, unit));
 
     static bool CanEvolve(UnitData unit) =>
-        EvolutionMasterData.Instance.GetEvolutionUnitList(unit.unitId)
+        EvolutionMasterData
+            .Instance.GetEvolutionUnitList(unit.unitId)
             .Exists(evolution => EvolutionMasterData.IsAvailableClassChange(evolution, unit));
 }

@@ -89,7 +89,9 @@ public sealed class UnitSortSelectWindow : Component
             Kit.Title("title", "並べ替え", 320).At(0, 258),
             new Node(
                 "Buttons",
-                Choices.Select(each => Kit.Button(each.Name, each.Text, 300).At(0, 184 - RowPitch * (each.Id - 1)).Hidden())
+                Choices.Select(each =>
+                    Kit.Button(each.Name, each.Text, 300).At(0, 184 - RowPitch * (each.Id - 1)).Hidden()
+                )
             ),
             Kit.BackButton("ButtonBack", height: 56).At(0, -262)
         ).With(new Panel { Depth = PanelDepth.Window + 1 }, new UnitSortSelectWindow());

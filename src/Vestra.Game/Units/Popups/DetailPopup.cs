@@ -93,9 +93,12 @@ public abstract class DetailPopup : Component
 
     /// <summary>The backdrop, and the "View" that grows.</summary>
     protected static Node Layout(string name, params IEnumerable<Node?> content) =>
-        new Node(name, Kit.ScreenBlocker("collider"), Kit.Dimmer("Fade", 0).Clickable(), new Node("View", content)).With(
-            new Panel { Depth = PanelDepth.Window }
-        );
+        new Node(
+            name,
+            Kit.ScreenBlocker("collider"),
+            Kit.Dimmer("Fade", 0).Clickable(),
+            new Node("View", content)
+        ).With(new Panel { Depth = PanelDepth.Window });
 
     protected void Prepare(bool selfDestroy, bool drawFlag)
     {

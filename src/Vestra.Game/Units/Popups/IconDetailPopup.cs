@@ -86,7 +86,13 @@ public abstract class IconDetailPopup : DetailPopup
     }
 
     /// <summary>Fills what <see cref="ItemLayout"/> has above its own labels.</summary>
-    protected void WriteHeading((Sprite? Icon, Sprite? Background) picture, string name, string type, int rare, string uses)
+    protected void WriteHeading(
+        (Sprite? Icon, Sprite? Background) picture,
+        string name,
+        string type,
+        int rare,
+        string uses
+    )
     {
         (iconSp.Sprite, Zoom.scaleUpBgSp.Sprite) = picture;
         Write("LabelName", name);

@@ -35,7 +35,8 @@ public sealed partial class ItemGetWindow : Component
         OPEN_CHEST_RARE,
     }
 
-    bool HasDetail => itemType is DefineData.ITEM_TYPE_WEAPON or DefineData.ITEM_TYPE_ITEM or DefineData.ITEM_TYPE_MATERIAL;
+    bool HasDetail =>
+        itemType is DefineData.ITEM_TYPE_WEAPON or DefineData.ITEM_TYPE_ITEM or DefineData.ITEM_TYPE_MATERIAL;
 
     public static ItemGetWindow CreateObject(int itemType, int itemId, string message, int height)
     {
@@ -108,7 +109,9 @@ public sealed partial class ItemGetWindow : Component
         switch (state)
         {
             case State.ASSETBUNDLE_LOAD:
-                StartTask(AssetBundleManager.instance.AssetBundleLoadFileList([.. Files()], AssetBundleManager.LOADTYPE_TEMP));
+                StartTask(
+                    AssetBundleManager.instance.AssetBundleLoadFileList([.. Files()], AssetBundleManager.LOADTYPE_TEMP)
+                );
                 break;
             case State.MESSAGE:
                 ShowMessage(messageWindowHeight);

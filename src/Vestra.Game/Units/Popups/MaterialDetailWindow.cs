@@ -16,7 +16,13 @@ public sealed class MaterialDetailWindow : IconDetailPopup
     {
         var skill = SkillMasterData.Get(mstData.addSkillId);
         var icon = WeaponStrengthMaterialMasterData.GetIconSprite(mstData.imageId);
-        WriteHeading((icon, WeaponStrengthMaterialMasterData.GetIconBgSprite(mstData)), mstData.name, "素材", mstData.rare, "1/1");
+        WriteHeading(
+            (icon, WeaponStrengthMaterialMasterData.GetIconBgSprite(mstData)),
+            mstData.name,
+            "素材",
+            mstData.rare,
+            "1/1"
+        );
         Write("LabelDetail", mstData.info);
         Write("LabelAddSkillName", "付与スキル：" + skill.name);
         Write("LabelAddSkillInfo", WeaponStrengthMaterialMasterData.conbertSkillInfo(skill.info, mstData, false));
@@ -27,7 +33,10 @@ public sealed class MaterialDetailWindow : IconDetailPopup
         ItemLayout(
                 nameof(MaterialDetailWindow),
                 330,
-                [Kit.Frame("sheet", 544, 66, Skin.Parchment).At(0, 6), Kit.Frame("skill", 544, 106, Skin.Inset).At(0, -85)],
+                [
+                    Kit.Frame("sheet", 544, 66, Skin.Parchment).At(0, 6),
+                    Kit.Frame("skill", 544, 106, Skin.Inset).At(0, -85),
+                ],
                 Kit.Paragraph("LabelDetail", "", 504, 48, 20, Pivot.Left).Inked().At(-252, 6),
                 Kit.Text("LabelAddSkillName", "", 22, 504, Pivot.Left).Tinted(Palette.Teal).At(-252, -55),
                 Kit.Paragraph("LabelAddSkillInfo", "", 504, 54, 20).At(-252, -76)

@@ -14,7 +14,9 @@ public sealed class DigitsTests
         Digits.Show(row, 777);
         Digits.Show(row, value);
 
-        var digits = row.GetAll<SpriteView>().Where(digit => digit.IsRunning).OrderBy(digit => digit.Node.WorldPosition.X);
+        var digits = row.GetAll<SpriteView>()
+            .Where(digit => digit.IsRunning)
+            .OrderBy(digit => digit.Node.WorldPosition.X);
         Assert.Equal(shown, string.Concat(digits.Select(digit => digit.Sprite!.Name[^1])));
     }
 }

@@ -132,7 +132,10 @@ public sealed class UnitPickerTests : IDisposable
         Assert.Equal(1, picker.page);
 
         Choose("レベル順");
-        Assert.Equal(SampleData.Roster.OrderByDescending(unit => unit.level).ThenBy(unit => unit.dataId).Take(15), Shown(picker));
+        Assert.Equal(
+            SampleData.Roster.OrderByDescending(unit => unit.level).ThenBy(unit => unit.dataId).Take(15),
+            Shown(picker)
+        );
 
         var (barred, forced) = (SampleData.Roster[0], SampleData.Roster[9]);
         (barred.sortieType, forced.sortieType) = (UnitData.SortieBarred, UnitData.SortieForced);
@@ -188,7 +191,8 @@ public sealed class UnitPickerTests : IDisposable
 
     static Vector2 Slot(int slot) => new(slot % 3 * 212 - 212, 224 - slot / 3 * 122);
 
-    static IEnumerable<UnitData> Shown(UnitSelectManager picker) => picker.iconList.Select(tile => tile.unitData).OfType<UnitData>();
+    static IEnumerable<UnitData> Shown(UnitSelectManager picker) =>
+        picker.iconList.Select(tile => tile.unitData).OfType<UnitData>();
 
     UnitSelectManager Open(int drawType, bool places = false)
     {
