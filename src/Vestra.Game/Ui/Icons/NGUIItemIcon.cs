@@ -92,7 +92,7 @@ public sealed class NGUIItemIcon : Component
 
     public void setSelect(bool select)
     {
-        selectFlag = select;
+        Node.Child("Selected").Active = selectFlag = select;
         iconBg.Color = select ? new(1, 0.5f, 0.5f) : Color.White;
     }
 
@@ -112,6 +112,7 @@ public sealed class NGUIItemIcon : Component
         new Node(
             nameof(NGUIItemIcon),
             Kit.Frame("IconBg", 300, 55, Skin.Row),
+            Kit.Frame("Selected", 312, 67, Skin.Highlight).Hidden(),
             Kit.Icon("ItemIconBgSp", size: 44).At(-121, 0),
             Kit.Icon("ItemIconSp", size: 44).At(-121, 0),
             Kit.Text("ItemName", "", 21, 184, Pivot.Left).With<NGUILabel>().At(-88, 0),

@@ -25,8 +25,8 @@ public sealed class MoneyHandWindow : Component
     public static Node Layout() =>
         new Node(
             nameof(MoneyHandWindow),
-            Kit.Sprites.Frame("plate", 298, 40, Skin.PlateDark).At(165, 305),
-            Kit.Sprites.Icon("gold", DefineData.ITEM_ICON_PAY_FILE_NAME, 32).At(42, 305),
+            Kit.Sprites.Frame("plate", 312, 40, Skin.PlateDark).At(158, 305),
+            Kit.Sprites.Icon("gold", DefineData.ITEM_ICON_PAY_FILE_NAME, 32).At(30, 305),
             Kit.Sprites.Icon("silver", DefineData.ITEM_ICON_MONEY_FILE_NAME, 32).At(178, 305)
         )
             .Sorted(SortingLayer.MapInfo, SortingLayer.WindowStep)

@@ -12,7 +12,7 @@ public sealed class ItemIcon : Component
     [
         new(TextIndex.Name, -96, 8, 18, Width: 204, Outline: false),
         new(TextIndex.Counter, 135, 3, 26, Anchor.Center, Width: 36, Outline: false),
-        new(TextIndex.Mark, -112, -8, 21, Anchor.Center),
+        new(TextIndex.Mark, -112, -8, 21, Anchor.Center, Width: 36),
     ];
 
     public string itemName = "";

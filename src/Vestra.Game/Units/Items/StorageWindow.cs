@@ -10,7 +10,7 @@ public sealed class StorageWindow : ItemColumn
     const float ColumnX = -164;
     const float OutX = -564;
 
-    static readonly LabelSlot CountSlot = new(null, -70, 36, 30, Anchor.Center, Width: 104);
+    static readonly LabelSlot CountSlot = new(null, -70, 36, 30, Anchor.Center, Width: 96);
 
     /// <summary>The player's own list, not a copy.</summary>
     public List<ItemData> itemList = [];
@@ -32,8 +32,8 @@ public sealed class StorageWindow : ItemColumn
             PageSwitch
                 .Layout("page")
                 .Containing(
-                    Kit.Sprites.Frame("heading", 304, 52, "Ui/plate_blue").At(0, 51),
-                    Kit.Sprites.Icon("picture", "Ui/Places/storage", 40).At(-118, 51),
+                    Kit.Sprites.Frame("heading", 310, 46, "Ui/plate_blue").At(2, 50),
+                    Kit.Sprites.Icon("picture", "Ui/Places/storage", 36).At(-118, 50),
                     Kit.Sprites.Text("name", "倉庫", 24, 80, Pivot.Left).At(-90, 51)
                 )
                 .At(-162, -30, DragArea.FrontZ - 3)

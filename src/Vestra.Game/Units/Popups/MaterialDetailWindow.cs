@@ -32,14 +32,14 @@ public sealed class MaterialDetailWindow : IconDetailPopup
     static Node Layout() =>
         ItemLayout(
                 nameof(MaterialDetailWindow),
-                330,
+                290,
                 [
-                    Kit.Frame("sheet", 544, 66, Skin.Parchment).At(0, 6),
-                    Kit.Frame("skill", 544, 106, Skin.Inset).At(0, -85),
+                    Kit.Frame("sheet", 544, 50, Skin.Parchment).At(0, -1),
+                    Kit.Frame("skill", 544, 92, Skin.Inset).At(0, -74),
                 ],
-                Kit.Paragraph("LabelDetail", "", 504, 48, 20, Pivot.Left).Inked().At(-252, 6),
-                Kit.Text("LabelAddSkillName", "", 22, 504, Pivot.Left).Tinted(Palette.Teal).At(-252, -55),
-                Kit.Paragraph("LabelAddSkillInfo", "", 504, 54, 20).At(-252, -76)
+                Kit.Paragraph("LabelDetail", "", 504, 40, 20, Pivot.Left).Inked().At(-252, -1),
+                Kit.Text("LabelAddSkillName", "", 20, 504, Pivot.Left).Tinted(Palette.Teal).At(-252, -47),
+                Kit.Paragraph("LabelAddSkillInfo", "", 504, 46, 19).At(-252, -65)
             )
             .With<MaterialDetailWindow>();
 }

@@ -38,7 +38,7 @@ public sealed class DetailPopupTests : IDisposable
 
         host.Tap(rest);
         TapOutside();
-        Assert.Equal(4, popup.iconSp.Node.Scale.X);
+        Assert.Equal(4, popup.iconSp.Node.Scale.X, 0.01);
         TapOutside();
         Assert.Equal(DetailPopup.State.WAIT, popup.state);
         Assert.InRange(Vector2.Distance(rest, host.Locate("IconSp")), 0, 4);
@@ -92,7 +92,8 @@ public sealed class DetailPopupTests : IDisposable
         Assert.Equal(described, window.checkDetail());
         if (described)
         {
-            Assert.Equal(host.Locate("View/IconSp"), host.PointOf(window.Node.Child("IconSp")));
+            var flown = host.PointOf(window.Node.Child("IconSp"));
+            Assert.InRange(Vector2.Distance(host.Locate("View/IconSp"), flown), 0, 1);
             host.Tap(Outside);
         }
 

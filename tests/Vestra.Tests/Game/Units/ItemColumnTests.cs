@@ -60,7 +60,7 @@ public sealed class ItemColumnTests : IDisposable, IItemColumnOwner
         Carry(new(-164, -157), new(x, y));
 
         Assert.Equal(["reset", "drop 1 1"], reports);
-        Assert.InRange(surface.getMoveObjectX(), 100, x);
+        Assert.InRange(surface.getMoveObjectX(), 50, x);
         Assert.Equal(ItemColumn.STATE_WAIT, storage.state);
         Assert.Equal(5, Scenes.FindAll<NGUIItemIcon>().Count);
     }

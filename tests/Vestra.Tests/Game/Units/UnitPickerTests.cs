@@ -176,15 +176,15 @@ public sealed class UnitPickerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(12, 20, "12 (CAP20)", NGUILabel.COLOR_WHITE)]
-    [InlineData(12, 50, "12 (MAX30)", NGUILabel.COLOR_WHITE)]
-    [InlineData(20, 20, "20 (CAP20)", NGUILabel.COLOR_RED)]
-    [InlineData(30, 20, "30 (MAX30)", NGUILabel.COLOR_RED)]
+    [InlineData(12, 15, "12 (CAP15)", NGUILabel.COLOR_WHITE)]
+    [InlineData(12, 50, "12 (MAX20)", NGUILabel.COLOR_WHITE)]
+    [InlineData(15, 15, "15 (CAP15)", NGUILabel.COLOR_RED)]
+    [InlineData(20, 15, "20 (MAX20)", NGUILabel.COLOR_RED)]
     public void TheLevelNamesTheNearerLimit(int level, int cap, string text, int color)
     {
         SampleData.Load(units: 0).unitLevelMax = cap;
         var unit = SampleData.Unit(0);
-        unit.level = level;
+        (unit.level, unit.classMstData.maxLevel) = (level, 20);
 
         Assert.Equal(new LevelText(text, color), LevelText.Of(unit));
     }
