@@ -93,6 +93,33 @@ public sealed class ConnectObjectTests
     }
 
     [Fact]
+    public void A_reply_that_comes_after_the_time_out_is_still_taken_in()
+    {
+        using var release = new ManualResetEventSlim();
+        var server = new ScriptedServer(_ =>
+        {
+            release.Wait();
+            return new BoxingPacker().Pack(Granted);
+        });
+        using var host = GameHost.Blank(
+            new() { Configure = options => options with { Http = server, AwaitTransfers = false } }
+        );
+        var request = Send(CONNECT_ID_GET_NEWS);
+        host.WaitText("通信の応答がありません");
+        release.Set();
+
+        // The reply comes in real time, which simulated frames would outrun.
+        SpinWait.SpinUntil(StepAndCheck, TimeSpan.FromMinutes(1));
+        Assert.True(request.Succeeded);
+
+        bool StepAndCheck()
+        {
+            host.Step();
+            return request.checkFinish();
+        }
+    }
+
+    [Fact]
     public void An_empty_reply_is_retried_silently_once()
     {
         var server = new ScriptedServer(attempt => attempt == 1 ? [] : new BoxingPacker().Pack(Granted));

@@ -1,0 +1,37 @@
+namespace Vestra.Dev;
+
+static class ClientPreviews
+{
+    [Preview("Prefabs/Common/Loading")]
+    static void Indicator(GameHost _) => Loading.CreateObject(SampleData.Root);
+
+    [Preview("Prefabs/Common/ConnectObject#retry")]
+    static void Retry(GameHost host)
+    {
+        host.Server.Stop();
+        AskForStatus();
+    }
+
+    [Preview("Prefabs/Common/ConnectObject#time-out", Settle = ConnectObject.timeOut + 1)]
+    static void TimeOut(GameHost host)
+    {
+        host.Server.LosesReplies = true;
+        AskForStatus();
+    }
+
+    [Preview("Prefabs/Common/ConnectObject#maintenance")]
+    static void Maintenance(GameHost host)
+    {
+        host.Server.Options = host.Server.Options with { Maintenance = "ただいまメンテナンス中です。\nしばらくお待ちください。" };
+        AskForStatus();
+    }
+
+    [Preview("Prefabs/Common/ConnectObject#update")]
+    static void ForcedUpdate(GameHost host)
+    {
+        host.Server.Options = host.Server.Options with { OldestApp = new(99, 0) };
+        AskForStatus();
+    }
+
+    static void AskForStatus() => ConnectObject.createObject(null, ConnectObject.CONNECT_ID_STATUS_GET, null, null, false);
+}
