@@ -22,7 +22,10 @@ static class ClientPreviews
     [Preview("Prefabs/Common/ConnectObject#maintenance")]
     static void Maintenance(GameHost host)
     {
-        host.Server.Options = host.Server.Options with { Maintenance = "ただいまメンテナンス中です。\nしばらくお待ちください。" };
+        host.Server.Options = host.Server.Options with
+        {
+            Maintenance = "ただいまメンテナンス中です。\nしばらくお待ちください。",
+        };
         AskForStatus();
     }
 
@@ -33,5 +36,6 @@ static class ClientPreviews
         AskForStatus();
     }
 
-    static void AskForStatus() => ConnectObject.createObject(null, ConnectObject.CONNECT_ID_STATUS_GET, null, null, false);
+    static void AskForStatus() =>
+        ConnectObject.createObject(null, ConnectObject.CONNECT_ID_STATUS_GET, null, null, false);
 }
