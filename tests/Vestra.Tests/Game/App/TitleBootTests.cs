@@ -1,0 +1,203 @@
+using static Vestra.Game.SceneTitleManager;
+
+namespace Vestra.Tests;
+
+/// <summary>The title against the local server.</summary>
+public sealed class TitleBootTests : IDisposable
+{
+    readonly GameHost host = new();
+    readonly SmallBundleSet bundles;
+
+    public TitleBootTests() => bundles = new(host);
+
+    static string UnitTableFile => GlobalData.Get().MstDataSavePath + "Data_1";
+
+    /// <summary>The master tables, bundle lists and bundles that the server has been asked for.</summary>
+    List<string> Fetched =>
+        [
+            .. host
+                .Server.Requests.Select(path => path.Split('/')[^1])
+                .Where(name => name.StartsWith("get_master") || name == "get_resource2" || name.EndsWith(".vbundle")),
+        ];
+
+    public void Dispose()
+    {
+        host.Dispose();
+        bundles.Dispose();
+    }
+
+    [Fact]
+    public void TheSecondStartFetchesNothingAndLeadsToTheHub()
+    {
+        host.SignIn("いちにさんしごろくななはち");
+        Assert.Equal(["get_master01", "get_master02", "get_resource2", "first.vbundle", "second.vbundle"], Fetched);
+
+        PlayAgainUntil(STATE_GOTO_QUEST_SELECT);
+
+        Assert.Empty(Fetched);
+        Assert.Equal("いちにさんしごろくななは", UserVestraData.Get().userName);
+        Assert.Single(UserVestraData.Get().unitList);
+    }
+
+    [Fact]
+    public void AChangedBundleAloneIsFetchedAgain()
+    {
+        host.SignIn();
+        bundles.Publish(SmallBundleSet.Second);
+
+        PlayAgainUntil(STATE_GOTO_QUEST_SELECT);
+
+        Assert.Equal(["get_resource2", SmallBundleSet.Second], Fetched);
+        Assert.Equal(
+            File.ReadAllText(bundles.PathOf(SmallBundleSet.Second)),
+            File.ReadAllText(AssetBundleManager.GetAssetResourceSavePath() + SmallBundleSet.Second)
+        );
+    }
+
+    [Fact]
+    public void ADamagedMasterFileIsFetchedAgain()
+    {
+        host.SignIn();
+        var sound = File.ReadAllText(UnitTableFile);
+        File.WriteAllText(UnitTableFile, sound[..^40]);
+
+        PlayAgainUntil(STATE_GOTO_QUEST_SELECT);
+
+        Assert.Equal(["get_master01", "get_master02"], Fetched);
+        Assert.Equal(sound, File.ReadAllText(UnitTableFile));
+    }
+
+    [Fact]
+    public void MasterDataThatFailsTwiceEndsTheAppAndIsForgotten()
+    {
+        host.SignIn();
+        var title = StartAgain();
+
+        host.PlayTitleUntil(() =>
+        {
+            File.Delete(UnitTableFile);
+            return title.state == STATE_LOAD_MASTER_ERROR;
+        });
+        host.Tap("MessageWindow");
+        host.WaitUntil(() => Device.QuitRequested);
+
+        Assert.Equal(["get_master01", "get_master02"], Fetched);
+        Assert.False(Prefs.HasKey(GlobalData.MASTER_VERSION_FILE_NAME));
+    }
+
+    [Fact]
+    public void AFailingBundleIsTriedFourTimesBeforeThePlayerIsAsked()
+    {
+        File.Delete(bundles.PathOf(SmallBundleSet.Second));
+        var title = host.OpenTitle();
+
+        host.PlayTitleUntil(() => host.Shows("通信の応答がありません"));
+        Assert.Equal(1, Fetched.Count(name => name == SmallBundleSet.First));
+        Assert.Equal(4, Fetched.Count(name => name == SmallBundleSet.Second));
+
+        bundles.Publish(SmallBundleSet.Second);
+        host.Tap("いいえ");
+        host.WaitText("アプリを終了しますか？");
+        host.Tap("いいえ");
+        host.WaitUntil(() => title.state == STATE_RES_DOWNLOAD_TOUCH_WAIT);
+    }
+
+    [Fact]
+    public void ASuspendedBattleIsResumedWithoutFetchingTheSaveData()
+    {
+        SignInAndSuspend();
+
+        PlayAgainUntil(STATE_GOTO_GAME);
+
+        Assert.True(GlobalData.Get().interruptFlag);
+        Assert.Equal("001-2", GlobalData.Get().selectStageDataId);
+        Assert.Single(UserVestraData.Get().unitList);
+        Assert.DoesNotContain(host.Server.Requests, path => path.EndsWith("/get_save"));
+    }
+
+    [Fact]
+    public void ASuspendedBattleIsDeletedOnlyWhenThePlayerConfirmsIt()
+    {
+        SignInAndSuspend();
+        var title = PlayAgainUntil(STATE_INTERRUPT_DIALOG);
+
+        AnswerDeletion("いいえ");
+        host.PlayTitleUntil(() => title.state == STATE_INTERRUPT_DIALOG);
+        AnswerDeletion("はい");
+        host.WaitUntil(() => title.state == STATE_GOTO_QUEST_SELECT);
+
+        Assert.False(UserSystemData.Get().checkInterruptStageData());
+
+        void AnswerDeletion(string answer)
+        {
+            host.Tap("いいえ");
+            host.WaitText("中断データが削除されますが");
+            host.Tap(answer);
+        }
+    }
+
+    [Fact]
+    public void TicketsInTheStorageBecomeACountOnce()
+    {
+        const int ticket = 13;
+        host.SignIn();
+        var before = UserVestraData.Get().getTicketNumber();
+        UserVestraData.Get().addStorageItem(DefineData.ITEM_TYPE_ITEM, ticket);
+        UserVestraData.Get().addStorageItem(DefineData.ITEM_TYPE_ITEM, ticket);
+        host.SaveAccount();
+
+        PlayAgainUntil(STATE_GOTO_QUEST_SELECT);
+        PlayAgainUntil(STATE_GOTO_QUEST_SELECT);
+
+        Assert.Equal(before + 2, UserVestraData.Get().getTicketNumber());
+        Assert.Equal(-1, UserVestraData.Get().checkHaveItem(DefineData.ITEM_TYPE_ITEM, ticket));
+    }
+
+    [Theory]
+    [InlineData(true, STATE_GET_STATE)]
+    [InlineData(false, STATE_INIT_CONFIRM)]
+    public void TheUserCheckTellsAKnownPlayerFromANewOne(bool registered, int expected)
+    {
+        if (registered)
+            host.SignIn();
+        var title = host.OpenTitle();
+
+        title.setState(STATE_CONNECT_USER_CHECK);
+        host.WaitUntil(() => title.state != STATE_CONNECT_USER_CHECK);
+
+        Assert.Equal(expected, title.state);
+    }
+
+    [Fact]
+    public void TheMasterDataCanComeInOneRequest()
+    {
+        var title = host.OpenTitle();
+
+        title.setState(STATE_GET_MASTER);
+        host.WaitUntil(() => title.state == STATE_PURCHASE_INIT);
+
+        Assert.Equal(["get_master"], Fetched);
+    }
+
+    void SignInAndSuspend()
+    {
+        host.SignIn();
+        Prefs.SetString(UserSystemData.InterruptFlagKey, "TRUE");
+        Prefs.SetString(UserSystemData.InterruptDataIdKey, "001-2");
+    }
+
+    SceneTitleManager StartAgain()
+    {
+        host.Step();
+        host.Kill();
+        host.Server.Requests.Clear();
+        return host.OpenTitle();
+    }
+
+    SceneTitleManager PlayAgainUntil(int state)
+    {
+        var title = StartAgain();
+        host.PlayTitleUntil(() => title.state == state);
+        return title;
+    }
+}
