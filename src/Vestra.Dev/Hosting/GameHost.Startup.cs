@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Vestra.Game.SceneTitleManager;
 
 namespace Vestra.Dev;
@@ -19,12 +20,14 @@ public sealed partial class GameHost
 
     /// <summary>
     /// Plays the title, saying yes to everything, until it has the account, the master data and the bundles. A fresh
-    /// profile registers on the way. It stops short of leaving, on the blank screen, with the roster loaded.
+    /// profile registers on the way, and has the bundles linked in to spare the download.
+    /// It stops short of leaving, on the blank screen, with the roster loaded.
     /// </summary>
     /// <param name="firstStagePlayed">Whether later starts lead to the hub; a newcomer's lead to the first stage.</param>
     public void SignIn(string name = DefaultPlayerName, bool firstStagePlayed = true)
     {
         var title = OpenTitle();
+        LinkBundles();
         PlayTitleUntil(() => title.state is STATE_RES_DOWNLOAD_TOUCH_WAIT or STATE_GOTO_SELECT_QUEST, name);
         ShowBlank();
         PrepareRoster();
@@ -77,6 +80,30 @@ public sealed partial class GameHost
         GoTo(DefineData.SCENE_BATTLE_FIELD);
     }
 
+    /// <summary>Leaves the profile as a finished download would, with links in place of copies.</summary>
+    void LinkBundles()
+    {
+        var served = Path.Combine(Server.Options.ContentFolder, "bundles");
+        using var manifest = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(served, "manifest.json")));
+        var folder = AssetBundleManager.GetAssetResourceSavePath();
+        foreach (var bundle in manifest.RootElement.GetProperty("bundles").EnumerateArray())
+        {
+            var name = bundle.GetProperty("name").GetString()!;
+            if (File.Exists(folder + name))
+                continue;
+            Directory.CreateDirectory(Path.GetDirectoryName(folder + name)!);
+            File.CreateSymbolicLink(folder + name, Path.Combine(served, name));
+            AssetBundleManager.instance.LocalSaveResVersion(
+                new()
+                {
+                    fileName = name[..^Bundle.Extension.Length],
+                    fileTime = bundle.GetProperty("time").GetInt64(),
+                    version = 1,
+                }
+            );
+        }
+    }
+
     void Complete(int connectId)
     {
         var request = Request(connectId);
@@ -90,14 +117,18 @@ public sealed partial class GameHost
         {
             STATE_WAIT or STATE_RES_DOWNLOAD_TOUCH_WAIT => () => Tap(0, 0),
             STATE_INIT_CONFIRM => Offered("InitButton"),
-            STATE_AGREEMENT_CONFIRM or STATE_NAME_INPUT_CONFIM or STATE_INTERRUPT_DIALOG => Offered("ButtonYes"),
-            STATE_RES_DOWNLOAD when Scenes.Find<SelectWindow>() != null && Shows("MB") => Offered("ButtonYes"),
+            STATE_AGREEMENT_CONFIRM => Offered("ButtonYes"),
+            STATE_NAME_INPUT_CONFIM or STATE_INTERRUPT_DIALOG when IsOpen<SelectWindow>() => Offered("ButtonYes"),
+            STATE_RES_DOWNLOAD when IsOpen<SelectWindow>() && Shows("MB") => Offered("ButtonYes"),
             STATE_NAME_INPUT when TextField.Focused != null => () => Enter(name),
             STATE_INHERIT_WINDOW => Offered("ButtonBack"),
-            STATE_CODE_INFO_WINDOW or STATE_PURCHASE_MESSAGE => Offered("MessageWindow"),
+            STATE_CODE_INFO_WINDOW or STATE_PURCHASE_MESSAGE when IsOpen<MessageWindow>() => () => Tap(0, 0),
             STATE_ERROR or STATE_LOAD_MASTER_ERROR => throw new HostFailure($"The title failed.\n{Dump()}"),
             _ => null,
         };
+
+    static bool IsOpen<T>()
+        where T : ModalDialog => Scenes.FindAll<T>().Exists(dialog => dialog.state == ModalDialog.STATE_WAIT);
 
     Action? Offered(string target) => CanTap(target) ? () => Tap(target) : null;
 

@@ -91,7 +91,7 @@ public sealed partial class ScriptRunner
     [Command("restart [SECONDS]", "kills the game and starts it again, that much later")]
     void Restart(string later) => host.Restart(TimeSpan.FromSeconds(later == "" ? 0 : float.Parse(later)));
 
-    [Command("sign-in [NAME]", "registers if need be, downloads, and stops on a blank screen")]
+    [Command("sign-in [NAME]", "passes registration and download quickly, and stops on a blank screen")]
     void SignIn(string name) => host.SignIn(name == "" ? GameHost.DefaultPlayerName : name);
 
     [Command("scene NAME", "goes to a scene through the loading scene, after sign-in")]

@@ -17,6 +17,7 @@ sealed class SmallBundleSet : IDisposable
         this.host = host;
         Directory.CreateSymbolicLink(Path.Combine(content.Path, "tables"), Path.Combine(BuiltContent.Folder, "tables"));
         Directory.CreateDirectory(PathOf(""));
+        File.Copy(Path.Combine(BuiltContent.Folder, "bundles", "Data.vbundle"), PathOf("Data.vbundle"));
         Publish(First);
         Publish(Second);
     }

@@ -29,7 +29,7 @@ public sealed class TitleBootTests : IDisposable
     [Fact]
     public void TheSecondStartFetchesNothingAndLeadsToTheHub()
     {
-        host.SignIn("いちにさんしごろくななはち");
+        Register("いちにさんしごろくななはち");
         Assert.Equal(["get_master01", "get_master02", "get_resource2", "first.vbundle", "second.vbundle"], Fetched);
 
         PlayAgainUntil(STATE_GOTO_QUEST_SELECT);
@@ -42,7 +42,7 @@ public sealed class TitleBootTests : IDisposable
     [Fact]
     public void AChangedBundleAloneIsFetchedAgain()
     {
-        host.SignIn();
+        Register();
         bundles.Publish(SmallBundleSet.Second);
 
         PlayAgainUntil(STATE_GOTO_QUEST_SELECT);
@@ -78,6 +78,7 @@ public sealed class TitleBootTests : IDisposable
             File.Delete(UnitTableFile);
             return title.state == STATE_LOAD_MASTER_ERROR;
         });
+        host.WaitText("データに異常があります");
         host.Tap("MessageWindow");
         host.WaitUntil(() => Device.QuitRequested);
 
@@ -130,6 +131,7 @@ public sealed class TitleBootTests : IDisposable
 
         void AnswerDeletion(string answer)
         {
+            host.WaitText("中断データがあります");
             host.Tap("いいえ");
             host.WaitText("中断データが削除されますが");
             host.Tap(answer);
@@ -177,6 +179,15 @@ public sealed class TitleBootTests : IDisposable
         host.WaitUntil(() => title.state == STATE_PURCHASE_INIT);
 
         Assert.Equal(["get_master"], Fetched);
+    }
+
+    /// <summary>Signs in with a real download.</summary>
+    void Register(string name = GameHost.DefaultPlayerName)
+    {
+        var title = host.OpenTitle();
+        host.PlayTitleUntil(() => title.state == STATE_RES_DOWNLOAD_TOUCH_WAIT, name);
+        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.FIRST_STAGE_STATE, 1);
+        host.SaveAccount();
     }
 
     void SignInAndSuspend()
