@@ -90,6 +90,8 @@ public sealed partial class SceneTitleManager
             setState(STATE_GOTO_SELECT_QUEST);
             return;
         }
+        // The last request left the title's indicator up, and the window brings its own.
+        ShowIndicator(false);
         AssetBundleManager.instance.Download(Global.dicAssetbundle);
         if (!loadOnly)
             Device.KeepAwake(true);

@@ -32,7 +32,12 @@ public sealed class SceneTransitionTests
         using var host = GameHost.Blank();
         SampleData.Load();
         var global = GlobalData.Get();
-        global.stageData = new() { useCharaIdList = [2], useClassIdList = [1010], useAttributeList = [4] };
+        global.stageData = new()
+        {
+            useCharaIdList = [2],
+            useClassIdList = [1010],
+            useAttributeList = [4],
+        };
         (global.interruptFlag, global.adMovieStageClearFlag, global.selectStageDataId) = (true, true, "012-4");
         Prefs.SetInt("continueStageFlag", 1);
         SceneTransition.SetFieldMapMoveClearState("STATE_COIN_OVER_ADV", 1);
@@ -44,10 +49,7 @@ public sealed class SceneTransitionTests
         Assert.Equal(-1, SceneTransition.GetFieldMapMoveClearState("STATE_COIN_OVER_ADV", -1));
         Assert.Equal((false, 1, 1), (global.adMovieStageClearFlag, global.continueStageFlag, global.memoryLittleFlag));
         Assert.Equal(
-            [
-                "Sprites/BattleUnit/battleUnitSprite_1010_0002_r.png",
-                "Sprites/MapUnit/mapUnitSprite_1010_0002_r.png",
-            ],
+            ["Sprites/BattleUnit/battleUnitSprite_1010_0002_r.png", "Sprites/MapUnit/mapUnitSprite_1010_0002_r.png"],
             File.ReadAllLines(global.MstDataSavePath + "logAAA.txt")
         );
     }

@@ -26,8 +26,17 @@ sealed class SmallBundleSet : IDisposable
     public void Publish(string name)
     {
         File.WriteAllText(PathOf(name), $"version {++times[name]}");
-        var bundles = times.Select(each => new { name = each.Key, size = 9, time = each.Value, hash = "" });
-        File.WriteAllText(PathOf("manifest.json"), JsonSerializer.Serialize(new { version = times.Values.Sum(), bundles }));
+        var bundles = times.Select(each => new
+        {
+            name = each.Key,
+            size = 9,
+            time = each.Value,
+            hash = "",
+        });
+        File.WriteAllText(
+            PathOf("manifest.json"),
+            JsonSerializer.Serialize(new { version = times.Values.Sum(), bundles })
+        );
         host.Server.Options = host.Server.Options with { ContentFolder = content.Path };
     }
 
