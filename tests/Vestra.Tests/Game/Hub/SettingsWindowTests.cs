@@ -1,0 +1,82 @@
+namespace Vestra.Tests;
+
+public sealed class SettingsWindowTests : IDisposable
+{
+    readonly GameHost host = GameHost.Blank();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void EachChangeIsStoredAtOnceAndTheVolumeStopsAtItsEnds()
+    {
+        UserSystemData.Get().Load();
+        var window = OptionSettingWindow.CreateObject(null, false);
+        window.Open();
+        window.SetTitleButton();
+        var quieter = host.Locate("ButtonBgm/Left");
+        Assert.False(host.CanTap("ButtonBgm/Right") || host.CanTap("ButtonNameChange") || host.CanTap("ButtonTransferCode"));
+        for (var i = 0; i < 7; i++)
+            host.Tap(quieter);
+        foreach (var button in new[] { "ButtonBgm/Right", "ButtonSe/Left", "ButtonVib", "ButtonBattleSpeed", "ButtonBattleAnimeSkip", "ButtonChildLock" })
+            host.Tap(button);
+        Assert.True(host.Shows("高速"));
+        Assert.Empty(host.Platform.Vibrations);
+        host.Tap("ButtonVib");
+        Assert.Single(host.Platform.Vibrations);
+
+        host.Kill();
+        var stored = UserSystemData.Get();
+        stored.Load();
+        Assert.Equal(
+            [1, 4, 1, 1, 1, 1],
+            [stored.soundBgmFlg, stored.soundSeFlg, stored.vibrationFlag, stored.gameSpeed, stored.battleAnimeSkipFlag, stored.childLockFlg]
+        );
+    }
+
+    [Fact]
+    public void ANameChangesOnlyWhenItIsLongEnoughConfirmedAndAccepted()
+    {
+        host.SignIn("もとの名");
+        OptionSettingWindow.CreateObject(null, true).Open();
+        host.Tap("ButtonNameChange");
+        Enter("ア");
+        host.WaitText("名前が短すぎます");
+        host.Tap("MessageWindow");
+        Enter("ン");
+        host.WaitText("登録を行いますか？アン");
+        host.Tap("ButtonNo");
+        host.Tap("ButtonExec");
+        Assert.Equal("もとの名", UserVestraData.Get().userName);
+
+        host.Tap("ButtonYes");
+        host.WaitText("名前を変更しました。");
+        host.Tap("MessageWindow");
+        host.Tap("ButtonTransferCode");
+        host.WaitText("名前：アン");
+
+        void Enter(string text)
+        {
+            host.Tap("InputForm");
+            host.Type(text);
+            host.Tap("ButtonExec");
+        }
+    }
+
+    [Fact]
+    public void TheLegalPagesOpenInTheGameAndTheHelpInTheBrowser()
+    {
+        var window = HelpWindow.CreateObject(true);
+        window.Open();
+        foreach (var (button, text) in new[] { ("ButtonRule", "第1条"), ("ButtonTrade", "販売価格"), ("ButtonPayment", "有効期限"), ("ButtonPolicy", "情報の取り扱い") })
+        {
+            host.Tap(button);
+            host.WaitText(text);
+            host.Tap("WebViewWindow/ButtonBack");
+        }
+        Assert.Empty(host.Platform.OpenedUrls);
+
+        host.Tap("ButtonHelp");
+        host.WaitUntil(() => !window.IsAlive());
+        Assert.EndsWith("/WebView/Help/index.html", Assert.Single(host.Platform.OpenedUrls));
+    }
+}
