@@ -5,7 +5,7 @@ public sealed partial class OptionSettingWindow
     const float RowPitch = 72;
     const float FirstRowY = 232;
     const float FrameY = -24;
-    const float FrameHeight = 760;
+    const float FrameHeight = 808;
     const float ControlX = 130;
     const float ControlWidth = 240;
     const float ControlHeight = 56;
@@ -63,12 +63,12 @@ public sealed partial class OptionSettingWindow
         Modal(
             new OptionSettingWindow(),
             Kit.Window("Frame", 600, FrameHeight).At(0, FrameY),
-            Kit.Title("Title", "設定").At(0, FirstRowY + RowPitch),
+            Kit.Title("Title", "設定").At(0, FirstRowY + RowPitch + 8),
             new Node("Labels", Rows.Select((row, index) => Caption(row).At(0, FirstRowY - index * RowPitch))),
             new Node(
                 "Buttons",
                 Rows.Select((row, index) => row.Control(row.Button).At(ControlX, FirstRowY - index * RowPitch))
-            ).Containing(Kit.BackButton("ButtonBack").At(0, -346))
+            ).Containing(Kit.BackButton("ButtonBack").At(0, -354))
         );
 
     static Node Caption(Row row) =>

@@ -36,7 +36,7 @@ public sealed class WebView : Component
             .Containing(
                 Kit.Text("status", "", 22, 480).Inked(),
                 Kit.Fill("thumb", 5, 10, Palette.Sepia.WithAlpha(0.45f)).Hidden(),
-                new Node("viewport").With(new Panel { Depth = PanelDepth.Window })
+                new Node("viewport").With(new Panel { Depth = PanelDepth.Window + 1 })
             )
             .Clickable()
             .With<WebView>()

@@ -100,7 +100,7 @@ public sealed class TransferTests
         using var server = new ScriptedServer();
         using var host = server.Host();
         server.Reply("/exec_inherit_next", 1, "inherit_info", ("status", "1"));
-        server.Reply(DefineData.POST_URL[ConnectObject.CONNECT_ID_UNIT_INFO_GET], result: 2);
+        server.Reply("/get_save", result: 2);
         OldAppWindow().Open();
         Confirm(host);
         host.WaitText("取得処理に失敗しました。", timeout: 10);

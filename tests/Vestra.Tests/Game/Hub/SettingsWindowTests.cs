@@ -46,6 +46,7 @@ public sealed class SettingsWindowTests : IDisposable
         host.WaitText("登録を行いますか？アン");
         host.Tap("ButtonNo");
         host.Tap("ButtonExec");
+        host.WaitText("登録を行いますか？アン");
         Assert.Equal("もとの名", UserVestraData.Get().userName);
 
         host.Tap("ButtonYes");

@@ -19,7 +19,7 @@ sealed class ScriptedServer : HttpMessageHandler
         Answers[path] = new BoxingPacker().Pack(
             new Dictionary<string, object?>
             {
-                ["error"] = Map(("status", "1")),
+                ["error"] = Map(("status", "1"), ("text", "")),
                 ["result"] = Map(("status", $"{result}")),
                 [section] = Map(fields),
             }
