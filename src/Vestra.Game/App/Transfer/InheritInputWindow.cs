@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>Takes a name and a customer code, and asks the server to attach this device to that account.</summary>
-public sealed class InheritInputWindow : TransferForm<InheritInputWindow.State>
+public sealed class InheritInputWindow() : TransferForm<InheritInputWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
 {
     public const string TemplatePath = "Prefabs/SceneTitle/InheritInputWindow";
 
@@ -36,25 +36,12 @@ public sealed class InheritInputWindow : TransferForm<InheritInputWindow.State>
         (selectResult, state) = (RESULT_NONE, State.NONE);
     }
 
-    public void Open()
-    {
-        if (state != State.NONE)
-            return;
-        selectResult = RESULT_NONE;
-        SetState(State.OPEN);
-    }
-
-    public void Close()
-    {
-        if (state == State.WAIT)
-            SetState(State.CLOSE);
-    }
-
     protected override void StartState()
     {
         switch (state)
         {
             case State.OPEN:
+                selectResult = RESULT_NONE;
                 ShowForm("");
                 ScaleIn(State.WAIT);
                 break;

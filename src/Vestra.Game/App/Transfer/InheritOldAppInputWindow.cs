@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>Takes the older edition's transfer code, fetches that account, converts it and stores it on the server.</summary>
-public sealed class InheritOldAppInputWindow : TransferForm<InheritOldAppInputWindow.State>
+public sealed class InheritOldAppInputWindow() : TransferForm<InheritOldAppInputWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
 {
     public const string TemplatePath = "Prefabs/SceneTitle/InheritOldAppInputWindow";
 
@@ -73,20 +73,6 @@ public sealed class InheritOldAppInputWindow : TransferForm<InheritOldAppInputWi
         (selectResult, state) = (RESULT_NONE, State.NONE);
     }
 
-    public void Open()
-    {
-        if (state != State.NONE)
-            return;
-        selectResult = RESULT_NONE;
-        SetState(State.OPEN);
-    }
-
-    public void Close()
-    {
-        if (state == State.WAIT)
-            SetState(State.CLOSE);
-    }
-
     /// <summary>The buttons are ignored until the next state begins.</summary>
     public void SetStateWait(State nextState, float waitTime)
     {
@@ -103,6 +89,7 @@ public sealed class InheritOldAppInputWindow : TransferForm<InheritOldAppInputWi
         switch (state)
         {
             case State.OPEN:
+                selectResult = RESULT_NONE;
                 inputForm.Value = inputForm_2.Value = "";
                 ShowForm("");
                 ScaleIn(State.WAIT);

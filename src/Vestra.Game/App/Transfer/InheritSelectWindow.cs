@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>Asks whether an account is to come from another device or from the older edition.</summary>
-public sealed class InheritSelectWindow : PhasedWindow<InheritSelectWindow.State>
+public sealed class InheritSelectWindow() : PhasedWindow<InheritSelectWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
 {
     public const string TemplatePath = "Prefabs/SceneTitle/InheritSelectWindow";
 
@@ -52,25 +52,14 @@ public sealed class InheritSelectWindow : PhasedWindow<InheritSelectWindow.State
         Button("ButtonBack").OnTap(OnEventButtonBack);
     }
 
-    public void Open()
-    {
-        if (state != State.NONE)
-            return;
-        Init();
-        selectResult = RESULT_NONE;
-        SetState(State.OPEN);
-    }
-
-    public void Close()
-    {
-        if (state == State.WAIT)
-            SetState(State.CLOSE);
-    }
-
     protected override void StartState()
     {
         if (state == State.OPEN)
+        {
+            Init();
+            selectResult = RESULT_NONE;
             ScaleIn(State.WAIT);
+        }
         else if (state == State.CLOSE)
             ScaleOut(Finish);
     }

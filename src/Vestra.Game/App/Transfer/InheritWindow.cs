@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>Shows the player's name and customer code, which move the account to another device, and offers to keep them.</summary>
-public sealed class InheritWindow : PhasedWindow<InheritWindow.State>
+public sealed class InheritWindow() : PhasedWindow<InheritWindow.State>(State.INIT, State.WAIT, State.CLOSE)
 {
     public const string TemplatePath = "Prefabs/Common/InheritWindow";
 
@@ -45,18 +45,6 @@ public sealed class InheritWindow : PhasedWindow<InheritWindow.State>
         Button("ButtonScreenShot").OnTap(OnEventButtonScreenShot);
         Button("ButtonBack").OnTap(OnEventButtonBack);
         (Node.Position, state) = (OUT_POS, State.NONE);
-    }
-
-    public void Open()
-    {
-        if (state == State.NONE)
-            SetState(State.INIT);
-    }
-
-    public void Close()
-    {
-        if (state == State.WAIT)
-            SetState(State.CLOSE);
     }
 
     protected override void StartState()

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>What the two windows that take a transfer code share: a form that is hidden while the server is asked.</summary>
-public abstract class TransferForm<TState> : PhasedWindow<TState>
+public abstract class TransferForm<TState>(TState opening, TState waiting, TState closing) : PhasedWindow<TState>(opening, waiting, closing)
     where TState : struct, Enum
 {
     public const int RESULT_NONE = 0;

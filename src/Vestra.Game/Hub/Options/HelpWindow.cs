@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The menu of the help, which opens in the browser, and of the legal pages, which open in the game.</summary>
-public sealed class HelpWindow : PhasedWindow<HelpWindow.State>
+public sealed class HelpWindow() : PhasedWindow<HelpWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
 {
     public const string TemplatePath = "Prefabs/Common/HelpWindow";
 
@@ -47,18 +47,6 @@ public sealed class HelpWindow : PhasedWindow<HelpWindow.State>
         foreach (var page in LegalPages)
             Button(page.Button).OnTap(button => OnEventButtonPage(button, page.Path));
         (Node.Position, state) = (OUT_POS, State.NONE);
-    }
-
-    public void Open()
-    {
-        if (state == State.NONE)
-            SetState(State.OPEN);
-    }
-
-    public void Close()
-    {
-        if (state == State.WAIT)
-            SetState(State.CLOSE);
     }
 
     protected override void StartState()

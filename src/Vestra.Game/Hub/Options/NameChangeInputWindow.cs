@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>Takes a new name for the player, and keeps it if the server accepts the word.</summary>
-public sealed class NameChangeInputWindow : PhasedWindow<NameChangeInputWindow.State>
+public sealed class NameChangeInputWindow() : PhasedWindow<NameChangeInputWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
 {
     public const string TemplatePath = "Prefabs/Common/NameChangeInputWindow";
 
@@ -44,18 +44,6 @@ public sealed class NameChangeInputWindow : PhasedWindow<NameChangeInputWindow.S
     }
 
     public void SetNowName() => Node.Child<Label>("LabelName").Text = UserVestraData.Get().userName ?? "";
-
-    public void Open()
-    {
-        if (state == State.NONE)
-            SetState(State.OPEN);
-    }
-
-    public void Close()
-    {
-        if (state == State.WAIT)
-            SetState(State.CLOSE);
-    }
 
     protected override void StartState()
     {

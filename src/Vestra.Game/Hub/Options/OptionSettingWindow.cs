@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The player's settings. Each change is stored the moment it is made.</summary>
-public sealed partial class OptionSettingWindow : PhasedWindow<OptionSettingWindow.State>
+public sealed partial class OptionSettingWindow() : PhasedWindow<OptionSettingWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
 {
     public const string TemplatePath = "Prefabs/Common/OptionSettingWindow";
 
@@ -56,18 +56,6 @@ public sealed partial class OptionSettingWindow : PhasedWindow<OptionSettingWind
         SetBattleSpeedButtonLabel();
         SetChildLockButtonLabel();
         (Node.Position, state) = (OUT_POS, State.NONE);
-    }
-
-    public void Open()
-    {
-        if (state == State.NONE)
-            SetState(State.OPEN);
-    }
-
-    public void Close()
-    {
-        if (state == State.WAIT)
-            SetState(State.CLOSE);
     }
 
     /// <param name="addValue">The step just taken, or 0.</param>

@@ -3,8 +3,8 @@ namespace Vestra.Game;
 /// <summary>Shows a page of the game's server, dragged to scroll. Links to anywhere else go to the system's opener.</summary>
 public sealed class WebView : Component
 {
-    const float Padding = 22;
-    const float Rim = 8;
+    const float Padding = 30;
+    const float Rim = 16;
     const float Patience = 30;
     const float Friction = 0.9f;
     const int MostPictures = 16;
@@ -145,7 +145,7 @@ public sealed class WebView : Component
         sheet.Y = size.Y / 2 - Padding + Scroll;
         var track = size.Y - Padding * 2;
         var length = track * size.Y / (size.Y + furthest);
-        Thumb.Sized(5, length).At(size.X / 2 - Rim - 6, (track - length) * (0.5f - Scroll / Math.Max(furthest, 1)));
+        Thumb.Sized(5, length).At(size.X / 2 - Rim - 5, (track - length) * (0.5f - Scroll / Math.Max(furthest, 1)));
     }
 
     static bool IsOurs(Uri address) =>

@@ -20,15 +20,15 @@ public sealed class WebViewConfirmWindow : WebWindow
         return window;
     }
 
-    public override void Open()
-    {
-        if (state == State.NONE)
-            selectState = SELECT_NONE;
-        base.Open();
-    }
-
     /// <summary>The answer, once the window has closed.</summary>
     public int GetSelectState() => state == State.NONE ? selectState : SELECT_NONE;
+
+    protected override void StartState()
+    {
+        if (state == State.OPEN)
+            selectState = SELECT_NONE;
+        base.StartState();
+    }
 
     protected override void BindButtons()
     {

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>What the windows that frame a <see cref="WebView"/> share. The page shows only while the window stands still.</summary>
-public abstract class WebWindow : PhasedWindow<WebWindow.State>
+public abstract class WebWindow() : PhasedWindow<WebWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
 {
     public const int WEB_VIEW_TOP_MARGIN = 30;
     public const int WEB_VIEW_BOTTOM_MARGIN = 80;
@@ -32,18 +32,6 @@ public abstract class WebWindow : PhasedWindow<WebWindow.State>
 
     /// <summary>Whether the three margins are layout units rather than screen pixels.</summary>
     protected virtual bool ScalesMargins => true;
-
-    public virtual void Open()
-    {
-        if (state == State.NONE)
-            SetState(State.OPEN);
-    }
-
-    public void Close()
-    {
-        if (state == State.WAIT)
-            SetState(State.CLOSE);
-    }
 
     public void Init(string url, int webviewHeight, int webviewWidth, bool selfDestroy)
     {

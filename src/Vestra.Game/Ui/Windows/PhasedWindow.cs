@@ -4,7 +4,10 @@ namespace Vestra.Game;
 /// A modal window that runs through named states, of which the first is the closed one. It slides or grows into view with
 /// its controls switched off, and its layout starts from <see cref="Modal"/>.
 /// </summary>
-public abstract class PhasedWindow<TState> : Component
+/// <param name="opening">The state that <see cref="Open"/> enters.</param>
+/// <param name="waiting">The only state in which <see cref="Close"/> is heeded.</param>
+/// <param name="closing">The state that it enters.</param>
+public abstract class PhasedWindow<TState>(TState opening, TState waiting, TState closing) : Component
     where TState : struct, Enum
 {
     /// <summary>Lets a button's flash play before the window leaves.</summary>
@@ -30,6 +33,18 @@ public abstract class PhasedWindow<TState> : Component
     Action? afterWait;
 
     protected static Node UiRoot => GlobalData.Get().uiPanel!.Node;
+
+    public void Open()
+    {
+        if (isFinish())
+            SetState(opening);
+    }
+
+    public void Close()
+    {
+        if (state.Equals(waiting))
+            SetState(closing);
+    }
 
     public bool isFinish() => state.Equals(default(TState));
 
