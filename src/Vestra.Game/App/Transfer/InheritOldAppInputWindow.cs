@@ -1,7 +1,8 @@
 namespace Vestra.Game;
 
 /// <summary>Takes the older edition's transfer code, fetches that account, converts it and stores it on the server.</summary>
-public sealed class InheritOldAppInputWindow() : TransferForm<InheritOldAppInputWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
+public sealed class InheritOldAppInputWindow()
+    : TransferForm<InheritOldAppInputWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
 {
     public const string TemplatePath = "Prefabs/SceneTitle/InheritOldAppInputWindow";
 

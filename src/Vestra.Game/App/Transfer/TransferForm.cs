@@ -1,7 +1,8 @@
 namespace Vestra.Game;
 
 /// <summary>What the two windows that take a transfer code share: a form that is hidden while the server is asked.</summary>
-public abstract class TransferForm<TState>(TState opening, TState waiting, TState closing) : PhasedWindow<TState>(opening, waiting, closing)
+public abstract class TransferForm<TState>(TState opening, TState waiting, TState closing)
+    : PhasedWindow<TState>(opening, waiting, closing)
     where TState : struct, Enum
 {
     public const int RESULT_NONE = 0;

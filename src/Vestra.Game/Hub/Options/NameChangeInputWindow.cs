@@ -1,7 +1,8 @@
 namespace Vestra.Game;
 
 /// <summary>Takes a new name for the player, and keeps it if the server accepts the word.</summary>
-public sealed class NameChangeInputWindow() : PhasedWindow<NameChangeInputWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
+public sealed class NameChangeInputWindow()
+    : PhasedWindow<NameChangeInputWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
 {
     public const string TemplatePath = "Prefabs/Common/NameChangeInputWindow";
 

@@ -1,7 +1,8 @@
 namespace Vestra.Game;
 
 /// <summary>The player's settings. Each change is stored the moment it is made.</summary>
-public sealed partial class OptionSettingWindow() : PhasedWindow<OptionSettingWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
+public sealed partial class OptionSettingWindow()
+    : PhasedWindow<OptionSettingWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
 {
     public const string TemplatePath = "Prefabs/Common/OptionSettingWindow";
 

@@ -3,8 +3,8 @@ namespace Vestra.Game;
 /// <summary>Shows the mural over the battle map. The map's script opens and closes it, polling <see cref="CheckFinish"/>.</summary>
 public sealed class DemoManager : Component
 {
-    /// <summary>Over the map and its interface, but under a story's band and windows.</summary>
-    const int CameraOrder = 5;
+    /// <summary>Over the battle map and its bars, but under a story and any dialog.</summary>
+    const int CameraOrder = -25;
 
     public State state;
     public DemoMural? demoMural;

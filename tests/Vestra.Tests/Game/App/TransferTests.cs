@@ -76,7 +76,9 @@ public sealed class TransferTests
         SampleData.Load(units: 0, items: 2);
         User.unitList.AddRange(new[] { 0, 2, 3, 128 }.Select(id => SampleData.Unit(id)));
         var ownHands = Hands();
-        User.storageItemList.AddRange(Enumerable.Range(0, 3).Select(_ => ItemData.CreateData(DefineData.ITEM_TYPE_ITEM, OldTicket, 1, null)));
+        User.storageItemList.AddRange(
+            Enumerable.Range(0, 3).Select(_ => ItemData.CreateData(DefineData.ITEM_TYPE_ITEM, OldTicket, 1, null))
+        );
         User.unitList[1].addHandItem(DefineData.ITEM_TYPE_ITEM, OldTicket, 1, null, 0);
         User.unitList[1].addHandItem(DefineData.ITEM_TYPE_ITEM, OldTicket, 1, null, 0);
         var window = OldAppWindow();
@@ -91,7 +93,13 @@ public sealed class TransferTests
             new[] { 199999, 200002, 200003, 200032, 200033, 202029, 208032 }.Select(OldAccountConversion.FoldedId)
         );
 
-        static List<(int, int)> Hands() => [.. User.unitList.SelectMany(unit => unit.equipItem).Where(item => item.type != 0).Select(item => (item.type, item.id))];
+        static List<(int, int)> Hands() =>
+            [
+                .. User
+                    .unitList.SelectMany(unit => unit.equipItem)
+                    .Where(item => item.type != 0)
+                    .Select(item => (item.type, item.id)),
+            ];
     }
 
     [Fact]
@@ -119,7 +127,10 @@ public sealed class TransferTests
         server.Reply("/get_inherit", 1, "inherit_info", ("status", status), ("inherit_code", "ABC"));
         OwnCode(host);
         Assert.True(host.Shows(shown));
-        Assert.Equal((requests, canKeep, canKeep), (server.Requests.Count, host.CanTap("ButtonMail"), host.CanTap("ButtonScreenShot")));
+        Assert.Equal(
+            (requests, canKeep, canKeep),
+            (server.Requests.Count, host.CanTap("ButtonMail"), host.CanTap("ButtonScreenShot"))
+        );
     }
 
     [Fact]
@@ -131,7 +142,10 @@ public sealed class TransferTests
         User.userName = "A&B";
         OwnCode(host);
         host.Tap("ButtonMail");
-        Assert.EndsWith(Uri.EscapeDataString("■名前\nA&B\n\n■お客様コード\n123\n"), Assert.Single(host.Platform.OpenedUrls));
+        Assert.EndsWith(
+            Uri.EscapeDataString("■名前\nA&B\n\n■お客様コード\n123\n"),
+            Assert.Single(host.Platform.OpenedUrls)
+        );
 
         host.Tap("ButtonScreenShot");
         host.WaitText("撮影しました");
@@ -174,7 +188,9 @@ public sealed class TransferTests
     }
 
     static void FinishTitle(GameHost host, SceneTitleManager title) =>
-        host.PlayTitleUntil(() => title.state is SceneTitleManager.STATE_RES_DOWNLOAD_TOUCH_WAIT or SceneTitleManager.STATE_GOTO_SELECT_QUEST);
+        host.PlayTitleUntil(() =>
+            title.state is SceneTitleManager.STATE_RES_DOWNLOAD_TOUCH_WAIT or SceneTitleManager.STATE_GOTO_SELECT_QUEST
+        );
 
     static void Fill(GameHost host, string field, string text)
     {

@@ -14,10 +14,22 @@ public sealed class SettingsWindowTests : IDisposable
         window.Open();
         window.SetTitleButton();
         var quieter = host.Locate("ButtonBgm/Left");
-        Assert.False(host.CanTap("ButtonBgm/Right") || host.CanTap("ButtonNameChange") || host.CanTap("ButtonTransferCode"));
+        Assert.False(
+            host.CanTap("ButtonBgm/Right") || host.CanTap("ButtonNameChange") || host.CanTap("ButtonTransferCode")
+        );
         for (var i = 0; i < 7; i++)
             host.Tap(quieter);
-        foreach (var button in new[] { "ButtonBgm/Right", "ButtonSe/Left", "ButtonVib", "ButtonBattleSpeed", "ButtonBattleAnimeSkip", "ButtonChildLock" })
+        foreach (
+            var button in new[]
+            {
+                "ButtonBgm/Right",
+                "ButtonSe/Left",
+                "ButtonVib",
+                "ButtonBattleSpeed",
+                "ButtonBattleAnimeSkip",
+                "ButtonChildLock",
+            }
+        )
             host.Tap(button);
         Assert.True(host.Shows("高速"));
         Assert.Empty(host.Platform.Vibrations);
@@ -29,7 +41,14 @@ public sealed class SettingsWindowTests : IDisposable
         stored.Load();
         Assert.Equal(
             [1, 4, 1, 1, 1, 1],
-            [stored.soundBgmFlg, stored.soundSeFlg, stored.vibrationFlag, stored.gameSpeed, stored.battleAnimeSkipFlag, stored.childLockFlg]
+            [
+                stored.soundBgmFlg,
+                stored.soundSeFlg,
+                stored.vibrationFlag,
+                stored.gameSpeed,
+                stored.battleAnimeSkipFlag,
+                stored.childLockFlg,
+            ]
         );
     }
 
@@ -68,7 +87,15 @@ public sealed class SettingsWindowTests : IDisposable
     {
         var window = HelpWindow.CreateObject(true);
         window.Open();
-        foreach (var (button, text) in new[] { ("ButtonRule", "第1条"), ("ButtonTrade", "販売価格"), ("ButtonPayment", "有効期限"), ("ButtonPolicy", "情報の取り扱い") })
+        foreach (
+            var (button, text) in new[]
+            {
+                ("ButtonRule", "第1条"),
+                ("ButtonTrade", "販売価格"),
+                ("ButtonPayment", "有効期限"),
+                ("ButtonPolicy", "情報の取り扱い"),
+            }
+        )
         {
             host.Tap(button);
             host.WaitText(text);

@@ -12,10 +12,17 @@ sealed class ScriptedServer : HttpMessageHandler
     public ConcurrentQueue<string> Requests { get; } = [];
 
     public GameHost Host(int width = 640, int height = 960) =>
-        GameHost.Blank(new() { Configure = options => options with { Http = this, ScreenWidth = width, ScreenHeight = height } });
+        GameHost.Blank(
+            new() { Configure = options => options with { Http = this, ScreenWidth = width, ScreenHeight = height } }
+        );
 
     /// <summary>Sets a request's reply, with the verdict and the fields of one more section.</summary>
-    public void Reply(string path, int result = 1, string section = "none", params (string Key, string Value)[] fields) =>
+    public void Reply(
+        string path,
+        int result = 1,
+        string section = "none",
+        params (string Key, string Value)[] fields
+    ) =>
         Answers[path] = new BoxingPacker().Pack(
             new Dictionary<string, object?>
             {
@@ -25,12 +32,17 @@ sealed class ScriptedServer : HttpMessageHandler
             }
         );
 
-    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    protected override Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request,
+        CancellationToken cancellationToken
+    )
     {
         var path = request.RequestUri!.AbsolutePath;
         Requests.Enqueue(path);
         var answer = Answers.FirstOrDefault(each => path.EndsWith(each.Key)).Value;
-        return Task.FromResult<HttpResponseMessage>(answer == null ? new(HttpStatusCode.NotFound) : new() { Content = new ByteArrayContent(answer) });
+        return Task.FromResult<HttpResponseMessage>(
+            answer == null ? new(HttpStatusCode.NotFound) : new() { Content = new ByteArrayContent(answer) }
+        );
     }
 
     static Dictionary<string, object?> Map(params (string Key, string Value)[] fields) =>

@@ -23,8 +23,18 @@ public sealed class WebViewTests : IDisposable
         );
         Assert.Equal("題", page.Title);
         Assert.Equal(
-            ["Heading 0 見出し", "Paragraph 0 折り返し\ntwo words 次", "Item 1 1.一", "Item 1 2.二", "Item 2 ・奥", "Rule 0", "Picture 0"],
-            page.Blocks.Select(block => $"{block.Kind} {block.Indent} {block.Marker}{string.Concat(block.Runs.Select(run => run.Text))}".Trim())
+            [
+                "Heading 0 見出し",
+                "Paragraph 0 折り返し\ntwo words 次",
+                "Item 1 1.一",
+                "Item 1 2.二",
+                "Item 2 ・奥",
+                "Rule 0",
+                "Picture 0",
+            ],
+            page.Blocks.Select(block =>
+                $"{block.Kind} {block.Indent} {block.Marker}{string.Concat(block.Runs.Select(run => run.Text))}".Trim()
+            )
         );
         Assert.Equal(["http://host/b.html"], page.Blocks[1].Runs.Select(run => run.Link?.AbsoluteUri).OfType<string>());
     }

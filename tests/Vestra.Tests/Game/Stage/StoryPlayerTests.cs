@@ -26,7 +26,10 @@ public sealed class StoryPlayerTests : IDisposable
 
         host.WaitText("アン、見てごらん");
         Assert.True(host.Shows("エドワード") && host.Shows("風車の丘"));
-        Assert.Equal([(false, 1f), (true, -1f)], Player.charaObjectList!.Select(each => (each.checkActive(), each.Node.Scale.X)));
+        Assert.Equal(
+            [(false, 1f), (true, -1f)],
+            Player.charaObjectList!.Select(each => (each.checkActive(), each.Node.Scale.X))
+        );
         for (var taps = 0; taps < 60 && !host.Shows("けがはありませんか"); taps++)
         {
             host.Tap(0, 0);
@@ -64,7 +67,13 @@ public sealed class StoryPlayerTests : IDisposable
     public void TheHistoryPagesBackAndReturnsToTheNewestLine(float gameSpeed)
     {
         GlobalData.Get().gameSpeed = gameSpeed;
-        Play([MESSAGE_WINDOW_OPEN], [TALK_SET_LETTER, 0], [TALK_SET_LETTER_EX, 1, 0, 50, 0, 1], [TALK_SET_LETTER, 2], [END]);
+        Play(
+            [MESSAGE_WINDOW_OPEN],
+            [TALK_SET_LETTER, 0],
+            [TALK_SET_LETTER_EX, 1, 0, 50, 0, 1],
+            [TALK_SET_LETTER, 2],
+            [END]
+        );
         host.WaitText(Lines[0]);
         Assert.False(host.CanTap("pageBackButton"));
         TapWhenComplete();
@@ -188,7 +197,17 @@ public sealed class StoryPlayerTests : IDisposable
         Assert.False(mural.demoMural.IsAlive() || mural.cameraDemo.Active);
     }
 
-    void Play(params int[][] commands) => stage.Play(player => player.startAdv([[START], .. commands], Lines, true));
+    void Play(params int[][] commands) =>
+        stage.Play(player =>
+            player.startAdv(
+                [
+                    [START],
+                    .. commands,
+                ],
+                Lines,
+                true
+            )
+        );
 
     void TapWhenComplete()
     {
