@@ -6,3 +6,8 @@ public partial class BattleUnitObject : Component
 
     public int attribute;
 }
+
+public abstract partial class BattleMapController
+{
+    bool RunTriggerOpcode(List<int> token) => false;
+}

@@ -1,0 +1,269 @@
+using static Vestra.Game.MapEventDefine;
+
+namespace Vestra.Game;
+
+// The script's opcodes that place, move, change and remove units.
+public abstract partial class BattleMapController
+{
+    const int CameraFollows = 0;
+    const int CameraStaysAndWaits = 2;
+    const float CameraFollowTime = 2;
+    const int RetreatAtOnce = 0;
+    const int RetreatWalking = 1;
+
+    /// <summary>Runs the death trigger of a unit that skip mode has removed.</summary>
+    public void mapEventSkipDeadUnit(UnitObject unit)
+    {
+        var index = deadTriggerEventList.FindIndex(trigger => trigger.unitId == unit.mapUnitId);
+        triggerEventId = index < 0 ? None : deadTriggerEventList[index].eventId;
+        if (index >= 0)
+            deadTriggerEventList.RemoveAt(index);
+        RunTriggerChainUnseen();
+    }
+
+    void RunUnitOpcode(List<int> p)
+    {
+        switch (p[0])
+        {
+            case UNIT_SET_STAGE_DATA: Admit(loadStageDataUnitObject(p[3], p[1], p[2]), p[4], p[5]); break;
+            case UNIT_SET_MASTER_DATA: PlaceMasterUnit(p); break;
+            case UNIT_SET_RANDOM: PlaceRandomUnit(p); break;
+            case ENEMY_SPAWN_SET: rebornEnemyList.Add(SpawnEntry(p)); break;
+            case ENEMY_AI_SEARCH_AREA_SET: setAiWaitReleaseArea(p[5], p[1], p[2], p[3], p[4]); break;
+            case ENEMY_AI_SEARCH_AREA_CLEAR: aiWaitRelease(p[1]); break;
+            case ENEMY_AI_SET: getMapUnitIdObject(p[1])?.readStageDataAi(p[2]); break;
+            case UNIT_EFFECT: ShowUnitEffect(getMapUnitIdObject(p[1]), p[2]); break;
+            case UNIT_EFFECT_AROUSAL when p[2] != 0: getMapUnitIdObject(p[1])?.setEffectArousal(false, 0, 0, 0, 0); break;
+            case UNIT_EFFECT_AROUSAL: getMapUnitIdObject(p[1])?.setEffectArousal(true, p[3], p[4], p[5], p[6]); break;
+            case UNIT_SET_HP: getMapUnitIdObject(p[1])?.setUnitHp(p[2]); break;
+            case UNIT_SET_WALK_SPEED: getMapUnitIdObject(p[1])?.setMoveSpeed_2(p[2]); break;
+            case UNIT_NAME_SET: getMapUnitIdObject(p[1])?.setParamName(stageData.strList[p[2]], p[2]); break;
+            case UNIT_NAME_CANCEL: getMapUnitIdObject(p[1])?.setParamName(null, 0); break;
+            case UNIT_HIDE_HP: HideUnitHp(getMapUnitIdObject(p[1])); break;
+            case UNIT_FREE_SET_POSITION: PutUnitAnywhere(getMapUnitIdObject(p[3]), p[1], p[2]); break;
+            case UNIT_POS_RESET_INIT: Regroup(unit => (unit.initX, unit.initY), int.MaxValue); break;
+            case UNIT_POS_RESET_SET: RegroupInBlock(p[1], p[2], p[3], p[4]); break;
+            case TETTAI_SET_ID: RetreatAll(unit => unit == getMapUnitIdObject(p[1]), p, kindAt: 2, excused: true); break;
+            case TETTAI_SET_ALL_ZIGUN: RetreatAll(unit => unit.attributeColorId == UnitObject.ATTRIBUTE_ALLY, p); break;
+            case TETTAI_SET_ALL_YUGUN: RetreatAll(unit => !unit.checkObject() && unit.attributeColorId == UnitObject.ATTRIBUTE_FRIEND, p, excused: true); break;
+            case TETTAI_SET_ALL_ENEMY: RetreatAll(unit => !unit.checkObject() && unit.attribute == UnitObject.ATTRIBUTE_ENEMY, p); break;
+        }
+    }
+
+    static RebornEnemyData SpawnEntry(List<int> p) =>
+        new() { x = p[1], y = p[2], w = p[3], h = p[4], groupId = p[5], firstTurn = p[6], nextReborn = p[6], rebornTurn = p[7], loop = p[8], id = None };
+
+    static void ShowUnitEffect(UnitObject? unit, int effect)
+    {
+        const int Heal = 0;
+        const int Poison = 1;
+        if (effect == Poison)
+            unit?.poisonDamage = 0;
+        if (effect is Heal or Poison)
+            unit?.setState(effect == Heal ? UnitObject.STATE_HEAL_EFFECT : UnitObject.STATE_POISON_EFFECT_2);
+    }
+
+    void HideUnitHp(UnitObject? unit)
+    {
+        if (unit == null)
+            return;
+        unit.setHpGaugeDraw(false);
+        if (unit.uiActiveBattleIcon is { } icon)
+            uiActiveBattleWindow.deleteIcon(icon);
+        unit.deleteUiActiveBattleIcon();
+    }
+
+    MapChipObject? CellOrNull(int x, int y) => map.ElementAtOrDefault(x)?.ElementAtOrDefault(y);
+
+    /// <summary>Puts a unit on a cell at once, or at a position off the grid.</summary>
+    void PutUnitAnywhere(UnitObject? unit, int x, int y)
+    {
+        if (unit == null)
+            return;
+        unit.deleteUnitObject();
+        unit.nowMapChip = CellOrNull(x, y);
+        unit.setXY(unit.nowMapChip?.x ?? DefineData.MAP_CHIP_SIZE * x, unit.nowMapChip?.y ?? -DefineData.MAP_CHIP_SIZE * y);
+        if (unit.nowMapChip != null)
+            unit.setUnitObject(true);
+    }
+
+    bool MoveScriptUnit(List<int> p)
+    {
+        const int RetreatAfterMoveSince = 21;
+        if ((mapEventTargetUnitObject = getMapUnitIdObject(p[3])) is not { } unit)
+            return false;
+        var afterMove = stageData.dataVersion >= RetreatAfterMoveSince ? p[6] : UnitObject.MOVE_AFTER_WAIT;
+        if (mapEventSkipFlag)
+        {
+            SkipWalk(unit, p[1], p[2], afterMove);
+            return false;
+        }
+
+        WalkUnit(unit, p[1], p[2], p[4]);
+        unit.moveAfterTettai = afterMove;
+        if (p[5] == CameraFollows && unit.getMapChipMoveEnd() is { } goal)
+            setMapMove(goal.posX, goal.posY, CameraFollowTime, 0);
+        if (p[5] is CameraFollows or CameraStaysAndWaits)
+            return ScriptDetour(STATE_EVENT_MAP_WAIT_UNIT_MOVE);
+        unit.moveAfterExecFlag = true;
+        return false;
+    }
+
+    /// <summary>Sends a unit along a route to a cell or the nearest free one, or over the edge to a position off the grid.</summary>
+    void WalkUnit(UnitObject unit, int x, int y, int speed)
+    {
+        foreach (var cell in map.SelectMany(column => column))
+            cell.clearRouteObject();
+        unit.Cell.getRouteObject().search(unit, RouteObject.UnlimitedMove, 0, 0, unit.attribute, true);
+
+        if (CellOrNull(x, y) is not { } goal)
+        {
+            unit.addMapOffScreenPosition(x, y);
+            mapChipMove(unit, Math.Clamp(x, 0, map.Count - 1), Math.Clamp(y, 0, map[0].Count - 1));
+            unit.deleteMoveEndMapChip();
+        }
+        else if (!goal.unitObject.IsAlive() && goal.getRouteObject().movePower > 0)
+        {
+            mapChipMove(unit, x, y);
+        }
+        else if (serchSpaceMapChip(x, y, unit.getParamMoveType()) is { } nearest)
+        {
+            mapChipMove(unit, nearest.posX, nearest.posY);
+        }
+        unit.setMoveSpeed(speed);
+        unit.setState(UnitObject.STATE_WALK);
+    }
+
+    /// <summary>Leaves a unit where its walk would have.</summary>
+    void SkipWalk(UnitObject unit, int x, int y, int afterMove)
+    {
+        if (afterMove != UnitObject.MOVE_AFTER_WAIT)
+        {
+            loseConditionsTarget.RemoveAll(id => id == unit.mapUnitId);
+            Retreat(unit, RetreatAtOnce);
+        }
+        else if (CellOrNull(x, y) is not { } goal || !goal.unitObject.IsAlive())
+        {
+            PutUnitAnywhere(unit, x, y);
+        }
+        else if (serchSpaceMapChip(x, y, unit.getParamMoveType()) is { } nearest)
+        {
+            PutUnitAnywhere(unit, nearest.posX, nearest.posY);
+        }
+    }
+
+    bool MoveScriptUnitFreely(List<int> p)
+    {
+        if ((mapEventTargetUnitObject = getMapUnitIdObject(p[3])) is not { } unit)
+            return false;
+        if (mapEventSkipFlag)
+        {
+            PutUnitAnywhere(unit, p[1], p[2]);
+            return false;
+        }
+
+        unit.deleteUnitObject();
+        unit.setMoveSpeed(p[4]);
+        unit.setMovePositionAbsolutely_2(p[1], p[2]);
+        if (p[5] == CameraFollows)
+            setMapMove(p[1], p[2], CameraFollowTime, 0);
+        return p[5] is CameraFollows or CameraStaysAndWaits && ScriptDetour(STATE_EVENT_MAP_WAIT_UNIT_MOVE);
+    }
+
+    bool KillScriptUnit(int mapUnitId)
+    {
+        var unit = getMapUnitIdObject(mapUnitId);
+        if (!mapEventSkipFlag)
+            return (deadUnit = unit) != null && HandScriptTo(STATE_UNIT_DEAD_EVENT);
+        if (unit == null)
+            return false;
+
+        unitList.Remove(unit);
+        mapEventSkipDeadUnit(unit);
+        if (unit.deadAfterFlag)
+        {
+            unit.deleteUnitObject();
+            unit.Node.Active = false;
+        }
+        else
+        {
+            unit.destroyAll();
+        }
+        return false;
+    }
+
+    /// <param name="excused">The units no longer have to survive.</param>
+    void RetreatAll(Predicate<UnitObject> leaves, List<int> p, int kindAt = 1, bool excused = false)
+    {
+        const int RetreatKindsSince = 41;
+        foreach (var unit in unitList.FindAll(unit => !unit.checkDead() && leaves(unit)))
+        {
+            if (excused)
+                loseConditionsTarget.RemoveAll(id => id == unit.mapUnitId);
+            Retreat(unit, stageData.dataVersion >= RetreatKindsSince ? p[kindAt] : RetreatWalking);
+        }
+    }
+
+    /// <param name="kind">At once, walking, or else by a warp.</param>
+    void Retreat(UnitObject unit, int kind)
+    {
+        if (kind != RetreatAtOnce && !mapEventSkipFlag)
+        {
+            unit.setState(kind == RetreatWalking ? UnitObject.STATE_RETREAT : UnitObject.STATE_RETREAT_2);
+            return;
+        }
+        unitList.Remove(unit);
+        unit.destroyAll();
+    }
+
+    void RegroupInBlock(int x, int y, int columns, int rows)
+    {
+        var place = -1;
+        Regroup(_ => (x + ++place % columns, y + place / columns), columns * rows);
+    }
+
+    /// <summary>Takes the player's units off the map and puts some back. One whose cell is taken or closed stays off.</summary>
+    void Regroup(Func<UnitObject, (int X, int Y)> placeOf, int most)
+    {
+        var company = unitList.FindAll(unit => unit.growFlag);
+        company.ForEach(unit => unit.deleteUnitObject());
+        foreach (var unit in company.Take(most))
+            if (placeOf(unit) is var (x, y) && CellOrNull(x, y) is { } cell && IsFreeGround(cell))
+                StandOn(unit, cell);
+    }
+
+    static void StandOn(UnitObject unit, MapChipObject cell)
+    {
+        (unit.nowMapChip, cell.unitObject) = (cell, unit);
+        unit.setXY(cell.x, cell.y);
+    }
+
+    bool BeginSortiePhase(int sortieSize)
+    {
+        (sortieOverFlag, mapEventSkipFlag) = (true, false);
+        User.setStageSortie(Global.selectQuestTypeId + 1, Global.selectStageId);
+        if (continueStageCounter > 1)
+        {
+            PlaceCarriedOverUnits();
+            return ScriptDetour(STATE_EVENT_MAP_WAIT_UNIT_SET_EFFECT);
+        }
+        sortieNumberMax = uiSortieUnitSelect.sortieNumberMax = sortieSize;
+        setBackState(state);
+        return HandScriptTo(STATE_SORTIE_UNIT_SELECT);
+    }
+
+    /// <summary>In a later part of a continued stage: fills the start cells, and then the free cells nearest to them.</summary>
+    void PlaceCarriedOverUnits()
+    {
+        var (x, y) = (0, 0);
+        foreach (var unit in unitList.FindAll(unit => unit.IsAlive() && unit.growFlag && !unit.nowMapChip.IsAlive()))
+        {
+            if ((StartCells().FirstOrDefault(IsFreeGround) ?? serchSpaceMapChip(x, y, unit.getParamMoveType())) is not { } cell)
+                return;
+            (x, y, unit.map, unit.Node.Active) = (cell.posX, cell.posY, map, true);
+            StandOn(unit, cell);
+            unit.setState(UnitObject.STATE_SET_EFFECT);
+            unit.uiActiveBattleIcon = uiActiveBattleWindow.createIcon(unit, 0);
+        }
+    }
+}
