@@ -16,8 +16,14 @@ public abstract partial class BattleMapController
         var middle = new Vector2(columns - 1, 1 - rows) * Size / 2;
 
         // Each band runs from the camera's margin to the playable area, and overlaps the map's edge by a pixel.
-        var (left, right) = ((From: Global.cameraMoveArea_x, To: Global.mapMovePossible_x), (From: Global.mapMovePossible_w, To: columns - Global.cameraMoveArea_w));
-        var (top, bottom) = ((From: Global.cameraMoveArea_y, To: Global.mapMovePossible_y), (From: Global.mapMovePossible_h, To: rows - Global.cameraMoveArea_h));
+        var (left, right) = (
+            (From: Global.cameraMoveArea_x, To: Global.mapMovePossible_x),
+            (From: Global.mapMovePossible_w, To: columns - Global.cameraMoveArea_w)
+        );
+        var (top, bottom) = (
+            (From: Global.cameraMoveArea_y, To: Global.mapMovePossible_y),
+            (From: Global.mapMovePossible_h, To: rows - Global.cameraMoveArea_h)
+        );
         Shade(ref mapChipAreaOutSprite_1, 0, left, rows, Centre(left) - 1, middle.Y);
         Shade(ref mapChipAreaOutSprite_2, 180, right, rows, Centre(right) + 1, middle.Y);
         Shade(ref mapChipAreaOutSprite_3, 270, top, columns, middle.X, 1 - Centre(top));
@@ -33,14 +39,24 @@ public abstract partial class BattleMapController
     }
 
     /// <summary>Lays a chip picture on top of a cell.</summary>
-    public void addMapChip(MapChipObject targetMap, int id, bool effectFlag) => LayChip(targetMap, id, effectFlag ? ChipFadeTime : 0);
+    public void addMapChip(MapChipObject targetMap, int id, bool effectFlag) =>
+        LayChip(targetMap, id, effectFlag ? ChipFadeTime : 0);
 
     /// <summary>Takes a cell's top picture off.</summary>
-    public void deleteMapChip(MapChipObject targetMap, bool effectFlag) => LiftChip(targetMap, effectFlag ? ChipFadeTime : 0);
+    public void deleteMapChip(MapChipObject targetMap, bool effectFlag) =>
+        LiftChip(targetMap, effectFlag ? ChipFadeTime : 0);
 
     /// <summary>A random cell of the rectangle without unit or trap, or else its corner.</summary>
     public (int x, int y) getTrapRandomPosition(int x, int y, int w, int h) =>
-        RandomCell(x, y, w, h, cell => !cell.unitObject.IsAlive() && cell.trapObject == null && cell.checkMoveCost(DefineData.MOVE_TYPE_LIGHT)) is { } cell
+        RandomCell(
+            x,
+            y,
+            w,
+            h,
+            cell =>
+                !cell.unitObject.IsAlive() && cell.trapObject == null && cell.checkMoveCost(DefineData.MOVE_TYPE_LIGHT)
+        )
+            is { } cell
             ? (cell.posX, cell.posY)
             : (x, y);
 
@@ -49,21 +65,77 @@ public abstract partial class BattleMapController
         const int Swamp = 2;
         switch (p[0])
         {
-            case UNIT_MOVE_AREA_SET: SetPlayableArea(p[1], p[2], p[3], p[4]); break;
-            case CAMERA_MOVE_AREA_SET: SetCameraMargins(p[1], p[2], p[3], p[4]); break;
-            case MAP_CONDITION_INDOOR_SET when p[1] == Swamp: environSoundObject ??= EnvironSoundObject.CreateObject(Node, 0); break;
-            case MAP_CLOUD_SET: SetClouds(p[1], p[2], p[3], p[4]); break;
-            case MAP_SET_LIGHT_ID: mapFilterObject.Init(p[1]); break;
-            case MAP_CHIP_SET_DAMAGE: SetChipDamage(p[1], p[1], p[2], p[3]); break;
-            case MAP_CHIP_SET_DAMAGE_AREA: SetChipDamage(p[1], p[2], p[3], p[4]); break;
-            case MAP_CHIP_ADD: ChangeChip(map[p[1]][p[2]], p[3], ChipFadeOf(p[4])); break;
-            case MAP_CHIP_DELETE: ChangeChip(map[p[1]][p[2]], DeletedChip, ChipFadeOf(p[3])); break;
-            case MAP_WARP_SET: mapWarpAreaList.Add(new() { id = p[1], a_posX = p[2], a_posY = p[3], b_posX = p[4], b_posY = p[5], warpType = p[6] }); break;
-            case MAP_WARP_DELETE: mapWarpAreaList.RemoveAll(warp => warp.id == p[1]); break;
-            case TRAP_SET_EXPLOSION: PlaceTrap(p, new() { trapType = TrapObject.TRAP_TYPE_EXPLOSION, explosionDamage = p[7] }); break;
-            case TRAP_SET_POISON: PlaceTrap(p, new() { trapType = TrapObject.TRAP_TYPE_POISON, poisonDamage = p[7], poisonTurn = p[8] }); break;
-            case TRAP_SET_DARK: PlaceTrap(p, new() { trapType = TrapObject.TRAP_TYPE_DARK, darkDownHit = p[7], darkTurn = p[8] }); break;
-            case TRAP_SET_STAN: PlaceTrap(p, new() { trapType = TrapObject.TRAP_TYPE_STAN, stanTurn = p[7] }); break;
+            case UNIT_MOVE_AREA_SET:
+                SetPlayableArea(p[1], p[2], p[3], p[4]);
+                break;
+            case CAMERA_MOVE_AREA_SET:
+                SetCameraMargins(p[1], p[2], p[3], p[4]);
+                break;
+            case MAP_CONDITION_INDOOR_SET when p[1] == Swamp:
+                environSoundObject ??= EnvironSoundObject.CreateObject(Node, 0);
+                break;
+            case MAP_CLOUD_SET:
+                SetClouds(p[1], p[2], p[3], p[4]);
+                break;
+            case MAP_SET_LIGHT_ID:
+                mapFilterObject.Init(p[1]);
+                break;
+            case MAP_CHIP_SET_DAMAGE:
+                SetChipDamage(p[1], p[1], p[2], p[3]);
+                break;
+            case MAP_CHIP_SET_DAMAGE_AREA:
+                SetChipDamage(p[1], p[2], p[3], p[4]);
+                break;
+            case MAP_CHIP_ADD:
+                ChangeChip(map[p[1]][p[2]], p[3], ChipFadeOf(p[4]));
+                break;
+            case MAP_CHIP_DELETE:
+                ChangeChip(map[p[1]][p[2]], DeletedChip, ChipFadeOf(p[3]));
+                break;
+            case MAP_WARP_SET:
+                mapWarpAreaList.Add(
+                    new()
+                    {
+                        id = p[1],
+                        a_posX = p[2],
+                        a_posY = p[3],
+                        b_posX = p[4],
+                        b_posY = p[5],
+                        warpType = p[6],
+                    }
+                );
+                break;
+            case MAP_WARP_DELETE:
+                mapWarpAreaList.RemoveAll(warp => warp.id == p[1]);
+                break;
+            case TRAP_SET_EXPLOSION:
+                PlaceTrap(p, new() { trapType = TrapObject.TRAP_TYPE_EXPLOSION, explosionDamage = p[7] });
+                break;
+            case TRAP_SET_POISON:
+                PlaceTrap(
+                    p,
+                    new()
+                    {
+                        trapType = TrapObject.TRAP_TYPE_POISON,
+                        poisonDamage = p[7],
+                        poisonTurn = p[8],
+                    }
+                );
+                break;
+            case TRAP_SET_DARK:
+                PlaceTrap(
+                    p,
+                    new()
+                    {
+                        trapType = TrapObject.TRAP_TYPE_DARK,
+                        darkDownHit = p[7],
+                        darkTurn = p[8],
+                    }
+                );
+                break;
+            case TRAP_SET_STAN:
+                PlaceTrap(p, new() { trapType = TrapObject.TRAP_TYPE_STAN, stanTurn = p[7] });
+                break;
         }
         RunObjectOpcode(p);
         RunSnowOpcode(p);
@@ -72,12 +144,20 @@ public abstract partial class BattleMapController
     void SetPlayableArea(int left, int top, int rightMargin, int bottomMargin)
     {
         (Global.mapMovePossible_x, Global.mapMovePossible_y) = (left, top);
-        (Global.mapMovePossible_w, Global.mapMovePossible_h) = (Global.mapChipNumber_w - rightMargin, Global.mapChipNumber_h - bottomMargin);
+        (Global.mapMovePossible_w, Global.mapMovePossible_h) = (
+            Global.mapChipNumber_w - rightMargin,
+            Global.mapChipNumber_h - bottomMargin
+        );
         setMapChipAreaOutSprite();
     }
 
     static void SetCameraMargins(int left, int top, int right, int bottom) =>
-        (Global.cameraMoveArea_x, Global.cameraMoveArea_y, Global.cameraMoveArea_w, Global.cameraMoveArea_h) = (left, top, right, bottom);
+        (Global.cameraMoveArea_x, Global.cameraMoveArea_y, Global.cameraMoveArea_w, Global.cameraMoveArea_h) = (
+            left,
+            top,
+            right,
+            bottom
+        );
 
     void SetClouds(int speed, int angle, int number, int size)
     {
@@ -92,7 +172,14 @@ public abstract partial class BattleMapController
         for (var id = firstChipId; id <= lastChipId; id++)
         {
             if (mapChipDamageDataList.Find(rule => rule.mapChipId == id) is not { } rule)
-                mapChipDamageDataList.Add(new() { mapChipId = id, damageType = damageType, damageValue = damage });
+                mapChipDamageDataList.Add(
+                    new()
+                    {
+                        mapChipId = id,
+                        damageType = damageType,
+                        damageValue = damage,
+                    }
+                );
             else if (damage < 1)
                 mapChipDamageDataList.Remove(rule);
             else
@@ -111,7 +198,9 @@ public abstract partial class BattleMapController
     float ChipFadeOf(int tenths)
     {
         const int TimedFadesSince = 45;
-        return mapEventSkipFlag || tenths == 0 ? 0 : stageData.dataVersion >= TimedFadesSince ? tenths / 10f : ChipFadeTime;
+        return mapEventSkipFlag || tenths == 0 ? 0
+            : stageData.dataVersion >= TimedFadesSince ? tenths / 10f
+            : ChipFadeTime;
     }
 
     /// <summary>Lays a picture, or lifts one for <see cref="DeletedChip"/>, and notes that for the suspend record.</summary>
@@ -119,15 +208,31 @@ public abstract partial class BattleMapController
     {
         if (chipId == DeletedChip)
             LiftChip(cell, fadeTime);
-        else if (LayChip(cell, chipId, fadeTime) is var picture && MapChipData.Get().getMapChipDrawFlag(chipId, false) is 6 or 7)
+        else if (
+            LayChip(cell, chipId, fadeTime) is var picture
+            && MapChipData.Instance.getMapChipDrawFlag(chipId, false) is 6 or 7
+        )
             picture.setHide();
         cell.createRouteObject(map);
-        mapChipAddHistoryDataList.Add(new() { x = cell.posX, y = cell.posY, mapChipId = chipId });
+        mapChipAddHistoryDataList.Add(
+            new()
+            {
+                x = cell.posX,
+                y = cell.posY,
+                mapChipId = chipId,
+            }
+        );
     }
 
     MapChipSprite LayChip(MapChipObject cell, int chipId, float fadeTime)
     {
-        var picture = MapChipSprite.CreateObject(mapLayerPanel[MAP_LAYER_6], cell.x, cell.y, cell.getMapChipLastOrder() + 1, chipId);
+        var picture = MapChipSprite.CreateObject(
+            mapLayerPanel[MAP_LAYER_6],
+            cell.x,
+            cell.y,
+            cell.getMapChipLastOrder() + 1,
+            chipId
+        );
         cell.setMapChipSprite_2(picture);
         if (fadeTime > 0)
             picture.fadeIn(fadeTime);

@@ -12,8 +12,23 @@ public abstract partial class BattleMapController
     /// <summary>The opcodes that skip mode passes over, since they only show something or wait.</summary>
     static readonly HashSet<int> PassedOverWhenSkipping =
     [
-        CAMERA_BACK, WAIT_TURN, WAIT_TIME, WAIT_UNIT_SET_EFFECT, WAIT_ENEMY_DESTROY, WAIT_WIN_CONDTION_END, STAGE_START, BATTLE_START,
-        SOUND_SE_PLAY, MESSAGE_SET, UNIT_EFFECT, TETTAI_START, END_CON_DRAW, VS_PLAYER_DRAW, RANKING_DRAW_NOW_RESULT, DEMO_START, DEMO_END,
+        CAMERA_BACK,
+        WAIT_TURN,
+        WAIT_TIME,
+        WAIT_UNIT_SET_EFFECT,
+        WAIT_ENEMY_DESTROY,
+        WAIT_WIN_CONDTION_END,
+        STAGE_START,
+        BATTLE_START,
+        SOUND_SE_PLAY,
+        MESSAGE_SET,
+        UNIT_EFFECT,
+        TETTAI_START,
+        END_CON_DRAW,
+        VS_PLAYER_DRAW,
+        RANKING_DRAW_NOW_RESULT,
+        DEMO_START,
+        DEMO_END,
         ADV_EVENT_START_MESSAGE_ONLY,
     ];
 
@@ -77,13 +92,27 @@ public abstract partial class BattleMapController
     {
         switch (p[0])
         {
-            case CAMERA_POS_SET: setMapXY(p[1], p[2]); break;
-            case CAMERA_POS_SAVE: (cameraSavePositionX, cameraSavePositionY) = (panelMap.X, panelMap.Y); break;
-            case SOUND_SET: soundManager.IfAlive()?.playBgmField(p[1], false); break;
-            case SOUND_STOP: soundManager.IfAlive()?.pauseBgmField(0.5f); break;
-            case SOUND_BATTLE_OFF: battleBgmSkipOrder = true; break;
-            case SOUND_SE_PLAY: Sfx.Play(p[1]); break;
-            case NEXT_STAGE_EFFECT: CloseBars(); break;
+            case CAMERA_POS_SET:
+                setMapXY(p[1], p[2]);
+                break;
+            case CAMERA_POS_SAVE:
+                (cameraSavePositionX, cameraSavePositionY) = (panelMap.X, panelMap.Y);
+                break;
+            case SOUND_SET:
+                soundManager.IfAlive()?.playBgmField(p[1], false);
+                break;
+            case SOUND_STOP:
+                soundManager.IfAlive()?.pauseBgmField(0.5f);
+                break;
+            case SOUND_BATTLE_OFF:
+                battleBgmSkipOrder = true;
+                break;
+            case SOUND_SE_PLAY:
+                Sfx.Play(p[1]);
+                break;
+            case NEXT_STAGE_EFFECT:
+                CloseBars();
+                break;
         }
     }
 
@@ -118,7 +147,12 @@ public abstract partial class BattleMapController
     bool ReturnScriptCamera(int tenths)
     {
         // The saved position is the rig's own, while the move takes an offset from the map's base.
-        setMapMove_2(cameraSavePositionX - DefineData.MAP_BASE_X, cameraSavePositionY - DefineData.MAP_BASE_Y, Paced(tenths / 10f), 0);
+        setMapMove_2(
+            cameraSavePositionX - Global.mapBaseX,
+            cameraSavePositionY - Global.mapBaseY,
+            Paced(tenths / 10f),
+            0
+        );
         return ScriptDetour(STATE_EVENT_MAP_MOVE_CAMERA);
     }
 
@@ -145,7 +179,9 @@ public abstract partial class BattleMapController
     {
         if (mapEventSkipFlag)
             mapEventSkipAdvAfter(story);
-        return !mapEventSkipFlag && !finishAdvIdList.Contains(story) && AwaitSituation(MAP_EVENT_WAIT_ADV, ref mapEventWaitAdvId, story);
+        return !mapEventSkipFlag
+            && !finishAdvIdList.Contains(story)
+            && AwaitSituation(MAP_EVENT_WAIT_ADV, ref mapEventWaitAdvId, story);
     }
 
     bool BeginResult()

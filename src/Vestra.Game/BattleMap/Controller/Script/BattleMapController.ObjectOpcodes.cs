@@ -29,20 +29,43 @@ public abstract partial class BattleMapController
         const int TreasureSince = 17;
         switch (p[0])
         {
-            case MAP_CHEST_SET when stageData.dataVersion >= TreasureSince: PlaceChest(HidingPlace(p), p[6], p[7], p[8]); break;
-            case MAP_TREASURE_SET when stageData.dataVersion >= TreasureSince: PlaceTreasure(HidingPlace(p), p[6], p[7]); break;
-            case MAP_STEPS_SET: PlaceFlatObject(map[p[1]][p[2]], StepsType(p[3])); break;
-            case MAP_OBJECT_SET: setHouseObject(PlaceMapObject(map[p[1]][p[2]], p[4], p[3])); break;
-            case MAP_OBJECT_DELETE: deleteMapObject(getMapObjectMapId(p[1])); break;
-            case MAP_OBJECT_SET_ALPHA: getMapObjectMapId(p[1])?.setAlpha(p[2] / 100f); break;
-            case MAP_OBJECT_SET_COLOR: getMapObjectMapId(p[1])?.setColor(p[2], p[3], p[4]); break;
-            case MAP_EFFECT_SET_SHINE_BOLL: RaiseShineBall(map[p[1]][p[2]], p[3], p[4], p[5] / 10); break;
-            case MAP_EFFECT_DELETE_SHINE_BOLL: SinkShineBall(getMapObjectMapId(p[1]), p[2] / 10); break;
+            case MAP_CHEST_SET when stageData.dataVersion >= TreasureSince:
+                PlaceChest(HidingPlace(p), p[6], p[7], p[8]);
+                break;
+            case MAP_TREASURE_SET when stageData.dataVersion >= TreasureSince:
+                PlaceTreasure(HidingPlace(p), p[6], p[7]);
+                break;
+            case MAP_STEPS_SET:
+                PlaceFlatObject(map[p[1]][p[2]], StepsType(p[3]));
+                break;
+            case MAP_OBJECT_SET:
+                setHouseObject(PlaceMapObject(map[p[1]][p[2]], p[4], p[3]));
+                break;
+            case MAP_OBJECT_DELETE:
+                deleteMapObject(getMapObjectMapId(p[1]));
+                break;
+            case MAP_OBJECT_SET_ALPHA:
+                getMapObjectMapId(p[1])?.setAlpha(p[2] / 100f);
+                break;
+            case MAP_OBJECT_SET_COLOR:
+                getMapObjectMapId(p[1])?.setColor(p[2], p[3], p[4]);
+                break;
+            case MAP_EFFECT_SET_SHINE_BOLL:
+                RaiseShineBall(map[p[1]][p[2]], p[3], p[4], p[5] / 10);
+                break;
+            case MAP_EFFECT_DELETE_SHINE_BOLL:
+                SinkShineBall(getMapObjectMapId(p[1]), p[2] / 10);
+                break;
         }
     }
 
     static int StepsType(int kind) =>
-        kind switch { 0 => MapObject.TYPE_ID_STEP_DOWN, 1 => MapObject.TYPE_ID_STEP_UP, _ => MapObject.TYPE_ID_NEXT };
+        kind switch
+        {
+            0 => MapObject.TYPE_ID_STEP_DOWN,
+            1 => MapObject.TYPE_ID_STEP_UP,
+            _ => MapObject.TYPE_ID_NEXT,
+        };
 
     MapObject PlaceMapObject(MapChipObject cell, int typeId, int mapObjectId)
     {
@@ -55,7 +78,10 @@ public abstract partial class BattleMapController
 
     /// <summary>An object that is drawn with the ground, under the highlights.</summary>
     MapObject PlaceFlatObject(MapChipObject cell, int typeId) =>
-        Bind(MapObject.CreateObject(mapLayerPanel[MAP_LAYER_UNIT], typeId, cell.x, cell.y, SortingLayer.Map, -1, 0, map), cell);
+        Bind(
+            MapObject.CreateObject(mapLayerPanel[MAP_LAYER_UNIT], typeId, cell.x, cell.y, SortingLayer.Map, -1, 0, map),
+            cell
+        );
 
     MapObject Bind(MapObject placed, MapChipObject cell)
     {
@@ -68,7 +94,13 @@ public abstract partial class BattleMapController
     /// <summary>With the chance p[5], a cell of the rectangle p[1] to p[4] that is empty or only snowed over.</summary>
     MapChipObject? HidingPlace(List<int> p) =>
         Util.successCheck(p[5])
-            ? RandomCell(p[1], p[2], p[3], p[4], cell => HasSnow(cell) || (IsEmptyCell(cell) && cell.checkMoveCost(DefineData.MOVE_TYPE_NORMAL)))
+            ? RandomCell(
+                p[1],
+                p[2],
+                p[3],
+                p[4],
+                cell => HasSnow(cell) || (IsEmptyCell(cell) && cell.checkMoveCost(DefineData.MOVE_TYPE_NORMAL))
+            )
             : null;
 
     /// <param name="chestType">0 is plain and 1 locked; 2 and 3 are the same, already open.</param>
@@ -76,8 +108,15 @@ public abstract partial class BattleMapController
     {
         if (cell == null)
             return;
-        var chest = PlaceMapObject(cell, chestType is 0 or 2 ? MapObject.TYPE_ID_TREASUREBOX : MapObject.TYPE_ID_TREASUREBOX_2, mapObjectId);
-        (chest.treasureId, chest.chestType) = (treasureTable < 0 ? None : treasureManager.lotItem(treasureTable), chestType);
+        var chest = PlaceMapObject(
+            cell,
+            chestType is 0 or 2 ? MapObject.TYPE_ID_TREASUREBOX : MapObject.TYPE_ID_TREASUREBOX_2,
+            mapObjectId
+        );
+        (chest.treasureId, chest.chestType) = (
+            treasureTable < 0 ? None : treasureManager.lotItem(treasureTable),
+            chestType
+        );
         if (chest.treasureId < 0 || chestType > 1)
             chest.openChest(false);
     }
@@ -85,11 +124,14 @@ public abstract partial class BattleMapController
     void PlaceTreasure(MapChipObject? cell, int treasureTable, int mapObjectId)
     {
         if (cell != null)
-            PlaceMapObject(cell, MapObject.TYPE_ID_DORPITEM, mapObjectId).treasureId = treasureTable < 0 ? None : treasureManager.lotItem(treasureTable);
+            PlaceMapObject(cell, MapObject.TYPE_ID_DORPITEM, mapObjectId).treasureId =
+                treasureTable < 0 ? None : treasureManager.lotItem(treasureTable);
     }
 
     void RaiseShineBall(MapChipObject cell, int mapObjectId, int scale, int seconds) =>
-        MyTween.Add(PlaceMapObject(cell, MapObject.TYPE_ID_SHINE_BALL, mapObjectId).Node.Scaled(0), seconds).Scale(new(5 * scale));
+        MyTween
+            .Add(PlaceMapObject(cell, MapObject.TYPE_ID_SHINE_BALL, mapObjectId).Node.Scaled(0), seconds)
+            .Scale(new(5 * scale));
 
     void SinkShineBall(MapObject? ball, int seconds)
     {

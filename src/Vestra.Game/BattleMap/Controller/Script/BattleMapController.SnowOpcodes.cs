@@ -9,7 +9,7 @@ public abstract partial class BattleMapController
     const int FallingSnow = 1;
     const int Snowstorm = 2;
 
-    bool IsSnowMap => MapChipData.Get().checkSnowObject(stageData.mapChipImageId);
+    bool IsSnowMap => MapChipData.Instance.checkSnowObject(stageData.mapChipImageId);
 
     IEnumerable<MapChipObject> AllCells => map.SelectMany(column => column);
 
@@ -25,12 +25,24 @@ public abstract partial class BattleMapController
     {
         switch (p[0])
         {
-            case MAP_EFFECT_SET_SNOW when p[1] is >= NoSnowfall and <= Snowstorm: SetSnowfall(p[1]); break;
-            case MAP_OBJECT_MAP_SNOW_SET when IsSnowMap: CoverWithSnow(); break;
-            case MAP_OBJECT_MAP_SNOW_DELETE when IsSnowMap: ClearSnow(AllCells, trodden: false); break;
-            case MAP_OBJECT_MAP_SNOW_ON: ClearSnow(CellsIn(p[1], p[2], p[3], p[4]), trodden: true); break;
-            case MAP_OBJECT_MAP_SNOW_REBORN when IsSnowMap: RenewSnow(CellsInView, underFliers: false); break;
-            case MAP_OBJECT_MAP_SNOW_OFF: RenewSnow(CellsIn(p[1], p[2], p[3], p[4]), underFliers: true); break;
+            case MAP_EFFECT_SET_SNOW when p[1] is >= NoSnowfall and <= Snowstorm:
+                SetSnowfall(p[1]);
+                break;
+            case MAP_OBJECT_MAP_SNOW_SET when IsSnowMap:
+                CoverWithSnow();
+                break;
+            case MAP_OBJECT_MAP_SNOW_DELETE when IsSnowMap:
+                ClearSnow(AllCells, trodden: false);
+                break;
+            case MAP_OBJECT_MAP_SNOW_ON:
+                ClearSnow(CellsIn(p[1], p[2], p[3], p[4]), trodden: true);
+                break;
+            case MAP_OBJECT_MAP_SNOW_REBORN when IsSnowMap:
+                RenewSnow(CellsInView, underFliers: false);
+                break;
+            case MAP_OBJECT_MAP_SNOW_OFF:
+                RenewSnow(CellsIn(p[1], p[2], p[3], p[4]), underFliers: true);
+                break;
         }
     }
 
@@ -52,14 +64,26 @@ public abstract partial class BattleMapController
 
         cameraMapEffect3D.Active |= mode != NoSnowfall;
         if (mode == FallingSnow && mapEffectFallingSnow == null)
-            (mapEffectFallingSnow = MapEffectFallingSnow.CreateObject(rootMapEffect3D, Global.mapChipNumber_w, Global.mapChipNumber_h, 0, 0)).Open();
+            (
+                mapEffectFallingSnow = MapEffectFallingSnow.CreateObject(
+                    rootMapEffect3D,
+                    Global.mapChipNumber_w,
+                    Global.mapChipNumber_h,
+                    0,
+                    0
+                )
+            ).Open();
         if (mode == Snowstorm && mapEffectSnowstorm == null)
             (mapEffectSnowstorm = MapEffectSnowstorm.CreateObject(cameraMapEffect3D, 0, 0)).Open();
     }
 
     void CoverWithSnow()
     {
-        foreach (var cell in AllCells.Where(cell => MapChipData.Get().checkSnowId(cell.getMapChipLastId()) && !HasSnow(cell)))
+        foreach (
+            var cell in AllCells.Where(cell =>
+                MapChipData.Instance.checkSnowId(cell.getMapChipLastId()) && !HasSnow(cell)
+            )
+        )
         {
             if (IsEmptyCell(cell))
                 PlaceMapObject(cell, MapObject.TYPE_ID_SNOW, None);

@@ -9,10 +9,12 @@ public abstract partial class BattleMapController
     const int SortieOtherSide = 2;
 
     /// <summary>The unit of a row, placed by the running token: an ally of the roster is forced into the sortie.</summary>
-    public UnitObject? loadStageDataUnitObject(int id, int x, int y) => MakeRowUnit(stageData.UnitRow(id), x, y, byScript: true);
+    public UnitObject? loadStageDataUnitObject(int id, int x, int y) =>
+        MakeRowUnit(stageData.UnitRow(id), x, y, byScript: true);
 
     /// <summary>The unit of a row on or near a cell, or null when no cell is free. The caller enters it in the unit list.</summary>
-    public UnitObject? createStageDataUnitObjectNormal(int id, int x, int y) => MakeRowUnit(stageData.UnitRow(id), x, y, byScript: false);
+    public UnitObject? createStageDataUnitObjectNormal(int id, int x, int y) =>
+        MakeRowUnit(stageData.UnitRow(id), x, y, byScript: false);
 
     /// <summary>Links a house unit to the house on which it stands.</summary>
     public void setHouseObject(UnitObject newHouse) => mapObjectList.ForEach(house => LinkHouse(newHouse, house));
@@ -21,9 +23,12 @@ public abstract partial class BattleMapController
 
     /// <summary>A random cell of the rectangle without unit or object, or else its corner.</summary>
     public (int x, int y) getUnitRandomPosition(int x, int y, int w, int h) =>
-        RandomCell(x, y, w, h, cell => IsEmptyCell(cell) && cell.checkMoveCost(DefineData.MOVE_TYPE_LIGHT)) is { } cell ? (cell.posX, cell.posY) : (x, y);
+        RandomCell(x, y, w, h, cell => IsEmptyCell(cell) && cell.checkMoveCost(DefineData.MOVE_TYPE_LIGHT)) is { } cell
+            ? (cell.posX, cell.posY)
+            : (x, y);
 
-    static int SideOf(int code) => code is >= UnitObject.ATTRIBUTE_ALLY and <= UnitObject.ATTRIBUTE_FRIEND ? code : UnitObject.ATTRIBUTE_OTHER;
+    static int SideOf(int code) =>
+        code is >= UnitObject.ATTRIBUTE_ALLY and <= UnitObject.ATTRIBUTE_FRIEND ? code : UnitObject.ATTRIBUTE_OTHER;
 
     static bool IsEmptyCell(MapChipObject cell) => !cell.unitObject.IsAlive() && !cell.mapObject.IsAlive();
 
@@ -48,28 +53,45 @@ public abstract partial class BattleMapController
 
     static void LinkHouse(UnitObject unit, MapObject house)
     {
-        if (unit.getParamClassId() != HouseClassId || house.typeId is not (MapObject.TYPE_ID_HOUSE_1 or MapObject.TYPE_ID_HOUSE_1_night))
+        if (
+            unit.getParamClassId() != HouseClassId
+            || house.typeId is not (MapObject.TYPE_ID_HOUSE_1 or MapObject.TYPE_ID_HOUSE_1_night)
+        )
             return;
-        if (unit.nowMapChip is { } cell && house.mapChipObject is { } corner
-            && cell.posX - corner.posX is >= 0 and < HouseSide && cell.posY - corner.posY is >= 0 and < HouseSide)
+        if (
+            unit.nowMapChip is { } cell
+            && house.mapChipObject is { } corner
+            && cell.posX - corner.posX is >= 0 and < HouseSide
+            && cell.posY - corner.posY is >= 0 and < HouseSide
+        )
             unit.mapObject = house;
     }
 
     MapChipObject? RandomCell(int x, int y, int w, int h, Func<MapChipObject, bool> suits) =>
-        CellsIn(x, y, w, h).Where(suits).ToList() is { Count: > 0 } cells ? cells[Global.getRandom(0, cells.Count)] : null;
+        CellsIn(x, y, w, h).Where(suits).ToList() is { Count: > 0 } cells
+            ? cells[Global.getRandom(0, cells.Count)]
+            : null;
 
     UnitObject? MakeRowUnit(StageUnitRow row, int x, int y, bool byScript)
     {
         var side = SideOf(row.Side);
-        var (data, dataType) = row.UnitId < 0 ? (StageUnitData(row), UnitObject.DATA_TYPE_STAGE) : RosterOrFresh(row.UnitId);
+        var (data, dataType) =
+            row.UnitId < 0 ? (StageUnitData(row), UnitObject.DATA_TYPE_STAGE) : RosterOrFresh(row.UnitId);
         var ownAlly = dataType == UnitObject.DATA_TYPE_ROSTER && side == UnitObject.ATTRIBUTE_ALLY;
         if (ownAlly && byScript)
             uiSortiePrepareWindow.setSortieForceUnitId(row.UnitId);
         else if (dataType == UnitObject.DATA_TYPE_ROSTER)
             data.sortieType = ownAlly ? SortieForced : SortieOtherSide;
-        (data.enemyAiId, data.dropItemParcent, data.dropItemTreasureId) = (row.AiRow, row.DropPercent, treasureManager.lotItem(row.DropTreasureId));
+        (data.enemyAiId, data.dropItemParcent, data.dropItemTreasureId) = (
+            row.AiRow,
+            row.DropPercent,
+            treasureManager.lotItem(row.DropTreasureId)
+        );
 
-        var cell = data.classId == HouseClassId ? map[x][y] : serchSpaceMapChip(x, y, ClassMasterData.Get(data.classId).moveType);
+        var cell =
+            data.classId == HouseClassId
+                ? map[x][y]
+                : serchSpaceMapChip(x, y, ClassMasterData.Get(data.classId).moveType);
         if (cell == null)
             return null;
 
@@ -86,10 +108,18 @@ public abstract partial class BattleMapController
         unit.equipWeapon();
         var skills = row.SkillIds;
         (unit.stageUnitSkillId_1, unit.stageUnitSkillId_2) = (skills[0], skills[1]);
-        (unit.stageUnitSkillId_3, unit.stageUnitSkillId_4) = (skills.ElementAtOrDefault(2), skills.ElementAtOrDefault(3));
+        (unit.stageUnitSkillId_3, unit.stageUnitSkillId_4) = (
+            skills.ElementAtOrDefault(2),
+            skills.ElementAtOrDefault(3)
+        );
         unit.updataSkillIdList(true);
         unit.initMapChip(map, cell);
-        (unit.payExp, unit.groupId, unit.battleBgm, unit.aiLinkId) = (row.PayExp, row.GroupId, row.BattleBgm, row.AiLinkId);
+        (unit.payExp, unit.groupId, unit.battleBgm, unit.aiLinkId) = (
+            row.PayExp,
+            row.GroupId,
+            row.BattleBgm,
+            row.AiLinkId
+        );
         unit.updateAttackRange();
         unit.autoFlag = row.Side != UnitObject.ATTRIBUTE_ALLY;
         if (!unit.checkObject())
@@ -150,7 +180,9 @@ public abstract partial class BattleMapController
         var side = SideOf(p[6]);
         var (data, dataType) = RosterOrFresh(p[3]);
         if (dataType == UnitObject.DATA_TYPE_ROSTER)
-            data.sortieType = side is UnitObject.ATTRIBUTE_ALLY or UnitObject.ATTRIBUTE_FRIEND ? SortieForced : SortieOtherSide;
+            data.sortieType = side is UnitObject.ATTRIBUTE_ALLY or UnitObject.ATTRIBUTE_FRIEND
+                ? SortieForced
+                : SortieOtherSide;
         data.enemyAiId = p[7];
 
         var unit = TakePreparedUnit("M", data, side, UnitObject.DATA_TYPE_MASTER);

@@ -6,7 +6,14 @@ namespace Vestra.Game;
 public abstract partial class BattleMapController
 {
     public void addAdvEventData(int advId, int eventType, int eventValue) =>
-        advEventDataList.Add(new() { advId = advId, eventType = eventType, eventValue = eventValue });
+        advEventDataList.Add(
+            new()
+            {
+                advId = advId,
+                eventType = eventType,
+                eventValue = eventValue,
+            }
+        );
 
     /// <summary>Applies a story without showing it, and then each of its hooks but the items and the optional triggers.</summary>
     public void mapEventSkipAdvAfter(int advId)
@@ -23,19 +30,43 @@ public abstract partial class BattleMapController
     {
         switch (p[0])
         {
-            case ADV_EVENT_TALK: AttachTalk(p[1], p[2], story: (Util.successCheck(p[3]) ? p[4] : p[5]) - 1); break;
-            case ADV_EVENT_PERSUASION: AttachPaidPersuasion(getMapUnitIdObject(p[1]), p); break;
-            case ADV_EVENT_PERSUASION_2: getMapUnitIdObject(p[1])?.setPersuasionEventParcent_2(p[3], p[2], p[4], p[5], p[6] - 1, p[7] - 1); break;
-            case ADV_EVENT_PERSUASION_3_vol1: BeginPersuasionRecord(p); break;
-            case ADV_EVENT_PERSUASION_3_vol2: FinishPersuasionRecord(p); break;
-            case ADV_EVENT_CALL_PC: MarkCallArea(p); break;
-            case ADV_EVENT_DESTINATION_PC: MarkDestination(p); break;
-            case ADV_EVENT_DEAD_NPC: getMapUnitIdObject(p[1])?.deadAdvId = p[2] - 1; break;
-            case ADV_EVENT_REWARD_ITEM: addAdvEventData(p[1] - 1, AdvEventData.TYPE_ITEM, treasureManager.lotItem(p[2])); break;
-            case ADV_EVENT_REWARD_PC: addAdvEventData(p[1] - 1, AdvEventData.TYPE_TRIGGER, p[2]); break;
-            case ADV_EVENT_REWARD_NPC: addAdvEventData(p[1] - 1, AdvEventData.TYPE_JOIN, p[2]); break;
+            case ADV_EVENT_TALK:
+                AttachTalk(p[1], p[2], story: (Util.successCheck(p[3]) ? p[4] : p[5]) - 1);
+                break;
+            case ADV_EVENT_PERSUASION:
+                AttachPaidPersuasion(getMapUnitIdObject(p[1]), p);
+                break;
+            case ADV_EVENT_PERSUASION_2:
+                getMapUnitIdObject(p[1])?.setPersuasionEventParcent_2(p[3], p[2], p[4], p[5], p[6] - 1, p[7] - 1);
+                break;
+            case ADV_EVENT_PERSUASION_3_vol1:
+                BeginPersuasionRecord(p);
+                break;
+            case ADV_EVENT_PERSUASION_3_vol2:
+                FinishPersuasionRecord(p);
+                break;
+            case ADV_EVENT_CALL_PC:
+                MarkCallArea(p);
+                break;
+            case ADV_EVENT_DESTINATION_PC:
+                MarkDestination(p);
+                break;
+            case ADV_EVENT_DEAD_NPC:
+                getMapUnitIdObject(p[1])?.deadAdvId = p[2] - 1;
+                break;
+            case ADV_EVENT_REWARD_ITEM:
+                addAdvEventData(p[1] - 1, AdvEventData.TYPE_ITEM, treasureManager.lotItem(p[2]));
+                break;
+            case ADV_EVENT_REWARD_PC:
+                addAdvEventData(p[1] - 1, AdvEventData.TYPE_TRIGGER, p[2]);
+                break;
+            case ADV_EVENT_REWARD_NPC:
+                addAdvEventData(p[1] - 1, AdvEventData.TYPE_JOIN, p[2]);
+                break;
             // The map unit id is the last parameter, however many the file's version gives this opcode.
-            case ADV_EVENT_TETTAI_NPC: addAdvEventData(p[1] - 1, AdvEventData.TYPE_RETREAT, p[^1]); break;
+            case ADV_EVENT_TETTAI_NPC:
+                addAdvEventData(p[1] - 1, AdvEventData.TYPE_RETREAT, p[^1]);
+                break;
         }
     }
 
@@ -127,7 +158,11 @@ public abstract partial class BattleMapController
         MarkEventArea(p, new() { mapChipCallAdvEventId = p[5] - 1 }, cell => cell.setMapChipCallAdvEventId(p[5] - 1));
 
     void MarkDestination(List<int> p) =>
-        MarkEventArea(p, new() { mapChipAdvEventId = p[5] - 1, mapChipAdvUnitId = p[6] }, cell => (cell.mapChipAdvEventId, cell.mapChipAdvUnitId) = (p[5] - 1, p[6]));
+        MarkEventArea(
+            p,
+            new() { mapChipAdvEventId = p[5] - 1, mapChipAdvUnitId = p[6] },
+            cell => (cell.mapChipAdvEventId, cell.mapChipAdvUnitId) = (p[5] - 1, p[6])
+        );
 
     /// <summary>Marks the cells of the rectangle p[1] to p[4], and keeps the area for the suspend record.</summary>
     void MarkEventArea(List<int> p, EventMapChipData area, Action<MapChipObject> mark)

@@ -25,33 +25,93 @@ public abstract partial class BattleMapController
     {
         switch (p[0])
         {
-            case UNIT_SET_STAGE_DATA: Admit(loadStageDataUnitObject(p[3], p[1], p[2]), p[4], p[5]); break;
-            case UNIT_SET_MASTER_DATA: PlaceMasterUnit(p); break;
-            case UNIT_SET_RANDOM: PlaceRandomUnit(p); break;
-            case ENEMY_SPAWN_SET: rebornEnemyList.Add(SpawnEntry(p)); break;
-            case ENEMY_AI_SEARCH_AREA_SET: setAiWaitReleaseArea(p[5], p[1], p[2], p[3], p[4]); break;
-            case ENEMY_AI_SEARCH_AREA_CLEAR: aiWaitRelease(p[1]); break;
-            case ENEMY_AI_SET: getMapUnitIdObject(p[1])?.readStageDataAi(p[2]); break;
-            case UNIT_EFFECT: ShowUnitEffect(getMapUnitIdObject(p[1]), p[2]); break;
-            case UNIT_EFFECT_AROUSAL when p[2] != 0: getMapUnitIdObject(p[1])?.setEffectArousal(false, 0, 0, 0, 0); break;
-            case UNIT_EFFECT_AROUSAL: getMapUnitIdObject(p[1])?.setEffectArousal(true, p[3], p[4], p[5], p[6]); break;
-            case UNIT_SET_HP: getMapUnitIdObject(p[1])?.setUnitHp(p[2]); break;
-            case UNIT_SET_WALK_SPEED: getMapUnitIdObject(p[1])?.setMoveSpeed_2(p[2]); break;
-            case UNIT_NAME_SET: getMapUnitIdObject(p[1])?.setParamName(stageData.strList[p[2]], p[2]); break;
-            case UNIT_NAME_CANCEL: getMapUnitIdObject(p[1])?.setParamName(null, 0); break;
-            case UNIT_HIDE_HP: HideUnitHp(getMapUnitIdObject(p[1])); break;
-            case UNIT_FREE_SET_POSITION: PutUnitAnywhere(getMapUnitIdObject(p[3]), p[1], p[2]); break;
-            case UNIT_POS_RESET_INIT: Regroup(unit => (unit.initX, unit.initY), int.MaxValue); break;
-            case UNIT_POS_RESET_SET: RegroupInBlock(p[1], p[2], p[3], p[4]); break;
-            case TETTAI_SET_ID: RetreatAll(unit => unit == getMapUnitIdObject(p[1]), p, kindAt: 2, excused: true); break;
-            case TETTAI_SET_ALL_ZIGUN: RetreatAll(unit => unit.attributeColorId == UnitObject.ATTRIBUTE_ALLY, p); break;
-            case TETTAI_SET_ALL_YUGUN: RetreatAll(unit => !unit.checkObject() && unit.attributeColorId == UnitObject.ATTRIBUTE_FRIEND, p, excused: true); break;
-            case TETTAI_SET_ALL_ENEMY: RetreatAll(unit => !unit.checkObject() && unit.attribute == UnitObject.ATTRIBUTE_ENEMY, p); break;
+            case UNIT_SET_STAGE_DATA:
+                Admit(loadStageDataUnitObject(p[3], p[1], p[2]), p[4], p[5]);
+                break;
+            case UNIT_SET_MASTER_DATA:
+                PlaceMasterUnit(p);
+                break;
+            case UNIT_SET_RANDOM:
+                PlaceRandomUnit(p);
+                break;
+            case ENEMY_SPAWN_SET:
+                rebornEnemyList.Add(SpawnEntry(p));
+                break;
+            case ENEMY_AI_SEARCH_AREA_SET:
+                setAiWaitReleaseArea(p[5], p[1], p[2], p[3], p[4]);
+                break;
+            case ENEMY_AI_SEARCH_AREA_CLEAR:
+                aiWaitRelease(p[1]);
+                break;
+            case ENEMY_AI_SET:
+                getMapUnitIdObject(p[1])?.readStageDataAi(p[2]);
+                break;
+            case UNIT_EFFECT:
+                ShowUnitEffect(getMapUnitIdObject(p[1]), p[2]);
+                break;
+            case UNIT_EFFECT_AROUSAL when p[2] != 0:
+                getMapUnitIdObject(p[1])?.setEffectArousal(false, 0, 0, 0, 0);
+                break;
+            case UNIT_EFFECT_AROUSAL:
+                getMapUnitIdObject(p[1])?.setEffectArousal(true, p[3], p[4], p[5], p[6]);
+                break;
+            case UNIT_SET_HP:
+                getMapUnitIdObject(p[1])?.setUnitHp(p[2]);
+                break;
+            case UNIT_SET_WALK_SPEED:
+                getMapUnitIdObject(p[1])?.setMoveSpeed_2(p[2]);
+                break;
+            case UNIT_NAME_SET:
+                getMapUnitIdObject(p[1])?.setParamName(stageData.strList[p[2]], p[2]);
+                break;
+            case UNIT_NAME_CANCEL:
+                getMapUnitIdObject(p[1])?.setParamName(null, 0);
+                break;
+            case UNIT_HIDE_HP:
+                HideUnitHp(getMapUnitIdObject(p[1]));
+                break;
+            case UNIT_FREE_SET_POSITION:
+                PutUnitAnywhere(getMapUnitIdObject(p[3]), p[1], p[2]);
+                break;
+            case UNIT_POS_RESET_INIT:
+                Regroup(unit => (unit.initX, unit.initY), int.MaxValue);
+                break;
+            case UNIT_POS_RESET_SET:
+                RegroupInBlock(p[1], p[2], p[3], p[4]);
+                break;
+            case TETTAI_SET_ID:
+                RetreatAll(unit => unit == getMapUnitIdObject(p[1]), p, kindAt: 2, excused: true);
+                break;
+            case TETTAI_SET_ALL_ZIGUN:
+                RetreatAll(unit => unit.attributeColorId == UnitObject.ATTRIBUTE_ALLY, p);
+                break;
+            case TETTAI_SET_ALL_YUGUN:
+                RetreatAll(
+                    unit => !unit.checkObject() && unit.attributeColorId == UnitObject.ATTRIBUTE_FRIEND,
+                    p,
+                    excused: true
+                );
+                break;
+            case TETTAI_SET_ALL_ENEMY:
+                RetreatAll(unit => !unit.checkObject() && unit.attribute == UnitObject.ATTRIBUTE_ENEMY, p);
+                break;
         }
     }
 
     static RebornEnemyData SpawnEntry(List<int> p) =>
-        new() { x = p[1], y = p[2], w = p[3], h = p[4], groupId = p[5], firstTurn = p[6], nextReborn = p[6], rebornTurn = p[7], loop = p[8], id = None };
+        new()
+        {
+            x = p[1],
+            y = p[2],
+            w = p[3],
+            h = p[4],
+            groupId = p[5],
+            firstTurn = p[6],
+            nextReborn = p[6],
+            rebornTurn = p[7],
+            loop = p[8],
+            id = None,
+        };
 
     static void ShowUnitEffect(UnitObject? unit, int effect)
     {
@@ -82,7 +142,10 @@ public abstract partial class BattleMapController
             return;
         unit.deleteUnitObject();
         unit.nowMapChip = CellOrNull(x, y);
-        unit.setXY(unit.nowMapChip?.x ?? DefineData.MAP_CHIP_SIZE * x, unit.nowMapChip?.y ?? -DefineData.MAP_CHIP_SIZE * y);
+        unit.setXY(
+            unit.nowMapChip?.x ?? DefineData.MAP_CHIP_SIZE * x,
+            unit.nowMapChip?.y ?? -DefineData.MAP_CHIP_SIZE * y
+        );
         if (unit.nowMapChip != null)
             unit.setUnitObject(true);
     }
@@ -258,7 +321,10 @@ public abstract partial class BattleMapController
         var (x, y) = (0, 0);
         foreach (var unit in unitList.FindAll(unit => unit.IsAlive() && unit.growFlag && !unit.nowMapChip.IsAlive()))
         {
-            if ((StartCells().FirstOrDefault(IsFreeGround) ?? serchSpaceMapChip(x, y, unit.getParamMoveType())) is not { } cell)
+            if (
+                (StartCells().FirstOrDefault(IsFreeGround) ?? serchSpaceMapChip(x, y, unit.getParamMoveType()))
+                is not { } cell
+            )
                 return;
             (x, y, unit.map, unit.Node.Active) = (cell.posX, cell.posY, map, true);
             StandOn(unit, cell);

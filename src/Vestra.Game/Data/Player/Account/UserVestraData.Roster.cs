@@ -73,7 +73,15 @@ public sealed partial class UserVestraData
         var unit = new UnitData { leaderFlag = 1 };
         unit.createUnitData(DefineData.ANNE_UNIT_MST_ID);
         addNewUnitData(unit, true);
+        LogRecruit(unit);
+    }
+
+    /// <summary>Logs a unit as obtained and, unless it is a monster, what it carries.</summary>
+    public void LogRecruit(UnitData unit)
+    {
         logAddGetItem(DefineData.GET_ITEM_TYPE_FELLOW, DefineData.ITEM_TYPE_UNIT, unit.unitId);
+        if (VestraUtil.checkClassMonster(unit.classId))
+            return;
         foreach (var item in unit.equipItem.Where(item => item.type != DefineData.ITEM_TYPE_NON))
             logAddGetItem(DefineData.GET_ITEM_TYPE_FELLOW, item.type, item.id);
     }
