@@ -18,6 +18,11 @@ public static class BundleName
 
     public static string SceneBackground(string name) => $"Sprites/SceneBg/{name}.png";
 
+    public static IEnumerable<string> Backgrounds(StageData stage) =>
+        from i in Enumerable.Range(0, stage.getAdvBgIdCount())
+        let name = stage.getAdvBgId(i)
+        select stage.getAdvBgLoadUrl(i) != 0 ? SceneBackground(name) : $"Sprites/BattleBg/{name}.png";
+
     public static string Portrait(string name) => $"Sprites/advChara/advChara_{name}.png";
 
     public static string Portrait(int charaId, int classId) =>

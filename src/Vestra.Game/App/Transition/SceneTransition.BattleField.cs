@@ -19,7 +19,7 @@ public sealed partial class SceneTransition
         yield return Preload([$"Sprites/MapChip/{stage.mapChipImageId}.png"], LOADTYPE_TEMP, "MapChip");
 
         progressBar.setTargetParcent(10);
-        yield return PreloadCounted(Backgrounds(stage), "BattleBg");
+        yield return PreloadCounted(BundleName.Backgrounds(stage), "BattleBg");
 
         progressBar.setTargetParcent(20);
         int[] tunes = [BGM_BATTLE_HEAL, BGM_SAD_PIANO, BGM_COMPATRIOT, .. stage.useSoundBgmList];
@@ -55,11 +55,6 @@ public sealed partial class SceneTransition
             : global.stageData.continueStageFlag;
         return global.stageData;
     }
-
-    static IEnumerable<string> Backgrounds(StageData stage) =>
-        from i in Enumerable.Range(0, stage.getAdvBgIdCount())
-        let name = stage.getAdvBgId(i)
-        select stage.getAdvBgLoadUrl(i) != 0 ? BundleName.SceneBackground(name) : $"Sprites/BattleBg/{name}.png";
 
     IEnumerator PreloadUnits(StageData stage)
     {

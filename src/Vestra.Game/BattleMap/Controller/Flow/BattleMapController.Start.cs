@@ -126,7 +126,19 @@ public abstract partial class BattleMapController
         Global.interruptFlag = false;
         User.Load(false);
         interruptFlag = RESUME_RESTORED;
-        loadInterruptData();
+        try
+        {
+            loadInterruptData();
+        }
+        catch (Exception error) when (error is InvalidDataException or ArgumentOutOfRangeException)
+        {
+            // The record is damaged, or the stage has changed under it. The title offers to delete it.
+            Log.Error($"The suspended battle cannot be resumed: {error.Message}");
+            User.Load(false);
+            nextSceneName = DefineData.SCENE_TITLE;
+            setState(STATE_WAIT_SCENE_OUT);
+            return;
+        }
         LoadMapUnitObject();
         uiFade = NGUIFadeObject.CreateObject(uiPanel.Node);
         uiFade.setAlpha(1);
