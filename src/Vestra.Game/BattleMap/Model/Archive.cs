@@ -111,10 +111,21 @@ public sealed class Archive
     public void Numbers(string countKey, string stem, List<int> list, bool optional = false) =>
         List(countKey, list, (ref number, i) => Value(stem + i, ref number), optional);
 
-    public void Pairs(string countKey, string keyStem, string valueStem, Dictionary<int, int> map, bool optional = false)
+    public void Pairs(
+        string countKey,
+        string keyStem,
+        string valueStem,
+        Dictionary<int, int> map,
+        bool optional = false
+    )
     {
         List<(int Key, int Value)> pairs = [.. map.Select(pair => (pair.Key, pair.Value))];
-        List(countKey, pairs, (ref pair, i) => pair = (Value(keyStem + i, pair.Key), Value(valueStem + i, pair.Value)), optional);
+        List(
+            countKey,
+            pairs,
+            (ref pair, i) => pair = (Value(keyStem + i, pair.Key), Value(valueStem + i, pair.Value)),
+            optional
+        );
         if (!IsReading)
             return;
         map.Clear();

@@ -14,17 +14,26 @@ public abstract partial class BattleMapController
             (Global.stageData = new()).Load(Global.selectStageDataId);
         var stage = Global.stageData;
         var figures = StageFigure.AllOf(stage);
-        var cast = Enumerable.Range(0, stage.getAdvCharaIdCount()).Select(i => BundleName.Portrait($"{stage.getAdvCharaId(i):D4}"));
+        var cast = Enumerable
+            .Range(0, stage.getAdvCharaIdCount())
+            .Select(i => BundleName.Portrait($"{stage.getAdvCharaId(i):D4}"));
 
         yield return LoadBundles([$"Sprites/MapChip/{stage.mapChipImageId}.png", .. BundleName.Backgrounds(stage)]);
-        yield return LoadBundles(stage.useSoundBgmList.Prepend(SoundManager.BGM_BATTLE_HEAL).Select(BundleName.Music), LOADTYPE_BGM);
+        yield return LoadBundles(
+            stage.useSoundBgmList.Prepend(SoundManager.BGM_BATTLE_HEAL).Select(BundleName.Music),
+            LOADTYPE_BGM
+        );
         yield return LoadBundles(stage.useSoundSeList.Select(BundleName.Effect), LOADTYPE_NORMAL);
         yield return LoadBundles(figures.SelectMany(figure => figure.MapSprites));
         yield return LoadBundles(figures.SelectMany(figure => figure.BattleSprites));
         yield return LoadBundles(figures.Select(figure => figure.Portrait).Concat(cast));
         yield return LoadBundles(figures.Select(figure => figure.Icon));
-        yield return LoadBundles(stage.itemIdList.Select(id => GetAssetBundleFileNameFromItemType(DefineData.ITEM_TYPE_ITEM, id)));
-        yield return LoadBundles(stage.materialIdList.Select(id => GetAssetBundleFileNameFromItemType(DefineData.ITEM_TYPE_MATERIAL, id)));
+        yield return LoadBundles(
+            stage.itemIdList.Select(id => GetAssetBundleFileNameFromItemType(DefineData.ITEM_TYPE_ITEM, id))
+        );
+        yield return LoadBundles(
+            stage.materialIdList.Select(id => GetAssetBundleFileNameFromItemType(DefineData.ITEM_TYPE_MATERIAL, id))
+        );
         assetbundleLoadFlg = true;
     }
 
@@ -32,8 +41,12 @@ public abstract partial class BattleMapController
     public IEnumerator LoadAssetBundleMapAllyUnit()
     {
         var chosen = User.unitList.FindAll(data => data.sortieFlag && !VestraUtil.checkClassObject(data.classId));
-        yield return LoadBundles(chosen.Select(data => BundleName.MapUnit(data.classId, data.charaId, AllySuffix(data))));
-        var icons = chosen.SelectMany(data => data.equipItem).Select(item => GetAssetBundleFileNameFromItemType(item.type, item.id));
+        yield return LoadBundles(
+            chosen.Select(data => BundleName.MapUnit(data.classId, data.charaId, AllySuffix(data)))
+        );
+        var icons = chosen
+            .SelectMany(data => data.equipItem)
+            .Select(item => GetAssetBundleFileNameFromItemType(item.type, item.id));
         yield return LoadBundles(icons.Concat(WeaponSprites(chosen)));
         assetbundleLoadFlg = true;
     }
@@ -46,7 +59,9 @@ public abstract partial class BattleMapController
         var figures = allies.ConvertAll(data => new StageFigure(data.classId, data.charaId, UnitObject.ATTRIBUTE_ALLY));
         yield return LoadBundles(figures.Select(figure => figure.Portrait));
         yield return LoadBundles(figures.Select(figure => figure.Icon));
-        yield return LoadBundles(allies.Select(data => BundleName.BattleUnit(data.classId, data.charaId, AllySuffix(data))));
+        yield return LoadBundles(
+            allies.Select(data => BundleName.BattleUnit(data.classId, data.charaId, AllySuffix(data)))
+        );
         fellows.ForEach(unit => unit.uiActiveBattleIcon.IfAlive()?.rsetIconSprite());
         yield return LoadBundles(WeaponSprites(unitList.Select(unit => unit.unitData)));
         assetbundleLoadFlg = true;
@@ -71,21 +86,30 @@ public abstract partial class BattleMapController
     public IEnumerator searchUnitRoute(UnitObject unit)
     {
         RouteObject.enemyOverAreaflag =
-            Actor.moveTargetUnitMapId >= 0 || Actor.moveTargetUnitId >= 0 || Actor.moveTargetClassId >= 0 || Actor.targetChestMapChip != null;
-        var stays = unit.aiNearAttack == UnitObject.AI_NEAR_ATTACK_BOSS || Actor.aiMoveState == UnitObject.AI_MOVE_STATE_STOP;
+            Actor.moveTargetUnitMapId >= 0
+            || Actor.moveTargetUnitId >= 0
+            || Actor.moveTargetClassId >= 0
+            || Actor.targetChestMapChip != null;
+        var stays =
+            unit.aiNearAttack == UnitObject.AI_NEAR_ATTACK_BOSS || Actor.aiMoveState == UnitObject.AI_MOVE_STATE_STOP;
         unit.Cell.getRouteObject().search(unit, stays ? 0 : unit.getParamMove(), 0, 0, unit.attribute, true);
         RouteObject.enemyOverAreaflag = false;
         searchUnitRouteFlg = true;
         yield return null;
     }
 
-    public void loadSortieUnitWeaponSprite() => StartTask(LoadBundles(WeaponSprites(unitList.Select(unit => unit.unitData))));
+    public void loadSortieUnitWeaponSprite() =>
+        StartTask(LoadBundles(WeaponSprites(unitList.Select(unit => unit.unitData))));
 
     /// <summary>Drops the portrait and the sprites of a unit that the stage no longer needs.</summary>
     public void unloadAssetBundleUnit(int classId, int charaId)
     {
         var bothSides = new StageFigure(classId, charaId, UnitObject.ATTRIBUTE_ENEMY);
-        foreach (var name in bothSides.MapSprites.Concat(bothSides.BattleSprites).Append(BundleName.Portrait($"{charaId:D4}")))
+        foreach (
+            var name in bothSides
+                .MapSprites.Concat(bothSides.BattleSprites)
+                .Append(BundleName.Portrait($"{charaId:D4}"))
+        )
             Bundles.DeleteResource(name);
     }
 
@@ -100,7 +124,9 @@ public abstract partial class BattleMapController
 
     IEnumerator LoadBundles(IEnumerable<string?> names, int slot = LOADTYPE_TEMP)
     {
-        StartTask(Bundles.AssetBundleLoadFileList([.. names.OfType<string>().Where(name => name != "").Distinct()], slot));
+        StartTask(
+            Bundles.AssetBundleLoadFileList([.. names.OfType<string>().Where(name => name != "").Distinct()], slot)
+        );
         yield return Wait.Until(() => Bundles.loadEndFlg);
     }
 }

@@ -216,7 +216,13 @@ public abstract partial class BattleMapController
         a.List($"{stem}C", areas, (ref area, i) => area = ExchangeArea(a, stem, i, area));
 
     static ConditionsArriveData ExchangeArea(Archive a, string stem, int i, ConditionsArriveData area) =>
-        new(a.Value($"{stem}Id_{i}", area.id), a.Value($"{stem}X_{i}", area.x), a.Value($"{stem}Y_{i}", area.y), a.Value($"{stem}W_{i}", area.w), a.Value($"{stem}H_{i}", area.h));
+        new(
+            a.Value($"{stem}Id_{i}", area.id),
+            a.Value($"{stem}X_{i}", area.x),
+            a.Value($"{stem}Y_{i}", area.y),
+            a.Value($"{stem}W_{i}", area.w),
+            a.Value($"{stem}H_{i}", area.h)
+        );
 
     static void ExchangeItems(Archive a)
     {
@@ -235,12 +241,16 @@ public abstract partial class BattleMapController
         a.Value($"tempItemListNumber_{i}", ref item.number);
         var stem = $"tempItemListSk{i}";
         var skills = item.addSkillList ?? [];
-        a.List($"{stem}No", skills, (ref skill, j) =>
-        {
-            a.Value($"{stem}_Id{j}", ref skill.id);
-            a.List($"{stem}_no{j}", skill.param, (ref value, k) => a.Optional($"{stem}_p{j}_{k}", ref value));
-            skill.addSkillFlag |= a.IsReading;
-        });
+        a.List(
+            $"{stem}No",
+            skills,
+            (ref skill, j) =>
+            {
+                a.Value($"{stem}_Id{j}", ref skill.id);
+                a.List($"{stem}_no{j}", skill.param, (ref value, k) => a.Optional($"{stem}_p{j}_{k}", ref value));
+                skill.addSkillFlag |= a.IsReading;
+            }
+        );
         if (a.IsReading && skills.Count > 0)
         {
             item.addSkillList = skills;

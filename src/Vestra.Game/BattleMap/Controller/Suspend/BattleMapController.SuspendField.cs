@@ -5,39 +5,61 @@ public abstract partial class BattleMapController
 {
     void ExchangeGround(Archive a)
     {
-        a.List("mapChipDamageDataListCounter", mapChipDamageDataList, (ref rule, i) =>
-        {
-            a.Value($"mCDDId_{i}", ref rule.mapChipId);
-            a.Value($"mCDDDT_{i}", ref rule.damageType);
-            a.Value($"mCDDDV_{i}", ref rule.damageValue);
-        });
-        a.List("mapWarpAreaListCounter", mapWarpAreaList, (ref warp, i) =>
-        {
-            a.Value($"mapWarpAreaId_{i}", ref warp.id);
-            a.Value($"mapWarpAreaAX_{i}", ref warp.a_posX);
-            a.Value($"mapWarpAreaAY_{i}", ref warp.a_posY);
-            a.Value($"mapWarpAreaBX_{i}", ref warp.b_posX);
-            a.Value($"mapWarpAreaBY_{i}", ref warp.b_posY);
-            a.Value($"mapWarpAreaWT_{i}", ref warp.warpType);
-        });
-        a.List("aiWaitReleaseAreaDataCounter", aiWaitReleaseAreaData, (ref area, i) =>
-        {
-            var (id, x, y, w, h) = ExchangeArea(a, "aiWaitReleaseArea", i, new(area.id, area.x, area.y, area.w, area.h));
-            area = new(id, x, y, w, h);
-        });
+        a.List(
+            "mapChipDamageDataListCounter",
+            mapChipDamageDataList,
+            (ref rule, i) =>
+            {
+                a.Value($"mCDDId_{i}", ref rule.mapChipId);
+                a.Value($"mCDDDT_{i}", ref rule.damageType);
+                a.Value($"mCDDDV_{i}", ref rule.damageValue);
+            }
+        );
+        a.List(
+            "mapWarpAreaListCounter",
+            mapWarpAreaList,
+            (ref warp, i) =>
+            {
+                a.Value($"mapWarpAreaId_{i}", ref warp.id);
+                a.Value($"mapWarpAreaAX_{i}", ref warp.a_posX);
+                a.Value($"mapWarpAreaAY_{i}", ref warp.a_posY);
+                a.Value($"mapWarpAreaBX_{i}", ref warp.b_posX);
+                a.Value($"mapWarpAreaBY_{i}", ref warp.b_posY);
+                a.Value($"mapWarpAreaWT_{i}", ref warp.warpType);
+            }
+        );
+        a.List(
+            "aiWaitReleaseAreaDataCounter",
+            aiWaitReleaseAreaData,
+            (ref area, i) =>
+            {
+                var (id, x, y, w, h) = ExchangeArea(
+                    a,
+                    "aiWaitReleaseArea",
+                    i,
+                    new(area.id, area.x, area.y, area.w, area.h)
+                );
+                area = new(id, x, y, w, h);
+            }
+        );
         ExchangeChipHistory(a);
     }
 
     void ExchangeChipHistory(Archive a)
     {
         List<MapChipAddHistoryData> history = [.. mapChipAddHistoryDataList];
-        a.List("mapChipAHDLCounter", history, (ref change, i) =>
-        {
-            var member = a.Within("mapChipAHDL").Within($"{i}");
-            member.Value("X", ref change.x);
-            member.Value("Y", ref change.y);
-            member.Value("Id", ref change.mapChipId);
-        }, optional: true);
+        a.List(
+            "mapChipAHDLCounter",
+            history,
+            (ref change, i) =>
+            {
+                var member = a.Within("mapChipAHDL").Within($"{i}");
+                member.Value("X", ref change.x);
+                member.Value("Y", ref change.y);
+                member.Value("Id", ref change.mapChipId);
+            },
+            optional: true
+        );
         if (a.IsReading)
             history.ForEach(change => ChangeChip(map[change.x][change.y], Math.Max(change.mapChipId, DeletedChip), 0));
     }
@@ -59,7 +81,9 @@ public abstract partial class BattleMapController
         }
 
         var houses = unitList
-            .Select((unit, index) => (index, House: unit.mapObject == null ? None : mapObjectList.IndexOf(unit.mapObject)))
+            .Select(
+                (unit, index) => (index, House: unit.mapObject == null ? None : mapObjectList.IndexOf(unit.mapObject))
+            )
             .Where(link => link.House >= 0)
             .ToDictionary();
         a.Pairs("mapObjectHomeCount", "mapObjectHome_1_", "mapObjectHome_2_", houses, optional: true);
@@ -111,17 +135,27 @@ public abstract partial class BattleMapController
     {
         a.Value("TrId", ref holder.treasureId);
         a.Value("CTy", ref holder.chestType);
-        a.List("Rc", holder.rankingNextStageData, (ref exit, i) =>
-        {
-            exit.stageId = a.Value($"Rsi_{i}", exit.stageId);
-            a.Value($"Rlv_{i}", ref exit.lotValue);
-            a.Value($"Rav_{i}", ref exit.addLevel);
-        }, optional: true);
+        a.List(
+            "Rc",
+            holder.rankingNextStageData,
+            (ref exit, i) =>
+            {
+                exit.stageId = a.Value($"Rsi_{i}", exit.stageId);
+                a.Value($"Rlv_{i}", ref exit.lotValue);
+                a.Value($"Rav_{i}", ref exit.addLevel);
+            },
+            optional: true
+        );
     }
 
     void ExchangeTraps(Archive a)
     {
-        a.List("trapObjectCount", trapObjectList, (ref trap, i) => a.Nested($"trapObject_{i}", trap.getInterruptData, trap.setInterruptData), optional: true);
+        a.List(
+            "trapObjectCount",
+            trapObjectList,
+            (ref trap, i) => a.Nested($"trapObject_{i}", trap.getInterruptData, trap.setInterruptData),
+            optional: true
+        );
         if (a.IsReading)
             trapObjectList.ForEach(trap => map[trap.mapPosX][trap.mapPosY].setTrapObject(trap));
     }

@@ -4,20 +4,24 @@ namespace Vestra.Game;
 public abstract partial class BattleMapController
 {
     void ExchangeRespawns(Archive a) =>
-        a.List("rebornEnemyListCounter", rebornEnemyList, (ref area, i) =>
-        {
-            a.Value($"rebornEnemyX_{i}", ref area.x);
-            a.Value($"rebornEnemyY_{i}", ref area.y);
-            a.Value($"rebornEnemyW_{i}", ref area.w);
-            a.Value($"rebornEnemyH_{i}", ref area.h);
-            a.Value($"rebornEnemyGr_{i}", ref area.groupId);
-            a.Value($"rebornEnemyFi_{i}", ref area.firstTurn);
-            a.Value($"rebornEnemyReT_{i}", ref area.rebornTurn);
-            a.Value($"rebornEnemyLo_{i}", ref area.loop);
-            a.Value($"rebornEnemyReC_{i}", ref area.rebornCounter);
-            a.Value($"rebornEnemyNe_{i}", ref area.nextReborn);
-            a.Value($"rebornEnemyId_{i}", ref area.id);
-        });
+        a.List(
+            "rebornEnemyListCounter",
+            rebornEnemyList,
+            (ref area, i) =>
+            {
+                a.Value($"rebornEnemyX_{i}", ref area.x);
+                a.Value($"rebornEnemyY_{i}", ref area.y);
+                a.Value($"rebornEnemyW_{i}", ref area.w);
+                a.Value($"rebornEnemyH_{i}", ref area.h);
+                a.Value($"rebornEnemyGr_{i}", ref area.groupId);
+                a.Value($"rebornEnemyFi_{i}", ref area.firstTurn);
+                a.Value($"rebornEnemyReT_{i}", ref area.rebornTurn);
+                a.Value($"rebornEnemyLo_{i}", ref area.loop);
+                a.Value($"rebornEnemyReC_{i}", ref area.rebornCounter);
+                a.Value($"rebornEnemyNe_{i}", ref area.nextReborn);
+                a.Value($"rebornEnemyId_{i}", ref area.id);
+            }
+        );
 
     void ExchangeUnits(Archive a)
     {
@@ -42,7 +46,11 @@ public abstract partial class BattleMapController
     {
         var count = a.Value(countKey, units.Count);
         for (var i = 0; i < count; i++)
-            a.Nested(stem + i, () => units[i].getInterruptData(), record => units.Add(UnitObject.CreateObjectInterrupt(mapLayerPanel[MAP_LAYER_UNIT], map, record)));
+            a.Nested(
+                stem + i,
+                () => units[i].getInterruptData(),
+                record => units.Add(UnitObject.CreateObjectInterrupt(mapLayerPanel[MAP_LAYER_UNIT], map, record))
+            );
     }
 
     void SettleRestoredUnit(UnitObject unit)
@@ -72,10 +80,17 @@ public abstract partial class BattleMapController
     /// <param name="row">0 for this turn's icons, 1 for the next turn's.</param>
     void ExchangeIcons(Archive a, string stem, List<UiActiveBattleIcon> icons, int row)
     {
-        List<int> owners = [.. icons.Select(icon => unitList.FindIndex(unit => unit.uiActiveBattleIcon == icon)).Where(owner => owner >= 0)];
+        List<int> owners =
+        [
+            .. icons
+                .Select(icon => unitList.FindIndex(unit => unit.uiActiveBattleIcon == icon))
+                .Where(owner => owner >= 0),
+        ];
         a.Numbers($"{stem}C", $"{stem}_", owners);
         if (a.IsReading)
-            foreach (var icon in owners.Select(owner => unitList[owner].uiActiveBattleIcon).OfType<UiActiveBattleIcon>())
+            foreach (
+                var icon in owners.Select(owner => unitList[owner].uiActiveBattleIcon).OfType<UiActiveBattleIcon>()
+            )
                 uiActiveBattleWindow.setIcon(icon, row);
     }
 
@@ -122,7 +137,9 @@ public abstract partial class BattleMapController
         a.Value("shortDrawDefense", ref shortDrawDefense);
         if (a.IsReading)
         {
-            (attackUnit, defenseUnit) = firstAttackFlag ? (attackTargetUnit, actionUnit) : (actionUnit, attackTargetUnit);
+            (attackUnit, defenseUnit) = firstAttackFlag
+                ? (attackTargetUnit, actionUnit)
+                : (actionUnit, attackTargetUnit);
             battleManager.setActive(true);
         }
         a.Nested("battleData", battleManager.getInterruptData, battleManager.setInterruptData);

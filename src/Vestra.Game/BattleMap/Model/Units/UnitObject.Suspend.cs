@@ -160,15 +160,20 @@ public partial class UnitObject
     }
 
     static void ExchangeFiredSkills(Archive a, string stem, List<SkillMasterData.Data> skills) =>
-        a.List($"{stem}C", skills, (ref skill, i) =>
-        {
-            var fired = a.Within($"{stem}_{i}");
-            var id = fired.Value("id", skill.id);
-            if (a.IsReading)
-                skill = SkillMasterData.Get(id) with { param = [] };
-            fired.Value("type", ref skill.type);
-            fired.Numbers("paramC", "param_", skill.param);
-        }, optional: true);
+        a.List(
+            $"{stem}C",
+            skills,
+            (ref skill, i) =>
+            {
+                var fired = a.Within($"{stem}_{i}");
+                var id = fired.Value("id", skill.id);
+                if (a.IsReading)
+                    skill = SkillMasterData.Get(id) with { param = [] };
+                fired.Value("type", ref skill.type);
+                fired.Numbers("paramC", "param_", skill.param);
+            },
+            optional: true
+        );
 
     void ExchangeOrders(Archive a)
     {
@@ -191,15 +196,34 @@ public partial class UnitObject
         a.Optional("healSearchRange", ref healSearchRange, -1);
         ExchangeCell(a, "moveTargetMapChip", ref moveTargetMapChip);
         ExchangeCell(a, "targetChestMapChip", ref targetChestMapChip);
-        a.List("patrolRLCounter", patrolRouteList, (ref stop, i) => stop = new(a.Value($"patrolRLX_{i}", stop.x), a.Value($"patrolRLY_{i}", stop.y)), optional: true);
+        a.List(
+            "patrolRLCounter",
+            patrolRouteList,
+            (ref stop, i) => stop = new(a.Value($"patrolRLX_{i}", stop.x), a.Value($"patrolRLY_{i}", stop.y)),
+            optional: true
+        );
     }
 
     void ExchangeEvents(Archive a)
     {
         a.Optional("deadAId", ref deadAdvId, -1);
-        a.List("talkEDLCounter", talkEventDataList, (ref talk, i) =>
-            talk = new(a.Value($"tEDLAId_{i}", talk.advId), a.Value($"tEDLAUId_{i}", talk.allyUnitId), a.Value($"tEDLTUId_{i}", talk.targetUnitId)), optional: true);
-        a.List("persuasionC", persuasionEventDataList, (ref offer, i) => ExchangePersuasion(a, offer, i), optional: true);
+        a.List(
+            "talkEDLCounter",
+            talkEventDataList,
+            (ref talk, i) =>
+                talk = new(
+                    a.Value($"tEDLAId_{i}", talk.advId),
+                    a.Value($"tEDLAUId_{i}", talk.allyUnitId),
+                    a.Value($"tEDLTUId_{i}", talk.targetUnitId)
+                ),
+            optional: true
+        );
+        a.List(
+            "persuasionC",
+            persuasionEventDataList,
+            (ref offer, i) => ExchangePersuasion(a, offer, i),
+            optional: true
+        );
     }
 
     static void ExchangePersuasion(Archive a, PersuasionEventData offer, int i)
@@ -253,7 +277,10 @@ public partial class UnitObject
 
     void ExchangeCell(Archive a, string stem, ref MapChipObject? cell)
     {
-        var (column, row) = (a.Optional(stem + "X", cell?.posX ?? -1, -1), a.Optional(stem + "Y", cell?.posY ?? -1, -1));
+        var (column, row) = (
+            a.Optional(stem + "X", cell?.posX ?? -1, -1),
+            a.Optional(stem + "Y", cell?.posY ?? -1, -1)
+        );
         if (a.IsReading)
             cell = column < 0 ? null : map![column][row];
     }
