@@ -7,11 +7,6 @@ public partial class BattleUnitObject : Component
     public int attribute;
 }
 
-public abstract partial class BattleMapController
-{
-    bool RunTriggerOpcode(List<int> token) => false;
-}
-
 public partial class UiSortiePrepareWindow
 {
     public void setSortieBanUnitId(int unitId) => throw new NotImplementedException();

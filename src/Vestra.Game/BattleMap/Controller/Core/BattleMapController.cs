@@ -108,12 +108,15 @@ public abstract partial class BattleMapController : Component
     {
         while (triggerEventId >= 0)
         {
+            var depth = backState.Count;
             if (!exeTriggerEvent(triggerEventId))
                 continue;
-            if (returnTo != None)
-                setBackState(returnTo);
+            // What the trigger itself has pushed, such as the pan back from a door, comes first.
+            depth = Math.Min(depth, backState.Count);
             if (triggerEventId >= 0)
-                setBackState(STATE_TRIGGER_EVENT);
+                backState.Insert(depth, STATE_TRIGGER_EVENT);
+            if (returnTo != None)
+                backState.Insert(depth, returnTo);
             return true;
         }
         return false;
@@ -153,7 +156,7 @@ public abstract partial class BattleMapController : Component
                 due = IsHero(actionUnit) || IsHero(targetAttackEnemy);
             if (!due)
                 continue;
-            openTutorial($"{Global.selectStageDataId}-{reserved.tutorialId}");
+            OpenStageTutorial(reserved.tutorialId);
             tutorialList.RemoveAt(i);
             return;
         }

@@ -116,11 +116,7 @@ public abstract partial class BattleMapController
         switch (effect.type)
         {
             case ActionBeforEffect.TYPE_HEAL:
-                unit.healing_2(effect.value);
-
-                // Passing through no state restarts the text when two heals follow each other.
-                unit.setState(UnitObject.STATE_NON);
-                unit.setState(UnitObject.STATE_HEAL_TEXT_EFFECT);
+                ShowHealing(unit, effect.value);
                 return 1.6f;
             case ActionBeforEffect.TYPE_DAMAGE:
                 unit.damage_2(effect.value, minHp: 1);

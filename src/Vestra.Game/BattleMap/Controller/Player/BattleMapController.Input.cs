@@ -135,15 +135,20 @@ public abstract partial class BattleMapController
     void EnterUnitInfo()
     {
         var unit = selectUnit ?? throw new InvalidOperationException("No unit is selected.");
-        var enemy = unit.attribute == UnitObject.ATTRIBUTE_ENEMY;
         AllowLookingAround(true);
+        ShowUnitInfo(unit, rangeButton: !IsLookingFromPlacement);
+        drawSkillAll();
+    }
+
+    void ShowUnitInfo(UnitObject unit, bool rangeButton)
+    {
+        var enemy = unit.attribute == UnitObject.ATTRIBUTE_ENEMY;
         if (enemy)
             setMovePossibleEnemy(unit, drawOnlyFlag: false, checkUnitFlashArea: true);
         else
             setMovePossibleAlly(unit, drawOnlyFlag: true, resetFlashArea: true);
         goUnitCamera(unit);
-        OpenUnitInfo(unit, enemy && checkBackState() != STATE_SORTIE_MAP_SET);
-        drawSkillAll();
+        OpenUnitInfo(unit, enemy && rangeButton);
     }
 
     void EnterUnitInfoBack()

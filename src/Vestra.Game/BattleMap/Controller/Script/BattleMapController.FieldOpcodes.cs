@@ -93,17 +93,7 @@ public abstract partial class BattleMapController
                 ChangeChip(map[p[1]][p[2]], DeletedChip, ChipFadeOf(p[3]));
                 break;
             case MAP_WARP_SET:
-                mapWarpAreaList.Add(
-                    new()
-                    {
-                        id = p[1],
-                        a_posX = p[2],
-                        a_posY = p[3],
-                        b_posX = p[4],
-                        b_posY = p[5],
-                        warpType = p[6],
-                    }
-                );
+                AddWarp(p);
                 break;
             case MAP_WARP_DELETE:
                 mapWarpAreaList.RemoveAll(warp => warp.id == p[1]);
@@ -140,6 +130,19 @@ public abstract partial class BattleMapController
         RunObjectOpcode(p);
         RunSnowOpcode(p);
     }
+
+    void AddWarp(List<int> p) =>
+        mapWarpAreaList.Add(
+            new()
+            {
+                id = p[1],
+                a_posX = p[2],
+                a_posY = p[3],
+                b_posX = p[4],
+                b_posY = p[5],
+                warpType = p[6],
+            }
+        );
 
     void SetPlayableArea(int left, int top, int rightMargin, int bottomMargin)
     {

@@ -133,7 +133,11 @@ public abstract partial class BattleMapController
     bool MoveScriptCamera(UnitObject? unit, int tenths) =>
         unit?.nowMapChip is { } cell && MoveScriptCamera(cell.posX, cell.posY, tenths);
 
-    bool MoveScriptCamera(int x, int y, int tenths)
+    bool MoveScriptCamera(int x, int y, int tenths) =>
+        PanOrJump(x, y, tenths) && ScriptDetour(STATE_EVENT_MAP_MOVE_CAMERA);
+
+    /// <returns>Whether there is a pan to wait for; in skip mode the view jumps.</returns>
+    bool PanOrJump(int x, int y, int tenths)
     {
         if (mapEventSkipFlag)
         {
@@ -141,7 +145,7 @@ public abstract partial class BattleMapController
             return false;
         }
         setMapMove(x, y, Paced(tenths / 10f), 0);
-        return ScriptDetour(STATE_EVENT_MAP_MOVE_CAMERA);
+        return true;
     }
 
     bool ReturnScriptCamera(int tenths)

@@ -133,8 +133,6 @@ public abstract partial class BattleMapController
         unit.deleteUiActiveBattleIcon();
     }
 
-    MapChipObject? CellOrNull(int x, int y) => map.ElementAtOrDefault(x)?.ElementAtOrDefault(y);
-
     /// <summary>Puts a unit on a cell at once, or at a position off the grid.</summary>
     void PutUnitAnywhere(UnitObject? unit, int x, int y)
     {
@@ -225,12 +223,17 @@ public abstract partial class BattleMapController
             return false;
         }
 
-        unit.deleteUnitObject();
-        unit.setMoveSpeed(p[4]);
-        unit.setMovePositionAbsolutely_2(p[1], p[2]);
+        WalkUnitStraight(unit, p[1], p[2], p[4]);
         if (p[5] == CameraFollows)
             setMapMove(p[1], p[2], CameraFollowTime, 0);
         return p[5] is CameraFollows or CameraStaysAndWaits && ScriptDetour(STATE_EVENT_MAP_WAIT_UNIT_MOVE);
+    }
+
+    static void WalkUnitStraight(UnitObject unit, int x, int y, int speed)
+    {
+        unit.deleteUnitObject();
+        unit.setMoveSpeed(speed);
+        unit.setMovePositionAbsolutely_2(x, y);
     }
 
     bool KillScriptUnit(int mapUnitId)

@@ -50,8 +50,10 @@ public sealed partial class MapChipObject
         onSnowFlag = false;
         var controller = GlobalData.Get().gameManager!;
         var history = controller.mapChipAddHistoryDataList;
-        var records = Math.Min(history.Count, onSnowType == SnowChipReplaced ? 2 : 1);
-        history.RemoveRange(history.Count - records, records);
+        var records = onSnowType == SnowChipReplaced ? 2 : 1;
+        // In the sortie's placement other cells may have been trodden since.
+        foreach (var record in history.FindAll(record => record.x == posX && record.y == posY).TakeLast(records))
+            history.Remove(record);
         if (TreadingAddedChip)
             controller.deleteMapChip(this, effectFlag);
         if (TreadingRemovedChip)

@@ -117,6 +117,16 @@ public partial class UnitObject
 
     public MapChipObject? getAdjacentChest() => AdjacentCells().FirstOrDefault(cell => cell.checkChest());
 
+    /// <summary>Turns to the chest that the unit is opening. A map figure has no motion for it.</summary>
+    public void openChest()
+    {
+        var column = getAdjacentChest()?.posX;
+        if (column < Cell.posX)
+            setDirectionLeft();
+        else if (column > Cell.posX)
+            setDirectionRight();
+    }
+
     public MapObject? getAdjacentDoor() =>
         AdjacentCells().Select(cell => cell.mapObject).FirstOrDefault(found => found.IsAlive() && found.checkDoor());
 
