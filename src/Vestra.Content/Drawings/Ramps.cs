@@ -3,7 +3,8 @@ using System.Text.RegularExpressions;
 namespace Vestra.Content.Drawings;
 
 /// <summary>The named colours of the art. Each is a ramp of four tones, and the gradients made of them.</summary>
-sealed partial class Ramps(IEnumerable<CsvRow> rows)
+/// <param name="standIns">Colours that take the place of others.</param>
+sealed partial class Ramps(IEnumerable<CsvRow> rows, IReadOnlyDictionary<string, string>? standIns = null)
 {
     readonly Dictionary<string, CsvRow> ramps = rows.ToDictionary(row => row["name"]);
 
@@ -25,6 +26,7 @@ sealed partial class Ramps(IEnumerable<CsvRow> rows)
             if (int.TryParse(name, out var slot))
                 name =
                     slots.ElementAtOrDefault(slot - 1) ?? throw fault($"No colour for ${slot}", "list one more colour");
+            name = standIns?.GetValueOrDefault(name) ?? name;
             if (!ramps.TryGetValue(name, out var ramp))
                 throw fault($"There is no colour \"{name}\"", "use one of content/art/colours.csv, or add it there");
             if (style is "light" or "mid" or "dark" or "deep")

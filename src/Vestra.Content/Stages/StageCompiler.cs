@@ -29,6 +29,7 @@ public sealed class StageCompiler : IContentCompiler
     {
         var references = new ReferenceCheck(build, built);
         compiled.ForEach(references.Check);
+        compiled.ForEach(new PlacementCheck(build).Check);
     }
 
     static IEnumerable<SourceFile> Sources(BuildContext build, string pattern) =>

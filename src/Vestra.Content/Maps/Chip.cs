@@ -1,0 +1,19 @@
+namespace Vestra.Content.Maps;
+
+/// <summary>One chip: a picture, which chips may share, and its values in the six tables.</summary>
+sealed record Chip(ChipPicture? Picture, int Cost = -1, bool Covers = false, int Background = -1, int Defence = 0, int Avoid = 0, TerrainEffect Effect = TerrainEffect.None)
+{
+    /// <summary>Fills the ids that nothing uses.</summary>
+    public static readonly Chip Blank = new(Picture: null);
+}
+
+/// <summary>All that a chip's picture depends on; equal ones are painted once.</summary>
+abstract record ChipPicture;
+
+/// <param name="Grounds">The names of the cell's ground and its neighbours', by rows.</param>
+/// <param name="Odd">Edges wind one way on odd cells and the other way on even ones.</param>
+sealed record GroundPicture(string Grounds, bool Odd) : ChipPicture;
+
+/// <param name="Parts">Which of the drawing's conditional parts show.</param>
+/// <param name="X">The cell that is cut out, counted from the one that the thing stands on.</param>
+sealed record ThingPicture(string Drawing, string Parts, int X = 0, int Y = 0) : ChipPicture;

@@ -1,0 +1,168 @@
+using System.Text;
+
+namespace Vestra.Content.Maps;
+
+/// <summary>Picks the chips of a map: its edges, corners and variations all follow from the grid.</summary>
+sealed class MapLayout
+{
+    static readonly Dictionary<string, (int X, int Y)> Neighbours = new()
+    {
+        ["n"] = (0, -1),
+        ["s"] = (0, 1),
+        ["w"] = (-1, 0),
+        ["e"] = (1, 0),
+        ["nw"] = (-1, -1),
+        ["ne"] = (1, -1),
+        ["sw"] = (-1, 1),
+        ["se"] = (1, 1),
+        ["nn"] = (0, -2),
+        ["ss"] = (0, 2),
+        ["ww"] = (-2, 0),
+        ["ee"] = (2, 0),
+    };
+
+    readonly MapSource map;
+    readonly ChipSet set;
+    readonly Ground[,] grounds;
+
+    /// <summary>Chip ids plus one, as the file has them.</summary>
+    readonly int[,,] cells;
+
+    public MapLayout(MapSource map, ChipSet set)
+    {
+        (this.map, this.set) = (map, set);
+        grounds = new Ground[map.Width, map.Height];
+        cells = new int[Enum.GetValues<Layer>().Length, map.Width, map.Height];
+        var all = (from y in Enumerable.Range(0, map.Height) from x in Enumerable.Range(0, map.Width) select (x, y)).ToList();
+        foreach (var (x, y) in all)
+            grounds[x, y] = Patched(GroundUnder(x, y), x, y);
+        foreach (var (x, y) in all)
+        {
+            Put(Layer.Ground, x, y, GroundChip(x, y));
+            if (map[x, y].Thing is { } thing)
+                PlaceThing(set.Art.Thing(thing), x, y);
+            else
+                Strew(x, y);
+        }
+    }
+
+    /// <summary>From the bottom up.</summary>
+    enum Layer
+    {
+        Ground,
+        Shadows,
+        Scatter,
+        Things,
+        Crowns,
+    }
+
+    /// <summary>The text that the game's MapData reads.</summary>
+    public string ToText()
+    {
+        var text = new StringBuilder($"[{map.Name}]\nwidth={map.Width}\nheight={map.Height}\nchips={map.Set}\n\n\n\n\n\n");
+        foreach (var layer in Enum.GetValues<Layer>())
+        {
+            text.Append($"[{layer}]\n\n\n");
+            for (var y = 0; y < map.Height; y++)
+                text.AppendJoin(',', Enumerable.Range(0, map.Width).Select(x => cells[(int)layer, x, y])).Append('\n');
+            text.Append('\n');
+        }
+        return text.ToString();
+    }
+
+    /// <summary>A fixed number from 0 up to 1 for a cell, so that editing one corner of a map leaves the rest as it was.</summary>
+    static float Chance(int x, int y, int salt)
+    {
+        var hash = (uint)(x * 374761393 + y * 668265263 + salt * 1274126177);
+        hash = (hash ^ hash >> 13) * 1103515245;
+        return ((hash ^ hash >> 16) & 0xFFFF) / 65536f;
+    }
+
+    /// <summary>A terrain's own ground, or else the commonest open ground of the nearest cells that have one.</summary>
+    Ground GroundUnder(int x, int y)
+    {
+        if (map[x, y].Ground is { } own)
+            return set.Ground(own);
+        for (var reach = 1; reach <= 3; reach++)
+        {
+            var span = Enumerable.Range(-reach, reach * 2 + 1);
+            var around = from dy in span from dx in span
+                let terrain = map[x + dx, y + dy]
+                where terrain is { Ground: not null, Thing: null, Cost: 1 }
+                select set.Ground(terrain.Ground!);
+            if (around.CountBy(ground => ground).OrderByDescending(count => count.Value).FirstOrDefault().Key is { } found)
+                return found;
+        }
+        return set.Ground(SetStyle.OwnGround);
+    }
+
+    Ground Patched(Ground ground, int x, int y)
+    {
+        var swell = MathF.Sin(x * 0.9f + MathF.Sin(y * 0.7f) * 1.6f) + MathF.Sin(y * 0.8f + MathF.Sin(x * 0.5f + 2) * 1.8f);
+        return ground.Patches != null && swell > 0.6f ? set.Ground(ground.Patches) : ground;
+    }
+
+    Chip GroundChip(int x, int y)
+    {
+        var around = (
+            from dy in Enumerable.Range(-1, 3)
+            from dx in Enumerable.Range(-1, 3)
+            select grounds[Math.Clamp(x + dx, 0, map.Width - 1), Math.Clamp(y + dy, 0, map.Height - 1)]
+        ).ToList();
+        var (terrain, ground) = (map[x, y], grounds[x, y]);
+        var winds = around.Where(each => !each.Straight).Distinct().Count() > 1;
+        return new(
+            new GroundPicture(string.Join(' ', around.Select(each => each.Name)), winds && (x + y) % 2 == 1),
+            terrain.Cost,
+            Covers: !(set.Style.LivingWater && around.Any(each => each.Clarity > 0)),
+            terrain.Background ?? ground.Background,
+            terrain.Defence,
+            terrain.Avoid,
+            terrain.Effect ?? ground.Effect
+        );
+    }
+
+    void Strew(int x, int y)
+    {
+        if (grounds[x, y] is not { Scatter: { } scatter } ground || Chance(x, y, salt: 1) >= ground.Density)
+            return;
+        // On the cells that show a face, there is no room.
+        if (ground.Rise != 0 && map[x, y + Math.Sign(ground.Rise)] != map[x, y])
+            return;
+        Put(Layer.Scatter, x, y, new(Select(set.Art.Thing(scatter), x, y)));
+    }
+
+    void PlaceThing(ThingDrawing thing, int x, int y)
+    {
+        var picture = Select(thing, x, y);
+        Put(Layer.Things, x, y, ChipSet.ThingChip(map[x, y], picture));
+        if (thing.Spills(picture, "n"))
+            Put(Layer.Crowns, x, y - 1, new(picture with { Y = -1 }));
+        if (thing.Spills(picture, "e"))
+            Put(Layer.Shadows, x + 1, y, new(picture with { X = 1 }));
+    }
+
+    ThingPicture Select(ThingDrawing thing, int x, int y)
+    {
+        var terrain = map[x, y];
+        var (left, top) = (x, y);
+        while (left > 0 && map[left - 1, top] == terrain)
+            left--;
+        while (top > 0 && map[left, top - 1] == terrain)
+            top--;
+        var variant = $"v{(int)(Chance(x, y, salt: 2) * thing.Variants('v'))}";
+        var block = $"b{(int)(Chance(left, top, salt: 3) * thing.Variants('b'))}";
+        string[] facts = [variant, block, (x + y) % 2 == 1 ? "odd" : "even"];
+        return thing.Picture(word =>
+            Neighbours.TryGetValue(word, out var step) ? Joins(map[x + step.X, y + step.Y]) : facts.Contains(word)
+        );
+
+        bool Joins(Terrain other) => other == terrain || terrain.Joins.Contains(other.Key!.Value);
+    }
+
+    void Put(Layer layer, int x, int y, Chip chip)
+    {
+        if (map.Contains(x, y))
+            cells[(int)layer, x, y] = set.IdOf(chip) + 1;
+    }
+}

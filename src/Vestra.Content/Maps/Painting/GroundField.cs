@@ -1,0 +1,134 @@
+using System.Numerics;
+
+namespace Vestra.Content.Maps;
+
+/// <summary>
+/// Which ground lies at each point in and around a cell. Every cell pulls on the points near it and the strongest ground
+/// wins, which rounds corners; the points are shifted a little first, which makes edges wind. Neither looks further than
+/// the next cell, so neighbouring chips agree where they meet.
+/// </summary>
+sealed class GroundField
+{
+    /// <summary>Samples to a pixel, each way.</summary>
+    public const int Samples = 2;
+    public const float Step = ChipCanvas.UnitsPerPixel / Samples;
+
+    /// <summary>Samples kept beyond the chip, for the faces and shadows that reach in.</summary>
+    const int Margin = 124;
+    public const int LeftMargin = 44;
+    const int Width = ChipCanvas.Side * Samples + LeftMargin;
+    const int Height = ChipCanvas.Side * Samples + Margin * 2;
+
+    const float SoftReach = 36;
+    const float StraightReach = 9;
+
+    static readonly Vector2[][] Shifts = [Shift(1), Shift(-1)];
+
+    readonly Ground[] cells;
+    readonly int[] firstOfKind;
+    readonly Point[] points = new Point[Width * Height];
+
+    /// <param name="cells">Three rows of three.</param>
+    public GroundField(Ground[] cells, bool odd)
+    {
+        this.cells = cells;
+        firstOfKind = Array.ConvertAll(cells, ground => Array.IndexOf(cells, ground));
+        if (firstOfKind.All(kind => kind == 0))
+        {
+            Array.Fill(points, new(0, 0, float.MaxValue));
+            return;
+        }
+        var (shifts, anyStraight) = (Shifts[odd ? 1 : 0], cells.Any(ground => ground.Straight));
+        for (var i = 0; i < points.Length; i++)
+        {
+            var place = Place(i % Width - LeftMargin, i / Width - Margin);
+            points[i] = anyStraight ? Contest(place, place + shifts[i]) : Strongest(place + shifts[i], SoftReach);
+        }
+    }
+
+    /// <summary>A sample's place in the cell's units.</summary>
+    public static Vector2 Place(int x, int y) => new Vector2(x + 0.5f, y + 0.5f) * Step + new Vector2(ChipCanvas.Origin);
+
+    public Ground GroundAt(int x, int y) => cells[At(x, y).Ground];
+
+    /// <summary>The ground across the nearest edge, and roughly how many units away that is.</summary>
+    public (Ground Beyond, float Distance) EdgeAt(int x, int y) => (cells[At(x, y).Beyond], At(x, y).Distance);
+
+    /// <summary>Looks down (1) or up (-1) for lower or higher ground, no further than a distance in units.</summary>
+    public (Ground Ground, float Distance)? FindDrop(int x, int y, int direction, float reach)
+    {
+        var height = GroundAt(x, y).Height;
+        for (var n = 1; n <= Math.Min(reach / Step, Margin); n++)
+        {
+            var ground = GroundAt(x, y + n * direction);
+            if ((height - ground.Height) * direction > 0)
+                return (ground, n * Step);
+        }
+        return null;
+    }
+
+    // The long waves change sign from one cell to the next, so an edge repeats only every second cell.
+    static Vector2[] Shift(int sign)
+    {
+        var shifts = new Vector2[Width * Height];
+        for (var i = 0; i < shifts.Length; i++)
+        {
+            var at = Place(i % Width - LeftMargin, i / Width - Margin) / ChipCanvas.Cell;
+            shifts[i] = new(Wave(at.Y, at.X, 0.3f), Wave(at.X, at.Y, 1.1f));
+        }
+        return shifts;
+
+        float Wave(float along, float across, float phase) =>
+            sign * (3.4f * float.SinPi(along + across + phase) + 1.9f * float.SinPi(3 * along - across + phase * 2))
+            + 1.0f * float.SinPi(8 * along + 2 * across + phase)
+            + 0.6f * float.SinPi(14 * along - 4 * across);
+    }
+
+    /// <summary>The first of the two cells nearest a coordinate, and the share of the pull that the second has.</summary>
+    static (int Cell, float Share) Split(float units, float reach)
+    {
+        var first = units < ChipCanvas.Cell / 2 ? 0 : 1;
+        var t = Math.Clamp((units - first * ChipCanvas.Cell) / (reach * 2) + 0.5f, 0, 1);
+        return (first, t * t * (3 - 2 * t));
+    }
+
+    Point At(int x, int y) => points[(y + Margin) * Width + x + LeftMargin];
+
+    /// <summary>Built ground keeps to its own cells, and what is left goes to the others.</summary>
+    Point Contest(Vector2 place, Vector2 shifted)
+    {
+        var built = Strongest(place, StraightReach);
+        if (cells[built.Ground].Straight)
+            return built;
+        var soft = Strongest(shifted, SoftReach, softOnly: true, fallback: built.Ground);
+        return cells[built.Beyond].Straight && built.Distance < soft.Distance ? built with { Ground = soft.Ground } : soft;
+    }
+
+    Point Strongest(Vector2 place, float reach, bool softOnly = false, byte fallback = 0)
+    {
+        var ((column, right), (row, down)) = (Split(place.X, reach), Split(place.Y, reach));
+        Span<float> pull = stackalloc float[9];
+        var total = 0f;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var cell = (row + corner / 2) * 3 + column + corner % 2;
+            if (softOnly && cells[cell].Straight)
+                continue;
+            var share = (corner % 2 == 1 ? right : 1 - right) * (corner / 2 == 1 ? down : 1 - down);
+            pull[firstOfKind[cell]] += share;
+            total += share;
+        }
+
+        var best = (int)fallback;
+        for (var kind = 0; kind < pull.Length; kind++)
+            best = pull[kind] > pull[best] ? kind : best;
+        var (second, rival) = (best, 0f);
+        for (var kind = 0; kind < pull.Length; kind++)
+            if (kind != best && pull[kind] > rival)
+                (second, rival) = (kind, pull[kind]);
+        var distance = second == best ? float.MaxValue : (pull[best] - rival) / total * reach / 1.5f;
+        return new((byte)best, (byte)second, distance);
+    }
+
+    readonly record struct Point(byte Ground, byte Beyond, float Distance);
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+
+namespace Vestra.Content.Maps;
+
+/// <summary>Paints a cell's ground with its rims, faces, banks and shadows, lit from the upper left.</summary>
+sealed class GroundPainter
+{
+    const float Outline = 1.5f;
+    const float Lip = 4;
+    const float Kerb = 5.5f;
+    const float Foam = 2.6f;
+    const float Shoal = 22;
+
+    static readonly Vector4 Ink = new(0.13f, 0.11f, 0.16f, 1);
+    static readonly Vector4 Sun = new(1, 0.98f, 0.84f, 1);
+    static readonly Vector4 Shallows = new(0.66f, 0.92f, 0.88f, 1);
+
+    readonly GroundField field;
+    readonly bool livingWater;
+    readonly Dictionary<Ground, (Tile Top, Tile Face)> tiles;
+    readonly List<Ground> raised;
+
+    public GroundPainter(ChipSet set, GroundPicture picture)
+    {
+        var cells = Array.ConvertAll(picture.Grounds.Split(' '), name => set.Legend.Grounds[name]);
+        field = new(cells, picture.Odd);
+        livingWater = set.Style.LivingWater;
+        tiles = cells.Distinct().ToDictionary(each => each, each => (set.Art.Tile(each.Pattern, each.Colour), set.Art.Tile(each.Face, each.FaceColour)));
+        raised = [.. tiles.Keys.Where(each => each.Height > cells.Min(other => other.Height))];
+    }
+
+    public Vector4[] Paint()
+    {
+        const int samples = GroundField.Samples;
+        var pixels = new Vector4[ChipCanvas.Side * ChipCanvas.Side];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var sum = Vector4.Zero;
+            for (var n = 0; n < samples * samples; n++)
+                sum += Sample(i % ChipCanvas.Side * samples + n % samples, i / ChipCanvas.Side * samples + n / samples);
+            pixels[i] = sum.W == 0 ? sum : (sum / sum.W) with { W = sum.W / (samples * samples) };
+        }
+        return pixels;
+    }
+
+    // Colours are premultiplied here, so laying one over another is a plain blend.
+    static Vector4 Mix(Vector4 colour, Vector4 over, float share) => Vector4.Lerp(colour, over, Math.Clamp(share, 0, 1));
+
+    Vector4 Sample(int x, int y)
+    {
+        var (ground, place) = (field.GroundAt(x, y), GroundField.Place(x, y));
+        var (beyond, distance) = field.EdgeAt(x, y);
+        var colour = Top(ground, place);
+
+        if (ground.Rise < 0 && raised.Count > 0 && field.FindDrop(x, y, -1, Foam - ground.Rise) is var (bank, depth) && bank.Clarity == 0)
+        {
+            if (depth < -ground.Rise)
+                return Mix(tiles[bank].Face[place.X, place.Y], Ink, 0.1f + (ground.Clarity > 0 ? 0.3f : 0.9f) * depth / -ground.Rise);
+            (beyond, distance) = (bank, depth + ground.Rise);
+        }
+
+        if (ground.Clarity > 0 && beyond.Clarity == 0)
+            colour = distance < Foam ? Mix(colour, Vector4.One, 0.75f) : Mix(colour, Shallows, 0.5f * (1 - distance / Shoal));
+        else if (beyond.Height == ground.Height)
+            colour = ground.Straight || beyond.Straight ? colour : Mix(colour, Top(beyond, place), 0.5f - distance / 14);
+        else if (beyond.Height < ground.Height)
+            colour = Rim(colour, ground, distance);
+
+        if (ground.Rise > 0 && raised.Contains(ground) && field.FindDrop(x, y, 1, ground.Rise + Lip) is var (_, above))
+            colour = Face(colour, ground, place, above, beyond.Height < ground.Height ? distance : above);
+        return InShadow(x, y, ground) ? Mix(colour, Ink, 0.2f) : colour;
+    }
+
+    Vector4 Top(Ground ground, Vector2 place) => tiles[ground].Top[place.X, place.Y] * (livingWater ? 1 - ground.Clarity : 1);
+
+    static Vector4 Rim(Vector4 colour, Ground ground, float distance)
+    {
+        if (distance < Outline)
+            return Mix(colour, Ink, ground.Straight || ground.Rise > 0 ? 0.6f : 0.36f);
+        if (ground.Straight)
+            return distance < Kerb ? Mix(colour, distance < Kerb - 1 ? Sun : Ink, 0.3f) : colour;
+        return distance < Lip ? Mix(colour, Sun, ground.Rise > 0 ? 0.3f : 0.14f) : colour;
+    }
+
+    /// <param name="above">How far above the foot of the face the sample is.</param>
+    Vector4 Face(Vector4 top, Ground ground, Vector2 place, float above, float fromEdge)
+    {
+        if (above > ground.Rise)
+            return fromEdge < Outline ? top : Mix(top, Sun, 0.25f);
+        var face = tiles[ground].Face[place.X, place.Y];
+        var outlined = fromEdge < Outline || above > ground.Rise - Outline;
+        return Mix(face, Ink, outlined ? 0.6f : 0.35f * (1 - above / ground.Rise));
+    }
+
+    bool InShadow(int x, int y, Ground ground)
+    {
+        foreach (var caster in raised)
+        {
+            var length = (int)((2 + Math.Max(caster.Rise, 0) / 4 + Math.Max(-ground.Rise, 0) / 2) / GroundField.Step);
+            if (caster.Height > ground.Height && field.GroundAt(x - Math.Min(length, GroundField.LeftMargin), y - length) == caster)
+                return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Vestra.Content.Maps;
+
+enum TerrainEffect
+{
+    None = 0,
+    Grass = 1,
+    Water = 2,
+    Desert = 3,
+    Ice = 5,
+}
+
+/// <summary>What one character of a map stands for.</summary>
+sealed class Terrain
+{
+    public const int FliersOnly = -1;
+    public const int Impassable = 0;
+
+    public char? Key { get; set; }
+
+    /// <summary>Without one, it stands on the ground around it.</summary>
+    public string? Ground { get; set; }
+
+    /// <summary>The drawing of what stands on the cell.</summary>
+    public string? Thing { get; set; }
+
+    /// <summary>The characters, besides its own, that the drawing joins up with.</summary>
+    public string Joins { get; set; } = "";
+    public int Cost { get; set; } = 1;
+    public int Defence { get; set; }
+    public int Avoid { get; set; }
+    public TerrainEffect? Effect { get; set; }
+    public int? Background { get; set; }
+
+    public bool Admits(bool flying) => flying ? Cost != Impassable : Cost > Impassable;
+}
