@@ -8,7 +8,7 @@ public sealed class MapEffectFallingSnow() : MapWeatherEffect(closeSeconds: 12)
     const string Large = "Snow_1800x1800";
     const string Wide = "Snow_2400x1200";
 
-    /// <summary>The template is centred on a map of this many cells each way.</summary>
+    /// <summary>The parent stands at the centre of a map of this many cells each way.</summary>
     const int BaseCells = 24;
 
     public Node? snowObject;
@@ -47,9 +47,7 @@ public sealed class MapEffectFallingSnow() : MapWeatherEffect(closeSeconds: 12)
     /// <summary>Flakes as far as the given reach to each side of the middle.</summary>
     static Node Fall(string name, float reachX, float reachY)
     {
-        const float middle = BaseCells * DefineData.MAP_CHIP_SIZE / 2;
         return new Node(name)
-            .At(middle, -middle)
             .With(
                 new ParticleEmitter("Map/Effects/flake")
                 {

@@ -1,0 +1,106 @@
+namespace Vestra.Dev;
+
+/// <summary>The battle map's field without its controller: ground, objects, effects and weather.</summary>
+public static class FieldPreviews
+{
+    const float Cell = DefineData.MAP_CHIP_SIZE;
+
+    /// <summary>Lays a built map under a parent, with cell (0, 0) at its origin, and returns the cells by column.</summary>
+    public static List<List<MapChipObject>> Lay(Node parent, string map, string chips)
+    {
+        var (layout, set) = (MapData.Get(), MapChipData.Instance);
+        layout.readData(map);
+        set.readData(chips, 0);
+        var (columns, rows) = (Enumerable.Range(0, layout.mapChipNumber_w), Enumerable.Range(0, layout.mapChipNumber_h));
+        return [.. columns.Select(x => rows.Select(y => LayCell(x, y)).ToList())];
+
+        MapChipObject LayCell(int x, int y)
+        {
+            var cell = MapChipObject.CreateObject(parent, x * Cell, -y * Cell, x, y);
+            for (var layer = 0; layer < layout.layerNumber; layer++)
+                if (layout.getMapChipPos(layer, y, x) is >= 0 and var chip)
+                    cell.setMapChipSprite(MapChipSprite.CreateObject(parent, cell.x, cell.y, -layer, chip));
+            if (x % 2 == 0 && y % 2 == 0 && set.getWaterObjectId(chips) is > 0 and var water)
+                MapChipWaterObject.CreateObject(parent, water - 1, cell.x + Cell / 2, cell.y - Cell / 2, -100);
+            return cell;
+        }
+    }
+
+    /// <summary>A node on the blank screen whose origin is the middle of the screen's top left cell.</summary>
+    public static Node Corner(float scale = 1) =>
+        new Node("field")
+            .At((Cell * scale - Device.ScreenWidth) / 2, (Device.ScreenHeight - Cell * scale) / 2)
+            .Scaled(scale)
+            .Spawn(Scenes.Find("Panel"));
+
+    [Preview("Prefabs/MapChip/MapChipFlashSprite")]
+    static void Highlights(GameHost host)
+    {
+        var field = Meadow();
+        for (var type = 0; type <= MapChipFlashSprite.FLASH_TYPE_ADD_MOVE_2; type++)
+            for (var x = 3; x < 9; x++)
+                MapChipFlashSprite.CreateObject(field, x * Cell, -(type + 5) * Cell).setActive(type, x * 0.05f);
+    }
+
+    [Preview(MapObject.TemplateFolder + "map_obj_rock#small", Settle = 0.45f)]
+    static void SmallObjects(GameHost host)
+    {
+        var field = Meadow();
+        var small = Enumerable.Range(0, MapObject.prefabName.Count).Where(type => MapObject.Footprint(type) == (1, 1));
+        int[] changing = [MapObject.TYPE_ID_TREASUREBOX, MapObject.TYPE_ID_TREASUREBOX_2, MapObject.TYPE_ID_DOOR_1, MapObject.TYPE_ID_DOOR_3, MapObject.TYPE_ID_SWITCH];
+        foreach (var (index, type) in changing.Concat(small).Index())
+        {
+            var placed = MapObject.CreateObject(field, type, (3.2f + index % 6 * 1.15f) * Cell, -(4.8f + index / 6 * 1.4f) * Cell, null);
+            if (index >= changing.Length)
+                continue;
+            placed.openChest(animeFlag: index == 0);
+            placed.openDoor(animeFlag: type == MapObject.TYPE_ID_DOOR_3);
+            placed.setSwitch(true, animeFlag: false);
+        }
+    }
+
+    [Preview(MapObject.TemplateFolder + "map_obj_house_1#buildings")]
+    static void Buildings(GameHost host)
+    {
+        var field = Meadow();
+        MapObject.CreateObject(field, MapObject.TYPE_ID_SNOW_CATHEDRAL, 3 * Cell, -4.6f * Cell, null);
+        MapObject.CreateObject(field, MapObject.TYPE_ID_HOUSE_1, 2.4f * Cell, -10.4f * Cell, null);
+        MapObject.CreateObject(field, MapObject.TYPE_ID_HOUSE_2, 6.4f * Cell, -10.4f * Cell, null);
+        MapObject.CreateObject(field, MapObject.TYPE_ID_HOUSE_1_night, 2.4f * Cell, -13 * Cell, null);
+        MapObject.CreateObject(field, MapObject.TYPE_ID_MAGICCIRCLE_BIG_3x3, 6.4f * Cell, -13 * Cell, null);
+    }
+
+    [Preview(MapEffectObject.TemplateFolder + "map_eff_expose#all", Settle = 0.35f)]
+    static void Effects(GameHost host)
+    {
+        var field = Meadow();
+        for (var id = 0; id <= MapEffectObject.MAP_EFFECT_ID_SPLASH; id++)
+            MapEffectObject.CreateObject(field, id, (3.2f + id % 4 * 1.8f) * Cell, -(6 + id / 4 * 2) * Cell, 0, 0);
+        UnitDamageNumberManager.CreateObject(field, 120, UnitDamageNumberObject.TYPE_DAMAGE, 5 * Cell, -14 * Cell, 0);
+        var states = AbnormalStateIconManager.Layout().At(9 * Cell, -14 * Cell).Sorted(SortingLayer.MapInfo).Spawn(field).Require<AbnormalStateIconManager>();
+        states.Init();
+        states.setIcon(sleep: true, poison: true, dark: true, stun: true, revers: false);
+    }
+
+    [Preview(MapEffectObject.TemplateFolder + "map_eff_falling_snow", Settle = 5)]
+    static void Snowfall(GameHost host) => MapEffectFallingSnow.CreateObject(Meadow(), 24, 24, 0, 0).Open();
+
+    [Preview(MapEffectObject.TemplateFolder + "map_eff_snowstorm", Settle = 3)]
+    static void Snowstorm(GameHost host)
+    {
+        Meadow();
+        MapEffectSnowstorm.CreateObject(Scenes.Find("Panel"), 0, 0).Open();
+    }
+
+    [Preview(MapObject.TemplateFolder + "map_obj_cloud")]
+    static void Cloud(GameHost host) => MapCloudObject.CreateObject(Meadow(), MapCloudObject.TYPE_ID_SMALL, 5 * Cell, -8 * Cell, 20, 0, 3);
+
+    /// <summary>The middle of the first map.</summary>
+    static Node Meadow()
+    {
+        var field = Corner();
+        Util.move(field, -2.5f * Cell, 4 * Cell);
+        Lay(field, "map_001-1", "map_1");
+        return field;
+    }
+}
