@@ -15,5 +15,5 @@ abstract record ChipPicture;
 sealed record GroundPicture(string Grounds, bool Odd) : ChipPicture;
 
 /// <param name="Parts">Which of the drawing's conditional parts show.</param>
-/// <param name="X">The cell that is cut out, counted from the one that the thing stands on.</param>
-sealed record ThingPicture(string Drawing, string Parts, int X = 0, int Y = 0) : ChipPicture;
+/// <param name="IsCrown">It is the part that reaches into the cell above.</param>
+sealed record ThingPicture(string Drawing, string Parts, bool IsCrown = false) : ChipPicture;

@@ -83,17 +83,21 @@ sealed class MapLayout
     {
         if (map[x, y].Ground is { } own)
             return set.Ground(own);
+        var usual = set.Ground(SetStyle.OwnGround);
         for (var reach = 1; reach <= 3; reach++)
         {
             var span = Enumerable.Range(-reach, reach * 2 + 1);
             var around = from dy in span from dx in span
                 let terrain = map[x + dx, y + dy]
-                where terrain is { Ground: not null, Thing: null, Cost: 1 }
-                select set.Ground(terrain.Ground!);
-            if (around.CountBy(ground => ground).OrderByDescending(count => count.Value).FirstOrDefault().Key is { } found)
-                return found;
+                where terrain is { Ground: not null, Thing: null, Cost: > 0 }
+                let ground = set.Ground(terrain.Ground!)
+                where ground.Rise >= 0
+                select ground;
+            // The set's own ground counts double, or a road would bulge round whatever stands beside it.
+            if (around.Any())
+                return around.CountBy(ground => ground).MaxBy(count => count.Value * (count.Key == usual ? 2 : 1)).Key;
         }
-        return set.Ground(SetStyle.OwnGround);
+        return usual;
     }
 
     Ground Patched(Ground ground, int x, int y)
@@ -136,10 +140,10 @@ sealed class MapLayout
     {
         var picture = Select(thing, x, y);
         Put(Layer.Things, x, y, ChipSet.ThingChip(map[x, y], picture));
-        if (thing.Spills(picture, "n"))
-            Put(Layer.Crowns, x, y - 1, new(picture with { Y = -1 }));
-        if (thing.Spills(picture, "e"))
-            Put(Layer.Shadows, x + 1, y, new(picture with { X = 1 }));
+        if (thing.IsTall(picture))
+            Put(Layer.Crowns, x, y - 1, new(picture with { IsCrown = true }));
+        if (map[x, y].Shadow is { } shadow && map[x + 1, y] != map[x, y])
+            Put(Layer.Shadows, x + 1, y, new(Select(set.Art.Thing(shadow), x, y)));
     }
 
     ThingPicture Select(ThingDrawing thing, int x, int y)
@@ -154,10 +158,8 @@ sealed class MapLayout
         var block = $"b{(int)(Chance(left, top, salt: 3) * thing.Variants('b'))}";
         string[] facts = [variant, block, (x + y) % 2 == 1 ? "odd" : "even"];
         return thing.Picture(word =>
-            Neighbours.TryGetValue(word, out var step) ? Joins(map[x + step.X, y + step.Y]) : facts.Contains(word)
+            Neighbours.TryGetValue(word, out var step) ? map[x + step.X, y + step.Y] == terrain : facts.Contains(word)
         );
-
-        bool Joins(Terrain other) => other == terrain || terrain.Joins.Contains(other.Key!.Value);
     }
 
     void Put(Layer layer, int x, int y, Chip chip)

@@ -40,7 +40,7 @@ static class MapCommand
         using var screen = SceneRenderer.Capture(1 / scale);
         using var pixels = screen.PeekPixels();
         using var map = pixels.ExtractSubset(new(0, 0, Math.Min(width * cell, screen.Width), Math.Min(height * cell, screen.Height)));
-        using var png = map.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        using var png = map!.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(picture, png!.ToArray());
         Console.WriteLine(picture);
         return true;

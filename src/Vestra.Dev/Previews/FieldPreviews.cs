@@ -70,13 +70,11 @@ public static class FieldPreviews
         MapObject.CreateObject(field, MapObject.TYPE_ID_MAGICCIRCLE_BIG_3x3, 6.4f * Cell, -13 * Cell, null);
     }
 
-    [Preview(MapEffectObject.TemplateFolder + "map_eff_expose#all", Settle = 0.35f)]
-    static void Effects(GameHost host)
+    [Preview("Prefabs/MapUI/HpNumberObject#states")]
+    static void States(GameHost host)
     {
         var field = Meadow();
-        for (var id = 0; id <= MapEffectObject.MAP_EFFECT_ID_SPLASH; id++)
-            MapEffectObject.CreateObject(field, id, (3.2f + id % 4 * 1.8f) * Cell, -(6 + id / 4 * 2) * Cell, 0, 0);
-        UnitDamageNumberManager.CreateObject(field, 120, UnitDamageNumberObject.TYPE_DAMAGE, 5 * Cell, -14 * Cell, 0);
+        HpNumberObject.CreateObject(field, 7, 5 * Cell, -14 * Cell);
         var states = AbnormalStateIconManager.Layout().At(9 * Cell, -14 * Cell).Sorted(SortingLayer.MapInfo).Spawn(field).Require<AbnormalStateIconManager>();
         states.Init();
         states.setIcon(sleep: true, poison: true, dark: true, stun: true, revers: false);

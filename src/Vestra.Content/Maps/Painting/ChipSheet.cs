@@ -74,7 +74,7 @@ sealed class ChipSheet
             {
                 canvas.Scale(1 / ChipCanvas.UnitsPerPixel);
                 canvas.Translate(-ChipCanvas.Origin, -ChipCanvas.Origin);
-                ChipCanvas.Draw(canvas, set.Art.Thing(thing.Drawing).ToSvg(thing), (-thing.X, -thing.Y));
+                ChipCanvas.Draw(canvas, set.Art.Thing(thing.Drawing).ToSvg(thing), (0, thing.IsCrown ? 1 : 0));
             }
         );
 }

@@ -6,7 +6,7 @@ namespace Vestra.Content.Maps;
 sealed class ThingDrawing
 {
     const string When = "data-when";
-    const string Spill = "data-spill";
+    const string Tall = "data-tall";
     const char Shown = '1';
 
     readonly string name;
@@ -37,9 +37,9 @@ sealed class ThingDrawing
             condition.TrimStart('!').Split('|').Any(word => styles.Contains(word) || holds(word)) != condition.StartsWith('!');
     }
 
-    /// <summary>Whether a part that shows reaches into the cell to the north ("n") or east ("e").</summary>
-    public bool Spills(ThingPicture picture, string side) =>
-        parts.Where((_, index) => picture.Parts[index] == Shown).Any(part => Words(part, Spill).Contains(side));
+    /// <summary>Whether a part that shows reaches into the cell above.</summary>
+    public bool IsTall(ThingPicture picture) =>
+        parts.Where((_, index) => picture.Parts[index] == Shown).Any(part => part.Attribute(Tall) != null);
 
     public string ToSvg(ThingPicture picture)
     {
@@ -49,10 +49,7 @@ sealed class ThingDrawing
     }
 
     static List<XElement> PartsOf(XElement root) =>
-        [.. root.Descendants().Where(element => element.Attribute(When) != null || element.Attribute(Spill) != null)];
+        [.. root.Descendants().Where(element => element.Attribute(When) != null || element.Attribute(Tall) != null)];
 
-    static string[] Conditions(XElement part) => Words(part, When);
-
-    static string[] Words(XElement part, string attribute) =>
-        part.Attribute(attribute)?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
+    static string[] Conditions(XElement part) => part.Attribute(When)?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
 }

@@ -23,8 +23,8 @@ sealed class Terrain
     /// <summary>The drawing of what stands on the cell.</summary>
     public string? Thing { get; set; }
 
-    /// <summary>The characters, besides its own, that the drawing joins up with.</summary>
-    public string Joins { get; set; } = "";
+    /// <summary>The drawing of what it casts on the cell to its right.</summary>
+    public string? Shadow { get; set; }
     public int Cost { get; set; } = 1;
     public int Defence { get; set; }
     public int Avoid { get; set; }

@@ -21,9 +21,9 @@ public sealed class MapEffectSnowstorm() : MapWeatherEffect(closeSeconds: 6)
     static Node Layout() =>
         new Node(
             "map_eff_snowstorm",
-            Gust("haze", "puff", rate: 7, size: (7, 11)).Faded(0.3f),
-            Gust("flakes", "flake", rate: 130, size: (0.4f, 1.1f)),
-            Gust("streaks", "streak", rate: 50, size: (0.6f, 1.4f))
+            Gust("haze", "haze", rate: 12, size: (7, 11)).Faded(0.3f),
+            Gust("flakes", "flake", rate: 300, size: (0.5f, 1.3f)),
+            Gust("streaks", "streak", rate: 110, size: (0.6f, 1.4f))
         ).With<MapEffectSnowstorm>();
 
     static Node Gust(string name, string sprite, float rate, (float, float) size) =>

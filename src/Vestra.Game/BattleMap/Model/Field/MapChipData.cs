@@ -10,12 +10,6 @@ public sealed partial class MapChipData
     public const int DRAW_STATE_RIGHT_EDGE = 6;
     public const int DRAW_STATE_LEFT_EDGE = 7;
 
-    public const int TERRAIN_EFFECT_NON = 0;
-    public const int TERRAIN_EFFECT_GRASS = 1;
-    public const int TERRAIN_EFFECT_WATER = 2;
-    public const int TERRAIN_EFFECT_DESERT = 3;
-    public const int TERRAIN_EFFECT_ICE = 5;
-
     const int ChipSetCount = 11;
 
     public Sprite?[] mapChipSprite = [];
@@ -102,7 +96,7 @@ public sealed partial class MapChipData
     public int getMapChipTerrainAvoid(int id) => mapChipTerrainAvoid[id];
 
     public int getMapChipTerrainEffect(int id) =>
-        mapChipTerrainEffect.Count == 0 ? TERRAIN_EFFECT_NON : mapChipTerrainEffect[id];
+        mapChipTerrainEffect.Count == 0 ? DefineData.TERRIAN_EFFECT_FLAT : mapChipTerrainEffect[id];
 
     public void DestoryMapChipSprite()
     {

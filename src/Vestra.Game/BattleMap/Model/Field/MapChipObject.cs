@@ -129,7 +129,7 @@ public sealed partial class MapChipObject : Component
     /// <summary>Makes the route nodes that the ground needs; call it again whenever the top chip changes.</summary>
     public void createRouteObject(List<List<MapChipObject>> map)
     {
-        var ice = terrainEffect == MapChipData.TERRAIN_EFFECT_ICE;
+        var ice = terrainEffect == DefineData.TERRIAN_EFFECT_ICE;
         Keep(ref routeObject, !ice);
         Keep(ref routeObjectUD, ice);
         Keep(ref routeObjectLR, ice);

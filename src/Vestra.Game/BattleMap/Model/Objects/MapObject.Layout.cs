@@ -5,7 +5,7 @@ public sealed partial class MapObject
 {
     const string Art = "Map/Objects/";
 
-    static readonly Color Moonlight = Color.Hex(0x8290d0);
+    static readonly Color Moonlight = Color.Hex(0x9ba8e0);
 
     [TemplateFamily]
     static IEnumerable<(string, Func<Node>)> Layouts()
@@ -82,7 +82,23 @@ public sealed partial class MapObject
                 )
             );
 
-    static Node Splash(Color color) => new Node("splash", MapEffectObject.Spray().Tinted(color)).At(0, -8).Hidden();
+    static Node Splash(Color color) => 
+        new Node("splash")
+            .At(0, -8)
+            .With(
+                new ParticleEmitter("Map/Effects/drop")
+                {
+                    Color = color,
+                    Burst = 10,
+                    Area = new(30, 8),
+                    Lifetime = (0.45f, 0.7f),
+                    Speed = (95, 190),
+                    Direction = (55, 125),
+                    Size = (0.5f, 0.9f),
+                    Gravity = new(0, -480),
+                }
+            )
+            .Hidden();
 
     /// <summary>A change of state, which reports its end.</summary>
     static Node Changing(Node state, Clip clip) =>

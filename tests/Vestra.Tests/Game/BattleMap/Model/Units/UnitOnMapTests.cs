@@ -192,10 +192,6 @@ public sealed class UnitOnMapTests : IDisposable
     [Fact]
     public void AFallenHouseLeavesARuinOnItsCells()
     {
-        Assert.SkipUnless(
-            Templates.Exists(MapObject.TemplateFolder + "map_obj_house_1_night"),
-            "No house is drawn yet."
-        );
         var unit = Place(Fencer, 2, 2);
         var house = unit.mapObject = MapObject.CreateObject(field, MapObject.TYPE_ID_HOUSE_1_night, 160, -160, map);
         house.setMapChipObject(map[2][2]);

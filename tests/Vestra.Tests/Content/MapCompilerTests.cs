@@ -1,0 +1,68 @@
+using Vestra.Content;
+using Vestra.Content.Maps;
+
+namespace Vestra.Tests;
+
+public sealed class MapCompilerTests : IDisposable
+{
+    readonly StageProject project = new();
+
+    public MapCompilerTests()
+    {
+        foreach (var path in (string[])["maps/terrain.yaml", "maps/grounds.svg", "maps/nature.svg", "maps/buildings.svg", "art/colours.csv"])
+            project.Write(path, File.ReadAllText(Path.Combine(StageProject.Repository, "content", path)));
+        project.Write("maps/sets.yaml", "map_1: { ground: grass, pins: { 0: embers } }");
+    }
+
+    public void Dispose() => project.Dispose();
+
+    [Theory]
+    [InlineData("note\nchips map_1\n..\n.?", 4, "\"?\"")]
+    [InlineData("chips map_1\n\n...\n..", 4, "has 2 cells")]
+    [InlineData("chips map_99\n..", 1, "no chip set")]
+    [InlineData("chips map_1\n", 1, "no grid")]
+    public void AFaultyMapIsReportedWithItsLine(string map, int line, string message)
+    {
+        project.Write("maps/bad.map", map);
+
+        var problem = Assert.Single(project.Build(new MapCompiler()));
+
+        Assert.Equal(("content/maps/bad.map", line), (problem.File, problem.Line));
+        Assert.Contains(message, problem.Message);
+    }
+
+    [Theory]
+    [InlineData("map_1", "unit_set_stage_data 0 0 walker", null)]
+    [InlineData("map_1", "unit_set_stage_data 1 0 walker", "cannot stand on cell 1 0")]
+    [InlineData("map_1", "unit_set_stage_data 1 0 flier", null)]
+    [InlineData("map_1", "unit_set_stage_data 2 0 flier", "cannot stand on cell 2 0")]
+    [InlineData("map_1", "unit_set_stage_data 0 0 giant", "cannot stand on cell 1 0")]
+    [InlineData("map_1", "unit_set_stage_data 0 1 giant", null)]
+    [InlineData("map_1", "unit_set_master_data 0 3 anne", "off the map")]
+    [InlineData("map_1", "unit_init_set 0 0 w=3", null)]
+    [InlineData("map_1", "unit_init_set 1 0 w=2", "no cell")]
+    [InlineData("map_2", "unit_init_set 0 0", "other chips")]
+    public void AStageMustFitItsMap(string chips, string command, string? fault)
+    {
+        project.Write("maps/pond.map", "chips map_1\n.~#\n...\n...");
+        project.Write(
+            "stages/pond.stage",
+            $"""
+            stage map=pond chips={chips}
+            unit walker class=warrior hp=9
+            unit flier class=harpy hp=9
+            unit giant class=dragon hp=9
+            script
+              {command}
+              result_start
+            """
+        );
+
+        var errors = project.Build().Where(problem => !problem.IsWarning).ToList();
+
+        if (fault == null)
+            Assert.Empty(errors);
+        else
+            Assert.Contains(fault, Assert.Single(errors).Message);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Vestra.Tests;
+
+public sealed class MapDecorationTests : IDisposable
+{
+    readonly GameHost host = GameHost.Blank();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void TheGaugeDropsAtOnceAndItsTrailFollows()
+    {
+        var gauge = MapUnitHpGauge.CreateObject(null, UnitObject.ATTRIBUTE_ALLY, 0, 0);
+        gauge.setHpNow(1);
+        gauge.setHpTarget(0.25f);
+
+        host.Step(8);
+        Assert.Equal((0.25f, 1, false), (gauge.hp_gauge.Scale.X, gauge.hp_gauge_2.Scale.X, gauge.checkHendouFinish()));
+        host.Wait(1.1f);
+        Assert.Equal((0.25f, true), (gauge.hp_gauge_2.Scale.X, gauge.checkHendouFinish()));
+    }
+
+    [Fact]
+    public void ANumberIsCentredAndRemovesItself()
+    {
+        var number = UnitDamageNumberManager.CreateObject(null, 120, UnitDamageNumberObject.TYPE_DAMAGE, 0, 0, 0);
+
+        host.Wait(1.4f);
+        Assert.Equal([(0, 12f), (2, 0), (1, -12)], number.numberList.Select(digit => (digit.number, digit.Node.X)));
+        host.Wait(0.6f);
+        Assert.False(number.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(40, 19, "Snow_2400x1200", 640, 0)]
+    [InlineData(40, 20, "Snow_1800x1800", 640, 0)]
+    [InlineData(26, 30, "Snow_1200x1200", 80, -240)]
+    public void SnowFitsTheMapAndDiesOutBeforeItGoes(int width, int height, string fall, float x, float y)
+    {
+        var snow = MapEffectFallingSnow.CreateObject(null, width, height, 0, 0);
+        Assert.Equal((fall, x, y), (snow.snowObject!.Name, snow.Node.X, snow.Node.Y));
+        snow.Open();
+        host.Wait(1);
+
+        snow.Close();
+        host.Wait(11);
+        Assert.Equal((true, false), (snow.IsAlive(), snow.snowObject.Require<ParticleEmitter>().IsPlaying));
+        host.Wait(1.2f);
+        Assert.False(snow.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(135)]
+    [InlineData(-90)]
+    public void ACloudComesRoundAgain(int angle)
+    {
+        var sky = MapCloudManager.Layout().Spawn().Require<MapCloudManager>();
+        sky.setInit(800, 800);
+        sky.setCloudData(speed: 600, angle, number: 1, size: 25);
+
+        host.Wait(20);
+
+        Assert.InRange(Assert.Single(sky.cloudList!).Node.Position.Length(), 0, 1000);
+    }
+}
