@@ -1,7 +1,15 @@
 namespace Vestra.Content.Maps;
 
 /// <summary>One chip: a picture, which chips may share, and its values in the six tables.</summary>
-sealed record Chip(ChipPicture? Picture, int Cost = -1, bool Covers = false, int Background = -1, int Defence = 0, int Avoid = 0, TerrainEffect Effect = TerrainEffect.None)
+sealed record Chip(
+    ChipPicture? Picture,
+    int Cost = -1,
+    bool Covers = false,
+    int Background = -1,
+    int Defence = 0,
+    int Avoid = 0,
+    TerrainEffect Effect = TerrainEffect.None
+)
 {
     /// <summary>Fills the ids that nothing uses.</summary>
     public static readonly Chip Blank = new(Picture: null);

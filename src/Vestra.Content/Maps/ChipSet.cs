@@ -33,7 +33,17 @@ sealed class ChipSet
 
     /// <summary>A thing carries its terrain's values, so that they come with it when a script adds the chip.</summary>
     public static Chip ThingChip(Terrain terrain, ThingPicture picture) =>
-        terrain.Key == null ? new(picture) : new(picture, terrain.Cost, false, terrain.Background ?? -1, terrain.Defence, terrain.Avoid, terrain.Effect ?? TerrainEffect.None);
+        terrain.Key == null
+            ? new(picture)
+            : new(
+                picture,
+                terrain.Cost,
+                false,
+                terrain.Background ?? -1,
+                terrain.Defence,
+                terrain.Avoid,
+                terrain.Effect ?? TerrainEffect.None
+            );
 
     public Ground Ground(string name) => Legend.Grounds[Style.Resolve(name)];
 

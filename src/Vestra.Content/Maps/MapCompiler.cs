@@ -45,11 +45,18 @@ public sealed class MapCompiler : IContentCompiler
         {
             var sheet = new ChipSheet(set);
             var path = $"resources/Sprites/MapChip/{set.Name}";
-            build.Emit($"{path}.png", Fingerprint.Of(looks, sheet.Pictures.Select(each => each?.ToString())), sheet.ToPng);
+            build.Emit(
+                $"{path}.png",
+                Fingerprint.Of(looks, sheet.Pictures.Select(each => each?.ToString())),
+                sheet.ToPng
+            );
             build.Emit($"{path}.sheet", sheet.ToSheet());
         }
         foreach (var (name, value) in Tables)
-            build.Emit($"resources/Data/mapChipData{name}.txt", string.Concat(sets.Values.Select(set => set.TableRow(value))));
+            build.Emit(
+                $"resources/Data/mapChipData{name}.txt",
+                string.Concat(sets.Values.Select(set => set.TableRow(value)))
+            );
         foreach (var (name, colour) in WaterSheet.Kinds)
             build.Sprite($"Map/Water/{name}", WaterSheet.ToSvg(new(colours), colour));
     }

@@ -33,7 +33,11 @@ sealed class MapLayout
         (this.map, this.set) = (map, set);
         grounds = new Ground[map.Width, map.Height];
         cells = new int[Enum.GetValues<Layer>().Length, map.Width, map.Height];
-        var all = (from y in Enumerable.Range(0, map.Height) from x in Enumerable.Range(0, map.Width) select (x, y)).ToList();
+        var all = (
+            from y in Enumerable.Range(0, map.Height)
+            from x in Enumerable.Range(0, map.Width)
+            select (x, y)
+        ).ToList();
         foreach (var (x, y) in all)
             grounds[x, y] = Patched(GroundUnder(x, y), x, y);
         foreach (var (x, y) in all)
@@ -59,7 +63,9 @@ sealed class MapLayout
     /// <summary>The text that the game's MapData reads.</summary>
     public string ToText()
     {
-        var text = new StringBuilder($"[{map.Name}]\nwidth={map.Width}\nheight={map.Height}\nchips={map.Set}\n\n\n\n\n\n");
+        var text = new StringBuilder(
+            $"[{map.Name}]\nwidth={map.Width}\nheight={map.Height}\nchips={map.Set}\n\n\n\n\n\n"
+        );
         foreach (var layer in Enum.GetValues<Layer>())
         {
             text.Append($"[{layer}]\n\n\n");
@@ -87,7 +93,9 @@ sealed class MapLayout
         for (var reach = 1; reach <= 3; reach++)
         {
             var span = Enumerable.Range(-reach, reach * 2 + 1);
-            var around = from dy in span from dx in span
+            var around =
+                from dy in span
+                from dx in span
                 let terrain = map[x + dx, y + dy]
                 where terrain is { Ground: not null, Thing: null, Cost: > 0 }
                 let ground = set.Ground(terrain.Ground!)
@@ -102,7 +110,8 @@ sealed class MapLayout
 
     Ground Patched(Ground ground, int x, int y)
     {
-        var swell = MathF.Sin(x * 0.9f + MathF.Sin(y * 0.7f) * 1.6f) + MathF.Sin(y * 0.8f + MathF.Sin(x * 0.5f + 2) * 1.8f);
+        var swell =
+            MathF.Sin(x * 0.9f + MathF.Sin(y * 0.7f) * 1.6f) + MathF.Sin(y * 0.8f + MathF.Sin(x * 0.5f + 2) * 1.8f);
         return ground.Patches != null && swell > 0.6f ? set.Ground(ground.Patches) : ground;
     }
 

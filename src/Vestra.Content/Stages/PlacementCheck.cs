@@ -53,7 +53,11 @@ sealed class PlacementCheck
     }
 
     static Body ReadBody(CsvRow row) =>
-        new(int.TryParse(row["size"], out var size) ? size : 1, row["move_type"] == "flight", row.Words("traits").Contains("structure"));
+        new(
+            int.TryParse(row["size"], out var size) ? size : 1,
+            row["move_type"] == "flight",
+            row.Words("traits").Contains("structure")
+        );
 
     static string? Obstacle(MapSource map, int left, int top, Body body)
     {
@@ -74,16 +78,23 @@ sealed class PlacementCheck
             : "The area has no cell that a unit can stand on";
 
     static IEnumerable<(int X, int Y)> Cells(int left, int top, int width, int height) =>
-        from y in Enumerable.Range(top, Math.Max(height, 0)) from x in Enumerable.Range(left, Math.Max(width, 0)) select (x, y);
+        from y in Enumerable.Range(top, Math.Max(height, 0))
+        from x in Enumerable.Range(left, Math.Max(width, 0))
+        select (x, y);
 
     string? Obstacle(CompiledStage stage, MapSource map, ScriptToken token) =>
         token.Name switch
         {
-            "unit_set_stage_data" or "trigger_set_unit_set_stage_data" when stage.Units.ElementAtOrDefault(token["row"]) is { } row =>
+            "unit_set_stage_data"
+            or "trigger_set_unit_set_stage_data" when stage.Units.ElementAtOrDefault(token["row"]) is { } row =>
                 Obstacle(map, token["x"], token["y"], BodyOfRow(row)),
             "unit_set_master_data" => Obstacle(map, token["x"], token["y"], BodyOfUnit(token["unit"])),
             "trigger_set_unit_set_random" => Obstacle(map, token["x"], token["y"], BodyOfGroup(stage, token["group"])),
-            "unit_set_random" or "enemy_spawn_set" or "trigger_set_enemy_spawn_set" => ClosedArea(map, token, BodyOfGroup(stage, token["group"])),
+            "unit_set_random" or "enemy_spawn_set" or "trigger_set_enemy_spawn_set" => ClosedArea(
+                map,
+                token,
+                BodyOfGroup(stage, token["group"])
+            ),
             "unit_init_set" or "vs_unit_init_set" => ClosedArea(map, token, Walker),
             _ => null,
         };

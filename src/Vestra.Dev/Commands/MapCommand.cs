@@ -9,7 +9,9 @@ static class MapCommand
         var names = new Argument<string[]>("name") { Description = "A map of content/maps, such as map_001-1" };
         var pictures = SharedOptions.Out();
         var command = new Command("map", "Draws whole maps, with their cells numbered") { names, pictures };
-        command.SetAction(given => (given.GetValue(names) ?? []).Count(name => !Draw(name, given.GetRequiredValue(pictures))));
+        command.SetAction(given =>
+            (given.GetValue(names) ?? []).Count(name => !Draw(name, given.GetRequiredValue(pictures)))
+        );
         return command;
     }
 
@@ -39,7 +41,9 @@ static class MapCommand
         var picture = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
         using var screen = SceneRenderer.Capture(1 / scale);
         using var pixels = screen.PeekPixels();
-        using var map = pixels.ExtractSubset(new(0, 0, Math.Min(width * cell, screen.Width), Math.Min(height * cell, screen.Height)));
+        using var map = pixels.ExtractSubset(
+            new(0, 0, Math.Min(width * cell, screen.Width), Math.Min(height * cell, screen.Height))
+        );
         using var png = map!.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(picture, png!.ToArray());
         Console.WriteLine(picture);

@@ -11,7 +11,10 @@ public static class FieldPreviews
         var (layout, set) = (MapData.Get(), MapChipData.Instance);
         layout.readData(map);
         set.readData(chips, 0);
-        var (columns, rows) = (Enumerable.Range(0, layout.mapChipNumber_w), Enumerable.Range(0, layout.mapChipNumber_h));
+        var (columns, rows) = (
+            Enumerable.Range(0, layout.mapChipNumber_w),
+            Enumerable.Range(0, layout.mapChipNumber_h)
+        );
         return [.. columns.Select(x => rows.Select(y => LayCell(x, y)).ToList())];
 
         MapChipObject LayCell(int x, int y)
@@ -38,8 +41,8 @@ public static class FieldPreviews
     {
         var field = Meadow();
         for (var type = 0; type <= MapChipFlashSprite.FLASH_TYPE_ADD_MOVE_2; type++)
-            for (var x = 3; x < 9; x++)
-                MapChipFlashSprite.CreateObject(field, x * Cell, -(type + 5) * Cell).setActive(type, x * 0.05f);
+        for (var x = 3; x < 9; x++)
+            MapChipFlashSprite.CreateObject(field, x * Cell, -(type + 5) * Cell).setActive(type, x * 0.05f);
     }
 
     [Preview(MapObject.TemplateFolder + "map_obj_rock#small", Settle = 0.45f)]
@@ -47,10 +50,23 @@ public static class FieldPreviews
     {
         var field = Meadow();
         var small = Enumerable.Range(0, MapObject.prefabName.Count).Where(type => MapObject.Footprint(type) == (1, 1));
-        int[] changing = [MapObject.TYPE_ID_TREASUREBOX, MapObject.TYPE_ID_TREASUREBOX_2, MapObject.TYPE_ID_DOOR_1, MapObject.TYPE_ID_DOOR_3, MapObject.TYPE_ID_SWITCH];
+        int[] changing =
+        [
+            MapObject.TYPE_ID_TREASUREBOX,
+            MapObject.TYPE_ID_TREASUREBOX_2,
+            MapObject.TYPE_ID_DOOR_1,
+            MapObject.TYPE_ID_DOOR_3,
+            MapObject.TYPE_ID_SWITCH,
+        ];
         foreach (var (index, type) in changing.Concat(small).Index())
         {
-            var placed = MapObject.CreateObject(field, type, (3.2f + index % 6 * 1.15f) * Cell, -(4.8f + index / 6 * 1.4f) * Cell, null);
+            var placed = MapObject.CreateObject(
+                field,
+                type,
+                (3.2f + index % 6 * 1.15f) * Cell,
+                -(4.8f + index / 6 * 1.4f) * Cell,
+                null
+            );
             if (index >= changing.Length)
                 continue;
             placed.openChest(animeFlag: index == 0);
@@ -75,7 +91,12 @@ public static class FieldPreviews
     {
         var field = Meadow();
         HpNumberObject.CreateObject(field, 7, 5 * Cell, -14 * Cell);
-        var states = AbnormalStateIconManager.Layout().At(9 * Cell, -14 * Cell).Sorted(SortingLayer.MapInfo).Spawn(field).Require<AbnormalStateIconManager>();
+        var states = AbnormalStateIconManager
+            .Layout()
+            .At(9 * Cell, -14 * Cell)
+            .Sorted(SortingLayer.MapInfo)
+            .Spawn(field)
+            .Require<AbnormalStateIconManager>();
         states.Init();
         states.setIcon(sleep: true, poison: true, dark: true, stun: true, revers: false);
     }
@@ -91,7 +112,8 @@ public static class FieldPreviews
     }
 
     [Preview(MapObject.TemplateFolder + "map_obj_cloud")]
-    static void Cloud(GameHost host) => MapCloudObject.CreateObject(Meadow(), MapCloudObject.TYPE_ID_SMALL, 5 * Cell, -8 * Cell, 20, 0, 3);
+    static void Cloud(GameHost host) =>
+        MapCloudObject.CreateObject(Meadow(), MapCloudObject.TYPE_ID_SMALL, 5 * Cell, -8 * Cell, 20, 0, 3);
 
     /// <summary>The middle of the first map.</summary>
     static Node Meadow()

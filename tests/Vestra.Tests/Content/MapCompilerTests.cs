@@ -9,7 +9,10 @@ public sealed class MapCompilerTests : IDisposable
 
     public MapCompilerTests()
     {
-        foreach (var path in (string[])["maps/terrain.yaml", "maps/grounds.svg", "maps/nature.svg", "maps/buildings.svg", "art/colours.csv"])
+        foreach (
+            var path in (string[])
+                ["maps/terrain.yaml", "maps/grounds.svg", "maps/nature.svg", "maps/buildings.svg", "art/colours.csv"]
+        )
             project.Write(path, File.ReadAllText(Path.Combine(StageProject.Repository, "content", path)));
         project.Write("maps/sets.yaml", "map_1: { ground: grass, pins: { 0: embers } }");
     }

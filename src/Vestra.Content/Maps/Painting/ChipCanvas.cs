@@ -39,10 +39,13 @@ static class ChipCanvas
     public static void Draw(SKCanvas canvas, string svg, params IEnumerable<(int X, int Y)> cells)
     {
         using var document = new SKSvg();
-        var picture = document.FromSvg(svg.Insert("<svg ".Length, $"""viewBox="{-Cell} {-Cell} {Cell * 3} {Cell * 3}" """));
+        var picture = document.FromSvg(
+            svg.Insert("<svg ".Length, $"""viewBox="{-Cell} {-Cell} {Cell * 3} {Cell * 3}" """)
+        );
         foreach (var (x, y) in cells)
             canvas.DrawPicture(picture, (x - 1) * Cell, (y - 1) * Cell);
     }
 
-    public static Vector4 ToVector(SKColor colour) => new Vector4(colour.Red, colour.Green, colour.Blue, colour.Alpha) / 255;
+    public static Vector4 ToVector(SKColor colour) =>
+        new Vector4(colour.Red, colour.Green, colour.Blue, colour.Alpha) / 255;
 }

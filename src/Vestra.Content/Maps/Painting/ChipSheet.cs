@@ -44,17 +44,21 @@ sealed class ChipSheet
         var (width, height) = (columns * Side, (Pictures.Count + columns - 1) / columns * Side);
         var light = ChipCanvas.ToVector(SKColor.Parse(set.Style.Light));
         var bytes = new byte[width * height * 4];
-        Parallel.For(1, Pictures.Count, place =>
-        {
-            foreach (var (i, pixel) in Paint(Pictures[place]!).Index())
+        Parallel.For(
+            1,
+            Pictures.Count,
+            place =>
             {
-                var (x, y) = (i % Side, i / Side);
-                var colour = (pixel * light) with { W = Thinned(Thinned(pixel.W, x), y) };
-                var at = ((place / columns * Side + y) * width + place % columns * Side + x) * 4;
-                for (var channel = 0; channel < 4; channel++)
-                    bytes[at + channel] = (byte)(Math.Clamp(colour[channel], 0, 1) * 255 + 0.5f);
+                foreach (var (i, pixel) in Paint(Pictures[place]!).Index())
+                {
+                    var (x, y) = (i % Side, i / Side);
+                    var colour = (pixel * light) with { W = Thinned(Thinned(pixel.W, x), y) };
+                    var at = ((place / columns * Side + y) * width + place % columns * Side + x) * 4;
+                    for (var channel = 0; channel < 4; channel++)
+                        bytes[at + channel] = (byte)(Math.Clamp(colour[channel], 0, 1) * 255 + 0.5f);
+                }
             }
-        });
+        );
         using var image = SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), bytes);
         using var pixels = image.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
@@ -62,7 +66,8 @@ sealed class ChipSheet
     }
 
     /// <summary>Where two chips overlap, each is thinned so that together they are as opaque as one; else shadows show a grid.</summary>
-    static float Thinned(float alpha, int pixel) => ChipCanvas.IsShared(pixel) ? 1 - MathF.Sqrt(Math.Max(1 - alpha, 0)) : alpha;
+    static float Thinned(float alpha, int pixel) =>
+        ChipCanvas.IsShared(pixel) ? 1 - MathF.Sqrt(Math.Max(1 - alpha, 0)) : alpha;
 
     Vector4[] Paint(ChipPicture picture) =>
         picture is ThingPicture thing ? Paint(thing) : new GroundPainter(set, (GroundPicture)picture).Paint();

@@ -47,7 +47,8 @@ sealed class GroundField
     }
 
     /// <summary>A sample's place in the cell's units.</summary>
-    public static Vector2 Place(int x, int y) => new Vector2(x + 0.5f, y + 0.5f) * Step + new Vector2(ChipCanvas.Origin);
+    public static Vector2 Place(int x, int y) =>
+        new Vector2(x + 0.5f, y + 0.5f) * Step + new Vector2(ChipCanvas.Origin);
 
     public Ground GroundAt(int x, int y) => cells[At(x, y).Ground];
 
@@ -101,7 +102,12 @@ sealed class GroundField
         if (cells[built.Ground].Straight)
             return built;
         var soft = Strongest(shifted, SoftReach, softOnly: true, fallback: built.Ground);
-        return cells[built.Beyond].Straight && built.Distance < soft.Distance ? built with { Ground = soft.Ground } : soft;
+        return cells[built.Beyond].Straight && built.Distance < soft.Distance
+            ? built with
+            {
+                Ground = soft.Ground,
+            }
+            : soft;
     }
 
     Point Strongest(Vector2 place, float reach, bool softOnly = false, byte fallback = 0)

@@ -25,7 +25,12 @@ sealed class GroundPainter
         var cells = Array.ConvertAll(picture.Grounds.Split(' '), name => set.Legend.Grounds[name]);
         field = new(cells, picture.Odd);
         livingWater = set.Style.LivingWater;
-        tiles = cells.Distinct().ToDictionary(each => each, each => (set.Art.Tile(each.Pattern, each.Colour), set.Art.Tile(each.Face, each.FaceColour)));
+        tiles = cells
+            .Distinct()
+            .ToDictionary(
+                each => each,
+                each => (set.Art.Tile(each.Pattern, each.Colour), set.Art.Tile(each.Face, each.FaceColour))
+            );
         raised = [.. tiles.Keys.Where(each => each.Height > cells.Min(other => other.Height))];
     }
 
@@ -44,7 +49,8 @@ sealed class GroundPainter
     }
 
     // Colours are premultiplied here, so laying one over another is a plain blend.
-    static Vector4 Mix(Vector4 colour, Vector4 over, float share) => Vector4.Lerp(colour, over, Math.Clamp(share, 0, 1));
+    static Vector4 Mix(Vector4 colour, Vector4 over, float share) =>
+        Vector4.Lerp(colour, over, Math.Clamp(share, 0, 1));
 
     Vector4 Sample(int x, int y)
     {
@@ -52,17 +58,30 @@ sealed class GroundPainter
         var (beyond, distance) = field.EdgeAt(x, y);
         var colour = Top(ground, place);
 
-        if (ground.Rise < 0 && raised.Count > 0 && field.FindDrop(x, y, -1, Foam - ground.Rise) is var (bank, depth) && bank.Clarity == 0)
+        if (
+            ground.Rise < 0
+            && raised.Count > 0
+            && field.FindDrop(x, y, -1, Foam - ground.Rise) is var (bank, depth)
+            && bank.Clarity == 0
+        )
         {
             if (depth < -ground.Rise)
-                return Mix(tiles[bank].Face[place.X, place.Y], Ink, 0.1f + (ground.Clarity > 0 ? 0.3f : 0.9f) * depth / -ground.Rise);
+                return Mix(
+                    tiles[bank].Face[place.X, place.Y],
+                    Ink,
+                    0.1f + (ground.Clarity > 0 ? 0.3f : 0.9f) * depth / -ground.Rise
+                );
             (beyond, distance) = (bank, depth + ground.Rise);
         }
 
         if (ground.Clarity > 0 && beyond.Clarity == 0)
-            colour = distance < Foam ? Mix(colour, Vector4.One, 0.75f) : Mix(colour, Shallows, 0.5f * (1 - distance / Shoal));
+            colour =
+                distance < Foam
+                    ? Mix(colour, Vector4.One, 0.75f)
+                    : Mix(colour, Shallows, 0.5f * (1 - distance / Shoal));
         else if (beyond.Height == ground.Height)
-            colour = ground.Straight || beyond.Straight ? colour : Mix(colour, Top(beyond, place), 0.5f - distance / 14);
+            colour =
+                ground.Straight || beyond.Straight ? colour : Mix(colour, Top(beyond, place), 0.5f - distance / 14);
         else if (beyond.Height < ground.Height)
             colour = Rim(colour, ground, distance);
 
@@ -71,7 +90,8 @@ sealed class GroundPainter
         return InShadow(x, y, ground) ? Mix(colour, Ink, 0.2f) : colour;
     }
 
-    Vector4 Top(Ground ground, Vector2 place) => tiles[ground].Top[place.X, place.Y] * (livingWater ? 1 - ground.Clarity : 1);
+    Vector4 Top(Ground ground, Vector2 place) =>
+        tiles[ground].Top[place.X, place.Y] * (livingWater ? 1 - ground.Clarity : 1);
 
     static Vector4 Rim(Vector4 colour, Ground ground, float distance)
     {
@@ -97,7 +117,10 @@ sealed class GroundPainter
         foreach (var caster in raised)
         {
             var length = (int)((2 + Math.Max(caster.Rise, 0) / 4 + Math.Max(-ground.Rise, 0) / 2) / GroundField.Step);
-            if (caster.Height > ground.Height && field.GroundAt(x - Math.Min(length, GroundField.LeftMargin), y - length) == caster)
+            if (
+                caster.Height > ground.Height
+                && field.GroundAt(x - Math.Min(length, GroundField.LeftMargin), y - length) == caster
+            )
                 return true;
         }
         return false;

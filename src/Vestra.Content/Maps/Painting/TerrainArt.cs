@@ -20,7 +20,8 @@ sealed class TerrainArt
             library.Add(file);
     }
 
-    public static ContentException Fault(string message, string mend) => new("content/" + Legend.TerrainPath, 1, message, mend);
+    public static ContentException Fault(string message, string mend) =>
+        new("content/" + Legend.TerrainPath, 1, message, mend);
 
     public ThingDrawing Thing(string name) =>
         things.GetOrAdd(name, _ => new(name, XElement.Parse(library.Compose(["cell", name], [], Fault)), style.Styles));

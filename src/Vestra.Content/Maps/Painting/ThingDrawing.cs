@@ -31,10 +31,14 @@ sealed class ThingDrawing
     /// <summary>The picture of the thing's own cell, given which words hold there.</summary>
     public ThingPicture Picture(Func<string, bool> holds)
     {
-        return new(name, string.Concat(parts.Select(part => part.AncestorsAndSelf().SelectMany(Conditions).All(Met) ? Shown : '0')));
+        return new(
+            name,
+            string.Concat(parts.Select(part => part.AncestorsAndSelf().SelectMany(Conditions).All(Met) ? Shown : '0'))
+        );
 
         bool Met(string condition) =>
-            condition.TrimStart('!').Split('|').Any(word => styles.Contains(word) || holds(word)) != condition.StartsWith('!');
+            condition.TrimStart('!').Split('|').Any(word => styles.Contains(word) || holds(word))
+            != condition.StartsWith('!');
     }
 
     /// <summary>Whether a part that shows reaches into the cell above.</summary>
@@ -51,5 +55,6 @@ sealed class ThingDrawing
     static List<XElement> PartsOf(XElement root) =>
         [.. root.Descendants().Where(element => element.Attribute(When) != null || element.Attribute(Tall) != null)];
 
-    static string[] Conditions(XElement part) => part.Attribute(When)?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
+    static string[] Conditions(XElement part) =>
+        part.Attribute(When)?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
 }

@@ -14,7 +14,13 @@ sealed class Tile(string fill, string pattern)
         {
             canvas.Scale(Density);
             ChipCanvas.Draw(canvas, fill, (0, 0));
-            ChipCanvas.Draw(canvas, pattern, from y in Enumerable.Range(-1, 3) from x in Enumerable.Range(-1, 3) select (x, y));
+            ChipCanvas.Draw(
+                canvas,
+                pattern,
+                from y in Enumerable.Range(-1, 3)
+                from x in Enumerable.Range(-1, 3)
+                select (x, y)
+            );
         }
     );
 

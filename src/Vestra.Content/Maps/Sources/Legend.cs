@@ -46,7 +46,12 @@ sealed class Legend
     }
 
     static ContentException Fault(SourceFile file, string entry, string message, string mend) =>
-        new(file.Path, Array.FindLastIndex(file.Lines, line => line.TrimStart().StartsWith(entry + ":")) + 1, message, mend);
+        new(
+            file.Path,
+            Array.FindLastIndex(file.Lines, line => line.TrimStart().StartsWith(entry + ":")) + 1,
+            message,
+            mend
+        );
 
     void CheckNames(SourceFile terrainFile, SourceFile setsFile)
     {

@@ -14,7 +14,11 @@ sealed class MapSource
         var header = lines.FindIndex(line => line.Text.StartsWith(SetLabel));
         Set = header < 0 ? "" : lines[header].Text[SetLabel.Length..].Trim();
         if (!legend.Sets.ContainsKey(Set))
-            throw Fault(Math.Max(header + 1, 1), "The map names no chip set", "put a line such as \"chips map_1\" above the grid");
+            throw Fault(
+                Math.Max(header + 1, 1),
+                "The map names no chip set",
+                "put a line such as \"chips map_1\" above the grid"
+            );
 
         var grid = lines.Skip(header + 1).Where(line => line.Text != "").ToList();
         if (grid.Count == 0)
@@ -25,12 +29,20 @@ sealed class MapSource
         Terrain[] ReadRow(string text, int number)
         {
             if (text.Length != grid[0].Text.Length)
-                throw Fault(number, $"The row has {text.Length} cells and the first has {grid[0].Text.Length}", "make them equal");
+                throw Fault(
+                    number,
+                    $"The row has {text.Length} cells and the first has {grid[0].Text.Length}",
+                    "make them equal"
+                );
             return
             [
                 .. text.Select(key =>
                     byKey.GetValueOrDefault(key)
-                    ?? throw Fault(number, $"No terrain is written \"{key}\"", $"use a key of content/{Legend.TerrainPath}")
+                    ?? throw Fault(
+                        number,
+                        $"No terrain is written \"{key}\"",
+                        $"use a key of content/{Legend.TerrainPath}"
+                    )
                 ),
             ];
         }

@@ -53,7 +53,9 @@ public sealed partial class MapObject
             ("map_obj_shine_ball", () => [Glow("glow_warm", 1.5f), Part("orb").Spinning(45)]),
             ("map_obj_cathedral", () => [Part("cathedral")]),
         ];
-        return layouts.Select(layout => (TemplateFolder + layout.Name, (Func<Node>)(() => Layout(layout.Name, layout.Parts()))));
+        return layouts.Select(layout =>
+            (TemplateFolder + layout.Name, (Func<Node>)(() => Layout(layout.Name, layout.Parts())))
+        );
     }
 
     static Node Layout(string name, Node[] parts)
@@ -65,11 +67,22 @@ public sealed partial class MapObject
     static Node Part(string picture) => Kit.Sprites.Image(picture, Art + picture);
 
     static Node Breathing(Node node, float scale, float seconds) =>
-        node.With(new Animator(new Clip("breathe", seconds, loop: true).Animate("", Channel.Scale, (0, scale), (seconds / 2, scale * 1.12f), (seconds, scale))));
+        node.With(
+            new Animator(
+                new Clip("breathe", seconds, loop: true).Animate(
+                    "",
+                    Channel.Scale,
+                    (0, scale),
+                    (seconds / 2, scale * 1.12f),
+                    (seconds, scale)
+                )
+            )
+        );
 
     static Node Glow(string picture, float scale) => Breathing(Part(picture).Glowing(), scale, 2.6f);
 
-    static Node[] MagicCircle(string kind) => [Part($"{kind}_ring").Spinning(18), Breathing(Part($"{kind}_sign"), 0.95f, 1.8f)];
+    static Node[] MagicCircle(string kind) =>
+        [Part($"{kind}_ring").Spinning(18), Breathing(Part($"{kind}_sign"), 0.95f, 1.8f)];
 
     static Node Flame() =>
         Part("flame")
@@ -82,7 +95,7 @@ public sealed partial class MapObject
                 )
             );
 
-    static Node Splash(Color color) => 
+    static Node Splash(Color color) =>
         new Node("splash")
             .At(0, -8)
             .With(
@@ -102,7 +115,12 @@ public sealed partial class MapObject
 
     /// <summary>A change of state, which reports its end.</summary>
     static Node Changing(Node state, Clip clip) =>
-        state.With(new Animator(clip.Event(clip.Length, nameof(AnimationEventListener.eventAnimeEnd))), new AnimationEventListener()).Hidden();
+        state
+            .With(
+                new Animator(clip.Event(clip.Length, nameof(AnimationEventListener.eventAnimeEnd))),
+                new AnimationEventListener()
+            )
+            .Hidden();
 
     static Node[] ChestStates(int look)
     {
@@ -126,18 +144,28 @@ public sealed partial class MapObject
     {
         const float shut = 1;
         const float wide = 0.16f;
-        return [State(Closed, shut), State(Open, wide).Hidden(), Swing(Opening, shut, wide), Swing(Closing, wide, shut)];
+        return
+        [
+            State(Closed, shut),
+            State(Open, wide).Hidden(),
+            Swing(Opening, shut, wide),
+            Swing(Closing, wide, shut),
+        ];
 
         Node State(string name, float leaves) =>
             new(name, Leaf("left", -1, leaves), Leaf("right", 1, leaves), Part($"frame_{look}"));
 
         Node Leaf(string name, int side, float width) =>
-            new Node($"{name}_hinge", Kit.Sprites.Image(name, $"{Art}leaf_{look}").Scaled(width, 1)).At(side * 32, -40).Scaled(-side, 1);
+            new Node($"{name}_hinge", Kit.Sprites.Image(name, $"{Art}leaf_{look}").Scaled(width, 1))
+                .At(side * 32, -40)
+                .Scaled(-side, 1);
 
         Node Swing(string name, float from, float to) =>
             Changing(
                 State(name, from),
-                new Clip(name, 0.7f).Animate("left", Channel.ScaleX, (0, from), (0.6f, to)).Animate("right", Channel.ScaleX, (0, from), (0.6f, to))
+                new Clip(name, 0.7f)
+                    .Animate("left", Channel.ScaleX, (0, from), (0.6f, to))
+                    .Animate("right", Channel.ScaleX, (0, from), (0.6f, to))
             );
     }
 
@@ -148,9 +176,17 @@ public sealed partial class MapObject
         return [State(Off, off), State(On, on).Hidden(), Throw(SwitchingOn, off, on), Throw(SwitchingOff, on, off)];
 
         static Node State(string name, float angle) =>
-            new(name, Part("lever").At(0, -10).Turned(angle), Part("switch").At(0, -12), angle < 0 ? Part("pilot").At(0, -20) : null);
+            new(
+                name,
+                Part("lever").At(0, -10).Turned(angle),
+                Part("switch").At(0, -12),
+                angle < 0 ? Part("pilot").At(0, -20) : null
+            );
 
         static Node Throw(string name, float from, float to) =>
-            Changing(State(name, to), new Clip(name, 0.5f).Animate("lever", Channel.Rotation, (0, from), (0.35f, to, Ease.In)));
+            Changing(
+                State(name, to),
+                new Clip(name, 0.5f).Animate("lever", Channel.Rotation, (0, from), (0.35f, to, Ease.In))
+            );
     }
 }

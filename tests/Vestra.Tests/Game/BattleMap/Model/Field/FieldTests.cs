@@ -17,7 +17,17 @@ public sealed class FieldTests : IDisposable
         var map = MapData.Get();
         map.Parse("x\r\nwidth=2\r\nheight= 1\r\n\n\n\n\n\n\n" + "a\nb\nc\n1,2,\n\n" + "a\nb\nc\n0, 7,9");
 
-        Assert.Equal([[[-1, 6]], [[0, 1]]], map.chipPos);
+        Assert.Equal(
+            [
+                [
+                    [-1, 6],
+                ],
+                [
+                    [0, 1],
+                ],
+            ],
+            map.chipPos
+        );
         Assert.Equal(6, map.getMapChipPos(0, 0, 1));
         Assert.Equal([4, -1], Assert.Single(MapChipData.ParseTable("a,2,1,4,-1,9\n\nb,1,1,0")).Value);
     }
@@ -35,7 +45,10 @@ public sealed class FieldTests : IDisposable
     {
         var cell = FieldPreviews.Lay(field, "sampler", "map_5")[x][y];
 
-        Assert.Equal((cost, avoid, effect, hidesWater), (cell.moveCost, cell.getTerrainAvoid(false), cell.terrainEffect, cell.drawFlag));
+        Assert.Equal(
+            (cost, avoid, effect, hidesWater),
+            (cell.moveCost, cell.getTerrainAvoid(false), cell.terrainEffect, cell.drawFlag)
+        );
         Assert.All(cell.mapChipSprite, chip => Assert.NotNull(chip.spriteRenderer.Sprite));
     }
 
@@ -74,7 +87,12 @@ public sealed class FieldTests : IDisposable
     [Fact]
     public void AFreeMoveSkillWaivesOnlyItsOwnTerrain()
     {
-        var unit = arena.Place(0, 0, UnitObject.ATTRIBUTE_ALLY, Arena.Skill(SkillTypeDefine.SKILL_TYPE_FREE_MOVE_2, TERRIAN_EFFECT_SAND));
+        var unit = arena.Place(
+            0,
+            0,
+            UnitObject.ATTRIBUTE_ALLY,
+            Arena.Skill(SkillTypeDefine.SKILL_TYPE_FREE_MOVE_2, TERRIAN_EFFECT_SAND)
+        );
         var cell = arena.Map[1][0];
         unit.addMoveType = MOVE_TYPE_NORMAL;
         Assert.Equal(3, cell.getMoveCost(unit));
@@ -121,7 +139,12 @@ public sealed class FieldTests : IDisposable
             var blank = chips.mapChipSprite.MinBy(sprite => sprite!.Rect.X + sprite.Rect.Y)!.Rect;
             var named = Enumerable
                 .Range(0, 400)
-                .Where(id => chips.checkSnowId(id) || chips.checkKokeBigId(id) || chips.checkKokeSmallId(id) || id == chips.getWaterSplashId_1(""))
+                .Where(id =>
+                    chips.checkSnowId(id)
+                    || chips.checkKokeBigId(id)
+                    || chips.checkKokeSmallId(id)
+                    || id == chips.getWaterSplashId_1("")
+                )
                 .SelectMany(id => (int[])[id, chips.onSnowAfterChipId(id), chips.onSnowAfterChipId_2(id)]);
 
             Assert.Equal(chips.mapChipType.Count, chips.mapChipSprite.Length);

@@ -88,7 +88,12 @@ public sealed class MapObjectTests : IDisposable
     {
         const int Money = DefineData.ITEM_TYPE_MONEY;
         var treasure = new TreasureManager();
-        treasure.setData([[1, Money, 500, 10, 0, 50], [1, Money, 1, 90, 0, 50], [1, Money, 7, 0, 0], [2, 2, 1, 5, 1, 1]]);
+        treasure.setData([
+            [1, Money, 500, 10, 0, 50],
+            [1, Money, 1, 90, 0, 50],
+            [1, Money, 7, 0, 0],
+            [2, 2, 1, 5, 1, 1],
+        ]);
 
         var draws = Enumerable.Range(0, 1000).Select(_ => treasure.lotItem(1)).ToList();
         Assert.Equal([500, 50, 7, 1], treasure.dataList.Select(row => row.getNumber));
@@ -104,7 +109,13 @@ public sealed class MapObjectTests : IDisposable
 
     MapObject Place(int type, int x, int y)
     {
-        var placed = CreateObject(battle.Controller.mapLayerPanel[BattleMapController.MAP_LAYER_UNIT], type, x * 80, y * -80, Map);
+        var placed = CreateObject(
+            battle.Controller.mapLayerPanel[BattleMapController.MAP_LAYER_UNIT],
+            type,
+            x * 80,
+            y * -80,
+            Map
+        );
         placed.setMapChipObject(Map[x][y]);
         placed.setMapObject();
         return placed;
