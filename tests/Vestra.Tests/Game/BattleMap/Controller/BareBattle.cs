@@ -16,7 +16,12 @@ public sealed class BareBattle : IDisposable
             Controller.map.Add([
                 .. Enumerable.Range(0, Size).Select(y => MapChipObject.CreateObject(panel, x * 80, y * -80, x, y)),
             ]);
-        Controller.map.ForEach(column => column.ForEach(cell => cell.moveCost = 1));
+        foreach (var cell in Controller.map.SelectMany(column => column))
+        {
+            cell.moveCost = 1;
+            cell.createRouteObject(Controller.map);
+            (cell.attackRangeObject = new()).setMapChipObject(Controller.map, cell.posX, cell.posY);
+        }
         var global = GlobalData.Get();
         global.mapChipNumber_w = global.mapChipNumber_h = global.mapMovePossible_w = global.mapMovePossible_h = Size;
     }

@@ -1,0 +1,252 @@
+using static Vestra.Game.BattleMapController;
+using static Vestra.Game.MapEventDefine;
+
+namespace Vestra.Tests;
+
+public sealed class TriggerTests : IDisposable
+{
+    const int Idle = STATE_WAIT_LOAD_CONTINUE;
+
+    readonly BareBattle battle = new();
+
+    public TriggerTests() => Controller.stageData = new() { dataVersion = 51 };
+
+    BattleMapController Controller => battle.Controller;
+
+    public void Dispose() => battle.Dispose();
+
+    [Fact]
+    public void EveryKindOfTriggerIsParked()
+    {
+        var opcodes = typeof(MapEventDefine)
+            .GetFields()
+            .Where(field => field.Name.StartsWith("TRIGGER_SET_") || field.Name.StartsWith("TIRGGER_SET_"))
+            .Select(field => (int)field.GetValue(null)!)
+            .ToList();
+
+        foreach (var opcode in opcodes)
+            Read([opcode, .. Enumerable.Repeat(opcode, paramNumber[opcode])]);
+        Read([SUB_ROUTINE_START, 1], [TRIGGER_CALL_WAIT_TURN, 1, 2]);
+
+        Assert.Equal(opcodes.Order(), Controller.triggerEventList.Keys.Order());
+        Assert.True(Controller.winConditionTrigger);
+    }
+
+    [Theory]
+    [InlineData(TRIGGER_SET_MAP_OBJECT_SET, 18, 5)]
+    [InlineData(TRIGGER_SET_MAP_OBJECT_SET, 19, 7)]
+    [InlineData(TRIGGER_SET_DOOR_OPEN, 19, 2)]
+    [InlineData(TRIGGER_SET_DOOR_OPEN, 20, 3)]
+    [InlineData(TRIGGER_SET_TETTAI_UNIT, 24, 2)]
+    [InlineData(TRIGGER_SET_TETTAI_UNIT, 25, 3)]
+    [InlineData(TIRGGER_SET_EVENT_PERSUASION, 25, 5)]
+    [InlineData(TIRGGER_SET_EVENT_PERSUASION, 26, 6)]
+    [InlineData(TIRGGER_SET_JUMP_CHECK_CLEAR, 51, 1)]
+    [InlineData(TRIGGER_SET_JUMP_CHECK_ACCUMULATION, 51, 3)]
+    public void TheIdStandsWhereTheFilesVersionPutsIt(int opcode, int version, int position)
+    {
+        Read([opcode, .. Enumerable.Range(1, ParamNumberOf(version)![opcode])]);
+
+        Assert.Equal(position, Assert.Single(Controller.triggerEventList.Keys));
+    }
+
+    [Fact]
+    public void AChainRestsAtAWaitAndEachTriggerRunsOnce()
+    {
+        Read(Flag(10, id: 1, next: 2), [TRIGGER_SET_WAIT_TIME, 5, 2, 3], Flag(30, id: 3, next: 1));
+
+        Play([TRIGGER_CALL, 1]);
+
+        Assert.Equal([10], Controller.triggerEventFlagList);
+        Assert.Equal([STATE_EVENT_MAP, STATE_TRIGGER_EVENT], Controller.backState);
+        Controller.triggerEventFlagList.Clear();
+        AwaitScriptEnd();
+        Assert.Equal([30], Controller.triggerEventFlagList);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASubroutineReturnsToItsChainAndThenToTheScript(bool skipping)
+    {
+        Controller.mapEventSkipFlag = skipping;
+        Read([TRIGGER_SET_CALL_SUB_ROUTINE, 7, 1, 2], Flag(20, id: 2), Flag(30, id: 3));
+        Controller.stageData.subRoutineDataList[7] = new() { startIndex = 3, endIndex = 5 };
+
+        Play(
+            [TRIGGER_CALL, 1],
+            [TRIGGER_CALL, 3],
+            [WAIT_TRIGGER_SET, 9],
+            [SUB_ROUTINE_START, 7],
+            [END_CON_WIN_TURN, 4],
+            [SUB_ROUTINE_END, 7]
+        );
+        AwaitScriptEnd();
+
+        Assert.Equal((4, 3), (Controller.winConditionsTurn, Controller.mapEventTokenIndex));
+        Assert.Equal([20, 30], Controller.triggerEventFlagList);
+        Assert.Empty(Controller.subRoutineExecBackIndexList);
+    }
+
+    [Fact]
+    public void NestedSubroutinesBothReturn()
+    {
+        Read([TRIGGER_SET_CALL_SUB_ROUTINE, 7, 1, -1], [TRIGGER_SET_CALL_SUB_ROUTINE, 8, 2, -1], Flag(30, id: 3));
+        Controller.stageData.subRoutineDataList[7] = new() { startIndex = 3, endIndex = 5 };
+        Controller.stageData.subRoutineDataList[8] = new() { startIndex = 6, endIndex = 7 };
+
+        Play(
+            [TRIGGER_CALL, 1],
+            [TRIGGER_CALL, 3],
+            [WAIT_TRIGGER_SET, 9],
+            [SUB_ROUTINE_START, 7],
+            [TRIGGER_CALL, 2],
+            [SUB_ROUTINE_END, 7],
+            [SUB_ROUTINE_START, 8],
+            [SUB_ROUTINE_END, 8]
+        );
+        AwaitScriptEnd();
+
+        Assert.Equal([30], Controller.triggerEventFlagList);
+    }
+
+    [Fact]
+    public void AChainGoesOnAfterItsTutorial()
+    {
+        battle.Host.ToleratesFaults = true;
+        Read([TRIGGER_SET_ASSIST_MES_SET, 1, 0, 1, 2], Flag(20, id: 2));
+
+        Play([TRIGGER_CALL, 1]);
+        Assert.NotNull(Controller.tutorialWindow);
+        Assert.Empty(Controller.triggerEventFlagList);
+        Controller.tutorialWindow.Node.Destroy();
+        AwaitScriptEnd();
+
+        Assert.Equal([20], Controller.triggerEventFlagList);
+    }
+
+    [Theory]
+    [InlineData(TRIGGER_SET_JUMP_CHECK_STAGE_MULTI, 3, true)]
+    [InlineData(TRIGGER_SET_JUMP_CHECK_STAGE_MULTI, 5, false)]
+    [InlineData(TRIGGER_SET_JUMP_CHECK_STAGE_MULTI, 0, false)]
+    [InlineData(TRIGGER_SET_JUMP_CHECK_STAGE_MULTI, -1, true)]
+    [InlineData(TRIGGER_SET_JUMP_CHECK_STAGE_NUMBER, 5, true)]
+    [InlineData(TRIGGER_SET_JUMP_CHECK_STAGE_NUMBER, 6, false)]
+    [InlineData(TRIGGER_SET_FLAG_CHECK, 4, false)]
+    public void ABranchTakesItsFirstWayWhenItHolds(int opcode, int value, bool holds)
+    {
+        Controller.rankingClearStageCounter = 5;
+        Read([opcode, value, 1, 2, 3]);
+
+        Controller.exeTriggerEvent(1);
+
+        Assert.Equal(holds ? 2 : 3, Controller.triggerEventId);
+    }
+
+    [Fact]
+    public void ATurnWaitEndsItsChainAndComesDueInOrder()
+    {
+        Controller.turn = 3;
+        Read([TRIGGER_SET_WAIT_TURN, 2, 1, 8]);
+        Controller.exeTriggerEvent(1);
+        Read([TRIGGER_CALL_WAIT_TURN, 2, 9]);
+
+        Assert.Equal(None, Controller.triggerEventId);
+        Assert.Equal([null, 8, 9, null], new[] { 4, 5, 5, 5 }.Select(turn => Controller.getTriggerEventWaitTurn(turn)?.triggerEventId));
+    }
+
+    [Fact]
+    public void SpotsWearOutUnlessTheyAreUnlimited()
+    {
+        Read([TRIGGER_CALL_EVENT_CALL_MAPCHIP, 2, 2, 2, 1, 2, 0, 7], [TRIGGER_CALL_EVENT_CALL_MAPCHIP, 3, 2, 1, 1, 0, 0, 8]);
+        var balloon = Controller.triggerEventCallDataList[0].fukidasiObject;
+        List<int> released = [];
+
+        for (var use = 0; use < 4; use++)
+        {
+            released.Add(Controller.getTriggerEventCall(3, 2));
+            Controller.deleteTriggerEventWaitTurnCall(released[^1]);
+        }
+
+        Assert.Equal([7, 7, 8, 8], released);
+        Assert.False(balloon.IsAlive());
+        Assert.Equal(None, Controller.getTriggerEventCall(4, 2));
+    }
+
+    [Fact]
+    public void ADeletedTriggerLeavesNoWatcherButStillEndsTheScriptsWait()
+    {
+        Read(
+            Flag(10, id: 5),
+            [TRIGGER_CALL_ARRIVAL_POSITION_PC, 1, 1, 2, 2, 3, 5],
+            [TRIGGER_CALL_ARRIVAL_POSITION_NPC, 1, 1, 1, 1, 4, 6],
+            [TRIGGER_CALL_TARGET_ENEMY_DEAD_WHO, 1, 6, 5],
+            [TRIGGER_CALL_CHEST_OPEN_PC, -1, 5, 6],
+            [TRIGGER_CALL_EVENT_EXAMINE_MAPCHIP, 1, 1, 1, 1, 0, 5],
+            [TRIGGER_SET_DELETE_TRIGGER, 5, 1, -1],
+            [WAIT_TRIGGER_SET, 5],
+            [TRIGGER_CALL, 1],
+            [TRIGGER_CALL, 5]
+        );
+
+        var cell = Controller.map[1][1];
+        Assert.Equal((None, None, 6), (cell.mapChipTriggerEventId_1, cell.mapChipTriggerEventUnitId_1, cell.mapChipTriggerEventId_2));
+        Assert.Equal(6, Assert.Single(Controller.eventMapChipDataList).mapChipTriggerEventId_2);
+        Assert.Single(Controller.openChestTriggerEventList);
+        Assert.Empty(Controller.deadTriggerEventList);
+        Assert.Empty(Controller.triggerEventExamineDataList);
+        Assert.Empty(Controller.triggerEventFlagList);
+        Assert.Equal(None, Controller.mapEventWaitTriggerEventId);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AUnitSentToATakenCellStopsBesideItWatchedOrSkipped(bool skipping)
+    {
+        Controller.mapEventSkipFlag = skipping;
+        var unit = battle.Enemy(1, 1);
+        unit.mapUnitId = 4;
+        battle.Ally(5, 3);
+        Read([TRIGGER_SET_UNIT_MOVE, 5, 3, 4, 100, 0, 1, 2], [TRIGGER_SET_UNIT_DAMAGE, 4, 100, 2, -1]);
+
+        Play([TRIGGER_CALL, 1]);
+        AwaitScriptEnd();
+
+        Assert.Same(unit, Controller.map[4][3].unitObject);
+        Assert.Null(Controller.map[1][1].unitObject);
+        Assert.Equal(1, unit.hpNow);
+    }
+
+    [Fact]
+    public void AWinFromAnExaminedSpotStillEndsTheAction()
+    {
+        Controller.actionUnit = battle.Ally(1, 1);
+        Read([TRIGGER_SET_WIN, 1, 2], Flag(20, id: 2));
+        Controller.examineTriggerEventId = 1;
+
+        Controller.unitCommandExamine();
+
+        Assert.Equal((STATE_TRIGGER_EVENT, MAP_EVENT_WIN), (Controller.state, Controller.mapEventWaitState));
+        Assert.Equal([STATE_UNIT_END], Controller.backState);
+    }
+
+    static List<int> Flag(int flag, int id, int next = -1) => [TRIGGER_SET_FLAG_SET, flag, 1, id, next];
+
+    void Read(params List<int>[] tokens) => Array.ForEach(tokens, token => Controller.mapEventTokenAnalysis(token));
+
+    /// <summary>Runs the first frame of a script.</summary>
+    void Play(params List<int>[] script)
+    {
+        Controller.stageData.mapEventData = [.. script];
+        Controller.mapEventFinishState = Idle;
+        Controller.setState(STATE_EVENT_MAP);
+        battle.Host.WaitUntil(() => Controller.mapEventTokenIndex > 0);
+    }
+
+    void AwaitScriptEnd()
+    {
+        battle.Host.WaitUntil(() => Controller.state == Idle, "the script's end", 10);
+        Assert.Empty(Controller.backState);
+    }
+}
