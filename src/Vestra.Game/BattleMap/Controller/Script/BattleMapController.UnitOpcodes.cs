@@ -35,7 +35,7 @@ public abstract partial class BattleMapController
                 PlaceRandomUnit(p);
                 break;
             case ENEMY_SPAWN_SET:
-                rebornEnemyList.Add(SpawnEntry(p));
+                rebornEnemyList.Add(SpawnEntry(p, firstTurn: p[6], rebornTurn: p[7], loop: p[8], id: None));
                 break;
             case ENEMY_AI_SEARCH_AREA_SET:
                 setAiWaitReleaseArea(p[5], p[1], p[2], p[3], p[4]);
@@ -98,7 +98,7 @@ public abstract partial class BattleMapController
         }
     }
 
-    static RebornEnemyData SpawnEntry(List<int> p) =>
+    static RebornEnemyData SpawnEntry(List<int> p, int firstTurn, int rebornTurn, int loop, int id) =>
         new()
         {
             x = p[1],
@@ -106,11 +106,11 @@ public abstract partial class BattleMapController
             w = p[3],
             h = p[4],
             groupId = p[5],
-            firstTurn = p[6],
-            nextReborn = p[6],
-            rebornTurn = p[7],
-            loop = p[8],
-            id = None,
+            firstTurn = firstTurn,
+            nextReborn = firstTurn,
+            rebornTurn = rebornTurn,
+            loop = loop,
+            id = id,
         };
 
     static void ShowUnitEffect(UnitObject? unit, int effect)
