@@ -19,7 +19,10 @@ public sealed class RangeSearchTests : IDisposable
 
         Controller.setMovePossibleAlly(ally, drawOnlyFlag: false, resetFlashArea: true);
 
-        Assert.Equal("10037761111111.", Row(0, 15, cell => cell.getActiveFlashType() is >= 0 and var type ? $"{type}" : "."));
+        Assert.Equal(
+            "10037761111111.",
+            Row(0, 15, cell => cell.getActiveFlashType() is >= 0 and var type ? $"{type}" : ".")
+        );
         Assert.Equal(".xxxxx.x..x....", Row(0, 15, cell => cell.checkCollider() ? "x" : "."));
     }
 
@@ -49,7 +52,14 @@ public sealed class RangeSearchTests : IDisposable
     [InlineData(1, 1, 3, 4, 9, 1)]
     [InlineData(3, 4, 1, 1, 9, 4)]
     [InlineData(1, 2, 1, 2, 1, 2)]
-    public void AnAttackerPrefersCellsOutOfItsTargetsReach(int min, int max, int foeMin, int foeMax, int move, int steps)
+    public void AnAttackerPrefersCellsOutOfItsTargetsReach(
+        int min,
+        int max,
+        int foeMin,
+        int foeMax,
+        int move,
+        int steps
+    )
     {
         var attacker = Able(battle.Enemy(2, 2), move, min, max);
         var target = Able(battle.Ally(6, 6), 0, foeMin, foeMax);
@@ -110,7 +120,9 @@ public sealed class RangeSearchTests : IDisposable
     public void ARangeHoldsItsWholeDiamondInClockwiseOrder()
     {
         var centre = battle.Ally(5, 5);
-        foreach (var cell in Controller.map[2..9].SelectMany(column => column[2..9]).Where(cell => cell.unitObject == null))
+        foreach (
+            var cell in Controller.map[2..9].SelectMany(column => column[2..9]).Where(cell => cell.unitObject == null)
+        )
             battle.Enemy(cell.posX, cell.posY);
 
         Assert.Equal([(5, 4), (6, 5), (5, 6), (4, 5)], Found(0));
@@ -131,7 +143,14 @@ public sealed class RangeSearchTests : IDisposable
         var unit = Controller.actionUnit = battle.Ally(0, 0);
         unit.extensionSkillList = [Arena.Skill(SkillTypeDefine.SKILL_TYPE_TERRAIN_CUT_DAMAGE, resistedKind, 50)];
         foreach (var (chip, kind, value) in new[] { (-1, 1, 7), (-1, 0, 100), (12, 1, 100) })
-            Controller.mapChipDamageDataList.Add(new() { mapChipId = chip, damageType = kind, damageValue = value });
+            Controller.mapChipDamageDataList.Add(
+                new()
+                {
+                    mapChipId = chip,
+                    damageType = kind,
+                    damageValue = value,
+                }
+            );
 
         Assert.Equal(expected, Controller.getMapChipDamage());
     }
@@ -149,7 +168,10 @@ public sealed class RangeSearchTests : IDisposable
         Controller.aiLink(0);
         Controller.checkAiWaitReleaseArea(6, 6);
 
-        Assert.Equal([AI_MOVE_STATE_MOVE, AI_MOVE_STATE_MOVE, AI_MOVE_STATE_WAIT], sleepers.Select(unit => unit.aiMoveState));
+        Assert.Equal(
+            [AI_MOVE_STATE_MOVE, AI_MOVE_STATE_MOVE, AI_MOVE_STATE_WAIT],
+            sleepers.Select(unit => unit.aiMoveState)
+        );
         Assert.Equal(2, Assert.Single(Controller.aiWaitReleaseAreaData).id);
     }
 

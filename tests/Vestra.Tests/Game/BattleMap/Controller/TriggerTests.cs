@@ -152,13 +152,19 @@ public sealed class TriggerTests : IDisposable
         Read([TRIGGER_CALL_WAIT_TURN, 2, 9]);
 
         Assert.Equal(None, Controller.triggerEventId);
-        Assert.Equal([null, 8, 9, null], new[] { 4, 5, 5, 5 }.Select(turn => Controller.getTriggerEventWaitTurn(turn)?.triggerEventId));
+        Assert.Equal(
+            [null, 8, 9, null],
+            new[] { 4, 5, 5, 5 }.Select(turn => Controller.getTriggerEventWaitTurn(turn)?.triggerEventId)
+        );
     }
 
     [Fact]
     public void SpotsWearOutUnlessTheyAreUnlimited()
     {
-        Read([TRIGGER_CALL_EVENT_CALL_MAPCHIP, 2, 2, 2, 1, 2, 0, 7], [TRIGGER_CALL_EVENT_CALL_MAPCHIP, 3, 2, 1, 1, 0, 0, 8]);
+        Read(
+            [TRIGGER_CALL_EVENT_CALL_MAPCHIP, 2, 2, 2, 1, 2, 0, 7],
+            [TRIGGER_CALL_EVENT_CALL_MAPCHIP, 3, 2, 1, 1, 0, 0, 8]
+        );
         var balloon = Controller.triggerEventCallDataList[0].fukidasiObject;
         List<int> released = [];
 
@@ -190,7 +196,10 @@ public sealed class TriggerTests : IDisposable
         );
 
         var cell = Controller.map[1][1];
-        Assert.Equal((None, None, 6), (cell.mapChipTriggerEventId_1, cell.mapChipTriggerEventUnitId_1, cell.mapChipTriggerEventId_2));
+        Assert.Equal(
+            (None, None, 6),
+            (cell.mapChipTriggerEventId_1, cell.mapChipTriggerEventUnitId_1, cell.mapChipTriggerEventId_2)
+        );
         Assert.Equal(6, Assert.Single(Controller.eventMapChipDataList).mapChipTriggerEventId_2);
         Assert.Single(Controller.openChestTriggerEventList);
         Assert.Empty(Controller.deadTriggerEventList);

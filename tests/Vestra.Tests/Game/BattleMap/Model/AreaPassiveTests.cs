@@ -21,7 +21,16 @@ public sealed class AreaPassiveTests : IDisposable
     [InlineData(SKILL_TYPE_AREA_ENEMY_DOWN_POWER, new[] { 0, -3, 0, 0, -3, 0, 0 })]
     public void AnAuraReachesOneSideWithinItsRange(int type, int[] expected)
     {
-        UnitObject[] row = [Fellow(0), Place(1, ATTRIBUTE_ENEMY), Fellow(2), Fellow(3), Place(4, ATTRIBUTE_OTHER), Place(5, ATTRIBUTE_FRIEND), Place(6, ATTRIBUTE_ENEMY)];
+        UnitObject[] row =
+        [
+            Fellow(0),
+            Place(1, ATTRIBUTE_ENEMY),
+            Fellow(2),
+            Fellow(3),
+            Place(4, ATTRIBUTE_OTHER),
+            Place(5, ATTRIBUTE_FRIEND),
+            Place(6, ATTRIBUTE_ENEMY),
+        ];
 
         Grant(row[3], Arena.Skill(type, 2, 3));
 
