@@ -1,438 +1,169 @@
 namespace Vestra.Game;
 
-public abstract partial class BattleMapController
+public partial class BattleUnitObject
 {
-    public void updataUnitSkillParam(bool firstFlag) => throw new NotImplementedException();
-
-    public void setMapChipDamageEffect(UnitObject? targetUnit) => throw new NotImplementedException();
-
-    public void drawSkillAll() => throw new NotImplementedException();
-
-    public List<UnitObject> getWeaponRangeUnitList(UnitObject targetUnit) => throw new NotImplementedException();
-
-    public UnitObject? getMapUnitIdObject(int id) => throw new NotImplementedException();
-
-    public UnitObject? getUnitObjectTargetMapUnitId(int id) => throw new NotImplementedException();
-
-    public AdvEventData? getAdvEventData(int advId) => throw new NotImplementedException();
-
-    void EnterEnemyAiWait() => throw new NotImplementedException();
-
-    void StepEnemyAiWait() => throw new NotImplementedException();
-
-    void EnterEnemyAiMove() => throw new NotImplementedException();
-
-    void StepEnemyAiMove() => throw new NotImplementedException();
-
-    void ExitEnemyAiMove() => throw new NotImplementedException();
-
-    void EnterEnemyAiMove2() => throw new NotImplementedException();
-
-    void StepEnemyAiMove2() => throw new NotImplementedException();
-
-    void StepEnemyAiAttack() => throw new NotImplementedException();
-
-    void StepEnemyAiHeal() => throw new NotImplementedException();
-
-    void EnterEnemyAiChestOpen() => throw new NotImplementedException();
-
-    void StepEnemyAiChestOpen() => throw new NotImplementedException();
-
-    void EnterNpcBattleWait() => throw new NotImplementedException();
-
-    void StepNpcBattleWait() => throw new NotImplementedException();
-
-    void ExitNpcBattleWait() => throw new NotImplementedException();
-
-    void EnterBattleLoading() => throw new NotImplementedException();
-
-    void StepBattleLoading() => throw new NotImplementedException();
-
-    void EnterBattleResult() => throw new NotImplementedException();
-
-    void StepBattleResult() => throw new NotImplementedException();
-
-    void EnterBattleResultExpLearning() => throw new NotImplementedException();
-
-    void StepBattleResultExpLearning() => throw new NotImplementedException();
-
-    void EnterBattleDead() => throw new NotImplementedException();
-
-    void StepBattleDead() => throw new NotImplementedException();
-
-    void EnterBattleResult2() => throw new NotImplementedException();
-
-    void StepBattleResult2() => throw new NotImplementedException();
-
-    void EnterBattleEnd() => throw new NotImplementedException();
-
-    void StepBattleEnd() => throw new NotImplementedException();
-
-    void ExitBattleEnd() => throw new NotImplementedException();
-
-    void EnterBattleKega() => throw new NotImplementedException();
-
-    void StepBattleKega() => throw new NotImplementedException();
-
-    void EnterBattleKega2() => throw new NotImplementedException();
-
-    void StepBattleKega2() => throw new NotImplementedException();
-
-    void ExitBattleKega2() => throw new NotImplementedException();
-
-    void EnterBattleStartWindow() => throw new NotImplementedException();
-
-    void StepBattleStartWindow() => throw new NotImplementedException();
-
-    void StepBattleStart() => throw new NotImplementedException();
-
-    void StepBattle() => throw new NotImplementedException();
-
-    void EnterEventBattleLoading() => throw new NotImplementedException();
-
-    void StepEventBattleLoading() => throw new NotImplementedException();
-
-    void EnterDrawBattleSkip() => throw new NotImplementedException();
-
-    void StepDrawBattleSkip() => throw new NotImplementedException();
-
-    void EnterUnitDead() => throw new NotImplementedException();
-
-    void StepUnitDead() => throw new NotImplementedException();
-
-    void EnterUnitDeadEvent() => throw new NotImplementedException();
-
-    void StepUnitDeadEvent() => throw new NotImplementedException();
-
-    void EnterUnitGetUp() => throw new NotImplementedException();
-
-    void StepUnitGetUp() => throw new NotImplementedException();
-
-    void EnterUnitItemEffect() => throw new NotImplementedException();
-
-    void StepUnitItemEffect() => throw new NotImplementedException();
-
-    void StepUnitOpenChest() => throw new NotImplementedException();
-
-    void StepUnitItemDropCheck() => throw new NotImplementedException();
-
-    void EnterUnitItemDrop() => throw new NotImplementedException();
-
-    void StepUnitItemDrop() => throw new NotImplementedException();
-
-    void EnterUnitItemHandOverMessage() => throw new NotImplementedException();
-
-    void StepUnitItemHandOverMessage() => throw new NotImplementedException();
-
-    void EnterUnitItemHandOverMessage2() => throw new NotImplementedException();
-
-    void StepUnitItemHandOverMessage2() => throw new NotImplementedException();
-
-    void EnterUnitItemHandOverWindow() => throw new NotImplementedException();
-
-    void StepUnitItemHandOverWindow() => throw new NotImplementedException();
-
-    void ExitUnitItemHandOverWindow() => throw new NotImplementedException();
-
-    void EnterUnitItemSendStorage() => throw new NotImplementedException();
-
-    void StepUnitItemSendStorage() => throw new NotImplementedException();
-
-    void ExitUnitItemSendStorage() => throw new NotImplementedException();
-
-    void StepDoorOpen() => throw new NotImplementedException();
-
-    void EnterDoorGoMove() => throw new NotImplementedException();
-
-    void StepDoorGoMove() => throw new NotImplementedException();
-
-    void EnterDoorBackMove() => throw new NotImplementedException();
-
-    void StepDoorBackMove() => throw new NotImplementedException();
-
-    void EnterMapShake() => throw new NotImplementedException();
-
-    void StepMapShake() => throw new NotImplementedException();
-
-    void EnterUnitMapRepairCameraMove() => throw new NotImplementedException();
-
-    void StepUnitMapRepairCameraMove() => throw new NotImplementedException();
-
-    void EnterUnitMapWarpCameraMove() => throw new NotImplementedException();
-
-    void StepUnitMapWarpCameraMove() => throw new NotImplementedException();
-
-    void EnterUnitMapWarpStart() => throw new NotImplementedException();
-
-    void StepUnitMapWarpStart() => throw new NotImplementedException();
-
-    void EnterUnitMapWarpEnd() => throw new NotImplementedException();
-
-    void StepUnitMapWarpEnd() => throw new NotImplementedException();
-
-    void EnterUnitTrapOn() => throw new NotImplementedException();
-
-    void StepUnitTrapOn() => throw new NotImplementedException();
-
-    void EnterEventAdvLoad() => throw new NotImplementedException();
-
-    void StepEventAdvLoad() => throw new NotImplementedException();
-
-    void StepEventAdvStart() => throw new NotImplementedException();
-
-    void StepEventAdv() => throw new NotImplementedException();
-
-    void EnterEventAdvEnd() => throw new NotImplementedException();
-
-    void StepEventAdvEnd() => throw new NotImplementedException();
-
-    void EnterEventAdvEnd2() => throw new NotImplementedException();
-
-    void StepEventAdvEnd2() => throw new NotImplementedException();
-
-    void ExitEventAdvEnd2() => throw new NotImplementedException();
-
-    void StepEventAdvAfterEvent() => throw new NotImplementedException();
-
-    void EnterEventUnitPopMove() => throw new NotImplementedException();
-
-    void StepEventUnitPopMove() => throw new NotImplementedException();
-
-    void StepEventUnitPopWait() => throw new NotImplementedException();
-
-    void EnterEventUnitResurrectionMove() => throw new NotImplementedException();
-
-    void StepEventUnitResurrectionMove() => throw new NotImplementedException();
-
-    void EnterEventUnitResurrectionWait() => throw new NotImplementedException();
-
-    void StepEventUnitResurrectionWait() => throw new NotImplementedException();
-
-    void EnterEventUnitResurrectionWait2() => throw new NotImplementedException();
-
-    void StepEventUnitResurrectionWait2() => throw new NotImplementedException();
-
-    void EnterEventPersuasionWindow() => throw new NotImplementedException();
-
-    void ExitEventPersuasionWindow() => throw new NotImplementedException();
-
-    void EnterEventPersuasionStart() => throw new NotImplementedException();
-
-    void StepEventPersuasionStart() => throw new NotImplementedException();
-
-    void EnterEventPersuasionSuccess() => throw new NotImplementedException();
-
-    void StepEventPersuasionSuccess() => throw new NotImplementedException();
-
-    void StepEventPersuasionFail1() => throw new NotImplementedException();
-
-    void EnterEventPersuasionFail2() => throw new NotImplementedException();
-
-    void StepEventPersuasionFail2() => throw new NotImplementedException();
-
-    void EnterEventPersuasionFail3() => throw new NotImplementedException();
-
-    void StepEventPersuasionFail3() => throw new NotImplementedException();
-
-    void EnterEventPersuasionFail4() => throw new NotImplementedException();
-
-    void StepEventPersuasionFail4() => throw new NotImplementedException();
-
-    void EnterEventPersuasionLeave() => throw new NotImplementedException();
-
-    void StepEventPersuasionLeave() => throw new NotImplementedException();
-
-    void EnterEventPersuasionSelectTarget() => throw new NotImplementedException();
-
-    void ExitEventPersuasionSelectTarget() => throw new NotImplementedException();
-
-    void EnterStageClear() => throw new NotImplementedException();
-
-    void StepStageClear() => throw new NotImplementedException();
-
-    void EnterStageClearRewardGet() => throw new NotImplementedException();
-
-    void StepStageClearRewardGet() => throw new NotImplementedException();
-
-    void EnterStageClearTurn() => throw new NotImplementedException();
-
-    void StepStageClearTurn() => throw new NotImplementedException();
-
-    void StepStageClearCheck() => throw new NotImplementedException();
-
-    void EnterStageClearRewardConnect() => throw new NotImplementedException();
-
-    void StepStageClearRewardConnect() => throw new NotImplementedException();
-
-    void EnterStageClearRewardLoad() => throw new NotImplementedException();
-
-    void StepStageClearRewardLoad() => throw new NotImplementedException();
-
-    void EnterStageClearRewardWindow() => throw new NotImplementedException();
-
-    void StepStageClearRewardWindow() => throw new NotImplementedException();
-
-    void EnterUserRankUp() => throw new NotImplementedException();
-
-    void StepUserRankUp() => throw new NotImplementedException();
-
-    void EnterUserRankUp2() => throw new NotImplementedException();
-
-    void StepUserRankUp2() => throw new NotImplementedException();
-
-    void EnterGameover() => throw new NotImplementedException();
-
-    void StepGameover() => throw new NotImplementedException();
-
-    void EnterGameoverWindow() => throw new NotImplementedException();
-
-    void ExitGameoverWindow() => throw new NotImplementedException();
-
-    void EnterEventDialogStageContinue1() => throw new NotImplementedException();
-
-    void ExitEventDialogStageContinue1() => throw new NotImplementedException();
-
-    void EnterStageClearCondition() => throw new NotImplementedException();
-
-    void StepStageClearCondition() => throw new NotImplementedException();
-
-    void EnterContinueDialog1() => throw new NotImplementedException();
-
-    void StepContinueDialog1() => throw new NotImplementedException();
-
-    void ExitContinueDialog1(int next) => throw new NotImplementedException();
-
-    void EnterContinueDialog2() => throw new NotImplementedException();
-
-    void StepContinueDialog2() => throw new NotImplementedException();
-
-    void EnterContinueEffect() => throw new NotImplementedException();
-
-    void StepContinueEffect() => throw new NotImplementedException();
-
-    void EnterGameoverContinueDialog() => throw new NotImplementedException();
-
-    void StepGameoverContinueDialog() => throw new NotImplementedException();
-
-    void ExitGameoverContinueDialog(int next) => throw new NotImplementedException();
-
-    void EnterGameoverGiveupDialog() => throw new NotImplementedException();
-
-    void StepGameoverGiveupDialog() => throw new NotImplementedException();
-
-    void ExitGameoverGiveupDialog(int next) => throw new NotImplementedException();
-
-    void EnterConnectStageClear() => throw new NotImplementedException();
-
-    void StepConnectStageClear() => throw new NotImplementedException();
-
-    void EnterConnectStageClear2() => throw new NotImplementedException();
-
-    void StepConnectStageClear2() => throw new NotImplementedException();
-
-    void EnterConnectStageClear3() => throw new NotImplementedException();
-
-    void StepConnectStageClear3() => throw new NotImplementedException();
-
-    void EnterConnectContinue() => throw new NotImplementedException();
-
-    void StepConnectContinue() => throw new NotImplementedException();
-
-    void StepUnitDeadContinue() => throw new NotImplementedException();
-
-    void EnterConnectError() => throw new NotImplementedException();
-
-    void StepConnectError() => throw new NotImplementedException();
-
-    void StepQuestStatusNg() => throw new NotImplementedException();
-
-    void EnterQuestStatusNgReset() => throw new NotImplementedException();
-
-    void StepQuestStatusNgReset() => throw new NotImplementedException();
-
-    void EnterQuestStatusNgSave() => throw new NotImplementedException();
-
-    void StepQuestStatusNgSave() => throw new NotImplementedException();
-
-    void EnterConnectPersuasionGoldUse() => throw new NotImplementedException();
-
-    void StepConnectPersuasionGoldUse() => throw new NotImplementedException();
-
-    void EnterConnectActPay() => throw new NotImplementedException();
-
-    void StepConnectActPay() => throw new NotImplementedException();
-
-    void EnterConnectActRecovery() => throw new NotImplementedException();
-
-    void StepConnectActRecovery() => throw new NotImplementedException();
-
-    void EnterConnectActPaySceneEnd() => throw new NotImplementedException();
-
-    void StepConnectActPaySceneEnd() => throw new NotImplementedException();
-
-    void EnterActNotEnough() => throw new NotImplementedException();
-
-    void StepActNotEnough() => throw new NotImplementedException();
-
-    void EnterActNotEnoughDialog1() => throw new NotImplementedException();
-
-    void StepActNotEnoughDialog1() => throw new NotImplementedException();
-
-    void EnterActNotEnoughDialog2() => throw new NotImplementedException();
-
-    void StepActNotEnoughDialog2() => throw new NotImplementedException();
-
-    void EnterActNotEnoughUseGoldDialog() => throw new NotImplementedException();
-
-    void StepActNotEnoughUseGoldDialog() => throw new NotImplementedException();
-
-    void EnterAdMovieWindow() => throw new NotImplementedException();
-
-    void StepAdMovieWindow() => throw new NotImplementedException();
-
-    void EnterDialogInterrupt() => throw new NotImplementedException();
-
-    void StepDialogInterrupt() => throw new NotImplementedException();
-
-    void EnterMessageInterrupt() => throw new NotImplementedException();
-
-    void StepMessageInterrupt() => throw new NotImplementedException();
-
-    void EnterJemBuy() => throw new NotImplementedException();
-
-    void StepJemBuy() => throw new NotImplementedException();
-
-    void EnterWaitMapObjectInfoWindow() => throw new NotImplementedException();
-
-    void StepWaitMapObjectInfoWindow() => throw new NotImplementedException();
-
-    void StepWaitMessage() => throw new NotImplementedException();
-
-    void EnterResumeConnectStart() => throw new NotImplementedException();
-
-    void StepResumeConnectStart() => throw new NotImplementedException();
-
-    void EnterResumeConnectRetry() => throw new NotImplementedException();
-
-    void StepResumeConnectRetry() => throw new NotImplementedException();
-
-    void StepVsPlayerWait2() => throw new NotImplementedException();
-
-    void StepVsPlayerDraw() => throw new NotImplementedException();
-
-    void StepVsSortieWait() => throw new NotImplementedException();
-
-    void StepVsWaitLoadBattleUnit() => throw new NotImplementedException();
-
-    void ExitVsWaitLoadBattleUnit() => throw new NotImplementedException();
-
-    void ExitVsActionWait() => throw new NotImplementedException();
-
-    void StepVsWin() => throw new NotImplementedException();
-
-    void StepVsBackScene() => throw new NotImplementedException();
-
-    void EnterRankingDraw() => throw new NotImplementedException();
-
-    void StepRankingDraw() => throw new NotImplementedException();
+    public const int ATTRIBUTE_ENEMY = 1;
+    public const int ATTRIBUTE_ALLY_HEAL = 100;
+}
+
+public partial class BattleManager
+{
+    public const int STATE_LOADING_ASSETBUNDLE = 1;
+    public const int STATE_BATTLE = 4;
+    public int attributeColor;
+    public bool skipFlag;
+    public void setState(int state) => throw new NotImplementedException();
+    public void setSkip() => throw new NotImplementedException();
+    public bool checkLoadingEnd() => throw new NotImplementedException();
+    public bool checkBattleEnd() => throw new NotImplementedException();
+    public void setHpDamage(int attribute, float hpNow, float hpDamage, float hpDamage_2) => throw new NotImplementedException();
+    public void setHpDrain(int attribute, float hpDrain, float hpDrain_2) => throw new NotImplementedException();
+    public void setData(int attackAttribute, bool normalAttackFlag, bool counterFlag) => throw new NotImplementedException();
+    public void setDataHeal(int attribute) => throw new NotImplementedException();
+    public void setSkillTriggerAttackAT(int attackNumber, SkillMasterData.Data data) => throw new NotImplementedException();
+    public void setSkillTriggerDefenseAT(int attackNumber, SkillMasterData.Data data) => throw new NotImplementedException();
+    public void setSkillTriggerAttackDT(int attackNumber, SkillMasterData.Data data) => throw new NotImplementedException();
+    public void setSkillTriggerDefenseDT(int attackNumber, SkillMasterData.Data data) => throw new NotImplementedException();
+    public void setBackgroundImage(int imageId_1, int imageId_2) => throw new NotImplementedException();
+    public void setAttackData(int classId, int charaId) => throw new NotImplementedException();
+    public void setDefenseData(int classId, int charaId) => throw new NotImplementedException();
+    public void setDoubleAttack(bool flag_1, bool flag_2, SkillMasterData.Data skill_1, SkillMasterData.Data skill_2) => throw new NotImplementedException();
+    public void setFirstAttack(SkillMasterData.Data skill) => throw new NotImplementedException();
+    public void setDataWeapon(int attackType, int defenseType, string attackImageId, string defenseImageId) => throw new NotImplementedException();
+    public void setDataWeaponEffect(int attackEffectId, int defenseEffectId) => throw new NotImplementedException();
+    public void setDataDead(bool turn_1, bool turn_2, bool turn_3, bool turn_4) => throw new NotImplementedException();
+    public void setDataMiss(bool turn_1, bool turn_2, bool turn_3, bool turn_4) => throw new NotImplementedException();
+    public void setDataCritical(bool turn_1, bool turn_2, bool turn_3, bool turn_4) => throw new NotImplementedException();
+    public void setDataGuard(bool turn_1, bool turn_2, bool turn_3, bool turn_4) => throw new NotImplementedException();
+    public void setAbnormalState(int turn_1, int turn_2, int turn_3, int turn_4) => throw new NotImplementedException();
+}
+
+public partial class BattleWindow
+{
+    public bool endOpen;
+    public bool skipFlag;
+    public float windowHeight;
+    public void open(bool skipFunctionFlag) => throw new NotImplementedException();
+    public void close() => throw new NotImplementedException();
+    public void setAttributePlate(int attributeRight, int attributeLeft) => throw new NotImplementedException();
+}
+
+public partial class BattleAnimeSkipEffect
+{
+    public bool finishFlag;
+    public void setActive() => throw new NotImplementedException();
+}
+
+public partial class UiBattleResultWindow
+{
+    public void setActive(UnitObject unit, int getExp, int gekihaCount, bool learningFlag) => throw new NotImplementedException();
+    public bool chechFinish() => throw new NotImplementedException();
+}
+
+public partial class UiBattleDeadWindow
+{
+    public void open(UnitObject unit) => throw new NotImplementedException();
+    public void open(int sayId) => throw new NotImplementedException();
+    public void open(string sayString) => throw new NotImplementedException();
+    public void open(int charaId, string charaName, string sayString) => throw new NotImplementedException();
+    public bool checkFinish() => throw new NotImplementedException();
+}
+
+public partial class UiPersuasionWindow
+{
+    public int persuationMoney;
+    public void open(UnitObject ally, UnitObject enemy, int percent, int price) => throw new NotImplementedException();
+    public void close() => throw new NotImplementedException();
+    public bool checkClose() => throw new NotImplementedException();
+    public bool checkPersuasionSuccess() => throw new NotImplementedException();
+    public void createPersuasionAdvData(List<List<int>> dataList, List<string> strList, int bgId, bool successFlag) => throw new NotImplementedException();
+}
+
+public partial class UiUnitHandItemWindow
+{
+    public SendItemWindow sendItemWindow = null!;
+    public void openHandOver(UnitObject unit) => throw new NotImplementedException();
+}
+
+public partial class NGUITitleWindow
+{
+    public static NGUITitleWindow CreateObject(Node parent, string text) => throw new NotImplementedException();
+    public void open() => throw new NotImplementedException();
+    public void close() => throw new NotImplementedException();
+    public void setFontSize(int size) => throw new NotImplementedException();
+}
+
+public partial class MapObjectDetailWindow
+{
+    public bool CheckFinished() => throw new NotImplementedException();
+}
+
+public partial class UiVictoryCondition
+{
+    public static UiVictoryCondition CreateObject(Node parent) => throw new NotImplementedException();
+    public void addWinText(string text) => throw new NotImplementedException();
+    public void addLoseText(string text) => throw new NotImplementedException();
+    public bool checkFinish() => throw new NotImplementedException();
+}
+
+public partial class UiGameoverWindow
+{
+    public static UiGameoverWindow CreateObject(Node parent, FadeObject? fade) => throw new NotImplementedException();
+    public void open(int gameOverType) => throw new NotImplementedException();
+}
+
+public partial class UiSelectNextStageWindow
+{
+    public static UiSelectNextStageWindow CreateObject(Node parent, FadeObject? fade) => throw new NotImplementedException();
+    public void open(int winStepType) => throw new NotImplementedException();
+}
+
+public partial class UiStageClearRewardWindow
+{
+    public static UiStageClearRewardWindow CreateObject(Node parent) => throw new NotImplementedException();
+    public static bool checkSpecialItem(int itemType, int itemId) => throw new NotImplementedException();
+    public void open(int type) => throw new NotImplementedException();
+    public bool checkFinish() => throw new NotImplementedException();
+}
+
+public partial class UiStageClearTurnWindow
+{
+    public static UiStageClearTurnWindow CreateObject(Node parent) => throw new NotImplementedException();
+    public void open(int turns, int personalBest, int worldBest, bool personalRecordFlag, bool worldRecordFlag) => throw new NotImplementedException();
+    public bool checkFinish() => throw new NotImplementedException();
+}
+
+public partial class UiRankingDataWindow
+{
+    public int rankingType;
+    public int rankingClearStageCounter;
+    public int rankingAllTurn;
+    public int rankingEnemyKillCounter;
+    public int rankingDamageScore;
+    public int rankingPoint;
+    public int rankingPointItemId;
+    public static UiRankingDataWindow CreateObject(Node parent) => throw new NotImplementedException();
+    public bool checkFinish() => throw new NotImplementedException();
+}
+
+public partial class ApRecoverySelectWindow
+{
+    public int select;
+    public static int getHeight(int lineNumber) => throw new NotImplementedException();
+    public static ApRecoverySelectWindow CreateObject(Node parent, string text, int windowHeight, bool fadeFlag) => throw new NotImplementedException();
+    public bool checkFinish() => throw new NotImplementedException();
+}
+
+public partial class SelectPayJemWindow
+{
+    public int select;
+    public static SelectPayJemWindow CreateObject(Node parent, string text, bool fadeFlag) => throw new NotImplementedException();
+    public bool checkFinish() => throw new NotImplementedException();
+}
+
+public partial class JemBuyListWindow
+{
+    public static JemBuyListWindow CreateObject(Node parent, UserStatusWindow2? userStatusWindow2, bool selfDestroy) => throw new NotImplementedException();
+    public void SetStart(bool fadeFlag) => throw new NotImplementedException();
+    public bool isFinished() => throw new NotImplementedException();
 }

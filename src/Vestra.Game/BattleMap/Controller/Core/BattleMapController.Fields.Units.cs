@@ -152,7 +152,7 @@ public abstract partial class BattleMapController
     // The drop being handed out, and who gets it.
     public UnitObject? treasureUnit;
     public bool treasureEnemyDropFlag;
-    public int dropItemTreasureId;
+    public int dropItemTreasureId = None;
     public int dropItemItemType;
     public int dropItemItemId;
 

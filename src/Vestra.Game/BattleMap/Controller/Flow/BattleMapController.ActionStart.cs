@@ -36,7 +36,7 @@ public abstract partial class BattleMapController
         }
         var playerActs = !Actor.autoFlag && !turnEndSelectFlag;
         if (playerActs || interruptSaveFlag)
-            saveInterruptData(INTERRUPT_TYPE_NORMAL, saveInterruptDataForcingFlag);
+            WriteSuspendRecord(INTERRUPT_TYPE_NORMAL, saveInterruptDataForcingFlag);
         interruptSaveFlag = playerActs;
     }
 
@@ -98,15 +98,9 @@ public abstract partial class BattleMapController
 
     void FallBeforeActing()
     {
-        var watcher = deadTriggerEventList.FindIndex(trigger =>
-            trigger.state == 0 && trigger.unitId == Actor.mapUnitId
-        );
-        if (watcher >= 0)
-        {
-            unitDeadTriggerEventId = deadTriggerEventList[watcher].eventId;
-            deadTriggerEventList.RemoveAt(watcher);
-        }
-        deadUnit = Actor;
+        TakeDeathTrigger(Actor, trigger => trigger.state == DeathByAnyone ? trigger.eventId : null);
+        (deadUnit, treasureUnit) = (Actor, null);
+        deadMessageUnit = Actor.growFlag ? Actor : null;
         setState(STATE_UNIT_DEAD);
     }
 

@@ -103,8 +103,6 @@ public abstract partial class BattleMapController
         setState(STATE_EVENT_MAP);
     }
 
-    void StepEventMapWaitTutorialMessage() => GoBackIf(messageWindow?.checkFinish() != false);
-
     void EnterDemoStart()
     {
         demoManager.Open();

@@ -46,7 +46,7 @@ public abstract partial class BattleMapController
     {
         if (paused)
             return;
-        loadingObject.IfAlive()?.Node.Active = false;
+        HideConnecting();
         pauseFlag = 1;
     }
 
@@ -180,7 +180,7 @@ public abstract partial class BattleMapController
     {
         if (!payActFlag || connectObject?.checkFinish() != true)
             return;
-        loadingObject.IfAlive()?.Node.Active = false;
+        HideConnecting();
         if (connectObject.connectResult != ConnectObject.CONNECT_RESULT_SUCCESS)
             payActConnectCounter++;
         else if (!connectObject.Succeeded || User.checkQuestStatus() != UserVestraData.QUEST_CHECK_GO_ON)

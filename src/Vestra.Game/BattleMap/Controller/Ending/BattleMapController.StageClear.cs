@@ -1,0 +1,227 @@
+namespace Vestra.Game;
+
+// From the clear banner to the last window before the hub. A lost stage is reported the same way.
+public abstract partial class BattleMapController
+{
+    const int ClearBanner = 1;
+    const float ClearBannerTime = 4;
+
+    // What the reward window lists.
+    const int SectionRewards = 0;
+    const int ChapterRewards = 1;
+
+    static bool StageWasCleared => Global.selectStageClearFlag == GlobalData.STAGE_RESULT_CLEAR;
+
+    /// <summary>The script can ask for a clear without fanfare.</summary>
+    bool ClearIsSilent => system_sound_set == 1;
+
+    bool CountsForRecords => StageWasCleared && !debugWinFlag;
+
+    void Fanfare(int jingle)
+    {
+        if (!ClearIsSilent)
+            Jingle(jingle);
+    }
+
+    void EnterStageClear()
+    {
+        Global.selectStageClearFlag = stageClearState = GlobalData.STAGE_RESULT_CLEAR;
+        dragArea.setState(DragSurface.STATE_NON);
+        stageClearWindow.setActive(ClearBanner);
+        Fanfare(SoundManager.JINGLE_STAGECLEAR);
+        if (!ClearIsSilent)
+            soundManager.IfAlive()?.stopBgmField();
+        StartWait(ClearBannerTime);
+    }
+
+    void StepStageClear()
+    {
+        if (!WaitIsOver())
+            return;
+        CloseBars();
+        setState(STATE_EVENT_MAP);
+    }
+
+    void EnterConnectStageClear()
+    {
+        const GeneralParamData.ParamKey FirstStage = GeneralParamData.ParamKey.FIRST_STAGE_STATE;
+        if (GeneralParamData.Get.GetParam(FirstStage) == GeneralParamData.DEFAULT_PARAM)
+            GeneralParamData.Get.SetParam(FirstStage, 1);
+        section_reward_flag = chapter_reward_flag = false;
+        User.userRankMaxFlag = User.userLevel >= DefineData.MAX_USER_LEVEL;
+        ConnectObject.record_2 = CountsForRecords ? clearTurn : 0;
+        ConnectObject.record_3 = StageWasCleared ? Math.Max(apRecoveryItemCounter, 0) : 0;
+        SendShowingIndicator(ConnectObject.CONNECT_ID_STAGE_CLEAR);
+    }
+
+    void StepConnectStageClear() => AwaitReply(() => setState(STATE_STAGE_CLEAR_REWARD_GET));
+
+    /// <summary>Reports one map of a stage that has several.</summary>
+    void ReportMapCleared()
+    {
+        (ConnectObject.record_1, ConnectObject.record_2, ConnectObject.record_3) = (continueStageCounter, clearTurn, 0);
+        SendShowingIndicator(ConnectObject.CONNECT_ID_STAGE_CLEAR);
+    }
+
+    void StepConnectStageClear2() => AwaitReply(() => setState(STATE_EVENT_MAP));
+
+    void StepConnectStageClear3() => AwaitReply(() => stageFinish(stageClearState));
+
+    void EnterStageClearRewardGet()
+    {
+        // The save follows at once, so the indicator does not blink off in between.
+        ShowConnecting();
+        StageRewards.Grant(User);
+        section_reward_flag |= User.sectionRewardList?.Count > 0;
+        chapter_reward_flag |= User.chapterRewardList?.Count > 0;
+    }
+
+    void StepStageClearRewardGet() => setState(STATE_STAGE_CLEAR_REWARD_CONNECT);
+
+    void EnterStageClearRewardConnect() => SendShowingIndicator(ConnectObject.CONNECT_ID_UNIT_INFO_SAVE);
+
+    void StepStageClearRewardConnect() => AwaitReply(() => setState(STATE_STAGE_CLEAR_CHECK));
+
+    /// <summary>Shows the next thing that is still to be told; each leads back here.</summary>
+    void StepStageClearCheck()
+    {
+        if (apRecoveryItemCounter > 0)
+        {
+            TellActionPointsFound();
+        }
+        else if (section_reward_flag || chapter_reward_flag)
+        {
+            setState(STATE_STAGE_CLEAR_REWARD_LOAD);
+        }
+        else if (Global.levelUpFlag == 1)
+        {
+            Global.levelUpFlag = 0;
+            setState(STATE_USER_RANK_UP);
+        }
+        else if (checkStageEndClearTurnFlag)
+        {
+            checkStageEndClearTurnFlag = false;
+            setState(STATE_STAGE_CLEAR_TURN);
+        }
+        else
+        {
+            endScene();
+        }
+    }
+
+    void TellActionPointsFound()
+    {
+        if (StageWasCleared)
+        {
+            Sfx.Play(SoundManager.SE_HEAL02_03);
+            Tell($"APが　{apRecoveryItemCounter}回復しました", lines: 1);
+            Detour(STATE_WAIT_MESSAGE, returnTo: STATE_STAGE_CLEAR_CHECK);
+        }
+        apRecoveryItemCounter = 0;
+    }
+
+    void EnterStageClearRewardLoad()
+    {
+        searchUnitRouteFlg = false;
+        StartTask(LoadAssetBundleRewardItem());
+    }
+
+    void StepStageClearRewardLoad()
+    {
+        if (searchUnitRouteFlg)
+            setState(STATE_STAGE_CLEAR_REWARD_WINDOW);
+    }
+
+    void EnterStageClearRewardWindow()
+    {
+        dragArea.setState(DragSurface.STATE_NON);
+        uiStageClearRewardWindow = UiStageClearRewardWindow.CreateObject(uiPanel.Node);
+        if (section_reward_flag)
+        {
+            section_reward_flag = false;
+            Fanfare(SoundManager.JINGLE_ITEM_GET);
+            uiStageClearRewardWindow.open(SectionRewards);
+            return;
+        }
+        chapter_reward_flag = false;
+        var special = User.chapterRewardList?.Exists(item => UiStageClearRewardWindow.checkSpecialItem(item.type, item.id));
+        Fanfare(special == true ? SoundManager.JINGLE_LEVELUP : SoundManager.JINGLE_ITEM_GET);
+        uiStageClearRewardWindow.open(ChapterRewards);
+    }
+
+    void StepStageClearRewardWindow()
+    {
+        if (uiStageClearRewardWindow.IfAlive()?.checkFinish() != false)
+            setState(STATE_STAGE_CLEAR_CHECK);
+    }
+
+    void EnterUserRankUp()
+    {
+        Fanfare(SoundManager.JINGLE_LEVELUP);
+        var text = $"{User.userName}のランクが\nアップしました！\nRank.{Global.levelUpBefor}　⇒　Rank.{Global.levelUpAfter}";
+        if (apMaxNumber < User.actionPowerMax)
+            text += $"\n\nAP上限が増えました。\nAP{apMaxNumber} ⇒ {User.actionPowerMax}";
+        Tell(text, lines: 6).soundMuteFlag = true;
+    }
+
+    void StepUserRankUp() => AfterMessage(STATE_USER_RANK_UP_2);
+
+    void EnterUserRankUp2()
+    {
+        if (!ClearIsSilent)
+            Sfx.Play(SoundManager.SE_HEAL02_03);
+        Tell("ランクアップにより\nAPが全回復しました。", lines: 2).soundMuteFlag = true;
+    }
+
+    void StepUserRankUp2() => AfterMessage(STATE_STAGE_CLEAR_CHECK);
+
+    void EnterStageClearTurn()
+    {
+        HideConnecting();
+        dragArea.setState(DragSurface.STATE_NON);
+        if (!CountsForRecords)
+            return;
+        var best = BestTurns();
+        var (personal, world) = (Beats(best?.Personal), Beats(best?.World));
+        Jingle(personal || world ? SoundManager.JINGLE_LEVELUP : SoundManager.JINGLE_ITEM_GET);
+        uiStageClearTurnWindow = UiStageClearTurnWindow.CreateObject(uiPanel.Node);
+        uiStageClearTurnWindow.open(
+            clearTurn,
+            personal ? clearTurn : best?.Personal ?? 0,
+            world ? clearTurn : best?.World ?? 0,
+            personal,
+            world
+        );
+
+        bool Beats(int? record) => record == 0 || clearTurn < record;
+    }
+
+    /// <summary>0 stands for no record yet. Event quests keep none at all.</summary>
+    static (int Personal, int World)? BestTurns()
+    {
+        switch (Global.selectQuestTypeId)
+        {
+            case GlobalData.QUEST_TYPE_MAIN:
+                var main = QuestPlayData.Get.GetMainSection(Global.selectStageId);
+                return (main.clearTurnPersonalBest, main.clearTurnWorldBest);
+            case GlobalData.QUEST_TYPE_SUB:
+                var sub = QuestPlayData.Get.GetSubSection(Global.selectStageId);
+                return (sub.clearTurnPersonalBest, sub.clearTurnWorldBest);
+            default:
+                return null;
+        }
+    }
+
+    void StepStageClearTurn()
+    {
+        if (uiStageClearTurnWindow.IfAlive()?.checkFinish() != false)
+            setState(STATE_STAGE_CLEAR_CHECK);
+    }
+
+    void EnterEventDialogStageContinue1()
+    {
+        uiSelectNextStageWindow = UiSelectNextStageWindow.CreateObject(uiPanel.Node, null);
+        uiSelectNextStageWindow.open(winStepType);
+        DimMap();
+    }
+}

@@ -1,0 +1,168 @@
+namespace Vestra.Game;
+
+// Opening the band in which a fight plays, its music and name labels, and closing it again.
+public abstract partial class BattleMapController
+{
+    const float FieldMusicFade = 0.5f;
+    const int FighterLabelSize = 26;
+    const float FighterLabelFade = 0.3f;
+
+    /// <summary>The unit on the band's right, and the one on its left.</summary>
+    (UnitObject Ally, UnitObject Enemy) FightersBySide =>
+        Actor.attribute == UnitObject.ATTRIBUTE_ALLY ? (Actor, Target) : (Target, Actor);
+
+    public void createBattleWindowText()
+    {
+        var (ally, enemy) = battleHealFlag ? (Actor, Target) : FightersBySide;
+        battleAllyUnitName = NameLabel(ally, 160, -170, NGUILabel.ANCHOR_RIGHT);
+        battleAllyUnitLevel = LevelLabel(ally, 230, -170);
+        battleEnemyUnitName = NameLabel(enemy, -180, 191, NGUILabel.ANCHOR_LEFT);
+        battleEnemyUnitLevel = LevelLabel(enemy, -220, 191);
+
+        static NGUILabel NameLabel(UnitObject unit, float x, float y, int anchor) =>
+            Caption(unit.getParamName(), x, y, anchor, NGUILabel.COLOR_BLACK, outline: 1);
+
+        static NGUILabel LevelLabel(UnitObject unit, float x, float y) =>
+            Caption($"{unit.getParamLevel()}", x, y, NGUILabel.ANCHOR_LEFT, NGUILabel.COLOR_WHITE, outline: 0);
+
+        static NGUILabel Caption(string text, float x, float y, int anchor, int color, float outline)
+        {
+            var label = NGUILabel.CreateObject(Global.uiPanelBattleLayer, text, x, y, anchor);
+            label.setFontSize(FighterLabelSize);
+            label.setFontColor(color);
+            label.setEffectOutline(outline, outline, outline, 1);
+            label.setAlpha(0);
+            label.fadeIn(FighterLabelFade, FighterLabelFade);
+            return label;
+        }
+    }
+
+    void SetBandHeight(float height)
+    {
+        battleWindowOpenHeight = height;
+        cameraBattle.setClipHeight_2(height);
+        cameraBattleEffect3D.setClipHeight_2(height);
+    }
+
+    void ResetBand()
+    {
+        cameraBattle.clearClipScale();
+        cameraBattleEffect3D.clearClipScale();
+        SetBandHeight(0);
+    }
+
+    void EnterBattleStartWindow()
+    {
+        if (Global.iPadFlag)
+            uiActWindow.setActiveText(false);
+        ResetBand();
+        var (right, left) = FightersBySide;
+        battleWindow.setAttributePlate(right.attribute, left.attribute);
+        battleWindow.open(!eventBattleFlag || eventBattleSkipFlag);
+        deadUnit = deadMessageUnit = null;
+        fade.fadeIn();
+
+        // A heal keeps the field's music when the last fight did.
+        var music = battleHealFlag ? (battleBgmSkipFlag ? None : SoundManager.BGM_BATTLE_HEAL) : AttackMusic();
+        battleBgmSkipFlag = music < 0;
+        battleBgmId = battleBgmSkipFlag ? None : music;
+        StartWait(Paced(battleBgmSkipFlag ? 0.4f : 0.6f));
+        battleManager.setState(BattleManager.STATE_BATTLE);
+    }
+
+    /// <summary>Negative when the field's music plays on.</summary>
+    int AttackMusic() =>
+        battleBgmSkipOrder ? None
+        : Actor.attribute == UnitObject.ATTRIBUTE_ENEMY ? Actor.battleBgm
+        : Target.attribute == UnitObject.ATTRIBUTE_ENEMY ? Target.battleBgm
+        : SoundManager.BGM_BATTLE;
+
+    void StepBattleStartWindow()
+    {
+        SetBandHeight(battleWindow.windowHeight);
+        if (battleWindow.endOpen)
+            setState(STATE_BATTLE_START);
+        if (battleBgmId < 0 || !WaitIsOver())
+            return;
+        soundManager.IfAlive()?.pauseBgmField(FieldMusicFade);
+        soundManager.IfAlive()?.playBgm(battleBgmId, true);
+        battleBgmId = None;
+        waitTime = null;
+        createBattleWindowText();
+    }
+
+    void StepBattleStart() => setState(STATE_BATTLE);
+
+    void StepBattle()
+    {
+        if (battleManager.checkBattleEnd())
+            setState(STATE_BATTLE_END);
+        else if (battleWindow.skipFlag)
+            battleManager.setSkip();
+    }
+
+    void EnterDrawBattleSkip()
+    {
+        deadUnit = deadMessageUnit = null;
+        battleAnimeSkipEffect.setActive();
+        fade.fadeIn();
+    }
+
+    void StepDrawBattleSkip()
+    {
+        if (battleAnimeSkipEffect.finishFlag)
+            setState(STATE_BATTLE_END);
+    }
+
+    void EnterBattleEnd()
+    {
+        if (SkipsFightScene)
+            return;
+        battleWindow.close();
+        foreach (var label in new[] { battleAllyUnitName, battleAllyUnitLevel, battleEnemyUnitName, battleEnemyUnitLevel })
+            label.IfAlive()?.Node.Destroy();
+    }
+
+    void StepBattleEnd()
+    {
+        if (battleWindowOpenHeight > 0)
+        {
+            var step = BATTLE_WINDOW_OPEN_SPEED * Clock.Delta / Paced(BATTLE_WINDOW_OPEN_TIME);
+            SetBandHeight(Math.Max(battleWindowOpenHeight - step, 0));
+            StartWait(Paced(0.2f));
+        }
+        else if (waitTime == null)
+        {
+            SetBandHeight(0);
+            LeaveFightView();
+        }
+        else if (WaitIsOver())
+        {
+            waitTime = null;
+        }
+    }
+
+    void ExitBattleEnd()
+    {
+        if (SkipsFightScene)
+        {
+            battleWindowOpenHeight = 0;
+        }
+        else
+        {
+            battleManager.setActive(false);
+            if (!battleBgmSkipFlag)
+                EndFightMusic(resumeField: FallingAlly is not { } ally || !IsMourned(ally));
+        }
+        foreach (var unit in new[] { Actor, Target })
+            if (unit.attribute == UnitObject.ATTRIBUTE_ENEMY && unit.getEquipItemData() is { number: 0 })
+                unit.nextHealWeapon(UnitObject.AnyRange, false);
+    }
+
+    void EndFightMusic(bool resumeField)
+    {
+        soundManager.IfAlive()?.stopBgm();
+        if (resumeField)
+            soundManager.IfAlive()?.resumeBgmField(FieldMusicFade);
+    }
+}

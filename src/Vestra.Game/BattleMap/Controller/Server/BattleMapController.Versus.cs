@@ -1,0 +1,67 @@
+namespace Vestra.Game;
+
+// The ranking results, and the waits of versus mode.
+public abstract partial class BattleMapController
+{
+    // A ranking is by stages cleared, or by points.
+    const int RankedByStages = 1;
+    const int RankedByPoints = 2;
+
+    void EnterRankingDraw()
+    {
+        var window = uiRankingDataWindow = UiRankingDataWindow.CreateObject(uiPanel.Node);
+        if (Global.rankingStageType != RankedByStages)
+        {
+            (window.rankingType, window.rankingPoint) = (RankedByPoints, rankingPoint);
+            window.rankingPointItemId = rankingPointItemId;
+            return;
+        }
+        window.rankingType = RankedByStages;
+        window.rankingClearStageCounter = rankingClearStageCounter;
+        window.rankingAllTurn = rankingAllTurn;
+        window.rankingEnemyKillCounter = rankingEnemyKillCounter;
+        window.rankingDamageScore = rankingDamageScore;
+    }
+
+    void StepRankingDraw() => GoBackIf(uiRankingDataWindow?.checkFinish() != false);
+
+    void StepVsPlayerWait2()
+    {
+        if (connectObject?.checkFinish() != true)
+            return;
+        if (connectObject.Succeeded)
+            setState(STATE_VS_WAIT_LOAD_BATTLE_UNIT);
+        else
+            OfferRetry();
+    }
+
+    void StepVsSortieWait() => setState(STATE_VS_WAIT_LOAD_BATTLE_UNIT);
+
+    void StepVsWaitLoadBattleUnit()
+    {
+        if (!assetbundleLoadFlg)
+            return;
+        unitList.ForEach(unit => unit.uiActiveBattleIcon.IfAlive()?.rsetIconSprite());
+        GoBack();
+    }
+
+    void RemoveOpponentBanner()
+    {
+        nguiVsEnemyTurn.IfAlive()?.Node.Destroy();
+        nguiVsEnemyTurn = null;
+    }
+
+    void StepVsWin()
+    {
+        if (!MessageIsOver)
+            return;
+        EndScriptWait(then: STATE_UNIT_END_CHECK);
+        setState(STATE_EVENT_MAP);
+    }
+
+    void StepVsBackScene()
+    {
+        if (MessageIsOver)
+            stageFinish(GlobalData.STAGE_RESULT_NONE);
+    }
+}
