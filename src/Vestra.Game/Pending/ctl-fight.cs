@@ -12,29 +12,62 @@ public partial class BattleManager
     public const int STATE_BATTLE = 4;
     public int attributeColor;
     public bool skipFlag;
+
     public void setState(int state) => throw new NotImplementedException();
+
     public void setSkip() => throw new NotImplementedException();
+
     public bool checkLoadingEnd() => throw new NotImplementedException();
+
     public bool checkBattleEnd() => throw new NotImplementedException();
-    public void setHpDamage(int attribute, float hpNow, float hpDamage, float hpDamage_2) => throw new NotImplementedException();
+
+    public void setHpDamage(int attribute, float hpNow, float hpDamage, float hpDamage_2) =>
+        throw new NotImplementedException();
+
     public void setHpDrain(int attribute, float hpDrain, float hpDrain_2) => throw new NotImplementedException();
-    public void setData(int attackAttribute, bool normalAttackFlag, bool counterFlag) => throw new NotImplementedException();
+
+    public void setData(int attackAttribute, bool normalAttackFlag, bool counterFlag) =>
+        throw new NotImplementedException();
+
     public void setDataHeal(int attribute) => throw new NotImplementedException();
-    public void setSkillTriggerAttackAT(int attackNumber, SkillMasterData.Data data) => throw new NotImplementedException();
-    public void setSkillTriggerDefenseAT(int attackNumber, SkillMasterData.Data data) => throw new NotImplementedException();
-    public void setSkillTriggerAttackDT(int attackNumber, SkillMasterData.Data data) => throw new NotImplementedException();
-    public void setSkillTriggerDefenseDT(int attackNumber, SkillMasterData.Data data) => throw new NotImplementedException();
+
+    public void setSkillTriggerAttackAT(int attackNumber, SkillMasterData.Data data) =>
+        throw new NotImplementedException();
+
+    public void setSkillTriggerDefenseAT(int attackNumber, SkillMasterData.Data data) =>
+        throw new NotImplementedException();
+
+    public void setSkillTriggerAttackDT(int attackNumber, SkillMasterData.Data data) =>
+        throw new NotImplementedException();
+
+    public void setSkillTriggerDefenseDT(int attackNumber, SkillMasterData.Data data) =>
+        throw new NotImplementedException();
+
     public void setBackgroundImage(int imageId_1, int imageId_2) => throw new NotImplementedException();
+
     public void setAttackData(int classId, int charaId) => throw new NotImplementedException();
+
     public void setDefenseData(int classId, int charaId) => throw new NotImplementedException();
-    public void setDoubleAttack(bool flag_1, bool flag_2, SkillMasterData.Data skill_1, SkillMasterData.Data skill_2) => throw new NotImplementedException();
+
+    public void setDoubleAttack(bool flag_1, bool flag_2, SkillMasterData.Data skill_1, SkillMasterData.Data skill_2) =>
+        throw new NotImplementedException();
+
     public void setFirstAttack(SkillMasterData.Data skill) => throw new NotImplementedException();
-    public void setDataWeapon(int attackType, int defenseType, string attackImageId, string defenseImageId) => throw new NotImplementedException();
+
+    public void setDataWeapon(int attackType, int defenseType, string attackImageId, string defenseImageId) =>
+        throw new NotImplementedException();
+
     public void setDataWeaponEffect(int attackEffectId, int defenseEffectId) => throw new NotImplementedException();
+
     public void setDataDead(bool turn_1, bool turn_2, bool turn_3, bool turn_4) => throw new NotImplementedException();
+
     public void setDataMiss(bool turn_1, bool turn_2, bool turn_3, bool turn_4) => throw new NotImplementedException();
-    public void setDataCritical(bool turn_1, bool turn_2, bool turn_3, bool turn_4) => throw new NotImplementedException();
+
+    public void setDataCritical(bool turn_1, bool turn_2, bool turn_3, bool turn_4) =>
+        throw new NotImplementedException();
+
     public void setDataGuard(bool turn_1, bool turn_2, bool turn_3, bool turn_4) => throw new NotImplementedException();
+
     public void setAbnormalState(int turn_1, int turn_2, int turn_3, int turn_4) => throw new NotImplementedException();
 }
 
@@ -43,53 +76,73 @@ public partial class BattleWindow
     public bool endOpen;
     public bool skipFlag;
     public float windowHeight;
+
     public void open(bool skipFunctionFlag) => throw new NotImplementedException();
+
     public void close() => throw new NotImplementedException();
+
     public void setAttributePlate(int attributeRight, int attributeLeft) => throw new NotImplementedException();
 }
 
 public partial class BattleAnimeSkipEffect
 {
     public bool finishFlag;
+
     public void setActive() => throw new NotImplementedException();
 }
 
 public partial class UiBattleResultWindow
 {
-    public void setActive(UnitObject unit, int getExp, int gekihaCount, bool learningFlag) => throw new NotImplementedException();
+    public void setActive(UnitObject unit, int getExp, int gekihaCount, bool learningFlag) =>
+        throw new NotImplementedException();
+
     public bool chechFinish() => throw new NotImplementedException();
 }
 
 public partial class UiBattleDeadWindow
 {
     public void open(UnitObject unit) => throw new NotImplementedException();
+
     public void open(int sayId) => throw new NotImplementedException();
+
     public void open(string sayString) => throw new NotImplementedException();
+
     public void open(int charaId, string charaName, string sayString) => throw new NotImplementedException();
+
     public bool checkFinish() => throw new NotImplementedException();
 }
 
 public partial class UiPersuasionWindow
 {
     public int persuationMoney;
+
     public void open(UnitObject ally, UnitObject enemy, int percent, int price) => throw new NotImplementedException();
+
     public void close() => throw new NotImplementedException();
+
     public bool checkClose() => throw new NotImplementedException();
+
     public bool checkPersuasionSuccess() => throw new NotImplementedException();
-    public void createPersuasionAdvData(List<List<int>> dataList, List<string> strList, int bgId, bool successFlag) => throw new NotImplementedException();
+
+    public void createPersuasionAdvData(List<List<int>> dataList, List<string> strList, int bgId, bool successFlag) =>
+        throw new NotImplementedException();
 }
 
 public partial class UiUnitHandItemWindow
 {
     public SendItemWindow sendItemWindow = null!;
+
     public void openHandOver(UnitObject unit) => throw new NotImplementedException();
 }
 
 public partial class NGUITitleWindow
 {
     public static NGUITitleWindow CreateObject(Node parent, string text) => throw new NotImplementedException();
+
     public void open() => throw new NotImplementedException();
+
     public void close() => throw new NotImplementedException();
+
     public void setFontSize(int size) => throw new NotImplementedException();
 }
 
@@ -101,35 +154,47 @@ public partial class MapObjectDetailWindow
 public partial class UiVictoryCondition
 {
     public static UiVictoryCondition CreateObject(Node parent) => throw new NotImplementedException();
+
     public void addWinText(string text) => throw new NotImplementedException();
+
     public void addLoseText(string text) => throw new NotImplementedException();
+
     public bool checkFinish() => throw new NotImplementedException();
 }
 
 public partial class UiGameoverWindow
 {
     public static UiGameoverWindow CreateObject(Node parent, FadeObject? fade) => throw new NotImplementedException();
+
     public void open(int gameOverType) => throw new NotImplementedException();
 }
 
 public partial class UiSelectNextStageWindow
 {
-    public static UiSelectNextStageWindow CreateObject(Node parent, FadeObject? fade) => throw new NotImplementedException();
+    public static UiSelectNextStageWindow CreateObject(Node parent, FadeObject? fade) =>
+        throw new NotImplementedException();
+
     public void open(int winStepType) => throw new NotImplementedException();
 }
 
 public partial class UiStageClearRewardWindow
 {
     public static UiStageClearRewardWindow CreateObject(Node parent) => throw new NotImplementedException();
+
     public static bool checkSpecialItem(int itemType, int itemId) => throw new NotImplementedException();
+
     public void open(int type) => throw new NotImplementedException();
+
     public bool checkFinish() => throw new NotImplementedException();
 }
 
 public partial class UiStageClearTurnWindow
 {
     public static UiStageClearTurnWindow CreateObject(Node parent) => throw new NotImplementedException();
-    public void open(int turns, int personalBest, int worldBest, bool personalRecordFlag, bool worldRecordFlag) => throw new NotImplementedException();
+
+    public void open(int turns, int personalBest, int worldBest, bool personalRecordFlag, bool worldRecordFlag) =>
+        throw new NotImplementedException();
+
     public bool checkFinish() => throw new NotImplementedException();
 }
 
@@ -142,28 +207,40 @@ public partial class UiRankingDataWindow
     public int rankingDamageScore;
     public int rankingPoint;
     public int rankingPointItemId;
+
     public static UiRankingDataWindow CreateObject(Node parent) => throw new NotImplementedException();
+
     public bool checkFinish() => throw new NotImplementedException();
 }
 
 public partial class ApRecoverySelectWindow
 {
     public int select;
+
     public static int getHeight(int lineNumber) => throw new NotImplementedException();
-    public static ApRecoverySelectWindow CreateObject(Node parent, string text, int windowHeight, bool fadeFlag) => throw new NotImplementedException();
+
+    public static ApRecoverySelectWindow CreateObject(Node parent, string text, int windowHeight, bool fadeFlag) =>
+        throw new NotImplementedException();
+
     public bool checkFinish() => throw new NotImplementedException();
 }
 
 public partial class SelectPayJemWindow
 {
     public int select;
-    public static SelectPayJemWindow CreateObject(Node parent, string text, bool fadeFlag) => throw new NotImplementedException();
+
+    public static SelectPayJemWindow CreateObject(Node parent, string text, bool fadeFlag) =>
+        throw new NotImplementedException();
+
     public bool checkFinish() => throw new NotImplementedException();
 }
 
 public partial class JemBuyListWindow
 {
-    public static JemBuyListWindow CreateObject(Node parent, UserStatusWindow2? userStatusWindow2, bool selfDestroy) => throw new NotImplementedException();
+    public static JemBuyListWindow CreateObject(Node parent, UserStatusWindow2? userStatusWindow2, bool selfDestroy) =>
+        throw new NotImplementedException();
+
     public void SetStart(bool fadeFlag) => throw new NotImplementedException();
+
     public bool isFinished() => throw new NotImplementedException();
 }

@@ -93,7 +93,10 @@ public abstract partial class BattleMapController
         var chance = enemy.unitData.dropItemParcent;
         if (chance < 1)
             return false;
-        if (killer == actionUnit && killer.checkSkillItemDropTrigger(SKILL_TYPE_ATTACK_UP_ITEM_DROP) is { id: not 0 } luck)
+        if (
+            killer == actionUnit
+            && killer.checkSkillItemDropTrigger(SKILL_TYPE_ATTACK_UP_ITEM_DROP) is { id: not 0 } luck
+        )
             chance += chance * luck.param[0] / 100;
         if (!WinsDrop(chance))
             return false;
@@ -103,11 +106,15 @@ public abstract partial class BattleMapController
 
     bool RollSteal(UnitObject killer)
     {
-        if (killer != actionUnit || killer.checkSkillItemDropTrigger(SKILL_TYPE_ATTACK_GET_ITME) is not { id: not 0 } skill)
+        if (
+            killer != actionUnit
+            || killer.checkSkillItemDropTrigger(SKILL_TYPE_ATTACK_GET_ITME) is not { id: not 0 } skill
+        )
             return false;
         (dropItemItemType, dropItemItemId) = (skill.param[0], skill.param[1]);
         return true;
     }
 
-    bool WinsDrop(int percent) => Util.RandamManagementLots(percent, 100, ref itemDropAmountHitPoint, ref itemDropAmount);
+    bool WinsDrop(int percent) =>
+        Util.RandamManagementLots(percent, 100, ref itemDropAmountHitPoint, ref itemDropAmount);
 }

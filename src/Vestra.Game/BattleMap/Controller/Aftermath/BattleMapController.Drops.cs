@@ -156,7 +156,12 @@ public abstract partial class BattleMapController
     void ShowDrop(TreasureData drop, string text, bool isNew = false)
     {
         Jingle(drop.itemType == ITEM_TYPE_WEAPON ? SoundManager.JINGLE_PARTY : SoundManager.JINGLE_ITEM_GET);
-        itemGetWindow = ItemGetWindow.CreateObject(drop.itemType, drop.itemId, text, MessageWindow.DEFAULT_WINDOW_HEIGHT);
+        itemGetWindow = ItemGetWindow.CreateObject(
+            drop.itemType,
+            drop.itemId,
+            text,
+            MessageWindow.DEFAULT_WINDOW_HEIGHT
+        );
         itemGetWindow.setSoundMuteFlag(true);
         itemGetWindow.setNew(isNew);
         itemGetWindow.Open();

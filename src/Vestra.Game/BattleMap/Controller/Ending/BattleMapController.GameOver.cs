@@ -39,7 +39,8 @@ public abstract partial class BattleMapController
     {
         if (!MessageIsOver)
             return;
-        var vital = loseConditionsTarget.Contains(Fallen.mapUnitId) || loseConditionsTarget_2.Exists(Fallen.checkUnitId);
+        var vital =
+            loseConditionsTarget.Contains(Fallen.mapUnitId) || loseConditionsTarget_2.Exists(Fallen.checkUnitId);
         var canGoOn = !vital && unitList.Exists(unit => unit.growFlag && IsInPlay(unit));
         gameOverType = canGoOn ? GAMEOVER_TYPE_ALLY_FELL : GAMEOVER_TYPE_UNIT_LOST;
         if (!revivalGranted && loadResurrectionFlag())
@@ -91,7 +92,10 @@ public abstract partial class BattleMapController
     }
 
     void EnterContinueDialog2() =>
-        Ask($"{Mourned.getParamName()}を復活させるには\n金塊が足りません\n{RevivalPriceText}\n金塊を購入しますか？", lines: 4);
+        Ask(
+            $"{Mourned.getParamName()}を復活させるには\n金塊が足りません\n{RevivalPriceText}\n金塊を購入しますか？",
+            lines: 4
+        );
 
     void StepContinueDialog2() => OnAnswer(yes: ShopForRevival, no: () => setState(STATE_GAMEOVER_WINDOW));
 
@@ -110,7 +114,13 @@ public abstract partial class BattleMapController
         AwaitReply(() =>
         {
             CountCoinSpent();
-            User.logAddDeleteItem(DefineData.DELETE_ITEM_TYPE_USE, DefineData.ITEM_TYPE_PAY, RevivalPrice, true, Fallen);
+            User.logAddDeleteItem(
+                DefineData.DELETE_ITEM_TYPE_USE,
+                DefineData.ITEM_TYPE_PAY,
+                RevivalPrice,
+                true,
+                Fallen
+            );
             setState(STATE_CONTIUNE_EFFECT);
         });
 
@@ -149,7 +159,9 @@ public abstract partial class BattleMapController
     void StepGameoverContinueDialog() => OnAnswer(yes: STATE_UNIT_DEAD_CONTINUE, no: STATE_GAMEOVER_WINDOW);
 
     void EnterGameoverGiveupDialog() =>
-        AskOverGameover("ワールドマップへ戻りますか？\n※このステージで手に入れた\nアイテム、経験値、仲間にした\nユニットを全て失います");
+        AskOverGameover(
+            "ワールドマップへ戻りますか？\n※このステージで手に入れた\nアイテム、経験値、仲間にした\nユニットを全て失います"
+        );
 
     void StepGameoverGiveupDialog() => OnAnswer(yes: STATE_GAMEOVER, no: STATE_GAMEOVER_WINDOW);
 

@@ -144,7 +144,9 @@ public abstract partial class BattleMapController
             return;
         }
         chapter_reward_flag = false;
-        var special = User.chapterRewardList?.Exists(item => UiStageClearRewardWindow.checkSpecialItem(item.type, item.id));
+        var special = User.chapterRewardList?.Exists(item =>
+            UiStageClearRewardWindow.checkSpecialItem(item.type, item.id)
+        );
         Fanfare(special == true ? SoundManager.JINGLE_LEVELUP : SoundManager.JINGLE_ITEM_GET);
         uiStageClearRewardWindow.open(ChapterRewards);
     }
@@ -158,7 +160,8 @@ public abstract partial class BattleMapController
     void EnterUserRankUp()
     {
         Fanfare(SoundManager.JINGLE_LEVELUP);
-        var text = $"{User.userName}のランクが\nアップしました！\nRank.{Global.levelUpBefor}　⇒　Rank.{Global.levelUpAfter}";
+        var text =
+            $"{User.userName}のランクが\nアップしました！\nRank.{Global.levelUpBefor}　⇒　Rank.{Global.levelUpAfter}";
         if (apMaxNumber < User.actionPowerMax)
             text += $"\n\nAP上限が増えました。\nAP{apMaxNumber} ⇒ {User.actionPowerMax}";
         Tell(text, lines: 6).soundMuteFlag = true;

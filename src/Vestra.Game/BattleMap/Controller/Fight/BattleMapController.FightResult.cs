@@ -290,13 +290,15 @@ public abstract partial class BattleMapController
             killer.unitData.addLogWin();
         if (Global.rankingStageType != 0 && victim.attribute == UnitObject.ATTRIBUTE_ENEMY)
             rankingEnemyKillCounter++;
-        TakeDeathTrigger(victim, trigger =>
-            (trigger.state, killer.attributeColorId) switch
-            {
-                (DeathByAnyone, _) or (DeathBySide, UnitObject.ATTRIBUTE_ALLY) => trigger.eventId,
-                (DeathBySide, UnitObject.ATTRIBUTE_FRIEND) => trigger.mapId,
-                _ => null,
-            }
+        TakeDeathTrigger(
+            victim,
+            trigger =>
+                (trigger.state, killer.attributeColorId) switch
+                {
+                    (DeathByAnyone, _) or (DeathBySide, UnitObject.ATTRIBUTE_ALLY) => trigger.eventId,
+                    (DeathBySide, UnitObject.ATTRIBUTE_FRIEND) => trigger.mapId,
+                    _ => null,
+                }
         );
         BringDown(victim, killer);
     }

@@ -119,7 +119,9 @@ public abstract partial class BattleMapController
         if (SkipsFightScene)
             return;
         battleWindow.close();
-        foreach (var label in new[] { battleAllyUnitName, battleAllyUnitLevel, battleEnemyUnitName, battleEnemyUnitLevel })
+        foreach (
+            var label in new[] { battleAllyUnitName, battleAllyUnitLevel, battleEnemyUnitName, battleEnemyUnitLevel }
+        )
             label.IfAlive()?.Node.Destroy();
     }
 

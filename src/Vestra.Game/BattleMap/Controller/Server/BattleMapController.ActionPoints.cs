@@ -136,7 +136,11 @@ public abstract partial class BattleMapController
         );
 
     void EnterActNotEnoughDialog2() =>
-        Ask($"{ShortageText}APを全回復するには金塊が足りません\n{RecoveryPriceText}\n金塊を購入しますか？", lines: 5, dim: true);
+        Ask(
+            $"{ShortageText}APを全回復するには金塊が足りません\n{RecoveryPriceText}\n金塊を購入しますか？",
+            lines: 5,
+            dim: true
+        );
 
     void StepActNotEnoughDialog2() =>
         OnAnswer(
@@ -146,7 +150,8 @@ public abstract partial class BattleMapController
 
     void EnterActNotEnoughUseGoldDialog() => Ask("金塊を消費しますがよろしいですか？", lines: 1, dim: true);
 
-    void StepActNotEnoughUseGoldDialog() => OnAnswer(yes: STATE_CONNECT_ACT_RECOVERY, no: STATE_ACT_NOT_ENOUGH_DIALOG_1);
+    void StepActNotEnoughUseGoldDialog() =>
+        OnAnswer(yes: STATE_CONNECT_ACT_RECOVERY, no: STATE_ACT_NOT_ENOUGH_DIALOG_1);
 
     void EnterConnectActRecovery()
     {
@@ -187,7 +192,11 @@ public abstract partial class BattleMapController
     }
 
     void EnterDialogInterrupt() =>
-        Ask("ゲームを中断して\nタイトル画面へ戻りますか？\n\n中断したところから、\nゲームを再開することが出来ます。", lines: 5, dim: true);
+        Ask(
+            "ゲームを中断して\nタイトル画面へ戻りますか？\n\n中断したところから、\nゲームを再開することが出来ます。",
+            lines: 5,
+            dim: true
+        );
 
     void StepDialogInterrupt() => OnAnswer(yes: onButtonOptionInterrupt, no: GoBack);
 

@@ -44,7 +44,11 @@ public abstract partial class BattleMapController
     void OfferRetry() => Detour(STATE_CONNECT_ERROR, returnTo: state);
 
     void EnterConnectError() =>
-        Ask("通信エラーが発生しました\n再通信を行いますか？\n\n※再通信を行わない場合\nタイトル画面へ戻ります", lines: 5, dim: true);
+        Ask(
+            "通信エラーが発生しました\n再通信を行いますか？\n\n※再通信を行わない場合\nタイトル画面へ戻ります",
+            lines: 5,
+            dim: true
+        );
 
     void StepConnectError() => OnAnswer(yes: GoBack, no: LeaveForTitle);
 
@@ -55,8 +59,16 @@ public abstract partial class BattleMapController
         var (text, lines, next) = leavingQuestStatus switch
         {
             UserVestraData.QUEST_CHECK_LEAVE => (reason, 0, STATE_QUEST_STATUS_NG_RESET),
-            UserVestraData.QUEST_CHECK_SAVE_AND_LEAVE => (reason, reason.Length / StatusTextLineLength + 1, STATE_QUEST_STATUS_NG_SAVE),
-            UserVestraData.QUEST_CHECK_SUSPEND_TO_TITLE => ($"{UpdateMessage}\n\n※更新後、中断データから\n再開してください", 5, STATE_QUEST_STATUS_NG_RESET),
+            UserVestraData.QUEST_CHECK_SAVE_AND_LEAVE => (
+                reason,
+                reason.Length / StatusTextLineLength + 1,
+                STATE_QUEST_STATUS_NG_SAVE
+            ),
+            UserVestraData.QUEST_CHECK_SUSPEND_TO_TITLE => (
+                $"{UpdateMessage}\n\n※更新後、中断データから\n再開してください",
+                5,
+                STATE_QUEST_STATUS_NG_RESET
+            ),
             _ => (UpdateMessage, 2, STATE_QUEST_STATUS_NG_SAVE),
         };
         if (text == "")
@@ -99,7 +111,9 @@ public abstract partial class BattleMapController
         var resumable = leavingQuestStatus == UserVestraData.QUEST_CHECK_SUSPEND_TO_TITLE;
         var updates = resumable || leavingQuestStatus == UserVestraData.QUEST_CHECK_SAVE_TO_TITLE;
         if (updates)
-            foreach (var kind in new[] { ID_PATTERN.MASTER_DATA_ID, ID_PATTERN.ASSETBUNDLE_DATA_ID, ID_PATTERN.SAVE_DATA_ID })
+            foreach (
+                var kind in new[] { ID_PATTERN.MASTER_DATA_ID, ID_PATTERN.ASSETBUNDLE_DATA_ID, ID_PATTERN.SAVE_DATA_ID }
+            )
                 DataVersionUpdateMasterData.Get.SetVersionUp(kind);
         if (!resumable)
             UserSystemData.Get().deleteInterruptStageData();
