@@ -6,6 +6,7 @@ namespace Vestra.Game;
 public partial class AssetBundleManager
 {
     const long Megabyte = 1_000_000;
+    const int FetchesAtOnce = 12;
     const int QuestionHeight = 354;
     const int FarewellHeight = 206;
 
@@ -116,16 +117,22 @@ public partial class AssetBundleManager
     IEnumerator DownloadStart(List<BundleListEntry> list)
     {
         downloadMaxNum = list.Count;
-        foreach (var entry in list)
+        foreach (var batch in list.Chunk(FetchesAtOnce))
         {
-            if (entry.Fault != null)
-                FailTransfer(entry, entry.Fault);
-            else if (loadPathType == LoadPathType.LOCAL_ASSET_FILE)
-                CopyLocal(entry);
-            else
-                yield return Fetch(entry);
-            downloadNum++;
+            var fetches = Array.ConvertAll(batch, entry => StartTask(Obtain(entry)));
+            yield return Wait.Until(() => fetches.All(fetch => fetch.IsDone));
         }
+    }
+
+    IEnumerator Obtain(BundleListEntry entry)
+    {
+        if (entry.Fault != null)
+            FailTransfer(entry, entry.Fault);
+        else if (loadPathType == LoadPathType.LOCAL_ASSET_FILE)
+            CopyLocal(entry);
+        else
+            yield return Fetch(entry);
+        downloadNum++;
     }
 
     IEnumerator Fetch(BundleListEntry entry)

@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+
+namespace Vestra.Tests;
+
+/// <summary>The real program, in a real window on a display of its own.</summary>
+public sealed class WindowTests : IDisposable
+{
+    static readonly string Program = Path.Combine(
+        AppContext.BaseDirectory.Replace("Vestra.Tests", "Vestra.Desktop"),
+        "Vestra.Desktop.dll"
+    );
+
+    readonly TempFolder profile = new();
+
+    public WindowTests() =>
+        Assert.SkipUnless(RuntimeInformation.IsOSPlatform(OSPlatform.Linux), "It needs Xvfb and xdotool.");
+
+    public void Dispose() => profile.Dispose();
+
+    [Fact]
+    public void InstantClicksLeadFromTheLogoToANewAccountAndASecondCopyIsRefused()
+    {
+        // On this screen the window opens in the middle at its full size, with the new-game button at this point.
+        using var server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "800x1200x24"]);
+        var display = ":" + server.Process.StandardOutput.ReadLine();
+        using var game = Play(display);
+        var store = Path.Combine(profile.Path, "release", "prefs.json");
+
+        game.WaitUntil(
+            () =>
+            {
+                using var click = new ChildProcess(
+                    "xdotool",
+                    ["mousemove", "400", "844", "click", "1"],
+                    ("DISPLAY", display)
+                );
+                click.Process.WaitForExit();
+                return File.Exists(store) && File.ReadAllText(store).Contains("VestraData");
+            },
+            "an account is made"
+        );
+
+        AssertRefused(Play(display), "another copy of the game");
+    }
+
+    [Theory]
+    [InlineData("no display")]
+    [InlineData("cannot be written to", "--profile", "/proc/vestra")]
+    [InlineData("See --help", "--env", "moon")]
+    public void WhatKeepsTheGameFromStartingIsSaidInOneLine(string message, params string[] arguments) =>
+        AssertRefused(Play(null, arguments), message);
+
+    [Fact]
+    public void AMachineWithoutAJapaneseFontIsToldSo()
+    {
+        var noFonts = Path.Combine(profile.Path, "fonts.conf");
+        File.WriteAllText(
+            noFonts,
+            $"<fontconfig><dir>{profile.Path}</dir><cachedir>{profile.Path}</cachedir></fontconfig>"
+        );
+
+        AssertRefused(
+            new("dotnet", [Program, "--profile", profile.Path], ("FONTCONFIG_FILE", noFonts), ("DISPLAY", null)),
+            "no Japanese font"
+        );
+    }
+
+    static void AssertRefused(ChildProcess game, string message)
+    {
+        using (game)
+        {
+            Assert.True(game.Process.WaitForExit(TimeSpan.FromMinutes(1)));
+            Assert.NotEqual(0, game.Process.ExitCode);
+            Assert.Contains(message, Assert.Single(game.Process.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+        }
+    }
+
+    ChildProcess Play(string? display, params string[] arguments) =>
+        new(
+            "dotnet",
+            [Program, .. arguments.Contains("--profile") ? arguments : [.. arguments, "--profile", profile.Path]],
+            ("DISPLAY", display),
+            ("WAYLAND_DISPLAY", null),
+            ("SDL_AUDIO_DRIVER", "none")
+        );
+}
