@@ -15,11 +15,6 @@ public partial class UiPersuasionWindow
     public bool goldUseFlag;
 }
 
-public partial class UiUnitDetailInfoWindow
-{
-    public void setUnitObject(UnitObject unit, bool skillUpdate) => throw new NotImplementedException();
-}
-
 public partial class MapObjectDetailWindow
 {
     public static bool checkInfoObject(int typeId) => throw new NotImplementedException();

@@ -121,28 +121,6 @@ public partial class StageClearWindow : Component
     public void setActive(int type) => throw new NotImplementedException();
 }
 
-public partial class UiUnitDetailInfoWindow : Component
-{
-    public static Node Layout() => new Node(nameof(UiUnitDetailInfoWindow)).With<UiUnitDetailInfoWindow>();
-
-    public void open() => throw new NotImplementedException();
-}
-
-public partial class UiUnitHandItemWindow : Component
-{
-    public static Node Layout() => new Node(nameof(UiUnitHandItemWindow)).With<UiUnitHandItemWindow>();
-
-    public bool changeFlag;
-
-    public void open(UnitObject unit) => throw new NotImplementedException();
-
-    public void open(UnitObject unit_1, UnitObject unit_2) => throw new NotImplementedException();
-
-    public void close() => throw new NotImplementedException();
-
-    public bool checkFinish() => throw new NotImplementedException();
-}
-
 public partial class UiWeaponChangeWindow : Component
 {
     public static Node Layout() => new Node(nameof(UiWeaponChangeWindow)).With<UiWeaponChangeWindow>();
@@ -246,7 +224,7 @@ public partial class BannerAreaObject : Component
 {
     public const float AREA_HEIGHT = 100;
 
-    public static BannerAreaObject? instance => throw new NotImplementedException();
+    public static BannerAreaObject? instance => null;
 
     public static void setPause(bool pauseFlag) => throw new NotImplementedException();
 

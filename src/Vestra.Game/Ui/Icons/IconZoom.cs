@@ -5,7 +5,7 @@ public sealed class IconZoom
 {
     const float Magnification = 4;
     const float GroundFadeOutTime = 0.2f;
-    const int FrontDepth = 300;
+    public const int FrontDepth = 300;
 
     readonly Node view;
     readonly Node icon;

@@ -133,6 +133,9 @@ public abstract class ItemColumn : Component
     /// <summary>Runs when the opening has ended.</summary>
     protected virtual void Settled() { }
 
+    /// <summary>Puts a row's marks on a slot, such as the copy that a drag carries.</summary>
+    protected virtual void MarkSlot(NGUIItemIcon slot, int row) { }
+
     /// <summary>Replaces the slots with five empty ones.</summary>
     protected void CreateSlots(float x)
     {
@@ -197,6 +200,7 @@ public abstract class ItemColumn : Component
         var (parent, x, y) = (slot.Node.Parent, slot.Node.X, slot.Node.Y);
         nguiItemIcon = NGUIItemIcon.CreateObject(parent, slot.itemName, slot.itemInfo, slot.itemCounter, x, y);
         nguiItemIcon.setIconSp(slot.getIconSp(), slot.getIconBgSp());
+        MarkSlot(nguiItemIcon, itemIconList.IndexOf(slot));
         nguiItemIcon.setSideOn(true);
         nguiItemIcon.setSelect(true);
         surface.setState(DragArea.STATE_MOVE_ITEM_ICON);

@@ -26,6 +26,14 @@ public abstract class IconDetailPopup : DetailPopup
         return popup;
     }
 
+    /// <summary>The same for an item that somebody owns, whose popup shows a weapon's added skills too.</summary>
+    public static IconDetailPopup? For(ItemData item, bool drawFlag = false)
+    {
+        var popup = For(item.type, item.id, item.number, drawFlag);
+        (popup as WeaponDetailWindow)?.SetData(item);
+        return popup;
+    }
+
     public virtual void Init(bool selfDestroy, bool drawFlag)
     {
         Prepare(selfDestroy, drawFlag);

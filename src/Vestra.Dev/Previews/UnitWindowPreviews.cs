@@ -1,0 +1,171 @@
+namespace Vestra.Dev;
+
+static class UnitWindowPreviews
+{
+    const string Status = nameof(UiUnitDetailInfoWindow);
+    const string Hand = nameof(UiUnitHandItemWindow);
+    const int Fencer = 3;
+    const int Dragon = 206;
+
+    static Node Root => SampleData.Root;
+
+    [Preview(Status)]
+    static void Veteran(GameHost host) => OpenStatus(Strained());
+
+    [Preview(Status + "#enemy")]
+    static void Enemy(GameHost host)
+    {
+        Field();
+        var dragon = Unit(SampleData.Unit(Dragon, 20));
+        dragon.InitAttribute(UnitObject.ATTRIBUTE_ENEMY);
+        dragon.fellowFlag = false;
+        OpenStatus(dragon);
+    }
+
+    [Preview(Status + "#debug", Debug = true)]
+    static void DebugTools(GameHost host) => OpenStatus(Strained());
+
+    [Preview(Status + "#equip")]
+    static void Equip(GameHost host)
+    {
+        Veteran(host);
+        host.Wait(0.5f);
+        host.Tap(160, -56);
+    }
+
+    [Preview(Hand + "#use")]
+    static void Use(GameHost host)
+    {
+        var unit = Strained();
+        HandWindow().open(unit);
+        host.Wait(1);
+        host.Tap(162, -100);
+    }
+
+    [Preview(Hand + "#exchange")]
+    static void Exchange(GameHost host)
+    {
+        var unit = Strained();
+        HandWindow().open(unit, Unit(SampleData.Unit(Dragon, 12)));
+    }
+
+    [Preview(Hand + "#storage")]
+    static void Storage(GameHost host)
+    {
+        Field();
+        HandWindow().openStorage(Unit(SampleData.Unit(Fencer, 8)));
+    }
+
+    [Preview(Hand + "#hand-over")]
+    static void HandOver(GameHost host)
+    {
+        var (unit, window) = (Strained(), HandWindow());
+        window.sendItemWindow.itemData.AddRange(SampleData.Storage.Take(2));
+        window.openHandOver(unit);
+    }
+
+    [Preview(Hand + "#garbage")]
+    static void Garbage(GameHost host)
+    {
+        Field();
+        HandWindow().openStorageGarbage();
+        host.Wait(1);
+        host.Tap(164, -100);
+        host.Tap(-164, -100);
+    }
+
+    [Preview(WeaponDetailWindow.TemplatePath)]
+    static void Weapon(GameHost host) => Forged().SetStart();
+
+    [Preview(WeaponDetailWindow.TemplatePath + "#message")]
+    static void WeaponWithMessage(GameHost host)
+    {
+        var popup = Forged();
+        popup.AddMessage("この武器は鍛冶屋で強化できます。\n強化には素材と銀貨が必要です。", Palette.Warning, 500, 64);
+        popup.SetStart();
+    }
+
+    [Preview(WeaponNonGotWindow.TemplatePath)]
+    static void Unobtained(GameHost host)
+    {
+        SampleData.Load();
+        var popup = WeaponNonGotWindow.CreateObject(true, false);
+        popup.SetData(SampleData.LongestWeapon, -1);
+        popup.SetStart();
+    }
+
+    [Preview(DebugSkillLearningWindow.TemplatePath)]
+    static void Relearning(GameHost host)
+    {
+        SampleData.Load();
+        var record = SampleData.Unit(Fencer, 30);
+        Promote(record);
+        DebugSkillLearningWindow.CreateObject(Unit(record));
+    }
+
+    static WeaponDetailWindow Forged()
+    {
+        SampleData.Load();
+        var weapon = WeaponMasterData
+            .GetList()
+            .Where(each => each is { skillId_1: > 0, skillId_2: 0, addSkillSlot: 2 })
+            .MaxBy(each => (each.effectId > 0, each.name.Length));
+        var item = ItemData.CreateUnused(DefineData.ITEM_TYPE_WEAPON, weapon.id);
+        item.addSkillData(new() { id = SampleData.LongestSkill.id, param = SampleData.LongestSkill.param });
+        var popup = WeaponDetailWindow.CreateObject(true, false);
+        popup.SetData(item);
+        popup.setSkillNew(1);
+        return popup;
+    }
+
+    static void Field()
+    {
+        SampleData.Load();
+        new Node("field", Kit.Sprites.Fill("grass", 640, 960, Color.Hex(0x6a9a52)), Kit.Sprites.Dimmer("fade")).Spawn();
+    }
+
+    static void Promote(UnitData record)
+    {
+        record.addClassChangeHistory(record.level, record.classId);
+        record.SetClassData(ClassChangeMasterData.Instance.GetHighClassList(record.classId)[0].highClassId);
+    }
+
+    static UnitObject Unit(UnitData record)
+    {
+        var unit = UnitObject.CreateObjectSimple(Root, record);
+        unit.fellowFlag = true;
+        return unit;
+    }
+
+    /// <summary>Long names, three-digit values, bonuses both ways, five skills and every abnormal state.</summary>
+    static UnitObject Strained()
+    {
+        Field();
+        var record = SampleData.Veteran();
+        var higher = ClassChangeMasterData.Instance.GetHighClassList(SampleData.Unit(Fencer).classId)[0];
+        record.SetClassData(higher.highClassId);
+        record.setEquipItem(0, DefineData.ITEM_TYPE_WEAPON, SampleData.Sword, 90);
+        record.setEquipItem(2, DefineData.ITEM_TYPE_WEAPON, SampleData.Sword, 0);
+        (record.level, record.exp) = (28, 64);
+        record.skillLearningList = [SampleData.LongestSkill.id, 1, 2, 3, 4, 0];
+        var unit = Unit(record);
+        unit.hpNow = 720;
+        (unit.addParamPower, unit.addParamSpeed, unit.addParamDefence, unit.addParamMove) = (60, -20, 5, -1);
+        (unit.addParamAttack, unit.addParamHit, unit.addParamCritical) = (25, -10, 30);
+        unit.sleepFlag = unit.poisonFlag = unit.darkFlag = unit.stanFlag = true;
+        return unit;
+    }
+
+    static void OpenStatus(UnitObject unit)
+    {
+        var window = UiUnitDetailInfoWindow.Layout().Spawn(Root).Require<UiUnitDetailInfoWindow>();
+        window.setUnitObject(unit, false);
+        window.open();
+    }
+
+    static UiUnitHandItemWindow HandWindow()
+    {
+        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.FIRST_STAGE_STATE, 1);
+        return UiUnitHandItemWindow.Layout().Spawn(Root).Require<UiUnitHandItemWindow>();
+    }
+}

@@ -1,0 +1,53 @@
+namespace Vestra.Game;
+
+public sealed partial class DebugSkillLearningWindow
+{
+    const int RowsThatFit = 4;
+    const float RowPitch = 60;
+    const float RowWidth = 556;
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        new Node(
+            nameof(DebugSkillLearningWindow),
+            Kit.ScreenBlocker("collider"),
+            Kit.Dimmer("dim"),
+            new Node(
+                "View",
+                Kit.Window("Window", 610, 480),
+                Kit.Text("Info", "習得するスキルを選んでください", 26, 420).Tinted(Palette.Heading).At(-56, 170),
+                Kit.Text("Number", "", 26, 130).At(216, 170),
+                new Node("SkillList"),
+                new Node(
+                    "Buttons",
+                    Kit.BackButton("ButtonBack").At(-130, -14),
+                    Kit.Button("ButtonExec", "決定").At(130, -14)
+                ).At(0, -150)
+            )
+        ).With(new Panel { Depth = PanelDepth.Window }, new DebugSkillLearningWindow());
+
+    static Node Row(string name, string info, string timing) =>
+        new Node(
+            "NGUIItemIcon",
+            Kit.Frame("IconBg", RowWidth, RowPitch - 2, Skin.Row),
+            Kit.Frame("box", 32, 32, Skin.Slot).At(-252, 0),
+            Kit.Icon("Learning", Skin.Check, 34).At(-251, 1),
+            Kit.Text("ItemName", name, 21, 230, Pivot.Left).At(-228, 12),
+            Kit.Text("Timing", timing, 16, 250, Pivot.Right).Tinted(Palette.Heading).At(266, 12),
+            Kit.Text("ItemInfo", info.ReplaceLineEndings(""), 16, 494, Pivot.Left).At(-228, -13)
+        ).Clickable(RowWidth, RowPitch);
+
+    /// <summary>Centres the rows, and grows the window around them.</summary>
+    void Arrange()
+    {
+        var count = skillWindowList.Count;
+        foreach (var (i, row) in skillWindowList.Index())
+            row.Y = (count / 2f - i) * RowPitch - 10;
+        var growth = Math.Max(0, count - RowsThatFit) * RowPitch;
+        Node.Child<Picture>("Window").Height += growth;
+        foreach (var upper in (string[])["Info", "Number", "GearTop"])
+            Node.Child(upper).Y += growth / 2;
+        foreach (var lower in (string[])["Buttons", "GearBottom"])
+            Node.Child(lower).Y -= growth / 2;
+    }
+}
