@@ -30,7 +30,7 @@ static class UnitWindowPreviews
     {
         Veteran(host);
         host.Wait(0.5f);
-        host.Tap(160, -56);
+        host.Tap(160, -114);
     }
 
     [Preview(Hand + "#use")]

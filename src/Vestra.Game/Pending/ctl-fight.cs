@@ -128,13 +128,6 @@ public partial class UiPersuasionWindow
         throw new NotImplementedException();
 }
 
-public partial class UiUnitHandItemWindow
-{
-    public SendItemWindow sendItemWindow = null!;
-
-    public void openHandOver(UnitObject unit) => throw new NotImplementedException();
-}
-
 public partial class NGUITitleWindow
 {
     public static NGUITitleWindow CreateObject(Node parent, string text) => throw new NotImplementedException();

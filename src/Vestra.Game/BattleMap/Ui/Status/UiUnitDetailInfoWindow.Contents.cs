@@ -114,7 +114,7 @@ public sealed partial class UiUnitDetailInfoWindow
             return;
         var color = bonus > 0 ? NGUILabel.COLOR_GREEN : NGUILabel.COLOR_RED;
         var label = textList.Add(
-            new(null, -42, y, 22, Anchor.CenterMid, $"{Math.Abs(bonus)}", Width: 42, Color: color)
+            new(null, -45, y, 22, Anchor.CenterMid, $"{Math.Abs(bonus)}", Width: 38, Color: color)
         );
         // After a change the number waits for its badge; on opening the badge is there already.
         if (state != STATE_OPEN)

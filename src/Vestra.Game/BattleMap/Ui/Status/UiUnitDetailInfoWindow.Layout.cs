@@ -12,7 +12,7 @@ public sealed partial class UiUnitDetailInfoWindow
     const float PanelWidth = 312;
     const float LeftX = -160;
     const float ItemX = 160;
-    const float PortraitX = 176;
+    const float PortraitX = 168;
 
     const int SkillSlots = 6;
 
@@ -99,23 +99,24 @@ public sealed partial class UiUnitDetailInfoWindow
     static IEnumerable<Line> Lines => Parameters.Concat(BattleValues);
 
     /// <summary>The window stands at the origin of its owner's layout, and shows nothing until it is opened.</summary>
-    public static Node Layout() =>
-        new Node(
+    public static Node Layout() => new Node(
             nameof(UiUnitDetailInfoWindow),
             Kit.Blocker("blocker").With(new Panel { Depth = PanelDepth.Window }),
-            Kit.Sprites.Image("chara").Scaled(0.72f).At(PortraitX, 208),
+            Kit.Sprites.Image("chara").Scaled(0.6f).At(PortraitX, 222),
             new Node(
                 nameof(leftObject),
                 Table("status", "能力", Parameters, top: 416),
                 Table("battleStatus", "戦闘力", BattleValues, top: 12),
                 Record().At(LeftX, 443),
-                Heading("スキル").At(LeftX, -240),
+                Heading("スキル").At(LeftX, -246),
                 SkillColumn(SkillX(0))
             ),
             new Node(
                 nameof(rightObject),
+                // Hides the foot of the portrait.
+                Kit.Sprites.Fill("backing", PanelWidth - 8, 330, Palette.Ink).At(ItemX, -85),
                 UnitInfo(),
-                AbnormalStateIconManager.Layout("abnormalStateIcon").At(284, 184, TouchZ),
+                AbnormalStateIconManager.Layout("abnormalStateIcon").Scaled(0.8f).At(290, 174, TouchZ),
                 HandItems(),
                 SkillColumn(SkillX(1)),
                 DebugButtonsLayout()
@@ -128,10 +129,7 @@ public sealed partial class UiUnitDetailInfoWindow
                         new Node($"skill_{slot + 1}").Touchable(SkillWidth, SkillHeight).At(SkillX(slot), 0)
                     )
             ).At(0, SkillsY, TouchZ)
-        )
-            .Sorted(SortingLayer.MapInfo, Order)
-            .With<UiUnitDetailInfoWindow>()
-            .AtZ(WindowZ);
+        ).Sorted(SortingLayer.MapInfo, Order).With<UiUnitDetailInfoWindow>().AtZ(WindowZ);
 
     static float ItemY(int slot) => 2 - 58 * slot;
 
@@ -198,10 +196,7 @@ public sealed partial class UiUnitDetailInfoWindow
                 .SelectMany(slot =>
                     (Node[])
                         [
-                            Kit
-                                .Sprites.Frame("empty", PanelWidth, 52, Skin.RowDisabled)
-                                .Faded(0.6f)
-                                .At(ItemX, ItemY(slot)),
+                            Kit.Sprites.Frame("empty", PanelWidth, 52, Skin.RowDisabled).At(ItemX, ItemY(slot)),
                             SelectMark($"itemSelect_{slot + 1}").At(ItemX, ItemY(slot)),
                         ]
                 )
