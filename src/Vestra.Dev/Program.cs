@@ -9,6 +9,7 @@ var root = new RootCommand("Vestra's development tool: the game off screen, on a
 {
     RunCommand.Create(),
     ShowCommand.Create(),
+    FilmCommand.Create(),
     MapCommand.Create(),
     BenchCommand.Create(),
     ServeCommand.Create(),

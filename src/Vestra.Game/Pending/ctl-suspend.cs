@@ -25,21 +25,7 @@ public partial class UiPersuasionWindow
     public void setUnit(UnitObject actor, UnitObject target) => throw new NotImplementedException();
 }
 
-public partial class BattleManager
-{
-    public void setActive(bool active) => throw new NotImplementedException();
-
-    public void dataCommit() => throw new NotImplementedException();
-}
-
 // The lead writes these two once BattleManager's fields are on main: leave them here.
-public partial class BattleManager
-{
-    public JsonRecord getInterruptData() => throw new NotImplementedException();
-
-    public void setInterruptData(JsonRecord json) => throw new NotImplementedException();
-}
-
 // ctl-trigger: point this at your own balloon placement.
 public abstract partial class BattleMapController
 {

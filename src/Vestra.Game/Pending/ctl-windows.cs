@@ -162,21 +162,6 @@ public partial class UiBattleDeadWindow : Component
     public static Node Layout() => new Node(nameof(UiBattleDeadWindow)).With<UiBattleDeadWindow>();
 }
 
-public partial class BattleWindow : Component
-{
-    public static Node Layout() => new Node(nameof(BattleWindow)).With<BattleWindow>();
-}
-
-public partial class BattleManager : Component
-{
-    public static Node Layout() => new Node(nameof(BattleManager)).With<BattleManager>();
-}
-
-public partial class BattleAnimeSkipEffect : Component
-{
-    public static Node Layout() => new Node(nameof(BattleAnimeSkipEffect)).With<BattleAnimeSkipEffect>();
-}
-
 public partial class MyAdMovieManager : Component
 {
     public static Node Layout() => new Node(nameof(MyAdMovieManager)).With<MyAdMovieManager>();

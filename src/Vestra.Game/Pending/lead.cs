@@ -1,12 +1,5 @@
 namespace Vestra.Game;
 
-public partial class BattleUnitObject : Component
-{
-    public const int ATTRIBUTE_ALLY = 0;
-
-    public int attribute;
-}
-
 public partial class UiSortiePrepareWindow
 {
     public void setSortieBanUnitId(int unitId) => throw new NotImplementedException();

@@ -59,7 +59,7 @@ public abstract partial class BattleMapController
             Windows(),
             battleCamera,
             CameraBattle.Layout(nameof(cameraBattleEffect3D), RenderLayer.BattleEffect, BattleEffectCameraOrder),
-            new Node("battle", BattleManager.Layout()).OnLayer(RenderLayer.Battle),
+            BattleManager.Layout(battleCamera.Require<CameraBattle>()),
             AdvManager.Layout(battleCamera.Require<CameraBattle>(), behindLayer: SortingLayer.MapInfo),
             MyAdMovieManager.Layout(),
             new Node("GameManager").OnLayer(RenderLayer.UiLayer).AtZ(ControllerZ).With(controller)
@@ -85,7 +85,6 @@ public abstract partial class BattleMapController
             UiUnitDetailInfoWindow.Layout(),
             StageClearWindow.Layout(),
             BattleAnimeSkipEffect.Layout(),
-            BattleWindow.Layout(),
             UiBattleResultWindow.Layout(),
             UiBattleDeadWindow.Layout()
         ).OnLayer(RenderLayer.UiLayer);

@@ -1,0 +1,119 @@
+using static Vestra.Game.BattleUnitObject;
+
+namespace Vestra.Dev;
+
+/// <summary>Owns a fight scene on the blank screen, and drives it as the battle map does.</summary>
+public sealed class FightStage : Component
+{
+    // Fractions of a fighter's HP.
+    public const float StartHp = 0.9f;
+    public const float HitDamage = 0.35f;
+    public const float WoundedHp = 0.3f;
+    public const float HealAmount = 0.5f;
+
+    const int Meadow = 0;
+    const int Forest = 200;
+    const int CameraOrder = -20;
+
+    public BattleManager Manager => Node.Child<BattleManager>(nameof(BattleManager));
+
+    public BattleWindow Window => Manager.battleWindow;
+
+    /// <summary>From <see cref="Play"/> until the scene has been taken down again.</summary>
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Loads the shipped tables too.</summary>
+    public static FightStage Create()
+    {
+        ShippedTables.Load();
+        SoundManager.Get();
+        var camera = CameraBattle.Layout("cameraBattle", order: CameraOrder);
+        var stage = new FightStage();
+        new Node(nameof(FightStage), camera, BattleManager.Layout(camera.Require<CameraBattle>())).With(stage).Spawn();
+        return stage;
+    }
+
+    /// <param name="amend">Changes the outcome before it is committed.</param>
+    public void Play(Fight fight, Action<BattleManager>? amend = null)
+    {
+        HandOver(fight);
+        amend?.Invoke(Manager);
+        Manager.dataCommit();
+        Play();
+    }
+
+    /// <summary>Plays what has been committed.</summary>
+    public void Play()
+    {
+        IsPlaying = true;
+        StartTask(Run());
+    }
+
+    public void HandOver(Fight fight)
+    {
+        GlobalData.Get().gameSpeed = fight.Speed;
+        var manager = Manager;
+        var weapon = WeaponOf(fight.Attacker, fight.WeaponType ?? (fight.Heal ? DefineData.WEAPON_TYPE_RING : null));
+        var answer = WeaponOf(fight.Defender, null);
+        manager.setActive(true);
+        manager.setBackgroundImage(Meadow, Forest);
+        manager.setAttackData(fight.Attacker, fight.Attacker);
+        manager.setDefenseData(fight.Defender, fight.Defender);
+        manager.setDataWeapon(weapon.weaponType, answer.weaponType, weapon.imageId, answer.imageId);
+        manager.setDataWeaponEffect(fight.Element ?? weapon.effectId, answer.effectId);
+        if (fight.Heal)
+            HandOverHeal(fight);
+        else
+            HandOverAttack(fight);
+    }
+
+    static WeaponMasterData.Data WeaponOf(int classId, int? type)
+    {
+        type ??= ClassMasterData.GetDataList().Find(each => each.id == classId).equipWeaponType_1;
+        return WeaponMasterData.GetList().FirstOrDefault(each => each.id > 0 && each.weaponType == type, WeaponMasterData.getNonWeaponData());
+    }
+
+    void HandOverHeal(Fight fight)
+    {
+        Manager.setDataHeal(fight.Side);
+        Manager.setHpDamage(ATTRIBUTE_ALLY, StartHp, 0, 0);
+        Manager.setHpDamage(ATTRIBUTE_ALLY_HEAL, WoundedHp, HealAmount, 0);
+        Window.setAttributePlate(fight.Side, fight.Side);
+    }
+
+    void HandOverAttack(Fight fight)
+    {
+        var damage = fight.Strike switch
+        {
+            { Dead: true } => StartHp,
+            { Missed: true } or { Guarded: true } => 0,
+            _ => HitDamage,
+        };
+        Manager.setData(fight.Side, true, fight.Counter);
+        Manager.setHpDamage(fight.Side, StartHp, HitDamage, HitDamage);
+        Manager.setHpDamage(1 - fight.Side, StartHp, damage, HitDamage);
+        Manager.setDoubleAttack(fight.DoubleAttack, false, new(), new());
+        Manager.strikes[0] = fight.Strike;
+        Window.setAttributePlate(ATTRIBUTE_ALLY, ATTRIBUTE_ENEMY);
+    }
+
+    System.Collections.IEnumerator Run()
+    {
+        Manager.setState(BattleManager.STATE_LOADING_ASSETBUNDLE);
+        yield return Wait.Until(Manager.checkLoadingEnd);
+        Window.open(skipFunctionFlag: true);
+        Manager.setState(BattleManager.STATE_BATTLE);
+        while (!Manager.checkBattleEnd())
+        {
+            Manager.cameraBattle.setClipHeight_2(Window.windowHeight());
+            if (Window.state != BattleWindow.STATE_OPEN && Window.checkSkip())
+                Manager.setSkip();
+            yield return null;
+        }
+        Window.close();
+        Manager.cameraBattle.setClipHeight_2(0);
+        yield return Wait.Seconds(0.2f);
+        Manager.setActive(false);
+        IsPlaying = false;
+    }
+}
