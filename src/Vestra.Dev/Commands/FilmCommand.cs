@@ -11,7 +11,7 @@ static class FilmCommand
     /// <summary>The band with its gauges, in layout units.</summary>
     const float FrameHeight = 540;
 
-    static readonly Dictionary<string, Strike> Outcomes = new()
+    static readonly Dictionary<string, StrikeResult> Outcomes = new()
     {
         ["hit"] = new(),
         ["critical"] = new(Critical: true),
@@ -32,9 +32,18 @@ static class FilmCommand
     {
         var attacker = new Argument<int>("attacker") { Description = "A class id" };
         var defender = new Argument<int>("defender") { Description = "A class id" };
-        var outcome = new Option<string>("--outcome") { DefaultValueFactory = _ => "hit" }.AcceptOnlyFromAmong([.. Outcomes.Keys, "heal"]);
-        var side = new Option<string>("--side") { Description = "The attacker's", DefaultValueFactory = _ => "ally" }.AcceptOnlyFromAmong("ally", "enemy");
-        var element = new Option<string?>("--element") { Description = "Instead of the weapon's" }.AcceptOnlyFromAmong(Elements);
+        var outcome = new Option<string>("--outcome") { DefaultValueFactory = _ => "hit" }.AcceptOnlyFromAmong([
+            .. Outcomes.Keys,
+            "heal",
+        ]);
+        var side = new Option<string>("--side")
+        {
+            Description = "The attacker's",
+            DefaultValueFactory = _ => "ally",
+        }.AcceptOnlyFromAmong("ally", "enemy");
+        var element = new Option<string?>("--element") { Description = "Instead of the weapon's" }.AcceptOnlyFromAmong(
+            Elements
+        );
         var weapon = new Option<int?>("--weapon-type") { Description = "Instead of the class's first" };
         var counter = new Option<bool>("--counter") { Description = "The defender strikes back" };
         var twice = new Option<bool>("--double") { Description = "The attacker strikes again" };
@@ -45,13 +54,25 @@ static class FilmCommand
         var pictures = SharedOptions.Out();
         var command = new Command("film", "Draws a fight as a strip of frames")
         {
-            attacker, defender, outcome, side, element, weapon, counter, twice, speed, every, from, to, pictures,
+            attacker,
+            defender,
+            outcome,
+            side,
+            element,
+            weapon,
+            counter,
+            twice,
+            speed,
+            every,
+            from,
+            to,
+            pictures,
         };
         command.SetAction(given =>
         {
             var fight = new Fight(given.GetValue(attacker), given.GetValue(defender))
             {
-                Strike = Outcomes.GetValueOrDefault(given.GetRequiredValue(outcome)),
+                Result = Outcomes.GetValueOrDefault(given.GetRequiredValue(outcome)),
                 Heal = given.GetValue(outcome) == "heal",
                 EnemyAttacks = given.GetValue(side) == "enemy",
                 Element = given.GetValue(element) is { } name ? Array.IndexOf(Elements, name) : null,
@@ -60,8 +81,20 @@ static class FilmCommand
                 DoubleAttack = given.GetValue(twice),
                 Speed = given.GetValue(speed),
             };
-            object?[] words = ["film", fight.Attacker, fight.Defender, given.GetValue(outcome), given.GetValue(side), given.GetValue(element), fight.WeaponType];
-            var path = Path.Combine(given.GetRequiredValue(pictures), string.Join('_', words.OfType<object>()) + ".png");
+            object?[] words =
+            [
+                "film",
+                fight.Attacker,
+                fight.Defender,
+                given.GetValue(outcome),
+                given.GetValue(side),
+                given.GetValue(element),
+                fight.WeaponType,
+            ];
+            var path = Path.Combine(
+                given.GetRequiredValue(pictures),
+                string.Join('_', words.OfType<object>()) + ".png"
+            );
             return Draw(fight, path, given.GetValue(every), given.GetValue(from), given.GetValue(to));
         });
         return command;
@@ -74,7 +107,9 @@ static class FilmCommand
     {
         using var host = GameHost.Blank();
         var stage = FightStage.Create();
-        foreach (var unknown in new[] { fight.Attacker, fight.Defender }.Where(id => !ClassMasterData.CheckExistingId(id)))
+        foreach (
+            var unknown in new[] { fight.Attacker, fight.Defender }.Where(id => !ClassMasterData.CheckExistingId(id))
+        )
             return Fail($"There is no class {unknown}. See content/tables/classes.csv.");
 
         var frames = new List<(float Time, SKBitmap Picture)>();
@@ -119,7 +154,7 @@ static class FilmCommand
         foreach (var (index, (time, picture)) in frames.Index())
         {
             var cell = SKRect.Create(index % Columns * (width + 2), index / Columns * height, width, height);
-            canvas.DrawBitmap(picture, band, cell);
+            canvas.DrawBitmap(picture, band, cell, SKSamplingOptions.Default);
             canvas.DrawText($"{time:0.00} s", cell.Right - 4, cell.Top + 14, SKTextAlign.Right, font, ink);
         }
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

@@ -4,7 +4,7 @@ namespace Vestra.Dev;
 public sealed record Fight(int Attacker, int Defender)
 {
     /// <summary>How the attacker's first attack turns out; the other turns are plain hits.</summary>
-    public Strike Strike { get; init; }
+    public StrikeResult Result { get; init; }
 
     public bool EnemyAttacks { get; init; }
 

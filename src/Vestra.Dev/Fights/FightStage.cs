@@ -70,7 +70,9 @@ public sealed class FightStage : Component
     static WeaponMasterData.Data WeaponOf(int classId, int? type)
     {
         type ??= ClassMasterData.GetDataList().Find(each => each.id == classId).equipWeaponType_1;
-        return WeaponMasterData.GetList().FirstOrDefault(each => each.id > 0 && each.weaponType == type, WeaponMasterData.getNonWeaponData());
+        return WeaponMasterData
+            .GetList()
+            .FirstOrDefault(each => each.id > 0 && each.weaponType == type, WeaponMasterData.getNonWeaponData());
     }
 
     void HandOverHeal(Fight fight)
@@ -83,7 +85,7 @@ public sealed class FightStage : Component
 
     void HandOverAttack(Fight fight)
     {
-        var damage = fight.Strike switch
+        var damage = fight.Result switch
         {
             { Dead: true } => StartHp,
             { Missed: true } or { Guarded: true } => 0,
@@ -93,7 +95,7 @@ public sealed class FightStage : Component
         Manager.setHpDamage(fight.Side, StartHp, HitDamage, HitDamage);
         Manager.setHpDamage(1 - fight.Side, StartHp, damage, HitDamage);
         Manager.setDoubleAttack(fight.DoubleAttack, false, new(), new());
-        Manager.strikes[0] = fight.Strike;
+        Manager.strikes[0] = fight.Result;
         Window.setAttributePlate(ATTRIBUTE_ALLY, ATTRIBUTE_ENEMY);
     }
 
@@ -105,7 +107,7 @@ public sealed class FightStage : Component
         Manager.setState(BattleManager.STATE_BATTLE);
         while (!Manager.checkBattleEnd())
         {
-            Manager.cameraBattle.setClipHeight_2(Window.windowHeight());
+            Manager.cameraBattle.setClipHeight_2(Window.windowHeight);
             if (Window.state != BattleWindow.STATE_OPEN && Window.checkSkip())
                 Manager.setSkip();
             yield return null;

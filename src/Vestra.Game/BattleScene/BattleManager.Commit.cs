@@ -58,13 +58,19 @@ public sealed partial class BattleManager
         {
             if (!counterFlag)
                 BattleTokenData.sceneBack(battleToken, attackAttribute);
-            CommitTurn(3, [NameOr(doubleAttackSkill_1, SKILL_NAME_DOUBLE_ATTACK), .. Names(attackSkillTriggerATList_2)]);
+            CommitTurn(
+                3,
+                [NameOr(doubleAttackSkill_1, SKILL_NAME_DOUBLE_ATTACK), .. Names(attackSkillTriggerATList_2)]
+            );
         }
         if (doubleAttackFlag_2 && counterFlag)
         {
             if (!doubleAttackFlag_1)
                 BattleTokenData.sceneBack(battleToken, defenseAttribute);
-            CommitTurn(4, [NameOr(doubleAttackSkill_2, SKILL_NAME_DOUBLE_ATTACK), .. Names(defenseSkillTriggerATList_2)]);
+            CommitTurn(
+                4,
+                [NameOr(doubleAttackSkill_2, SKILL_NAME_DOUBLE_ATTACK), .. Names(defenseSkillTriggerATList_2)]
+            );
         }
     }
 

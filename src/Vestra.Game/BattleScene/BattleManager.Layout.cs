@@ -57,7 +57,13 @@ public sealed partial class BattleManager
         manager.battleWindow = manager.rootOther.Child<BattleWindow>(nameof(BattleWindow));
         return new Node(
             nameof(BattleManager),
-            new Node("stage", manager.layerBattleBg, manager.layerUnit, new Node(nameof(effectManager)).With(effects), overlays)
+            new Node(
+                "stage",
+                manager.layerBattleBg,
+                manager.layerUnit,
+                new Node(nameof(effectManager)).With(effects),
+                overlays
+            )
                 .At(cameraDefault_x, cameraDefault_y)
                 .OnLayer(RenderLayer.Battle),
             manager.rootOther.OnLayer(RenderLayer.UiLayer)

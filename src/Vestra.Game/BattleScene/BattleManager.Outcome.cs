@@ -37,7 +37,7 @@ public sealed partial class BattleManager
     public int attributeColor;
 
     /// <summary>Turns 1 to 4.</summary>
-    public readonly Strike[] strikes = new Strike[4];
+    public readonly StrikeResult[] strikes = new StrikeResult[4];
 
     // The skills that trigger with a side's first or second attack (AT), and when it takes one (DT).
     public readonly List<Skill> attackSkillTriggerATList_1 = [];
@@ -78,10 +78,17 @@ public sealed partial class BattleManager
     {
         healFlag = true;
         (attackAttribute, defenseAttribute) =
-            attribute == ATTRIBUTE_ALLY ? (ATTRIBUTE_ALLY, ATTRIBUTE_ALLY_HEAL) : (ATTRIBUTE_ENEMY, ATTRIBUTE_ENEMY_HEAL);
+            attribute == ATTRIBUTE_ALLY
+                ? (ATTRIBUTE_ALLY, ATTRIBUTE_ALLY_HEAL)
+                : (ATTRIBUTE_ENEMY, ATTRIBUTE_ENEMY_HEAL);
     }
 
-    public void setDataWeapon(int attackWeaponType, int defenseWeaponType, string? attackWeaponImageId, string? defenseWeaponImageId)
+    public void setDataWeapon(
+        int attackWeaponType,
+        int defenseWeaponType,
+        string? attackWeaponImageId,
+        string? defenseWeaponImageId
+    )
     {
         (this.attackWeaponType, this.attackWeaponImageId) = (attackWeaponType, attackWeaponImageId ?? "");
         (this.defenseWeaponType, this.defenseWeaponImageId) = (defenseWeaponType, defenseWeaponImageId ?? "");
@@ -168,7 +175,7 @@ public sealed partial class BattleManager
             enemyDrawDamage = damage;
     }
 
-    void SetTurns<T>(T[] values, Func<Strike, T, Strike> set)
+    void SetTurns<T>(T[] values, Func<StrikeResult, T, StrikeResult> set)
     {
         for (var i = 0; i < strikes.Length; i++)
             strikes[i] = set(strikes[i], values[i]);

@@ -33,11 +33,21 @@ public sealed partial class BattleManager
     {
         switch (token.type)
         {
-            case TYPE_TURN_SET: StartTurn(token.attribute, token.id); break;
-            case TYPE_HP_GAUGE: ApplyShare(token.attribute, token.dis); break;
-            case >= TYPE_DRAW_MISS and <= TYPE_DRAW_STUN: ShowText(token.attribute, TextTypeOf(token)); break;
-            case TYPE_DRAW_SKILL_TRIGGER: ShowPlate(token.attribute, token.text, token.counter, token.time); break;
-            case TYPE_DRAW_SKILL_TRIGGER_DT_LIST: ShowDefencePlates(token.attribute); break;
+            case TYPE_TURN_SET:
+                StartTurn(token.attribute, token.id);
+                break;
+            case TYPE_HP_GAUGE:
+                ApplyShare(token.attribute, token.dis);
+                break;
+            case >= TYPE_DRAW_MISS and <= TYPE_DRAW_STUN:
+                ShowText(token.attribute, TextTypeOf(token));
+                break;
+            case TYPE_DRAW_SKILL_TRIGGER:
+                ShowPlate(token.attribute, token.text, token.counter, token.time);
+                break;
+            case TYPE_DRAW_SKILL_TRIGGER_DT_LIST:
+                ShowDefencePlates(token.attribute);
+                break;
         }
     }
 
@@ -79,7 +89,10 @@ public sealed partial class BattleManager
 
     void ShowText(int side, int type)
     {
-        if (side is ATTRIBUTE_ALLY or ATTRIBUTE_ENEMY && (side == ATTRIBUTE_ALLY ? allyObject : enemyObject).IfAlive() is { } unit)
+        if (
+            side is ATTRIBUTE_ALLY or ATTRIBUTE_ENEMY
+            && (side == ATTRIBUTE_ALLY ? allyObject : enemyObject).IfAlive() is { } unit
+        )
             searchTextObject(type).IfAlive()?.startObject(unit.Node.X, TextY);
     }
 
@@ -88,9 +101,10 @@ public sealed partial class BattleManager
 
     void ShowDefencePlates(int side)
     {
-        var (first, second) = side == attackAttribute
-            ? (attackSkillTriggerDTList_1, attackSkillTriggerDTList_2)
-            : (defenseSkillTriggerDTList_1, defenseSkillTriggerDTList_2);
+        var (first, second) =
+            side == attackAttribute
+                ? (attackSkillTriggerDTList_1, attackSkillTriggerDTList_2)
+                : (defenseSkillTriggerDTList_1, defenseSkillTriggerDTList_2);
         foreach (var (row, skill) in (turn >= FirstDoubleTurn ? second : first).Take(MaxDefencePlates).Index())
             ShowPlate(side, skill.name, row, delay: 0);
     }

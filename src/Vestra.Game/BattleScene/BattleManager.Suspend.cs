@@ -6,7 +6,7 @@ namespace Vestra.Game;
 // The fight's part of the suspend record: the outcome, so that a resumed stage can show it.
 public sealed partial class BattleManager
 {
-    static readonly (string Key, Func<Strike, bool> Of)[] StrikeKeys =
+    static readonly (string Key, Func<StrikeResult, bool> Of)[] StrikeKeys =
     [
         ("deadF_", strike => strike.Dead),
         ("missF_", strike => strike.Missed),
@@ -87,7 +87,12 @@ public sealed partial class BattleManager
         (attackAttribute, defenseAttribute) = (json.GetInt("attackAtt"), json.GetInt("defenseAtt"));
         setAttackData(json.GetInt("attackCla"), json.GetInt("attackCha"));
         setDefenseData(json.GetInt("defenseCla"), json.GetInt("defenseCha"));
-        setDataWeapon(json.GetInt("attackWT"), json.GetInt("defenseWT"), json.GetString("attackWIId"), json.GetString("defenseWIId"));
+        setDataWeapon(
+            json.GetInt("attackWT"),
+            json.GetInt("defenseWT"),
+            json.GetString("attackWIId"),
+            json.GetString("defenseWIId")
+        );
         setDataWeaponEffect(json.GetInt("attackWEId"), json.GetInt("defenseWEId"));
         (normalAttackFlag, counterFlag) = (json.GetBool("normalAttackF"), json.GetBool("counterFlag"));
         for (var number = 1; number <= strikes.Length; number++)
@@ -97,7 +102,12 @@ public sealed partial class BattleManager
                 json.GetBool($"criticalF_{number}"),
                 json.GetBool($"guardF_{number}")
             );
-        setDoubleAttack(json.GetBool("doubleAF_1"), json.GetBool("doubleAF_2"), SkillAt("doubleSkill_1"), SkillAt("doubleSkill_2"));
+        setDoubleAttack(
+            json.GetBool("doubleAF_1"),
+            json.GetBool("doubleAF_2"),
+            SkillAt("doubleSkill_1"),
+            SkillAt("doubleSkill_2")
+        );
         (firstAttackFlag, firstAttackSkill) = (json.GetBool("firstAF"), SkillAt("firstSkill"));
         healFlag = json.GetBool("healF");
         setBackgroundImage(json.GetInt("battleBgId_1"), json.GetInt("battleBgId_2"));

@@ -44,7 +44,11 @@ public sealed partial class BattleManager
             Dress(unit, token);
             if (token.type is TYPE_UNIT_POSITION_H or TYPE_UNIT_JUMP or TYPE_UNIT_LANDING)
                 Lift(unit.bodyObject, token);
-            else if (token.type is (>= TYPE_UNIT_POSITION_X and <= TYPE_UNIT_POSITION_XY) or (>= TYPE_UNIT_MOVE_1 and <= TYPE_UNIT_GLIDE))
+            else if (
+                token.type
+                is (>= TYPE_UNIT_POSITION_X and <= TYPE_UNIT_POSITION_XY)
+                    or (>= TYPE_UNIT_MOVE_1 and <= TYPE_UNIT_GLIDE)
+            )
                 Move(unit, token);
         }
     }
@@ -53,12 +57,24 @@ public sealed partial class BattleManager
     {
         switch (token.type)
         {
-            case TYPE_UNIT_ACTIVE: unit.Node.Active = token.flag; break;
-            case TYPE_SHADOW_ACTIVE: unit.setActiveShadow(token.flag); break;
-            case TYPE_UNIT_WEAPON: Arm(unit, token.counter, token.text); break;
-            case TYPE_ANIME_PLAY: unit.setState(token.id, token.flag); break;
-            case TYPE_ANIME_PAUSE: unit.animePause(); break;
-            case TYPE_ANIME_RESUME: unit.animeResume(); break;
+            case TYPE_UNIT_ACTIVE:
+                unit.Node.Active = token.flag;
+                break;
+            case TYPE_SHADOW_ACTIVE:
+                unit.setActiveShadow(token.flag);
+                break;
+            case TYPE_UNIT_WEAPON:
+                Arm(unit, token.counter, token.text);
+                break;
+            case TYPE_ANIME_PLAY:
+                unit.setState(token.id, token.flag);
+                break;
+            case TYPE_ANIME_PAUSE:
+                unit.animePause();
+                break;
+            case TYPE_ANIME_RESUME:
+                unit.animeResume();
+                break;
         }
     }
 
@@ -91,19 +107,39 @@ public sealed partial class BattleManager
         stopMyTween(side);
         switch (token.type)
         {
-            case TYPE_UNIT_POSITION_X: unit.set_x(token.x); break;
-            case TYPE_UNIT_POSITION_Y: unit.set_y(token.y); break;
-            case TYPE_UNIT_POSITION_XY: unit.set_xy(token.x, token.y); break;
-            case TYPE_UNIT_MOVE_1: setMyTween(side, TweenOf(node, token).Move(new(token.x, node.Y, node.Z))); break;
-            case TYPE_UNIT_MOVE_2: unit.setMove(token.speed * GameSpeed); break;
-            case TYPE_UNIT_SCALE: setMyTween(side, TweenOf(node, token).Scale(new(token.scale))); break;
-            case TYPE_UNIT_SHAKE: unit.damageShake(token.dis, time, token.counter); break;
+            case TYPE_UNIT_POSITION_X:
+                unit.set_x(token.x);
+                break;
+            case TYPE_UNIT_POSITION_Y:
+                unit.set_y(token.y);
+                break;
+            case TYPE_UNIT_POSITION_XY:
+                unit.set_xy(token.x, token.y);
+                break;
+            case TYPE_UNIT_MOVE_1:
+                setMyTween(side, TweenOf(node, token).Move(new(token.x, node.Y, node.Z)));
+                break;
+            case TYPE_UNIT_MOVE_2:
+                unit.setMove(token.speed * GameSpeed);
+                break;
+            case TYPE_UNIT_SCALE:
+                setMyTween(side, TweenOf(node, token).Scale(new(token.scale)));
+                break;
+            case TYPE_UNIT_SHAKE:
+                unit.damageShake(token.dis, time, token.counter);
+                break;
             case TYPE_UNIT_BLOW when unit.classId < ClassMasterData.CLASS_ID_OBJECT:
                 unit.damageBlow(token.dis, time, token.counter, token.speed, token.flag);
                 break;
-            case TYPE_UNIT_DEAD: unit.setState(STATE_DEAD, true); break;
-            case TYPE_UNIT_ABNORMAL: ShowAbnormal(unit, token.id); break;
-            case TYPE_UNIT_GLIDE: unit.setGlide(time, token.x * GameSpeed, token.y, token.dis); break;
+            case TYPE_UNIT_DEAD:
+                unit.setState(STATE_DEAD, true);
+                break;
+            case TYPE_UNIT_ABNORMAL:
+                ShowAbnormal(unit, token.id);
+                break;
+            case TYPE_UNIT_GLIDE:
+                unit.setGlide(time, token.x * GameSpeed, token.y, token.dis);
+                break;
         }
     }
 
@@ -124,9 +160,10 @@ public sealed partial class BattleManager
         if (!fighting && !healed)
             return;
         var colours = DrawnSide(t.attribute);
-        var unit = healFlag && !healed
-            ? CreateObjectHeal(layerUnit, colours, t.id, t.id_2, t.x, t.y, t.counter)
-            : CreateObjectAttack(layerUnit, colours, t.id, t.id_2, t.x, t.y, t.counter);
+        var unit =
+            healFlag && !healed
+                ? CreateObjectHeal(layerUnit, colours, t.id, t.id_2, t.x, t.y, t.counter)
+                : CreateObjectAttack(layerUnit, colours, t.id, t.id_2, t.x, t.y, t.counter);
 
         // A blow throws a unit towards its own end of the screen, whichever colours it wears.
         if (healFlag ? healed : t.attribute == ATTRIBUTE_ENEMY)

@@ -33,7 +33,9 @@ public sealed partial class BattleManager
     public void setBackgroundImage(int imageId_1, int imageId_2)
     {
         DropBackgrounds();
-        var fallback = Math.Max(imageId_1, imageId_2) is >= 0 and var given ? given : MapChipData.Instance.mapBattleBgId;
+        var fallback = Math.Max(imageId_1, imageId_2) is >= 0 and var given
+            ? given
+            : MapChipData.Instance.mapBattleBgId;
         battleBgId_1 = imageId_1 < 0 ? fallback : imageId_1;
         battleBgId_2 = imageId_2 < 0 ? fallback : imageId_2;
         bgManagerActive = bgManager_2 = bgManager_1 = BattleBackGroundObject.CreateObject(layerBattleBg, battleBgId_1);
@@ -61,13 +63,27 @@ public sealed partial class BattleManager
     {
         switch (token.type)
         {
-            case TYPE_BACKGROUND_SPEED: bgManagerActive?.setSpeed(token.speed * GameSpeed); break;
-            case TYPE_CHANGE_BG: ChangeBackground(); break;
-            case TYPE_SCREEN_SHAKE: Global.screenShake(token.dis, token.time / GameSpeed, token.counter); break;
-            case TYPE_CAMERA_MOVE: MoveCamera(token.scale, new(token.x, token.y), token.time / GameSpeed); break;
-            case TYPE_CAMERA_POSITION: JumpCamera(token.scale, new(token.x, token.y)); break;
-            case TYPE_SCREEN_FADE_ON when token.flag: fadeBattle.fadeIn(token.id); break;
-            case TYPE_SCREEN_FADE_ON when fadeBattle.Node.Active: fadeBattle.fadeOut(); break;
+            case TYPE_BACKGROUND_SPEED:
+                bgManagerActive?.setSpeed(token.speed * GameSpeed);
+                break;
+            case TYPE_CHANGE_BG:
+                ChangeBackground();
+                break;
+            case TYPE_SCREEN_SHAKE:
+                Global.screenShake(token.dis, token.time / GameSpeed, token.counter);
+                break;
+            case TYPE_CAMERA_MOVE:
+                MoveCamera(token.scale, new(token.x, token.y), token.time / GameSpeed);
+                break;
+            case TYPE_CAMERA_POSITION:
+                JumpCamera(token.scale, new(token.x, token.y));
+                break;
+            case TYPE_SCREEN_FADE_ON when token.flag:
+                fadeBattle.fadeIn(token.id);
+                break;
+            case TYPE_SCREEN_FADE_ON when fadeBattle.Node.Active:
+                fadeBattle.fadeOut();
+                break;
         }
     }
 

@@ -70,11 +70,21 @@ public sealed partial class BattleManager : Component
         this.state = state;
         switch (state)
         {
-            case STATE_NON: skillTriggerWindowList.Clear(); break;
-            case STATE_LOADING_ASSETBUNDLE: Load(FighterFiles(), AssetBundleManager.LOADTYPE_TEMP); break;
-            case STATE_LOADING: RunTokens(); break;
-            case STATE_SKIP: Hush(); break;
-            case STATE_LOADING_CLEAN: StartTask(Clean()); break;
+            case STATE_NON:
+                skillTriggerWindowList.Clear();
+                break;
+            case STATE_LOADING_ASSETBUNDLE:
+                Load(FighterFiles(), AssetBundleManager.LOADTYPE_TEMP);
+                break;
+            case STATE_LOADING:
+                RunTokens();
+                break;
+            case STATE_SKIP:
+                Hush();
+                break;
+            case STATE_LOADING_CLEAN:
+                StartTask(Clean());
+                break;
         }
     }
 
@@ -94,7 +104,9 @@ public sealed partial class BattleManager : Component
     public bool getSkipFlag() => skipFlag;
 
     public BattleUnitObject? targetUnit(int attribute) =>
-        (healFlag ? attribute is ATTRIBUTE_ALLY_HEAL or ATTRIBUTE_ENEMY_HEAL : attribute == ATTRIBUTE_ENEMY) ? enemyObject : allyObject;
+        (healFlag ? attribute is ATTRIBUTE_ALLY_HEAL or ATTRIBUTE_ENEMY_HEAL : attribute == ATTRIBUTE_ENEMY)
+            ? enemyObject
+            : allyObject;
 
     /// <summary>Lets a frame end, which is when destroyed objects are released.</summary>
     public IEnumerator Clean()
@@ -110,17 +122,26 @@ public sealed partial class BattleManager : Component
     {
         switch (state)
         {
-            case STATE_LOADING_ASSETBUNDLE when Bundles.loadEndFlg: setState(STATE_LOADING); break;
+            case STATE_LOADING_ASSETBUNDLE when Bundles.loadEndFlg:
+                setState(STATE_LOADING);
+                break;
             case STATE_LOADING when Bundles.loadEndFlg:
-            case STATE_LOADING_CLEAN when !waitClean: setState(STATE_LOADING_END); break;
-            case STATE_BATTLE: StepBattle(); break;
-            case STATE_SKIP: setState(STATE_NON); break;
+            case STATE_LOADING_CLEAN when !waitClean:
+                setState(STATE_LOADING_END);
+                break;
+            case STATE_BATTLE:
+                StepBattle();
+                break;
+            case STATE_SKIP:
+                setState(STATE_NON);
+                break;
         }
         StepCamera();
         StepDelayedSound();
     }
 
-    static void Load(IEnumerable<string> files, int slot) => Bundles.StartTask(Bundles.AssetBundleLoadFileList(files, slot));
+    static void Load(IEnumerable<string> files, int slot) =>
+        Bundles.StartTask(Bundles.AssetBundleLoadFileList(files, slot));
 
     void StepBattle()
     {
@@ -144,7 +165,8 @@ public sealed partial class BattleManager : Component
             waitEffectMoveTarget = null;
         if (waitUnitMoveTarget.IfAlive()?.destroyPosDis is null or StopLine.None)
             waitUnitMoveTarget = null;
-        return (waitAnimeTarget, waitTime, waitEffect, waitEffectMoveTarget, waitUnitMoveTarget) is (null, null, false, null, null);
+        return (waitAnimeTarget, waitTime, waitEffect, waitEffectMoveTarget, waitUnitMoveTarget)
+            is (null, null, false, null, null);
     }
 
     void RunTokens()

@@ -16,20 +16,6 @@ public partial class MyAdMovieManager : Component
     public bool checkFinish() => throw new NotImplementedException();
 }
 
-public partial class BattleUnitPrefabDataManager : Component
-{
-    public static BattleUnitPrefabDataManager? instance
-    {
-        get => PerRun.Get<Shared>().instance;
-        set => PerRun.Get<Shared>().instance = value;
-    }
-
-    sealed class Shared
-    {
-        public BattleUnitPrefabDataManager? instance;
-    }
-}
-
 public partial class SnsInductionWindow : Component
 {
     public static SnsInductionWindow CreateObject(bool selfDestroy) =>

@@ -9,9 +9,29 @@ public partial class BattleEffectObject : Component
 
 public partial class BattleEffectManager
 {
-    public void createEffect(int effectId, int targetId, float x, float y, float z, float time, bool revers, bool backFlag, float scale) { }
+    public void createEffect(
+        int effectId,
+        int targetId,
+        float x,
+        float y,
+        float z,
+        float time,
+        bool revers,
+        bool backFlag,
+        float scale
+    ) { }
 
-    public void startEffect(int effectId, int targetId, float x, float y, float z, float time, bool revers, bool backFlag, float scale) { }
+    public void startEffect(
+        int effectId,
+        int targetId,
+        float x,
+        float y,
+        float z,
+        float time,
+        bool revers,
+        bool backFlag,
+        float scale
+    ) { }
 
     public void createEffectZangeki(float angle, int effectId) { }
 

@@ -113,7 +113,7 @@ public sealed partial class SceneTransition : Component
 
         if (prevScene == SCENE_BATTLE_FIELD)
         {
-            BattleUnitPrefabDataManager.instance.IfAlive()?.Remove();
+            BattleUnitPrefabDataManager.instance.IfAlive()?.Node.Destroy();
             BattleUnitPrefabDataManager.instance = null;
         }
         DebugLine("\nAssetBundle tmp Unload time:");

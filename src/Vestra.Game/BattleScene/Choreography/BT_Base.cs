@@ -11,9 +11,17 @@ public class BT_Base
 
     /// <param name="allyPlace">The places of the ally unit, whether or not it is the one that attacks.</param>
     /// <param name="attribute">The side that attacks.</param>
-    public void Play(Place allyPlace, Place enemyPlace, List<BattleToken> battleToken, int attribute, Strike strike, int attackWeaponEffectId)
+    public void Play(
+        Place allyPlace,
+        Place enemyPlace,
+        List<BattleToken> battleToken,
+        int attribute,
+        StrikeResult strike,
+        int attackWeaponEffectId
+    )
     {
-        var (own, far) = attribute == BattleUnitObject.ATTRIBUTE_ENEMY ? (enemyPlace, allyPlace) : (allyPlace, enemyPlace);
+        var (own, far) =
+            attribute == BattleUnitObject.ATTRIBUTE_ENEMY ? (enemyPlace, allyPlace) : (allyPlace, enemyPlace);
         Play(new Film(battleToken, attribute, own, far, strike, Element: attackWeaponEffectId));
     }
 

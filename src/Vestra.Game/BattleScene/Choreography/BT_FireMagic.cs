@@ -12,7 +12,8 @@ public sealed class BT_FireMagic : BT_EffectBase
     const float FrontRow = -166.66667f;
     const float Tremor = 13.333333f;
 
-    protected override void ExecPrepare(Film f) => f.FadeOut(0.3f).Hide().Meet().CameraAt(0.85f, 200, 30).FadeIn(0.3f).Plates().Wait(0.2f);
+    protected override void ExecPrepare(Film f) =>
+        f.FadeOut(0.3f).Hide().Meet().CameraAt(0.85f, 200, 30).FadeIn(0.3f).Plates().Wait(0.2f);
 
     protected override void ExecAttack(Film f)
     {

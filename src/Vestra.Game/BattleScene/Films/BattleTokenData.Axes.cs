@@ -118,5 +118,7 @@ public static partial class BattleTokenData
         f.Swing(f.WeaponType == DefineData.WEAPON_TYPE_HAMMER ? SE_ATTACK_HATCHET : SE_COMMANDER_ATTACK, 0.7f);
 
     static Film CriticalAxeSwing(this Film f) =>
-        f.WeaponType == DefineData.WEAPON_TYPE_HAMMER ? f.Swing(SE_ATTACK_HATCHET_CRITICAL, 0.6f, from: 0) : f.Swing(SE_COMMANDER_CRITICAL, 0.6f);
+        f.WeaponType == DefineData.WEAPON_TYPE_HAMMER
+            ? f.Swing(SE_ATTACK_HATCHET_CRITICAL, 0.6f, from: 0)
+            : f.Swing(SE_COMMANDER_CRITICAL, 0.6f);
 }

@@ -39,7 +39,8 @@ public static partial class BattleTokenData
     };
 
     /// <summary>The slash across the screen; follow it with <see cref="Film.Cut"/>.</summary>
-    public static Film zangeki(this Film f, float angle) => f.Add(BattleToken.effectZangeki(f.Sign * angle, LookOf(f)?.Slash ?? NORMAL_EFF_SLASH_1));
+    public static Film zangeki(this Film f, float angle) =>
+        f.Add(BattleToken.effectZangeki(f.Sign * angle, LookOf(f)?.Slash ?? NORMAL_EFF_SLASH_1));
 
     /// <summary>The element's hit mark. A plain weapon leaves none.</summary>
     public static Film zangekiEffect_1(this Film f, int handle, float x, float y, float life, bool behind = false) =>
@@ -47,7 +48,9 @@ public static partial class BattleTokenData
 
     /// <summary>The mark of a shot.</summary>
     public static Film hitEffect_1(this Film f, int handle, float x, float y, float life, bool behind = false) =>
-        LookOf(f) is { } look ? f.Mark(look, handle, x, y, life, behind) : f.Effect3D(EFF_BEAM_HIT_3, handle, x, y, 0, life);
+        LookOf(f) is { } look
+            ? f.Mark(look, handle, x, y, life, behind)
+            : f.Effect3D(EFF_BEAM_HIT_3, handle, x, y, 0, life);
 
     /// <summary>The mark of a charged shot.</summary>
     public static Film hitEffect_2(this Film f, int handle, float x, float y, float life, bool behind = false) =>
@@ -57,7 +60,9 @@ public static partial class BattleTokenData
 
     /// <summary>The mark of a heavy blow.</summary>
     public static Film roguHitEffect_1(this Film f, int handle, float x, float y, float life, bool behind = false) =>
-        LookOf(f) is { } look ? f.Mark(look, handle, x, y, life, behind) : f.Effect3D(EFF_HEAVYARMOR_HIT, handle, x, y - 20, -100, life);
+        LookOf(f) is { } look
+            ? f.Mark(look, handle, x, y, life, behind)
+            : f.Effect3D(EFF_HEAVYARMOR_HIT, handle, x, y - 20, -100, life);
 
     public static Film strikerHitEffect_2(this Film f, int handle, float x, float y, float life, bool behind = false) =>
         f.roguHitEffect_1(handle, x, y, life, behind);
@@ -71,7 +76,8 @@ public static partial class BattleTokenData
             if (look == null)
                 f.Effect(EFF_STRYKER_HIT, handle + i, x + punch.X, y + punch.Y, life, behind, punch.Scale);
             else
-                f.Mark(look, handle + i, x + punch.X, y + punch.Y, life, behind, punch.Z, punch.Scale).Sound(look.Sound);
+                f.Mark(look, handle + i, x + punch.X, y + punch.Y, life, behind, punch.Z, punch.Scale)
+                    .Sound(look.Sound);
             if (punch.Pause > 0)
                 f.Wait(punch.Pause);
             if (punch.Echoes)
@@ -85,14 +91,22 @@ public static partial class BattleTokenData
 
     /// <summary>A charged shot.</summary>
     public static Film gunBeam_2(this Film f, int handle, float x, float y, float life, bool behind = false) =>
-        LookOf(f) is { } look ? f.Effect(look.Beam, handle, x, y, life, behind, scale: 2) : f.Effect(EFF_BEAM_2, handle, x, y, life, behind);
+        LookOf(f) is { } look
+            ? f.Effect(look.Beam, handle, x, y, life, behind, scale: 2)
+            : f.Effect(EFF_BEAM_2, handle, x, y, life, behind);
 
     /// <summary>The element's hit sound, unless the blow is guarded.</summary>
     public static Film effectSe(this Film f) => !f.Guarded && LookOf(f) is { } look ? f.Sound(look.Sound) : f;
 
     /// <summary>The element's hit sound, or this one for a plain weapon, unless the blow is guarded.</summary>
-    public static Film effectSe(this Film f, int defalutSe, float panStart, float panEnd, float panTime, float panDelay = 0) =>
-        !f.Guarded && LookOf(f) == null ? f.Sound(defalutSe, panStart, panEnd, panTime, panDelay) : f.effectSe();
+    public static Film effectSe(
+        this Film f,
+        int defalutSe,
+        float panStart,
+        float panEnd,
+        float panTime,
+        float panDelay = 0
+    ) => !f.Guarded && LookOf(f) == null ? f.Sound(defalutSe, panStart, panEnd, panTime, panDelay) : f.effectSe();
 
     /// <summary>Throws the target back: 0 lightly and 1 hard.</summary>
     public static Film unitBlow(this Film f, int type) =>
@@ -106,9 +120,11 @@ public static partial class BattleTokenData
     /// <summary>The target darkens and fades. The script does its own waiting.</summary>
     public static Film drawDead(this Film f) => f.Add(BattleToken.animePause(f.Other), BattleToken.unitDead(f.Other));
 
-    public static Film drawPoison(this Film f, float x) => f.Afflict(POISON_EFF_STATE, x, life: 1, BattleToken.drawPoison(f.Other));
+    public static Film drawPoison(this Film f, float x) =>
+        f.Afflict(POISON_EFF_STATE, x, life: 1, BattleToken.drawPoison(f.Other));
 
-    public static Film drawStan(this Film f, float x) => f.Afflict(STAN_EFF_STATE, x, life: 3, BattleToken.drawStun(f.Other));
+    public static Film drawStan(this Film f, float x) =>
+        f.Afflict(STAN_EFF_STATE, x, life: 3, BattleToken.drawStun(f.Other));
 
     public static Film drawDark(this Film f, float x) => f.Afflict(BLINDNESS_EFF_STATE, x, life: 3);
 
@@ -121,7 +137,17 @@ public static partial class BattleTokenData
     }
 
     /// <summary>Ice is the one flat mark, so it takes the scale and the others the depth.</summary>
-    static Film Mark(this Film f, ElementLook look, int handle, float x, float y, float life, bool behind, float z = 0, float scale = 1) =>
+    static Film Mark(
+        this Film f,
+        ElementLook look,
+        int handle,
+        float x,
+        float y,
+        float life,
+        bool behind,
+        float z = 0,
+        float scale = 1
+    ) =>
         look.HitMark == ICE_HITMARK
             ? f.Effect(look.HitMark, handle, x, y, life, behind, scale)
             : f.Effect3D(look.HitMark, handle, x, look.HitMark == LIGHT_HITMARK ? y - LightMarkDrop : y, z, life);

@@ -12,7 +12,7 @@ public static partial class BattleTokenData
         f.Scroll(0).Wait(1).Camera(1, 0, 0, 7).RunUp(scroll: 3);
         f.MoveTo(-80, 0.5f).Scroll(4).Play(STATE_SQUET).Wait(0.2f);
         f.Play(STATE_JUMP).MoveTo(-400, 0.5f).Jump(160, 0.3f).Hush().Wait(0.1f);
-        f.WipeOut().PutAt(800).Play(STATE_NON).Height(133.3333f).CloseUp();
+        f.WipeOut().PutAt(800).Play(BattleUnitObject.STATE_NON).Height(133.3333f).CloseUp();
         f.Play(STATE_ATTACK_1).MoveTo(0, 0.5f).Land(0.3f).Cue();
 
         if (f.Missed)

@@ -27,7 +27,12 @@ public static partial class BattleTokenData
         FilmClassOf(classId) switch
         {
             CLASS_ID_GUNNER => new(60, StandingY, 0, StandingY),
-            CLASS_ID_HEAVY_ARMOR or CLASS_ID_ARMORED_SOLDIER_3 when weaponType == DefineData.WEAPON_TYPE_GUN_ARM => new(60, StandingY, 0, StandingY),
+            CLASS_ID_HEAVY_ARMOR or CLASS_ID_ARMORED_SOLDIER_3 when weaponType == DefineData.WEAPON_TYPE_GUN_ARM => new(
+                60,
+                StandingY,
+                0,
+                StandingY
+            ),
             CLASS_ID_ORC => new(0, -144, 0, -144),
             CLASS_ID_CARBUNCLE => new(0, -95, 0, -95),
             CLASS_ID_ZILANT => new(0, -72, 0, -72),
@@ -49,13 +54,27 @@ public static partial class BattleTokenData
             Places.Defense = place;
         else if (attribute == ATTRIBUTE_ALLY)
             Places.Attack = place;
-        list.Add(BattleToken.unitCreate(attribute, classId, charaId, onTheLeft ? -place.X : place.X, place.Y, weaponType));
+        list.Add(
+            BattleToken.unitCreate(attribute, classId, charaId, onTheLeft ? -place.X : place.X, place.Y, weaponType)
+        );
     }
 
     /// <summary>One attack. It starts with the attacker alone on its own ground; an object does nothing.</summary>
-    public static void attackStart(List<BattleToken> list, int attribute, int classId, Strike strike, int attackWeaponType, int attackWeaponEffectId)
+    public static void attackStart(
+        List<BattleToken> list,
+        int attribute,
+        int classId,
+        StrikeResult strike,
+        int attackWeaponType,
+        int attackWeaponEffectId
+    )
     {
-        var film = FilmOf(list, attribute) with { Strike = strike, WeaponType = attackWeaponType, Element = attackWeaponEffectId };
+        var film = FilmOf(list, attribute) with
+        {
+            Result = strike,
+            WeaponType = attackWeaponType,
+            Element = attackWeaponEffectId,
+        };
         film.Target.Hide();
         ScriptOf(FilmClassOf(classId), film)?.Invoke(film);
     }
@@ -96,7 +115,9 @@ public static partial class BattleTokenData
 
     /// <summary>The frost and abyss dragons have templates of their own, but stand and fight as the first dragon does.</summary>
     static int FilmClassOf(int classId) =>
-        classId is > CLASS_ID_DORAGON and < CLASS_ID_DORAGON_2 ? CLASS_ID_DORAGON : ClassChangeMasterData.Instance.GetClassPrefab(classId);
+        classId is > CLASS_ID_DORAGON and < CLASS_ID_DORAGON_2
+            ? CLASS_ID_DORAGON
+            : ClassChangeMasterData.Instance.GetClassPrefab(classId);
 
     static Action<Film>? ScriptOf(int template, Film film) =>
         template switch
@@ -109,9 +130,13 @@ public static partial class BattleTokenData
             CLASS_ID_GUNSLINGER => attackGunslinger,
             CLASS_ID_WIZARD or CLASS_ID_HEALER => attackWizard,
             CLASS_ID_ROGUE => attackRogue,
-            CLASS_ID_STRIKER => film.WeaponType == DefineData.WEAPON_TYPE_GUNTLET ? attackStrikerMagic : attackStrikerPhysics,
-            CLASS_ID_HEAVY_ARMOR or (>= CLASS_ID_ARMORED_SOLDIER and <= CLASS_ID_ARMORED_SOLDIER_3) =>
-                film.WeaponType == DefineData.WEAPON_TYPE_GUN_ARM ? f => attackHeavyArmorGun(f, template) : attackHeavyArmorPunch,
+            CLASS_ID_STRIKER => film.WeaponType == DefineData.WEAPON_TYPE_GUNTLET
+                ? attackStrikerMagic
+                : attackStrikerPhysics,
+            CLASS_ID_HEAVY_ARMOR or (>= CLASS_ID_ARMORED_SOLDIER and <= CLASS_ID_ARMORED_SOLDIER_3) => film.WeaponType
+            == DefineData.WEAPON_TYPE_GUN_ARM
+                ? f => attackHeavyArmorGun(f, template)
+                : attackHeavyArmorPunch,
             CLASS_ID_ORC => attackGobrin,
             CLASS_ID_HARPY => attackHarpy,
             CLASS_ID_WOLF => attackWerewolf,
@@ -119,10 +144,9 @@ public static partial class BattleTokenData
             CLASS_ID_CARBUNCLE => attackCarbuncle,
             CLASS_ID_TROLL => attackTroll,
             CLASS_ID_ZILANT => attackZilant,
-            CLASS_ID_DORAGON or CLASS_ID_DORAGON_2 =>
-                film.Element == DefineData.WEAPON_EFFECT_TYPE_LONG_RANGE
-                    ? f => attackDoragonLongRange(f with { Strike = f.Strike with { Critical = false } })
-                    : attackDoragon,
+            CLASS_ID_DORAGON or CLASS_ID_DORAGON_2 => film.Element == DefineData.WEAPON_EFFECT_TYPE_LONG_RANGE
+                ? f => attackDoragonLongRange(f with { Result = f.Result with { Critical = false } })
+                : attackDoragon,
             _ => null,
         };
 

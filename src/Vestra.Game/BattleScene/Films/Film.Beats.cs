@@ -14,7 +14,12 @@ public sealed partial record Film
     public const int GuardHandle = 1000;
 
     /// <summary>The target stands on its own ground, waiting.</summary>
-    public Film Meet() => Add(unitPositionXY(Other, Sign * -Far.X2, Far.Y2), animePlay(Unit.STATE_WAIT, Other, true), unitActive(Other, true));
+    public Film Meet() =>
+        Add(
+            unitPositionXY(Other, Sign * -Far.X2, Far.Y2),
+            animePlay(Unit.STATE_WAIT, Other, true),
+            unitActive(Other, true)
+        );
 
     /// <summary>The plates of the target's defence skills.</summary>
     public Film Plates() => Add(drawSkillTriggerList(Other));
@@ -33,7 +38,8 @@ public sealed partial record Film
     public Film EndSlash() => Add(effectZangekiFadeOut());
 
     /// <summary>The glint before a critical blow, without the pause.</summary>
-    public Film Glint(float x, float y, float life, int handle = FlashHandle) => Effect(EFF_BRIGHT, handle, x, y, life).Sound(SE_PIKAN, 0.8f);
+    public Film Glint(float x, float y, float life, int handle = FlashHandle) =>
+        Effect(EFF_BRIGHT, handle, x, y, life).Sound(SE_PIKAN, 0.8f);
 
     public Film Flash(float x, float y, float life, int handle = FlashHandle) => Glint(x, y, life, handle).Wait(0.6f);
 
@@ -56,7 +62,8 @@ public sealed partial record Film
         React(Unit.STATE_DAMAGE).Add(unitBlow(Other, height, seconds, hops, distance, dead));
 
     /// <summary>Slides the target that far back from its place.</summary>
-    public Film Push(float distance, float seconds = 0.2f) => Add(unitMove_1(Other, Sign * (-distance - Far.X2), seconds));
+    public Film Push(float distance, float seconds = 0.2f) =>
+        Add(unitMove_1(Other, Sign * (-distance - Far.X2), seconds));
 
     /// <param name="number">Counts the guarded blows of the script, from 0.</param>
     public Film GuardMark(int number, float x = 0) =>
@@ -77,7 +84,7 @@ public sealed partial record Film
     /// <param name="wait">Comes first, but only if there is something to show.</param>
     public Film Abnormal(float x, float wait = 0)
     {
-        Func<Film, float, Film>? draw = Strike.AbnormalStateId switch
+        Func<Film, float, Film>? draw = Result.AbnormalStateId switch
         {
             DefineData.ABNORMAL_STATE_POISON => BattleTokenData.drawPoison,
             DefineData.ABNORMAL_STATE_STAN => BattleTokenData.drawStan,

@@ -29,7 +29,8 @@ public sealed partial record Film
     public Film WipeIn() => Add(sceneChangeIn(Subject), waitEffect());
 
     /// <summary>Fades to white, and changes to the other background behind it.</summary>
-    public Film FadeOut(float seconds) => Add(sceneChangeFadeOut(FadeObject.COLOR_WHITE, seconds), waitEffect(), changeBg()).Scroll(0);
+    public Film FadeOut(float seconds) =>
+        Add(sceneChangeFadeOut(FadeObject.COLOR_WHITE, seconds), waitEffect(), changeBg()).Scroll(0);
 
     public Film FadeIn(float seconds) => Add(sceneChangeFadeIn(seconds), waitEffect());
 
@@ -38,8 +39,14 @@ public sealed partial record Film
     public Film Sound(int id, float pan) => Sound(id, pan, pan, 0);
 
     /// <summary>A sound that travels; <paramref name="time"/> and <paramref name="delay"/> are in lengths of its clip.</summary>
-    public Film Sound(int id, float from, float to, float time, float delay = 0, int playType = SoundManager.PAN_PLAYTYPE.ONCE) =>
-        Add(playSe(id, Sign * from, Sign * to, time, delay, playType));
+    public Film Sound(
+        int id,
+        float from,
+        float to,
+        float time,
+        float delay = 0,
+        int playType = SoundManager.PAN_PLAYTYPE.ONCE
+    ) => Add(playSe(id, Sign * from, Sign * to, time, delay, playType));
 
     public Film Hush() => Add(stopSe());
 
@@ -48,14 +55,22 @@ public sealed partial record Film
     public Film Effect(int effectId, int handle, float x, float y, float life, bool behind = false, float scale = 1) =>
         Add(effectCreate(Subject, effectId, handle, Sign * x, y, life, behind, scale, MIRROR_ATTRIBUTE));
 
-    public Film Effect3D(int effectId, int handle, float x, float y, float z, float life, int mirror = MIRROR_ATTRIBUTE) =>
-        Add(effectCreate3D(Subject, effectId, handle, Sign * x, y, z, life, 1, mirror));
+    public Film Effect3D(
+        int effectId,
+        int handle,
+        float x,
+        float y,
+        float z,
+        float life,
+        int mirror = MIRROR_ATTRIBUTE
+    ) => Add(effectCreate3D(Subject, effectId, handle, Sign * x, y, z, life, 1, mirror));
 
     public Film ShowEffect(int handle, bool shown) => Add(effectActive(handle, shown));
 
     public Film PutEffectAt(int handle, float x) => Add(effectPositionX(handle, Sign * x));
 
-    public Film MoveEffectTo(int handle, float x, float y, float seconds) => Add(effectMove_1(handle, Sign * x, y, seconds));
+    public Film MoveEffectTo(int handle, float x, float y, float seconds) =>
+        Add(effectMove_1(handle, Sign * x, y, seconds));
 
     /// <summary>Units a second; negative is towards the target.</summary>
     public Film Fly(int handle, float speed) => Add(effectMove_2(handle, Sign * speed));

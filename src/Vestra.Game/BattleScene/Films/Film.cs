@@ -12,7 +12,15 @@ namespace Vestra.Game;
 /// <param name="Own">The attacker's places.</param>
 /// <param name="Far">The target's places, which are not mirrored to its end of the screen.</param>
 /// <param name="Element">The weapon's effect type.</param>
-public sealed partial record Film(List<BattleToken> Tokens, int Side, Place Own, Place Far, Strike Strike = default, int WeaponType = 0, int Element = 0)
+public sealed partial record Film(
+    List<BattleToken> Tokens,
+    int Side,
+    Place Own,
+    Place Far,
+    StrikeResult Result = default,
+    int WeaponType = 0,
+    int Element = 0
+)
 {
     /// <summary>The target's side.</summary>
     public int Other { get; init; } = 1 - Side;
@@ -22,13 +30,13 @@ public sealed partial record Film(List<BattleToken> Tokens, int Side, Place Own,
 
     public int Sign => Side == ATTRIBUTE_ENEMY ? -1 : 1;
 
-    public bool Dead => Strike.Dead;
+    public bool Dead => Result.Dead;
 
-    public bool Missed => Strike.Missed;
+    public bool Missed => Result.Missed;
 
-    public bool Critical => Strike.Critical;
+    public bool Critical => Result.Critical;
 
-    public bool Guarded => Strike.Guarded;
+    public bool Guarded => Result.Guarded;
 
     int Subject { get; init; } = Side;
 
@@ -82,7 +90,8 @@ public sealed partial record Film(List<BattleToken> Tokens, int Side, Place Own,
 
     public Film Land(float seconds) => Add(unitLanding(Subject, seconds));
 
-    public Film Glide(float seconds, float speedX, float speedY, float lift) => Add(unitGlide(Subject, seconds, Sign * speedX, speedY, lift));
+    public Film Glide(float seconds, float speedX, float speedY, float lift) =>
+        Add(unitGlide(Subject, seconds, Sign * speedX, speedY, lift));
 
     /// <summary>Hops backwards, and then waits again unless it is dead.</summary>
     public Film Hop(float height, float seconds, int hops, float distance, bool dead = false) =>

@@ -67,7 +67,8 @@ public sealed class AnimSceneChange : Component, IClipListener
 
     static IEnumerable<Node> Cogs(int edge) =>
         new[] { -1, 0, 1 }.Select(row =>
-            Kit.Sprites.Gear("cog", CogSize, row == 0 ? 300 : -300).At(edge * (HalfWidth - 30 * Math.Abs(row)), row * 164)
+            Kit.Sprites.Gear("cog", CogSize, row == 0 ? 300 : -300)
+                .At(edge * (HalfWidth - 30 * Math.Abs(row)), row * 164)
         );
 
     void SetFlags(string raised, params string[] lowered)

@@ -7,5 +7,6 @@ public static class StopLine
     public const int Below = 1;
     public const int Above = 2;
 
-    public static bool IsCrossed(int mode, float x, float line) => (mode == Below && x < line) || (mode == Above && x > line);
+    public static bool IsCrossed(int mode, float x, float line) =>
+        (mode == Below && x < line) || (mode == Above && x > line);
 }

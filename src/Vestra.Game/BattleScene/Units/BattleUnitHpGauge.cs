@@ -49,5 +49,7 @@ public sealed class BattleUnitHpGauge : Component
             "hp_gauge",
             Kit.Sprites.Fill("trough", Width + 4, 14, Palette.Ink),
             Kit.Sprites.Image(Bar, "Battle/bar_health", Width, 10).At(-Width / 2, 0)
-        ).Sorted(SortingLayer.BattleEffect).With<BattleUnitHpGauge>();
+        )
+            .Sorted(SortingLayer.BattleEffect)
+            .With<BattleUnitHpGauge>();
 }

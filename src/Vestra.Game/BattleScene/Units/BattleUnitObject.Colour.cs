@@ -33,9 +33,11 @@ public sealed partial class BattleUnitObject
     } = 1;
 
     /// <summary>Always starts from white.</summary>
-    public void setColor(float r, float g, float b, float time = ColourTime) => Tint(Color.White, new(r, g, b), time, MyTween.EaseLiner);
+    public void setColor(float r, float g, float b, float time = ColourTime) =>
+        Tint(Color.White, new(r, g, b), time, MyTween.EaseLiner);
 
-    public void fadeOut(float duration, float endAlpha) => fadeTween = Restart(fadeTween, duration).Tween(this, nameof(Opacity), endAlpha);
+    public void fadeOut(float duration, float endAlpha) =>
+        fadeTween = Restart(fadeTween, duration).Tween(this, nameof(Opacity), endAlpha);
 
     public void fadeIn(float duration, float startAlpha)
     {

@@ -36,14 +36,30 @@ public sealed partial class BattleUnitObject
             setAnimation(animation, flg_playse || state is < STATE_ATTACK_1 or > STATE_ATTACK_4);
         switch (state)
         {
-            case STATE_DAMAGE_POISON: Tint(Color.White, PoisonTint, PoisonedHitTime, MyTween.EaseBackIn); break;
-            case STATE_DEAD: EnterDead(); break;
-            case STATE_ABNORMAL_POISON_EFFECT_1: EnterAbnormal(Color.White, PoisonTint); break;
-            case STATE_ABNORMAL_POISON_EFFECT_2: EnterAbnormal(PoisonTint, Color.White); break;
-            case STATE_ABNORMAL_STAN_EFFECT_1: EnterAbnormal(Color.White, StunTint); break;
-            case STATE_ABNORMAL_STAN_EFFECT_2: EnterAbnormal(StunTint, Color.White); break;
-            case STATE_ABNORMAL_DARK_EFFECT_1: EnterAbnormal(Color.White, DarkTint); break;
-            case STATE_ABNORMAL_DARK_EFFECT_2: EnterAbnormal(DarkTint, Color.White); break;
+            case STATE_DAMAGE_POISON:
+                Tint(Color.White, PoisonTint, PoisonedHitTime, MyTween.EaseBackIn);
+                break;
+            case STATE_DEAD:
+                EnterDead();
+                break;
+            case STATE_ABNORMAL_POISON_EFFECT_1:
+                EnterAbnormal(Color.White, PoisonTint);
+                break;
+            case STATE_ABNORMAL_POISON_EFFECT_2:
+                EnterAbnormal(PoisonTint, Color.White);
+                break;
+            case STATE_ABNORMAL_STAN_EFFECT_1:
+                EnterAbnormal(Color.White, StunTint);
+                break;
+            case STATE_ABNORMAL_STAN_EFFECT_2:
+                EnterAbnormal(StunTint, Color.White);
+                break;
+            case STATE_ABNORMAL_DARK_EFFECT_1:
+                EnterAbnormal(Color.White, DarkTint);
+                break;
+            case STATE_ABNORMAL_DARK_EFFECT_2:
+                EnterAbnormal(DarkTint, Color.White);
+                break;
         }
     }
 
@@ -111,11 +127,21 @@ public sealed partial class BattleUnitObject
         waitTime = null;
         switch (state)
         {
-            case STATE_DEAD: Vanish(); break;
-            case STATE_ABNORMAL_POISON_EFFECT_1: setState(STATE_ABNORMAL_POISON_EFFECT_2, true); break;
-            case STATE_ABNORMAL_STAN_EFFECT_1: setState(STATE_ABNORMAL_STAN_EFFECT_2, true); break;
-            case STATE_ABNORMAL_DARK_EFFECT_1: setState(STATE_ABNORMAL_DARK_EFFECT_2, true); break;
-            case STATE_ABNORMAL_POISON_EFFECT_2 or STATE_ABNORMAL_STAN_EFFECT_2 or STATE_ABNORMAL_DARK_EFFECT_2: setState(STATE_WAIT, true); break;
+            case STATE_DEAD:
+                Vanish();
+                break;
+            case STATE_ABNORMAL_POISON_EFFECT_1:
+                setState(STATE_ABNORMAL_POISON_EFFECT_2, true);
+                break;
+            case STATE_ABNORMAL_STAN_EFFECT_1:
+                setState(STATE_ABNORMAL_STAN_EFFECT_2, true);
+                break;
+            case STATE_ABNORMAL_DARK_EFFECT_1:
+                setState(STATE_ABNORMAL_DARK_EFFECT_2, true);
+                break;
+            case STATE_ABNORMAL_POISON_EFFECT_2 or STATE_ABNORMAL_STAN_EFFECT_2 or STATE_ABNORMAL_DARK_EFFECT_2:
+                setState(STATE_WAIT, true);
+                break;
         }
     }
 

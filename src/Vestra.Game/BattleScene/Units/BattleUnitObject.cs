@@ -26,20 +26,53 @@ public sealed partial class BattleUnitObject : Component
 
     List<Renderer> effectRenderers = [];
 
-    public static BattleUnitObject CreateObjectAttack(Node? parent, int attribute, int classId, int charaId, float x, float y, int weaponType) =>
-        CreateObject(parent, attribute, classId, TemplateOf(classId, weaponType, healing: false), charaId, x, y);
+    public static BattleUnitObject CreateObjectAttack(
+        Node? parent,
+        int attribute,
+        int classId,
+        int charaId,
+        float x,
+        float y,
+        int weaponType
+    ) => CreateObject(parent, attribute, classId, TemplateOf(classId, weaponType, healing: false), charaId, x, y);
 
-    public static BattleUnitObject CreateObjectHeal(Node? parent, int attribute, int classId, int charaId, float x, float y, int weaponType) =>
-        CreateObject(parent, attribute, classId, TemplateOf(classId, weaponType, healing: true), charaId, x, y);
+    public static BattleUnitObject CreateObjectHeal(
+        Node? parent,
+        int attribute,
+        int classId,
+        int charaId,
+        float x,
+        float y,
+        int weaponType
+    ) => CreateObject(parent, attribute, classId, TemplateOf(classId, weaponType, healing: true), charaId, x, y);
 
-    public static BattleUnitObject CreateObject(Node? parent, int attribute, int classId, int baseClassId, int charaId, float x, float y)
+    public static BattleUnitObject CreateObject(
+        Node? parent,
+        int attribute,
+        int classId,
+        int baseClassId,
+        int charaId,
+        float x,
+        float y
+    )
     {
-        var figure = BattleUnitPrefabDataManager.instance.IfAlive()?.getData(baseClassId) ?? CreateObjectBase(parent, baseClassId);
+        var figure =
+            BattleUnitPrefabDataManager.instance.IfAlive()?.getData(baseClassId)
+            ?? CreateObjectBase(parent, baseClassId);
         return CreateObject(figure.Node, parent, attribute, classId, baseClassId, charaId, x, y);
     }
 
     /// <summary>Makes a figure of a template that the caller has created itself.</summary>
-    public static BattleUnitObject CreateObject(Node go, Node? parent, int attribute, int classId, int baseClassId, int charaId, float x, float y)
+    public static BattleUnitObject CreateObject(
+        Node go,
+        Node? parent,
+        int attribute,
+        int classId,
+        int baseClassId,
+        int charaId,
+        float x,
+        float y
+    )
     {
         go.At(x, y).SetParent(parent);
         var figure = FigureOn(go, baseClassId);
@@ -59,7 +92,13 @@ public sealed partial class BattleUnitObject : Component
 
     public void setObjectSize(int classId)
     {
-        effectLayerUp |= classId is CLASS_ID_GUNNER or CLASS_ID_GUNSLINGER or CLASS_ID_WIZARD or CLASS_ID_HEAVY_ARMOR or CLASS_ID_REISS;
+        effectLayerUp |=
+            classId
+                is CLASS_ID_GUNNER
+                    or CLASS_ID_GUNSLINGER
+                    or CLASS_ID_WIZARD
+                    or CLASS_ID_HEAVY_ARMOR
+                    or CLASS_ID_REISS;
         if (classId == CLASS_ID_ZILANT)
             sizeMagn = 1.1f;
     }
@@ -92,7 +131,9 @@ public sealed partial class BattleUnitObject : Component
     public void setCharaSprite()
     {
         var suffix = SheetSuffix(classId, enemy: attribute is ATTRIBUTE_ENEMY or ATTRIBUTE_ENEMY_HEAL);
-        var sheet = AssetBundleManager.instance.LoadSpriteBattleUnitResource($"battleUnitSprite_{classId:D4}_{charaId:D4}{suffix}");
+        var sheet = AssetBundleManager.instance.LoadSpriteBattleUnitResource(
+            $"battleUnitSprite_{classId:D4}_{charaId:D4}{suffix}"
+        );
         if (sheet.Count == 0)
             Log.Warning("charaSprite In None");
         else
@@ -141,11 +182,14 @@ public sealed partial class BattleUnitObject : Component
         setEffectSortingOrder(rise);
     }
 
-    public void setEffectSortingOrder(int layerNumber) => effectRenderers.ForEach(effect => effect.SortingOrder += layerNumber);
+    public void setEffectSortingOrder(int layerNumber) =>
+        effectRenderers.ForEach(effect => effect.SortingOrder += layerNumber);
 
     /// <summary>Only people wear their side's colour.</summary>
     internal static string SheetSuffix(int classId, bool enemy) =>
-        classId >= DefineData.CLASS_MONSTER ? "" : enemy ? BundleName.Red : BundleName.Blue;
+        classId >= DefineData.CLASS_MONSTER ? ""
+        : enemy ? BundleName.Red
+        : BundleName.Blue;
 
     protected override void Step()
     {
@@ -167,7 +211,10 @@ public sealed partial class BattleUnitObject : Component
         };
 
     static bool HasOneSidedTrails(int template) =>
-        template is CLASS_ID_HEAVY_ARMOR or CLASS_ID_ZILANT or (>= CLASS_ID_ARMORED_SOLDIER and <= CLASS_ID_ARMORED_SOLDIER_3);
+        template
+            is CLASS_ID_HEAVY_ARMOR
+                or CLASS_ID_ZILANT
+                or (>= CLASS_ID_ARMORED_SOLDIER and <= CLASS_ID_ARMORED_SOLDIER_3);
 
     static BattleUnitObject FigureOn(Node node, int template)
     {

@@ -18,7 +18,11 @@ public sealed class BattleUnitPrefabDataManager : Component
     }
 
     /// <summary>Null unless somebody has created the cache.</summary>
-    public static BattleUnitPrefabDataManager? instance => PerRun.Get<Shared>().instance;
+    public static BattleUnitPrefabDataManager? instance
+    {
+        get => PerRun.Get<Shared>().instance;
+        set => PerRun.Get<Shared>().instance = value;
+    }
 
     public static BattleUnitPrefabDataManager CreateObject()
     {
@@ -30,7 +34,7 @@ public sealed class BattleUnitPrefabDataManager : Component
     public void Init()
     {
         Node.KeepAcrossScenes();
-        PerRun.Get<Shared>().instance = this;
+        instance = this;
         state = State.NONE;
     }
 
@@ -45,7 +49,8 @@ public sealed class BattleUnitPrefabDataManager : Component
     public bool checkFinish() => state != State.LOAD;
 
     /// <summary>A new figure of a template that has been loaded, or null.</summary>
-    public BattleUnitObject? getData(int classId) => dic.ContainsKey(classId) ? BattleUnitObject.CreateObjectBase(null, classId) : null;
+    public BattleUnitObject? getData(int classId) =>
+        dic.ContainsKey(classId) ? BattleUnitObject.CreateObjectBase(null, classId) : null;
 
     IEnumerator LoadData()
     {

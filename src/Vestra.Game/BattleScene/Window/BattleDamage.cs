@@ -72,7 +72,9 @@ public sealed class BattleDamage : Component
 
     [Template(TemplatePath)]
     static Node Layout() =>
-        new Node("battleDamage", Words.Select(Word)).Sorted(SortingLayer.BattleEffect, BattleManager.TextOrder).With<BattleDamage>();
+        new Node("battleDamage", Words.Select(Word))
+            .Sorted(SortingLayer.BattleEffect, BattleManager.TextOrder)
+            .With<BattleDamage>();
 
     static Node Word(string name)
     {

@@ -27,11 +27,15 @@ public sealed partial class BattleWindow
     public static Node Layout() =>
         new Node(
             nameof(BattleWindow),
-            new Node("start", Edges(), Line(Left), Line(Right), Gauge(Left), Gauge(Right)).With(new Animator(Opening())).Hidden(),
+            new Node("start", Edges(), Line(Left), Line(Right), Gauge(Left), Gauge(Right))
+                .With(new Animator(Opening()))
+                .Hidden(),
             new Node("wait", Edges(), Standing(Left), Standing(Right)).Hidden(),
             new Node("end", Edges()).With(new Animator(Closing())).Hidden(),
             new Node(nameof(battleTouchArea)).AtZ(TouchZ).With(new TouchBox()).Hidden()
-        ).Sorted(SortingLayer.Other).With<BattleWindow>();
+        )
+            .Sorted(SortingLayer.Other)
+            .With<BattleWindow>();
 
     static Node Edges() => new("UI", Rail("UI_L", 1), Rail("UI_R", -1));
 
@@ -64,9 +68,13 @@ public sealed partial class BattleWindow
                 Image(BackBar, "Battle/bar_loss").At(-246, 0),
                 Image(FrontBar, "Battle/bar_health").At(-246, 0),
                 Image("glass", "Battle/gauge_glass").At(-246, 0),
-                new Node(TurnMark, Image("rays", "Ui/rays", 130, 130).Tinted(Palette.Heading).Glowing().Spinning(60)).At(-280, 0).Hidden(),
+                new Node(TurnMark, Image("rays", "Ui/rays", 130, 130).Tinted(Palette.Heading).Glowing().Spinning(60))
+                    .At(-280, 0)
+                    .Hidden(),
                 Image("medallion", "Battle/medallion").At(-280, 0)
-            ).At(0, -corner.Sign * (Edge + 34)).Scaled(-corner.Sign, 1)
+            )
+                .At(0, -corner.Sign * (Edge + 34))
+                .Scaled(-corner.Sign, 1)
         );
 
     static Clip Opening()

@@ -81,10 +81,18 @@ public sealed partial class BattleWindow
         {
             switch (phase)
             {
-                case Phase.Dropping: StepDrop(); break;
-                case Phase.Pausing when pause.checkWaitTime(): phase = Phase.Following; break;
-                case Phase.Following: StepFollow(); break;
-                case Phase.Healing: StepHeal(); break;
+                case Phase.Dropping:
+                    StepDrop();
+                    break;
+                case Phase.Pausing when pause.checkWaitTime():
+                    phase = Phase.Following;
+                    break;
+                case Phase.Following:
+                    StepFollow();
+                    break;
+                case Phase.Healing:
+                    StepHeal();
+                    break;
             }
         }
 

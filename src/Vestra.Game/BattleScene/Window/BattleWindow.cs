@@ -46,12 +46,12 @@ public sealed partial class BattleWindow : Component
         setState(STATE_OPEN);
     }
 
-    public bool endOpen() => state == STATE_WAIT;
+    public bool endOpen => state == STATE_WAIT;
 
     public void close() => setState(STATE_CLOSE);
 
     /// <summary>The height that the fight's band must have to fill the frame.</summary>
-    public float windowHeight() =>
+    public float windowHeight =>
         state == STATE_OPEN ? startObject.Child(UpperEdge).Y - startObject.Child(LowerEdge).Y : OpenHeight;
 
     public void setState(int state)
@@ -59,10 +59,18 @@ public sealed partial class BattleWindow : Component
         this.state = state;
         switch (state)
         {
-            case STATE_NON: Show(null); break;
-            case STATE_OPEN: EnterOpen(); break;
-            case STATE_WAIT: Show(waitObject); break;
-            case STATE_CLOSE: EnterClose(); break;
+            case STATE_NON:
+                Show(null);
+                break;
+            case STATE_OPEN:
+                EnterOpen();
+                break;
+            case STATE_WAIT:
+                Show(waitObject);
+                break;
+            case STATE_CLOSE:
+                EnterClose();
+                break;
         }
     }
 
@@ -122,7 +130,8 @@ public sealed partial class BattleWindow : Component
     protected override void FirstFrame()
     {
         var width = GlobalData.Get().screenWidth;
-        battleTouchArea.Require<TouchBox>().Size = new Vector2(1, OpenHeight / DefineData.SCREEN_WIDTH) * (width - TouchMargin);
+        battleTouchArea.Require<TouchBox>().Size =
+            new Vector2(1, OpenHeight / DefineData.SCREEN_WIDTH) * (width - TouchMargin);
         Node.Scaled(width / DefineData.SCREEN_WIDTH);
     }
 

@@ -49,7 +49,9 @@ public sealed class SkillTriggerWindow : Component
         (this.attribute, this.index, this.waitTime) = (attribute, index, waitTime);
         var global = GlobalData.Get();
         var labels = global.uiPanelBattleLayer.IfAlive() ?? global.uiPanel?.Node;
-        skillNameTextObject = NGUILabel.CreateObject(labels, text, Sign * startX, RowY + textDisY, NGUILabel.ANCHOR_CENTER).Outlined(22);
+        skillNameTextObject = NGUILabel
+            .CreateObject(labels, text, Sign * startX, RowY + textDisY, NGUILabel.ANCHOR_CENTER)
+            .Outlined(22);
         skillNameTextObject.setWidth(TextWidth);
         skillNameTextObject.uiLabel.Wrap = false;
         windowObject = Node.Child("window").At(Sign * startX, RowY);
@@ -115,5 +117,7 @@ public sealed class SkillTriggerWindow : Component
                 Kit.Sprites.Image("ally", "Battle/skill_ally").At(0, -3).Scaled(-1, 1),
                 Kit.Sprites.Image("enemy", "Battle/skill_enemy").At(0, -3)
             )
-        ).Sorted(SortingLayer.Other, SortingLayer.WindowStep).With<SkillTriggerWindow>();
+        )
+            .Sorted(SortingLayer.Other, SortingLayer.WindowStep)
+            .With<SkillTriggerWindow>();
 }
