@@ -1,0 +1,111 @@
+using static Vestra.Game.BattleMapController;
+using static Vestra.Game.DefineData;
+
+namespace Vestra.Tests;
+
+public sealed class AftermathTests : IDisposable
+{
+    const int Idle = STATE_WAIT_LOAD_CONTINUE;
+
+    readonly BareBattle battle = new();
+
+    public AftermathTests() => GlobalData.Get().uiPanel = Field.uiPanel;
+
+    BattleMapController Field => battle.Controller;
+
+    static int Weapon => BareBattle.Record().equipItem.First(item => item.IsWeapon).id;
+
+    public void Dispose() => battle.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATrapDeathIsAnnouncedOnlyForThePlayersOwnVictim(bool own)
+    {
+        Field.deadMessageUnit = battle.Ally(0, 0);
+        var victim = Field.actionUnit = own ? battle.Ally(1, 0) : battle.Enemy(1, 0);
+        victim.Cell.setTrapObject(new() { trapType = TrapObject.TRAP_TYPE_EXPLOSION, explosionDamage = 100 });
+
+        Field.setState(STATE_UNIT_TRAP_ON);
+        battle.Host.WaitUntil(() => Field.state == STATE_UNIT_DEAD);
+
+        Assert.Same(own ? victim : null, Field.deadMessageUnit);
+        Assert.Null(victim.Cell.getTrapObject());
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, -1)]
+    public void AThiefEmptiesAChestEvenWithFullHands(bool full, int slot)
+    {
+        var thief = Field.actionUnit = battle.Enemy(0, 0);
+        thief.unitData.deleteAllHandItem();
+        for (var i = 0; i < (full ? ITEM_MAX_HAVE : 1); i++)
+            thief.addHandItem(ITEM_TYPE_WEAPON, Weapon);
+        Field.treasureManager.dataList.Add(new() { itemType = ITEM_TYPE_WEAPON, itemId = Weapon });
+        var chest = MapObject.CreateObject(Field.mapLayerPanel[MAP_LAYER_UNIT], MapObject.TYPE_ID_TREASUREBOX, 80, 0, Field.map);
+        (Field.targetChest, chest.treasureId) = (chest, 0);
+
+        Field.setState(STATE_ENEMY_AI_CHEST_OPEN);
+        battle.Host.WaitText("を手に入れた");
+
+        Assert.Equal((slot, -1), (thief.chestGetItemIndex, chest.treasureId));
+        Assert.Equal(full ? 0 : ITEM_MAX_HAVE - 2, thief.unitData.getBlankHandItemNumber());
+    }
+
+    [Fact]
+    public void AShakeSwingsBothWaysAndEndsAtRest()
+    {
+        var rest = Field.panelMap.Y;
+        List<float> offsets = [];
+        GlobalData.Get().screenShake(20, 1.5f, 3);
+        Field.setBackState(Idle);
+
+        for (Field.setState(STATE_MAP_SHAKE); Field.state != Idle && offsets.Count < 60; battle.Host.Step())
+            offsets.Add(Field.panelMap.Y - rest);
+
+        Assert.True(offsets.Max() > -offsets.Min() && offsets.Min() < 0);
+        Assert.Equal((Idle, rest), (Field.state, Field.panelMap.Y));
+    }
+
+    [Fact]
+    public void AStageGivesOneOfAGoodAndAChapterTheWholeNumber()
+    {
+        var player = UserVestraData.Get();
+        var (money, weapon) = (player.moneyHand, Weapon);
+        player.addTempItemInit();
+        player.sectionRewardList = [Reward(ITEM_TYPE_WEAPON, 3), Reward(ITEM_TYPE_MONEY, 100)];
+        player.chapterRewardList = [Reward(ITEM_TYPE_WEAPON, 3), Reward(ITEM_TYPE_AP, 5), Reward(ITEM_TYPE_PAY, 2)];
+
+        StageRewards.Grant(player);
+
+        Assert.Equal([weapon, weapon, weapon, weapon], player.storageItemList.Select(item => item.id));
+        Assert.Equal(money + 100, player.moneyHand);
+
+        ItemData Reward(int type, int number) => new() { type = type, id = weapon, number = number };
+    }
+
+    [Theory]
+    [InlineData(20, 50, 33)]
+    [InlineData(58, 0, 100)]
+    public void CharmAndWoundsRaiseTheChanceToPersuade(int baseRate, int hpPercent, int chance)
+    {
+        var (speaker, listener) = (battle.Ally(0, 0, level: 10), battle.Enemy(1, 0));
+        (speaker.unitData.paramCharm, listener.unitData.paramHpMax, listener.hpNow) = (140, 1000, hpPercent);
+
+        Assert.Equal(chance, Persuasion.Chance(speaker, listener, new() { persuasionEventParcent = baseRate }));
+    }
+
+    [Fact]
+    public void TheConditionsFallBackOnARoutOnlyWhenNoneIsSet()
+    {
+        Assert.Equal(["・敵を全滅させる", "・味方が全滅する"], [.. Field.WinLines(), .. Field.LoseLines()]);
+
+        var boss = battle.Enemy(0, 0);
+        Field.winConditionsTarget.AddRange([boss.mapUnitId = 4, 5]);
+        (Field.loseConditionsCourseTurn, Field.loseConditionOneDeadFlag) = (3, true);
+
+        Assert.Equal([$"・{boss.getParamName()}を倒す"], Field.WinLines());
+        Assert.Equal(["・残り3ターン経過する", "・味方が一人でも倒れる"], Field.LoseLines());
+    }
+}
