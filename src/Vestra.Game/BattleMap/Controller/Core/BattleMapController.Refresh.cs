@@ -18,16 +18,12 @@ public abstract partial class BattleMapController
         }
     }
 
-    /// <summary>Shows the sun over a unit that heat will hurt. The rules of its cell hide those of the whole map.</summary>
+    /// <summary>Shows the sun over a unit that heat will hurt.</summary>
     public void setMapChipDamageEffect(UnitObject? targetUnit)
     {
         if (!targetUnit.IsAlive() || targetUnit.checkObject())
             return;
-        var cell = IsInPlay(targetUnit) ? targetUnit.nowMapChip : null;
-        var active = mapChipDamageDataList.FindAll(rule => rule.damageType > 0);
-        var rules = active.FindAll(rule => rule.mapChipId >= 0 && cell?.checkMapChipId(rule.mapChipId) == true);
-        if (rules.Count == 0)
-            rules = active.FindAll(rule => rule.mapChipId < 0);
+        var rules = TerrainRulesAt(IsInPlay(targetUnit) ? targetUnit.nowMapChip : null);
         targetUnit.setSun(
             rules.Exists(rule => rule.damageType == mapChipDamageData.TYPE_HEAT)
                 && rules.Sum(rule => TerrainDamageTo(targetUnit, rule)) > 0
@@ -50,6 +46,14 @@ public abstract partial class BattleMapController
     public UnitObject? getMapUnitIdObject(int id) => unitList.Find(unit => unit.mapUnitId == id && !unit.checkDead());
 
     public UnitObject? getUnitObjectTargetMapUnitId(int id) => getMapUnitIdObject(id);
+
+    /// <summary>The rules that name a cell's chips hide those of the whole map.</summary>
+    List<mapChipDamageData> TerrainRulesAt(MapChipObject? cell)
+    {
+        var active = mapChipDamageDataList.FindAll(rule => rule.damageType > 0);
+        var own = active.FindAll(rule => rule.mapChipId >= 0 && cell?.checkMapChipId(rule.mapChipId) == true);
+        return own.Count > 0 ? own : active.FindAll(rule => rule.mapChipId < 0);
+    }
 
     static int TerrainDamageTo(UnitObject unit, mapChipDamageData rule)
     {

@@ -69,20 +69,7 @@ public abstract partial class BattleMapController
         ];
 
     /// <summary>What the ground costs the acting unit. Rules for its own chip take the place of those for all cells.</summary>
-    public int getMapChipDamage()
-    {
-        var rules = mapChipDamageDataList.FindAll(rule => rule.damageType > 0);
-        var forChip = rules.FindAll(rule => rule.mapChipId >= 0 && Actor.Cell.checkMapChipId(rule.mapChipId));
-        return (forChip.Count > 0 ? forChip : rules.Where(rule => rule.mapChipId < 0)).Sum(Damage);
-
-        int Damage(mapChipDamageData rule)
-        {
-            var resisted =
-                Actor.HoldsSkill(SkillTypeDefine.SKILL_TYPE_TERRAIN_CUT_DAMAGE, out var skill)
-                && (skill.param[0] == 0 || skill.param[0] == rule.damageType);
-            return rule.damageValue * (resisted ? 100 - skill.param[1] : 100) / 100;
-        }
-    }
+    public int getMapChipDamage() => TerrainRulesAt(Actor.Cell).Sum(rule => TerrainDamageTo(Actor, rule));
 
     static int StepsBetween(MapChipObject one, MapChipObject other) =>
         Math.Abs(one.posX - other.posX) + Math.Abs(one.posY - other.posY);

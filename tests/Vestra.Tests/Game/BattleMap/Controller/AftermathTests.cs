@@ -43,7 +43,13 @@ public sealed class AftermathTests : IDisposable
         for (var i = 0; i < (full ? ITEM_MAX_HAVE : 1); i++)
             thief.addHandItem(ITEM_TYPE_WEAPON, Weapon);
         Field.treasureManager.dataList.Add(new() { itemType = ITEM_TYPE_WEAPON, itemId = Weapon });
-        var chest = MapObject.CreateObject(Field.mapLayerPanel[MAP_LAYER_UNIT], MapObject.TYPE_ID_TREASUREBOX, 80, 0, Field.map);
+        var chest = MapObject.CreateObject(
+            Field.mapLayerPanel[MAP_LAYER_UNIT],
+            MapObject.TYPE_ID_TREASUREBOX,
+            80,
+            0,
+            Field.map
+        );
         (Field.targetChest, chest.treasureId) = (chest, 0);
 
         Field.setState(STATE_ENEMY_AI_CHEST_OPEN);
@@ -82,7 +88,13 @@ public sealed class AftermathTests : IDisposable
         Assert.Equal([weapon, weapon, weapon, weapon], player.storageItemList.Select(item => item.id));
         Assert.Equal(money + 100, player.moneyHand);
 
-        ItemData Reward(int type, int number) => new() { type = type, id = weapon, number = number };
+        ItemData Reward(int type, int number) =>
+            new()
+            {
+                type = type,
+                id = weapon,
+                number = number,
+            };
     }
 
     [Theory]

@@ -21,7 +21,13 @@ public sealed class FightResolutionTests : IDisposable
     [InlineData(20, 10, 3, 40, "5 3! - -")]
     [InlineData(20, 10, 40, 10, "5 3 5! -")]
     [InlineData(10, 20, 6, 40, "5 3 - 3!")]
-    public void TwiceTheSpeedStrikesAgainAndTheFallenStrikeNoMore(int speed, int foeSpeed, int hp, int foeHp, string blows)
+    public void TwiceTheSpeedStrikesAgainAndTheFallenStrikeNoMore(
+        int speed,
+        int foeSpeed,
+        int hp,
+        int foeHp,
+        string blows
+    )
     {
         var (hero, foe) = (Hero(), Foe());
         (hero.unitData.paramSpeed, hero.hpNow) = (speed * 10, hp);
@@ -36,7 +42,10 @@ public sealed class FightResolutionTests : IDisposable
     [InlineData(SKILL_TYPE_DOUBLE_ATTACK, SKILL_TYPE_COUNTER_FIRST_ATTACK, "3 5 - 5")]
     [InlineData(SKILL_TYPE_ABNORMAL_STAN, SKILL_TYPE_DOUBLE_ATTACK, "5 - - -")]
     public void SkillsChangeWhoStrikesWhen(int heroSkill, int foeSkill, string blows) =>
-        Assert.Equal(blows, Blows(FightResolution.Roll(Hero(Arena.Skill(heroSkill, Always)), Foe(Arena.Skill(foeSkill)))));
+        Assert.Equal(
+            blows,
+            Blows(FightResolution.Roll(Hero(Arena.Skill(heroSkill, Always)), Foe(Arena.Skill(foeSkill))))
+        );
 
     [Fact]
     public void AUnitToldNotToCounterDoesNotStrikeTwiceEither()
