@@ -136,7 +136,7 @@ public sealed class AssetBundleManagerTests : IDisposable
     {
         Begin(entries);
         StepUntil(() => Manager.downloadEndFlg);
-        return server.Requests;
+        return [.. server.Requests.Order(StringComparer.Ordinal)];
     }
 
     void Load(IEnumerator task)
@@ -155,7 +155,7 @@ public sealed class AssetBundleManagerTests : IDisposable
     /// <summary>Answers every request with a bundle whose "note" is the name that was asked for.</summary>
     sealed class ResourceServer : HttpMessageHandler
     {
-        public List<string> Requests { get; } = [];
+        public System.Collections.Concurrent.ConcurrentBag<string> Requests { get; } = [];
 
         public bool IsDown { get; set; }
 
