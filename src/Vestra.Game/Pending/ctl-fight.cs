@@ -37,22 +37,6 @@ public partial class UiPersuasionWindow
         throw new NotImplementedException();
 }
 
-public partial class NGUITitleWindow
-{
-    public static NGUITitleWindow CreateObject(Node parent, string text) => throw new NotImplementedException();
-
-    public void open() => throw new NotImplementedException();
-
-    public void close() => throw new NotImplementedException();
-
-    public void setFontSize(int size) => throw new NotImplementedException();
-}
-
-public partial class MapObjectDetailWindow
-{
-    public bool CheckFinished() => throw new NotImplementedException();
-}
-
 public partial class UiVictoryCondition
 {
     public static UiVictoryCondition CreateObject(Node parent) => throw new NotImplementedException();

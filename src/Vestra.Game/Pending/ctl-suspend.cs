@@ -1,22 +1,5 @@
 namespace Vestra.Game;
 
-public partial class UiActiveBattleIcon
-{
-    public void rsetIconSprite() => throw new NotImplementedException();
-
-    public JsonRecord getInterruptData() => throw new NotImplementedException();
-
-    public void setInterruptData(JsonRecord json) => throw new NotImplementedException();
-}
-
-public partial class UiActiveBattleWindow
-{
-    public List<UiActiveBattleIcon> iconList = [];
-    public List<UiActiveBattleIcon> iconListNext = [];
-
-    public void setIcon(UiActiveBattleIcon icon, int row) => throw new NotImplementedException();
-}
-
 public partial class UiPersuasionWindow
 {
     public int lotAmountHitPoint = -1;

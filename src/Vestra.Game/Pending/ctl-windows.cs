@@ -1,119 +1,5 @@
 namespace Vestra.Game;
 
-public partial class UiActiveBattleWindow : Component
-{
-    public static Node Layout() => new Node(nameof(UiActiveBattleWindow)).With<UiActiveBattleWindow>();
-
-    public bool openFlag;
-
-    public UiActiveBattleIcon createIcon(UnitObject unit, int activeIconFlag) => throw new NotImplementedException();
-
-    public void delete() => throw new NotImplementedException();
-
-    public void open() => throw new NotImplementedException();
-
-    public void close() => throw new NotImplementedException();
-
-    public void setActive(bool active) => throw new NotImplementedException();
-
-    public void setIconState() => throw new NotImplementedException();
-
-    public void turnStart() => throw new NotImplementedException();
-
-    public void turnEnd() => throw new NotImplementedException();
-
-    public void unitActionFinish(UiActiveBattleIcon target) => throw new NotImplementedException();
-
-    public void initIconPos() => throw new NotImplementedException();
-
-    public void backActiveIconPosition() => throw new NotImplementedException();
-
-    public void setActiveIconPosition(UnitObject targetUnit) => throw new NotImplementedException();
-
-    public void setTurnNumber(int turnNumber) => throw new NotImplementedException();
-
-    public void setActiveWaitButton(bool active) => throw new NotImplementedException();
-}
-
-public partial class UiActWindow : Component
-{
-    public static Node Layout() => new Node(nameof(UiActWindow)).With<UiActWindow>();
-
-    public void open() => throw new NotImplementedException();
-
-    public void close() => throw new NotImplementedException();
-
-    public void setActive(bool active) => throw new NotImplementedException();
-
-    public void setActiveText(bool active) => throw new NotImplementedException();
-}
-
-public partial class UiTitleWindow : Component
-{
-    public static Node Layout() => new Node(nameof(UiTitleWindow)).With<UiTitleWindow>();
-
-    public void open() => throw new NotImplementedException();
-
-    public void close() => throw new NotImplementedException();
-
-    public void setTextTitle(string text) => throw new NotImplementedException();
-}
-
-public partial class UiTerrainWindow : Component
-{
-    public static Node Layout() => new Node(nameof(UiTerrainWindow)).With<UiTerrainWindow>();
-
-    public void createMapChipSpriteList(int layerNumber) => throw new NotImplementedException();
-
-    public void open(MapChipObject map) => throw new NotImplementedException();
-
-    public void close() => throw new NotImplementedException();
-}
-
-public partial class UiUnitCommandWindow : Component
-{
-    public static Node Layout() => new Node(nameof(UiUnitCommandWindow)).With<UiUnitCommandWindow>();
-
-    public void setActive(
-        bool attack,
-        bool wait,
-        bool cancel,
-        bool item,
-        bool decision,
-        bool talk,
-        bool persuasion,
-        bool call,
-        bool heal,
-        bool medical,
-        bool change,
-        bool chest,
-        bool order,
-        bool step,
-        bool next,
-        bool examine
-    ) => throw new NotImplementedException();
-
-    public void setActiveActionOrder(bool orderDown, bool orderLast, bool cancel) =>
-        throw new NotImplementedException();
-
-    public void CloseNonAnime() => throw new NotImplementedException();
-
-    public bool checkClose() => throw new NotImplementedException();
-}
-
-public partial class UiOptionWindow : Component
-{
-    public static Node Layout() => new Node(nameof(UiOptionWindow)).With<UiOptionWindow>();
-
-    public string? originalTitle;
-
-    public void open(int optionType) => throw new NotImplementedException();
-
-    public void close() => throw new NotImplementedException();
-
-    public bool checkFinish() => throw new NotImplementedException();
-}
-
 public partial class StageClearWindow : Component
 {
     public static Node Layout() => new Node(nameof(StageClearWindow)).With<StageClearWindow>();
@@ -167,27 +53,6 @@ public partial class MyAdMovieManager : Component
     public static Node Layout() => new Node(nameof(MyAdMovieManager)).With<MyAdMovieManager>();
 }
 
-public partial class UiSortiePrepareWindow : Component
-{
-    public static Node Layout() =>
-        new Node(
-            nameof(UiSortiePrepareWindow),
-            new Node(nameof(UiSortieUnitSelect)).With<UiSortieUnitSelect>()
-        ).With<UiSortiePrepareWindow>();
-
-    public bool backGameFlag;
-
-    public void open() => throw new NotImplementedException();
-
-    public void setActive(bool active) => throw new NotImplementedException();
-
-    public bool checkFinish() => throw new NotImplementedException();
-
-    public bool checkPause() => throw new NotImplementedException();
-
-    public void setSortieCondition(int type) => throw new NotImplementedException();
-}
-
 public partial class UiUnitInfoWindow : Component
 {
     public static UiUnitInfoWindow CreateObject(
@@ -200,6 +65,8 @@ public partial class UiUnitInfoWindow : Component
 
     public void close() => throw new NotImplementedException();
 
+    public void closeFinish() => throw new NotImplementedException();
+
     public void layerUp() => throw new NotImplementedException();
 
     public void setCharaSemitransparent(bool flag) => throw new NotImplementedException();
@@ -211,24 +78,20 @@ public partial class BannerAreaObject : Component
 
     public static BannerAreaObject? instance => null;
 
-    public static void setPause(bool pauseFlag) => throw new NotImplementedException();
+    public static void setPause(bool pauseFlag) { }
 
-    public static void setActive(bool active) => throw new NotImplementedException();
+    public static void setActive(bool active) { }
 
-    public static bool checkDraw() => throw new NotImplementedException();
+    public static bool checkDraw() => false;
+
+    public static bool checkPause() => false;
 
     public void setBannerActice(bool active, float delayTime) => throw new NotImplementedException();
 
     public void setDrawBanner(bool active) => throw new NotImplementedException();
 }
 
-public partial class UiSortieUnitSelect : Component;
-
-public partial class NGUITitleWindow : Component;
-
 public partial class UiSelectNextStageWindow : Component;
-
-public partial class MapObjectDetailWindow : Component;
 
 public partial class UiVictoryCondition : Component;
 

@@ -20,6 +20,9 @@ public sealed class MyEventListener : Component
     public StringDelegate? onInput;
     public KeyCodeDelegate? onKey;
 
+    /// <summary>A drag that began on another box goes on as this one's, once this one is under the pointer.</summary>
+    public bool adoptsDrags;
+
     public delegate void VoidDelegate(Node go);
 
     public delegate void BoolDelegate(Node go, bool state);

@@ -1,0 +1,197 @@
+namespace Vestra.Game;
+
+/// <summary>The player's action points: a gauge, their number, and the countdown to the next one.</summary>
+public sealed partial class UiActWindow : Component
+{
+    public const int STATE_NON = 0;
+    public const int STATE_ACTIVE = 1;
+    public const int STATE_NON_ACTIVE = 2;
+    public const int STATE_ACTIVE_WAIT = 3;
+
+    public const float selfHeight = 116;
+    public const float startY = 313;
+
+    const float GaugeSpeed = 10;
+    const float DropDelay = 0.5f;
+
+    public readonly LabelTable textList = new();
+    public int state;
+
+    /// <summary>The meter sound is playing.</summary>
+    public bool gaugeUpSoundFlag;
+
+    readonly WaitTimeObject waitTime = new();
+    WaitTimeObject? waitTimeApDown;
+    float baseX;
+    float baseY;
+    int tempActionPower;
+    bool actionPowerUpdateFlag;
+
+    public LevelupExpGauge mapUnitHpGauge => Node.Child<LevelupExpGauge>("apGauge");
+
+    Node apEffectObject => Node.Child("apEffect");
+
+    /// <summary>Carries the labels, whose own tweens are needed for dimming. Null until <see cref="Init"/>.</summary>
+    Node? TextParent => textList.Parent;
+
+    static UserVestraData User => UserVestraData.Get();
+
+    static int getActionPowerNow => User.getActionPowerNow();
+
+    static int getActionPowerMax => User.getActionPowerMax();
+
+    static float Fill => Math.Min(1, (float)getActionPowerNow / Math.Max(1, getActionPowerMax));
+
+    public void Init()
+    {
+        if (TextParent != null)
+            return;
+        (baseX, baseY) = (MapHud.LeftShift, MapHud.Top - selfHeight - MapHud.BannerDrop);
+        tempActionPower = getActionPowerNow;
+        mapUnitHpGauge.Init();
+        mapUnitHpGauge.setHpNow(Fill);
+        mapUnitHpGauge.setHendouSpeed(GaugeSpeed);
+        textList.Parent = new Node("actionPowerTexts").Spawn(GlobalData.Get().uiPanel!.Node);
+        textList.AddRange(Slots);
+        ShowValue();
+
+        if (GlobalData.Get().fade.IfAlive() is not { } fade)
+            return;
+        fade.onFadeIn += () => Dim(true, 0.1f);
+        fade.onFadeOut += () => Dim(false, 0.2f);
+        fade.onFadeInStop += () => Dim(false, 0);
+        fade.onFadeOutStop += () => Dim(true, 0);
+    }
+
+    public void open()
+    {
+        Init();
+        Dim(false, 0);
+        foreach (var node in new[] { Node, TextParent! })
+            MyTween.Move(node.At(baseX, baseY + startY), new(baseX, baseY, node.Z), WindowMotion.Time, 0);
+        actionPowerUpdateFlag = false;
+        Node.Active = true;
+        setState(STATE_ACTIVE);
+    }
+
+    public void close()
+    {
+        if (TextParent != null)
+        {
+            MyTween.Move(Node, new(baseX, baseY + startY, Node.Z), WindowMotion.Time, 0);
+            TextParent.Get<MyTween>()?.Clear();
+            TextParent.Y = baseY + startY;
+        }
+        setState(STATE_NON_ACTIVE);
+    }
+
+    /// <summary>The texts follow the panel back after a moment.</summary>
+    public void setActive(bool active)
+    {
+        Node.Active = active;
+        setState(active ? STATE_ACTIVE_WAIT : STATE_NON_ACTIVE);
+    }
+
+    public void setActiveText(bool active) => textList.SetActive(active);
+
+    public void setState(int state)
+    {
+        this.state = state;
+        switch (state)
+        {
+            case STATE_ACTIVE:
+                setActiveText(true);
+                break;
+            case STATE_NON_ACTIVE:
+                setActiveText(false);
+                apEffectObject.Active = false;
+                StopMeterSound();
+                break;
+            case STATE_ACTIVE_WAIT:
+                waitTime.setTime(0.2f);
+                break;
+        }
+    }
+
+    protected override void Step()
+    {
+        if (state == STATE_NON_ACTIVE || TextParent == null)
+            return;
+        if (state == STATE_ACTIVE_WAIT && waitTime.checkWaitTime())
+            setState(STATE_ACTIVE);
+        upDateActionText();
+        if (waitTimeApDown?.checkWaitTime() == true)
+            MoveGauge();
+        if (!mapUnitHpGauge.getHendouFlag())
+            StopMeterSound();
+        ShowValue();
+    }
+
+    protected override void Destroyed() => TextParent?.Destroy();
+
+    void upDateActionText()
+    {
+        // A refill stops the recovery clock, which then reports no change; hence the look at the points themselves.
+        var ticked = User.updateRecoveryTime();
+        if (actionPowerUpdateFlag && !ticked && getActionPowerNow == tempActionPower)
+            return;
+        var (minutes, seconds) = Math.DivRem(getActionPowerNow < getActionPowerMax ? User.recoveryTimeNext : 0, 60);
+        textList.Set(TextIndex.RecoveryTime, $"{minutes:D2}:{seconds:D2}");
+        textList.Set(TextIndex.Max, $"/{getActionPowerMax}");
+        setActionGauge();
+        actionPowerUpdateFlag = true;
+    }
+
+    void setActionGauge()
+    {
+        var change = getActionPowerNow - tempActionPower;
+        tempActionPower = getActionPowerNow;
+        if (change < 0)
+        {
+            apEffectObject.Replay();
+            waitTimeApDown = WaitTimeObject.startTime(DropDelay);
+        }
+        else if (change > 0)
+        {
+            if (change > getActionPowerMax / 2)
+            {
+                GlobalData.Get().soundManager.IfAlive()?.playSe_loop(SoundManager.SE_METER);
+                gaugeUpSoundFlag = true;
+            }
+            MoveGauge();
+        }
+    }
+
+    void MoveGauge()
+    {
+        mapUnitHpGauge.setHpTarget(Fill);
+        waitTimeApDown = null;
+    }
+
+    // Spent points stay on show until the gauge starts to drop.
+    void ShowValue()
+    {
+        var moving = mapUnitHpGauge.getHendouFlag();
+        if (!moving && waitTimeApDown != null)
+            return;
+        var counting = moving && getActionPowerNow < getActionPowerMax;
+        var value = counting ? (int)(mapUnitHpGauge.getHpNow() * getActionPowerMax) : getActionPowerNow;
+        var label = textList[TextIndex.Value];
+        label.setText($"{value}");
+        label.setFontColor(getActionPowerNow < 0 ? NGUILabel.COLOR_RED : NGUILabel.COLOR_WHITE);
+    }
+
+    void StopMeterSound()
+    {
+        if (gaugeUpSoundFlag)
+            GlobalData.Get().soundManager.IfAlive()?.stopSe_loop();
+        gaugeUpSoundFlag = false;
+    }
+
+    // Hidden labels too: they would otherwise come back in the shade of a dimming that has long ended.
+    void Dim(bool dark, float time)
+    {
+        foreach (var label in textList)
+            label.colorDown(dark, time);
+    }
+}

@@ -1,0 +1,117 @@
+using static Vestra.Game.MapObject;
+
+namespace Vestra.Game;
+
+/// <summary>The popup that explains a touched map object.</summary>
+public sealed class MapObjectDetailWindow : DetailPopup
+{
+    public const string TemplatePath = "Prefabs/MapUI/MapObjectDetailWindow";
+
+    /// <summary>The lowest <see cref="MapObject.chestType"/> of a chest that has been opened.</summary>
+    const int OpenedChest = 2;
+    const float PictureX = -210;
+    const string Onward = "ここに到達すると次のステージに\n行くことが出来ます。";
+
+    static readonly Entry[] Entries =
+    [
+        new(
+            [TYPE_ID_MAGICCIRCLE, TYPE_ID_MAGICCIRCLE_BIG_2x2, TYPE_ID_MAGICCIRCLE_BIG_3x3],
+            "エーテル泉",
+            "このエーテル泉にとまると行動前に\nＨＰを３０％回復してくれる"
+        ),
+        new([TYPE_ID_TREASUREBOX], "鍵のない宝箱", "誰でも開けることのできる\n宝箱"),
+        new([TYPE_ID_TREASUREBOX_2], "鍵の付いた宝箱", "ローグだけが開けることの\nできる宝箱"),
+        new([TYPE_ID_DORPITEM], "？？？", "何か落ちている"),
+        new([TYPE_ID_SWITCH], "レバー", "何かのスイッチ"),
+        new([TYPE_ID_STEP_DOWN], "先へ進む", Onward),
+        new([TYPE_ID_STEP_UP], "先へ進む", Onward),
+        new([TYPE_ID_MAGICCIRCLE_GUARD], "ガードエーテル泉", "このエーテル泉にとまると\nディフェンス５０％アップ"),
+        new([TYPE_ID_GOAL], "勝利パネル", "勝利条件ユニットが到達すると\nゲームクリアとなります。"),
+        new([TYPE_ID_NEXT], "先へ進む", Onward),
+        new([TYPE_ID_ENEMY_GOAL], "敗北パネル", "敗北条件ユニットが到達すると\nゲームオーバーとなります。"),
+        new([TYPE_ID_POP_MONSTER], "召喚エーテル陣", "敵が湧いてくるエーテル陣"),
+        new(
+            [TYPE_ID_MAGICCIRCLE_REPAIR, TYPE_ID_MAGICCIRCLE_REPAIR_BIG_2x2, TYPE_ID_MAGICCIRCLE_REPAIR_BIG_3x3],
+            "リペアーエーテル泉",
+            "このエーテル泉で待機すると\n装備しているアイテムが回復する"
+        ),
+        new([TYPE_ID_MAGICCIRCLE_WARP, TYPE_ID_MAGICCIRCLE_TENSOU], "転送装置", "この転送装置で待機すると\n別の場所に転送されます"),
+    ];
+
+    /// <summary>The picture; a dropped item has none.</summary>
+    public MapObject? activeObject;
+
+    public static MapObjectDetailWindow CreateObject(bool selfDestroy, bool drawFlag)
+    {
+        var window = Templates.Create<MapObjectDetailWindow>(TemplatePath, GlobalData.Get().uiPanel?.Node);
+        window.Init(selfDestroy, drawFlag);
+        return window;
+    }
+
+    /// <summary>Whether there is anything to say about objects of that type.</summary>
+    public static bool checkInfoObject(int typeId) => EntryOf(typeId) != null;
+
+    public void Init(bool selfDestroy, bool drawFlag)
+    {
+        Prepare(selfDestroy, drawFlag);
+
+        // The controller answers the touch with a sound of its own.
+        startSeFlg = false;
+    }
+
+    public void SetData(MapObject mapObject) =>
+        SetData(mapObject.typeId, mapObject.checkChest() && mapObject.chestType >= OpenedChest ? 0 : -1);
+
+    /// <param name="id">The object's type.</param>
+    /// <param name="useCnt">0 for a chest that has been emptied.</param>
+    public override void SetData(int id, int useCnt)
+    {
+        if (EntryOf(id) is not { } entry)
+            return;
+        var emptied = useCnt == 0;
+        Write("LabelName", emptied ? "空っぽの宝箱" : entry.Name);
+        Write("LabelDetail", emptied ? "何も入っていない宝箱" : entry.Detail);
+        ShowPicture(entry.Types[0]);
+        if (emptied)
+            activeObject?.openChest(animeFlag: false);
+    }
+
+    public void SetNoneFadeView()
+    {
+        drawFlag = true;
+        fadeSp.Node.Get<MyTween>()?.Clear();
+        fadeSp.Alpha = 0;
+    }
+
+    static Entry? EntryOf(int typeId) => Array.Find(Entries, entry => entry.Types.Contains(typeId));
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        Layout(
+                nameof(MapObjectDetailWindow),
+                Kit.Window("windowObject", Width, 220),
+                Kit.Frame("mount", 124, 124, Skin.Slot).At(PictureX, 0),
+                Kit.Icon("unknown", "Ui/sign_help", 110).At(PictureX, 0).Hidden(),
+                new Node("IconSp").At(PictureX, 0),
+                Kit.Rule("rule", 404).At(70, 22),
+                new Node(
+                    "Labels",
+                    Kit.Text("LabelName", "", 28, 400, Pivot.Left).Tinted(Palette.Heading).At(-128, 48),
+                    Kit.Paragraph("LabelDetail", "", 404, 76, 23).At(-128, 4)
+                )
+            )
+            .With<MapObjectDetailWindow>();
+
+    // The picture is the map's own object, on the one layer that covers the frame.
+    void ShowPicture(int typeId)
+    {
+        activeObject?.delete();
+        var unknown = view.Child("unknown").Active = typeId == TYPE_ID_DORPITEM;
+        activeObject = unknown
+            ? null
+            : MapObject.CreateObject(view.Child("IconSp"), typeId, 0, 0, SortingLayer.Front, RenderLayer.UiLayer, 0, null);
+    }
+
+    /// <param name="Types">The first of them is pictured.</param>
+    sealed record Entry(int[] Types, string Name, string Detail);
+}

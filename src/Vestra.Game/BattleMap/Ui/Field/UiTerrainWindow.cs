@@ -1,0 +1,96 @@
+namespace Vestra.Game;
+
+/// <summary>Shows the ground under the acting unit, and what it gives to one who stands there on foot.</summary>
+public sealed class UiTerrainWindow : Component
+{
+    const int ChipOrder = -1000;
+    const int SpringOrder = 100;
+    const float ValueX = -232;
+    const int SpringHealPercent = 30;
+
+    readonly List<MapChipSprite> mapChipSpriteList = [];
+    readonly LabelTable textList = new();
+    MapObject? mapObject;
+
+    Node window => Node.Child("window");
+
+    /// <summary>The node stands where the cell's picture is.</summary>
+    public static Node Layout() =>
+        new Node(
+            nameof(UiTerrainWindow),
+            new Node(
+                "window",
+                Kit.Sprites.Frame("frame", 128, 198, Skin.Panel).At(0, -43),
+                Kit.Sprites.Frame("mount", 92, 92, Skin.Slot),
+                Caption("防御", -74),
+                Caption("回避", -98),
+                Caption("回復", -122)
+            )
+                .Sorted(SortingLayer.MapInfo, ChipOrder - 1)
+                .Hidden()
+        )
+            .With<UiTerrainWindow>()
+            .At(-254, 262);
+
+    public void createMapChipSpriteList(int layerNumber)
+    {
+        while (mapChipSpriteList.Count < layerNumber)
+        {
+            var chip = MapChipSprite.CreateObject(Node, 0, 0, mapChipSpriteList.Count, 0);
+            chip.setLayer(SortingLayer.MapInfo);
+            chip.Node.OnLayer(RenderLayer.UiLayer).Hidden();
+            mapChipSpriteList.Add(chip);
+        }
+    }
+
+    public void open(MapChipObject map)
+    {
+        close();
+
+        // A script can lay more chips on a cell than the map has layers.
+        var chips = map.mapChipSprite;
+        createMapChipSpriteList(chips.Count);
+        for (var i = 0; i < chips.Count; i++)
+        {
+            mapChipSpriteList[i].setMapSprite(ChipOrder + chips.Count - i, chips[i].mapChipId);
+            mapChipSpriteList[i].Node.Active = true;
+        }
+        ShowValues(map);
+        if (map.checkHealing() || map.checkGuard())
+        {
+            var type = map.checkHealing() ? MapObject.TYPE_ID_MAGICCIRCLE : MapObject.TYPE_ID_MAGICCIRCLE_GUARD;
+            mapObject = MapObject.CreateObject(Node, type, 0, 0, SortingLayer.MapInfo, RenderLayer.UiLayer, SpringOrder, null);
+        }
+        window.Active = true;
+    }
+
+    public void close()
+    {
+        mapChipSpriteList.ForEach(chip => chip.setHide());
+        mapObject?.delete();
+        mapObject = null;
+        textList.Clear();
+        window.Active = false;
+    }
+
+    protected override void Created()
+    {
+        textList.Origin = new(MapHud.LeftShift, MapHud.Top - 490 - MapHud.BannerDrop);
+        Node.Position += new Vector3(textList.Origin, 0);
+    }
+
+    protected override void Destroyed() => textList.Clear();
+
+    static Node Caption(string text, float y) =>
+        Kit.Sprites.Text("caption", text, 17, 40, Pivot.Left).Tinted(Palette.Heading).At(-51, y);
+
+    static LabelSlot Value(float y, int percent) => new(null, ValueX, y, 22, Anchor.Center, $"{percent}％", Width: 66);
+
+    void ShowValues(MapChipObject map)
+    {
+        var avoid = map.getTerrainAvoid(false);
+        textList.Add(Value(200, map.getTerrainDefence(false)));
+        textList.Add(avoid >= 0 ? Value(176, avoid) : Value(175, avoid) with { Size = 20, Color = NGUILabel.COLOR_RED });
+        textList.Add(Value(152, map.checkHealing() ? SpringHealPercent : 0));
+    }
+}

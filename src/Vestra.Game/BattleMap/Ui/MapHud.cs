@@ -1,0 +1,35 @@
+namespace Vestra.Game;
+
+/// <summary>Where the battle map's bars and menus find the screen's edges, and the controller they report to.</summary>
+public static class MapHud
+{
+    /// <summary>Wider than any screen.</summary>
+    public const float StripWidth = 1400;
+
+    public static GameManager_2? Controller => GlobalData.Get().gameManager.IfAlive();
+
+    public static float Top => GlobalData.Get().screenHeight / 2;
+
+    /// <summary>Added to an x of the 640-wide layout, keeps its distance from the left edge.</summary>
+    public static float LeftShift => (DefineData.SCREEN_WIDTH - GlobalData.Get().screenWidth) / 2;
+
+    /// <summary>How far the banner area pushes down what hangs from the top edge.</summary>
+    public static float BannerDrop => BannerAreaObject.checkDraw() ? BannerAreaObject.AREA_HEIGHT : 0;
+
+    /// <summary>Flattens the node and lets it grow back to its height.</summary>
+    public static MyTween Unfold(this Node node, float time = WindowMotion.Time) =>
+        MyTween.Add(node.Scaled(1, 0), time).Scale(Vector3.One);
+
+    public static MyTween Fold(this Node node, float time = WindowMotion.Time) =>
+        MyTween.Add(node, time).Scale(Vector3.UnitX);
+
+    /// <summary>Opens a yes/no window as tall as its text, without a dimming of its own.</summary>
+    public static SelectWindow Ask(string text) =>
+        SelectWindow.CreateObject(GlobalData.Get().uiPanel?.Node, text, SelectWindow.getHeight(Lines(text)), false);
+
+    /// <summary>Opens a message as tall as its text, without a dimming of its own.</summary>
+    public static MessageWindow Tell(string text) =>
+        MessageWindow.CreateObject(GlobalData.Get().uiPanel?.Node, text, MessageWindow.getHeight(Lines(text)), false);
+
+    static int Lines(string text) => text.Count('\n') + 1;
+}

@@ -1,0 +1,37 @@
+namespace Vestra.Game;
+
+public sealed partial class UiOptionWindow
+{
+    const float RowPitch = 80;
+    const float FirstRowY = 160;
+    const float HeadingY = 240;
+    const float FrameWidth = 420;
+    const float FrameBottom = -300;
+
+    public static Node Layout() =>
+        new Node(
+            nameof(UiOptionWindow),
+            new Node("collider").Touchable(Kit.Everywhere, Kit.Everywhere),
+            new Node(
+                "window",
+                Kit.Sprites.Frame("frame", FrameWidth, HeadingY - FrameBottom),
+                new Node(
+                    "heading",
+                    Kit.Sprites.Title("menuLabel", "メニュー", 300),
+                    Kit.Sprites.Title("optionLabel", "設定", 300).Sorted(SortingLayer.MapInfo, 1).Hidden()
+                )
+            ).Hidden()
+        )
+            .Sorted(SortingLayer.MapInfo, SortingLayer.WindowStep)
+            .With<UiOptionWindow>()
+            .AtZ(-40)
+            .Hidden();
+
+    /// <summary>The frame grows upwards for the ranking button, so that the other buttons keep their places.</summary>
+    void FitFrame(bool extraRow)
+    {
+        var top = HeadingY + (extraRow ? RowPitch : 0);
+        windowObject.Child("frame").Sized(FrameWidth, top - FrameBottom).Y = (top + FrameBottom) / 2;
+        windowObject.Child("heading").Y = top - 6;
+    }
+}

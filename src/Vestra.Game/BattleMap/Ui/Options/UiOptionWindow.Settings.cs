@@ -1,0 +1,115 @@
+using static Vestra.Game.UiOptionButton;
+using static Vestra.Game.UiOptionButtonRange;
+
+namespace Vestra.Game;
+
+// The settings page. Every change acts, and is stored, at once.
+public sealed partial class UiOptionWindow
+{
+    UiOptionButton[] settingsPage = [];
+    UiOptionButtonRange soundBgmButton = null!;
+    UiOptionButtonRange soundSeButton = null!;
+    UiOptionButton vibrationButton = null!;
+    UiOptionButton animeSkipButton = null!;
+    UiOptionButton highSpeedButton = null!;
+
+    static UserSystemData Settings => UserSystemData.Get();
+
+    static void ShowVolume(UiOptionButtonRange button, int value, int step)
+    {
+        button.setValue(value);
+        button.checkButton(
+            hideMin: step < 0 && value == 0,
+            hideMax: step > 0 && value == ValueMax,
+            showMin: step > 0 && value == 1,
+            showMax: step < 0 && value == ValueMax - 1,
+            isMin: step == 0 && value == 0,
+            isMax: step == 0 && value == ValueMax
+        );
+    }
+
+    static int Toggled(int flag) => flag == 0 ? 1 : 0;
+
+    void AddSettings()
+    {
+        settingsPage =
+        [
+            soundBgmButton = AddVolume(BUTTON_ID_BGM, 0, () => Settings.soundBgmFlg, bgmSet),
+            soundSeButton = AddVolume(BUTTON_ID_SE, 1, () => Settings.soundSeFlg, seSet),
+            vibrationButton = AddButton(BUTTON_ID_VIBRATION_ON, 2, onVibrationButton),
+            animeSkipButton = AddButton(BUTTON_ID_ANIME_SKIP_ON, 3, onAnimeSkipButton),
+            highSpeedButton = AddButton(BUTTON_ID_HIGH_SPEED_ON, 4, onHighSpeedButton),
+        ];
+        Array.ForEach(settingsPage, button => button.setActive(false));
+        ShowSwitches();
+    }
+
+    UiOptionButtonRange AddVolume(int id, int row, Func<int> value, Action<int> change)
+    {
+        var button = UiOptionButtonRange.CreateObject(windowObject, id, 0, RowY(row));
+        button.leftAction = () => StepBy(-1, button.decisionLeft);
+        button.rightAction = () => StepBy(1, button.decisionRight);
+        button.mainAction = () => StepBy(1, button.decisionMain);
+        objectList.Add(button);
+        ShowVolume(button, value(), 0);
+        return button;
+
+        void StepBy(int step, Action flash)
+        {
+            if (value() + step is < 0 or > ValueMax)
+                return;
+            flash();
+            change(step);
+            Settings.Save();
+            Sfx.Decision();
+        }
+    }
+
+    void bgmSet(int step)
+    {
+        ShowVolume(soundBgmButton, Settings.soundBgmFlg += step, step);
+        Global.soundManager.IfAlive()?.setVolumeBgm(Settings.soundBgmFlg);
+    }
+
+    void seSet(int step)
+    {
+        ShowVolume(soundSeButton, Settings.soundSeFlg += step, step);
+        Global.soundManager.IfAlive()?.setVolumeSe(Settings.soundSeFlg);
+    }
+
+    void onVibrationButton()
+    {
+        Settings.vibrationFlag = Toggled(Settings.vibrationFlag);
+        if (Settings.vibrationFlag != 0)
+            VibrationManager.vibrationStart(0.3f);
+        SaveSwitches();
+    }
+
+    void onAnimeSkipButton()
+    {
+        Settings.battleAnimeSkipFlag = Toggled(Settings.battleAnimeSkipFlag);
+        SaveSwitches();
+    }
+
+    void onHighSpeedButton()
+    {
+        Settings.gameSpeed = Toggled(Settings.gameSpeed);
+        SaveSwitches();
+        Global.gameSpeed = Settings.gameSpeed != 0 ? DefineData.GAME_SPEED_HIGH : 1;
+        MapHud.Controller?.setAnimeSpeedAllUnit();
+    }
+
+    void SaveSwitches()
+    {
+        Settings.Save();
+        ShowSwitches();
+    }
+
+    // The caption is about the animation, so it reads "on" while nothing is skipped.
+    void ShowSwitches()
+    {
+        vibrationButton.setLabel(Settings.vibrationFlag != 0 ? BUTTON_ID_VIBRATION_ON : BUTTON_ID_VIBRATION_OFF);
+        animeSkipButton.setLabel(Settings.battleAnimeSkipFlag == 0 ? BUTTON_ID_ANIME_SKIP_ON : BUTTON_ID_ANIME_SKIP_OFF);
+        highSpeedButton.setLabel(Settings.gameSpeed != 0 ? BUTTON_ID_HIGH_SPEED_ON : BUTTON_ID_HIGH_SPEED_OFF);
+    }
+}

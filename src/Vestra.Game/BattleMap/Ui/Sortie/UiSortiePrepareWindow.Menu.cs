@@ -1,0 +1,170 @@
+namespace Vestra.Game;
+
+// The menu's buttons, and the two ways out: starting the stage and giving it up.
+public sealed partial class UiSortiePrepareWindow
+{
+    const string CheckAdvice = "\n※ユニット詳細で確認しましょう";
+
+    SelectWindow? selectWindow;
+    MessageWindow? messageWindow;
+
+    static bool UnitsAreLoaded => MapHud.Controller?.assetbundleLoadFlg != false;
+
+    public void onGroomingButton(Node go) => Choose(GroomingButton, STATE_GROOMING_SELECT, hide: true);
+
+    public void onLeaderButton(Node go) => Choose(ConditionButton, STATE_VICTORY_CONDITION, hide: true);
+
+    public void onMapSetButton(Node go) => Choose(MapSetButton, STATE_MAP_SET, hide: true);
+
+    public void onGameoutButton(Node go) => Choose(GameoutButton, STATE_GAMEOUT_CONFIRM, hide: false);
+
+    public void onStartButton(Node go)
+    {
+        if (state != STATE_MENU)
+            return;
+        if (uiSortieUnitSelect.sortieNumber == 0)
+        {
+            Sfx.Play(SoundManager.SE_NG);
+            messageWindow = MapHud.Tell("出撃ユニットがいません");
+            setState(STATE_WAIT_MESSAGE);
+            return;
+        }
+        Sfx.Play(SoundManager.SE_DECISION_3);
+        var warning = Warning();
+        if (warning == null)
+            Flash(StartButton).Replay();
+        selectWindow = MapHud.Ask(warning ?? "出撃します！\n準備はよろしいですか？");
+        setState(STATE_SHORTAGE_HANDITEM_CONFIRM);
+    }
+
+    public void onUnitSort(Node go)
+    {
+        // By then the sortie has been counted and saved.
+        if (state == STATE_CLOSE)
+            return;
+        Sfx.Decision();
+        setState(STATE_SORT_SELECT_WINDOW);
+    }
+
+    public void unitSortSelect(int id)
+    {
+        if (state != STATE_SORT_SELECT_WINDOW)
+            return;
+        uiSortieUnitSelect.unitSort(id);
+        setState(STATE_MENU);
+    }
+
+    static void CountSortie()
+    {
+        foreach (var unit in User.unitList)
+        {
+            if (unit.sortieFlag)
+            {
+                unit.addLogSortieCount();
+                unit.clearLogSortieWaitCount();
+            }
+            else
+            {
+                unit.addLogSortieWaitCount();
+            }
+        }
+    }
+
+    /// <summary>What is stored is always each unit's own level, never a versus match's cap.</summary>
+    static void SaveUncapped()
+    {
+        var cap = User.getVsUnitLevelCap();
+        if (cap > 0)
+            User.releaseVsUnitLevelCap();
+        User.Save(true);
+        if (cap > 0)
+            User.setVsUnitLevelCap(cap);
+    }
+
+    Node Button(int number) => buttonParent.Child($"button_{number}");
+
+    Node Flash(int number) => buttonParent.Child($"dicrision_{number}");
+
+    void BindButtons()
+    {
+        Button(GroomingButton).OnTap(onGroomingButton);
+        Button(ConditionButton).OnTap(onLeaderButton);
+        Button(MapSetButton).OnTap(onMapSetButton);
+        Button(StartButton).OnTap(onStartButton);
+        Button(GameoutButton).OnTap(onGameoutButton);
+        buttonParent.Child("buttonUnitSort").OnTap(onUnitSort);
+    }
+
+    void HideFlashes()
+    {
+        for (var i = 0; i < MenuButtons.Length; i++)
+            Flash(i).Active = false;
+    }
+
+    void Choose(int button, int next, bool hide)
+    {
+        if (state != STATE_MENU)
+            return;
+        Flash(button).Replay();
+        Sfx.Decision();
+        hideFlag = hide;
+        setWaitState(next);
+    }
+
+    string? Warning()
+    {
+        if (uiSortieUnitSelect.checkSortieUnitHandItemNoEquip() is { } unarmed)
+            return $"{unarmed.name}は\n何も装備していません。\n出撃しますか？{CheckAdvice}";
+        if (uiSortieUnitSelect.checkSortieUnitHandItemNumber() is { } worn)
+            return $"{worn.name}の\n所持している武器の耐久度が０です\nこのまま出撃しますか？{CheckAdvice}";
+        return null;
+    }
+
+    void AnswerStart(bool yes)
+    {
+        if (yes && Global.soundManager.IfAlive() is { playBgmFieldId: >= 0 and var tune } sound)
+        {
+            sound.stopBgmField();
+            sound.playBgmField(tune, false);
+        }
+        setState(yes ? STATE_CLOSE : STATE_MENU);
+    }
+
+    void EnterClose()
+    {
+        CountSortie();
+        MapHud.Controller?.unitList.ForEach(unit => unit.nowStageFellowFlag = false);
+        SaveUncapped();
+        titleWindow.close();
+
+        // The choice that has just been counted must not change while the units load.
+        dragArea.Active = true;
+        LoadUnits();
+    }
+
+    void LoadUnits()
+    {
+        if (MapHud.Controller is not { } game)
+            return;
+        game.assetbundleLoadFlg = false;
+        StartTask(game.LoadAssetBundleMapAllyUnit());
+    }
+
+    void AskToQuit() =>
+        selectWindow = MapHud.Ask(
+            Global.selectQuestTypeId == GlobalData.QUEST_TYPE_SUB
+                ? "ゲームを終了し\nクエスト選択へ戻りますか？"
+                : "ゲームを終了し\nワールドマップへ戻りますか？"
+        );
+
+    void AnswerQuit(bool yes)
+    {
+        if (yes)
+        {
+            // Undoes the exchanges made here.
+            User.Load(false);
+            backGameFlag = true;
+        }
+        setState(STATE_MENU);
+    }
+}

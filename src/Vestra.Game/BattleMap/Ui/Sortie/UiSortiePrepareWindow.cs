@@ -1,0 +1,262 @@
+namespace Vestra.Game;
+
+/// <summary>The menu before a stage's first turn. It stays open, but hidden, while the controller shows other things.</summary>
+public sealed partial class UiSortiePrepareWindow : Component
+{
+    public const int STATE_NON = 0;
+    public const int STATE_OPEN = 1;
+    public const int STATE_MENU = 2;
+
+    // The item exchange: picking the parties, then loading for and using a unit's hands (1) or the storage (2).
+    public const int STATE_GROOMING_SELECT = 3;
+    public const int STATE_GROOMING_DICISION_1 = 4;
+    public const int STATE_GROOMING_DICISION_2 = 5;
+    public const int STATE_GROOMING_WAIT_1 = 6;
+    public const int STATE_GROOMING_WAIT_2 = 7;
+
+    public const int STATE_VICTORY_CONDITION = 8;
+    public const int STATE_MAP_SET = 9;
+    public const int STATE_FRIEND_SELECT = 10;
+    public const int STATE_GAMEOUT_CONFIRM = 11;
+    public const int STATE_SHORTAGE_HANDITEM_CONFIRM = 12;
+    public const int STATE_SORT_SELECT_WINDOW = 13;
+    public const int STATE_CLOSE = 14;
+    public const int STATE_WAIT_MESSAGE = 15;
+    public const int STATE_WAIT_TIME = 16;
+
+    const float FlashPause = 0.5f;
+    const float DimAlpha = 0.7f;
+
+    public int state;
+
+    /// <summary>The player has confirmed giving the stage up.</summary>
+    public bool backGameFlag;
+    public UiSortieUnitSelect uiSortieUnitSelect = null!;
+
+    UiTitleWindow titleWindow = null!;
+    WaitTimeObject? waitTime;
+    NGUIFadeObject? nguiFade;
+    int nextState;
+
+    /// <summary>The menu disappears at the end of the pause.</summary>
+    bool hideFlag;
+    bool initFlag;
+
+    Node buttonParent => Node.Child(nameof(buttonParent));
+
+    /// <summary>Keeps presses from the menu while it is shown.</summary>
+    Node dragArea => Node.Child(nameof(dragArea));
+
+    bool IsDimmed => state is STATE_GAMEOUT_CONFIRM or STATE_SHORTAGE_HANDITEM_CONFIRM or STATE_SORT_SELECT_WINDOW;
+
+    static GlobalData Global => GlobalData.Get();
+
+    static UserVestraData User => UserVestraData.Get();
+
+    public void Init()
+    {
+        if (initFlag)
+            return;
+        initFlag = true;
+        uiSortieUnitSelect = Node.Child<UiSortieUnitSelect>(nameof(UiSortieUnitSelect));
+        titleWindow = Node.Child<UiTitleWindow>("TitleWindow");
+        uiSortieUnitSelect.baseY = MapHud.Top - 470;
+        buttonParent.Y = uiSortieUnitSelect.baseY - 120;
+        BindButtons();
+    }
+
+    public void open()
+    {
+        Init();
+        setState(STATE_OPEN);
+    }
+
+    /// <summary>Showing returns to the menu.</summary>
+    public void setActive(bool active)
+    {
+        titleWindow.setActive(active);
+        ShowMenu(active);
+        if (!active)
+            return;
+        HideFlashes();
+        setState(STATE_MENU);
+    }
+
+    public bool checkFinish() => state == STATE_NON;
+
+    /// <summary>Whether the window is open, shown or hidden.</summary>
+    public bool checkPause() => state != STATE_NON;
+
+    public bool checkBackGame() => backGameFlag;
+
+    public void setSortieBanUnitId(int unitId) => uiSortieUnitSelect.setSortieBanUnitId(unitId);
+
+    public void setSortieForceUnitId(int unitId) => uiSortieUnitSelect.setSortieForceUnitId(unitId);
+
+    public void setSortieCondition(int type) => uiSortieUnitSelect.setSortieCondition(type);
+
+    /// <summary>Lets a button's flash play before the next state.</summary>
+    public void setWaitState(int next)
+    {
+        nextState = next;
+        setState(STATE_WAIT_TIME);
+    }
+
+    /// <summary>Takes the menu down; the window itself lasts as long as the scene.</summary>
+    public void destroy()
+    {
+        buttonParent.Active = dragArea.Active = false;
+        uiSortieUnitSelect.close();
+    }
+
+    public void setState(int s)
+    {
+        Leave();
+        state = s;
+        Enter();
+        if (IsDimmed)
+            Dim();
+    }
+
+    protected override void Created() => Init();
+
+    protected override void Step()
+    {
+        switch (state)
+        {
+            case STATE_OPEN:
+            case STATE_WAIT_MESSAGE when messageWindow!.checkFinish():
+                setState(STATE_MENU);
+                break;
+            case STATE_GROOMING_SELECT:
+                StepPicking();
+                break;
+            case STATE_GROOMING_DICISION_1 or STATE_GROOMING_DICISION_2:
+                StepExchangeLoad();
+                break;
+            case STATE_GROOMING_WAIT_1 or STATE_GROOMING_WAIT_2 when uiUnitHandItemWindow.checkFinish():
+                setState(STATE_GROOMING_SELECT);
+                break;
+            case STATE_MAP_SET when waitTime?.checkWaitTime() == true && UnitsAreLoaded:
+                waitTime = null;
+                setActive(false);
+                MapHud.Controller?.uiSortiePrepareMapSet();
+                break;
+            case STATE_GAMEOUT_CONFIRM when selectWindow!.checkFinish():
+                AnswerQuit(selectWindow.select == SelectWindow.SELECT_YES);
+                break;
+            case STATE_SHORTAGE_HANDITEM_CONFIRM when selectWindow!.checkFinish():
+                AnswerStart(selectWindow.select == SelectWindow.SELECT_YES);
+                break;
+            case STATE_CLOSE when UnitsAreLoaded:
+                setState(STATE_NON);
+                destroy();
+                break;
+            case STATE_WAIT_TIME when waitTime!.checkWaitTime():
+                EndPause();
+                break;
+        }
+    }
+
+    void Enter()
+    {
+        switch (state)
+        {
+            case STATE_OPEN:
+                titleWindow.setTextTitle("");
+                titleWindow.open();
+                break;
+            case STATE_MENU:
+                EnterMenu();
+                break;
+            case STATE_GROOMING_SELECT:
+                EnterPicking();
+                break;
+            case STATE_GROOMING_DICISION_1 or STATE_GROOMING_DICISION_2:
+                waitTime = WaitTimeObject.startTime(FlashPause);
+                loadAssetBundleItemChangeAdv();
+                break;
+            case STATE_GROOMING_WAIT_1 or STATE_GROOMING_WAIT_2:
+                EnterExchange();
+                break;
+            case STATE_VICTORY_CONDITION:
+                setActive(false);
+                MapHud.Controller?.onButtonSortieClearCondition();
+                break;
+            case STATE_MAP_SET:
+                LoadUnits();
+                waitTime = WaitTimeObject.startTime(0.1f);
+                break;
+            case STATE_GAMEOUT_CONFIRM:
+                AskToQuit();
+                break;
+            case STATE_SORT_SELECT_WINDOW:
+                UnitSortSelectWindow.CreateObject(Global.uiPanel?.Node, UnitSortSelectWindow.WINDOW_TYPE_SORTIE).onFinish =
+                    unitSortSelect;
+                break;
+            case STATE_CLOSE:
+                EnterClose();
+                break;
+            case STATE_WAIT_TIME:
+                waitTime = WaitTimeObject.startTime(FlashPause);
+                break;
+        }
+    }
+
+    void Leave()
+    {
+        switch (state)
+        {
+            case STATE_GROOMING_SELECT:
+                nguiInfoTextObject.IfAlive()?.close();
+                nguiInfoTextObject = null;
+                break;
+            case STATE_GROOMING_DICISION_1 or STATE_GROOMING_DICISION_2:
+                ClosePicker();
+                break;
+            case STATE_GROOMING_WAIT_1 or STATE_GROOMING_WAIT_2 when !uiUnitHandItemWindow.checkFinish():
+                uiUnitHandItemWindow.close();
+                break;
+        }
+        if (!IsDimmed)
+            return;
+        nguiFade.IfAlive()?.fadeOut(0.2f, DimAlpha, 0);
+        (nguiFade, dragArea.Active) = (null, false);
+    }
+
+    void EnterMenu()
+    {
+        // A grid that was hidden in the middle of a page turn is shown again, and finishes the turn.
+        if (!uiSortieUnitSelect.IsBuilt)
+            uiSortieUnitSelect.open();
+        else if (!uiSortieUnitSelect.Node.Active)
+            uiSortieUnitSelect.setActive(true);
+        ClosePicker();
+        buttonParent.Active = true;
+        Button(GameoutButton).Active = Global.gameModeType != GlobalData.GAME_MODE_VS;
+        titleWindow.setTextTitle("出撃準備");
+        Global.soundManager.IfAlive()?.playBgm(SoundManager.BGM_COMPATRIOT, true);
+        BannerAreaObject.instance.IfAlive()?.setDrawBanner(false);
+    }
+
+    void EndPause()
+    {
+        if (hideFlag)
+            ShowMenu(false);
+        HideFlashes();
+        setState(nextState);
+    }
+
+    void ShowMenu(bool shown)
+    {
+        uiSortieUnitSelect.setActive(shown);
+        buttonParent.Active = shown;
+    }
+
+    void Dim()
+    {
+        nguiFade = NGUIFadeObject.CreateObject(Global.uiPanel?.Node);
+        nguiFade.fadeIn(WindowMotion.Time, 0, DimAlpha);
+        dragArea.Active = true;
+    }
+}

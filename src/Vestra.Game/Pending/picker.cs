@@ -1,6 +1,0 @@
-namespace Vestra.Game;
-
-public partial class UiActiveBattleIcon
-{
-    public UnitObject? unit;
-}
