@@ -97,7 +97,10 @@ public sealed class CameraMap : FittedCamera
         else if (
             Pointer.Held
             && ev_down != null
-            && (ev_now.adoptsDrags || ev_now.Node.Get<DragSurface>() is { sideOn: true, state: DragSurface.STATE_MOVE_MAP })
+            && (
+                ev_now.adoptsDrags
+                || ev_now.Node.Get<DragSurface>() is { sideOn: true, state: DragSurface.STATE_MOVE_MAP }
+            )
         )
         {
             // A cell has brought the surface to the front, so the drag that began on the cell goes on as a scroll.

@@ -68,8 +68,8 @@ public abstract partial class BattleMapController
 
     void ExchangeTurnBar(Archive a)
     {
-        ExchangeIcons(a, "uiActiveBwIL", uiActiveBattleWindow.iconList, 0);
-        ExchangeIcons(a, "uiActiveBwILN", uiActiveBattleWindow.iconListNext, 1);
+        ExchangeIcons(a, "uiActiveBwIL", uiActiveBattleWindow.iconList, acted: false);
+        ExchangeIcons(a, "uiActiveBwILN", uiActiveBattleWindow.iconListNext, acted: true);
         if (!a.IsReading)
             return;
         OpenBars();
@@ -77,8 +77,7 @@ public abstract partial class BattleMapController
         uiActiveBattleWindow.setTurnNumber(turn);
     }
 
-    /// <param name="row">0 for this turn's icons, 1 for the next turn's.</param>
-    void ExchangeIcons(Archive a, string stem, List<UiActiveBattleIcon> icons, int row)
+    void ExchangeIcons(Archive a, string stem, List<UiActiveBattleIcon> icons, bool acted)
     {
         List<int> owners =
         [
@@ -91,7 +90,7 @@ public abstract partial class BattleMapController
             foreach (
                 var icon in owners.Select(owner => unitList[owner].uiActiveBattleIcon).OfType<UiActiveBattleIcon>()
             )
-                uiActiveBattleWindow.setIcon(icon, row);
+                uiActiveBattleWindow.setIcon(icon, acted);
     }
 
     void ExchangeActors(Archive a, int type)

@@ -20,7 +20,11 @@ public sealed class NGUITitleWindow : Component
 
     public static NGUITitleWindow CreateObject(Node? parent, string text)
     {
-        var title = Templates.Create<NGUITitleWindow>(TemplatePath, parent, new(0, MapHud.Top - UiTitleWindow.Drop, -1));
+        var title = Templates.Create<NGUITitleWindow>(
+            TemplatePath,
+            parent,
+            new(0, MapHud.Top - UiTitleWindow.Drop, -1)
+        );
         title.Init(text);
         return title;
     }

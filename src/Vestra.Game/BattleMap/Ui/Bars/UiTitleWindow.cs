@@ -102,7 +102,14 @@ public sealed class UiTitleWindow : Component
                 waitTime.setTime(WindowMotion.Time);
                 break;
             case STATE_WAIT:
-                textTitle ??= new LabelSlot(null, 0, Node.Y + 10, fontSize, Anchor.Center, Width: PlateWidth - 100).Create();
+                textTitle ??= new LabelSlot(
+                    null,
+                    0,
+                    Node.Y + 10,
+                    fontSize,
+                    Anchor.Center,
+                    Width: PlateWidth - 100
+                ).Create();
                 textTitle.setText(text);
                 break;
             case STATE_CLOSE:

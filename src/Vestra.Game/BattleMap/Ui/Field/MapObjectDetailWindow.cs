@@ -35,7 +35,11 @@ public sealed class MapObjectDetailWindow : DetailPopup
             "リペアーエーテル泉",
             "このエーテル泉で待機すると\n装備しているアイテムが回復する"
         ),
-        new([TYPE_ID_MAGICCIRCLE_WARP, TYPE_ID_MAGICCIRCLE_TENSOU], "転送装置", "この転送装置で待機すると\n別の場所に転送されます"),
+        new(
+            [TYPE_ID_MAGICCIRCLE_WARP, TYPE_ID_MAGICCIRCLE_TENSOU],
+            "転送装置",
+            "この転送装置で待機すると\n別の場所に転送されます"
+        ),
     ];
 
     /// <summary>The picture; a dropped item has none.</summary>
@@ -109,7 +113,16 @@ public sealed class MapObjectDetailWindow : DetailPopup
         var unknown = view.Child("unknown").Active = typeId == TYPE_ID_DORPITEM;
         activeObject = unknown
             ? null
-            : MapObject.CreateObject(view.Child("IconSp"), typeId, 0, 0, SortingLayer.Front, RenderLayer.UiLayer, 0, null);
+            : MapObject.CreateObject(
+                view.Child("IconSp"),
+                typeId,
+                0,
+                0,
+                SortingLayer.Front,
+                RenderLayer.UiLayer,
+                0,
+                null
+            );
     }
 
     /// <param name="Types">The first of them is pictured.</param>

@@ -59,7 +59,16 @@ public sealed class UiTerrainWindow : Component
         if (map.checkHealing() || map.checkGuard())
         {
             var type = map.checkHealing() ? MapObject.TYPE_ID_MAGICCIRCLE : MapObject.TYPE_ID_MAGICCIRCLE_GUARD;
-            mapObject = MapObject.CreateObject(Node, type, 0, 0, SortingLayer.MapInfo, RenderLayer.UiLayer, SpringOrder, null);
+            mapObject = MapObject.CreateObject(
+                Node,
+                type,
+                0,
+                0,
+                SortingLayer.MapInfo,
+                RenderLayer.UiLayer,
+                SpringOrder,
+                null
+            );
         }
         window.Active = true;
     }
@@ -90,7 +99,9 @@ public sealed class UiTerrainWindow : Component
     {
         var avoid = map.getTerrainAvoid(false);
         textList.Add(Value(200, map.getTerrainDefence(false)));
-        textList.Add(avoid >= 0 ? Value(176, avoid) : Value(175, avoid) with { Size = 20, Color = NGUILabel.COLOR_RED });
+        textList.Add(
+            avoid >= 0 ? Value(176, avoid) : Value(175, avoid) with { Size = 20, Color = NGUILabel.COLOR_RED }
+        );
         textList.Add(Value(152, map.checkHealing() ? SpringHealPercent : 0));
     }
 }

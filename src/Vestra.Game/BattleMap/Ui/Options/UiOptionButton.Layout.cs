@@ -37,7 +37,9 @@ public partial class UiOptionButton
             Width,
             Enamel.Teal,
             new Node("labels", Captions.Select(each => Caption($"label_{each.Id}", each.Text).Hidden())).Containing(
-                Switches.SelectMany(each => new[] { Switch(each.On, each.Text, true), Switch(each.Off, each.Text, false) })
+                Switches.SelectMany(each =>
+                    new[] { Switch(each.On, each.Text, true), Switch(each.Off, each.Text, false) }
+                )
             )
         );
 

@@ -109,7 +109,9 @@ public sealed partial class UiOptionWindow
     void ShowSwitches()
     {
         vibrationButton.setLabel(Settings.vibrationFlag != 0 ? BUTTON_ID_VIBRATION_ON : BUTTON_ID_VIBRATION_OFF);
-        animeSkipButton.setLabel(Settings.battleAnimeSkipFlag == 0 ? BUTTON_ID_ANIME_SKIP_ON : BUTTON_ID_ANIME_SKIP_OFF);
+        animeSkipButton.setLabel(
+            Settings.battleAnimeSkipFlag == 0 ? BUTTON_ID_ANIME_SKIP_ON : BUTTON_ID_ANIME_SKIP_OFF
+        );
         highSpeedButton.setLabel(Settings.gameSpeed != 0 ? BUTTON_ID_HIGH_SPEED_ON : BUTTON_ID_HIGH_SPEED_OFF);
     }
 }

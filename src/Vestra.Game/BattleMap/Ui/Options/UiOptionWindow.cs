@@ -141,14 +141,18 @@ public sealed partial class UiOptionWindow : Component
             case STATE_WAIT_MESSAGE:
                 setActive(false);
                 break;
-            case STATE_DIALOG_RETRY when Global.gameModeType != GlobalData.GAME_MODE_NORMAL:
+            case STATE_DIALOG_RETRY when Global.gameModeType != DefineData.GAME_MODE_NORMAL:
                 Ask("投了しますか？\n※あなたの負けになります");
                 break;
             case STATE_DIALOG_RETRY:
-                Ask("ワールドマップへ戻りますか？\n※このステージで手に入れた\nアイテム、経験値、仲間にした\nユニットを全て失います");
+                Ask(
+                    "ワールドマップへ戻りますか？\n※このステージで手に入れた\nアイテム、経験値、仲間にした\nユニットを全て失います"
+                );
                 break;
             case STATE_DIALOG_INTERRUPT:
-                Ask("ゲームを中断して\nタイトル画面へ戻りますか？\n\n中断したところから、\nゲームを再開することが出来ます。");
+                Ask(
+                    "ゲームを中断して\nタイトル画面へ戻りますか？\n\n中断したところから、\nゲームを再開することが出来ます。"
+                );
                 break;
             case STATE_MESSAGE_INTERRUPT:
                 messageWindow = MapHud.Tell("中断セーブしました。\nタイトル画面へ戻ります。");

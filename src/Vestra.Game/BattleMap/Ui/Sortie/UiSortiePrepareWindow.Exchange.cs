@@ -37,8 +37,19 @@ public sealed partial class UiSortiePrepareWindow
         titleWindow.setTextTitle("交換");
         nguiInfoTextObject = NGUIInfoTextObject.CreateObject(Node, "交換するキャラを選んでください");
         nguiInfoTextObject.setY(HintY);
-        unitSelectManager = UnitSelectManager.CreateObject(Node, 0, 0, true, false, UnitSelectManager.DRAW_TYPE_HAND_ITEM, 0);
-        (unitSelectManager.selectButtonType, unitSelectManager.selectIconCountMax) = (PickerTile.BUTTON_TYPE_CHANGE, Parties);
+        unitSelectManager = UnitSelectManager.CreateObject(
+            Node,
+            0,
+            0,
+            true,
+            false,
+            UnitSelectManager.DRAW_TYPE_HAND_ITEM,
+            0
+        );
+        (unitSelectManager.selectButtonType, unitSelectManager.selectIconCountMax) = (
+            PickerTile.BUTTON_TYPE_CHANGE,
+            Parties
+        );
         if (backButton.IsAlive())
             return;
         backButton = UiUnitCommandButton.CreateObject(
@@ -73,7 +84,9 @@ public sealed partial class UiSortiePrepareWindow
     {
         var portraits = new[] { selectUnit_1, selectUnit_2 }
             .OfType<UnitObject>()
-            .Select(unit => BundleName.Portrait(CharaData.getCharaSpriteString(unit.getParamCharaId(), unit.getParamClassId())))
+            .Select(unit =>
+                BundleName.Portrait(CharaData.getCharaSpriteString(unit.getParamCharaId(), unit.getParamClassId()))
+            )
             .Distinct();
         StartTask(AssetBundleManager.instance.AssetBundleLoadFileList(portraits, AssetBundleManager.LOADTYPE_TEMP));
     }

@@ -27,7 +27,9 @@ public sealed partial class UiSortiePrepareWindow
             nameof(UiSortiePrepareWindow),
             new Node(nameof(dragArea)).Touchable(Kit.Everywhere, Kit.Everywhere).AtZ(-65).Hidden(),
             ButtonRow(),
-            UiTitleWindow.Layout("TitleWindow", TitleBandHeight, -1).Sorted(SortingLayer.MapInfo, SortingLayer.WindowStep),
+            UiTitleWindow
+                .Layout("TitleWindow", TitleBandHeight, -1)
+                .Sorted(SortingLayer.MapInfo, SortingLayer.WindowStep),
             UiSortieUnitSelect.Layout(),
             UiUnitHandItemWindow.Layout()
         ).With<UiSortiePrepareWindow>();
@@ -36,12 +38,17 @@ public sealed partial class UiSortiePrepareWindow
     static Node ButtonRow() =>
         new Node(nameof(buttonParent))
             .Containing(
-                MenuButtons.Select((each, i) =>
-                    Kit.Sprites.Button($"button_{i}", each.Text, each.Width, ButtonHeight, each.Enamel).At(each.X, ButtonY)
+                MenuButtons.Select(
+                    (each, i) =>
+                        Kit
+                            .Sprites.Button($"button_{i}", each.Text, each.Width, ButtonHeight, each.Enamel)
+                            .At(each.X, ButtonY)
                 )
             )
             .Containing(
-                MenuButtons.Select((each, i) => Kit.Sprites.Flash($"dicrision_{i}", each.Width, ButtonHeight).At(each.X, ButtonY))
+                MenuButtons.Select(
+                    (each, i) => Kit.Sprites.Flash($"dicrision_{i}", each.Width, ButtonHeight).At(each.X, ButtonY)
+                )
             )
             .Containing(
                 Kit.Sprites.ImageButton(

@@ -191,8 +191,9 @@ public sealed partial class UiSortiePrepareWindow : Component
                 AskToQuit();
                 break;
             case STATE_SORT_SELECT_WINDOW:
-                UnitSortSelectWindow.CreateObject(Global.uiPanel?.Node, UnitSortSelectWindow.WINDOW_TYPE_SORTIE).onFinish =
-                    unitSortSelect;
+                UnitSortSelectWindow
+                    .CreateObject(Global.uiPanel?.Node, UnitSortSelectWindow.WINDOW_TYPE_SORTIE)
+                    .onFinish = unitSortSelect;
                 break;
             case STATE_CLOSE:
                 EnterClose();
@@ -233,7 +234,7 @@ public sealed partial class UiSortiePrepareWindow : Component
             uiSortieUnitSelect.setActive(true);
         ClosePicker();
         buttonParent.Active = true;
-        Button(GameoutButton).Active = Global.gameModeType != GlobalData.GAME_MODE_VS;
+        Button(GameoutButton).Active = Global.gameModeType != DefineData.GAME_MODE_VS;
         titleWindow.setTextTitle("出撃準備");
         Global.soundManager.IfAlive()?.playBgm(SoundManager.BGM_COMPATRIOT, true);
         BannerAreaObject.instance.IfAlive()?.setDrawBanner(false);

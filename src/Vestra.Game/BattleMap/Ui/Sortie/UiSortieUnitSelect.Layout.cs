@@ -22,7 +22,9 @@ public sealed partial class UiSortieUnitSelect
             nameof(UiSortieUnitSelect),
             new Node(
                 "window",
-                Kit.Sprites.Frame("band", MapHud.StripWidth, 450, Skin.Bar).Touchable(MapHud.StripWidth, 450).At(0, -185, 5),
+                Kit.Sprites.Frame("band", MapHud.StripWidth, 450, Skin.Bar)
+                    .Touchable(MapHud.StripWidth, 450)
+                    .At(0, -185, 5),
                 Kit.Sprites.Frame("count", 190, 42, Skin.PlateDark).At(158, -4)
             ).Sorted(SortingLayer.MapInfo, -1),
             new Node(nameof(unitIconParent)),

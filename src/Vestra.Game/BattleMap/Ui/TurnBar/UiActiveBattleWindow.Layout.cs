@@ -38,8 +38,10 @@ public sealed partial class UiActiveBattleWindow
     static Node Link(int index) => Kit.Sprites.Image("link", "Ui/Turn/chain").At(index * 32, 0);
 
     static Node EndPiece(string name, float x) =>
-        new Node(name, Kit.Sprites.Frame("plate", 88, BandHeight + 2, Skin.Panel).Touchable(88, BandHeight).At(x, iconBaseY))
-            .AtZ(-4);
+        new Node(
+            name,
+            Kit.Sprites.Frame("plate", 88, BandHeight + 2, Skin.Panel).Touchable(88, BandHeight).At(x, iconBaseY)
+        ).AtZ(-4);
 
     static Node TurnCounter()
     {
@@ -54,7 +56,8 @@ public sealed partial class UiActiveBattleWindow
     }
 
     static Node SideButton(string name, string text, Enamel enamel) =>
-        Kit.Sprites.ImageButton(
+        Kit
+            .Sprites.ImageButton(
                 name,
                 Skin.Round(enamel),
                 SideButtonSize,
