@@ -1,12 +1,5 @@
 namespace Vestra.Game;
 
-public partial class StageClearWindow : Component
-{
-    public static Node Layout() => new Node(nameof(StageClearWindow)).With<StageClearWindow>();
-
-    public void setActive(int type) => throw new NotImplementedException();
-}
-
 public partial class UiWeaponChangeWindow : Component
 {
     public static Node Layout() => new Node(nameof(UiWeaponChangeWindow)).With<UiWeaponChangeWindow>();
@@ -91,24 +84,6 @@ public partial class BannerAreaObject : Component
     public void setDrawBanner(bool active) => throw new NotImplementedException();
 }
 
-public partial class UiSelectNextStageWindow : Component;
-
-public partial class UiVictoryCondition : Component;
-
-public partial class UiRankingDataWindow : Component;
-
-public partial class UiGameoverWindow : Component;
-
-public partial class UiStageClearTurnWindow : Component;
-
-public partial class UiStageClearRewardWindow : Component;
-
-public partial class RankingItemGetWindow : Component;
-
-public partial class ApRecoverySelectWindow : Component;
-
 public partial class SelectPayJemWindow : Component;
 
 public partial class JemBuyListWindow : Component;
-
-public partial class NGUIVsEnemyTurn : Component;

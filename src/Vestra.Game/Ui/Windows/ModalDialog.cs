@@ -1,6 +1,6 @@
 namespace Vestra.Game;
 
-/// <summary>What the message and the yes/no window share: a frame that grows from the centre and blocks the screen.</summary>
+/// <summary>What the modal dialogs share: a frame that grows from the centre and blocks the screen.</summary>
 public abstract class ModalDialog : Component
 {
     public const int STATE_NON = 0;
@@ -64,6 +64,12 @@ public abstract class ModalDialog : Component
         textObject.setFontSize(fontHeight);
         textObject.setFontColor(NGUILabel.COLOR_WHITE);
         textObject.Node.Sized(textWidth, textHeight);
+        Prepare(fadeFlag);
+    }
+
+    /// <summary>Dims the screen if asked to, and shrinks the window to nothing.</summary>
+    protected void Prepare(bool fadeFlag)
+    {
         this.fadeFlag = fadeFlag;
         fade = fadeFlag ? GlobalData.Get().fade : null;
         fade.IfAlive()?.fadeIn();
@@ -94,5 +100,12 @@ public abstract class ModalDialog : Component
         if (fadeFlag)
             fade.IfAlive()?.fadeOut();
         waitTime.setTime(LingerTime);
+    }
+
+    /// <summary>Gives the screen back and goes at once.</summary>
+    protected void Leave()
+    {
+        Linger();
+        Node.Destroy();
     }
 }

@@ -3,7 +3,6 @@ namespace Vestra.Game;
 // Running the event script, and the states in which it waits.
 public abstract partial class BattleMapController
 {
-    const int StartBanner = 0;
 
     /// <summary>Runs tokens until one waits or none is left.</summary>
     public void mapEventnAnalysis()
@@ -132,7 +131,7 @@ public abstract partial class BattleMapController
     {
         OpenBars();
         dragArea.setState(DragSurface.STATE_NON);
-        stageClearWindow.setActive(StartBanner);
+        stageClearWindow.setActive(StageClearWindow.TYPE_STAGE_START);
         unitListSort_1();
         updataUnitSkillParam(true);
         soundManager.IfAlive()?.playJingle(SoundManager.JINGLE_START, false);

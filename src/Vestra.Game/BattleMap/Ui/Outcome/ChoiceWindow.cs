@@ -1,0 +1,95 @@
+namespace Vestra.Game;
+
+/// <summary>A column of explained buttons. It hands one choice to the controller and then closes itself.</summary>
+public abstract class ChoiceWindow : GearedWindow
+{
+    public const int STATE_WAIT = 2;
+    public const int STATE_CLOSE = 3;
+    public const int STATE_WAIT_TIME = 9;
+
+    protected const float ButtonWidth = 300;
+    protected const float ButtonHeight = 64;
+
+    const float ScaleTime = 0.2f;
+    const float PressPause = 0.5f;
+
+    public int type;
+
+    FadeObject? fade;
+    int nextState;
+
+    protected static GameManager_2? Controller => GlobalData.Get().gameManager.IfAlive();
+
+    public abstract void open(int type);
+
+    public void close() => setState(STATE_CLOSE);
+
+    public void setWaitState(int next)
+    {
+        nextState = next;
+        setState(STATE_WAIT_TIME);
+    }
+
+    public virtual void setState(int state)
+    {
+        this.state = state;
+        switch (state)
+        {
+            case STATE_OPEN:
+                fade.IfAlive()?.fadeIn();
+                Node.ScaleIn(Paced(ScaleTime)).Then(openFinish);
+                break;
+            case STATE_WAIT_TIME:
+                waitTime.setTime(Paced(PressPause));
+                break;
+            case STATE_CLOSE:
+                textList.Clear();
+                Node.ScaleOut(Paced(ScaleTime)).Then(closeFinish);
+                break;
+            case STATE_NON:
+                fade.IfAlive()?.fadeOut();
+                Node.Destroy();
+                break;
+        }
+    }
+
+    protected static T Create<T>(string path, Node? parent, FadeObject? fade)
+        where T : ChoiceWindow
+    {
+        var window = Templates.Create<T>(path, parent, new(0, 0, -1));
+        window.fade = fade;
+        return window;
+    }
+
+    protected static LabelSlot Explanation(float y, string text) =>
+        new(null, X: 0, y, Size: 22, Anchor.Center, text, Width: 500, Height: 60, Depth: 120);
+
+    protected static Node Choice(string name, string caption, Enamel enamel) =>
+        Kit.Button(name, caption, ButtonWidth, ButtonHeight, enamel);
+
+    /// <summary>Binds the buttons and writes their explanations.</summary>
+    protected abstract void Offer();
+
+    protected void Choose(Node button, int decision)
+    {
+        if (state != STATE_WAIT)
+            return;
+        Sfx.Decision();
+        button.Child(Kit.ButtonEffect).Replay();
+        setWaitState(decision);
+    }
+
+    protected override void Step()
+    {
+        if (state == STATE_WAIT_TIME && waitTime.checkWaitTime())
+            setState(nextState);
+    }
+
+    void openFinish()
+    {
+        Offer();
+        setState(STATE_WAIT);
+    }
+
+    void closeFinish() => setState(STATE_NON);
+}

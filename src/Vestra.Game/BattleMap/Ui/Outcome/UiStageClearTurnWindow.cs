@@ -1,0 +1,70 @@
+namespace Vestra.Game;
+
+/// <summary>Shows the turns that a clear took beside the player's and the world's best, and stamps fallen records.</summary>
+public sealed class UiStageClearTurnWindow() : ClearPopup(STATE_WAIT, STATE_CLOSE)
+{
+    public const string TemplatePath = "Prefabs/MapUI/UiStageClearTurnWindow";
+
+    public const int STATE_WAIT = 2;
+    public const int STATE_CLOSE = 3;
+
+    const float StampDelay = 0.5f;
+    const float StampTime = 0.4f;
+
+    static readonly string[] ValueNames =
+    [
+        "NGUILabel_TurnNowValue",
+        "NGUILabel_TurnPersonalBestValue",
+        "NGUILabel_TurnNowWorldBestValue",
+    ];
+
+    public Node myBestNewObject => Node.Child("myBestNew");
+
+    public Node worldBestNewObject => Node.Child("worldBestNew");
+
+    public static UiStageClearTurnWindow CreateObject(Node? parent) => Create<UiStageClearTurnWindow>(TemplatePath, parent);
+
+    /// <summary>A count of 0 or less means that there is none.</summary>
+    public void open(int turnValue, int myBestTurnValue, int worldBestTurnValue, bool myBestRecordFlag, bool worldBestRecordFlag)
+    {
+        foreach (var (name, turns) in ValueNames.Zip([turnValue, myBestTurnValue, worldBestTurnValue]))
+            Node.Child<NGUILabel>(name).setText(turns > 0 ? $"{turns}ターン" : "-");
+        Stamp(myBestNewObject, myBestRecordFlag);
+        Stamp(worldBestNewObject, worldBestRecordFlag);
+        setState(STATE_OPEN);
+    }
+
+    public override void setState(int state)
+    {
+        base.setState(state);
+        if (state == STATE_CLOSE)
+            Array.ForEach(ValueNames, name => Node.Child(name).Destroy());
+    }
+
+    static void Stamp(Node mark, bool isRecord)
+    {
+        mark.Active = isRecord;
+        if (isRecord)
+            MyTween.Add(mark.Scaled(2).Faded(0), StampTime, StampDelay).Scale(Vector3.One).FadeUIWidget(0, 1);
+    }
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        Popup(
+            new UiStageClearTurnWindow { windowHeight = 370 },
+            "クリアターン",
+            Record(ValueNames[0], "今回の記録", "Ui/clock", size: 34, y: 66),
+            Record(ValueNames[1], "自己ベスト", "Ui/crown_silver", size: 26, y: -22, mark: "myBestNew"),
+            Record(ValueNames[2], "世界ベスト", "Ui/crown_gold", size: 26, y: -98, mark: "worldBestNew")
+        );
+
+    static Node Record(string valueName, string caption, string emblem, int size, float y, string? mark = null) =>
+        Kit.Frame("record", 490, mark == null ? 84 : 66, mark == null ? Skin.PanelBlue : Skin.Inset)
+            .Containing(
+                Kit.Icon("emblem", emblem, 40).At(-208, 0),
+                Kit.Text("caption", caption, 24, 130, Pivot.Left).Tinted(Palette.Heading).At(-178, 0),
+                Kit.Text(valueName, "", size, 164, Pivot.Right).With<NGUILabel>().At(225, 0),
+                mark == null ? null : Kit.Image(mark, "Map/Outcome/newRecord").Turned(8).At(10, 0)
+            )
+            .At(0, y);
+}

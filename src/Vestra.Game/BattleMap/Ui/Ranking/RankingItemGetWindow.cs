@@ -1,0 +1,145 @@
+namespace Vestra.Game;
+
+/// <summary>Announces ranking points that come as an item, and counts them up. Its owner destroys it.</summary>
+public sealed partial class RankingItemGetWindow : Component, IClipListener
+{
+    public const string TemplatePath = "Prefabs/MapUI/RankingItemGetWindow";
+
+    const float FadeTime = 0.3f;
+    const float CountDelay = 1;
+    const float CountInterval = 0.1f;
+    const int MessageDrop = 180;
+
+    static readonly LabelSlot NameSlot = new(null, X: -120, Y: 0, Size: 24, Anchor.LeftMid, Width: 150, Depth: 200);
+    static readonly LabelSlot ValueSlot = new(null, X: 120, Y: 0, Size: 24, Anchor.RightMid, Width: 86, Depth: 201);
+
+    public State state;
+    public Action? onMessageFinish;
+    public Action? onFinish;
+
+    /// <summary>The points shown.</summary>
+    public int rankingPoint;
+
+    /// <summary>The points still to add.</summary>
+    public int getPoint;
+
+    readonly WaitTimeObject waitTime = new();
+    MessageWindow? messageWindow;
+    NGUILabel? pointTextValue;
+    string itemName = "";
+    string message = "";
+    bool soundMuteFlag;
+
+    public enum State
+    {
+        NONE,
+        MESSAGE,
+        ADD_POINT,
+        END,
+    }
+
+    static Node? UiRoot => GlobalData.Get().uiPanel?.Node;
+
+    Node iconObj => Node.Child("Icon");
+
+    Node pointWindow => Node.Child("pointWindow");
+
+    public static RankingItemGetWindow CreateObject(int itemType, int itemId, int rankingPoint, int getPoint)
+    {
+        var popup = Templates.Create<RankingItemGetWindow>(TemplatePath, UiRoot);
+        popup.Init(itemType, itemId, rankingPoint, getPoint);
+        return popup;
+    }
+
+    public void Init(int itemType, int itemId, int rankingPoint, int getPoint)
+    {
+        (this.rankingPoint, this.getPoint) = (rankingPoint, getPoint);
+        itemName = ItemMasterData.Get(itemId).name;
+        message = $"{itemName}を {getPoint}個 手に入れた";
+        (iconObj.Child<Picture>("IconSp").Sprite, iconObj.Child<Picture>("IconBgSp").Sprite) = ItemIcons.Of(itemType, itemId);
+        state = State.NONE;
+    }
+
+    public void Open() => SetState(State.MESSAGE);
+
+    public bool checkFinish() => state == State.NONE;
+
+    public void setSoundMuteFlag(bool flag) => soundMuteFlag = flag;
+
+    public void DestroyObj() => Node.Destroy();
+
+    public void onFinishOpenChest()
+    {
+        foreach (var layer in iconObj.Children)
+            MyTween.Add(layer, Paced(0.2f)).Scale(Vector3.One, MyTween.EaseLiner);
+    }
+
+    public void SetState(State next)
+    {
+        FinishState();
+        state = next;
+        StartState();
+    }
+
+    void IClipListener.OnClipEvent(string name, int argument) => onFinishOpenChest();
+
+    protected override void Step()
+    {
+        if (state == State.MESSAGE && messageWindow!.checkFinish())
+            SetState(State.END);
+        else if (state == State.MESSAGE && getPoint > 0 && waitTime.checkWaitTime())
+            AddPoint();
+        else if (state == State.END && waitTime.checkWaitTime())
+            SetState(State.NONE);
+    }
+
+    static float Paced(float seconds) => seconds / GlobalData.Get().gameSpeed;
+
+    void FinishState()
+    {
+        if (state == State.MESSAGE)
+            Callback.RunOnce(ref onMessageFinish);
+    }
+
+    void StartState()
+    {
+        if (state == State.MESSAGE)
+            EnterMessage();
+        else if (state == State.END)
+            EnterEnd();
+    }
+
+    void EnterMessage()
+    {
+        Node.Active = true;
+        messageWindow = MessageWindow.CreateObject(UiRoot, message, MessageWindow.DEFAULT_WINDOW_HEIGHT, false);
+        messageWindow.setSoundMuteFlag(soundMuteFlag);
+        messageWindow.onClose += Sfx.Decision;
+        messageWindow.setY(-(messageWindow.GetWindowHeight() / 2) - MessageDrop);
+        NameSlot.Create(pointWindow).setText(itemName);
+        pointTextValue = ValueSlot.Create(pointWindow);
+        ShowPoints();
+        FadePrize(0, 1);
+        waitTime.setTime(CountDelay);
+    }
+
+    void EnterEnd()
+    {
+        FadePrize(1, 0);
+        pointWindow.Destroy();
+        waitTime.setTime(Paced(FadeTime));
+        Callback.RunOnce(ref onFinish);
+    }
+
+    void AddPoint()
+    {
+        getPoint--;
+        rankingPoint++;
+        ShowPoints();
+        waitTime.setTime(CountInterval);
+    }
+
+    void ShowPoints() => pointTextValue!.setText($"{rankingPoint} 個");
+
+    void FadePrize(float from, float to) => MyTween.Add(Node.Child("prize"), Paced(FadeTime)).FadeUIWidget(from, to);
+}
