@@ -1,5 +1,5 @@
-using static Vestra.Game.DefineData;
 using static Vestra.Dev.SampleData;
+using static Vestra.Game.DefineData;
 
 namespace Vestra.Dev;
 
@@ -26,10 +26,12 @@ static class OutcomePreviews
     }
 
     [Preview(UiGameoverWindow.TemplatePath)]
-    static void Fallen(GameHost _) => UiGameoverWindow.CreateObject(Root, null).open(UiGameoverWindow.TYPE_CAN_CONTINUE);
+    static void Fallen(GameHost _) =>
+        UiGameoverWindow.CreateObject(Root, null).open(UiGameoverWindow.TYPE_CAN_CONTINUE);
 
     [Preview(UiGameoverWindow.TemplatePath + "#lost")]
-    static void Lost(GameHost _) => UiGameoverWindow.CreateObject(Root, null).open(UiGameoverWindow.TYPE_CANNOT_CONTINUE);
+    static void Lost(GameHost _) =>
+        UiGameoverWindow.CreateObject(Root, null).open(UiGameoverWindow.TYPE_CANNOT_CONTINUE);
 
     [Preview(UiSelectNextStageWindow.TemplatePath)]
     static void Stairs(GameHost _) => UiSelectNextStageWindow.CreateObject(Root, null).open(0);
@@ -108,7 +110,8 @@ static class OutcomePreviews
     [Preview(NGUIVsEnemyTurn.TemplatePath, Settle = 1.1f)]
     static void OpponentThinking(GameHost _) => NGUIVsEnemyTurn.CreateObject(Root, NGUIVsEnemyTurn.TYPE_THINKING);
 
-    static void Banner(int type) => Templates.Create<StageClearWindow>(StageClearWindow.TemplatePath, Root).setActive(type);
+    static void Banner(int type) =>
+        Templates.Create<StageClearWindow>(StageClearWindow.TemplatePath, Root).setActive(type);
 
     static ItemData Reward(int type, int id, int number) => ItemData.CreateData(type, id, number, null);
 }

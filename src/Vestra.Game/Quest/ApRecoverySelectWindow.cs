@@ -60,9 +60,11 @@ public sealed partial class ApRecoverySelectWindow : ModalDialog
 
     public void OnButtonBack(Node go) => Answer(buttonBackObject, SELECT_BACK, SoundManager.SE_DECISION, 0.3f);
 
-    public void OnButtonRecoveryGold(Node go) => Answer(buttonRecoveryGoldObject, SELECT_GOLD, SoundManager.SE_CANCEL, 0.2f);
+    public void OnButtonRecoveryGold(Node go) =>
+        Answer(buttonRecoveryGoldObject, SELECT_GOLD, SoundManager.SE_CANCEL, 0.2f);
 
-    public void OnButtonRecoveryAdMovie(Node go) => Answer(buttonRecoveryAdMovieObject, SELECT_MOVIE, SoundManager.SE_CANCEL, 0.2f);
+    public void OnButtonRecoveryAdMovie(Node go) =>
+        Answer(buttonRecoveryAdMovieObject, SELECT_MOVIE, SoundManager.SE_CANCEL, 0.2f);
 
     public void setState(int state)
     {
@@ -70,7 +72,13 @@ public sealed partial class ApRecoverySelectWindow : ModalDialog
         switch (state)
         {
             case STATE_CONNECT_MOVIE_AD_GET:
-                connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_EXEC_AD_MOVIE_CHECK, null, null, false);
+                connectObject = ConnectObject.createObject(
+                    Node,
+                    ConnectObject.CONNECT_ID_EXEC_AD_MOVIE_CHECK,
+                    null,
+                    null,
+                    false
+                );
                 break;
             case STATE_OPEN:
                 ScaleTo(Vector3.One, 0, () => setState(STATE_WAIT));

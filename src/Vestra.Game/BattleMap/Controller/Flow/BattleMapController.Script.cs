@@ -3,7 +3,6 @@ namespace Vestra.Game;
 // Running the event script, and the states in which it waits.
 public abstract partial class BattleMapController
 {
-
     /// <summary>Runs tokens until one waits or none is left.</summary>
     public void mapEventnAnalysis()
     {

@@ -37,7 +37,14 @@ public sealed partial class StageClearWindow
     static Node StartBanner()
     {
         var clip = Unrolling(ShowTime)
-            .Animate("words", Channel.X, (0.15f, -700), (0.6f, -12, Ease.Out), (ShowTime - 0.1f, 12, Ease.Linear), (ShowTime + 0.25f, 700, Ease.In))
+            .Animate(
+                "words",
+                Channel.X,
+                (0.15f, -700),
+                (0.6f, -12, Ease.Out),
+                (ShowTime - 0.1f, 12, Ease.Linear),
+                (ShowTime + 0.25f, 700, Ease.In)
+            )
             .Animate("shine", Channel.X, (0.7f, -520), (1.4f, 520))
             .Animate("shine", Channel.Alpha, (0.7f, 0), (1.05f, 0.6f), (1.4f, 0));
         return Banner("stageStart", Color.Hex(0x1d4486), clip);
@@ -56,7 +63,9 @@ public sealed partial class StageClearWindow
         var rays = Kit.Sprites.Icon("rays", Skin.Rays, 860).Tinted(Palette.Heading).Glowing();
         return Banner("stageClear", Color.Hex(0x125660), clip, rays)
             .Containing(
-                Sparkles.Select((at, index) => Kit.Sprites.Icon($"sparkle{index}", Skin.Sparkle, 76).Glowing().At(at.X, at.Y))
+                Sparkles.Select(
+                    (at, index) => Kit.Sprites.Icon($"sparkle{index}", Skin.Sparkle, 76).Glowing().At(at.X, at.Y)
+                )
             );
     }
 
@@ -72,7 +81,14 @@ public sealed partial class StageClearWindow
 
     /// <summary>The band opens from a line, and shuts again after the banner's time.</summary>
     static Clip Unrolling(float time) =>
-        new Clip("play", time + CloseTime).Animate("band", Channel.ScaleY, (0, 0), (0.3f, 1, Ease.Out), (time + 0.15f, 1), (time + 0.4f, 0, Ease.In));
+        new Clip("play", time + CloseTime).Animate(
+            "band",
+            Channel.ScaleY,
+            (0, 0),
+            (0.3f, 1, Ease.Out),
+            (time + 0.15f, 1),
+            (time + 0.4f, 0, Ease.In)
+        );
 
     static Node Banner(string name, Color enamel, Clip clip, Node? behind = null, float gearSpeed = 1) =>
         new Node(
@@ -82,7 +98,9 @@ public sealed partial class StageClearWindow
                 "band",
                 from side in new[] { -1, 1 }
                 from gear in Gears
-                select Kit.Sprites.Gear("gear", gear.Size, gear.Speed * gearSpeed, gear.Skin).At(gear.X * side, gear.Y * side)
+                select Kit
+                    .Sprites.Gear("gear", gear.Size, gear.Speed * gearSpeed, gear.Skin)
+                    .At(gear.X * side, gear.Y * side)
             ).Containing(
                 Kit.Sprites.Fill("outline", BandWidth, BandHeight + 6, Palette.Ink),
                 Kit.Sprites.Fill("trim", BandWidth, BandHeight, Palette.Brass),

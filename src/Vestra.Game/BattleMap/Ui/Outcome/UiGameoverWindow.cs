@@ -16,7 +16,10 @@ public sealed class UiGameoverWindow : ChoiceWindow
 
     static readonly LabelSlot Revival = Explanation(108, "金塊を使って倒れたユニットを復活させる");
     static readonly LabelSlot Retreat = Explanation(-16, "倒れたユニットを退却させ戦闘を続ける");
-    static readonly LabelSlot NoRetreat = Explanation(-12, "敗北条件のため、続けることはできません") with { Color = NGUILabel.COLOR_RED };
+    static readonly LabelSlot NoRetreat = Explanation(-12, "敗北条件のため、続けることはできません") with
+    {
+        Color = NGUILabel.COLOR_RED,
+    };
     static readonly LabelSlot GivingUp = Explanation(-140, "ワールドマップへ戻る");
 
     public Node buttonResurrection => Node.Child("Buttons/ButtonResurrection");

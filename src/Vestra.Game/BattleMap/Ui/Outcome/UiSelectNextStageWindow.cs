@@ -17,9 +17,21 @@ public sealed class UiSelectNextStageWindow : ChoiceWindow
     /// <summary>By the tens of the type.</summary>
     static readonly Arrangement[] Arrangements =
     [
-        new(Height: 520, Next: 150, Home: 26, Cancel: -130, [Explanation(108, OnwardText), Explanation(-16, HomewardText)]),
+        new(
+            Height: 520,
+            Next: 150,
+            Home: 26,
+            Cancel: -130,
+            [Explanation(108, OnwardText), Explanation(-16, HomewardText)]
+        ),
         new(Height: 340, Next: 70, Home: null, Cancel: -80, [Explanation(20, OnwardText)]),
-        new(Height: 400, Next: 90, Home: -50, Cancel: null, [Explanation(40, OnwardText), Explanation(-84, HomewardText)]),
+        new(
+            Height: 400,
+            Next: 90,
+            Home: -50,
+            Cancel: null,
+            [Explanation(40, OnwardText), Explanation(-84, HomewardText)]
+        ),
     ];
 
     SelectWindow? selectWindow;
@@ -115,7 +127,12 @@ public sealed class UiSelectNextStageWindow : ChoiceWindow
         Show(false);
         foreach (var button in Node.Child("Buttons").Children)
             button.Child(Kit.ButtonEffect).Active = false;
-        selectWindow = SelectWindow.CreateObject(GlobalData.Get().uiPanel?.Node, question, SelectWindow.getHeight(1), false);
+        selectWindow = SelectWindow.CreateObject(
+            GlobalData.Get().uiPanel?.Node,
+            question,
+            SelectWindow.getHeight(1),
+            false
+        );
     }
 
     void TakeAnswer()

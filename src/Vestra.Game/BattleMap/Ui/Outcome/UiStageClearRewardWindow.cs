@@ -38,7 +38,8 @@ public sealed class UiStageClearRewardWindow() : ClearPopup(STATE_WAIT, STATE_CL
     IEnumerable<ItemData> ShownRewards =>
         rewards.Where(reward => reward.type != ITEM_TYPE_EXP || !UserVestraData.Get().userRankMaxFlag);
 
-    public static UiStageClearRewardWindow CreateObject(Node? parent) => Create<UiStageClearRewardWindow>(TemplatePath, parent);
+    public static UiStageClearRewardWindow CreateObject(Node? parent) =>
+        Create<UiStageClearRewardWindow>(TemplatePath, parent);
 
     public static bool checkSpecialItem(int itemType, int itemId) =>
         itemType is ITEM_TYPE_PAY or ITEM_TYPE_TICKET
@@ -93,11 +94,15 @@ public sealed class UiStageClearRewardWindow() : ClearPopup(STATE_WAIT, STATE_CL
     [Template(TemplatePath)]
     static Node Layout() => Popup(new UiStageClearRewardWindow(), "");
 
-    static int? ResultOf(int itemType, int itemId) => itemType == ITEM_TYPE_ITEM ? ItemMasterData.Get(itemId).resultType : null;
+    static int? ResultOf(int itemType, int itemId) =>
+        itemType == ITEM_TYPE_ITEM ? ItemMasterData.Get(itemId).resultType : null;
 
     bool HasFanfare(ItemData reward) =>
         reward.type == ITEM_TYPE_PAY
-        || (IsFirstClear && (reward.type == ITEM_TYPE_TICKET || ResultOf(reward.type, reward.id) == ITEM_RESULT_EXP_LEARNING));
+        || (
+            IsFirstClear
+            && (reward.type == ITEM_TYPE_TICKET || ResultOf(reward.type, reward.id) == ITEM_RESULT_EXP_LEARNING)
+        );
 
     Row RowOf(ItemData reward) =>
         reward.type == ITEM_TYPE_EXP ? PlainRow

@@ -22,10 +22,17 @@ public sealed class UiStageClearTurnWindow() : ClearPopup(STATE_WAIT, STATE_CLOS
 
     public Node worldBestNewObject => Node.Child("worldBestNew");
 
-    public static UiStageClearTurnWindow CreateObject(Node? parent) => Create<UiStageClearTurnWindow>(TemplatePath, parent);
+    public static UiStageClearTurnWindow CreateObject(Node? parent) =>
+        Create<UiStageClearTurnWindow>(TemplatePath, parent);
 
     /// <summary>A count of 0 or less means that there is none.</summary>
-    public void open(int turnValue, int myBestTurnValue, int worldBestTurnValue, bool myBestRecordFlag, bool worldBestRecordFlag)
+    public void open(
+        int turnValue,
+        int myBestTurnValue,
+        int worldBestTurnValue,
+        bool myBestRecordFlag,
+        bool worldBestRecordFlag
+    )
     {
         foreach (var (name, turns) in ValueNames.Zip([turnValue, myBestTurnValue, worldBestTurnValue]))
             Node.Child<NGUILabel>(name).setText(turns > 0 ? $"{turns}ターン" : "-");

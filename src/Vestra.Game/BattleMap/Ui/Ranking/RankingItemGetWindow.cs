@@ -56,7 +56,10 @@ public sealed partial class RankingItemGetWindow : Component, IClipListener
         (this.rankingPoint, this.getPoint) = (rankingPoint, getPoint);
         itemName = ItemMasterData.Get(itemId).name;
         message = $"{itemName}を {getPoint}個 手に入れた";
-        (iconObj.Child<Picture>("IconSp").Sprite, iconObj.Child<Picture>("IconBgSp").Sprite) = ItemIcons.Of(itemType, itemId);
+        (iconObj.Child<Picture>("IconSp").Sprite, iconObj.Child<Picture>("IconBgSp").Sprite) = ItemIcons.Of(
+            itemType,
+            itemId
+        );
         state = State.NONE;
     }
 

@@ -93,8 +93,22 @@ public sealed class UiRankingDataWindow : ModalDialog
                 ScaleTo(Vector3.One, 0, openFinish);
                 break;
             case STATE_WAIT when rankingType == TYPE_SCORE:
-                WriteScore(200, "今回の記録", rankingClearStageCounter, rankingAllTurn, rankingEnemyKillCounter, rankingDamageScore);
-                WriteScore(8, BestHeading, recordClearStageCounter, recordAllTurn, recordEnemyKillCounter, recordDamageScore);
+                WriteScore(
+                    200,
+                    "今回の記録",
+                    rankingClearStageCounter,
+                    rankingAllTurn,
+                    rankingEnemyKillCounter,
+                    rankingDamageScore
+                );
+                WriteScore(
+                    8,
+                    BestHeading,
+                    recordClearStageCounter,
+                    recordAllTurn,
+                    recordEnemyKillCounter,
+                    recordDamageScore
+                );
                 break;
             case STATE_WAIT when rankingType == TYPE_POINTS:
                 WritePoints(120, "今回の記録", rankingPoint);
@@ -139,7 +153,13 @@ public sealed class UiRankingDataWindow : ModalDialog
     void WriteScore(float y, string heading, int stages, int turns, int kills, int damage)
     {
         WriteHeading(y, heading);
-        string[] lines = [$"■ クリアステージ数 {stages}", $"■ 経過ターン数 {turns}", $"■ 倒した敵 {kills}体", $"■ ダメージスコア {damage}"];
+        string[] lines =
+        [
+            $"■ クリアステージ数 {stages}",
+            $"■ 経過ターン数 {turns}",
+            $"■ 倒した敵 {kills}体",
+            $"■ ダメージスコア {damage}",
+        ];
         foreach (var line in lines)
             WriteLine(-170, y -= LinePitch, line);
     }
@@ -150,7 +170,9 @@ public sealed class UiRankingDataWindow : ModalDialog
         if (rankingPointItemId < 0)
             return;
         WriteLine(-80, y - 50, $"{ItemMasterData.Get(rankingPointItemId).name} × {points}個");
-        NGUIItemIconObject.CreateObject(Node, -120, y - 60, DefineData.ITEM_TYPE_ITEM, rankingPointItemId).Node.Scaled(IconScale);
+        NGUIItemIconObject
+            .CreateObject(Node, -120, y - 60, DefineData.ITEM_TYPE_ITEM, rankingPointItemId)
+            .Node.Scaled(IconScale);
     }
 
     void WriteHeading(float y, string heading) =>

@@ -34,7 +34,8 @@ public sealed class NGUIVsEnemyTurn : Component
     }
 
     public string getLabelText(int index) =>
-        (type == TYPE_THINKING ? "対戦相手思考中" : "対戦相手準備中") + new string('・', index is > 0 and <= MostDots ? index : 0);
+        (type == TYPE_THINKING ? "対戦相手思考中" : "対戦相手準備中")
+        + new string('・', index is > 0 and <= MostDots ? index : 0);
 
     /// <summary>Shows the last random number instead, in the other corner, to compare the two players' generators.</summary>
     public void AAA()
