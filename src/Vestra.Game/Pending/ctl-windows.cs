@@ -65,25 +65,6 @@ public partial class UiUnitInfoWindow : Component
     public void setCharaSemitransparent(bool flag) => throw new NotImplementedException();
 }
 
-public partial class BannerAreaObject : Component
-{
-    public const float AREA_HEIGHT = 100;
-
-    public static BannerAreaObject? instance => null;
-
-    public static void setPause(bool pauseFlag) { }
-
-    public static void setActive(bool active) { }
-
-    public static bool checkDraw() => false;
-
-    public static bool checkPause() => false;
-
-    public void setBannerActice(bool active, float delayTime) => throw new NotImplementedException();
-
-    public void setDrawBanner(bool active) => throw new NotImplementedException();
-}
-
 public partial class SelectPayJemWindow : Component;
 
 public partial class JemBuyListWindow : Component;

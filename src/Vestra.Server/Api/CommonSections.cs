@@ -5,6 +5,10 @@ static class CommonSections
 {
     const int Granted = 1;
 
+    // The values of "open_ad_movie".
+    const int RewardVideos = 1;
+    const int RewardAndClearVideos = 3;
+
     public static void AddSuccess(Call call)
     {
         AddState(call, call.Reply, Granted, "");
@@ -36,7 +40,7 @@ static class CommonSections
         reply["result"] = Status(result, text);
         if (call.Account is not { } player)
             return;
-        reply["define"] = DefineSection(player.Get<Purse>());
+        reply["define"] = DefineSection(player.Get<Purse>(), call.Options);
         reply["user"] = UserSection(player.Id, player.Get<Purse>());
         reply["stamina"] = new ActionPoints(call).Section();
     }
@@ -52,7 +56,7 @@ static class CommonSections
             ["ver_res"] = call.Content.BundlesVersion,
         };
 
-    static Fields DefineSection(Purse purse) =>
+    static Fields DefineSection(Purse purse, ServerOptions options) =>
         new()
         {
             ["maxnum_box_item"] = Limits.MostStoragePlaces,
@@ -65,8 +69,8 @@ static class CommonSections
             ["unit_level_max"] = Limits.HighestUnitLevel,
             ["maxnum_user_level"] = Rank.Highest,
             ["usenum_stamina_free_coin"] = Limits.FreePlayPrice,
-            ["open_ad_movie"] = true,
-            ["open_ad_banner"] = !purse.PlaysFree,
+            ["open_ad_movie"] = options.PlaysVideoAfterClear ? RewardAndClearVideos : RewardVideos,
+            ["open_ad_banner"] = options.ShowsBanners && !purse.PlaysFree,
             ["purchase_flag"] = true,
         };
 

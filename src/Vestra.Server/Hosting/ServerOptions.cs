@@ -31,6 +31,12 @@ public sealed record ServerOptions
     /// <summary>Whether players are asked, once, how they like the game.</summary>
     public bool AsksForReview { get; init; }
 
+    /// <summary>Whether the game shows a banner ad on the battle map and in the other menu.</summary>
+    public bool ShowsBanners { get; init; }
+
+    /// <summary>Whether a video ad may follow a cleared stage. Reward videos are always on offer.</summary>
+    public bool PlaysVideoAfterClear { get; init; }
+
     /// <summary>The transfer code of the sample account of the older edition.</summary>
     public string OlderEditionCode { get; init; } = "OLD2VESTRA";
 

@@ -92,7 +92,7 @@ public abstract partial class BattleMapController
     /// <summary>Two cameras share the interface, so that a fight's band lies over the bars and the fade but under dialogs.</summary>
     static Node Screen(Camera[] behind)
     {
-        var rig = ScreenRig.Layout(new Node("battleLayer"));
+        var rig = ScreenRig.Layout(new Node("battleLayer"), BannerAreaObject.Layout());
         var front = rig.Child<Camera>("Camera");
         front.FirstSortingLayer = SortingLayer.Battle;
         rig.Child<CameraMap>("Camera").behind = behind;

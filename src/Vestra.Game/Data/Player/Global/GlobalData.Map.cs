@@ -72,8 +72,8 @@ public sealed partial class GlobalData
     public float getMapY(float y)
     {
         var inset = (screenHeight - DefineData.MAP_CHIP_SIZE) / 2;
-        // TODO: raise the top by BannerAreaObject.AREA_HEIGHT while BannerAreaObject.checkDraw is true.
-        var top = mapBaseY - DefineData.MAP_CHIP_SIZE * cameraMoveArea_y - inset;
+        var strip = BannerAreaObject.checkDraw() ? BannerAreaObject.AREA_HEIGHT : 0;
+        var top = mapBaseY - DefineData.MAP_CHIP_SIZE * cameraMoveArea_y - inset + strip;
         var bottom = mapBaseY - DefineData.MAP_CHIP_SIZE * (mapChipNumber_h - 1 - cameraMoveArea_h) + inset;
         return Math.Max(bottom, Math.Min(top, y));
     }
