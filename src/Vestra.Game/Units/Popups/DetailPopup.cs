@@ -53,6 +53,14 @@ public abstract class DetailPopup : Component
     /// <summary>Moves the window, but not its backdrop.</summary>
     public void setY(float y) => (Node.Y, fadeSp.Node.Y) = (y, -y);
 
+    /// <summary>For a popup over a window that dims the screen already. A tap outside still closes it.</summary>
+    public void SetNoneFadeView()
+    {
+        drawFlag = true;
+        fadeSp.Node.Get<MyTween>()?.Stop();
+        fadeSp.Alpha = 0;
+    }
+
     public virtual void OnTouchScreen(Node go)
     {
         Sfx.Cancel();

@@ -49,14 +49,6 @@ public abstract class IconDetailPopup : DetailPopup
 
     public virtual void OnTouchIcon(Node go) => ChangeIconView();
 
-    /// <summary>For a popup over a window that dims the screen already. A tap outside still closes it.</summary>
-    public void SetNoneFadeView()
-    {
-        drawFlag = true;
-        fadeSp.Node.Get<MyTween>()?.Stop();
-        fadeSp.Alpha = 0;
-    }
-
     protected static T Create<T>(string path, bool selfDestroy, bool drawFlag)
         where T : IconDetailPopup
     {

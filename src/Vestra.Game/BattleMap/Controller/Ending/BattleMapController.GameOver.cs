@@ -179,7 +179,7 @@ public abstract partial class BattleMapController
         if (uniqueLoseMessageSetId >= 0)
             SayDefeatLine(stageData.strList[uniqueLoseMessageSetId]);
         else if (gameOverSayId >= 0)
-            uiBattleDeadWindow.open(gameOverSayId);
+            uiBattleDeadWindow.open_2(gameOverSayId);
         fade.fadeIn();
     }
 
@@ -188,9 +188,9 @@ public abstract partial class BattleMapController
         if (line == NoDefeatLine)
             return;
         if (uniqueLoseCharaSetId >= 0)
-            uiBattleDeadWindow.open(uniqueLoseCharaSetId, stageData.strList[uniqueLoseNameSetId], line);
+            uiBattleDeadWindow.open_2(uniqueLoseCharaSetId, stageData.strList[uniqueLoseNameSetId], line);
         else
-            uiBattleDeadWindow.open(line);
+            uiBattleDeadWindow.open_2(line);
     }
 
     void StepBattleKega2()

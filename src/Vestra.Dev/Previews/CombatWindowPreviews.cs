@@ -1,0 +1,118 @@
+using static Vestra.Dev.SampleUnits;
+using static Vestra.Game.UnitObject;
+
+namespace Vestra.Dev;
+
+static class CombatWindowPreviews
+{
+    [Preview(UiWeaponChangeWindow.TemplatePath)]
+    static void Attack(GameHost host)
+    {
+        var window = Show<UiWeaponChangeWindow>(UiWeaponChangeWindow.TemplatePath);
+        var enemy = Plain(5, ATTRIBUTE_ENEMY);
+        enemy.attackFlag = false;
+        window.open(Plain(Fencer), enemy, 1, false);
+    }
+
+    [Preview(UiWeaponChangeWindow.TemplatePath + "#counter")]
+    static void Counter(GameHost host)
+    {
+        var window = Show<UiWeaponChangeWindow>(UiWeaponChangeWindow.TemplatePath);
+        var (ally, enemy) = (Extreme(ATTRIBUTE_ALLY), Extreme(ATTRIBUTE_ENEMY));
+        ally.getUnitData().paramSpeed = 500;
+        ally.getUnitData().paramDefense = ally.getUnitData().paramMagicDefense = 100;
+        window.open(ally, enemy, ally.getEquipWeapon().rangeMin, true);
+    }
+
+    [Preview(UiCaneChangeWindow.TemplatePath)]
+    static void Heal(GameHost host)
+    {
+        var window = Show<UiCaneChangeWindow>(UiCaneChangeWindow.TemplatePath);
+        var patient = Plain(Fencer);
+        patient.setUnitHp(20);
+        window.open(Healer(), patient, 1, UiCaneChangeWindow.CANE_TYPE_HEAL);
+    }
+
+    [Preview(UiCaneChangeWindow.TemplatePath + "#cure")]
+    static void Cure(GameHost host) =>
+        Show<UiCaneChangeWindow>(UiCaneChangeWindow.TemplatePath)
+            .open(Healer(), Extreme(ATTRIBUTE_ALLY), 1, UiCaneChangeWindow.CANE_TYPE_MEDICAL_POISON);
+
+    [Preview(UiPersuasionWindow.TemplatePath)]
+    static void Persuasion(GameHost host) =>
+        Show<UiPersuasionWindow>(UiPersuasionWindow.TemplatePath).open(Plain(0), Plain(5, ATTRIBUTE_ENEMY), 45, 0);
+
+    [Preview(UiPersuasionWindow.TemplatePath + "#paid")]
+    static void PaidPersuasion(GameHost host) =>
+        Show<UiPersuasionWindow>(UiPersuasionWindow.TemplatePath).open(Plain(0), Extreme(ATTRIBUTE_ENEMY), 45, 30);
+
+    [Preview(UiStatusInfoButton.TemplatePath)]
+    static void StatusButton(GameHost host)
+    {
+        var button = Show<UiStatusInfoButton>(UiStatusInfoButton.TemplatePath);
+        button.Init();
+        button.open();
+    }
+
+    [Preview(UiBattleResultWindow.TemplatePath, Settle = 2.5f)]
+    static void Result(GameHost host)
+    {
+        var window = Show<UiBattleResultWindow>(UiBattleResultWindow.TemplatePath);
+        var unit = Extreme(ATTRIBUTE_ALLY);
+        unit.getUnitData().level = 18;
+        window.setActive(unit, 40, 0, true);
+    }
+
+    [Preview(UiBattleResultWindow.TemplatePath + "#levelup")]
+    static void LevelUp(GameHost host)
+    {
+        var window = Show<UiBattleResultWindow>(UiBattleResultWindow.TemplatePath);
+        var unit = Plain(0);
+        window.setActive(unit, unit.getNextLevelExt() + 20, 0, false);
+        host.WaitUntil(() => window.state >= UiBattleResultWindow.STATE_LEVELUP_5);
+    }
+
+    [Preview(NGUISkillForgetWindow.TemplatePath)]
+    static void Forget(GameHost host) => Forget(4);
+
+    [Preview(NGUISkillForgetWindow.TemplatePath + "#six")]
+    static void ForgetOneOfSix(GameHost host) => Forget(6);
+
+    [Preview(UiBattleDeadWindow.TemplatePath, Settle = 3)]
+    static void Fallen(GameHost host) => Show<UiBattleDeadWindow>(UiBattleDeadWindow.TemplatePath).open(Plain(Fencer));
+
+    [Preview(NGUIAbnormalStateDetailWindow.TemplatePath)]
+    static void StatePopup(GameHost host)
+    {
+        var popup = NGUIAbnormalStateDetailWindow.CreateObject(true, false);
+        popup.SetData(DefineData.ABNORMAL_STATE_SLEEP);
+        popup.SetStart();
+    }
+
+    [Preview(UiUnitInfoWindow.TemplatePath)]
+    static void OwnCard(GameHost host) => UiUnitInfoWindow.CreateObject(Field(), Plain(0), true, false, true).layerUp();
+
+    [Preview(UiUnitInfoWindow.TemplatePath + "#enemy")]
+    static void EnemyCard(GameHost host) =>
+        UiUnitInfoWindow.CreateObject(Field(), Extreme(ATTRIBUTE_ENEMY), false, true, true).layerUp();
+
+    static void Forget(int learned)
+    {
+        Field();
+        var unit = Plain(Fencer);
+        for (var i = 0; i < learned; i++)
+            unit.getUnitData().skillLearningList[i] = i + 1;
+        NGUISkillForgetWindow.CreateObject(SampleData.Root, unit, SampleData.LongestSkill.id);
+    }
+
+    static UnitObject Plain(int unitId, int side = ATTRIBUTE_ALLY) => Of(SampleData.Unit(unitId, 12), side);
+
+    static Node Field()
+    {
+        SampleData.Load();
+        return new Node("field", Kit.Sprites.Fill("grass", 640, 960, Color.Hex(0x6a9a52))).Spawn();
+    }
+
+    static T Show<T>(string path)
+        where T : Component => Templates.Create<T>(path, Field());
+}

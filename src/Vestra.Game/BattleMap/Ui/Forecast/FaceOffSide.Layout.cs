@@ -1,0 +1,116 @@
+using static Vestra.Game.Kit.Sprites;
+
+namespace Vestra.Game;
+
+// Positions are those in the window of a side that has not been lowered.
+public sealed partial class FaceOffSide
+{
+    /// <summary>The middle of the strip below the panel, on which a forecast shows the weapon.</summary>
+    public const float WeaponY = -280;
+    public const float PanelWidth = 316;
+    public const float ButtonZ = -50;
+
+    const float PanelY = -323;
+    const float PanelTop = -80;
+    const float PanelHeight = 172;
+    const float GaugeWidth = 250;
+    const float GaugeHeight = 26;
+
+    static readonly TextRow[] textPosition =
+    [
+        new(FaceOffText.Name, 68, -200, -106, 20, Anchor.LeftMid, 136),
+        new(FaceOffText.Level, 235, -235, -95, 18, Anchor.Left, 32),
+        new(FaceOffText.Hp, 215, -110, -126, 32, Anchor.Right, 150, Outline: true),
+        new(FaceOffText.HpMax, 215, -110, -134, 24, Anchor.Left, 84, Outline: true),
+        new(FaceOffText.Attack, 124, -192, -170, 24, Anchor.Center, 60),
+        new(FaceOffText.Hit, 260, -54, -170, 24, Anchor.Center, 60),
+        new(FaceOffText.Critical, 124, -54, -205, 24, Anchor.Center, 60),
+        new(FaceOffText.Move, 286, -286, -214, 26, Anchor.Center, 38, Outline: true),
+        new(FaceOffText.Weapon, 96, -226, -269, 18, Anchor.Left, 144),
+        new(FaceOffText.WeaponCounter, 258, -56, -271, 14, Anchor.Center, 28),
+        new(FaceOffText.HealBefore, 0, -192, -261, 32, Anchor.Center, 70),
+        new(FaceOffText.HealAfter, 0, -62, -261, 32, Anchor.Center, 70),
+        new(FaceOffText.Cure, 0, -160, WeaponY, 32, Anchor.CenterMid, 280),
+    ];
+
+    public static float CentreX(bool right) => right ? 160 : -160;
+
+    /// <summary>The hidden portrait, facing the middle of the screen.</summary>
+    public static Node PortraitLayout(bool right, float drop) =>
+        Image(PortraitName(right))
+            .Scaled(right ? 0.66f : -0.66f, 0.66f)
+            .At(right ? 196 : -196, PanelTop + 42 - drop)
+            .Hidden();
+
+    /// <summary>The hidden panel.</summary>
+    /// <param name="drop">How much lower than usual it stands.</param>
+    /// <param name="powerCaption">What the first of the three figures is.</param>
+    /// <param name="extras">What else the window shows on this side.</param>
+    public static Node PanelLayout(bool right, float drop, string powerCaption, params Node[] extras)
+    {
+        var (outward, x) = (right ? 1 : -1, CentreX(right));
+        var middle = PanelTop - PanelHeight / 2;
+        var body = new Node(
+            "body",
+            Frame("ground", PanelWidth, PanelHeight, Skin.Panel).At(x, middle),
+            new Node("guard").Touchable(PanelWidth, PanelHeight).At(x, middle, ButtonZ + 5),
+            new Node("plate", CombatKit.SidePlate("PLAYER", true), CombatKit.SidePlate("ENEMY", false)).At(
+                outward * 56,
+                PanelTop + 12
+            ),
+            Frame("namePlate", 248, 32, Skin.Inset).At(outward * 184, -106),
+            CombatKit.Caption("Lv", 16).At(right ? 211 : -259, -107),
+            CombatKit.Button(RoundButton("unitInfoButton", Sign.Info, 44)).At(outward * 34, -108, ButtonZ),
+            CombatKit.Caption("HP", 20).At(x - 142, -147),
+            HpGauge().At(x + 22, -147),
+            CombatKit.Cell(powerCaption, 144, 32).At(x - 75, -184),
+            CombatKit.Cell("命中", 144, 32).At(x + 75, -184),
+            CombatKit.Cell("必殺", 144, 32).At(outward * 85, -219),
+            CombatKit.MoveMedal().At(outward * 286, -223)
+        );
+        return new Node(PanelName(right), body.Containing(extras).At(0, -PanelY)).At(0, PanelY - drop).Hidden();
+    }
+
+    /// <summary>The row of abnormal states, which starts at the screen's edge above the panel.</summary>
+    public static Node StatesLayout(bool right) =>
+        AbnormalStateIconManager.Layout("abnormalStateIcon").At(right ? 290 : -290, PanelTop + 28, ButtonZ);
+
+    /// <summary>A strip below the panel, with a box that keeps a near miss from counting as a tap on the screen.</summary>
+    public static Node Strip(string name, bool right, params Node[] content) =>
+        Frame(name, PanelWidth, 60, Skin.Panel)
+            .Containing(new Node("guard").Touchable(PanelWidth, 60).AtZ(ButtonZ + 5))
+            .Containing(content)
+            .At(CentreX(right), WeaponY);
+
+    static string PanelName(bool right) => right ? "charaInfoWindowAlly" : "charaInfoWindowEnemy";
+
+    static string PortraitName(bool right) => right ? "charaAlly" : "charaEnemy";
+
+    // The bar of the HP after a heal lies behind the present one, so that only the gain shows.
+    static Node HpGauge()
+    {
+        const float Left = 3 - GaugeWidth / 2;
+        return Frame("hpTrough", GaugeWidth, GaugeHeight, Skin.GaugeBack)
+            .Containing(
+                new Node("hpGaugeAfter", Bar("bar", Enamel.Amber).Hidden()).At(Left, 0),
+                Bar("hpGauge", Enamel.Green).At(Left, 0)
+            );
+
+        static Node Bar(string name, Enamel enamel) => Image(name, Skin.Gauge(enamel), GaugeWidth - 6, GaugeHeight - 6);
+    }
+
+    readonly record struct TextRow(
+        FaceOffText Text,
+        float RightX,
+        float LeftX,
+        float Y,
+        int Size,
+        Anchor Anchor,
+        float Width,
+        bool Outline = false
+    )
+    {
+        public LabelSlot Slot(bool right) =>
+            new(Text, right ? RightX : LeftX, Y, Size, Anchor, Width: Width, Outline: Outline);
+    }
+}

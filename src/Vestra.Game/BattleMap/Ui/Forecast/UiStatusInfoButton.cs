@@ -1,0 +1,96 @@
+namespace Vestra.Game;
+
+/// <summary>A free-standing button that asks the controller for a unit's full status.</summary>
+public sealed class UiStatusInfoButton : Component
+{
+    public const string TemplatePath = "Prefabs/MapUI/UiStatusInfoButton";
+
+    public const int STATE_NON = 0;
+    public const int STATE_OPEN = 1;
+    public const int STATE_WAIT = 2;
+    public const int STATE_DECISION = 3;
+    public const int STATE_CLOSE = 4;
+
+    const float OpenTime = 0.6f;
+    const float CloseTime = 0.2f;
+    const float Size = 72;
+
+    public int state;
+    public UnitObject? unitObject;
+
+    readonly WaitTimeObject waitTime = new();
+    float baseX;
+    float baseY;
+
+    Node startObject => Node.Child("start");
+
+    Node waitObject => Node.Child("wait");
+
+    Node decisionObject => Node.Child("decision");
+
+    TouchBox Box => Node.Require<TouchBox>();
+
+    public void Init()
+    {
+        (baseX, baseY) = (Node.X, Node.Y);
+        Box.Enabled = false;
+        Node.OnTap(onUp);
+    }
+
+    public void setUnitObject(UnitObject unit) => unitObject = unit;
+
+    public void open() => setState(STATE_OPEN);
+
+    public void close() => setState(STATE_CLOSE);
+
+    public void onUp(Node go)
+    {
+        setState(STATE_DECISION);
+        if (unitObject != null)
+            GlobalData.Get().gameManager.IfAlive()?.uiStatusInfoButton(unitObject);
+    }
+
+    public void setState(int next)
+    {
+        state = next;
+        Box.Enabled = state == STATE_WAIT;
+        waitTime.setTime(state == STATE_OPEN ? OpenTime : CloseTime);
+        if (state == STATE_CLOSE)
+        {
+            Node.SlideToX(Node.X + 300, CloseTime);
+            return;
+        }
+        startObject.Active = state == STATE_OPEN;
+        waitObject.Active = state == STATE_WAIT;
+        decisionObject.Active = state == STATE_DECISION;
+        if (state != STATE_NON)
+            return;
+        Node.Get<MyTween>()?.Clear();
+        Node.At(baseX, baseY);
+    }
+
+    protected override void Step()
+    {
+        if (state is STATE_OPEN or STATE_CLOSE && waitTime.checkWaitTime())
+            setState(state == STATE_OPEN ? STATE_WAIT : STATE_NON);
+    }
+
+    [Template(TemplatePath)]
+    static Node Layout()
+    {
+        var grow = new Clip("grow", OpenTime).Animate("", Channel.Scale, (0, 0), (0.3f, 1, Ease.Out));
+        var flash = Kit.Sprites.Flash("flash", Size, Size);
+        flash.Active = true;
+        return new Node(
+            nameof(UiStatusInfoButton),
+            Face("start").With(new Animator(grow)),
+            Face("wait"),
+            Face("decision").Containing(flash)
+        )
+            .Touchable(Size, Size)
+            .Sorted(SortingLayer.MapInfo)
+            .With<UiStatusInfoButton>();
+
+        static Node Face(string name) => Kit.Sprites.Icon(name, Skin.Round(Sign.Info), Size).Hidden();
+    }
+}

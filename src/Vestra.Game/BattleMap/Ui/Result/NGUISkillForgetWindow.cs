@@ -1,0 +1,121 @@
+namespace Vestra.Game;
+
+/// <summary>Asks which skill a unit with full slots gives up: a learned one, or the new one. It only reports the choice.</summary>
+public sealed class NGUISkillForgetWindow : Component
+{
+    public const string TemplatePath = "Prefabs/MapUI/NGUISkillForgetWindow";
+
+    public const int STATE_NON = 0;
+    public const int STATE_OPEN = 1;
+    public const int STATE_WAIT = 2;
+    public const int STATE_CLOSE = 3;
+
+    /// <summary>The choice of the new skill itself.</summary>
+    public const int NewSkill = -1;
+
+    const int LearnedMax = 6;
+    const float ButtonWidth = 310;
+
+    /// <summary>Where the learned skills' buttons stand, by their number; fewer than three take the first places of three.</summary>
+    static readonly Dictionary<int, Vector2[]> Places = new()
+    {
+        [3] = [new(0, 30), new(0, -55), new(0, -140)],
+        [4] = [new(0, 50), new(0, -35), new(0, -120), new(0, -205)],
+        [5] = [new(0, 60), new(0, -5), new(0, -70), new(0, -135), new(0, -200)],
+        [6] = [new(-130, 30), new(130, 30), new(-130, -55), new(130, -55), new(-130, -140), new(130, -140)],
+    };
+
+    public int state;
+    public int selectSkillIndex;
+
+    readonly WaitTimeObject waitTime = new();
+
+    public static NGUISkillForgetWindow CreateObject(Node? parent, UnitObject _unit, int _newSkillId)
+    {
+        var window = Templates.Create<NGUISkillForgetWindow>(TemplatePath, parent, new(0, 0, -1));
+        window.Init(_unit, _newSkillId);
+        return window;
+    }
+
+    public void Init(UnitObject _unit, int _newSkillId)
+    {
+        Fill(NewSkill, _newSkillId);
+        MyTween.Add(ButtonOf(NewSkill).Child("new"), 0.8f, 0, MyTween.Loop.PING_PONG_LOOP).FadeOutUIWidget();
+
+        var learned = _unit.getSkillIdList(false);
+        var places = Places[Math.Clamp(learned.Count, 3, LearnedMax)];
+        foreach (var (i, (skillId, place)) in learned.Zip(places).Index())
+            Fill(i, skillId).At(place.X, place.Y).Scaled(places.Length == LearnedMax ? 0.8f : 1, 1);
+        open(0);
+    }
+
+    /// <summary>The number is not used.</summary>
+    public void open(int unused)
+    {
+        Begin(STATE_OPEN, 0.2f);
+        Node.ScaleIn(waitTime.waitingTime);
+    }
+
+    public void close() => state = STATE_NON;
+
+    public bool checkFinish() => state == STATE_NON;
+
+    /// <summary>The place of the chosen skill among the learned ones, or <see cref="NewSkill"/>.</summary>
+    public int getSelectSkillIndex() => selectSkillIndex;
+
+    public void destory() => Node.Destroy();
+
+    protected override void Step()
+    {
+        if (state is STATE_OPEN or STATE_CLOSE && waitTime.checkWaitTime())
+            state = state == STATE_OPEN ? STATE_WAIT : STATE_NON;
+    }
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        new Node(
+            nameof(NGUISkillForgetWindow),
+            Kit.ScreenBlocker("collider"),
+            Kit.Window("frame", 580, 610).At(0, 35),
+            Kit.Text("heading", "忘れるスキルを選んでください", 28, 500).Tinted(Palette.Heading).At(0, 284),
+            Kit.Frame("newSheet", 524, 122, Skin.Inset).At(0, 194),
+            Kit.Text("newCaption", "新しいスキル", 20).Tinted(Palette.Muted).At(0, 234),
+            Kit.Button("skillButton_0", "", ButtonWidth, 62, Enamel.Amber)
+                .Containing(Kit.Image("new", Skin.New).At(-150, 26))
+                .At(0, 180),
+            Kit.Text("learnedCaption", "覚えているスキル", 20).Tinted(Palette.Muted).At(0, 110)
+        )
+            .Containing(
+                Enumerable
+                    .Range(1, LearnedMax)
+                    .Select(i => Kit.Button($"skillButton_{i}", "", ButtonWidth, 62).Hidden())
+            )
+            .With(new Panel { Depth = PanelDepth.Window }, new NGUISkillForgetWindow());
+
+    Node ButtonOf(int index) => Node.Child($"skillButton_{index + 1}");
+
+    Node Fill(int index, int skillId)
+    {
+        var button = ButtonOf(index).OnTap(_ => Select(index));
+        button.Child<Label>("Label").Text = SkillMasterData.Get(skillId).name;
+        button.Active = true;
+        return button;
+    }
+
+    void Select(int index)
+    {
+        if (state != STATE_WAIT)
+            return;
+        if (index == NewSkill)
+            Sfx.Decision();
+        selectSkillIndex = index;
+        ButtonOf(index).Child(Kit.ButtonEffect).Active = true;
+        Begin(STATE_CLOSE, 0.3f);
+    }
+
+    void Begin(int next, float seconds)
+    {
+        state = next;
+        waitTime.setTime(seconds / GlobalData.Get().gameSpeed);
+    }
+}

@@ -1,0 +1,83 @@
+using static Vestra.Game.DefineData;
+
+namespace Vestra.Game;
+
+/// <summary>The popup that explains an abnormal state.</summary>
+public sealed class NGUIAbnormalStateDetailWindow : DetailPopup
+{
+    public const string TemplatePath = "Prefabs/MapUI/NGUIAbnormalStateDetailWindow";
+
+    static readonly Entry[] Entries =
+    [
+        new(
+            ABNORMAL_STATE_POISON,
+            ABNORMAL_STATE_TEXT_POISON,
+            "毎ターン毒のダメージを\n受けます",
+            "poisonIcon",
+            "poison"
+        ),
+        new(ABNORMAL_STATE_STAN, ABNORMAL_STATE_TEXT_STAN, "移動も攻撃も反撃も\nできない状態です", "stunIcon", "faint"),
+        new(
+            ABNORMAL_STATE_DARK,
+            ABNORMAL_STATE_TEXT_DARK,
+            "命中率が大幅に\n低下している状態です",
+            "darkIcon",
+            "phantasm"
+        ),
+        new(
+            ABNORMAL_STATE_SLEEP,
+            ABNORMAL_STATE_TEXT_SLEEP,
+            "寝ている状態\n攻撃範囲に入るまで動き出しません",
+            "sleepIcon",
+            "sleep"
+        ),
+    ];
+
+    public static NGUIAbnormalStateDetailWindow CreateObject(bool selfDestroy, bool drawFlag)
+    {
+        var popup = Templates.Create<NGUIAbnormalStateDetailWindow>(TemplatePath, GlobalData.Get().uiPanel?.Node);
+        popup.Init(selfDestroy, drawFlag);
+        return popup;
+    }
+
+    public void Init(bool selfDestroy, bool drawFlag)
+    {
+        Prepare(selfDestroy, drawFlag);
+        startSeFlg = false;
+    }
+
+    /// <param name="id">An abnormal state of <see cref="DefineData"/>; any other number changes nothing.</param>
+    public void SetData(int id)
+    {
+        if (Array.Find(Entries, each => each.Id == id) is not { } entry)
+            return;
+        Write("LabelName", entry.Name);
+        Write("LabelDetail", entry.Detail);
+        foreach (var icon in view.Child("IconSp").Children)
+            icon.Active = icon.Name == entry.Icon;
+    }
+
+    public override void SetData(int id, int useCnt) => SetData(id);
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        Layout(
+                nameof(NGUIAbnormalStateDetailWindow),
+                Kit.Window("windowObject", Width, 260),
+                Kit.Frame("iconFrame", 76, 76, Skin.Slot).At(-232, 64),
+                new Node(
+                    "IconSp",
+                    Entries.Select(entry => Kit.Icon(entry.Icon, $"Map/Marks/state_{entry.Picture}", 56).Hidden())
+                ).At(-232, 64),
+                Kit.Plate("kind", "状態異常", 124, 32, "Ui/plate_purple").At(208, 64),
+                Kit.Frame("sheet", 544, 112, Skin.Parchment).At(0, -42),
+                new Node(
+                    "Labels",
+                    Kit.Text("LabelName", "", 32, 300, Pivot.Left).Tinted(Palette.Heading).At(-178, 64),
+                    Kit.Paragraph("LabelDetail", "", 496, 84, 24, Pivot.Left).Inked().At(-248, -42)
+                )
+            )
+            .With<NGUIAbnormalStateDetailWindow>();
+
+    sealed record Entry(int Id, string Name, string Detail, string Icon, string Picture);
+}

@@ -1,0 +1,129 @@
+using Sprites = Vestra.Game.Kit.Sprites;
+
+namespace Vestra.Game;
+
+public sealed partial class UiUnitInfoWindow
+{
+    public const string TemplatePath = "Prefabs/MapUI/UiUnitInfoWindow";
+
+    /// <summary>The point that the card grows from.</summary>
+    const float BodyY = -62;
+    const float ButtonZ = -2;
+
+    static readonly string[] changeItemNoneActiveList = ["battle status_A_0", "battle status_A_6", "battle status_A_7"];
+
+    static readonly LabelSlot[] textPosition =
+    [
+        new(Text.Name, -260, -20, 26, Width: 262),
+        new(Text.ClassName, -260, -72, 20, Width: 155, Height: 26),
+        new(Text.Hp, 200, 7, 32, Anchor.Right),
+        new(Text.HpMax, 200, -1, 24),
+        new(Text.Attack, 122, -56, 26, Anchor.Center, Width: 64),
+        new(Text.Hit, 260, -56, 26, Anchor.Center, Width: 64),
+        new(Text.Critical, 122, -86, 26, Anchor.Center, Width: 64),
+        new(Text.Avoid, 260, -86, 26, Anchor.Center, Width: 64),
+        new(Text.Move, 284, -135, 26, Anchor.Center, Width: 38),
+        new(Text.Weapon, -214, -127, 26, Width: 212),
+        new(Text.WeaponCounter, -236, -147, 18, Anchor.Center, Width: 40),
+        new(Text.Level, -21, -68, 26, Anchor.Center, Width: 50),
+        new(Text.Exp, 200, -30, 20, Anchor.Center, Width: 200),
+    ];
+
+    enum Text
+    {
+        Name,
+        ClassName,
+        Hp,
+        HpMax,
+        Attack,
+        Hit,
+        Critical,
+        Avoid,
+        Move,
+        Weapon,
+        WeaponCounter,
+        Level,
+        Exp,
+    }
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        new Node(
+            nameof(UiUnitInfoWindow),
+            new Node("chara", Sprites.Image("charaSprite").Scaled(0.66f)).At(CharaX, 62),
+            new Node(
+                "infoWindow",
+                new Node("content", [.. Ground(), .. Identity(), .. Figures(), .. Buttons()]).At(0, -BodyY),
+                Sprites.Text("hpNumberSlash", "/", 26, 30).At(200, -12 - BodyY).Hidden()
+            ).At(0, BodyY),
+            CombatKit.ScreenBox("touchArea", ButtonZ - 3)
+        ).With<UiUnitInfoWindow>();
+
+    static Node[] Ground() =>
+        [
+            Sprites.Image("bgWindow", Skin.Glow, 760, 300).Tinted(Palette.Ink.WithAlpha(0.7f)).At(-130, 10).Hidden(),
+            Sprites.Fill("battle status_A_0", Kit.Everywhere, 40, Palette.Ink.WithAlpha(0.85f)).At(0, -160),
+            Sprites.Gear("battle status_A_6", 76, 14).At(-286, 6),
+            Sprites.Gear("battle status_A_7", 44, -24, Skin.GearSmall).At(-234, 16),
+            Sprites.Frame("ground", 636, 192, Skin.Panel).Touchable(636, 192).At(0, -80),
+        ];
+
+    static Node[] Identity() =>
+        [
+            new Node(
+                "unitAttribute",
+                CombatKit.SidePlate("plate_PLAYER", true),
+                CombatKit.SidePlate("plate_ENEMY", false)
+            ).At(-46, 8),
+            Sprites.Frame("namePlate", 312, 44, Skin.Inset).At(-150, -35),
+            Sprites.Icon("nameCog", Skin.GearSmall, 28).At(-283, -35),
+            Sprites.Frame("classPlate", 312, 38, Skin.Inset).At(-150, -84),
+            Sprites.Icon("classPip", "Ui/pip", 14).At(-283, -84),
+            new Node(
+                "HighClassIcon",
+                HighClassMark("ClassLight", "Ui/crown_gold", dark: false),
+                HighClassMark("ClassDark", "Ui/crown_silver", dark: true),
+                HighClassMark("EvolutionLight", Skin.Star, dark: false),
+                HighClassMark("EvolutionDark", Skin.Star, dark: true)
+            ).At(-283, -84),
+            CombatKit.Caption("Lv").At(-72, -85),
+            Sprites.Frame("weaponPlate", 312, 54, Skin.Inset).At(-150, -141),
+        ];
+
+    static Node[] Figures() =>
+        [
+            CombatKit.Caption("HP", 20).At(24, -12),
+            Sprites.Gauge("hpGauge", 236, 26, Enamel.Green, "hpBar").At(188, -12),
+            CombatKit.Caption("EXP").At(24, -42),
+            Sprites.Gauge("expGauge", 236, 18, Enamel.Blue, "expBar").At(188, -42),
+            CombatKit.Cell("攻撃", 144, 29).At(86, -71),
+            CombatKit.Cell("命中", 144, 29).At(234, -71),
+            CombatKit.Cell("必殺", 144, 29).At(86, -102),
+            CombatKit.Cell("回避", 144, 29).At(234, -102),
+            CombatKit.MoveMedal().At(284, -144),
+        ];
+
+    static Node[] Buttons() =>
+        [
+            CombatKit.Hotspot("itemIconCollider", 312, 54).At(-150, -141, ButtonZ),
+            CombatKit.Button(Sprites.Button("unitInfoButton", "ステータス", 240, 48)).At(134, -144, ButtonZ),
+            CombatKit.Button(Sprites.Button("backButton", "戻る", 130, 58, Enamel.Navy)).At(-248, 78, ButtonZ).Hidden(),
+            CombatKit
+                .Button(
+                    Sprites.ImageButton(
+                        "checkButton",
+                        Skin.Button(Enamel.Red),
+                        190,
+                        58,
+                        Sprites.Text("LabelOnSp", "範囲を表示", 24, 160),
+                        Sprites.Text("LabelOffSp", "範囲を隠す", 24, 160)
+                    )
+                )
+                .At(-82, 78, ButtonZ)
+                .Hidden(),
+            AbnormalStateIconManager.Layout("abnormalStateIcon").At(288, 44, ButtonZ),
+        ];
+
+    static Node HighClassMark(string name, string sprite, bool dark) =>
+        Sprites.Icon(name, sprite, 32).Tinted(dark ? Color.Hex(0xb07cff) : Color.White).Hidden();
+}

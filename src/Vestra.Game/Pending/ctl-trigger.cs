@@ -1,6 +1,0 @@
-namespace Vestra.Game;
-
-public partial class UiPersuasionWindow
-{
-    public bool goldUseFlag;
-}
