@@ -19,7 +19,7 @@ public sealed partial class FaceOffSide
     static readonly TextRow[] textPosition =
     [
         new(FaceOffText.Name, 68, -200, -106, 20, Anchor.LeftMid, 136),
-        new(FaceOffText.Level, 235, -235, -95, 18, Anchor.Left, 32),
+        new(FaceOffText.Level, 235, -235, -96, 18, Anchor.Left, 32),
         new(FaceOffText.Hp, 215, -110, -126, 32, Anchor.Right, 150, Outline: true),
         new(FaceOffText.HpMax, 215, -110, -134, 24, Anchor.Left, 84, Outline: true),
         new(FaceOffText.Attack, 124, -192, -170, 24, Anchor.Center, 60),
@@ -39,7 +39,7 @@ public sealed partial class FaceOffSide
     public static Node PortraitLayout(bool right, float drop) =>
         Image(PortraitName(right))
             .Scaled(right ? 0.66f : -0.66f, 0.66f)
-            .At(right ? 196 : -196, PanelTop + 42 - drop)
+            .At(right ? 186 : -186, PanelTop + 66 - drop)
             .Hidden();
 
     /// <summary>The hidden panel.</summary>
@@ -55,7 +55,7 @@ public sealed partial class FaceOffSide
             Frame("ground", PanelWidth, PanelHeight, Skin.Panel).At(x, middle),
             new Node("guard").Touchable(PanelWidth, PanelHeight).At(x, middle, ButtonZ + 5),
             new Node("plate", CombatKit.SidePlate("PLAYER", true), CombatKit.SidePlate("ENEMY", false)).At(
-                outward * 56,
+                outward * 48,
                 PanelTop + 12
             ),
             Frame("namePlate", 248, 32, Skin.Inset).At(outward * 184, -106),

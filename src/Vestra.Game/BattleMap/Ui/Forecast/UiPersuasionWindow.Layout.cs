@@ -57,8 +57,8 @@ public sealed partial class UiPersuasionWindow
                     .Hidden(),
                 new Node(
                     "infoWindow_2",
-                    Gear("gearLeft", 60, 20).At(-104, -16),
-                    Gear("gearRight", 60, -20).At(104, -16),
+                    Gear("gearLeft", 60, 20).At(-140, -16),
+                    Gear("gearRight", 60, -20).At(140, -16),
                     RatePlate(200).At(0, -16)
                 )
                     .At(0, BandY)

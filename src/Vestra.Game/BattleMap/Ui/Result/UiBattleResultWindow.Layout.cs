@@ -21,7 +21,7 @@ public sealed partial class UiBattleResultWindow
         new(Text.Name, 50, 132, 26, Width: 254),
         new(Text.ClassName, 96, 98, 20, Anchor.Center, Width: 150, Height: 26),
         new(null, 180, 98, 20, Text: "Lv"),
-        new(Text.LevelAndLimit, 206, 86, 20, Anchor.LeftMid, Width: 100),
+        new(Text.LevelAndLimit, 208, 86, 20, Anchor.LeftMid, Width: 100),
         new(Text.Exp, 200, -187, 22, Anchor.Center, Width: 200),
         new(Text.Level, 62, -143, 30),
         new(Text.NextLevel, 224, -141, 32),
@@ -44,7 +44,7 @@ public sealed partial class UiBattleResultWindow
         new Node(
             nameof(UiBattleResultWindow),
             CombatKit.ScreenBox("collider", -70),
-            Sprites.Image("chara").Scaled(0.92f).At(166, 130).Hidden(),
+            Sprites.Image("chara").Scaled(0.92f).At(160, 158).Hidden(),
             new Node(
                 "leftObject",
                 StatPanel("status", 372, -34),

@@ -41,7 +41,7 @@ public static class CombatKit
     /// <summary>A hidden plate that says whose side a unit is on.</summary>
     public static Node SidePlate(string name, bool player) =>
         Kit
-            .Sprites.Plate(name, player ? "PLAYER" : "ENEMY", 100, 28, player ? "Ui/plate_blue" : "Ui/plate_red")
+            .Sprites.Plate(name, player ? "PLAYER" : "ENEMY", 90, 28, player ? "Ui/plate_blue" : "Ui/plate_red")
             .Hidden();
 
     /// <summary>The frame of a unit's panel, in the colour of its side.</summary>
@@ -57,7 +57,7 @@ public static class CombatKit
 
     /// <summary>The hidden frame behind a <see cref="MessageObject"/>.</summary>
     public static Node SpeechFrame(float y) =>
-        new Node("messageWindow", Kit.Sprites.Frame("frame", 620, 156)).At(0, y).Hidden();
+        new Node("messageWindow", Kit.Sprites.Frame("frame", 640, 156)).At(0, y).Hidden();
 
     /// <summary>Fills a bar to a unit's share of its HP.</summary>
     public static void ShowHp(Node bar, int hp, UnitObject unit)

@@ -50,7 +50,7 @@ public sealed partial class UiUnitInfoWindow
     static Node Layout() =>
         new Node(
             nameof(UiUnitInfoWindow),
-            new Node("chara", Sprites.Image("charaSprite").Scaled(0.66f)).At(CharaX, 62),
+            new Node("chara", Sprites.Image("charaSprite").Scaled(0.66f)).At(CharaX, 76),
             new Node(
                 "infoWindow",
                 new Node("content", [.. Ground(), .. Identity(), .. Figures(), .. Buttons()]).At(0, -BodyY),
@@ -78,7 +78,7 @@ public sealed partial class UiUnitInfoWindow
             Sprites.Frame("namePlate", 312, 44, Skin.Inset).At(-150, -35),
             Sprites.Icon("nameCog", Skin.GearSmall, 28).At(-283, -35),
             Sprites.Frame("classPlate", 312, 38, Skin.Inset).At(-150, -84),
-            Sprites.Icon("classPip", "Ui/pip", 14).At(-283, -84),
+            Sprites.Icon("classPip", "Ui/pip_on", 16).At(-283, -84),
             new Node(
                 "HighClassIcon",
                 HighClassMark("ClassLight", "Ui/crown_gold", dark: false),
