@@ -80,13 +80,6 @@ public sealed class MapObjectDetailWindow : DetailPopup
             activeObject?.openChest(animeFlag: false);
     }
 
-    public void SetNoneFadeView()
-    {
-        drawFlag = true;
-        fadeSp.Node.Get<MyTween>()?.Clear();
-        fadeSp.Alpha = 0;
-    }
-
     static Entry? EntryOf(int typeId) => Array.Find(Entries, entry => entry.Types.Contains(typeId));
 
     [Template(TemplatePath)]

@@ -79,13 +79,7 @@ public sealed partial class UiUnitInfoWindow
             Sprites.Icon("nameCog", Skin.GearSmall, 28).At(-283, -35),
             Sprites.Frame("classPlate", 312, 38, Skin.Inset).At(-150, -84),
             Sprites.Icon("classPip", "Ui/pip_on", 16).At(-283, -84),
-            new Node(
-                "HighClassIcon",
-                HighClassMark("ClassLight", "Ui/crown_gold", dark: false),
-                HighClassMark("ClassDark", "Ui/crown_silver", dark: true),
-                HighClassMark("EvolutionLight", Skin.Star, dark: false),
-                HighClassMark("EvolutionDark", Skin.Star, dark: true)
-            ).At(-283, -84),
+            HighClassMark.Layout().At(-283, -84),
             CombatKit.Caption("Lv").At(-72, -85),
             Sprites.Frame("weaponPlate", 312, 54, Skin.Inset).At(-150, -141),
         ];
@@ -123,7 +117,4 @@ public sealed partial class UiUnitInfoWindow
                 .Hidden(),
             AbnormalStateIconManager.Layout("abnormalStateIcon").At(288, 44, ButtonZ),
         ];
-
-    static Node HighClassMark(string name, string sprite, bool dark) =>
-        Sprites.Icon(name, sprite, 32).Tinted(dark ? Color.Hex(0xb07cff) : Color.White).Hidden();
 }

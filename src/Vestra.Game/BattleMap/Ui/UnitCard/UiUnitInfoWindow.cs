@@ -176,9 +176,7 @@ public sealed partial class UiUnitInfoWindow : Component
 
     void ShowMarks()
     {
-        var mark = ClassMasterData.getHighClassIconValue(unit.getParamClassId());
-        foreach (var (i, icon) in infoWindow.Child("HighClassIcon").Children.Index())
-            icon.Active = i + 1 == mark;
+        HighClassMark.Show(infoWindow.Child(HighClassMark.Name), unit.getParamClassId());
         if (!unit.checkObject())
         {
             var ally = unit.attribute == UnitObject.ATTRIBUTE_ALLY;
