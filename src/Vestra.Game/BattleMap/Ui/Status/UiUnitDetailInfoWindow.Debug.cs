@@ -115,6 +115,7 @@ public sealed partial class UiUnitDetailInfoWindow
         if (lowClassId == record.classId || record.CheckChangeItemUnit())
             return false;
         record.SetClassData(lowClassId);
+        unit.classMasterData = record.classMstData;
         record.clearClassChangeHistory();
         return true;
     }
