@@ -155,7 +155,7 @@ static class FilmCommand
         {
             var cell = SKRect.Create(index % Columns * (width + 2), index / Columns * height, width, height);
             canvas.DrawBitmap(picture, band, cell, SKSamplingOptions.Default);
-            canvas.DrawText($"{time:0.00} s", cell.Right - 4, cell.Top + 14, SKTextAlign.Right, font, ink);
+            canvas.DrawText($"{time:0.00} s", cell.Right - 74, cell.Top + 18, SKTextAlign.Right, font, ink);
         }
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var png = strip.Encode(SKEncodedImageFormat.Png, 100);

@@ -26,7 +26,7 @@ public sealed class FightStage : Component
     public static FightStage Create()
     {
         ShippedTables.Load();
-        SoundManager.Get();
+        GlobalData.Get().soundManager = SoundManager.Get();
         var camera = CameraBattle.Layout("cameraBattle", order: CameraOrder);
         var stage = new FightStage();
         new Node(nameof(FightStage), camera, BattleManager.Layout(camera.Require<CameraBattle>())).With(stage).Spawn();

@@ -42,8 +42,8 @@ public sealed partial class BattleWindow
     static Node Rail(string name, int sign) =>
         new Node(
             name,
-            Kit.Sprites.Gear("cog", 92, 24).At(sign * 268, sign * 26),
-            Kit.Sprites.Gear("pinion", 54, -41).At(sign * 202, sign * 16),
+            Kit.Sprites.Gear("cog", 72, 24).At(sign * 272, sign * 33),
+            Kit.Sprites.Gear("pinion", 46, -38).At(sign * 220, sign * 20),
             Image("rail", "Battle/rail").At(0, sign * 7)
         ).At(0, sign * Edge);
 

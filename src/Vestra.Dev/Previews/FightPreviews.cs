@@ -1,0 +1,41 @@
+using static Vestra.Game.BattleUnitObject;
+using static Vestra.Game.ClassMasterData;
+
+namespace Vestra.Dev;
+
+/// <summary>The fight scene's window and its pieces. Whole films are drawn by the "film" command.</summary>
+static class FightPreviews
+{
+    [Preview(SkillTriggerWindow.TemplatePath, Settle = 0.8f)]
+    static void Plates(GameHost host)
+    {
+        var manager = CloseUp(host);
+        string[] names = [SkillMasterData.GetDataList().MaxBy(skill => skill.name.Length).name, BattleManager.SKILL_NAME_DOUBLE_ATTACK];
+        foreach (var side in new[] { ATTRIBUTE_ALLY, ATTRIBUTE_ENEMY })
+        foreach (var (row, name) in names.Index())
+            SkillTriggerWindow.CreateObject(manager.rootOther, side, name, row, 0);
+    }
+
+    [Preview(BattleDamage.TemplatePath, Settle = 0.3f)]
+    static void Words(GameHost host)
+    {
+        var manager = CloseUp(host);
+        Vector2[] places = [new(-220, 40), new(0, 40), new(220, 40), new(-180, -110), new(180, -110)];
+        foreach (var (index, place) in places.Index())
+            BattleDamage.CreateObject(manager.layerUnit, BattleDamage.TYPE_MISS + index).startObject(place.X, place.Y);
+    }
+
+    [Preview(BattleUnitHpGauge.TemplatePath)]
+    static void Gauge(GameHost _) => BattleUnitHpGauge.CreateObject(null, 0, 0).setHpNow(0.6f);
+
+    [Preview("BattleUI#skip", Settle = 0.6f)]
+    static void Skip(GameHost _) => BattleAnimeSkipEffect.Layout().Spawn().Require<BattleAnimeSkipEffect>().setActive();
+
+    static BattleManager CloseUp(GameHost host)
+    {
+        var stage = FightStage.Create();
+        stage.Play(new Fight(CLASS_ID_COMMANDER, CLASS_ID_ORC));
+        host.WaitUntil(() => stage.Manager.enemyHpNow < FightStage.StartHp, "the first blow");
+        return stage.Manager;
+    }
+}

@@ -1,0 +1,226 @@
+using static Vestra.Game.BattleToken;
+using static Vestra.Game.BattleUnitObject;
+using static Vestra.Game.ClassMasterData;
+
+namespace Vestra.Tests;
+
+public sealed class BattleManagerTests : IDisposable
+{
+    static readonly Fight Duel = new(CLASS_ID_FENCER, CLASS_ID_COMMANDER);
+
+    readonly GameHost host = GameHost.Blank();
+    readonly FightStage stage = FightStage.Create();
+
+    BattleManager Manager => stage.Manager;
+
+    static SoundManager Sound => SoundManager.Get();
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(false, false, true, "1")]
+    [InlineData(false, true, true, "1 back 3")]
+    [InlineData(true, false, false, "1 2")]
+    [InlineData(true, false, true, "1 2 back 4")]
+    [InlineData(true, true, false, "1 2 3")]
+    [InlineData(true, true, true, "1 2 3 4")]
+    public void A_side_that_attacks_twice_in_a_row_is_brought_back_first(bool counter, bool attackerTwice, bool defenderTwice, string turns)
+    {
+        // Houses have no script, so the only wipes are those between the turns.
+        stage.HandOver(new(CLASS_ID_OBJECT_HOUSE, CLASS_ID_OBJECT_HOUSE) { Counter = counter });
+        Manager.setDoubleAttack(attackerTwice, defenderTwice, new(), new());
+        Manager.dataCommit();
+
+        var marks = Manager.battleToken.Where(token => token.type is TYPE_TURN_SET or TYPE_SCENE_CHANGE_OUT);
+        Assert.Equal(turns, string.Join(' ', marks.Select(token => token.type == TYPE_TURN_SET ? $"{token.id}" : "back")));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void A_counter_and_a_double_attack_play_in_order_with_their_plates(bool enemyAttacks, float speed)
+    {
+        var fight = Duel with { Counter = true, DoubleAttack = true, EnemyAttacks = enemyAttacks, Speed = speed };
+        stage.Play(fight, manager =>
+        {
+            manager.setFirstAttack(Skill(1, "first"));
+            manager.setSkillTriggerAttackAT(1, Skill(2, "drain"));
+            manager.setSkillTriggerAttackAT(1, Skill(2, "drain"));
+            manager.setSkillTriggerDefenseDT(1, Skill(3, "wall"));
+            manager.setSkillTriggerDefenseAT(1, Skill(4, "revenge"));
+            manager.setSkillTriggerDefenseDT(2, Skill(5, "last stand"));
+            manager.setHpDrain(fight.Side, 0.05f, 0.02f);
+        });
+
+        var rested = new List<string>();
+        var seen = new HashSet<SkillTriggerWindow>();
+        Watch(() =>
+        {
+            foreach (var plate in Scenes.FindAll<SkillTriggerWindow>().Where(plate => Math.Abs(plate.windowObject.X) < 165).Where(seen.Add))
+            {
+                var owner = plate.windowObject.X > 0 == enemyAttacks ? "defender" : "attacker";
+                rested.Add($"{Manager.turn} {owner} {plate.index} {plate.skillNameTextObject.uiLabel.Text}");
+            }
+        });
+
+        Assert.Equal(
+            ["1 attacker 0 first", "1 attacker 1 drain", "1 defender 0 wall", "2 defender 0 revenge", "3 attacker 0 2回攻撃", "3 defender 0 last stand"],
+            rested
+        );
+        var (right, left) = (stage.Window.hpNowAlly, stage.Window.hpNowEnemy);
+        Assert.Equal(FightStage.StartHp - FightStage.HitDamage + 0.07f, enemyAttacks ? left : right, 0.001f);
+        Assert.Equal(FightStage.StartHp - 2 * FightStage.HitDamage, enemyAttacks ? right : left, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(DefineData.ABNORMAL_STATE_POISON, BattleDamage.TYPE_POISON)]
+    [InlineData(DefineData.ABNORMAL_STATE_STAN, BattleDamage.TYPE_STUN)]
+    public void An_inflicted_state_shows_over_the_target_and_not_in_the_next_fight(int state, int text)
+    {
+        stage.Play(Duel, manager => manager.setAbnormalState(state, 0, 0, 0));
+        var shown = host.WaitFor<BattleDamage>();
+        Assert.Equal((text, Manager.enemyObject!.Node.X), (shown.type, shown.Node.X));
+        Watch(() => { });
+
+        Manager.setActive(true);
+        Manager.dataCommit();
+        Assert.DoesNotContain(Manager.battleToken, token => token.type is TYPE_DRAW_POISON or TYPE_DRAW_STUN);
+    }
+
+    [Fact]
+    public void Each_element_has_its_own_slash_mark_and_sound_and_a_guard_silences_it()
+    {
+        var films = Enumerable.Range(DefineData.WEAPON_EFFECT_TYPE_NON, 7).Select(element => Compile(Duel with { Element = element })).ToList();
+        foreach (var type in new[] { TYPE_EFFECT_ZANGEKI, TYPE_EFFECT_CREATE, TYPE_SOUND_SE })
+            Assert.Distinct(films.Select(film => film.Find(token => token.type == type)?.id));
+
+        var guarded = Compile(Duel with { Element = DefineData.WEAPON_EFFECT_TYPE_FIRE, Result = new(Guarded: true) });
+        Assert.DoesNotContain(guarded, token => token.type == TYPE_SOUND_SE);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_heal_raises_the_left_bar_and_its_looping_sound_stops(bool byEnemy, bool skipped)
+    {
+        stage.Play(new(CLASS_ID_HEALER, CLASS_ID_FENCER) { Heal = true, EnemyAttacks = byEnemy });
+        host.WaitUntil(() => stage.Window.hpNowEnemy > FightStage.WoundedHp, "the heal");
+        Assert.True(Sound.se_loop.IsPlaying);
+        if (skipped)
+            host.Tap(0, 0);
+        Watch(() => { });
+
+        Assert.False(Sound.se_loop.IsPlaying);
+        Assert.Equal(FightStage.WoundedHp + FightStage.HealAmount, stage.Window.hpNowEnemy, 0.001f);
+        Assert.Equal(FightStage.StartHp, stage.Window.hpNowAlly);
+    }
+
+    [Fact]
+    public void An_enemy_healer_takes_its_own_place_not_that_of_the_last_ally()
+    {
+        Compile(new(CLASS_ID_DORAGON, CLASS_ID_FENCER));
+        Compile(new(CLASS_ID_CARBUNCLE, CLASS_ID_ORC) { Heal = true, EnemyAttacks = true });
+
+        Assert.Equal(BattleTokenData.PlaceOf(CLASS_ID_CARBUNCLE, 0), BattleTokenData.attackUnit);
+        Assert.Equal(BattleTokenData.PlaceOf(CLASS_ID_ORC, 0), BattleTokenData.defenseUnit);
+    }
+
+    [Theory]
+    [InlineData(2161)]
+    [InlineData(2162)]
+    public void The_other_dragons_stand_and_fight_as_the_first(int dragon)
+    {
+        List<BattleToken> Script(int classId) =>
+            Compile(new(classId, CLASS_ID_FENCER) { Element = DefineData.WEAPON_EFFECT_TYPE_ICE })
+                .Where(token => token.type != TYPE_UNIT_WEAPON)
+                .Select(token => token.type == TYPE_UNIT_CREATE ? token with { id = 0, id_2 = 0 } : token)
+                .ToList();
+
+        Assert.Equal(Script(CLASS_ID_DORAGON), Script(dragon));
+    }
+
+    [Fact]
+    public void A_tap_ends_the_film_wherever_it_is_and_the_next_one_plays_as_if_it_were_the_first()
+    {
+        var fight = Duel with { Result = new(Critical: true), Speed = 2 };
+        // The very first wipe takes a frame longer, as any object that has never been active does.
+        Record(fight);
+        var untouched = Record(fight);
+        for (var frame = 40; frame < untouched.Count - 20; frame += 7)
+        {
+            stage.Play(fight, manager =>
+            {
+                manager.setSkillTriggerDefenseDT(1, Skill(1, "wall"));
+                manager.setFirstAttack(Skill(2, "first"));
+            });
+            host.WaitUntil(() => Manager.state == BattleManager.STATE_BATTLE);
+            Manager.battleTokenAnalysis(cameraMove(1.25f, -90, 220, 5));
+            host.Step(frame);
+            host.Tap(0, 0);
+            host.WaitUntil(() => !stage.IsPlaying, "the skip", timeout: 0.5f);
+
+            Assert.Empty(host.Texts);
+            Assert.Empty(Manager.layerUnit.Children.Concat(Manager.layerBattleBg.Children).Where(node => node.IsAlive()).ToList());
+            Assert.Equal((0, CameraBattle.StageY, 1), (Manager.cameraBattle.Node.X, Manager.cameraBattle.Node.Y, Manager.cameraBattle.spriteBaseSize));
+            Assert.Equal(untouched, Record(fight));
+        }
+    }
+
+    [Fact]
+    public void A_resumed_fight_compiles_to_the_same_film()
+    {
+        var skills = SkillMasterData.GetDataList().FindAll(skill => skill.id > 0);
+        stage.HandOver(Duel with { EnemyAttacks = true, Counter = true, Element = DefineData.WEAPON_EFFECT_TYPE_DARK });
+        Manager.setDoubleAttack(true, true, skills[0], new());
+        Manager.setFirstAttack(skills[1]);
+        Manager.setSkillTriggerDefenseAT(2, skills[2]);
+        Manager.setSkillTriggerAttackDT(1, skills[3]);
+        Manager.setDataMiss(true, false, false, false);
+        Manager.setDataGuard(false, true, false, false);
+        Manager.setDataCritical(false, false, true, false);
+        Manager.setDataDead(false, false, false, true);
+        Manager.setHpDrain(ATTRIBUTE_ENEMY, 0.1f, 0.2f);
+        Manager.dataCommit();
+        var (film, saved) = (Manager.battleToken, Manager.getInterruptData().ToString());
+
+        Compile(new(CLASS_ID_HEALER, CLASS_ID_ORC) { Heal = true });
+        Manager.setActive(true);
+        Manager.setInterruptData(JsonRecord.Parse(saved));
+        Manager.dataCommit();
+
+        Assert.Equal(film, Manager.battleToken);
+        Assert.Equal(saved, Manager.getInterruptData().ToString());
+        Assert.Equal(FightStage.StartHp, stage.Window.hpNowEnemy);
+    }
+
+    static SkillMasterData.Data Skill(int id, string name) => new() { id = id, name = name };
+
+    List<BattleToken> Compile(Fight fight)
+    {
+        stage.HandOver(fight);
+        Manager.dataCommit();
+        return Manager.battleToken;
+    }
+
+    void Watch(Action everyFrame) =>
+        host.WaitUntil(() =>
+        {
+            everyFrame();
+            return !stage.IsPlaying;
+        }, "the end of the film");
+
+    /// <summary>Plays a fight and describes each of its frames.</summary>
+    List<string> Record(Fight fight)
+    {
+        stage.Play(fight);
+        host.WaitUntil(() => Manager.state == BattleManager.STATE_BATTLE);
+        var frames = new List<string>();
+        Watch(() =>
+        {
+            var overlays = Manager.Node.GetAll<Component>().Where(part => part is FadeObject or AnimSceneChange or BattleDamage && part.IsRunning);
+            frames.Add($"{Manager.allyObject?.Node.X} {Manager.cameraBattle.Node.Y} {stage.Window.hpNowEnemy} {string.Join(' ', overlays.Select(part => part.Node.Name))}");
+        });
+        return frames;
+    }
+}
