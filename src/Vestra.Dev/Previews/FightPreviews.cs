@@ -10,7 +10,11 @@ static class FightPreviews
     static void Plates(GameHost host)
     {
         var manager = CloseUp(host);
-        string[] names = [SkillMasterData.GetDataList().MaxBy(skill => skill.name.Length).name, BattleManager.SKILL_NAME_DOUBLE_ATTACK];
+        string[] names =
+        [
+            SkillMasterData.GetDataList().MaxBy(skill => skill.name.Length).name,
+            BattleManager.SKILL_NAME_DOUBLE_ATTACK,
+        ];
         foreach (var side in new[] { ATTRIBUTE_ALLY, ATTRIBUTE_ENEMY })
         foreach (var (row, name) in names.Index())
             SkillTriggerWindow.CreateObject(manager.rootOther, side, name, row, 0);

@@ -24,7 +24,12 @@ public sealed class BattleManagerTests : IDisposable
     [InlineData(true, false, true, "1 2 back 4")]
     [InlineData(true, true, false, "1 2 3")]
     [InlineData(true, true, true, "1 2 3 4")]
-    public void A_side_that_attacks_twice_in_a_row_is_brought_back_first(bool counter, bool attackerTwice, bool defenderTwice, string turns)
+    public void A_side_that_attacks_twice_in_a_row_is_brought_back_first(
+        bool counter,
+        bool attackerTwice,
+        bool defenderTwice,
+        string turns
+    )
     {
         // Houses have no script, so the only wipes are those between the turns.
         stage.HandOver(new(CLASS_ID_OBJECT_HOUSE, CLASS_ID_OBJECT_HOUSE) { Counter = counter });
@@ -32,7 +37,10 @@ public sealed class BattleManagerTests : IDisposable
         Manager.dataCommit();
 
         var marks = Manager.battleToken.Where(token => token.type is TYPE_TURN_SET or TYPE_SCENE_CHANGE_OUT);
-        Assert.Equal(turns, string.Join(' ', marks.Select(token => token.type == TYPE_TURN_SET ? $"{token.id}" : "back")));
+        Assert.Equal(
+            turns,
+            string.Join(' ', marks.Select(token => token.type == TYPE_TURN_SET ? $"{token.id}" : "back"))
+        );
     }
 
     [Theory]
@@ -41,22 +49,30 @@ public sealed class BattleManagerTests : IDisposable
     public void A_counter_and_a_double_attack_play_in_order_with_their_plates(bool enemyAttacks, float speed)
     {
         var fight = Duel with { Counter = true, DoubleAttack = true, EnemyAttacks = enemyAttacks, Speed = speed };
-        stage.Play(fight, manager =>
-        {
-            manager.setFirstAttack(Skill(1, "first"));
-            manager.setSkillTriggerAttackAT(1, Skill(2, "drain"));
-            manager.setSkillTriggerAttackAT(1, Skill(2, "drain"));
-            manager.setSkillTriggerDefenseDT(1, Skill(3, "wall"));
-            manager.setSkillTriggerDefenseAT(1, Skill(4, "revenge"));
-            manager.setSkillTriggerDefenseDT(2, Skill(5, "last stand"));
-            manager.setHpDrain(fight.Side, 0.05f, 0.02f);
-        });
+        stage.Play(
+            fight,
+            manager =>
+            {
+                manager.setFirstAttack(Skill(1, "first"));
+                manager.setSkillTriggerAttackAT(1, Skill(2, "drain"));
+                manager.setSkillTriggerAttackAT(1, Skill(2, "drain"));
+                manager.setSkillTriggerDefenseDT(1, Skill(3, "wall"));
+                manager.setSkillTriggerDefenseAT(1, Skill(4, "revenge"));
+                manager.setSkillTriggerDefenseDT(2, Skill(5, "last stand"));
+                manager.setHpDrain(fight.Side, 0.05f, 0.02f);
+            }
+        );
 
         var rested = new List<string>();
         var seen = new HashSet<SkillTriggerWindow>();
         Watch(() =>
         {
-            foreach (var plate in Scenes.FindAll<SkillTriggerWindow>().Where(plate => Math.Abs(plate.windowObject.X) < 165).Where(seen.Add))
+            foreach (
+                var plate in Scenes
+                    .FindAll<SkillTriggerWindow>()
+                    .Where(plate => Math.Abs(plate.windowObject.X) < 165)
+                    .Where(seen.Add)
+            )
             {
                 var owner = plate.windowObject.X > 0 == enemyAttacks ? "defender" : "attacker";
                 rested.Add($"{Manager.turn} {owner} {plate.index} {plate.skillNameTextObject.uiLabel.Text}");
@@ -64,7 +80,14 @@ public sealed class BattleManagerTests : IDisposable
         });
 
         Assert.Equal(
-            ["1 attacker 0 first", "1 attacker 1 drain", "1 defender 0 wall", "2 defender 0 revenge", "3 attacker 0 2回攻撃", "3 defender 0 last stand"],
+            [
+                "1 attacker 0 first",
+                "1 attacker 1 drain",
+                "1 defender 0 wall",
+                "2 defender 0 revenge",
+                "3 attacker 0 2回攻撃",
+                "3 defender 0 last stand",
+            ],
             rested
         );
         var (right, left) = (stage.Window.hpNowAlly, stage.Window.hpNowEnemy);
@@ -90,7 +113,10 @@ public sealed class BattleManagerTests : IDisposable
     [Fact]
     public void Each_element_has_its_own_slash_mark_and_sound_and_a_guard_silences_it()
     {
-        var films = Enumerable.Range(DefineData.WEAPON_EFFECT_TYPE_NON, 7).Select(element => Compile(Duel with { Element = element })).ToList();
+        var films = Enumerable
+            .Range(DefineData.WEAPON_EFFECT_TYPE_NON, 7)
+            .Select(element => Compile(Duel with { Element = element }))
+            .ToList();
         foreach (var type in new[] { TYPE_EFFECT_ZANGEKI, TYPE_EFFECT_CREATE, TYPE_SOUND_SE })
             Assert.Distinct(films.Select(film => film.Find(token => token.type == type)?.id));
 
@@ -149,11 +175,14 @@ public sealed class BattleManagerTests : IDisposable
         var untouched = Record(fight);
         for (var frame = 40; frame < untouched.Count - 20; frame += 7)
         {
-            stage.Play(fight, manager =>
-            {
-                manager.setSkillTriggerDefenseDT(1, Skill(1, "wall"));
-                manager.setFirstAttack(Skill(2, "first"));
-            });
+            stage.Play(
+                fight,
+                manager =>
+                {
+                    manager.setSkillTriggerDefenseDT(1, Skill(1, "wall"));
+                    manager.setFirstAttack(Skill(2, "first"));
+                }
+            );
             host.WaitUntil(() => Manager.state == BattleManager.STATE_BATTLE);
             Manager.battleTokenAnalysis(cameraMove(1.25f, -90, 220, 5));
             host.Step(frame);
@@ -161,8 +190,13 @@ public sealed class BattleManagerTests : IDisposable
             host.WaitUntil(() => !stage.IsPlaying, "the skip", timeout: 0.5f);
 
             Assert.Empty(host.Texts);
-            Assert.Empty(Manager.layerUnit.Children.Concat(Manager.layerBattleBg.Children).Where(node => node.IsAlive()).ToList());
-            Assert.Equal((0, CameraBattle.StageY, 1), (Manager.cameraBattle.Node.X, Manager.cameraBattle.Node.Y, Manager.cameraBattle.spriteBaseSize));
+            Assert.Empty(
+                Manager.layerUnit.Children.Concat(Manager.layerBattleBg.Children).Where(node => node.IsAlive()).ToList()
+            );
+            Assert.Equal(
+                (0, CameraBattle.StageY, 1),
+                (Manager.cameraBattle.Node.X, Manager.cameraBattle.Node.Y, Manager.cameraBattle.spriteBaseSize)
+            );
             Assert.Equal(untouched, Record(fight));
         }
     }
@@ -204,11 +238,14 @@ public sealed class BattleManagerTests : IDisposable
     }
 
     void Watch(Action everyFrame) =>
-        host.WaitUntil(() =>
-        {
-            everyFrame();
-            return !stage.IsPlaying;
-        }, "the end of the film");
+        host.WaitUntil(
+            () =>
+            {
+                everyFrame();
+                return !stage.IsPlaying;
+            },
+            "the end of the film"
+        );
 
     /// <summary>Plays a fight and describes each of its frames.</summary>
     List<string> Record(Fight fight)
@@ -218,8 +255,12 @@ public sealed class BattleManagerTests : IDisposable
         var frames = new List<string>();
         Watch(() =>
         {
-            var overlays = Manager.Node.GetAll<Component>().Where(part => part is FadeObject or AnimSceneChange or BattleDamage && part.IsRunning);
-            frames.Add($"{Manager.allyObject?.Node.X} {Manager.cameraBattle.Node.Y} {stage.Window.hpNowEnemy} {string.Join(' ', overlays.Select(part => part.Node.Name))}");
+            var overlays = Manager
+                .Node.GetAll<Component>()
+                .Where(part => part is FadeObject or AnimSceneChange or BattleDamage && part.IsRunning);
+            frames.Add(
+                $"{Manager.allyObject?.Node.X} {Manager.cameraBattle.Node.Y} {stage.Window.hpNowEnemy} {string.Join(' ', overlays.Select(part => part.Node.Name))}"
+            );
         });
         return frames;
     }

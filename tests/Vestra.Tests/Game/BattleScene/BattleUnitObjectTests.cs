@@ -101,5 +101,6 @@ public sealed class BattleUnitObjectTests : IDisposable
         Assert.Equal(0.2f, gauge.Node.Child("battle_gauge_1").Scale.X);
     }
 
-    static BattleUnitObject Figure(int classId, int side = ATTRIBUTE_ALLY) => CreateObjectAttack(null, side, classId, classId, 0, 0, 0);
+    static BattleUnitObject Figure(int classId, int side = ATTRIBUTE_ALLY) =>
+        CreateObjectAttack(null, side, classId, classId, 0, 0, 0);
 }
