@@ -185,7 +185,7 @@ public sealed partial class BattleManager
     {
         doubleAttackFlag_1 = doubleAttackFlag_2 = firstAttackFlag = false;
         (allyHpDrain, allyHpDrain_2, attributeColor) = (0, 0, COLOR_BY_SIDE);
-        // Scripted and resumed fights give no abnormal states, and must not show those of the fight before.
+        // Scripted fights give no abnormal states, and must not show those of the fight before.
         Array.Clear(strikes);
         foreach (var (_, _, skills) in SkillLists)
             skills.Clear();

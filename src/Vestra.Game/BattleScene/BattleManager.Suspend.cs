@@ -61,6 +61,8 @@ public sealed partial class BattleManager
         foreach (var (key, flagOf) in StrikeKeys)
         foreach (var (i, strike) in strikes.Index())
             json.Add(key + (i + 1), flagOf(strike));
+        foreach (var (i, strike) in strikes.Index())
+            json.Add($"abnormal_{i + 1}", strike.AbnormalStateId);
         json.Add("doubleAF_1", doubleAttackFlag_1);
         json.Add("doubleAF_2", doubleAttackFlag_2);
         json.Add("doubleSkill_1", doubleAttackSkill_1.id);
@@ -100,7 +102,8 @@ public sealed partial class BattleManager
                 json.GetBool($"deadF_{number}"),
                 json.GetBool($"missF_{number}"),
                 json.GetBool($"criticalF_{number}"),
-                json.GetBool($"guardF_{number}")
+                json.GetBool($"guardF_{number}"),
+                json.GetInt($"abnormal_{number}")
             );
         setDoubleAttack(
             json.GetBool("doubleAF_1"),

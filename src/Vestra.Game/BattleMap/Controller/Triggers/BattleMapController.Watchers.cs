@@ -28,10 +28,10 @@ public abstract partial class BattleMapController
         triggerEventExamineDataList.Add(ObjectSpot(target, counter, mapId, triggerEventId));
 
     public void addTriggerEventCall(int x, int y, int w, int h, int counter, int mapId, int triggerEventId) =>
-        AddCallSpot(AreaSpot(x, y, w, h, counter, mapId, triggerEventId), map[x][y], w, DefineData.MAP_CHIP_SIZE);
+        AddCallSpot(AreaSpot(x, y, w, h, counter, mapId, triggerEventId));
 
     public void addTriggerEventCall(MapObject target, int counter, int mapId, int triggerEventId) =>
-        AddCallSpot(ObjectSpot(target, counter, mapId, triggerEventId), target.mapChipObject!, columns: 1, rise: 0);
+        AddCallSpot(ObjectSpot(target, counter, mapId, triggerEventId));
 
     /// <summary>The trigger that Examine would release from a cell, or <see cref="None"/>.</summary>
     public int getTriggerEventExamine(int posX, int posY) => SpotTriggerAt(triggerEventExamineDataList, posX, posY);
@@ -164,8 +164,17 @@ public abstract partial class BattleMapController
         return spot;
     }
 
-    void AddCallSpot(TriggerEventExamineData spot, MapChipObject corner, int columns, float rise)
+    void AddCallSpot(TriggerEventExamineData spot)
     {
+        ShowCallBalloon(spot);
+        triggerEventCallDataList.Add(spot);
+    }
+
+    void ShowCallBalloon(TriggerEventExamineData spot)
+    {
+        var (corner, columns, rise) = spot.target?.mapChipObject is { } cell
+            ? (cell, 1, 0)
+            : (map[spot.x][spot.y], spot.w, DefineData.MAP_CHIP_SIZE);
         spot.fukidasiObject = MapEffectObject.CreateObject(
             mapLayerPanel[MAP_LAYER_EFFECT],
             MapEffectObject.MAP_EFFECT_ID_FUKIDASI,
@@ -174,7 +183,6 @@ public abstract partial class BattleMapController
             CallBalloonOrder,
             waitTime: -1
         );
-        triggerEventCallDataList.Add(spot);
     }
 
     static int SpotTriggerAt(List<TriggerEventExamineData> spots, int x, int y)
