@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The battle map's controller, which its pieces and windows reach through <see cref="GlobalData.gameManager"/>.</summary>
-public sealed class GameManager_2 : BattleMapController
+public class GameManager_2 : BattleMapController
 {
     protected override bool LinksRespawns => true;
 

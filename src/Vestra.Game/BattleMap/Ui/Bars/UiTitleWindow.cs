@@ -33,9 +33,8 @@ public sealed class UiTitleWindow : Component
             name,
             new Node(
                 "window",
-                Kit.Sprites.Frame("band", MapHud.StripWidth, bandHeight, Skin.Bar)
-                    .Touchable(MapHud.StripWidth, bandHeight)
-                    .At(0, bandY, -20),
+                Kit.Sprites.Frame("band", MapHud.StripWidth, bandHeight, Skin.Bar).At(0, bandY),
+                new Node("collider").Touchable(MapHud.StripWidth, bandHeight).At(0, bandY, -20),
                 Kit.Sprites.Frame("plate", PlateWidth, 60, Skin.Title).At(0, -4)
             ).Hidden()
         )

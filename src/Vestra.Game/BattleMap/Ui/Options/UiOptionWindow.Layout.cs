@@ -19,7 +19,7 @@ public sealed partial class UiOptionWindow
                     "heading",
                     Kit.Sprites.Title("menuLabel", "メニュー", 300),
                     Kit.Sprites.Title("optionLabel", "設定", 300).Sorted(SortingLayer.MapInfo, 1).Hidden()
-                )
+                ).At(0, HeadingY - 6)
             ).Hidden()
         )
             .Sorted(SortingLayer.MapInfo, SortingLayer.WindowStep)
@@ -27,11 +27,11 @@ public sealed partial class UiOptionWindow
             .AtZ(-40)
             .Hidden();
 
-    /// <summary>The frame grows upwards for the ranking button, so that the other buttons keep their places.</summary>
+    /// <summary>The ranking button takes the heading's place, so that the other buttons keep theirs.</summary>
     void FitFrame(bool extraRow)
     {
-        var top = HeadingY + (extraRow ? RowPitch : 0);
+        var top = HeadingY + (extraRow ? 60 : 0);
         windowObject.Child("frame").Sized(FrameWidth, top - FrameBottom).Y = (top + FrameBottom) / 2;
-        windowObject.Child("heading").Y = top - 6;
+        windowObject.Child("heading").Active = !extraRow;
     }
 }

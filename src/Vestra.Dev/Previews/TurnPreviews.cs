@@ -1,0 +1,149 @@
+namespace Vestra.Dev;
+
+/// <summary>The bars and menus that carry a stage along, in the battle map's own scene.</summary>
+static class TurnPreviews
+{
+    const string Hud = "BattleHud#";
+
+    [Preview(UiActiveBattleIcon.TemplatePath, Settle = 2)]
+    static void Bars(GameHost host)
+    {
+        var battle = SampleBattle.Open().Deploy(6, acted: 3);
+        UserVestraData.Get().payActionPower(36);
+        battle.uiTerrainWindow.open(battle.unitList[0].Cell);
+        battle.uiActiveBattleWindow.setActiveWaitButton(true);
+    }
+
+    [Preview(Hud + "commands", Settle = 2)]
+    static void Commands(GameHost host)
+    {
+        var user = UserVestraData.Get();
+        var battle = SampleBattle.Open();
+        (user.actionPowerMax, user.actionPowerNow) = (999, 999);
+        battle.Deploy(8).uiActiveBattleWindow.setTurnNumber(128);
+        var cell = battle.map[4][6];
+        var spring = MapObject.CreateObject(cell.Node.Parent, MapObject.TYPE_ID_MAGICCIRCLE_GUARD, cell.x, cell.y, null);
+        cell.setMapObject(spring);
+        cell.terrainAvoid = -10;
+        battle.uiTerrainWindow.open(cell);
+        battle.uiUnitCommandWindow.setActive(
+            attack: true,
+            wait: true,
+            cancel: true,
+            item: true,
+            decision: false,
+            talk: false,
+            persuasion: false,
+            call: false,
+            heal: false,
+            medical: false,
+            change: false,
+            chest: false,
+            order: true,
+            step: false,
+            next: false,
+            examine: false
+        );
+    }
+
+    [Preview(Hud + "title", Settle = 2)]
+    static void Title(GameHost host)
+    {
+        var battle = SampleBattle.Open(banner: true).Deploy(6);
+        battle.titleWindow.setTextTitle("ユニットを配置してください");
+        battle.titleWindow.open();
+        battle.uiUnitCommandWindow.setActiveActionOrder(true, true, true);
+    }
+
+    [Preview(NGUITitleWindow.TemplatePath)]
+    static void HandOverTitle(GameHost host)
+    {
+        var title = NGUITitleWindow.CreateObject(SampleData.Root, "倉庫へ送るアイテムを選択してください");
+        title.open();
+        title.setFontSize(22);
+    }
+
+    [Preview(UiCommandInfo.TemplatePath)]
+    static void Prompt(GameHost host) =>
+        Templates.Create<UiCommandInfo>(UiCommandInfo.TemplatePath, SampleData.Root).open(UiCommandInfo.TEXT_ID_WHERE);
+
+    [Preview(UiFriendIcon.TemplatePath)]
+    static void Friend(GameHost host) => UiFriendIcon.CreateObject(SampleData.Root, null, 0, 0, 0);
+
+    [Preview(MapObjectDetailWindow.TemplatePath)]
+    static void Spring(GameHost host) => Explain(MapObject.TYPE_ID_MAGICCIRCLE_BIG_3x3, -1);
+
+    [Preview(MapObjectDetailWindow.TemplatePath + "#emptied")]
+    static void EmptyChest(GameHost host) => Explain(MapObject.TYPE_ID_TREASUREBOX_2, 0);
+
+    [Preview(UiOptionButton.TemplatePath)]
+    static void Menu(GameHost host) => OpenMenu(UiOptionWindow.NoLeaving);
+
+    [Preview(UiOptionButton.TemplatePath_2, Debug = true)]
+    static void RankingMenu(GameHost host)
+    {
+        GlobalData.Get().rankingStageType = 1;
+        OpenMenu(UiOptionWindow.AllCommands, banner: true);
+    }
+
+    [Preview(UiOptionButtonRange.TemplatePath)]
+    static void Settings(GameHost host)
+    {
+        UserSystemData.Get().soundSeFlg = UiOptionButtonRange.ValueMax;
+        OpenMenu(UiOptionWindow.AllCommands);
+        host.Tap("設定");
+    }
+
+    [Preview(NGUIOptionTitle.TemplatePath)]
+    static void MenuTitle(GameHost host)
+    {
+        var title = NGUIOptionTitle.CreateObject(SampleData.Root, 0, 440);
+        title.setText("No.128 霧の谷に眠る古い時計塔と、忘れられた番人の約束");
+        title.setApText("100");
+        title.setGoldText("99999");
+        title.setSilverText("999999");
+    }
+
+    [Preview(Hud + "sortie")]
+    static void Sortie(GameHost host)
+    {
+        var battle = SampleBattle.Open(units: 7);
+        var veteran = SampleData.Veteran();
+        veteran.sortieType = UnitData.SortieForced;
+        SampleData.Roster.Add(veteran);
+        battle.uiSortiePrepareWindow.setSortieBanUnitId(SampleData.Roster[2].unitId);
+        battle.PrepareSortie(limit: 4);
+    }
+
+    [Preview(Hud + "exchange", Settle = 2)]
+    static void Exchange(GameHost host)
+    {
+        Sortie(host);
+        host.Wait(1);
+        host.Tap("交換");
+    }
+
+    [Preview(Hud + "exchange-hands", Settle = 2)]
+    static void ExchangeHands(GameHost host)
+    {
+        Exchange(host);
+        host.Wait(1.5f);
+        foreach (var unit in SampleData.Roster.Take(2).ToList())
+            host.Tap(Scenes.Find(nameof(UnitSelectManager))!.GetAll<UnitSelectIcon>().First(tile => tile.unitData == unit).Node);
+    }
+
+    static void Explain(int typeId, int uses)
+    {
+        SampleBattle.Open();
+        var window = MapObjectDetailWindow.CreateObject(false, false);
+        window.SetData(typeId, uses);
+        window.SetStart();
+    }
+
+    static void OpenMenu(int optionType, bool banner = false)
+    {
+        var battle = SampleBattle.Open(banner: banner).Deploy(6);
+        (GlobalData.Get().selectChapterId, battle.uiOptionWindow.originalTitle) = (1, "風車の村の防衛戦");
+        battle.uiOptionWindow.open(optionType);
+    }
+}
