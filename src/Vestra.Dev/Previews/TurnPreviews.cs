@@ -22,7 +22,13 @@ static class TurnPreviews
         (user.actionPowerMax, user.actionPowerNow) = (999, 999);
         battle.Deploy(8).uiActiveBattleWindow.setTurnNumber(128);
         var cell = battle.map[4][6];
-        var spring = MapObject.CreateObject(cell.Node.Parent, MapObject.TYPE_ID_MAGICCIRCLE_GUARD, cell.x, cell.y, null);
+        var spring = MapObject.CreateObject(
+            cell.Node.Parent,
+            MapObject.TYPE_ID_MAGICCIRCLE_GUARD,
+            cell.x,
+            cell.y,
+            null
+        );
         cell.setMapObject(spring);
         cell.terrainAvoid = -10;
         battle.uiTerrainWindow.open(cell);
@@ -129,7 +135,13 @@ static class TurnPreviews
         Exchange(host);
         host.Wait(1.5f);
         foreach (var unit in SampleData.Roster.Take(2).ToList())
-            host.Tap(Scenes.Find(nameof(UnitSelectManager))!.GetAll<UnitSelectIcon>().First(tile => tile.unitData == unit).Node);
+            host.Tap(
+                Scenes
+                    .Find(nameof(UnitSelectManager))!
+                    .GetAll<UnitSelectIcon>()
+                    .First(tile => tile.unitData == unit)
+                    .Node
+            );
     }
 
     static void Explain(int typeId, int uses)

@@ -151,7 +151,10 @@ public sealed class MapMenuTests : IDisposable
     [Fact]
     public void EveryExplainedObjectOpensAndAnEmptiedChestSaysSo()
     {
-        var types = Enumerable.Range(0, MapObject.prefabName.Count).Where(MapObjectDetailWindow.checkInfoObject).ToList();
+        var types = Enumerable
+            .Range(0, MapObject.prefabName.Count)
+            .Where(MapObjectDetailWindow.checkInfoObject)
+            .ToList();
         Assert.Equal([0, 3, 4, 5, 6, 7, 8, 19, 24, 27, 29, 30, 31, 35, 36, 39, 40, 41, 48], types);
         var window = MapObjectDetailWindow.CreateObject(false, false);
         types.ForEach(type => window.SetData(Place(type)));
@@ -176,5 +179,22 @@ public sealed class MapMenuTests : IDisposable
     }
 
     void OfferCommands(bool all) =>
-        battle.uiUnitCommandWindow.setActive(all, true, true, true, all, all, all, all, all, all, all, all, true, all, all, all);
+        battle.uiUnitCommandWindow.setActive(
+            all,
+            true,
+            true,
+            true,
+            all,
+            all,
+            all,
+            all,
+            all,
+            all,
+            all,
+            all,
+            true,
+            all,
+            all,
+            all
+        );
 }

@@ -5,6 +5,8 @@ public sealed class SortieTests : IDisposable
     readonly GameHost host = GameHost.Blank();
     readonly SampleBattle battle = SampleBattle.Open(units: 20);
 
+    public SortieTests() => Roster.ForEach(unit => unit.logSortieWaitCount = 0);
+
     static List<UnitData> Roster => SampleData.Roster;
 
     static List<int> Chosen => [.. Roster.Index().Where(each => each.Item.sortieFlag).Select(each => each.Index)];
@@ -41,6 +43,7 @@ public sealed class SortieTests : IDisposable
         Assert.Equal([4, 12], Chosen);
 
         host.Tap("buttonUnitSort");
+        host.Wait(0.5f);
         host.Tap("レベル順");
         host.WaitText("1/4");
         Assert.Equal(Roster.Max(unit => unit.level), Grid.iconList[0].unitData!.level);
@@ -82,6 +85,7 @@ public sealed class SortieTests : IDisposable
     [Fact]
     public void StartingRefusesAnEmptyPartyAndWarnsOfTheUnarmed()
     {
+        Roster[1].equipItem.ForEach(item => item.type = 0);
         Roster[1].equipItemIndex = -1;
         Open(limit: 2);
         host.Tap("button_3");

@@ -126,5 +126,6 @@ public sealed class TurnBarTests : IDisposable
         Assert.True(label.IsRunning && label.Color.R == 1);
     }
 
-    int Offset(UiActiveBattleIcon icon) => (int)MathF.Round(icon.Node.X - Bar.iconBaseX);
+    // The ease-out stops a thousandth of the way short.
+    int Offset(UiActiveBattleIcon icon) => (int)MathF.Floor(icon.Node.X - Bar.iconBaseX + 0.2f);
 }
