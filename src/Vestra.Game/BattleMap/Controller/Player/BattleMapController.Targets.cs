@@ -12,12 +12,6 @@ public abstract partial class BattleMapController
     const int MarkAttackTargets = 1;
     const int MarkHealTargets = 2;
 
-    // What a staff is wanted for.
-    const int CaneHeals = 0;
-    const int CaneCuresPoison = 1;
-    const int CaneCuresStun = 2;
-    const int CaneCuresOther = 3;
-
     void EnterItemChangeSelectUnit()
     {
         ShowTitle("誰と交換しますか？");
@@ -144,10 +138,10 @@ public abstract partial class BattleMapController
         PanToTarget();
         MarkPair(MapChipFlashSprite.FLASH_TYPE_TARGET, MapChipFlashSprite.FLASH_TYPE_HEAL);
         var caneType =
-            itemResultType == DefineData.ITEM_RESULT_USE_HEAL_1 ? CaneHeals
-            : Target.poisonFlag ? CaneCuresPoison
-            : Target.stanFlag ? CaneCuresStun
-            : CaneCuresOther;
+            itemResultType == DefineData.ITEM_RESULT_USE_HEAL_1 ? UiCaneChangeWindow.CANE_TYPE_HEAL
+            : Target.poisonFlag ? UiCaneChangeWindow.CANE_TYPE_MEDICAL_POISON
+            : Target.stanFlag ? UiCaneChangeWindow.CANE_TYPE_MEDICAL_STAN
+            : UiCaneChangeWindow.CANE_TYPE_MEDICAL_DARK;
         uiCaneChangeWindow.open(Actor, Target, MapUtil.getMapChipDistance(Actor, Target), caneType);
         FaceEachOther(Actor, Target);
     }

@@ -1,0 +1,141 @@
+using static Vestra.Dev.SampleUnits;
+using static Vestra.Game.UiBattleResultWindow;
+
+namespace Vestra.Tests;
+
+public sealed class BattleResultWindowTests : IDisposable
+{
+    readonly GameHost host = GameHost.Blank();
+    readonly UiBattleResultWindow window;
+
+    public BattleResultWindowTests()
+    {
+        SampleData.Load();
+        window = Templates.Create<UiBattleResultWindow>(TemplatePath);
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void ExperienceForTwoLevelsPausesBetweenThemAndKeepsTheRest()
+    {
+        var unit = Of(SampleData.Unit(Fencer));
+        var (hp, table) = (unit.getParamHpMax(), unit.getParamExpTableId());
+        var needed = ExpTableMasterData.Instance.getExpTable(table, 1) + ExpTableMasterData.Instance.getExpTable(table, 2);
+        window.setActive(unit, needed + 5, 0, false);
+
+        host.WaitUntil(() => window.state == STATE_LEVELUP_2);
+        host.Tap(0, 0);
+        host.WaitUntil(() => window.state == STATE_WAIT_LEVELUP);
+        Assert.Equal(2, unit.getParamLevel());
+        Assert.Contains($"{hp}", host.Texts);
+        Assert.Contains($"{unit.getParamHpMax() - hp}", host.Texts);
+        Assert.True(host.Shows(unit.getLevelupMessage()[..4]));
+
+        host.Tap(0, 0);
+        CloseByTap();
+        Assert.Equal((3, 5), (unit.getParamLevel(), unit.getParamExp()));
+    }
+
+    [Fact]
+    public void AtTheLevelLimitTheWindowClosesByItselfAndDropsTheRest()
+    {
+        var data = SampleData.Unit(Fencer, 4);
+        UserVestraData.Get().unitLevelMax = 4;
+        window.setActive(Of(data), 50, 0, false);
+
+        host.WaitText("4 (CAP4)");
+        host.WaitUntil(window.chechFinish, timeout: 2);
+        Assert.Equal((4, 0), (data.level, data.exp));
+    }
+
+    [Fact]
+    public void AUnitWithoutAPortraitStillGetsItsExperience()
+    {
+        var unit = Of(SampleData.Unit(Fencer));
+        (unit.unitData.charaId, host.ToleratesFaults) = (9876, true);
+        Assert.Null(CharaData.getCharaSprite(unit.getInfoCharaId(), -1));
+
+        window.setActive(unit, 10, 0, false);
+        CloseByTap();
+
+        Assert.Equal(10, unit.getParamExp());
+    }
+
+    [Fact]
+    public void ANewSkillGoesIntoAFreeSlot()
+    {
+        var (unit, skill) = Pupil(slotsFull: false);
+        window.setActive(unit, unit.getNextLevelExt(), 0, false);
+
+        Dismiss(SkillMasterData.Get(skill).name);
+        CloseByTap();
+
+        Assert.Contains(unit.HeldSkills, held => held.id == skill);
+    }
+
+    [Theory]
+    [InlineData(2, "新しいスキルを覚えた")]
+    [InlineData(0, "あきらめた")]
+    public void WithFullSlotsOnlyTheConfirmedChoiceIsGivenUp(int button, string outcome)
+    {
+        var (unit, skill) = Pupil(slotsFull: true);
+        List<int> expected = [.. unit.unitData.skillLearningList];
+        var givenUp = button == 0 ? skill : expected[button - 1];
+        if (button > 0)
+            expected[button - 1] = skill;
+        window.setActive(unit, unit.getNextLevelExt(), 0, false);
+        Dismiss("覚えた");
+        Dismiss("これ以上");
+
+        Choose(1);
+        host.Tap("いいえ");
+        Choose(button);
+        Assert.Contains(SkillMasterData.Get(givenUp).name, host.Texts);
+        host.Tap("はい");
+        Dismiss(outcome);
+        CloseByTap();
+
+        Assert.Equal(expected, unit.unitData.skillLearningList);
+    }
+
+    [Fact]
+    public void LastWordsWaitForATapThatComesAfterTheyHaveOpened()
+    {
+        var fallen = Templates.Create<UiBattleDeadWindow>(UiBattleDeadWindow.TemplatePath);
+        Assert.True(fallen.checkFinish());
+        fallen.open_2(3);
+        host.Tap(0, 0);
+        host.WaitText("間に合わなかったわ……。");
+        Assert.Contains(UnitMasterData.Get(0).name, host.Texts);
+
+        host.Tap(0, 0);
+        host.WaitUntil(fallen.checkFinish, timeout: 1);
+        Assert.Empty(host.Texts);
+    }
+
+    void Choose(int button)
+    {
+        host.WaitText("忘れるスキル");
+        host.Wait(0.5f);
+        host.Tap($"skillButton_{button}");
+        host.WaitText("上記のスキル");
+        host.Wait(0.5f);
+    }
+
+    void Dismiss(string message)
+    {
+        host.WaitText(message);
+        host.Wait(1.2f);
+        host.Tap(0, 0);
+        host.Wait(0.5f);
+    }
+
+    void CloseByTap()
+    {
+        host.WaitUntil(() => window.state == STATE_WAIT, timeout: 15);
+        host.Tap(0, 0);
+        host.WaitUntil(window.chechFinish, timeout: 1);
+        Assert.Empty(host.Texts);
+    }
+}

@@ -1,0 +1,186 @@
+using static Vestra.Dev.SampleUnits;
+using static Vestra.Game.FaceOffWindow;
+
+namespace Vestra.Tests;
+
+public sealed class ForecastWindowTests : IDisposable
+{
+    static readonly Vector2 OpenMap = new(0, 300);
+
+    readonly GameHost host = GameHost.Blank();
+    readonly UnitObject ally;
+    readonly UnitObject enemy;
+
+    public ForecastWindowTests()
+    {
+        SampleData.Load();
+        ally = Of(SampleData.Unit(Fencer, 10));
+        enemy = Of(SampleData.Unit(Fencer, 10), UnitObject.ATTRIBUTE_ENEMY);
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(false, false, true, "決定 キャンセル", Decided)]
+    [InlineData(false, true, true, "決定", Decided)]
+    [InlineData(true, false, true, "反撃 待機", Decided)]
+    [InlineData(true, true, true, "待機", Cancelled)]
+    [InlineData(true, false, false, "待機", Cancelled)]
+    public void TheModeChoosesTheButtonsAndATapOnTheMapTakesTheFirst(
+        bool counter,
+        bool auto,
+        bool strikes,
+        string buttons,
+        int outcome
+    )
+    {
+        var window = Templates.Create<UiWeaponChangeWindow>(UiWeaponChangeWindow.TemplatePath);
+        ally.attackFlag = strikes;
+        window.setAutoFlag(auto);
+        window.open(ally, enemy, 1, counter);
+        host.Tap(OpenMap);
+        host.Wait(1);
+        host.Tap(160, -200);
+
+        Assert.Equal(STATE_WAIT, window.state);
+        Assert.Equal(buttons.Split(' '), new[] { "決定", "反撃", "キャンセル", "待機" }.Where(host.Texts.Contains));
+
+        host.Tap(OpenMap);
+        host.Wait(1);
+        Assert.Equal((STATE_NON, outcome), (window.state, window.buttonOnId));
+        Assert.Empty(host.Texts);
+    }
+
+    [Fact]
+    public void TheArrowsGoRoundTheWeaponsAndRewriteTheForecast()
+    {
+        var swords = WeaponMasterData
+            .GetList()
+            .Where(each => ally.checkClassWeaponLimit(each) == 0 && each.rangeMin == 1 && each.name.Length <= 8)
+            .DistinctBy(each => each.attack)
+            .Take(3)
+            .ToList();
+        Arm(ally, [.. swords.Select(each => each.id)]).setHandItem(2, DefineData.ITEM_TYPE_WEAPON, swords[2].id, 0);
+        var window = OpenAttack();
+        var damage = TextOf(window.Ally, FaceOffText.Attack);
+
+        host.Tap("weaponChangeButtonRight");
+        Assert.Equal(swords[1].name, TextOf(window.Ally, FaceOffText.Weapon));
+        Assert.Equal($"{MapUtil.getAttackDamage(ally, enemy, 0, 0, true)}", TextOf(window.Ally, FaceOffText.Attack));
+        Assert.NotEqual(damage, TextOf(window.Ally, FaceOffText.Attack));
+
+        host.Tap("weaponChangeButtonLeft");
+        host.Tap("weaponChangeButtonLeft");
+        Assert.Equal((2, "0"), (ally.getEquipWeaponIndex(), TextOf(window.Ally, FaceOffText.WeaponCounter)));
+        Assert.Equal(NGUILabel.COLOR_RED, window.Ally.textList[FaceOffText.Weapon].colorId);
+    }
+
+    [Theory]
+    [InlineData(400, true)]
+    [InlineData(390, false)]
+    public void TwiceTheSpeedStrikesTwiceAndAnUnarmedSideShowsDashes(int speed, bool twice)
+    {
+        (ally.unitData.paramSpeed, enemy.unitData.paramSpeed, enemy.attackFlag) = (speed, 200, false);
+        (ally.handSkillList, enemy.handSkillList) = ([], []);
+        var window = OpenAttack();
+
+        Assert.Equal(twice, host.Shows("2回攻撃"));
+        Assert.All([FaceOffText.Weapon, FaceOffText.Attack], text => Assert.Equal("-", TextOf(window.Enemy, text)));
+        Assert.False(window.Enemy.WeaponButton!.Active);
+    }
+
+    [Theory]
+    [InlineData("weaponIconButton", "レア度")]
+    [InlineData("poison", "毒のダメージ")]
+    public void APopupHoldsTheForecastUntilItHasClosed(string target, string popupText)
+    {
+        enemy.poisonFlag = true;
+        var window = OpenAttack();
+
+        host.Tap(window.Enemy.Panel.Child(target));
+        host.Tap(OpenMap);
+        host.WaitText(popupText, 2);
+        host.Wait(0.5f);
+        host.Tap(0, 460);
+        host.Wait(1.5f);
+
+        Assert.Equal((STATE_WAIT, false), (window.state, host.Shows(popupText)));
+    }
+
+    [Fact]
+    public void AHealStopsAtFullHpAndACureNamesWhatItLifts()
+    {
+        var window = Templates.Create<UiCaneChangeWindow>(UiCaneChangeWindow.TemplatePath);
+        var healer = Healer();
+        healer.removeEquipWeapon();
+        ally.hpNow = ally.getParamHpMax() - 2;
+        window.open(healer, ally, 1, UiCaneChangeWindow.CANE_TYPE_HEAL);
+        host.Wait(1);
+
+        Assert.True(healer.checkHealWeapon());
+        Assert.Equal($"{ally.hpNow}", TextOf(window.Enemy, FaceOffText.HealBefore));
+        Assert.Equal($"{ally.hpNow + 2}", TextOf(window.Enemy, FaceOffText.HealAfter));
+        host.Tap("キャンセル");
+        host.Wait(1);
+        Assert.Equal((STATE_NON, Cancelled), (window.state, window.buttonOnId));
+
+        ally.stanFlag = ally.poisonFlag = ally.sleepFlag = true;
+        window.open(healer, ally, 1, UiCaneChangeWindow.CANE_TYPE_MEDICAL_POISON);
+        host.Wait(1);
+        host.Tap("weaponChangeButtonRight");
+        Assert.Equal("毒,気絶を治療", TextOf(window.Enemy, FaceOffText.Cure));
+        Assert.Equal(1, healer.getEquipWeaponIndex());
+    }
+
+    [Fact]
+    public void GoldMakesAPersuasionCertainOnceThereIsEnoughOfIt()
+    {
+        var window = Templates.Create<UiPersuasionWindow>(UiPersuasionWindow.TemplatePath);
+        UserVestraData.Get().chargeMoneyHand = 29;
+        window.open(ally, enemy, 7, 30);
+        host.Wait(1);
+        Assert.Contains("7%", host.Texts);
+
+        host.Tap("goldUseButton");
+        Assert.Contains("100%", host.Texts);
+        host.Tap("決定");
+        host.WaitText("金塊が足りません");
+        UserVestraData.Get().chargeMoneyHand = 31;
+        host.Tap("いいえ");
+        host.WaitUntil(() => window.state == STATE_WAIT);
+        Assert.Contains("31", host.Texts);
+
+        host.Tap("決定");
+        host.Wait(1);
+        Assert.Equal((STATE_NON, Decided), (window.state, window.buttonOnId));
+        Assert.Equal((true, -1), (window.checkPersuasionSuccess(), window.lotAmountHitPoint));
+    }
+
+    [Fact]
+    public void TheTalkAlternatesBetweenTheTwoUnitsEvenIfOneHasNoLines()
+    {
+        var window = Templates.Create<UiPersuasionWindow>(UiPersuasionWindow.TemplatePath);
+        var (commands, strings) = (new List<List<int>>(), new List<string>());
+        enemy.unitData.unitId = -1;
+        enemy.setParamName("野盗", 0);
+        window.setUnit(ally, enemy);
+
+        window.createPersuasionAdvData(commands, strings, 3, false);
+
+        Assert.Equal((31, 14), (commands.Count, strings.Count));
+        Assert.Equal([[12, 1, 4], [9, 0], [14, 5], [12, 0, 6], [9, 1], [14, 7]], commands[13..19]);
+        Assert.Equal([38, 13, 10, 90, 50, 0, 13], commands[27]);
+        var line = UnitLinesPersuasionData.Get.getLines(UnitMasterData.Get(Fencer).persuationMeesageId, 1);
+        Assert.Equal([ally.getParamName(), line, enemy.getParamName(), "……。"], strings[4..8]);
+    }
+
+    static string TextOf(FaceOffSide side, FaceOffText text) => side.textList[text].uiLabel.Text;
+
+    UiWeaponChangeWindow OpenAttack()
+    {
+        var window = Templates.Create<UiWeaponChangeWindow>(UiWeaponChangeWindow.TemplatePath);
+        window.open(ally, enemy, 1, false);
+        host.Wait(1);
+        return window;
+    }
+}
