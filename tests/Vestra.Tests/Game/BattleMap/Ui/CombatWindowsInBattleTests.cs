@@ -13,12 +13,7 @@ public sealed class CombatWindowsInBattleTests : IDisposable
         host.SignIn();
         host.StartStage(101);
         battle = GlobalData.Get().gameManager!;
-        for (var taps = 0; taps < 400 && !host.CanTap("unitInfoButton"); taps++)
-        {
-            host.Tap(0, -200);
-            host.Wait(0.5f);
-        }
-        host.Wait(1);
+        ReadOnUntilUnitInfo();
         Assert.Equal(STATE_INPUT_UNIT, battle.state);
     }
 
@@ -46,7 +41,7 @@ public sealed class CombatWindowsInBattleTests : IDisposable
         ClosePopup("毒のダメージ", STATE_UNIT_EQUIP_WEAPON_INFO);
 
         host.Tap("itemIconCollider");
-        ClosePopup("レア度", STATE_UNIT_EQUIP_WEAPON_INFO);
+        ClosePopup("空きスロット", STATE_UNIT_EQUIP_WEAPON_INFO);
     }
 
     [Fact]
@@ -71,18 +66,28 @@ public sealed class CombatWindowsInBattleTests : IDisposable
     {
         var forecast = battle.uiWeaponChangeWindow;
         battle.attackTargetUnit = NearestEnemy();
-        battle.tutorialButtonState = 0;
         battle.setState(STATE_UNIT_WEAPON_SELECT);
         host.Wait(1);
+        ReadOnUntilUnitInfo();
 
         host.Tap(forecast.Enemy.UnitInfoButton);
         host.Wait(2);
         Assert.Equal((STATE_UNIT_INFO_DETAIL, FaceOffWindow.STATE_NON), (battle.state, forecast.state));
 
-        host.Tap("戻る");
+        host.Tap("ButtonNegativeSp");
         host.WaitUntil(() => forecast.state == FaceOffWindow.STATE_WAIT, timeout: 5);
         host.Tap("決定");
         host.WaitUntil(() => battle.state == STATE_BATTLE_LOADING, timeout: 1);
+    }
+
+    /// <summary>Taps through stories and hints until a unit's panel can be reached.</summary>
+    void ReadOnUntilUnitInfo()
+    {
+        for (var taps = 0; taps < 400 && !host.CanTap("unitInfoButton"); taps++)
+        {
+            host.Tap(0, -200);
+            host.Wait(1);
+        }
     }
 
     UnitObject NearestEnemy() =>

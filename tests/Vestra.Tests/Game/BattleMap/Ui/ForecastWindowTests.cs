@@ -90,7 +90,7 @@ public sealed class ForecastWindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData("weaponIconButton", "レア度")]
+    [InlineData("weaponIconButton", "空きスロット")]
     [InlineData("poison", "毒のダメージ")]
     public void APopupHoldsTheForecastUntilItHasClosed(string target, string popupText)
     {

@@ -1,0 +1,50 @@
+using static Vestra.Dev.SampleUnits;
+
+namespace Vestra.Tests;
+
+public sealed class UnitCardTests : IDisposable
+{
+    readonly GameHost host = GameHost.Blank();
+
+    public UnitCardTests() => SampleData.Load();
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void OnlyACardThatIsNotClosingAsksForTheFullStatus(bool closing, int expected)
+    {
+        var asked = 0;
+        var card = Open(Of(SampleData.Unit(Fencer)));
+        card.onUnitDetail += () => asked++;
+        host.Step(7);
+        if (closing)
+            card.close();
+
+        // The card is held at its size, so that the tap is sure to find the button.
+        card.Node.Child("infoWindow").Get<MyTween>()!.Clear();
+        host.Tap(card.Node.Child("unitInfoButton"));
+        host.Wait(1);
+
+        Assert.Equal((expected, !closing), (asked, card.IsAlive()));
+    }
+
+    [Fact]
+    public void ALongWeaponNameIsCutAndAnUnarmedUnitShowsDashes()
+    {
+        var unit = Arm(Of(SampleData.Unit(Fencer)), SampleData.LongestWeapon.id);
+        var card = Open(unit);
+        host.Wait(0.5f);
+        Assert.Contains(SampleData.LongestWeapon.name[..6] + "…", host.Texts);
+
+        card.close();
+        unit.removeEquipWeapon();
+        Open(unit);
+        host.Wait(0.5f);
+        Assert.Equal(6, host.Texts.Count(text => text == "-"));
+        Assert.False(host.CanTap("itemIconCollider") || host.CanTap("backButton") || host.CanTap("checkButton"));
+    }
+
+    static UiUnitInfoWindow Open(UnitObject unit) => UiUnitInfoWindow.CreateObject(null, unit, true, true, true);
+}
