@@ -21,7 +21,8 @@ public sealed class BattleResultWindowTests : IDisposable
     {
         var unit = Of(SampleData.Unit(Fencer));
         var (hp, table) = (unit.getParamHpMax(), unit.getParamExpTableId());
-        var needed = ExpTableMasterData.Instance.getExpTable(table, 1) + ExpTableMasterData.Instance.getExpTable(table, 2);
+        var needed =
+            ExpTableMasterData.Instance.getExpTable(table, 1) + ExpTableMasterData.Instance.getExpTable(table, 2);
         foreach (var skill in SkillLearningMasterData.Instance.getSkillList(Fencer, unit.getParamClassId(), 3))
             unit.skillLearning(skill);
         window.setActive(unit, needed + 5, 0, false);

@@ -168,7 +168,17 @@ public sealed class ForecastWindowTests : IDisposable
         window.createPersuasionAdvData(commands, strings, 3, false);
 
         Assert.Equal((31, 14), (commands.Count, strings.Count));
-        Assert.Equal([[12, 1, 4], [9, 0], [14, 5], [12, 0, 6], [9, 1], [14, 7]], commands[13..19]);
+        Assert.Equal(
+            [
+                [12, 1, 4],
+                [9, 0],
+                [14, 5],
+                [12, 0, 6],
+                [9, 1],
+                [14, 7],
+            ],
+            commands[13..19]
+        );
         Assert.Equal([38, 13, 10, 90, 50, 0, 13], commands[27]);
         var line = UnitLinesPersuasionData.Get.getLines(UnitMasterData.Get(Fencer).persuationMeesageId, 1);
         Assert.Equal([ally.getParamName(), line, enemy.getParamName(), "……。"], strings[4..8]);
