@@ -1,0 +1,113 @@
+namespace Vestra.Game;
+
+/// <summary>
+/// Asks whether to pay with the premium currency: yes, no, or buy some first. Owners poll <see cref="checkFinish"/> and
+/// then read <see cref="select"/>.
+/// </summary>
+public sealed class SelectPayJemWindow : ModalDialog
+{
+    public const string TemplatePath = "Prefabs/Common/SelectPayJemWindow";
+
+    public const int STATE_CLOSE = 3;
+
+    public const int SELECT_YES = 0;
+    public const int SELECT_NO = 1;
+    public const int SELECT_BUY = 2;
+
+    const float ScaleTime = 0.2f;
+
+    public int select;
+
+    float delayTime;
+
+    public Node yesButton => Node.Child("ButtonYes");
+
+    public Node noButton => Node.Child("ButtonNo");
+
+    public Node buyButton => Node.Child("ButtonBuy");
+
+    public static SelectPayJemWindow CreateObject(Node? parent, string text, bool fadeFlag)
+    {
+        var window = Templates.Create<SelectPayJemWindow>(TemplatePath, parent);
+        window.Init(text, fadeFlag);
+        return window;
+    }
+
+    public void Init(string text, bool fadeFlag)
+    {
+        this.text = text;
+        Prepare(540, 120, fadeFlag);
+        open();
+    }
+
+    public bool checkFinish() => state == STATE_NON;
+
+    public int getSelectButton() => select;
+
+    public void open() => setState(STATE_OPEN);
+
+    public void close() => setState(STATE_CLOSE);
+
+    public void setState(int state)
+    {
+        this.state = state;
+        switch (state)
+        {
+            case STATE_OPEN:
+                Node.ScaleIn(ScaleTime).Then(openFinish);
+                break;
+            case STATE_CLOSE:
+                Node.Child("Buttons").EnableBoxes(false);
+                textObject.setText("");
+                Node.ScaleOut(ScaleTime, delayTime).Then(closeFinish);
+                break;
+            case STATE_NON:
+                Leave();
+                break;
+        }
+    }
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        Layout(
+                nameof(SelectPayJemWindow),
+                -1,
+                370,
+                TextLayout().At(0, 86),
+                new Node(
+                    "Buttons",
+                    Kit.Button("ButtonYes", "はい").At(-125, -26),
+                    Kit.BackButton("ButtonNo", "いいえ").At(125, -26),
+                    Kit.Button("ButtonBuy", "金塊を購入", 300, enamel: Enamel.Amber)
+                        .Containing(Kit.Icon("gold", "Sprites/ItemIcon/gold_icon", 46).At(-108, 1))
+                        .At(0, -112)
+                )
+            )
+            .With<SelectPayJemWindow>();
+
+    void openFinish()
+    {
+        textObject.setText(text);
+        yesButton.OnTap(onYesButton);
+        noButton.OnTap(onNoButton);
+        buyButton.OnTap(onBuyButton);
+        state = STATE_WAIT;
+    }
+
+    void closeFinish() => setState(STATE_NON);
+
+    void onYesButton(Node button) => Answer(button, SELECT_YES);
+
+    void onNoButton(Node button) => Answer(button, SELECT_NO);
+
+    void onBuyButton(Node button) => Answer(button, SELECT_BUY);
+
+    void Answer(Node button, int answer)
+    {
+        Sfx.Decision();
+        if (answer != SELECT_NO)
+            button.Child(Kit.ButtonEffect).Replay();
+        (select, delayTime) = (answer, answer == SELECT_NO ? 0.2f : 0.3f);
+        close();
+    }
+}
