@@ -107,6 +107,15 @@ static class OutcomePreviews
         RankingItemGetWindow.CreateObject(ITEM_TYPE_ITEM, TellStone, 110, 5).Open();
     }
 
+    [Preview(UiVsWindow.TemplatePath, Settle = 1.5f)]
+    static void Versus(GameHost _)
+    {
+        var panel = Templates.Create<UiVsWindow>(UiVsWindow.TemplatePath, Root);
+        panel.setPlayerName("ミルベル", "テスト");
+        panel.open();
+        panel.upDateWinPoint(120, 40);
+    }
+
     [Preview(NGUIVsEnemyTurn.TemplatePath, Settle = 1.1f)]
     static void OpponentThinking(GameHost _) => NGUIVsEnemyTurn.CreateObject(Root, NGUIVsEnemyTurn.TYPE_THINKING);
 

@@ -4,7 +4,3 @@ public partial class MyAdMovieManager : Component
 {
     public static Node Layout() => new Node(nameof(MyAdMovieManager)).With<MyAdMovieManager>();
 }
-
-public partial class SelectPayJemWindow : Component;
-
-public partial class JemBuyListWindow : Component;

@@ -12,7 +12,7 @@ public sealed partial class ApRecoverySelectWindow
                 TextLayout().At(0, 96),
                 new Node(
                     "Buttons",
-                    Offer("ButtonRecoveryGold", "金塊を使う\nAP全回復", "Sprites/ItemIcon/gold_icon", Enamel.Amber)
+                    Offer("ButtonRecoveryGold", "金塊を使う\nAP全回復", "Sprites/ItemIcon/gold_icon", Enamel.Blue)
                         .At(-136, -14),
                     Offer("ButtonRecoveryAdMovie", "", "Ui/sign_right", Enamel.Teal).At(136, -14),
                     Kit.BackButton("ButtonBack").At(0, -52)

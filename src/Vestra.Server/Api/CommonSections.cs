@@ -71,7 +71,7 @@ static class CommonSections
             ["usenum_stamina_free_coin"] = Limits.FreePlayPrice,
             ["open_ad_movie"] = options.PlaysVideoAfterClear ? RewardAndClearVideos : RewardVideos,
             ["open_ad_banner"] = options.ShowsBanners && !purse.PlaysFree,
-            ["purchase_flag"] = true,
+            ["purchase_flag"] = options.SellsGold,
         };
 
     static Fields UserSection(long id, Purse purse) =>

@@ -37,6 +37,9 @@ public sealed record ServerOptions
     /// <summary>Whether a video ad may follow a cleared stage. Reward videos are always on offer.</summary>
     public bool PlaysVideoAfterClear { get; init; }
 
+    /// <summary>Whether new purchases of gold can be opened.</summary>
+    public bool SellsGold { get; init; } = true;
+
     /// <summary>The transfer code of the sample account of the older edition.</summary>
     public string OlderEditionCode { get; init; } = "OLD2VESTRA";
 

@@ -24,8 +24,8 @@ public sealed partial class JemBuyListWindow
                                     Kit.Text("LabelTitle_2", "", 24).At(0, 307)
                                 ),
                                 Kit.Text("notice", "練習用ストアのため、実際のお金はかかりません", 20, 540).Tinted(Palette.Teal).At(0, -233),
-                                Kit.BackButton("Window_2", "特定商取引法に基づく表記", 268, 46).At(-137, -283),
-                                Kit.BackButton("Window_3", "資金決済法に基づく表記", 268, 46).At(137, -283)
+                                Kit.BackButton("Window_2", "販売について", 268, 46).At(-137, -283),
+                                Kit.BackButton("Window_3", "金塊について", 268, 46).At(137, -283)
                             ),
                         new Node("List", Enumerable.Range(0, LIST_NUM).Select(Row)),
                         Kit.BackButton("BackButton", "閉じる").At(0, -358)

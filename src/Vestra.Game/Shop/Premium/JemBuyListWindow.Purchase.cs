@@ -6,7 +6,7 @@ public sealed partial class JemBuyListWindow
 {
     const string FailureText = "購入に失敗しました";
 
-    readonly InAppPurchase iap = InAppPurchase.instance;
+    InAppPurchase iap = null!;
     ConnectObject? connectObject;
     string? transactionId = "";
     string resultReceipt = "";

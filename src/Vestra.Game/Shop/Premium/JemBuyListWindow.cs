@@ -73,7 +73,6 @@ public sealed partial class JemBuyListWindow() : PhasedWindow<JemBuyListWindow.S
         Button("Window_2").OnTap(OnEventButtonTrade);
         Button("Window_3").OnTap(OnEventButtonPayment);
         messageWindowCollider.OnTap(OnButtonEventMessageEnd);
-        iap.onPurchased += OnPurchased;
     }
 
     /// <summary>Opens the window from any state.</summary>
@@ -118,6 +117,12 @@ public sealed partial class JemBuyListWindow() : PhasedWindow<JemBuyListWindow.S
     {
         if (!paused)
             HideHighlights();
+    }
+
+    protected override void Created()
+    {
+        iap = InAppPurchase.instance;
+        iap.onPurchased += OnPurchased;
     }
 
     protected override void Destroyed() => iap.onPurchased -= OnPurchased;

@@ -78,7 +78,7 @@ public sealed class SelectPayJemWindow : ModalDialog
                     "Buttons",
                     Kit.Button("ButtonYes", "はい").At(-125, -26),
                     Kit.BackButton("ButtonNo", "いいえ").At(125, -26),
-                    Kit.Button("ButtonBuy", "金塊を購入", 300, enamel: Enamel.Amber)
+                    Kit.Button("ButtonBuy", "金塊を購入", 300, enamel: Enamel.Blue)
                         .Containing(Kit.Icon("gold", "Sprites/ItemIcon/gold_icon", 46).At(-108, 1))
                         .At(0, -112)
                 )

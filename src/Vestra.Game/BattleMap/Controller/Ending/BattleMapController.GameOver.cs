@@ -3,7 +3,6 @@ namespace Vestra.Game;
 // The fall of one of the player's units with its three ways on (revive, retreat, give up), and the defeat.
 public abstract partial class BattleMapController
 {
-    const int GameOverBanner = 2;
     const int RevivalPrice = 1;
 
     /// <summary>The stage string by which a script asks for a defeat without words.</summary>
@@ -210,7 +209,7 @@ public abstract partial class BattleMapController
         soundManager.IfAlive()?.stopBgmField();
         soundManager.IfAlive()?.stopBgm();
         Jingle(SoundManager.JINGLE_OVER);
-        stageClearWindow.setActive(GameOverBanner);
+        stageClearWindow.setActive(StageClearWindow.TYPE_GAMEOVER);
         CloseBars();
     }
 

@@ -3,7 +3,6 @@ namespace Vestra.Game;
 // From the clear banner to the last window before the hub. A lost stage is reported the same way.
 public abstract partial class BattleMapController
 {
-    const int ClearBanner = 1;
     const float ClearBannerTime = 4;
 
     // What the reward window lists.
@@ -27,7 +26,7 @@ public abstract partial class BattleMapController
     {
         Global.selectStageClearFlag = stageClearState = GlobalData.STAGE_RESULT_CLEAR;
         dragArea.setState(DragSurface.STATE_NON);
-        stageClearWindow.setActive(ClearBanner);
+        stageClearWindow.setActive(StageClearWindow.TYPE_STAGE_CLEAR);
         Fanfare(SoundManager.JINGLE_STAGECLEAR);
         if (!ClearIsSilent)
             soundManager.IfAlive()?.stopBgmField();

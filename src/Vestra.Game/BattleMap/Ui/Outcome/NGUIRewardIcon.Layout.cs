@@ -28,7 +28,7 @@ public sealed partial class NGUIRewardIcon
 
     static Clip Reveal() =>
         new Clip(RevealClip, 2)
-            .Animate("CircleLight", Channel.Scale, (0, 0.1f), (0.5f, 1.5f, Ease.Out), (1.4f, 0.9f))
+            .Animate("CircleLight", Channel.Scale, (0, 0.1f), (0.5f, 1.5f, Ease.Out), (1.4f, 0.72f))
             .Animate("CircleLight", Channel.Alpha, (0, 0), (0.3f, 1), (1.4f, 0.55f))
             .Animate("iconSp", Channel.Alpha, (0.15f, 0), (0.3f, 1))
             .Animate("iconSp", Channel.Scale, (0.15f, 0.5f), (0.45f, 2.4f, Ease.Out), (0.7f, 2))

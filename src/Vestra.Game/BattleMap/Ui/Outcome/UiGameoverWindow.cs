@@ -84,7 +84,7 @@ public sealed class UiGameoverWindow : ChoiceWindow
             "ユニットが倒れました",
             new Node(
                 "Buttons",
-                Choice("ButtonResurrection", "復活させる", Enamel.Amber)
+                Choice("ButtonResurrection", "復活させる", Enamel.Blue)
                     .Containing(Kit.Icon("gold", "Sprites/ItemIcon/gold_icon", 46).At(-108, 1))
                     .At(0, 150),
                 Choice("ButtonContiune", "戦闘を続ける", Enamel.Teal).At(0, 26),

@@ -1,0 +1,137 @@
+using static Vestra.Game.DefineData;
+
+namespace Vestra.Tests;
+
+public sealed class OutcomeWindowTests : IDisposable
+{
+    readonly GameHost host = GameHost.Blank();
+
+    static Node Root => SampleData.Root;
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(StageClearWindow.TYPE_STAGE_START, "stageStart", 3.5f)]
+    [InlineData(StageClearWindow.TYPE_GAMEOVER, "gameOver", 3.1f)]
+    public void A_banner_replaces_the_last_and_ignores_the_game_speed(int type, string name, float seconds)
+    {
+        GlobalData.Get().gameSpeed = 2;
+        var banner = StageClearWindow.Layout().Spawn(Root).Require<StageClearWindow>();
+        banner.setActive(StageClearWindow.TYPE_STAGE_CLEAR);
+        host.Wait(1);
+        banner.setActive(type);
+        host.Wait(seconds - 0.1f);
+        Assert.Equal(name, banner.Node.Children.Single(child => child.ActiveInHierarchy).Name);
+        host.Wait(0.3f);
+        Assert.False(banner.Node.Active);
+    }
+
+    [Fact]
+    public void The_conditions_close_on_a_tap_once_they_are_open()
+    {
+        var popup = UiVictoryCondition.CreateObject(Root);
+        popup.addWinText("・敵を全滅させる");
+        popup.addLoseText("・味方が全滅する");
+        host.Tap(0, 0);
+        host.Wait(1);
+        Assert.True(host.Shows("・敵を全滅させる") && host.Shows("・味方が全滅する"));
+        host.Tap(300, 450);
+        host.WaitUntil(popup.checkFinish);
+        Assert.Empty(host.Texts);
+    }
+
+    [Fact]
+    public void Gold_among_the_rewards_holds_taps_back()
+    {
+        SampleData.Load().sectionRewardList = [Reward(ITEM_TYPE_MONEY, 0, 100), Reward(ITEM_TYPE_PAY, 0, 1)];
+        var window = OpenRewards(UiStageClearRewardWindow.TYPE_SECTION);
+        Assert.Equal(335, window.windowHeight);
+        host.Wait(2);
+        host.Tap(0, 0);
+        host.Wait(1);
+        Assert.True(host.Shows("銀貨　100枚") && host.Shows("金塊　1個"));
+        host.Tap(0, 0);
+        host.WaitUntil(window.checkFinish, timeout: 1);
+    }
+
+    [Fact]
+    public void First_clear_rewards_are_large_and_drop_rank_points_at_the_top_rank()
+    {
+        var user = SampleData.Load();
+        user.userRankMaxFlag = true;
+        user.chapterRewardList =
+        [
+            Reward(ITEM_TYPE_EXP, 0, 50),
+            Reward(ITEM_TYPE_WEAPON, SampleData.Sword, 1),
+            Reward(ITEM_TYPE_MATERIAL, SampleData.Fang, 2),
+        ];
+        var window = OpenRewards(UiStageClearRewardWindow.TYPE_CHAPTER);
+        host.Wait(1);
+        Assert.Equal(420, window.windowHeight);
+        Assert.Equal([(85f, true), (-45f, false)], window.rewardIconList.Select(icon => (icon.Node.Y, icon.animator.Enabled)));
+    }
+
+    [Fact]
+    public void The_turn_window_dashes_missing_records_and_stamps_fallen_ones()
+    {
+        var window = UiStageClearTurnWindow.CreateObject(Root);
+        window.open(8, 8, 0, true, false);
+        host.Wait(1);
+        Assert.Equal((2, 1), (host.Texts.Count(text => text == "8ターン"), host.Texts.Count(text => text == "-")));
+        Assert.Equal((true, false), (window.myBestNewObject.Active, window.worldBestNewObject.Active));
+        host.Tap(0, 0);
+        host.WaitUntil(window.checkFinish, timeout: 1);
+    }
+
+    [Fact]
+    public void The_ranking_record_heeds_its_touch_guard()
+    {
+        var popup = UiRankingDataWindow.CreateObject(Root);
+        (popup.rankingType, popup.rankingEnemyKillCounter) = (UiRankingDataWindow.TYPE_SCORE, 7);
+        popup.setTouchGuardTime(1);
+        host.Wait(0.5f);
+        host.Tap(0, 0);
+        host.Wait(1);
+        Assert.True(host.Shows("■ 倒した敵 7体") && host.Shows("過去最高 （ - 位）"));
+        host.Tap(0, 0);
+        host.WaitUntil(popup.checkFinish, timeout: 1);
+    }
+
+    [Fact]
+    public void Ranking_points_count_up_after_a_second()
+    {
+        SampleData.Load();
+        var popup = RankingItemGetWindow.CreateObject(ITEM_TYPE_ITEM, SampleData.TellStone, 10, 5);
+        popup.Open();
+        host.Wait(0.9f);
+        Assert.True(host.Shows("10 個"));
+        host.Wait(2);
+        Assert.True(host.Shows("15 個"));
+        host.Tap(0, 0);
+        host.WaitUntil(popup.checkFinish, timeout: 1);
+    }
+
+    [Fact]
+    public void The_versus_panel_follows_its_gauges()
+    {
+        var panel = UiVsWindow.Layout().Spawn(Root).Require<UiVsWindow>();
+        panel.open();
+        panel.upDateWinPoint(120, 40);
+        host.Step(4);
+        Assert.Equal((true, false), (host.Shows("120/100"), host.Shows("40/100")));
+        host.Wait(2);
+        Assert.True(host.Shows("40/100"));
+        Assert.Equal((true, false), (panel.winPointGauge1P.Node.Child("max").Active, panel.winPointGauge2P.Node.Child("max").Active));
+        panel.close();
+        Assert.False(host.Shows("/100"));
+    }
+
+    static ItemData Reward(int type, int id, int number) => ItemData.CreateData(type, id, number, null);
+
+    static UiStageClearRewardWindow OpenRewards(int type)
+    {
+        var window = UiStageClearRewardWindow.CreateObject(Root);
+        window.open(type);
+        return window;
+    }
+}

@@ -1,0 +1,234 @@
+namespace Vestra.Tests;
+
+public sealed class PremiumStoreTests : IDisposable
+{
+    const string Bought = "金塊を16個 購入しました";
+    const string Cancelled = "購入がキャンセルされました";
+    const string ProductId = "vestra.gold.16";
+    const int Pack = 16;
+
+    readonly GameHost host = new(new() { Debug = true });
+    readonly int start;
+
+    public PremiumStoreTests()
+    {
+        host.SignIn();
+        start = Gold;
+    }
+
+    static int Gold => UserVestraData.Get().chargeMoneyHand;
+
+    static StoreProduct AtStore => PracticeStore.Instance.Catalogue.Single(product => product.Id == ProductId);
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_purchase_raises_the_balance_and_leaves_nothing_open()
+    {
+        var window = Choose(Open(selfDestroy: false));
+        var ends = 0;
+        window.onFinish += () => ends++;
+        host.WaitText("実際のお金は一切かかりません");
+        host.Tap("購入する");
+        Dismiss(Bought, window);
+
+        Assert.Equal((start + Pack, Pack), (Gold, GlobalData.Get().paymentGoldNum));
+        Assert.Null(PurchaseData.GetPurchaseRecord());
+        Assert.Null(AtStore.Order);
+
+        window.SetStart(true);
+        host.WaitText($"現在の所持数 {start + Pack}個");
+        Choose(window);
+        host.Tap("閉じる");
+        host.WaitUntil(window.isFinished);
+        Assert.Equal((2, start + Pack), (ends, Gold));
+    }
+
+    [Fact]
+    public void Cancelling_the_cap_the_child_lock_and_closed_sales_each_have_their_message()
+    {
+        DefineData.MAXNUM_COIN = start + Pack - 1;
+        var window = Choose(Open());
+        host.WaitText($"金塊の持てる数({start + Pack - 1}個)");
+        host.Wait(0.4f);
+        host.Tap(0, 0);
+        DefineData.MAXNUM_COIN++;
+        Choose(window);
+        host.Tap("ButtonCancel");
+        Dismiss(Cancelled, window);
+        Assert.Equal("", PurchaseData.GetPurchaseRecordFromProductId(ProductId)!.receipt);
+
+        UserSystemData.Get().childLockFlg = 1;
+        Dismiss("チャイルドロックがON", Open());
+        UserSystemData.Get().childLockFlg = 0;
+
+        // The device learns of the closing from the refusal of its next request.
+        host.Server.Options = host.Server.Options with { SellsGold = false };
+        Dismiss("購入に失敗しました", Choose(Open()));
+        host.Request(ConnectObject.CONNECT_ID_STATUS_GET);
+        Dismiss("現在、金塊を販売しておりません。", Open());
+        Assert.Equal(start, Gold);
+    }
+
+    [Fact]
+    public void A_legal_page_returns_to_the_list()
+    {
+        var window = Open();
+        host.Tap("Window_2");
+        var page = host.WaitFor<WebViewWindow>();
+        host.WaitUntil(() => page.state == WebWindow.State.WAIT);
+        Assert.False(host.Shows("金塊の購入"));
+        host.Tap(page.Node.GetAll<ButtonFace>().Single(face => face.Node.ActiveInHierarchy).Node);
+        host.WaitUntil(() => window.state == JemBuyListWindow.State.WAIT);
+        Assert.True(host.Shows("金塊の購入"));
+    }
+
+    [Theory]
+    [InlineData("paid")]
+    [InlineData("confirmed")]
+    [InlineData("reply lost")]
+    public void A_kill_between_payment_and_grant_grants_exactly_once(string moment)
+    {
+        var window = Choose(Open());
+        host.Tap("購入する");
+        host.WaitUntil(() => AtStore.Order != null);
+        if (moment != "paid")
+        {
+            host.Server.LosesReplies = moment == "reply lost";
+            if (moment == "confirmed")
+                host.Server.Stop();
+            host.WaitUntil(() => window.state == JemBuyListWindow.State.CONNECT_EXEC);
+            host.Wait(1);
+            Assert.Null(AtStore.Order);
+            host.Server.LosesReplies = false;
+            host.Server.Start();
+        }
+        Assert.Equal(start, Gold);
+        AssertTheNextStartGrantsOnce();
+    }
+
+    [Fact]
+    public void A_refused_grant_is_a_failure_and_keeps_its_record()
+    {
+        var window = Choose(Open());
+        host.Tap("購入する");
+        window.OnPurchased(InAppPurchase.Result.SUCCESS, ProductId, "{\"store\":\"forged\"}");
+        Dismiss("購入に失敗しました", window);
+
+        PurchaseData.Load();
+        Assert.Equal("{\"store\":\"forged\"}", PurchaseData.GetPurchaseRecord()!.receipt);
+        Assert.Equal(start, Gold);
+    }
+
+    [Fact]
+    public void A_duplicate_keeps_the_open_receipt_out_of_the_log_and_for_the_next_start()
+    {
+        var hidden = JemBuyListWindow.CreateObject(SampleData.Root, null, false);
+        InAppPurchase.instance.Buy(ProductId);
+        host.Tap("購入する");
+        host.Wait(2);
+        // The window that did not ask for this purchase has left it alone.
+        Assert.True(hidden.isFinished());
+        var receipt = AtStore.Receipt;
+        Assert.NotEmpty(receipt);
+
+        Dismiss(Cancelled, Choose(Open()));
+        Assert.Null(AtStore.Order);
+        Assert.Contains(host.Logged, entry => entry.Text.Contains("OnPurchaseFailed"));
+        Assert.DoesNotContain(host.Logged, entry => entry.Text.Contains(receipt));
+        AssertTheNextStartGrantsOnce();
+    }
+
+    [Fact]
+    public void An_outcome_for_another_product_is_not_taken()
+    {
+        var window = Choose(Open());
+        host.WaitFor<PracticeStoreDialog>();
+        InAppPurchase.instance.IAPPurchaseSuccess("vestra.gold.260", "{}");
+        Assert.Equal(JemBuyListWindow.State.PURCHASE, window.state);
+        host.Tap("購入する");
+        Dismiss(Bought, window);
+    }
+
+    [Fact]
+    public void The_server_grants_only_a_fresh_receipt_of_the_opened_product()
+    {
+        var (first, second) = (Transaction(), Transaction());
+        var receipt = new StoreOrder("A", ProductId).Receipt;
+        (int Item, string Transaction, string Receipt, bool Accepted)[] reports =
+        [
+            (2, "unknown", receipt, false),
+            (6, first, new StoreOrder("A", "vestra.gold.260").Receipt, false),
+            (2, first, new StoreOrder("A", "vestra.gold.5").Receipt, false),
+            (2, first, "{", false),
+            (2, first, receipt, true),
+            (2, second, receipt, false),
+            (2, first, new StoreOrder("B", ProductId).Receipt, false),
+            (2, first, receipt, true),
+        ];
+        foreach (var (item, transaction, proof, accepted) in reports)
+        {
+            Dictionary<string, object?> fields = new() { ["item"] = item, ["receipt"] = proof, ["transaction_id"] = transaction };
+            Assert.Equal(accepted, host.Request(ConnectObject.CONNECT_ID_EXEC_PURCHASE, fields).Succeeded);
+        }
+        Assert.Equal(start + Pack, Gold);
+
+        string Transaction() =>
+            host.Request(ConnectObject.CONNECT_ID_GET_PURCHASE, new() { ["item"] = 2 }).Reply.OptionalChild("purchase_info")!.Text("transaction_id");
+    }
+
+    [Fact]
+    public void A_silent_store_is_announced_once_and_the_title_goes_on_without_it()
+    {
+        host.Kill();
+        PracticeStore.Instance.IsReachable = false;
+        var title = host.OpenTitle();
+        host.PlayTitleUntil(() => title.state == SceneTitleManager.STATE_PURCHASE_INIT);
+        host.WaitText("課金機能の初期化に失敗しました");
+        host.Tap(0, 0);
+        host.PlayTitleUntil(() => title.state == SceneTitleManager.STATE_GOTO_SELECT_QUEST);
+
+        host.ShowBlank();
+        Dismiss(Cancelled, Choose(Open()));
+    }
+
+    JemBuyListWindow Open(bool selfDestroy = true)
+    {
+        var window = JemBuyListWindow.CreateObject(SampleData.Root, null, selfDestroy);
+        window.SetStart(true);
+        host.Wait(0.4f);
+        return window;
+    }
+
+    JemBuyListWindow Choose(JemBuyListWindow window)
+    {
+        host.WaitUntil(() => window.state == JemBuyListWindow.State.WAIT);
+        host.Tap(window.Node.Child("List2/Button"));
+        return window;
+    }
+
+    void Dismiss(string text, JemBuyListWindow window)
+    {
+        host.WaitText(text);
+        host.Wait(1);
+        host.Tap(0, 0);
+        host.WaitUntil(window.isFinished);
+    }
+
+    void AssertTheNextStartGrantsOnce()
+    {
+        foreach (var announces in (bool[])[true, false])
+        {
+            host.Kill();
+            var title = host.OpenTitle();
+            var announced = false;
+            host.PlayTitleUntil(() =>
+            {
+                announced |= title.state == SceneTitleManager.STATE_PURCHASE_MESSAGE && host.Shows(Bought);
+                return title.state == SceneTitleManager.STATE_GOTO_SELECT_QUEST;
+            });
+            Assert.Equal((announces, start + Pack), (announced, Gold));
+            Assert.Null(AtStore.Order);
+        }
+    }
+}
