@@ -23,7 +23,9 @@ public sealed partial class JemBuyListWindow
                                     Kit.Text("LabelTitle_1", "金塊の購入", 28).Tinted(Palette.Heading).At(0, 364),
                                     Kit.Text("LabelTitle_2", "", 24).At(0, 307)
                                 ),
-                                Kit.Text("notice", "練習用ストアのため、実際のお金はかかりません", 20, 540).Tinted(Palette.Teal).At(0, -233),
+                                Kit.Text("notice", "練習用ストアのため、実際のお金はかかりません", 20, 540)
+                                    .Tinted(Palette.Teal)
+                                    .At(0, -233),
                                 Kit.BackButton("Window_2", "販売について", 268, 46).At(-137, -283),
                                 Kit.BackButton("Window_3", "金塊について", 268, 46).At(137, -283)
                             ),
@@ -60,6 +62,8 @@ public sealed partial class JemBuyListWindow
         var size = index % 2 == 0 ? 50 : 62;
         return Enumerable
             .Range(0, piles)
-            .Select(pile => Kit.Icon("gold", "Sprites/ItemIcon/gold_icon", size).At(-206 + (pile - (piles - 1) / 2f) * 28, 0));
+            .Select(pile =>
+                Kit.Icon("gold", "Sprites/ItemIcon/gold_icon", size).At(-206 + (pile - (piles - 1) / 2f) * 28, 0)
+            );
     }
 }

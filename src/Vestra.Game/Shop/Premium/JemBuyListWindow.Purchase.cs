@@ -28,7 +28,10 @@ public sealed partial class JemBuyListWindow
                 SetState(State.CONNECT_PURCHASE_WAIT);
                 break;
             case InAppPurchase.Result.FAILED:
-                Conclude("購入がキャンセルされました。\n購入内容が反映されていない場合は\nアプリの再起動をお試し下さい。", LongMessageHeight);
+                Conclude(
+                    "購入がキャンセルされました。\n購入内容が反映されていない場合は\nアプリの再起動をお試し下さい。",
+                    LongMessageHeight
+                );
                 break;
             default:
                 throw new ArgumentException($"invalid result={result}");
@@ -43,7 +46,10 @@ public sealed partial class JemBuyListWindow
             TakeGrant(connectObject);
     }
 
-    void Buy() => SetState(Product.targetCount + Balance > DefineData.MAXNUM_COIN ? State.HAVE_GOLD_MAX_ERROR : State.CONNECT_GET);
+    void Buy() =>
+        SetState(
+            Product.targetCount + Balance > DefineData.MAXNUM_COIN ? State.HAVE_GOLD_MAX_ERROR : State.CONNECT_GET
+        );
 
     void OpenPurchase()
     {

@@ -1,7 +1,8 @@
 namespace Vestra.Game;
 
 /// <summary>Sells the premium currency. Owners call <see cref="SetStart"/> and wait for its end.</summary>
-public sealed partial class JemBuyListWindow() : PhasedWindow<JemBuyListWindow.State>(State.START, State.WAIT, State.BACK_END)
+public sealed partial class JemBuyListWindow()
+    : PhasedWindow<JemBuyListWindow.State>(State.START, State.WAIT, State.BACK_END)
 {
     public const string TemplatePath = "Prefabs/Common/JemBuyListWindow";
 
@@ -169,7 +170,9 @@ public sealed partial class JemBuyListWindow() : PhasedWindow<JemBuyListWindow.S
         if (onButtonId == CloseId)
             SetEnd();
         else if (onButtonId is TradeId or PaymentId)
-            OpenPage(onButtonId == TradeId ? DefineData.POST_URL_AGREEMENT_TRADE : DefineData.POST_URL_AGREEMENT_PAYMENT);
+            OpenPage(
+                onButtonId == TradeId ? DefineData.POST_URL_AGREEMENT_TRADE : DefineData.POST_URL_AGREEMENT_PAYMENT
+            );
         else
             Buy();
     }
@@ -178,7 +181,12 @@ public sealed partial class JemBuyListWindow() : PhasedWindow<JemBuyListWindow.S
     {
         HideHighlights();
         SetState(State.WINDOW_NONE_ACTIVE);
-        var page = WebViewWindow.CreateObject(DefineData.GetPostUrlWeb() + path, WebWindow.PageHeight, WebWindow.PageWidth, true);
+        var page = WebViewWindow.CreateObject(
+            DefineData.GetPostUrlWeb() + path,
+            WebWindow.PageHeight,
+            WebWindow.PageWidth,
+            true
+        );
         page.Open();
         page.onFinish += () => this.IfAlive()?.SetState(State.WINDOW_ACTIVE);
     }

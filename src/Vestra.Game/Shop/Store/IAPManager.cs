@@ -175,7 +175,8 @@ public sealed class IAPManager : Component, IStoreCustomer
             Log.Info("---IAPManager:" + text);
     }
 
-    StoreProduct? Find(string productCode) => controller?.Catalogue.FirstOrDefault(product => product.Id == productCode);
+    StoreProduct? Find(string productCode) =>
+        controller?.Catalogue.FirstOrDefault(product => product.Id == productCode);
 
     /// <param name="productType">One of the kinds of <see cref="StoreProduct"/>.</param>
     public sealed record TovanelProduct(string productCode, int productType);

@@ -69,7 +69,9 @@ public sealed class PracticeStore : Component, IStoreCounter
     {
         try
         {
-            return File.Exists(OrdersFile) ? JsonSerializer.Deserialize<List<StoreOrder>>(File.ReadAllText(OrdersFile)) ?? [] : [];
+            return File.Exists(OrdersFile)
+                ? JsonSerializer.Deserialize<List<StoreOrder>>(File.ReadAllText(OrdersFile)) ?? []
+                : [];
         }
         catch (JsonException error)
         {

@@ -49,7 +49,14 @@ public sealed class PracticeStoreDialog() : PhasedWindow<PracticeStoreDialog.Sta
                     )
                     .At(0, 100),
                 Kit.Text("notice", "実際のお金は一切かかりません。", 28, 480).Inked().At(0, 10),
-                Kit.Paragraph("detail", "価格は見本です。請求は行われず、\n支払い情報の入力も必要ありません。", 480, 64, 21, Pivot.Center)
+                Kit.Paragraph(
+                        "detail",
+                        "価格は見本です。請求は行われず、\n支払い情報の入力も必要ありません。",
+                        480,
+                        64,
+                        21,
+                        Pivot.Center
+                    )
                     .Inked()
                     .At(0, -48),
                 Kit.Button("ButtonAccept", "購入する", 216).At(-124, -140),

@@ -69,7 +69,8 @@ public static class PurchaseData
     public static Record? GetPurchaseRecordFromProductId(string productId) =>
         recordList.Values.FirstOrDefault(record => record.productId == productId && record.receipt == "");
 
-    public static Record? GetPurchaseRecordFromTransitionId(string transitionId) => recordList.GetValueOrDefault(transitionId);
+    public static Record? GetPurchaseRecordFromTransitionId(string transitionId) =>
+        recordList.GetValueOrDefault(transitionId);
 
     /// <summary>Saves a receipt in the product's first record that waits for one, unless a record holds it already.</summary>
     public static void KeepReceipt(string productId, string? receipt)

@@ -8,5 +8,10 @@ public sealed record StoreOrder(string OrderId, string ProductId, bool IsConfirm
     /// <summary>The proof of payment, which the game server checks. It never belongs in a log.</summary>
     [JsonIgnore]
     public string Receipt =>
-        new JsonRecord { { "store", "practice" }, { "order_id", OrderId }, { "product_id", ProductId } }.ToString();
+        new JsonRecord
+        {
+            { "store", "practice" },
+            { "order_id", OrderId },
+            { "product_id", ProductId },
+        }.ToString();
 }

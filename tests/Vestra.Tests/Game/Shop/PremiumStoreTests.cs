@@ -63,7 +63,10 @@ public sealed class PremiumStoreTests : IDisposable
         UserSystemData.Get().childLockFlg = 0;
 
         // The device learns of the closing from the refusal of its next request.
-        host.Server.Options = host.Server.Options with { SellsGold = false };
+        host.Server.Options = host.Server.Options with
+        {
+            SellsGold = false,
+        };
         Dismiss("購入に失敗しました", Choose(Open()));
         host.Request(ConnectObject.CONNECT_ID_STATUS_GET);
         Dismiss("現在、金塊を販売しておりません。", Open());
@@ -168,13 +171,20 @@ public sealed class PremiumStoreTests : IDisposable
         ];
         foreach (var (item, transaction, proof, accepted) in reports)
         {
-            Dictionary<string, object?> fields = new() { ["item"] = item, ["receipt"] = proof, ["transaction_id"] = transaction };
+            Dictionary<string, object?> fields = new()
+            {
+                ["item"] = item,
+                ["receipt"] = proof,
+                ["transaction_id"] = transaction,
+            };
             Assert.Equal(accepted, host.Request(ConnectObject.CONNECT_ID_EXEC_PURCHASE, fields).Succeeded);
         }
         Assert.Equal(start + Pack, Gold);
 
         string Transaction() =>
-            host.Request(ConnectObject.CONNECT_ID_GET_PURCHASE, new() { ["item"] = 2 }).Reply.OptionalChild("purchase_info")!.Text("transaction_id");
+            host.Request(ConnectObject.CONNECT_ID_GET_PURCHASE, new() { ["item"] = 2 })
+                .Reply.OptionalChild("purchase_info")!
+                .Value.Text("transaction_id");
     }
 
     [Fact]

@@ -22,7 +22,9 @@ public sealed partial class UiVsWindow
     static Node Gauge(string name, Enamel enamel) =>
         Kit
             .Sprites.Frame(name, BarWidth + 6, 16, Skin.GaugeBack)
-            .Containing(new Node("gauge", Bar("normal", enamel), Bar("max", Enamel.Amber).Hidden()).At(-BarWidth / 2, 0))
+            .Containing(
+                new Node("gauge", Bar("normal", enamel), Bar("max", Enamel.Amber).Hidden()).At(-BarWidth / 2, 0)
+            )
             .With<LevelupExpGauge>();
 
     static Node Bar(string name, Enamel enamel) => Kit.Sprites.Image(name, Skin.Gauge(enamel), BarWidth, 10);

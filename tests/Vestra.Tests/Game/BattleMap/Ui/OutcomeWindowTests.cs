@@ -68,7 +68,10 @@ public sealed class OutcomeWindowTests : IDisposable
         var window = OpenRewards(UiStageClearRewardWindow.TYPE_CHAPTER);
         host.Wait(1);
         Assert.Equal(420, window.windowHeight);
-        Assert.Equal([(85f, true), (-45f, false)], window.rewardIconList.Select(icon => (icon.Node.Y, icon.animator.Enabled)));
+        Assert.Equal(
+            [(85f, true), (-45f, false)],
+            window.rewardIconList.Select(icon => (icon.Node.Y, icon.animator.Enabled))
+        );
     }
 
     [Fact]
@@ -121,7 +124,10 @@ public sealed class OutcomeWindowTests : IDisposable
         Assert.Equal((true, false), (host.Shows("120/100"), host.Shows("40/100")));
         host.Wait(2);
         Assert.True(host.Shows("40/100"));
-        Assert.Equal((true, false), (panel.winPointGauge1P.Node.Child("max").Active, panel.winPointGauge2P.Node.Child("max").Active));
+        Assert.Equal(
+            (true, false),
+            (panel.winPointGauge1P.Node.Child("max").Active, panel.winPointGauge2P.Node.Child("max").Active)
+        );
         panel.close();
         Assert.False(host.Shows("/100"));
     }
