@@ -25,6 +25,17 @@ public static partial class BattleTokenData
         [WEAPON_EFFECT_TYPE_DARK]    = new(DARK_EFF_SLASH_1,    DARK_EFF_GUNBEAM,    SE_DARK_ATK,    DARK_HITMARK,     20, -450),
     };
 
+    // csharpier-ignore
+    static readonly Dictionary<int, (int Claw, int Breath)> BeastElements = new()
+    {
+        [WEAPON_EFFECT_TYPE_POISON]  = (POISON_EFF_SLASH_CLAW_1, POISON_EFF_DRAGONEAM),
+        [WEAPON_EFFECT_TYPE_THUNDER] = (THUNDER_EFF_SLASH_CRAW,  THUNDER_EFF_DRAGONBEAM),
+        [WEAPON_EFFECT_TYPE_FIRE]    = (FIRE_EFF_SLASH_CRAW,     FIRE_EFF_DRAGONBEAM),
+        [WEAPON_EFFECT_TYPE_ICE]     = (ICE_EFF_SLASH_CRAW,      ICE_EFF_DRAGONBEAM),
+        [WEAPON_EFFECT_TYPE_LIGHT]   = (LIGHT_EFF_SLASH_CRAW,    LIGHT_EFF_DRAGONBEAM),
+        [WEAPON_EFFECT_TYPE_DARK]    = (DARK_EFF_SLASH_CRAW,     DARK_EFF_DRAGONBEAM),
+    };
+
     /// <summary>The marks of a flurry of punches. Depth sizes the solid marks, and scale the flat ones.</summary>
     // csharpier-ignore
     static readonly Dictionary<int, Punch[]> Flurries = new()
@@ -41,6 +52,29 @@ public static partial class BattleTokenData
     /// <summary>The slash across the screen; follow it with <see cref="Film.Cut"/>.</summary>
     public static Film zangeki(this Film f, float angle) =>
         f.Add(BattleToken.effectZangeki(f.Sign * angle, LookOf(f)?.Slash ?? NORMAL_EFF_SLASH_1));
+
+    /// <summary>A slash of three claws.</summary>
+    public static Film zangekiClaw_1(this Film f, float angle)
+    {
+        var claw = BeastElements.TryGetValue(f.Element, out var look) ? look.Claw : NORMAL_EFF_SLASH_CRAW;
+        return f.Add(BattleToken.effectZangeki(f.Sign * angle, claw));
+    }
+
+    /// <summary>Without an element there is no breath, and the verbs that move it find nothing.</summary>
+    public static Film dragonBreath(this Film f, int handle, float x, float y, float life, bool behind = false) =>
+        BeastElements.TryGetValue(f.Element, out var look) ? f.Effect(look.Breath, handle, x, y, life, behind) : f;
+
+    public static Film dragonBreathHitEffect(
+        this Film f,
+        int handle,
+        float x,
+        float y,
+        float life,
+        bool behind = false
+    ) => f.zangekiEffect_1(handle, x, y, life, behind);
+
+    public static Film harpyHitEffect(this Film f, int handle, float x, float y, float life, bool behind = false) =>
+        f.roguHitEffect_1(handle, x, y, life, behind);
 
     /// <summary>The element's hit mark. A plain weapon leaves none.</summary>
     public static Film zangekiEffect_1(this Film f, int handle, float x, float y, float life, bool behind = false) =>

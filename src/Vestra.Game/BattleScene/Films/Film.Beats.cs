@@ -13,6 +13,9 @@ public sealed partial record Film
     public const int AbnormalHandle = 100;
     public const int GuardHandle = 1000;
 
+    /// <summary>The attacker goes to its place, and stands there for the rest of that time.</summary>
+    public Film StepUp(float seconds) => MoveTo(Own.X, 1).Wait(seconds);
+
     /// <summary>The target stands on its own ground, waiting.</summary>
     public Film Meet() =>
         Add(
@@ -73,9 +76,21 @@ public sealed partial record Film
     /// <param name="x">Where the mark shows.</param>
     public Film Guard(int number, float push, float x = 0, bool text = true)
     {
-        React(Unit.STATE_GUARD).Sound(SE_GUARD, -1);
+        React(Unit.STATE_GUARD).Clang();
         return (text ? GuardText() : this).GuardMark(number, x).Push(push);
     }
+
+    /// <summary>The sound of a guarded blow.</summary>
+    public Film Clang() => Sound(SE_GUARD, -1);
+
+    /// <summary>The target is defeated, and has time to fade.</summary>
+    public Film Fall() => this.drawDead().Wait(0.6f);
+
+    /// <summary>A target that was hit stands up again.</summary>
+    public Film Recover() => Missed || Guarded ? this : React(Unit.STATE_WAIT);
+
+    /// <summary>The target stands up again, that much later if it has guarded.</summary>
+    public Film HoldGuard(float seconds) => (Guarded ? Wait(seconds) : this).React(Unit.STATE_WAIT);
 
     /// <summary>A target that has dodged or guarded drops its guard.</summary>
     public Film Relax() => Missed || Guarded ? React(Unit.STATE_WAIT) : this;

@@ -43,7 +43,7 @@ public static partial class BattleTokenData
         if (f.Critical)
             KnightFinish(f);
         else if (f.Dead)
-            f.drawDead().Wait(0.6f).Wait(0.2f);
+            f.Fall().Wait(0.2f);
         else
             f.Wait(0.4f).Abnormal(-70).React(STATE_WAIT).Wait(0.2f);
     }
@@ -62,7 +62,7 @@ public static partial class BattleTokenData
         f.Play(STATE_ATTACK_2_2).PutAt(f.Own.X - 106.6667f, f.Own.Y).MoveTo(f.Own.X - 200, 1).Vibrate();
 
         if (f.Dead)
-            f.drawDead().Wait(0.6f);
+            f.Fall();
         else
             f.Wait(0.35f).Abnormal(-120);
         f.Damage(0.5f).Wait(0.4f).Relax().Undim();
@@ -95,7 +95,7 @@ public static partial class BattleTokenData
             FencerFinish(f);
 
         if (f.Dead)
-            f.drawDead().Wait(0.6f);
+            f.Fall();
         else
             f.Wait(0.3f).Abnormal(f.Critical ? -123 : -33);
         if (f.Critical)
@@ -117,7 +117,7 @@ public static partial class BattleTokenData
     /// <summary>A dash at the target; a critical hit backs off and dashes through it.</summary>
     static void attackRogue(Film f)
     {
-        f.MoveTo(f.Own.X, 1).Wait(1.4f).Play(STATE_JUMP).Hop(100, 0.2f, 1, 0).MoveTo(60, 0.6f).Wait(0.3f);
+        f.StepUp(1.4f).Play(STATE_JUMP).Hop(100, 0.2f, 1, 0).MoveTo(60, 0.6f).Wait(0.3f);
         f.Play(STATE_RUN).Sound(SE_FAST_RUN, 1, -0.6f, 0.8f).Scroll(5).MoveTo(-500, 0.5f).Wait(0.8f);
         f.WipeOut().Halt().PutAt(400, f.Own.Y).CloseUp();
         f.Walk(-1600).Play(STATE_ATTACK_1).Until(100).Halt();
