@@ -6,7 +6,6 @@ namespace Vestra.Game;
 public partial class AssetBundleManager
 {
     const long Megabyte = 1_000_000;
-    const int FetchesAtOnce = 12;
     const int QuestionHeight = 354;
     const int FarewellHeight = 206;
 
@@ -117,22 +116,17 @@ public partial class AssetBundleManager
     IEnumerator DownloadStart(List<BundleListEntry> list)
     {
         downloadMaxNum = list.Count;
-        foreach (var batch in list.Chunk(FetchesAtOnce))
+        // One after another, in the list's order: the progress counts finished fetches.
+        foreach (var entry in list)
         {
-            var fetches = Array.ConvertAll(batch, entry => StartTask(Obtain(entry)));
-            yield return Wait.Until(() => fetches.All(fetch => fetch.IsDone));
+            if (entry.Fault != null)
+                FailTransfer(entry, entry.Fault);
+            else if (loadPathType == LoadPathType.LOCAL_ASSET_FILE)
+                CopyLocal(entry);
+            else
+                yield return Fetch(entry);
+            downloadNum++;
         }
-    }
-
-    IEnumerator Obtain(BundleListEntry entry)
-    {
-        if (entry.Fault != null)
-            FailTransfer(entry, entry.Fault);
-        else if (loadPathType == LoadPathType.LOCAL_ASSET_FILE)
-            CopyLocal(entry);
-        else
-            yield return Fetch(entry);
-        downloadNum++;
     }
 
     IEnumerator Fetch(BundleListEntry entry)

@@ -43,6 +43,9 @@ public sealed class GlobalDataTests
             2
         );
         Assert.Equal((1280, 1500, 2160), (global.getMapX(0), global.getMapX(1500), global.getMapX(9999)));
+        // The banner strip is drawn until a battle says otherwise, and the top leaves room for it.
+        Assert.Equal((-2500, -3080), (global.getMapY(0), global.getMapY(-9999)));
+        BannerAreaObject.setActive(false);
         Assert.Equal((-2600, -3080), (global.getMapY(0), global.getMapY(-9999)));
 
         (global.mapChipNumber_w, global.mapChipNumber_h) = (4, 4);
