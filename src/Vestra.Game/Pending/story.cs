@@ -2,5 +2,5 @@ namespace Vestra.Game;
 
 public partial class UserStatusWindow2 : Component
 {
-    public void UpdateText() => throw new NotImplementedException();
+    public void UpdateText() { }
 }

@@ -1,0 +1,122 @@
+namespace Vestra.Game;
+
+// The hub: the world map on its own camera behind, the story band over it, and the interface in front: page controls,
+// story switch, side menu and header, the text root of the plates, the blockers and the dimmer.
+public sealed partial class QuestSelectManager
+{
+    const int MapCameraOrder = -2;
+    const int FrontCameraOrder = 1;
+    const float PageY = 300;
+
+    [Scene(DefineData.SCENE_QUEST_SELECT)]
+    static Node Layout()
+    {
+        var storyCamera = CameraBattle.Layout(nameof(cameraBattle), RenderLayer.Battle);
+        return new Node(
+            DefineData.SCENE_QUEST_SELECT,
+            WorldMap(),
+            storyCamera,
+            ScreenRig.Layout(
+                new Node("battleLayer"),
+                new Node("ChapterContainerTextRoot"),
+                PageControls(),
+                QuestChangeButtons2.Layout().At(0, 400),
+                LeftSideMenu2.Layout(),
+                UserStatusWindow2.Layout(),
+                new Node(nameof(cameraNGUINearSide)),
+                Kit.Blocker("TouchArea").AtZ(-5).Hidden(),
+                Kit.Blocker("TouchArea_2").AtZ(-6).Hidden(),
+                Kit.Fill("fade", Kit.Everywhere, Kit.Everywhere, Color.Black).Faded(0)
+            ),
+            FrontPanel(),
+            AdvManager.Layout(storyCamera.Require<CameraBattle>()),
+            FadeObject.Layout(nameof(fade), 0.3f, 0.6f, SortingLayer.Front, 0),
+            MyAdMovieManager.Layout(),
+            new Node(nameof(QuestSelectManager)).With<QuestSelectManager>()
+        );
+    }
+
+    /// <summary>The map on the map layer, seen by a camera that pans over it.</summary>
+    static Node WorldMap() =>
+        new Node(
+            "WorldMapRoot",
+            new Node(nameof(mapCamera))
+                .AtZ(-100)
+                .With(
+                    new Camera
+                    {
+                        Order = MapCameraOrder,
+                        LayerMask = Camera.MaskOf(RenderLayer.Map),
+                        Background = Color.Black,
+                    }
+                ),
+            new Node(
+                nameof(panelMap),
+                // TODO: the picture of the world map comes with WorldMap's own layout.
+                new Node("WorldMapSp").With(new SpriteView((Sprite?)null)),
+                new Node("UnitObj"),
+                Kit.Sprites.Image("LoupeSp").Hidden(),
+                Kit.Sprites.Image("ShipSp").Hidden(),
+                WorldMapFadeObject.Layout()
+            )
+        ).OnLayer(RenderLayer.Map);
+
+    /// <summary>The front layer's panel, to which the header's texts move while a plate is dragged.</summary>
+    static Node FrontPanel() =>
+        new Node(
+            "UI Root Front",
+            new Node("Camera", new Node("Panel").With(new Panel { Depth = PanelDepth.Screen + 1 })).With(
+                new Camera { Order = FrontCameraOrder, LayerMask = Camera.MaskOf(RenderLayer.NGUIFrontLayer) }
+            )
+        )
+            .OnLayer(RenderLayer.NGUIFrontLayer)
+            .AtZ(ScreenRig.RootZ);
+
+    /// <summary>The arrows, the chapter label with its digits, the map button and the map view's drag area.</summary>
+    static Node PageControls() =>
+        new Node(
+            "page2",
+            Kit.Sprites.Image("PageLabelSp")
+                .Containing(Kit.Sprites.Image("Number1"), Kit.Sprites.Image("Number2"), Kit.Sprites.Image("Number3")),
+            Kit.Sprites.RoundButton("LeftCollider", Sign.Left).At(-270, 0),
+            Kit.Sprites.RoundButton("RightCollider", Sign.Right).At(270, 0),
+            Kit.Sprites.Flash("button effect E decision L", 70, 70).At(-270, 0).Hidden(),
+            Kit.Sprites.Flash("button effect E decision R", 70, 70).At(270, 0).Hidden(),
+            Kit.Sprites.Image("LeftOffButtonSp").At(-270, 0),
+            Kit.Sprites.Image("RightOffButtonSp").At(270, 0),
+            Kit.Sprites.ImageButton(
+                    "ButtonMap",
+                    Skin.Button(Enamel.Navy),
+                    120,
+                    56,
+                    Kit.Sprites.Text("ButtonMapTextMap", "地図", 24, 100),
+                    Kit.Sprites.Text("ButtonMapTextBack", "戻る", 24, 100).Hidden()
+                )
+                .At(240, -400),
+            new Node("MapViewCollider").Touchable(Kit.Everywhere, Kit.Everywhere).AtZ(1).Hidden()
+        ).At(0, PageY);
+
+    /// <summary>Finds the scene's objects; they come with the layout, so nothing here can fail.</summary>
+    void FindSceneObjects()
+    {
+        var scene = Node.Parent!;
+        uiRoot = scene.Child<Panel>("UI Root/Camera/Panel");
+        uiRootFront = scene.Child<Panel>("UI Root Front/Camera/Panel");
+        chapterContainerTextRoot = uiRoot.Node.Child("ChapterContainerTextRoot");
+        panelMap = scene.Child(nameof(panelMap));
+        worldMap = panelMap.Child<SpriteView>("WorldMapSp");
+        mapCamera = scene.Child(nameof(mapCamera));
+        userStatusWindow2 = uiRoot.Node.Child<UserStatusWindow2>(nameof(UserStatusWindow2));
+        questChangeButton2 = uiRoot.Node.Child<QuestChangeButtons2>(nameof(QuestChangeButtons2));
+        advManager = scene.Child<AdvManager>(nameof(AdvManager));
+        cameraBattle = scene.Child<CameraBattle>(nameof(cameraBattle));
+        cameraOther = mapCamera.Require<Camera>();
+        cameraNGUINearSide = uiRoot.Node.Child(nameof(cameraNGUINearSide));
+        fade = scene.Child<FadeObject>(nameof(fade));
+        worldMapFadeObject = panelMap.Child<WorldMapFadeObject>(nameof(WorldMapFadeObject));
+        nguiFade = uiRoot.Node.Child<Widget>("fade");
+        myAdMovieManager = scene.Child<MyAdMovieManager>(nameof(MyAdMovieManager));
+        touchArea = uiRoot.Node.Child("TouchArea");
+        touchArea_2 = uiRoot.Node.Child("TouchArea_2");
+    }
+}

@@ -1,0 +1,349 @@
+using static Vestra.Game.ConnectObject;
+
+namespace Vestra.Game;
+
+// The set-up at creation, the start-up requests, the refresh after a resume and the ways out of the scene.
+public sealed partial class QuestSelectManager
+{
+    const float StartupFadeTime = 0.9f;
+    const float SceneChangeTime = 0.3f;
+    const string ConnectErrorText = "通信エラーが発生しました。\nタイトルに戻ります。";
+
+    void SetUp()
+    {
+        var sound = SoundManager.Get();
+        Global.soundManager = sound;
+        sound.stopBgmField();
+        sound.playMapBgm(false);
+        Global.uiPanel = uiRoot;
+        var battleLayer = uiRoot.Node.Child("battleLayer");
+        Global.uiPanelBattleLayer = battleLayer;
+        var scale = Global.screenWidth / DefineData.SCREEN_WIDTH;
+        battleLayer.Scale = new(scale, scale, 1);
+
+        WeaponShopData.Get().reflash();
+        StartTask(SetHeaderTitle());
+        leftSideMenu2 = uiRoot.Node.Child<LeftSideMenu2>("LeftSide2");
+        leftSideMenu2.Init(this);
+        SetUpPageControls();
+        SetUpWorldMap();
+        initEndFlg = true;
+    }
+
+    IEnumerator SetHeaderTitle()
+    {
+        yield return Wait.Seconds(0.1f);
+        userStatusWindow2.SetTitle("ワールドマップ");
+    }
+
+    /// <summary>The map starts black and lightens once the start-up is over; its picture is that of the chapter's map.</summary>
+    void SetUpWorldMap()
+    {
+        worldMap.Color = Color.Black;
+        if (Global.selectQuestTypeId == GlobalData.QUEST_TYPE_SUB)
+            Global.selectChapterId = Global.GetMainLastChapterId();
+        loupeSp = panelMap.Child<SpriteView>("LoupeSp");
+        shipSp = panelMap.Child<SpriteView>("ShipSp");
+        LoadStartMapPicture(QuestMainMasterData.Instance.GetChapterData(Global.selectChapterId)?.mapNo ?? 0);
+    }
+
+    partial void LoadStartMapPicture(int mapNo);
+
+    partial void EnterGetStateStart()
+    {
+        ShowLoading();
+        waitTime.setTime(0.1f);
+    }
+
+    partial void EnterConnectGetState() => StartupRequest(CONNECT_ID_STATUS_GET);
+
+    partial void EnterConnectGetMessage() =>
+        StartupRequest(CONNECT_ID_MESSAGE_GET).dicSendParam = new() { ["message_type"] = "0" };
+
+    partial void EnterConnectGetNews()
+    {
+        BigNewsMasterData.Get.resetData();
+        StartupRequest(CONNECT_ID_GET_NEWS);
+    }
+
+    /// <summary>A request under the hub's own indicator, behind the blocker.</summary>
+    ConnectObject StartupRequest(int connectId)
+    {
+        touchArea.Active = true;
+        var request = Request(connectId);
+        request.setdDrawLoadingFlag(false, true);
+        return request;
+    }
+
+    ConnectObject Request(int connectId, FadeObject? fadeObject = null) =>
+        connectObject = ConnectObject.createObject(Node, connectId, fadeObject, null, false);
+
+    void TakeStatus()
+    {
+        TakeEventStories();
+        setState(STATE_CONNECT_GET_MESSAGE);
+    }
+
+    void TakeEventStories()
+    {
+        if (connectObject!.parseMsg.GetValueOrDefault("event_info_arr") is Dictionary<string, object?> stories)
+            eventInfoDataList = EventInfoData.ParseDataList(stories);
+    }
+
+    partial void StartRewardBundleLoad()
+    {
+        StartTask(AssetBundleManager.instance.AssetBundleLoadFileList(RewardBundles(withEvents: false), 0));
+        setState(STATE_CHECK_START_CONNECT_LOAD_ASSETBUNDLE);
+    }
+
+    /// <summary>The bundles of the reward icons of every unlocked chapter and its stages, each once.</summary>
+    static List<string> RewardBundles(bool withEvents)
+    {
+        var rows = new List<QuestRow>();
+        foreach (var chapter in QuestMainMasterData.Instance.GetChapterList(true, true))
+            rows.AddRange([chapter, .. chapter.dicSection.Values]);
+        if (withEvents)
+            foreach (var chapter in QuestEventMasterData.Instance.GetChapterList(true))
+                rows.AddRange([chapter, .. chapter.dicSection.Values]);
+        return
+        [
+            .. rows.SelectMany(row =>
+                    new[]
+                    {
+                        AssetBundleManager.GetAssetBundleFileNameFromItemType(row.rewardType1, row.rewardId1),
+                        AssetBundleManager.GetAssetBundleFileNameFromItemType(row.rewardType2, row.rewardId2),
+                    }
+                )
+                .Where(name => name != "")
+                .Distinct(),
+        ];
+    }
+
+    partial void StepStartupBundleLoad()
+    {
+        if (!AssetBundleManager.instance.loadEndFlg)
+            return;
+        HideLoading();
+        FadeDimmer(0, StartupFadeTime);
+        touchArea.Active = false;
+        Global.myAdManager.IfAlive()?.SetVisible(false);
+        SetGetStateConnectEndState();
+    }
+
+    /// <summary>The end of start-up: the map lightens, a lost clear is restored, and the arrival sequence begins.</summary>
+    public void SetGetStateConnectEndState()
+    {
+        MyTween.Add(worldMap.Node, 0.2f).Color(Color.Black, Color.White);
+        ShowMapUnit();
+        if (CheckDataVersionUp())
+            return;
+        leftSideMenu2.RefreshUnlock();
+        mianChapterList = QuestMainMasterData.Instance.GetChapterList(true, true);
+        pageMaxList[GlobalData.QUEST_TYPE_MAIN] = mianChapterList.Count;
+        eventChapterList = QuestEventMasterData.Instance.GetChapterList(true);
+        pageMaxList[GlobalData.QUEST_TYPE_EVENT] = eventChapterList.Count;
+        RestoreLostClear();
+        selectQuestTypeId = Global.selectQuestTypeId;
+        questChangeButton2.Init(
+            this,
+            selectQuestTypeId == GlobalData.QUEST_TYPE_SUB ? GlobalData.QUEST_TYPE_MAIN : selectQuestTypeId
+        );
+        if (Global.selectStageClearFlag == GlobalData.STAGE_RESULT_CLEAR)
+            ArriveFromClear();
+        else
+            ArriveOrdinarily();
+    }
+
+    /// <summary>
+    /// A stage that ended in a clear leaves a record, so that a clear whose return was lost (the app was ended on the
+    /// way) is still played.
+    /// </summary>
+    void RestoreLostClear()
+    {
+        if (Global.selectStageClearFlag != GlobalData.STAGE_RESULT_NONE)
+            return;
+        var record = User.getStageClearFlag();
+        if (record == "")
+            return;
+        var values = record
+            .Split(',')
+            .Select(value => int.Parse(value, System.Globalization.CultureInfo.InvariantCulture))
+            .ToArray();
+        if (values.Length < 5)
+            return;
+        Global.selectStageClearFlag = GlobalData.STAGE_RESULT_CLEAR;
+        (Global.selectQuestTypeId, Global.selectChapterId, Global.selectStageId) = (values[0], values[1], values[2]);
+        (Global.chapter_clear_flag, Global.section_clear_flag) = (values[3], values[4]);
+        Global.quest_select_chapter_clear_flag = values[3];
+        Global.quest_select_section_clear_flag = values[4];
+        selectStageId = values[2];
+        if (Global.selectQuestTypeId == GlobalData.QUEST_TYPE_MAIN)
+            Global.selectStageDataId =
+                QuestMainMasterData.Instance.GetSectionData(selectStageId)?.resName ?? Global.selectStageDataId;
+        Global.stageData = LoadStage(Global.selectStageDataId);
+    }
+
+    static StageData LoadStage(string resName)
+    {
+        var stage = new StageData();
+        stage.Load(resName);
+        return stage;
+    }
+
+    void ArriveFromClear()
+    {
+        selectChapterId = Global.selectChapterId;
+        selectStageId = Global.selectStageId;
+        var last = Global.GetMainLastChapterId();
+        switch (selectQuestTypeId)
+        {
+            case GlobalData.QUEST_TYPE_EVENT:
+                SetUnitPos(GlobalData.QUEST_TYPE_MAIN, last, -1);
+                StartSetMapPos(selectQuestTypeId, selectChapterId, -1, false, false, false);
+                break;
+            case GlobalData.QUEST_TYPE_SUB:
+                (selectQuestTypeId, selectChapterId) = (GlobalData.QUEST_TYPE_MAIN, last);
+                nowUnitMapId = MainMapNo(last);
+                StartSetMapPos(selectQuestTypeId, selectChapterId, -1, false, true, false);
+                break;
+            default:
+                ArriveFromMainClear(last);
+                break;
+        }
+        SetPageNumWithChapterId();
+        StartArrival();
+    }
+
+    void ArriveFromMainClear(int last)
+    {
+        if (Global.quest_select_section_clear_flag != 1)
+        {
+            SetUnitPos(GlobalData.QUEST_TYPE_MAIN, last, -1);
+            nowUnitMapId = MainMapNo(last);
+            StartSetMapPos(selectQuestTypeId, selectChapterId, -1, false, false, false);
+        }
+        else if (Global.saveWorldMapX < 0)
+            StartSetMapPos(selectQuestTypeId, selectChapterId, selectStageId, false, true, false);
+        else
+        {
+            // The opening script of the stage left the figure where it ended.
+            var saved = new Vector3(Global.saveWorldMapX, Global.saveWorldMapY, 0);
+            if (unitObject.IsAlive())
+                unitObject!.Node.Position = saved with { Z = unitObject.Node.Position.Z };
+            mapCamera.Position = saved with { Z = mapCamera.Position.Z };
+        }
+    }
+
+    void ArriveOrdinarily()
+    {
+        leftSideMenu2.Open();
+        var last = Global.GetMainLastChapterId();
+        if (Global.selectChapterId < 0)
+        {
+            if (selectQuestTypeId != GlobalData.QUEST_TYPE_EVENT)
+                selectQuestTypeId = GlobalData.QUEST_TYPE_MAIN;
+            SetPageNum();
+            if (selectQuestTypeId == GlobalData.QUEST_TYPE_EVENT)
+                StartSetMapPos(selectQuestTypeId, selectChapterId, -1, false, true, false);
+            else
+            {
+                nowUnitMapId = MainMapNo(last);
+                StartSetMapPos(GlobalData.QUEST_TYPE_MAIN, last, -1, false, true, false);
+            }
+        }
+        else
+        {
+            selectChapterId = Global.selectChapterId;
+            switch (selectQuestTypeId)
+            {
+                case GlobalData.QUEST_TYPE_EVENT:
+                    SetUnitPos(GlobalData.QUEST_TYPE_MAIN, last, -1);
+                    StartSetMapPos(selectQuestTypeId, selectChapterId, -1, false, true, false);
+                    break;
+                case GlobalData.QUEST_TYPE_SUB:
+                    (selectQuestTypeId, selectChapterId) = (GlobalData.QUEST_TYPE_MAIN, last);
+                    StartSetMapPos(selectQuestTypeId, selectChapterId, -1, false, true, false);
+                    break;
+                default:
+                    SetUnitPos(GlobalData.QUEST_TYPE_MAIN, last, -1);
+                    nowUnitMapId = MainMapNo(last);
+                    StartSetMapPos(selectQuestTypeId, selectChapterId, -1, false, false, false);
+                    break;
+            }
+            SetPageNumWithChapterId();
+        }
+        touchArea.Active = true;
+        setStateDelay(STATE_MENU_UNLOCK_CHECK, 0, 0.3f);
+    }
+
+    static int MainMapNo(int chapterId) => QuestMainMasterData.Instance.GetChapterData(chapterId)?.mapNo ?? 0;
+
+    // The world map places the figure and the camera.
+    partial void ShowMapUnit();
+
+    partial void SetUnitPos(int questType, int chapterId, int sectionId);
+
+    /// <summary>Starts SetMapPos as a task of the hub.</summary>
+    partial void StartSetMapPos(
+        int questType,
+        int chapterId,
+        int sectionId,
+        bool moveTweenFlg,
+        bool unitMove,
+        bool warp
+    );
+
+    /// <summary>The arrival sequence after a clear: stories, clear and unlock animations, and the rest.</summary>
+    partial void StartArrival();
+
+    protected override void Paused(bool paused)
+    {
+        if (!paused && initEndFlg && resumeState == RESUME_STATE.NONE)
+            resumeState = RESUME_STATE.START;
+    }
+
+    void LeaveForTitle()
+    {
+        var sound = SoundManager.Get();
+        sound.stopBgm();
+        sound.stopBgmField();
+        sound.clearTitleBgm();
+        SceneTransition.LoadLevel(DefineData.SCENE_TITLE);
+    }
+
+    partial void EnterConnectErrorTitleBack() =>
+        messageWindow = MessageWindow.CreateObject(
+            uiRoot.Node,
+            ConnectErrorText,
+            MessageWindow.DEFAULT_WINDOW_HEIGHT,
+            true
+        );
+
+    partial void EnterSceneChange()
+    {
+        touchArea.Active = true;
+        FadeDimmer(1, SceneChangeTime);
+        userStatusWindow2.SetTextActive(false);
+        leftSideMenu2.Close();
+        waitTime.setTime(SceneChangeTime);
+    }
+
+    void ShowLoading()
+    {
+        if (loadObj.IsAlive())
+            loadObj!.Node.Active = true;
+        else
+            loadObj = Loading.CreateObject(uiRoot.Node);
+    }
+
+    /// <summary>Tweens the dimmer's alpha, and runs <paramref name="then"/> when it has arrived.</summary>
+    void FadeDimmer(float alpha, float time, Action? then = null)
+    {
+        var tween = MyTween.Add(nguiFade.Node, time).FadeUIWidget(alpha);
+        if (then != null)
+            tween.Then(then);
+    }
+
+    /// <summary>Clears the dimmer and lets the blocker go when it is clear.</summary>
+    void ClearDimmer(float time) => FadeDimmer(0, time, () => touchArea.Active = false);
+}
