@@ -25,6 +25,7 @@ public sealed class HostedServer : IDisposable
             Clock = clock,
             SyncWrites = false,
             Log = Logged.Enqueue,
+            OnAdResult = AdResults.Enqueue,
         };
         Handler = new Line(this);
     }
@@ -47,6 +48,9 @@ public sealed class HostedServer : IDisposable
 
     /// <summary>The path of every request that has reached the server.</summary>
     public ConcurrentQueue<string> Requests { get; } = [];
+
+    /// <summary>Each ad result that the ad server has taken, as "kind type code".</summary>
+    public ConcurrentQueue<string> AdResults { get; } = [];
 
     /// <summary>Why requests were refused or failed, and the error reports.</summary>
     public ConcurrentQueue<string> Logged { get; } = [];
@@ -107,6 +111,8 @@ public sealed class HostedServer : IDisposable
             request.Options.TryGetValue(Transfer.SentAt, out var sentAt);
             var server = owner.Reach(sentAt);
             await server.Ready;
+            // The server names its own addresses after the one that the run was given.
+            request.Headers.Host = request.RequestUri!.Authority;
             request.RequestUri = new UriBuilder(request.RequestUri!) { Port = server.Address.Port }.Uri;
             owner.Requests.Enqueue(request.RequestUri.AbsolutePath);
             var response = await base.SendAsync(request, cancel);

@@ -52,6 +52,9 @@ public sealed class LocalServer : IDisposable
             NullLoggerFactory.Instance
         );
         web = kestrel;
-        return kestrel.StartAsync(new Router(api, options.ContentFolder), CancellationToken.None);
+        return kestrel.StartAsync(
+            new Router(api, new AdServer(options), options.ContentFolder),
+            CancellationToken.None
+        );
     }
 }

@@ -6,7 +6,7 @@ using Microsoft.AspNetCore.StaticFiles;
 namespace Vestra.Server;
 
 /// <summary>Posts go to the API; anything else asks for a bundle or a page.</summary>
-sealed class Router(GameApi api, string contentFolder) : IHttpApplication<HttpContext>
+sealed class Router(GameApi api, AdServer ads, string contentFolder) : IHttpApplication<HttpContext>
 {
     const string Bytes = "application/octet-stream";
 
@@ -29,7 +29,13 @@ sealed class Router(GameApi api, string contentFolder) : IHttpApplication<HttpCo
     {
         var (request, response) = (context.Request, context.Response);
         var path = request.Path.Value ?? "";
-        if (HttpMethods.IsPost(request.Method))
+        if (HttpMethods.IsPost(request.Method) && path.StartsWith(AdServer.Prefix, StringComparison.Ordinal))
+        {
+            var reply = ads.Answer(path, await ReadBody(request), $"{request.Scheme}://{request.Host}/");
+            (response.ContentType, response.ContentLength) = (Bytes, reply.Length);
+            await response.Body.WriteAsync(reply);
+        }
+        else if (HttpMethods.IsPost(request.Method))
         {
             var reply = api.Answer(path, await ReadBody(request));
             (response.ContentType, response.ContentLength) = (Bytes, reply.Length);

@@ -43,6 +43,12 @@ public sealed record ServerOptions
     /// <summary>The transfer code of the sample account of the older edition.</summary>
     public string OlderEditionCode { get; init; } = "OLD2VESTRA";
 
+    /// <summary>The networks and house ads that the ad server hands out.</summary>
+    public AdServerOptions Ads { get; init; } = new();
+
+    /// <summary>Hears, on any thread, each ad result that the ad server takes: kind, result type and network code.</summary>
+    public Action<string>? OnAdResult { get; init; }
+
     /// <summary>Hears, on any thread, why a request was refused or failed.</summary>
     public Action<string>? Log { get; init; }
 }

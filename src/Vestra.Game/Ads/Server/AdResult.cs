@@ -97,14 +97,6 @@ public sealed partial class AdResult : Component
             SendResult();
     }
 
-    /// <summary>Starts a send cycle when something is pending and none is running.</summary>
-    public void SendResult()
-    {
-        if (connecting || (results.Count == 0 && resultsMovie.Count == 0 && resultsInterstitial.Count == 0))
-            return;
-        // TODO: ConnectorExecAdResult
-    }
-
     /// <summary>Sends one event to the analytics service, which on this platform is the log.</summary>
     public static void AnalyticsCustomEvent(string name, Dictionary<string, object> parameters)
     {
