@@ -1,0 +1,84 @@
+namespace Vestra.Game;
+
+/// <summary>
+/// One round button of the hub's side menu. It only shows things (its icon open or closed, a NEW mark, a count badge and a
+/// light); the menu binds its press and decides what shows.
+/// </summary>
+public sealed class LeftSideMenu2Button : Component
+{
+    const float EffectTime = 1.1f;
+    const float Size = 96;
+    const string Art = "Sprites/Hub/";
+
+    public readonly Dictionary<SpRendererIndex, Node> spRenderers = [];
+    public Node effectObj = null!;
+    public State state;
+    public bool iconActive;
+
+    NumbersIconsObject numbers = null!;
+
+    public enum State
+    {
+        NONE,
+        OPEN,
+        WAIT,
+        CLOSE,
+    }
+
+    public enum SpRendererIndex
+    {
+        FRAME,
+        ICON_ACTIVE,
+        ICON_NONE,
+        NAME,
+    }
+
+    static readonly string[] SpriteNames = ["FrameSp", "IconActiveSp", "IconNoneSp", "NameSp"];
+
+    /// <summary>The orange glow behind the badge.</summary>
+    public Node numberEffectObj => numbers.Node.Child("orange_effect");
+
+    /// <param name="icon">The name of its pictures under Sprites/Hub: "menu_" + icon, and + "_locked".</param>
+    public static Node Layout(string name, string caption, string icon) =>
+        new Node(
+            name,
+            Kit.Sprites.Image("FrameSp", Art + "menu_frame", 88, 88).At(0, 6),
+            Kit.Sprites.Icon("IconNoneSp", Art + $"menu_{icon}_locked", 58).At(0, 8),
+            Kit.Sprites.Icon("IconActiveSp", Art + $"menu_{icon}", 58).At(0, 8).Hidden(),
+            Kit.Sprites.Plate("NameSp", caption, 94, 26, Skin.PlateDark).At(0, -35),
+            NumbersIconsObject.Layout("NumbersIcons").At(32, 34),
+            Kit.Sprites.Flash("EffectButtonMenuLight", 88, 88).At(0, 6)
+        )
+            .Touchable(Size, Size)
+            .With<LeftSideMenu2Button>();
+
+    public void Init()
+    {
+        for (var index = 0; index < SpriteNames.Length; index++)
+            spRenderers[(SpRendererIndex)index] = Node.Child(SpriteNames[index]);
+        numbers = Node.Child<NumbersIconsObject>("NumbersIcons");
+        effectObj = Node.Child("EffectButtonMenuLight");
+        state = State.NONE;
+    }
+
+    /// <summary>Shows or hides the badge's background, the NEW mark and the glow together.</summary>
+    public void SetButtonNewActive(bool active) => numbers.SetButtonNewActive(active);
+
+    /// <summary>The open icon covers the closed one when it shows.</summary>
+    public void SetButtonIconActive(bool active)
+    {
+        iconActive = active;
+        spRenderers[SpRendererIndex.ICON_ACTIVE].Active = active;
+    }
+
+    public void SetEffectActive()
+    {
+        effectObj.Active = true;
+        StartTask(Util.DelaySetActive(effectObj, false, EffectTime));
+    }
+
+    /// <summary>A count from 1, with "9+" from 10 on; below 1 no badge. Changes nothing while NEW shows.</summary>
+    public void SetButtonNumber(int sum) => numbers.SetButtonNumber(sum);
+
+    public void SetState(State nextState) => state = nextState;
+}
