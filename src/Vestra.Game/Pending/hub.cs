@@ -2,43 +2,6 @@ namespace Vestra.Game;
 
 // The hub's neighbours that are still being written. Each stand-in only lets the hub hold and lay out its object.
 
-public partial class LeftSideMenu2 : Component
-{
-    public interface EventListner
-    {
-        void OnEventSceneChange(string nextScene);
-
-        void OnEventOpenOtherWindow();
-    }
-
-    public static Node Layout() => new Node("LeftSide2").With<LeftSideMenu2>();
-
-    public void Init(EventListner listner) { }
-
-    public void Open() { }
-
-    public void Close() { }
-
-    public void RefreshUnlock() { }
-
-    public void SetOffestPos(Vector3 pos) { }
-}
-
-public partial class UserStatusWindow2
-{
-    public static Node Layout() => new Node(nameof(UserStatusWindow2)).With<UserStatusWindow2>();
-
-    public void SetTitle(string title) { }
-
-    public void SetTextActive(bool active) { }
-
-    public void SetOffsetPos(Vector3 pos) { }
-
-    public void ChangeLayer(string layerName) { }
-
-    public void ChangeTextLayer(Panel panel, string layerName, int depth) { }
-}
-
 public partial class QuestSelectChapterContainer2 : Component
 {
     public enum Move
