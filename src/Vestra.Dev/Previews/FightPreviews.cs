@@ -35,6 +35,36 @@ static class FightPreviews
     [Preview("BattleUI#skip", Settle = 0.6f)]
     static void Skip(GameHost _) => BattleAnimeSkipEffect.Layout().Spawn().Require<BattleAnimeSkipEffect>().setActive();
 
+    // The effects, a quarter of them to a sheet, caught soon after they start.
+    [Preview("BattleEffect#1", Settle = 0.2f)]
+    static void Effects1(GameHost _) => Effects(0);
+
+    [Preview("BattleEffect#2", Settle = 0.2f)]
+    static void Effects2(GameHost _) => Effects(1);
+
+    [Preview("BattleEffect#3", Settle = 0.2f)]
+    static void Effects3(GameHost _) => Effects(2);
+
+    [Preview("BattleEffect#4", Settle = 0.2f)]
+    static void Effects4(GameHost _) => Effects(3);
+
+    static void Effects(int sheet)
+    {
+        const int Columns = 4;
+        const int PerSheet = 24;
+        const float Cell = 160;
+        Kit.Sprites.Fill("ground", 640, 960, Color.Hex(0x2b3140)).AtZ(10).Spawn();
+        var ids = Enumerable.Range(sheet * PerSheet, PerSheet).Where(id => id < BattleEffectObject.prefabName.Length);
+        foreach (var (index, id) in ids.Index())
+        {
+            var (x, y) = ((index % Columns - 1.5f) * Cell, (2.5f - index / Columns) * Cell);
+            BattleEffectObject.CreateObject(null, id, 0, x, y, 0, false, 0.4f);
+            NGUILabel
+                .CreateObject(null, BattleEffectObject.prefabName[id], x, y - 70, NGUILabel.ANCHOR_CENTER)
+                .Outlined(14);
+        }
+    }
+
     static BattleManager CloseUp(GameHost host)
     {
         var stage = FightStage.Create();
