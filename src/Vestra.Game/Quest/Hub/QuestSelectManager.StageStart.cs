@@ -1,4 +1,5 @@
 using static Vestra.Game.DataVersionUpdateMasterData;
+using static Vestra.Game.MenuUnlockMasterData;
 
 namespace Vestra.Game;
 
@@ -7,14 +8,432 @@ namespace Vestra.Game;
 public sealed partial class QuestSelectManager
 {
     const string DataUpdateText = "データの更新があるため\nタイトルに戻ります。";
+    const float DialogDelay = 0.6f;
 
-    public void eventStagePlate(int _chapterId, int _stageId) { }
+    const string AlreadyClearText =
+        "このステージは既にクリアしています。\nこのステージで仲間にする予定のキャラは\n出撃できず、同じキャラは新たに仲間には\nなりません。\n\nもう一度チャレンジしますか？";
+
+    static bool OffersVideo => DefineData.FLAG_USE_AD_MOVIE is 1 or 3;
+
+    static bool StorageOver => User.getStorageItemNumber() > User.getStorageItemMax();
+
+    static bool UnitsOver => User.getUnitNumber() > User.boxUnitMax;
+
+    /// <summary>The start button of the stage info window: the checks, and then the stage-start request.</summary>
+    public void eventStagePlate(int _chapterId, int _stageId)
+    {
+        selectStageId = Global.selectStageId = _stageId;
+        var cost = StageCost(selectQuestTypeId, _stageId);
+        if (User.getActionPowerNow() < cost && cost > 0)
+        {
+            setStateDelay(OffersVideo ? STATE_DIALOG_ACT_SHORTAGE : STATE_CONFIRM_USE_GOLD_WINDOW, 0, DialogDelay);
+            return;
+        }
+        var unlocks = MenuUnlockMasterData.Get;
+        if (
+            (unlocks.CheckUnlock(MenuType.CAMP) && StorageOver)
+            || (unlocks.CheckUnlock(MenuType.CLASS_CHANGE) && UnitsOver)
+        )
+        {
+            setStateDelay(STATE_SORTIE_NOT, 0, DialogDelay);
+            return;
+        }
+        if (DebugDefine.connectFlag)
+            setState(STATE_CONNECT_STAGE_START);
+        else
+            stageStart();
+    }
+
+    /// <summary>The action points that the stage costs. An event stage's cost is in the event table.</summary>
+    public static int StageCost(int questType, int stageId) =>
+        questType == GlobalData.QUEST_TYPE_EVENT
+            ? QuestEventMasterData.Instance.GetSectionData(stageId)?.usedStamina ?? 0
+            : QuestMainMasterData.Instance.GetSectionData(stageId)?.usedStamina ?? 0;
+
+    /// <summary>The stage's resource name, from the table of its quest type; a sub-story stage keeps the one it has.</summary>
+    static string StageResName(int questType, int stageId, string current) =>
+        questType switch
+        {
+            GlobalData.QUEST_TYPE_EVENT => QuestEventMasterData.Instance.GetSectionData(stageId)?.resName ?? current,
+            GlobalData.QUEST_TYPE_MAIN => QuestMainMasterData.Instance.GetSectionData(stageId)?.resName ?? current,
+            _ => current,
+        };
+
+    // --- Action points ---
+
+    static int MinutesToFull => User.oneActionRecoveryTime * (User.getActionPowerMax() - User.getActionPowerNow()) / 60;
+
+    static string ShortageText => "APが不足しています\n" + "AP全回復まで " + MinutesToFull + "分\n";
+
+    partial void EnterActShortage() =>
+        apRecoverySelectWindow = ApRecoverySelectWindow.CreateObject(
+            uiRoot.Node,
+            ShortageText,
+            ApRecoverySelectWindow.getHeight(6),
+            true
+        );
+
+    partial void StepActShortage()
+    {
+        if (!apRecoverySelectWindow!.checkFinish())
+            return;
+        switch (apRecoverySelectWindow.getSelectButton())
+        {
+            case ApRecoverySelectWindow.SELECT_GOLD:
+                setState(STATE_CONFIRM_USE_GOLD_WINDOW);
+                break;
+            case ApRecoverySelectWindow.SELECT_BACK:
+                BackToBrowsing();
+                break;
+            default:
+                setState(STATE_AD_MOVIE_WINDOW);
+                break;
+        }
+    }
+
+    partial void EnterAdMovie() => myAdMovieManager.open(1);
+
+    partial void EnterConfirmUseGold() => selectWindow = getActionRecoverySelectWindow();
+
+    partial void StepConfirmUseGold()
+    {
+        if (!selectWindow!.checkFinish())
+            return;
+        if (selectWindow.select == SelectWindow.SELECT_YES)
+        {
+            if (User.chargeMoneyHand < Global.apRecoveryGold)
+            {
+                setBackState(STATE_CONFIRM_USE_GOLD_WINDOW);
+                setState(STATE_JEM_BUY);
+            }
+            else
+                setState(STATE_CONNECT_ACT_RECOVERY);
+        }
+        else if (OffersVideo)
+            setState(STATE_DIALOG_ACT_SHORTAGE);
+        else
+            BackToBrowsing();
+    }
+
+    /// <summary>The confirmation of a full recovery with premium currency, which the sub-story list shows as well.</summary>
+    public static SelectWindow getActionRecoverySelectWindow()
+    {
+        var user = UserVestraData.Get();
+        var price = GlobalData.Get().apRecoveryGold;
+        var isShort = user.chargeMoneyHand < price;
+        var text = ShortageText;
+        text += isShort
+            ? "APを全回復するには金塊が足りません"
+                + "\nAP全回復："
+                + UserVestraData.getChargeMoneyText(price)
+                + "（所持"
+                + UserVestraData.getChargeMoneyText(user.chargeMoneyHand)
+                + "）\n"
+                + "金塊を購入しますか？\n"
+            : "金塊を使って、APを全回復しますか？\nAP全回復："
+                + UserVestraData.getChargeMoneyText(price)
+                + "（所持"
+                + UserVestraData.getChargeMoneyText(user.chargeMoneyHand)
+                + "）\n\n";
+        text += "\n\n\n\n\n※金塊の店で「AP消費なし」を購入すれば\n" + "全てのステージでAPが消費されなくなります";
+        var window = SelectWindow.CreateObject(
+            GlobalData.Get().uiPanel!.Node,
+            text,
+            SelectWindow.getHeight(isShort ? 8 : 7),
+            true
+        );
+        window.setPositionYText(0);
+        window.setPositionYSelectButton(isShort ? -35 : -20);
+        return window;
+    }
+
+    partial void EnterJemBuy()
+    {
+        jemBuyListWindow = JemBuyListWindow.CreateObject(uiRoot.Node, null, true);
+        jemBuyListWindow.SetStart(false);
+    }
+
+    partial void EnterConnectActRecovery()
+    {
+        touchArea.Active = true;
+        ConnectObject.exec_item_use_item = ItemUseRecovery;
+        Request(ConnectObject.CONNECT_ID_ITEM_USE);
+    }
+
+    partial void StepConnectActRecovery()
+    {
+        if (!connectObject!.checkFinish())
+            return;
+        userStatusWindow2.UpdateText();
+        if (!connectObject.Succeeded)
+        {
+            BackToBrowsing();
+            return;
+        }
+        Sfx.Play(SoundManager.SE_HEAL02_03);
+        setState(STATE_MESSAGE_ACT_RECOVERY);
+    }
+
+    partial void EnterActRecoveryMessage() => Tell("ＡＰが回復しました。");
+
+    // --- Room in the storage and the roster ---
+
+    partial void EnterSortieNot()
+    {
+        var (text, lines) = SortieNotText();
+        messageWindow = MessageWindow.CreateObject(uiRoot.Node, text, MessageWindow.getHeight(lines), true);
+    }
+
+    static (string Text, int Lines) SortieNotText()
+    {
+        if (StorageOver)
+            return (
+                "倉庫がいっぱいです（"
+                    + User.getStorageItemNumber()
+                    + "/"
+                    + User.getStorageItemMax()
+                    + "）\n"
+                    + (
+                        User.getStorageItemMax() < DefineData.MAXNUM_BOX_ITEM
+                            ? "金塊購入の店で倉庫を拡張するか\n道具屋か、森の探索を使って\nアイテムを減らしてください。"
+                            : "ゴミ箱へアイテムを捨てるか\n道具屋でアイテムを売ってください。"
+                    ),
+                3
+            );
+        if (UnitsOver)
+            return ("所持しているユニット数が\nオーバーしています\n神殿でベスティアを\n森に帰してください", 4);
+        return ("", 0);
+    }
+
+    partial void StepSortieNot()
+    {
+        if (!messageWindow!.checkFinish())
+            return;
+        if (StorageOver && User.getStorageItemMax() < DefineData.MAXNUM_BOX_ITEM)
+            setState(STATE_ITEM_BUY_ITEM_BOX_CONFIRM);
+        else if (UnitsOver && User.boxUnitMax < DefineData.MAXNUM_BOX_UNIT)
+            setState(STATE_ITEM_BUY_UNIT_BOX_CONFIRM);
+        else
+            DeclineToBrowsing();
+    }
+
+    partial void EnterItemBoxConfirm()
+    {
+        var places = User.getStorageItemMax();
+        Ask(
+            "倉庫を拡張しますか？\n1回"
+                + UserVestraData.getChargeMoneyText(1)
+                + "（所持"
+                + UserVestraData.getChargeMoneyText(User.chargeMoneyHand)
+                + "）\n倉庫"
+                + places
+                + "個 ⇒ "
+                + (places + DefineData.BASENUM_BOX_ITEM)
+                + "個",
+            3
+        );
+    }
+
+    partial void EnterUnitBoxConfirm()
+    {
+        var places = User.boxUnitMax;
+        Ask(
+            "所持可能ユニット数を拡張しますか？\n1回"
+                + UserVestraData.getChargeMoneyText(1)
+                + "（所持"
+                + UserVestraData.getChargeMoneyText(User.chargeMoneyHand)
+                + "）\nユニット数"
+                + places
+                + " ⇒ "
+                + (places + DefineData.BASENUM_BOX_UNIT),
+            3
+        );
+    }
+
+    /// <summary>The answer to an expansion: the request, the shop first when the balance is short, or back.</summary>
+    partial void StepBoxConfirm(int expansionState)
+    {
+        if (!selectWindow!.checkFinish())
+            return;
+        if (selectWindow.select != SelectWindow.SELECT_YES)
+            DeclineToBrowsing();
+        else if (User.chargeMoneyHand < 1)
+        {
+            setBackState(state);
+            setState(STATE_GOLD_BUY_CONFIRM);
+        }
+        else
+            setState(expansionState);
+    }
+
+    partial void EnterGoldBuyConfirm() => Ask("金塊が足りません。\n購入しますか？", 2);
+
+    partial void StepGoldBuyConfirm()
+    {
+        if (!selectWindow!.checkFinish())
+            return;
+        if (selectWindow.select == SelectWindow.SELECT_YES)
+            setState(STATE_JEM_BUY);
+        else
+        {
+            // The confirmation that sent the player here is not coming back.
+            getBackState();
+            DeclineToBrowsing();
+        }
+    }
+
+    partial void EnterConnectBoxExpansion(int kind)
+    {
+        ConnectObject.exec_item_use_item = kind;
+        Request(ConnectObject.CONNECT_ID_ITEM_USE, fade);
+    }
+
+    partial void StepConnectBoxExpansion()
+    {
+        if (!connectObject!.checkFinish())
+            return;
+        ClearDimmer(0.3f);
+        if (connectObject.connectResult == ConnectObject.CONNECT_RESULT_SUCCESS)
+            userStatusWindow2.UpdateText();
+        setState(STATE_QUEST_STAGE_SELECT);
+    }
+
+    partial void EnterAlreadyClear() => Ask(AlreadyClearText, 5);
+
+    partial void StepAlreadyClear()
+    {
+        if (!selectWindow!.checkFinish())
+            return;
+        if (selectWindow.select != SelectWindow.SELECT_YES)
+            DeclineToBrowsing();
+        else if (DebugDefine.connectFlag)
+            setState(STATE_CONNECT_STAGE_START);
+        else
+            stageStart();
+    }
+
+    // --- The stage-start request and the hand-over ---
+
+    partial void EnterConnectStageStart()
+    {
+        touchArea.Active = true;
+        Request(ConnectObject.CONNECT_ID_STAGE_START);
+        Global.selectStageDataId = StageResName(selectQuestTypeId, selectStageId, Global.selectStageDataId);
+        var stage = LoadStage(Global.selectStageDataId);
+        Global.stageData = stage;
+        loadFlag = stage.stageAdvBefor > 0 || stage.worldMapEventDataBefor != null;
+        if (loadFlag)
+            StartTask(LoadOpeningAssets(stage));
+    }
+
+    partial void StepConnectStageStart()
+    {
+        var stage = Global.stageData!;
+        if (connectObject!.checkFinish() && !loadObj.IsAlive() && !AssetBundleManager.instance.loadEndFlg && loadFlag)
+            ShowLoading();
+        if (!connectObject.checkFinish() || (stage.stageAdvBefor > 0 && loadFlag))
+            return;
+        ClearDimmer(0.3f);
+        HideLoading();
+        if (!connectObject.Succeeded)
+        {
+            touchArea.Active = false;
+            setState(STATE_QUEST_STAGE_SELECT);
+            return;
+        }
+        stageStart();
+    }
+
+    /// <summary>The pictures, music and sounds of the opening story, so that it plays without a pause.</summary>
+    IEnumerator LoadOpeningAssets(StageData stage)
+    {
+        var bundles = AssetBundleManager.instance;
+        var pictures = stage
+            .advCharaIdList.Select(id => BundleName.Portrait(CharaData.getCharaSpriteString(id, -1)))
+            .Concat(BundleName.Backgrounds(stage))
+            .Distinct()
+            .ToList();
+        yield return bundles.AssetBundleLoadFileList(pictures, AssetBundleManager.LOADTYPE_NORMAL);
+        yield return bundles.AssetBundleLoadFileList(
+            stage.useSoundBgmList.Select(BundleName.Music).Where(name => name != "").Distinct().ToList(),
+            AssetBundleManager.LOADTYPE_BGM
+        );
+        bundles.InitFlag();
+        yield return bundles.AssetBundleLoadFileList(
+            stage.useSoundSeList.Select(BundleName.Effect).Where(name => name != "").Distinct().ToList(),
+            AssetBundleManager.LOADTYPE_NORMAL
+        );
+        loadFlag = false;
+    }
+
+    /// <summary>Hands the chosen stage to the battle map, through its opening script or story when it has one.</summary>
+    public void stageStart()
+    {
+        Global.gameModeType = 0;
+        Global.saveWorldMapX = Global.saveWorldMapY = -1;
+        // Only an event can be a ranking stage; any other start clears what the last ranking event left.
+        Global.rankingStageType = 0;
+        if (selectQuestTypeId == GlobalData.QUEST_TYPE_EVENT)
+            Global.rankingStageType = QuestEventMasterData.Instance.GetChapterData(selectChapterId)?.eventType switch
+            {
+                11 => 2,
+                10 => 1,
+                _ => 0,
+            };
+        Global.selectStageDataId = StageResName(selectQuestTypeId, selectStageId, Global.selectStageDataId);
+        var stage = LoadStage(Global.selectStageDataId);
+        Global.stageData = stage;
+        if (stage.worldMapEventDataBefor != null)
+        {
+            HidePageNumbers();
+            worldMapEventType = 0;
+            setBackState(STATE_QUEST_START);
+            setState(STATE_EVENT_WORLD_MAP_START);
+        }
+        else if (stage.stageAdvBefor < 1)
+            setState(STATE_QUEST_START);
+        else
+        {
+            HidePageNumbers();
+            advStageBeforFlag = 0;
+            advManager.setStageData(stage);
+            advId = stage.stageAdvBefor - 1;
+            setStateDelay(STATE_EVENT_ADV_LOAD, 0, 0.4f);
+        }
+    }
+
+    partial void EnterQuestStart()
+    {
+        User.Save(false);
+        leftSideMenu2.Close();
+        touchArea.Active = true;
+        FadeDimmer(1, SceneChangeTime);
+        userStatusWindow2.SetTextActive(false);
+        waitTime.setTime(SceneChangeTime);
+    }
+
+    void HidePageNumbers() => pageTextList.ForEach(label => label.Node.Active = false);
+
+    // --- Dialog helpers ---
+
+    void Tell(string text) =>
+        messageWindow = MessageWindow.CreateObject(uiRoot.Node, text, MessageWindow.DEFAULT_WINDOW_HEIGHT, true);
+
+    void Ask(string text, int lines) =>
+        selectWindow = SelectWindow.CreateObject(uiRoot.Node, text, SelectWindow.getHeight(lines), true);
 
     /// <summary>Back to browsing with the blocker off, as after a declined dialog.</summary>
     void BackToBrowsing()
     {
         touchArea.Active = false;
         FadeDimmer(0, 0.2f);
+        setState(STATE_QUEST_STAGE_SELECT);
+    }
+
+    /// <summary>Back to browsing once the dimmer has cleared, which lets the blocker go.</summary>
+    void DeclineToBrowsing()
+    {
+        ClearDimmer(0.3f);
         setState(STATE_QUEST_STAGE_SELECT);
     }
 
@@ -45,13 +464,8 @@ public sealed partial class QuestSelectManager
         if (leave == null)
             return false;
         FadeDimmer(0.7f, 0.3f);
-        messageWindow = MessageWindow.CreateObject(
-            uiRoot.Node,
-            DataUpdateText,
-            MessageWindow.DEFAULT_WINDOW_HEIGHT,
-            true
-        );
-        messageWindow.onFinish += leave;
+        Tell(DataUpdateText);
+        messageWindow!.onFinish += leave;
         setState(STATE_STAGE_DATA_TITLE_BACK);
         return true;
     }

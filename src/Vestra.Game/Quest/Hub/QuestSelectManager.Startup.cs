@@ -311,13 +311,7 @@ public sealed partial class QuestSelectManager
         SceneTransition.LoadLevel(DefineData.SCENE_TITLE);
     }
 
-    partial void EnterConnectErrorTitleBack() =>
-        messageWindow = MessageWindow.CreateObject(
-            uiRoot.Node,
-            ConnectErrorText,
-            MessageWindow.DEFAULT_WINDOW_HEIGHT,
-            true
-        );
+    partial void EnterConnectErrorTitleBack() => Tell(ConnectErrorText);
 
     partial void EnterSceneChange()
     {
