@@ -24,6 +24,48 @@ public partial class QuestSelectChapterContainer2 : Component
 
         void OnEventSelectSectionWindowClose();
     }
+
+    public static readonly Vector3 MOVE_IN_POS = new(48, 100, 0);
+
+    public Node textLabelRoot = null!;
+
+    public static QuestSelectChapterContainer2 CreateObject(
+        Node parent,
+        EventListner listner,
+        QuestMainMasterData.ChapterData questData,
+        Node touchArea,
+        bool clearViewFlg
+    ) => Empty(parent);
+
+    public static QuestSelectChapterContainer2 CreateObjectWithSection(
+        Node parent,
+        EventListner listner,
+        QuestMainMasterData.ChapterData questData,
+        Node touchArea
+    ) => Empty(parent);
+
+    public static QuestSelectChapterContainer2 CreateObjectWithSection(
+        Node parent,
+        EventListner listner,
+        QuestEventMasterData.ChapterData questData,
+        Node touchArea
+    ) => Empty(parent);
+
+    static QuestSelectChapterContainer2 Empty(Node parent)
+    {
+        var plate = new Node(nameof(QuestSelectChapterContainer2)).With<QuestSelectChapterContainer2>().Hidden();
+        plate.Spawn(parent);
+        plate.Require<QuestSelectChapterContainer2>().textLabelRoot = parent;
+        return plate.Require<QuestSelectChapterContainer2>();
+    }
+
+    public void AddSection(QuestMainMasterData.ChapterData questData, int sectionId, bool stateIconViewFlg) { }
+
+    public void SetMoveIn(Move move) { }
+
+    public void SetMoveOut(Move move) { }
+
+    public bool checkOpenQuestSectionInfoWindow() => false;
 }
 
 public partial class QuestSelectChapter : Component
@@ -43,8 +85,41 @@ public partial class WorldMapFadeObject : Component
     public static Node Layout() => new Node(nameof(WorldMapFadeObject)).With<WorldMapFadeObject>();
 }
 
-public partial class OtherWindow : Component { }
+public partial class OtherWindow : Component
+{
+    public Action? onFinish;
 
-public partial class ReviewGuideWindow : Component { }
+    public static OtherWindow CreateObject(UserStatusWindow2 userStatusWindow2, bool selfDestroy, Node fadeObj) =>
+        new Node(nameof(OtherWindow)).With<OtherWindow>().Hidden().Spawn().Require<OtherWindow>();
 
-public partial class GetBoneCrystalWindow : Component { }
+    /// <summary>Closes at once, so that its owner carries on.</summary>
+    public void Open() => Callback.RunOnce(ref onFinish);
+
+    public bool CheckClosed() => true;
+}
+
+public partial class ReviewGuideWindow : Component
+{
+    public static ReviewGuideWindow CreateObject(Node parent, bool onlyReview) =>
+        new Node(nameof(ReviewGuideWindow))
+            .With<ReviewGuideWindow>()
+            .Hidden()
+            .Spawn(parent)
+            .Require<ReviewGuideWindow>();
+
+    public bool checkFinish() => true;
+}
+
+public partial class GetBoneCrystalWindow : Component
+{
+    public static GetBoneCrystalWindow CreateObject(Node parent) =>
+        new Node(nameof(GetBoneCrystalWindow))
+            .With<GetBoneCrystalWindow>()
+            .Hidden()
+            .Spawn(parent)
+            .Require<GetBoneCrystalWindow>();
+
+    public void Open(int boneNumber) { }
+
+    public bool CheckFinish() => true;
+}

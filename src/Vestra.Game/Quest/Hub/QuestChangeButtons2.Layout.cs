@@ -1,6 +1,42 @@
 namespace Vestra.Game;
 
+// Two brass-rimmed tabs: the main story with its clockwork, which opens out when it is chosen, and the sub-stories
+// with their count badge.
 public sealed partial class QuestChangeButtons2
 {
-    public static Node Layout() => new Node(nameof(QuestChangeButtons2)).With<QuestChangeButtons2>();
+    const float ButtonWidth = 206;
+    const float ButtonHeight = 70;
+
+    public static Node Layout() =>
+        new Node(
+            nameof(QuestChangeButtons2),
+            Tab("ButtonMain", "button effect A wait", "button effect A decision", Enamel.Teal)
+                .Containing(
+                    new Node(
+                        "Gears",
+                        Kit.Sprites.Gear("GearSp1-1", 22, 40, Skin.GearSmall),
+                        Kit.Sprites.Gear("GearSp1-2", 18, -50, Skin.GearSmall),
+                        Kit.Sprites.Gear("GearSp1-3", 18, 50, Skin.GearSmall),
+                        Kit.Sprites.Gear("GearSp2", 26, -30, Skin.GearSmall)
+                    ).At(-78, 0),
+                    Kit.Sprites.Text("Font", "メインストーリー", 22, 150).At(18, 0)
+                )
+                .At(-70, 0),
+            Tab("ButtonEvent", "Button effect event wait", "Button effect event decision", Enamel.Navy)
+                .Containing(
+                    Kit.Sprites.Text("Font", "サブクエスト", 22, 170),
+                    NumbersIconsObject.Layout("NumbersIcons").At(ButtonWidth / 2 - 10, ButtonHeight / 2 - 8).Hidden()
+                )
+                .At(150, 0)
+        ).With<QuestChangeButtons2>();
+
+    /// <summary>A tab whose frame is the button's sprite, with a glow while it is the chosen one and a flash when pressed.</summary>
+    static Node Tab(string name, string waitEffect, string decisionEffect, Enamel enamel) =>
+        Kit
+            .Sprites.Frame(name, ButtonWidth, ButtonHeight, Skin.Button(enamel))
+            .Touchable(ButtonWidth, ButtonHeight)
+            .Containing(
+                Kit.Sprites.Image(waitEffect, Skin.Highlight, ButtonWidth + 12, ButtonHeight + 12).Glowing().Hidden(),
+                Kit.Sprites.Flash(decisionEffect, ButtonWidth, ButtonHeight)
+            );
 }

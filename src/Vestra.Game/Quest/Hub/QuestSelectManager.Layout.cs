@@ -118,5 +118,7 @@ public sealed partial class QuestSelectManager
         myAdMovieManager = scene.Child<MyAdMovieManager>(nameof(MyAdMovieManager));
         touchArea = uiRoot.Node.Child("TouchArea");
         touchArea_2 = uiRoot.Node.Child("TouchArea_2");
+        questChangeButton2.touchArea = touchArea;
+        // TODO: MyAdMovieManager must take the hub's touchArea and nguiFade, or the hub stays blocked after a video.
     }
 }

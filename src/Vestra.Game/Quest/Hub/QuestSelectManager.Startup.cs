@@ -340,4 +340,190 @@ public sealed partial class QuestSelectManager
 
     /// <summary>Clears the dimmer and lets the blocker go when it is clear.</summary>
     void ClearDimmer(float time) => FadeDimmer(0, time, () => touchArea.Active = false);
+
+    // --- The refresh after a resume ---
+
+    partial void EnterResumeCheck()
+    {
+        resumeState = RESUME_STATE.GET_STATEUS;
+        touchArea.Active = true;
+        FadeDimmer(0.7f, 0.3f);
+        ShowLoading();
+        ResumeRequest(CONNECT_ID_STATUS_GET);
+    }
+
+    ConnectObject ResumeRequest(int connectId)
+    {
+        var request = Request(connectId);
+        request.setdDrawLoadingFlag(false, true);
+        return request;
+    }
+
+    partial void StepResumeCheck()
+    {
+        // csharpier-ignore
+        switch (resumeState)
+        {
+            case RESUME_STATE.GET_STATEUS: StepResumeStatus(); break;
+            case RESUME_STATE.GET_MESSAGE: AfterResumeRequest(RequestNewsOnResume); break;
+            case RESUME_STATE.GET_NEWS: AfterResumeRequest(() => resumeState = RESUME_STATE.CHECK_LOAD_ASSETBUNDLE); break;
+            case RESUME_STATE.CHECK_LOAD_ASSETBUNDLE:
+                if (AssetBundleManager.instance.loadEndFlg) resumeState = RESUME_STATE.END;
+                break;
+            case RESUME_STATE.END:
+                if (!CheckDataVersionUp()) setState(STATE_BONE_CRYSTAL_CHECK);
+                break;
+        }
+    }
+
+    void StepResumeStatus()
+    {
+        HidePageNumbers();
+        pageLabelEventLimit.Node.Active = pageLabelEventSp.Node.Active = false;
+        AfterResumeRequest(() =>
+        {
+            TakeEventStories();
+            StartTask(AssetBundleManager.instance.AssetBundleLoadFileList(RewardBundles(withEvents: true), 0));
+            ResumeRequest(CONNECT_ID_MESSAGE_GET).dicSendParam = new() { ["message_type"] = "0" };
+            resumeState = RESUME_STATE.GET_MESSAGE;
+        });
+    }
+
+    void RequestNewsOnResume()
+    {
+        BigNewsMasterData.Get.resetData();
+        ResumeRequest(CONNECT_ID_GET_NEWS);
+        resumeState = RESUME_STATE.GET_NEWS;
+    }
+
+    void AfterResumeRequest(Action succeeded) => AfterStartupRequest(succeeded);
+
+    partial void FinishResumeCheck()
+    {
+        if (loadObj.IsAlive())
+            loadObj!.Node.Destroy();
+        loadObj = null;
+        ClearDimmer(0.3f);
+        resumeState = RESUME_STATE.NONE;
+    }
+
+    // --- The review prompt ---
+
+    /// <summary>The last step of the arrival: the store prompt when the player has said yes and seen the notices.</summary>
+    public void checkReview()
+    {
+        var settings = UserSystemData.Get();
+        if (settings.reviewFlag != 1)
+        {
+            setState(STATE_QUEST_STAGE_SELECT);
+            return;
+        }
+        settings.reviewFlag = 0;
+        settings.Save();
+        reviewGuideOnly = true;
+        setBackState(STATE_QUEST_STAGE_SELECT);
+        setState(STATE_VIEW_REVIEW_GUIDE);
+    }
+
+    partial void EnterReviewGuide() => reviewGuideWindow = ReviewGuideWindow.CreateObject(uiRoot.Node, reviewGuideOnly);
+
+    partial void StepReviewGuide()
+    {
+        if (reviewGuideWindow!.checkFinish())
+            PopState();
+    }
+
+    partial void EnterReviewGuideConnect()
+    {
+        ShowLoading();
+        touchArea.Active = true;
+        ResumeRequest(CONNECT_ID_MESSAGE_GET).dicSendParam = new() { ["message_type"] = "0" };
+    }
+
+    partial void StepReviewGuideConnect()
+    {
+        if (!connectObject!.checkFinish())
+            return;
+        HideLoading();
+        leftSideMenu2.RefreshUnlock();
+        setState(STATE_VIEW_REVIEW_GUIDE_AFTER);
+    }
+
+    partial void EnterReviewGuideAfter()
+    {
+        if (clapterNextFlg)
+            StartReviewInterruptAfter();
+        else
+            setState(STATE_MENU_UNLOCK_CHECK);
+    }
+
+    // --- Bone crystals, messages and the story band ---
+
+    void EnterGetBoneCrystalWindow()
+    {
+        SoundManager.Get().playJingle(SoundManager.JINGLE_ITEM_GET, false);
+        getBoneCrystalWindow = GetBoneCrystalWindow.CreateObject(uiRoot.Node);
+        var crystal = Global.getCrystalBone;
+        if (crystal < 0)
+            crystal = GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.BONE_CRYSTAL) switch
+            {
+                2 => 100005,
+                3 => 100007,
+                _ => 100006,
+            };
+        getBoneCrystalWindow.Open(crystal);
+        Global.getCrystalBone = -1;
+    }
+
+    void StepGetBoneCrystalWindow()
+    {
+        if (!getBoneCrystalWindow!.CheckFinish())
+            return;
+        getBoneCrystalWindow.Node.Destroy();
+        setState(STATE_CHECK_BONE_CRYSTAL);
+    }
+
+    partial void StepWaitMessage()
+    {
+        if (!messageWindow!.checkFinish())
+            return;
+        if (checkBackState() == STATE_QUEST_STAGE_SELECT)
+        {
+            touchArea.Active = false;
+            FadeDimmer(0, 0.2f);
+        }
+        PopState();
+    }
+
+    partial void EnterEventAdvStart()
+    {
+        if (loadObj.IsAlive())
+            loadObj!.Node.Destroy();
+        loadObj = null;
+        battleWindowOpenHeight = 0;
+        cameraBattle.setClipHeight_2(0);
+    }
+
+    // --- The world-map script's frame ---
+
+    partial void EnterWorldMapStart()
+    {
+        touchArea_2.Active = true;
+        stageData = Global.stageData;
+        var closing = worldMapEventType != 0;
+        if (closing)
+            StartTask(QuestPlateOutAnimetion(QuestSelectChapterContainer2.Move.LEFT));
+        waitTime.setTime(closing ? 1 : 0);
+    }
+
+    partial void EnterWorldMapEnd()
+    {
+        touchArea_2.Active = false;
+        if (worldMapEventTargetUnitObject.IsAlive() && worldMapEventTargetUnitObject != unitObject)
+            worldMapEventTargetUnitObject!.Node.Active = false;
+        var closing = worldMapEventType == 1;
+        if (closing)
+            StartTask(QuestPlateInAnimetion());
+        waitTime.setTime(closing ? 1 : 0);
+    }
 }

@@ -232,10 +232,6 @@ public sealed partial class QuestSelectManager
 
     partial void StepReadTermEventAdv();
 
-    partial void EnterGetBoneCrystalWindow();
-
-    partial void StepGetBoneCrystalWindow();
-
     partial void StepCheckBoneCrystal();
 
     partial void EnterBoneCrystalOpenEffect();
