@@ -1,0 +1,155 @@
+using static Vestra.Game.BattleToken;
+using static Vestra.Game.DefineData;
+
+namespace Vestra.Tests;
+
+/// <summary>Plays the film of every fighter template through every outcome, and watches what it shows.</summary>
+public sealed class EveryFilmTests : IDisposable
+{
+    static readonly int[] Attackers =
+    [
+        1000,
+        1010,
+        1020,
+        1022,
+        1030,
+        1032,
+        1040,
+        1050,
+        1060,
+        1070,
+        1080,
+        2000,
+        2020,
+        2040,
+        2060,
+        2080,
+        2100,
+        2120,
+        2140,
+        2141,
+        2142,
+        2160,
+        2170,
+    ];
+
+    /// <summary>The objects stand only to be struck.</summary>
+    static readonly int[] Targets = [.. Attackers, 3000, 3005, 3006];
+
+    static readonly int[] Elements =
+    [
+        WEAPON_EFFECT_TYPE_NON,
+        WEAPON_EFFECT_TYPE_POISON,
+        WEAPON_EFFECT_TYPE_THUNDER,
+        WEAPON_EFFECT_TYPE_FIRE,
+        WEAPON_EFFECT_TYPE_ICE,
+        WEAPON_EFFECT_TYPE_LIGHT,
+        WEAPON_EFFECT_TYPE_DARK,
+    ];
+
+    static readonly StrikeResult[] Outcomes =
+    [
+        new(),
+        new(Critical: true),
+        new(Missed: true),
+        new(Guarded: true),
+        new(Dead: true),
+    ];
+
+    readonly GameHost host = GameHost.Blank();
+    readonly FightStage stage = FightStage.Create();
+
+    public void Dispose() => host.Dispose();
+
+    /// <summary>Each template meets every outcome, and over them every element, both sides and both speeds.</summary>
+    public static TheoryData<int, int> Films()
+    {
+        var films = new TheoryData<int, int>();
+        foreach (var attacker in Attackers)
+            for (var outcome = 0; outcome < Outcomes.Length; outcome++)
+                films.Add(attacker, outcome);
+        return films;
+    }
+
+    [Theory]
+    [MemberData(nameof(Films))]
+    public void Every_template_plays_each_outcome_to_its_end_from_both_sides(int attacker, int outcome)
+    {
+        var index = Array.IndexOf(Attackers, attacker);
+        var defender = Targets[(index + 1 + outcome * 5) % Targets.Length];
+        var result = Outcomes[outcome];
+        foreach (var enemyAttacks in new[] { false, true })
+        {
+            var fight = new Fight(attacker, defender == attacker ? Targets[^1] : defender)
+            {
+                Result = result,
+                EnemyAttacks = enemyAttacks,
+                Speed = (outcome + (enemyAttacks ? 1 : 0)) % 2 + 1,
+                Element = Elements[(index + outcome) % Elements.Length],
+            };
+            var (started, shown) = Play(fight);
+
+            var struck = enemyAttacks ? stage.Window.hpNowAlly : stage.Window.hpNowEnemy;
+            var attackers = enemyAttacks ? stage.Window.hpNowEnemy : stage.Window.hpNowAlly;
+            var lost =
+                result.Dead ? FightStage.StartHp
+                : result.Missed || result.Guarded ? 0
+                : FightStage.HitDamage;
+            Assert.Equal(FightStage.StartHp - lost, struck, 0.001f);
+            Assert.Equal(FightStage.StartHp, attackers);
+            Assert.Equal(started, shown);
+        }
+    }
+
+    [Theory]
+    [InlineData(1040)]
+    [InlineData(1050)]
+    [InlineData(2080)]
+    public void Every_healer_raises_the_bar_and_plays_its_light(int healer)
+    {
+        foreach (var enemyAttacks in new[] { false, true })
+        {
+            var (started, shown) = Play(
+                new(healer, 1000)
+                {
+                    Heal = true,
+                    EnemyAttacks = enemyAttacks,
+                    Speed = enemyAttacks ? 2 : 1,
+                }
+            );
+
+            Assert.Equal(FightStage.WoundedHp + FightStage.HealAmount, stage.Window.hpNowEnemy, 0.001f);
+            Assert.Contains((BattleEffectObject.EFF_HEAL, 20), shown);
+            Assert.Equal(started, shown);
+        }
+    }
+
+    /// <summary>Plays a fight to its end. Effects are named by effect id and handle.</summary>
+    /// <returns>The effects that the film starts, and those that were seen in the band.</returns>
+    (HashSet<(int, int)> Started, HashSet<(int, int)> Shown) Play(Fight fight)
+    {
+        stage.Play(fight);
+        // A slash's handle counts the slashes of its turn, and these films have one turn.
+        var tokens = stage.Manager.battleToken;
+        var started = tokens
+            .Where(token => token.type == TYPE_EFFECT_CREATE)
+            .Select(token => (token.id, token.id_2))
+            .Concat(tokens.Where(token => token.type == TYPE_EFFECT_ZANGEKI).Select((token, i) => (token.id, i)))
+            .ToHashSet();
+        var effects = stage.Manager.effectManager;
+        var shown = new HashSet<(int, int)>();
+        host.WaitUntil(
+            () =>
+            {
+                foreach (var effect in effects.battleEffectObject ?? [])
+                    if (effect.IsAlive() && effect.Node.ActiveInHierarchy && Math.Abs(effect.Node.X) < 900)
+                        shown.Add((effect.effectId, effect.targetId));
+                return !stage.IsPlaying;
+            },
+            $"the end of the film of {fight}",
+            timeout: 40
+        );
+        Assert.DoesNotContain(effects.Node.Children, node => node.IsAlive());
+        return (started, shown);
+    }
+}
