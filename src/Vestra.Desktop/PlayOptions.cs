@@ -1,11 +1,14 @@
 using System.CommandLine;
 using System.CommandLine.Help;
+using System.Globalization;
 
 namespace Vestra.Desktop;
 
 /// <param name="Server">Null starts the local server.</param>
 sealed record PlayOptions(string Profile, Uri? Server, ServerEnvironment Environment, bool Debug, int Seed)
 {
+    static readonly string[] Environments = ["development", "staging", "release"];
+
     static string DefaultProfile =>
         Path.Combine(
             System.Environment.GetFolderPath(
@@ -32,12 +35,22 @@ sealed record PlayOptions(string Profile, Uri? Server, ServerEnvironment Environ
         };
         var environment = new Option<string>("--env")
         {
+            HelpName = string.Join('|', Environments),
             Description = "The server environment; each has its own saves",
             DefaultValueFactory = _ => "release",
         };
-        environment.AcceptOnlyFromAmong("development", "staging", "release");
+        environment.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<string>() is { } name && !Environments.Contains(name))
+                given.AddError($"--env takes {string.Join(", ", Environments)}, not \"{name}\".");
+        });
         var debug = new Option<bool>("--debug") { Description = "Run as a debug build, and print the log" };
-        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "The random seed" };
+        var seed = new Option<int?>("--seed")
+        {
+            HelpName = "N",
+            Description = "The random seed",
+            CustomParser = ParseSeed,
+        };
 
         var command = new Command("play", "Plays Vestra")
         {
@@ -65,6 +78,15 @@ sealed record PlayOptions(string Profile, Uri? Server, ServerEnvironment Environ
             return parsed.Invoke();
         Console.Error.WriteLine($"{error.Message.ReplaceLineEndings(" ")} See --help.");
         return 2;
+    }
+
+    static int? ParseSeed(System.CommandLine.Parsing.ArgumentResult given)
+    {
+        var text = given.Tokens[0].Value;
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+            return seed;
+        given.AddError($"--seed takes a whole number, not \"{text}\".");
+        return null;
     }
 
     static Uri? ParseServer(System.CommandLine.Parsing.ArgumentResult given)

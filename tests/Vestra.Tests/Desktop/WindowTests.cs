@@ -20,9 +20,8 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void InstantClicksLeadFromTheLogoToANewAccountAndASecondCopyIsRefused()
     {
-        // On this screen the window opens in the middle at its full size, with the new-game button at this point.
-        using var server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "800x1200x24"]);
-        var display = ":" + server.Process.StandardOutput.ReadLine();
+        // The new-game button lies at this point.
+        using var server = Display(out var display);
         using var game = Play(display);
         var store = Path.Combine(profile.Path, "release", "prefs.json");
 
@@ -46,9 +45,17 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData("no display")]
     [InlineData("cannot be written to", "--profile", "/proc/vestra")]
-    [InlineData("See --help", "--env", "moon")]
+    [InlineData("--env takes development, staging, release, not \"moon\". See --help", "--env", "moon")]
+    [InlineData("--seed takes a whole number, not \"abc\". See --help", "--seed", "abc")]
     public void WhatKeepsTheGameFromStartingIsSaidInOneLine(string message, params string[] arguments) =>
         AssertRefused(Play(null, arguments), message);
+
+    [Fact]
+    public void ADisplayWithoutOpenGlIsToldSo()
+    {
+        using var server = Display(out var display, "-extension", "GLX");
+        AssertRefused(Play(display), "OpenGL is not available");
+    }
 
     [Fact]
     public void AMachineWithoutAJapaneseFontIsToldSo()
@@ -73,6 +80,14 @@ public sealed class WindowTests : IDisposable
             Assert.NotEqual(0, game.Process.ExitCode);
             Assert.Contains(message, Assert.Single(game.Process.StandardError.ReadToEnd().TrimEnd().Split('\n')));
         }
+    }
+
+    /// <summary>A virtual screen of its own, on which the window opens in the middle at its full size.</summary>
+    static ChildProcess Display(out string display, params string[] options)
+    {
+        var server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "800x1200x24", .. options]);
+        display = ":" + server.Process.StandardOutput.ReadLine();
+        return server;
     }
 
     ChildProcess Play(string? display, params string[] arguments) =>
