@@ -41,6 +41,48 @@ static class HubNavigationPreviews
         menu.buttons[1].SetButtonNumber(3);
     }
 
+    [Preview(OtherWindow.TemplatePath)]
+    static void Other(GameHost _)
+    {
+        UserMessageData.Get().clear();
+        for (var i = 0; i < 4; i++)
+            UserMessageData.Get().addMessage(new() { messageId = $"{i}" });
+        OtherWindow.CreateObject(null, true, null).Open();
+    }
+
+    [Preview(OtherWindow.TemplatePath + "#debug", Debug = true)]
+    static void OtherInADebugBuild(GameHost host) => Other(host);
+
+    [Preview(SnsInductionWindow.TemplatePath)]
+    static void Share(GameHost _) => SnsInductionWindow.CreateObject(true).Open();
+
+    [Preview(NewsTextWindow.TemplatePath)]
+    static void NewsText(GameHost _)
+    {
+        NewsMasterData.Get.LoadServerData(ShippedTables.Section("news"));
+        NewsTextWindow.CreateObject(NewsMasterData.Get.GetViewList()[0].viewString, true).Open();
+    }
+
+    [Preview(ReviewGuideWindow.TemplatePath)]
+    static void ReviewPrompt(GameHost _)
+    {
+        UserVestraData.Get().reviewText = "ヴェストラの旅を\n楽しんでいますか？";
+        ReviewGuideWindow.CreateObject(SampleData.Root, true);
+    }
+
+    [Preview(SceneBackButton.TemplatePath)]
+    static void BackButton(GameHost _)
+    {
+        UserStatusWindow2.Layout().Spawn(SampleData.Root);
+        var corner = new Node("Corner").Spawn(SampleData.Root).At(0, 330);
+        SceneBackButton.CreateOcject(corner).open(0.3f);
+        KariButtonObject.CreateObject(SampleData.Root, "フレンド", -100, 100);
+        KariButtonObject.CreateObject_2(SampleData.Root, "承認待ち", 110, 100);
+        var title = TitleWindow.Layout("Title").Spawn(SampleData.Root).At(0, 230).Require<TitleWindow>();
+        title.setTextTitle("ユニットを選択してください");
+        title.open();
+    }
+
     static void FillPlayer()
     {
         var player = UserVestraData.Get();

@@ -15,11 +15,3 @@ public partial class MyAdMovieManager : Component
 
     public bool checkFinish() => throw new NotImplementedException();
 }
-
-public partial class SnsInductionWindow : Component
-{
-    public static SnsInductionWindow CreateObject(bool selfDestroy) =>
-        new Node(nameof(SnsInductionWindow)).With<SnsInductionWindow>().Hidden().Spawn().Require<SnsInductionWindow>();
-
-    public void Open() { }
-}

@@ -85,31 +85,6 @@ public partial class WorldMapFadeObject : Component
     public static Node Layout() => new Node(nameof(WorldMapFadeObject)).With<WorldMapFadeObject>();
 }
 
-public partial class OtherWindow : Component
-{
-    public Action? onFinish;
-
-    public static OtherWindow CreateObject(UserStatusWindow2 userStatusWindow2, bool selfDestroy, Node fadeObj) =>
-        new Node(nameof(OtherWindow)).With<OtherWindow>().Hidden().Spawn().Require<OtherWindow>();
-
-    /// <summary>Closes at once, so that its owner carries on.</summary>
-    public void Open() => Callback.RunOnce(ref onFinish);
-
-    public bool CheckClosed() => true;
-}
-
-public partial class ReviewGuideWindow : Component
-{
-    public static ReviewGuideWindow CreateObject(Node parent, bool onlyReview) =>
-        new Node(nameof(ReviewGuideWindow))
-            .With<ReviewGuideWindow>()
-            .Hidden()
-            .Spawn(parent)
-            .Require<ReviewGuideWindow>();
-
-    public bool checkFinish() => true;
-}
-
 public partial class GetBoneCrystalWindow : Component
 {
     public static GetBoneCrystalWindow CreateObject(Node parent) =>

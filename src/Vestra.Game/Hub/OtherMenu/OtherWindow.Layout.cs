@@ -1,0 +1,43 @@
+namespace Vestra.Game;
+
+public sealed partial class OtherWindow
+{
+    const float RowPitch = 80;
+    const float FirstRowY = 236;
+    const float RowWidth = 440;
+
+    /// <summary>By row from the top; the present code and the invitation share a row, as only one of them shows.</summary>
+    static readonly (string Button, string Text, Enamel Enamel, int Row)[] Rows =
+    [
+        ("ButtonNotification", "お知らせ", Enamel.Teal, 0),
+        ("ButtonOption", "設定", Enamel.Teal, 1),
+        ("ButtonGiftCode", "プレゼントコード", Enamel.Amber, 2),
+        ("ButtonSns", "友だちに伝える", Enamel.Blue, 2),
+        ("ButtonMail", "お問い合わせ", Enamel.Teal, 3),
+        ("ButtonHelp", "ヘルプ・規約", Enamel.Teal, 4),
+        ("ButtonQuit", "保存してタイトルへ", Enamel.Red, 5),
+        ("ButtonDebug", "デバッグ", Enamel.Purple, 6),
+    ];
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        Modal(
+            new OtherWindow(),
+            Kit.Window("Frame", 600, 820).At(0, -20),
+            Kit.Title("Title", "その他").At(0, 330),
+            new Node(
+                "Buttons",
+                [
+                    .. Rows.Select(row =>
+                        Kit.Button(row.Button, row.Text, RowWidth, 64, row.Enamel)
+                            .Containing(row.Row == 0 ? Badge() : null)
+                            .At(0, FirstRowY - row.Row * RowPitch)
+                    ),
+                    Kit.BackButton("ButtonBack").At(0, -350),
+                ]
+            )
+        );
+
+    /// <summary>The count of unread notices, on the corner of their button.</summary>
+    static Node Badge() => NGUINumbersIconsObject.Layout("NGUINumbersIcons").At(RowWidth / 2 - 14, 22);
+}

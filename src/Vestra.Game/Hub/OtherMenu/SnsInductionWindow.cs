@@ -1,0 +1,105 @@
+namespace Vestra.Game;
+
+/// <summary>Invites the player to tell others of the game, on either of two services; it stays open after each.</summary>
+public sealed class SnsInductionWindow() : PhasedWindow<SnsInductionWindow.State>(State.INIT, State.WAIT, State.CLOSE)
+{
+    public const string TemplatePath = "Prefabs/SceneTitle/SnsLnductionWindow";
+
+    const string Lead = "【エルナのヴェストラ Zunei】\n『最後の戦い、涙が止まらない……』\n感動のラストを見届けろ！\n";
+
+    public enum State
+    {
+        NONE,
+
+        /// <summary>Parked off screen; it slides in on the next frame.</summary>
+        INIT,
+        OPEN,
+        WAIT,
+        CLOSE,
+    }
+
+    public static string TwitterText => Lead + DefineData.WEB_URL_VESTRA_ZUNEI + " #エルナのヴェストラZunei";
+
+    public static string LineText => Lead + DefineData.WEB_URL_VESTRA_ZUNEI;
+
+    public static SnsInductionWindow CreateObject(bool selfDestroy)
+    {
+        var window = Templates.Create<SnsInductionWindow>(TemplatePath, UiRoot);
+        window.Init(selfDestroy);
+        return window;
+    }
+
+    public void Init(bool selfDestroy)
+    {
+        this.selfDestroy = selfDestroy;
+        Button("ButtonTwitter").OnTap(OnEventButtonTwitter);
+        Button("ButtonLine").OnTap(OnEventButtonLine);
+        Button("ButtonBack").OnTap(OnEventButtonBack);
+        (Node.Position, state) = (OUT_POS, State.NONE);
+    }
+
+    protected override void StartState()
+    {
+        switch (state)
+        {
+            case State.INIT:
+                delayTime = 0;
+                SetButtonColliderEnable(false);
+                Node.Position = OUT_POS;
+                // Active, or it would not step.
+                Node.Active = true;
+                Later(0, () => SetState(State.OPEN));
+                break;
+            case State.OPEN:
+                SlideIn(State.WAIT);
+                break;
+            case State.CLOSE:
+                SlideOut(Finish);
+                break;
+        }
+    }
+
+    void OnEventButtonTwitter(Node button)
+    {
+        if (state != State.WAIT)
+            return;
+        Sfx.Play(SoundManager.SE_DECISION_SHORT);
+        Util.TsubuyakiTwitter(TwitterText);
+    }
+
+    void OnEventButtonLine(Node button)
+    {
+        if (state != State.WAIT)
+            return;
+        Sfx.Play(SoundManager.SE_DECISION_SHORT);
+        Util.TsubuyakiLine(LineText);
+    }
+
+    void OnEventButtonBack(Node button)
+    {
+        if (state != State.WAIT)
+            return;
+        Sfx.Cancel();
+        delayTime = PressDelay;
+        Close();
+    }
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        Modal(
+            new SnsInductionWindow(),
+            Kit.Window("Frame", 560, 560),
+            Kit.Title("Title", "友だちに伝える").At(0, 212),
+            Kit.Paragraph("Message", "ヴェストラの物語を、\n友だちにも教えてあげましょう！", 460, 80, 24, Pivot.Top)
+                .At(0, 168),
+            Kit.Frame("Preview", 480, 124, Skin.Parchment)
+                .At(0, 20)
+                .Containing(Kit.Paragraph("Text", Lead.TrimEnd('\n'), 440, 100, 20, Pivot.Top).Inked().At(0, 42)),
+            new Node(
+                "Buttons",
+                Kit.Button("ButtonTwitter", "ポストする", 220, enamel: Enamel.Blue).At(-120, -120),
+                Kit.Button("ButtonLine", "LINEで送る", 220, enamel: Enamel.Green).At(120, -120),
+                Kit.BackButton("ButtonBack").At(0, -210)
+            )
+        );
+}
