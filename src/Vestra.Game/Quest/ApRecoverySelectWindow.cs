@@ -28,6 +28,16 @@ public sealed partial class ApRecoverySelectWindow : ModalDialog
 
     public Node buttonRecoveryAdMovieObject => Node.Child("ButtonRecoveryAdMovie");
 
+    public Label buttonRecoveryGoldLabel => buttonRecoveryGoldObject.Child<Label>("Label");
+
+    public Label buttonRecoveryAdMovieLabel => buttonRecoveryAdMovieObject.Child<Label>("Label");
+
+    public Node buttonExecEffectBack => buttonBackObject.Child(Kit.ButtonEffect);
+
+    public Node buttonExecEffectGold => buttonRecoveryGoldObject.Child(Kit.ButtonEffect);
+
+    public Node buttonExecEffectMovie => buttonRecoveryAdMovieObject.Child(Kit.ButtonEffect);
+
     public static int getHeight(int lineNumber) => DEFAULT_WINDOW_HEIGHT + fontHeight * lineNumber;
 
     public static ApRecoverySelectWindow CreateObject(Node? parent, string text, int windowHeight, bool fadeFlag)
@@ -44,6 +54,7 @@ public sealed partial class ApRecoverySelectWindow : ModalDialog
         buttonBackObject.OnTap(OnButtonBack);
         buttonRecoveryGoldObject.OnTap(OnButtonRecoveryGold);
         buttonRecoveryAdMovieObject.OnTap(OnButtonRecoveryAdMovie);
+        buttonRecoveryGoldLabel.Text = "金塊を使う\nAP全回復";
         buttonBackObject.Y -= Stretch(windowHeight, DEFAULT_WINDOW_HEIGHT);
         setState(STATE_CONNECT_MOVIE_AD_GET);
     }
@@ -58,13 +69,13 @@ public sealed partial class ApRecoverySelectWindow : ModalDialog
 
     public void setFontColor(Color color) => textObject.setFontColor(color);
 
-    public void OnButtonBack(Node go) => Answer(buttonBackObject, SELECT_BACK, SoundManager.SE_DECISION, 0.3f);
+    public void OnButtonBack(Node go) => Answer(buttonExecEffectBack, SELECT_BACK, SoundManager.SE_DECISION, 0.3f);
 
     public void OnButtonRecoveryGold(Node go) =>
-        Answer(buttonRecoveryGoldObject, SELECT_GOLD, SoundManager.SE_CANCEL, 0.2f);
+        Answer(buttonExecEffectGold, SELECT_GOLD, SoundManager.SE_CANCEL, 0.2f);
 
     public void OnButtonRecoveryAdMovie(Node go) =>
-        Answer(buttonRecoveryAdMovieObject, SELECT_MOVIE, SoundManager.SE_CANCEL, 0.2f);
+        Answer(buttonExecEffectMovie, SELECT_MOVIE, SoundManager.SE_CANCEL, 0.2f);
 
     public void setState(int state)
     {
@@ -119,15 +130,15 @@ public sealed partial class ApRecoverySelectWindow : ModalDialog
         if (points == null)
             buttonRecoveryGoldObject.X = 0;
         else
-            buttonRecoveryAdMovieObject.Child<Label>("Label").Text = $"動画を見る\nAP{points}回復";
+            buttonRecoveryAdMovieLabel.Text = $"動画を見る\nAP{points}回復";
     }
 
-    void Answer(Node button, int answer, int sound, float delay)
+    void Answer(Node effect, int answer, int sound, float delay)
     {
         if (state != STATE_WAIT)
             return;
         Sfx.Play(sound);
-        button.Child(Kit.ButtonEffect).Replay();
+        effect.Replay();
         (select, delayTime) = (answer, delay);
         setState(STATE_CLOSE);
     }

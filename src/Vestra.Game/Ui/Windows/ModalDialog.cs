@@ -19,8 +19,9 @@ public abstract class ModalDialog : Component
 
     protected readonly WaitTimeObject waitTime = new();
 
-    FadeObject? fade;
-    bool fadeFlag;
+    /// <summary>The shared screen fade, while this dialog dims the screen.</summary>
+    public FadeObject? fade;
+    public bool fadeFlag;
 
     public NGUILabel textObject => Node.Child<NGUILabel>("NGUILabel");
 
@@ -30,9 +31,9 @@ public abstract class ModalDialog : Component
 
     public WidgetBox boxColliderNGUI => Node.Child<WidgetBox>("colliderNGUI");
 
-    Node gearTop => Node.Child("GearTop");
+    public Node gearTop => Node.Child("GearTop");
 
-    Node gearBottom => Node.Child("GearBottom");
+    public Node gearBottom => Node.Child("GearBottom");
 
     /// <summary>Moves the window, and its dimming overlay the opposite way.</summary>
     public void setY(float y)

@@ -1,0 +1,158 @@
+using static Vestra.Dev.QuestMapSample;
+
+namespace Vestra.Dev;
+
+/// <summary>The chapter and stage plates of the quest map and the windows that they open.</summary>
+static class QuestMapPreviews
+{
+    sealed class Owner
+        : QuestSelectChapterContainer2.EventListner,
+            QuestSelectSectionInfoWindow.EventListner,
+            QuestSelectSectionInfoWindow2.EventListner,
+            QuestSelectChapter.EventListner
+    {
+        public void eventStagePlate(int _chapterId, int _stageId) { }
+
+        public void OnEventChapterOnClick(Node container, Node textRoot) { }
+
+        public void OnEventChapterOnDrag(Vector2 delta, Node container, Node textRoot) { }
+
+        public void OnEventChapterOnUp(Node container, Node textRoot) { }
+
+        public void OnEventSelectSectionWindowOpen() { }
+
+        public void OnEventSelectSectionWindowClose() { }
+
+        public void OnEventExecSelectSection() { }
+
+        public void OnEventBackSectionInfo() { }
+
+        public void eventChapterPlate(int chapterId) { }
+
+        public void eventChapterSelectBack() { }
+    }
+
+    // A long name and a cost of three digits on the second stage; the first stage is cleared, the third locked.
+    static void LongStage(string id, Dictionary<string, object?> record)
+    {
+        if (id != "302")
+            return;
+        (record["title"], record["used_stamina"]) = (LongTitle, "120");
+    }
+
+    [Preview(QuestSelectChapterContainer2.TemplatePath, Settle = 1.5f)]
+    static void Chapter(GameHost _)
+    {
+        Load(LongStage);
+        Clear(101, 102, 103, 104, 201, 202, 203, 301);
+        QuestPlayData.Get.GetMainChapter(3).newFlg = false;
+        var chapter = QuestMainMasterData.Get.GetChapterData(3)!;
+        QuestSelectChapterContainer2
+            .CreateObjectWithSection(SampleData.Root, new Owner(), chapter, Blocker)
+            .SetNoneAnimation();
+    }
+
+    [Preview(QuestSelectChapterContainer2.TemplatePath + "#cleared", Settle = 1.5f)]
+    static void ClearedChapter(GameHost _)
+    {
+        Load();
+        Clear(101, 102, 103, 104);
+        var progress = QuestPlayData.Get.GetMainChapter(1);
+        (progress.clearFlg, progress.newFlg) = (true, false);
+        QuestPlayData.Get.GetMainSection(104).newFlg = true;
+        var chapter = QuestMainMasterData.Get.GetChapterData(1)!;
+        QuestSelectChapterContainer2
+            .CreateObjectWithSection(SampleData.Root, new Owner(), chapter, Blocker)
+            .SetMoveIn(QuestSelectChapterContainer2.Move.LEFT);
+    }
+
+    [Preview(QuestSelectChapterContainer2.TemplatePath + "#locked", Settle = 1.5f)]
+    static void LockedChapter(GameHost _)
+    {
+        Load();
+        var chapter = QuestMainMasterData.Get.GetChapterData(2)!;
+        QuestSelectChapterContainer2
+            .CreateObjectWithSection(SampleData.Root, new Owner(), chapter, Blocker)
+            .SetMoveIn(QuestSelectChapterContainer2.Move.RIGHT);
+    }
+
+    [Preview(QuestSelectChapterContainer2.TemplatePath + "#event", Settle = 1.5f)]
+    static void EventChapter(GameHost _)
+    {
+        Load();
+        var chapter = QuestEventMasterData.Get.GetChapterList(true)[0];
+        QuestSelectChapterContainer2
+            .CreateObjectWithSection(SampleData.Root, new Owner(), chapter, Blocker)
+            .SetNoneAnimation();
+    }
+
+    [Preview(QuestSelectSectionInfoWindow.TemplatePath)]
+    static void Stage(GameHost _)
+    {
+        Load(LongStage);
+        var window = QuestSelectSectionInfoWindow.CreateObject(new Owner());
+        window.SetData(GlobalData.QUEST_TYPE_MAIN, 302);
+        window.Open();
+    }
+
+    [Preview(QuestSelectSectionInfoWindow.TemplatePath + "#cleared")]
+    static void ClearedStage(GameHost _)
+    {
+        Load();
+        Clear(104);
+        var window = QuestSelectSectionInfoWindow.CreateObject(new Owner());
+        window.SetData(GlobalData.QUEST_TYPE_MAIN, 104);
+        window.Open();
+    }
+
+    [Preview(QuestSelectSectionInfoWindow2.TemplatePath)]
+    static void FirstStageWindow(GameHost _)
+    {
+        Load(LongStage);
+        var window = QuestSelectSectionInfoWindow2.CreateObject(new Owner());
+        window.SetData(GlobalData.QUEST_TYPE_MAIN, 302);
+        window.Open();
+    }
+
+    [Preview(StageDropItemInfoWindow.TemplatePath, Settle = 2)]
+    static void Drops(GameHost host)
+    {
+        Load();
+        Collect([3, 102], [1]);
+        var list = StageDropItemInfoWindow.CreateObject(SampleData.Root, "003-1");
+        host.WaitUntil(() => list.state == StageDropItemInfoWindow.STATE_WAIT);
+        // More than a stage file holds, to fill the page: known and unknown weapons and materials.
+        (list.drawWeaponList, list.drawMaterialList) = ([3, 7, 102, 402], [1, 2]);
+        list.pageMax = 2;
+        list.SetPageData(1);
+    }
+
+    [Preview(GetBoneCrystalWindow.TemplatePath, Settle = 1.5f)]
+    static void BoneCrystal(GameHost _)
+    {
+        SampleData.Load();
+        GetBoneCrystalWindow.CreateObject(SampleData.Root).Open(DefineData.ITEM_ID_BONE_CRYSTAL_2);
+    }
+
+    [Preview(QuestSelectChapter.TemplatePath, Settle = 1)]
+    static void FirstChapterTabs(GameHost _)
+    {
+        Load();
+        Clear(101);
+        var owner = new Owner();
+        var tab = QuestSelectChapter.CreateObject(
+            SampleData.Root,
+            owner,
+            QuestMainMasterData.Get.GetChapterData(1)!,
+            0
+        );
+        foreach (var (i, section) in QuestMainMasterData.Get.GetChapterData(1)!.GetSectionList().Index())
+            tab.selectSectionList.Add(QuestSelectSection.CreateObject(tab.Node, owner, i, section));
+        tab.ChangeStateOpen();
+        tab.StartTask(
+            QuestSelectChapter
+                .CreateObject(SampleData.Root, owner, QuestMainMasterData.Get.GetChapterData(2)!, 5)
+                .ChangeStateStart(0)
+        );
+    }
+}

@@ -1,0 +1,43 @@
+namespace Vestra.Game;
+
+public sealed partial class QuestSelectSectionInfoWindow
+{
+    // The labels hang under "Labels" at the rows of the label table: title on top, then the cost, the conditions on the
+    // left beside the rewards on the right, the prompt, the buttons and, at the foot, the best clear turns.
+    const float RewardIconSize = 64;
+    const float RewardFrameSize = 76;
+
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        new Node(
+            nameof(QuestSelectSectionInfoWindow),
+            Kit.Window("Frame", 600, 720).At(0, -55),
+            Kit.Title("TitlePlate", "", 480).At(0, 200),
+            new Node(
+                "Sprites",
+                Kit.Frame("ApBgSp", 280, 44, Skin.PlateDark).At(0, 120),
+                Kit.Frame("LvBgSp", 240, 44, Skin.PlateDark).At(180, 320).Hidden()
+            ),
+            Kit.Frame("UnlockPanel", 300, 150, Skin.Inset).At(-126, 16),
+            Kit.Frame("RewardPanel", 240, 150, Skin.Inset).At(152, 16),
+            RewardIcon(1, 80),
+            RewardIcon(2, 190),
+            Kit.Rule("Rule", 520).At(0, -72),
+            Kit.BackButton("ButtonBack").At(-130, -180),
+            Kit.Button("ButtonExec", "出発").At(130, -180),
+            Kit.Button("ButtonDropItemInfo", "出現アイテム", 240, 56, Enamel.Blue).At(0, -258),
+            Kit.Frame("ClearTurnPanel", 520, 92, Skin.Inset).At(0, -356),
+            new Node("Labels")
+        )
+            .With(new Panel { Depth = PanelDepth.Window }, new QuestSelectSectionInfoWindow())
+            .At(0, 0, -5);
+
+    // The frame lies over the icon; the icon's box takes the tap.
+    static Node RewardIcon(int number, float x) =>
+        new Node(
+            $"Reward{number}",
+            Kit.Frame($"RewardSlot{number}", RewardFrameSize, RewardFrameSize, Skin.Slot),
+            Kit.Icon($"RewardIconSp{number}", null, RewardIconSize).Clickable(RewardFrameSize, RewardFrameSize),
+            Kit.Image($"RewardIconFrameSp{number}", null, RewardFrameSize, RewardFrameSize)
+        ).At(x, -10);
+}

@@ -1,0 +1,86 @@
+namespace Vestra.Game;
+
+// The slide-in of a card, and the touches that become taps or page drags.
+public sealed partial class StageDropItemInfoContaier
+{
+    /// <param name="openType">2 brings the card in from the left, anything else from the right.</param>
+    public void Open(int openType)
+    {
+        if (Node.Active)
+            SetState(openType == 2 ? State.START_LEFT : State.START_RIGHT);
+    }
+
+    public void Close()
+    {
+        if (!Node.Active)
+        {
+            Node.Destroy();
+            return;
+        }
+        dicText.Clear();
+        Node.Destroy(SlideTime);
+    }
+
+    void SetState(State next)
+    {
+        state = next;
+        switch (state)
+        {
+            case State.START_RIGHT:
+            case State.START_LEFT:
+                SetTextActive(false);
+                Node.Position = initPos with { X = state == State.START_RIGHT ? StartX : -StartX };
+                MyTween.Add(Node, SlideTime, SlideStep * index).Move(initPos);
+                waitTime = WaitTimeObject.startTime(SlideTime + SlideStep * index);
+                break;
+            case State.WAIT:
+                SetTextActive(true);
+                break;
+        }
+    }
+
+    protected override void Step()
+    {
+        if (state is State.START_RIGHT or State.START_LEFT && waitTime!.checkWaitTime())
+            SetState(State.WAIT);
+    }
+
+    void OnEventTouch(Node go) => listner?.OnEventTouchContainer(itemType, itemId, hideFlag);
+
+    void OnEventPress(Node go, bool pressed)
+    {
+        if (pressed)
+        {
+            (dragFlg, dragValue) = (false, 0);
+            return;
+        }
+        if (!dragFlg)
+        {
+            OnEventTouch(go);
+            return;
+        }
+        listner?.OnEventContainerRelease();
+        (dragFlg, dragValue) = (false, 0);
+        (collider.Size, collider.Offset) = (COLLIDER_SIZE, Vector2.Zero);
+    }
+
+    void OnEventDrag(Node go, Vector2 delta)
+    {
+        if (dragFlg)
+        {
+            listner?.OnEventContainerDrag(delta);
+            return;
+        }
+        dragValue += delta.X;
+        if (Math.Abs(dragValue) < DragStartDistance)
+            return;
+        dragFlg = true;
+        listner?.OnEventContainerDragStart(index, collider);
+    }
+
+    void OnEventHover(Node go, bool over)
+    {
+        if (!over && dragFlg)
+            OnEventTouch(go);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Vestra.Game;
+
+public sealed partial class StageDropItemInfoWindow
+{
+    const int Height = 900;
+
+    // The title and the collection rate on top, the five rows, then the page bar beside the back button.
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        Layout(
+                nameof(StageDropItemInfoWindow),
+                -1,
+                Height,
+                Kit.Title("Title", "出現アイテム", 380).At(0, 390),
+                NGUILabel.Layout("LabelAchievement").Pivoted(Pivot.Right).Sized(220, 30).At(280, 320),
+                new Node("ListObject"),
+                new Node(
+                    "Page",
+                    Kit.Frame("PageBar", 220, 48, Skin.PlateDark),
+                    Kit.RoundButton("PageLeft", Sign.Left, 64).At(-130, 0),
+                    Kit.RoundButton("PageRight", Sign.Right, 64).At(130, 0),
+                    Kit.Flash("PageLeftButtonEffect", 64, 64).At(-130, 0),
+                    Kit.Flash("PageRightButtonEffect", 64, 64).At(130, 0),
+                    NGUILabel.Layout("LabelPageNumber").Pivoted(Pivot.Center).Sized(120, 30)
+                ).At(90, -385),
+                Kit.BackButton("BackButton", width: 160).At(-200, -385)
+            )
+            .With<StageDropItemInfoWindow>();
+}
