@@ -49,8 +49,9 @@ public sealed class BattleBackGroundObject : Component
         {
             var row = Node.Child(LayerNames[index]).At(0, layer.Y);
             rows.Add(new(row, layer.Width, layer.Speed));
+            // The first layer knows only the two folders; the others take any other folder for the scene pictures.
             var sprite =
-                layer.Picture == null ? null
+                layer.Picture == null || (index == 0 && data.loadUrl is not (0 or 1)) ? null
                 : data.loadUrl == 0 ? LoadSprite(layer.Picture)
                 : LoadSprite_2(layer.Picture);
             var firstX = -layer.Width * (index == 0 ? Math.Min(layer.Copies - 1, 2) / 2f : 1);

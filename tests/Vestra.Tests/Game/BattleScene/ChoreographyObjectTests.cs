@@ -50,10 +50,14 @@ public sealed class ChoreographyObjectTests : IDisposable
         Assert.Equal(enemy ? -200 : 200, script.Single(token => token.type == TYPE_CAMERA_POSITION).x);
     }
 
-    [Fact]
-    public void Any_other_element_ends_in_a_placeholder_plate()
+    [Theory]
+    [InlineData(DefineData.WEAPON_EFFECT_TYPE_NON)]
+    [InlineData(DefineData.WEAPON_EFFECT_TYPE_POISON)]
+    [InlineData(DefineData.WEAPON_EFFECT_TYPE_THUNDER)]
+    [InlineData(DefineData.WEAPON_EFFECT_TYPE_ICE)]
+    public void Any_other_element_ends_in_a_placeholder_plate(int element)
     {
-        var script = Script(new(CLASS_ID_WIZARD, CLASS_ID_ORC), DefineData.WEAPON_EFFECT_TYPE_ICE);
+        var script = Script(new(CLASS_ID_WIZARD, CLASS_ID_ORC), element);
 
         Assert.Equal([waitAnime(0), drawSkillTrigger(0, "未実装", 0, 0), waitTime(2)], script[^3..]);
     }

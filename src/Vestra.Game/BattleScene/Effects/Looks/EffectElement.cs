@@ -16,7 +16,13 @@ sealed record EffectElement(string Name, Color Glow, Vector2 Gravity, float Spin
     public static readonly EffectElement Ice = new("ice", Color.Hex(0x8fdcf7), new(0, -520), 120);
     public static readonly EffectElement Thunder = new("thunder", Color.Hex(0xffdf33), Vector2.Zero, 0);
     public static readonly EffectElement Fire = new("fire", Color.Hex(0xff7a26), new(0, 320), 0);
-    public static readonly EffectElement Dark = new("dark", Color.Hex(0x4f3590), new(0, 80), 260, Darkens: true);
+    public static readonly EffectElement Dark = new(
+        "dark",
+        Color.Hex(0x4f3590, alpha: 0.55f),
+        new(0, 80),
+        260,
+        Darkens: true
+    );
     public static readonly EffectElement Light = new("light", Color.Hex(0xfff2b8), new(0, -60), 150);
 
     public string Slash => $"fx_slash_{Name}";

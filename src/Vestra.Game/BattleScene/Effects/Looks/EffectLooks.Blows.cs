@@ -61,6 +61,18 @@ static partial class EffectLooks
             Picture("ring", element.Ring, element.Shine, order: 1).Scaled(size * 0.8f).Throbs(0.25f, 0.8f, 1.3f)
         );
 
+    /// <summary>A ball of breath with the plume that it draws out of the mouth behind it.</summary>
+    static Node Breath(EffectElement element)
+    {
+        const float Length = 2.6f;
+        return new(
+            "breath",
+            Glow("plume", element, 560, 200).At(300, 0),
+            Picture("jet", element.Beam).At(109 * Length, 0).Scaled(Length, 3.2f).Throbs(0.16f, 0.96f, 1.04f),
+            Ball(element)
+        );
+    }
+
     /// <summary>Motes that gather on a point, with a growing light: a charge before a shot or a bolt.</summary>
     static Node Charge(EffectElement element, float size) =>
         new(

@@ -118,7 +118,7 @@ static partial class EffectLooks
         new(
             "gloom",
             Glow("shade", EffectElement.Dark, 420).Pops(4, from: 0.2f, holdShare: 0.8f),
-            Gathering(EffectElement.Dark, 40, 260, life: 0.9f, size: 1.2f),
+            Gathering(EffectElement.Dark, 22, 260, life: 0.9f, size: 1.2f),
             Stream(EffectElement.Dark, 12, 80, life: 1.4f, size: 1.4f, area: new(220, 60), direction: (80, 100))
                 .At(0, Feet)
         );
@@ -132,7 +132,7 @@ static partial class EffectLooks
             Glow("shade", dark, 300 * size, 520 * size).At(0, 60).Pops(1.5f, from: 0.3f),
             Stream(dark, 70, 380, life: 0.8f, size: 1.5f * size, area: new(140 * size, 30), direction: (85, 95))
                 .At(0, Feet),
-            Picture("skull", "fx_skull", order: 3).At(0, 30).Pops(1.5f, 0.9f * size, from: 0.1f, holdShare: 0.55f)
+            Picture("skull", "fx_skull", order: 3).At(0, 190).Pops(1.5f, 0.8f * size, from: 0.1f, holdShare: 0.55f)
         );
     }
 
@@ -166,7 +166,7 @@ static partial class EffectLooks
     /// <summary>A ring of light at the feet, and crosses that rise out of it.</summary>
     static Node Heal()
     {
-        var green = Color.Hex(0x9ff5e4);
+        var green = Color.Hex(0x9ff5e4, alpha: 0.55f);
         return new(
             "heal",
             Glow("column", green, 200, 420).At(0, 60).Pops(2.6f, from: 0.4f, holdShare: 0.7f),
