@@ -17,6 +17,7 @@ public sealed class TableCompiler : IContentCompiler
         QuestSections.Write(tables, output);
         HubSections.Write(tables, output);
         ForestSections.Write(tables, output);
+        VideoSections.Write(tables, output);
         RequiredRows.Check(tables);
         TableLimits.Check(tables);
     }

@@ -22,6 +22,7 @@ public sealed class TableWords
     );
     public static readonly TableWords GoodsKinds = new("weapon=1 item silver gold material=8 ticket");
     public static readonly TableWords Currencies = new("silver=1 gold");
+    public static readonly TableWords VideoRewards = new("weapon=1 item silver gold ap=7 material ticket");
     public static readonly TableWords QuestKinds = new(
         "main-chapter=1 main-stage sub-chapter sub-stage event-chapter=10 event-stage delivery=20"
     );

@@ -25,6 +25,12 @@ public static class ScreenReader
             let point = Visible(label.Node, label.TextBounds.Center)
             where point != null
             select (label.PlainText, point.Value),
+            .. from gui in Scenes.FindAll<ImmediateGui>()
+            where gui.IsRunning && gui.FinalAlpha > 0.05f
+            from shown in gui.Texts
+            let point = Visible(gui.Node, shown.Point)
+            where point != null
+            select (shown.Text, point.Value),
         ];
 
     /// <summary>Every box that a press can reach, with a point at which it does.</summary>

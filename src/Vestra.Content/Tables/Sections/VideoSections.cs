@@ -1,0 +1,53 @@
+namespace Vestra.Content;
+
+/// <summary>The reward videos on offer and what each of them grants.</summary>
+static class VideoSections
+{
+    static readonly Dictionary<string, string> Sheets = new()
+    {
+        ["weapon"] = "weapons",
+        ["item"] = "items",
+        ["material"] = "materials",
+    };
+
+    public static void Write(TableSet tables, TableOutput output)
+    {
+        output.Section("mst_admovie", tables["videos"], Video);
+        output.Section("mst_admovie_reward", tables["video_rewards"], Reward);
+        if (tables["video_rewards"].Rows.FirstOrDefault() is { } first && first.Text("goods") != "ap")
+            first.Error("The first video reward is not action points", "the action-point window offers only those");
+    }
+
+    static TableRecord Video(TableRow row)
+    {
+        var record = new TableRecord
+        {
+            ["id"] = row.Id,
+            ["admovie_type"] = row.Int("kind", min: 0),
+            ["start_date"] = row.Date("opens"),
+            ["end_date"] = row.Date("closes"),
+            ["open"] = 1,
+            ["reward_id"] = row.Int("reward", min: 1),
+        };
+        for (var i = 1; i <= 5; i++)
+            record[$"param{i}"] = 0;
+        return record;
+    }
+
+    /// <summary>"ap" grants points, "item:50" one piece of a row; "count" is an amount or a range "5-10".</summary>
+    static TableRecord Reward(TableRow row)
+    {
+        var (kind, id) = TableRow.Split(row.Text("goods"));
+        var (least, most) = row.Range("count");
+        return new()
+        {
+            ["id"] = row.Id,
+            ["reward_id"] = row.Int("reward", min: 1),
+            ["item_type"] = row.Word("goods", TableWords.VideoRewards, kind),
+            ["item_id"] = Sheets.TryGetValue(kind, out var sheet) ? row.Ref("goods", sheet, id) : 0,
+            ["item_count_min"] = least,
+            ["item_count_max"] = most,
+            ["rate"] = row.Int("rate", min: 0),
+        };
+    }
+}
