@@ -18,6 +18,9 @@ public static class RenderLayer
     /// <summary>The mural that a stage shows over its map.</summary>
     public const int Mural = 21;
 
+    /// <summary>The ad networks' banners and full-screen ads, over every scene.</summary>
+    public const int Ads = 22;
+
     public static int NameToLayer(string name) =>
         name switch
         {

@@ -1,0 +1,139 @@
+namespace Tovanel.Ad;
+
+/// <summary>
+/// nend's interstitial video. A new video object is made for each show and released after it; its events come on
+/// nend's thread. With a full board on the same node, that board is the video's fallback.
+/// </summary>
+public sealed class AdPluginInterstitialNendVideo : AdPluginInterstitial
+{
+    public INendVideo? interstitialVideoAd;
+    public bool enableLog;
+
+    NendIds ids;
+
+    public string apiKey => ids.apiKey;
+
+    public string spotId => ids.spotId;
+
+    public override void SetParameter(List<object> parameter) => ids = NendIds.Read(parameter);
+
+    /// <summary>Without both ids nothing answers, and the manager's wait runs out.</summary>
+    public override void Ready()
+    {
+        if (interstitialVideoAd == null && ids.IsComplete)
+        {
+            interstitialVideoAd = AdSdks.Current.Nend.CreateInterstitialVideo(spotId, apiKey);
+            Subscribe(interstitialVideoAd, true);
+            if (Node.Get<AdPluginInterstitialNendFullBoard>() is { } fullBoard)
+                interstitialVideoAd.AddFallbackFullboard(fullBoard.spotId, fullBoard.apiKey);
+        }
+        interstitialVideoAd?.Load();
+    }
+
+    public override bool IsReady() => interstitialVideoAd?.IsLoaded ?? false;
+
+    public override void StartInterstitial()
+    {
+        if (interstitialVideoAd != null)
+            interstitialVideoAd.Show();
+        else
+            (isShowing, isError) = (false, true);
+    }
+
+    protected override void Created() => enableLog = Device.IsDebugBuild;
+
+    protected override void Destroyed() => Release();
+
+    /// <param name="result">True for a normal close, false for a failure to play.</param>
+    void FinishShow(bool result)
+    {
+        isError = !result;
+        isShowing = false;
+        adManager.EnqueueEvent(Release);
+    }
+
+    void Release()
+    {
+        if (interstitialVideoAd == null)
+            return;
+        Subscribe(interstitialVideoAd, false);
+        interstitialVideoAd.Release();
+        interstitialVideoAd = null;
+    }
+
+    void Subscribe(INendVideo video, bool on)
+    {
+        if (on)
+        {
+            video.AdLoaded += OnAdLoaded;
+            video.AdFailedToLoad += OnAdFailedToLoad;
+            video.AdFailedToPlay += OnAdFailedToPlay;
+            video.AdShown += OnAdShown;
+            video.AdStarted += OnAdStarted;
+            video.AdStopped += OnAdStopped;
+            video.AdCompleted += OnAdCompleted;
+            video.AdClicked += OnAdClicked;
+            video.InformationClicked += OnInformationClicked;
+            video.AdClosed += OnAdClosed;
+        }
+        else
+        {
+            video.AdLoaded -= OnAdLoaded;
+            video.AdFailedToLoad -= OnAdFailedToLoad;
+            video.AdFailedToPlay -= OnAdFailedToPlay;
+            video.AdShown -= OnAdShown;
+            video.AdStarted -= OnAdStarted;
+            video.AdStopped -= OnAdStopped;
+            video.AdCompleted -= OnAdCompleted;
+            video.AdClicked -= OnAdClicked;
+            video.InformationClicked -= OnInformationClicked;
+            video.AdClosed -= OnAdClosed;
+        }
+    }
+
+    void OnAdLoaded()
+    {
+        Trace("NendInterstitial:AdLoaded");
+        adManager.EnqueueEvent(OnFinishReady);
+    }
+
+    void OnAdFailedToLoad(int errorCode)
+    {
+        Trace($"NendInterstitial:AdFailedToLoad(errorCode={errorCode})\n");
+        adManager.EnqueueEvent(OnFinishReady);
+    }
+
+    void OnAdFailedToPlay()
+    {
+        Trace("NendInterstitial:AdFailedToPlay");
+        FinishShow(false);
+    }
+
+    void OnAdShown() => Trace("NendInterstitial:AdShown");
+
+    void OnAdStarted() => Trace("NendInterstitial:AdStarted");
+
+    void OnAdStopped() => Trace("NendInterstitial:AdStopped");
+
+    void OnAdCompleted() => Trace("NendInterstitial:AdCompleted");
+
+    void OnAdClicked()
+    {
+        Trace("NendInterstitial:AdClicked");
+        isClick = true;
+    }
+
+    void OnInformationClicked() => Trace("NendInterstitial:InformationClicked");
+
+    void OnAdClosed()
+    {
+        Trace("NendInterstitial:AdClosed");
+        FinishShow(true);
+    }
+
+    void Trace(string text)
+    {
+        if (enableLog)
+            Log.Info(text);
+    }
+}

@@ -1,0 +1,111 @@
+using Vestra.Game;
+
+namespace Tovanel.Ad;
+
+public sealed partial class AdSimulatorScreen
+{
+    const string Notice = "練習用の広告です（実在の広告ではありません）";
+
+    /// <summary>Made-up goods of the storybook town, so that each load shows something new.</summary>
+    static readonly (string Headline, string Line)[] Creatives =
+    [
+        ("歯車亭の特製シチュー", "本日かぎり二割引。旅の前にもう一杯！"),
+        ("真鍮通りの望遠鏡", "遠くの砦もくっきり。新しい型が入りました。"),
+        ("ゼンマイ式の地図箱", "巻けば道のりを示す、旅人の友。"),
+        ("港の花火市", "火薬いらずの光の花。今夜、桟橋にて。"),
+    ];
+
+    static readonly Dictionary<string, string> NetworkNames = new()
+    {
+        [AdConfig.AD_CODE_ADMOB] = "AdMob",
+        [AdConfig.AD_CODE_NEND] = "nend",
+        [AdConfig.AD_CODE_IMOBILE] = "i-mobile",
+        [AdConfig.AD_CODE_APPLOVIN] = "AppLovin",
+        [AdConfig.AD_CODE_MAIO] = "maio",
+        [AdConfig.AD_CODE_ENGINE_ADS] = "エンジン動画",
+        [AdConfig.AD_CODE_NEND_VIDEO] = "nend 動画",
+        [AdConfig.AD_CODE_NEND_FULLBOARD] = "nend フルボード",
+    };
+
+    static Node Layout()
+    {
+        var camera = new Camera { Order = 900, LayerMask = Camera.MaskOf(RenderLayer.Ads) };
+        return new Node(
+            "AdSimulator",
+            new Node("Camera", new Node("Panel").With(new Panel { Depth = PanelDepth.Overlay + 50 })).With(camera)
+        )
+            .With<AdSimulatorScreen>()
+            .OnLayer(RenderLayer.Ads)
+            .AtZ(ScreenRig.RootZ - 50);
+    }
+
+    static string NameOf(string network) => NetworkNames.GetValueOrDefault(network, network);
+
+    static (string Headline, string Line) CreativeOf(int index) => Creatives[(index - 1) % Creatives.Length];
+
+    static Node BannerLayout(SimulatedBanner banner)
+    {
+        var (width, x) = banner.Position switch
+        {
+            AdPlugin.Position.TopLeft or AdPlugin.Position.BottomLeft => (320f, -160f),
+            AdPlugin.Position.TopRight or AdPlugin.Position.BottomRight => (320f, 160f),
+            _ => (DefineData.SCREEN_WIDTH, 0f),
+        };
+        var top = banner.Position is AdPlugin.Position.Top or AdPlugin.Position.TopLeft or AdPlugin.Position.TopRight;
+        var y = (GlobalData.Get().screenHeight / 2 - BannerHeight / 2) * (top ? 1 : -1);
+        var (headline, line) = CreativeOf(banner.Creative);
+        return new Node(
+            "banner",
+            Kit.Frame("frame", width, BannerHeight, Skin.Panel).Clickable(width, BannerHeight),
+            Kit.Plate("tag", "広告", 64, 30).At(-width / 2 + 44, 26),
+            Kit.Text("headline", headline, 26, width - 110, Pivot.Left).At(-width / 2 + 86, 24),
+            Kit.Text("line", line, 18, width - 40, Pivot.Left).At(-width / 2 + 20, -8).Tinted(Palette.Text),
+            Kit.Text("network", $"{NameOf(banner.Network)} · {Notice}", 14, width - 40, Pivot.Left)
+                .At(-width / 2 + 20, -34)
+                .Tinted(Palette.Muted)
+        ).At(x, y);
+    }
+
+    static Node CardLayout(string network)
+    {
+        var (headline, line) = CreativeOf(Rng.Range(1, Creatives.Length + 1));
+        return new Node(
+            "card",
+            Kit.Dimmer("dim", 0.85f),
+            Kit.Blocker("blocker"),
+            Kit.Window("frame", 560, 720),
+            Kit.Plate("tag", "広告", 80, 34).At(-200, 318),
+            Kit.Title("network", NameOf(network), 300).At(0, 318),
+            Kit.Frame("poster", 480, 420, Skin.Parchment).At(0, 60),
+            Kit.Gear("gear", 150, 12).At(0, 150),
+            Kit.Text("headline", headline, 34, 440).At(0, 30).Inked(),
+            Kit.Paragraph("line", line, 420, 90, 24, Pivot.Top).At(0, -20).Inked(),
+            Kit.Text("notice", Notice, 16, 460).At(0, -175).Tinted(Palette.Muted),
+            Kit.Button("open", "詳しく見る", 220).At(-120, -265),
+            Kit.BackButton("close", "閉じる", 220).At(120, -265)
+        );
+    }
+
+    static Node VideoLayout(string network)
+    {
+        var (headline, line) = CreativeOf(Rng.Range(1, Creatives.Length + 1));
+        return new Node(
+            "video",
+            Kit.Dimmer("dim", 0.95f),
+            Kit.Blocker("blocker"),
+            Kit.Window("frame", 600, 600),
+            Kit.Plate("tag", "動画広告", 120, 34).At(-200, 258),
+            Kit.Title("network", NameOf(network), 280).At(40, 258),
+            Kit.Frame("screen", 540, 300, Skin.Parchment).At(0, 70),
+            Kit.Gear("gear", 120, 90).At(-150, 80),
+            Kit.Gear("gear2", 80, -140).At(-75, 130),
+            Kit.Text("headline", headline, 30, 300, Pivot.Left).At(-20, 110).Inked(),
+            Kit.Paragraph("line", line, 280, 100, 20).At(-20, 80).Inked(),
+            Kit.Gauge("progress", 520, 18).At(0, -110),
+            Kit.Text("remaining", "", 22, 300).At(0, -145),
+            Kit.Text("notice", Notice, 16, 540).At(0, -180).Tinted(Palette.Muted),
+            Kit.BackButton("skip", "スキップ", 220).At(0, -240),
+            Kit.Button("close", "閉じる", 220).At(0, -240).Hidden()
+        );
+    }
+}
