@@ -16,7 +16,11 @@ public sealed class AdPluginNend : AdPlugin
     public override void SetParameter(List<object> parameter)
     {
         apiKey = AdPluginSupport.Text(parameter, 0);
-        spotID = int.Parse(AdPluginSupport.Text(parameter, 1), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+        spotID = int.Parse(
+            AdPluginSupport.Text(parameter, 1),
+            NumberStyles.AllowLeadingSign,
+            CultureInfo.InvariantCulture
+        );
     }
 
     /// <summary>A banner that exists already only takes the position, for its next reload.</summary>

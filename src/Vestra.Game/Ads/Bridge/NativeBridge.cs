@@ -51,6 +51,7 @@ public static class NativeBridge
                 return;
             seeded = true;
             byName.TryAdd(PACKAGE + "." + nameof(AdPluginTovanel), new HouseAdClass());
+            byName.TryAdd(PACKAGE + "." + AdPluginIMobile.NativeClassName, new SimulatedIMobileClass());
         }
     }
 

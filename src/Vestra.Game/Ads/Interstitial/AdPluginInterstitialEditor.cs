@@ -37,7 +37,8 @@ public sealed class AdPluginInterstitialEditor : AdPluginInterstitial
             (isShowing, isError) = (false, true);
     }
 
-    protected override void Created() => gui = AdSimulatorScreen.Get().OpenGui(nameof(AdPluginInterstitialEditor), OnGui);
+    protected override void Created() =>
+        gui = AdSimulatorScreen.Get().OpenGui(nameof(AdPluginInterstitialEditor), OnGui);
 
     protected override void Destroyed() => gui.IfAlive()?.Node.Destroy();
 

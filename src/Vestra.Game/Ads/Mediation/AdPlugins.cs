@@ -13,6 +13,7 @@ public static class AdPlugins
             AdNetwork.Id.AdMob => AdMob(node, mediation: false),
             AdNetwork.Id.Nend => Shared<AdPluginNend>(node),
             AdNetwork.Id.Tovanel => Shared<AdPluginTovanel>(node),
+            AdNetwork.Id.iMobile => Shared<AdPluginIMobile>(node),
             _ => throw new NotSupportedException("not supported ad network=" + id),
         };
 

@@ -50,8 +50,7 @@ public sealed class AdSimulator
         failures.GetValueOrDefault((network, kind), SimulatedFailure.None);
 
     /// <summary>Whether anything of that network and kind has reached this point: "shown", "completed" …</summary>
-    public bool Has(string network, AdKind kind, string happened) =>
-        History.Contains((network, kind, happened));
+    public bool Has(string network, AdKind kind, string happened) => History.Contains((network, kind, happened));
 
     /// <summary>Answers a load after <see cref="LoadSeconds"/>: true for an ad, false for none; a silent network never answers.</summary>
     public void Load(string network, AdKind kind, Action<bool> answer)

@@ -9,7 +9,10 @@ public sealed partial class AdSimulatorScreen : Component
 
     readonly Dictionary<SimulatedBanner, Node> banners = [];
 
-    Node Root => Node.Child("Camera/Panel");
+    /// <summary>Where ads draw over every scene: the simulated networks' and the house ads.</summary>
+    public Node Overlay => Node.Child("Camera/Panel");
+
+    Node Root => Overlay;
 
     /// <summary>The run's screen, made at first need.</summary>
     public static AdSimulatorScreen Get()

@@ -114,7 +114,7 @@ sealed class SimulatedAppLovin : IAppLovinSdk
     void Send(string ev)
     {
         foreach (var root in Scenes.Roots.Where(root => root.Name == listener && !root.IsDestroyed))
-            foreach (var component in root.Components.OfType<IAppLovinListener>().ToList())
-                component.onAppLovinEventReceived(ev);
+        foreach (var component in root.Components.OfType<IAppLovinListener>().ToList())
+            component.onAppLovinEventReceived(ev);
     }
 }

@@ -35,7 +35,8 @@ sealed class SimulatedNend : INendSdk
     public INendVideo CreateInterstitialVideo(string spotId, string apiKey) =>
         new Video(AdConfig.AD_CODE_NEND_VIDEO, AdKind.Interstitial);
 
-    public INendVideo CreateRewardedVideo(string spotId, string apiKey) => new Video(AdConfig.AD_CODE_NEND, AdKind.Video);
+    public INendVideo CreateRewardedVideo(string spotId, string apiKey) =>
+        new Video(AdConfig.AD_CODE_NEND, AdKind.Video);
 
     sealed class NativeBanner(SimulatedBanner banner) : INendNativeBanner
     {
@@ -127,11 +128,7 @@ sealed class SimulatedNend : INendSdk
             if (!loaded)
                 return;
             loaded = false;
-            Simulator.OpenCard(
-                AdConfig.AD_CODE_NEND_FULLBOARD,
-                () => AdClicked?.Invoke(),
-                () => AdDismissed?.Invoke()
-            );
+            Simulator.OpenCard(AdConfig.AD_CODE_NEND_FULLBOARD, () => AdClicked?.Invoke(), () => AdDismissed?.Invoke());
             AdShown?.Invoke();
         }
     }

@@ -1,8 +1,0 @@
-namespace Vestra.Game;
-
-public partial class MyAdManager : Component
-{
-    public void InitStart() { }
-
-    public void destroy() { }
-}
