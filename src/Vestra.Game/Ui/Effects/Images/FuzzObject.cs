@@ -13,24 +13,35 @@ public sealed class FuzzObject : ImageEffectBase
     public float fuzzDistance = 0.75f;
     public int iterations = 1;
 
-    protected override object Settings => (fuzzDistance, iterations);
+    // The settings that the current blur was made with.
+    float mFuzzDistance = 0.75f;
+    int mIterations = 1;
 
     public void CreateFuzzTexture()
     {
         if (!Enabled)
             return;
+        (mFuzzDistance, mIterations) = (fuzzDistance, iterations);
         CreateEffectObject(OBJ_NAME, SHADER_NAME);
-        var material = new Material(Shaders.Find(AID_SHADER_NAME));
-        material.Set("_FuzzDistance", fuzzDistance);
+        var material = new Material(Shaders.Fuzz);
+        material.Set("_FuzzDistance", mFuzzDistance);
         CreateMainTexture();
         if (mainTex == null)
             return;
 
-        var blurred = Process(material, iterations < 1 ? BlurPass : CopyPass);
-        for (var i = 0; iterations >= 1 && i <= iterations; i++)
+        // Without iterations the copy goes straight through one blur; otherwise it is copied, then blurred once more than that.
+        var blurred = Process(material, mIterations < 1 ? BlurPass : CopyPass);
+        for (var i = 0; mIterations >= 1 && i <= mIterations; i++)
             blurred.Render(blurred, material, BlurPass);
         Show(blurred);
     }
 
     protected override void Build() => CreateFuzzTexture();
+
+    protected override void Step()
+    {
+        base.Step();
+        if (fuzzDistance != mFuzzDistance || iterations != mIterations)
+            CreateFuzzTexture();
+    }
 }

@@ -20,7 +20,10 @@ public abstract class ImageEffectBase : Component
     Node? effectObject;
     Mesh? effectMesh;
     MeshView? effectRenderer;
-    object? builtWith;
+
+    // What the quad last showed, so that a change is applied once.
+    bool mVisible;
+    Color mColor = Color.White;
 
     /// <summary>What the size of the copy is divided by.</summary>
     public enum Accuracy
@@ -30,15 +33,25 @@ public abstract class ImageEffectBase : Component
         LOW = 4,
     }
 
-    protected Material QuadMaterial => effectRenderer!.Material!;
+    protected Material? QuadMaterial => effectRenderer?.Material;
 
-    /// <summary>The settings as one value that compares equal while none has changed.</summary>
-    protected abstract object Settings { get; }
+    public void SetVisible()
+    {
+        if (effectObject == null || isVisible == mVisible)
+            return;
+        mVisible = isVisible;
+        ShowQuad();
+    }
 
-    public void SetVisible() => effectRenderer?.Enabled = isVisible;
+    public void SetColor()
+    {
+        if (effectObject == null || vColor == mColor)
+            return;
+        mColor = vColor;
+        effectMesh!.Colors = [vColor, vColor, vColor, vColor];
+    }
 
-    public void SetColor() => effectMesh?.Colors = [vColor, vColor, vColor, vColor];
-
+    /// <summary>Builds the effect's texture, when the component is enabled.</summary>
     protected abstract void Build();
 
     protected void CreateEffectObject(string name, string shader)
@@ -47,18 +60,21 @@ public abstract class ImageEffectBase : Component
             return;
         var own = Node.Require<Renderer>();
         effectMesh = Mesh.Quad(meshScaleX, meshScaleY, name);
+        effectMesh.Colors = [vColor, vColor, vColor, vColor];
         effectRenderer = new(effectMesh)
         {
             SortingLayer = own.SortingLayer,
             SortingOrder = own.SortingOrder + 1,
-            Material = new(Shaders.Find(shader), name),
-            Enabled = false,
+            // Without its shader the quad has no material, and the effect is not shown.
+            Material = Shaders.TryFind(shader) is { } found ? new(found, name) : null,
         };
         effectObject = new Node(name).With(effectRenderer).AtZ(-1).Spawn(Node);
-        SetColor();
+        mColor = vColor;
+        mVisible = !isVisible;
+        SetVisible();
     }
 
-    protected void CreateMainTexture() => CreateMainTexture(new(Shaders.Find(SHADER_BASE)), 1);
+    protected void CreateMainTexture() => CreateMainTexture(new(Shaders.ImageEffectBase), 1);
 
     /// <summary>Takes the still copy, once. Without a picture <see cref="mainTex"/> stays null.</summary>
     protected void CreateMainTexture(Material material, int pass)
@@ -67,7 +83,7 @@ public abstract class ImageEffectBase : Component
             isSprite ? Node.Get<SpriteView>()?.Sprite
             : Node.Get<Renderer>()?.Material?.MainTexture is { } texture ? Sprite.Of(texture)
             : null;
-        if (mainTex != null || picture == null)
+        if (mainTex is { IsCreated: true } || picture == null)
             return;
         material.Set("srScaleTexX", 1 / meshScaleX);
         material.Set("srScaleTexY", 1 / meshScaleY);
@@ -95,34 +111,39 @@ public abstract class ImageEffectBase : Component
         return result;
     }
 
+    /// <summary>Puts a texture on the quad; one that the effect made replaces, and frees, the one before.</summary>
     protected void Show(RenderTexture result)
     {
-        effectTex?.Release();
-        QuadMaterial.MainTexture = effectTex = result;
+        if (result != mainTex && result != effectTex)
+        {
+            effectTex?.Release();
+            effectTex = result;
+        }
+        QuadMaterial?.MainTexture = result;
+        ShowQuad();
     }
 
     protected override void Created()
     {
         if (Enabled)
-            Step();
+            Build();
     }
 
     protected override void Step()
     {
-        if (!Settings.Equals(builtWith))
-        {
-            Build();
-            builtWith = Settings;
-        }
-        if (mainTex != null)
-            SetVisible();
+        SetVisible();
         SetColor();
     }
 
     protected override void Destroyed()
     {
         effectObject?.Destroy();
+        (effectObject, effectMesh, effectRenderer) = (null, null, null);
         mainTex?.Release();
         effectTex?.Release();
+        (mainTex, effectTex) = (null, null);
     }
+
+    // Until it has a texture the quad would be a plain white square, so it waits for one.
+    void ShowQuad() => effectRenderer!.Enabled = mVisible && QuadMaterial?.MainTexture != null;
 }

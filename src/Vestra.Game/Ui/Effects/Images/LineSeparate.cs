@@ -10,10 +10,11 @@ public sealed class LineSeparate : ImageEffectBase
     public float mLineHeight = 0.1f;
     public int mLineSeparate = 10;
 
-    /// <summary>How far the bands have slid, in hundredths of the width.</summary>
+    /// <summary>How far the bands slide, in hundredths of the width; the owner drives it.</summary>
     public float lineMove;
 
-    protected override object Settings => lineMove;
+    /// <summary>The slide that the quad shows.</summary>
+    public float mLineMove = 10;
 
     public void CreateSepareteTexture()
     {
@@ -21,11 +22,21 @@ public sealed class LineSeparate : ImageEffectBase
             return;
         CreateEffectObject(OBJ_NAME, SHADER_NAME);
         CreateMainTexture();
-        QuadMaterial.MainTexture = mainTex;
-        QuadMaterial.Set("_LineHeight", mLineHeight);
-        QuadMaterial.Set("_LineCycle", mLineSeparate);
-        QuadMaterial.Set("_LineMove", lineMove);
+        QuadMaterial?.Set("_LineHeight", mLineHeight);
+        QuadMaterial?.Set("_LineCycle", mLineSeparate);
+        QuadMaterial?.Set("_LineMove", mLineMove);
+        if (mainTex != null)
+            Show(mainTex);
     }
 
     protected override void Build() => CreateSepareteTexture();
+
+    protected override void Step()
+    {
+        base.Step();
+        if (lineMove == mLineMove)
+            return;
+        mLineMove = lineMove;
+        QuadMaterial?.Set("_LineMove", mLineMove);
+    }
 }

@@ -166,5 +166,6 @@ public static class Shaders
         Emission,
     ];
 
-    public static Shader Find(string name) => All.Single(shader => shader.Name == name);
+    /// <summary>The shader of that name, or null when the game has none.</summary>
+    public static Shader? TryFind(string name) => Array.Find(All, shader => shader.Name == name);
 }

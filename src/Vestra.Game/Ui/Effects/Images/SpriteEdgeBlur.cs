@@ -24,8 +24,8 @@ public sealed class SpriteEdgeBlur : Component
     {
         if (targetSprite != null)
             (targetWidth, targetHeight) = (targetSprite.Width, targetSprite.Height);
-        if (View.Material?.Shader.Name != SHADER)
-            View.Material = new(Shaders.Find(SHADER));
+        if (View.Material?.Shader.Name != SHADER && Shaders.TryFind(SHADER) is { } shader)
+            View.Material = new(shader);
     }
 
     protected override void Activated() => activeFlag = true;
@@ -43,8 +43,8 @@ public sealed class SpriteEdgeBlur : Component
         var middle = new Vector2(0.5f) + pivot.ToMiddle() * new Vector2(1, -1) - View.Bounds.Center / viewSprite.Size;
         var (left, right) = Range(checkHorizon, middle.X, targetWidth / viewSprite.Width);
         var (bottom, top) = Range(checkVertical, middle.Y, targetHeight / viewSprite.Height);
-        View.Material!.Set("_ShowArea", new Vector4(left, bottom, right, top));
-        View.Material.Set("_BlurArea", new Vector4(blurWidth / targetWidth, blurHeight / targetHeight, 0, 0));
+        View.Material?.Set("_ShowArea", new Vector4(left, bottom, right, top));
+        View.Material?.Set("_BlurArea", new Vector4(blurWidth / targetWidth, blurHeight / targetHeight, 0, 0));
     }
 
     static (float, float) Range(bool cut, float middle, float share) =>
