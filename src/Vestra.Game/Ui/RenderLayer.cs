@@ -12,6 +12,9 @@ public static class RenderLayer
     public const int MapEffect = 6;
     public const int BattleEffect = 7;
 
+    /// <summary>What the hub's near camera draws: the header while a plate is dragged.</summary>
+    public const int NGUINearSideLayer = 8;
+
     /// <summary>The story player's windows and buttons, which lie over its band.</summary>
     public const int StoryFront = 20;
 
@@ -29,6 +32,10 @@ public static class RenderLayer
             nameof(Battle) => Battle,
             nameof(NGUIFrontLayer) => NGUIFrontLayer,
             nameof(Touch) => Touch,
+            nameof(NGUINearSideLayer) => NGUINearSideLayer,
+
+            // The interface layer under the name that the hub's header goes back to.
+            "NGUILayer" => UiLayer,
             _ => throw new ArgumentException($"There is no render layer \"{name}\".", nameof(name)),
         };
 }

@@ -23,12 +23,14 @@ public sealed partial class QuestSelectManager
                 QuestChangeButtons2.Layout().At(0, 400),
                 LeftSideMenu2.Layout(),
                 UserStatusWindow2.Layout(),
-                new Node(nameof(cameraNGUINearSide)),
                 Kit.Blocker("TouchArea").AtZ(-5).Hidden(),
                 Kit.Blocker("TouchArea_2").AtZ(-6).Hidden(),
                 Kit.Fill("fade", Kit.Everywhere, Kit.Everywhere, Color.Black).Faded(0)
             ),
             FrontPanel(),
+            new Node(nameof(cameraNGUINearSide))
+                .AtZ(ScreenRig.RootZ)
+                .With(new Camera { LayerMask = Camera.MaskOf(RenderLayer.NGUINearSideLayer) }),
             AdvManager.Layout(storyCamera.Require<CameraBattle>()),
             FadeObject.Layout(nameof(fade), 0.3f, 0.6f, SortingLayer.Front, 0),
             MyAdMovieManager.Layout(),
@@ -111,7 +113,7 @@ public sealed partial class QuestSelectManager
         advManager = scene.Child<AdvManager>(nameof(AdvManager));
         cameraBattle = scene.Child<CameraBattle>(nameof(cameraBattle));
         cameraOther = mapCamera.Require<Camera>();
-        cameraNGUINearSide = uiRoot.Node.Child(nameof(cameraNGUINearSide));
+        cameraNGUINearSide = scene.Child(nameof(cameraNGUINearSide));
         fade = scene.Child<FadeObject>(nameof(fade));
         worldMapFadeObject = panelMap.Child<WorldMapFadeObject>(nameof(WorldMapFadeObject));
         nguiFade = uiRoot.Node.Child<Widget>("fade");

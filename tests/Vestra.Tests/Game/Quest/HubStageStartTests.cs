@@ -1,0 +1,129 @@
+using static Vestra.Game.QuestSelectManager;
+
+namespace Vestra.Tests;
+
+/// <summary>The checks between the start button of a stage and the battle field.</summary>
+public sealed class HubStageStartTests : IDisposable
+{
+    const string ShortageDialog = "APが不足しています";
+    const string StorageFull = "倉庫がいっぱいです";
+
+    readonly GameHost host = new(new() { Debug = true });
+    readonly QuestSelectManager hub;
+
+    public HubStageStartTests()
+    {
+        host.SignIn();
+        hub = HubSteps.Open(host);
+    }
+
+    static UserVestraData Player => UserVestraData.Get();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Without_videos_a_shortage_asks_for_premium_currency_and_declining_returns_to_browsing()
+    {
+        DefineData.FLAG_USE_AD_MOVIE = 0;
+        Player.oneActionRecoveryTime = 300;
+        (Player.actionPowerMax, Player.actionPowerNow) = (4, 1);
+
+        hub.eventStagePlate(1, 102);
+        host.WaitUntil(() => hub.state == STATE_CONFIRM_USE_GOLD_WINDOW, "the premium-currency dialog");
+        host.WaitText("AP全回復まで 15分");
+        host.Tap("いいえ");
+        host.WaitUntil(() => hub.state == STATE_QUEST_STAGE_SELECT, "browsing");
+        host.Wait(0.3f);
+        Assert.False(hub.touchArea.Active);
+        Assert.Equal(1, Player.actionPowerNow);
+    }
+
+    [Fact]
+    public void A_recovery_with_premium_currency_refills_and_a_stage_that_costs_nothing_starts_at_zero()
+    {
+        DefineData.FLAG_USE_AD_MOVIE = 0;
+        (Player.actionPowerMax, Player.actionPowerNow) = (5, 0);
+        hub.eventStagePlate(1, 102);
+        host.WaitText("金塊を使って、APを全回復しますか？");
+        host.Tap("はい");
+        host.WaitText("ＡＰが回復しました。");
+        Assert.Equal(Player.actionPowerMax, Player.actionPowerNow);
+        host.Tap("MessageWindow");
+        host.WaitUntil(() => hub.state == STATE_QUEST_STAGE_SELECT, "browsing");
+
+        Player.actionPowerNow = 0;
+        hub.eventStagePlate(1, 101);
+        host.WaitScene(DefineData.SCENE_BATTLE_FIELD);
+        Assert.Equal(("001-1", 101), (GlobalData.Get().selectStageDataId, GlobalData.Get().selectStageId));
+    }
+
+    [Fact]
+    public void A_full_storage_offers_an_expansion_and_a_short_balance_the_shop()
+    {
+        MenuUnlockMasterData.Get.Reload(
+            "id=1 menu_type=30 unlock_type=-1 unlock_section_id=0 lock_message=x unlock_message=y"
+        );
+        Player.boxItemMax = 2;
+        Player.storageItemList = [.. Enumerable.Range(0, 3).Select(_ => ItemData.CreateData(2, 1, 1, ""))];
+        Player.chargeMoneyHand = 0;
+
+        hub.eventStagePlate(1, 101);
+        host.WaitText(StorageFull + "（3/2）");
+        Assert.True(host.Shows("金塊購入の店で倉庫を拡張するか"));
+        host.Tap("MessageWindow");
+        host.WaitText("倉庫2個 ⇒ " + (2 + DefineData.BASENUM_BOX_ITEM) + "個");
+        host.Tap("はい");
+        host.WaitText("金塊が足りません。");
+        host.Tap("いいえ");
+        host.WaitUntil(() => hub.state == STATE_QUEST_STAGE_SELECT, "browsing");
+        Assert.Empty(hub.backState);
+
+        // At the highest capacity there is nothing to buy: the roster is offered when it is over as well.
+        Player.boxItemMax = DefineData.MAXNUM_BOX_ITEM;
+        Player.storageItemList.AddRange(
+            Enumerable.Range(0, Player.boxItemMax).Select(_ => ItemData.CreateData(2, 1, 1, ""))
+        );
+        Player.boxUnitMax = Player.getUnitNumber() - 1;
+        hub.eventStagePlate(1, 101);
+        host.WaitText("ゴミ箱へアイテムを捨てるか");
+        host.Tap("MessageWindow");
+        host.WaitText("所持可能ユニット数を拡張しますか？");
+        Assert.Equal(STATE_ITEM_BUY_UNIT_BOX_CONFIRM, hub.state);
+    }
+
+    [Fact]
+    public void The_server_refuses_a_locked_stage_and_nothing_is_handed_over()
+    {
+        var stageBefore = GlobalData.Get().stageData;
+        hub.eventStagePlate(1, 104);
+        host.WaitText("このステージは開放されていません。");
+        host.Tap("MessageWindow");
+        host.WaitUntil(() => hub.state == STATE_QUEST_STAGE_SELECT, "browsing");
+        host.Wait(1);
+        Assert.Equal(DefineData.SCENE_QUEST_SELECT, SceneTransition.nextScene);
+        Assert.False(hub.touchArea.Active);
+    }
+
+    [Fact]
+    public void An_event_stage_costs_what_the_event_table_says()
+    {
+        // Event stage 101 costs 5; main stage 101, which has the same id, costs nothing.
+        Assert.Equal((5, 0), (StageCost(GlobalData.QUEST_TYPE_EVENT, 101), StageCost(GlobalData.QUEST_TYPE_MAIN, 101)));
+        (Player.actionPowerMax, Player.actionPowerNow) = (10, 3);
+        hub.selectQuestTypeId = GlobalData.QUEST_TYPE_EVENT;
+        hub.eventStagePlate(1, 101);
+        host.WaitUntil(() => hub.state == STATE_DIALOG_ACT_SHORTAGE, "the shortage dialog");
+    }
+
+    [Theory]
+    [InlineData(GlobalData.QUEST_TYPE_EVENT, 2, 201, 1)]
+    [InlineData(GlobalData.QUEST_TYPE_EVENT, 1, 101, 0)]
+    [InlineData(GlobalData.QUEST_TYPE_MAIN, 1, 101, 0)]
+    public void Only_a_ranking_event_makes_a_ranking_stage(int questType, int chapterId, int stageId, int ranking)
+    {
+        GlobalData.Get().rankingStageType = 2;
+        (hub.selectQuestTypeId, hub.selectChapterId, hub.selectStageId) = (questType, chapterId, stageId);
+        hub.stageStart();
+        Assert.Equal(ranking, GlobalData.Get().rankingStageType);
+    }
+}
