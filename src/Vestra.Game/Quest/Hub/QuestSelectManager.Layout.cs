@@ -54,8 +54,7 @@ public sealed partial class QuestSelectManager
                 ),
             new Node(
                 nameof(panelMap),
-                // TODO: the picture of the world map comes with WorldMap's own layout.
-                new Node("WorldMapSp").With(new SpriteView((Sprite?)null)),
+                WorldMapPicture(),
                 new Node("UnitObj"),
                 Kit.Sprites.Image("LoupeSp").Hidden(),
                 Kit.Sprites.Image("ShipSp").Hidden(),

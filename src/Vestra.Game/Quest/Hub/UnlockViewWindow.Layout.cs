@@ -1,0 +1,27 @@
+namespace Vestra.Game;
+
+public sealed partial class UnlockViewWindow
+{
+    const float WindowWidth = 520;
+    const float WindowHeight = 300;
+
+    /// <summary>A brass-trimmed card over a dark backdrop, with an opened padlock above its title.</summary>
+    [Template(TemplatePath)]
+    static Node Layout() =>
+        new Node(
+            nameof(UnlockViewWindow),
+            Kit.Fill("Fade", Kit.Everywhere, Kit.Everywhere, Palette.Ink).Faded(0).Clickable(Kit.Everywhere, Kit.Everywhere),
+            new Node(
+                "View",
+                Kit.Window("frame", WindowWidth, WindowHeight),
+                Kit.Icon("Emblem", "Ui/unlock", 72).At(0, WindowHeight / 2 - 6),
+                Kit.Rule("rule", WindowWidth - 120).At(0, 58),
+                new Node(
+                    "Labels",
+                    Kit.Text("LabelTitle", "", 28, WindowWidth - 80).Tinted(Palette.Heading).At(0, 88),
+                    Kit.Paragraph("LabelMessage", "", WindowWidth - 80, 150, 26, Pivot.Center).At(0, -20)
+                ),
+                Kit.Text("Next", "タップで次へ", 18, 200).Tinted(Palette.Muted).At(0, -WindowHeight / 2 + 26)
+            )
+        ).With(new Panel { Depth = PanelDepth.Dialog }, new UnlockViewWindow()).Hidden();
+}
