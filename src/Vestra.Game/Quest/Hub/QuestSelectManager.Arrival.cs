@@ -84,7 +84,7 @@ public sealed partial class QuestSelectManager
         var cleared = MainQuests.GetChapterData(selectChapterId);
         clapterNextFlg =
             cleared != null && mianChapterList.Exists(chapter => chapter.chapter == cleared.chapter + 1);
-        var settings = UserSystemData.Get;
+        var settings = UserSystemData.Get();
         if (User.reviewId >= 0 && selectChapterId >= User.reviewChapterMin && selectChapterId <= User.reviewChapterMax)
         {
             reviewGuideOnly = false;
@@ -278,7 +278,7 @@ public sealed partial class QuestSelectManager
         {
             if (
                 parameters.GetParam(ParamKey.ADV_WEAPON_STRENGTH) == GeneralParamData.DEFAULT_PARAM
-                && User.checkHaveItemType(ItemData.ITEM_TYPE_MATERIAL)
+                && User.checkHaveItemType(DefineData.ITEM_TYPE_MATERIAL)
             )
             {
                 queue.Add(STATE_NEW_STRENGTH_ADV);
@@ -358,7 +358,7 @@ public sealed partial class QuestSelectManager
             || parameters.GetParam(ParamKey.HUNT_EXEC_COUNT) < 1
         )
             return false;
-        var settings = UserSystemData.Get;
+        var settings = UserSystemData.Get();
         var bigNews = BigNewsMasterData.Get;
         var announced = false;
         foreach (var news in bigNews.GetOpenBigNewsList())
@@ -472,14 +472,18 @@ public sealed partial class QuestSelectManager
                         }
             );
         touchArea.Active = true;
-        Request(ConnectObject.CONNECT_ID_EXEC_EVENT_READ).dicSendParam = new() { ["event_info_arr"] = stories };
+        Request(ConnectObject.CONNECT_ID_EXEC_EVENT_INFO_READ).dicSendParam = new() { ["event_info_arr"] = stories };
     }
 
     partial void StepReadTermEventAdv()
     {
         if (!connectObject!.checkFinish())
             return;
-        if (connectObject.connectResult != ConnectObject.CONNECT_RESULT_SUCCESS && DebugDefine.Get.debugFlag)
+        // Debug builds talk to a server that is not the release one.
+        if (
+            connectObject.connectResult != ConnectObject.CONNECT_RESULT_SUCCESS
+            && DebugDefine.postUrlFlag != DebugDefine.POST_URL_FLAG_RELEASE
+        )
             Log.Info("STATE_CONNECT_READ_TERMEVENT_ADV connect error");
         eventInfoDataList = [];
         eventInfoDataListIndex = 0;

@@ -119,9 +119,10 @@ public sealed partial class QuestSelectManager
             yield return SetMapPos(GlobalData.QUEST_TYPE_MAIN, Global.selectChapterId, -1, true, true, false);
             yield return Wait.Seconds(1);
             var chapter = MainPageChapter;
-            mainChapterContainer.OpenSection();
-            mainChapterContainer.AddSection(chapter, chapter.GetSectionList()[^1].id, false);
-            yield return mainChapterContainer.StartLastSectionNewAnimetion();
+            var plate = mainChapterContainer!;
+            plate.OpenSection();
+            plate.AddSection(chapter, chapter.GetSectionList()[^1].id, false);
+            yield return plate.StartLastSectionNewAnimetion();
             yield return Wait.Seconds(0.3f);
         }
         touchArea.Active = false;

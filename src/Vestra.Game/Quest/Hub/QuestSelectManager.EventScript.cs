@@ -9,33 +9,12 @@ public sealed partial class QuestSelectManager
 {
     /// <summary>Tenths of a second in the scripts.</summary>
     const float ScriptTimeUnit = 10;
-    const float ScriptPlateTime = 1;
 
     /// <summary>The timer of a waiting token, or null while none waits.</summary>
     WaitTimeObject? worldMapEventWaitTime;
 
     List<List<int>>? WorldMapScript =>
         worldMapEventType == 1 ? stageData?.worldMapEventDataAfter : stageData?.worldMapEventDataBefor;
-
-    partial void EnterWorldMapStart()
-    {
-        touchArea_2.Active = true;
-        stageData = Global.stageData;
-        worldMapEventWaitTime = null;
-        if (worldMapEventType != 0)
-            QuestPlateOutAnimetion(QuestSelectChapterContainer2.Move.LEFT);
-        waitTime.setTime(worldMapEventType != 0 ? ScriptPlateTime : 0);
-    }
-
-    partial void EnterWorldMapEnd()
-    {
-        touchArea_2.Active = false;
-        if (worldMapEventTargetUnitObject.IsAlive() && worldMapEventTargetUnitObject != unitObject)
-            worldMapEventTargetUnitObject!.Node.Active = false;
-        if (worldMapEventType == 1)
-            QuestPlateInAnimetion();
-        waitTime.setTime(worldMapEventType == 1 ? ScriptPlateTime : 0);
-    }
 
     partial void StepWorldMapAnalysis()
     {

@@ -61,6 +61,9 @@ public sealed partial class QuestSelectManager
         return new(x, y, v.Z);
     }
 
+    /// <summary>The free map view's clamp: the camera stays over the picture, without the plates' offset.</summary>
+    partial void LimitMapView(ref Vector3 position) => position = LimitMapMove(position, false);
+
     /// <summary>Map numbers 0 and 1 share one picture; any other change loads another.</summary>
     public static bool checkLoadMapImage(int nowMapNo, int nextMapNo) =>
         nowMapNo != nextMapNo && (nowMapNo > 1 || nextMapNo > 1);
@@ -83,7 +86,8 @@ public sealed partial class QuestSelectManager
     partial void StartSetMapPos(int questType, int chapterId, int sectionId, bool moveTweenFlg, bool unitMove, bool warp) =>
         StartTask(SetMapPos(questType, chapterId, sectionId, moveTweenFlg, unitMove, warp));
 
-    public void SetMapPosStack(int questType, int chapterId, int sectionId, bool moveTweenFlg, bool unitMove, bool warp) =>
+    /// <summary>Queues one map move; the queue runs its moves one after another.</summary>
+    partial void SetMapPosStack(int questType, int chapterId, int sectionId, bool moveTweenFlg, bool unitMove, bool warp) =>
         (setMapPosStackDataList ??= []).Add(new(questType, chapterId, sectionId, moveTweenFlg, unitMove, warp));
 
     /// <summary>
@@ -246,7 +250,7 @@ public sealed partial class QuestSelectManager
     {
         if (unitList.TryGetValue(unitId, out var made) && made.IsAlive())
             return made;
-        var data = User.getUnitData(unitId) ?? UnitData.createUnitData(unitId);
+        var data = User.getUnitData(unitId) ?? TableUnit(unitId);
         var unit = UnitObject.CreateObject(panelMap.Child("UnitObj"), data, UnitObject.ATTRIBUTE_ALLY, 0);
         unit.setHpGaugeDraw(false);
         unit.setLayer_2(RenderLayer.Map);
@@ -258,11 +262,18 @@ public sealed partial class QuestSelectManager
             // The magnifier and the ship travel with Anne.
             foreach (var marker in new[] { loupeSp.Node, shipSp.Node })
             {
-                marker.Parent = unit.Node;
+                marker.SetParent(unit.Node);
                 marker.Position = new(0, MarkerHeight, 0);
             }
         }
         return unit;
+    }
+
+    static UnitData TableUnit(int unitId)
+    {
+        var data = new UnitData();
+        data.createUnitData(unitId);
+        return data;
     }
 
     /// <summary>Ends once the figure stands still.</summary>
@@ -358,29 +369,5 @@ public sealed partial class QuestSelectManager
     {
         if (state == STATE_MAP_VIEW)
             mapTargetVector -= delta;
-    }
-
-    partial void EnterMapView()
-    {
-        mapTargetVector = Vector2.Zero;
-        mapViewObj.Active = true;
-        buttonMapTextMapSp.Active = false;
-        buttonMapTextBackSp.Active = true;
-    }
-
-    partial void StepMapView()
-    {
-        mapTargetVector *= MapViewInertia;
-        var moved = mapCamera.Position + new Vector3(mapTargetVector, 0);
-        mapCamera.Position = LimitMapMove(moved, false);
-        if (Math.Abs(mapTargetVector.X) < 1 && Math.Abs(mapTargetVector.Y) < 1)
-            mapTargetVector = Vector2.Zero;
-    }
-
-    partial void FinishMapView()
-    {
-        mapViewObj.Active = false;
-        buttonMapTextMapSp.Active = true;
-        buttonMapTextBackSp.Active = false;
     }
 }
