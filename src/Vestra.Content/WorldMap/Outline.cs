@@ -69,7 +69,9 @@ static class Outline
         var text = new StringBuilder($"M{points[0]}");
         var count = closed ? points.Count : points.Count - 1;
         Vec At(int i) =>
-            closed ? points[((i % points.Count) + points.Count) % points.Count] : points[Math.Clamp(i, 0, points.Count - 1)];
+            closed
+                ? points[((i % points.Count) + points.Count) % points.Count]
+                : points[Math.Clamp(i, 0, points.Count - 1)];
         for (var i = 0; i < count; i++)
         {
             var (p0, p1, p2, p3) = (At(i - 1), At(i), At(i + 1), At(i + 2));

@@ -46,7 +46,10 @@ public sealed class WorldMapCompiler : IContentCompiler
 
     static List<StagePoint> Stages(BuildContext build)
     {
-        if (build.Source("tables/main_chapters.csv") is not { } chapters || build.Source("tables/main_stages.csv") is not { } stages)
+        if (
+            build.Source("tables/main_chapters.csv") is not { } chapters
+            || build.Source("tables/main_stages.csv") is not { } stages
+        )
             return [];
         var maps = CsvRow.Read(chapters).ToDictionary(row => row["id"], row => Int(row["map"]));
         return
@@ -58,5 +61,6 @@ public sealed class WorldMapCompiler : IContentCompiler
         ];
     }
 
-    static int Int(string text) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : 0;
+    static int Int(string text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : 0;
 }

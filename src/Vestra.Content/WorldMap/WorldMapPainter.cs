@@ -32,7 +32,9 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
 
         var (w, h) = (recipe.Width, recipe.Height);
         var svg = new StringBuilder();
-        svg.Append($"""<svg xmlns="http://www.w3.org/2000/svg" width="{F(w)}" height="{F(h)}" data-scale="{F(recipe.Scale)}" stroke-linejoin="round" stroke-linecap="round">""");
+        svg.Append(
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{F(w)}" height="{F(h)}" data-scale="{F(recipe.Scale)}" stroke-linejoin="round" stroke-linecap="round">"""
+        );
         svg.Append(Defs());
         foreach (var step in recipe.Steps.Where(step => step.Name == "sea"))
             svg.Append(Sea(step));
@@ -59,13 +61,26 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
         switch (step.Name)
         {
             case "land":
-                lands.Add(Outline.Roughen(step.Points(3), true, step.Number("roughness", 0.35f), (int)step.Number("rounds", 4), dice));
+                lands.Add(
+                    Outline.Roughen(
+                        step.Points(3),
+                        true,
+                        step.Number("roughness", 0.35f),
+                        (int)step.Number("rounds", 4),
+                        dice
+                    )
+                );
                 break;
             case "lake":
                 lakes.Add(Outline.Roughen(step.Points(3), true, 0.3f, 3, dice));
                 break;
             case "river":
-                waters.Add((Outline.Roughen(step.Points(2), false, step.Number("roughness", 0.25f), 3, dice), step.Number("width", 16)));
+                waters.Add(
+                    (
+                        Outline.Roughen(step.Points(2), false, step.Number("roughness", 0.25f), 3, dice),
+                        step.Number("width", 16)
+                    )
+                );
                 break;
             case "canal":
                 waters.Add((step.Points(2), step.Number("width", 9)));
@@ -88,7 +103,8 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
 
     bool OnLand(Vec p) => lands.Any(land => Outline.Contains(land, p)) && !lakes.Any(lake => Outline.Contains(lake, p));
 
-    float CoastDistance(Vec p) => lands.Count == 0 ? float.MaxValue : lands.Min(land => Outline.Distance(land, p, true));
+    float CoastDistance(Vec p) =>
+        lands.Count == 0 ? float.MaxValue : lands.Min(land => Outline.Distance(land, p, true));
 
     /// <summary>Whether something of this size may stand here: on land, off the water, the roads and the towns.</summary>
     bool Free(Vec p, float size)
@@ -143,7 +159,9 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
             if (OnLand(p) || CoastDistance(p) < 50)
                 continue;
             var s = dice.Range(8, 15);
-            svg.Append($"""<path d="M{F(p.X - s * 2)} {F(p.Y)}q{F(s)} {F(-s * 0.8f)} {F(s * 2)} 0q{F(s)} {F(-s * 0.8f)} {F(s * 2)} 0"/>""");
+            svg.Append(
+                $"""<path d="M{F(p.X - s * 2)} {F(p.Y)}q{F(s)} {F(-s * 0.8f)} {F(s * 2)} 0q{F(s)} {F(-s * 0.8f)} {F(s * 2)} 0"/>"""
+            );
             if (--count == 0)
                 break;
         }
@@ -159,8 +177,12 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
             var d = Outline.Smooth(land, true);
             svg.Append($"""<path d="{d}" fill="none" stroke="#7fc0d8" stroke-width="90" opacity=".25"/>""");
             svg.Append($"""<path d="{d}" fill="none" stroke="#a8dde8" stroke-width="44" opacity=".4"/>""");
-            svg.Append($"""<path d="{d}" fill="none" stroke="#e8f6f2" stroke-width="12" opacity=".55" stroke-dasharray="26 18"/>""");
-            svg.Append($"""<path d="{d}" transform="translate(7 10)" fill="#6b5130" stroke="{Ink}" stroke-width="4"/>""");
+            svg.Append(
+                $"""<path d="{d}" fill="none" stroke="#e8f6f2" stroke-width="12" opacity=".55" stroke-dasharray="26 18"/>"""
+            );
+            svg.Append(
+                $"""<path d="{d}" transform="translate(7 10)" fill="#6b5130" stroke="{Ink}" stroke-width="4"/>"""
+            );
             svg.Append($"""<path d="{d}" fill="#c6b06a" stroke="{Ink}" stroke-width="4"/>""");
         }
         return svg.ToString();
@@ -175,7 +197,9 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
                 var outline = Outline.Roughen(step.Points(3), true, 0.3f, 3, dice);
                 var d = Outline.Smooth(outline, true);
                 var colour = step.Text("colour", "#d2bd72");
-                var svg = new StringBuilder($"""<g clip-path="url(#land)"><path d="{d}" fill="{colour}" opacity="{F(step.Number("opacity", 1))}"/>""");
+                var svg = new StringBuilder(
+                    $"""<g clip-path="url(#land)"><path d="{d}" fill="{colour}" opacity="{F(step.Number("opacity", 1))}"/>"""
+                );
                 svg.Append(Pattern(step.Text("pattern"), outline, step));
                 return svg.Append("</g>").ToString();
             }
@@ -187,7 +211,9 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
                 {
                     var p = new Vec(dice.Range(0, recipe.Width), dice.Range(0, recipe.Height));
                     var tone = dice.Next() < 0.5f ? "#8f7a38" : "#efdc9a";
-                    svg.Append($"""<ellipse cx="{F(p.X)}" cy="{F(p.Y)}" rx="{F(dice.Range(60, 200))}" ry="{F(dice.Range(40, 110))}" fill="{tone}" opacity=".16"/>""");
+                    svg.Append(
+                        $"""<ellipse cx="{F(p.X)}" cy="{F(p.Y)}" rx="{F(dice.Range(60, 200))}" ry="{F(dice.Range(40, 110))}" fill="{tone}" opacity=".16"/>"""
+                    );
                 }
                 svg.Append("""<g fill="none" stroke="#7a6a2c" stroke-width="2" opacity=".55">""");
                 for (var i = 0; i < step.Number("count", 900); i++)
@@ -195,7 +221,9 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
                     var p = new Vec(dice.Range(0, recipe.Width), dice.Range(0, recipe.Height));
                     if (!OnLand(p))
                         continue;
-                    svg.Append($"""<path d="M{F(p.X - 5)} {F(p.Y - 6)}L{F(p.X - 1)} {F(p.Y)}L{F(p.X + 1)} {F(p.Y - 8)}L{F(p.X + 3)} {F(p.Y)}L{F(p.X + 7)} {F(p.Y - 5)}"/>""");
+                    svg.Append(
+                        $"""<path d="M{F(p.X - 5)} {F(p.Y - 6)}L{F(p.X - 1)} {F(p.Y)}L{F(p.X + 1)} {F(p.Y - 8)}L{F(p.X + 3)} {F(p.Y)}L{F(p.X + 7)} {F(p.Y - 5)}"/>"""
+                    );
                 }
                 return svg.Append("</g></g>").ToString();
             }
@@ -217,9 +245,13 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
                     var p = Outline.Inside(outline, dice);
                     var (fw, fh, angle) = (dice.Range(50, 90), dice.Range(34, 60), dice.Range(-20, 20));
                     var tone = new[] { "#e3c468", "#c99a4a", "#b7a050", "#d8b45a" }[i % 4];
-                    svg.Append($"""<g transform="translate({p}) rotate({F(angle)})"><rect x="{F(-fw / 2)}" y="{F(-fh / 2)}" width="{F(fw)}" height="{F(fh)}" fill="{tone}" stroke="#7a5a2a" stroke-width="1.5" opacity=".85"/>""");
+                    svg.Append(
+                        $"""<g transform="translate({p}) rotate({F(angle)})"><rect x="{F(-fw / 2)}" y="{F(-fh / 2)}" width="{F(fw)}" height="{F(fh)}" fill="{tone}" stroke="#7a5a2a" stroke-width="1.5" opacity=".85"/>"""
+                    );
                     for (var s = -fh / 2 + 6; s < fh / 2; s += 7)
-                        svg.Append($"""<path d="M{F(-fw / 2 + 3)} {F(s)}H{F(fw / 2 - 3)}" stroke="#7a5a2a" stroke-width="1" opacity=".4"/>""");
+                        svg.Append(
+                            $"""<path d="M{F(-fw / 2 + 3)} {F(s)}H{F(fw / 2 - 3)}" stroke="#7a5a2a" stroke-width="1" opacity=".4"/>"""
+                        );
                     svg.Append("</g>");
                 }
                 break;
@@ -228,21 +260,27 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
                 {
                     var p = Outline.Inside(outline, dice);
                     var s = dice.Range(30, 60);
-                    svg.Append($"""<path d="M{F(p.X - s)} {F(p.Y)}Q{F(p.X - s * 0.2f)} {F(p.Y - s * 0.5f)} {F(p.X + s)} {F(p.Y)}" fill="none" stroke="#b38a48" stroke-width="3" opacity=".7"/><path d="M{F(p.X - s * 0.2f)} {F(p.Y - s * 0.25f)}Q{F(p.X + s * 0.4f)} {F(p.Y - s * 0.2f)} {F(p.X + s)} {F(p.Y)}" fill="none" stroke="#fff0c8" stroke-width="2" opacity=".6"/>""");
+                    svg.Append(
+                        $"""<path d="M{F(p.X - s)} {F(p.Y)}Q{F(p.X - s * 0.2f)} {F(p.Y - s * 0.5f)} {F(p.X + s)} {F(p.Y)}" fill="none" stroke="#b38a48" stroke-width="3" opacity=".7"/><path d="M{F(p.X - s * 0.2f)} {F(p.Y - s * 0.25f)}Q{F(p.X + s * 0.4f)} {F(p.Y - s * 0.2f)} {F(p.X + s)} {F(p.Y)}" fill="none" stroke="#fff0c8" stroke-width="2" opacity=".6"/>"""
+                    );
                 }
                 break;
             case "snow":
                 for (var i = 0; i < count; i++)
                 {
                     var p = Outline.Inside(outline, dice);
-                    svg.Append($"""<ellipse cx="{F(p.X)}" cy="{F(p.Y)}" rx="{F(dice.Range(30, 80))}" ry="{F(dice.Range(10, 24))}" fill="#ffffff" opacity=".5"/>""");
+                    svg.Append(
+                        $"""<ellipse cx="{F(p.X)}" cy="{F(p.Y)}" rx="{F(dice.Range(30, 80))}" ry="{F(dice.Range(10, 24))}" fill="#ffffff" opacity=".5"/>"""
+                    );
                 }
                 break;
             case "marsh":
                 for (var i = 0; i < count; i++)
                 {
                     var p = Outline.Inside(outline, dice);
-                    svg.Append($"""<ellipse cx="{F(p.X)}" cy="{F(p.Y)}" rx="{F(dice.Range(14, 30))}" ry="{F(dice.Range(5, 10))}" fill="#5d9cc6" stroke="#2b4a5a" stroke-width="1.5" opacity=".8"/>""");
+                    svg.Append(
+                        $"""<ellipse cx="{F(p.X)}" cy="{F(p.Y)}" rx="{F(dice.Range(14, 30))}" ry="{F(dice.Range(5, 10))}" fill="#5d9cc6" stroke="#2b4a5a" stroke-width="1.5" opacity=".8"/>"""
+                    );
                 }
                 break;
         }
@@ -255,14 +293,18 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
         foreach (var lake in lakes)
         {
             var d = Outline.Smooth(lake, true);
-            svg.Append($"""<path d="{d}" fill="#3d7aa6" stroke="{Ink}" stroke-width="4"/><path d="{d}" fill="none" stroke="#a8dde8" stroke-width="12" opacity=".45" transform="translate(-3 -3)"/>""");
+            svg.Append(
+                $"""<path d="{d}" fill="#3d7aa6" stroke="{Ink}" stroke-width="4"/><path d="{d}" fill="none" stroke="#a8dde8" stroke-width="12" opacity=".45" transform="translate(-3 -3)"/>"""
+            );
         }
         foreach (var (line, width) in waters)
         {
             var d = width >= 12 ? Outline.Smooth(line, false) : Outline.Straight(line, false);
             svg.Append($"""<path d="{d}" fill="none" stroke="{Ink}" stroke-width="{F(width + 6)}"/>""");
             svg.Append($"""<path d="{d}" fill="none" stroke="#4f8fbd" stroke-width="{F(width)}"/>""");
-            svg.Append($"""<path d="{d}" fill="none" stroke="#a8dde8" stroke-width="{F(MathF.Max(2, width * 0.25f))}" opacity=".6" transform="translate(-1.5 -1.5)"/>""");
+            svg.Append(
+                $"""<path d="{d}" fill="none" stroke="#a8dde8" stroke-width="{F(MathF.Max(2, width * 0.25f))}" opacity=".6" transform="translate(-1.5 -1.5)"/>"""
+            );
         }
         return svg.ToString();
     }
@@ -275,7 +317,9 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
             var d = Outline.Smooth(road, false);
             svg.Append($"""<path d="{d}" fill="none" stroke="#5e391c" stroke-width="11" opacity=".85"/>""");
             svg.Append($"""<path d="{d}" fill="none" stroke="#e6c88a" stroke-width="6"/>""");
-            svg.Append($"""<path d="{d}" fill="none" stroke="#fff3d0" stroke-width="1.6" stroke-dasharray="10 12" opacity=".8"/>""");
+            svg.Append(
+                $"""<path d="{d}" fill="none" stroke="#fff3d0" stroke-width="1.6" stroke-dasharray="10 12" opacity=".8"/>"""
+            );
         }
         return svg.ToString();
     }
@@ -296,12 +340,18 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
             case "landmark":
                 var kind = step.Text("kind");
                 if (!Landmarks.Kinds.Contains(kind))
-                    throw step.Fault($"There is no landmark \"{kind}\"", $"use one of {string.Join(", ", Landmarks.Kinds)}");
+                    throw step.Fault(
+                        $"There is no landmark \"{kind}\"",
+                        $"use one of {string.Join(", ", Landmarks.Kinds)}"
+                    );
                 // Drawn small and enlarged about their point, so that they stand up to a traveller's figure.
                 var (at, size) = (step.At(), step.Number("size", 1.45f));
                 foreach (var (y, piece) in Landmarks.Draw(kind, at, dice))
                     standing.Add(
-                        (at.Y + (y - at.Y) * size, $"""<g transform="translate({at}) scale({F(size)}) translate({F(-at.X)} {F(-at.Y)})">{piece}</g>""")
+                        (
+                            at.Y + (y - at.Y) * size,
+                            $"""<g transform="translate({at}) scale({F(size)}) translate({F(-at.X)} {F(-at.Y)})">{piece}</g>"""
+                        )
                     );
                 break;
             case "boat":
@@ -337,7 +387,11 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
     void Range(WorldMapRecipe.Step step)
     {
         var line = step.Points(2);
-        var (count, width, size) = ((int)step.Number("count", 20), step.Number("width", 160), step.Span("size", 90, 150));
+        var (count, width, size) = (
+            (int)step.Number("count", 20),
+            step.Number("width", 160),
+            step.Span("size", 90, 150)
+        );
         var snow = step.Text("snow", "no") == "yes";
         var (lit, shade) = step.Text("rock", "brown") switch
         {
@@ -368,13 +422,19 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
             $"""<ellipse cx="{F(at.X + size * 0.12f)}" cy="{F(at.Y + 2)}" rx="{F(size * 0.55f)}" ry="{F(size * 0.08f)}" fill="#2b1d12" opacity=".25"/>"""
         );
         svg.Append($"""<path d="M{left}L{peak}L{right}Z" fill="{lit}"/>""");
-        svg.Append($"""<path d="M{peak}L{right}L{ridge}Q{F(peak.X + size * 0.1f)} {F(at.Y - h * 0.5f)} {peak}Z" fill="{shade}"/>""");
+        svg.Append(
+            $"""<path d="M{peak}L{right}L{ridge}Q{F(peak.X + size * 0.1f)} {F(at.Y - h * 0.5f)} {peak}Z" fill="{shade}"/>"""
+        );
         // A crease or two on the lit face.
-        svg.Append($"""<path d="M{F(peak.X - size * 0.05f)} {F(peak.Y + h * 0.2f)}L{F(peak.X - size * 0.18f)} {F(at.Y - h * 0.25f)}" stroke="{shade}" stroke-width="2.5" fill="none"/>""");
+        svg.Append(
+            $"""<path d="M{F(peak.X - size * 0.05f)} {F(peak.Y + h * 0.2f)}L{F(peak.X - size * 0.18f)} {F(at.Y - h * 0.25f)}" stroke="{shade}" stroke-width="2.5" fill="none"/>"""
+        );
         if (snow)
         {
             var (a, b) = (peak + (left - peak) * 0.32f, peak + (right - peak) * 0.32f);
-            svg.Append($"""<path d="M{peak}L{a}L{F(a.X + size * 0.08f)} {F(a.Y - h * 0.04f)}L{F(peak.X - size * 0.03f)} {F(a.Y + h * 0.06f)}L{F(peak.X + size * 0.07f)} {F(b.Y - h * 0.05f)}L{b}Z" fill="#f6faff" stroke="{Ink}" stroke-width="1.5"/>""");
+            svg.Append(
+                $"""<path d="M{peak}L{a}L{F(a.X + size * 0.08f)} {F(a.Y - h * 0.04f)}L{F(peak.X - size * 0.03f)} {F(a.Y + h * 0.06f)}L{F(peak.X + size * 0.07f)} {F(b.Y - h * 0.05f)}L{b}Z" fill="#f6faff" stroke="{Ink}" stroke-width="1.5"/>"""
+            );
         }
         svg.Append($"""<path d="M{left}L{peak}L{right}" fill="none" stroke="{Ink}" stroke-width="3"/>""");
         return svg.ToString();
@@ -395,7 +455,8 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
             var h = s * dice.Range(0.3f, 0.42f);
             var (l, r) = (new Vec(p.X - s / 2, p.Y), new Vec(p.X + s / 2, p.Y));
             var top = new Vec(p.X - s * 0.08f, p.Y - h);
-            var shape = $"M{l}C{F(l.X + s * 0.1f)} {F(p.Y - h * 0.9f)} {F(top.X - s * 0.2f)} {F(top.Y)} {top}C{F(top.X + s * 0.25f)} {F(top.Y)} {F(r.X - s * 0.1f)} {F(p.Y - h * 0.8f)} {r}Z";
+            var shape =
+                $"M{l}C{F(l.X + s * 0.1f)} {F(p.Y - h * 0.9f)} {F(top.X - s * 0.2f)} {F(top.Y)} {top}C{F(top.X + s * 0.25f)} {F(top.Y)} {F(r.X - s * 0.1f)} {F(p.Y - h * 0.8f)} {r}Z";
             standing.Add(
                 (
                     p.Y,
@@ -431,7 +492,9 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
     static string Compass(Vec at, float r)
     {
         var svg = new StringBuilder($"""<g transform="translate({at})">""");
-        svg.Append($"""<circle r="{F(r * 0.78f)}" fill="#1b2b50" fill-opacity=".35" stroke="#d0a24c" stroke-width="5"/><circle r="{F(r * 0.7f)}" fill="none" stroke="#fdeeb4" stroke-width="1.5" stroke-dasharray="4 8"/>""");
+        svg.Append(
+            $"""<circle r="{F(r * 0.78f)}" fill="#1b2b50" fill-opacity=".35" stroke="#d0a24c" stroke-width="5"/><circle r="{F(r * 0.7f)}" fill="none" stroke="#fdeeb4" stroke-width="1.5" stroke-dasharray="4 8"/>"""
+        );
         for (var i = 0; i < 8; i++)
         {
             var a = MathF.PI / 4 * i - MathF.PI / 2;
@@ -441,11 +504,15 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
                 new Vec(MathF.Cos(a + 0.5f) * r * 0.14f, MathF.Sin(a + 0.5f) * r * 0.14f),
                 new Vec(MathF.Cos(a - 0.5f) * r * 0.14f, MathF.Sin(a - 0.5f) * r * 0.14f)
             );
-            svg.Append($"""<path d="M0 0L{side1}L{tip}Z" fill="{(i == 0 ? "#cf3a34" : "#fdeeb4")}" stroke="{Ink}" stroke-width="2"/><path d="M0 0L{side2}L{tip}Z" fill="{(i == 0 ? "#861d27" : "#b9770f")}" stroke="{Ink}" stroke-width="2"/>""");
+            svg.Append(
+                $"""<path d="M0 0L{side1}L{tip}Z" fill="{(i == 0 ? "#cf3a34" : "#fdeeb4")}" stroke="{Ink}" stroke-width="2"/><path d="M0 0L{side2}L{tip}Z" fill="{(i == 0 ? "#861d27" : "#b9770f")}" stroke="{Ink}" stroke-width="2"/>"""
+            );
         }
         svg.Append($"""<circle r="{F(r * 0.1f)}" fill="#d0a24c" stroke="{Ink}" stroke-width="2"/>""");
         var north = Lettering.Path("北", 0, -r - r * 0.2f, r * 0.3f, serif: true);
-        svg.Append($"""<path d="{north}" fill="none" stroke="#1b3550" stroke-width="{F(r * 0.07f)}"/><path d="{north}" fill="#fdeeb4"/>""");
+        svg.Append(
+            $"""<path d="{north}" fill="none" stroke="#1b3550" stroke-width="{F(r * 0.07f)}"/><path d="{north}" fill="#fdeeb4"/>"""
+        );
         return svg.Append("</g>").ToString();
     }
 

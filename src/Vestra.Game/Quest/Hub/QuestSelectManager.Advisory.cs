@@ -193,7 +193,9 @@ public sealed partial class QuestSelectManager
         var notices = new List<UnlockViewWindow.ViewData>();
         var hunts = HuntUnlockMasterData.Instance;
         var newHunts = hunts.NewHuntUnlockNum();
-        notices.AddRange(newHunts.Select(hunt => new UnlockViewWindow.ViewData("", hunt.unlockMessage, null, 0, null, 0)));
+        notices.AddRange(
+            newHunts.Select(hunt => new UnlockViewWindow.ViewData("", hunt.unlockMessage, null, 0, null, 0))
+        );
         if (newHunts.Count > 0)
             hunts.HuntUnlockFlgUpdateSave();
         var itemHunts = ItemHuntMasterData.Instance;

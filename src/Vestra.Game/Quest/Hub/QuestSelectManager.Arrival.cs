@@ -67,7 +67,10 @@ public sealed partial class QuestSelectManager
         }
         if (selectQuestTypeId == GlobalData.QUEST_TYPE_MAIN)
             User.deleteStageClearFlag();
-        (chapterClearFlg, sectionClearFlg) = (Global.quest_select_chapter_clear_flag, Global.quest_select_section_clear_flag);
+        (chapterClearFlg, sectionClearFlg) = (
+            Global.quest_select_chapter_clear_flag,
+            Global.quest_select_section_clear_flag
+        );
         Global.quest_select_chapter_clear_flag = Global.quest_select_section_clear_flag = 0;
         if (sectionClearFlg != 1)
             setState(STATE_MENU_UNLOCK_CHECK);
@@ -82,8 +85,7 @@ public sealed partial class QuestSelectManager
     IEnumerator MainChapterClear()
     {
         var cleared = MainQuests.GetChapterData(selectChapterId);
-        clapterNextFlg =
-            cleared != null && mianChapterList.Exists(chapter => chapter.chapter == cleared.chapter + 1);
+        clapterNextFlg = cleared != null && mianChapterList.Exists(chapter => chapter.chapter == cleared.chapter + 1);
         var settings = UserSystemData.Get();
         if (User.reviewId >= 0 && selectChapterId >= User.reviewChapterMin && selectChapterId <= User.reviewChapterMax)
         {

@@ -15,7 +15,13 @@ public sealed partial class QuestSelectManager
     QuestEventMasterData.ChapterData EventPageChapter => eventChapterList[pageList[GlobalData.QUEST_TYPE_EVENT]];
 
     QuestSelectChapterContainer2 NewMainPlate(QuestMainMasterData.ChapterData chapter, bool clearViewFlg) =>
-        mainChapterContainer = QuestSelectChapterContainer2.CreateObject(uiRoot.Node, this, chapter, touchArea, clearViewFlg);
+        mainChapterContainer = QuestSelectChapterContainer2.CreateObject(
+            uiRoot.Node,
+            this,
+            chapter,
+            touchArea,
+            clearViewFlg
+        );
 
     /// <summary>The clear mark on the stage just cleared. <paramref name="lastFlg"/>: the clear completed the chapter.</summary>
     public IEnumerator StageClearAnimetion(Action? finish, bool lastFlg)
@@ -142,7 +148,12 @@ public sealed partial class QuestSelectManager
     {
         var chapter = EventPageChapter;
         var stages = chapter.GetSectionList();
-        if (chapter.eventType != 1 || stages.Count <= 1 || stages[0].id != selectStageId || !eventChapterContainer.IsAlive())
+        if (
+            chapter.eventType != 1
+            || stages.Count <= 1
+            || stages[0].id != selectStageId
+            || !eventChapterContainer.IsAlive()
+        )
             yield break;
         SoundManager.Get().playSe(SoundManager.SE_SCROLL);
         for (var i = 1; i < stages.Count; i++)
@@ -315,8 +326,14 @@ public sealed partial class QuestSelectManager
                 .Distinct(),
         ];
         yield return LoadAndWait(pictures, LOADTYPE_NORMAL);
-        yield return LoadAndWait([.. stage.useSoundBgmList.Select(BundleName.Music).Where(name => name != "").Distinct()], LOADTYPE_BGM);
-        yield return LoadAndWait([.. stage.useSoundSeList.Select(BundleName.Effect).Where(name => name != "").Distinct()], LOADTYPE_NORMAL);
+        yield return LoadAndWait(
+            [.. stage.useSoundBgmList.Select(BundleName.Music).Where(name => name != "").Distinct()],
+            LOADTYPE_BGM
+        );
+        yield return LoadAndWait(
+            [.. stage.useSoundSeList.Select(BundleName.Effect).Where(name => name != "").Distinct()],
+            LOADTYPE_NORMAL
+        );
         if (loadObj.IsAlive())
             loadObj!.Node.Destroy();
         loadObj = null;

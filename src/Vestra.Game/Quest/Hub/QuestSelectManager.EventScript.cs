@@ -100,7 +100,10 @@ public sealed partial class QuestSelectManager
     public void setMapMove(float x, float y, float time)
     {
         mapMoveFlag = true;
-        MyTween.Add(mapCamera, time).Move(LimitMapMove(MapPointToLocal(x, y, mapCamera.Position.Z), false)).Then(mapMoveFinish);
+        MyTween
+            .Add(mapCamera, time)
+            .Move(LimitMapMove(MapPointToLocal(x, y, mapCamera.Position.Z), false))
+            .Then(mapMoveFinish);
     }
 
     public void mapMoveFinish() => mapMoveFlag = false;
@@ -117,7 +120,10 @@ public sealed partial class QuestSelectManager
         return true;
     }
 
-    UnitObject? DefaultTarget() => worldMapEventTargetUnitObject.IsAlive() ? worldMapEventTargetUnitObject : worldMapEventTargetUnitObject = unitObject;
+    UnitObject? DefaultTarget() =>
+        worldMapEventTargetUnitObject.IsAlive()
+            ? worldMapEventTargetUnitObject
+            : worldMapEventTargetUnitObject = unitObject;
 
     bool CameraMoveMap(int x, int y, int time)
     {

@@ -31,7 +31,8 @@ public sealed partial class QuestSelectManager
     static QuestMainMasterData MainQuests => QuestMainMasterData.Instance;
 
     /// <summary>The picture, below the figures that stand on it.</summary>
-    static Node WorldMapPicture() => new Node("WorldMapSp").With(new SpriteView((Sprite?)null) { SortingOrder = -1000 });
+    static Node WorldMapPicture() =>
+        new Node("WorldMapSp").With(new SpriteView((Sprite?)null) { SortingOrder = -1000 });
 
     /// <summary>A point of the map picture (from its top left, y down) as a position on the map panel.</summary>
     public static Vector3 MapPointToLocal(float x, float y, float z = 0) =>
@@ -56,8 +57,14 @@ public sealed partial class QuestSelectManager
         var v = adjustFlg ? pos + MAP_CAMERA_ADJUST : pos;
         var h = (BG_SPRITE_SIZE.X - Global.screenWidth) / 2;
         var k = (BG_SPRITE_SIZE.Y - Global.screenHeight) / 2;
-        var x = v.X < -h ? -h : v.X > h ? h : v.X;
-        var y = v.Y < -k ? -k : v.Y > k + MapTopRoom ? k + MapTopRoom : v.Y;
+        var x =
+            v.X < -h ? -h
+            : v.X > h ? h
+            : v.X;
+        var y =
+            v.Y < -k ? -k
+            : v.Y > k + MapTopRoom ? k + MapTopRoom
+            : v.Y;
         return new(x, y, v.Z);
     }
 
@@ -83,12 +90,24 @@ public sealed partial class QuestSelectManager
             worldMapFadeObject.fadeOut();
     }
 
-    partial void StartSetMapPos(int questType, int chapterId, int sectionId, bool moveTweenFlg, bool unitMove, bool warp) =>
-        StartTask(SetMapPos(questType, chapterId, sectionId, moveTweenFlg, unitMove, warp));
+    partial void StartSetMapPos(
+        int questType,
+        int chapterId,
+        int sectionId,
+        bool moveTweenFlg,
+        bool unitMove,
+        bool warp
+    ) => StartTask(SetMapPos(questType, chapterId, sectionId, moveTweenFlg, unitMove, warp));
 
     /// <summary>Queues one map move; the queue runs its moves one after another.</summary>
-    partial void SetMapPosStack(int questType, int chapterId, int sectionId, bool moveTweenFlg, bool unitMove, bool warp) =>
-        (setMapPosStackDataList ??= []).Add(new(questType, chapterId, sectionId, moveTweenFlg, unitMove, warp));
+    partial void SetMapPosStack(
+        int questType,
+        int chapterId,
+        int sectionId,
+        bool moveTweenFlg,
+        bool unitMove,
+        bool warp
+    ) => (setMapPosStackDataList ??= []).Add(new(questType, chapterId, sectionId, moveTweenFlg, unitMove, warp));
 
     /// <summary>
     /// Moves the camera, and with <paramref name="unitMove"/> the figure, to a chapter or stage; a section id of -1 is
@@ -163,7 +182,11 @@ public sealed partial class QuestSelectManager
     }
 
     /// <summary>Where a map move goes: a main stage or chapter of the table; anything else stands at the corner.</summary>
-    (Vector3 Point, int MapNo, QuestMainMasterData.SectionData? Stage) MapTarget(int questType, int chapterId, int sectionId)
+    (Vector3 Point, int MapNo, QuestMainMasterData.SectionData? Stage) MapTarget(
+        int questType,
+        int chapterId,
+        int sectionId
+    )
     {
         if (questType != GlobalData.QUEST_TYPE_MAIN)
             return (MapPointToLocal(0, 0), 0, null);
@@ -187,7 +210,9 @@ public sealed partial class QuestSelectManager
         if (setMapPosStackDataList is not [var next, ..] || mapPosMoveFlag)
             return;
         setMapPosStackDataList.RemoveAt(0);
-        StartTask(SetMapPos(next.questType, next.chapterId, next.sectionId, next.moveTweenFlg, next.unitMove, next.warp));
+        StartTask(
+            SetMapPos(next.questType, next.chapterId, next.sectionId, next.moveTweenFlg, next.unitMove, next.warp)
+        );
     }
 
     protected override void LateStep() => StepMapPosStack();
@@ -217,8 +242,7 @@ public sealed partial class QuestSelectManager
     /// <summary>Shows the magnifier exactly when the main stage asks for it.</summary>
     public void setLoupe(int questType, int chapterId, int sectionId)
     {
-        loupeViewFlg =
-            questType == GlobalData.QUEST_TYPE_MAIN && MainQuests.GetSectionData(sectionId)?.loupe_flag == 1;
+        loupeViewFlg = questType == GlobalData.QUEST_TYPE_MAIN && MainQuests.GetSectionData(sectionId)?.loupe_flag == 1;
         loupeSp.Node.Active = loupeViewFlg;
     }
 
@@ -234,7 +258,8 @@ public sealed partial class QuestSelectManager
     public UnitObject? getDefaultMapUnitObject()
     {
         var progress = QuestPlayData.Get;
-        var edwardLeads = progress.GetMainChapter(DefaultUnitSwitchChapter).clearFlg
+        var edwardLeads =
+            progress.GetMainChapter(DefaultUnitSwitchChapter).clearFlg
             && !progress.GetMainSection(DefaultUnitSwitchStage).clearFlg;
         return getMapUnitObject(edwardLeads ? EdwardUnitId : AnneUnitId);
     }

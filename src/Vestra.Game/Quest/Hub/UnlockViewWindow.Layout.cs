@@ -10,7 +10,9 @@ public sealed partial class UnlockViewWindow
     static Node Layout() =>
         new Node(
             nameof(UnlockViewWindow),
-            Kit.Fill("Fade", Kit.Everywhere, Kit.Everywhere, Palette.Ink).Faded(0).Clickable(Kit.Everywhere, Kit.Everywhere),
+            Kit.Fill("Fade", Kit.Everywhere, Kit.Everywhere, Palette.Ink)
+                .Faded(0)
+                .Clickable(Kit.Everywhere, Kit.Everywhere),
             new Node(
                 "View",
                 Kit.Window("frame", WindowWidth, WindowHeight),
@@ -23,5 +25,7 @@ public sealed partial class UnlockViewWindow
                 ),
                 Kit.Text("Next", "タップで次へ", 18, 200).Tinted(Palette.Muted).At(0, -WindowHeight / 2 + 26)
             )
-        ).With(new Panel { Depth = PanelDepth.Dialog }, new UnlockViewWindow()).Hidden();
+        )
+            .With(new Panel { Depth = PanelDepth.Dialog }, new UnlockViewWindow())
+            .Hidden();
 }

@@ -34,7 +34,7 @@ public sealed partial class UnlockViewWindow : Component
             float viewEndWaitTime
         ) =>
             (this.title, this.message, this.onViewStart, this.viewStartWaitTime, this.onViewEnd, this.viewEndWaitTime) =
-            (title ?? "", message ?? "", onViewStart, viewStartWaitTime, onViewEnd, viewEndWaitTime);
+                (title ?? "", message ?? "", onViewStart, viewStartWaitTime, onViewEnd, viewEndWaitTime);
 
         public void SetOnViewStart(Action onViewStart, float viewStartWaitTime) =>
             (this.onViewStart, this.viewStartWaitTime) = (onViewStart, viewStartWaitTime);
@@ -202,8 +202,7 @@ public sealed partial class UnlockViewWindow : Component
     }
 
     /// <summary>A page of a paged message loses the line breaks that stood beside its arrows.</summary>
-    static string Trim(string page, int head, int tail) =>
-        page.Length >= head + tail ? page[head..^tail] : "";
+    static string Trim(string page, int head, int tail) => page.Length >= head + tail ? page[head..^tail] : "";
 
     void Pop(float scale, float alpha)
     {
