@@ -25,16 +25,19 @@ is_installed() { [ "$(dpkg-query -W -f '${db:Status-Status}' "$1" 2>/dev/null | 
 # Installs the missing ones on Debian and Ubuntu; elsewhere names them.
 need_packages() {
   [ "$(uname)" = Linux ] || return 0
-  local entry packages=() names="" as_root=()
+  local entry packages=() names="" described="" as_root=()
   for entry in "$@"; do
-    is_present "${entry%%:*}" || { packages+=("${entry%%:*}"); names+="${names:+, }${entry#*:}"; }
+    is_present "${entry%%:*}" && continue
+    packages+=("${entry%%:*}")
+    names+="${names:+, }${entry#*:}"
+    described+="${described:+, }${entry%%:*} (${entry#*:})"
   done
   [ -n "$names" ] || return 0
   if ! command -v apt-get >/dev/null; then
     echo "Vestra needs, and this machine lacks: $names. Install that with your package manager." >&2
     exit 1
   fi
-  echo "Installing system packages that Vestra needs: ${packages[*]}" >&2
+  echo "Installing system packages that Vestra needs: $described" >&2
   [ "$(id -u)" = 0 ] || as_root=(sudo)
   "${as_root[@]}" apt-get update -qq >&2 || true
   if ! "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${packages[@]}" >/dev/null; then
