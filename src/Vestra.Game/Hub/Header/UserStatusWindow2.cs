@@ -153,7 +153,11 @@ public sealed partial class UserStatusWindow2 : Component
 
     void Init()
     {
-        labels = new Node("UserStatusWindowLabels").OnLayer(RenderLayer.UiLayer).Spawn(GlobalData.Get().uiPanel?.Node);
+        // Sorted among the sprites, just above the header's own, so that the dimmers of dialogs cover the texts as well.
+        labels = new Node("UserStatusWindowLabels")
+            .With(new Panel { SortingLayer = SortingLayer.Other, Depth = 1 })
+            .OnLayer(RenderLayer.UiLayer)
+            .Spawn(GlobalData.Get().uiPanel?.Node);
         CreateText();
         SetActionGauge();
         SetExpGauge();

@@ -1,0 +1,68 @@
+namespace Vestra.Tests;
+
+/// <summary>The hub's other menu, played by the pointer in the hub against the server.</summary>
+public sealed class OtherMenuTests : IDisposable
+{
+    readonly GameHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void EachPathComesBackToTheMenuAndANewNameOutlivesSaveAndQuit()
+    {
+        host.SignIn("もとの名");
+        host.GoTo(DefineData.SCENE_QUEST_SELECT);
+        OpenMenu();
+
+        host.Tap("ButtonMail");
+        Assert.StartsWith("mailto:" + DefineData.SUPPORT_MAIL_ADDRESS, Assert.Single(host.Platform.OpenedUrls));
+        host.Tap("ButtonNotification");
+        host.WaitText("お知らせはまだ準備中です。");
+        host.Tap("MessageWindow");
+
+        host.Tap("ButtonSns");
+        host.Tap("ButtonTwitter");
+        host.Tap("ButtonLine");
+        Assert.Contains("twitter.com/intent/tweet", host.Platform.OpenedUrls[1]);
+        Assert.Contains("line.me", host.Platform.OpenedUrls[2]);
+        host.Tap("SnsInductionWindow/Buttons/ButtonBack");
+        host.WaitUntil(() => !Scenes.Find<SnsInductionWindow>().IsAlive(), "the share window to go");
+
+        host.Tap("ButtonHelp");
+        host.Tap("HelpWindow/Buttons/ButtonBack");
+
+        host.Tap("ButtonOption");
+        host.Tap("ButtonNameChange");
+        host.Tap("InputForm");
+        host.Type("アルマ");
+        host.Tap("ButtonExec");
+        host.WaitText("登録を行いますか？アルマ");
+        host.Tap("ButtonYes");
+        host.WaitText("名前を変更しました。");
+        host.Tap("MessageWindow");
+        host.Tap("OptionSettingWindow/Buttons/ButtonBack");
+        // The header has the new name as soon as the name window has gone.
+        host.WaitText("アルマ");
+
+        host.Tap("ButtonQuit");
+        host.WaitText("保存してタイトル画面へ戻りますか？");
+        host.Tap("ButtonNo");
+        host.Tap("ButtonQuit");
+        host.WaitText("保存してタイトル画面へ戻りますか？");
+        host.Tap("ButtonYes");
+        host.WaitScene(DefineData.SCENE_TITLE);
+
+        host.Kill();
+        host.SignIn();
+        host.GoTo(DefineData.SCENE_QUEST_SELECT);
+        host.WaitText("アルマ");
+    }
+
+    void OpenMenu()
+    {
+        var hub = host.WaitFor<QuestSelectManager>();
+        host.WaitUntil(() => hub.leftSideMenu2.state == LeftSideMenu2.State.WAIT, "the side menu");
+        host.Tap("Button8");
+        host.WaitUntil(() => hub.otherWindow?.state == OtherWindow.State.WAIT, "the other menu");
+    }
+}
