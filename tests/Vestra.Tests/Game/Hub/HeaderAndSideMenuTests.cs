@@ -4,7 +4,7 @@ using ParamKey = Vestra.Game.GeneralParamData.ParamKey;
 namespace Vestra.Tests;
 
 /// <summary>The hub's header and side menu, on the blank screen.</summary>
-public sealed class HubNavigationTests : IDisposable
+public sealed class HeaderAndSideMenuTests : IDisposable
 {
     readonly GameHost host = GameHost.Blank();
 
