@@ -111,7 +111,7 @@ public sealed class HeaderAndSideMenuTests : IDisposable
         host.Tap("Button3");
         Assert.Equal([DefineData.SCENE_SHOP], listener.Calls);
 
-        announcement.endAction!();
+        announcement.onViewEnd!.Invoke();
         Assert.True(shop.iconActive);
         Assert.True(shop.Node.Child("NumbersIcons/NewIcon").Active);
 
