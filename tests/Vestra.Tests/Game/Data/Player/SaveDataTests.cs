@@ -134,7 +134,7 @@ public sealed class SaveDataTests : IDisposable
         Assert.Empty(MenuUnlockPlayData.Get.dicData);
     }
 
-    static void FillAccount()
+    internal static void FillAccount()
     {
         (User.userId, User.ver_user, User.initializeState, User.unitSortId) = ("u\"1", "12", 1, 4);
         (User.getItemIndex, User.deleteItemIndex) = (3, 4);
@@ -164,7 +164,7 @@ public sealed class SaveDataTests : IDisposable
         User.logAddDeleteItem(DefineData.DELETE_ITEM_TYPE_SELL, Item, Potion, false);
     }
 
-    static void FillDeviceRecords()
+    internal static void FillDeviceRecords()
     {
         var quests = QuestPlayData.Get;
         quests.SaveMainSection(
@@ -200,7 +200,7 @@ public sealed class SaveDataTests : IDisposable
     }
 
     /// <summary>Every field that should last, read without the game's own writers.</summary>
-    static string Snapshot()
+    internal static string Snapshot()
     {
         (User.boxGiftGetFlag, User.getItemNonDataFlag) = (false, false);
         foreach (var item in User.storageItemList.Concat(User.unitList.SelectMany(unit => unit.equipItem)))
