@@ -11,7 +11,11 @@ public static class QuestMapSample
 
     /// <summary>Loads the tables, gives the player the shipped chapters and makes the text root, the dimmer and the blocker.</summary>
     /// <param name="adjust">Changes stage records, by id, before the player's lists are made from them.</param>
-    public static void Load(Action<string, Dictionary<string, object?>>? adjust = null)
+    /// <param name="adjustChapters">The same for the chapters.</param>
+    public static void Load(
+        Action<string, Dictionary<string, object?>>? adjust = null,
+        Action<string, Dictionary<string, object?>>? adjustChapters = null
+    )
     {
         SampleData.Load();
         // The titles come from a bundle that the hub loads on its way in; here they are read from the resources.
@@ -20,7 +24,11 @@ public static class QuestMapSample
         if (adjust != null)
             foreach (var (id, record) in stages)
                 adjust(id, (Dictionary<string, object?>)record!);
-        QuestMainMasterData.Get.LoadServerData(Listed("mst_quest_main_chapter"), stages);
+        var chapters = Listed("mst_quest_main_chapter");
+        if (adjustChapters != null)
+            foreach (var (id, record) in chapters)
+                adjustChapters(id, (Dictionary<string, object?>)record!);
+        QuestMainMasterData.Get.LoadServerData(chapters, stages);
         QuestEventMasterData.Get.LoadServerData(Listed("quest_event_chapter"), Listed("quest_event_section"));
         var root = SampleData.Root;
         if (root.Find(QuestMapTextRoot.Name) == null)

@@ -24,6 +24,38 @@ public sealed class ApRecoverySelectWindowTests : IDisposable
         Assert.Equal(ApRecoverySelectWindow.SELECT_GOLD, window.select);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void OnlyAnOfferThatSucceedsShowsTheVideoAndEitherWayTheWindowOpensAndAnswers(int status, bool offered)
+    {
+        var server = new ScriptedServer();
+        server.Reply("/exec_admovie/check", status);
+        using var scripted = server.Host();
+        // Tables from an earlier reply: the first video gives up to 20 points.
+        var video = Sections.Zeros(
+            "admovie_type start_date end_date open reward_id param1 param2 param3 param4 param5"
+        );
+        AdMovieData.Get().LoadServerData(Sections.Of(video + "id=7 reward_id=2", video + "id=8 reward_id=3"));
+        AdMovieRewardData
+            .Get()
+            .LoadServerData(
+                Sections.Of("id=1 reward_id=2 item_type=7 item_id=0 item_count_min=10 item_count_max=20 rate=100")
+            );
+
+        var window = Open();
+        scripted.WaitText(Text);
+        Assert.Equal(offered, scripted.Shows("動画を見る\nAP20回復"));
+        Assert.Equal(78, window.gearTop.Y - ApRecoveryLayoutGearTop(), 0.01);
+        scripted.Tap(offered ? "ButtonRecoveryAdMovie" : "ButtonBack");
+        Assert.False(window.checkFinish());
+        scripted.WaitUntil(window.checkFinish);
+        Assert.Equal(offered ? ApRecoverySelectWindow.SELECT_MOVIE : ApRecoverySelectWindow.SELECT_BACK, window.select);
+    }
+
+    // Where the upper crest of a window of the default height stands.
+    static float ApRecoveryLayoutGearTop() => ApRecoverySelectWindow.DEFAULT_WINDOW_HEIGHT / 2f - 7;
+
     static ApRecoverySelectWindow Open() =>
         ApRecoverySelectWindow.CreateObject(SampleData.Root, Text, ApRecoverySelectWindow.getHeight(6), true);
 }

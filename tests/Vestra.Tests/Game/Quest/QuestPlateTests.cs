@@ -1,0 +1,226 @@
+namespace Vestra.Tests;
+
+public sealed class QuestPlateTests : IDisposable
+{
+    readonly GameHost host = GameHost.Blank();
+    readonly Recorder owner = new();
+
+    public void Dispose() => host.Dispose();
+
+    /// <summary>What the scene hears of its chapter plate. As the scene does, it blocks the plates while a stage is shown.</summary>
+    sealed class Recorder : QuestSelectChapterContainer2.EventListner
+    {
+        public readonly List<string> Events = [];
+        public float Dragged;
+
+        public void eventStagePlate(int _chapterId, int _stageId) => Events.Add($"start {_chapterId} {_stageId}");
+
+        public void OnEventChapterOnClick(Node container, Node textRoot) => Events.Add("press");
+
+        public void OnEventChapterOnDrag(Vector2 delta, Node container, Node textRoot) => Dragged += delta.X;
+
+        public void OnEventChapterOnUp(Node container, Node textRoot) => Events.Add("up");
+
+        public void OnEventSelectSectionWindowOpen()
+        {
+            Events.Add("open");
+            QuestMapSample.Blocker.Active = true;
+        }
+
+        public void OnEventSelectSectionWindowClose()
+        {
+            Events.Add("close");
+            QuestMapSample.Blocker.Active = false;
+        }
+    }
+
+    QuestSelectChapterContainer2 Chapter(int id, bool slide = false)
+    {
+        var plate = QuestSelectChapterContainer2.CreateObjectWithSection(
+            SampleData.Root,
+            owner,
+            QuestMainMasterData.Get.GetChapterData(id)!,
+            QuestMapSample.Blocker
+        );
+        if (slide)
+            plate.SetMoveIn(QuestSelectChapterContainer2.Move.RIGHT);
+        else
+            plate.SetNoneAnimation();
+        host.Wait(1.5f);
+        return plate;
+    }
+
+    [Fact]
+    public void ATappedStageOpensItsWindowAfterAPauseWhoseButtonsReportTheStageAndTheWayBack()
+    {
+        QuestMapSample.Load();
+        QuestMapSample.Clear(101);
+        var plate = Chapter(1);
+
+        host.Tap(plate.sectionList[1].Node);
+        Assert.Equal(["open"], owner.Events);
+        Assert.False(plate.checkOpenQuestSectionInfoWindow());
+        host.Wait(0.35f);
+        Assert.True(plate.checkOpenQuestSectionInfoWindow());
+        host.WaitText("ミルベル村の鐘");
+        host.Wait(0.5f);
+        host.Tap("ButtonExec");
+        Assert.Equal("start 1 102", owner.Events[^1]);
+
+        host.Tap("ButtonBack");
+        Assert.Equal("close", owner.Events[^1]);
+        host.Wait(1);
+        Assert.False(plate.checkOpenQuestSectionInfoWindow());
+        Assert.False(host.Shows("ミルベル村の鐘"));
+    }
+
+    [Fact]
+    public void ADragThatStartsOnAStageTurnsThePageAsOneOnThePlateAndFreesEveryStageAfterwards()
+    {
+        QuestMapSample.Load();
+        var plate = Chapter(1);
+        var stage = host.PointOf(plate.sectionList[0].Node);
+
+        host.Drag(stage, stage + new Vector2(14, 0), 2);
+        Assert.Equal("open", owner.Events[^1]);
+        host.Wait(1);
+        plate.OnEventBackSectionInfo();
+        host.Wait(1);
+        plate.sectionList.ForEach(each => each.coll.Enabled = true);
+        owner.Events.Clear();
+
+        host.Drag(stage, stage + new Vector2(-200, 0), 20);
+        // The pointer leaving the plate's box also ends a touch, so a lone "up" may come first.
+        Assert.Equal(["press", "up"], owner.Events.SkipWhile(each => each == "up"));
+        Assert.InRange(owner.Dragged, -200, -170);
+        Assert.All(plate.sectionList, each => Assert.True(each.coll.Enabled));
+        Assert.Equal(QuestSelectSectionContainer2.COLLIDER_SIZE, plate.sectionList[0].coll.Size);
+        Assert.False(plate.checkOpenQuestSectionInfoWindow());
+    }
+
+    [Fact]
+    public void ALockedChapterComesToRestWithItsConditionsInRedAndNoStages()
+    {
+        QuestMapSample.Load();
+        var plate = Chapter(2, slide: true);
+
+        Assert.True(plate.lockFlg);
+        Assert.All(plate.sectionList, each => Assert.False(each.Node.ActiveInHierarchy));
+        Assert.True(host.Shows("第1章4節をクリア"));
+        var condition = plate.questChapterInfoWindow.detailMessage.dicText[
+            QuestSelectDetailMessage2.TextIndex.UNLOCK_INFO_1
+        ];
+        Assert.Equal(DefineData.FONT_RED, condition.uiLabel.Color);
+        Assert.False(plate.questChapterInfoWindow.dicSp[QuestSelectChapterInfoWindow2.SpIndex.BUTTON].Node.Active);
+    }
+
+    [Fact]
+    public void TheDetailButtonTogglesOnceForTwoQuickPressesAndPutsTheStagesAwayMeanwhile()
+    {
+        QuestMapSample.Load();
+        var plate = Chapter(1);
+        var info = plate.questChapterInfoWindow;
+        var button = info.dicSp[QuestSelectChapterInfoWindow2.SpIndex.BUTTON].Node;
+
+        host.Tap(button);
+        host.Tap(button);
+        host.Wait(0.6f);
+        Assert.True(info.detailOpenFlg);
+        Assert.Equal(QuestSelectDetailMessage2.State.WAIT, info.detailMessage.state);
+        Assert.All(plate.sectionList, each => Assert.False(each.Node.Active));
+        Assert.True(host.Shows("時計守の娘アンは"));
+
+        host.Tap(button);
+        host.Wait(0.6f);
+        Assert.False(info.detailOpenFlg);
+        Assert.All(plate.sectionList, each => Assert.Equal(QuestSelectSectionContainer2.State.WAIT, each.state));
+        Assert.False(host.Shows("時計守の娘アンは"));
+    }
+
+    [Theory]
+    [InlineData("3", "0", false)]
+    [InlineData("4", "0", false)]
+    [InlineData("2", "11", true)]
+    public void OnlyAThingsRewardDimsTheScreenForItsDetail(string kind, string id, bool described)
+    {
+        QuestMapSample.Load(
+            adjustChapters: (chapterId, record) =>
+            {
+                if (chapterId == "1")
+                    (record["reward_type_1"], record["reward_id_1"], record["reward_num_1"]) = (kind, id, "3");
+            }
+        );
+        var plate = Chapter(1);
+        Assert.True(host.Shows("x3"));
+
+        host.Tap(plate.questChapterInfoWindow.dicSp[QuestSelectChapterInfoWindow2.SpIndex.REWARD_ICON_1].Node);
+        host.Wait(0.5f);
+        Assert.Equal(described, QuestMapSample.Blocker.Active);
+        Assert.Equal(described ? 0.7f : 0, SampleData.Root.Child<Widget>("fade").Alpha, 0.01);
+        if (!described)
+            return;
+        host.Tap(0, 420);
+        host.Wait(1);
+        Assert.False(QuestMapSample.Blocker.Active);
+    }
+
+    [Fact]
+    public void EventStagesAreNumberedByTheirPlaceOrByTheirTitle()
+    {
+        QuestMapSample.Load();
+        var chapters = ShippedTables.Section("quest_event_chapter");
+        var first = (Dictionary<string, object?>)chapters.Values.First()!;
+        (first["event_type"], first["BEGIN"], first["CLEAR"], first["LOCK"], first["DISP"]) = ("1", "0", "0", "0", "1");
+        var template = (Dictionary<string, object?>)ShippedTables.Section("quest_event_section").Values.First()!;
+        Dictionary<string, object?> Stage(int section, string title) =>
+            new(template)
+            {
+                ["id"] = $"{900 + section}",
+                ["chapter_id"] = first["id"],
+                ["section"] = $"{section}",
+                ["title"] = title,
+                ["LOCK"] = "0",
+                ["DISP"] = "1",
+                ["BEGIN"] = "0",
+                ["CLEAR"] = "0",
+            };
+        QuestEventMasterData.Get.LoadServerData(
+            new() { ["c"] = first },
+            new()
+            {
+                ["a"] = Stage(1, "序章"),
+                ["b"] = Stage(2, "【5～8】峠越え"),
+                ["c"] = Stage(3, "夜明け"),
+            }
+        );
+        var plate = QuestSelectChapterContainer2.CreateObjectWithSection(
+            SampleData.Root,
+            owner,
+            QuestEventMasterData.Get.GetChapterData(int.Parse((string)first["id"]!))!,
+            QuestMapSample.Blocker
+        );
+
+        Assert.Equal("942", plate.sectionList[0].labelSp.Sprite!.Name.Split('/')[^1]);
+        Assert.Equal(new Vector3(-90, 0, 0), plate.sectionList[0].labelSp.Node.Position);
+        Assert.Equal([], Numbers(plate.sectionList[0]));
+        Assert.Equal([("5", -40f), ("-", -20f), ("8", 0f)], Numbers(plate.sectionList[1]));
+        Assert.Equal([("1", -40f), ("1", -20f), ("-", 0f), ("2", 20f), ("0", 40f)], Numbers(plate.sectionList[2]));
+    }
+
+    /// <summary>The digit sprites of a stage plate, from left to right, by what they show and where.</summary>
+    static List<(string, float)> Numbers(QuestSelectSectionContainer2 plate)
+    {
+        var names = QuestSelectSectionContainer2.NUMBER_FILE_NAME;
+        string Shown(string sprite) =>
+            Array.IndexOf(names, sprite) is var digit and < 10 ? $"{digit}"
+            : sprite == names[11] ? "-"
+            : sprite;
+        return
+        [
+            .. plate
+                .Node.Children.Where(child => child.Name == "QuestSelectSectionNumberSp")
+                .OrderBy(child => child.X)
+                .Select(child => (Shown(child.Require<SpriteView>().Sprite!.Name.Split('/')[^1]), child.X)),
+        ];
+    }
+}

@@ -1,0 +1,165 @@
+namespace Vestra.Tests;
+
+public sealed class QuestWindowTests : IDisposable
+{
+    readonly GameHost host = GameHost.Blank();
+
+    public void Dispose() => host.Dispose();
+
+    sealed class Owner : QuestSelectSectionInfoWindow.EventListner
+    {
+        public int Starts;
+
+        public void OnEventExecSelectSection() => Starts++;
+
+        public void OnEventBackSectionInfo() { }
+    }
+
+    QuestSelectSectionInfoWindow OpenStage(Owner owner, int questType, int stageId)
+    {
+        var window = QuestSelectSectionInfoWindow.CreateObject(owner);
+        window.SetData(questType, stageId);
+        window.Open();
+        host.Wait(0.6f);
+        return window;
+    }
+
+    [Fact]
+    public void AnUnmetConditionIsRedAndBarsTheStartUntilItIsMet()
+    {
+        QuestMapSample.Load();
+        var owner = new Owner();
+        var window = OpenStage(owner, GlobalData.QUEST_TYPE_EVENT, 101);
+
+        var condition = window.dicText[QuestSelectSectionInfoWindow.TextIndex.UNLOCK_MSG_1];
+        Assert.Equal(("第1章4節をクリア", DefineData.FONT_RED), (condition.uiLabel.Text, condition.uiLabel.Color));
+        Assert.True(host.Shows("条件を満たしていないため出発できません。"));
+        Assert.False(host.CanTap("ButtonExec"));
+
+        // An event stage keeps no records, so its nationwide best is never told.
+        Assert.True(host.Shows("自己ベスト：---") && host.Shows("全国ベスト：???"));
+
+        QuestMapSample.Clear(104);
+        window.SetData(GlobalData.QUEST_TYPE_EVENT, 101);
+        window.SetButtonEventEnable(true);
+        Assert.Equal(NGUILabel.COLOR_WHITE, condition.colorId);
+        Assert.True(host.Shows("出発しますか？"));
+        host.Tap("ButtonExec");
+        Assert.Equal(1, owner.Starts);
+    }
+
+    [Theory]
+    [InlineData("0", "1", "")]
+    [InlineData("1", "1", "1")]
+    [InlineData("5", "2", "×5")]
+    public void RewardCountsAndRecordsOfAMainStage(string count, string kind, string shown)
+    {
+        QuestMapSample.Load(
+            (id, record) =>
+            {
+                if (id == "102")
+                    (record["reward_num_1"], record["reward_type_1"], record["reward_id_1"]) = (count, kind, "1");
+            }
+        );
+        QuestMapSample.Clear(102);
+        var window = OpenStage(new Owner(), GlobalData.QUEST_TYPE_MAIN, 102);
+
+        Assert.Equal(shown, window.dicText[QuestSelectSectionInfoWindow.TextIndex.REWARD_1_VALUE].uiLabel.Text);
+        Assert.NotNull(window.rewardIconSp1.Sprite);
+        Assert.True(host.Shows("自己ベスト：12ターン") && host.Shows("全国ベスト：7ターン"));
+    }
+
+    [Fact]
+    public void AThingsRewardSlidesTheWindowAwayForItsDetailAndBringsItBack()
+    {
+        QuestMapSample.Load();
+        var window = OpenStage(new Owner(), GlobalData.QUEST_TYPE_MAIN, 104);
+
+        host.Tap(window.rewardIconSp2.Node);
+        host.Wait(0.7f);
+        Assert.Equal(QuestSelectSectionInfoWindow.State.NONE, window.state);
+        var popup = host.WaitFor<WeaponDetailWindow>();
+        popup.SetEnd();
+        host.Wait(1);
+        Assert.Equal(QuestSelectSectionInfoWindow.State.WAIT, window.state);
+        Assert.InRange(window.Node.X, 0, 1);
+    }
+
+    [Fact]
+    public void TheDropListCountsEachThingOnceAndOpensOnlyWhatThePlayerKnows()
+    {
+        QuestMapSample.Load();
+        QuestMapSample.Collect([501], []);
+        var window = OpenStage(new Owner(), GlobalData.QUEST_TYPE_MAIN, 301);
+
+        host.Tap("ButtonDropItemInfo");
+        var list = host.WaitFor<StageDropItemInfoWindow>();
+        host.WaitUntil(() => list.state == StageDropItemInfoWindow.STATE_WAIT);
+        host.Wait(1);
+        Assert.False(window.Node.Active);
+        Assert.Equal([501], list.drawWeaponList);
+        Assert.Equal([1], list.drawMaterialList);
+        Assert.Equal("獲得率\u300050％", list.labelAchievement.uiLabel.Text);
+
+        host.Tap(list.contaiers[1].colliderObject);
+        Assert.True(list.Node.Active);
+        host.Tap(list.contaiers[0].colliderObject);
+        Assert.False(list.Node.Active);
+        host.WaitFor<WeaponDetailWindow>().SetEnd();
+        host.Wait(1);
+        Assert.True(list.Node.Active);
+
+        host.Tap("BackButton");
+        host.WaitUntil(list.checkFinish);
+        Assert.True(window.Node.Active);
+    }
+
+    [Fact]
+    public void TheDropListPagesWrapAndADragPastAHundredTurnsThem()
+    {
+        QuestMapSample.Load();
+        var list = StageDropItemInfoWindow.CreateObject(SampleData.Root, "003-1");
+        host.WaitUntil(() => list.state == StageDropItemInfoWindow.STATE_WAIT);
+        (list.drawWeaponList, list.drawMaterialList) = ([1, 2, 3, 4, 5, 6, 7, 8, 9], [1, 2]);
+        list.pageMax = 3;
+        list.SetPageData(0);
+        host.Wait(1);
+
+        host.Tap("PageLeft");
+        host.Wait(1);
+        Assert.Equal((2, "3/3"), (list.page, list.pageNumber.uiLabel.Text));
+        Assert.Equal([true, false, false, false, false], list.contaiers.ConvertAll(card => card.Node.Active));
+
+        var card = host.PointOf(list.contaiers[0].colliderObject);
+        host.Drag(card, card + new Vector2(-100, 0), 10);
+        host.Wait(1);
+        Assert.Equal(2, list.page);
+        host.Drag(card, card + new Vector2(-160, 0), 10);
+        host.Wait(1);
+        Assert.Equal((0, 0f), (list.page, list.listObject.X));
+        Assert.All(list.contaiers, each => Assert.True(each.collider.Enabled));
+    }
+
+    [Theory]
+    [InlineData(-1, DefineData.ITEM_ID_BONE_CRYSTAL_4, "骨水晶を獲得")]
+    [InlineData(DefineData.ITEM_ID_BONE_CRYSTAL_2, DefineData.ITEM_ID_BONE_CRYSTAL_2, "を獲得")]
+    public void TheBoneCrystalIsAnnouncedUntilThePlayerClosesIt(int bone, int item, string message)
+    {
+        SampleData.Load();
+        var popup = GetBoneCrystalWindow.CreateObject(SampleData.Root);
+        Assert.True(popup.CheckFinish());
+        popup.Open(bone);
+        host.Step();
+
+        Assert.False(popup.CheckFinish());
+        Assert.Equal(item, popup.itemGetWindow!.itemId);
+        host.WaitText(bone < 0 ? message : ItemMasterData.Get(item).name + message);
+        while (!popup.itemGetWindow.checkFinish())
+        {
+            host.Tap(0, 0);
+            host.Wait(0.5f);
+        }
+        host.Step(3);
+        Assert.True(popup.CheckFinish());
+    }
+}
