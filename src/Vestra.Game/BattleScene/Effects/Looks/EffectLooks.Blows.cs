@@ -41,6 +41,21 @@ static partial class EffectLooks
             Motes(element, 16, 520 * size, life: 0.55f, size: 0.9f * Math.Min(size, 1.4f))
         );
 
+    /// <summary>Light's mark, which is set at the ground and rises to where the blow lands, out of a short ray.</summary>
+    static Node RisingMark(float size)
+    {
+        const float Rise = 110;
+        var light = EffectElement.Light;
+        return new(
+            "rising",
+            new Node("column", Picture("ray", "fx_ray", Blend.Add).Spreads(0.6f, 1, 1.3f))
+                .At(0, -30)
+                .Scaled(0.6f * size, 0.3f * size),
+            Mark(light, size)
+                .Animated(new Clip("rise", 0.6f).Animate("", Channel.Y, (0, 0), (0.3f, Rise * size, Ease.Out)))
+        );
+    }
+
     /// <summary>A shot, head first, leaving a trail of motes as it flies.</summary>
     static Node Shot(EffectElement element, float size = 1) =>
         new Node(

@@ -123,8 +123,8 @@ static partial class EffectLooks
             LIGHT_EFF_MAGIC_SCREEN => new(() => Haze(Light, LightSky, 0.3f, 4)),
             LIGHT_EFF_MAGIC_1A => new(Shower, Solid: true),
             LIGHT_EFF_MAGIC_1B => new(Radiance, Solid: true),
-            LIGHT_HITMARK => new(() => Mark(Light), Solid: true),
-            LIGHT_HITMARK_SMALL => new(() => Mark(Light, 0.6f), Solid: true),
+            LIGHT_HITMARK => new(() => RisingMark(1), Solid: true),
+            LIGHT_HITMARK_SMALL => new(() => RisingMark(0.6f), Solid: true),
             LIGHT_EFF_SLASH_CRAW => new(() => Claw(Light)),
 
             BLINDNESS_EFF_STATE => new(Blindness),
