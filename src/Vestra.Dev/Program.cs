@@ -13,6 +13,7 @@ var root = new RootCommand("Vestra's development tool: the game off screen, on a
     MapCommand.Create(),
     BenchCommand.Create(),
     ServeCommand.Create(),
+    AdSampleCommand.Create(),
     lint,
 };
 return root.Parse(args).Invoke();
