@@ -36,12 +36,22 @@ public sealed partial class MyAdMovieManager : Component
 
     Node? cover;
     GameTask? loadAdMove;
+    Node? sceneTouchArea;
+    Widget? sceneFade;
 
-    /// <summary>A full-screen touch blocker between the scene and the flow's windows.</summary>
-    public Node touchArea => Cover.Child("touchArea");
+    /// <summary>A full-screen touch blocker between the scene and the flow's windows; a scene may hand over its own.</summary>
+    public Node touchArea
+    {
+        get => sceneTouchArea.IsAlive() ? sceneTouchArea : Cover.Child("touchArea");
+        set => sceneTouchArea = value;
+    }
 
-    /// <summary>A full-screen dimming sprite under the flow's windows.</summary>
-    public Picture nguiFade => Cover.Child<Picture>("nguiFade");
+    /// <summary>A full-screen dimming sprite under the flow's windows; a scene may hand over its own.</summary>
+    public Widget nguiFade
+    {
+        get => sceneFade.IsAlive() ? sceneFade : Cover.Child<Widget>("nguiFade");
+        set => sceneFade = value;
+    }
 
     static AdManager Ads => AdManager.instance;
 
