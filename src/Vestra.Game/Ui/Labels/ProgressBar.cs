@@ -34,6 +34,9 @@ public sealed class ProgressBar : Component
 
     public int getParcent() => nowParcent;
 
+    /// <summary>Does nothing: the bar shows no time, only the share done.</summary>
+    public void setTimeParcent(int par) { }
+
     public void setParcentText(int par) => labelObject.Text = $"{par}%";
 
     protected override void Step()
