@@ -10,7 +10,16 @@ static class HubSteps
     {
         host.GoTo(DefineData.SCENE_QUEST_SELECT);
         var hub = host.WaitFor<QuestSelectManager>();
-        host.WaitUntil(() => hub.state is STATE_QUEST_STAGE_SELECT or STATE_MENU_UNLOCK_CHECK, "the hub to open");
+        host.WaitUntil(
+            () => hub.state is STATE_QUEST_STAGE_SELECT or STATE_MENU_UNLOCK_CHECK || News() != null,
+            "the hub to open"
+        );
+        // The arrival shows the day's text notices; each goes with its back button.
+        while (News() is { } news)
+        {
+            host.Tap(news.buttonBack);
+            host.WaitUntil(() => !news.IsAlive(), "the notice to go");
+        }
         // TODO: the notices of the arrival lead on to browsing once they are written; until then the hub waits there.
         if (hub.state == STATE_MENU_UNLOCK_CHECK)
         {
@@ -25,4 +34,7 @@ static class HubSteps
         host.WaitUntil(() => hub.state == STATE_QUEST_STAGE_SELECT, $"browsing, not state {hub.state}");
         return hub;
     }
+
+    static NewsTextWindow? News() =>
+        Scenes.FindAll<NewsTextWindow>().Find(news => news.state == NewsTextWindow.State.WAIT);
 }
