@@ -14,6 +14,9 @@ public sealed partial class StageDropItemInfoWindow
                 Kit.Title("Title", "出現アイテム", 380).At(0, 390),
                 NGUILabel.Layout("LabelAchievement").Pivoted(Pivot.Right).Sized(220, 30).At(280, 320),
                 new Node("ListObject"),
+                Kit.Paragraph("LabelEmpty", "このステージで手に入る\n武器と素材はありません", 480, 80, 26, Pivot.Center)
+                    .At(0, 40)
+                    .Hidden(),
                 new Node(
                     "Page",
                     Kit.Frame("PageBar", 220, 48, Skin.PlateDark),

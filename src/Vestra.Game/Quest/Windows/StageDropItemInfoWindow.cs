@@ -198,6 +198,8 @@ public sealed partial class StageDropItemInfoWindow : ModalDialog, StageDropItem
                 );
         page = 0;
         pageMax = (ItemCount + PAGE_ITEM_MAX - 1) / PAGE_ITEM_MAX;
+        // A stage that drops no weapon and no material says so, rather than show an empty list.
+        Node.Child("LabelEmpty").Active = ItemCount == 0;
         SetPageData(0);
     }
 
