@@ -4,8 +4,8 @@ namespace Vestra.Game;
 // with their count badge.
 public sealed partial class QuestChangeButtons2
 {
-    const float ButtonWidth = 206;
-    const float ButtonHeight = 70;
+    const float ButtonWidth = 184;
+    const float ButtonHeight = 60;
 
     public static Node Layout() =>
         new Node(
@@ -18,16 +18,16 @@ public sealed partial class QuestChangeButtons2
                         Kit.Sprites.Gear("GearSp1-2", 18, -50, Skin.GearSmall),
                         Kit.Sprites.Gear("GearSp1-3", 18, 50, Skin.GearSmall),
                         Kit.Sprites.Gear("GearSp2", 26, -30, Skin.GearSmall)
-                    ).At(-78, 0),
-                    Kit.Sprites.Text("Font", "メインストーリー", 22, 150).At(18, 0)
+                    ).At(-70, 0),
+                    Kit.Sprites.Text("Font", "メインストーリー", 20, 130).At(18, 0)
                 )
-                .At(-70, 0),
+                .At(-100, 0),
             Tab("ButtonEvent", "Button effect event wait", "Button effect event decision", Enamel.Navy)
                 .Containing(
-                    Kit.Sprites.Text("Font", "サブクエスト", 22, 170),
+                    Kit.Sprites.Text("Font", "サブクエスト", 20, 150),
                     NumbersIconsObject.Layout("NumbersIcons").At(ButtonWidth / 2 - 10, ButtonHeight / 2 - 8).Hidden()
                 )
-                .At(150, 0)
+                .At(90, 0)
         ).With<QuestChangeButtons2>();
 
     /// <summary>A tab whose frame is the button's sprite, with a glow while it is the chosen one and a flash when pressed.</summary>

@@ -6,7 +6,13 @@ public sealed partial class QuestSelectManager
 {
     const int MapCameraOrder = -2;
     const int FrontCameraOrder = 1;
-    const float PageY = 300;
+    const float PageY = 215;
+    const float SwitchY = 292;
+    const float PlateX = 48;
+    const float ArrowX = 200;
+    const float ArrowSize = 60;
+
+    static readonly Color OffArrow = new(0.35f, 0.35f, 0.4f);
 
     [Scene(DefineData.SCENE_QUEST_SELECT)]
     static Node Layout()
@@ -20,7 +26,7 @@ public sealed partial class QuestSelectManager
                 new Node("battleLayer"),
                 new Node("ChapterContainerTextRoot"),
                 PageControls(),
-                QuestChangeButtons2.Layout().At(0, 400),
+                QuestChangeButtons2.Layout().At(0, SwitchY),
                 LeftSideMenu2.Layout(),
                 UserStatusWindow2.Layout(),
                 Kit.Blocker("TouchArea").AtZ(-5).Hidden(),
@@ -73,29 +79,45 @@ public sealed partial class QuestSelectManager
             .OnLayer(RenderLayer.NGUIFrontLayer)
             .AtZ(ScreenRig.RootZ);
 
-    /// <summary>The arrows, the chapter label with its digits, the map button and the map view's drag area.</summary>
+    /// <summary>
+    /// The page row over the plate: the arrows, whose greyed pictures cover them at the ends, the chapter label with its
+    /// digits, and the map button beside the story switch.
+    /// </summary>
     static Node PageControls() =>
         new Node(
             "page2",
-            Kit.Sprites.Image("PageLabelSp")
-                .Containing(Kit.Sprites.Image("Number1"), Kit.Sprites.Image("Number2"), Kit.Sprites.Image("Number3")),
-            Kit.Sprites.RoundButton("LeftCollider", Sign.Left).At(-270, 0),
-            Kit.Sprites.RoundButton("RightCollider", Sign.Right).At(270, 0),
-            Kit.Sprites.Flash("button effect E decision L", 70, 70).At(-270, 0).Hidden(),
-            Kit.Sprites.Flash("button effect E decision R", 70, 70).At(270, 0).Hidden(),
-            Kit.Sprites.Image("LeftOffButtonSp").At(-270, 0),
-            Kit.Sprites.Image("RightOffButtonSp").At(270, 0),
-            Kit.Sprites.ImageButton(
-                    "ButtonMap",
-                    Skin.Button(Enamel.Navy),
-                    120,
-                    56,
-                    Kit.Sprites.Text("ButtonMapTextMap", "地図", 24, 100),
-                    Kit.Sprites.Text("ButtonMapTextBack", "戻る", 24, 100).Hidden()
-                )
-                .At(240, -400),
-            new Node("MapViewCollider").Touchable(Kit.Everywhere, Kit.Everywhere).AtZ(1).Hidden()
+            [
+                Kit
+                    .Sprites.Image("PageLabelSp")
+                    .Containing(
+                        Kit.Sprites.Image("Number1"),
+                        Kit.Sprites.Image("Number2"),
+                        Kit.Sprites.Image("Number3")
+                    ),
+                .. Arrow("Left", Sign.Left, -ArrowX + PlateX),
+                .. Arrow("Right", Sign.Right, ArrowX + PlateX),
+                Kit
+                    .Sprites.ImageButton(
+                        "ButtonMap",
+                        Skin.Button(Enamel.Navy),
+                        110,
+                        56,
+                        Kit.Sprites.Text("ButtonMapTextMap", "地図", 24, 90),
+                        Kit.Sprites.Text("ButtonMapTextBack", "戻る", 24, 90).Hidden()
+                    )
+                    .At(250, SwitchY - PageY),
+                new Node("MapViewCollider").Touchable(Kit.Everywhere, Kit.Everywhere).AtZ(1).Hidden(),
+            ]
         ).At(0, PageY);
+
+    /// <summary>An arrow picture with its touch area, a flash, and the greyed picture that hides it at an end.</summary>
+    static IEnumerable<Node> Arrow(string side, Sign sign, float x) =>
+        [
+            Kit.Sprites.Image($"{side}ArrowSp", Skin.Round(sign), ArrowSize, ArrowSize).At(x, 0),
+            new Node($"{side}Collider").Touchable(ArrowSize + 16, ArrowSize + 16).At(x, 0),
+            Kit.Sprites.Flash($"button effect E decision {side[0]}", ArrowSize, ArrowSize).At(x, 0).Hidden(),
+            Kit.Sprites.Image($"{side}OffButtonSp", Skin.Round(sign), ArrowSize, ArrowSize).Tinted(OffArrow).At(x, 0),
+        ];
 
     /// <summary>Finds the scene's objects; they come with the layout, so nothing here can fail.</summary>
     void FindSceneObjects()
@@ -120,6 +142,5 @@ public sealed partial class QuestSelectManager
         touchArea = uiRoot.Node.Child("TouchArea");
         touchArea_2 = uiRoot.Node.Child("TouchArea_2");
         questChangeButton2.touchArea = touchArea;
-        // TODO: MyAdMovieManager must take the hub's touchArea and nguiFade, or the hub stays blocked after a video.
     }
 }
