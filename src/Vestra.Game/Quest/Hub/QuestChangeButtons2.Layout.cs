@@ -18,7 +18,10 @@ public sealed partial class QuestChangeButtons2
                         Kit.Sprites.Gear("GearSp1-2", 18, -50, Skin.GearSmall),
                         Kit.Sprites.Gear("GearSp1-3", 18, 50, Skin.GearSmall),
                         Kit.Sprites.Gear("GearSp2", 26, -30, Skin.GearSmall)
-                    ).At(-70, 0),
+                    )
+                    {
+                        Scale = new(0.7f, 0.7f, 1),
+                    }.At(-66, 0),
                     Kit.Sprites.Text("Font", "メインストーリー", 20, 130).At(18, 0)
                 )
                 .At(-100, 0),

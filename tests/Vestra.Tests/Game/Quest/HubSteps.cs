@@ -10,28 +10,15 @@ static class HubSteps
     {
         host.GoTo(DefineData.SCENE_QUEST_SELECT);
         var hub = host.WaitFor<QuestSelectManager>();
-        host.WaitUntil(
-            () => hub.state is STATE_QUEST_STAGE_SELECT or STATE_MENU_UNLOCK_CHECK || News() != null,
-            "the hub to open"
-        );
+        host.WaitUntil(() => hub.state == STATE_QUEST_STAGE_SELECT || News() != null, "the hub to open");
         // The arrival shows the day's text notices; each goes with its back button.
         while (News() is { } news)
         {
             host.Tap(news.buttonBack);
             host.WaitUntil(() => !news.IsAlive(), "the notice to go");
         }
-        // TODO: the notices of the arrival lead on to browsing once they are written; until then the hub waits there.
-        if (hub.state == STATE_MENU_UNLOCK_CHECK)
-        {
-            host.Wait(0.5f);
-            if (hub.state == STATE_MENU_UNLOCK_CHECK)
-            {
-                hub.touchArea.Active = false;
-                NewsMasterData.Instance.ViewEnd();
-                hub.setState(STATE_QUEST_STAGE_SELECT);
-            }
-        }
-        host.WaitUntil(() => hub.state == STATE_QUEST_STAGE_SELECT, $"browsing, not state {hub.state}");
+        host.WaitUntil(() => hub.state == STATE_QUEST_STAGE_SELECT, "browsing");
+        host.WaitUntil(() => !hub.touchArea.Active, "the blocker to go");
         return hub;
     }
 
