@@ -190,9 +190,8 @@ public sealed class BattleManagerTests : IDisposable
             host.WaitUntil(() => !stage.IsPlaying, "the skip", timeout: 0.5f);
 
             Assert.Empty(host.Texts);
-            Assert.Empty(
-                Manager.layerUnit.Children.Concat(Manager.layerBattleBg.Children).Where(node => node.IsAlive()).ToList()
-            );
+            var layers = new[] { Manager.layerUnit, Manager.layerBattleBg, Manager.effectManager.Node };
+            Assert.Empty(layers.SelectMany(layer => layer.Children).Where(node => node.IsAlive()).ToList());
             Assert.Equal(
                 (0, CameraBattle.StageY, 1),
                 (Manager.cameraBattle.Node.X, Manager.cameraBattle.Node.Y, Manager.cameraBattle.spriteBaseSize)
