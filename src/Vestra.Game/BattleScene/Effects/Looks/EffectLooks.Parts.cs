@@ -132,8 +132,6 @@ static partial class EffectLooks
             )
         );
 
-    static Node Spins(this Node node, float degreesPerSecond) => node.Spinning(degreesPerSecond);
-
     static Node Animated(this Node node, Clip clip) => node.With(new Animator(clip));
 
     /// <summary>A burst of the element's motes, thrown out from a box.</summary>
