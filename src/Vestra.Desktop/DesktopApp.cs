@@ -27,7 +27,7 @@ static class DesktopApp
             SyncWrites = true,
             AwaitTransfers = false,
         };
-        using var window = new GameWindow("Vestra", new(settings.ScreenWidth, settings.ScreenHeight));
+        using var window = new GameWindow("Vestra", new(settings.ScreenWidth, settings.ScreenHeight), options.Debug);
         using var runtime = new Runtime(
             settings with
             {

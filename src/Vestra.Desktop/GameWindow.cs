@@ -18,12 +18,14 @@ sealed unsafe class GameWindow : IPlatform, IDisposable
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
-    public GameWindow(string title, Vector2 screen)
+    /// <param name="chatty">Lets the drivers print what they have to say.</param>
+    public GameWindow(string title, Vector2 screen, bool chatty)
     {
         this.screen = screen;
         SDL_SetAppMetadata(title, Device.AppVersion, "vestra");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        XErrors.Catch();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartFailure("there is no display to open a window on.");
 
@@ -31,6 +33,7 @@ sealed unsafe class GameWindow : IPlatform, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var size = OpeningSize();
+        using var quiet = DriverChatter.Mute(unless: chatty);
         Handle = SDL_CreateWindow(
             title,
             (int)size.X,
@@ -40,9 +43,9 @@ sealed unsafe class GameWindow : IPlatform, IDisposable
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
         context = Handle == null ? null : SDL_GL_CreateContext(Handle);
-        gpu =
-            (context == null ? null : CreateGpu())
-            ?? throw new StartFailure($"OpenGL is not available ({SDL_GetError()}).");
+        var made = context == null ? null : CreateGpu();
+        quiet?.Dispose();
+        gpu = made ?? throw new StartFailure($"OpenGL is not available ({SDL_GetError()}).");
         gpu.SetResourceCacheLimit(TextureBudget);
         SDL_SetWindowMinimumSize(Handle, (int)screen.X / 4, (int)screen.Y / 4);
     }

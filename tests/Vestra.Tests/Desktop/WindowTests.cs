@@ -50,11 +50,13 @@ public sealed class WindowTests : IDisposable
     public void WhatKeepsTheGameFromStartingIsSaidInOneLine(string message, params string[] arguments) =>
         AssertRefused(Play(null, arguments), message);
 
-    [Fact]
-    public void ADisplayWithoutOpenGlIsToldSo()
+    [Theory]
+    [InlineData("a display without it", "-extension GLX", null)]
+    [InlineData("a driver that is missing", "", "/nowhere")]
+    public void AMachineWithoutOpenGlIsToldSo(string _, string displayOptions, string? drivers)
     {
-        using var server = Display(out var display, "-extension", "GLX");
-        AssertRefused(Play(display), "OpenGL is not available");
+        using var server = Display(out var display, displayOptions.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        AssertRefused(Play(display, [], [("LIBGL_DRIVERS_PATH", drivers)]), "OpenGL is not available");
     }
 
     [Fact]
@@ -90,12 +92,12 @@ public sealed class WindowTests : IDisposable
         return server;
     }
 
-    ChildProcess Play(string? display, params string[] arguments) =>
+    ChildProcess Play(string? display, params string[] arguments) => Play(display, arguments, []);
+
+    ChildProcess Play(string? display, string[] arguments, (string Name, string? Value)[] settings) =>
         new(
             "dotnet",
             [Program, .. arguments.Contains("--profile") ? arguments : [.. arguments, "--profile", profile.Path]],
-            ("DISPLAY", display),
-            ("WAYLAND_DISPLAY", null),
-            ("SDL_AUDIO_DRIVER", "none")
+            [("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "none"), .. settings]
         );
 }
