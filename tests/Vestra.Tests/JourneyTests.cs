@@ -18,10 +18,16 @@ public sealed class JourneyTests
         Assert.True(failures.IsEmpty, string.Join("\n\n", failures));
     }
 
+    /// <summary>A script whose first line is "# debug" plays as "./dev run --debug" would, with the debug menus.</summary>
+    static HostOptions? OptionsOf(string script) =>
+        File.ReadLines(script).FirstOrDefault()?.Trim() == "# debug"
+            ? new() { Debug = true, Environment = ServerEnvironment.Development }
+            : null;
+
     static void Play(string script, Action<string> fail)
     {
         var pictures = Path.Combine(Artifacts, "journeys", Path.GetFileNameWithoutExtension(script));
-        using var host = new GameHost();
+        using var host = new GameHost(OptionsOf(script));
         try
         {
             host.Launch();

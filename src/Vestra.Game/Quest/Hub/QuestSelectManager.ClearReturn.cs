@@ -50,16 +50,23 @@ public sealed partial class QuestSelectManager
         if (!mainChapterContainer.IsAlive())
         {
             var chapter = MainPageChapter;
-            var plate = NewMainPlate(chapter, !lastFlg);
+            var built = NewMainPlate(chapter, !lastFlg);
             var stages = chapter.GetSectionList();
             var shown = lastFlg ? stages.Count : stages.Count - 1;
             for (var i = 0; i < shown; i++)
-                plate.AddSection(chapter, stages[i].id, i != shown - 1);
-            plate.SetTextApCostLastSection(User.oneActionAct.ToString(CultureInfo.InvariantCulture));
-            plate.SetNoneAnimation();
+                built.AddSection(chapter, stages[i].id, i != shown - 1);
+            built.SetTextApCostLastSection(User.oneActionAct.ToString(CultureInfo.InvariantCulture));
+            built.SetNoneAnimation();
         }
         yield return Wait.Seconds(1);
-        yield return mainChapterContainer!.StartLastSectionClearAnimetion();
+        // The plate that the closing script slid in lists the stage that this clear opened, after the cleared one;
+        // the mark goes on the cleared stage.
+        var plate = mainChapterContainer!;
+        var cleared = plate.sectionList.FindIndex(section => section.questData?.id == selectStageId);
+        if (cleared >= 0 && cleared < plate.sectionList.Count - 1)
+            yield return plate.StartTargetSectionClearAnimetion(cleared);
+        else
+            yield return plate.StartLastSectionClearAnimetion();
     }
 
     /// <summary>Whether the last event clear mark went on to unlock stages.</summary>
@@ -127,7 +134,9 @@ public sealed partial class QuestSelectManager
             var chapter = MainPageChapter;
             var plate = mainChapterContainer!;
             plate.OpenSection();
-            plate.AddSection(chapter, chapter.GetSectionList()[^1].id, false);
+            var newest = chapter.GetSectionList()[^1].id;
+            if (plate.sectionList.LastOrDefault()?.questData?.id != newest)
+                plate.AddSection(chapter, newest, false);
             yield return plate.StartLastSectionNewAnimetion();
             yield return Wait.Seconds(0.3f);
         }

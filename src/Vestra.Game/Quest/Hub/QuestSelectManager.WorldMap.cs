@@ -190,11 +190,19 @@ public sealed partial class QuestSelectManager
     {
         if (questType != GlobalData.QUEST_TYPE_MAIN)
             return (MapPointToLocal(0, 0), 0, null);
-        var chapter = MainQuests.GetChapterData(chapterId);
+        var chapter = ShownMainChapter(chapterId);
         var stage = MainQuests.GetSectionData(sectionId) ?? chapter?.GetSectionList().LastOrDefault();
         var point = stage?.pos ?? chapter?.pos ?? Vector2.Zero;
         return (MapPointToLocal(point), chapter?.mapNo ?? 0, stage);
     }
+
+    /// <summary>
+    /// A main chapter with the stages that the player may see, so that its newest stage is the last of them; the
+    /// table's own record also holds the stages still hidden.
+    /// </summary>
+    static QuestMainMasterData.ChapterData? ShownMainChapter(int chapterId) =>
+        MainQuests.GetChapterList(true, true).Find(chapter => chapter.id == chapterId)
+        ?? MainQuests.GetChapterData(chapterId);
 
     void PlaceUnit(Vector3 p)
     {
@@ -224,7 +232,7 @@ public sealed partial class QuestSelectManager
         var stageId = sectionId;
         if (questType == GlobalData.QUEST_TYPE_MAIN)
         {
-            var chapter = MainQuests.GetChapterData(chapterId);
+            var chapter = ShownMainChapter(chapterId);
             var stage = MainQuests.GetSectionData(sectionId) ?? chapter?.GetSectionList().LastOrDefault();
             (point, stageId) = (stage?.pos ?? chapter?.pos ?? Vector2.Zero, stage?.id ?? sectionId);
         }

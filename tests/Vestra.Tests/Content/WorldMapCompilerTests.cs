@@ -1,0 +1,60 @@
+using Vestra.Content;
+using Vestra.Content.WorldMap;
+
+namespace Vestra.Tests;
+
+public sealed class WorldMapCompilerTests : IDisposable
+{
+    const string Chapters = "id,number,title,level,map,x,y\n1,1,一,1,1,50,50\n";
+    const string Island =
+        "map width=200 height=200 scale=0.2 seed=3\nsea waves=5\nland points=\"40,40 160,40 160,160 40,160\"\n";
+
+    readonly TempFolder root = new();
+
+    public void Dispose() => root.Dispose();
+
+    [Fact]
+    public void A_map_paints_its_picture_and_a_stage_off_its_land_is_warned_of()
+    {
+        Write("content/tables/main_chapters.csv", Chapters);
+        Write(
+            "content/tables/main_stages.csv",
+            "id,chapter,number,title,file,level,action_points,x,y\n101,1,1,a,001-1,1,0,100,100\n102,1,2,b,001-2,1,0,190,10\n"
+        );
+        Write(
+            "content/art/WorldMap/world_map_bg.worldmap",
+            Island + "forest points=\"50,50 150,50 150,150\" count=5\nlandmark kind=village x=100 y=100\n"
+        );
+
+        var result = Build();
+
+        Assert.True(File.Exists(Path.Combine(root.Path, "out/resources/Sprites/SceneBg/world_map_bg.png")));
+        var warning = Assert.Single(result.Problems);
+        Assert.True(warning.IsWarning);
+        Assert.Equal(("content/tables/main_stages.csv", 3), (warning.File, warning.Line));
+    }
+
+    [Theory]
+    [InlineData("castle x=1 y=1", "There is no step")]
+    [InlineData("landmark kind=pagoda x=1 y=1", "There is no landmark")]
+    [InlineData("road points=\"10,10 20\"", "cannot be read")]
+    [InlineData("label x=10 y=10", "has no text")]
+    public void A_fault_of_a_recipe_names_its_line(string step, string message)
+    {
+        Write("content/art/WorldMap/world_map_bg_2.worldmap", Island + step + "\n");
+
+        var problem = Assert.Single(Build().Problems);
+
+        Assert.Equal(("content/art/WorldMap/world_map_bg_2.worldmap", 4), (problem.File, problem.Line));
+        Assert.Contains(message, problem.Message);
+    }
+
+    BuildResult Build() => ContentBuild.Run(root.Path, Path.Combine(root.Path, "out"), new WorldMapCompiler());
+
+    void Write(string path, string text)
+    {
+        var full = Path.Combine(root.Path, path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        File.WriteAllText(full, text);
+    }
+}

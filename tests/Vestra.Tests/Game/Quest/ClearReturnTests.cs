@@ -1,0 +1,62 @@
+using static Vestra.Game.QuestSelectManager;
+
+namespace Vestra.Tests;
+
+public sealed class ClearReturnTests : IDisposable
+{
+    readonly GameHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_clear_cut_off_on_its_way_back_plays_at_the_next_start_and_only_once()
+    {
+        host.Launch();
+        host.SignIn();
+        // As the battle leaves it when a first clear of 101 ends; the game is killed before the hub takes it back.
+        UserVestraData.Get().setStageClearFlag(GlobalData.QUEST_TYPE_MAIN, 1, 101, 0, 1);
+        host.Step();
+        StartAgain();
+
+        var first = VisitHub();
+        Assert.Contains(STATE_EVENT_ADV, first);
+        Assert.Contains(STATE_EVENT_WORLD_MAP_ANALYSIS, first);
+        Assert.Contains(STATE_QUEST_CLEAR, first);
+        Assert.Equal("", UserVestraData.Get().getStageClearFlag());
+
+        StartAgain();
+        var second = VisitHub();
+        Assert.DoesNotContain(STATE_EVENT_ADV, second);
+        Assert.DoesNotContain(STATE_QUEST_CLEAR, second);
+    }
+
+    void StartAgain()
+    {
+        host.Kill();
+        host.Launch();
+        host.SignIn();
+    }
+
+    /// <summary>The states that the hub passes through until it settles, tapping through its stories and news.</summary>
+    HashSet<int> VisitHub()
+    {
+        host.GoTo(DefineData.SCENE_QUEST_SELECT);
+        var hub = host.WaitFor<QuestSelectManager>();
+        var visited = new HashSet<int>();
+        var frame = 0;
+        host.WaitUntil(
+            () =>
+            {
+                visited.Add(hub.state);
+                if (host.CanTap("NewsTextWindow/ButtonBack"))
+                    host.Tap("NewsTextWindow/ButtonBack");
+                else if (hub.state == STATE_EVENT_ADV && ++frame % 10 == 0)
+                    host.Tap(0, -300);
+                return hub.state == STATE_QUEST_STAGE_SELECT && !hub.touchArea.Active && !hub.touchArea_2.Active;
+            },
+            "the hub to settle",
+            timeout: 120
+        );
+        return visited;
+    }
+}

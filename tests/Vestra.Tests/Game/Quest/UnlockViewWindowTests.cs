@@ -1,0 +1,77 @@
+namespace Vestra.Tests;
+
+public sealed class UnlockViewWindowTests : IDisposable
+{
+    readonly GameHost host = GameHost.Blank();
+
+    public void Dispose() => host.Dispose();
+
+    static UnlockViewWindow.ViewData Notice(string message, Action? start = null, float startWait = 0) =>
+        new("", message, start, startWait, null, 0);
+
+    [Fact]
+    public void Notices_page_with_taps_and_the_window_closes_after_the_last_one()
+    {
+        var window = UnlockViewWindow.CreateObject();
+        var finished = 0;
+        // A paged message is written with a line break on each side of its arrows, which the pages lose.
+        window.SetViewData([Notice("一ページ目\n\n↓\n二ページ目\n↓\n三ページ目\n"), Notice("最後の知らせ")]);
+        window.StartView(() => finished++);
+
+        host.WaitText("一ページ目");
+        host.Wait(0.5f);
+        host.Tap(0, 0);
+        host.WaitText("二ページ目");
+        host.Tap(0, 0);
+        host.WaitText("三ページ目");
+        Assert.Equal("三ページ目", window.labels[UnlockViewWindow.LabelEnum.MESSAGE].Text);
+        Assert.Equal(UnlockViewWindow.State.WAIT_2, window.state);
+        host.Tap(0, 0);
+        host.WaitText("最後の知らせ");
+        host.Wait(0.5f);
+        host.Tap(0, 0);
+        host.WaitUntil(() => finished > 0, "the window to finish");
+
+        Assert.Equal(1, finished);
+        Assert.False(window.Node.Active);
+        Assert.Same(window, UnlockViewWindow.CreateObject());
+    }
+
+    [Fact]
+    public void A_start_action_runs_before_its_notice_and_the_notice_waits_for_it()
+    {
+        var window = UnlockViewWindow.CreateObject();
+        var started = false;
+        window.SetViewData([Notice("新しいステージ", () => started = true, 4.5f)]);
+        window.StartView(() => { });
+
+        host.Wait(1);
+        Assert.True(started);
+        Assert.Equal(0, window.view.Scale.X);
+        Assert.False(host.Shows("新しいステージ"));
+        host.Wait(4);
+        Assert.True(host.Shows("新しいステージ"));
+    }
+
+    [Fact]
+    public void Starting_with_nothing_queued_or_while_running_keeps_no_finishing_action()
+    {
+        var window = UnlockViewWindow.CreateObject();
+        var calls = new List<string>();
+        window.StartView(() => calls.Add("empty"));
+        Assert.Equal(UnlockViewWindow.State.NONE, window.state);
+
+        window.SetViewData([Notice("ひとつだけ")]);
+        window.StartView(() => calls.Add("first"));
+        window.StartView(() => calls.Add("second"));
+        host.WaitText("ひとつだけ");
+        // A tap while it pops in is not taken.
+        host.Tap(0, 0);
+        host.Wait(0.5f);
+        Assert.True(host.Shows("ひとつだけ"));
+        host.Tap(0, 0);
+        host.WaitUntil(() => calls.Count > 0, "the window to finish");
+
+        Assert.Equal(["first"], calls);
+    }
+}

@@ -1,0 +1,148 @@
+using static Vestra.Game.QuestSelectManager;
+using static Vestra.Game.WorldMapEventDefine;
+
+namespace Vestra.Tests;
+
+public sealed class WorldMapTests : IDisposable
+{
+    readonly GameHost host = new();
+
+    public WorldMapTests()
+    {
+        host.Launch();
+        host.SignIn();
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(0, 0, -1647, 1500)]
+    [InlineData(1647, 1500, 0, 0)]
+    [InlineData(3294, 3000, 1647, -1500)]
+    [InlineData(560, 2440, -1087, -940)]
+    public void A_point_of_the_picture_is_a_position_on_the_map_panel(float x, float y, float localX, float localY) =>
+        Assert.Equal(new Vector3(localX, localY, 0), MapPointToLocal(x, y));
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(0, 1, false)]
+    [InlineData(1, 2, true)]
+    [InlineData(2, 0, true)]
+    [InlineData(3, 3, false)]
+    public void Only_a_change_that_involves_a_map_above_one_loads_a_picture(int now, int next, bool loads) =>
+        Assert.Equal(loads, checkLoadMapImage(now, next));
+
+    [Fact]
+    public void The_camera_stays_over_the_picture_with_more_room_at_the_top()
+    {
+        var hub = Hub();
+        var corner = hub.LimitMapMove(MapPointToLocal(0, 0, -100), true);
+        var (w, h) = (GlobalData.Get().screenWidth, GlobalData.Get().screenHeight);
+        Assert.Equal(new Vector3(-(3294 - w) / 2, (3000 - h) / 2 + 80, -100), corner);
+        Assert.Equal(new Vector3(-40, 200, 0), hub.LimitMapMove(Vector3.Zero, true));
+    }
+
+    public static TheoryData<string, int[][]?> Scripts =>
+        new()
+        {
+            { "no script", null },
+            { "an empty one", [] },
+            {
+                "one that runs out",
+                [
+                    [UNIT_SET_POS, 560, 2440],
+                ]
+            },
+            {
+                "one that ends",
+                [
+                    [UNIT_SET_POS, 560, 2440],
+                    [SCRIPT_END],
+                ]
+            },
+        };
+
+    /// <summary>A script that runs out of tokens without its end still ends, and the hub leaves its blocker.</summary>
+    [Theory]
+    [MemberData(nameof(Scripts))]
+    public void Every_script_ends_and_gives_the_hub_back(string _, int[][]? tokens)
+    {
+        var hub = Hub();
+        PlayScript(hub, tokens);
+
+        host.WaitUntil(() => hub.state == STATE_QUEST_STAGE_SELECT, "the hub to come back", timeout: 5);
+        Assert.False(hub.touchArea_2.Active);
+        Assert.Empty(hub.backState);
+    }
+
+    [Fact]
+    public void A_placed_figure_leaves_its_place_on_the_panel_for_the_return()
+    {
+        var hub = Hub();
+        PlayScript(
+            hub,
+            [
+                [UNIT_SET_POS, 560, 2440],
+                [SCRIPT_END],
+            ]
+        );
+        host.WaitUntil(() => hub.state == STATE_QUEST_STAGE_SELECT, "the hub to come back", timeout: 5);
+
+        var global = GlobalData.Get();
+        Assert.Equal((-1087f, -940f), (global.saveWorldMapX, global.saveWorldMapY));
+        Assert.Equal(new Vector2(-1087, -940), new Vector2(hub.unitObject!.Node.X, hub.unitObject.Node.Y));
+    }
+
+    [Fact]
+    public void A_wait_is_in_tenths_of_a_second_at_the_game_speed_and_a_camera_move_is_not()
+    {
+        var hub = Hub();
+        GlobalData.Get().gameSpeed = 2;
+        PlayScript(
+            hub,
+            [
+                [WAIT_TIME, 20],
+                [CAMERA_MOVE_MAP, 1647, 1500, 20],
+                [SCRIPT_END],
+            ]
+        );
+        host.Wait(0.8f);
+        Assert.Equal(STATE_EVENT_WORLD_MAP_ANALYSIS, hub.state);
+        host.Wait(0.4f);
+        Assert.Equal(STATE_EVENT_WORLD_MAP_MOVE_CAMERA, hub.state);
+        host.Wait(1.4f);
+        Assert.Equal(STATE_EVENT_WORLD_MAP_MOVE_CAMERA, hub.state);
+        host.Wait(0.8f);
+        Assert.NotEqual(STATE_EVENT_WORLD_MAP_MOVE_CAMERA, hub.state);
+    }
+
+    /// <summary>Plays an opening script from the browsing state, which it returns to.</summary>
+    void PlayScript(QuestSelectManager hub, int[][]? tokens)
+    {
+        GlobalData.Get().stageData = new StageData
+        {
+            worldMapEventDataBefor = tokens?.Select(token => token.ToList()).ToList(),
+        };
+        hub.worldMapEventType = 0;
+        hub.worldMapEventTokenIndex = 0;
+        hub.setBackState(STATE_QUEST_STAGE_SELECT);
+        hub.setState(STATE_EVENT_WORLD_MAP_START);
+    }
+
+    /// <summary>The hub, settled in its browsing state with the news put away.</summary>
+    QuestSelectManager Hub()
+    {
+        host.GoTo(DefineData.SCENE_QUEST_SELECT);
+        var hub = host.WaitFor<QuestSelectManager>();
+        host.WaitUntil(
+            () =>
+            {
+                if (host.CanTap("NewsTextWindow/ButtonBack"))
+                    host.Tap("NewsTextWindow/ButtonBack");
+                return hub.state == STATE_QUEST_STAGE_SELECT && !hub.touchArea.Active;
+            },
+            "the hub to settle"
+        );
+        return hub;
+    }
+}
