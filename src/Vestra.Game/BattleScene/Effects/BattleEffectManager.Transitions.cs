@@ -68,7 +68,9 @@ public sealed partial class BattleEffectManager
             (zangekiCreateIndex, zangekiStartIndex) = (0, 0);
             return;
         }
-        fade.fadeOut();
+        // A fade-out starts from dark, so only a darkening that shows is lifted.
+        if (fade.Node.Active)
+            fade.fadeOut();
         fadeSceneChange.Node.Active = false;
         (sceneChangeFadeEndFlag_Ally, sceneChangeFadeEndFlag_Enemy, fadeFlag) = (false, false, false);
         effectDestroyAll();
