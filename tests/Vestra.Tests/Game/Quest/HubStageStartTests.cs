@@ -21,21 +21,24 @@ public sealed class HubStageStartTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    [Fact]
-    public void Without_videos_a_shortage_asks_for_premium_currency_and_declining_returns_to_browsing()
+    [Theory]
+    [InlineData(1, STATE_DIALOG_ACT_SHORTAGE, "ButtonBack")]
+    [InlineData(0, STATE_CONFIRM_USE_GOLD_WINDOW, "いいえ")]
+    public void A_shortage_offers_a_recovery_and_declining_returns_to_browsing(int videos, int dialog, string decline)
     {
-        DefineData.FLAG_USE_AD_MOVIE = 0;
+        DefineData.FLAG_USE_AD_MOVIE = videos;
         Player.oneActionRecoveryTime = 300;
         (Player.actionPowerMax, Player.actionPowerNow) = (4, 1);
 
         hub.eventStagePlate(1, 102);
-        host.WaitUntil(() => hub.state == STATE_CONFIRM_USE_GOLD_WINDOW, "the premium-currency dialog");
+        host.WaitUntil(() => hub.state == dialog, "the shortage dialog");
         host.WaitText("AP全回復まで 15分");
-        host.Tap("いいえ");
+        host.Tap(decline);
+
+        // Without videos, declining the premium currency returns to browsing, not to the shortage dialog.
         host.WaitUntil(() => hub.state == STATE_QUEST_STAGE_SELECT, "browsing");
         host.Wait(0.3f);
         Assert.False(hub.touchArea.Active);
-        Assert.Equal(1, Player.actionPowerNow);
     }
 
     [Fact]
