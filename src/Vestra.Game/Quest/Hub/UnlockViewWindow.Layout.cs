@@ -3,7 +3,7 @@ namespace Vestra.Game;
 public sealed partial class UnlockViewWindow
 {
     const float WindowWidth = 520;
-    const float WindowHeight = 300;
+    const float WindowHeight = 320;
 
     /// <summary>A brass-trimmed card over a dark backdrop, with an opened padlock above its title.</summary>
     [Template(TemplatePath)]
@@ -16,14 +16,14 @@ public sealed partial class UnlockViewWindow
             new Node(
                 "View",
                 Kit.Window("frame", WindowWidth, WindowHeight),
-                Kit.Icon("Emblem", "Ui/unlock", 72).At(0, WindowHeight / 2 - 6),
-                Kit.Rule("rule", WindowWidth - 120).At(0, 58),
+                Kit.Icon("Emblem", "Ui/unlock", 64).At(0, 100),
+                Kit.Rule("rule", WindowWidth - 120).At(0, 22),
                 new Node(
                     "Labels",
-                    Kit.Text("LabelTitle", "", 28, WindowWidth - 80).Tinted(Palette.Heading).At(0, 88),
-                    Kit.Paragraph("LabelMessage", "", WindowWidth - 80, 150, 26, Pivot.Center).At(0, -20)
+                    Kit.Text("LabelTitle", "", 28, WindowWidth - 80).Tinted(Palette.Heading).At(0, 46),
+                    Kit.Paragraph("LabelMessage", "", WindowWidth - 80, 130, 26, Pivot.Center).At(0, -44)
                 ),
-                Kit.Text("Next", "タップで次へ", 18, 200).Tinted(Palette.Muted).At(0, -WindowHeight / 2 + 26)
+                Kit.Text("Next", "タップで次へ", 18, 200).Tinted(Palette.Muted).At(0, -WindowHeight / 2 + 40)
             )
         )
             .With(new Panel { Depth = PanelDepth.Dialog }, new UnlockViewWindow())
