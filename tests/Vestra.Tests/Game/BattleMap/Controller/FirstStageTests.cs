@@ -1,0 +1,118 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using static Vestra.Game.BattleMapController;
+using static Vestra.Game.MapEventDefine;
+
+namespace Vestra.Tests;
+
+/// <summary>The real controller in the first stage, at its first command.</summary>
+public sealed class FirstStageTests : IDisposable
+{
+    const string RecordKey = "StageInterruptData";
+    const int Circle = 90;
+    const int Poison = 70;
+
+    readonly GameHost host = new();
+
+    public FirstStageTests()
+    {
+        host.SignIn();
+        host.StartStage(101);
+        for (var taps = 0; taps < 400 && !host.CanTap("unitInfoButton"); taps++)
+        {
+            host.Tap(0, -200);
+            host.Wait(1);
+        }
+        Assert.Equal(STATE_INPUT_UNIT, Battle.state);
+    }
+
+    static GameManager_2 Battle => GlobalData.Get().gameManager!;
+
+    static UserVestraData User => UserVestraData.Get();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void WritingResumingAndWritingAgainGivesTheSameRecord()
+    {
+        // Overlapping areas of two kinds, a hidden object and a camera between two pixels.
+        Battle.panelMap.X += 0.25f;
+        Run([CAMERA_POS_SAVE], [ADV_EVENT_DESTINATION_PC, 0, 0, 2, 1, 3, 7], [ADV_EVENT_CALL_PC, 1, 0, 2, 1, 5]);
+        Run([MAP_OBJECT_SET, 0, 2, Circle, MapObject.TYPE_ID_MAGICCIRCLE], [MAP_OBJECT_SET_ALPHA, Circle, 0]);
+        var saved = (Battle.cameraSavePositionX, Battle.cameraSavePositionY);
+        Assert.NotEqual(0, saved.cameraSavePositionX % 1);
+
+        // A fight resolved but not shown poisons from what fired; a recruit that fell this turn is in both lists.
+        var poisoner = Battle.actionUnit!;
+        poisoner.battleSkillTriggerATList_1.Add(SkillMasterData.Get(Poison));
+        var recruit = Battle.unitList.First(unit => unit.attribute == UnitObject.ATTRIBUTE_ENEMY);
+        recruit.nowStageFellowFlag = true;
+        User.addNewUnitData(recruit.unitData, true);
+        Battle.deadUnitList.Add(recruit);
+
+        Battle.saveInterruptData(INTERRUPT_TYPE_NORMAL, true);
+        var written = Flatten(Prefs.GetString(RecordKey));
+        Resume();
+        Battle.saveInterruptData(INTERRUPT_TYPE_NORMAL, true);
+
+        Assert.Equal([], Differences(written, Flatten(Prefs.GetString(RecordKey))));
+        var overlap = Battle.map[1][0];
+        Assert.Equal((2, 7, 4), (overlap.mapChipAdvEventId, overlap.mapChipAdvUnitId, overlap.mapChipCallAdvEventId));
+        Assert.Equal(0, Battle.getMapObjectMapId(Circle)!.alpha);
+        Assert.Equal(saved, (Battle.cameraSavePositionX, Battle.cameraSavePositionY));
+        var fired = Assert.Single(Battle.getMapUnitIdObject(poisoner.mapUnitId)!.battleSkillTriggerATList_1);
+        Assert.Equal((Poison, 10, 3), (fired.id, fired.param[1], fired.param[2]));
+        Assert.Single(User.unitList, data => data.dataId == recruit.unitData.dataId);
+    }
+
+    [Fact]
+    public void TheCameraGoesBackToTheViewItSaved()
+    {
+        var saved = (Battle.panelMap.X, Battle.panelMap.Y);
+        Run([CAMERA_POS_SAVE], [CAMERA_POS_SET, 12, 22]);
+        Assert.NotEqual(saved, (Battle.panelMap.X, Battle.panelMap.Y));
+
+        Run([CAMERA_BACK, 1]);
+        host.WaitUntil(() => Battle.state != STATE_EVENT_MAP_MOVE_CAMERA, "the camera", 5);
+
+        // The view may still have been settling when it was saved.
+        Assert.InRange(Vector2.Distance(new(saved.X, saved.Y), new(Battle.panelMap.X, Battle.panelMap.Y)), 0, 1);
+    }
+
+    static void Run(params List<int>[] tokens) =>
+        Array.ForEach(tokens, token => Battle.mapEventTokenAnalysis(token));
+
+    void Resume()
+    {
+        GlobalData.Get().interruptFlag = true;
+        host.GoTo(DefineData.SCENE_BATTLE_FIELD);
+        host.WaitUntil(() => Battle.state == STATE_INPUT_UNIT, "the resumed battle", 30);
+    }
+
+    /// <summary>The keys whose values differ, a key that is left out counting as the reader's default of 0 or false.</summary>
+    static IEnumerable<string> Differences(Dictionary<string, string> before, Dictionary<string, string> after) =>
+        before
+            .Keys.Union(after.Keys)
+            .Where(key => Read(before, key) != Read(after, key))
+            .Select(key => $"{key}: {Read(before, key)} / {Read(after, key)}");
+
+    static string Read(Dictionary<string, string> record, string key) =>
+        record.GetValueOrDefault(key) is { } value and not ("false" or "0") ? value : "0";
+
+    /// <summary>Every value of the record under its path.</summary>
+    static Dictionary<string, string> Flatten(string? json)
+    {
+        var flat = new Dictionary<string, string>();
+        Walk(JsonNode.Parse(json ?? "{}"), "");
+        return flat;
+
+        void Walk(JsonNode? node, string path)
+        {
+            if (node is JsonObject record)
+                foreach (var (key, value) in record)
+                    Walk(value, path + "/" + key);
+            else
+                flat[path] = node?.ToJsonString() ?? "null";
+        }
+    }
+}

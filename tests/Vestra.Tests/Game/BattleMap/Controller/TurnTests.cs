@@ -1,0 +1,55 @@
+using static Vestra.Game.BattleMapController;
+
+namespace Vestra.Tests;
+
+/// <summary>The start of a unit's action and the player's ending of the turn.</summary>
+public sealed class TurnTests : IDisposable
+{
+    readonly BareBattle battle = new();
+
+    public TurnTests() => GlobalData.Get().uiPanel = Controller.uiPanel;
+
+    BattleMapController Controller => battle.Controller;
+
+    public void Dispose() => battle.Dispose();
+
+    [Theory]
+    [InlineData(0, STATE_DIALOG_TURN_END, new[] { STATE_INPUT_UNIT })]
+    [InlineData(1, STATE_CONNECT_ACT_PAY, new[] { STATE_INPUT_UNIT, STATE_DIALOG_TURN_END })]
+    public void EndingTheTurnFromTheBarAsksAndANoLeadsBackToInput(int owed, int entered, int[] stack)
+    {
+        Controller.actionUnit = battle.Ally(2, 2);
+        Controller.uiActiveBattleWindow.open();
+        UserVestraData.Get().actionPowerNow = 10;
+        (Controller.payActTemp, Controller.state) = (owed, STATE_INPUT_UNIT);
+
+        Controller.turnEndIconTouchEvent();
+
+        Assert.Equal(entered, Controller.state);
+        Assert.Equal(stack, Controller.backState);
+        battle.Host.WaitUntil(() => Controller.selectWindow.IsAlive());
+        battle.Host.Wait(1);
+        battle.Host.Tap("いいえ");
+        battle.Host.WaitUntil(() => Controller.state == STATE_INPUT_UNIT, "the way back to input", 3);
+        Assert.Empty(Controller.backState);
+    }
+
+    [Fact]
+    public void PoisonTicksDownToOneHpAndAStunnedUnitLosesItsTurn()
+    {
+        var unit = Controller.actionUnit = battle.Enemy(2, 2);
+        unit.autoFlag = true;
+        unit.hpNow = 6;
+        unit.setPoison(true);
+        (unit.poisonDamage, unit.poisonTurn) = (10, 1);
+        unit.setStan(true, false);
+        unit.stanTurn = 2;
+
+        Controller.setState(STATE_UNIT_HEALING);
+        battle.Host.WaitUntil(() => Controller.state == STATE_WAIT_TIME, "the stunned unit's pause", 5);
+
+        Assert.Equal((STATE_UNIT_END, 1), (Controller.waitTimeNextState, unit.hpNow));
+        Assert.False(unit.poisonFlag);
+        Assert.Equal((true, 1), (unit.stanFlag, unit.stanTurn));
+    }
+}
