@@ -17,7 +17,8 @@ public partial class UnitObject
         unit.map = grid;
         unit.setInterruptData(record);
 
-        // A recruit that has just fallen is in the record twice, and must not join twice.
+        // A recruit that has just fallen is in the record twice, and must not join twice. Units from the stage have data
+        // id 0, as the first unit of a roster may, so the unit id must match as well.
         var user = UserVestraData.Get();
         var place = user.unitList.FindIndex(owned => owned.dataId == data.dataId && owned.unitId == data.unitId);
         if (place >= 0)
