@@ -69,13 +69,15 @@ public sealed partial class GameHost
     }
 
     /// <summary>Begins a stage of the main story, such as 101, with the server and goes to its battle field.</summary>
-    public void StartStage(int stageId)
+    /// <param name="change">Alters the stage as read, before the field is built from it.</param>
+    public void StartStage(int stageId, Action<StageData>? change = null)
     {
         Runtime.MakeCurrent();
         var chapter =
             QuestMainMasterData.Instance.GetChapterListAll().Find(each => each.dicSection.ContainsKey(stageId))
             ?? throw new HostFailure($"The main story has no stage {stageId}.");
         SelectMainStage(chapter.id, chapter.dicSection[stageId]);
+        change?.Invoke(GlobalData.Get().stageData!);
         Complete(ConnectObject.CONNECT_ID_STAGE_START);
         GoTo(DefineData.SCENE_BATTLE_FIELD);
     }

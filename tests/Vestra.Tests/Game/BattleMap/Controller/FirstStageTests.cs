@@ -14,17 +14,7 @@ public sealed class FirstStageTests : IDisposable
 
     readonly GameHost host = new();
 
-    public FirstStageTests()
-    {
-        host.SignIn();
-        host.StartStage(101);
-        for (var taps = 0; taps < 400 && !host.CanTap("unitInfoButton"); taps++)
-        {
-            host.Tap(0, -200);
-            host.Wait(1);
-        }
-        Assert.Equal(STATE_INPUT_UNIT, Battle.state);
-    }
+    public FirstStageTests() => host.SignIn();
 
     static GameManager_2 Battle => GlobalData.Get().gameManager!;
 
@@ -35,6 +25,7 @@ public sealed class FirstStageTests : IDisposable
     [Fact]
     public void WritingResumingAndWritingAgainGivesTheSameRecord()
     {
+        Begin();
         // Overlapping areas of two kinds, a hidden object and a camera between two pixels.
         Battle.panelMap.X += 0.25f;
         Run([CAMERA_POS_SAVE], [ADV_EVENT_DESTINATION_PC, 0, 0, 2, 1, 3, 7], [ADV_EVENT_CALL_PC, 1, 0, 2, 1, 5]);
@@ -68,6 +59,7 @@ public sealed class FirstStageTests : IDisposable
     [Fact]
     public void TheCameraGoesBackToTheViewItSaved()
     {
+        Begin();
         var saved = (Battle.panelMap.X, Battle.panelMap.Y);
         Run([CAMERA_POS_SAVE], [CAMERA_POS_SET, 12, 22]);
         Assert.NotEqual(saved, (Battle.panelMap.X, Battle.panelMap.Y));
@@ -78,6 +70,67 @@ public sealed class FirstStageTests : IDisposable
         // The view may still have been settling when it was saved.
         Assert.InRange(Vector2.Distance(new(saved.X, saved.Y), new(Battle.panelMap.X, Battle.panelMap.Y)), 0, 1);
     }
+
+    [Fact]
+    public void SkippingTheOpeningLeavesTheUnitsWhereWatchingItDoes()
+    {
+        User.setStageSortie(GlobalData.QUEST_TYPE_MAIN + 1, 101);
+        Begin();
+        var watched = Lineup();
+
+        host.ShowBlank();
+        UserVestraData.Get().Load(false);
+        Begin(skip: true);
+
+        Assert.Equal(watched, Lineup());
+        Assert.Contains(Battle.unitList, unit => unit.nowStageFellowFlag);
+    }
+
+    [Fact]
+    public void AHintOpenedWhileTheStageIsSetUpLetsItStartOnceClosed()
+    {
+        Begin(change: stage => stage.mapEventData.Insert(0, [ASSIST_MES_SET, 1, 0]));
+
+        Assert.Equal(STATE_INPUT_UNIT, Battle.state);
+    }
+
+    [Fact]
+    public void AScriptedFightAfterAHealIsAFight()
+    {
+        Begin();
+        var (ally, enemy) = (Battle.actionUnit!, Battle.unitList.First(unit => unit.attribute == UnitObject.ATTRIBUTE_ENEMY));
+        Battle.battleHealFlag = true;
+
+        Run([BATTLE_START, ally.mapUnitId, enemy.mapUnitId, 30, 0, 2, 0, 1]);
+
+        Assert.Equal(STATE_EVENT_BATTLE_LOADING, Battle.state);
+        Assert.False(Battle.battleHealFlag);
+        Assert.Equal(enemy.getParamHpMax() * 30 / 100, Battle.damageDefenseAll);
+    }
+
+    /// <summary>Starts the first stage, and reads or skips through its stories and hints until a unit can be commanded.</summary>
+    void Begin(bool skip = false, Action<StageData>? change = null)
+    {
+        host.StartStage(101, change);
+        for (var taps = 0; taps < 400 && !host.CanTap("unitInfoButton"); taps++)
+        {
+            if (skip && host.CanTap("スキップ"))
+                host.Tap("スキップ");
+            else
+                host.Tap(0, -200);
+            host.Wait(1);
+        }
+        Assert.Equal(STATE_INPUT_UNIT, Battle.state);
+    }
+
+    /// <summary>Who stands where, on which side.</summary>
+    static List<string> Lineup() =>
+        [
+            .. Battle
+                .unitList.Where(unit => !unit.checkDead())
+                .Select(unit => $"{unit.unitData.unitId} {unit.attribute} {unit.nowMapChip?.posX} {unit.nowMapChip?.posY}")
+                .Order(),
+        ];
 
     static void Run(params List<int>[] tokens) =>
         Array.ForEach(tokens, token => Battle.mapEventTokenAnalysis(token));
