@@ -98,7 +98,10 @@ public sealed class FirstStageTests : IDisposable
     public void AScriptedFightAfterAHealIsAFight()
     {
         Begin();
-        var (ally, enemy) = (Battle.actionUnit!, Battle.unitList.First(unit => unit.attribute == UnitObject.ATTRIBUTE_ENEMY));
+        var (ally, enemy) = (
+            Battle.actionUnit!,
+            Battle.unitList.First(unit => unit.attribute == UnitObject.ATTRIBUTE_ENEMY)
+        );
         Battle.battleHealFlag = true;
 
         Run([BATTLE_START, ally.mapUnitId, enemy.mapUnitId, 30, 0, 2, 0, 1]);
@@ -123,17 +126,18 @@ public sealed class FirstStageTests : IDisposable
         Assert.Equal(STATE_INPUT_UNIT, Battle.state);
     }
 
-    /// <summary>Who stands where, on which side.</summary>
+    /// <summary>Who stands where, in which colours, and whether they have joined.</summary>
     static List<string> Lineup() =>
         [
             .. Battle
                 .unitList.Where(unit => !unit.checkDead())
-                .Select(unit => $"{unit.unitData.unitId} {unit.attribute} {unit.nowMapChip?.posX} {unit.nowMapChip?.posY}")
+                .Select(unit =>
+                    $"{unit.mapUnitId} {unit.unitData.unitId} {unit.attributeColorId} {unit.fellowFlag} {unit.nowMapChip?.posX} {unit.nowMapChip?.posY}"
+                )
                 .Order(),
         ];
 
-    static void Run(params List<int>[] tokens) =>
-        Array.ForEach(tokens, token => Battle.mapEventTokenAnalysis(token));
+    static void Run(params List<int>[] tokens) => Array.ForEach(tokens, token => Battle.mapEventTokenAnalysis(token));
 
     void Resume()
     {
