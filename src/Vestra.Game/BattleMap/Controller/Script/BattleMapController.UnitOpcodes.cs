@@ -318,18 +318,21 @@ public abstract partial class BattleMapController
         return HandScriptTo(STATE_SORTIE_UNIT_SELECT);
     }
 
-    /// <summary>In a later part of a continued stage: fills the start cells, and then the free cells nearest to them.</summary>
+    /// <summary>
+    /// In a later part of a continued stage: fills the start cells, and then the free cells nearest to the corner, each
+    /// search going on from the cell that the last one found. A unit takes the cell that its own kind of move finds.
+    /// </summary>
     void PlaceCarriedOverUnits()
     {
         var (x, y) = (0, 0);
         foreach (var unit in unitList.FindAll(unit => unit.IsAlive() && unit.growFlag && !unit.nowMapChip.IsAlive()))
         {
-            if (
-                (StartCells().FirstOrDefault(IsFreeGround) ?? serchSpaceMapChip(x, y, unit.getParamMoveType()))
-                is not { } cell
-            )
+            var cell = StartCells().FirstOrDefault(IsFreeGround);
+            if (cell == null && (cell = serchSpaceMapChip(x, y, unit.getParamMoveType())) != null)
+                (x, y) = (cell.posX, cell.posY);
+            if (cell == null)
                 return;
-            (x, y, unit.map, unit.Node.Active) = (cell.posX, cell.posY, map, true);
+            (unit.map, unit.Node.Active) = (map, true);
             StandOn(unit, cell);
             unit.setState(UnitObject.STATE_SET_EFFECT);
             unit.uiActiveBattleIcon = uiActiveBattleWindow.createIcon(unit, 0);

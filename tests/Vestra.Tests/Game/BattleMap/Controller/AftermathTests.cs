@@ -18,16 +18,26 @@ public sealed class AftermathTests : IDisposable
     public void Dispose() => battle.Dispose();
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ATrapDeathIsAnnouncedOnlyForThePlayersOwnVictim(bool own)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void ATrapDeathIsAnnouncedOnlyForThePlayersOwnVictim(bool own, bool lastWords)
     {
         Field.deadMessageUnit = battle.Ally(0, 0);
         var victim = Field.actionUnit = own ? battle.Ally(1, 0) : battle.Enemy(1, 0);
         victim.Cell.setTrapObject(new() { trapType = TrapObject.TRAP_TYPE_EXPLOSION, explosionDamage = 100 });
+        if (lastWords)
+        {
+            var stage = new StageData();
+            stage.Load("001-1");
+            GlobalData.Get().stageData = Field.stageData = Field.advManager.stageData = stage;
+            victim.deadAdvId = 0;
+        }
 
         Field.setState(STATE_UNIT_TRAP_ON);
-        battle.Host.WaitUntil(() => Field.state == STATE_UNIT_DEAD);
+        var next = lastWords ? STATE_EVENT_ADV_LOAD : STATE_UNIT_DEAD;
+        battle.Host.WaitUntil(() => Field.state == next);
 
         Assert.Same(own ? victim : null, Field.deadMessageUnit);
         Assert.Null(victim.Cell.getTrapObject());

@@ -75,6 +75,28 @@ public sealed class BattleFlowTests : IDisposable
     }
 
     [Fact]
+    public void ALaterMapFillsItsStartCellsAndThenTheFreeCellsNearestTheCorner()
+    {
+        Controller.stageData = new() { dataVersion = 51 };
+        Controller.continueStageCounter = 2;
+        Controller.allyUnitInitPosList.Add(new() { x = 5, y = 5, w = 1, h = 1 });
+        var (walker, flier) = (battle.Ally(1, 1), battle.Ally(2, 2));
+        flier.addMoveType = DefineData.MOVE_TYPE_FLIGHT;
+        foreach (var unit in new[] { walker, flier })
+        {
+            unit.deleteUnitObject();
+            unit.nowMapChip = null;
+        }
+
+        // Only a flier can stand on the corner, which is the first place its own search finds.
+        Controller.map[0][0].moveCost = -1;
+        Controller.mapEventTokenAnalysis([MapEventDefine.PHASE_UNIT_SELECT_START, 1]);
+
+        Assert.Equal([(5, 5), (0, 0)], new[] { walker, flier }.Select(unit => (unit.Cell.posX, unit.Cell.posY)));
+        Assert.Equal(STATE_EVENT_MAP_WAIT_UNIT_SET_EFFECT, Controller.state);
+    }
+
+    [Fact]
     public void WithoutAGoalTheEnemiesMustGoAndWithGoalsEachMustHold()
     {
         battle.Ally(0, 0);

@@ -227,17 +227,41 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(1, unit.hpNow);
     }
 
-    [Fact]
-    public void AWinFromAnExaminedSpotStillEndsTheAction()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWinFromAnExaminedOrCalledSpotStillEndsTheAction(bool calling)
     {
         Controller.actionUnit = battle.Ally(1, 1);
         Read([TRIGGER_SET_WIN, 1, 2], Flag(20, id: 2));
-        Controller.examineTriggerEventId = 1;
+        if (calling)
+            Controller.callTriggerEventId = 1;
+        else
+            Controller.examineTriggerEventId = 1;
 
-        Controller.unitCommandExamine();
+        if (calling)
+            Controller.unitCommandCall();
+        else
+            Controller.unitCommandExamine();
 
         Assert.Equal((STATE_TRIGGER_EVENT, MAP_EVENT_WIN), (Controller.state, Controller.mapEventWaitState));
         Assert.Equal([STATE_UNIT_END], Controller.backState);
+    }
+
+    [Fact]
+    public void ASkippedWalkOffTheGridEndsThereAsAPlayedOneWould()
+    {
+        Controller.mapEventSkipFlag = true;
+        var unit = battle.Enemy(1, 1);
+        unit.mapUnitId = 4;
+
+        Play([UNIT_MOVE, -2, 3, 4, 100, 0, UnitObject.MOVE_AFTER_WAIT]);
+        AwaitScriptEnd();
+
+        Assert.Null(unit.nowMapChip);
+        Assert.Null(Controller.map[1][1].unitObject);
+        Assert.Equal((-160f, -240f), (unit.x, unit.y));
+        Assert.Contains(unit, Controller.unitList);
     }
 
     static List<int> Flag(int flag, int id, int next = -1) => [TRIGGER_SET_FLAG_SET, flag, 1, id, next];
