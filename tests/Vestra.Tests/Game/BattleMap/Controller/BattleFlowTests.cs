@@ -79,7 +79,15 @@ public sealed class BattleFlowTests : IDisposable
     {
         Controller.stageData = new() { dataVersion = 51 };
         Controller.continueStageCounter = 2;
-        Controller.allyUnitInitPosList.Add(new() { x = 5, y = 5, w = 1, h = 1 });
+        Controller.allyUnitInitPosList.Add(
+            new()
+            {
+                x = 5,
+                y = 5,
+                w = 1,
+                h = 1,
+            }
+        );
         var (walker, flier) = (battle.Ally(1, 1), battle.Ally(2, 2));
         flier.addMoveType = DefineData.MOVE_TYPE_FLIGHT;
         foreach (var unit in new[] { walker, flier })
