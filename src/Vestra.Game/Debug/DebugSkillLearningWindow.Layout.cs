@@ -17,7 +17,7 @@ public sealed partial class DebugSkillLearningWindow
                 Kit.Window("Window", 610, 480),
                 Kit.Text("Info", "習得するスキルを選んでください", 26, 420).Tinted(Palette.Heading).At(-56, 170),
                 Kit.Text("Number", "", 26, 130).At(216, 170),
-                new Node("SkillList"),
+                new Node("SkillList", Row()),
                 new Node(
                     "Buttons",
                     Kit.BackButton("ButtonBack").At(-130, -14),
@@ -26,15 +26,16 @@ public sealed partial class DebugSkillLearningWindow
             )
         ).With(new Panel { Depth = PanelDepth.Window }, new DebugSkillLearningWindow());
 
-    static Node Row(string name, string info, string timing) =>
+    // The rows are copies of the one in the template, and are written when the window opens.
+    static Node Row() =>
         new Node(
             "NGUIItemIcon",
             Kit.Frame("IconBg", RowWidth, RowPitch - 2, Skin.Row),
             Kit.Frame("box", 32, 32, Skin.Slot).At(-252, 0),
             Kit.Icon("Learning", Skin.Check, 34).At(-251, 1),
-            Kit.Text("ItemName", name, 21, 230, Pivot.Left).At(-228, 12),
-            Kit.Text("Timing", timing, 16, 250, Pivot.Right).Tinted(Palette.Heading).At(266, 12),
-            Kit.Text("ItemInfo", info.ReplaceLineEndings(""), 16, 494, Pivot.Left).At(-228, -13)
+            Kit.Text("ItemName", "", 21, 230, Pivot.Left).At(-228, 12),
+            Kit.Text("Timing", "", 16, 250, Pivot.Right).Tinted(Palette.Heading).At(266, 12),
+            Kit.Text("ItemInfo", "", 16, 494, Pivot.Left).At(-228, -13)
         ).Clickable(RowWidth, RowPitch);
 
     /// <summary>Centres the rows, and grows the window around them.</summary>
@@ -44,10 +45,11 @@ public sealed partial class DebugSkillLearningWindow
         foreach (var (i, row) in skillWindowList.Index())
             row.Y = (count / 2f - i) * RowPitch - 10;
         var growth = Math.Max(0, count - RowsThatFit) * RowPitch;
-        Node.Child<Picture>("Window").Height += growth;
-        foreach (var upper in (string[])["Info", "Number", "GearTop"])
-            Node.Child(upper).Y += growth / 2;
-        foreach (var lower in (string[])["Buttons", "GearBottom"])
-            Node.Child(lower).Y -= growth / 2;
+        windowObject.Height += growth;
+        // The gears stand on the frame's edges, and move with them.
+        foreach (var upper in (Node[])[infoObject, numberObject.Node, windowObject.Node.Child("GearTop")])
+            upper.Y += growth / 2;
+        foreach (var lower in (Node[])[buttonsObject, windowObject.Node.Child("GearBottom")])
+            lower.Y -= growth / 2;
     }
 }

@@ -17,14 +17,22 @@ public sealed partial class DebugSkillLearningWindow : Component
     /// <summary>Runs once, when the window has closed by either button.</summary>
     public Action? onFinish;
 
-    readonly WaitTimeObject waitTime = new();
-    readonly List<Node> skillWindowList = [];
+    /// <summary>One row object for each skill that a class teaches, in row order.</summary>
+    public readonly List<Node> skillWindowList = [];
 
-    /// <summary>The skill of each row. One that two classes teach has two rows.</summary>
-    readonly List<int> learningSkillIdList = [];
-    readonly HashSet<int> chosenSkills = [];
+    // The four lists run in parallel with the rows. A skill that two classes teach has two rows, which are chosen
+    // together: the unit can hold a skill only once.
+    public readonly List<int> learningSkillIdList = [];
+    public readonly List<bool> learningSkillFlagList = [];
+    public readonly List<int> learningSkillClassIdList = [];
+    public readonly List<int> learningSkillLevelList = [];
+
+    /// <summary>The skills chosen, each counted once however many rows it has.</summary>
+    public int learningNumber;
+    public int learningNumberMax;
+
+    readonly WaitTimeObject waitTime = new();
     UnitObject unitObject = null!;
-    int learningNumberMax;
 
     public enum State
     {
@@ -34,8 +42,26 @@ public sealed partial class DebugSkillLearningWindow : Component
         END,
     }
 
-    Node viewObject => Node.Child("View");
-    int learningNumber => chosenSkills.Count;
+    public Node viewObject => Node.Child("View");
+
+    public Picture windowObject => viewObject.Child<Picture>("Window");
+
+    public Node infoObject => viewObject.Child("Info");
+
+    public Label numberObject => viewObject.Child<Label>("Number");
+
+    public Node buttonsObject => viewObject.Child("Buttons");
+
+    public Node buttonExec => buttonsObject.Child("ButtonExec");
+
+    public Node buttonBack => buttonsObject.Child("ButtonBack");
+
+    public Node buttonExecEffect => buttonExec.Child(Kit.ButtonEffect);
+
+    public Node buttonBackEffect => buttonBack.Child(Kit.ButtonEffect);
+
+    /// <summary>Holds the row of the template, which becomes the first row.</summary>
+    public Node skillListParent => viewObject.Child("SkillList");
 
     public static DebugSkillLearningWindow CreateObject(UnitObject _unit)
     {
@@ -49,17 +75,18 @@ public sealed partial class DebugSkillLearningWindow : Component
         (unitObject, onFinish) = (_unitObject, null);
         var record = unitObject.unitData;
         learningNumberMax = ClassMasterData.Get(record.classId).skillSlot;
-        Node.Child("ButtonExec").OnTap(OnButtonExec);
-        Node.Child("ButtonBack").OnTap(OnButtonBack);
+        buttonExec.OnTap(OnButtonExec);
+        buttonBack.OnTap(OnButtonBack);
 
+        // Past classes in the order they were held, each once; the present class last.
         var pastClasses = (record.classChangeHistory ?? []).Select(change => change.beforClassId);
         foreach (var classId in pastClasses.Except([record.classId]).Append(record.classId))
         foreach (var skillId in SkillLearningMasterData.Instance.getSkillList(record.unitId, classId, AnyLevel))
-            AddRow(classId, skillId);
-        chosenSkills.UnionWith(learningSkillIdList.Where(record.checkSkillLearningSame));
+            AddLesson(classId, skillId);
 
+        CreateRows();
         Arrange();
-        ShowChoice();
+        setLearningNumberText();
         SetState(State.START);
     }
 
@@ -68,21 +95,50 @@ public sealed partial class DebugSkillLearningWindow : Component
         var row = skillWindowList.IndexOf(go);
         if (row < 0)
             return;
-        var skillId = learningSkillIdList[row];
-        var changed = chosenSkills.Remove(skillId) || (learningNumber < learningNumberMax && chosenSkills.Add(skillId));
-        Sfx.Play(changed ? SoundManager.SE_DECISION : SoundManager.SE_NG);
-        ShowChoice();
+        var selected = learningSkillFlagList[row];
+        if (!selected && learningNumber >= learningNumberMax)
+        {
+            Sfx.Play(SoundManager.SE_NG);
+            return;
+        }
+        Sfx.Decision();
+        learningNumber += selected ? -1 : 1;
+        foreach (var (each, skillId) in learningSkillIdList.Index())
+        {
+            if (skillId != learningSkillIdList[row])
+                continue;
+            learningSkillFlagList[each] = !selected;
+            selectSkill(skillWindowList[each], !selected);
+        }
+        setLearningNumberText();
     }
 
     public void OnButtonExec(Node go)
     {
-        unitObject.unitData.skillAllForget();
-        foreach (var skillId in learningSkillIdList.Distinct().Where(chosenSkills.Contains))
-            unitObject.unitData.skillLearning(skillId);
-        Leave(go);
+        var record = unitObject.unitData;
+        record.skillAllForget();
+        foreach (var skillId in ChosenSkills())
+            record.skillLearning(skillId);
+        Leave(buttonExecEffect);
     }
 
-    public void OnButtonBack(Node go) => Leave(go);
+    public void OnButtonBack(Node go) => Leave(buttonBackEffect);
+
+    public static void selectSkill(Node row, bool selected)
+    {
+        row.Child("IconBg").Tinted(selected ? SelectedTint : Color.White);
+        row.Child("Learning").Active = selected;
+    }
+
+    public void setLearningNumberText() => numberObject.Text = $"（{learningNumber}/{learningNumberMax}）";
+
+    /// <summary>A new row like the given one, under the same parent and in the same place.</summary>
+    public static Node CopyObject(Node row)
+    {
+        var copy = Row().Spawn(row.Parent);
+        (copy.Position, copy.Rotation, copy.Scale) = (row.Position, row.Rotation, row.Scale);
+        return copy;
+    }
 
     public void SetState(State nextState)
     {
@@ -97,35 +153,46 @@ public sealed partial class DebugSkillLearningWindow : Component
             SetState(State.NONE);
     }
 
-    static void selectSkill(Node row, bool selected)
+    void AddLesson(int classId, int skillId)
     {
-        row.Child("IconBg").Tinted(selected ? SelectedTint : Color.White);
-        row.Child("Learning").Active = selected;
-    }
-
-    void AddRow(int classId, int skillId)
-    {
-        var skill = SkillMasterData.Get(skillId);
-        var level = SkillLearningMasterData.Instance.getLearningLevel(unitObject.unitData.unitId, classId, skillId);
-        var info = SkillMasterData.conbertSkillInfo(skill.info, skill.param);
-        var row = Row(skill.name, info, $"{ClassMasterData.Get(classId).name} Lv{level}で習得");
-        skillWindowList.Add(row.Spawn(Node.Child("SkillList")).OnTap(OnSelectSkill));
         learningSkillIdList.Add(skillId);
+        learningSkillClassIdList.Add(classId);
+        learningSkillLevelList.Add(
+            SkillLearningMasterData.Instance.getLearningLevel(unitObject.unitData.unitId, classId, skillId)
+        );
+        learningSkillFlagList.Add(unitObject.unitData.checkSkillLearningSame(skillId));
     }
 
-    void ShowChoice()
+    void CreateRows()
     {
-        foreach (var (row, skillId) in skillWindowList.Zip(learningSkillIdList))
-            selectSkill(row, chosenSkills.Contains(skillId));
-        setLearningNumberText();
+        var template = skillListParent.Child("NGUIItemIcon");
+        if (learningSkillIdList.Count == 0)
+        {
+            template.Active = false;
+            return;
+        }
+        foreach (var (i, skillId) in learningSkillIdList.Index())
+        {
+            var row = i == 0 ? template : CopyObject(template);
+            var skill = SkillMasterData.Get(skillId);
+            var className = ClassMasterData.Get(learningSkillClassIdList[i]).name;
+            row.Child<Label>("ItemName").Text = skill.name;
+            row.Child<Label>("ItemInfo").Text = SkillMasterData
+                .conbertSkillInfo(skill.info, skill.param)
+                .ReplaceLineEndings("");
+            row.Child<Label>("Timing").Text = $"{className} Lv{learningSkillLevelList[i]}で習得";
+            selectSkill(row, learningSkillFlagList[i]);
+            skillWindowList.Add(row.OnTap(OnSelectSkill));
+        }
+        learningNumber = ChosenSkills().Count();
     }
 
-    void setLearningNumberText() => Node.Child<Label>("Number").Text = $"（{learningNumber}/{learningNumberMax}）";
+    IEnumerable<int> ChosenSkills() => learningSkillIdList.Where((_, row) => learningSkillFlagList[row]).Distinct();
 
-    void Leave(Node button)
+    void Leave(Node effect)
     {
         Sfx.Decision();
-        button.Child(Kit.ButtonEffect).Replay();
+        effect.Replay();
         viewObject.EnableBoxes(false);
         SetState(State.END);
     }

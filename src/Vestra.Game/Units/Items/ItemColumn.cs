@@ -53,8 +53,13 @@ public abstract class ItemColumn : Component
             slot.setItemInfo("", "", "");
             slot.deleteIconSp();
             slot.setBgActive(true);
+            slot.setEquipIcon(false);
+            slot.setNonEquipIcon(false);
             return;
         }
+        // Only a weapon can be held in the hand, which its owner marks.
+        if (item.type != DefineData.ITEM_TYPE_WEAPON)
+            slot.setEquipIcon(false);
         var (icon, background) = ItemIcons.Of(item.type, item.id);
         slot.setItemInfo(facts.Name, facts.Info, ItemFacts.CountText(item.number));
         slot.setIconSp(icon, background);

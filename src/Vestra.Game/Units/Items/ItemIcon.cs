@@ -43,6 +43,15 @@ public sealed class ItemIcon : Component
 
     public TouchBox boxCollider => Node.Require<TouchBox>();
 
+    /// <summary>The row's own icon ground, which its users hide behind their picture.</summary>
+    public Node itemIconBgObject => Node.Child("ItemIconBg");
+
+    public Node itemIconEquip => Node.Child("itemIconEquip");
+
+    public Node itemIconNoEquip => Node.Child("itemIconNoEquip");
+
+    public Node itemIconNoChange => Node.Child("itemIconNoChange");
+
     public static ItemIcon CreateObject(
         Node? parent,
         string itemName,
@@ -68,11 +77,11 @@ public sealed class ItemIcon : Component
         spriteRendererList = Node.SortBelow<SpriteView>(SortingLayer.MapInfo);
     }
 
-    public void setBgSpriteActive(bool active) => Node.Child("ItemIconBg").Active = active;
+    public void setBgSpriteActive(bool active) => itemIconBgObject.Active = active;
 
-    public void setEquipIcon(bool active) => Node.Child("itemIconEquip").Active = equipIconFlag = active;
+    public void setEquipIcon(bool active) => itemIconEquip.Active = equipIconFlag = active;
 
-    public void setNonEquipIcon(bool active) => Node.Child("itemIconNoEquip").Active = equipNoIconFlag = active;
+    public void setNonEquipIcon(bool active) => itemIconNoEquip.Active = equipNoIconFlag = active;
 
     public void setNewIcon(bool active)
     {

@@ -6,6 +6,12 @@ namespace Vestra.Game;
 /// </summary>
 public abstract class PickerTile : GridTile
 {
+    public const int STATE_NON = 0;
+    public const int STATE_OPEN_WAIT = 1;
+    public const int STATE_OPEN = 2;
+    public const int STATE_WAIT = 3;
+    public const int STATE_CLOSE = 4;
+
     public const int BUTTON_TYPE_NON = -1;
     public const int BUTTON_TYPE_SORTIE = 0;
     public const int BUTTON_TYPE_NO_SORTIE = 1;
@@ -28,10 +34,19 @@ public abstract class PickerTile : GridTile
     protected const float FrameHeight = 120;
 
     const float InnerGlowAlpha = 0.3f;
+    const float OpenTime = 0.23f;
+
+    /// <summary>Nothing waits for the opening states: a tile takes touches from its creation on.</summary>
+    public int state;
+
+    /// <summary>How long a tile waits before it opens.</summary>
+    public float openWaitTime;
 
     /// <summary>Starts as no type at all, so that the first <see cref="setButtonLabel"/> acts.</summary>
     public int buttonType = -2;
     public UnitSelectManager? unitSelectManager;
+
+    readonly WaitTimeObject waitTime = new();
 
     public LabelTable textList { get; } = new();
 
@@ -47,6 +62,15 @@ public abstract class PickerTile : GridTile
     public Node effectInbject => Node.Child("effectIn");
 
     public void setManager(UnitSelectManager manager) => unitSelectManager = manager;
+
+    public void setState(int state)
+    {
+        this.state = state;
+        if (state == STATE_OPEN_WAIT)
+            waitTime.setTime(openWaitTime);
+        else if (state == STATE_OPEN)
+            waitTime.setTime(OpenTime);
+    }
 
     /// <summary>For the labels made from now on.</summary>
     public void setNGUITextParent(Node? parent) => textList.Parent = parent;
@@ -130,6 +154,12 @@ public abstract class PickerTile : GridTile
         var icon = ItemMasterData.GetIconSprite(ItemMasterData.Get(DefineData.ITEM_ID_TELL_STONE).imageId);
         tellStoneObject.GetAll<SpriteView>().ForEach(view => view.Sprite = icon);
         MyTween.Add(tellStoneObject.Child("Add").Faded(0), 2, 1, MyTween.Loop.PING_PONG_LOOP).Fade(0, 0.4f);
+    }
+
+    protected override void Step()
+    {
+        if (state is STATE_OPEN_WAIT or STATE_OPEN && waitTime.checkWaitTime())
+            setState(state + 1);
     }
 
     // A tile may also go with its owner, which knows nothing of the labels.

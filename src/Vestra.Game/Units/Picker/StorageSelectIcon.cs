@@ -41,6 +41,7 @@ public sealed class StorageSelectIcon : PickerTile
         textList.Add(NameSlot with { Text = iconType == ICON_TYPE_STORAGE ? "倉庫" : "ゴミ箱" });
         if (iconType == ICON_TYPE_STORAGE)
             ShowStock();
+        setState(STATE_OPEN_WAIT);
     }
 
     public int getIconType() => iconType;

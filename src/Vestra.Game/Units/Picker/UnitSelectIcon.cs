@@ -20,6 +20,18 @@ public sealed partial class UnitSelectIcon : PickerTile
 
     public Node windowObject => Node.Child("window");
 
+    public Node buttonObject => Node.Child("button");
+
+    public Node unitIconBg_1 => buttonObject.Child("unitIconBg");
+
+    public Node unitIconBg_2 => buttonObject.Child("unitIconBg2");
+
+    /// <summary>Dims the tile while it is pressed; off on a tile without a unit.</summary>
+    public MyButtonEffect myButtonEffect => Node.Require<MyButtonEffect>();
+
+    /// <summary>The ten plates, in the order of their button types.</summary>
+    public IReadOnlyList<Node> textPlateList => [.. Plates.Select(plate => Node.Child(plate.Name))];
+
     IUnitTileOwner? Owner => unitSelectManager ?? uiSortieUnitSelect;
 
     public static UnitSelectIcon CreateObject(Node? parent, UnitData? unit, float x, float y, Node? textParent) =>
@@ -32,11 +44,12 @@ public sealed partial class UnitSelectIcon : PickerTile
     {
         (unitData, this.hideFlag) = (unit, hideFlag);
         Prepare(textParent);
-        Node.Require<MyButtonEffect>().Enabled = unit != null;
-        Node.Child("button").Active = unit != null;
+        myButtonEffect.Enabled = unit != null;
+        unitIconBg_1.Active = unitIconBg_2.Active = buttonObject.Active = unit != null;
         if (unit == null)
         {
             windowObject.Tinted(new(0.5f, 0.5f, 0.5f));
+            setState(STATE_WAIT);
             return;
         }
         unitObject = UnitObject.CreateObjectSimple(Node, unit);
@@ -44,6 +57,7 @@ public sealed partial class UnitSelectIcon : PickerTile
         unitObject.Node.OnLayer(RenderLayer.UiLayer).At(-65, -36).Hidden();
         setButtonLabel(BUTTON_TYPE_NON);
         setUnitInfo(unit, unitObject);
+        setState(STATE_WAIT);
     }
 
     public UnitObject? getUnitObject() => unitObject;
@@ -106,12 +120,12 @@ public sealed partial class UnitSelectIcon : PickerTile
     {
         var forced = buttonType == BUTTON_TYPE_SORTIE && unitData?.sortieType == UnitData.SortieForced;
         var selected = buttonType is BUTTON_TYPE_SELECT or BUTTON_TYPE_CHANGE;
-        foreach (var plate in Plates)
+        foreach (var (plate, plateObject) in Plates.Zip(textPlateList))
         {
             // Selecting or deselecting a tile keeps what its plate says of the unit, except about the sortie.
             var kept = selected || (buttonType < 0 && plate.Type > BUTTON_TYPE_NO_SORTIE);
             if (!kept)
-                Node.Child(plate.Name).Active = plate.Type == buttonType && plate.Forced == forced;
+                plateObject.Active = plate.Type == buttonType && plate.Forced == forced;
         }
         if (buttonType != BUTTON_TYPE_NO_SORTIE)
             setSelectEffect(selected || buttonType == BUTTON_TYPE_SORTIE);

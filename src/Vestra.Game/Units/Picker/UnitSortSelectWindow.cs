@@ -55,12 +55,30 @@ public sealed class UnitSortSelectWindow : Component
         return window;
     }
 
+    /// <summary>The first sort button of the window's type, or null for the temple's, which has none.</summary>
+    public Node? buttonSort_1 =>
+        Choices.FirstOrDefault(choice => choice.OnlyFor == windowType) is { } first ? Node.Child(first.Name) : null;
+
+    public Node buttonBack => Node.Child("ButtonBack");
+
     public void Init(int windowType)
     {
         this.windowType = windowType;
+        Action<Node>[] handlers =
+        [
+            OnUpButtonSort_1,
+            OnUpButtonSort_2,
+            OnUpButtonSort_3,
+            OnUpButtonSort_4,
+            OnUpButtonSort_5,
+            OnUpButtonSort_6,
+        ];
         foreach (var choice in Choices)
-            Node.Child(choice.Name).OnTap(_ => Choose(choice.Id)).Active = (choice.OnlyFor ?? windowType) == windowType;
-        Node.Child("ButtonBack").OnTap(OnUpButtonBack);
+        {
+            var button = Node.Child(choice.Name).OnTap(handlers[choice.Id - SortEligible]);
+            button.Active = (choice.OnlyFor ?? windowType) == windowType;
+        }
+        buttonBack.OnTap(OnUpButtonBack);
         if (windowType == WINDOW_TYPE_TEMPLE)
             Node.Child("Buttons").Y += RowPitch / 2;
         state = STATE_OPEN;
@@ -76,6 +94,18 @@ public sealed class UnitSortSelectWindow : Component
     }
 
     public bool checkFinish() => state == STATE_NON;
+
+    public void OnUpButtonSort_1(Node go) => Choose(SortEligible);
+
+    public void OnUpButtonSort_2(Node go) => Choose(SortRecent);
+
+    public void OnUpButtonSort_3(Node go) => Choose(SortLevel);
+
+    public void OnUpButtonSort_4(Node go) => Choose(SortEntry);
+
+    public void OnUpButtonSort_5(Node go) => Choose(SortSorties);
+
+    public void OnUpButtonSort_6(Node go) => Choose(SortClass);
 
     public void OnUpButtonBack(Node go) => Choose(SortNone);
 

@@ -10,10 +10,49 @@ public sealed class WeaponDetailWindow : WeaponPopup
     static readonly Color AddedSkillTint = new(1, 0.6f, 1);
     static readonly Color NoSlotTint = Color.White.WithAlpha(0.3f);
 
-    ItemData? handWeaponData;
+    public Dictionary<LabelEnum, Label> labels = [];
+
+    /// <summary>The owned copy shown, whose added skills and durability bonus count too.</summary>
+    public ItemData? handWeaponData;
 
     /// <summary>The weapon's own skills, then the added ones.</summary>
-    List<ItemData.AddSkillData> skillIdList = [];
+    public List<ItemData.AddSkillData> skillIdList = [];
+
+    /// <summary>The weapon's slots: its own skills and the slots for added ones.</summary>
+    public int maxSkillNo;
+
+    /// <summary>The weapon's own skills.</summary>
+    public int initSkillNo;
+
+    public enum LabelEnum
+    {
+        TYPE,
+        NAME,
+        DETAIL,
+        LV_LIMIT,
+        LV_LIMIT_VALUE,
+        RARE,
+        RARE_VALUE,
+        USE_CNT,
+        USE_CNT_VALUE,
+        ATK,
+        ATK_VALUE,
+        HIT,
+        HIT_VALUE,
+        CRITICAL,
+        CRITICAL_VALUE,
+        RANGE,
+        RANGE_VALUE,
+        SKILL_NAME_1,
+        SKILL_NAME_2,
+        SKILL_NAME_3,
+        SKILL_NAME_4,
+        SKILL_NEW_1,
+        SKILL_NEW_2,
+        SKILL_NEW_3,
+        SKILL_NEW_4,
+        EFFECT_ID,
+    }
 
     public static WeaponDetailWindow CreateObject(bool selfDestroy, bool drawFlag) =>
         Create<WeaponDetailWindow>(TemplatePath, selfDestroy, drawFlag);
@@ -21,10 +60,11 @@ public sealed class WeaponDetailWindow : WeaponPopup
     public override void Init(bool selfDestroy, bool drawFlag)
     {
         base.Init(selfDestroy, drawFlag);
+        labels = FindLabels<LabelEnum>([.. Enumerable.Range(0, SkillSlots).Select(NewMarkName), "LabelEffectType"]);
         buttonExec.OnTap(OnButtonExec);
         buttonBack.OnTap(OnButtonBack);
-        foreach (var slot in Enumerable.Range(0, SkillSlots))
-            SkillSlot(slot).OnTap(_ => OpenSkill(slot));
+        foreach (var (slot, button) in buttonSkillList.Index())
+            button.OnTap(_ => OpenSkill(slot));
     }
 
     public void SetData(ItemData item)
@@ -35,24 +75,26 @@ public sealed class WeaponDetailWindow : WeaponPopup
 
     public override void SetData(WeaponMasterData.Data mstData, int useCnt)
     {
-        base.SetData(mstData, useCnt);
         iconSp.Sprite = WeaponMasterData.GetIconSprite(mstData.weaponType, mstData.imageId);
-        Write("LabelName", mstData.name);
-        Write("LabelDetail", mstData.info);
-        Write("LabelRareValue", ItemMasterData.getSkillString(mstData, handWeaponData));
-        Write("LabelLvLimitValue", WeaponMasterData.getWeaponLevel(mstData.equipLv, mstData.rare));
-        WeaponMasterData.setWeaponEffectTypeText(view.Child<Label>("LabelEffectType"), mstData.effectId);
-        Write("LabelUseCntValue", UsesText(mstData.maxUseCounter, useCnt));
-        Write("LabelAtkValue", $"{mstData.attack}");
-        Write("LabelHitValue", $"{mstData.hitAttack}");
-        Write("LabelCriticalValue", $"{mstData.spHit}");
+        ShowIconBackground(mstData);
+        labels[LabelEnum.NAME].Text = mstData.name;
+        labels[LabelEnum.DETAIL].Text = mstData.info;
+        labels[LabelEnum.TYPE].Text = TypeText(mstData);
+        labels[LabelEnum.RARE_VALUE].Text = ItemMasterData.getSkillString(mstData, handWeaponData);
+        labels[LabelEnum.LV_LIMIT_VALUE].Text = WeaponMasterData.getWeaponLevel(mstData.equipLv, mstData.rare);
+        WeaponMasterData.setWeaponEffectTypeText(labels[LabelEnum.EFFECT_ID], mstData.effectId);
+        labels[LabelEnum.USE_CNT_VALUE].Text = UsesText(mstData.maxUseCounter, useCnt);
+        labels[LabelEnum.ATK].Text = AtkText(mstData);
+        labels[LabelEnum.ATK_VALUE].Text = $"{mstData.attack}";
+        labels[LabelEnum.HIT_VALUE].Text = $"{mstData.hitAttack}";
+        labels[LabelEnum.CRITICAL_VALUE].Text = $"{mstData.spHit}";
         var (near, far) = (mstData.rangeMin, mstData.rangeMax);
-        Write("LabelRangeValue", near == far ? $"{near}" : $"{near}～{far}");
+        labels[LabelEnum.RANGE_VALUE].Text = near == far ? $"{near}" : $"{near}～{far}";
         ShowSkills(mstData);
     }
 
     /// <param name="slot">0 to 3.</param>
-    public void setSkillNew(int slot) => view.Child(NewMarkName(slot)).Active = true;
+    public void setSkillNew(int slot) => labels[LabelEnum.SKILL_NEW_1 + slot].Node.Active = true;
 
     public override void OnTouchIcon(Node go)
     {
@@ -88,9 +130,10 @@ public sealed class WeaponDetailWindow : WeaponPopup
 
     static string NewMarkName(int slot) => $"LabelSkill{slot + 1}New";
 
+    // A label without text, which carries the badge.
     static Node NewMark(int slot) =>
-        Kit.Image(NewMarkName(slot), Skin.New)
-            .Scaled(0.8f)
+        Kit.Text(NewMarkName(slot), "", 16, 60)
+            .Containing(Kit.Image("badge", Skin.New).Scaled(0.8f))
             .At(SkillPlace(slot).X - SkillWidth / 2 + 26, SkillPlace(slot).Y + SkillHeight / 2 - 4)
             .Hidden();
 
@@ -107,16 +150,17 @@ public sealed class WeaponDetailWindow : WeaponPopup
                 param = SkillMasterData.Get(id).param,
             }),
         ];
-        var initSkillNo = skillIdList.Count;
-        var maxSkillNo = initSkillNo + weapon.addSkillSlot;
+        initSkillNo = skillIdList.Count;
+        maxSkillNo = initSkillNo + weapon.addSkillSlot;
         skillIdList.AddRange(handWeaponData?.addSkillList ?? []);
-        for (var slot = 0; slot < SkillSlots; slot++)
+        foreach (var (slot, button) in buttonSkillList.Index())
         {
             var exists = slot < maxSkillNo;
             var filled = buttonSkillFlg[slot] = exists && slot < skillIdList.Count;
             var tint = filled && slot >= initSkillNo ? AddedSkillTint : Color.White;
-            SkillSlot(slot).Tinted(exists ? tint : NoSlotTint).EnableBoxes(filled);
-            var name = SkillName(slot);
+            button.Tinted(exists ? tint : NoSlotTint).EnableBoxes(filled);
+            // A slot that the weapon lacks is emptied too, or a reused popup would show the last weapon's skill.
+            var name = labels[LabelEnum.SKILL_NAME_1 + slot];
             (name.Text, name.FontSize) = filled
                 ? (SkillMasterData.Get(skillIdList[slot].id).name, 24)
                 : (exists ? "＜空きスロット＞" : "", 20);
@@ -127,7 +171,7 @@ public sealed class WeaponDetailWindow : WeaponPopup
     {
         if (touchProtectFlag)
             return;
-        SkillSlot(slot).Require<NGUIButtonHoverEffect>().CancelHoverEffect();
+        buttonSkillEffectList.ElementAt(slot).CancelHoverEffect();
         var skill = SkillMasterData.Get(skillIdList[slot].id);
         var popup = SkillDetailWindow.CreateObject(true);
         popup.SetData(skill.name, SkillMasterData.conbertSkillInfo(skill.info, skillIdList[slot].param));
@@ -164,7 +208,7 @@ public sealed class WeaponDetailWindow : WeaponPopup
     void Answer(Node button, int sound)
     {
         Sfx.Play(sound);
-        button.Child(Kit.ButtonEffect).Replay();
+        (button == buttonExec ? buttonExecEffect : buttonBackEffect).Replay();
         EnableAllBoxes(false);
     }
 

@@ -24,8 +24,69 @@ public abstract partial class WeaponPopup : IconDetailPopup
     /// <summary>Which skill slots hold a skill.</summary>
     protected readonly bool[] buttonSkillFlg = new bool[SkillSlots];
 
-    protected Node buttonExec => view.Child("ButtonExec");
-    protected Node buttonBack => view.Child("ButtonBack");
+    /// <summary>The label children that both popups have, in the order of their label keys.</summary>
+    protected static readonly string[] SharedLabels =
+    [
+        "LabelType",
+        "LabelName",
+        "LabelDetail",
+        "LabelLvLimit",
+        "LabelLvLimitValue",
+        "LabelRare",
+        "LabelRareValue",
+        "LabelUseCnt",
+        "LabelUseCntValue",
+        "LabelAtk",
+        "LabelAtkValue",
+        "LabelHit",
+        "LabelHitValue",
+        "LabelCritical",
+        "LabelCriticalValue",
+        "LabelRange",
+        "LabelRangeValue",
+        .. Enumerable.Range(1, SkillSlots).Select(slot => $"LabelSkill{slot}Name"),
+    ];
+
+    public Picture windowSp => view.Child<Picture>("WindowSp");
+
+    /// <summary>The icon, the labels and the skill slots.</summary>
+    public Node upObject => view.Child("UpObj");
+
+    /// <summary>The message and the buttons.</summary>
+    public Node downObject => view.Child("DownObj");
+
+    public Node labelsObj => upObject.Child("Labels");
+
+    public Picture iconBgSp => upObject.Child<Picture>("IconBgSp");
+
+    public Label addMessage => downObject.Child<Label>("LabelMessage");
+
+    public Node gearTop => windowSp.Node.Child("GearTop");
+
+    public Node gearBottom => windowSp.Node.Child("GearBottom");
+
+    public Node buttonExec => downObject.Child("ButtonExec");
+
+    public Node buttonBack => downObject.Child("ButtonBack");
+
+    public Label buttonExecLabel => buttonExec.Child<Label>("label");
+
+    public Label buttonBackLabel => buttonBack.Child<Label>("label");
+
+    public Picture buttonExecLabelSp => buttonExec.Child<Picture>("labelSp");
+
+    public Picture buttonBackLabelSp => buttonBack.Child<Picture>("labelSp");
+
+    public Node buttonExecEffect => buttonExec.Child(Kit.ButtonEffect);
+
+    public Node buttonBackEffect => buttonBack.Child(Kit.ButtonEffect);
+
+    /// <summary>The four skill slots, in order.</summary>
+    public IReadOnlyList<Node> buttonSkillList =>
+        [.. Enumerable.Range(1, SkillSlots).Select(slot => upObject.Child($"SkillBg{slot}Sp"))];
+
+    public IEnumerable<NGUIButtonHoverEffect> buttonSkillEffectList =>
+        buttonSkillList.Select(slot => slot.Require<NGUIButtonHoverEffect>());
 
     public override void Init(bool selfDestroy, bool drawFlag)
     {
@@ -38,20 +99,12 @@ public abstract partial class WeaponPopup : IconDetailPopup
 
     /// <param name="mstData">The weapon to show.</param>
     /// <param name="useCnt">The uses left, or -1 to show it as full.</param>
-    public virtual void SetData(WeaponMasterData.Data mstData, int useCnt)
-    {
-        view.Child<Picture>("IconBgSp").Sprite = Zoom.scaleUpBgSp.Sprite = WeaponMasterData.GetIconBgSprite(
-            mstData,
-            false
-        );
-        Write("LabelType", DefineData.WEAPN_TYPE_NAMES[mstData.weaponType]);
-        Write("LabelAtk", mstData.weaponEffectType == DefineData.WEAPON_EFFECT_TYPE_HEAL ? "回復" : "攻撃");
-    }
+    public abstract void SetData(WeaponMasterData.Data mstData, int useCnt);
 
     /// <summary>Shows an execute button beside a back button. A sound id of -1 is the decision sound.</summary>
     public virtual void AddExecButton(string buttonName, Action onExec, int onExecPlaySeId)
     {
-        buttonExec.Child<Label>("label").Text = buttonName;
+        buttonExecLabel.Text = buttonName;
         ShowButtons(onExec, onExecPlaySeId, pictureCaptions: false);
     }
 
@@ -59,8 +112,8 @@ public abstract partial class WeaponPopup : IconDetailPopup
     public void AddExecButton(int buttonSpId, Action onExec, int onExecPlaySeId)
     {
         var caption = Assets.Sprite(Skin.Caption(buttonSpId));
-        buttonExec.Child("labelSp").Sized(caption?.Width ?? 0, caption?.Height ?? 0).Require<Picture>().Sprite =
-            caption;
+        buttonExecLabelSp.Node.Sized(caption?.Width ?? 0, caption?.Height ?? 0);
+        buttonExecLabelSp.Sprite = caption;
         ShowButtons(onExec, onExecPlaySeId, pictureCaptions: true);
         fadeCollider.Enabled = false;
     }
@@ -68,9 +121,9 @@ public abstract partial class WeaponPopup : IconDetailPopup
     public void AddMessage(string message, Color fontColor, int width, int height)
     {
         Stretch(DEFAULT_WINDOW_HEIGHT + MESSAGE_MARGIN + height, lift: height / 2);
-        var addMessage = view.Child("LabelMessage").Sized(width, height).Tinted(fontColor);
-        addMessage.Position = DEFAULT_MESSAGE_POS + new Vector3(0, (height + MESSAGE_MARGIN) / 2, 0);
-        Write("LabelMessage", message);
+        addMessage.Node.Sized(width, height).Tinted(fontColor).Position =
+            DEFAULT_MESSAGE_POS + new Vector3(0, (height + MESSAGE_MARGIN) / 2, 0);
+        addMessage.Text = message;
     }
 
     public override void OnTouchScreen(Node go)
@@ -86,17 +139,32 @@ public abstract partial class WeaponPopup : IconDetailPopup
             Callback.RunOnce(ref onFinishStart);
     }
 
-    /// <param name="slot">From 0.</param>
-    protected Node SkillSlot(int slot) => view.Child($"SkillBg{slot + 1}Sp");
+    /// <summary>The label of each key, of a popup's own enumeration, whose first values are those of <see cref="SharedLabels"/>.</summary>
+    protected Dictionary<TKey, Label> FindLabels<TKey>(params IEnumerable<string> ownLabels)
+        where TKey : struct, Enum =>
+        SharedLabels
+            .Concat(ownLabels)
+            .Select((child, key) => (key, child))
+            .ToDictionary(
+                each => (TKey)Enum.ToObject(typeof(TKey), each.key),
+                each => labelsObj.Child<Label>(each.child)
+            );
 
-    protected Label SkillName(int slot) => view.Child<Label>($"LabelSkill{slot + 1}Name");
+    /// <summary>The background of the icon, at rest and enlarged.</summary>
+    protected void ShowIconBackground(WeaponMasterData.Data mstData) =>
+        iconBgSp.Sprite = Zoom.scaleUpBgSp.Sprite = WeaponMasterData.GetIconBgSprite(mstData, false);
+
+    protected static string TypeText(WeaponMasterData.Data mstData) => DefineData.WEAPN_TYPE_NAMES[mstData.weaponType];
+
+    protected static string AtkText(WeaponMasterData.Data mstData) =>
+        mstData.weaponEffectType == DefineData.WEAPON_EFFECT_TYPE_HEAL ? "回復" : "攻撃";
 
     protected override void EnableOtherBoxes(bool enable)
     {
         base.EnableOtherBoxes(enable);
         buttonExec.Parent!.EnableBoxes(enable);
         for (var slot = 0; slot < SkillSlots; slot++)
-            SkillSlot(slot).EnableBoxes(enable && buttonSkillFlg[slot]);
+            buttonSkillList[slot].EnableBoxes(enable && buttonSkillFlg[slot]);
     }
 
     void ShowButtons(Action onExec, int sound, bool pictureCaptions)
@@ -112,10 +180,8 @@ public abstract partial class WeaponPopup : IconDetailPopup
 
     void Stretch(int height, int lift)
     {
-        var (top, bottom) = (view.Child("GearTop"), view.Child("GearBottom"));
-        var windowSp = view.Child<Picture>("WindowSp");
         var growth = (height - windowSp.Height) / 2;
-        (windowSp.Height, top.Y, bottom.Y) = (height, top.Y + growth, bottom.Y - growth);
-        view.Child("UpObj").Y = lift;
+        (windowSp.Height, gearTop.Y, gearBottom.Y) = (height, gearTop.Y + growth, gearBottom.Y - growth);
+        upObject.Y = lift;
     }
 }

@@ -61,6 +61,20 @@ public sealed class SkillRelearningTests : IDisposable
         Assert.Equal(learned, Learned);
     }
 
+    [Fact]
+    public void AUnitThatNoClassTeachesGetsNoRowsAndDecidingEmptiesItsSkills()
+    {
+        SkillLearningMasterData.Instance.LoadServerData(new() { ["1"] = Lessons(PastClass, 20) });
+        Assert.True(SkillLearningMasterData.Instance.LoadStorageData());
+        record.clearClassChangeHistory();
+
+        var rows = Open();
+        Assert.False(Assert.Single(rows).Active);
+        Assert.Contains("（0/4）", host.Texts);
+        host.Tap("決定");
+        Assert.Empty(Learned);
+    }
+
     static Dictionary<string, object?> Lessons(int classId, params int[] skills)
     {
         var row = new Dictionary<string, object?>
