@@ -146,9 +146,12 @@ public sealed class BattleManagerTests : IDisposable
     public void An_enemy_healer_takes_its_own_place_not_that_of_the_last_ally()
     {
         Compile(new(CLASS_ID_DORAGON, CLASS_ID_FENCER));
-        Compile(new(CLASS_ID_CARBUNCLE, CLASS_ID_ORC) { Heal = true, EnemyAttacks = true });
+        var heal = Compile(new(CLASS_ID_CARBUNCLE, CLASS_ID_ORC) { Heal = true, EnemyAttacks = true });
 
-        Assert.Equal(BattleTokenData.PlaceOf(CLASS_ID_CARBUNCLE, 0), BattleTokenData.attackUnit);
+        var own = BattleTokenData.PlaceOf(CLASS_ID_CARBUNCLE, 0);
+        Assert.NotEqual(BattleTokenData.PlaceOf(CLASS_ID_DORAGON, 0).X, own.X);
+        Assert.Equal(unitMove_1(ATTRIBUTE_ALLY, own.X, 1), heal.Find(token => token.type == TYPE_UNIT_MOVE_1));
+        Assert.Equal(own, BattleTokenData.attackUnit);
         Assert.Equal(BattleTokenData.PlaceOf(CLASS_ID_ORC, 0), BattleTokenData.defenseUnit);
     }
 

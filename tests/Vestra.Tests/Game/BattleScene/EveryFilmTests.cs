@@ -6,35 +6,42 @@ namespace Vestra.Tests;
 /// <summary>Plays the film of every fighter template through every outcome, and watches what it shows.</summary>
 public sealed class EveryFilmTests : IDisposable
 {
-    static readonly int[] Attackers =
+    /// <summary>The fighter templates, and the weapons that give some of them a film of their own.</summary>
+    static readonly Attacker[] Attackers =
     [
-        1000,
-        1010,
-        1020,
-        1022,
-        1030,
-        1032,
-        1040,
-        1050,
-        1060,
-        1070,
-        1080,
-        2000,
-        2020,
-        2040,
-        2060,
-        2080,
-        2100,
-        2120,
-        2140,
-        2141,
-        2142,
-        2160,
-        2170,
+        new(1000),
+        new(1010),
+        new(1020),
+        new(1020, WEAPON_TYPE_HAMMER),
+        new(1022),
+        new(1030),
+        new(1032),
+        new(1040),
+        new(1050),
+        new(1060),
+        new(1070),
+        new(1070, WEAPON_TYPE_GUNTLET),
+        new(1080),
+        new(1080, WEAPON_TYPE_GUN_ARM),
+        new(2000),
+        new(2020),
+        new(2040),
+        new(2060),
+        new(2080),
+        new(2100),
+        new(2120),
+        new(2140),
+        new(2140, WEAPON_TYPE_GUN_ARM),
+        new(2141),
+        new(2142),
+        new(2142, WEAPON_TYPE_GUN_ARM),
+        new(2160),
+        new(2160, Element: WEAPON_EFFECT_TYPE_LONG_RANGE),
+        new(2170),
     ];
 
     /// <summary>The objects stand only to be struck.</summary>
-    static readonly int[] Targets = [.. Attackers, 3000, 3005, 3006];
+    static readonly int[] Targets = [.. Attackers.Select(attacker => attacker.ClassId).Distinct(), 3000, 3005, 3006];
 
     static readonly int[] Elements =
     [
@@ -47,12 +54,13 @@ public sealed class EveryFilmTests : IDisposable
         WEAPON_EFFECT_TYPE_DARK,
     ];
 
+    /// <summary>A state shows only over a target that lives.</summary>
     static readonly StrikeResult[] Outcomes =
     [
-        new(),
-        new(Critical: true),
+        new(AbnormalStateId: ABNORMAL_STATE_POISON),
+        new(Critical: true, AbnormalStateId: ABNORMAL_STATE_STAN),
         new(Missed: true),
-        new(Guarded: true),
+        new(Guarded: true, AbnormalStateId: ABNORMAL_STATE_DARK),
         new(Dead: true),
     ];
 
@@ -65,27 +73,28 @@ public sealed class EveryFilmTests : IDisposable
     public static TheoryData<int, int> Films()
     {
         var films = new TheoryData<int, int>();
-        foreach (var attacker in Attackers)
-            for (var outcome = 0; outcome < Outcomes.Length; outcome++)
-                films.Add(attacker, outcome);
+        for (var attacker = 0; attacker < Attackers.Length; attacker++)
+        for (var outcome = 0; outcome < Outcomes.Length; outcome++)
+            films.Add(attacker, outcome);
         return films;
     }
 
     [Theory]
     [MemberData(nameof(Films))]
-    public void Every_template_plays_each_outcome_to_its_end_from_both_sides(int attacker, int outcome)
+    public void Every_template_plays_each_outcome_to_its_end_from_both_sides(int index, int outcome)
     {
-        var index = Array.IndexOf(Attackers, attacker);
+        var attacker = Attackers[index];
         var defender = Targets[(index + 1 + outcome * 5) % Targets.Length];
         var result = Outcomes[outcome];
         foreach (var enemyAttacks in new[] { false, true })
         {
-            var fight = new Fight(attacker, defender == attacker ? Targets[^1] : defender)
+            var fight = new Fight(attacker.ClassId, defender == attacker.ClassId ? Targets[^1] : defender)
             {
                 Result = result,
                 EnemyAttacks = enemyAttacks,
                 Speed = (outcome + (enemyAttacks ? 1 : 0)) % 2 + 1,
-                Element = Elements[(index + outcome) % Elements.Length],
+                WeaponType = attacker.WeaponType,
+                Element = attacker.Element ?? Elements[(index + outcome) % Elements.Length],
             };
             var (started, shown) = Play(fight);
 
@@ -152,4 +161,7 @@ public sealed class EveryFilmTests : IDisposable
         Assert.DoesNotContain(effects.Node.Children, node => node.IsAlive());
         return (started, shown);
     }
+
+    /// <param name="WeaponType">Instead of the first that the class can use.</param>
+    sealed record Attacker(int ClassId, int? WeaponType = null, int? Element = null);
 }

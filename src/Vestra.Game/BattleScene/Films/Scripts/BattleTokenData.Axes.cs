@@ -92,7 +92,7 @@ public static partial class BattleTokenData
 
     static void PunisherFinish(Film f)
     {
-        f.Wait(0.2f).Dim().Play(STATE_ATTACK_2).MoveTo(180, 1).Cue().Walk(-300).Cue().Halt().Cue();
+        f.Wait(0.2f).Dim().Play(STATE_ATTACK_2).MoveTo(180, 1).Cue().Walk(-300).Cue().MoveTo(50, 1).Halt().Cue();
         f.CriticalAxeSwing().Freeze().zangeki(-30).Vibrate().Cut().Thaw().Bite(31, 0);
         f.Effect(BattleEffectObject.EFF_HIT_HAMMER_1, 30, -60, StandingY, 1.2f).Damage(0.5f);
         if (f.Guarded)

@@ -43,7 +43,7 @@ public static partial class BattleTokenData
     {
         f.MoveTo(0, 2).Wait(1).HeavySteps(from: 1).Play(STATE_RUN).Stamp().Wait(0.1f).Stamp().Wait(0.08f).Stamp();
         f.WipeOut().PutAt(340, f.Own.Y).CloseUp();
-        f.Play(STATE_RUN).Stamp().Wait(0.1f).Stamp().Wait(0.1f).Stamp().Wait(0.1f).Stamp().Wait(0.2f);
+        f.Play(STATE_RUN).Stamp().Wait(0.1f).Stamp().Wait(0.1f).Stamp().Wait(0.1f).Stamp().Wait(0.2f).Halt();
         f.Play(STATE_ATTACK_1).Cue().Play(STATE_ATTACK_1_2).Cue();
 
         if (f.Missed)

@@ -75,7 +75,14 @@ public static partial class BattleTokenData
                 f.Cue().Kick(kick).Blow(20, 0.25f, 1, 30).Damage(0.2f).PressOn(-20 * (kick + 1)).React(STATE_WAIT);
         }
 
-        f.Cue().Dim().Freeze().Flash(-5, 100, 0.8f).Thaw().Cue().Sound(SE_COMMANDER_CRITICAL, 0.7f, -1, 0.6f);
+        // After a landed kick the target stands up first; after a parried one the flash comes at once.
+        (f.Guarded ? f : f.Cue())
+            .Dim()
+            .Freeze()
+            .Flash(-5, 100, 0.8f)
+            .Thaw()
+            .Cue();
+        f.Sound(SE_COMMANDER_CRITICAL, 0.7f, -1, 0.6f);
         f.zangeki(-15).Vibrate().Freeze().AwaitEffect().Wait(0.05f).EndSlash().Thaw();
         if (f.Guarded)
             f.Guard(3, push: 80);

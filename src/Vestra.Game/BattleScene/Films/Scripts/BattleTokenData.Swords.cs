@@ -33,8 +33,8 @@ public static partial class BattleTokenData
         else
             f.React(STATE_DAMAGE).unitBlow(0).Wait(f.Critical ? 0.2f : 0.3f).React(STATE_WAIT);
 
-        f.Play(STATE_ATTACK_2).Cue().Swing(SE_COMMANDER_ATTACK, 0.7f).zangeki(260).Freeze().Cut();
-        f.Play(STATE_ATTACK_2_2).MoveTo(50, f.Critical ? 0.2f : 0.5f).Bite(31, -40).Damage(share);
+        f.Play(STATE_ATTACK_2).Cue().Swing(SE_COMMANDER_ATTACK, 0.7f).zangeki(260).Freeze().AwaitEffect();
+        f.Play(STATE_ATTACK_2_2).MoveTo(50, f.Critical ? 0.2f : 0.5f).EndSlash().Bite(31, -40).Damage(share);
         if (f.Guarded)
             f.Guard(1, push: 80, x: f.Critical ? 0 : -40, text: !f.Critical);
         else
@@ -54,7 +54,7 @@ public static partial class BattleTokenData
         if (!f.Guarded)
             f.React(STATE_WAIT);
         f.Play(STATE_ATTACK_3).MoveTo(80, 0.6f).Cue().Freeze().Dim().Flash(53, f.Own.Y - 4, 0.6f);
-        f.Swing(SE_COMMANDER_CRITICAL, 0.7f).zangeki(270).Cut().Bite(32, -60, deep: true);
+        f.Swing(SE_COMMANDER_CRITICAL, 0.7f).zangeki(270).Cut().Bite(32, -60, deep: 20 / 0.75f);
         if (f.Guarded)
             f.Guard(2, push: 120);
         else
@@ -106,7 +106,7 @@ public static partial class BattleTokenData
     {
         f.React(STATE_WAIT).Play(STATE_ATTACK_2).MoveTo(200, 0.5f).Cue();
         f.Freeze().Dim().Flash(180, f.Own.Y - 6, 2).Thaw().MoveTo(60, 0.5f).Cue();
-        f.Swing(SE_COMMANDER_CRITICAL, 0.6f).zangeki(-100).Vibrate().Cut().Bite(31, -40, deep: true);
+        f.Swing(SE_COMMANDER_CRITICAL, 0.6f).zangeki(-100).Vibrate().Cut().Bite(31, -40, deep: 27);
         if (f.Guarded)
             f.Guard(1, push: 40, x: -40);
         else
@@ -164,10 +164,11 @@ public static partial class BattleTokenData
         f.Play(STATE_RUN).Sound(SE_COMMANDER_BATTLEWALK, 1, -1, 0.6f).MoveTo(0, 2).Scroll(scroll).Wait(0.8f);
 
     /// <summary>A blade goes home: the element's mark and sound, and a jolt of the screen.</summary>
-    static Film Bite(this Film f, int handle, float x, bool deep = false)
+    /// <param name="deep">The height of the longer jolt of a finishing blow.</param>
+    static Film Bite(this Film f, int handle, float x, float? deep = null)
     {
         f.zangekiEffect_1(handle, x, f.Own.Y + 50, 2).effectSe();
-        return deep ? f.Shake(27, 0.4f, 5) : f.Shake(20, 0.3f, 4);
+        return deep is { } height ? f.Shake(height, 0.4f, 5) : f.Shake(20, 0.3f, 4);
     }
 
     static Film DieIfDead(this Film f) => f.Dead ? f.drawDead() : f;
