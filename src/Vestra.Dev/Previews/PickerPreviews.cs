@@ -18,6 +18,22 @@ static class PickerPreviews
         host.Tap(0, 102);
     }
 
+    // The longest names the tiles take, the highest levels and a storage filled to three digits.
+    [Preview(Picker + "#crowded")]
+    static void Crowded(GameHost host)
+    {
+        var player = SampleData.Load(units: 14, items: 120);
+        (player.boxItemMax, player.unitLevelMax) = (999, 99);
+        foreach (var (i, unit) in SampleData.Roster.Index())
+        {
+            unit.level = 99;
+            unit.classMstData.maxLevel = 99;
+            if (i % 2 == 0)
+                unit.shortName = "アレクサンドリーナ";
+        }
+        UnitSelectManager.CreateObject(Root, 0, 0, true, true, UnitSelectManager.DRAW_TYPE_CAMP, 0);
+    }
+
     [Preview(Picker + "#sorting")]
     static void Sorting(GameHost host)
     {

@@ -85,6 +85,34 @@ static class UnitWindowPreviews
         popup.SetStart();
     }
 
+    // Every slot filled with the longest names, three-digit values and the buttons below.
+    [Preview(WeaponDetailWindow.TemplatePath + "#crowded")]
+    static void WeaponCrowded(GameHost host)
+    {
+        SampleData.Load();
+        var weapon = SampleData.LongestWeapon with
+        {
+            attack = 150,
+            hitAttack = 100,
+            spHit = 100,
+            maxUseCounter = 150,
+            rangeMin = 1,
+            rangeMax = 10,
+            skillId_1 = SampleData.LongestSkill.id,
+            skillId_2 = SampleData.LongestSkill.id,
+            addSkillSlot = 2,
+        };
+        var item = ItemData.CreateData(DefineData.ITEM_TYPE_WEAPON, weapon.id, 120, null);
+        item.addSkillData(new() { id = SampleData.LongestSkill.id, param = SampleData.LongestSkill.param });
+        item.addSkillData(new() { id = SampleData.LongestSkill.id, param = SampleData.LongestSkill.param });
+        item.addDurabilitySkillValue = 30;
+        var popup = WeaponDetailWindow.CreateObject(true, false);
+        popup.SetData(item);
+        popup.SetData(weapon, item.number);
+        popup.AddExecButton("装備する", () => { }, -1);
+        popup.SetStart();
+    }
+
     [Preview(WeaponNonGotWindow.TemplatePath)]
     static void Unobtained(GameHost host)
     {
