@@ -83,7 +83,8 @@ public sealed partial class GameHost
     /// <summary>The scene, the visible texts and what can be tapped.</summary>
     public string Dump() => Read(ScreenReader.Describe);
 
-    T Read<T>(Func<T> read)
+    /// <summary>Reads the game between two frames.</summary>
+    public T Read<T>(Func<T> read)
     {
         Runtime.MakeCurrent();
         return read();

@@ -51,6 +51,22 @@ public static class ScreenReader
             Reachable(boxes).Select(target => (Vector2?)target.Point).FirstOrDefault();
     }
 
+    /// <summary>A point at which a press reaches a box of this node or of a node under it; null while none can be reached.</summary>
+    public static Vector2? Reach(Node node) => FirstPoint(RunningBoxes().Where(box => IsWithin(box.Node, node)));
+
+    /// <summary>A point at which a press reaches this box; null while it is off, off the screen or covered.</summary>
+    public static Vector2? Reach(Box box) => box.IsRunning ? FirstPoint([box]) : null;
+
+    /// <summary>Whether every box that a press at that point reaches belongs to this node or to one under it.</summary>
+    public static bool OnlyReaches(Vector2 point, Node node) =>
+        BoxesAt(point).ToList() is { Count: > 0 } boxes && boxes.All(box => IsWithin(box.Node, node));
+
+    /// <summary>The boxes that a press at that point reaches, one a line.</summary>
+    public static string DescribePoint(Vector2 point) =>
+        string.Concat(BoxesAt(point).Select(box => box.Node.Path + "\n")) is { Length: > 0 } boxes
+            ? boxes
+            : "nothing\n";
+
     public static Vector2? ToScreen(Node node, Vector2 local) =>
         Camera.Showing(node)?.WorldToScreen(node.ToWorld(local)) - Centre;
 
@@ -62,6 +78,17 @@ public static class ScreenReader
         foreach (var (box, point) in Targets())
             text.Append($"tap {point.X:0} {point.Y:0} {string.Join('/', box.Node.Path.Split('/').TakeLast(3))}\n");
         return text.ToString();
+    }
+
+    static Vector2? FirstPoint(IEnumerable<Box> boxes) =>
+        Reachable(boxes).Select(target => (Vector2?)target.Point).FirstOrDefault();
+
+    static bool IsWithin(Node? node, Node root)
+    {
+        for (; node != null; node = node.Parent)
+            if (node == root)
+                return true;
+        return false;
     }
 
     static List<Box> RunningBoxes() => Scenes.FindAll<Box>().FindAll(box => box.IsRunning);
@@ -89,12 +116,30 @@ public static class ScreenReader
             .Take(1)
         select (box, point);
 
-    /// <summary>The top box of the widget path, and of the 2D path as each camera sees it.</summary>
-    static IEnumerable<Box> BoxesAt(Vector2 point) =>
-        Camera
-            .InDrawingOrder.Select(camera => (Box?)TouchBox.At(camera.ScreenToWorld(point + Centre), camera.LayerMask))
-            .Prepend(WidgetBox.At(point + Centre))
-            .OfType<Box>();
+    /// <summary>
+    /// The top box of the widget path, and of the 2D path as each camera sees it. A camera that a
+    /// <see cref="CameraMap"/> keeps behind its own sees the press only where neither path in front took it.
+    /// </summary>
+    static IEnumerable<Box> BoxesAt(Vector2 point)
+    {
+        var screen = point + Centre;
+        var widget = WidgetBox.At(screen);
+        if (widget != null)
+            yield return widget;
+        var fronts = Scenes.FindAll<CameraMap>().Where(front => front.IsRunning).ToDictionary(front => front.camera);
+        var behind = fronts.Values.SelectMany(front => front.behind).ToHashSet();
+        foreach (var camera in Camera.InDrawingOrder.Where(camera => !behind.Contains(camera)))
+        {
+            var box = TouchBox.At(camera.ScreenToWorld(screen), camera.LayerMask);
+            if (box == null && widget == null && fronts.TryGetValue(camera, out var front))
+                box = front
+                    .behind.Where(back => back.IsRunning && back.Covers(screen))
+                    .Select(back => TouchBox.At(back.ScreenToWorld(screen), back.LayerMask))
+                    .FirstOrDefault(hit => hit != null);
+            if (box != null)
+                yield return box;
+        }
+    }
 
     static Vector2? Visible(Node node, Vector2 local) =>
         Math.Abs(node.WorldMatrix.GetDeterminant()) > 0.01f

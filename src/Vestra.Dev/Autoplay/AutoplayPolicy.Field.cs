@@ -1,0 +1,168 @@
+using static Vestra.Game.BattleMapController;
+using static Vestra.Game.UiUnitCommandButton;
+
+namespace Vestra.Dev;
+
+// The player's turn: the unit, the cell, the command, the target and the forecast.
+public sealed partial class AutoplayPolicy
+{
+    /// <summary>Where a cell is brought to when it has to be scrolled into reach: a little above the screen's middle.</summary>
+    static readonly Vector2 Focus = new(0, 40);
+
+    /// <summary>How much better a plan must be to be worth scrolling for.</summary>
+    const double ScrollWorth = 10;
+
+    /// <summary>The longest drag, so that the finger stays on the screen.</summary>
+    const float LongestDrag = 260;
+
+    /// <summary>The cells that the acting unit of this turn cannot be given, since no scroll brings them into reach.</summary>
+    HashSet<MapChipObject> outOfReach = [];
+    (UnitObject?, int) reachOf;
+
+    /// <summary>The cell that the last drag was for, and where the map stood before it.</summary>
+    (MapChipObject? Cell, Vector3 View) lastScroll;
+
+    AutoplayMove? Field(BattleMapController game)
+    {
+        if (game.actionUnit.IfAlive() is not { } actor)
+            return game.state == STATE_SORTIE_MAP_SET ? TapOn(game.cancelButton, "leaves the placement") : null;
+        return game.state switch
+        {
+            STATE_INPUT_UNIT when !actor.autoFlag => Act(game, actor),
+            STATE_UNIT_INFO => TapCell(game, actor.Cell, "goes back to the acting unit"),
+            STATE_COMMAND_ATTACK => Command(game, actor),
+            STATE_COMMAND_ACTION_ORDER => CommandButton(game, BUTTON_ID_CANCEL, "keeps the order of turns"),
+            STATE_UNIT_ATTACK_SELECT => PickTarget(game, actor, game.attackTargetList, heals: false),
+            STATE_UNIT_HEAL_SELECT => PickTarget(
+                game,
+                actor,
+                [.. game.healTargetList, .. game.medicalTargetList],
+                true
+            ),
+            STATE_UNIT_WEAPON_SELECT or STATE_UNIT_COUNTER_SELECT => Forecast(game, game.uiWeaponChangeWindow),
+            STATE_UNIT_CANE_SELECT => Forecast(game, game.uiCaneChangeWindow),
+            STATE_SORTIE_MAP_SET or STATE_ITEM_CHANGE_SELECT_UNIT or STATE_EVENT_PERSUASION_SELECT_TARGET => TapOn(
+                game.cancelButton,
+                "backs out"
+            ),
+            _ => null,
+        };
+    }
+
+    /// <summary>
+    /// Taps the cell where the acting unit's best plan ends, its own when it stays. A plan whose cell is in reach wins
+    /// over a slightly better one that needs a scroll first.
+    /// </summary>
+    AutoplayMove? Act(BattleMapController game, UnitObject actor)
+    {
+        if (reachOf != (actor, game.turn))
+            (reachOf, outOfReach) = ((actor, game.turn), []);
+        var plans = new FieldTactics(game).Plans(actor).ToList();
+        while (plans.Find(plan => !outOfReach.Contains(plan.Cell)) is { } best)
+        {
+            var near = plans.Find(plan => ScreenReader.Reach(plan.Cell.boxCollider) != null);
+            var plan = near != null && near.Score >= best.Score - ScrollWorth ? near : best;
+            if (TapCell(game, plan.Cell, $"{actor.getParamName()} will {plan}") is { } move)
+                return move;
+            plans.Remove(plan);
+        }
+        return null;
+    }
+
+    static AutoplayMove? Command(BattleMapController game, UnitObject actor)
+    {
+        if (game.uiUnitCommandWindow.state != UiUnitCommandWindow.STATE_WAIT)
+            return null;
+        var offered = Scenes
+            .FindAll<UiUnitCommandButton>()
+            .Where(button => button.IsRunning && button.Node.Parent == game.uiUnitCommandWindow.Node)
+            .Select(button => button.buttonId)
+            .ToHashSet();
+        var best = new FieldTactics(game).Best(actor, actor.Cell);
+        var (id, reason) = game.tutorialButtonState switch
+        {
+            TUTORIAL_BUTTON_WAIT => (BUTTON_ID_WAIT, "waits, as the tutorial asks"),
+            TUTORIAL_BUTTON_ATTACK when offered.Contains(BUTTON_ID_ATTACK) => (BUTTON_ID_ATTACK, "attacks, as asked"),
+            _ when offered.Contains(BUTTON_ID_TALK) => (BUTTON_ID_TALK, "talks"),
+            _ when offered.Contains(BUTTON_ID_TREASURE_CHEST) => (BUTTON_ID_TREASURE_CHEST, "opens the chest"),
+            _ when best.Target != null && best.Heals && offered.Contains(BUTTON_ID_HEAL) => (BUTTON_ID_HEAL, "heals"),
+            _ when best.Target != null && best.Heals && offered.Contains(BUTTON_ID_MEDICAL) => (
+                BUTTON_ID_MEDICAL,
+                "treats"
+            ),
+            _ when best.Target != null && !best.Heals && offered.Contains(BUTTON_ID_ATTACK) => (
+                BUTTON_ID_ATTACK,
+                "attacks"
+            ),
+            _ when offered.Contains(BUTTON_ID_CALL) => (BUTTON_ID_CALL, "calls"),
+            _ when offered.Contains(BUTTON_ID_EXAMINE) => (BUTTON_ID_EXAMINE, "examines"),
+            _ when offered.Contains(BUTTON_ID_NEXT) => (BUTTON_ID_NEXT, "takes the way on"),
+            _ when offered.Contains(BUTTON_ID_STEP) => (BUTTON_ID_STEP, "takes the stairs"),
+            _ => (BUTTON_ID_WAIT, "waits"),
+        };
+        return CommandButton(game, id, $"{actor.getParamName()} {reason}");
+    }
+
+    static AutoplayMove? CommandButton(BattleMapController game, int id, string reason) =>
+        Scenes
+            .FindAll<UiUnitCommandButton>()
+            .Where(button => button.IsRunning && button.buttonId == id)
+            .Select(button => TapOn(button, reason))
+            .FirstOrDefault(move => move != null);
+
+    AutoplayMove? PickTarget(BattleMapController game, UnitObject actor, List<UnitObject> targets, bool heals)
+    {
+        var tactics = new FieldTactics(game);
+        var target = targets
+            .Distinct()
+            .MaxBy(unit => heals ? tactics.HealScore(unit) : tactics.AttackScore(actor, actor.Cell, unit));
+        return (target == null ? null : TapCell(game, target.Cell, $"picks {target.getParamName()}"))
+            ?? TapOn(game.cancelButton, "finds no target that it can tap");
+    }
+
+    /// <summary>Confirms the forecast; the weapon lesson first wants its weapon, which the arrows page to.</summary>
+    static AutoplayMove? Forecast(BattleMapController game, ForecastWindow window)
+    {
+        if (window.state != FaceOffWindow.STATE_WAIT)
+            return null;
+        if (game.tutorialButtonState == TUTORIAL_BUTTON_WEAPON)
+            return TapOn(window.Node.Child("weaponChangeButtonRight"), "pages to the weapon of the lesson")
+                ?? TapOn(window.buttonDecision, "confirms");
+        // Without a weapon that reaches, an attacked unit has only the button that lets the fight go on unanswered.
+        return TapOn(window.buttonDecision, "confirms the forecast")
+            ?? TapOn(window.buttonCancel, game.state == STATE_UNIT_COUNTER_SELECT ? "cannot strike back" : "backs out");
+    }
+
+    /// <summary>
+    /// Taps a cell of the map, or first drags the map until the cell can be reached. Null for a cell that the last drag
+    /// could not bring any nearer, as under a window at the map's edge.
+    /// </summary>
+    AutoplayMove? TapCell(BattleMapController game, MapChipObject cell, string reason)
+    {
+        if (ScreenReader.Reach(cell.boxCollider) is { } point)
+            return AutoplayMove.Tap($"{reason}: taps ({cell.posX}, {cell.posY})", point);
+        var view = game.panelMap.Position;
+        if (lastScroll.Cell == cell && Vector3.Distance(lastScroll.View, view) < 8)
+        {
+            outOfReach.Add(cell);
+            return null;
+        }
+        lastScroll = (cell, view);
+        if (ScreenReader.ToScreen(cell.Node, default) is not { } at || Grip(game) is not { } grip)
+            return null;
+        var shift = Focus - at;
+        if (shift.Length() > LongestDrag)
+            shift *= LongestDrag / shift.Length();
+        return AutoplayMove.Drag($"{reason}: brings ({cell.posX}, {cell.posY}) into reach", grip, grip + shift);
+    }
+
+    /// <summary>A point at which a press takes hold of the map and nothing else.</summary>
+    static Vector2? Grip(BattleMapController game)
+    {
+        foreach (var y in (ReadOnlySpan<float>)[0, 120, -120, 240, -240])
+        foreach (var x in (ReadOnlySpan<float>)[0, 160, -160])
+            if (ScreenReader.OnlyReaches(new(x, y), game.panelMap))
+                return new(x, y);
+        return null;
+    }
+}

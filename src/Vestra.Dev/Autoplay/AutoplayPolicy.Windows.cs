@@ -1,0 +1,75 @@
+using static Vestra.Game.BattleMapController;
+
+namespace Vestra.Dev;
+
+// The dialogs and windows that stand between the player and the map.
+public sealed partial class AutoplayPolicy
+{
+    /// <summary>Words of a question that would spend premium currency or leave for the shop; those are declined.</summary>
+    static readonly string[] Spending = ["金塊", "購入"];
+
+    /// <summary>The newest dialog that waits for an answer, answered as a thrifty player would.</summary>
+    static AutoplayMove? Dialog()
+    {
+        foreach (var dialog in Enumerable.Reverse(Scenes.FindAll<ModalDialog>()))
+        {
+            if (!dialog.IsRunning || dialog.state != ModalDialog.STATE_WAIT)
+                continue;
+            var move = dialog switch
+            {
+                SelectWindow question when Spending.Any(word => question.text?.Contains(word) == true) => TapOn(
+                    question.buttonNoObject,
+                    $"declines \"{Flat(question.text)}\""
+                ),
+                SelectWindow question => TapOn(question.buttonYesObject, $"agrees to \"{Flat(question.text)}\""),
+                SelectPayJemWindow pay => TapOn(pay.noButton, $"will not pay for \"{Flat(pay.text)}\""),
+                _ => TapOn(dialog.boxColliderNGUI, $"closes \"{Flat(dialog.text)}\""),
+            };
+            if (move != null)
+                return move;
+        }
+        return null;
+    }
+
+    static string Flat(string? text) => text?.Replace("\n", "") ?? "";
+
+    /// <summary>The windows of a fight's end, a fall, the sortie and the stage's end.</summary>
+    static AutoplayMove? Window(BattleMapController game)
+    {
+        foreach (var popup in Scenes.FindAll<DetailPopup>())
+            if (popup.IsRunning && popup.state == DetailPopup.State.WAIT)
+                return TapOn(popup.Node.Child("Fade"), $"closes the {popup.GetType().Name}");
+        if (
+            game.uiBattleResultWindow.IfAlive() is
+            { state: UiBattleResultWindow.STATE_WAIT or UiBattleResultWindow.STATE_WAIT_LEVELUP } result
+        )
+            return TapOn(result.Node.Child("collider"), "takes in the fight's result");
+        if (game.uiBattleDeadWindow.IfAlive() is { state: UiBattleDeadWindow.STATE_WAIT } fall)
+            return TapOn(fall.Node, "reads the last words");
+        if (game.uiGameoverWindow.IfAlive() is { state: ChoiceWindow.STATE_WAIT } lost)
+            return GameOver(lost);
+        if (game.uiSelectNextStageWindow.IfAlive() is { state: ChoiceWindow.STATE_WAIT } next)
+            return TapOn(next.buttonNext, "goes on to the next map");
+        foreach (var popup in Scenes.FindAll<ClearPopup>())
+            if (popup.IsRunning && popup.Node.Child("onward").Active)
+                return TapOn(popup.collider, $"closes the {popup.GetType().Name}");
+        if (
+            Scenes.FindAll<UiVictoryCondition>().Find(window => window.state == UiVictoryCondition.STATE_WAIT) is
+            { } conditions
+        )
+            return TapOn(conditions.Node, "closes the victory conditions");
+        if (game.state == STATE_SORTIE_UNIT_SELECT)
+            return Sortie(game.uiSortiePrepareWindow);
+        return null;
+    }
+
+    /// <summary>A fallen ally retreats when the battle can go on without it; otherwise the stage is given up.</summary>
+    static AutoplayMove? GameOver(UiGameoverWindow window) =>
+        TapOn(window.Node.Child("ButtonContiune"), "lets the fallen unit retreat")
+        ?? TapOn(window.Node.Child("ButtonRetire"), "gives up");
+
+    static AutoplayMove? Sortie(UiSortiePrepareWindow window) =>
+        window.state == UiSortiePrepareWindow.STATE_MENU
+            ? TapOn(window.Node.Child("button_3"), "sends out the sortie as it stands")
+            : null;
+}

@@ -1,0 +1,121 @@
+using static Vestra.Game.BattleMapController;
+
+namespace Vestra.Dev;
+
+/// <summary>How a stage that was played to its end came out.</summary>
+public enum StageOutcome
+{
+    Won,
+    Lost,
+}
+
+/// <summary>
+/// Plays the stage on the screen to its end with <see cref="AutoplayPolicy"/>, and fails with a reason when it neither
+/// wins nor loses within its bounds.
+/// </summary>
+public sealed class Autoplayer(GameHost host, TextWriter? log = null)
+{
+    /// <summary>A pause after each move, long enough for the game to take it in.</summary>
+    const float Pause = 0.2f;
+
+    public AutoplayPolicy Policy { get; } = new(host);
+
+    /// <summary>Game time after which the stage counts as endless.</summary>
+    public float MostSeconds { get; init; } = 2 * 60 * 60;
+
+    /// <summary>Turns after which the stage counts as endless.</summary>
+    public int MostTurns { get; init; } = 40;
+
+    /// <summary>How long the game may sit in one state with nothing to do before the run counts as stuck.</summary>
+    public float MostIdleSeconds { get; init; } = 90;
+
+    /// <summary>The same move this many times over, other than turning pages, means that the game does not take it.</summary>
+    const int MostRepeats = 25;
+
+    /// <summary>The turn that the stage had reached when it ended.</summary>
+    public int Turns { get; private set; }
+
+    /// <summary>The moves made, oldest first.</summary>
+    public List<AutoplayMove> Moves { get; } = [];
+
+    /// <summary>Plays to the stage's end and waits for the scene that follows.</summary>
+    public StageOutcome Play() => Play(stopAt: null)!.Value;
+
+    /// <summary>
+    /// Plays until the controller is in that state and ready for the player, or has sat in it for a second; null then.
+    /// Without a state, plays to the stage's end and waits for the scene that follows.
+    /// </summary>
+    public StageOutcome? Play(int? stopAt)
+    {
+        host.WaitScene(DefineData.SCENE_BATTLE_FIELD);
+        var start = host.Read(() => Clock.Time);
+        var (idleSince, lastState) = (start, -1);
+        StageOutcome? outcome = null;
+        string? nextScene = null;
+        var repeats = 0;
+        while (host.Read(() => Scenes.Current) == DefineData.SCENE_BATTLE_FIELD)
+        {
+            var now = host.Read(() => Clock.Time);
+            var game = host.Read(() => GlobalData.Get().gameManager.IfAlive());
+            if (game != null)
+            {
+                outcome ??= Outcome(game);
+                nextScene = game.nextSceneName;
+                Turns = game.turn;
+                if (now - start > MostSeconds || game.turn > MostTurns)
+                    throw Failure($"The stage is neither won nor lost after {game.turn} turns and {now - start:0} s.");
+                if (game.state != lastState)
+                    (idleSince, lastState) = (now, game.state);
+            }
+            var decided = Policy.Decide();
+            if (game != null && game.state == stopAt && (decided != null || now - idleSince >= 1))
+                return null;
+            if (decided is { } move)
+            {
+                repeats = Moves.Count > 0 && Moves[^1] == move && !move.Reads ? repeats + 1 : 0;
+                if (repeats == MostRepeats)
+                    throw Failure(
+                        $"The game does not take the move \"{move}\" in state {lastState}. There a press reaches:\n"
+                            + host.Read(() => ScreenReader.DescribePoint(move.Point))
+                    );
+                log?.WriteLine($"turn {game?.turn} state {game?.state}: {move}");
+                Moves.Add(move);
+                move.Perform(host);
+                host.Wait(Pause);
+                idleSince = host.Read(() => Clock.Time);
+                continue;
+            }
+            if (now - idleSince > MostIdleSeconds)
+                throw Failure(
+                    $"Nothing has changed for {MostIdleSeconds} s in state {lastState}, and nothing is there to tap."
+                );
+            host.Step();
+        }
+        if (nextScene != null)
+            host.WaitScene(nextScene);
+        return outcome
+            ?? (
+                host.Read(() => GlobalData.Get().selectStageClearFlag)
+                    is GlobalData.STAGE_RESULT_CLEAR
+                        or GlobalData.STAGE_RESULT_CLEAR_NEXT
+                        or GlobalData.STAGE_RESULT_CLEAR_HOME
+                    ? StageOutcome.Won
+                    : StageOutcome.Lost
+            );
+    }
+
+    /// <summary>The reason, what the server has said lately, and the screen.</summary>
+    HostFailure Failure(string reason)
+    {
+        var said = host.Server.Logged.ToArray().TakeLast(12).Select(line => $"server: {line}\n");
+        return new HostFailure($"{reason}\n{string.Concat(said)}{host.Dump()}");
+    }
+
+    static StageOutcome? Outcome(BattleMapController game) =>
+        game.state switch
+        {
+            STATE_STAGE_CLEAR => StageOutcome.Won,
+            STATE_GAMEOVER or STATE_GAMEOVER_2 => StageOutcome.Lost,
+            _ => null,
+        };
+}

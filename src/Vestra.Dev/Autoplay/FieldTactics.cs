@@ -1,0 +1,151 @@
+using static Vestra.Game.MapChipFlashSprite;
+
+namespace Vestra.Dev;
+
+/// <summary>What one of the player's units does on its turn: where it ends its move, and what it does there.</summary>
+/// <param name="Target">The unit that it attacks or heals; null when it only waits.</param>
+public sealed record UnitPlan(MapChipObject Cell, UnitObject? Target, bool Heals, double Score)
+{
+    public override string ToString() =>
+        (
+            Target == null ? "wait"
+            : Heals ? $"heal {Target.getParamName()}"
+            : $"attack {Target.getParamName()}"
+        ) + $" from ({Cell.posX}, {Cell.posY})";
+}
+
+/// <summary>
+/// Scores the cells that a unit can reach as a careful player would: attack what it can hurt most and best kill, heal
+/// allies that need it, keep the units that the stage must not lose out of harm's way, and otherwise close in on the
+/// enemy or on the goal.
+/// </summary>
+public sealed class FieldTactics(BattleMapController game)
+{
+    const double KillBonus = 60;
+    const double StepWeight = 3;
+    const double GoalStepWeight = 6;
+
+    /// <summary>A heal is not worth an action below this share of missing health, in percent.</summary>
+    const int WorthHealing = 25;
+
+    /// <summary>A plan for each cell that the acting unit can end on, as the map shows them now, the best first.</summary>
+    public IEnumerable<UnitPlan> Plans(UnitObject actor)
+    {
+        var goals = GoalMap.For(game, actor);
+        return Standable(actor)
+            .Select(cell =>
+                Best(actor, cell) is var best ? best with { Score = best.Score + Position(actor, cell, goals) } : null
+            )
+            .OrderByDescending(plan => plan.Score);
+    }
+
+    /// <summary>The best thing to do from a cell, without regard to where the cell lies.</summary>
+    public UnitPlan Best(UnitObject actor, MapChipObject cell)
+    {
+        var plans = Foes(actor)
+            .Where(foe => actor.checkAttackRange(Distance(cell, actor, foe)))
+            .Select(foe => new UnitPlan(cell, foe, false, AttackScore(actor, cell, foe)))
+            .Concat(
+                Friends(actor)
+                    .Where(friend => actor.checkHealRange(Distance(cell, actor, friend)))
+                    .Select(friend => new UnitPlan(cell, friend, true, HealScore(friend)))
+            )
+            .Where(plan => plan.Score > 0);
+        return plans.MaxBy(plan => plan.Score) ?? new UnitPlan(cell, null, false, 0);
+    }
+
+    /// <summary>How much striking that foe from that cell is worth; below 0 when it is folly.</summary>
+    public double AttackScore(UnitObject actor, MapChipObject cell, UnitObject foe)
+    {
+        var blow = StrikeForecast.Of(actor, foe, startsFight: true);
+        var blows = StrikeForecast.StrikesTwice(actor, foe) ? 2 : 1;
+        var dealt = blow.Damage * blows;
+        var score = 10 + dealt * blow.Hit / 50.0 + (100 - foe.getParamHpNowPercent()) / 4.0;
+        if (dealt >= foe.hpNow)
+            return score + KillBonus * blow.Hit / 100;
+        if (game.winConditionsTarget.Contains(foe.mapUnitId))
+            score += 20;
+        var distance = Distance(cell, actor, foe);
+        if (!foe.checkAttackRange(distance) || foe.stanFlag)
+            return score;
+        var counter = StrikeForecast.Of(foe, actor, startsFight: false);
+        var taken = counter.Damage * (StrikeForecast.StrikesTwice(foe, actor) ? 2 : 1);
+        if (taken >= actor.hpNow && counter.Hit > 0)
+            return IsVital(actor) ? -1000 : score - 80;
+        return score - taken * counter.Hit / 100.0;
+    }
+
+    public double HealScore(UnitObject friend)
+    {
+        var missing = 100 - friend.getParamHpNowPercent();
+        return missing < WorthHealing ? 0 : 15 + missing * (IsVital(friend) ? 1.5 : 1);
+    }
+
+    /// <summary>Whether losing the unit loses the stage.</summary>
+    public bool IsVital(UnitObject unit) =>
+        game.loseConditionsTarget.Contains(unit.mapUnitId) || game.loseConditionsTarget_2.Exists(unit.checkUnitId);
+
+    /// <summary>The cells on which the acting unit may end its move: its own, and the empty ones lit for moving.</summary>
+    public IEnumerable<MapChipObject> Standable(UnitObject actor) =>
+        game
+            .map.SelectMany(column => column)
+            .Where(cell =>
+                cell == actor.nowMapChip
+                || cell.getActiveFlashType() is FLASH_TYPE_MOVE or FLASH_TYPE_ADD_MOVE
+                    && cell.unitObject == null
+                    && cell.checkCollider()
+            );
+
+    /// <summary>The enemies on the map that can be struck.</summary>
+    public IEnumerable<UnitObject> Foes(UnitObject actor) =>
+        game.unitList.Where(unit =>
+            unit.attribute == UnitObject.ATTRIBUTE_ENEMY
+            && unit.attribute != actor.attribute
+            && unit.nowMapChip != null
+            && unit.checkAttackTarget()
+            && !unit.checkObject()
+        );
+
+    IEnumerable<UnitObject> Friends(UnitObject actor) =>
+        game.unitList.Where(unit =>
+            unit != actor
+            && unit.attribute == actor.attribute
+            && unit.nowMapChip != null
+            && unit.checkAttackTarget()
+            && unit.hpNow < unit.getParamHpMax()
+        );
+
+    /// <summary>Closer to the goal is better, a safe cell is better, and for the vital units safety comes first.</summary>
+    double Position(UnitObject actor, MapChipObject cell, GoalMap goals)
+    {
+        var steps = goals.StepsFrom(cell);
+        var score = steps is { } known ? -known * (goals.IsArrival ? GoalStepWeight : StepWeight) : -200;
+        var flies = actor.getParamMoveType() == DefineData.MOVE_TYPE_FLIGHT;
+        score += (cell.getTerrainDefence(flies) + cell.getTerrainAvoid(flies)) / 10.0;
+        var threat = Threat(actor, cell);
+        if (threat >= actor.hpNow)
+            score -= IsVital(actor) ? 400 : 40;
+        return score - threat / (IsVital(actor) ? 1.0 : 4.0);
+    }
+
+    /// <summary>What the foes that could reach the cell on their next turn would do to the unit, all told.</summary>
+    double Threat(UnitObject actor, MapChipObject cell) =>
+        Foes(actor)
+            .Where(foe => !foe.stanFlag && foe.attackRangeMax >= 1)
+            .Where(foe => Distance(cell, actor, foe) <= foe.getParamMove() + foe.attackRangeMax)
+            .Sum(foe =>
+            {
+                var blow = StrikeForecast.Of(foe, actor, startsFight: true);
+                return blow.Damage * (StrikeForecast.StrikesTwice(foe, actor) ? 2 : 1) * Math.Max(blow.Hit, 50) / 100.0;
+            });
+
+    static int Distance(MapChipObject cell, UnitObject standing, UnitObject other) =>
+        MapUtil.getMapChipDistance(
+            cell,
+            standing.sizeWidth,
+            standing.sizeHeight,
+            other.Cell,
+            other.sizeWidth,
+            other.sizeHeight
+        );
+}

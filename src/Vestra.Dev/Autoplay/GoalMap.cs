@@ -1,0 +1,90 @@
+namespace Vestra.Dev;
+
+/// <summary>
+/// How far each cell of the playable area lies from a unit's goal, in the move it would spend on the way: the win area
+/// meant for it when the stage has one, else the nearest enemy. Units other than enemies are walked through.
+/// </summary>
+public sealed class GoalMap
+{
+    readonly Dictionary<MapChipObject, int> steps = [];
+
+    GoalMap(bool isArrival) => IsArrival = isArrival;
+
+    /// <summary>Whether the goal is a place to reach rather than a foe.</summary>
+    public bool IsArrival { get; }
+
+    /// <summary>Null where the goal cannot be reached from.</summary>
+    public int? StepsFrom(MapChipObject cell) => steps.TryGetValue(cell, out var count) ? count : null;
+
+    public static GoalMap For(BattleMapController game, UnitObject actor)
+    {
+        var arrivals = game
+            .winConditionsArrive.Where(area => IsMeantFor(area, actor))
+            .SelectMany(area => Cells(game, area.x, area.y, area.w, area.h))
+            .ToList();
+        var foes = game
+            .unitList.Where(unit =>
+                unit.attribute == UnitObject.ATTRIBUTE_ENEMY && unit.nowMapChip != null && unit.checkAttackTarget()
+            )
+            .ToList();
+        var map = new GoalMap(arrivals.Count > 0);
+        map.Fill(game, actor, arrivals.Count > 0 ? arrivals : foes.Select(foe => foe.Cell), foes);
+        return map;
+    }
+
+    // A win area with the id 999 or above takes any ally, as one with a negative id does.
+    static bool IsMeantFor(BattleMapController.ConditionsArriveData area, UnitObject actor) =>
+        area.id >= 0 && area.id < 999 ? actor.mapUnitId == area.id : actor.attribute == UnitObject.ATTRIBUTE_ALLY;
+
+    static IEnumerable<MapChipObject> Cells(BattleMapController game, int x, int y, int w, int h) =>
+        from column in Enumerable.Range(x, w)
+        from row in Enumerable.Range(y, h)
+        where column >= 0 && column < game.map.Count && row >= 0 && row < game.map[column].Count
+        select game.map[column][row];
+
+    /// <summary>Walks out from the goal: a step onto a cell costs what entering it costs the unit.</summary>
+    void Fill(BattleMapController game, UnitObject actor, IEnumerable<MapChipObject> goals, List<UnitObject> foes)
+    {
+        var global = GlobalData.Get();
+        var moveType = actor.getParamMoveType();
+        var blocked = foes.Select(foe => foe.Cell).ToHashSet();
+        var queue = new PriorityQueue<MapChipObject, int>();
+        foreach (var goal in goals)
+        {
+            steps[goal] = 0;
+            queue.Enqueue(goal, 0);
+        }
+        while (queue.TryDequeue(out var cell, out var count))
+        {
+            if (count > steps[cell])
+                continue;
+            // Walking the other way, from the neighbour, this cell is the one entered.
+            var through = count + Cost(cell, moveType);
+            foreach (var (dx, dy) in (ReadOnlySpan<(int, int)>)[(1, 0), (-1, 0), (0, 1), (0, -1)])
+            {
+                var (x, y) = (cell.posX + dx, cell.posY + dy);
+                if (
+                    x < global.mapMovePossible_x
+                    || x >= global.mapMovePossible_w
+                    || y < global.mapMovePossible_y
+                    || y >= global.mapMovePossible_h
+                )
+                    continue;
+                var next = game.map[x][y];
+                if (!next.checkMoveCost(moveType) || blocked.Contains(next))
+                    continue;
+                if (steps.TryGetValue(next, out var known) && known <= through)
+                    continue;
+                steps[next] = through;
+                queue.Enqueue(next, through);
+            }
+        }
+    }
+
+    static int Cost(MapChipObject cell, int moveType) =>
+        moveType switch
+        {
+            DefineData.MOVE_TYPE_NORMAL or DefineData.MOVE_TYPE_WEIGHT => Math.Max(cell.moveCost, 1),
+            _ => 1,
+        };
+}

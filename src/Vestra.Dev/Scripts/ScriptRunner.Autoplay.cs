@@ -1,0 +1,50 @@
+using System.Reflection;
+
+namespace Vestra.Dev;
+
+public sealed partial class ScriptRunner
+{
+    [Command(
+        "autoplay [win | lose] [moves] [until STATE]",
+        "plays the stage on screen by taps: to its end, failing on the other outcome if one is named, or until the "
+            + "battle map is ready for the player in a state such as STATE_COMMAND_ATTACK; \"moves\" lists them"
+    )]
+    void Autoplay(string argument)
+    {
+        var words = argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        StageOutcome? wanted = null;
+        int? stopAt = null;
+        for (var i = 0; i < words.Length; i++)
+            switch (words[i])
+            {
+                case "win":
+                    wanted = StageOutcome.Won;
+                    break;
+                case "lose":
+                    wanted = StageOutcome.Lost;
+                    break;
+                case "moves":
+                    break;
+                case "until" when i + 1 < words.Length:
+                    stopAt = StateNumber(words[++i]);
+                    break;
+                default:
+                    throw new FormatException($"Expected win, lose, moves or until STATE, not \"{words[i]}\".");
+            }
+        var stage = host.Read(() => GlobalData.Get().selectStageId);
+        var player = new Autoplayer(host, words.Contains("moves") ? output : null);
+        if (player.Play(stopAt) is not { } outcome)
+            return;
+        var told = outcome == StageOutcome.Won ? "won" : "lost";
+        output.WriteLine($"autoplay: {told} stage {stage} in {player.Turns} turns and {player.Moves.Count} moves");
+        if (wanted != null && outcome != wanted)
+            throw new HostFailure($"Stage {stage} was {told}.");
+    }
+
+    static int StateNumber(string name) =>
+        typeof(BattleMapController).GetField(name, BindingFlags.Public | BindingFlags.Static)
+            is { IsLiteral: true } field
+        && name.StartsWith("STATE_")
+            ? (int)field.GetRawConstantValue()!
+            : throw new FormatException($"The battle map has no state \"{name}\".");
+}
