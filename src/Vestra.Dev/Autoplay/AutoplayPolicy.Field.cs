@@ -31,7 +31,7 @@ public sealed partial class AutoplayPolicy
             STATE_INPUT_UNIT when !actor.autoFlag => Act(game, actor),
             STATE_UNIT_INFO => TapCell(game, actor.Cell, "goes back to the acting unit"),
             STATE_COMMAND_ATTACK => Command(game, actor),
-            STATE_COMMAND_ACTION_ORDER => CommandButton(game, BUTTON_ID_CANCEL, "keeps the order of turns"),
+            STATE_COMMAND_ACTION_ORDER => CommandButton(BUTTON_ID_CANCEL, "keeps the order of turns"),
             STATE_UNIT_ATTACK_SELECT => PickTarget(game, actor, game.attackTargetList, heals: false),
             STATE_UNIT_HEAL_SELECT => PickTarget(
                 game,
@@ -41,6 +41,11 @@ public sealed partial class AutoplayPolicy
             ),
             STATE_UNIT_WEAPON_SELECT or STATE_UNIT_COUNTER_SELECT => Forecast(game, game.uiWeaponChangeWindow),
             STATE_UNIT_CANE_SELECT => Forecast(game, game.uiCaneChangeWindow),
+            STATE_UNIT_ITEM_HAND_OVER_WINDOW
+                when game.uiUnitHandItemWindow.state == UiUnitHandItemWindow.STATE_ITEM_HAND_OVER => CommandButton(
+                BUTTON_ID_DECISION,
+                "sends the new find to storage"
+            ),
             STATE_SORTIE_MAP_SET or STATE_ITEM_CHANGE_SELECT_UNIT or STATE_EVENT_PERSUASION_SELECT_TARGET => TapOn(
                 game.cancelButton,
                 "backs out"
@@ -100,10 +105,10 @@ public sealed partial class AutoplayPolicy
             _ when offered.Contains(BUTTON_ID_STEP) => (BUTTON_ID_STEP, "takes the stairs"),
             _ => (BUTTON_ID_WAIT, "waits"),
         };
-        return CommandButton(game, id, $"{actor.getParamName()} {reason}");
+        return CommandButton(id, $"{actor.getParamName()} {reason}");
     }
 
-    static AutoplayMove? CommandButton(BattleMapController game, int id, string reason) =>
+    static AutoplayMove? CommandButton(int id, string reason) =>
         Scenes
             .FindAll<UiUnitCommandButton>()
             .Where(button => button.IsRunning && button.buttonId == id)
