@@ -197,13 +197,25 @@ public sealed partial class UnitSelectManager : Component, IUnitTileOwner
     void EnterClose()
     {
         pageObject.Labels.Clear();
-        if (unitSortSelectWindow.IsAlive())
-        {
-            unitSortSelectWindow.onFinish = null;
-            unitSortSelectWindow.close();
-        }
+        DropSortChooser();
         deleteIcon();
         selectUnitList.Clear();
         Node.Destroy();
+    }
+
+    // The chooser and its dimming hang under the widget root: an owner that goes without closing the picker would
+    // leave them on the screen.
+    protected override void Destroyed()
+    {
+        DropSortChooser();
+        nguiFade.IfAlive()?.fadeOut(0.2f, DimAlpha, 0);
+    }
+
+    void DropSortChooser()
+    {
+        if (!unitSortSelectWindow.IsAlive())
+            return;
+        unitSortSelectWindow.onFinish = null;
+        unitSortSelectWindow.close();
     }
 }

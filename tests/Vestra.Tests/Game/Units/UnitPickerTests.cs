@@ -154,6 +154,24 @@ public sealed class UnitPickerTests : IDisposable
     }
 
     [Fact]
+    public void AnOwnerThatGoesWithoutClosingThePickerTakesItsChooserAlong()
+    {
+        SampleData.Load();
+        var owner = new Node("owner").Spawn(SampleData.Root);
+        CreateObject(owner, 0, 0, false, false, DRAW_TYPE_NORMAL, 0);
+        host.Step(2);
+        host.Tap("buttonUnitSort");
+        host.Wait(0.5f);
+
+        owner.Destroy();
+        host.Wait(0.5f);
+
+        Assert.Empty(host.Texts);
+        Assert.Empty(Scenes.FindAll<UnitSortSelectWindow>());
+        Assert.Empty(Scenes.FindAll<NGUIFadeObject>());
+    }
+
+    [Fact]
     public void APlateOutlastsSelectionUnlessItSpeaksOfTheSortie()
     {
         SampleData.Load(units: 1).unitList[0].sortieType = UnitData.SortieForced;
