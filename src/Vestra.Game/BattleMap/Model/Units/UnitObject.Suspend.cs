@@ -6,8 +6,11 @@ public partial class UnitObject
     /// <summary>Rebuilds a unit from its record, and puts its data into the player's roster where it belongs there.</summary>
     public static UnitObject CreateObjectInterrupt(Node parent, List<List<MapChipObject>> grid, JsonRecord record)
     {
+        // A unit without its data would stand in the battle as nobody, which no resumed battle can play on with.
+        if (record.GetRecord("unitData") is not { Count: > 0 } saved)
+            throw new InvalidDataException("A unit of the suspended battle has lost its data.");
         var data = new UnitData();
-        data.setSaveData(record.GetRecord("unitData") ?? []);
+        data.setSaveData(saved);
         if (data.nameStrIndex > 0)
             data.name = StageText(data.nameStrIndex);
         if (data.shortNameStrIndex > 0)

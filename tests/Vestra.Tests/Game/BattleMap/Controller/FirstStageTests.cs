@@ -111,6 +111,22 @@ public sealed class FirstStageTests : IDisposable
         Assert.Equal(enemy.getParamHpMax() * 30 / 100, Battle.damageDefenseAll);
     }
 
+    [Theory]
+    [InlineData("not a record")]
+    [InlineData("{\"state\":13,\"unitCounter\":2,\"unit_0\":{\"unitData\":7}}")]
+    [InlineData("{\"state\":13,\"mapMovePossible_w\":900,\"eventMapChipListC\":1}")]
+    public void AnUnreadableRecordSendsThePlayerBackToTheTitleWhichStillOffersIt(string record)
+    {
+        Begin();
+        Battle.saveInterruptData(INTERRUPT_TYPE_NORMAL, true);
+        Prefs.SetString(RecordKey, record);
+
+        Resume(landsIn: null);
+
+        host.WaitScene(DefineData.SCENE_TITLE, timeout: 10);
+        Assert.True(UserSystemData.Get().checkInterruptStageData());
+    }
+
     /// <summary>Starts the first stage, and reads or skips through its stories and hints until a unit can be commanded.</summary>
     void Begin(bool skip = false, Action<StageData>? change = null)
     {
@@ -139,11 +155,12 @@ public sealed class FirstStageTests : IDisposable
 
     static void Run(params List<int>[] tokens) => Array.ForEach(tokens, token => Battle.mapEventTokenAnalysis(token));
 
-    void Resume()
+    void Resume(int? landsIn = STATE_INPUT_UNIT)
     {
         GlobalData.Get().interruptFlag = true;
         host.GoTo(DefineData.SCENE_BATTLE_FIELD);
-        host.WaitUntil(() => Battle.state == STATE_INPUT_UNIT, "the resumed battle", 30);
+        if (landsIn is { } state)
+            host.WaitUntil(() => Battle.state == state, "the resumed battle", 30);
     }
 
     /// <summary>The keys whose values differ, a key that is left out counting as the reader's default of 0 or false.</summary>
