@@ -105,6 +105,28 @@ public sealed class BattleFlowTests : IDisposable
     }
 
     [Fact]
+    public void InVersusModeNothingIsSavedAndTheWaitsGoBackOnceTheFiguresAreLoaded()
+    {
+        GlobalData.Get().gameModeType = DefineData.GAME_MODE_VS;
+        Controller.saveInterruptData(INTERRUPT_TYPE_NORMAL, saveFlag: true);
+        Assert.False(UserSystemData.Get().checkInterruptStageData());
+
+        Controller.setBackState(STATE_WAIT_LOAD_CONTINUE);
+        Controller.setState(STATE_VS_SORTIE_WAIT);
+        battle.Host.Step(3);
+        Assert.Equal(STATE_VS_WAIT_LOAD_BATTLE_UNIT, Controller.state);
+
+        Controller.assetbundleLoadFlg = true;
+        battle.Host.Step();
+        Assert.Equal(STATE_WAIT_LOAD_CONTINUE, Controller.state);
+
+        Controller.messageWindow = null;
+        Controller.setState(STATE_VS_WIN);
+        battle.Host.Step();
+        Assert.Equal((STATE_UNIT_END_CHECK, -1), (Controller.mapEventFinishState, Controller.mapEventWaitState));
+    }
+
+    [Fact]
     public void WithoutAGoalTheEnemiesMustGoAndWithGoalsEachMustHold()
     {
         battle.Ally(0, 0);

@@ -57,6 +57,23 @@ public sealed class FightResolutionTests : IDisposable
     }
 
     [Theory]
+    [InlineData(SKILL_TYPE_NON, 0, 0)]
+    [InlineData(SKILL_TYPE_ATTACK_UP, 12, 3)]
+    [InlineData(SKILL_TYPE_SELF_DAMAGE_POWER, 20, 0)]
+    public void EachBlowDealsWhatTheForecastSaid(int foeSkill, int power, int defense)
+    {
+        var (hero, foe) = (Hero(), Foe(Arena.Skill(foeSkill, 50)));
+        (hero.unitData.paramPower, foe.unitData.paramPower) = (power * 10, power * 10);
+        (hero.unitData.paramDefense, foe.unitData.paramDefense) = (defense * 10, defense * 10);
+        var forecast = (StrikeForecast.Of(hero, foe, true).Damage, StrikeForecast.Of(foe, hero, false).Damage);
+
+        var fight = FightResolution.Roll(hero, foe);
+
+        Assert.Equal(forecast, (fight.Attacker.First.Damage, fight.Defender.First.Damage));
+        Assert.NotEqual(0, forecast.Item1);
+    }
+
+    [Theory]
     [InlineData(2, 5)]
     [InlineData(38, 2)]
     public void ADrainIsCappedByTheMissingHpAndSavesFromTheCounter(int hp, int drained)
