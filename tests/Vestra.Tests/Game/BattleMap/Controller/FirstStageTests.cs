@@ -72,6 +72,99 @@ public sealed class FirstStageTests : IDisposable
     }
 
     [Fact]
+    public void AWalkThatIsCancelledPutsEverythingBackAndTheTurnIsPaidForOnce()
+    {
+        Begin();
+        var (actor, start) = (Battle.actionUnit!, Battle.actionUnit!.Cell);
+        var goal = Battle
+            .map.SelectMany(column => column)
+            .First(cell =>
+                cell.getRouteObject().movePower > 0
+                && cell.unitObject == null
+                && Math.Abs(cell.posX - start.posX) + Math.Abs(cell.posY - start.posY) == 2
+            );
+        host.Server.Requests.Clear();
+        (User.oneActionAct, Battle.payActTemp) = (1, 1);
+
+        for (var walk = 0; walk < 2; walk++)
+        {
+            host.Tap(goal.Node);
+            for (var taps = 0; taps < 20 && !host.CanTap("キャンセル"); taps++)
+            {
+                host.Wait(1);
+                if (!host.CanTap("キャンセル"))
+                    host.Tap(0, -200);
+            }
+            Assert.Equal((STATE_COMMAND_ATTACK, goal), (Battle.state, actor.Cell));
+
+            host.Tap("キャンセル");
+            host.WaitUntil(() => Battle.state == STATE_INPUT_UNIT, "the way back", 3);
+            Assert.Equal((start, null), (actor.Cell, goal.unitObject));
+            Assert.Same(actor, start.unitObject);
+        }
+        host.Wait(1);
+        Assert.Single(host.Server.Requests, path => path.EndsWith("/exec_stamina"));
+        Assert.Equal((1, 0), (Battle.payActPost, Battle.payActConnectCounter));
+    }
+
+    [Fact]
+    public void AFightCutShortAndResumedEndsAsItWouldHave()
+    {
+        Begin();
+        var actor = Battle.actionUnit!;
+        var target = Battle
+            .unitList.Where(unit => unit.attribute == UnitObject.ATTRIBUTE_ENEMY)
+            .MinBy(unit => MapUtil.getMapChipDistance(actor, unit))!;
+        (User.oneActionAct, Battle.payActTemp) = (1, 1);
+        Battle.attackTargetUnit = target;
+        Battle.setState(STATE_UNIT_WEAPON_SELECT);
+        for (var taps = 0; taps < 10 && !host.CanTap("決定"); taps++)
+        {
+            host.Tap(0, -200);
+            host.Wait(1);
+        }
+        host.Tap("決定");
+        host.WaitUntil(() => Battle.state == STATE_BATTLE_LOADING, "the fight", 3);
+        var (actorId, targetId) = (actor.mapUnitId, target.mapUnitId);
+        var beforeTheFight = Prefs.GetString(RecordKey);
+
+        var played = PlayOutTheFight(actorId, targetId);
+        Prefs.SetString(RecordKey, beforeTheFight);
+        Resume(landsIn: null);
+        var resumed = PlayOutTheFight(actorId, targetId);
+
+        Assert.Equal(played, resumed);
+        Assert.NotEqual(target.getParamHpMax(), played.Target);
+    }
+
+    /// <returns>The fighters' HP and the player's action points once the fight has been applied to the map.</returns>
+    (int Actor, int Target, int ActionPoints) PlayOutTheFight(int actorId, int targetId)
+    {
+        var shown = false;
+        for (var frames = 0; frames < 60 * Clock.FramesPerSecond && !FightIsOver(); frames++)
+        {
+            shown |= Battle.state == STATE_BATTLE;
+            if (frames % Clock.FramesPerSecond == 0)
+                host.Tap(0, -200);
+            host.Step();
+        }
+        Assert.True(shown && FightIsOver(), $"The fight was shown: {shown}; the state is {Battle.state}.");
+        return (HpOf(actorId), HpOf(targetId), User.actionPowerNow);
+
+        static bool FightIsOver() =>
+            Battle.state
+                is STATE_UNIT_END
+                    or STATE_NEXT_UNIT
+                    or STATE_UNIT_HEALING
+                    or STATE_ENEMY_AI_WAIT
+                    or STATE_TURN_END
+                    or STATE_INPUT_UNIT;
+
+        static int HpOf(int mapUnitId) =>
+            Battle.unitList.Concat(Battle.deadUnitList).First(unit => unit.mapUnitId == mapUnitId).hpNow;
+    }
+
+    [Fact]
     public void SkippingTheOpeningLeavesTheUnitsWhereWatchingItDoes()
     {
         User.setStageSortie(GlobalData.QUEST_TYPE_MAIN + 1, 101);
