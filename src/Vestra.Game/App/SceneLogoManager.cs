@@ -51,6 +51,7 @@ public sealed class SceneLogoManager : Component
             DefineData.SCENE_LOGO,
             ScreenRig.Layout(),
             Templates.Build(iPhoneX_Cover.TemplatePath),
+            Templates.Build(VestraBugReporter.TemplatePath),
             Kit.Sprites.Fill("Paper", Kit.Everywhere, Kit.Everywhere, Color.Hex(0xf8efd6)),
             new Node(
                 "Logos",

@@ -24,6 +24,9 @@ public static class RenderLayer
     /// <summary>The ad networks' banners and full-screen ads, over every scene.</summary>
     public const int Ads = 22;
 
+    /// <summary>The error reporter's panel of development builds, over everything.</summary>
+    public const int Reports = 23;
+
     public static int NameToLayer(string name) =>
         name switch
         {

@@ -6,15 +6,22 @@ sealed class ErrorReports : List<ErrorReports.Report>
     const int MostKept = 100;
     const int LongestText = 8000;
 
-    public sealed record Report(DateTimeOffset Received, long? AccountId, string Scene, string Text);
+    /// <param name="Fingerprint">Of the request, so that a retry is not kept twice, even from a device without an account.</param>
+    public sealed record Report(
+        DateTimeOffset Received,
+        long? AccountId,
+        string Scene,
+        string Text,
+        string Fingerprint = ""
+    );
 
     [Handler("/exec_error_report", Access.Device, IgnoresSaveSet = true)]
     static void Take(Call call)
     {
-        var report = new Report(call.Now, call.Account?.Id, Shortened("note"), Shortened("text"));
-        if (call.IsRetry)
-            return;
+        var report = new Report(call.Now, call.Account?.Id, Shortened("note"), Shortened("text"), call.Fingerprint);
         var reports = call.Database.World.Get<ErrorReports>();
+        if (call.IsRetry || reports.Exists(each => each.Fingerprint == call.Fingerprint))
+            return;
         reports.Add(report);
         if (reports.Count > MostKept)
             reports.RemoveAt(0);

@@ -1,0 +1,128 @@
+namespace Vestra.Game;
+
+/// <summary>
+/// Tells the player of an error that ends the app: once it is tapped away, and any report of it has been sent, the app
+/// quits. Nothing in the game's flows opens it.
+/// </summary>
+public sealed class ErrorWindow : ModalDialog
+{
+    public const string TemplatePath = "Prefabs/Common/ErrorWindow";
+
+    public const int STATE_CLOSE = 3;
+    public const int DEFAULT_WINDOW_HEIGHT = 180;
+
+    const float TextWidth = 500;
+
+    // Past this, a tap counts even while the window is still growing.
+    const float OpenTime = 0.6f;
+
+    /// <summary>Runs once, when the window goes back to rest.</summary>
+    public Action? onFinish;
+
+    public IReadOnlyList<string>? textList;
+
+    /// <summary>The error report of this window, while it is being sent.</summary>
+    public ConnectObject? connectObject;
+    public bool connectFlag;
+
+    public static int getHeight(int lines) => lines * fontHeight + DEFAULT_WINDOW_HEIGHT;
+
+    public static ErrorWindow CreateObject(Node? parent) =>
+        Templates.Create<ErrorWindow>(TemplatePath, parent, new(0, 0, -1));
+
+    public static ErrorWindow CreateObject(Node? parent, string? text, int height, bool fadeFlag)
+    {
+        var window = CreateObject(parent);
+        window.Init(text, height, fadeFlag);
+        return window;
+    }
+
+    public void Init(string? text, int height, bool fadeFlag)
+    {
+        this.text = text;
+        Init(height, fadeFlag);
+    }
+
+    public void Init(IReadOnlyList<string> textList, int height, bool fadeFlag)
+    {
+        this.textList = textList;
+        Init(height, fadeFlag);
+    }
+
+    public void Init(int height, bool fadeFlag)
+    {
+        Prepare(TextWidth, height, fadeFlag);
+        textObject.setEffectOutline(0, 0, 0, 1);
+        MyEventListener.Get(boxCollider.Node).onUp = OnUp;
+        Stretch(height, DEFAULT_WINDOW_HEIGHT);
+        setState(STATE_OPEN);
+    }
+
+    public bool checkFinish() => state is STATE_NON or STATE_CLOSE;
+
+    public void close()
+    {
+        if (state == STATE_WAIT)
+            setState(STATE_CLOSE);
+    }
+
+    public void AddDepth(int n) => Node.Require<Panel>().Depth += n;
+
+    public void DisableOnTap() => SetBlocking(false);
+
+    public int GetWindowHeight() => (int)windowObject.Height;
+
+    /// <summary>Reports an error; the app does not quit before the report has gone.</summary>
+    public void postErrorMessage(string text, string note)
+    {
+        connectObject = VestraBugReporter.Post(text, note);
+        connectFlag = true;
+    }
+
+    public void setState(int next)
+    {
+        state = next;
+        switch (state)
+        {
+            case STATE_OPEN:
+                waitTime.setTime(OpenTime);
+                ScaleTo(Vector3.One, 0, OpenFinish);
+                break;
+            case STATE_WAIT:
+                textObject.setText(Shown);
+                break;
+            case STATE_NON:
+                Callback.RunOnce(ref onFinish);
+                break;
+        }
+    }
+
+    public void OnUp(Node go)
+    {
+        if (state != STATE_WAIT)
+            return;
+        Sfx.Decision();
+        setState(STATE_CLOSE);
+    }
+
+    protected override void Step()
+    {
+        if (connectFlag && (!connectObject.IsAlive() || connectObject.checkFinish()))
+            connectFlag = false;
+        if (state == STATE_OPEN && waitTime.checkWaitTime())
+            setState(STATE_WAIT);
+        else if (state == STATE_CLOSE && !connectFlag)
+            Device.Quit();
+    }
+
+    string? Shown => textList != null ? string.Join('\n', textList) : text;
+
+    void OpenFinish()
+    {
+        if (state == STATE_OPEN)
+            setState(Shown != null ? STATE_WAIT : STATE_CLOSE);
+    }
+
+    [Template(TemplatePath)]
+    static Node Layout() => Layout(nameof(ErrorWindow), -1, DEFAULT_WINDOW_HEIGHT, TextLayout()).With<ErrorWindow>();
+}
