@@ -82,6 +82,32 @@ public sealed partial class GameHost
         GoTo(DefineData.SCENE_BATTLE_FIELD);
     }
 
+    /// <summary>Begins a trial stage of content/stages/trials, such as test_3, which asks nothing of the server.</summary>
+    public void StartTrialStage(string name)
+    {
+        Runtime.MakeCurrent();
+        var global = GlobalData.Get();
+        global.selectQuestTypeId = GlobalData.QUEST_TYPE_MAIN;
+        (global.selectChapterId, global.selectStageId, global.selectStageDataId) = (-1, 0, name);
+        global.stageData = new();
+        global.stageData.Load(name);
+        GoTo(DefineData.SCENE_BATTLE_FIELD);
+    }
+
+    /// <summary>Adds units of the table to the player's roster, and stores it.</summary>
+    public void Recruit(int unitId, int count)
+    {
+        Runtime.MakeCurrent();
+        var user = UserVestraData.Get();
+        for (var i = 0; i < count; i++)
+        {
+            var unit = new UnitData();
+            unit.createUnitData(unitId);
+            user.addNewUnitData(unit, true);
+        }
+        SaveAccount();
+    }
+
     /// <summary>Leaves the profile as a finished download would, with links in place of copies.</summary>
     void LinkBundles()
     {

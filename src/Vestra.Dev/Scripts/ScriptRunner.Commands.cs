@@ -97,8 +97,21 @@ public sealed partial class ScriptRunner
     [Command("scene NAME", "goes to a scene through the loading scene, after sign-in")]
     void GoTo(string name) => host.GoTo(name);
 
-    [Command("stage ID", "begins a stage of the main story, such as 101, after sign-in")]
-    void StartStage(string id) => host.StartStage(int.Parse(id));
+    [Command("stage ID | NAME", "begins a stage of the main story, such as 101, or a trial stage, such as test_3")]
+    void StartStage(string id)
+    {
+        if (int.TryParse(id, out var stageId))
+            host.StartStage(stageId);
+        else
+            host.StartTrialStage(id);
+    }
+
+    [Command("recruit UNIT [COUNT]", "adds units of the table, such as 1010, to the roster, after sign-in")]
+    void Recruit(string argument)
+    {
+        var words = argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        host.Recruit(int.Parse(words[0]), words.Length > 1 ? int.Parse(words[1]) : 1);
+    }
 
     [Command("preview PATH", "starts afresh on a template with its sample data")]
     void Preview(string path)
