@@ -104,6 +104,53 @@ public sealed class BattleFlowTests : IDisposable
         Assert.Equal(STATE_EVENT_MAP_WAIT_UNIT_SET_EFFECT, Controller.state);
     }
 
+    [Theory]
+    [InlineData(-1, false, true, false)]
+    [InlineData(-1, true, false, true)]
+    [InlineData(7, false, true, true)]
+    [InlineData(7, true, false, false)]
+    public void ALoseAreaWithoutAnIdTakesAnyEnemyAndOneWithAnIdOnlyItsUnit(
+        int areaId,
+        bool enemyEnters,
+        bool namedAllyEnters,
+        bool lost
+    )
+    {
+        battle.Ally(9, 9);
+        var (enemy, ally, stranger) = (battle.Enemy(5, 5), battle.Ally(6, 6), battle.Ally(6, 5));
+        (enemy.mapUnitId, ally.mapUnitId) = (3, 7);
+        Controller.loseConditionsArrive.Add(new(id: areaId, x: 0, y: 0, w: 2, h: 2));
+        foreach (var (unit, enters) in new[] { (enemy, enemyEnters), (ally, namedAllyEnters), (stranger, true) })
+            if (enters)
+                MoveTo(unit, Controller.map[unit == stranger ? 0 : 1][unit == ally ? 1 : 0]);
+
+        Controller.gameOverSayId = None;
+        Assert.Equal(
+            (lost, lost ? GAMEOVER_SAY_ENEMY_ARRIVED : None),
+            (Controller.checkLoseCondition(), Controller.gameOverSayId)
+        );
+
+        static void MoveTo(UnitObject unit, MapChipObject cell)
+        {
+            unit.deleteUnitObject();
+            (unit.nowMapChip, cell.unitObject) = (cell, unit);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, "・階段に到達する")]
+    [InlineData(1, "・階段に到達する")]
+    [InlineData(3, "・NEXTに到達する")]
+    [InlineData(12, "・NEXTに到達する")]
+    [InlineData(21, "・階段に到達する")]
+    public void AStepGoalIsTheStairsOrNextByItsLastDigit(int stepType, string line)
+    {
+        Controller.stageData = new() { dataVersion = 51 };
+        Controller.mapEventTokenAnalysis([MapEventDefine.END_CON_WIN_STEPS_2, -1, stepType]);
+
+        Assert.Equal([line], Controller.WinLines());
+    }
+
     [Fact]
     public void InVersusModeNothingIsSavedAndTheWaitsGoBackOnceTheFiguresAreLoaded()
     {
