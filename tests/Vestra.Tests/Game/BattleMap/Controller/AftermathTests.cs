@@ -43,6 +43,21 @@ public sealed class AftermathTests : IDisposable
         Assert.Null(victim.Cell.getTrapObject());
     }
 
+    [Fact]
+    public void ATreatmentLiftsPoisonStunAndDarknessAtOnce()
+    {
+        Field.actionUnit = Field.attackUnit = battle.Ally(0, 0);
+        var patient = Field.attackTargetUnit = Field.defenseUnit = battle.Ally(1, 0);
+        patient.setPoison(true);
+        patient.setStan(true, false);
+        patient.setDark(true, false);
+        (Field.battleHealFlag, Field.itemResultType) = (true, ITEM_RESULT_USE_HEAL_2);
+
+        Field.setState(STATE_BATTLE_RESULT_2);
+
+        Assert.Equal((false, false, false), (patient.poisonFlag, patient.stanFlag, patient.darkFlag));
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, -1)]

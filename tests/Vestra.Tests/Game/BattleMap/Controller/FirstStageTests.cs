@@ -72,6 +72,32 @@ public sealed class FirstStageTests : IDisposable
     }
 
     [Fact]
+    public void TheMoveRangeRipplesOutFromTheUnit()
+    {
+        Begin();
+        var actor = Battle.actionUnit!;
+        Battle.setMovePossibleAlly(actor, drawOnlyFlag: false, resetFlashArea: true);
+        var shown = Battle
+            .map.SelectMany(column => column)
+            .Where(cell => cell.getActiveFlashType() == MapChipFlashSprite.FLASH_TYPE_MOVE)
+            .ToDictionary(cell => cell, _ => -1);
+
+        for (var frame = 0; frame < 2 * Clock.FramesPerSecond; frame++, host.Step())
+            foreach (var cell in shown.Keys.Where(cell => shown[cell] < 0 && cell.mapChipFlashSprite!.Node.Scale.X > 0))
+                shown[cell] = frame;
+
+        // The farther a walk takes, the less move it leaves.
+        var firstFrameByDistance = shown
+            .GroupBy(entry => entry.Key.getRouteObject().movePower, entry => entry.Value)
+            .OrderByDescending(group => group.Key)
+            .Select(group => group.Min())
+            .ToList();
+        Assert.DoesNotContain(-1, shown.Values);
+        Assert.Equal(firstFrameByDistance.Order(), firstFrameByDistance);
+        Assert.True(firstFrameByDistance[^1] > firstFrameByDistance[0]);
+    }
+
+    [Fact]
     public void AWalkThatIsCancelledPutsEverythingBackAndTheTurnIsPaidForOnce()
     {
         Begin();
