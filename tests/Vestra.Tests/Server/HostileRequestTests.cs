@@ -103,6 +103,47 @@ public sealed class HostileRequestTests : IDisposable
         Assert.Equal(1000, Silver());
     }
 
+    [Fact]
+    public void Every_reply_holds_only_texts_and_keys_its_lists_from_zero()
+    {
+        Post("/exec_save", Save(silver: 5));
+        var asked = new Map(Request("device", "1")) { ["get_general_param_flg"] = 1 };
+        (string Path, Map Request)[] calls =
+        [
+            ("/get_status_self", asked),
+            ("/get_save", Request("device", "1")),
+            ("/get_master01", Request("device", "1")),
+            ("/get_master02", Request("device", "1")),
+            ("/get_resource2", Request("device", "1")),
+            ("/get_inherit", Request("device", "1")),
+            ("/exec_check_word", new(Request("device", "1")) { ["check_string"] = "ア" }),
+            ("/exec_save", new(Save(silver: 5)) { ["game"] = "broken" }),
+            ("/get_save", Request("stranger", "1")),
+        ];
+        var replies = calls
+            .Select(call => (Map)new BoxingPacker().Unpack(PostBytes(call.Path, call.Request))!)
+            .ToList();
+        Assert.All(replies, reply => Assert.Empty(NotTexts(reply, "")));
+        Assert.Equal([1, 1, 1, 1, 1, 1, 1, 2, 6], replies.Select(reply => Status(reply, "error")));
+        Assert.Equal(2, Status(replies[6], "result"));
+        Assert.Equal(Keys(((Map)replies[1]["unit"]!).Count), ((Map)replies[1]["unit"]!).Keys);
+        Assert.Equal(Keys(((Map)replies[4]["assetbundles"]!).Count), ((Map)replies[4]["assetbundles"]!).Keys);
+        Assert.Equal(26, ((Map)replies[0]["general_param"]!).Count);
+        Assert.All(((Map)replies[0]["general_param"]!).Values, value => Assert.Equal("-1", value));
+
+        static IEnumerable<string> NotTexts(object? value, string at) =>
+            value switch
+            {
+                string => [],
+                Map map => map.SelectMany(entry => NotTexts(entry.Value, $"{at}/{entry.Key}")),
+                _ => [$"{at} is {value?.GetType().Name ?? "nil"}"],
+            };
+
+        static int Status(Map reply, string section) => int.Parse((string)((Map)reply[section]!)["status"]!);
+
+        static string[] Keys(int count) => [.. Enumerable.Range(0, count).Select(i => $"_{i}")];
+    }
+
     [Theory]
     [InlineData("/WebView/News/forest.html?now=1", 200)]
     [InlineData("/WebView/../tables/news.json", 404)]
@@ -147,14 +188,18 @@ public sealed class HostileRequestTests : IDisposable
 
     MasterRecord Post(string path, Map request) => Post(path, new BoxingPacker().Pack(request));
 
-    MasterRecord Post(string path, byte[] body)
+    MasterRecord Post(string path, byte[] body) => new("reply", (Map)new BoxingPacker().Unpack(PostBytes(path, body))!);
+
+    byte[] PostBytes(string path, Map request) => PostBytes(path, new BoxingPacker().Pack(request));
+
+    byte[] PostBytes(string path, byte[] body)
     {
         using var response = http.Send(
             new(HttpMethod.Post, "index.php" + path) { Content = new ByteArrayContent(body) }
         );
         using var bytes = new MemoryStream();
         response.EnsureSuccessStatusCode().Content.ReadAsStream().CopyTo(bytes);
-        return new("reply", (Map)new BoxingPacker().Unpack(bytes.ToArray())!);
+        return bytes.ToArray();
     }
 
     /// <summary>An HTTP client would tidy the path before sending it.</summary>

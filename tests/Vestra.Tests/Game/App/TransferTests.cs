@@ -102,17 +102,21 @@ public sealed class TransferTests
             ];
     }
 
-    [Fact]
-    public void ARefusalHalfwayThroughTheConversionBringsTheFormBack()
+    [Theory]
+    [InlineData("/get_save", 2)]
+    [InlineData("/exec_save", 3)]
+    [InlineData("/get_status_self", 4)]
+    public void ARefusalHalfwayThroughTheConversionBringsTheFormBack(string refused, int requests)
     {
         using var server = new ScriptedServer();
         using var host = server.Host();
         server.Reply("/exec_inherit_next", 1, "inherit_info", ("status", "1"));
-        server.Reply("/get_save", result: 2);
+        foreach (var path in new[] { "/get_save", "/exec_save", "/get_status_self" })
+            server.Reply(path, result: path == refused ? 2 : 1);
         OldAppWindow().Open();
         Confirm(host);
         host.WaitText("取得処理に失敗しました。", timeout: 10);
-        Assert.Equal(2, server.Requests.Count);
+        Assert.Equal(requests, server.Requests.Count);
         host.Tap("ButtonBack");
     }
 
