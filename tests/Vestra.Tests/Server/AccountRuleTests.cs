@@ -23,6 +23,11 @@ public sealed class AccountRuleTests : IDisposable
         var status = host.Request(CONNECT_ID_STATUS_GET);
         Assert.NotEqual(UserVestraData.NoUserId, User.userId);
         Assert.False(status.Reply.Has("unit"));
+        // The device keeps none of these, so a status reply without them would empty them.
+        Assert.All(
+            ["delivery_target", "mst_shop", "mst_weapon_strength_random"],
+            name => Assert.True(status.Reply.Has(name))
+        );
         Assert.NotEmpty(QuestEventMasterData.Get.GetChapterList(false));
         Assert.NotNull(QuestDeliveryMasterData.Get.GetData(1));
         var announced = DataVersionUpdateMasterData.Get.GetVersionValue(

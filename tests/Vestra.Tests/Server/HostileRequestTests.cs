@@ -104,6 +104,21 @@ public sealed class HostileRequestTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_fit_name_is_stored()
+    {
+        string[] names = ["ア", "アンナ", "  ", "ア\nン", "とても長すぎる名前の旅人さん", "アンナ"];
+        Assert.Equal(
+            [2, 1, 2, 2, 2, 1],
+            names.Select(name =>
+                Post("/exec_check_word", new Map(Request("device", "1")) { ["check_string"] = name })
+                    .Child("result")
+                    .Int("status")
+            )
+        );
+        Assert.Equal("アンナ", Post("/get_save", Request("device", "1")).Child("game").Text("nickname"));
+    }
+
+    [Fact]
     public void Every_reply_holds_only_texts_and_keys_its_lists_from_zero()
     {
         Post("/exec_save", Save(silver: 5));
