@@ -50,4 +50,39 @@ public sealed class FlowWindowsInBattleTests : IDisposable
         Assert.Equal(gold - 1, user.chargeMoneyHand);
         Assert.Equal((false, fallen.getParamHpMax()), (fallen.checkDead(), fallen.hpNow));
     }
+
+    [Theory]
+    [InlineData("ButtonBack", "中断して", "いいえ", 0, 0)]
+    [InlineData("ButtonRecoveryGold", "APを全回復しますか", "はい", 1, 0)]
+    [InlineData("ButtonRecoveryAdMovie", "動画を最後まで見ると", "ButtonMovie", 0, 10)]
+    public void EveryWayOutOfTheShortageOfActionPointsReturnsToPlay(
+        string button,
+        string question,
+        string answer,
+        int goldSpent,
+        int pointsGained
+    )
+    {
+        var user = UserVestraData.Get();
+        var (gold, points) = (user.chargeMoneyHand, user.getActionPowerNow());
+        battle.setBackState(STATE_INPUT_UNIT);
+        battle.setState(STATE_ACT_NOT_ENOUGH);
+        host.WaitText("APが不足しています");
+        host.Wait(0.5f);
+        host.Tap(button);
+        host.WaitText(question);
+        host.Wait(0.5f);
+        host.Tap(answer);
+        for (var seconds = 0; seconds < 60 && battle.state != STATE_INPUT_UNIT; seconds++)
+        {
+            host.Wait(1);
+            // The end of the video, and the message of its reward.
+            if (host.CanTap("閉じる"))
+                host.Tap("閉じる");
+            else if (host.Shows("回復しました"))
+                host.Tap(0, 0);
+        }
+        Assert.Equal(STATE_INPUT_UNIT, battle.state);
+        Assert.Equal((gold - goldSpent, points + pointsGained), (user.chargeMoneyHand, user.getActionPowerNow()));
+    }
 }
