@@ -111,7 +111,7 @@ static class OutcomePreviews
     static void Versus(GameHost _)
     {
         var panel = Templates.Create<UiVsWindow>(UiVsWindow.TemplatePath, Root);
-        panel.setPlayerName("ミルベル", "テスト");
+        panel.setPlayerName("ミルベルの時計守", "テスト");
         panel.open();
         panel.upDateWinPoint(120, 40);
     }

@@ -4,7 +4,8 @@ public sealed partial class UiVsWindow
 {
     public const string TemplatePath = "Prefabs/MapUI/UiVsWindow";
 
-    const float BarWidth = 128;
+    // Leaves room for a three-digit score over a three-digit goal.
+    const float BarWidth = 120;
 
     [Template(TemplatePath)]
     public static Node Layout() =>
@@ -12,8 +13,8 @@ public sealed partial class UiVsWindow
             nameof(UiVsWindow),
             Kit.Sprites.Frame("frame", 372, 68, Skin.Panel).Touchable(372, 68).At(-130, 40),
             Kit.Sprites.Text("versus", "VS", 24, 40).Tinted(Palette.Heading).At(-287, 41),
-            Gauge(nameof(winPointGauge1P), Enamel.Blue).At(-102, 50),
-            Gauge(nameof(winPointGauge2P), Enamel.Red).At(-102, 30)
+            Gauge(nameof(winPointGauge1P), Enamel.Blue).At(-106, 50),
+            Gauge(nameof(winPointGauge2P), Enamel.Red).At(-106, 30)
         )
             .Sorted(SortingLayer.MapInfo)
             .With<UiVsWindow>()

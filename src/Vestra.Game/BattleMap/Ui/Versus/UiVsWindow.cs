@@ -21,8 +21,8 @@ public sealed partial class UiVsWindow : Component
     [
         new(TextIndex.Name1P, X: -175, Y: 52, Size: 20, Anchor.RightMid, Width: 90, Height: 24),
         new(TextIndex.Name2P, X: -175, Y: 32, Size: 20, Anchor.RightMid, Width: 90, Height: 24),
-        new(TextIndex.WinPoint1P, X: 40, Y: 60, Size: 20, Anchor.Right, Width: 70, Height: 24),
-        new(TextIndex.WinPoint2P, X: 40, Y: 38, Size: 20, Anchor.Right, Width: 70, Height: 24),
+        new(TextIndex.WinPoint1P, X: 40, Y: 60, Size: 20, Anchor.Right, Width: 80, Height: 24),
+        new(TextIndex.WinPoint2P, X: 40, Y: 38, Size: 20, Anchor.Right, Width: 80, Height: 24),
     ];
 
     public readonly LabelTable textList = new();
