@@ -57,8 +57,11 @@ public sealed partial class SceneTransition
 
     public IEnumerator LoadAssetBundleCamp()
     {
-        if (UserVestraData.Get().getUnitData(HeroUnitId) is { } hero)
-            yield return Preload([BundleName.Portrait(hero.charaId, hero.classId)], LOADTYPE_QUEST, "AdvChara");
+        // The heroine can be removed from the roster; her plain picture stands in then.
+        var host = UserVestraData.Get().getUnitData(HeroUnitId) is { } hero
+            ? BundleName.Portrait(hero.charaId, hero.classId)
+            : BundleName.Portrait(CharaData.getCharaSpriteString(ANNE_CHARA_ID, -1));
+        yield return Preload([host], LOADTYPE_QUEST, "AdvChara");
         yield return PreloadBackground(SCENE_CAMP_BG_FILE_NAME);
         yield return PreloadMusic(BGM_VILLAGE);
     }

@@ -89,4 +89,18 @@ public sealed class SceneTransitionTests
         Assert.Contains(BundleName.Music(SoundManager.BGM_CEDRIC_THEATER), bundles.bgmBundles.Keys);
         Assert.Single(bundles.tmpBundles);
     }
+
+    [Fact]
+    public void TheCampPreloadsTheHeroinesPlainPictureWhenSheIsGone()
+    {
+        using var host = new GameHost();
+        host.SignIn();
+        UserVestraData.Get().unitList.RemoveAll(unit => unit.unitId == 0);
+        var transition = SampleData.Root.Add(new SceneTransition { Enabled = false });
+
+        var task = transition.StartTask(transition.LoadAssetBundleCamp());
+        host.WaitUntil(() => task.IsDone);
+
+        Assert.Contains("Sprites/advChara/advChara_0000.png", AssetBundleManager.instance.questBundles.Keys);
+    }
 }
