@@ -8,6 +8,8 @@ public class TableLintTests
     [Theory]
     [InlineData("menu_rules", "1", "unlocked", "", "is empty")]
     [InlineData("items", "2", "info", "毒|2消し", "|2")]
+    [InlineData("items", "1", "name", "薬|1草", "|1")]
+    [InlineData("menu_rules", "1", "locked", "", "is empty")]
     [InlineData("upgrades", "3", "id", "2", "already used")]
     [InlineData("units", "3", "class", "1090", "not in classes.csv")]
     [InlineData("main_stages", "102", "rewards", "silver:5 item:999x2", "not in items.csv")]
@@ -27,12 +29,33 @@ public class TableLintTests
     [InlineData("units", "4", "wild", "yes", "no farewell gift")]
     [InlineData("hunts", "2", "unit", "500032", "never unlocked")]
     [InlineData("units", "8", "character", "5011", "\"character\" holds")]
+    [InlineData("weapons", "10001", "bound", "no", "not bound")]
     public void AFaultIsReportedAtItsLine(string sheet, string key, string column, string value, string expected)
     {
         var (problems, line) = Build(sheet, key, column, value);
         var error = Assert.Single(problems, problem => !problem.IsWarning);
         Assert.Equal(($"content/tables/{sheet}.csv", line), (error.File, error.Line));
         Assert.Contains(expected, error.Message);
+    }
+
+    /// <summary>Each case breaks a rule that no single row is to blame for; "*" spoils the cell in every row.</summary>
+    [Theory]
+    [InlineData("hunts", "*", "hunter_class", "1030", "No hunt is open to every hunter")]
+    [InlineData("forage_finds", "*", "unlock", "1", "List 1 is too short")]
+    [InlineData("materials", "5", "skill", "11", "No material adds a skill of type add-durability-max")]
+    [InlineData("items", "13", "effect", "none", "No row has the effect \"ticket\"")]
+    [InlineData("weapons", "913", "picture", "10_0001", "No row has the picture \"10_0013\"")]
+    public void ASheetWideFaultIsReportedAtItsTop(
+        string sheet,
+        string key,
+        string column,
+        string value,
+        string expected
+    )
+    {
+        var (problems, _) = Build(sheet, key, column, value);
+        var error = Assert.Single(problems, problem => !problem.IsWarning);
+        Assert.Equal(($"content/tables/{sheet}.csv", 1, expected), (error.File, error.Line, error.Message));
     }
 
     [Fact]
@@ -59,12 +82,22 @@ public class TableLintTests
 
         var path = Path.Combine(tables, sheet + ".csv");
         var lines = File.ReadAllLines(path);
-        var index = Array.FindIndex(lines, line => line.StartsWith(key + ","));
-        var cells = lines[index].Split(',');
-        cells[Array.IndexOf(lines[0].Split(','), column)] = value;
-        lines[index] = string.Join(',', cells);
+        var spoilt = Enumerable
+            .Range(1, lines.Length - 1)
+            .Where(i => key == "*" ? lines[i] is not ("" or ['#', ..]) : lines[i].StartsWith(key + ","))
+            .Take(key == "*" ? lines.Length : 1)
+            .ToList();
+        foreach (var index in spoilt)
+        {
+            var cells = lines[index].Split(',');
+            cells[Array.IndexOf(lines[0].Split(','), column)] = value;
+            lines[index] = string.Join(',', cells);
+        }
         File.WriteAllLines(path, lines);
 
-        return (ContentBuild.Run(root.Path, Path.Combine(root.Path, "out"), new TableCompiler()).Problems, index + 1);
+        return (
+            ContentBuild.Run(root.Path, Path.Combine(root.Path, "out"), new TableCompiler()).Problems,
+            spoilt[0] + 1
+        );
     }
 }

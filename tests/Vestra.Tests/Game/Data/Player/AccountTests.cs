@@ -40,6 +40,24 @@ public sealed class AccountTests : IDisposable
         Assert.Equal((false, 90, 0), After(1));
     }
 
+    [Theory]
+    [InlineData(500, "earn", 70, 570)]
+    [InlineData(999_998, "earn", 5, 999_999)]
+    [InlineData(3, "pay", 10, 0)]
+    [InlineData(3, "set", 1_000_000, 999_999)]
+    public void SilverCoinsAreEarnedPaidAndSetWithinTheCap(int held, string how, int amount, int expected)
+    {
+        User.setMoneyHand(held);
+        Action change = how switch
+        {
+            "earn" => () => User.getMoneyHand(amount),
+            "pay" => () => User.payMoneyHand(amount),
+            _ => () => User.setMoneyHand(amount),
+        };
+        change();
+        Assert.Equal(expected, User.getMoneyHand());
+    }
+
     [Fact]
     public void RosterNumbersSkipThoseInUse()
     {
