@@ -18,14 +18,15 @@ public sealed class NGUIOptionTitle : Component
 
     public void setSilverText(string text) => Node.Child<Label>("silver/Label").Text = text;
 
-    // Tall enough to cover the turn-order bar and the action points, which stay up behind the menu.
+    // Tall enough to cover the turn-order bar and the action points, which stay up behind the menu. A stage that is
+    // no quest's, such as a trial, keeps the template's heading.
     [Template(TemplatePath)]
     static Node Layout() =>
         new Node(
             nameof(NGUIOptionTitle),
             Kit.Frame("band", MapHud.StripWidth, 160, Skin.Bar).At(0, -36),
             Kit.Frame("plate", 620, 60, Skin.Title).At(0, -7),
-            Kit.Text("NGUILabel", "", 26, 520).At(0, -6).With<NGUILabel>(),
+            Kit.Text("NGUILabel", "オプション", 26, 520).At(0, -6).With<NGUILabel>(),
             Amount("ap", "Ui/bolt", "消費", -208),
             Amount("gold", DefineData.ITEM_ICON_PAY_FILE_NAME, "金塊", 0),
             Amount("silver", DefineData.ITEM_ICON_MONEY_FILE_NAME, "銀貨", 208)
