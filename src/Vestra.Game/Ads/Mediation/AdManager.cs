@@ -42,7 +42,8 @@ public sealed partial class AdManager : Component
 
     public DateTime lastTimeGetAdNetwork;
 
-    bool connecting;
+    /// <summary>A fetch is running.</summary>
+    public bool connecting { get; private set; }
 
     /// <summary>Video networks, highest priority first.</summary>
     public List<AdNetworkMovie> movies = [];

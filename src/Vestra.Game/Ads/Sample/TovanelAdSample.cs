@@ -68,12 +68,13 @@ public sealed partial class TovanelAdSample : Component
         initialized = true;
     }
 
+    /// <summary>Unlike the others, it waits for the fetch to end even when the manager has a list already.</summary>
     IEnumerator GetAdNetworkBottom()
     {
         initialized = false;
         var manager = AdManager.GetInstance(AD_TYPE_BOTTOM);
         manager.GetAdNetwork();
-        while (!manager.isInitialized)
+        while (manager.connecting)
             yield return null;
         initialized = true;
     }

@@ -104,6 +104,57 @@ public sealed class AdPluginTests : IDisposable
     }
 
     [Fact]
+    public void TheEditorsStandInsCountTheirReloadsAndTellAClickFromAClose()
+    {
+        // The results stay in the log, where they can be read, once its first frame has sent what it had.
+        host.Step();
+        AdResult.instance.resultSendMode = AdConfig.ResultSendMode.InBoot;
+        var banner = Ads.Node.Add(new AdPluginEditor { id = AdNetwork.Id.iMobile });
+        banner.CreateBanner(AdPlugin.Position.Bottom);
+        banner.Reload();
+        banner.Reload();
+        host.Step(2);
+        Assert.Equal(
+            [AdConfig.ResultType.Success, AdConfig.ResultType.Success],
+            AdResult.instance.results.Select(result => result.resultType)
+        );
+        // The banner is as wide as the screen here, and stands on its bottom edge.
+        var label = host.Locate("iMobile\n reload count=2");
+        Assert.InRange(label.X, -1, 1);
+        Assert.InRange(label.Y, DefineData.SCREEN_HEIGHT / -2f + 40, DefineData.SCREEN_HEIGHT / -2f + 60);
+        host.Tap(label);
+        host.Step(2);
+        Assert.Equal(AdConfig.ResultType.Click, AdResult.instance.results[^1].resultType);
+        banner.Remove();
+
+        var card = Ads.Node.Add(new AdPluginInterstitialEditor { id = AdNetworkInterstitial.Id.NendFullBoard });
+        var ready = false;
+        card.onFinishReady += () => ready = true;
+        card.Ready();
+        host.Wait(0.9f);
+        Assert.False(ready);
+        host.Wait(0.2f);
+        Assert.True(ready && card.IsReady());
+        // One button fills the screen above a strip of 100 that closes; the host takes either for a blocker.
+        var close = new Vector2(0, DefineData.SCREEN_HEIGHT / -2f + 50);
+        foreach (var clicks in (bool[])[false, true])
+        {
+            card.Ready();
+            host.Wait(1.1f);
+            var show = card.StartTask(card.Show());
+            host.Step(2);
+            Assert.True(host.Shows("NendFullBoard"));
+            if (clicks)
+                host.Tap(0, 0);
+            host.Step(2);
+            Assert.False(show.IsDone);
+            host.Tap(close);
+            host.WaitUntil(() => show.IsDone, "the close");
+            Assert.Equal((clicks, false, false), (card.isClick, card.isError, card.IsReady()));
+        }
+    }
+
+    [Fact]
     public void AVideoThatFailsToPlayDropsItsNetworkAndANetworkThatCannotLoadAnswersAtOnce()
     {
         Simulator.SetFailure(AdConfig.AD_CODE_MAIO, AdKind.Video, SimulatedFailure.Play);

@@ -89,6 +89,36 @@ public class AdResultTests
     }
 
     [Fact]
+    public void WithTheAdServerSilentScenesStillLoadAndWhatWaitedIsSentOnceItAnswers()
+    {
+        using var profile = new TempFolder();
+        using var server = new HostedServer(Path.Combine(profile.Path, "server"));
+        server.Options = server.Options with { ShowsBanners = true };
+        var line = new SilentAdServer(server.Handler) { Silent = true };
+        using var host = Host(profile, server, line);
+        host.SignIn();
+        var banner = GlobalData.Get().myAdManager!;
+        Assert.Equal(1, DefineData.FLAG_USE_AD_BANNER);
+        AdResult.instance.OnFinishMovie(AdNetworkMovie.Id.Maio, true);
+
+        // The other menu asks for the banner, and the loading scene waits for the network list that never comes.
+        banner.SetVisible(true);
+        Assert.False(banner.loadEndFlag);
+        SceneTransition.LoadLevel(DefineData.SCENE_QUEST_SELECT);
+        host.WaitScene(DefineData.SCENE_QUEST_SELECT, timeout: Connector.TIME_OUT + 5);
+        Assert.True(banner.loadEndFlag);
+        Assert.Empty(AdManager.instance.adNetworks);
+        Assert.Single(AdResult.instance.resultsMovie);
+
+        line.Silent = false;
+        AdResult.instance.OnClickBanner(AdNetwork.Id.None);
+        host.WaitUntil(() => AdResult.instance.resultsMovie.Count == 0 && !AdResult.instance.connecting, "the send");
+        host.Kill();
+        host.Wait(2);
+        Assert.Equal(["banner 3 None", "movie 1 maio"], server.AdResults);
+    }
+
+    [Fact]
     public void StopRecordsNothingAndKeepsWhatIsPending()
     {
         using var host = GameHost.Blank();
@@ -163,6 +193,17 @@ public class AdResultTests
                 Configure = options => options with { Http = line },
             }
         );
+
+    /// <summary>Passes requests on to the server; while silent, those to the ad server get no answer at all.</summary>
+    sealed class SilentAdServer(HttpMessageHandler server) : DelegatingHandler(server)
+    {
+        public volatile bool Silent;
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
+            Silent && request.RequestUri!.AbsolutePath.StartsWith("/ad/", StringComparison.Ordinal)
+                ? Task.FromException<HttpResponseMessage>(new NoAnswerException())
+                : base.SendAsync(request, cancel);
+    }
 
     /// <summary>Passes requests on to the server, but fails those of the paths it holds.</summary>
     sealed class FailingPaths(HttpMessageHandler server) : DelegatingHandler(server)

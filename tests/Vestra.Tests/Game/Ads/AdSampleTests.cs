@@ -33,6 +33,21 @@ public sealed class AdSampleTests : IDisposable
         host.WaitText("20:AppLovin");
     }
 
+    [Fact]
+    public void TheBottomPageWaitsForEachOfItsFetchesToEnd()
+    {
+        Open();
+        host.Tap("下部の広告");
+        host.WaitText("Tovanel");
+
+        host.Tap("戻る");
+        host.Server.LosesReplies = true;
+        host.Tap("下部の広告");
+        host.Wait(Connector.TIME_OUT - 1);
+        Assert.True(host.Shows("広告会社取得中"));
+        host.WaitText("Tovanel", timeout: 2);
+    }
+
     void Open()
     {
         host.LoadScene(TovanelAdSample.SceneName);

@@ -91,5 +91,7 @@ public sealed class BannerTests : IDisposable
         host.Wait(0.5f);
         Assert.Equal([plugin.adInfoCurrent!.clickUrl], host.Platform.OpenedUrls);
         host.WaitUntil(() => host.Server.AdResults.Contains("banner 3 tovanel"), "the click to reach the ad server");
+        host.Wait(2);
+        Assert.Single(host.Server.AdResults, result => result == "banner 3 tovanel");
     }
 }
