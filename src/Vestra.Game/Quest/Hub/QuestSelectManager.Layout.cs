@@ -142,5 +142,10 @@ public sealed partial class QuestSelectManager
         touchArea = uiRoot.Node.Child("TouchArea");
         touchArea_2 = uiRoot.Node.Child("TouchArea_2");
         questChangeButton2.touchArea = touchArea;
+
+        // The video flow ends by freeing the blocker and clearing the dimmer that it was handed: the hub's own, which
+        // the stage info window and the shortage dialog left on.
+        myAdMovieManager.touchArea = touchArea;
+        myAdMovieManager.nguiFade = nguiFade;
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class QuestSelectManager
     const string DataUpdateText = "データの更新があるため\nタイトルに戻ります。";
     const float DialogDelay = 0.6f;
 
+    /// <summary>The return position of a stage whose opening script has not moved the figure.</summary>
+    const float NoSavedMapPosition = -1;
+
     const string AlreadyClearText =
         "このステージは既にクリアしています。\nこのステージで仲間にする予定のキャラは\n出撃できず、同じキャラは新たに仲間には\nなりません。\n\nもう一度チャレンジしますか？";
 
@@ -370,7 +373,7 @@ public sealed partial class QuestSelectManager
     public void stageStart()
     {
         Global.gameModeType = 0;
-        Global.saveWorldMapX = Global.saveWorldMapY = -1;
+        Global.saveWorldMapX = Global.saveWorldMapY = NoSavedMapPosition;
         // Only an event can be a ranking stage; any other start clears what the last ranking event left.
         Global.rankingStageType = 0;
         if (selectQuestTypeId == GlobalData.QUEST_TYPE_EVENT)

@@ -222,7 +222,7 @@ public sealed partial class QuestSelectManager
             nowUnitMapId = MainMapNo(last);
             StartSetMapPos(selectQuestTypeId, selectChapterId, -1, false, false, false);
         }
-        else if (Global.saveWorldMapX < 0)
+        else if (!HasSavedMapPosition)
             StartSetMapPos(selectQuestTypeId, selectChapterId, selectStageId, false, true, false);
         else
         {
@@ -233,6 +233,13 @@ public sealed partial class QuestSelectManager
             mapCamera.Position = saved with { Z = mapCamera.Position.Z };
         }
     }
+
+    /// <summary>
+    /// The stage start sets both values to −1; an opening script that moved the figure left its panel position there,
+    /// which lies left of or below the centre, and so is negative, as often as not.
+    /// </summary>
+    static bool HasSavedMapPosition =>
+        Global.saveWorldMapX != NoSavedMapPosition || Global.saveWorldMapY != NoSavedMapPosition;
 
     void ArriveOrdinarily()
     {

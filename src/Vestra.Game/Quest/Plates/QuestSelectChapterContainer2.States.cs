@@ -199,10 +199,13 @@ public sealed partial class QuestSelectChapterContainer2
         listner?.eventStagePlate(plate.chapterId, plate.sectionId);
     }
 
+    // The tapped stage plate turned its box off; going back frees it again, as the end of a touch on the plate does, so
+    // that the next tap on it opens the window once more.
     public void OnEventBackSectionInfo()
     {
         Sfx.Cancel();
         CloseSectionInfoWindow();
+        SetSectionCollidersEnabled(true);
         listner?.OnEventSelectSectionWindowClose();
     }
 

@@ -1,3 +1,4 @@
+using Tovanel.Ad;
 using static Vestra.Game.QuestSelectManager;
 
 namespace Vestra.Tests;
@@ -39,6 +40,46 @@ public sealed class HubStageStartTests : IDisposable
         host.WaitUntil(() => hub.state == STATE_QUEST_STAGE_SELECT, "browsing");
         host.Wait(0.3f);
         Assert.False(hub.touchArea.Active);
+    }
+
+    [Fact]
+    public void A_watched_video_recovers_the_points_and_leaves_the_hub_free_to_play()
+    {
+        host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
+        ConnectObject.exec_debug_select_story = 102;
+        host.Request(ConnectObject.CONNECT_ID_DEBUG_MAIN_QUEST_MOVE);
+        host.Request(ConnectObject.CONNECT_ID_STATUS_GET);
+        var hub = HubSteps.Open(host);
+        DefineData.FLAG_USE_AD_MOVIE = 1;
+        (Player.actionPowerMax, Player.actionPowerNow) = (10, 0);
+        OpenStageInfo(hub, 1);
+        host.Tap("出発");
+        host.WaitText(ShortageDialog);
+        host.Tap("ButtonRecoveryAdMovie");
+        host.WaitText("APが10回復します");
+        host.Tap("動画を見る");
+        host.WaitText("練習用の広告です");
+        host.Wait(AdSimulator.Get().VideoSeconds + 1);
+        host.Tap("閉じる");
+        host.Dismiss("APが10回復しました");
+        host.WaitUntil(() => hub.state == STATE_QUEST_STAGE_SELECT, "browsing");
+        host.Wait(1.5f);
+        Assert.True(Player.actionPowerNow >= 10);
+        Assert.False(hub.touchArea.Active);
+        Assert.Equal(0, hub.nguiFade.Alpha);
+        OpenStageInfo(hub, 1);
+    }
+
+    /// <summary>Taps a stage plate once it has come to rest, and waits until its window takes the start button.</summary>
+    void OpenStageInfo(QuestSelectManager hub, int index)
+    {
+        var plate = hub.mainChapterContainer!.sectionList[index];
+        host.WaitUntil(() => plate.state == QuestSelectSectionContainer2.State.WAIT, "the stage plate");
+        host.Tap(plate.Node);
+        host.WaitUntil(
+            () => hub.mainChapterContainer.questSectionInfoWindow?.state == QuestSelectSectionInfoWindow.State.WAIT,
+            "the stage info window"
+        );
     }
 
     [Fact]

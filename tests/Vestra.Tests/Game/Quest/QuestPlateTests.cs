@@ -72,6 +72,11 @@ public sealed class QuestPlateTests : IDisposable
         host.Wait(1);
         Assert.False(plate.checkOpenQuestSectionInfoWindow());
         Assert.False(host.Shows("ミルベル村の鐘"));
+
+        // The plate takes the next tap again.
+        host.Tap(plate.sectionList[1].Node);
+        Assert.Equal("open", owner.Events[^1]);
+        host.WaitText("ミルベル村の鐘");
     }
 
     [Fact]

@@ -94,6 +94,29 @@ public sealed class WorldMapTests : IDisposable
     }
 
     [Fact]
+    public void After_a_first_clear_the_figure_and_the_camera_stand_where_the_opening_script_left_them()
+    {
+        var global = GlobalData.Get();
+        (global.selectStageClearFlag, global.selectQuestTypeId) = (GlobalData.STAGE_RESULT_CLEAR, 0);
+        (global.selectChapterId, global.selectStageId, global.quest_select_section_clear_flag) = (1, 102, 1);
+        // Left of and below the picture's centre, as most of its places are.
+        (global.saveWorldMapX, global.saveWorldMapY) = (-1000, -850);
+        global.stageData = new StageData
+        {
+            worldMapEventDataAfter =
+            [
+                [WAIT_TIME, 30],
+                [SCRIPT_END],
+            ],
+        };
+        host.GoTo(DefineData.SCENE_QUEST_SELECT);
+        var hub = host.WaitFor<QuestSelectManager>();
+        host.WaitUntil(() => hub.state == STATE_EVENT_WORLD_MAP_ANALYSIS, "the closing script");
+        Assert.Equal(new Vector2(-1000, -850), new Vector2(hub.unitObject!.Node.X, hub.unitObject.Node.Y));
+        Assert.Equal(new Vector2(-1000, -850), new Vector2(hub.mapCamera.X, hub.mapCamera.Y));
+    }
+
+    [Fact]
     public void A_wait_is_in_tenths_of_a_second_at_the_game_speed_and_a_camera_move_is_not()
     {
         var hub = Hub();
