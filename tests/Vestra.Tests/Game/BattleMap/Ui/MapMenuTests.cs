@@ -197,4 +197,22 @@ public sealed class MapMenuTests : IDisposable
             all,
             all
         );
+
+    [Fact]
+    public void ThePromptShowsItsTextOnceItHasSlidInAndTakesItsLabelAway()
+    {
+        var prompt = Templates.Create<UiCommandInfo>(UiCommandInfo.TemplatePath, SampleData.Root);
+        prompt.open(UiCommandInfo.TEXT_ID_WHAT);
+        Assert.False(host.Shows("どうする？"));
+        host.Wait(0.5f);
+        // The slide's curve stops a thousandth short.
+        Assert.Equal((0, UiCommandInfo.TEXT_ID_WHAT), (MathF.Round(prompt.Node.X), prompt.textId));
+        Assert.True(host.Shows("どうする？"));
+
+        prompt.close();
+        Assert.False(host.Shows("どうする？"));
+        host.Wait(0.5f);
+        Assert.Equal((false, -1), (prompt.Node.Child("window").Active, prompt.textId));
+        Assert.Empty(host.Texts.Intersect(["どうする？", "どこへ移動する？"]));
+    }
 }

@@ -132,6 +132,21 @@ public sealed class OutcomeWindowTests : IDisposable
         Assert.False(host.Shows("/100"));
     }
 
+    [Theory]
+    [InlineData(NGUIVsEnemyTurn.TYPE_THINKING, "対戦相手思考中")]
+    [InlineData(NGUIVsEnemyTurn.TYPE_PREPARING, "対戦相手準備中")]
+    public void The_opponents_notice_grows_its_dots_and_starts_again(int type, string text)
+    {
+        NGUIVsEnemyTurn.CreateObject(Root, type);
+        var shown = new List<string>();
+        for (var step = 0; step < 5; step++)
+        {
+            shown.Add(host.Texts.Single());
+            host.Step(10);
+        }
+        Assert.Equal([text, text + "・", text + "・・", text + "・・・", text], shown);
+    }
+
     static ItemData Reward(int type, int id, int number) => ItemData.CreateData(type, id, number, null);
 
     static UiStageClearRewardWindow OpenRewards(int type)
