@@ -30,6 +30,8 @@ public class TableLintTests
     [InlineData("hunts", "2", "unit", "500032", "never unlocked")]
     [InlineData("units", "8", "character", "5011", "\"character\" holds")]
     [InlineData("weapons", "10001", "bound", "no", "not bound")]
+    [InlineData("videos", "1", "reward", "2", "no row of video_rewards.csv")]
+    [InlineData("units", "7", "hand", "item:1", "no healer with a crest")]
     public void AFaultIsReportedAtItsLine(string sheet, string key, string column, string value, string expected)
     {
         var (problems, line) = Build(sheet, key, column, value);

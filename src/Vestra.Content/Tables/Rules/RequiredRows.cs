@@ -58,10 +58,23 @@ static class RequiredRows
         foreach (var value in values.Except(tables[sheet].Rows.Select(row => row[column])))
             tables[sheet].Error(1, $"No row has the {column} \"{value}\"", "add one");
 
+        if (tables["units"].Find(TempleHost) is { } host && !IsHealerWithCrest(host))
+            host.Error("The temple's host is no healer with a crest", "give unit 7 a healing class and a crest");
+
         var added = tables["materials"].Rows.Select(row => tables["skills"].Find(row.Int("skill"))?["type"]);
         foreach (var type in MaterialSkillTypes.Except(added))
             tables["materials"].Error(1, $"No material adds a skill of type {type}", "add one");
     }
+
+    /// <summary>The unit that heals the company in the temple, as a healer of its class and crest.</summary>
+    const int TempleHost = 7;
+
+    static bool IsHealerWithCrest(TableRow unit) =>
+        unit.Int("class") is (>= 1050 and <= 1052) or (>= 2080 and <= 2082)
+        && unit.Words("hand")
+            .Select(TableRow.Split)
+            .Where(goods => goods.Name == "weapon")
+            .Any(goods => unit.Tables["weapons"].Find(unit.Number("hand", goods.Value))?["type"] == "crest");
 
     static IEnumerable<int> Run(int first, int last, int step = 1) => Enumerable.Sequence(first, last, step);
 

@@ -27,11 +27,20 @@ static class VideoSections
             ["start_date"] = row.Date("opens"),
             ["end_date"] = row.Date("closes"),
             ["open"] = 1,
-            ["reward_id"] = row.Int("reward", min: 1),
+            ["reward_id"] = RewardGroup(row),
         };
         for (var i = 1; i <= 5; i++)
             record[$"param{i}"] = 0;
         return record;
+    }
+
+    /// <summary>A video grants the rows of video_rewards that carry its number.</summary>
+    static int RewardGroup(TableRow row)
+    {
+        var group = row.Int("reward", min: 1);
+        if (!row.Tables["video_rewards"].Rows.Any(reward => reward["reward"] == row["reward"]))
+            row.Error($"\"reward\" names {group}, which no row of video_rewards.csv grants", "add its rewards there");
+        return group;
     }
 
     /// <summary>"ap" grants points, "item:50" one piece of a row; "count" is an amount or a range "5-10".</summary>
