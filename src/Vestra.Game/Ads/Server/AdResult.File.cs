@@ -19,7 +19,7 @@ public sealed partial class AdResult
             File.Delete(path);
             Reset();
             if (Device.IsDebugBuild)
-                throw;
+                Log.Exception(error);
         }
     }
 
@@ -36,8 +36,9 @@ public sealed partial class AdResult
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The ad result log \"{path}\" could not be written: {error.Message}");
+            // Not thrown, so that the video or banner that recorded the result goes on.
             if (Device.IsDebugBuild)
-                throw;
+                Log.Exception(error);
         }
     }
 

@@ -74,8 +74,10 @@ public abstract class Connector : Component
         catch (Exception error)
         {
             Log.Warning($"The ad server's reply to {transfer.Url} is broken: {error}");
+            // Logged as the engine logs what a task throws, but not thrown: that would end the caller's task too, and
+            // a fetch that never ends keeps the loading scene waiting.
             if (Device.IsDebugBuild)
-                throw;
+                Log.Exception(error);
         }
     }
 

@@ -107,6 +107,23 @@ public class AdServerProtocolTests
     }
 
     [Fact]
+    public void InADebugBuildABrokenReplyIsLoggedAsAnErrorAndTheFetchStillEnds()
+    {
+        var broken = Pack(System.Text.Json.JsonDocument.Parse("""{"adnetwork":[{"ad_code":"nend"}]}""").RootElement);
+        var server = new RecordingServer { Reply = broken };
+        using var host = GameHost.Blank(new() { Debug = true, Configure = options => options with { Http = server } });
+        host.ToleratesFaults = true;
+        var manager = AdManager.instance;
+
+        manager.GetAdNetwork();
+        host.WaitUntil(() => manager.isInitialized, "the failed fetch");
+        manager.GetAdNetwork();
+        host.WaitUntil(() => server.Bodies.Count == 2 && !manager.connecting, "a second fetch");
+
+        Assert.Equal(2, host.Logged.Count(entry => entry.Kind == LogKind.Exception));
+    }
+
+    [Fact]
     public void ARequestThatGetsNoAnswerFailsAfterItsTimeLimit()
     {
         using var host = GameHost.Blank();
