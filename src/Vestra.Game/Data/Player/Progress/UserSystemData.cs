@@ -84,6 +84,7 @@ public sealed class UserSystemData
         Setting(Index.SOUND_BGM_FLAG, ref soundBgmFlg, 5);
         Setting(Index.SOUND_SE_FLAG, ref soundSeFlg, 5);
         Setting(Index.CHILD_LOCK_FLAG, ref childLockFlg, 0);
+        // TODO: QuestFilterWindow.FilterType.NONE_CLEAR and QuestSortWindow.SortType.CHAPTER_ASC, with those windows.
         Setting(Index.QUEST_LIST_FILTER_TYPE, ref questListFilterType, 4); // Those not cleared.
         Setting(Index.QUEST_LIST_SORT_TYPE, ref questListSortType, 1); // By ascending chapter.
         Setting(Index.BATTLE_ANIME_SKIP_FLAG, ref battleAnimeSkipFlag, 0);
