@@ -49,4 +49,14 @@ static class PremiumPreviews
         const string Text = "APが不足しています（消費AP：3）\nAP全回復まで 495分\n";
         ApRecoverySelectWindow.CreateObject(Root, Text, ApRecoverySelectWindow.getHeight(6), true);
     }
+
+    /// <summary>The video's offer, as the recovery window's video button opens it.</summary>
+    [Preview(AdMovieSelectWindow.TemplatePath, Settle = 1)]
+    static void VideoOffer(GameHost _) =>
+        AdMovieSelectWindow.CreateObject(
+            Root,
+            "動画を最後まで見るとAPが10回復します\n※動画をスキップするとAPは回復しません",
+            ApRecoverySelectWindow.getHeight(6),
+            true
+        );
 }
