@@ -132,6 +132,47 @@ public sealed class OutcomeWindowTests : IDisposable
         Assert.False(host.Shows("/100"));
     }
 
+    [Fact]
+    public void A_refused_step_shows_the_dialog_again_and_it_takes_another_press()
+    {
+        var dialog = UiSelectNextStageWindow.CreateObject(Root, null);
+        dialog.open(15);
+        host.Tap(dialog.buttonNext);
+        host.Wait(0.3f);
+        Assert.Equal(
+            (ChoiceWindow.STATE_WAIT, false, 340),
+            (dialog.state, dialog.buttonGohome.Active, dialog.windowObject.Height)
+        );
+        string[] offered = ["どうしますか？", "先へ進む", "さらに先へ進みます", "キャンセル"];
+        Assert.Equal(offered.Order(), host.Texts.Order());
+
+        host.Tap(dialog.buttonNext);
+        host.WaitText("先へ進みますか？");
+        Assert.False(host.Shows("さらに先へ進みます"));
+        host.Wait(0.5f);
+        host.Tap("ButtonNo");
+        host.WaitText("さらに先へ進みます");
+        host.Tap(dialog.buttonCancel);
+        host.WaitUntil(() => !dialog.IsAlive(), timeout: 1.5f);
+        Assert.Empty(host.Texts);
+    }
+
+    [Fact]
+    public void A_lost_battle_greys_out_fighting_on()
+    {
+        var dialog = UiGameoverWindow.CreateObject(Root, null);
+        dialog.open(UiGameoverWindow.TYPE_CANNOT_CONTINUE);
+        host.Wait(0.3f);
+        Assert.True(host.Shows("敗北条件のため、続けることはできません"));
+        Assert.Equal((false, true), (dialog.buttonContinue.Active, dialog.buttonContinueNon.Active));
+        host.Tap(dialog.buttonContinueNon);
+        host.Wait(1);
+        Assert.Equal(ChoiceWindow.STATE_WAIT, dialog.state);
+
+        host.Tap(dialog.buttonRetire);
+        host.WaitUntil(() => !dialog.IsAlive(), timeout: 1.5f);
+    }
+
     [Theory]
     [InlineData(NGUIVsEnemyTurn.TYPE_THINKING, "対戦相手思考中")]
     [InlineData(NGUIVsEnemyTurn.TYPE_PREPARING, "対戦相手準備中")]
