@@ -90,8 +90,9 @@ public sealed partial class BattleManager
             case TYPE_EFFECT_POSITION_X:
                 effects.effectSetPositionX(token.id, token.x);
                 break;
+            // The glide's speed is the seconds it takes, so it shortens with the game speed as a fighter's does.
             case TYPE_EFFECT_MOVE_1:
-                effects.effectSetMove_1(token.id, token.x, token.y, token.speed * GameSpeed);
+                effects.effectSetMove_1(token.id, token.x, token.y, token.speed / GameSpeed);
                 break;
             case TYPE_EFFECT_MOVE_2:
                 effects.effectSetMove_2(token.id, token.speed * GameSpeed);

@@ -142,6 +142,31 @@ public sealed class BattleManagerTests : IDisposable
         Assert.Equal(FightStage.StartHp, stage.Window.hpNowAlly);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void An_effect_and_a_fighter_sent_off_together_arrive_together_at_any_speed(float speed)
+    {
+        const int Handle = 7;
+        const float There = -300;
+        stage.HandOver(Duel with { Speed = speed });
+        Manager.dataCommit();
+        Manager.setState(BattleManager.STATE_LOADING_ASSETBUNDLE);
+        host.WaitUntil(Manager.checkLoadingEnd, "the load");
+        var effects = Manager.effectManager;
+        effects.createEffect(BattleEffectObject.EFF_HEAL, Handle, 0, 0, -1, 0, false, false, 1);
+        Manager.battleTokenAnalysis(
+            effectCreate(ATTRIBUTE_ALLY, BattleEffectObject.EFF_HEAL, Handle, 0, 0, 0, false, 1, MIRROR_NONE)
+        );
+
+        Manager.battleTokenAnalysis(effectMove_1(Handle, There, 0, 1));
+        Manager.battleTokenAnalysis(unitMove_1(ATTRIBUTE_ALLY, There, 1));
+        host.Wait(1 / speed + 0.1f);
+
+        Assert.Equal(There, effects.getEffectObject(Handle)!.Node.X, tolerance: 1f);
+        Assert.Equal(There, Manager.allyObject!.Node.X, tolerance: 1f);
+    }
+
     [Fact]
     public void An_enemy_healer_takes_its_own_place_not_that_of_the_last_ally()
     {

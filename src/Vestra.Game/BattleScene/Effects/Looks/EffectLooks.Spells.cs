@@ -6,6 +6,9 @@ static partial class EffectLooks
     /// <summary>Where the feet of a target stand, below the point at which its spells are placed.</summary>
     const float Feet = -90;
 
+    /// <summary>Low enough for the skull to clear the plate over the band when a film brings the darkness near.</summary>
+    const float SkullRise = 140;
+
     /// <summary>A sky of the element over the background, with its motes drifting across.</summary>
     static Node Haze(EffectElement element, Color color, float alpha, float seconds) =>
         new(
@@ -132,7 +135,9 @@ static partial class EffectLooks
             Glow("shade", dark, 300 * size, 520 * size).At(0, 60).Pops(1.5f, from: 0.3f),
             Stream(dark, 70, 380, life: 0.8f, size: 1.5f * size, area: new(140 * size, 30), direction: (85, 95))
                 .At(0, Feet),
-            Picture("skull", "fx_skull", order: 3).At(0, 190).Pops(1.5f, 0.8f * size, from: 0.1f, holdShare: 0.55f)
+            Picture("skull", "fx_skull", order: 3)
+                .At(0, SkullRise)
+                .Pops(1.5f, 0.8f * size, from: 0.1f, holdShare: 0.55f)
         );
     }
 
