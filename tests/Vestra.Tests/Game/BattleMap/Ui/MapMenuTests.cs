@@ -110,6 +110,17 @@ public sealed class MapMenuTests : IDisposable
         host.Tap(0, -160);
         Assert.Equal(UiOptionWindow.STATE_WAIT_2, battle.uiOptionWindow.state);
         Assert.False(host.Shows("ランキングデータ"));
+
+        // Back on the main page, the ranking button leads to the record, which a tap closes.
+        host.Tap("戻る");
+        host.Wait(0.5f);
+        host.Tap("ランキングデータ");
+        host.WaitText("■ クリアステージ数");
+        Assert.True(host.Shows("過去最高 （ - 位）"));
+        host.Wait(0.5f);
+        host.Tap(0, 0);
+        host.WaitUntil(() => !battle.uiRankingDataWindow.IsAlive(), timeout: 2);
+        Assert.False(host.Shows("■ クリアステージ数"));
     }
 
     [Fact]
