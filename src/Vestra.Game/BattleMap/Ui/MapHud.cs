@@ -6,6 +6,15 @@ public static class MapHud
     /// <summary>Wider than any screen.</summary>
     public const float StripWidth = 1400;
 
+    /// <summary>How far the turn-order bar and the action points under it reach down from the top edge.</summary>
+    public const float TopRoom = 144;
+
+    /// <summary>How far the unit card reaches up from the bottom edge.</summary>
+    public const float BottomRoom = 192;
+
+    /// <summary>How far the wait and action buttons reach in from the right edge.</summary>
+    public const float RightRoom = 88;
+
     public static GameManager_2? Controller => GlobalData.Get().gameManager.IfAlive();
 
     public static float Top => GlobalData.Get().screenHeight / 2;

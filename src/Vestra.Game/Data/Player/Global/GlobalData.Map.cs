@@ -59,22 +59,31 @@ public sealed partial class GlobalData
         screenShakeFlag = true;
     }
 
-    /// <summary>Clamps a camera x to the camera area. On a map narrower than the screen the left edge wins.</summary>
+    /// <summary>
+    /// Clamps a camera x to the camera area. On a map narrower than the screen the left edge wins. The right edge may
+    /// come as far in as the buttons that stand along it, so that the cells under them can be reached.
+    /// </summary>
     public float getMapX(float x)
     {
         var inset = (screenWidth - DefineData.MAP_CHIP_SIZE) / 2;
         var left = mapBaseX + DefineData.MAP_CHIP_SIZE * cameraMoveArea_x + inset;
-        var right = mapBaseX + DefineData.MAP_CHIP_SIZE * (mapChipNumber_w - 1 - cameraMoveArea_w) - inset;
+        var right =
+            mapBaseX + DefineData.MAP_CHIP_SIZE * (mapChipNumber_w - 1 - cameraMoveArea_w) - inset + MapHud.RightRoom;
         return Math.Max(left, Math.Min(right, x));
     }
 
-    /// <summary>Clamps a camera y to the camera area. On a map lower than the screen the bottom edge wins.</summary>
+    /// <summary>
+    /// Clamps a camera y to the camera area. On a map lower than the screen the bottom edge wins. The map's first and
+    /// last rows may come clear of the bars at the top and of the unit card at the bottom, so that every cell can be
+    /// brought out from under them.
+    /// </summary>
     public float getMapY(float y)
     {
         var inset = (screenHeight - DefineData.MAP_CHIP_SIZE) / 2;
         var strip = BannerAreaObject.checkDraw() ? BannerAreaObject.AREA_HEIGHT : 0;
-        var top = mapBaseY - DefineData.MAP_CHIP_SIZE * cameraMoveArea_y - inset + strip;
-        var bottom = mapBaseY - DefineData.MAP_CHIP_SIZE * (mapChipNumber_h - 1 - cameraMoveArea_h) + inset;
+        var top = mapBaseY - DefineData.MAP_CHIP_SIZE * cameraMoveArea_y - inset + strip + MapHud.TopRoom;
+        var bottom =
+            mapBaseY - DefineData.MAP_CHIP_SIZE * (mapChipNumber_h - 1 - cameraMoveArea_h) + inset - MapHud.BottomRoom;
         return Math.Max(bottom, Math.Min(top, y));
     }
 }

@@ -1,0 +1,44 @@
+using static Vestra.Game.BattleMapController;
+
+namespace Vestra.Tests;
+
+/// <summary>Every cell of a map can be swiped out from under the bars and the unit card, and tapped there.</summary>
+public sealed class MapReachTests : IDisposable
+{
+    readonly TrialField field = new("test_3");
+
+    static GameManager_2 Battle => TrialField.Battle;
+
+    public void Dispose() => field.Dispose();
+
+    [Fact]
+    public void SwipingToEachCornerUncoversEveryCell()
+    {
+        // Every cell answers a press, so that what covers it shows.
+        Battle.map.ForEach(column => column.ForEach(cell => cell.setActiveCollider(true)));
+        var reached = new HashSet<MapChipObject>();
+        foreach (var corner in new Vector2[] { new(-1, -1), new(1, -1), new(-1, 1), new(1, 1) })
+        {
+            // A swipe towards a corner drags the far corner into view.
+            field.Swipe(corner * 100, -corner * 300);
+            field.Swipe(corner * 100, -corner * 300);
+            foreach (var cell in Battle.map.SelectMany(column => column))
+                if (field.Host.Read(() => ScreenReader.Reach(cell.Node)) != null)
+                    reached.Add(cell);
+        }
+        var missed = Battle.map.SelectMany(column => column).Where(cell => !reached.Contains(cell));
+        Assert.Empty(missed.Select(cell => $"{cell.posX} {cell.posY}"));
+    }
+
+    [Fact]
+    public void ACellOfTheBottomRowIsWalkedToByATap()
+    {
+        var anne = TrialField.Actor;
+        Assert.Equal((5, 11), (anne.Cell.posX, anne.Cell.posY));
+
+        field.Walk(5, 12, "待機");
+
+        field.ReadOnUntil(() => Battle.state is STATE_ENEMY_AI_WAIT or STATE_NEXT_UNIT || Battle.actionUnit != anne);
+        Assert.Equal((5, 12), (anne.Cell.posX, anne.Cell.posY));
+    }
+}
