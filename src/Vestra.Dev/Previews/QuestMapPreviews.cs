@@ -55,12 +55,13 @@ static class QuestMapPreviews
     [Preview(QuestSelectChapterContainer2.TemplatePath + "#cleared", Settle = 1.5f)]
     static void ClearedChapter(GameHost _)
     {
+        // The longest title, which the stamp must leave readable.
         Load();
-        Clear(101, 102, 103, 104);
-        var progress = QuestPlayData.Get.GetMainChapter(1);
+        Clear(101, 102, 103, 104, 201, 202, 203, 301, 302, 303);
+        var progress = QuestPlayData.Get.GetMainChapter(3);
         (progress.clearFlg, progress.newFlg) = (true, false);
-        QuestPlayData.Get.GetMainSection(104).newFlg = true;
-        var chapter = QuestMainMasterData.Get.GetChapterData(1)!;
+        QuestPlayData.Get.GetMainSection(303).newFlg = true;
+        var chapter = QuestMainMasterData.Get.GetChapterData(3)!;
         QuestSelectChapterContainer2
             .CreateObjectWithSection(SampleData.Root, new Owner(), chapter, Blocker)
             .SetMoveIn(QuestSelectChapterContainer2.Move.LEFT);

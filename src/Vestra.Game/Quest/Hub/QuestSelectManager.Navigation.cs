@@ -497,7 +497,8 @@ public sealed partial class QuestSelectManager
 
     /// <summary>
     /// Slides in the plate of the main page's chapter after a clear. A chapter cleared just now shows no clear mark and
-    /// its last stage no marks, because the clear animation brings them in.
+    /// its last stage no marks, because the clear animation brings them in. So does a stage cleared for the first time,
+    /// and the stage that the clear opened after it: their stamp and "new" mark come in with the animations that follow.
     /// </summary>
     public IEnumerator QuestPlateInAnimetion()
     {
@@ -509,8 +510,11 @@ public sealed partial class QuestSelectManager
             var justCleared = chapterClearFlg == 1;
             var plate = QuestSelectChapterContainer2.CreateObject(uiRoot.Node, this, chapter, touchArea, !justCleared);
             var stages = chapter.GetSectionList();
+            var unmarkedFrom = justCleared ? stages.Count - 1 : stages.Count;
+            if (sectionClearFlg == 1 && stages.FindIndex(stage => stage.id == selectStageId) is >= 0 and var cleared)
+                unmarkedFrom = Math.Min(unmarkedFrom, cleared);
             foreach (var (i, stage) in stages.Index())
-                plate.AddSection(chapter, stage.id, !(justCleared && i == stages.Count - 1));
+                plate.AddSection(chapter, stage.id, i < unmarkedFrom);
             plate.SetMoveIn(QuestSelectChapterContainer2.Move.RIGHT);
             mainChapterContainer = plate;
         }

@@ -11,6 +11,9 @@ public sealed partial class QuestSelectChapterContainer2
     const float BoxHeight = 510;
     const float BoxCentreY = -215;
 
+    // The stamp goes down at the header's right end, clear of the longest title (300 wide, from x 20).
+    const float StampX = 215;
+
     [Template(TemplatePath)]
     static Node Layout() =>
         new Node(
@@ -29,7 +32,7 @@ public sealed partial class QuestSelectChapterContainer2
             )
                 .At(-215, -14)
                 .Hidden(),
-            Kit.Sprites.Image("ClearSp", StampArt).At(205, -26, -2).Hidden()
+            Kit.Sprites.Image("ClearSp", StampArt).At(StampX, -26, -2).Hidden()
         )
             .Sorted(SortingLayer.Other)
             .With<QuestSelectChapterContainer2>();
