@@ -124,5 +124,5 @@ public abstract class DragSurface(int moveIconState, float restZ, float frontZ) 
     }
 
     void Scroll(float x, float y) =>
-        panelMap?.At(GlobalData.Get().getMapX(panelMap.X - x), GlobalData.Get().getMapY(panelMap.Y - y));
+        panelMap?.At(GlobalData.Get().getMapScrollX(panelMap.X - x), GlobalData.Get().getMapScrollY(panelMap.Y - y));
 }

@@ -59,31 +59,36 @@ public sealed partial class GlobalData
         screenShakeFlag = true;
     }
 
-    /// <summary>
-    /// Clamps a camera x to the camera area. On a map narrower than the screen the left edge wins. The right edge may
-    /// come as far in as the buttons that stand along it, so that the cells under them can be reached.
-    /// </summary>
+    /// <summary>Clamps a camera x to the camera area. On a map narrower than the screen the left edge wins.</summary>
     public float getMapX(float x)
     {
         var inset = (screenWidth - DefineData.MAP_CHIP_SIZE) / 2;
         var left = mapBaseX + DefineData.MAP_CHIP_SIZE * cameraMoveArea_x + inset;
-        var right =
-            mapBaseX + DefineData.MAP_CHIP_SIZE * (mapChipNumber_w - 1 - cameraMoveArea_w) - inset + MapHud.RightRoom;
+        var right = mapBaseX + DefineData.MAP_CHIP_SIZE * (mapChipNumber_w - 1 - cameraMoveArea_w) - inset;
         return Math.Max(left, Math.Min(right, x));
     }
 
-    /// <summary>
-    /// Clamps a camera y to the camera area. On a map lower than the screen the bottom edge wins. The map's first and
-    /// last rows may come clear of the bars at the top and of the unit card at the bottom, so that every cell can be
-    /// brought out from under them.
-    /// </summary>
+    /// <summary>Clamps a camera y to the camera area. On a map lower than the screen the bottom edge wins.</summary>
     public float getMapY(float y)
     {
         var inset = (screenHeight - DefineData.MAP_CHIP_SIZE) / 2;
         var strip = BannerAreaObject.checkDraw() ? BannerAreaObject.AREA_HEIGHT : 0;
-        var top = mapBaseY - DefineData.MAP_CHIP_SIZE * cameraMoveArea_y - inset + strip + MapHud.TopRoom;
-        var bottom =
-            mapBaseY - DefineData.MAP_CHIP_SIZE * (mapChipNumber_h - 1 - cameraMoveArea_h) + inset - MapHud.BottomRoom;
+        var top = mapBaseY - DefineData.MAP_CHIP_SIZE * cameraMoveArea_y - inset + strip;
+        var bottom = mapBaseY - DefineData.MAP_CHIP_SIZE * (mapChipNumber_h - 1 - cameraMoveArea_h) + inset;
         return Math.Max(bottom, Math.Min(top, y));
     }
+
+    /// <summary>
+    /// Clamps the player's own scrolling, which may go past the map's right edge by the buttons that stand there, so
+    /// that the cells under them can be reached. The game's camera moves keep to <see cref="getMapX"/>.
+    /// </summary>
+    public float getMapScrollX(float x) =>
+        Math.Max(getMapX(float.MinValue), Math.Min(getMapX(float.MaxValue) + MapHud.RightRoom, x));
+
+    /// <summary>
+    /// Clamps the player's own scrolling, which may take the first and last rows out from under the bars at the top and
+    /// the unit card at the bottom. The game's camera moves keep to <see cref="getMapY"/>.
+    /// </summary>
+    public float getMapScrollY(float y) =>
+        Math.Max(getMapY(float.MinValue) - MapHud.BottomRoom, Math.Min(getMapY(float.MaxValue) + MapHud.TopRoom, y));
 }

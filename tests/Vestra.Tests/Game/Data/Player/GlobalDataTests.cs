@@ -42,15 +42,19 @@ public sealed class GlobalDataTests
             1,
             2
         );
-        // The far edges leave room for the buttons on the right, the bars at the top and the unit card at the bottom.
-        Assert.Equal((1280, 1500, 2160 + 88), (global.getMapX(0), global.getMapX(1500), global.getMapX(9999)));
+        Assert.Equal((1280, 1500, 2160), (global.getMapX(0), global.getMapX(1500), global.getMapX(9999)));
         // The banner strip is drawn until a battle says otherwise, and the top leaves room for it.
-        Assert.Equal((-2500 + 144, -3080 - 192), (global.getMapY(0), global.getMapY(-9999)));
+        Assert.Equal((-2500, -3080), (global.getMapY(0), global.getMapY(-9999)));
         BannerAreaObject.setActive(false);
-        Assert.Equal((-2600 + 144, -3080 - 192), (global.getMapY(0), global.getMapY(-9999)));
+        Assert.Equal((-2600, -3080), (global.getMapY(0), global.getMapY(-9999)));
+
+        // The player's own scrolling may go past the edges by what the buttons, the bars and the unit card cover there.
+        Assert.Equal((1280, 2160 + 88), (global.getMapScrollX(0), global.getMapScrollX(9999)));
+        Assert.Equal((-2600 + 144, -3080 - 192), (global.getMapScrollY(0), global.getMapScrollY(-9999)));
 
         (global.mapChipNumber_w, global.mapChipNumber_h) = (4, 4);
-        Assert.Equal((1280, -1800 - 192), (global.getMapX(9999), global.getMapY(-9999)));
+        Assert.Equal((1280, -1800), (global.getMapX(9999), global.getMapY(-9999)));
+        Assert.Equal((1280 + 88, -1800 - 192), (global.getMapScrollX(9999), global.getMapScrollY(-9999)));
     }
 
     [Fact]
