@@ -56,23 +56,37 @@ public sealed partial class AutoplayPolicy
 
     /// <summary>
     /// Taps the cell where the acting unit's best plan ends, its own when it stays. A plan whose cell is in reach wins
-    /// over a slightly better one that needs a scroll first.
+    /// over a slightly better one that needs a scroll first. A unit that does best to stay and wait takes the bar's wait
+    /// button, as does one for which no cell can be reached.
     /// </summary>
     AutoplayMove? Act(BattleMapController game, UnitObject actor)
     {
         if (reachOf != (actor, game.turn))
             (reachOf, outOfReach) = ((actor, game.turn), []);
         var plans = new FieldTactics(game).Plans(actor).ToList();
+        var name = actor.getParamName();
+        if (
+            plans.FirstOrDefault() is { Target: null } idle
+            && idle.Cell == actor.nowMapChip
+            && WaitButton(game, name) is { } wait
+        )
+            return wait;
         while (plans.Find(plan => !outOfReach.Contains(plan.Cell)) is { } best)
         {
             var near = plans.Find(plan => ScreenReader.Reach(plan.Cell.boxCollider) != null);
             var plan = near != null && near.Score >= best.Score - ScrollWorth ? near : best;
-            if (TapCell(game, plan.Cell, $"{actor.getParamName()} will {plan}") is { } move)
+            if (TapCell(game, plan.Cell, $"{name} will {plan}") is { } move)
                 return move;
             plans.Remove(plan);
         }
-        return null;
+        return WaitButton(game, name);
     }
+
+    /// <summary>The turn-order bar's wait button, unless a tutorial wants the attack.</summary>
+    static AutoplayMove? WaitButton(BattleMapController game, string name) =>
+        game.tutorialButtonState == TUTORIAL_BUTTON_ATTACK
+            ? null
+            : TapOn(game.uiActiveBattleWindow.Node.Child("waitButton"), $"{name} waits where it stands");
 
     static AutoplayMove? Command(BattleMapController game, UnitObject actor)
     {

@@ -1,0 +1,66 @@
+namespace Vestra.Tests;
+
+public sealed class AutoplayTests : IDisposable
+{
+    readonly BareBattle battle = new();
+
+    BattleMapController Controller => battle.Controller;
+
+    public void Dispose() => battle.Dispose();
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    public void TheTacticsStrikeTheFoeThatCanBeFelled(int woundedX, int woundedY)
+    {
+        var actor = battle.Ally(5, 5, level: 5);
+        actor.updateAttackRange();
+        var sound = battle.Enemy(5 + 1 - woundedX, 5 + 1 - woundedY);
+        var wounded = battle.Enemy(5 + woundedX, 5 + woundedY);
+        wounded.hpNow = 1;
+        var tactics = new FieldTactics(Controller);
+
+        var plan = tactics.Best(actor, actor.Cell);
+
+        Assert.Same(wounded, plan.Target);
+        Assert.False(plan.Heals);
+        Assert.True(tactics.AttackScore(actor, actor.Cell, wounded) > tactics.AttackScore(actor, actor.Cell, sound));
+    }
+
+    [Fact]
+    public void WithNothingInReachAUnitWaitsAndTheGoalIsCountedRoundAWall()
+    {
+        var actor = battle.Ally(2, 5);
+        battle.Enemy(8, 5);
+        for (var y = 2; y <= 8; y++)
+            Controller.map[5][y].moveCost = 0;
+
+        var goals = GoalMap.For(Controller, actor);
+
+        Assert.Null(new FieldTactics(Controller).Best(actor, actor.Cell).Target);
+        Assert.Equal(0, goals.StepsFrom(Controller.map[8][5]));
+        // Round an end of the wall: 3 across and 4 up to it, and as many on to the foe.
+        Assert.Equal(2 * (3 + 4), goals.StepsFrom(actor.Cell));
+        Assert.Null(goals.StepsFrom(Controller.map[5][5]));
+    }
+
+    [Fact]
+    public void ACellUnderAWindowCannotBeReachedThoughItsBoxIsOn()
+    {
+        // Cell (10, 10) is in the middle of the screen, and the unit card covers the screen's foot.
+        Controller.panelMap.Position += new Vector3(800, -800, 0);
+        var unit = battle.Ally(10, 10);
+        UiUnitInfoWindow.CreateObject(Controller.layerUi, unit, true, false, true);
+        var (under, open) = (Controller.map[10][15], Controller.map[10][11]);
+        under.setActiveCollider(true);
+        open.setActiveCollider(true);
+        battle.Host.Wait(1);
+
+        battle.Host.Read(() =>
+        {
+            Assert.Null(ScreenReader.Reach(under.boxCollider));
+            Assert.NotNull(ScreenReader.Reach(open.boxCollider));
+            return 0;
+        });
+    }
+}
