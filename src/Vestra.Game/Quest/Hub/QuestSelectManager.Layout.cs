@@ -14,6 +14,9 @@ public sealed partial class QuestSelectManager
 
     static readonly Color OffArrow = new(0.35f, 0.35f, 0.4f);
 
+    /// <summary>Over every widget of the screen, the plates' labels among them; the dialogs have panels of their own.</summary>
+    const int DimmerDepth = 500;
+
     [Scene(DefineData.SCENE_QUEST_SELECT)]
     static Node Layout()
     {
@@ -31,7 +34,9 @@ public sealed partial class QuestSelectManager
                 UserStatusWindow2.Layout(),
                 Kit.Blocker("TouchArea").AtZ(-5).Hidden(),
                 Kit.Blocker("TouchArea_2").AtZ(-6).Hidden(),
-                Kit.Fill("fade", Kit.Everywhere, Kit.Everywhere, Color.Black).Faded(0)
+                Kit.Fill("fade", Kit.Everywhere, Kit.Everywhere, Color.Black)
+                    .Faded(0)
+                    .Set<Picture>(dimmer => dimmer.Depth = DimmerDepth)
             ),
             FrontPanel(),
             new Node(nameof(cameraNGUINearSide))

@@ -79,12 +79,13 @@ public sealed partial class QuestSelectManager
         flickFlg = false;
     }
 
+    // The root goes back first: the next page's labels are placed for a root at rest.
     static void TurnByDrag(Node container, Node textRoot, Action<Node> turn)
     {
         container.Get<MyTween>()?.Stop();
         textRoot.Get<MyTween>()?.Stop();
-        turn(container);
         textRoot.X = 0;
+        turn(container);
     }
 
     void SetArrowBoxes(bool enabled) =>
