@@ -55,16 +55,26 @@ public abstract partial class BattleMapController
 
     void StepConnectStageClear() => AwaitReply(() => setState(STATE_STAGE_CLEAR_REWARD_GET));
 
-    /// <summary>Reports one map of a stage that has several.</summary>
+    /// <summary>Reports one map of a stage that has several. A test stage has no token that the server knows of.</summary>
     void ReportMapCleared()
     {
+        if (testStateFlag)
+            return;
         (ConnectObject.record_1, ConnectObject.record_2, ConnectObject.record_3) = (continueStageCounter, clearTurn, 0);
         SendShowingIndicator(ConnectObject.CONNECT_ID_STAGE_CLEAR);
     }
 
-    void StepConnectStageClear2() => AwaitReply(() => setState(STATE_EVENT_MAP));
+    void StepConnectStageClear2() => AwaitMapReport(() => setState(STATE_EVENT_MAP));
 
-    void StepConnectStageClear3() => AwaitReply(() => stageFinish(stageClearState));
+    void StepConnectStageClear3() => AwaitMapReport(() => stageFinish(stageClearState));
+
+    void AwaitMapReport(Action accepted)
+    {
+        if (testStateFlag)
+            accepted();
+        else
+            AwaitReply(accepted);
+    }
 
     void EnterStageClearRewardGet()
     {
