@@ -18,6 +18,12 @@ public sealed class Autoplayer(GameHost host, TextWriter? log = null)
     /// <summary>A pause after each move, long enough for the game to take it in.</summary>
     const float Pause = 0.2f;
 
+    /// <summary>
+    /// How long to watch a busy game before looking again for something to do, as a player glances about five times a
+    /// second. Looking every frame would make the player slower than the game it plays.
+    /// </summary>
+    const int GlanceFrames = 6;
+
     public AutoplayPolicy Policy { get; } = new(host);
 
     /// <summary>Game time after which the stage counts as endless.</summary>
@@ -34,6 +40,9 @@ public sealed class Autoplayer(GameHost host, TextWriter? log = null)
 
     /// <summary>The turn that the stage had reached when it ended.</summary>
     public int Turns { get; private set; }
+
+    /// <summary>The player's units that fell, by name, in the order that they fell.</summary>
+    public List<string> Fallen { get; } = [];
 
     /// <summary>The moves made, oldest first.</summary>
     public List<AutoplayMove> Moves { get; } = [];
@@ -62,6 +71,7 @@ public sealed class Autoplayer(GameHost host, TextWriter? log = null)
                 outcome ??= Outcome(game);
                 nextScene = game.nextSceneName;
                 Turns = game.turn;
+                NoteTheFallen(game);
                 if (now - start > MostSeconds || game.turn > MostTurns)
                     throw Failure($"The stage is neither won nor lost after {game.turn} turns and {now - start:0} s.");
                 if (game.state != lastState)
@@ -89,7 +99,7 @@ public sealed class Autoplayer(GameHost host, TextWriter? log = null)
                 throw Failure(
                     $"Nothing has changed for {MostIdleSeconds} s in state {lastState}, and nothing is there to tap."
                 );
-            host.Step();
+            host.Step(GlanceFrames);
         }
         if (nextScene != null)
             host.WaitScene(nextScene);
@@ -103,6 +113,18 @@ public sealed class Autoplayer(GameHost host, TextWriter? log = null)
                     : StageOutcome.Lost
             );
     }
+
+    void NoteTheFallen(BattleMapController game) =>
+        Fallen.AddRange(
+            host.Read(() =>
+                game
+                    .unitList.Where(unit => unit.attribute == UnitObject.ATTRIBUTE_ALLY && unit.hpNow <= 0)
+                    .Select(unit => unit.getParamName())
+                    .Where(name => !Fallen.Contains(name))
+                    .Distinct()
+                    .ToList()
+            )
+        );
 
     /// <summary>The reason, what the server has said lately, and the screen.</summary>
     HostFailure Failure(string reason)

@@ -52,7 +52,7 @@ public static class ScreenReader
     }
 
     /// <summary>A point at which a press reaches a box of this node or of a node under it; null while none can be reached.</summary>
-    public static Vector2? Reach(Node node) => FirstPoint(RunningBoxes().Where(box => IsWithin(box.Node, node)));
+    public static Vector2? Reach(Node node) => FirstPoint(node.GetAll<Box>().Where(box => box.IsRunning));
 
     /// <summary>A point at which a press reaches this box; null while it is off, off the screen or covered.</summary>
     public static Vector2? Reach(Box box) => box.IsRunning ? FirstPoint([box]) : null;
@@ -126,8 +126,7 @@ public static class ScreenReader
         var widget = WidgetBox.At(screen);
         if (widget != null)
             yield return widget;
-        var fronts = Scenes.FindAll<CameraMap>().Where(front => front.IsRunning).ToDictionary(front => front.camera);
-        var behind = fronts.Values.SelectMany(front => front.behind).ToHashSet();
+        var (fronts, behind) = PerRun.Get<MapCameras>().OfThisFrame();
         foreach (var camera in Camera.InDrawingOrder.Where(camera => !behind.Contains(camera)))
         {
             var box = TouchBox.At(camera.ScreenToWorld(screen), camera.LayerMask);
@@ -138,6 +137,31 @@ public static class ScreenReader
                     .FirstOrDefault(hit => hit != null);
             if (box != null)
                 yield return box;
+        }
+    }
+
+    /// <summary>
+    /// The map cameras, found once a frame: a search of the whole scene for each point would make a policy that
+    /// probes many cells slower than the game.
+    /// </summary>
+    sealed class MapCameras
+    {
+        int frame = -1;
+        Dictionary<Camera, CameraMap> fronts = [];
+        HashSet<Camera> behind = [];
+
+        public (Dictionary<Camera, CameraMap> Fronts, HashSet<Camera> Behind) OfThisFrame()
+        {
+            if (frame != Clock.Frame)
+            {
+                fronts = Scenes
+                    .FindAll<CameraMap>()
+                    .Where(front => front.IsRunning)
+                    .ToDictionary(front => front.camera);
+                behind = fronts.Values.SelectMany(front => front.behind).ToHashSet();
+                frame = Clock.Frame;
+            }
+            return (fronts, behind);
         }
     }
 

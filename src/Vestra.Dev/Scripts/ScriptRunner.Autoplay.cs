@@ -31,12 +31,19 @@ public sealed partial class ScriptRunner
                 default:
                     throw new FormatException($"Expected win, lose, moves or until STATE, not \"{words[i]}\".");
             }
-        var stage = host.Read(() => GlobalData.Get().selectStageId);
         var player = new Autoplayer(host, words.Contains("moves") ? output : null);
+        var (start, began) = (host.Read(() => Clock.Time), System.Diagnostics.Stopwatch.StartNew());
         if (player.Play(stopAt) is not { } outcome)
             return;
+        // Read at the end, since a resumed battle learns its stage from the record that it resumes.
+        var stage = host.Read(() => GlobalData.Get().selectStageId);
         var told = outcome == StageOutcome.Won ? "won" : "lost";
-        output.WriteLine($"autoplay: {told} stage {stage} in {player.Turns} turns and {player.Moves.Count} moves");
+        var seconds = host.Read(() => Clock.Time) - start;
+        output.WriteLine(
+            $"autoplay: {told} stage {stage} in {player.Turns} turns and {player.Moves.Count} moves, "
+                + $"{seconds:0} s of game time in {began.Elapsed.TotalSeconds:0.0} s; "
+                + (player.Fallen.Count == 0 ? "no unit fell" : $"fallen: {string.Join(", ", player.Fallen)}")
+        );
         if (wanted != null && outcome != wanted)
             throw new HostFailure($"Stage {stage} was {told}.");
     }

@@ -517,6 +517,9 @@ public sealed partial class QuestSelectManager
     {
         touchArea_2.Active = true;
         stageData = Global.stageData;
+        // Each script plays from its first token: a stage begun after a closing script in the same visit would
+        // otherwise start past the end of its opening one, and skip its walk and story.
+        worldMapEventTokenIndex = 0;
         var closing = worldMapEventType != 0;
         if (closing)
             StartTask(QuestPlateOutAnimetion(QuestSelectChapterContainer2.Move.LEFT));

@@ -94,6 +94,26 @@ public sealed class WorldMapTests : IDisposable
     }
 
     [Fact]
+    public void A_second_script_in_one_visit_plays_from_its_first_token()
+    {
+        var hub = Hub();
+        foreach (var (x, y) in new[] { (560, 2440), (720, 2300) })
+        {
+            PlayScript(
+                hub,
+                [
+                    [UNIT_SET_POS, x, y],
+                    [SCRIPT_END],
+                ]
+            );
+            host.WaitUntil(() => hub.state == STATE_QUEST_STAGE_SELECT, "the hub to come back", timeout: 5);
+        }
+
+        var placed = MapPointToLocal(720, 2300);
+        Assert.Equal(new Vector2(placed.X, placed.Y), new Vector2(hub.unitObject!.Node.X, hub.unitObject.Node.Y));
+    }
+
+    [Fact]
     public void After_a_first_clear_the_figure_and_the_camera_stand_where_the_opening_script_left_them()
     {
         var global = GlobalData.Get();
@@ -147,7 +167,6 @@ public sealed class WorldMapTests : IDisposable
             worldMapEventDataBefor = tokens?.Select(token => token.ToList()).ToList(),
         };
         hub.worldMapEventType = 0;
-        hub.worldMapEventTokenIndex = 0;
         hub.setBackState(STATE_QUEST_STAGE_SELECT);
         hub.setState(STATE_EVENT_WORLD_MAP_START);
     }
