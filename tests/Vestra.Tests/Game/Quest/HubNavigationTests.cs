@@ -74,6 +74,24 @@ public sealed class HubNavigationTests : IDisposable
     }
 
     [Fact]
+    public void A_page_turned_by_a_drag_shows_its_costs_beside_its_stages()
+    {
+        var hub = OpenWithStoryUpTo(301, 2);
+        host.Wait(1.5f);
+        host.Drag(new(40, -250), new(210, -250));
+        host.WaitUntil(() => hub.state == STATE_QUEST_STAGE_SELECT && hub.pageList[0] == 0, "the first chapter");
+        host.Wait(1.5f);
+
+        var stage = hub.mainChapterContainer!.sectionList[0];
+        var cost = stage.textList[0];
+        var root = hub.chapterContainerTextRoot;
+        Assert.Equal(0, root.X);
+        var expected = QuestMapTextRoot.PositionOf(stage.Node, root) + new Vector2(172, -15);
+        Assert.Equal(expected.X, cost.Node.X, 2.0);
+        Assert.Equal(expected.Y, cost.Node.Y, 2.0);
+    }
+
+    [Fact]
     public void The_first_switch_leads_to_the_events_and_a_message_back_when_none_is_open()
     {
         var hub = HubSteps.Open(host);
