@@ -25,6 +25,15 @@ public static class MapHud
     /// <summary>How far the banner area pushes down what hangs from the top edge.</summary>
     public static float BannerDrop => BannerAreaObject.checkDraw() ? BannerAreaObject.AREA_HEIGHT : 0;
 
+    /// <summary>
+    /// A parent for a sprite window's labels that sorts them among the battle map's sprites at that order, so that what
+    /// covers the window (the screen fade, the story's dimmer, a window above it) covers its texts too.
+    /// </summary>
+    public static Node LabelLayer(string name, int order) =>
+        new Node(name)
+            .With(new Panel { SortingLayer = SortingLayer.MapInfo, Depth = order })
+            .Spawn(GlobalData.Get().uiPanel?.Node);
+
     /// <summary>Flattens the node and lets it grow back to its height.</summary>
     public static MyTween Unfold(this Node node, float time = WindowMotion.Time) =>
         MyTween.Add(node.Scaled(1, 0), time).Scale(Vector3.One);

@@ -128,6 +128,7 @@ public abstract partial class BattleMapController
 
     void EnterStageStart()
     {
+        LiftStartCover();
         OpenBars();
         dragArea.setState(DragSurface.STATE_NON);
         stageClearWindow.setActive(StageClearWindow.TYPE_STAGE_START);

@@ -31,6 +31,9 @@ public abstract partial class BattleMapController
             BannerAreaObject.setPause(BannerAreaObject.checkDraw());
             uiSortiePrepareWindow.open();
         }
+
+        // From the black of the stage's start the dimming begins afresh, as it does on every later opening.
+        LiftStartCover();
         fade.fadeIn();
     }
 

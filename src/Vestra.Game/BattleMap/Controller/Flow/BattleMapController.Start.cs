@@ -166,6 +166,16 @@ public abstract partial class BattleMapController
             EnterInit();
     }
 
+    /// <summary>
+    /// Takes away the black that a new stage starts under, once the script shows the field: at the end of a story, at the
+    /// sortie and at the start banner. A screen that the script itself has covered stays covered.
+    /// </summary>
+    void LiftStartCover()
+    {
+        if (!duringFadeFlag && fade.Node.Active && fade.checkFinish() && fade.GetAlpha() >= 1)
+            fade.fadeOut();
+    }
+
     void StepFrameTail()
     {
         PollBackgroundPayment();

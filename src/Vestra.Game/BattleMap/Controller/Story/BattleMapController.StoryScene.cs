@@ -94,7 +94,11 @@ public abstract partial class BattleMapController
             setState(STATE_EVENT_ADV_AFTER_EVENT);
     }
 
-    void ExitEventAdvEnd2() => advManager.setActive(false, !duringFadeFlag);
+    void ExitEventAdvEnd2()
+    {
+        advManager.setActive(false, !duringFadeFlag);
+        LiftStartCover();
+    }
 
     void StepEventAdvAfterEvent()
     {

@@ -11,6 +11,9 @@ public sealed partial class UiActWindow : Component
     public const float selfHeight = 116;
     public const float startY = 313;
 
+    /// <summary>Just above the panel's own sprites, and so below the screen fade, which shades the texts with them.</summary>
+    const int TextOrder = 1;
+
     const float GaugeSpeed = 10;
     const float DropDelay = 0.5f;
 
@@ -31,7 +34,7 @@ public sealed partial class UiActWindow : Component
 
     Node apEffectObject => Node.Child("apEffect");
 
-    /// <summary>Carries the labels, whose own tweens are needed for dimming. Null until <see cref="Init"/>.</summary>
+    /// <summary>Carries the labels, so that they slide as one. Null until <see cref="Init"/>.</summary>
     Node? TextParent => textList.Parent;
 
     static UserVestraData User => UserVestraData.Get();
@@ -51,22 +54,14 @@ public sealed partial class UiActWindow : Component
         mapUnitHpGauge.Init();
         mapUnitHpGauge.setHpNow(Fill);
         mapUnitHpGauge.setHendouSpeed(GaugeSpeed);
-        textList.Parent = new Node("actionPowerTexts").Spawn(GlobalData.Get().uiPanel!.Node);
+        textList.Parent = MapHud.LabelLayer("actionPowerTexts", TextOrder);
         textList.AddRange(Slots);
         ShowValue();
-
-        if (GlobalData.Get().fade.IfAlive() is not { } fade)
-            return;
-        fade.onFadeIn += () => Dim(true, 0.1f);
-        fade.onFadeOut += () => Dim(false, 0.2f);
-        fade.onFadeInStop += () => Dim(false, 0);
-        fade.onFadeOutStop += () => Dim(true, 0);
     }
 
     public void open()
     {
         Init();
-        Dim(false, 0);
         foreach (var node in new[] { Node, TextParent! })
             MyTween.Move(node.At(baseX, baseY + startY), new(baseX, baseY, node.Z), WindowMotion.Time, 0);
         actionPowerUpdateFlag = false;
@@ -186,12 +181,5 @@ public sealed partial class UiActWindow : Component
         if (gaugeUpSoundFlag)
             GlobalData.Get().soundManager.IfAlive()?.stopSe_loop();
         gaugeUpSoundFlag = false;
-    }
-
-    // Hidden labels too: they would otherwise come back in the shade of a dimming that has long ended.
-    void Dim(bool dark, float time)
-    {
-        foreach (var label in textList)
-            label.colorDown(dark, time);
     }
 }

@@ -4,13 +4,17 @@ namespace Vestra.Game;
 public sealed class UiTerrainWindow : Component
 {
     const int ChipOrder = -1000;
-    const int SpringOrder = 100;
+
+    // Over the chips; like the texts, below the screen fade, so that the panel dims as one.
+    const int SpringOrder = ChipOrder + 100;
+    const int TextOrder = ChipOrder + 200;
     const float ValueX = -232;
     const int SpringHealPercent = 30;
 
     readonly List<MapChipSprite> mapChipSpriteList = [];
     readonly LabelTable textList = new();
     MapObject? mapObject;
+    Node? textLayer;
 
     Node window => Node.Child("window");
 
@@ -88,7 +92,11 @@ public sealed class UiTerrainWindow : Component
         Node.Position += new Vector3(textList.Origin, 0);
     }
 
-    protected override void Destroyed() => textList.Clear();
+    protected override void Destroyed()
+    {
+        textList.Clear();
+        textLayer.IfAlive()?.Destroy();
+    }
 
     static Node Caption(string text, float y) =>
         Kit.Sprites.Text("caption", text, 17, 40, Pivot.Left).Tinted(Palette.Heading).At(-51, y);
@@ -97,6 +105,8 @@ public sealed class UiTerrainWindow : Component
 
     void ShowValues(MapChipObject map)
     {
+        // Made at the first opening: the scene's widget root is not known yet when the window is created.
+        textList.Parent = textLayer = textLayer.IfAlive() ?? MapHud.LabelLayer("terrainTexts", TextOrder);
         var avoid = map.getTerrainAvoid(false);
         textList.Add(Value(200, map.getTerrainDefence(false)));
         textList.Add(

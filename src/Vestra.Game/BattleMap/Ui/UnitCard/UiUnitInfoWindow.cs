@@ -13,6 +13,9 @@ public sealed partial class UiUnitInfoWindow : Component
     const float CharaOutX = 600;
     const float FadedAlpha = 0.2f;
 
+    /// <summary>The texts sort among the card's sprites, above its weapon icon, which raises itself one step.</summary>
+    const int TextOrder = SortingLayer.WindowStep + 1;
+
     public UnitObject unit = null!;
 
     /// <summary>The card is of a unit other than the acting one, so it has a back button.</summary>
@@ -26,6 +29,7 @@ public sealed partial class UiUnitInfoWindow : Component
     public bool touchAreaFlag;
 
     readonly LabelTable textList = new();
+    Node? textLayer;
     List<SpriteView> spriteRendererList = [];
     ItemIconObject? itemIconObject;
     bool charaSemitransparentFlag;
@@ -91,7 +95,11 @@ public sealed partial class UiUnitInfoWindow : Component
         Node.Destroy();
     }
 
-    public void layerUp() => spriteRendererList.LayerUp();
+    public void layerUp()
+    {
+        spriteRendererList.LayerUp();
+        textLayer.IfAlive()?.Require<Panel>().Depth += SortingLayer.WindowStep;
+    }
 
     public UnitObject getTargetUnitObject() => unit;
 
@@ -144,7 +152,11 @@ public sealed partial class UiUnitInfoWindow : Component
 
     public string getWeaponCounter() => CombatKit.WeaponUses(unit);
 
-    protected override void Destroyed() => textList.Clear();
+    protected override void Destroyed()
+    {
+        textList.Clear();
+        textLayer.IfAlive()?.Destroy();
+    }
 
     IEnumerator LoadPortrait(UnitData data)
     {
@@ -155,6 +167,7 @@ public sealed partial class UiUnitInfoWindow : Component
 
     void CreateTexts()
     {
+        textList.Parent = textLayer = MapHud.LabelLayer("unitInfoTexts", TextOrder);
         textList.AddRange(textPosition);
         textList.Set(Text.Weapon, getWeaponName(), CombatKit.WeaponColor(unit));
         textList.Set(Text.WeaponCounter, getWeaponCounter(), CombatKit.WeaponColor(unit));

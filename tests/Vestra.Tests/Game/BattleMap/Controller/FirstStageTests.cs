@@ -191,17 +191,19 @@ public sealed class FirstStageTests : IDisposable
     }
 
     [Fact]
-    public void SkippingTheOpeningLeavesTheUnitsWhereWatchingItDoes()
+    public void SkippingTheOpeningLeavesTheUnitsWhereWatchingItDoesAndTheFieldInView()
     {
         User.setStageSortie(GlobalData.QUEST_TYPE_MAIN + 1, 101);
         Begin();
         var watched = Lineup();
+        Assert.False(Battle.fade.Node.Active);
 
         host.ShowBlank();
         UserVestraData.Get().Load(false);
         Begin(skip: true);
 
         Assert.Equal(watched, Lineup());
+        Assert.False(Battle.fade.Node.Active);
         Assert.Contains(Battle.unitList, unit => unit.nowStageFellowFlag);
     }
 

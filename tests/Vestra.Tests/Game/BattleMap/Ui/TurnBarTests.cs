@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vestra.Tests;
 
 public sealed class TurnBarTests : IDisposable
@@ -110,21 +112,41 @@ public sealed class TurnBarTests : IDisposable
         List<string> Figures() => [.. panel.textList.Select(label => label.uiLabel.Text)];
     }
 
-    [Fact]
-    public void ThePointsComeBackBrightWhenTheDimmingEndedWhileTheyWereHidden()
+    [Theory]
+    [InlineData(false, 8)]
+    [InlineData(true, 80)]
+    public void TheBlackOfTheStartAndAStorysDimmerCoverTheTextsOfTheBarsAndTheCard(bool story, int brightest)
     {
-        var label = battle.uiActWindow.textList[0].uiLabel;
-        battle.fade.fadeIn();
+        battle.uiTerrainWindow.open(battle.unitList[0].Cell);
+        UiUnitInfoWindow.CreateObject(battle.layerUi, battle.unitList[0], true, false, true).layerUp();
+        host.Wait(1);
+        if (story)
+            battle.advManager.fade.fadeIn();
+        else
+        {
+            battle.fade.setActive(true);
+            battle.fade.setAlpha(1);
+        }
         host.Wait(0.5f);
-        Assert.True(label.Color.R < 0.5f);
 
-        battle.uiActWindow.setActive(false);
-        battle.fade.fadeOut();
-        host.Wait(0.5f);
-        battle.uiActWindow.setActive(true);
-        host.Wait(0.6f);
-        Assert.True(label.IsRunning && label.Color.R == 1);
+        // The action points and the terrain values; under a story the card too, which otherwise stands above the fade.
+        using var screen = SceneRenderer.Capture();
+        Assert.InRange(Brightest(screen, SKRectI.Create(80, 100, 240, 36)), 0, brightest);
+        Assert.InRange(Brightest(screen, SKRectI.Create(60, 385, 50, 75)), 0, brightest);
+        if (story)
+            Assert.InRange(Brightest(screen, SKRectI.Create(0, 780, 640, 180)), 0, brightest);
     }
+
+    static int Brightest(SKBitmap screen, SKRectI area)
+    {
+        var brightest = 0;
+        for (var y = area.Top; y < area.Bottom; y++)
+        for (var x = area.Left; x < area.Right; x++)
+            brightest = Math.Max(brightest, Brightness(screen.GetPixel(x, y)));
+        return brightest;
+    }
+
+    static int Brightness(SKColor pixel) => Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue));
 
     // The ease-out stops a thousandth of the way short.
     int Offset(UiActiveBattleIcon icon) => (int)MathF.Floor(icon.Node.X - Bar.iconBaseX + 0.2f);
