@@ -12,6 +12,7 @@ var root = new RootCommand("Vestra's development tool: the game off screen, on a
     FilmCommand.Create(),
     MapCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
     ServeCommand.Create(),
     AdSampleCommand.Create(),
     lint,

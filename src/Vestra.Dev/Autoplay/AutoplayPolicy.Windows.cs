@@ -9,7 +9,7 @@ public sealed partial class AutoplayPolicy
     static readonly string[] Spending = ["金塊", "購入"];
 
     /// <summary>The newest dialog that waits for an answer, answered as a thrifty player would.</summary>
-    static AutoplayMove? Dialog()
+    internal static AutoplayMove? Dialog()
     {
         foreach (var dialog in Enumerable.Reverse(Scenes.FindAll<ModalDialog>()))
         {

@@ -13,6 +13,10 @@ static class RunCommand
         };
         var seed = new Option<int>("--seed") { Description = "The random seed", DefaultValueFactory = _ => 1 };
         var debug = new Option<bool>("--debug") { Description = "A debug build against the development environment" };
+        var faults = new Option<bool>("--faults")
+        {
+            Description = "The line to the server meets the faults of ./dev monkey --faults with the same seed",
+        };
         var pictures = SharedOptions.Out();
         var command = new Command("run", $"Plays a script, one command a line:\n{string.Join('\n', ScriptRunner.Help)}")
         {
@@ -20,6 +24,7 @@ static class RunCommand
             profile,
             seed,
             debug,
+            faults,
             pictures,
         };
         command.SetAction(given =>
@@ -29,6 +34,7 @@ static class RunCommand
                 Profile = given.GetValue(profile),
                 Seed = given.GetValue(seed),
                 Debug = given.GetValue(debug),
+                Faults = given.GetValue(faults) ? given.GetValue(seed) : null,
                 Environment = given.GetValue(debug) ? ServerEnvironment.Development : ServerEnvironment.Release,
             };
             return Run(given.GetRequiredValue(file), options, given.GetRequiredValue(pictures));

@@ -21,10 +21,11 @@ public sealed partial class GameHost : IDisposable
         ownsServer = options.Server == null;
         Server =
             options.Server ?? new(Path.Combine(profile, "server"), options.Environment != ServerEnvironment.Release);
+        Line = new(Server.Handler, options.Faults ?? 0, options.Faults == null ? 0 : FaultyLine.DefaultRate);
         var runtimeOptions = new RuntimeOptions
         {
             ProfileFolder = profile,
-            Http = Server.Handler,
+            Http = Line,
             Layouts =
             [
                 .. new[]
@@ -45,6 +46,9 @@ public sealed partial class GameHost : IDisposable
     public Runtime Runtime { get; private set; }
 
     public OffscreenPlatform Platform { get; } = new();
+
+    /// <summary>Every exchange with the server passes it; it outlives <see cref="Kill"/>.</summary>
+    public FaultyLine Line { get; }
 
     public List<LogEntry> Logged { get; } = [];
 
@@ -71,10 +75,14 @@ public sealed partial class GameHost : IDisposable
         Step();
     }
 
-    /// <summary>Ends the run without warning, between two frames, and starts an empty one on the same profile.</summary>
+    /// <summary>
+    /// Ends the run without warning, between two frames, and starts an empty one on the same profile. Nothing is stored
+    /// on the way out; the requests already sent reach the server first, so that the kill leaves it as it would every time.
+    /// </summary>
     public void Kill(TimeSpan downtime = default)
     {
         Runtime.MakeCurrent();
+        Line.Settle();
         var options = Runtime.Options with { StartTime = Clock.UtcNow + downtime, Seed = Runtime.Options.Seed + 1 };
         Runtime.Dispose();
         Runtime = Start(options);

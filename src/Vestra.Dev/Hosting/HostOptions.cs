@@ -16,6 +16,9 @@ public sealed record HostOptions
     /// <summary>Another host's server, to share. Without one, the host has its own, with the database in its profile.</summary>
     public HostedServer? Server { get; init; }
 
+    /// <summary>The seed of the faults that the line to the server meets; null for a sound line.</summary>
+    public int? Faults { get; init; }
+
     /// <summary>A further assembly with templates and scenes.</summary>
     public Assembly? Layouts { get; init; }
 

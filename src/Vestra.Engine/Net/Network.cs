@@ -32,7 +32,8 @@ sealed class Network : IDisposable
         running.RemoveAll(transfer => transfer.IsDone);
     }
 
-    public async Task<byte[]> Send(
+    /// <summary>The reply's bytes, and how long an injected handler holds them back in game time.</summary>
+    public async Task<(byte[] Bytes, TimeSpan Lag)> Send(
         HttpMethod method,
         string url,
         HttpContent? content,
@@ -49,7 +50,8 @@ sealed class Network : IDisposable
         foreach (var (name, value) in headers ?? Enumerable.Empty<KeyValuePair<string, string>>())
             request.Headers.TryAddWithoutValidation(name, value);
         using var response = await client.SendAsync(request, cancel);
-        return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancel);
+        var bytes = await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancel);
+        return (bytes, request.Options.TryGetValue(Transfer.Lag, out var lag) ? lag : TimeSpan.Zero);
     }
 
     public void Dispose()

@@ -8,15 +8,23 @@ public sealed class Transfer : IWaitable, IDisposable
     /// <summary>The run's time when a request was made, by which an injected handler can set a simulated server's clock.</summary>
     public static readonly HttpRequestOptionsKey<DateTimeOffset> SentAt = new(nameof(SentAt));
 
+    /// <summary>
+    /// Set on a request by an injected handler to play a slow line: the reply arrives that much game time after the
+    /// request was made. The server has carried the request out at once.
+    /// </summary>
+    public static readonly HttpRequestOptionsKey<TimeSpan> Lag = new(nameof(Lag));
+
     readonly CancellationTokenSource cancellation = new();
-    readonly Task<byte[]> reply;
+    readonly Task<(byte[] Bytes, TimeSpan Lag)> reply;
+    readonly DateTime sentAt;
     bool awaited;
 
     Transfer(HttpMethod method, string url, HttpContent? content, IReadOnlyDictionary<string, string>? headers = null)
     {
         Url = url;
         var network = PerRun.Get<Network>();
-        var now = new DateTimeOffset(Clock.UtcNow, TimeSpan.Zero);
+        sentAt = Clock.UtcNow;
+        var now = new DateTimeOffset(sentAt, TimeSpan.Zero);
         reply = Task.Run(() => network.Send(method, url, content, headers, now, cancellation.Token));
         network.Watch(this);
     }
@@ -58,9 +66,11 @@ public sealed class Transfer : IWaitable, IDisposable
         awaited = true;
         if (IsDone || !reply.IsCompleted || reply.Exception?.InnerException is NoAnswerException)
             return;
+        if (reply.IsCompletedSuccessfully && Clock.UtcNow < sentAt + reply.Result.Lag)
+            return;
         IsDone = true;
         if (reply.IsCompletedSuccessfully)
-            Bytes = reply.Result;
+            Bytes = reply.Result.Bytes;
         else
             Error = reply.Exception?.InnerException?.Message ?? "Cancelled";
     }

@@ -1,0 +1,111 @@
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+
+namespace Vestra.Dev;
+
+/// <summary>
+/// What a player owns, as the device holds it or as the server has stored it: the units by data id, the items in storage
+/// and in the units' hands by kind, silver and premium currency.
+/// </summary>
+public sealed record Holdings(
+    SortedDictionary<int, int> Units,
+    SortedDictionary<string, int> Items,
+    int Silver,
+    int Premium,
+    int DoubledUnits
+)
+{
+    /// <summary>What the device holds in memory now.</summary>
+    public static Holdings OfDevice()
+    {
+        var user = UserVestraData.Get();
+        var units = new SortedDictionary<int, int>();
+        var doubled = 0;
+        foreach (var unit in user.unitList)
+            doubled += units.TryAdd(unit.dataId, unit.unitId) ? 0 : 1;
+        var items = new SortedDictionary<string, int>();
+        foreach (var item in user.storageItemList.Concat(user.unitList.SelectMany(unit => unit.equipItem)))
+            Add(items, item.type, item.id, item.number);
+        return new(units, items, user.getMoneyHand(), user.getChargeMoneyHand(), doubled);
+    }
+
+    /// <summary>What the server has stored for the account, or null when it has no such account.</summary>
+    public static Holdings? OfServer(HostedServer server, string userId)
+    {
+        if (!long.TryParse(userId, out var id) || id <= 0)
+            return null;
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(server.Options.DataFolder, "server.db"),
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        };
+        using var connection = new SqliteConnection(settings.ConnectionString);
+        connection.Open();
+        using var save = Record(connection, id, "SaveSet");
+        using var purse = Record(connection, id, "Purse");
+        if (save == null)
+            return null;
+        var root = save.RootElement;
+        var units = new SortedDictionary<int, int>();
+        var doubled = 0;
+        foreach (var unit in root.GetProperty("Units").EnumerateArray())
+            doubled += units.TryAdd(Number(unit, "_dataId"), Number(unit, "_unitId")) ? 0 : 1;
+        var items = new SortedDictionary<string, int>();
+        foreach (var item in root.GetProperty("Equipment").EnumerateArray().Concat(root.GetProperty("Storage").EnumerateArray()))
+            Add(items, Number(item, "_type"), Number(item, "_id"), Number(item, "_number"));
+        var gold = purse == null ? -1 : Gold(purse.RootElement);
+        return new(units, items, root.GetProperty("Silver").GetInt32(), gold, doubled);
+    }
+
+    /// <summary>How the other differs from this one, a line for each difference; empty when they agree.</summary>
+    public List<string> Against(Holdings other, string mine, string theirs)
+    {
+        var lines = new List<string>();
+        foreach (var (dataId, unitId) in Units)
+            if (!other.Units.TryGetValue(dataId, out var theirUnit) || theirUnit != unitId)
+                lines.Add($"unit {dataId} ({unitId}) is on the {mine} and not on the {theirs}");
+        foreach (var (dataId, unitId) in other.Units)
+            if (!Units.ContainsKey(dataId))
+                lines.Add($"unit {dataId} ({unitId}) is on the {theirs} and not on the {mine}");
+        foreach (var kind in Items.Keys.Union(other.Items.Keys).Order())
+            if (Items.GetValueOrDefault(kind) != other.Items.GetValueOrDefault(kind))
+                lines.Add(
+                    $"item {kind}: {Items.GetValueOrDefault(kind)} on the {mine}, {other.Items.GetValueOrDefault(kind)} on the {theirs}"
+                );
+        if (Silver != other.Silver)
+            lines.Add($"silver: {Silver} on the {mine}, {other.Silver} on the {theirs}");
+        if (Premium != other.Premium && Premium >= 0 && other.Premium >= 0)
+            lines.Add($"premium currency: {Premium} on the {mine}, {other.Premium} on the {theirs}");
+        if (DoubledUnits > 0)
+            lines.Add($"the {mine} has {DoubledUnits} units under a data id that another has");
+        if (other.DoubledUnits > 0)
+            lines.Add($"the {theirs} has {other.DoubledUnits} units under a data id that another has");
+        return lines;
+    }
+
+    public override string ToString() =>
+        $"{Units.Count} units, {Items.Values.Sum()} items, {Silver} silver, {Premium} premium";
+
+    static void Add(SortedDictionary<string, int> items, int type, int id, int number)
+    {
+        var kind = $"{type}:{id}";
+        items[kind] = items.GetValueOrDefault(kind) + number;
+    }
+
+    static int Number(JsonElement row, string name) =>
+        row.TryGetProperty(name, out var value) && int.TryParse(value.GetString(), out var number) ? number : 0;
+
+    static int Gold(JsonElement purse) =>
+        (purse.TryGetProperty("FreeGold", out var free) ? free.GetInt32() : 0)
+        + (purse.TryGetProperty("BoughtGold", out var bought) ? bought.GetInt32() : 0);
+
+    static JsonDocument? Record(SqliteConnection connection, long owner, string kind)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT json FROM records WHERE owner = $owner AND kind = $kind";
+        command.Parameters.AddWithValue("$owner", owner);
+        command.Parameters.AddWithValue("$kind", kind);
+        return command.ExecuteScalar() is string json ? JsonDocument.Parse(json) : null;
+    }
+}

@@ -1,0 +1,147 @@
+using System.Globalization;
+using System.Text;
+
+namespace Vestra.Dev;
+
+/// <summary>
+/// Plays the game from a fresh profile with random taps, drags and keys, mixed with enough purposeful play to get through
+/// stages, and kills and restarts it now and then. It stops at the first exception or missing asset, at a screen that
+/// leads nowhere, and at a unit, item or coin that the device and the server's stored account disagree on after a save
+/// or across a kill. The run is repeatable: the same options play the same game.
+/// </summary>
+public sealed partial class Monkey(MonkeyOptions options)
+{
+    /// <summary>How long the screen may show nothing to tap.</summary>
+    const float MostSecondsUntappable = 90;
+
+    /// <summary>How long the screen may stay the same, taps or not.</summary>
+    const float MostSecondsUnchanged = 300;
+
+    /// <summary>How long one visit to a scene may last.</summary>
+    const float MostSecondsInScene = 25 * 60;
+
+    /// <summary>The longest pause between two moves, in frames.</summary>
+    const int LongestPause = 20;
+
+    readonly Random random = new(options.Seed);
+    readonly List<string> script = [];
+    readonly Dictionary<LineFault, int> faults = [];
+    GameHost host = null!;
+    int framesBefore;
+
+    (string Signature, int Since) unchanged = ("", 0);
+    int untappableSince = -1;
+    (string Scene, int Since) visit = ("", 0);
+
+    bool saveArrived;
+    (Holdings Server, string UserId)? beforeKill;
+
+    public MonkeyReport Report { get; } = new();
+
+    int Frames => framesBefore + host.Runtime.Frame;
+
+    float Seconds => Frames / (float)Clock.FramesPerSecond;
+
+    /// <summary>Plays the run; the report says how it went, and names the failure if there was one.</summary>
+    public MonkeyReport Run()
+    {
+        using var run = new GameHost(new() { Seed = options.Seed, Faults = options.Faults ? options.Seed : null });
+        host = run;
+        var total = (int)(options.Minutes * 60 * Clock.FramesPerSecond);
+        var kills = new Queue<int>(
+            Enumerable.Range(0, options.Kills).Select(_ => random.Next(total / 20, total * 19 / 20)).Order()
+        );
+        var hands = new MonkeyHands(random);
+        var purpose = new MonkeyPurpose(host, random);
+        try
+        {
+            host.Launch();
+            while (Frames < total)
+            {
+                if (kills.TryPeek(out var due) && due <= Frames)
+                {
+                    kills.Dequeue();
+                    Restart(TimeSpan.FromSeconds(random.Next(0, 600)), killed: true);
+                    continue;
+                }
+                if (host.Read(() => Device.QuitRequested))
+                {
+                    Restart(TimeSpan.FromSeconds(random.Next(0, 60)), killed: false);
+                    continue;
+                }
+                Report.Steps++;
+                var move = host.Read(() =>
+                    random.NextDouble() < Eagerness(Scenes.Current) && purpose.Next() is { } meant ? meant : hands.Next()
+                );
+                script.Add($"# step {Report.Steps} at {Seconds:0.0} s: {move.Reason}");
+                script.AddRange(move.ScriptLines());
+                move.Perform(host);
+                var pause = random.Next(1, LongestPause + 1);
+                if (kills.TryPeek(out var next) && next > Frames)
+                    pause = Math.Min(pause, next - Frames);
+                script.Add(Pause(pause));
+                host.Step(pause);
+                Watch();
+            }
+        }
+        catch (Exception error) when (error is HostFailure or MonkeyFailure)
+        {
+            Report.Failure = error.Message;
+            Report.FailedAtStep = Report.Steps;
+            host.Read(() =>
+            {
+                Report.Screen = ScreenReader.Describe();
+                return 0;
+            });
+        }
+        Report.Minutes = Seconds / 60;
+        Report.Faults = faults;
+        WriteScript();
+        return Report;
+    }
+
+    /// <summary>How often the monkey does what the scene asks rather than anything at all.</summary>
+    static double Eagerness(string scene) =>
+        scene switch
+        {
+            DefineData.SCENE_BATTLE_FIELD => 0.85,
+            DefineData.SCENE_TITLE => 0.8,
+            DefineData.SCENE_QUEST_SELECT => 0.5,
+            _ => 0.3,
+        };
+
+    /// <summary>A pause of whole frames as the script's seconds, which it rounds back to the same frames.</summary>
+    static string Pause(int frames) =>
+        $"wait {(frames / (double)Clock.FramesPerSecond).ToString("0.####", CultureInfo.InvariantCulture)}";
+
+    void Restart(TimeSpan downtime, bool killed)
+    {
+        var user = host.Read(() => UserVestraData.Get().userId);
+        framesBefore += host.Runtime.Frame;
+        // The requests under way reach the server before it is read, as they would before the process ended.
+        host.Line.Settle();
+        if (killed && Holdings.OfServer(host.Server, user) is { } stored)
+            beforeKill = (stored, user);
+        script.Add($"# {(killed ? "killed" : "quit by the game")} at {Seconds:0.0} s");
+        script.Add($"restart {downtime.TotalSeconds:0}");
+        if (killed)
+            Report.Kills++;
+        else
+            Report.Quits++;
+        host.Restart(downtime);
+        (unchanged, untappableSince, visit) = (("", Frames), -1, ("", Frames));
+    }
+
+    void WriteScript()
+    {
+        Directory.CreateDirectory(options.Out);
+        var path = Path.Combine(options.Out, $"seed-{options.Seed}.txt");
+        var head = new StringBuilder()
+            .AppendLine($"# {options.CommandLine}")
+            .AppendLine($"# replay: ./dev run {path} --seed {options.Seed}" + (options.Faults ? " --faults" : ""));
+        if (Report.Failure != null)
+            head.AppendLine($"# fails at step {Report.FailedAtStep}: {Report.Failure.Split('\n')[0]}");
+        File.WriteAllText(path, head + string.Join('\n', script) + "\n");
+        Report.Script = path;
+    }
+}

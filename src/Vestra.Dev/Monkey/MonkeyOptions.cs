@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace Vestra.Dev;
+
+public sealed record MonkeyOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Game time to play, all runs together.</summary>
+    public float Minutes { get; init; } = 30;
+
+    /// <summary>How many times the process is ended without warning and started again.</summary>
+    public int Kills { get; init; }
+
+    /// <summary>Whether the line to the server loses, holds back, repeats and cuts short replies.</summary>
+    public bool Faults { get; init; }
+
+    /// <summary>Where the replay script and the picture of a failure go.</summary>
+    public string Out { get; init; } = Path.Combine("artifacts", "monkey");
+
+    /// <summary>The command line that plays the same run again.</summary>
+    public string CommandLine =>
+        $"./dev monkey --seed {Seed} --minutes {Minutes.ToString(CultureInfo.InvariantCulture)}" + (Kills > 0 ? $" --kills {Kills}" : "") + (Faults ? " --faults" : "");
+}

@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Vestra.Dev;
+
+/// <summary>How a monkey run went.</summary>
+public sealed class MonkeyReport
+{
+    public int Steps { get; set; }
+
+    /// <summary>Game time played, all runs together.</summary>
+    public float Minutes { get; set; }
+
+    public int Kills { get; set; }
+
+    /// <summary>Times the game ended itself, as its quit buttons do, and was started again.</summary>
+    public int Quits { get; set; }
+
+    public int Exchanges { get; set; }
+
+    public Dictionary<LineFault, int> Faults { get; set; } = [];
+
+    public int StagesBegun { get; set; }
+
+    public int SavesChecked { get; set; }
+
+    public int KillsChecked { get; set; }
+
+    /// <summary>Null for a run that met nothing wrong.</summary>
+    public string? Failure { get; set; }
+
+    public int FailedAtStep { get; set; }
+
+    /// <summary>The screen at the failure.</summary>
+    public string? Screen { get; set; }
+
+    /// <summary>The script of the run's moves.</summary>
+    public string Script { get; set; } = "";
+
+    public string Summary() =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"{Steps} steps, {Minutes:0.0} game minutes, {Kills} kills, {Quits} quits, {StagesBegun} stages begun, "
+                + $"{Exchanges} exchanges ({string.Join(", ", Faults.Select(fault => $"{fault.Value} {fault.Key}"))}), "
+                + $"{SavesChecked} saves and {KillsChecked} kills checked"
+        );
+}
