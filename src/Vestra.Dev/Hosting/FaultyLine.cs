@@ -31,7 +31,7 @@ public sealed record LineExchange(string Path, LineFault Fault, bool CarriesSave
 
 /// <summary>
 /// The line between a run and its server, which loses, holds back, repeats and cuts short some exchanges. The faults are
-/// drawn from the seed, the request and how often the same request has passed before, so that a run that sends the
+/// drawn from the seed, the request's address and how often it has been asked for before, so that a run that sends the
 /// same requests in the same order meets the same faults, whatever threads carry them.
 /// </summary>
 public sealed class FaultyLine(HttpMessageHandler server, int seed, double faultRate) : DelegatingHandler(server)
@@ -53,8 +53,11 @@ public sealed class FaultyLine(HttpMessageHandler server, int seed, double fault
     readonly Queue<LineExchange> passed = [];
     int inFlight;
 
-    /// <summary>The share of exchanges that meet a fault, in a line that has any.</summary>
+    /// <summary>The share of requests to the game's API that meet a fault, in a line that has any.</summary>
     public const double DefaultRate = 0.15;
+
+    /// <summary>Downloads come by the thousand, each alone, and meet faults that much less often.</summary>
+    const double DownloadShare = 0.05;
 
     /// <summary>How many exchanges have passed, all told.</summary>
     public int Count { get; private set; }
@@ -83,7 +86,7 @@ public sealed class FaultyLine(HttpMessageHandler server, int seed, double fault
         try
         {
             var body = request.Content == null ? [] : await request.Content.ReadAsByteArrayAsync(cancel);
-            var (fault, roll) = Draw(request, body);
+            var (fault, roll) = Draw(request);
             var carriesSave = CarriesSave(body);
             if (fault == LineFault.Unsent)
             {
@@ -125,9 +128,10 @@ public sealed class FaultyLine(HttpMessageHandler server, int seed, double fault
         }
     }
 
-    (LineFault Fault, ulong Roll) Draw(HttpRequestMessage request, byte[] body)
+    (LineFault Fault, ulong Roll) Draw(HttpRequestMessage request)
     {
-        var key = request.Method + " " + request.RequestUri!.PathAndQuery + " " + Convert.ToHexString(SHA256.HashData(body));
+        // Not the body: it carries the device's id, which each fresh profile draws anew.
+        var key = request.Method + " " + request.RequestUri!.PathAndQuery;
         int pass;
         lock (gate)
         {
@@ -137,7 +141,8 @@ public sealed class FaultyLine(HttpMessageHandler server, int seed, double fault
         var hash = SHA256.HashData(Encoding.UTF8.GetBytes($"{seed} {pass} {key}"));
         var chance = BitConverter.ToUInt32(hash, 0) / (double)uint.MaxValue;
         var roll = BitConverter.ToUInt64(hash, 8);
-        return chance < faultRate ? (Faults[BitConverter.ToUInt32(hash, 4) % Faults.Length], roll) : (LineFault.None, roll);
+        var rate = request.Method == HttpMethod.Get ? faultRate * DownloadShare : faultRate;
+        return chance < rate ? (Faults[BitConverter.ToUInt32(hash, 4) % Faults.Length], roll) : (LineFault.None, roll);
     }
 
     void Record(LineExchange exchange)

@@ -10,6 +10,10 @@ public sealed partial class Monkey
         foreach (var exchange in host.Line.TakePassed())
         {
             Report.Exchanges++;
+            if (!exchange.Path.StartsWith("/AssetBundles"))
+                recent.Enqueue($"{Seconds:0.0} s {exchange}");
+            if (recent.Count > RecentExchanges)
+                recent.Dequeue();
             if (exchange.Fault != LineFault.None)
                 faults[exchange.Fault] = faults.GetValueOrDefault(exchange.Fault) + 1;
             if (exchange.Path.EndsWith("/exec_quest/begin") && exchange.Arrived)
@@ -32,15 +36,14 @@ public sealed partial class Monkey
         else if (Frames - visit.Since > MostSecondsInScene * Clock.FramesPerSecond)
             throw Stuck($"The visit to {scene} has lasted {MostSecondsInScene / 60:0} minutes.");
 
-        if (ScreenReader.Targets().Count > 0)
-            untappableSince = -1;
-        else if (untappableSince < 0)
-            untappableSince = Frames;
-        else if (Frames - untappableSince > MostSecondsUntappable * Clock.FramesPerSecond)
-            throw Stuck($"Nothing could be tapped for {MostSecondsUntappable:0} s.");
+        var texts = string.Join("\n", ScreenReader.Texts().Select(shown => shown.Text));
+        if (ScreenReader.Targets().Count > 0 || texts != untappable.Texts)
+            untappable = (texts, Frames);
+        else if (Frames - untappable.Since > MostSecondsUntappable * Clock.FramesPerSecond)
+            throw Stuck($"Nothing has changed and nothing could be tapped for {MostSecondsUntappable:0} s.");
 
         // Counters and clocks tick on a screen that is otherwise the same.
-        var signature = scene + "\n" + Regex.Replace(string.Join("\n", ScreenReader.Texts().Select(shown => shown.Text)), "[0-9]", "");
+        var signature = scene + "\n" + Regex.Replace(texts, "[0-9]", "");
         if (signature != unchanged.Signature)
             unchanged = (signature, Frames);
         else if (Frames - unchanged.Since > MostSecondsUnchanged * Clock.FramesPerSecond)
@@ -48,24 +51,30 @@ public sealed partial class Monkey
     }
 
     /// <summary>
-    /// Once no request is under way: after a save, the device must hold what the server stored; after a kill, once the
-    /// title is passed, what the server had stored before it.
+    /// Once no request is under way: after a kill, as soon as the title has passed and before anything is played, the
+    /// device must hold what the server had stored before the kill; after a save, on the hub, what the server stored. A
+    /// battle holds its own roster and hand items until it ends.
     /// </summary>
     void WatchHoldings()
     {
         if (!host.Line.IsIdle || Scenes.FindAll<ConnectObject>().Exists(request => request.IsRunning))
             return;
         var user = UserVestraData.Get().userId;
-        if (beforeKill is { } before && Scenes.Current is DefineData.SCENE_QUEST_SELECT or DefineData.SCENE_BATTLE_FIELD)
+        if (beforeKill is { } before && HasLeftTitle())
         {
             beforeKill = null;
-            if (before.UserId == user)
+            // Until its first save, the device holds a first unit that the title gave it and the server has not seen.
+            if (before.UserId == user && before.Server.Units.Count > 0)
             {
                 Report.KillsChecked++;
                 Compare(before.Server, "server before the kill");
             }
         }
-        if (saveArrived && Holdings.OfServer(host.Server, user) is { } stored)
+        if (
+            saveArrived
+            && Scenes.Current == DefineData.SCENE_QUEST_SELECT
+            && Holdings.OfServer(host.Server, user) is { } stored
+        )
         {
             saveArrived = false;
             Report.SavesChecked++;
@@ -73,12 +82,21 @@ public sealed partial class Monkey
         }
     }
 
+    /// <summary>The title has handed over to the hub or to a battle, and nothing there has run yet.</summary>
+    static bool HasLeftTitle() =>
+        Scenes.Current == SceneTransition.SceneName
+        && SceneTransition.nextScene is DefineData.SCENE_QUEST_SELECT or DefineData.SCENE_BATTLE_FIELD
+        && SceneTransition.prevScene == DefineData.SCENE_TITLE;
+
     void Compare(Holdings stored, string server)
     {
         var device = Holdings.OfDevice();
         if (device.Against(stored, "device", server) is { Count: > 0 } differences)
             throw new MonkeyFailure(
-                $"The device ({device}) and the {server} ({stored}) disagree:\n  " + string.Join("\n  ", differences)
+                $"The device ({device}) and the {server} ({stored}) disagree:\n  "
+                    + string.Join("\n  ", differences)
+                    + "\nThe last exchanges:\n  "
+                    + string.Join("\n  ", recent)
             );
     }
 

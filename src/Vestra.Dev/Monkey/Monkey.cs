@@ -20,17 +20,21 @@ public sealed partial class Monkey(MonkeyOptions options)
     /// <summary>How long one visit to a scene may last.</summary>
     const float MostSecondsInScene = 25 * 60;
 
+    /// <summary>The exchanges that a failure of the holdings lists.</summary>
+    const int RecentExchanges = 16;
+
     /// <summary>The longest pause between two moves, in frames.</summary>
     const int LongestPause = 20;
 
     readonly Random random = new(options.Seed);
     readonly List<string> script = [];
     readonly Dictionary<LineFault, int> faults = [];
+    readonly Queue<string> recent = [];
     GameHost host = null!;
     int framesBefore;
 
     (string Signature, int Since) unchanged = ("", 0);
-    int untappableSince = -1;
+    (string Texts, int Since) untappable = ("", 0);
     (string Scene, int Since) visit = ("", 0);
 
     bool saveArrived;
@@ -117,19 +121,20 @@ public sealed partial class Monkey(MonkeyOptions options)
     void Restart(TimeSpan downtime, bool killed)
     {
         var user = host.Read(() => UserVestraData.Get().userId);
+        script.Add($"# {(killed ? "killed" : "quit by the game")} at {Seconds:0.0} s");
         framesBefore += host.Runtime.Frame;
         // The requests under way reach the server before it is read, as they would before the process ended.
         host.Line.Settle();
         if (killed && Holdings.OfServer(host.Server, user) is { } stored)
             beforeKill = (stored, user);
-        script.Add($"# {(killed ? "killed" : "quit by the game")} at {Seconds:0.0} s");
         script.Add($"restart {downtime.TotalSeconds:0}");
+        recent.Enqueue($"{Seconds:0.0} s {(killed ? "killed" : "quit")}");
         if (killed)
             Report.Kills++;
         else
             Report.Quits++;
         host.Restart(downtime);
-        (unchanged, untappableSince, visit) = (("", Frames), -1, ("", Frames));
+        (unchanged, untappable, visit) = (("", Frames), ("", Frames), ("", Frames));
     }
 
     void WriteScript()

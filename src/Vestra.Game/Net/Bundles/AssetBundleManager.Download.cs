@@ -9,6 +9,9 @@ public partial class AssetBundleManager
     const int QuestionHeight = 354;
     const int FarewellHeight = 206;
 
+    /// <summary>A fetch whose reply has not come in this long fails, so that the download window can offer a retry.</summary>
+    public const float FetchTimeOut = 30;
+
     /// <summary>The file parts of the current bundles on the device, by directory.</summary>
     public readonly Dictionary<string, List<string>> dicResPathFileName = [];
 
@@ -133,8 +136,11 @@ public partial class AssetBundleManager
     {
         var path = string.Join('/', entry.fileName.Split('/').Select(Uri.EscapeDataString));
         using var transfer = Transfer.Get($"{ASSET_BUNDLE_URL}{path}{Bundle.Extension}?{entry.fileTime}");
-        yield return transfer;
-        if (transfer.Error != null)
+        var start = Clock.Time;
+        yield return Wait.Until(() => transfer.IsDone || Clock.Time - start > FetchTimeOut);
+        if (!transfer.IsDone)
+            FailTransfer(entry, "no reply");
+        else if (transfer.Error != null)
             FailTransfer(entry, transfer.Error);
         else
             Save(entry, transfer.Bytes);
