@@ -48,7 +48,10 @@ static class MonkeyCommand
             Console.WriteLine($"monkey: seed {options.Seed}: {report.Summary()}");
             Console.WriteLine($"script: {report.Script}");
             if (report.Failure == null)
+            {
+                Console.WriteLine("passed");
                 return 0;
+            }
             Console.Error.WriteLine($"FAILED at step {report.FailedAtStep}: {report.Failure}");
             Console.Error.WriteLine(report.Screen);
             Console.Error.WriteLine($"replay: {options.CommandLine}");

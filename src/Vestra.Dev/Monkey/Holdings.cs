@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Microsoft.Data.Sqlite;
 
 namespace Vestra.Dev;
 
@@ -32,18 +31,8 @@ public sealed record Holdings(
     /// <summary>What the server has stored for the account, or null when it has no such account.</summary>
     public static Holdings? OfServer(HostedServer server, string userId)
     {
-        if (!long.TryParse(userId, out var id) || id <= 0)
-            return null;
-        var settings = new SqliteConnectionStringBuilder
-        {
-            DataSource = Path.Combine(server.Options.DataFolder, "server.db"),
-            Mode = SqliteOpenMode.ReadOnly,
-            Pooling = false,
-        };
-        using var connection = new SqliteConnection(settings.ConnectionString);
-        connection.Open();
-        using var save = Record(connection, id, "SaveSet");
-        using var purse = Record(connection, id, "Purse");
+        using var save = StoredRecords.Read(server, userId, "SaveSet");
+        using var purse = StoredRecords.Read(server, userId, "Purse");
         if (save == null)
             return null;
         var root = save.RootElement;
@@ -52,7 +41,11 @@ public sealed record Holdings(
         foreach (var unit in root.GetProperty("Units").EnumerateArray())
             doubled += units.TryAdd(Number(unit, "_dataId"), Number(unit, "_unitId")) ? 0 : 1;
         var items = new SortedDictionary<string, int>();
-        foreach (var item in root.GetProperty("Equipment").EnumerateArray().Concat(root.GetProperty("Storage").EnumerateArray()))
+        foreach (
+            var item in root.GetProperty("Equipment")
+                .EnumerateArray()
+                .Concat(root.GetProperty("Storage").EnumerateArray())
+        )
             Add(items, Number(item, "_type"), Number(item, "_id"), Number(item, "_number"));
         var gold = purse == null ? -1 : Gold(purse.RootElement);
         return new(units, items, root.GetProperty("Silver").GetInt32(), gold, doubled);
@@ -99,13 +92,4 @@ public sealed record Holdings(
     static int Gold(JsonElement purse) =>
         (purse.TryGetProperty("FreeGold", out var free) ? free.GetInt32() : 0)
         + (purse.TryGetProperty("BoughtGold", out var bought) ? bought.GetInt32() : 0);
-
-    static JsonDocument? Record(SqliteConnection connection, long owner, string kind)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT json FROM records WHERE owner = $owner AND kind = $kind";
-        command.Parameters.AddWithValue("$owner", owner);
-        command.Parameters.AddWithValue("$kind", kind);
-        return command.ExecuteScalar() is string json ? JsonDocument.Parse(json) : null;
-    }
 }

@@ -60,14 +60,15 @@ public sealed partial class Monkey
         if (!host.Line.IsIdle || Scenes.FindAll<ConnectObject>().Exists(request => request.IsRunning))
             return;
         var user = UserVestraData.Get().userId;
-        if (beforeKill is { } before && HasLeftTitle())
+        if (beforeKill is { } before && LeftTitleFor() is { } next)
         {
             beforeKill = null;
             // Until its first save, the device holds a first unit that the title gave it and the server has not seen.
             if (before.UserId == user && before.Server.Units.Count > 0)
             {
                 Report.KillsChecked++;
-                Compare(before.Server, "server before the kill");
+                // A suspended battle goes on with what it had won and spent so far; only units may not go missing.
+                Compare(before.Server, "server before the kill", unitsOnly: next == DefineData.SCENE_BATTLE_FIELD);
             }
         }
         if (
@@ -82,16 +83,21 @@ public sealed partial class Monkey
         }
     }
 
-    /// <summary>The title has handed over to the hub or to a battle, and nothing there has run yet.</summary>
-    static bool HasLeftTitle() =>
+    /// <summary>The hub or the battle field, when the title has just handed over to it and nothing there has run yet.</summary>
+    static string? LeftTitleFor() =>
         Scenes.Current == SceneTransition.SceneName
+        && SceneTransition.prevScene == DefineData.SCENE_TITLE
         && SceneTransition.nextScene is DefineData.SCENE_QUEST_SELECT or DefineData.SCENE_BATTLE_FIELD
-        && SceneTransition.prevScene == DefineData.SCENE_TITLE;
+            ? SceneTransition.nextScene
+            : null;
 
-    void Compare(Holdings stored, string server)
+    void Compare(Holdings stored, string server, bool unitsOnly = false)
     {
         var device = Holdings.OfDevice();
-        if (device.Against(stored, "device", server) is { Count: > 0 } differences)
+        var differences = device.Against(stored, "device", server);
+        if (unitsOnly)
+            differences.RemoveAll(line => !line.EndsWith("not on the device") && !line.Contains("data id"));
+        if (differences.Count > 0)
             throw new MonkeyFailure(
                 $"The device ({device}) and the {server} ({stored}) disagree:\n  "
                     + string.Join("\n  ", differences)

@@ -75,7 +75,9 @@ public sealed partial class Monkey(MonkeyOptions options)
                 }
                 Report.Steps++;
                 var move = host.Read(() =>
-                    random.NextDouble() < Eagerness(Scenes.Current) && purpose.Next() is { } meant ? meant : hands.Next()
+                    random.NextDouble() < Eagerness(Scenes.Current) && purpose.Next() is { } meant
+                        ? meant
+                        : hands.Next()
                 );
                 script.Add($"# step {Report.Steps} at {Seconds:0.0} s: {move.Reason}");
                 script.AddRange(move.ScriptLines());
@@ -92,12 +94,9 @@ public sealed partial class Monkey(MonkeyOptions options)
         {
             Report.Failure = error.Message;
             Report.FailedAtStep = Report.Steps;
-            host.Read(() =>
-            {
-                Report.Screen = ScreenReader.Describe();
-                return 0;
-            });
         }
+        Report.Screen = host.Read(ScreenReader.Describe);
+        Report.Cleared = StoredRecords.ClearedStages(host.Server, host.Read(() => UserVestraData.Get().userId));
         Report.Minutes = Seconds / 60;
         Report.Faults = faults;
         WriteScript();
@@ -122,13 +121,13 @@ public sealed partial class Monkey(MonkeyOptions options)
     {
         var user = host.Read(() => UserVestraData.Get().userId);
         script.Add($"# {(killed ? "killed" : "quit by the game")} at {Seconds:0.0} s");
+        recent.Enqueue($"{Seconds:0.0} s {(killed ? "killed" : "quit")}");
         framesBefore += host.Runtime.Frame;
         // The requests under way reach the server before it is read, as they would before the process ended.
         host.Line.Settle();
         if (killed && Holdings.OfServer(host.Server, user) is { } stored)
             beforeKill = (stored, user);
         script.Add($"restart {downtime.TotalSeconds:0}");
-        recent.Enqueue($"{Seconds:0.0} s {(killed ? "killed" : "quit")}");
         if (killed)
             Report.Kills++;
         else

@@ -20,5 +20,7 @@ public sealed record MonkeyOptions
 
     /// <summary>The command line that plays the same run again.</summary>
     public string CommandLine =>
-        $"./dev monkey --seed {Seed} --minutes {Minutes.ToString(CultureInfo.InvariantCulture)}" + (Kills > 0 ? $" --kills {Kills}" : "") + (Faults ? " --faults" : "");
+        $"./dev monkey --seed {Seed} --minutes {Minutes.ToString(CultureInfo.InvariantCulture)}"
+        + (Kills > 0 ? $" --kills {Kills}" : "")
+        + (Faults ? " --faults" : "");
 }

@@ -36,8 +36,11 @@ public sealed class MonkeyPurpose(GameHost host, Random random)
             return null;
         return title.state switch
         {
-            STATE_PROLOG or STATE_START_TITLE or STATE_TITLELOGO_FADEIN or STATE_WAIT or STATE_RES_DOWNLOAD_TOUCH_WAIT =>
-                AutoplayMove.Tap("touches the title", Vector2.Zero),
+            STATE_PROLOG
+            or STATE_START_TITLE
+            or STATE_TITLELOGO_FADEIN
+            or STATE_WAIT
+            or STATE_RES_DOWNLOAD_TOUCH_WAIT => AutoplayMove.Tap("touches the title", Vector2.Zero),
             STATE_INIT_CONFIRM => TapOn("InitButton", "starts from the beginning"),
             STATE_AGREEMENT_CONFIRM => TapOn("ButtonYes", "agrees to the terms"),
             STATE_INHERIT_WINDOW => TapOn("ButtonBack", "keeps the customer code"),
@@ -59,7 +62,22 @@ public sealed class MonkeyPurpose(GameHost host, Random random)
         ?? TapOn("出発", "sets out")
         ?? TapOn("NewsTextWindow/ButtonBack", "closes the news")
         ?? Plate()
+        ?? Chapter()
+        ?? TapOn("戻る", "goes back")
         ?? AutoplayMove.Tap("taps the world map on", new(0, -300));
+
+    /// <summary>The newest chapter plate, which lists its stages when tapped.</summary>
+    static AutoplayMove? Chapter() =>
+        Scenes
+            .FindAll<QuestSelectChapterContainer2>()
+            .Where(plate => plate.IsRunning && !plate.lockFlg)
+            .OrderByDescending(plate => plate.chapterId)
+            .Select(plate =>
+                ScreenReader.Reach(plate.Node) is { } point
+                    ? AutoplayMove.Tap($"opens chapter {plate.chapterId}", point)
+                    : null
+            )
+            .FirstOrDefault(move => move != null);
 
     AutoplayMove? Plate()
     {

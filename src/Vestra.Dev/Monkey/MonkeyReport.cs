@@ -21,6 +21,9 @@ public sealed class MonkeyReport
 
     public int StagesBegun { get; set; }
 
+    /// <summary>The stages that the server counts as cleared at the end, such as "main/101".</summary>
+    public List<string> Cleared { get; set; } = [];
+
     public int SavesChecked { get; set; }
 
     public int KillsChecked { get; set; }
@@ -30,7 +33,7 @@ public sealed class MonkeyReport
 
     public int FailedAtStep { get; set; }
 
-    /// <summary>The screen at the failure.</summary>
+    /// <summary>The screen at the failure, or at the end.</summary>
     public string? Screen { get; set; }
 
     /// <summary>The script of the run's moves.</summary>
@@ -40,6 +43,7 @@ public sealed class MonkeyReport
         string.Create(
             CultureInfo.InvariantCulture,
             $"{Steps} steps, {Minutes:0.0} game minutes, {Kills} kills, {Quits} quits, {StagesBegun} stages begun, "
+                + $"{Cleared.Count} cleared ({string.Join(' ', Cleared.Select(stage => stage.Split('/')[^1]))}), "
                 + $"{Exchanges} exchanges ({string.Join(", ", Faults.Select(fault => $"{fault.Value} {fault.Key}"))}), "
                 + $"{SavesChecked} saves and {KillsChecked} kills checked"
         );

@@ -41,6 +41,23 @@ public sealed class AssetBundleManagerTests : IDisposable
     }
 
     [Fact]
+    public void AFetchWhoseReplyNeverComesFailsAfterItsTimeOutAndCanBeRetried()
+    {
+        server.IsSilent = true;
+        Begin(Entry("Data", "1"));
+        for (var frame = 0; frame < FetchTimeOut * Clock.FramesPerSecond; frame++)
+            run.Runtime.Step();
+        Assert.False(Manager.downloadEndFlg);
+        StepUntil(() => Manager.downloadEndFlg);
+        Assert.True(Manager.CheckDownLoadError());
+
+        server.IsSilent = false;
+        Manager.StartTask(Manager.ReDownloadStart());
+        StepUntil(() => Manager.downloadEndFlg);
+        Assert.False(Manager.CheckDownLoadError());
+    }
+
+    [Fact]
     public void AFailedFetchKeepsTheOldCopyUntilARetrySucceeds()
     {
         Download(Entry("Data", "1"));
@@ -159,10 +176,15 @@ public sealed class AssetBundleManagerTests : IDisposable
 
         public bool IsDown { get; set; }
 
+        /// <summary>Requests are taken, and never answered.</summary>
+        public bool IsSilent { get; set; }
+
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
         {
             var name = request.RequestUri!.PathAndQuery.Split("AssetBundles2/Android/")[^1];
             Requests.Add(name);
+            if (IsSilent)
+                return Task.FromException<HttpResponseMessage>(new NoAnswerException());
             var bytes = new MemoryStream();
             using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
             using (var note = new StreamWriter(archive.CreateEntry("note.txt").Open()))

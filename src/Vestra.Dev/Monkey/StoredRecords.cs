@@ -1,0 +1,46 @@
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+
+namespace Vestra.Dev;
+
+/// <summary>Reads what the local server has stored for an account, straight from its database.</summary>
+public static class StoredRecords
+{
+    /// <summary>The record of that kind, or null when the account or the record does not exist.</summary>
+    public static JsonDocument? Read(HostedServer server, string userId, string kind)
+    {
+        if (!long.TryParse(userId, out var owner) || owner <= 0)
+            return null;
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(server.Options.DataFolder, "server.db"),
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        };
+        if (!File.Exists(settings.DataSource))
+            return null;
+        using var connection = new SqliteConnection(settings.ConnectionString);
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT json FROM records WHERE owner = $owner AND kind = $kind";
+        command.Parameters.AddWithValue("$owner", owner);
+        command.Parameters.AddWithValue("$kind", kind);
+        return command.ExecuteScalar() is string json ? JsonDocument.Parse(json) : null;
+    }
+
+    /// <summary>The stages that the account has cleared, such as "main/101".</summary>
+    public static List<string> ClearedStages(HostedServer server, string userId)
+    {
+        using var progress = Read(server, userId, "QuestProgress");
+        if (progress == null || !progress.RootElement.TryGetProperty("Stages", out var stages))
+            return [];
+        return
+        [
+            .. stages
+                .EnumerateObject()
+                .Where(stage => stage.Value.TryGetProperty("IsCleared", out var cleared) && cleared.GetBoolean())
+                .Select(stage => stage.Name)
+                .Order(StringComparer.Ordinal),
+        ];
+    }
+}

@@ -1,0 +1,98 @@
+namespace Vestra.Tests;
+
+public sealed class MonkeyTests
+{
+    /// <summary>A short run of what <c>./dev monkey</c> plays for half an hour: random input, kills and a faulty line.</summary>
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    public void AShortRunWithKillsAndFaultsMeetsNothingWrong(int seed)
+    {
+        using var output = new TempFolder();
+        var report = new Monkey(
+            new()
+            {
+                Seed = seed,
+                Minutes = 1.5f,
+                Kills = 1,
+                Faults = true,
+                Out = output.Path,
+            }
+        ).Run();
+
+        Assert.True(report.Failure == null, $"{report.Failure}\n{report.Screen}");
+        Assert.Equal(1, report.Kills);
+        Assert.True(report.Steps > 50 && report.Exchanges > 0, report.Summary());
+    }
+
+    [Fact]
+    public void ItsScriptPlaysTheSameGameAgain()
+    {
+        using var output = new TempFolder();
+        var options = new MonkeyOptions
+        {
+            Seed = 5,
+            Minutes = 0.75f,
+            Kills = 1,
+            Faults = true,
+            Out = output.Path,
+        };
+        var report = new Monkey(options).Run();
+        Assert.Null(report.Failure);
+
+        using var host = new GameHost(new() { Seed = options.Seed, Faults = options.Seed });
+        host.Launch();
+        new ScriptRunner(host, output.Path, TextWriter.Null).RunFile(report.Script);
+
+        Assert.Equal(report.Screen, host.Read(ScreenReader.Describe));
+    }
+
+    [Fact]
+    public void TheDeviceAndTheServerAreComparedUnitByUnitAndCoinByCoin()
+    {
+        using var host = new GameHost();
+        host.Launch();
+        host.SignIn();
+        host.Recruit(1010, 2);
+        var user = host.Read(UserVestraData.Get);
+        Assert.Empty(host.Read(Holdings.OfDevice).Against(Holdings.OfServer(host.Server, user.userId)!, "a", "b"));
+
+        var (lost, kept, silver) = (user.unitList[^1], user.unitList[^2], user.getMoneyHand());
+        host.Read(() => user.unitList.Remove(lost));
+        host.Read(() =>
+        {
+            user.unitList.Add(kept);
+            user.setMoneyHand(silver + 1);
+            return 0;
+        });
+
+        var differences = host.Read(Holdings.OfDevice)
+            .Against(Holdings.OfServer(host.Server, user.userId)!, "device", "server");
+        Assert.Contains($"unit {lost.dataId} ({lost.unitId}) is on the server and not on the device", differences);
+        Assert.Contains($"silver: {silver + 1} on the device, {silver} on the server", differences);
+        Assert.Contains("the device has 1 units under a data id that another has", differences);
+    }
+
+    [Fact]
+    public void AKillStoresNothingOnTheWayOut()
+    {
+        using var host = new GameHost();
+        host.Launch();
+        host.Read(() =>
+        {
+            Prefs.SetInt("kept", 1);
+            return 0;
+        });
+        host.Step();
+        host.Read(() =>
+        {
+            Prefs.SetInt("lost", 1);
+            return 0;
+        });
+
+        host.Kill();
+
+        Assert.Equal((1, 0), host.Read(() => (Prefs.GetInt("kept"), Prefs.GetInt("lost"))));
+    }
+}
