@@ -8,13 +8,16 @@ public sealed class TrialField : IDisposable
     /// <summary>Where a cell is clear of the bars, the buttons and the unit card.</summary>
     static readonly Rect Clear = new(-290, -260, 490, 560);
 
+    /// <summary>The sortie window's own button; each unit's card shows the same word when it goes out.</summary>
+    const string SortieButton = "UiSortiePrepareWindow/buttonParent/button_3";
+
     /// <summary>Where swipes end up, in the middle of the open map.</summary>
     static readonly Vector2 Middle = new(-40, 40);
 
-    public TrialField(string stage, Action? prepare = null)
+    public TrialField(string stage, Action<GameHost>? prepare = null)
     {
         Host.SignIn();
-        prepare?.Invoke();
+        prepare?.Invoke(Host);
         Host.StartTrialStage(stage);
         ReadOnUntil(() => Battle.state == STATE_INPUT_UNIT && Host.CanTap("unitInfoButton"));
     }
@@ -81,8 +84,8 @@ public sealed class TrialField : IDisposable
     {
         for (var tap = 0; tap < taps && !done(); tap++)
         {
-            if (Host.CanTap("出撃"))
-                Host.Tap("出撃");
+            if (Host.CanTap(SortieButton))
+                Host.Tap(SortieButton);
             else if (Host.CanTap("はい"))
                 Host.Tap("はい");
             else if (Battle.state is not (STATE_INPUT_UNIT or STATE_UNIT_INFO or STATE_COMMAND_ATTACK))
