@@ -91,6 +91,26 @@ public sealed class HubNavigationTests : IDisposable
         Assert.Equal(expected.Y, cost.Node.Y, 2.0);
     }
 
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(0, true, true)]
+    public void The_plate_after_a_closing_walk_leaves_the_marks_of_a_first_clear_to_its_animations(
+        int firstClear,
+        bool clearMark,
+        bool newMark
+    )
+    {
+        var hub = OpenWithStoryUpTo(102, 1);
+        hub.selectStageId = 101;
+        GlobalData.Get().quest_select_section_clear_flag = firstClear;
+        hub.QuestPlateInAnimetion().MoveNext();
+
+        var stages = hub.mainChapterContainer!.sectionList;
+        Assert.Equal([101, 102], stages.Select(stage => stage.sectionId));
+        Assert.Equal(clearMark, stages[0].clearSp.Node.Active);
+        Assert.Equal(newMark, stages[1].newSp.Node.Active);
+    }
+
     [Fact]
     public void The_first_switch_leads_to_the_events_and_a_message_back_when_none_is_open()
     {
