@@ -50,6 +50,22 @@ public sealed class StageRuleTests : IDisposable
     }
 
     [Fact]
+    public void A_stage_of_several_maps_reports_each_map_on_one_token_and_pays_at_its_clear()
+    {
+        Begin(101);
+        Finish(GlobalData.STAGE_RESULT_CLEAR_NEXT);
+        Assert.Equal((0, 0), (Global.section_clear_flag, User.sectionRewardList?.Count ?? 0));
+        Assert.Equal([101], ListedStages());
+
+        // A resume sends the map it stood on again; the run stays open until its last map is cleared.
+        Finish(GlobalData.STAGE_RESULT_CLEAR_NEXT);
+        Finish(GlobalData.STAGE_RESULT_CLEAR);
+        Assert.Equal(1, Global.section_clear_flag);
+        Assert.Equal(2, User.sectionRewardList!.Count);
+        Assert.Equal([101, 102], ListedStages());
+    }
+
+    [Fact]
     public void Chapter_rewards_of_gold_and_tickets_survive_a_retry_and_are_not_doubled()
     {
         var gold = User.chargeMoneyHand;
