@@ -14,6 +14,12 @@ public sealed class FightStage : Component
     const int Meadow = 0;
     const int Forest = 200;
     const int CameraOrder = -20;
+    const int AttackerLevel = 12;
+    const int DefenderLevel = 10;
+
+    // The nameless soldiers' class names, on the ally's plate and the enemy's, as the battle map writes them.
+    (string Name, int Level) allyCaption;
+    (string Name, int Level) enemyCaption;
 
     public BattleManager Manager => Node.Child<BattleManager>(nameof(BattleManager));
 
@@ -52,6 +58,9 @@ public sealed class FightStage : Component
     public void HandOver(Fight fight)
     {
         GlobalData.Get().gameSpeed = fight.Speed;
+        (allyCaption, enemyCaption) = fight.Heal || !fight.EnemyAttacks
+            ? (Caption(fight.Attacker, AttackerLevel), Caption(fight.Defender, DefenderLevel))
+            : (Caption(fight.Defender, DefenderLevel), Caption(fight.Attacker, AttackerLevel));
         var manager = Manager;
         var weapon = WeaponOf(fight.Attacker, fight.WeaponType ?? (fight.Heal ? DefineData.WEAPON_TYPE_RING : null));
         var answer = WeaponOf(fight.Defender, null);
@@ -66,6 +75,9 @@ public sealed class FightStage : Component
         else
             HandOverAttack(fight);
     }
+
+    static (string, int) Caption(int classId, int level) =>
+        (ClassMasterData.GetDataList().Find(each => each.id == classId).name, level);
 
     static WeaponMasterData.Data WeaponOf(int classId, int? type)
     {
@@ -105,17 +117,27 @@ public sealed class FightStage : Component
         yield return Wait.Until(Manager.checkLoadingEnd);
         Window.open(skipFunctionFlag: true);
         Manager.setState(BattleManager.STATE_BATTLE);
+        var captions = new List<NGUILabel>();
         while (!Manager.checkBattleEnd())
         {
+            if (Window.endOpen && captions.Count == 0)
+                captions = [.. Write(allyCaption, allySide: true), .. Write(enemyCaption, allySide: false)];
             Manager.cameraBattle.setClipHeight_2(Window.windowHeight);
             if (Window.state != BattleWindow.STATE_OPEN && Window.checkSkip())
                 Manager.setSkip();
             yield return null;
         }
         Window.close();
+        captions.ForEach(label => label.Node.Destroy());
         Manager.cameraBattle.setClipHeight_2(0);
         yield return Wait.Seconds(0.2f);
         Manager.setActive(false);
         IsPlaying = false;
+    }
+
+    static NGUILabel[] Write((string Name, int Level) caption, bool allySide)
+    {
+        var (name, level) = BattleWindow.WriteFighter(null, allySide, caption.Name, caption.Level);
+        return [name, level];
     }
 }

@@ -4,8 +4,6 @@ namespace Vestra.Game;
 public abstract partial class BattleMapController
 {
     const float FieldMusicFade = 0.5f;
-    const int FighterLabelSize = 26;
-    const float FighterLabelFade = 0.3f;
 
     /// <summary>The unit on the band's right, and the one on its left.</summary>
     (UnitObject Ally, UnitObject Enemy) FightersBySide =>
@@ -14,27 +12,11 @@ public abstract partial class BattleMapController
     public void createBattleWindowText()
     {
         var (ally, enemy) = battleHealFlag ? (Actor, Target) : FightersBySide;
-        battleAllyUnitName = NameLabel(ally, 160, -170, NGUILabel.ANCHOR_RIGHT);
-        battleAllyUnitLevel = LevelLabel(ally, 230, -170);
-        battleEnemyUnitName = NameLabel(enemy, -180, 191, NGUILabel.ANCHOR_LEFT);
-        battleEnemyUnitLevel = LevelLabel(enemy, -220, 191);
+        (battleAllyUnitName, battleAllyUnitLevel) = Write(ally, allySide: true);
+        (battleEnemyUnitName, battleEnemyUnitLevel) = Write(enemy, allySide: false);
 
-        static NGUILabel NameLabel(UnitObject unit, float x, float y, int anchor) =>
-            Caption(unit.getParamName(), x, y, anchor, NGUILabel.COLOR_BLACK, outline: 1);
-
-        static NGUILabel LevelLabel(UnitObject unit, float x, float y) =>
-            Caption($"{unit.getParamLevel()}", x, y, NGUILabel.ANCHOR_LEFT, NGUILabel.COLOR_WHITE, outline: 0);
-
-        static NGUILabel Caption(string text, float x, float y, int anchor, int color, float outline)
-        {
-            var label = NGUILabel.CreateObject(Global.uiPanelBattleLayer, text, x, y, anchor);
-            label.setFontSize(FighterLabelSize);
-            label.setFontColor(color);
-            label.setEffectOutline(outline, outline, outline, 1);
-            label.setAlpha(0);
-            label.fadeIn(FighterLabelFade, FighterLabelFade);
-            return label;
-        }
+        (NGUILabel, NGUILabel) Write(UnitObject unit, bool allySide) =>
+            BattleWindow.WriteFighter(Global.uiPanelBattleLayer, allySide, unit.getParamName(), unit.getParamLevel());
     }
 
     void SetBandHeight(float height)
