@@ -75,15 +75,16 @@ public static class FieldPreviews
         }
     }
 
+    /// <summary>The large buildings, drawn smaller than on a map so that each stands clear of the others.</summary>
     [Preview(MapObject.TemplateFolder + "map_obj_house_1#buildings")]
     static void Buildings(GameHost host)
     {
-        var field = Meadow();
-        MapObject.CreateObject(field, MapObject.TYPE_ID_SNOW_CATHEDRAL, 3 * Cell, -4.6f * Cell, null);
-        MapObject.CreateObject(field, MapObject.TYPE_ID_HOUSE_1, 2.4f * Cell, -10.4f * Cell, null);
-        MapObject.CreateObject(field, MapObject.TYPE_ID_HOUSE_2, 6.4f * Cell, -10.4f * Cell, null);
-        MapObject.CreateObject(field, MapObject.TYPE_ID_HOUSE_1_night, 2.4f * Cell, -13 * Cell, null);
-        MapObject.CreateObject(field, MapObject.TYPE_ID_MAGICCIRCLE_BIG_3x3, 6.4f * Cell, -13 * Cell, null);
+        var field = Meadow(scale: 0.7f, left: 1.5f, above: 3);
+        MapObject.CreateObject(field, MapObject.TYPE_ID_SNOW_CATHEDRAL, 4.2f * Cell, -4.2f * Cell, null);
+        MapObject.CreateObject(field, MapObject.TYPE_ID_HOUSE_1, 2.8f * Cell, -10 * Cell, null);
+        MapObject.CreateObject(field, MapObject.TYPE_ID_HOUSE_2, 7.8f * Cell, -10 * Cell, null);
+        MapObject.CreateObject(field, MapObject.TYPE_ID_HOUSE_1_night, 2.8f * Cell, -14.2f * Cell, null);
+        MapObject.CreateObject(field, MapObject.TYPE_ID_MAGICCIRCLE_BIG_3x3, 7.8f * Cell, -14.2f * Cell, null);
     }
 
     [Preview("Prefabs/MapUI/HpNumberObject#states")]
@@ -115,11 +116,11 @@ public static class FieldPreviews
     static void Cloud(GameHost host) =>
         MapCloudObject.CreateObject(Meadow(), MapCloudObject.TYPE_ID_SMALL, 5 * Cell, -8 * Cell, 20, 0, 3);
 
-    /// <summary>The middle of the first map.</summary>
-    static Node Meadow()
+    /// <summary>The middle of the first map, or some other part of it: its cells left of and above the screen.</summary>
+    static Node Meadow(float scale = 1, float left = 2.5f, float above = 4)
     {
-        var field = Corner();
-        Util.move(field, -2.5f * Cell, 4 * Cell);
+        var field = Corner(scale);
+        Util.move(field, -left * Cell * scale, above * Cell * scale);
         Lay(field, "map_001-1", "map_1");
         return field;
     }

@@ -10,6 +10,13 @@ static class FigurePreviews
     [Preview("Figures#fighters")]
     static void Fighters(GameHost host) => Arrange(columns: 5, cell: new(124, 152), Fighter);
 
+    /// <summary>Each fighter alone, standing where a fight puts its class, at rest.</summary>
+    [PreviewFamily]
+    static IEnumerable<(string, Action<GameHost>)> EachFighter() =>
+        FigureRig.Ids.Select(id =>
+            (FighterTemplates.PathOf(id), (Action<GameHost>)(_ => Templates.Build(FighterTemplates.PathOf(id)).Spawn().Child("body/wait").Active = true))
+        );
+
     static Node Fighter(int id)
     {
         var fighter = Templates.Build(FighterTemplates.PathOf(id)).Scaled(0.55f / FigureRig.Of(id).Cells);
