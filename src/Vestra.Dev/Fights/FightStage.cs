@@ -58,9 +58,10 @@ public sealed class FightStage : Component
     public void HandOver(Fight fight)
     {
         GlobalData.Get().gameSpeed = fight.Speed;
-        (allyCaption, enemyCaption) = fight.Heal || !fight.EnemyAttacks
-            ? (Caption(fight.Attacker, AttackerLevel), Caption(fight.Defender, DefenderLevel))
-            : (Caption(fight.Defender, DefenderLevel), Caption(fight.Attacker, AttackerLevel));
+        (allyCaption, enemyCaption) =
+            fight.Heal || !fight.EnemyAttacks
+                ? (Caption(fight.Attacker, AttackerLevel), Caption(fight.Defender, DefenderLevel))
+                : (Caption(fight.Defender, DefenderLevel), Caption(fight.Attacker, AttackerLevel));
         var manager = Manager;
         var weapon = WeaponOf(fight.Attacker, fight.WeaponType ?? (fight.Heal ? DefineData.WEAPON_TYPE_RING : null));
         var answer = WeaponOf(fight.Defender, null);

@@ -35,32 +35,31 @@ static class FightPreviews
     [Preview("BattleUI#skip", Settle = 0.6f)]
     static void Skip(GameHost _) => BattleAnimeSkipEffect.Layout().Spawn().Require<BattleAnimeSkipEffect>().setActive();
 
-    // The effects, a quarter of them to a sheet, caught soon after they start.
-    [Preview("BattleEffect#1", Settle = 0.2f)]
-    static void Effects1(GameHost _) => Effects(0);
+    const int EffectColumns = 3;
+    const int EffectsPerSheet = 16;
 
-    [Preview("BattleEffect#2", Settle = 0.2f)]
-    static void Effects2(GameHost _) => Effects(1);
+    /// <summary>The effects, a sixth of them to a sheet, caught soon after they start.</summary>
+    [PreviewFamily]
+    static IEnumerable<(string, Action<GameHost>)> EffectSheets() =>
+        Enumerable
+            .Range(0, (BattleEffectObject.prefabName.Length + EffectsPerSheet - 1) / EffectsPerSheet)
+            .Select(sheet => ($"BattleEffect#{sheet + 1}", (Action<GameHost>)(_ => Effects(sheet))));
 
-    [Preview("BattleEffect#3", Settle = 0.2f)]
-    static void Effects3(GameHost _) => Effects(2);
-
-    [Preview("BattleEffect#4", Settle = 0.2f)]
-    static void Effects4(GameHost _) => Effects(3);
-
+    // Three to a row leave each name the room it needs.
     static void Effects(int sheet)
     {
-        const int Columns = 4;
-        const int PerSheet = 24;
-        const float Cell = 160;
+        const float Column = 213;
+        const float Row = 152;
         Kit.Sprites.Fill("ground", 640, 960, Color.Hex(0x2b3140)).AtZ(10).Spawn();
-        var ids = Enumerable.Range(sheet * PerSheet, PerSheet).Where(id => id < BattleEffectObject.prefabName.Length);
+        var ids = Enumerable
+            .Range(sheet * EffectsPerSheet, EffectsPerSheet)
+            .Where(id => id < BattleEffectObject.prefabName.Length);
         foreach (var (index, id) in ids.Index())
         {
-            var (x, y) = ((index % Columns - 1.5f) * Cell, (2.5f - index / Columns) * Cell);
+            var (x, y) = ((index % EffectColumns - 1) * Column, (2.5f - index / EffectColumns) * Row);
             BattleEffectObject.CreateObject(null, id, 0, x, y, 0, false, 0.4f);
             NGUILabel
-                .CreateObject(null, BattleEffectObject.prefabName[id], x, y - 70, NGUILabel.ANCHOR_CENTER)
+                .CreateObject(null, BattleEffectObject.prefabName[id], x, y - 58, NGUILabel.ANCHOR_CENTER)
                 .Outlined(14);
         }
     }

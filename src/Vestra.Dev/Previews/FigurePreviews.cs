@@ -3,32 +3,48 @@ namespace Vestra.Dev;
 /// <summary>Contact sheets of the figure templates.</summary>
 static class FigurePreviews
 {
+    const float FighterScale = 0.55f;
+
+    /// <summary>The breadth of a person in a fight; a broader fighter is drawn smaller, to keep to its cell.</summary>
+    const float PersonBreadth = 125;
+
+    static readonly Vector2 Cell = new(124, 132);
+
+    // A figure that covers more than one map cell is drawn at the size of one.
     [Preview("Figures#map")]
     static void MapFigures(GameHost host) =>
-        Arrange(columns: 5, cell: new(124, 152), id => Templates.Build(MapFigureTemplates.PathOf(id)));
+        Arrange(columns: 5, id => Templates.Build(MapFigureTemplates.PathOf(id)).Scaled(1f / FigureRig.Of(id).Cells));
 
     [Preview("Figures#fighters")]
-    static void Fighters(GameHost host) => Arrange(columns: 5, cell: new(124, 152), Fighter);
+    static void Fighters(GameHost host) => Arrange(columns: 5, Fighter);
 
     /// <summary>Each fighter alone, standing where a fight puts its class, at rest.</summary>
     [PreviewFamily]
     static IEnumerable<(string, Action<GameHost>)> EachFighter() =>
         FigureRig.Ids.Select(id =>
-            (FighterTemplates.PathOf(id), (Action<GameHost>)(_ => Templates.Build(FighterTemplates.PathOf(id)).Spawn().Child("body/wait").Active = true))
+            (
+                FighterTemplates.PathOf(id),
+                (Action<GameHost>)(
+                    _ => Templates.Build(FighterTemplates.PathOf(id)).Spawn().Child("body/wait").Active = true
+                )
+            )
         );
 
     static Node Fighter(int id)
     {
-        var fighter = Templates.Build(FighterTemplates.PathOf(id)).Scaled(0.55f / FigureRig.Of(id).Cells);
+        var rig = FigureRig.Of(id);
+        var fighter = Templates
+            .Build(FighterTemplates.PathOf(id))
+            .Scaled(FighterScale * Math.Min(1f / rig.Cells, PersonBreadth / rig.Breadth));
         fighter.Child("body/wait").Active = true;
         return fighter;
     }
 
-    static void Arrange(int columns, Vector2 cell, Func<int, Node> build)
+    static void Arrange(int columns, Func<int, Node> build)
     {
         var ids = FigureRig.Ids.ToList();
         var middle = new Vector2(columns - 1, (ids.Count - 1) / columns) / 2;
         foreach (var (index, id) in ids.Index())
-            build(id).At((index % columns - middle.X) * cell.X, (middle.Y - index / columns) * cell.Y).Spawn();
+            build(id).At((index % columns - middle.X) * Cell.X, (middle.Y - index / columns) * Cell.Y).Spawn();
     }
 }

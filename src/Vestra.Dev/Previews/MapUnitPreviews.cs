@@ -24,7 +24,10 @@ static class MapUnitPreviews
         unit => unit.setEffectWaitResurrection(),
     ];
 
-    /// <summary>Every lasting mark, on allies, on enemies and on a large unit.</summary>
+    /// <summary>
+    /// Every lasting mark, on allies, on enemies and on a large unit. The turn's cursor floats a row high, so only the
+    /// top row shows it.
+    /// </summary>
     [Preview("MapUnits#marks")]
     static void LastingMarks(GameHost host)
     {
@@ -32,10 +35,11 @@ static class MapUnitPreviews
         foreach (var (i, mark) in Marks.Index())
         {
             mark(Place(field, i, Fencer, ATTRIBUTE_ALLY));
-            mark(Place(field, i + Marks.Length, Fencer, ATTRIBUTE_ENEMY));
+            var enemy = Place(field, i + Marks.Length, Fencer, ATTRIBUTE_ENEMY);
+            if (i > 0)
+                mark(enemy);
         }
-        var dragon = Place(field, 5 * Columns + 2, Dragon, ATTRIBUTE_OTHER);
-        dragon.Node.Y += 50;
+        var dragon = Place(field, 4 * Columns + 2, Dragon, ATTRIBUTE_OTHER);
         dragon.setUnitHp(60);
         ShowArrows(dragon);
     }
@@ -53,7 +57,11 @@ static class MapUnitPreviews
         ];
         const int States = STATE_GET_UP_EFFECT - STATE_HEAL_EFFECT + 1;
         var field = Field();
-        var units = Enumerable.Range(0, States + ground.Length).Select(i => Place(field, i, Fencer, i % 3)).ToList();
+        // Wider apart than the marks, for the words that some effects spell out.
+        var units = Enumerable
+            .Range(0, States + ground.Length)
+            .Select(i => Place(field, i, Fencer, i % 3, columns: 4))
+            .ToList();
         Play();
 
         void Play()
@@ -84,10 +92,12 @@ static class MapUnitPreviews
         return new Node("field", Kit.Sprites.Fill("grass", 640, 960, Color.Hex(0x6a9a52))).Spawn();
     }
 
-    static UnitObject Place(Node field, int slot, int unitId, int side)
+    static UnitObject Place(Node field, int slot, int unitId, int side, int columns = Columns)
     {
+        const float Width = 624;
         var unit = CreateObject(field, SampleData.Unit(unitId), side, DATA_TYPE_MASTER);
-        unit.setXY(slot % Columns * 104 - 260, 300 - slot / Columns * 150);
+        var step = Width / columns;
+        unit.setXY(slot % columns * step - (Width - step) / 2, 300 - slot / columns * 150);
         return unit;
     }
 }

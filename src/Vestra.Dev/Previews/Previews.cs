@@ -32,7 +32,7 @@ public static class Previews
     public static List<string> Paths()
     {
         using var host = new GameHost();
-        return [.. Templates.Paths.Union(Samples.Keys).Order(StringComparer.Ordinal)];
+        return [.. Templates.Paths.Union(Samples.Keys).Union(Families().Keys).Order(StringComparer.Ordinal)];
     }
 
     /// <summary>A new host that shows the template.</summary>
