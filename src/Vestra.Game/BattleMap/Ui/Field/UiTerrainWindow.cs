@@ -15,6 +15,7 @@ public sealed class UiTerrainWindow : Component
     readonly LabelTable textList = new();
     MapObject? mapObject;
     Node? textLayer;
+    bool placed;
 
     Node window => Node.Child("window");
 
@@ -49,6 +50,7 @@ public sealed class UiTerrainWindow : Component
 
     public void open(MapChipObject map)
     {
+        Place();
         close();
 
         // A script can lay more chips on a cell than the map has layers.
@@ -86,10 +88,15 @@ public sealed class UiTerrainWindow : Component
         window.Active = false;
     }
 
-    protected override void Created()
+    // At the first opening, since the scene says whether it draws the banner only after its windows have been made.
+    void Place()
     {
+        if (placed)
+            return;
+        placed = true;
         textList.Origin = new(MapHud.LeftShift, MapHud.Top - 490 - MapHud.BannerDrop);
         Node.Position += new Vector3(textList.Origin, 0);
+        textList.Parent = textLayer = MapHud.LabelLayer("terrainTexts", TextOrder);
     }
 
     protected override void Destroyed()
@@ -105,8 +112,6 @@ public sealed class UiTerrainWindow : Component
 
     void ShowValues(MapChipObject map)
     {
-        // Made at the first opening: the scene's widget root is not known yet when the window is created.
-        textList.Parent = textLayer = textLayer.IfAlive() ?? MapHud.LabelLayer("terrainTexts", TextOrder);
         var avoid = map.getTerrainAvoid(false);
         textList.Add(Value(200, map.getTerrainDefence(false)));
         textList.Add(

@@ -137,6 +137,18 @@ public sealed class TurnBarTests : IDisposable
             Assert.InRange(Brightest(screen, SKRectI.Create(0, 780, 640, 180)), 0, brightest);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, BannerAreaObject.AREA_HEIGHT)]
+    public void TheTerrainPanelHangsUnderTheActionPointsAndMakesRoomForABanner(bool banner, float drop)
+    {
+        host.ShowBlank();
+        var field = SampleBattle.Open(banner: banner).Deploy(2);
+        field.uiTerrainWindow.open(field.unitList[0].Cell);
+
+        Assert.Equal(MapHud.Top - 228 - drop, field.uiTerrainWindow.Node.Y);
+    }
+
     static int Brightest(SKBitmap screen, SKRectI area)
     {
         var brightest = 0;
