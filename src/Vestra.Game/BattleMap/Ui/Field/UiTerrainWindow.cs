@@ -8,12 +8,16 @@ public sealed class UiTerrainWindow : Component
     // Over the chips; like the texts, below the screen fade, so that the panel dims as one.
     const int SpringOrder = ChipOrder + 100;
     const int TextOrder = ChipOrder + 200;
+
+    /// <summary>One picture of the map's water spans two cells a side.</summary>
+    const float WaterBlock = 2 * DefineData.MAP_CHIP_SIZE;
     const float ValueX = -232;
     const int SpringHealPercent = 30;
 
     readonly List<MapChipSprite> mapChipSpriteList = [];
     readonly LabelTable textList = new();
     MapObject? mapObject;
+    MapChipWaterObject? water;
     Node? textLayer;
     bool placed;
 
@@ -61,6 +65,7 @@ public sealed class UiTerrainWindow : Component
             mapChipSpriteList[i].setMapSprite(ChipOrder + chips.Count - i, chips[i].mapChipId);
             mapChipSpriteList[i].Node.Active = true;
         }
+        ShowWater(map);
         ShowValues(map);
         if (map.checkHealing() || map.checkGuard())
         {
@@ -84,6 +89,7 @@ public sealed class UiTerrainWindow : Component
         mapChipSpriteList.ForEach(chip => chip.setHide());
         mapObject?.delete();
         mapObject = null;
+        water.IfAlive()?.Node.Active = false;
         textList.Clear();
         window.Active = false;
     }
@@ -103,6 +109,23 @@ public sealed class UiTerrainWindow : Component
     {
         textList.Clear();
         textLayer.IfAlive()?.Destroy();
+    }
+
+    // The map draws its water apart from the chips, under every cell that no chip covers whole; so must the picture.
+    void ShowWater(MapChipObject cell)
+    {
+        if (cell.checkDrawMapChip() || MapHud.Controller?.mapWater is not [var pool, ..])
+            return;
+        if (water.IfAlive() is not { } shown || shown.type != pool.type)
+        {
+            water.IfAlive()?.delete();
+            water = shown = MapChipWaterObject.CreateObject(Node, pool.type, 0, 0, ChipOrder);
+            shown
+                .Node.OnLayer(RenderLayer.UiLayer)
+                .Scaled(MapChipSprite.Overlap * DefineData.MAP_CHIP_SIZE / WaterBlock);
+            shown.spriteRendererList.ForEach(sprite => sprite.SortingLayer = SortingLayer.MapInfo);
+        }
+        shown.Node.Active = true;
     }
 
     static Node Caption(string text, float y) =>

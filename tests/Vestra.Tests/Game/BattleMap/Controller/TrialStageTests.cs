@@ -21,6 +21,26 @@ public sealed class TrialStageTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
+    public void TheTerrainPanelPicturesTheWaterUnderACellThatNoChipCovers()
+    {
+        Battle.uiTerrainWindow.open(Battle.map[0][7]);
+        host.Step(2);
+
+        var mount = Battle.uiTerrainWindow.Node.Child("mount").WorldPosition;
+        using var screen = SceneRenderer.Capture();
+        var picture = Enumerable
+            .Range(-20, 40)
+            .SelectMany(dy =>
+                Enumerable
+                    .Range(-20, 40)
+                    .Select(dx => screen.GetPixel(320 + (int)mount.X + dx, 480 - (int)mount.Y + dy))
+            )
+            .ToList();
+        var (red, blue) = (picture.Average(pixel => pixel.Red), picture.Average(pixel => pixel.Blue));
+        Assert.True(blue > 120 && blue > red + 40, $"The picture averages red {red} and blue {blue}.");
+    }
+
+    [Fact]
     public void AnExaminedLeverIsThrownAndOpensTheDoor()
     {
         var doors = Battle.mapObjectList.FindAll(thing =>
