@@ -117,7 +117,7 @@ public static class FieldPreviews
         MapCloudObject.CreateObject(Meadow(), MapCloudObject.TYPE_ID_SMALL, 5 * Cell, -8 * Cell, 20, 0, 3);
 
     /// <summary>The middle of the first map, or some other part of it: its cells left of and above the screen.</summary>
-    static Node Meadow(float scale = 1, float left = 2.5f, float above = 4)
+    internal static Node Meadow(float scale = 1, float left = 2.5f, float above = 4)
     {
         var field = Corner(scale);
         Util.move(field, -left * Cell * scale, above * Cell * scale);
