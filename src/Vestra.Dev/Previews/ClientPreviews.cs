@@ -5,6 +5,23 @@ static class ClientPreviews
     [Preview("Prefabs/Common/Loading")]
     static void Indicator(GameHost _) => Loading.CreateObject(SampleData.Root);
 
+    /// <summary>A request that has not been answered yet.</summary>
+    [Preview("Prefabs/Common/ConnectObject", Settle = 1)]
+    static void Waiting(GameHost host)
+    {
+        host.Server.LosesReplies = true;
+        AskForStatus();
+    }
+
+    [Preview(ErrorWindow.TemplatePath)]
+    static void Error(GameHost _) =>
+        ErrorWindow.CreateObject(
+            SampleData.Root,
+            "データの読み込みに失敗しました。\nアプリを終了します。",
+            ErrorWindow.getHeight(2),
+            false
+        );
+
     [Preview("Prefabs/Common/ConnectObject#retry")]
     static void Retry(GameHost host)
     {

@@ -70,6 +70,12 @@ static class HubNavigationPreviews
         ReviewGuideWindow.CreateObject(SampleData.Root, true);
     }
 
+    [Preview(KariButtonObject.TemplatePath)]
+    static void ProvisionalButton(GameHost _) => KariButtonObject.CreateObject(SampleData.Root, "フレンド", 0, 0);
+
+    [Preview(KariButtonObject.TemplatePath_2)]
+    static void ProvisionalButton2(GameHost _) => KariButtonObject.CreateObject_2(SampleData.Root, "承認待ち", 0, 0);
+
     [Preview(SceneBackButton.TemplatePath)]
     static void BackButton(GameHost _)
     {
