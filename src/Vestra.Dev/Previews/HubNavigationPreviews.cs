@@ -79,12 +79,14 @@ static class HubNavigationPreviews
     [Preview(SceneBackButton.TemplatePath)]
     static void BackButton(GameHost _)
     {
+        // A secondary scene: its header, the back button in the corner below it, a title and the scene's own buttons.
+        FillPlayer();
         UserStatusWindow2.Layout().Spawn(SampleData.Root);
-        var corner = new Node("Corner").Spawn(SampleData.Root).At(0, 330);
+        var corner = new Node("Corner").Spawn(SampleData.Root).At(0, 255);
         SceneBackButton.CreateOcject(corner).open(0.3f);
-        KariButtonObject.CreateObject(SampleData.Root, "フレンド", -100, 100);
-        KariButtonObject.CreateObject_2(SampleData.Root, "承認待ち", 110, 100);
-        var title = TitleWindow.Layout("Title").Spawn(SampleData.Root).At(0, 230).Require<TitleWindow>();
+        KariButtonObject.CreateObject(SampleData.Root, "フレンド", -100, 40);
+        KariButtonObject.CreateObject_2(SampleData.Root, "承認待ち", 110, 40);
+        var title = TitleWindow.Layout("Title").Spawn(SampleData.Root).At(0, 150).Require<TitleWindow>();
         title.setTextTitle("ユニットを選択してください");
         title.open();
     }
