@@ -139,8 +139,9 @@ public sealed class UiRankingDataWindow : ModalDialog
             nameof(UiRankingDataWindow),
             -1,
             Height,
-            Kit.Frame("current", 520, 184, Skin.PanelBlue).At(0, 120),
-            Kit.Frame("best", 520, 184, Skin.Inset).At(0, -70)
+            // Each frame holds a heading and its four lines, with room above and below.
+            Kit.Frame("current", 520, 192, Skin.PanelBlue).At(0, 126),
+            Kit.Frame("best", 520, 190, Skin.Inset).At(0, -75)
         );
         popup.Child("windowObject").Y = 25;
         return popup.With<UiRankingDataWindow>();
