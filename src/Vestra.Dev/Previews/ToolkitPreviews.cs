@@ -38,13 +38,24 @@ static class ToolkitPreviews
     static void BackButton(GameHost _) =>
         CommonBackButton.CreateObject(Panel, MenuButtonBase.ButtonTextType.BACK, 0, 0, false).Open(0);
 
+    // Gray and blue are for writing on parchment, and are shown on it.
     [Preview(NGUILabel.TemplatePath)]
     static void Labels(GameHost _)
     {
         for (var color = NGUILabel.COLOR_WHITE; color <= NGUILabel.COLOR_ORANGE; color++)
-            NGUILabel
-                .CreateObject(Panel, "歯車と火薬の物語 123", 0, 200 - color * 50, NGUILabel.ANCHOR_CENTER)
-                .Outlined(28, color);
+        {
+            var y = 200 - color * 50;
+            if (color is NGUILabel.COLOR_GRAY or NGUILabel.COLOR_BLUE)
+                Kit.Frame("page", 360, 46, Skin.Parchment).At(0, y - 17).Spawn(Panel);
+            var label = NGUILabel.CreateObject(Panel, "歯車と火薬の物語 123", 0, y, NGUILabel.ANCHOR_CENTER);
+            if (color is NGUILabel.COLOR_GRAY or NGUILabel.COLOR_BLUE)
+            {
+                label.setFontSize(28);
+                label.setFontColor(color);
+            }
+            else
+                label.Outlined(28, color);
+        }
         TapObject.Layout("tap").At(0, -220).Spawn(Panel).Require<TapObject>().open();
         var bar = ProgressBar.Layout("bar").At(0, -320).Spawn(Panel).Require<ProgressBar>();
         bar.init();
