@@ -22,12 +22,23 @@ static class ItemPreviews
         }
     }
 
+    /// <summary>The empty slot, then every kind of reward that the icon draws.</summary>
     [Preview(ItemIconObject.TemplatePath)]
     static void Kinds(GameHost host)
     {
         SampleData.Load();
-        for (var kind = 0; kind <= DefineData.ITEM_TYPE_MATERIAL; kind++)
-            ItemIconObject.CreateObject(Root, kind * 64 - 256, 0, kind, 1);
+        int[] kinds =
+        [
+            DefineData.ITEM_TYPE_NON,
+            DefineData.ITEM_TYPE_WEAPON,
+            DefineData.ITEM_TYPE_ITEM,
+            DefineData.ITEM_TYPE_MATERIAL,
+            DefineData.ITEM_TYPE_MONEY,
+            DefineData.ITEM_TYPE_PAY,
+            DefineData.ITEM_TYPE_EXP,
+        ];
+        foreach (var (index, kind) in kinds.Index())
+            ItemIconObject.CreateObject(Root, (index - (kinds.Length - 1) / 2f) * 72, 0, kind, 1);
     }
 
     [Preview(LvupBloom.TemplatePath)]
