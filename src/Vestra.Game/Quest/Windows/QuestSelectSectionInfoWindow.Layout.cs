@@ -11,7 +11,8 @@ public sealed partial class QuestSelectSectionInfoWindow
     static Node Layout() =>
         new Node(
             nameof(QuestSelectSectionInfoWindow),
-            Kit.Window("Frame", 600, 720).At(0, -55),
+            // Tall enough that the clear-turn panel at the foot stands clear of the lower trim.
+            Kit.Window("Frame", 600, 744).At(0, -67),
             Kit.Title("TitlePlate", "", 480).At(0, 200),
             new Node(
                 "Sprites",
