@@ -87,6 +87,11 @@ static class QuestMapPreviews
             .SetNoneAnimation();
     }
 
+    // The boxes' offsets reach past the right edge from the middle of the screen; no scene places the first version.
+    [Preview(QuestChangeButtons.TemplatePath)]
+    static void StoryTypeButtons(GameHost _) =>
+        Templates.Create(QuestChangeButtons.TemplatePath, SampleData.Root).At(-20, 0);
+
     [Preview(QuestSelectSectionInfoWindow.TemplatePath)]
     static void Stage(GameHost _)
     {
