@@ -41,7 +41,10 @@ static class ClientPreviews
     {
         host.Server.Options = host.Server.Options with
         {
-            Maintenance = "ただいまメンテナンス中です。\nしばらくお待ちください。",
+            // A notice as long as the window is tall.
+            Maintenance =
+                "ただいまメンテナンス中です。\n\n【期間】\n10月26日 15:00 ～ 17:00\n\n【内容】\n・新しい章の追加\n・不具合の修正\n\n"
+                + "ご迷惑をおかけしますが、\nしばらくお待ちください。",
         };
         AskForStatus();
     }
