@@ -190,6 +190,8 @@ public sealed partial class UnlockViewWindow : Component
     void ShowTexts(ViewData notice)
     {
         labels[LabelEnum.TITLE].Text = notice.title;
+        // The rule underlines a title; without one it would only part the padlock from the message.
+        Node.Child("View/rule").Active = notice.title != "";
         if (!notice.message.Contains(PageBreak))
         {
             messagesIndex = -1;
