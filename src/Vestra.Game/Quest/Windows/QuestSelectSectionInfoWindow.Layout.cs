@@ -8,8 +8,7 @@ public sealed partial class QuestSelectSectionInfoWindow
     const float RewardFrameSize = 76;
 
     [Template(TemplatePath)]
-    static Node Layout() =>
-        new Node(
+    static Node Layout() => new Node(
             nameof(QuestSelectSectionInfoWindow),
             // Tall enough that the clear-turn panel at the foot stands clear of the lower trim.
             Kit.Window("Frame", 600, 744).At(0, -67),
@@ -29,9 +28,7 @@ public sealed partial class QuestSelectSectionInfoWindow
             Kit.Button("ButtonDropItemInfo", "出現アイテム", 240, 56, Enamel.Blue).At(0, -258),
             Kit.Frame("ClearTurnPanel", 520, 92, Skin.Inset).At(0, -356),
             new Node("Labels")
-        )
-            .With(new Panel { Depth = PanelDepth.Window }, new QuestSelectSectionInfoWindow())
-            .At(0, 0, -5);
+        ).With(new Panel { Depth = PanelDepth.Window }, new QuestSelectSectionInfoWindow()).At(0, 0, -5);
 
     // The frame lies over the icon; the icon's box takes the tap.
     static Node RewardIcon(int number, float x) =>
