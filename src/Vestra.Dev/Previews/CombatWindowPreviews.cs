@@ -107,10 +107,12 @@ static class CombatWindowPreviews
 
     static UnitObject Plain(int unitId, int side = ATTRIBUTE_ALLY) => Of(SampleData.Unit(unitId, 12), side);
 
+    /// <summary>The first map behind the window, and a node in the middle of the screen to hold it.</summary>
     static Node Field()
     {
         SampleData.Load();
-        return new Node("field", Kit.Sprites.Fill("grass", 640, 960, Color.Hex(0x6a9a52))).Spawn();
+        FieldPreviews.Meadow();
+        return new Node("field").Spawn();
     }
 
     static T Show<T>(string path)

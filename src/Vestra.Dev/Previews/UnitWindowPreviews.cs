@@ -146,10 +146,12 @@ static class UnitWindowPreviews
         return popup;
     }
 
+    /// <summary>The first map, dimmed as behind an open window.</summary>
     static void Field()
     {
         SampleData.Load();
-        new Node("field", Kit.Sprites.Fill("grass", 640, 960, Color.Hex(0x6a9a52)), Kit.Sprites.Dimmer("fade")).Spawn();
+        FieldPreviews.Meadow();
+        new Node("field", Kit.Sprites.Dimmer("fade").Sorted(SortingLayer.MapWeather)).Spawn();
     }
 
     static void Promote(UnitData record)
