@@ -30,7 +30,8 @@ public sealed partial class FaceOffSide
         new(FaceOffText.WeaponCounter, 258, -56, -271, 14, Anchor.Center, 28),
         new(FaceOffText.HealBefore, 0, -192, -261, 32, Anchor.Center, 70),
         new(FaceOffText.HealAfter, 0, -62, -261, 32, Anchor.Center, 70),
-        new(FaceOffText.Cure, 0, -160, WeaponY, 32, Anchor.CenterMid, 280),
+        // All three states and their ending fit the box at this size, with room at its ends.
+        new(FaceOffText.Cure, 0, -160, WeaponY, 26, Anchor.CenterMid, 270),
     ];
 
     public static float CentreX(bool right) => right ? 160 : -160;
