@@ -13,6 +13,18 @@ static class ClientPreviews
         AskForStatus();
     }
 
+    /// <summary>The development build's panel of collected errors, which shows once there is one.</summary>
+    [Preview(VestraBugReporter.TemplatePath, Debug = true)]
+    static void Reports(GameHost _)
+    {
+        Templates.Create(VestraBugReporter.TemplatePath);
+        BugReporter._instance!.HandleLog(
+            "The chest at (4, 7) was opened twice.",
+            "at Vestra.Game.MapObject.openChest()\nat Vestra.Game.BattleMapController.EnterChest()",
+            LogKind.Error
+        );
+    }
+
     [Preview(ErrorWindow.TemplatePath)]
     static void Error(GameHost _) =>
         ErrorWindow.CreateObject(
