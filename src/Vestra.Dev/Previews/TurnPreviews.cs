@@ -56,6 +56,7 @@ static class TurnPreviews
     static void Title(GameHost host)
     {
         var battle = SampleBattle.Open(banner: true).Deploy(6);
+        PracticeBanner(host);
         battle.titleWindow.setTextTitle("ユニットを配置してください");
         battle.titleWindow.open();
         battle.uiUnitCommandWindow.setActiveActionOrder(true, true, true);
@@ -90,6 +91,7 @@ static class TurnPreviews
     {
         GlobalData.Get().rankingStageType = 1;
         OpenMenu(UiOptionWindow.AllCommands, banner: true);
+        PracticeBanner(host);
     }
 
     [Preview(UiOptionButtonRange.TemplatePath)]
@@ -150,6 +152,17 @@ static class TurnPreviews
         var window = MapObjectDetailWindow.CreateObject(false, false);
         window.SetData(typeId, uses);
         window.SetStart();
+    }
+
+    /// <summary>The practice network's banner in the band that the map leaves for it.</summary>
+    static void PracticeBanner(GameHost host)
+    {
+        DefineData.FLAG_USE_AD_BANNER = 1;
+        MyAdManager.InitLibrary();
+        var banner = new Node(nameof(MyAdManager)).With<MyAdManager>().Spawn().Require<MyAdManager>();
+        GlobalData.Get().myAdManager = banner;
+        banner.SetVisible(true);
+        host.WaitUntil(() => banner.loadEndFlag, "the banner");
     }
 
     static void OpenMenu(int optionType, bool banner = false)
