@@ -41,15 +41,17 @@ public sealed partial class AutoplayPolicy
             ),
             STATE_UNIT_WEAPON_SELECT or STATE_UNIT_COUNTER_SELECT => Forecast(game, game.uiWeaponChangeWindow),
             STATE_UNIT_CANE_SELECT => Forecast(game, game.uiCaneChangeWindow),
+            STATE_EVENT_PERSUASION_WINDOW when game.uiPersuasionWindow.state == FaceOffWindow.STATE_WAIT => TapOn(
+                game.uiPersuasionWindow.buttonDecision,
+                "makes the plea"
+            ),
+            STATE_EVENT_PERSUASION_SELECT_TARGET => PickListener(game, actor),
             STATE_UNIT_ITEM_HAND_OVER_WINDOW
                 when game.uiUnitHandItemWindow.state == UiUnitHandItemWindow.STATE_ITEM_HAND_OVER => CommandButton(
                 BUTTON_ID_DECISION,
                 "sends the new find to storage"
             ),
-            STATE_SORTIE_MAP_SET or STATE_ITEM_CHANGE_SELECT_UNIT or STATE_EVENT_PERSUASION_SELECT_TARGET => TapOn(
-                game.cancelButton,
-                "backs out"
-            ),
+            STATE_SORTIE_MAP_SET or STATE_ITEM_CHANGE_SELECT_UNIT => TapOn(game.cancelButton, "backs out"),
             _ => null,
         };
     }
@@ -103,6 +105,7 @@ public sealed partial class AutoplayPolicy
             TUTORIAL_BUTTON_WAIT => (BUTTON_ID_WAIT, "waits, as the tutorial asks"),
             TUTORIAL_BUTTON_ATTACK when offered.Contains(BUTTON_ID_ATTACK) => (BUTTON_ID_ATTACK, "attacks, as asked"),
             _ when offered.Contains(BUTTON_ID_TALK) => (BUTTON_ID_TALK, "talks"),
+            _ when best.Persuades && offered.Contains(BUTTON_ID_PERSUASION) => (BUTTON_ID_PERSUASION, "persuades"),
             _ when offered.Contains(BUTTON_ID_TREASURE_CHEST) => (BUTTON_ID_TREASURE_CHEST, "opens the chest"),
             _ when best.Target != null && best.Heals && offered.Contains(BUTTON_ID_HEAL) => (BUTTON_ID_HEAL, "heals"),
             _ when best.Target != null && best.Heals && offered.Contains(BUTTON_ID_MEDICAL) => (
@@ -138,6 +141,12 @@ public sealed partial class AutoplayPolicy
         return (target == null ? null : TapCell(game, target.Cell, $"picks {target.getParamName()}"))
             ?? TapOn(game.cancelButton, "finds no target that it can tap");
     }
+
+    /// <summary>Of the neighbours that would hear a plea, the one that the plan was for.</summary>
+    AutoplayMove? PickListener(BattleMapController game, UnitObject actor) =>
+        game.persuasionUnitList.Find(unit => FieldTactics.Persuades(actor, unit)) is { } listener
+            ? TapCell(game, listener.Cell, $"turns to {listener.getParamName()}")
+            : TapOn(game.cancelButton, "finds no one to persuade");
 
     /// <summary>Confirms the forecast; the weapon lesson first wants its weapon, which the arrows page to.</summary>
     static AutoplayMove? Forecast(BattleMapController game, ForecastWindow window)

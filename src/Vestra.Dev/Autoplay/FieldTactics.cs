@@ -3,27 +3,37 @@ using static Vestra.Game.MapChipFlashSprite;
 namespace Vestra.Dev;
 
 /// <summary>What one of the player's units does on its turn: where it ends its move, and what it does there.</summary>
-/// <param name="Target">The unit that it attacks or heals; null when it only waits.</param>
-public sealed record UnitPlan(MapChipObject Cell, UnitObject? Target, bool Heals, double Score)
+/// <param name="Target">The unit that it attacks, heals or persuades; null when it only waits.</param>
+public sealed record UnitPlan(MapChipObject Cell, UnitObject? Target, bool Heals, double Score, bool Persuades = false)
 {
     public override string ToString() =>
         (
             Target == null ? "wait"
+            : Persuades ? $"persuade {Target.getParamName()}"
             : Heals ? $"heal {Target.getParamName()}"
             : $"attack {Target.getParamName()}"
         ) + $" from ({Cell.posX}, {Cell.posY})";
 }
 
 /// <summary>
-/// Scores the cells that a unit can reach as a careful player would: attack what it can hurt most and best kill, heal
-/// allies that need it, keep the units that the stage must not lose out of harm's way, and otherwise close in on the
-/// enemy or on the goal.
+/// Scores the cells that a unit can reach as a careful player would: win over the foes that the stage lets it persuade
+/// rather than strike them, attack what it can hurt most and best kill, heal allies that need it, keep the units that
+/// the stage must not lose out of harm's way, and otherwise close in on the enemy or on the goal.
 /// </summary>
 public sealed class FieldTactics(BattleMapController game)
 {
     const double KillBonus = 60;
+
+    /// <summary>A foe won over is a foe fewer and a friend more: better than any blow.</summary>
+    const double PersuasionScore = 150;
     const double StepWeight = 3;
     const double GoalStepWeight = 6;
+
+    /// <summary>
+    /// Standing next to a foe that the unit cannot strike from there: it only takes blows, and in a doorway it keeps out
+    /// those who could strike.
+    /// </summary>
+    const double CloseWithoutReach = 40;
 
     /// <summary>A heal is not worth an action below this share of missing health, in percent.</summary>
     const int WorthHealing = 25;
@@ -42,6 +52,8 @@ public sealed class FieldTactics(BattleMapController game)
     /// <summary>The best thing to do from a cell, without regard to where the cell lies.</summary>
     public UnitPlan Best(UnitObject actor, MapChipObject cell)
     {
+        if (Foes(actor).FirstOrDefault(foe => Distance(cell, actor, foe) == 1 && Persuades(actor, foe)) is { } listener)
+            return new UnitPlan(cell, listener, false, PersuasionScore, Persuades: true);
         var plans = Foes(actor)
             .Where(foe => actor.checkAttackRange(Distance(cell, actor, foe)))
             .Select(foe => new UnitPlan(cell, foe, false, AttackScore(actor, cell, foe)))
@@ -57,6 +69,8 @@ public sealed class FieldTactics(BattleMapController game)
     /// <summary>How much striking that foe from that cell is worth; below 0 when it is folly.</summary>
     public double AttackScore(UnitObject actor, MapChipObject cell, UnitObject foe)
     {
+        if (IsToBeWonOver(foe))
+            return -1000;
         var blow = StrikeForecast.Of(actor, foe, startsFight: true);
         var blows = StrikeForecast.StrikesTwice(actor, foe) ? 2 : 1;
         var dealt = blow.Damage * blows;
@@ -80,6 +94,25 @@ public sealed class FieldTactics(BattleMapController game)
         var missing = 100 - friend.getParamHpNowPercent();
         return missing < WorthHealing ? 0 : 15 + missing * (IsVital(friend) ? 1.5 : 1);
     }
+
+    /// <summary>
+    /// Whether the unit would hear the foe's plea: one meant for it, or one open to anyone, which people hear from
+    /// people and monsters from monsters, as the command menu has it.
+    /// </summary>
+    public static bool Persuades(UnitObject actor, UnitObject foe) =>
+        foe.getPersuasionEvent(actor.getParamUnitId()) is { } plea
+        && (plea.persuasionEventTargetUnitId >= 0 || actor.checkMonster() == foe.checkMonster());
+
+    /// <summary>Whether one of the player's units on the map could still win the foe over, so that no one strikes it.</summary>
+    public bool IsToBeWonOver(UnitObject foe) => IsToBeWonOver(game, foe);
+
+    public static bool IsToBeWonOver(BattleMapController game, UnitObject foe) =>
+        game.unitList.Exists(ally =>
+            ally.attribute == UnitObject.ATTRIBUTE_ALLY
+            && ally.nowMapChip != null
+            && !ally.checkDead()
+            && Persuades(ally, foe)
+        );
 
     /// <summary>Whether losing the unit loses the stage.</summary>
     public bool IsVital(UnitObject unit) =>
@@ -115,23 +148,33 @@ public sealed class FieldTactics(BattleMapController game)
             && unit.hpNow < unit.getParamHpMax()
         );
 
-    /// <summary>Closer to the goal is better, a safe cell is better, and for the vital units safety comes first.</summary>
+    /// <summary>
+    /// Closer to the goal is better, a safe cell is better, a cell beside a foe out of the unit's reach is worse, and for
+    /// the vital units safety comes first.
+    /// </summary>
     double Position(UnitObject actor, MapChipObject cell, GoalMap goals)
     {
         var steps = goals.StepsFrom(cell);
         var score = steps is { } known ? -known * (goals.IsArrival ? GoalStepWeight : StepWeight) : -200;
         var flies = actor.getParamMoveType() == DefineData.MOVE_TYPE_FLIGHT;
         score += (cell.getTerrainDefence(flies) + cell.getTerrainAvoid(flies)) / 10.0;
+        if (
+            !actor.checkAttackRange(1) && Foes(actor).Any(foe => Distance(cell, actor, foe) == 1 && !IsToBeWonOver(foe))
+        )
+            score -= CloseWithoutReach;
         var threat = Threat(actor, cell);
         if (threat >= actor.hpNow)
             score -= IsVital(actor) ? 400 : 40;
         return score - threat / (IsVital(actor) ? 1.0 : 4.0);
     }
 
-    /// <summary>What the foes that could reach the cell on their next turn would do to the unit, all told.</summary>
+    /// <summary>
+    /// What the foes that could reach the cell on their next turn would do to the unit, all told. One that is to be won
+    /// over is left out, or the unit that should talk to it would keep its distance.
+    /// </summary>
     double Threat(UnitObject actor, MapChipObject cell) =>
         Foes(actor)
-            .Where(foe => !foe.stanFlag && foe.attackRangeMax >= 1)
+            .Where(foe => !foe.stanFlag && foe.attackRangeMax >= 1 && !IsToBeWonOver(foe))
             .Where(foe => Distance(cell, actor, foe) <= foe.getParamMove() + foe.attackRangeMax)
             .Sum(foe =>
             {

@@ -1,8 +1,9 @@
 namespace Vestra.Dev;
 
 /// <summary>
-/// How far each cell of the playable area lies from a unit's goal, in the move it would spend on the way: the win area
-/// meant for it when the stage has one, else the nearest enemy. Units other than enemies are walked through.
+/// How far each cell of the playable area lies from a unit's goal, in the move it would spend on the way: a foe that it
+/// can persuade, else the win area meant for it when the stage has one, else the nearest enemy that no one is to win
+/// over. Units other than enemies are walked through.
 /// </summary>
 public sealed class GoalMap
 {
@@ -10,7 +11,7 @@ public sealed class GoalMap
 
     GoalMap(bool isArrival) => IsArrival = isArrival;
 
-    /// <summary>Whether the goal is a place to reach rather than a foe.</summary>
+    /// <summary>Whether the goal is a place or a listener to reach rather than a foe to fight.</summary>
     public bool IsArrival { get; }
 
     /// <summary>Null where the goal cannot be reached from.</summary>
@@ -27,8 +28,14 @@ public sealed class GoalMap
                 unit.attribute == UnitObject.ATTRIBUTE_ENEMY && unit.nowMapChip != null && unit.checkAttackTarget()
             )
             .ToList();
-        var map = new GoalMap(arrivals.Count > 0);
-        map.Fill(game, actor, arrivals.Count > 0 ? arrivals : foes.Select(foe => foe.Cell), foes);
+        var listeners = foes.Where(foe => FieldTactics.Persuades(actor, foe)).Select(foe => foe.Cell).ToList();
+        // The others leave a foe that is to be won over alone, and out of the way of the one who should talk to it.
+        var goals =
+            listeners.Count > 0 ? listeners
+            : arrivals.Count > 0 ? arrivals
+            : foes.Where(foe => !FieldTactics.IsToBeWonOver(game, foe)).Select(foe => foe.Cell);
+        var map = new GoalMap(listeners.Count > 0 || arrivals.Count > 0);
+        map.Fill(game, actor, goals, foes);
         return map;
     }
 
