@@ -23,6 +23,11 @@ public sealed partial class AutoplayPolicy
                 ),
                 SelectWindow question => TapOn(question.buttonYesObject, $"agrees to \"{Flat(question.text)}\""),
                 SelectPayJemWindow pay => TapOn(pay.noButton, $"will not pay for \"{Flat(pay.text)}\""),
+                // Neither gold nor a video: a stage that a new player cannot pay for should show as such.
+                ApRecoverySelectWindow shortage => TapOn(
+                    shortage.buttonBackObject,
+                    $"will not buy action points: \"{Flat(shortage.text)}\""
+                ),
                 _ => TapOn(dialog.boxColliderNGUI, $"closes \"{Flat(dialog.text)}\""),
             };
             if (move != null)
