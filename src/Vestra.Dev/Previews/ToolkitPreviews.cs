@@ -17,8 +17,13 @@ static class ToolkitPreviews
     static void Question(GameHost _) =>
         SelectWindow.CreateObject(Panel, "中断した戦いがあります。\n再開しますか？", SelectWindow.getHeight(2), false);
 
+    // The owner's frame stands behind the lines, as in the level-up and fallen-unit windows.
     [Preview(MessageObject.TemplatePath, Settle = 3)]
-    static void Speech(GameHost _) => MessageObject.CreateObject(Panel, "いらっしゃい。\n今日は何をお探しかな？", 0, 0);
+    static void Speech(GameHost _)
+    {
+        Kit.Sprites.Frame("frame", 640, 156).At(0, -8).Spawn(Panel);
+        MessageObject.CreateObject(Panel, "うん、いい調子！\nまだまだ巻いていくわよ！", 0, 0);
+    }
 
     [Preview(DialogWindow.TemplatePath)]
     static void Dialog(GameHost _) => DialogWindow.CreateObject(Panel, "扉には鍵がかかっている。", 0);
