@@ -19,7 +19,7 @@ static class DesktopApp
         var settings = new RuntimeOptions
         {
             ProfileFolder = profile.Folder,
-            Layouts = [VestraApp.Layouts],
+            Layouts = options.BenchFile == null ? [VestraApp.Layouts] : [VestraApp.Layouts, typeof(BareScene).Assembly],
             Seed = options.Seed,
             WallClock = TimeProvider.System,
             Environment = options.Environment,
@@ -38,7 +38,8 @@ static class DesktopApp
         using var audio = new AudioDevice(runtime.Mixer);
         Log.Written += entry => Print(entry, options.Debug);
         Scenes.Load(VestraApp.FirstScene);
-        Loop(window, runtime, server);
+        var bench = options.BenchFile == null ? null : new FrameBench(options.BenchFile, server);
+        Loop(window, runtime, server, bench);
     }
 
     /// <summary>Returns at once: the server gets ready while the window opens.</summary>
@@ -53,13 +54,13 @@ static class DesktopApp
             }
         );
 
-    static void Loop(GameWindow window, Runtime runtime, LocalServer? server)
+    static void Loop(GameWindow window, Runtime runtime, LocalServer? server, FrameBench? bench)
     {
         using var renderer = new SceneRenderer();
         var events = new WindowEvents(window, runtime);
         var clock = Stopwatch.StartNew();
         var due = TimeSpan.Zero;
-        while (!events.IsClosed && !Device.QuitRequested)
+        while (!events.IsClosed && !Device.QuitRequested && bench?.IsDone != true)
         {
             if (server?.Ready.Exception?.InnerException is { } error)
                 throw new StartFailure($"its local server failed. {error.Message}");
@@ -67,6 +68,7 @@ static class DesktopApp
                 Thread.Sleep(early);
             if (clock.Elapsed - due > FrameLength * MostFramesBehind)
                 due = clock.Elapsed;
+            bench?.BeginFrame();
             events.Pump();
             var now = clock.Elapsed;
             do
@@ -77,6 +79,7 @@ static class DesktopApp
             } while (due < now && !Device.QuitRequested);
             if (!events.IsMinimised)
                 window.Present(renderer.Draw);
+            bench?.EndFrame();
         }
 
         // To the game, closing the window is being put aside for good.

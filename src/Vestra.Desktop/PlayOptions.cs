@@ -5,7 +5,15 @@ using System.Globalization;
 namespace Vestra.Desktop;
 
 /// <param name="Server">Null starts the local server.</param>
-sealed record PlayOptions(string Profile, Uri? Server, ServerEnvironment Environment, bool Debug, int Seed)
+/// <param name="BenchFile">Where the measured mode writes its times; null to play.</param>
+sealed record PlayOptions(
+    string Profile,
+    Uri? Server,
+    ServerEnvironment Environment,
+    bool Debug,
+    int Seed,
+    string? BenchFile = null
+)
 {
     static readonly string[] Environments = ["development", "staging", "release"];
 
@@ -52,6 +60,9 @@ sealed record PlayOptions(string Profile, Uri? Server, ServerEnvironment Environ
             CustomParser = ParseSeed,
         };
 
+        // A development option, for ./dev bench; players never see it.
+        var bench = new Option<string?>("--bench-frames") { HelpName = "FILE", Hidden = true };
+
         var command = new Command("play", "Plays Vestra")
         {
             profile,
@@ -59,6 +70,7 @@ sealed record PlayOptions(string Profile, Uri? Server, ServerEnvironment Environ
             environment,
             debug,
             seed,
+            bench,
             new HelpOption(),
         };
         command.SetAction(given =>
@@ -68,7 +80,8 @@ sealed record PlayOptions(string Profile, Uri? Server, ServerEnvironment Environ
                     given.GetValue(server),
                     Enum.Parse<ServerEnvironment>(given.GetRequiredValue(environment), ignoreCase: true),
                     given.GetValue(debug),
-                    given.GetValue(seed) ?? Random.Shared.Next()
+                    given.GetValue(seed) ?? Random.Shared.Next(),
+                    given.GetValue(bench)
                 )
             )
         );

@@ -52,6 +52,9 @@ public sealed partial class GameHost : IDisposable
 
     public List<LogEntry> Logged { get; } = [];
 
+    /// <summary>Raised after every frame, with the run current; benchmarks draw and weigh the game from it.</summary>
+    public event Action? Stepped;
+
     /// <summary>Lets a test that provokes exceptions on purpose go on; they are still in <see cref="Logged"/>.</summary>
     public bool ToleratesFaults { get; set; }
 
@@ -99,6 +102,7 @@ public sealed partial class GameHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Runtime.Step();
+            Stepped?.Invoke();
             if (faults.TryDequeue(out var fault))
                 throw new HostFailure($"{fault.Text}\n{fault.Stack}".TrimEnd());
         }

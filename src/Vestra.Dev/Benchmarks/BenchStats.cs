@@ -1,0 +1,45 @@
+namespace Vestra.Dev;
+
+/// <summary>Figures over samples, and the process's resident memory as Linux counts it.</summary>
+static class BenchStats
+{
+    const double Megabyte = 1 << 20;
+
+    public static double Median(IReadOnlyList<double> samples) => Percentile(samples, 50);
+
+    /// <summary>The smallest sample that at least that percentage of the samples do not exceed.</summary>
+    public static double Percentile(IReadOnlyList<double> samples, double percent)
+    {
+        if (samples.Count == 0)
+            throw new HostFailure("There is nothing to take a figure of.");
+        var sorted = samples.Order().ToArray();
+        return sorted[Math.Clamp((int)Math.Ceiling(percent / 100 * sorted.Length) - 1, 0, sorted.Length - 1)];
+    }
+
+    /// <summary>Resident memory now, in megabytes.</summary>
+    public static double ResidentMb() => StatusKilobytes("VmRSS") * 1024 / Megabyte;
+
+    /// <summary>The most resident memory since the last <see cref="ResetPeak"/>, in megabytes.</summary>
+    public static double PeakMb() => StatusKilobytes("VmHWM") * 1024 / Megabyte;
+
+    /// <summary>Starts the peak again from what is resident now.</summary>
+    public static void ResetPeak() => File.WriteAllText("/proc/self/clear_refs", "5");
+
+    /// <summary>Resident memory once the collector has done all it can, in megabytes.</summary>
+    public static double SettledMb()
+    {
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return ResidentMb();
+    }
+
+    static long StatusKilobytes(string field)
+    {
+        if (!OperatingSystem.IsLinux())
+            throw new HostFailure("Memory is measured from /proc, which only Linux has.");
+        var line = File.ReadLines("/proc/self/status").First(line => line.StartsWith(field + ":"));
+        return long.Parse(line[(field.Length + 1)..].Trim().Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using SkiaSharp;
+using static Vestra.Game.BattleMapController;
+
+namespace Vestra.Dev;
+
+/// <summary>Memory and speed of the game played off screen, by the autoplayer and by taps.</summary>
+static class PlayBenchmarks
+{
+    const int Trips = 20;
+
+    /// <summary>Draws a picture every this many frames, so that the art in use is decoded as on a screen.</summary>
+    const int FramesPerPicture = 10;
+
+    static readonly string[] Retire =
+    [
+        // Taps pass the stage's hints until the option button can be reached.
+        "tap-until 0 0 AT_1B",
+        "wait 1",
+        "tap AT_1B",
+        "wait-text 中断",
+        "tap リタイア",
+        "wait-text ワールドマップへ戻りますか？",
+        "tap はい",
+        $"wait-scene {DefineData.SCENE_QUEST_SELECT}",
+    ];
+
+    /// <summary>
+    /// Every shipped main stage won in turn from a new account. The pictures count for the memory, and their time is
+    /// taken out of the off-screen speed.
+    /// </summary>
+    [Benchmark("chapters")]
+    static IEnumerable<(string, double)> Chapters()
+    {
+        BenchStats.ResetPeak();
+        using var host = new GameHost();
+        using var pictures = new Pictures(host);
+        var wall = Stopwatch.StartNew();
+        host.SignIn();
+        foreach (var stage in BusiestStage.All)
+        {
+            host.StartStage(stage);
+            if (new Autoplayer(host).Play() != StageOutcome.Won)
+                throw new HostFailure($"The autoplayer lost stage {stage}.");
+        }
+        var gameSeconds = pictures.Frames / Clock.FramesPerSecond;
+        yield return ("peak_mb", BenchStats.PeakMb());
+        yield return ("chapters_game_seconds", gameSeconds);
+        yield return (
+            "offscreen_ms_per_game_second",
+            (wall.Elapsed - pictures.Time).TotalMilliseconds / gameSeconds
+        );
+    }
+
+    /// <summary>From the hub into the first stage and back by its retire button, over and over.</summary>
+    [Benchmark("trips")]
+    static IEnumerable<(string, double)> HubAndBattle()
+    {
+        using var host = new GameHost();
+        using var pictures = new Pictures(host);
+        var runner = new ScriptRunner(host, Path.Combine("artifacts", "shots", "bench"), TextWriter.Null);
+        host.SignIn();
+        // The first trip loads what every later one shares.
+        Trip(host, runner);
+        var before = BenchStats.SettledMb();
+        var managedBefore = GC.GetTotalMemory(forceFullCollection: true);
+        for (var trip = 0; trip < Trips; trip++)
+            Trip(host, runner);
+        var after = BenchStats.SettledMb();
+        var managedAfter = GC.GetTotalMemory(forceFullCollection: true);
+        yield return ("growth_mb", after - before);
+        yield return ("growth_managed_mb", (managedAfter - managedBefore) / (double)(1 << 20));
+    }
+
+    static void Trip(GameHost host, ScriptRunner runner)
+    {
+        host.GoTo(DefineData.SCENE_QUEST_SELECT);
+        host.Wait(2);
+        host.StartStage(101);
+        new Autoplayer(host).Play(stopAt: STATE_INPUT_UNIT);
+        runner.Run(Retire, "retire");
+        host.Wait(2);
+    }
+
+    /// <summary>Draws the screen on the CPU now and then, timing it, and counts the frames.</summary>
+    sealed class Pictures : IDisposable
+    {
+        readonly GameHost host;
+        readonly SceneRenderer renderer = new();
+        readonly SKSurface surface;
+        readonly SKRect area;
+        readonly Stopwatch drawing = new();
+
+        public Pictures(GameHost host)
+        {
+            this.host = host;
+            area = SKRect.Create(host.Runtime.Options.ScreenWidth, host.Runtime.Options.ScreenHeight);
+            surface = SKSurface.Create(new SKImageInfo((int)area.Width, (int)area.Height));
+            host.Stepped += Take;
+        }
+
+        public int Frames { get; private set; }
+
+        public TimeSpan Time => drawing.Elapsed;
+
+        public void Dispose()
+        {
+            host.Stepped -= Take;
+            surface.Dispose();
+            renderer.Dispose();
+        }
+
+        void Take()
+        {
+            if (Frames++ % FramesPerPicture != 0)
+                return;
+            drawing.Start();
+            renderer.Draw(surface.Canvas, area);
+            drawing.Stop();
+        }
+    }
+}
