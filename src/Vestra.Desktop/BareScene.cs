@@ -29,7 +29,8 @@ static class BareScene
     {
         for (var row = 0; row < Rows; row++)
         for (var column = 0; column < Columns; column++)
-            yield return Kit.Sprites.Icon($"sprite{row}_{column}", Skin.Gear, SpriteSize)
+            yield return Kit
+                .Sprites.Icon($"sprite{row}_{column}", Skin.Gear, SpriteSize)
                 .At(-300 + column * 600f / (Columns - 1), -450 + row * 900f / (Rows - 1));
     }
 

@@ -77,6 +77,7 @@ static class DesktopApp
                     runtime.Step();
                 due += FrameLength;
             } while (due < now && !Device.QuitRequested);
+            bench?.Stepped();
             if (!events.IsMinimised)
                 window.Present(renderer.Draw);
             bench?.EndFrame();

@@ -19,9 +19,13 @@ sealed class FrameBench(string resultFile, LocalServer? server)
     const int FramesBetweenTaps = 15;
 
     readonly List<double> battle = [];
+    readonly List<double> battleSteps = [];
+    readonly List<double> battleCollections = [];
     readonly List<double> bare = [];
     readonly DateTime processStart = Process.GetCurrentProcess().StartTime;
     readonly Stopwatch frame = new();
+    double stepped;
+    int collections;
     double? startMs;
     double? serverMs;
     int settled;
@@ -37,6 +41,7 @@ sealed class FrameBench(string resultFile, LocalServer? server)
     public void BeginFrame()
     {
         frame.Restart();
+        collections = GC.CollectionCount(0);
         if (serverMs == null && server is { Ready.IsCompletedSuccessfully: true })
             serverMs = SinceProcessStart;
         if (releaseAt is { } point)
@@ -53,6 +58,9 @@ sealed class FrameBench(string resultFile, LocalServer? server)
         }
     }
 
+    /// <summary>Comes after the frame's logic and before its drawing.</summary>
+    public void Stepped() => stepped = frame.Elapsed.TotalMilliseconds;
+
     /// <summary>Comes after the frame has been shown.</summary>
     public void EndFrame()
     {
@@ -61,19 +69,25 @@ sealed class FrameBench(string resultFile, LocalServer? server)
             startMs = SinceProcessStart;
         if (bareLoaded && Scenes.Current == BareScene.Name)
             Record(bare, took, then: Finish);
-        else if (IsReady())
-            Record(battle, took, then: LoadBare);
+        else if (IsReady() && Record(battle, took, then: LoadBare))
+        {
+            battleSteps.Add(stepped);
+            battleCollections.Add(GC.CollectionCount(0) - collections);
+        }
     }
 
-    void Record(List<double> times, double took, Action then)
+    /// <summary>Whether the frame counted.</summary>
+    bool Record(List<double> times, double took, Action then)
     {
-        if (settled++ < SettlingFrames)
-            return;
+        if (settled++ < SettlingFrames || times.Count == Frames)
+            return false;
         times.Add(took);
-        if (times.Count < Frames)
-            return;
-        settled = 0;
-        then();
+        if (times.Count == Frames)
+        {
+            settled = 0;
+            then();
+        }
+        return true;
     }
 
     void LoadBare()
@@ -127,6 +141,8 @@ sealed class FrameBench(string resultFile, LocalServer? server)
             Line("start_ms", startMs ?? 0),
             Line("server_ms", serverMs ?? SinceProcessStart),
             Line("battle", [.. battle]),
+            Line("battle_steps", [.. battleSteps]),
+            Line("battle_collections", [.. battleCollections]),
             Line("bare", [.. bare]),
         };
         File.WriteAllLines(resultFile, lines);

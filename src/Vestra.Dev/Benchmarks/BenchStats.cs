@@ -28,7 +28,10 @@ static class BenchStats
     /// <summary>Resident memory once the collector has done all it can, in megabytes.</summary>
     public static double SettledMb()
     {
-        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System
+            .Runtime
+            .GCLargeObjectHeapCompactionMode
+            .CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -40,6 +43,9 @@ static class BenchStats
         if (!OperatingSystem.IsLinux())
             throw new HostFailure("Memory is measured from /proc, which only Linux has.");
         var line = File.ReadLines("/proc/self/status").First(line => line.StartsWith(field + ":"));
-        return long.Parse(line[(field.Length + 1)..].Trim().Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture);
+        return long.Parse(
+            line[(field.Length + 1)..].Trim().Split(' ')[0],
+            System.Globalization.CultureInfo.InvariantCulture
+        );
     }
 }

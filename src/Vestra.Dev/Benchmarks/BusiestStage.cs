@@ -37,14 +37,18 @@ static class BusiestStage
             .Where(words => words.Length > 0)
             .Sum(words => Counts.FirstOrDefault(count => Matches(words[0], count.Command)).Adds?.Invoke(words) ?? 0);
 
-    static bool Matches(string word, string command) => command.EndsWith('_') ? word.StartsWith(command) : word == command;
+    static bool Matches(string word, string command) =>
+        command.EndsWith('_') ? word.StartsWith(command) : word == command;
 
     /// <summary>The main stages of the stage table, with their files under content/stages.</summary>
     static IEnumerable<(int Id, string Path)> MainStages(string content)
     {
         var files = Directory
             .EnumerateFiles(Path.Combine(content, "stages"), "*.stage", SearchOption.AllDirectories)
-            .ToDictionary(file => Path.GetFileNameWithoutExtension(file), file => Path.GetRelativePath(Path.Combine(content, "stages"), file));
+            .ToDictionary(
+                file => Path.GetFileNameWithoutExtension(file),
+                file => Path.GetRelativePath(Path.Combine(content, "stages"), file)
+            );
         var rows = File.ReadLines(Path.Combine(content, "tables", "main_stages.csv")).Select(row => row.Split(','));
         var header = rows.First();
         var (id, file) = (Array.IndexOf(header, "id"), Array.IndexOf(header, "file"));
@@ -54,7 +58,9 @@ static class BusiestStage
     }
 
     static int? Argument(string[] words, string name) =>
-        words.FirstOrDefault(word => word.StartsWith(name + "=")) is { } found ? Number(found[(name.Length + 1)..]) : null;
+        words.FirstOrDefault(word => word.StartsWith(name + "=")) is { } found
+            ? Number(found[(name.Length + 1)..])
+            : null;
 
     static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 }

@@ -37,6 +37,9 @@ static class FrameBenchmarks
         yield return ("frame_stage_things", things);
         yield return ("frame_p99_ms", BenchStats.Percentile(battle, 99));
         yield return ("frame_median_ms", BenchStats.Median(battle));
+        yield return ("frame_logic_p99_ms", BenchStats.Percentile(figures["battle_steps"], 99));
+        yield return ("frame_drawing_p99_ms", BenchStats.Percentile(Drawing(battle, figures["battle_steps"]), 99));
+        yield return ("frame_collections", figures["battle_collections"].Sum());
         yield return ("bare_median_ms", BenchStats.Median(bare));
         yield return ("frame_vs_bare", BenchStats.Median(battle) / BenchStats.Median(bare));
         yield return ("start_ms", figures["start_ms"][0]);
@@ -59,6 +62,8 @@ static class FrameBenchmarks
         new Autoplayer(host).Play(stopAt: BattleMapController.STATE_INPUT_UNIT);
         host.Step();
     }
+
+    static double[] Drawing(double[] frames, double[] logic) => [.. frames.Zip(logic, (frame, step) => frame - step)];
 
     static void Play(string profile, string result)
     {

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using SkiaSharp;
-using static Vestra.Game.BattleMapController;
 
 namespace Vestra.Dev;
 
@@ -26,8 +25,8 @@ static class PlayBenchmarks
     ];
 
     /// <summary>
-    /// Every shipped main stage won in turn from a new account. The pictures count for the memory, and their time is
-    /// taken out of the off-screen speed.
+    /// Every shipped main stage won in turn from a new account. The pictures count for the memory; the off-screen speed
+    /// is that of the game's frames alone.
     /// </summary>
     [Benchmark("chapters")]
     static IEnumerable<(string, double)> Chapters()
@@ -46,10 +45,9 @@ static class PlayBenchmarks
         var gameSeconds = pictures.Frames / Clock.FramesPerSecond;
         yield return ("peak_mb", BenchStats.PeakMb());
         yield return ("chapters_game_seconds", gameSeconds);
-        yield return (
-            "offscreen_ms_per_game_second",
-            (wall.Elapsed - pictures.Time).TotalMilliseconds / gameSeconds
-        );
+        yield return ("offscreen_ms_per_game_second", host.SteppingTime.TotalMilliseconds / gameSeconds);
+        // With the autoplayer's reading of the screen and the pictures, which are the bench's and not the game's.
+        yield return ("chapters_wall_ms_per_game_second", wall.Elapsed.TotalMilliseconds / gameSeconds);
     }
 
     /// <summary>From the hub into the first stage and back by its retire button, over and over.</summary>
@@ -77,19 +75,18 @@ static class PlayBenchmarks
         host.GoTo(DefineData.SCENE_QUEST_SELECT);
         host.Wait(2);
         host.StartStage(101);
-        new Autoplayer(host).Play(stopAt: STATE_INPUT_UNIT);
+        new Autoplayer(host).Play(stopAt: BattleMapController.STATE_INPUT_UNIT);
         runner.Run(Retire, "retire");
         host.Wait(2);
     }
 
-    /// <summary>Draws the screen on the CPU now and then, timing it, and counts the frames.</summary>
+    /// <summary>Draws the screen on the CPU now and then, and counts the frames.</summary>
     sealed class Pictures : IDisposable
     {
         readonly GameHost host;
         readonly SceneRenderer renderer = new();
         readonly SKSurface surface;
         readonly SKRect area;
-        readonly Stopwatch drawing = new();
 
         public Pictures(GameHost host)
         {
@@ -100,8 +97,6 @@ static class PlayBenchmarks
         }
 
         public int Frames { get; private set; }
-
-        public TimeSpan Time => drawing.Elapsed;
 
         public void Dispose()
         {
@@ -114,9 +109,7 @@ static class PlayBenchmarks
         {
             if (Frames++ % FramesPerPicture != 0)
                 return;
-            drawing.Start();
             renderer.Draw(surface.Canvas, area);
-            drawing.Stop();
         }
     }
 }

@@ -55,6 +55,9 @@ public sealed partial class GameHost : IDisposable
     /// <summary>Raised after every frame, with the run current; benchmarks draw and weigh the game from it.</summary>
     public event Action? Stepped;
 
+    /// <summary>The wall-clock time spent in the run's frames, without what drives or watches them.</summary>
+    public TimeSpan SteppingTime { get; private set; }
+
     /// <summary>Lets a test that provokes exceptions on purpose go on; they are still in <see cref="Logged"/>.</summary>
     public bool ToleratesFaults { get; set; }
 
@@ -101,7 +104,9 @@ public sealed partial class GameHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            var started = System.Diagnostics.Stopwatch.GetTimestamp();
             Runtime.Step();
+            SteppingTime += System.Diagnostics.Stopwatch.GetElapsedTime(started);
             Stepped?.Invoke();
             if (faults.TryDequeue(out var fault))
                 throw new HostFailure($"{fault.Text}\n{fault.Stack}".TrimEnd());

@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+
+namespace Vestra.Tests;
+
+/// <summary>The desktop program's measured mode, as ./dev bench starts it; what it measures is the bench's to say.</summary>
+public sealed class FrameBenchTests
+{
+    static readonly string Desktop = Path.Combine(
+        AppContext.BaseDirectory.Replace("Vestra.Tests", "Vestra.Desktop"),
+        "Vestra.Desktop.dll"
+    );
+
+    static readonly string Dev = Path.Combine(
+        AppContext.BaseDirectory.Replace("Vestra.Tests", "Vestra.Dev"),
+        "Vestra.Dev.dll"
+    );
+
+    [Fact]
+    public void ThePlayersHelpLeavesTheMeasuredModeOut()
+    {
+        using var game = new ChildProcess("dotnet", [Desktop, "--help"]);
+        var help = game.Process.StandardOutput.ReadToEnd();
+        game.Process.WaitForExit();
+
+        Assert.Contains("--profile", help);
+        Assert.DoesNotContain("bench", help);
+    }
+
+    [Fact]
+    public async Task TheFrameBenchResumesTheBusiestStageInTheWindowAndPrintsItsFigures()
+    {
+        Assert.SkipUnless(RuntimeInformation.IsOSPlatform(OSPlatform.Linux), "It needs Xvfb.");
+        using var bench = new ChildProcess("dotnet", [Dev, "bench", "frames"]);
+        var output = bench.Process.StandardOutput.ReadToEndAsync(TestContext.Current.CancellationToken);
+        var errors = bench.Process.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
+        Assert.True(bench.Process.WaitForExit(TimeSpan.FromMinutes(8)), "The bench did not end.");
+
+        Assert.True(bench.Process.ExitCode == 0, await errors);
+        var names = (await output)
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split(' ')[0]);
+        Assert.Superset(new HashSet<string> { "frame_p99_ms", "frame_vs_bare", "start_ms" }, names.ToHashSet());
+    }
+}
