@@ -2,23 +2,18 @@ namespace Vestra.Game;
 
 /// <summary>
 /// The last look at a stage before departure: its cost, rewards, unlock conditions and best clear turns, with buttons to
-/// start, to go back and to see what it drops. Start and back are only reported; the owner decides what follows.
+/// start, to go back and to see what it drops.
 /// </summary>
-public sealed partial class QuestSelectSectionInfoWindow : Component
+public sealed partial class QuestSelectSectionInfoWindow : StageInfoWindow<QuestSelectSectionInfoWindow.TextIndex>
 {
     public const string TemplatePath = "Prefabs/SceneQuestSelect/QuestSelectSectionInfoWindow";
 
-    public static readonly Vector3 OUT_POS = new(700, 0, 0);
-    public static readonly Vector3 IN_POS = new(0, 0, 0);
-
-    const float SlideTime = 0.3f;
     const float OpenDelay = 0.2f;
     const float ExecDelay = 0.3f;
     const float BackDelay = 0.2f;
-    const float PopupWait = 0.3f;
-    const int LabelDepth = 200;
+    const float DropListWait = 0.3f;
 
-    static readonly LabelSlot[] Slots =
+    static readonly LabelSlot[] Table =
     [
         Slot(TextIndex.TITLE, 0, 200, Anchor.CenterMid, 36, 250, 40),
         Slot(TextIndex.LV, 130, 320, Anchor.LeftMid, 24, 250, 30),
@@ -39,42 +34,11 @@ public sealed partial class QuestSelectSectionInfoWindow : Component
         Slot(TextIndex.CLEAR_TUEN_4, 0, -375, Anchor.CenterMid, 24, 400, 30, "/"),
     ];
 
-    static readonly TextIndex[] UnlockLines = [TextIndex.UNLOCK_MSG_1, TextIndex.UNLOCK_MSG_2, TextIndex.UNLOCK_MSG_3];
-
-    public EventListner? listner;
-    public State state;
-    public WaitTimeObject? waitTime;
-    public readonly Dictionary<TextIndex, NGUILabel> dicText = [];
-    public bool execFlg;
     public float delayTime;
-    public int selectQuestType;
-    public int sectionId;
-    public int rewaedType1;
-    public int rewaedId1;
-    public int rewaedType2;
-    public int rewaedId2;
     public string selectStageDataId = "";
-    public Vector3 basePos;
-    public Node buttonExec = null!;
     public Node buttonExecEffect = null!;
-    public Node buttonBack = null!;
-    public Node buttonDropItem = null!;
-    public Picture rewardIconSp1 = null!;
-    public Picture rewardIconFrameSp1 = null!;
-    public Picture rewardIconSp2 = null!;
-    public Picture rewardIconFrameSp2 = null!;
-    public Node labels = null!;
     public Picture apBgSp = null!;
     public Picture lvBgSp = null!;
-
-    public enum State
-    {
-        NONE,
-        OPEN,
-        WAIT,
-        BACK,
-        CLOSE,
-    }
 
     public enum TextIndex
     {
@@ -97,67 +61,22 @@ public sealed partial class QuestSelectSectionInfoWindow : Component
         CLEAR_TUEN_4,
     }
 
-    /// <summary>What the owner hears: it plays the sounds and closes the window.</summary>
-    public interface EventListner
+    protected override LabelSlot[] Slots => Table;
+
+    public static QuestSelectSectionInfoWindow CreateObject(EventListner listner) =>
+        Create<QuestSelectSectionInfoWindow>(TemplatePath, listner);
+
+    protected override void FindChildren()
     {
-        void OnEventExecSelectSection();
-
-        void OnEventBackSectionInfo();
-    }
-
-    static LabelSlot Slot(
-        TextIndex index,
-        float x,
-        float y,
-        Anchor anchor,
-        int size,
-        float width,
-        float height,
-        string text = ""
-    ) => new(index, x, y, size, anchor, text, width, height, Depth: LabelDepth);
-
-    public static QuestSelectSectionInfoWindow CreateObject(EventListner listner)
-    {
-        var window = Templates.Create<QuestSelectSectionInfoWindow>(
-            TemplatePath,
-            GlobalData.Get().uiPanel?.Node,
-            IN_POS
-        );
-        window.Init(listner);
-        return window;
-    }
-
-    public void Init(EventListner listner)
-    {
-        this.listner = listner;
-        buttonExec = Node.Child("ButtonExec");
+        base.FindChildren();
         buttonExecEffect = buttonExec.Child(Kit.ButtonEffect);
-        buttonBack = Node.Child("ButtonBack");
-        buttonDropItem = Node.Child("ButtonDropItemInfo");
-        rewardIconSp1 = Node.Child<Picture>("RewardIconSp1");
-        rewardIconFrameSp1 = Node.Child<Picture>("RewardIconFrameSp1");
-        rewardIconSp2 = Node.Child<Picture>("RewardIconSp2");
-        rewardIconFrameSp2 = Node.Child<Picture>("RewardIconFrameSp2");
-        labels = Node.Child("Labels");
         apBgSp = Node.Child<Picture>("Sprites/ApBgSp");
         lvBgSp = Node.Child<Picture>("Sprites/LvBgSp");
-        buttonExec.OnTap(OnEventExec);
-        buttonBack.OnTap(OnEventBack);
-        buttonDropItem.OnTap(OnEventItemDropInfo);
-        rewardIconSp1.Node.OnTap(OnEventRewardIcon1);
-        rewardIconSp2.Node.OnTap(OnEventRewardIcon2);
-        CreateText();
-        Node.Position = OUT_POS;
     }
 
-    public void CreateText()
+    public override void CreateText()
     {
-        foreach (var label in dicText.Values)
-            label.IfAlive()?.Node.Destroy();
-        dicText.Clear();
-        basePos = Node.Position;
-        foreach (var slot in Slots)
-            dicText[(TextIndex)slot.Index!] = slot.Create(labels);
+        base.CreateText();
         // The level row is not used: the cost takes the middle of its background.
         apBgSp.Node.Active = true;
         apBgSp.Node.X = 0;
@@ -166,32 +85,8 @@ public sealed partial class QuestSelectSectionInfoWindow : Component
         dicText[TextIndex.USE_AP_VALUE].Node.X = 65;
     }
 
-    public Node GetExecButton() => buttonExec;
-
-    public Node GetBackButton() => buttonBack;
-
-    public void Open()
-    {
-        if (state == State.NONE)
-            SetState(State.OPEN);
-    }
-
-    public void Close()
-    {
-        if (state == State.WAIT)
-            SetState(State.CLOSE);
-    }
-
-    public void SetButtonEventEnable(bool enable)
-    {
-        buttonExec.Require<WidgetBox>().Enabled = enable && execFlg;
-        buttonBack.Require<WidgetBox>().Enabled = enable;
-    }
-
-    public void SetRewardIconEventEnable(bool enable) =>
-        rewardIconSp1.Node.Require<WidgetBox>().Enabled = rewardIconSp2.Node.Require<WidgetBox>().Enabled = enable;
-
-    public void OnEventExec(Node go)
+    // No sounds here: the owner plays them.
+    public override void OnEventExec(Node go)
     {
         if (listner == null)
             return;
@@ -200,7 +95,7 @@ public sealed partial class QuestSelectSectionInfoWindow : Component
         listner.OnEventExecSelectSection();
     }
 
-    public void OnEventBack(Node go)
+    public override void OnEventBack(Node go)
     {
         if (listner == null)
             return;
@@ -208,92 +103,32 @@ public sealed partial class QuestSelectSectionInfoWindow : Component
         listner.OnEventBackSectionInfo();
     }
 
-    public void OnEventItemDropInfo(Node go) => StartTask(OpenDropItemDetailWindow());
-
-    public void OnEventRewardIcon1(Node go) => StartTask(OpenRewardItemDetailWindow(rewaedType1, rewaedId1));
-
-    public void OnEventRewardIcon2(Node go) => StartTask(OpenRewardItemDetailWindow(rewaedType2, rewaedId2));
-
-    IEnumerator OpenRewardItemDetailWindow(int type, int id)
-    {
-        if (type is not (DefineData.ITEM_TYPE_WEAPON or DefineData.ITEM_TYPE_ITEM or DefineData.ITEM_TYPE_MATERIAL))
-            yield break;
-        SetState(State.BACK);
-        yield return Wait.Seconds(PopupWait);
-        var popup = IconDetailPopup.For(type, id)!;
-        popup.SetStart();
-        popup.SetNoneFadeView();
-        popup.onFinish += Open;
-    }
-
-    IEnumerator OpenDropItemDetailWindow()
+    protected override IEnumerator OpenDropItemDetailWindow()
     {
         Sfx.Decision();
-        yield return Wait.Seconds(PopupWait);
+        yield return Wait.Seconds(DropListWait);
         var list = StageDropItemInfoWindow.CreateObject(GlobalData.Get().uiPanel?.Node, selectStageDataId);
         list.onFinish += () => Node.IfAlive()?.Active = true;
         Node.Active = false;
     }
 
-    void SetState(State next)
-    {
-        FinishState();
-        state = next;
-        StartState();
-    }
-
-    void StartState()
+    // The slides wait for the delay that the last button left: a close after start lets its flash play out.
+    protected override void StartState()
     {
         switch (state)
         {
             case State.OPEN:
                 delayTime = OpenDelay;
-                Node.Active = true;
                 SetColliders(false);
-                Node.Position = OUT_POS;
-                MyTween.Add(Node, SlideTime, delayTime).Move(IN_POS);
-                waitTime = WaitTimeObject.startTime(delayTime + SlideTime);
+                SlideIn(delayTime);
                 break;
             case State.BACK:
                 delayTime = 0;
-                SlideOut();
+                SlideOut(delayTime);
                 break;
             case State.CLOSE:
-                SlideOut();
+                SlideOut(delayTime);
                 break;
         }
-    }
-
-    void FinishState()
-    {
-        switch (state)
-        {
-            case State.OPEN:
-                SetColliders(true);
-                break;
-            case State.CLOSE:
-                Node.Destroy();
-                break;
-        }
-    }
-
-    void SlideOut()
-    {
-        SetColliders(false);
-        MyTween.Add(Node, SlideTime, delayTime).Move(OUT_POS, MyTween.EaseBackIn);
-        waitTime = WaitTimeObject.startTime(delayTime + SlideTime);
-    }
-
-    void SetColliders(bool enable)
-    {
-        SetRewardIconEventEnable(enable);
-        SetButtonEventEnable(enable);
-    }
-
-    protected override void Step()
-    {
-        if (state is State.NONE or State.WAIT || !waitTime!.checkWaitTime())
-            return;
-        SetState(state == State.OPEN ? State.WAIT : State.NONE);
     }
 }

@@ -6,7 +6,7 @@ public sealed class QuestWindowTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    sealed class Owner : QuestSelectSectionInfoWindow.EventListner
+    sealed class Owner : QuestSelectSectionInfoWindow.EventListner, QuestSelectSectionInfoWindow2.EventListner
     {
         public int Starts;
 
@@ -67,6 +67,34 @@ public sealed class QuestWindowTests : IDisposable
         Assert.Equal(shown, window.dicText[QuestSelectSectionInfoWindow.TextIndex.REWARD_1_VALUE].uiLabel.Text);
         Assert.NotNull(window.rewardIconSp1.Sprite);
         Assert.True(host.Shows("自己ベスト：12ターン") && host.Shows("全国ベスト：7ターン"));
+    }
+
+    [Fact]
+    public void TheFirstVersionShowsTheChaptersLevelEveryCountAndANoteForTheDrops()
+    {
+        QuestMapSample.Load(
+            (id, record) =>
+            {
+                if (id == "102")
+                    record["reward_num_1"] = "0";
+            }
+        );
+        var owner = new Owner();
+        var window = QuestSelectSectionInfoWindow2.CreateObject(owner);
+        window.SetData(GlobalData.QUEST_TYPE_MAIN, 102);
+        window.Open();
+        host.Wait(0.4f);
+
+        Assert.Equal(QuestSelectSectionInfoWindow2.State.WAIT, window.state);
+        Assert.Equal("1", window.dicText[QuestSelectSectionInfoWindow2.TextIndex.LV_VALUE].uiLabel.Text);
+        Assert.Equal("0", window.dicText[QuestSelectSectionInfoWindow2.TextIndex.REWARD_1_VALUE].uiLabel.Text);
+        Assert.True(host.Shows("出発しますか？"));
+        host.Tap("ButtonExec");
+        Assert.Equal(1, owner.Starts);
+
+        host.Tap("ButtonDropItemInfo");
+        host.WaitText("出現アイテムの詳細");
+        Assert.Empty(Scenes.FindAll<StageDropItemInfoWindow>());
     }
 
     [Fact]
