@@ -86,12 +86,12 @@ public abstract partial class BattleMapController
     public IEnumerator searchUnitRoute(UnitObject unit)
     {
         RouteObject.enemyOverAreaflag =
-            Actor.moveTargetUnitMapId >= 0
-            || Actor.moveTargetUnitId >= 0
-            || Actor.moveTargetClassId >= 0
-            || Actor.targetChestMapChip != null;
+            unit.moveTargetUnitMapId >= 0
+            || unit.moveTargetUnitId >= 0
+            || unit.moveTargetClassId >= 0
+            || unit.targetChestMapChip != null;
         var stays =
-            unit.aiNearAttack == UnitObject.AI_NEAR_ATTACK_BOSS || Actor.aiMoveState == UnitObject.AI_MOVE_STATE_STOP;
+            unit.aiNearAttack == UnitObject.AI_NEAR_ATTACK_BOSS || unit.aiMoveState == UnitObject.AI_MOVE_STATE_STOP;
         unit.Cell.getRouteObject().search(unit, stays ? 0 : unit.getParamMove(), 0, 0, unit.attribute, true);
         RouteObject.enemyOverAreaflag = false;
         searchUnitRouteFlg = true;

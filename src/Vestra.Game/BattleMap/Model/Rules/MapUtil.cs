@@ -24,9 +24,10 @@ public static class MapUtil
         var (hit, avoid) = (attackUnit.getParamHitPower_2(), defenseUnit.getParamAvoidPower());
         var percent = hit + avoid < 1 ? 0 : 100 * hit / (hit + avoid) - 100 * avoid / (hit + avoid);
         percent += attackUnit.weaponMasterData.hitAttack - terrain;
+        var distance = getMapChipDistance(attackUnit, defenseUnit);
         percent +=
-            Edge(attackUnit, defenseUnit, actionFlag, StanceEffect.Hit)
-            - Edge(defenseUnit, attackUnit, !actionFlag, StanceEffect.Avoid);
+            Edge(attackUnit, defenseUnit, distance, actionFlag, StanceEffect.Hit)
+            - Edge(defenseUnit, attackUnit, distance, !actionFlag, StanceEffect.Avoid);
         if (attackUnit.HoldsSkill(SKILL_TYPE_TARGET_TYPE_PARAM_HIT_UP, out var hunter))
             percent += defenseUnit.getParamUnitAttribute().Count(type => type == hunter.param[0]) * hunter.param[1];
         return Math.Clamp(percent, 0, 100);
@@ -161,21 +162,22 @@ public static class MapUtil
     }
 
     /// <summary>The sizes of that effect from a unit's range skill and its standing skill, in that order.</summary>
-    internal static IEnumerable<int> Stances(UnitObject holder, UnitObject opponent, StanceEffect effect)
+    /// <param name="distance">From the striker to its target, whichever of the two holds the skills.</param>
+    internal static IEnumerable<int> Stances(UnitObject holder, int distance, StanceEffect effect)
     {
         foreach (var type in (int[])[SKILL_TYPE_BATTLE_RANGE_PARAM_UP, SKILL_TYPE_NOT_MOVE_PARAM_UP])
             if (
                 holder.HoldsSkill(type, out var skill)
-                && holder.StanceOf(skill, getMapChipDistance(holder, opponent)) is { } stance
+                && holder.StanceOf(skill, distance) is { } stance
                 && stance.Effect == effect
             )
                 yield return stance.Size;
     }
 
     /// <summary>The points by which a unit's skills tilt a hit roll its own way, as striker or as target.</summary>
-    static int Edge(UnitObject holder, UnitObject opponent, bool isActing, StanceEffect stance)
+    static int Edge(UnitObject holder, UnitObject opponent, int distance, bool isActing, StanceEffect stance)
     {
-        var points = Stances(holder, opponent, stance).Sum();
+        var points = Stances(holder, distance, stance).Sum();
         if (
             holder.HoldsSkill(
                 isActing ? SKILL_TYPE_ATTACK_SELF_UP_HIT_AVOID : SKILL_TYPE_COUNTER_SELF_UP_HIT_AVOID,

@@ -53,6 +53,9 @@ sealed class StrikeDamage(UnitObject attack, UnitObject defense, int attackNumbe
         SKILL_TYPE_RANDOM_DF_ATTRIBUTE_SELF_DAMAGE,
     ];
 
+    // Only the first of two wide units counts as wide, so the distance is always taken from the striker.
+    readonly int distance = MapUtil.getMapChipDistance(attack, defense);
+
     int cutPercent;
 
     public int Compute(int damageTaken, bool actionFlag)
@@ -84,7 +87,7 @@ sealed class StrikeDamage(UnitObject attack, UnitObject defense, int attackNumbe
         foreach (var (type, percent) in RolledRaises)
             if (Fired(type, out var raise))
                 value += value * raise.param[percent] / 100;
-        foreach (var size in MapUtil.Stances(attack, defense, StanceEffect.Attack))
+        foreach (var size in MapUtil.Stances(attack, distance, StanceEffect.Attack))
             value += value * size / 100;
         if (Fired(SKILL_TYPE_RANDOM_TECHNIQUE_UP_DAMAGE, out var skill))
             value += (attack.StrikesWithMagic ? attack.getParamPower() : attack.getParamMagic()) * skill.param[1] / 100;
@@ -151,7 +154,7 @@ sealed class StrikeDamage(UnitObject attack, UnitObject defense, int attackNumbe
                 Cut(skill, skill.param[percent]);
         if (Guarded(family.Rolled, out var rolled))
             Cut(rolled.param[1]);
-        foreach (var size in MapUtil.Stances(defense, attack, family.Stance))
+        foreach (var size in MapUtil.Stances(defense, distance, family.Stance))
             Cut(size);
     }
 

@@ -152,6 +152,32 @@ public sealed class CombatRuleTests : IDisposable
         Assert.Equal(1, MapUtil.getMapChipDistance(arena.Map[2][1], 1, 1, arena.Map[0][0], 2, 2));
     }
 
+    [Fact]
+    public void ATargetsRangeSkillsMeasureFromTheStrikerWhenBothAreWide()
+    {
+        // From the striker the targets' anchor is 1 away; from a target the striker's anchor would be 2 away.
+        var striker = Striker(Skill(SKILL_TYPE_ATTACK_UP, 900));
+        var plain = arena.Place(2, 0, ATTRIBUTE_ENEMY);
+        var evading = arena.Place(2, 0, ATTRIBUTE_ENEMY, RangeSkill(StanceEffect.Avoid, 5));
+        var guarding = arena.Place(2, 0, ATTRIBUTE_ENEMY, RangeSkill(StanceEffect.CutAny, 50));
+        foreach (var unit in new[] { striker, plain, evading, guarding })
+            unit.sizeWidth = unit.sizeHeight = 2;
+        Assert.Equal(1, MapUtil.getMapChipDistance(striker, plain));
+
+        var terrain = TerrainFor(50);
+        Assert.Equal(
+            MapUtil.getParcentBattleHit(striker, plain, terrain, true) - 5,
+            MapUtil.getParcentBattleHit(striker, evading, terrain, true)
+        );
+        Assert.Equal(
+            MapUtil.getAttackDamage(striker, plain, 0, 0, true) / 2,
+            MapUtil.getAttackDamage(striker, guarding, 0, 0, true)
+        );
+
+        static SkillMasterData.Data RangeSkill(StanceEffect effect, int size) =>
+            Skill(SKILL_TYPE_BATTLE_RANGE_PARAM_UP, 1, 1, (int)effect, size);
+    }
+
     static int Strike(UnitObject striker, UnitObject target)
     {
         striker.exeSkillBattleTriggerAT(1, target);
