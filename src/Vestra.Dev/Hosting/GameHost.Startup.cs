@@ -85,13 +85,19 @@ public sealed partial class GameHost
     /// <summary>Begins a trial stage of content/stages/trials, such as test_3, which asks nothing of the server.</summary>
     public void StartTrialStage(string name)
     {
+        SelectTrialStage(name);
+        GoTo(DefineData.SCENE_BATTLE_FIELD);
+    }
+
+    /// <summary>Chooses a trial stage and reads it, as the hub would before going to the battle field.</summary>
+    public void SelectTrialStage(string name)
+    {
         Runtime.MakeCurrent();
         var global = GlobalData.Get();
         global.selectQuestTypeId = GlobalData.QUEST_TYPE_MAIN;
         (global.selectChapterId, global.selectStageId, global.selectStageDataId) = (-1, 0, name);
         global.stageData = new();
         global.stageData.Load(name);
-        GoTo(DefineData.SCENE_BATTLE_FIELD);
     }
 
     /// <summary>Adds units of the table to the player's roster, and stores it.</summary>
