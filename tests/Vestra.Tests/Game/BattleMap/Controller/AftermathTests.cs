@@ -58,6 +58,28 @@ public sealed class AftermathTests : IDisposable
         Assert.Equal((false, false, false), (patient.poisonFlag, patient.stanFlag, patient.darkFlag));
     }
 
+    [Fact]
+    public void AnAttackersFirstStunBarsItsSecondWhileBothOfTheDefendersCount()
+    {
+        var hero = Field.actionUnit = Field.attackUnit = battle.Ally(0, 0);
+        var foe = Field.attackTargetUnit = Field.defenseUnit = battle.Enemy(1, 0);
+        Field.battleHealFlag = false;
+        foreach (var unit in new[] { hero, foe })
+        {
+            unit.addSkillBattleTriggerAT(1, Arena.Skill(SkillTypeDefine.SKILL_TYPE_ABNORMAL_STAN, 100, 1, 1));
+            unit.addSkillBattleTriggerAT(2, Arena.Skill(SkillTypeDefine.SKILL_TYPE_ABNORMAL_STAN, 100, 3, 3));
+        }
+        hero.addSkillBattleTriggerAT(2, Arena.Skill(SkillTypeDefine.SKILL_TYPE_ABNORMAL_POISON, 100, 4, 5));
+
+        Field.setState(STATE_BATTLE_RESULT_2);
+
+        // A stun's count is one more than drawn, as it goes down before the unit's turn looks at it.
+        Assert.Equal((2, 4), (foe.stanTurn, hero.stanTurn));
+        Assert.Equal((4, 5), (foe.poisonDamage, foe.poisonTurn));
+        Assert.Equal([UnitObject.STATE_STAN_EFFECT, UnitObject.STATE_POISON_EFFECT], foe.shortEffectList);
+        Assert.Equal([UnitObject.STATE_STAN_EFFECT, UnitObject.STATE_STAN_EFFECT], hero.shortEffectList);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, -1)]
