@@ -9,7 +9,7 @@ sealed class Profile : IDisposable
     {
         try
         {
-            Folder = Directory.CreateDirectory(Path.Combine(root, environment.ToString().ToLowerInvariant())).FullName;
+            Folder = Directory.CreateDirectory(ProfileFolder.Of(root, environment)).FullName;
             File.Create(Path.Combine(Folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)

@@ -9,7 +9,8 @@ static class RunCommand
         var file = new Argument<string>("file") { Description = "The script, or - for standard input" };
         var profile = new Option<string?>("--profile")
         {
-            Description = "The profile folder (default: a temporary one)",
+            Description =
+                "The profile folder, with one folder in it for each server environment (default: a temporary one)",
         };
         var seed = new Option<int>("--seed") { Description = "The random seed", DefaultValueFactory = _ => 1 };
         var debug = new Option<bool>("--debug") { Description = "A debug build against the development environment" };
@@ -29,13 +30,10 @@ static class RunCommand
         };
         command.SetAction(given =>
         {
-            var options = new HostOptions
+            var options = HostOptions.ForProfile(given.GetValue(profile), given.GetValue(debug)) with
             {
-                Profile = given.GetValue(profile),
                 Seed = given.GetValue(seed),
-                Debug = given.GetValue(debug),
                 Faults = given.GetValue(faults) ? given.GetValue(seed) : null,
-                Environment = given.GetValue(debug) ? ServerEnvironment.Development : ServerEnvironment.Release,
             };
             return Run(given.GetRequiredValue(file), options, given.GetRequiredValue(pictures));
         });

@@ -157,7 +157,9 @@ public sealed partial class GameHost
             STATE_NAME_INPUT when TextField.Focused != null => () => Enter(name),
             STATE_INHERIT_WINDOW => Offered("ButtonBack"),
             STATE_CODE_INFO_WINDOW or STATE_PURCHASE_MESSAGE when IsOpen<MessageWindow>() => () => Tap(0, 0),
-            STATE_ERROR or STATE_LOAD_MASTER_ERROR => throw new HostFailure($"The title failed.\n{Dump()}"),
+            STATE_ERROR or STATE_LOAD_MASTER_ERROR or STATE_SERVER_ACCESS_POINT_ERROR => throw new HostFailure(
+                $"The title failed.\n{Dump()}"
+            ),
             _ => null,
         };
 

@@ -24,4 +24,19 @@ public sealed record HostOptions
 
     /// <summary>The last word on the run's options: screen size, a faulty network and the like.</summary>
     public Func<RuntimeOptions, RuntimeOptions>? Configure { get; init; }
+
+    /// <summary>
+    /// A run as "./dev run" makes it: a debug build talks to the development servers, and a profile folder that is given
+    /// keeps each environment apart within it, as the window's does.
+    /// </summary>
+    public static HostOptions ForProfile(string? profile, bool debug)
+    {
+        var environment = debug ? ServerEnvironment.Development : ServerEnvironment.Release;
+        return new()
+        {
+            Profile = profile == null ? null : ProfileFolder.Of(profile, environment),
+            Debug = debug,
+            Environment = environment,
+        };
+    }
 }

@@ -1,0 +1,31 @@
+namespace Vestra.Tests;
+
+public sealed class RunProfileTests
+{
+    // A debug run on a release run's store stops at the title with a fatal message, by design, so that a real account
+    // is never wiped; a profile must therefore keep each environment's store apart.
+    [Fact]
+    public void ReleaseAndDebugRunsTakeTurnsOnOneProfileAndEachKeepsItsAccount()
+    {
+        using var profile = new TempFolder();
+        string releaseUser;
+        using (var release = new GameHost(HostOptions.ForProfile(profile.Path, debug: false)))
+        {
+            release.SignIn();
+            releaseUser = UserVestraData.Get().userId;
+        }
+
+        using (var debug = new GameHost(HostOptions.ForProfile(profile.Path, debug: true)))
+        {
+            debug.SignIn("デバッグ");
+            Assert.Equal("デバッグ", UserVestraData.Get().userName);
+        }
+
+        using var again = new GameHost(HostOptions.ForProfile(profile.Path, debug: false));
+        again.SignIn();
+        Assert.Equal(
+            (releaseUser, GameHost.DefaultPlayerName),
+            (UserVestraData.Get().userId, UserVestraData.Get().userName)
+        );
+    }
+}
