@@ -114,6 +114,24 @@ public sealed partial class GameHost
         SaveAccount();
     }
 
+    /// <summary>
+    /// Raises the player's unit of that id to the level, one point of experience short of the next, with exactly those
+    /// skills learned, and stores it.
+    /// </summary>
+    public void Train(int unitId, int level, IReadOnlyList<int> skills)
+    {
+        Runtime.MakeCurrent();
+        var unit =
+            UserVestraData.Get().getUnitData_2(unitId) ?? throw new HostFailure($"The player has no unit {unitId}.");
+        while (unit.level < level)
+            unit.levelUp();
+        unit.exp = ExpTableMasterData.Instance.getExpTable(unit.unitMstData.expTable, unit.level) - 1;
+        unit.skillAllForget();
+        foreach (var skill in skills)
+            unit.skillLearning(skill);
+        SaveAccount();
+    }
+
     /// <summary>Leaves the profile as a finished download would, with links in place of copies.</summary>
     void LinkBundles()
     {

@@ -113,6 +113,15 @@ public sealed partial class ScriptRunner
         host.Recruit(int.Parse(words[0]), words.Length > 1 ? int.Parse(words[1]) : 1);
     }
 
+    [Command("train UNIT LEVEL [SKILL ...]", "sets an owned unit's level, one point short of the next, and its skills")]
+    void Train(string argument)
+    {
+        var numbers = argument.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).ToList();
+        if (numbers.Count < 2)
+            throw new FormatException("Expected UNIT LEVEL and the skills.");
+        host.Train(numbers[0], numbers[1], numbers[2..]);
+    }
+
     [Command("preview PATH", "starts afresh on a template with its sample data")]
     void Preview(string path)
     {
