@@ -2,27 +2,18 @@ namespace Vestra.Game;
 
 /// <summary>
 /// Offers ways to recover action points, after asking the server whether a video is one of them. It recovers nothing
-/// itself: owners poll <see cref="checkFinish"/> and then read <see cref="select"/>.
+/// itself: owners poll <see cref="OfferDialog.checkFinish"/> and then read <see cref="OfferDialog.select"/>.
 /// </summary>
-public sealed partial class ApRecoverySelectWindow : ModalDialog
+public sealed partial class ApRecoverySelectWindow : OfferDialog
 {
     public const string TemplatePath = "Prefabs/MapUI/ApRecoverySelectWindow";
 
-    public const int STATE_CLOSE = 3;
     public const int STATE_CONNECT_MOVIE_AD_GET = 70;
-    public const int DEFAULT_WINDOW_HEIGHT = 250;
 
-    public const int SELECT_BACK = 0;
     public const int SELECT_GOLD = 1;
     public const int SELECT_MOVIE = 2;
 
-    /// <summary>-1 until a button is pressed.</summary>
-    public int select = -1;
     public ConnectObject? connectObject;
-
-    float delayTime;
-
-    public Node buttonBackObject => Node.Child("ButtonBack");
 
     public Node buttonRecoveryGoldObject => Node.Child("ButtonRecoveryGold");
 
@@ -37,8 +28,6 @@ public sealed partial class ApRecoverySelectWindow : ModalDialog
     public Node buttonExecEffectGold => buttonRecoveryGoldObject.Child(Kit.ButtonEffect);
 
     public Node buttonExecEffectMovie => buttonRecoveryAdMovieObject.Child(Kit.ButtonEffect);
-
-    public static int getHeight(int lineNumber) => DEFAULT_WINDOW_HEIGHT + fontHeight * lineNumber;
 
     public static ApRecoverySelectWindow CreateObject(Node? parent, string text, int windowHeight, bool fadeFlag)
     {
@@ -59,54 +48,24 @@ public sealed partial class ApRecoverySelectWindow : ModalDialog
         setState(STATE_CONNECT_MOVIE_AD_GET);
     }
 
-    public bool checkFinish() => state == STATE_NON;
+    public void OnButtonRecoveryGold(Node go) => Offer(buttonExecEffectGold, SELECT_GOLD);
 
-    public bool checkClose() => state == STATE_CLOSE;
+    public void OnButtonRecoveryAdMovie(Node go) => Offer(buttonExecEffectMovie, SELECT_MOVIE);
 
-    public int getSelectButton() => select;
-
-    public void setFontColor(int colorId) => textObject.setFontColor(colorId);
-
-    public void setFontColor(Color color) => textObject.setFontColor(color);
-
-    public void OnButtonBack(Node go) => Answer(buttonExecEffectBack, SELECT_BACK, SoundManager.SE_DECISION, 0.3f);
-
-    public void OnButtonRecoveryGold(Node go) =>
-        Answer(buttonExecEffectGold, SELECT_GOLD, SoundManager.SE_CANCEL, 0.2f);
-
-    public void OnButtonRecoveryAdMovie(Node go) =>
-        Answer(buttonExecEffectMovie, SELECT_MOVIE, SoundManager.SE_CANCEL, 0.2f);
-
-    public void setState(int state)
+    // The offer request: the window stays shrunk to nothing until it knows whether a video is on offer.
+    protected override void EnterOwnState()
     {
-        this.state = state;
-        switch (state)
-        {
-            case STATE_CONNECT_MOVIE_AD_GET:
-                connectObject = ConnectObject.createObject(
-                    Node,
-                    ConnectObject.CONNECT_ID_EXEC_AD_MOVIE_CHECK,
-                    null,
-                    null,
-                    false
-                );
-                break;
-            case STATE_OPEN:
-                ScaleTo(Vector3.One, 0, () => setState(STATE_WAIT));
-                break;
-            case STATE_WAIT:
-                textObject.setText(text);
-                break;
-            case STATE_CLOSE:
-                Node.Child("Buttons").EnableBoxes(false);
-                textObject.setText("");
-                ScaleTo(Vector3.Zero, delayTime, () => setState(STATE_NON));
-                break;
-            case STATE_NON:
-                Leave();
-                break;
-        }
+        if (state == STATE_CONNECT_MOVIE_AD_GET)
+            connectObject = ConnectObject.createObject(
+                Node,
+                ConnectObject.CONNECT_ID_EXEC_AD_MOVIE_CHECK,
+                null,
+                null,
+                false
+            );
     }
+
+    protected override void Finished() => Leave();
 
     protected override void Step()
     {
@@ -131,15 +90,5 @@ public sealed partial class ApRecoverySelectWindow : ModalDialog
             buttonRecoveryGoldObject.X = 0;
         else
             buttonRecoveryAdMovieLabel.Text = $"動画を見る\nAP{points}回復";
-    }
-
-    void Answer(Node effect, int answer, int sound, float delay)
-    {
-        if (state != STATE_WAIT)
-            return;
-        Sfx.Play(sound);
-        effect.Replay();
-        (select, delayTime) = (answer, delay);
-        setState(STATE_CLOSE);
     }
 }
