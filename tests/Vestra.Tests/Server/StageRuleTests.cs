@@ -8,6 +8,9 @@ public sealed class StageRuleTests : IDisposable
     const int Revival = 2;
     const int MoreStorage = 3;
 
+    /// <summary>The companion whom the second stage of the canal town waits for.</summary>
+    const int Nike = 13;
+
     readonly GameHost host = GameHost.Blank();
 
     public StageRuleTests() => host.OpenAccount();
@@ -69,8 +72,10 @@ public sealed class StageRuleTests : IDisposable
     public void Chapter_rewards_of_gold_and_tickets_survive_a_retry_and_are_not_doubled()
     {
         var gold = User.chargeMoneyHand;
-        foreach (var stage in new[] { 101, 102, 103, 104, 201, 202 })
+        foreach (var stage in new[] { 101, 102, 103, 104, 201 })
             Clear(stage);
+        host.Recruit(Nike, 1);
+        Clear(202);
         Begin(203);
         Finish(GlobalData.STAGE_RESULT_CLEAR_NEXT);
         Global.selectStageClearFlag = GlobalData.STAGE_RESULT_CLEAR;
@@ -78,6 +83,29 @@ public sealed class StageRuleTests : IDisposable
 
         Assert.Equal(1, Global.chapter_clear_flag);
         Assert.Equal((gold + 20, 1), (User.chargeMoneyHand, User.ticketNumber));
+    }
+
+    [Fact]
+    public void A_stage_that_waits_for_a_companion_is_listed_locked_and_announced_once_she_joins()
+    {
+        foreach (var stage in new[] { 101, 102, 103, 104, 201 })
+            Clear(stage);
+
+        // No battle was fought, so Nike, who joins at the end of the warehouses, is not in the company.
+        Assert.Equal([101, 102, 103, 104, 201, 202], ListedStages());
+        var lockGate = QuestPlayData.Get.GetMainSection(202);
+        Assert.Equal((true, true), (lockGate.lockFlg, lockGate.dispFlg));
+        Assert.Empty(QuestMainMasterData.Get.GetNewViewUnlockSection());
+
+        host.Recruit(Nike, 1);
+        Assert.Equal([101, 102, 103, 104, 201, 202], ListedStages());
+        Assert.False(lockGate.lockFlg);
+        Assert.Equal([202], QuestMainMasterData.Get.GetNewViewUnlockSection());
+
+        // The next stage comes in open, as the one new stage after a first clear, and is not announced.
+        Clear(202);
+        Assert.Equal([101, 102, 103, 104, 201, 202, 203], ListedStages());
+        Assert.Equal([202], QuestMainMasterData.Get.GetNewViewUnlockSection());
     }
 
     [Fact]
