@@ -18,6 +18,9 @@ public partial class SoundManager
 
     const int NoTune = -1;
 
+    /// <summary>The tune that the field channel plays, or the one it is fading over to; -1 for none.</summary>
+    public int comingBgmFieldId => nextBgmFieldId >= 0 ? nextBgmFieldId : playBgmFieldId;
+
     // The tunes to start when the running fade ends.
     int nextBgmId = NoTune;
     int nextBgmFieldId = NoTune;

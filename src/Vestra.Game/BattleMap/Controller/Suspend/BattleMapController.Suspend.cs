@@ -116,7 +116,8 @@ public abstract partial class BattleMapController
         a.Value("cameraY", ref panelMap.Position.Y);
         a.Value("snowEffectId", ref snowEffectId);
         var filter = a.Optional("mapFilterObject", mapFilterObject.getType());
-        var music = a.Value("bgmFieldId", soundManager.IfAlive()?.playBgmFieldId ?? 0);
+        // A record written while the music changes over keeps the tune that is coming.
+        var music = a.Value("bgmFieldId", soundManager.IfAlive()?.comingBgmFieldId ?? 0);
         var cloudy = a.Optional("mapCloud", mapCloudManager.Node.Active ? 1 : 0) != 0;
         if (cloudy)
         {

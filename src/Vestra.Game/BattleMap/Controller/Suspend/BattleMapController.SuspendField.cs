@@ -120,7 +120,12 @@ public abstract partial class BattleMapController
 
         var open = a.Record.GetBool("DFl");
         if (open && restored.checkChest())
+        {
+            // The stored look is already the opened one, which opening again would turn into the locked chest's.
+            var look = restored.chestType;
             restored.openChest(false);
+            restored.chestType = look;
+        }
         else if (open && restored.checkSwitch())
             restored.setSwitch(true, false);
         else if (restored.checkDoor() && (open || cell.unitObject.IsAlive()))

@@ -147,6 +147,8 @@ public partial class UnitObject
         a.Optional("useHealF", ref useHealFlag);
         a.Optional("attackF", ref attackFlag);
         a.Optional("checkNonMoveSkillFlag", ref checkNonMoveSkillFlag);
+        // A fight is written after its attacker's walk, which the end of the action still has to count as a move.
+        a.Optional("checkMoveF", ref checkMoveFlag);
         a.Optional("stageUSId_1", ref stageUnitSkillId_1);
         a.Optional("stageUSId_2", ref stageUnitSkillId_2);
         a.Optional("stageUSId_3", ref stageUnitSkillId_3);

@@ -285,7 +285,10 @@ public sealed class FirstStageTests : IDisposable
     }
 
     /// <summary>The keys whose values differ, a key that is left out counting as the reader's default of 0 or false.</summary>
-    static IEnumerable<string> Differences(Dictionary<string, string> before, Dictionary<string, string> after) =>
+    internal static IEnumerable<string> Differences(
+        Dictionary<string, string> before,
+        Dictionary<string, string> after
+    ) =>
         before
             .Keys.Union(after.Keys)
             .Where(key => Read(before, key) != Read(after, key))
@@ -295,7 +298,7 @@ public sealed class FirstStageTests : IDisposable
         record.GetValueOrDefault(key) is { } value and not ("false" or "0") ? value : "0";
 
     /// <summary>Every value of the record under its path.</summary>
-    static Dictionary<string, string> Flatten(string? json)
+    internal static Dictionary<string, string> Flatten(string? json)
     {
         var flat = new Dictionary<string, string>();
         Walk(JsonNode.Parse(json ?? "{}"), "");

@@ -1,0 +1,224 @@
+using System.Globalization;
+using static Vestra.Game.BattleMapController;
+
+namespace Vestra.Tests;
+
+/// <summary>
+/// The trial stage of a broken-off battle, test_8, played by taps once straight through and once killed at every step and
+/// taken up again from the title's offer. Each resume must land where the last record was written, a record written
+/// again at once must be the one that was read, and the stage must end as the unbroken one did.
+/// </summary>
+public sealed class SuspendResumeTests
+{
+    const string RecordKey = "StageInterruptData";
+
+    /// <summary>What each of the company's turns costs, so that a second charge would show.</summary>
+    const int TurnCost = 3;
+
+    static GameManager_2 Battle => TrialField.Battle;
+
+    static UserVestraData User => UserVestraData.Get();
+
+    static UnitObject Guard => Battle.unitList.Concat(Battle.deadUnitList).First(unit => unit.getParamName() == "門番");
+
+    [Fact]
+    public void KilledAtEveryStepTheBattleResumesWhereItWasWrittenAndEndsAsAnUnbrokenOne()
+    {
+        var unbroken = Play(broken: false);
+        var broken = Play(broken: true);
+
+        Assert.Equal(unbroken.Seen.Keys, broken.Seen.Keys);
+        foreach (var (when, seen) in broken.Seen)
+            Assert.All(seen, each => Assert.Equal(unbroken.Seen[when].Single(), each));
+        Assert.Equal(unbroken.End, broken.End);
+        foreach (var (when, record) in broken.Records)
+            Assert.Equal([], FirstStageTests.Differences(unbroken.Records[when], record));
+        Assert.Equal(5, broken.Rewritten.Count);
+        Assert.All(broken.Rewritten, differences => Assert.Empty(differences));
+    }
+
+    sealed record Run(
+        Dictionary<string, List<string>> Seen,
+        string End,
+        Dictionary<string, Dictionary<string, string>> Records,
+        List<List<string>> Rewritten
+    );
+
+    /// <summary>
+    /// What two runs cannot share: the dates of the finds, and the lotteries' draws, which come from a generator that
+    /// every start of the game seeds afresh.
+    /// </summary>
+    static bool IsRepeatable(string key) =>
+        !key.Contains("/getItemDate")
+        && !key.EndsWith("AHP")
+        && !key.EndsWith("/attackHitA")
+        && !key.EndsWith("/attackCriA");
+
+    /// <summary>
+    /// Plays the stage to its win. At each turn start it notes the battle and the record just written; when broken, it
+    /// notes them again after each resume that lands there, and writes the record once more to see that it reads back.
+    /// </summary>
+    static Run Play(bool broken)
+    {
+        using var trial = new TrialField("test_8", _ => User.oneActionAct = TurnCost);
+        var run = new Run([], "", [], []);
+        var when = "";
+
+        void Note(string turn)
+        {
+            when = turn;
+            run.Seen[when] = [Snapshot()];
+            run.Records[when] = Comparable(Record()).Where(value => IsRepeatable(value.Key)).ToDictionary();
+        }
+        void Break(Func<bool> at, bool readOn = false, bool landsAtTurnStart = true)
+        {
+            if (!broken)
+                return;
+            if (readOn)
+                trial.ReadOnUntil(at);
+            else
+                trial.Host.WaitUntil(at, "the moment to break off");
+            var written = Prefs.GetString(RecordKey);
+            Resume(trial, landsAtTurnStart ? Rewrite : null);
+            if (landsAtTurnStart)
+                run.Seen[when].Add(Snapshot());
+
+            // The turn start marks the actor as having begun to act right after it writes the record.
+            void Rewrite()
+            {
+                Battle.saveInterruptData(INTERRUPT_TYPE_NORMAL, false);
+                var actor = $"/unit_{Battle.unitList.IndexOf(TrialField.Actor)}/";
+                var (before, after) = (Comparable(written), Comparable(Record()));
+                foreach (var record in new[] { before, after })
+                {
+                    record.Remove(actor + "turnOEF");
+                    record.Remove(actor + "checkMoveF");
+                }
+                run.Rewritten.Add([.. FirstStageTests.Differences(before, after)]);
+                Prefs.SetString(RecordKey, written!);
+            }
+        }
+
+        Note("turn 1");
+        trial.Walk(3, 9, "調べる");
+        Break(() => Battle.mapObjectList.Exists(thing => thing.checkDoor() && thing.checkOpenDoor()), readOn: true);
+        if (broken)
+            trial.Walk(3, 9, "調べる");
+        NextTurn(trial, 2);
+        Note("turn 2");
+        Break(() => true);
+
+        trial.Walk(3, 10, "宝箱");
+        Break(() => TrialField.Cell(5, 12).mapObject != null, readOn: true);
+        if (broken)
+            trial.Walk(3, 10, "宝箱");
+        NextTurn(trial, 3);
+        Note("turn 3");
+
+        // A kill in the middle of a walk, after the turn has been paid for, and one while the fight is shown.
+        trial.TapCell(4, 8);
+        Break(() => TrialField.Actor.state == UnitObject.STATE_WALK);
+        if (broken)
+            trial.TapCell(4, 8);
+        trial.ReadOnUntil(() => trial.Host.CanTap("攻撃"));
+        trial.Host.Tap("攻撃");
+        Strike(trial);
+        Break(() => Battle.state == STATE_BATTLE, landsAtTurnStart: false);
+        NextTurn(trial, 4);
+        Note("turn 4");
+
+        trial.Walk(4, 7, "宝箱");
+        NextTurn(trial, 5);
+        Note("turn 5");
+        Break(() => true);
+
+        while (!Guard.checkDead())
+        {
+            var (x, y) = TrialField.Actor.Cell.posX == 4 ? (5, 7) : (4, 8);
+            trial.Walk(x, y, "攻撃");
+            Strike(trial);
+            trial.ReadOnUntil(() => Guard.checkDead() || Battle.state == STATE_INPUT_UNIT);
+            if (!Guard.checkDead())
+                Note($"turn {Battle.turn}");
+        }
+        trial.ReadOnUntil(() => Battle.state == STATE_STAGE_CLEAR);
+        return run with { End = Snapshot() };
+    }
+
+    static void NextTurn(TrialField trial, int turn) =>
+        trial.ReadOnUntil(() => Battle.turn == turn && Battle.state == STATE_INPUT_UNIT);
+
+    /// <summary>Picks the guard as the target when the map asks for one, and confirms the forecast.</summary>
+    static void Strike(TrialField trial)
+    {
+        var host = trial.Host;
+        host.WaitUntil(() => Battle.state is STATE_UNIT_ATTACK_SELECT or STATE_UNIT_WEAPON_SELECT, "the target");
+        if (Battle.state == STATE_UNIT_ATTACK_SELECT)
+            trial.TapCell(5, 8);
+        host.WaitUntil(() => Battle.state == STATE_UNIT_WEAPON_SELECT && host.CanTap("決定"), "the forecast");
+        // The forecast takes taps once it has slid in.
+        host.Wait(0.5f);
+        host.Tap("決定");
+        host.WaitUntil(() => Battle.state is STATE_BATTLE_LOADING or STATE_BATTLE, "the fight", 5);
+    }
+
+    /// <summary>
+    /// Kills the game, starts it again and says yes to the title's offer to take the battle up again. A battle that
+    /// lands on a unit's turn start meets it again first, at the moment when the record was written.
+    /// </summary>
+    static void Resume(TrialField trial, Action? atTheTurnStart)
+    {
+        trial.Host.Restart();
+        trial.Host.WaitScene(DefineData.SCENE_TITLE);
+        trial.Host.PlayTitleUntil(() => Scenes.Current == DefineData.SCENE_BATTLE_FIELD);
+        if (atTheTurnStart == null)
+        {
+            trial.Host.WaitUntil(() => Battle.state == STATE_BATTLE, "the fight again");
+            return;
+        }
+        trial.Host.WaitUntil(() => Battle.state == STATE_UNIT_HEALING, "the turn start again");
+        atTheTurnStart();
+        trial.Host.WaitUntil(() => Battle.state == STATE_INPUT_UNIT, "the resumed battle");
+    }
+
+    static string? Record() => Prefs.GetString(RecordKey);
+
+    /// <summary>The record's values, the camera's to the whole pixel, since it may rest a fraction off where it was.</summary>
+    static Dictionary<string, string> Comparable(string? record)
+    {
+        var flat = FirstStageTests.Flatten(record);
+        foreach (var key in new[] { "/cameraX", "/cameraY" })
+            flat[key] = $"{MathF.Round(float.Parse(flat[key], CultureInfo.InvariantCulture))}";
+        return flat;
+    }
+
+    /// <summary>The units, the things on the map, the triggers still to fire and the player's purse and points.</summary>
+    static string Snapshot()
+    {
+        var units = Battle
+            .unitList.Concat(Battle.deadUnitList)
+            .Select(unit =>
+                $"{unit.getParamName()} {unit.nowMapChip?.posX},{unit.nowMapChip?.posY} hp {unit.hpNow}"
+                + $" dead {unit.checkDead()} acted {unit.actionFlag} equip {unit.unitData.equipItemIndex} hands "
+                + string.Join(",", unit.unitData.equipItem.Select(item => $"{item.type}:{item.id}:{item.number}"))
+            );
+        var things = Battle.mapObjectList.Select(thing =>
+            $"{thing.typeId} at {thing.mapChipObject?.posX},{thing.mapChipObject?.posY} open {thing.openDoorFlag}"
+            + $" look {thing.chestType} treasure {thing.treasureId}"
+        );
+        var spots = Battle.triggerEventExamineDataList.Select(spot => $"{spot.triggerEventId} x{spot.examineCounter}");
+        var chests = Battle.openChestTriggerEventList.Select(chest => $"{chest.eventId} on {chest.mapId}");
+        var stored = (User.getTempItemList() ?? []).Select(item => $"{item.type}:{item.id}");
+        return string.Join(
+            "\n",
+            [
+                $"turn {Battle.turn} actor {Battle.actionUnit?.getParamName()}",
+                .. units,
+                .. things,
+                $"examine {string.Join(" ", spots)}; chests {string.Join(" ", chests)}",
+                $"money {User.getMoneyHand()} points {User.actionPowerNow} paid {Battle.payActPost}",
+                $"stored {string.Join(" ", stored)}",
+            ]
+        );
+    }
+}
