@@ -22,6 +22,29 @@ public abstract class CaptionedCommandButton : CommandButtonBase
 
     public Node decisionObject => Node.Child("decision1");
 
+    /// <summary>Sets the button up for a caption id, or for its owner's text under <see cref="BUTTON_ID_TEXT"/>.</summary>
+    /// <param name="_reversFlag">Changes nothing.</param>
+    public abstract void Init(int _id, bool _reversFlag);
+
+    /// <summary>Makes a button of that template and sets it up.</summary>
+    protected static T Create<T>(
+        string path,
+        Node? parent,
+        float x,
+        float y,
+        float z,
+        int id,
+        bool revers,
+        string? text
+    )
+        where T : CaptionedCommandButton
+    {
+        var button = Create<T>(path, parent, x, y, z);
+        button.text = text;
+        button.Init(id, revers);
+        return button;
+    }
+
     /// <summary>A face, hidden, with every caption in it hidden too.</summary>
     protected static Node Face(string name, float width, IEnumerable<Caption> captions, float captionX) =>
         new Node(

@@ -25,15 +25,9 @@ public sealed partial class UiUnitCommandButton : CaptionedCommandButton
         float _y,
         bool _reversFlag = false,
         string? _text = null
-    )
-    {
-        var button = Create<UiUnitCommandButton>(TemplatePath, _parent, _x, _y, -60);
-        button.text = _text;
-        button.Init(_id, _reversFlag);
-        return button;
-    }
+    ) => Create<UiUnitCommandButton>(TemplatePath, _parent, _x, _y, -60, _id, _reversFlag, _text);
 
-    public void Init(int _id, bool _reversFlag)
+    public override void Init(int _id, bool _reversFlag)
     {
         buttonId = _id;
         if (_id >= BUTTON_ID_TEXT)
