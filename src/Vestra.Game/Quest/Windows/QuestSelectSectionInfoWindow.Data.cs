@@ -23,6 +23,8 @@ public sealed partial class QuestSelectSectionInfoWindow
                 : facts.WorldBest < 1 ? "全国ベスト：---"
                 : $"全国ベスト：{facts.WorldBest}ターン"
             );
+        // A grey face, where a darker tint would still read as teal, shows a start that will not go.
+        buttonExec.Get<ButtonFace>()?.Disabled = !execFlg;
         buttonExec.Child<Picture>("Background").Color = execFlg ? Color.White : StartGrey;
     }
 }

@@ -35,6 +35,7 @@ public sealed class QuestWindowTests : IDisposable
         Assert.Equal(("第1章4節をクリア", DefineData.FONT_RED), (condition.uiLabel.Text, condition.uiLabel.Color));
         Assert.True(host.Shows("条件を満たしていないため出発できません。"));
         Assert.False(host.CanTap("ButtonExec"));
+        Assert.True(window.buttonExec.Require<ButtonFace>().Disabled);
 
         // An event stage keeps no records, so its nationwide best is never told.
         Assert.True(host.Shows("自己ベスト：---") && host.Shows("全国ベスト：???"));
@@ -44,6 +45,7 @@ public sealed class QuestWindowTests : IDisposable
         window.SetButtonEventEnable(true);
         Assert.Equal(NGUILabel.COLOR_WHITE, condition.colorId);
         Assert.True(host.Shows("出発しますか？"));
+        Assert.False(window.buttonExec.Require<ButtonFace>().Disabled);
         host.Tap("ButtonExec");
         Assert.Equal(1, owner.Starts);
     }
