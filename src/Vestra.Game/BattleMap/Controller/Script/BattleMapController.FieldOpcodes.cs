@@ -246,7 +246,7 @@ public abstract partial class BattleMapController
     {
         var picture = cell.deleteMapChipSprite();
         if (fadeTime > 0)
-            picture?.fadeOut(fadeTime).Then(picture.Node.Destroy);
+            picture?.fadeOut(fadeTime);
         else
             picture?.Node.Destroy();
     }

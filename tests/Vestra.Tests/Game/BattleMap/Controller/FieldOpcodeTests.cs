@@ -107,11 +107,19 @@ public sealed class FieldOpcodeTests : IDisposable
         battle.Host.Wait(0.2f);
         Assert.Equal(1, chip.spriteRenderer.Alpha);
 
-        // Taking off a picture that is not there still notes the change.
+        // A picture fades out before it goes; taking off one that is not there still notes the change.
+        Run([MAP_CHIP_ADD, 4, 4, 13, 0]);
+        var laid = cell.getMapChipSpriteList()[0];
+        Run([MAP_CHIP_DELETE, 4, 4, 5]);
+        Assert.Same(chip, cell.getMapChipSpriteList()[0]);
+        Assert.True(laid.IsAlive());
+        battle.Host.Wait(fadeTime + 0.1f);
+        Assert.False(laid.IsAlive());
         Run([MAP_CHIP_DELETE, 4, 4, 0], [MAP_CHIP_DELETE, 4, 4, 0]);
         Assert.False(chip.IsAlive());
+        Assert.Empty(cell.getMapChipSpriteList());
         Assert.Equal(
-            [(4, 4, 12), (4, 4, -1), (4, 4, -1)],
+            [(4, 4, 12), (4, 4, 13), (4, 4, -1), (4, 4, -1), (4, 4, -1)],
             Controller.mapChipAddHistoryDataList.Select(change => (change.x, change.y, change.mapChipId))
         );
     }
