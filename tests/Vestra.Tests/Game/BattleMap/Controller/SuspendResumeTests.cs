@@ -37,6 +37,57 @@ public sealed class SuspendResumeTests
         Assert.All(broken.Rewritten, differences => Assert.Empty(differences));
     }
 
+    [Fact]
+    public void AGameKilledAfterPayingForATurnIsChargedForItOnceWhenTheTurnIsPlayedAgain()
+    {
+        var unbroken = PayForTheFirstMove(broken: false);
+        var broken = PayForTheFirstMove(broken: true);
+
+        Assert.Equal(unbroken, broken);
+        Assert.Equal((SecondStageCost, SecondStageCost), unbroken);
+    }
+
+    const int SecondStageCost = 2;
+
+    /// <summary>
+    /// Begins the second stage with the server, where each turn costs action points, and makes the first move; when
+    /// broken, kills the game once the move is paid for, resumes, and makes it again.
+    /// </summary>
+    /// <returns>The action points that the server has taken, and the running total that the stage has paid.</returns>
+    static (int Points, int Paid) PayForTheFirstMove(bool broken)
+    {
+        using var host = new GameHost();
+        host.SignIn();
+        (Global.selectQuestTypeId, Global.selectStageId) = (GlobalData.QUEST_TYPE_MAIN, 101);
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_STAGE_START).Succeeded);
+        (Global.selectStageClearFlag, ConnectObject.record_2) = (GlobalData.STAGE_RESULT_CLEAR, 5);
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_STAGE_CLEAR).Succeeded);
+        var before = User.actionPowerNow;
+        host.StartStage(102);
+
+        var player = new Autoplayer(host);
+        player.Play(STATE_COMMAND_ATTACK);
+        Settle(host);
+        if (broken)
+        {
+            Assert.Equal(SecondStageCost, Battle.payActPost);
+            host.Restart();
+            host.WaitScene(DefineData.SCENE_TITLE);
+            host.PlayTitleUntil(() => Scenes.Current == DefineData.SCENE_BATTLE_FIELD);
+            host.WaitUntil(() => Battle.state == STATE_INPUT_UNIT, "the resumed battle");
+            new Autoplayer(host).Play(STATE_COMMAND_ATTACK);
+            Settle(host);
+        }
+        var paid = Battle.payActPost;
+        host.Request(ConnectObject.CONNECT_ID_STATUS_GET);
+        return (before - User.actionPowerNow, paid);
+
+        // The payment goes in the background while the unit walks.
+        static void Settle(GameHost host) => host.Wait(2);
+    }
+
+    static GlobalData Global => GlobalData.Get();
+
     sealed record Run(
         Dictionary<string, List<string>> Seen,
         string End,
@@ -166,6 +217,8 @@ public sealed class SuspendResumeTests
     /// Kills the game, starts it again and says yes to the title's offer to take the battle up again. A battle that
     /// lands on a unit's turn start meets it again first, at the moment when the record was written.
     /// </summary>
+    internal static void Resume(TrialField trial) => Resume(trial, () => { });
+
     static void Resume(TrialField trial, Action? atTheTurnStart)
     {
         trial.Host.Restart();
