@@ -81,6 +81,19 @@ public sealed class EarlierControllerTests : IDisposable
             earlier ? [null, null] : new RebornEnemyData?[] { whenGone, null },
             respawned.OrderBy(unit => unit == whenGone.checkUnitObject ? 0 : 1).Select(unit => unit.reborn)
         );
+
+        // Only a unit that knows its rule frees it when its death is over; the other is held until it is destroyed.
+        var fallen = whenGone.checkUnitObject!;
+        fallen.setState(UnitObject.STATE_DEAD);
+        host.WaitUntil(() => fallen.state != UnitObject.STATE_DEAD, "the death to end", 5);
+        Assert.Equal(earlier ? fallen : null, whenGone.checkUnitObject);
+        // The next turn's respawn finds the rule free either way, once the fallen unit is gone.
+        fallen.Node.Destroy();
+        whenGone.doFlag = false;
+        controller.setState(STATE_REBORN_ENEMY);
+        host.Step();
+        Assert.True(whenGone.checkUnitObject.IsAlive());
+        Assert.NotSame(fallen, whenGone.checkUnitObject);
     }
 
     [Fact]
