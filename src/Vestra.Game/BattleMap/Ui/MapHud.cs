@@ -17,6 +17,9 @@ public static class MapHud
 
     public static GameManager_2? Controller => GlobalData.Get().gameManager.IfAlive();
 
+    /// <summary>Whether the unit card covers the bottom of the map.</summary>
+    public static bool CardShows => Controller?.uiUnitInfoWindow.IsAlive() == true;
+
     public static float Top => GlobalData.Get().screenHeight / 2;
 
     /// <summary>Added to an x of the 640-wide layout, keeps its distance from the left edge.</summary>

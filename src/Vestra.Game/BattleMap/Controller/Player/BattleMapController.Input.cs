@@ -7,6 +7,7 @@ public abstract partial class BattleMapController
     const float InfoPictureTop = 100;
     const float InfoPictureBottom = 400;
     const float InfoPictureRight = 10;
+    const float CardSettleTime = 0.2f;
 
     void EnterInputUnit()
     {
@@ -82,6 +83,10 @@ public abstract partial class BattleMapController
     {
         uiUnitInfoWindow.IfAlive()?.close();
         uiUnitInfoWindow = null;
+        // Whatever was scrolled out from under the card comes back to the map's edge, leaving no void below it.
+        var settled = Global.getMapScrollY(panelMap.Y);
+        if (!mapMoveFlag && settled != panelMap.Y)
+            MyTween.Move(panelMap, panelMap.Position with { Y = settled }, CardSettleTime, 0);
     }
 
     void EnterMoveUnit()

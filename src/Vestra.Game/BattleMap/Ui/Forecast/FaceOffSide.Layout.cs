@@ -47,7 +47,14 @@ public sealed partial class FaceOffSide
     /// <param name="drop">How much lower than usual it stands.</param>
     /// <param name="powerCaption">What the first of the three figures is.</param>
     /// <param name="extras">What else the window shows on this side.</param>
-    public static Node PanelLayout(bool right, float drop, string powerCaption, params Node[] extras)
+    /// <param name="gaugeHeightScale">How much taller than its picture the HP bar is shown; it fills its trough.</param>
+    public static Node PanelLayout(
+        bool right,
+        float drop,
+        string powerCaption,
+        Node[] extras,
+        float gaugeHeightScale = 1
+    )
     {
         var (outward, x) = (right ? 1 : -1, CentreX(right));
         var middle = PanelTop - PanelHeight / 2;
@@ -63,7 +70,7 @@ public sealed partial class FaceOffSide
             CombatKit.Caption("Lv", 16).At(right ? 211 : -259, -107),
             CombatKit.Button(RoundButton("unitInfoButton", Sign.Info, 44)).At(outward * 34, -108, ButtonZ),
             CombatKit.Caption("HP", 20).At(x - 142, -147),
-            HpGauge().At(x + 22, -147),
+            HpGauge(gaugeHeightScale).At(x + 22, -147),
             CombatKit.Cell(powerCaption, 144, 32).At(x - 75, -184),
             CombatKit.Cell("命中", 144, 32).At(x + 75, -184),
             CombatKit.Cell("必殺", 144, 32).At(outward * 85, -219),
@@ -88,16 +95,17 @@ public sealed partial class FaceOffSide
     static string PortraitName(bool right) => right ? "charaAlly" : "charaEnemy";
 
     // The bar of the HP after a heal lies behind the present one, so that only the gain shows.
-    static Node HpGauge()
+    static Node HpGauge(float heightScale)
     {
         const float Left = 3 - GaugeWidth / 2;
         return Frame("hpTrough", GaugeWidth, GaugeHeight, Skin.GaugeBack)
             .Containing(
-                new Node("hpGaugeAfter", Bar("bar", Enamel.Amber).Hidden()).At(Left, 0),
-                Bar("hpGauge", Enamel.Green).At(Left, 0)
+                new Node("hpGaugeAfter", Bar("bar", Enamel.Amber, 1).Hidden()).At(Left, 0),
+                Bar("hpGauge", Enamel.Green, heightScale).At(Left, 0)
             );
 
-        static Node Bar(string name, Enamel enamel) => Image(name, Skin.Gauge(enamel), GaugeWidth - 6, GaugeHeight - 6);
+        static Node Bar(string name, Enamel enamel, float heightScale) =>
+            Image(name, Skin.Gauge(enamel), GaugeWidth - 6, (GaugeHeight - 6) / heightScale);
     }
 
     readonly record struct TextRow(

@@ -6,14 +6,16 @@ public sealed partial class FaceOffSide
     const string NoValue = "-";
 
     readonly bool right;
+    readonly float gaugeHeightScale;
     readonly float panelBaseX;
     readonly float charaBaseX;
     ItemIconObject? itemIconObject;
 
     /// <summary>Finds the side in a window that stands in its place already, and moves it out to the screen's edge.</summary>
-    public FaceOffSide(Node window, bool right)
+    /// <param name="gaugeHeightScale">The one that the panel's layout was given.</param>
+    public FaceOffSide(Node window, bool right, float gaugeHeightScale)
     {
-        this.right = right;
+        (this.right, this.gaugeHeightScale) = (right, gaugeHeightScale);
         Panel = window.Child(PanelName(right));
         advChara = window.Child<SpriteView>(PortraitName(right));
         var toEdge = -Outward * CombatKit.ScreenAdjustX;
@@ -44,7 +46,7 @@ public sealed partial class FaceOffSide
         advChara.Sprite = CharaData.getCharaSprite(Unit.getInfoCharaId(), -1);
         Panel.SlideIn(0, panelBaseX + Outward * panelDistance, panelBaseX);
         advChara.Node.SlideIn(portraitDelay, charaBaseX + Outward * portraitDistance, charaBaseX);
-        CombatKit.ShowHp(Panel.Child("hpGauge"), Unit.hpNow, Unit);
+        CombatKit.ShowHp(Panel.Child("hpGauge"), Unit.hpNow, Unit, gaugeHeightScale);
     }
 
     public void SlideOut(float panelDistance, float portraitDistance)

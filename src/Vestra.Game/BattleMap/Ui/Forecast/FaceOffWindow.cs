@@ -56,6 +56,9 @@ public abstract class FaceOffWindow : Component
     /// <summary>The states that every such window has, under numbers of its own.</summary>
     protected abstract (int AllyInfo, int EnemyInfo, int Pause) OwnStates { get; }
 
+    /// <summary>How much taller than its picture each panel's HP bar is shown.</summary>
+    protected virtual float HpGaugeHeightScale => 1;
+
     /// <summary>How long a decision is shown, and then how long the close takes.</summary>
     protected virtual float CloseTime => 0.4f;
 
@@ -131,7 +134,7 @@ public abstract class FaceOffWindow : Component
     protected override void Created()
     {
         Node.Y = baseY = AboveScreenBottom - GlobalData.Get().screenHeight / 2;
-        (Ally, Enemy) = (new(Node, right: true), new(Node, right: false));
+        (Ally, Enemy) = (new(Node, right: true, HpGaugeHeightScale), new(Node, right: false, HpGaugeHeightScale));
         Ally.UnitInfoButton.OnTap(charaDetailButtonAllyUp);
         Enemy.UnitInfoButton.OnTap(charaDetailButtonEnemyUp);
     }

@@ -16,6 +16,7 @@ public abstract partial class ForecastWindow
             right: true,
             Drop,
             powerCaption,
+            extras:
             [
                 WeaponPlate(PlainPlate, right: true, 296),
                 WeaponPlate(ChoicePlate, right: true, 236).Hidden(),

@@ -8,6 +8,9 @@ public sealed partial class UiPersuasionWindow
 
     const float BandY = -326;
 
+    /// <summary>The HP bars are drawn thinner than the forecasts' and stretched to fill the same troughs.</summary>
+    const float HpBarStretch = 1.24f;
+
     static readonly LabelSlot Explanation = new(
         null,
         0,
@@ -63,8 +66,8 @@ public sealed partial class UiPersuasionWindow
                 )
                     .At(0, BandY)
                     .Hidden(),
-                FaceOffSide.PanelLayout(right: true, drop: 0, "攻撃"),
-                FaceOffSide.PanelLayout(right: false, drop: 0, "攻撃")
+                FaceOffSide.PanelLayout(right: true, drop: 0, "攻撃", [], HpBarStretch),
+                FaceOffSide.PanelLayout(right: false, drop: 0, "攻撃", [], HpBarStretch)
             )
             .With<UiPersuasionWindow>();
 

@@ -30,6 +30,8 @@ public sealed partial class UiPersuasionWindow : FaceOffWindow
     JemBuyListWindow? jemBuyListWindow;
     NGUIFadeObject? nguiFade;
 
+    protected override float HpGaugeHeightScale => HpBarStretch;
+
     protected override (int AllyInfo, int EnemyInfo, int Pause) OwnStates =>
         (STATE_DECISION_UNIT_INFO_ALLY, STATE_DECISION_UNIT_INFO_ENEMY, STATE_WAIT_TIME);
 

@@ -8,6 +8,9 @@ public sealed partial class UiUnitHandItemWindow
     const float UseButtonStagger = 0.1f;
     const int TallMessage = 300;
 
+    /// <summary>How far a question reaches over the popup above it, so that their frames leave no gap.</summary>
+    const float RimOverlap = 12;
+
     readonly List<UiUnitCommandButton> useButtons = [];
     MessageWindow? messageWindow;
     SelectWindow? selectWindow;
@@ -141,9 +144,22 @@ public sealed partial class UiUnitHandItemWindow
     void Ask(string question, int lines, float y)
     {
         HoldHand();
-        selectWindow = SelectWindow.CreateObject(UiRoot, question, SelectWindow.getHeight(lines), false);
+        var (height, bottom) = (SelectWindow.getHeight(lines), y - SelectWindow.getHeight(lines) / 2f);
+        // Stretched up over the rim of the item's popup when a gap would part them, in which the hand's heading would
+        // show half hidden.
+        if (PopupBottom() + RimOverlap is { } top && top > bottom + height)
+            (height, y) = ((int)(top - bottom), (top + bottom) / 2);
+        selectWindow = SelectWindow.CreateObject(UiRoot, question, height, false);
         selectWindow.setY(y);
         SetConfirming(true);
+    }
+
+    /// <summary>The lower edge of the open popup, if there is one.</summary>
+    float? PopupBottom()
+    {
+        if (detailWindow.IfAlive()?.Node is not { } popup || popup.FindDeep("WindowSp") is not { } frame)
+            return null;
+        return popup.Y + frame.Parent!.Y + frame.Y - frame.Get<Picture>()!.Height / 2;
     }
 
     void SetConfirming(bool asking)

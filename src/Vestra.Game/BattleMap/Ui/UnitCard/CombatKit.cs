@@ -60,10 +60,11 @@ public static class CombatKit
         new Node("messageWindow", Kit.Sprites.Frame("frame", 640, 156)).At(0, y).Hidden();
 
     /// <summary>Fills a bar to a unit's share of its HP.</summary>
-    public static void ShowHp(Node bar, int hp, UnitObject unit)
+    /// <param name="heightScale">For a bar whose picture is drawn thinner than it shows.</param>
+    public static void ShowHp(Node bar, int hp, UnitObject unit, float heightScale = 1)
     {
         if (unit.getParamHpMax() is > 0 and var max)
-            bar.Scaled(Math.Clamp((float)hp / max, 0, 1), 1);
+            bar.Scaled(Math.Clamp((float)hp / max, 0, 1), heightScale);
     }
 
     /// <summary>The equipped weapon's name, cut short with an ellipsis if it has more letters than that.</summary>

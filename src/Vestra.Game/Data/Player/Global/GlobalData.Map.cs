@@ -87,8 +87,13 @@ public sealed partial class GlobalData
 
     /// <summary>
     /// Clamps the player's own scrolling, which may take the first and last rows out from under the bars at the top and
-    /// the unit card at the bottom. The game's camera moves keep to <see cref="getMapY"/>.
+    /// the unit card at the bottom, while there is a card. The game's camera moves keep to <see cref="getMapY"/>.
     /// </summary>
-    public float getMapScrollY(float y) =>
-        Math.Max(getMapY(float.MinValue) - MapHud.BottomRoom, Math.Min(getMapY(float.MaxValue) + MapHud.TopRoom, y));
+    public float getMapScrollY(float y) => getMapScrollY(y, MapHud.CardShows);
+
+    public float getMapScrollY(float y, bool cardShows) =>
+        Math.Max(
+            getMapY(float.MinValue) - (cardShows ? MapHud.BottomRoom : 0),
+            Math.Min(getMapY(float.MaxValue) + MapHud.TopRoom, y)
+        );
 }
