@@ -33,7 +33,7 @@ public sealed class SuspendResumeTests
         Assert.Equal(unbroken.End, broken.End);
         foreach (var (when, record) in broken.Records)
             Assert.Equal([], FirstStageTests.Differences(unbroken.Records[when], record));
-        Assert.Equal(5, broken.Rewritten.Count);
+        Assert.Equal(6, broken.Rewritten.Count);
         Assert.All(broken.Rewritten, differences => Assert.Empty(differences));
     }
 
@@ -45,6 +45,49 @@ public sealed class SuspendResumeTests
 
         Assert.Equal(unbroken, broken);
         Assert.Equal((SecondStageCost, SecondStageCost), unbroken);
+    }
+
+    [Fact]
+    public void APersuasionKilledInItsStoryIsTakenUpWithTheOutcomeThatWasRolled()
+    {
+        using var trial = new TrialField("test_5");
+        var host = trial.Host;
+        trial.Walk(8, 12, "待機");
+        trial.ReadOnUntil(() =>
+            TrialField.Actor.getParamName() == "アン・ベルクロック" && Battle.state == STATE_INPUT_UNIT
+        );
+        // A plea that may fail, so that a second roll could tell otherwise.
+        var stray = Battle.unitList.Single(unit => unit.persuasionEventDataList.Count > 0);
+        stray.persuasionEventDataList[0].persuasionEventParcent = 40;
+        trial.Walk(3, 9, "説得");
+        trial.ReadOnUntil(() => Battle.state == STATE_EVENT_PERSUASION_WINDOW && host.CanTap("決定"));
+        host.Tap("決定");
+        host.WaitUntil(
+            () => Battle.state is not (STATE_EVENT_PERSUASION_WINDOW or STATE_EVENT_PERSUASION_START),
+            "the roll"
+        );
+        var (written, rolled, roster) = (Record(), Battle.persuasionSuccessFlag, User.unitList.Count);
+
+        List<string> differences = [];
+        Resume(
+            trial,
+            STATE_EVENT_PERSUASION_START,
+            () =>
+            {
+                Assert.Equal(rolled, Battle.persuasionSuccessFlag);
+                Battle.saveInterruptData(INTERRUPT_TYPE_PERSUASION, false);
+                differences = [.. FirstStageTests.Differences(Comparable(written), Comparable(Record()))];
+            }
+        );
+        trial.ReadOnUntil(() =>
+            Battle.state is STATE_INPUT_UNIT or STATE_ENEMY_AI_WAIT
+            && !Battle.unitList.Exists(unit => unit.state == UnitObject.STATE_WALK)
+        );
+
+        Assert.Empty(differences);
+        stray = Battle.unitList.Single(unit => unit.mapUnitId == stray.mapUnitId);
+        Assert.Equal(rolled, stray.attribute == UnitObject.ATTRIBUTE_ALLY);
+        Assert.Equal(roster + (rolled ? 1 : 0), User.unitList.Count);
     }
 
     const int SecondStageCost = 2;
@@ -130,14 +173,14 @@ public sealed class SuspendResumeTests
             else
                 trial.Host.WaitUntil(at, "the moment to break off");
             var written = Prefs.GetString(RecordKey);
-            Resume(trial, landsAtTurnStart ? Rewrite : null);
+            Resume(trial, landsAtTurnStart ? STATE_UNIT_HEALING : STATE_BATTLE_LOADING, Rewrite);
             if (landsAtTurnStart)
                 run.Seen[when].Add(Snapshot());
 
             // The turn start marks the actor as having begun to act right after it writes the record.
             void Rewrite()
             {
-                Battle.saveInterruptData(INTERRUPT_TYPE_NORMAL, false);
+                Battle.saveInterruptData(landsAtTurnStart ? INTERRUPT_TYPE_NORMAL : INTERRUPT_TYPE_BATTLE, false);
                 var actor = $"/unit_{Battle.unitList.IndexOf(TrialField.Actor)}/";
                 var (before, after) = (Comparable(written), Comparable(Record()));
                 foreach (var record in new[] { before, after })
@@ -213,25 +256,20 @@ public sealed class SuspendResumeTests
         host.WaitUntil(() => Battle.state is STATE_BATTLE_LOADING or STATE_BATTLE, "the fight", 5);
     }
 
-    /// <summary>
-    /// Kills the game, starts it again and says yes to the title's offer to take the battle up again. A battle that
-    /// lands on a unit's turn start meets it again first, at the moment when the record was written.
-    /// </summary>
-    internal static void Resume(TrialField trial) => Resume(trial, () => { });
+    /// <summary>Kills the game, starts it again and says yes to the title's offer to take the battle up again.</summary>
+    internal static void Resume(TrialField trial) => Resume(trial, STATE_UNIT_HEALING, () => { });
 
-    static void Resume(TrialField trial, Action? atTheTurnStart)
+    /// <param name="landing">The state that the record was written in, which the resumed battle meets again first.</param>
+    /// <param name="there">What to do at that moment.</param>
+    static void Resume(TrialField trial, int landing, Action there)
     {
         trial.Host.Restart();
         trial.Host.WaitScene(DefineData.SCENE_TITLE);
         trial.Host.PlayTitleUntil(() => Scenes.Current == DefineData.SCENE_BATTLE_FIELD);
-        if (atTheTurnStart == null)
-        {
-            trial.Host.WaitUntil(() => Battle.state == STATE_BATTLE, "the fight again");
-            return;
-        }
-        trial.Host.WaitUntil(() => Battle.state == STATE_UNIT_HEALING, "the turn start again");
-        atTheTurnStart();
-        trial.Host.WaitUntil(() => Battle.state == STATE_INPUT_UNIT, "the resumed battle");
+        trial.Host.WaitUntil(() => Battle.state == landing, "the moment the record was written");
+        there();
+        if (landing != STATE_EVENT_PERSUASION_START)
+            trial.Host.WaitUntil(() => Battle.state is STATE_INPUT_UNIT or STATE_BATTLE, "the resumed battle");
     }
 
     static string? Record() => Prefs.GetString(RecordKey);
@@ -245,7 +283,7 @@ public sealed class SuspendResumeTests
         return flat;
     }
 
-    /// <summary>The units, the things on the map, the triggers still to fire and the player's purse and points.</summary>
+    /// <summary>The units, the things on the map, the triggers still to fire, the player's purse and points, the music.</summary>
     static string Snapshot()
     {
         var units = Battle
@@ -270,6 +308,7 @@ public sealed class SuspendResumeTests
                 .. things,
                 $"examine {string.Join(" ", spots)}; chests {string.Join(" ", chests)}",
                 $"money {User.getMoneyHand()} points {User.actionPowerNow} paid {Battle.payActPost}",
+                $"music {Global.soundManager?.comingBgmFieldId}",
                 $"stored {string.Join(" ", stored)}",
             ]
         );
