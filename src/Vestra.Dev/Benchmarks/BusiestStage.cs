@@ -57,6 +57,23 @@ static class BusiestStage
                 yield return (Number(row[id]), path);
     }
 
+    /// <summary>The needs and values of the rules of quest_rules.csv that guard a main stage.</summary>
+    public static IEnumerable<(string Needs, int Value)> RulesOf(int stageId)
+    {
+        var rows = File.ReadLines(Path.Combine(Content, "tables", "quest_rules.csv")).Select(row => row.Split(','));
+        var header = rows.First();
+        var (kind, quest, needs, value) = (
+            Array.IndexOf(header, "quest_kind"),
+            Array.IndexOf(header, "quest"),
+            Array.IndexOf(header, "needs"),
+            Array.IndexOf(header, "value")
+        );
+        return rows.Skip(1)
+            .Where(row => row[kind] == "main-stage" && Number(row[quest]) == stageId)
+            .Select(row => (row[needs], Number(row[value])))
+            .ToList();
+    }
+
     static int? Argument(string[] words, string name) =>
         words.FirstOrDefault(word => word.StartsWith(name + "=")) is { } found
             ? Number(found[(name.Length + 1)..])

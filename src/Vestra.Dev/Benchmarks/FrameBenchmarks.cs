@@ -58,9 +58,29 @@ static class FrameBenchmarks
             throw new HostFailure("The development server did not open the stages.");
         foreach (var (unit, count) in Company)
             host.Recruit(unit, count);
+        MeetOtherRules(host, stage);
         host.StartStage(stage);
         new Autoplayer(host).Play(stopAt: BattleMapController.STATE_INPUT_UNIT);
         host.Step();
+    }
+
+    /// <summary>The tool clears the stages, but a stage may also ask for a companion or a rank.</summary>
+    static void MeetOtherRules(GameHost host, int stage)
+    {
+        var user = UserVestraData.Get();
+        foreach (var (needs, value) in BusiestStage.RulesOf(stage))
+        {
+            if (needs == "unit" && !user.unitList.Exists(unit => unit.unitId == value))
+                host.Recruit(value, 1);
+
+            // A rank-up that came twice in a row would be taken for the retry of one whose reply was lost.
+            for (var rank = user.userLevel; needs == "level" && user.userLevel < value; rank++)
+            {
+                if (user.userLevel < rank || !host.Request(ConnectObject.CONNECT_ID_DEBUG_RANKUP).Succeeded)
+                    throw new HostFailure("The development server did not raise the rank.");
+                host.Request(ConnectObject.CONNECT_ID_STATUS_GET);
+            }
+        }
     }
 
     static double[] Drawing(double[] frames, double[] logic) => [.. frames.Zip(logic, (frame, step) => frame - step)];
