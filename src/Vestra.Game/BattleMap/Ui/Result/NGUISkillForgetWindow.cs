@@ -65,6 +65,20 @@ public sealed class NGUISkillForgetWindow : Component
 
     public void destory() => Node.Destroy();
 
+    public void onSelectSkillButton_new(Node go) => Select(NewSkill);
+
+    public void onSelectSkillButton_1(Node go) => Select(0);
+
+    public void onSelectSkillButton_2(Node go) => Select(1);
+
+    public void onSelectSkillButton_3(Node go) => Select(2);
+
+    public void onSelectSkillButton_4(Node go) => Select(3);
+
+    public void onSelectSkillButton_5(Node go) => Select(4);
+
+    public void onSelectSkillButton_6(Node go) => Select(5);
+
     protected override void Step()
     {
         if (state is STATE_OPEN or STATE_CLOSE && waitTime.checkWaitTime())
@@ -96,7 +110,17 @@ public sealed class NGUISkillForgetWindow : Component
 
     Node Fill(int index, int skillId)
     {
-        var button = ButtonOf(index).OnTap(_ => Select(index));
+        Action<Node>[] handlers =
+        [
+            onSelectSkillButton_new,
+            onSelectSkillButton_1,
+            onSelectSkillButton_2,
+            onSelectSkillButton_3,
+            onSelectSkillButton_4,
+            onSelectSkillButton_5,
+            onSelectSkillButton_6,
+        ];
+        var button = ButtonOf(index).OnTap(handlers[index + 1]);
         button.Child<Label>("Label").Text = SkillMasterData.Get(skillId).name;
         button.Active = true;
         return button;
