@@ -3,7 +3,7 @@ namespace Vestra.Desktop;
 /// <summary>The folder of one server environment within a profile, held against a second copy of the game.</summary>
 sealed class Profile : IDisposable
 {
-    readonly FileStream guard;
+    readonly IDisposable guard;
 
     public Profile(string root, ServerEnvironment environment)
     {
@@ -19,7 +19,7 @@ sealed class Profile : IDisposable
 
         try
         {
-            guard = new(Path.Combine(Folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            guard = ProfileFolder.Hold(Folder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

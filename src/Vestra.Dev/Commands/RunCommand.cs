@@ -44,6 +44,7 @@ static class RunCommand
     {
         try
         {
+            using var profile = Hold(options.Profile);
             using var host = new GameHost(options);
             var runner = new ScriptRunner(host, pictures, Console.Out);
             host.Launch();
@@ -57,6 +58,21 @@ static class RunCommand
         {
             Console.Error.WriteLine(error.Message);
             return 1;
+        }
+    }
+
+    /// <summary>Keeps the window, or another run, off the profile while the script plays on it.</summary>
+    static IDisposable? Hold(string? folder)
+    {
+        if (folder == null)
+            return null;
+        try
+        {
+            return ProfileFolder.Hold(Directory.CreateDirectory(folder).FullName);
+        }
+        catch (IOException)
+        {
+            throw new HostFailure($"Another copy of the game is using the profile folder {folder}.");
         }
     }
 

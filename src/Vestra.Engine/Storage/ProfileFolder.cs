@@ -6,7 +6,16 @@ namespace Vestra.Engine;
 /// </summary>
 public static class ProfileFolder
 {
+    const string LockName = "lock";
+
     /// <summary>The folder, within a profile, of the runs that talk to that environment's servers.</summary>
     public static string Of(string profile, ServerEnvironment environment) =>
         Path.Combine(profile, environment.ToString().ToLowerInvariant());
+
+    /// <summary>
+    /// Holds an environment's folder, which must exist, against a second copy of the game until the answer is disposed.
+    /// </summary>
+    /// <exception cref="IOException">Another copy holds it.</exception>
+    public static IDisposable Hold(string folder) =>
+        new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 }

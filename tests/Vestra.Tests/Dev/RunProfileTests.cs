@@ -28,4 +28,13 @@ public sealed class RunProfileTests
             (UserVestraData.Get().userId, UserVestraData.Get().userName)
         );
     }
+
+    [Fact]
+    public void AFolderHeldByOneRunIsRefusedToAnotherUntilItLetsGo()
+    {
+        using var profile = new TempFolder();
+        using (ProfileFolder.Hold(profile.Path))
+            Assert.Throws<IOException>(() => ProfileFolder.Hold(profile.Path));
+        ProfileFolder.Hold(profile.Path).Dispose();
+    }
 }
