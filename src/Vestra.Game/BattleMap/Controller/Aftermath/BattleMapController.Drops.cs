@@ -18,6 +18,7 @@ public abstract partial class BattleMapController
             ITEM_TYPE_WEAPON => WeaponMasterData.Get(id).name,
             ITEM_TYPE_ITEM => ItemMasterData.Get(id).name,
             ITEM_TYPE_MATERIAL => WeaponStrengthMaterialMasterData.Get(id).name,
+            ITEM_TYPE_MONEY => $"銀貨{id}枚",
             _ => "",
         };
 
@@ -68,14 +69,26 @@ public abstract partial class BattleMapController
         }
     }
 
-    /// <summary>A row of the stage's table comes before a drop that is given by type and id.</summary>
+    /// <summary>
+    /// A row of the stage's table comes before a drop that is given by type and id. Silver given so carries its sum in
+    /// the id, as a row of the tables without an amount does.
+    /// </summary>
     TreasureData? TakePendingDrop()
     {
         TreasureData? drop = null;
         if (dropItemTreasureId >= 0)
             (drop, dropItemTreasureId) = (treasureManager.getTreasureData(dropItemTreasureId), None);
         else if (dropItemItemType != ITEM_TYPE_NON)
-            (drop, dropItemItemType) = (new() { itemType = dropItemItemType, itemId = dropItemItemId }, ITEM_TYPE_NON);
+        {
+            var sum = dropItemItemType == ITEM_TYPE_MONEY ? dropItemItemId : 0;
+            drop = new()
+            {
+                itemType = dropItemItemType,
+                itemId = dropItemItemId,
+                getNumber = sum,
+            };
+            dropItemItemType = ITEM_TYPE_NON;
+        }
         return drop;
     }
 

@@ -205,17 +205,24 @@ public abstract partial class BattleMapController
         setState(STATE_UNIT_END);
     }
 
-    /// <summary>A thief with full hands empties the chest all the same, and has nothing of it to drop later.</summary>
+    /// <summary>
+    /// A thief with full hands empties the chest all the same, and has nothing of it to drop later. Silver is held as a
+    /// hand slot whose id is the sum, as the treasure tables write a sum, so that the thief can drop all of it.
+    /// </summary>
     void Loot(MapObject chest, UnitObject thief)
     {
         var message = EmptyChestMessage;
         if (chest.treasureId >= 0)
         {
             var treasure = treasureManager.getTreasureData(chest.treasureId);
+            var (type, id) =
+                treasure.itemType == DefineData.ITEM_TYPE_MONEY
+                    ? (treasure.itemType, treasure.getNumber)
+                    : (treasure.itemType, treasure.itemId);
             thief.chestGetItemIndex = thief.unitData.getBlankHandItemIndex();
             if (thief.chestGetItemIndex >= 0)
-                thief.addHandItem(treasure.itemType, treasure.itemId);
-            message = $"{thief.getParamName()}は{ItemName(treasure.itemType, treasure.itemId)}を手に入れた";
+                thief.addHandItem(type, id);
+            message = $"{thief.getParamName()}は{ItemName(type, id)}を手に入れた";
         }
         Tell(message, lines: 0, dim: true);
         chest.treasureId = -1;
