@@ -111,6 +111,17 @@ static class QuestMapPreviews
         window.Open();
     }
 
+    // The player has the companion that the workshop asks for, but is a rank short of it.
+    [Preview(QuestSelectSectionInfoWindow.TemplatePath + "#unmet")]
+    static void UnmetStage(GameHost _)
+    {
+        Load();
+        UserVestraData.Get().userLevel = 5;
+        var window = QuestSelectSectionInfoWindow.CreateObject(new Owner());
+        window.SetData(GlobalData.QUEST_TYPE_MAIN, 303);
+        window.Open();
+    }
+
     [Preview(QuestSelectSectionInfoWindow2.TemplatePath)]
     static void FirstStageWindow(GameHost _)
     {
