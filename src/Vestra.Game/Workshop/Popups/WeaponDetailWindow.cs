@@ -73,7 +73,7 @@ public sealed class WeaponDetailWindow : WeaponPopup
         SetData(item.id, item.number);
     }
 
-    public override void SetData(WeaponMasterData.Data mstData, int useCnt)
+    protected override void Fill(int useCnt)
     {
         iconSp.Sprite = WeaponMasterData.GetIconSprite(mstData.weaponType, mstData.imageId);
         ShowIconBackground(mstData);

@@ -55,9 +55,8 @@ public sealed class WeaponNonGotWindow : WeaponPopup
         labels = FindLabels<LabelEnum>("LabelIconNon");
     }
 
-    /// <param name="mstData">The weapon.</param>
     /// <param name="useCnt">Not used: nothing of the weapon's wear is told.</param>
-    public override void SetData(WeaponMasterData.Data mstData, int useCnt)
+    protected override void Fill(int useCnt)
     {
         ShowIconBackground(mstData);
         labels[LabelEnum.NAME].Text = Unknown;

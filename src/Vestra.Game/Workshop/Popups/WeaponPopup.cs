@@ -21,6 +21,9 @@ public abstract partial class WeaponPopup : IconDetailPopup
 
     protected int onExecPlaySeId;
 
+    /// <summary>The weapon shown, as its record stood when the popup was filled.</summary>
+    public WeaponMasterData.Data mstData;
+
     /// <summary>Which skill slots hold a skill.</summary>
     protected readonly bool[] buttonSkillFlg = new bool[SkillSlots];
 
@@ -99,7 +102,11 @@ public abstract partial class WeaponPopup : IconDetailPopup
 
     /// <param name="mstData">The weapon to show.</param>
     /// <param name="useCnt">The uses left, or -1 to show it as full.</param>
-    public abstract void SetData(WeaponMasterData.Data mstData, int useCnt);
+    public void SetData(WeaponMasterData.Data mstData, int useCnt)
+    {
+        this.mstData = mstData;
+        Fill(useCnt);
+    }
 
     /// <summary>Shows an execute button beside a back button. A sound id of -1 is the decision sound.</summary>
     public virtual void AddExecButton(string buttonName, Action onExec, int onExecPlaySeId)
@@ -138,6 +145,9 @@ public abstract partial class WeaponPopup : IconDetailPopup
         if (state == State.END)
             Callback.RunOnce(ref onFinishStart);
     }
+
+    /// <summary>Fills the popup from <see cref="mstData"/>.</summary>
+    protected abstract void Fill(int useCnt);
 
     /// <summary>The label of each key, of a popup's own enumeration, whose first values are those of <see cref="SharedLabels"/>.</summary>
     protected Dictionary<TKey, Label> FindLabels<TKey>(params IEnumerable<string> ownLabels)

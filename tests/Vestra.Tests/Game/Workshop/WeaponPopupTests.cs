@@ -51,6 +51,7 @@ public sealed class WeaponPopupTests : IDisposable
 
         popup.SetData(WeaponMasterData.Get(SampleData.Sword) with { addSkillSlot = 0 }, -1);
         Start(popup);
+        Assert.Equal(SampleData.Sword, popup.mstData.id);
         Assert.Contains("90/90", host.Texts);
         Assert.DoesNotContain(host.Texts, text => text == skill || text == "＜空きスロット＞");
     }
