@@ -36,6 +36,11 @@ public sealed class HandItemWindowTests : IDisposable
         Open(() => window.open(unit));
         Host.Tap(Right(1));
         Press(BUTTON_ID_USE);
+        Host.Wait(0.5f);
+        // The question reaches up to the item's popup, leaving no gap in which the hand's heading shows half hidden.
+        var question = Assert.Single(Scenes.FindAll<SelectWindow>()).windowObject;
+        var popup = Assert.Single(Scenes.FindAll<DetailPopup>()).Node.FindDeep("WindowSp")!.Get<Picture>()!;
+        Assert.True(Top(question) >= Top(popup) - popup.Height);
         Answer("いいえ");
         Assert.Equal(1, unit.getHandItemCounter(1));
 
@@ -192,6 +197,8 @@ public sealed class HandItemWindowTests : IDisposable
     static Vector2 Right(int row) => new(162, -100 - 57 * row);
 
     static Vector2 Left(int row) => new(-164, -100 - 57 * row);
+
+    static float Top(Picture frame) => frame.Node.WorldPosition.Y + frame.Height / 2;
 
     static ItemData Weapon(int id) => ItemData.CreateUnused(ITEM_TYPE_WEAPON, id);
 
