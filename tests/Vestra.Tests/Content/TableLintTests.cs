@@ -32,6 +32,7 @@ public class TableLintTests
     [InlineData("weapons", "10001", "bound", "no", "not bound")]
     [InlineData("videos", "1", "reward", "2", "no row of video_rewards.csv")]
     [InlineData("units", "7", "hand", "item:1", "no healer with a crest")]
+    [InlineData("quest_rules", "17", "value", "128", "can evolve")]
     public void AFaultIsReportedAtItsLine(string sheet, string key, string column, string value, string expected)
     {
         var (problems, line) = Build(sheet, key, column, value);

@@ -26,6 +26,7 @@ static class TableLimits
         CheckLevelOrder(tables["experience"]);
         CheckWeaponChains(tables["weapons"]);
         CheckUnits(tables);
+        CheckCompanionRules(tables);
         CheckHunts(tables);
         CheckForaging(tables["forage_finds"]);
         if (tables["products"].Rows.ElementAtOrDefault(6) is { } seventh)
@@ -63,6 +64,15 @@ static class TableLimits
                     "raise it, or leave a gap in the ids before a new chain"
                 );
         }
+    }
+
+    /// <summary>An evolved unit takes another id, so a stage that asked for the unit would lock again behind it.</summary>
+    static void CheckCompanionRules(TableSet tables)
+    {
+        var evolving = tables["evolutions"].Rows.Select(row => row.Int("unit")).ToHashSet();
+        foreach (var rule in tables["quest_rules"].Rows.Where(rule => rule["needs"] == "unit"))
+            if (evolving.Contains(rule.Int("value")))
+                rule.Error($"Unit {rule["value"]} can evolve into another unit", "ask for a unit that does not evolve");
     }
 
     static void CheckUnits(TableSet tables)
