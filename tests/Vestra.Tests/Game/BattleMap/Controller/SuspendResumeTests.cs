@@ -101,10 +101,7 @@ public sealed class SuspendResumeTests
     {
         using var host = new GameHost();
         host.SignIn();
-        (Global.selectQuestTypeId, Global.selectStageId) = (GlobalData.QUEST_TYPE_MAIN, 101);
-        Assert.True(host.Request(ConnectObject.CONNECT_ID_STAGE_START).Succeeded);
-        (Global.selectStageClearFlag, ConnectObject.record_2) = (GlobalData.STAGE_RESULT_CLEAR, 5);
-        Assert.True(host.Request(ConnectObject.CONNECT_ID_STAGE_CLEAR).Succeeded);
+        ClearStagesBefore(host, 102);
         var before = User.actionPowerNow;
         host.StartStage(102);
 
@@ -130,6 +127,58 @@ public sealed class SuspendResumeTests
     }
 
     static GlobalData Global => GlobalData.Get();
+
+    /// <summary>Tells the server that the main story's stages before this one are cleared, so that it may begin.</summary>
+    static void ClearStagesBefore(GameHost host, int stage)
+    {
+        foreach (var earlier in new[] { 101, 102, 103, 104 }.Where(earlier => earlier < stage))
+        {
+            (Global.selectQuestTypeId, Global.selectStageId) = (GlobalData.QUEST_TYPE_MAIN, earlier);
+            Assert.True(host.Request(ConnectObject.CONNECT_ID_STAGE_START).Succeeded);
+            (Global.selectStageClearFlag, ConnectObject.record_2) = (GlobalData.STAGE_RESULT_CLEAR, 5);
+            Assert.True(host.Request(ConnectObject.CONNECT_ID_STAGE_CLEAR).Succeeded);
+        }
+    }
+
+    /// <summary>
+    /// Plays a shipped stage by the autoplayer and kills it at turn starts and in fights' bands, a few times each; every
+    /// resume, written again at the moment it lands in, must give the record that it read.
+    /// </summary>
+    [Theory]
+    [InlineData(101)]
+    [InlineData(201)]
+    public void OnAShippedStageEveryResumeWritesBackTheRecordItRead(int stage)
+    {
+        using var host = new GameHost();
+        host.SignIn();
+        ClearStagesBefore(host, stage);
+        host.StartStage(stage);
+
+        List<string> differences = [];
+        for (var round = 0; round < 9; round++)
+        {
+            var inAFight = round % 3 == 2;
+            var over = inAFight
+                ? new Autoplayer(host).Play(STATE_BATTLE) != null
+                : new Autoplayer(host).Play(STATE_COMMAND_ATTACK) != null
+                    || new Autoplayer(host).Play(STATE_INPUT_UNIT) != null;
+            if (over)
+                break;
+            var written = Record();
+            host.Restart();
+            host.WaitScene(DefineData.SCENE_TITLE);
+            host.PlayTitleUntil(() => Scenes.Current == DefineData.SCENE_BATTLE_FIELD);
+            host.WaitUntil(
+                () => Battle.state == (inAFight ? STATE_BATTLE_LOADING : STATE_UNIT_HEALING),
+                "the moment the record was written"
+            );
+            Battle.saveInterruptData(inAFight ? INTERRUPT_TYPE_BATTLE : INTERRUPT_TYPE_NORMAL, false);
+            var (before, after) = (Rewritable(written), Rewritable(Record()));
+            Prefs.SetString(RecordKey, written!);
+            differences.AddRange(FirstStageTests.Differences(before, after).Select(each => $"round {round}: {each}"));
+        }
+        Assert.Empty(differences);
+    }
 
     sealed record Run(
         Dictionary<string, List<string>> Seen,
@@ -177,18 +226,10 @@ public sealed class SuspendResumeTests
             if (landsAtTurnStart)
                 run.Seen[when].Add(Snapshot());
 
-            // The turn start marks the actor as having begun to act right after it writes the record.
             void Rewrite()
             {
                 Battle.saveInterruptData(landsAtTurnStart ? INTERRUPT_TYPE_NORMAL : INTERRUPT_TYPE_BATTLE, false);
-                var actor = $"/unit_{Battle.unitList.IndexOf(TrialField.Actor)}/";
-                var (before, after) = (Comparable(written), Comparable(Record()));
-                foreach (var record in new[] { before, after })
-                {
-                    record.Remove(actor + "turnOEF");
-                    record.Remove(actor + "checkMoveF");
-                }
-                run.Rewritten.Add([.. FirstStageTests.Differences(before, after)]);
+                run.Rewritten.Add([.. FirstStageTests.Differences(Rewritable(written), Rewritable(Record()))]);
                 Prefs.SetString(RecordKey, written!);
             }
         }
@@ -280,6 +321,26 @@ public sealed class SuspendResumeTests
         var flat = FirstStageTests.Flatten(record);
         foreach (var key in new[] { "/cameraX", "/cameraY" })
             flat[key] = $"{MathF.Round(float.Parse(flat[key], CultureInfo.InvariantCulture))}";
+        return flat;
+    }
+
+    /// <summary>
+    /// The record as a resumed battle can write it again at the moment it lands in: without what the turn start does to
+    /// the actor right after writing, and without the state of the fallen, whom a resume brings back as gone.
+    /// </summary>
+    static Dictionary<string, string> Rewritable(string? record)
+    {
+        var flat = Comparable(record);
+        foreach (var (i, unit) in Battle.unitList.Index())
+        {
+            if (unit == Battle.actionUnit)
+            {
+                flat.Remove($"/unit_{i}/turnOEF");
+                flat.Remove($"/unit_{i}/checkMoveF");
+            }
+            if (unit.checkDead())
+                flat.Remove($"/unit_{i}/state");
+        }
         return flat;
     }
 
