@@ -94,13 +94,14 @@ public sealed partial class FaceOffSide
 
     static string PortraitName(bool right) => right ? "charaAlly" : "charaEnemy";
 
-    // The bar of the HP after a heal lies behind the present one, so that only the gain shows.
+    // The bar of the HP after a heal lies behind the present one, so that only the gain shows: in the same green, as
+    // the bar will grow, and pulsing.
     static Node HpGauge(float heightScale)
     {
         const float Left = 3 - GaugeWidth / 2;
         return Frame("hpTrough", GaugeWidth, GaugeHeight, Skin.GaugeBack)
             .Containing(
-                new Node("hpGaugeAfter", Bar("bar", Enamel.Amber, 1).Hidden()).At(Left, 0),
+                new Node("hpGaugeAfter", Bar("bar", Enamel.Green, 1).Hidden()).At(Left, 0),
                 Bar("hpGauge", Enamel.Green, heightScale).At(Left, 0)
             );
 
