@@ -145,6 +145,7 @@ public abstract partial class BattleMapController
             STATE_WAIT_LOAD_ALLY_MAP_UNIT => StepWaitLoadAllyMapUnit,
             STATE_WAIT_LOAD_ALLY_BATTLE_UNIT => StepWaitLoadAllyBattleUnit,
             STATE_WAIT_SCENE_OUT => StepWaitSceneOut,
+            STATE_VS_PLAYER_WAIT_1 => StepVsPlayerWait1,
             STATE_VS_PLAYER_WAIT_2 => StepVsPlayerWait2,
             STATE_VS_PLAYER_DRAW => StepWaitMessage,
             STATE_VS_SORTIE_WAIT => StepVsSortieWait,

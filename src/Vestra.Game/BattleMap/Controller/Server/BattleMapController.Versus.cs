@@ -25,6 +25,16 @@ public abstract partial class BattleMapController
 
     void StepRankingDraw() => GoBackIf(uiRankingDataWindow?.checkFinish() != false);
 
+    /// <summary>
+    /// Versus mode waits here for its opponent. Outside it no one is to come, so a script that draws the opponent goes
+    /// on rather than stand still for good.
+    /// </summary>
+    void StepVsPlayerWait1()
+    {
+        if (!IsVersus)
+            GoBack();
+    }
+
     void StepVsPlayerWait2()
     {
         if (connectObject?.checkFinish() != true)

@@ -71,9 +71,15 @@ public abstract partial class BattleMapController
         return shown && TriggerWaitsIn(STATE_DOOR_OPEN);
     }
 
-    bool TurnDoor(MapObject door, bool shown, bool closesInMotion)
+    /// <param name="old">Old files only toggle, also a door that waits for its unit to leave before it closes.</param>
+    bool TurnDoor(MapObject door, bool shown, bool old)
     {
-        if (shown && !door.closeReserveFlag)
+        if (!old && door.closeReserveFlag)
+        {
+            door.openDoor(false);
+            return false;
+        }
+        if (shown)
         {
             waitAnimationObject = door;
             waitAnimationBackX = (int)(panelMap.X - Global.mapBaseX);
@@ -81,8 +87,8 @@ public abstract partial class BattleMapController
             Detour(STATE_DOOR_GO_MOVE, returnTo: STATE_DOOR_BACK_MOVE);
             return true;
         }
-        if (door.checkOpenDoor() && !door.closeReserveFlag)
-            door.closeDoor(closesInMotion);
+        if (door.checkOpenDoor())
+            door.closeDoor(old);
         else
             door.openDoor(false);
         return false;

@@ -173,6 +173,19 @@ public sealed class BattleFlowTests : IDisposable
         Assert.Equal((STATE_UNIT_END_CHECK, -1), (Controller.mapEventFinishState, Controller.mapEventWaitState));
     }
 
+    [Theory]
+    [InlineData(DefineData.GAME_MODE_NORMAL, STATE_EVENT_MAP)]
+    [InlineData(DefineData.GAME_MODE_VS, STATE_VS_PLAYER_WAIT_1)]
+    public void AScriptThatDrawsAnOpponentWaitsOnlyInVersusMode(int mode, int after)
+    {
+        Controller.gameModeType = mode;
+
+        Assert.True(Controller.mapEventTokenAnalysis([MapEventDefine.VS_PLAYER_DRAW]));
+        battle.Host.Step();
+
+        Assert.Equal(after, Controller.state);
+    }
+
     [Fact]
     public void WithoutAGoalTheEnemiesMustGoAndWithGoalsEachMustHold()
     {

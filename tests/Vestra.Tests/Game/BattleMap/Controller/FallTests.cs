@@ -45,6 +45,35 @@ public sealed class FallTests : IDisposable
         Assert.Equal(1, foe.deadCounter);
     }
 
+    [Theory]
+    [InlineData(false, STATE_BATTLE_KEGA)]
+    [InlineData(true, STATE_UI_ACTIVE_ICON_WAIT)]
+    public void AFallenAllyIsMournedUnlessItWillRiseByItself(bool rises, int next)
+    {
+        var ally = battle.Ally(1, 1);
+        if (rises)
+            ally.skillLearning(RevivesOnce);
+
+        (Controller.deadUnit, Controller.treasureUnit, Controller.deadMessageUnit) = (ally, null, ally);
+        Controller.setState(STATE_UNIT_DEAD);
+        battle.Host.WaitUntil(() => Controller.state != STATE_UNIT_DEAD, "the death to play", 5);
+
+        Assert.Equal(next, Controller.state);
+    }
+
+    [Fact]
+    public void AScriptedDeathOfAUnitThatWillRiseHandsBackToTheScript()
+    {
+        var foe = battle.Enemy(2, 1);
+        foe.skillLearning(RevivesOnce);
+
+        Controller.deadUnit = foe;
+        Controller.setState(STATE_UNIT_DEAD_EVENT);
+        battle.Host.WaitUntil(() => Controller.state != STATE_UNIT_DEAD_EVENT, "the death to play", 5);
+
+        Assert.Equal((STATE_EVENT_MAP, UnitObject.STATE_WAIT_RESURRECTION), (Controller.state, foe.state));
+    }
+
     /// <returns>The state that the announcement of the fall leads to.</returns>
     int Announce(UnitObject fallen)
     {

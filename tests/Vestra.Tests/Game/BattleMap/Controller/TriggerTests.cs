@@ -266,6 +266,36 @@ public sealed class TriggerTests : IDisposable
 
     static List<int> Flag(int flag, int id, int next = -1) => [TRIGGER_SET_FLAG_SET, flag, 1, id, next];
 
+    /// <summary>A door that a unit stands in has been left open, to close once the unit has gone.</summary>
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    public void OnlyAnOldFileStillClosesADoorThatWaitsForItsUnit(bool oldFile, bool openAfter, bool reservedAfter)
+    {
+        const int DoorId = 7;
+        var door = MapObject.CreateObject(
+            Controller.mapLayerPanel[MAP_LAYER_UNIT],
+            MapObject.TYPE_ID_DOOR_1,
+            80,
+            -80,
+            Controller.map
+        );
+        door.setMapChipObject(Controller.map[1][1]);
+        door.setMapObject();
+        door.mapObjectId = DoorId;
+        Controller.mapObjectList.Add(door);
+        battle.Ally(1, 1);
+        door.openDoor(false);
+        door.closeReserveFlag = true;
+        Controller.triggerEventList[1] = oldFile
+            ? [TRIGGER_SET_DOOR_OPEN, DoorId, 1, -1]
+            : [TRIGGER_SET_DOOR_OPEN, DoorId, 0, 1, -1];
+
+        Assert.False(Controller.exeTriggerEvent(1));
+
+        Assert.Equal((openAfter, reservedAfter), (door.checkOpenDoor(), door.closeReserveFlag));
+    }
+
     void Read(params List<int>[] tokens) => Array.ForEach(tokens, token => Controller.mapEventTokenAnalysis(token));
 
     /// <summary>Runs the first frame of a script.</summary>
