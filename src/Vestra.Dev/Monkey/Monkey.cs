@@ -23,8 +23,14 @@ public sealed partial class Monkey(MonkeyOptions options)
     /// <summary>The exchanges that a failure of the holdings lists.</summary>
     const int RecentExchanges = 16;
 
-    /// <summary>The longest pause between two moves, in frames.</summary>
+    /// <summary>The longest pause after a random move, in frames.</summary>
     const int LongestPause = 20;
+
+    /// <summary>The longest pause after a purposeful move: a player who knows what to do next reads and taps on briskly.</summary>
+    const int LongestPurposefulPause = 8;
+
+    /// <summary>The longest wait before looking again at a game that is busy.</summary>
+    const int Glance = 6;
 
     readonly Random random = new(options.Seed);
     readonly List<string> script = [];
@@ -73,16 +79,25 @@ public sealed partial class Monkey(MonkeyOptions options)
                     Restart(TimeSpan.FromSeconds(random.Next(0, 60)), killed: false);
                     continue;
                 }
-                Report.Steps++;
-                var move = host.Read(() =>
-                    random.NextDouble() < Eagerness(Scenes.Current) && purpose.Next() is { } meant
-                        ? meant
-                        : hands.Next()
+                var scene = host.Read(() => Scenes.Current);
+                var whim = random.NextDouble() < Whim(scene);
+                var move = host.Read(() => whim ? hands.Next() : purpose.Next());
+                // While the game is busy and nothing needs doing, the monkey lets it be.
+                if (move != null)
+                {
+                    Report.Steps++;
+                    script.Add($"# step {Report.Steps} at {Seconds:0.0} s in {scene}: {move.Reason}");
+                    script.AddRange(move.ScriptLines());
+                    move.Perform(host);
+                }
+                var pause = random.Next(
+                    1,
+                    (
+                        whim ? LongestPause
+                        : move != null ? LongestPurposefulPause
+                        : Glance
+                    ) + 1
                 );
-                script.Add($"# step {Report.Steps} at {Seconds:0.0} s: {move.Reason}");
-                script.AddRange(move.ScriptLines());
-                move.Perform(host);
-                var pause = random.Next(1, LongestPause + 1);
                 if (kills.TryPeek(out var next) && next > Frames)
                     pause = Math.Min(pause, next - Frames);
                 script.Add(Pause(pause));
@@ -103,14 +118,17 @@ public sealed partial class Monkey(MonkeyOptions options)
         return Report;
     }
 
-    /// <summary>How often the monkey does what the scene asks rather than anything at all.</summary>
-    static double Eagerness(string scene) =>
+    /// <summary>
+    /// How often the monkey does anything at all rather than what the scene asks. The rest of the time it plays with a
+    /// purpose, or waits while the game is busy, so that a run gets far enough to meet the later chapters.
+    /// </summary>
+    static double Whim(string scene) =>
         scene switch
         {
-            DefineData.SCENE_BATTLE_FIELD => 0.85,
-            DefineData.SCENE_TITLE => 0.8,
-            DefineData.SCENE_QUEST_SELECT => 0.5,
-            _ => 0.3,
+            DefineData.SCENE_BATTLE_FIELD => 0.15,
+            DefineData.SCENE_TITLE => 0.2,
+            DefineData.SCENE_QUEST_SELECT => 0.25,
+            _ => 0.5,
         };
 
     /// <summary>A pause of whole frames as the script's seconds, which it rounds back to the same frames.</summary>

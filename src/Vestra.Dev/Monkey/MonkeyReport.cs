@@ -21,7 +21,7 @@ public sealed class MonkeyReport
 
     public int StagesBegun { get; set; }
 
-    /// <summary>The stages that the server counts as cleared at the end, such as "main/101".</summary>
+    /// <summary>The stages that the server counts as cleared at the end, such as "quest_main/101".</summary>
     public List<string> Cleared { get; set; } = [];
 
     public int SavesChecked { get; set; }

@@ -28,7 +28,7 @@ public static class StoredRecords
         return command.ExecuteScalar() is string json ? JsonDocument.Parse(json) : null;
     }
 
-    /// <summary>The stages that the account has cleared, such as "main/101".</summary>
+    /// <summary>The stages that the account has cleared, such as "quest_main/101".</summary>
     public static List<string> ClearedStages(HostedServer server, string userId)
     {
         using var progress = Read(server, userId, "QuestProgress");

@@ -26,6 +26,25 @@ public sealed class MonkeyTests
         Assert.True(report.Steps > 50 && report.Exchanges > 0, report.Summary());
     }
 
+    /// <summary>Its purposeful play gets a new player through the title, the download and the first stage.</summary>
+    [Fact]
+    public void ItsPurposeGetsThroughTheFirstStage()
+    {
+        using var output = new TempFolder();
+        var report = new Monkey(
+            new()
+            {
+                Seed = 21,
+                Minutes = 6,
+                Out = output.Path,
+            }
+        ).Run();
+
+        Assert.True(report.Failure == null, $"{report.Failure}\n{report.Screen}");
+        Assert.Contains("quest_main/101", report.Cleared);
+        Assert.True(report.SavesChecked > 0, report.Summary());
+    }
+
     [Fact]
     public void ItsScriptPlaysTheSameGameAgain()
     {
@@ -72,6 +91,37 @@ public sealed class MonkeyTests
         Assert.Contains($"unit {lost.dataId} ({lost.unitId}) is on the server and not on the device", differences);
         Assert.Contains($"silver: {silver + 1} on the device, {silver} on the server", differences);
         Assert.Contains("the device has 1 units under a data id that another has", differences);
+    }
+
+    /// <summary>
+    /// A question that would throw away progress is mostly declined, and its answer holds however often it is looked at;
+    /// any other, such as the title's offer to go on with a suspended battle, is agreed to.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "ワールドマップへ戻りますか？\n※このステージで手に入れた\nアイテム、経験値、仲間にした\nユニットを全て失います",
+        0,
+        3
+    )]
+    [InlineData("中断データが削除されますが\nよろしいですか？", 0, 3)]
+    [InlineData("中断データがあります\n中断したところから再開しますか？\n\nAPの回復状況　100/100", 20, 20)]
+    [InlineData("「きずぐすり」を使いますか？", 20, 20)]
+    public void AQuestionThatThrowsAwayProgressIsMostlyDeclined(string question, int fewest, int most)
+    {
+        using var host = GameHost.Blank();
+        var purpose = new MonkeyPurpose(host, new Random(3));
+        var agreed = 0;
+        for (var asked = 0; asked < 20; asked++)
+        {
+            var window = SelectWindow.CreateObject(GlobalData.Get().uiPanel!.Node, question, 400, false);
+            host.WaitUntil(() => window.state == ModalDialog.STATE_WAIT, "the question");
+            var answer = host.Read(purpose.Next)!;
+            Assert.Equal(answer, host.Read(purpose.Next));
+            answer.Perform(host);
+            host.WaitUntil(() => !window.IsAlive(), "the answer");
+            agreed += window.select == SelectWindow.SELECT_YES ? 1 : 0;
+        }
+        Assert.InRange(agreed, fewest, most);
     }
 
     [Fact]

@@ -99,8 +99,17 @@ public sealed partial class QuestSelectManager
 
     public void OnEventSelectSectionWindowClose() => ClearDimmer(0.3f);
 
+    /// <summary>
+    /// The side menu stands in front of the hub's blockers, so it is told apart here: it leads somewhere only while the
+    /// player browses the plates or the map. During the arrival, a clear's animations and a world-map script it leads
+    /// nowhere, so that no window opened then can lift the blocker in the middle of the hub's sequence.
+    /// </summary>
+    bool Blocked => state is not (STATE_QUEST_STAGE_SELECT or STATE_MAP_VIEW);
+
     public void OnEventSceneChange(string nextScene)
     {
+        if (Blocked)
+            return;
         Sfx.Decision();
         leftSideNextSceneName = nextScene;
         setState(STATE_LEFT_SIDE_SCENE_CHANGE);
@@ -108,6 +117,8 @@ public sealed partial class QuestSelectManager
 
     public void OnEventOpenOtherWindow()
     {
+        if (Blocked)
+            return;
         Sfx.Decision();
         touchArea.Active = true;
         FadeDimmer(0.7f, 0.3f);

@@ -11,7 +11,6 @@ public sealed class OtherMenuTests : IDisposable
     public void EachPathComesBackToTheMenuAndANewNameOutlivesSaveAndQuit()
     {
         host.SignIn("もとの名");
-        host.GoTo(DefineData.SCENE_QUEST_SELECT);
         OpenMenu();
 
         host.Tap("ButtonMail");
@@ -60,7 +59,8 @@ public sealed class OtherMenuTests : IDisposable
 
     void OpenMenu()
     {
-        var hub = host.WaitFor<QuestSelectManager>();
+        // The side menu answers once the hub has arrived and shown its notices.
+        var hub = HubSteps.Open(host);
         host.WaitUntil(() => hub.leftSideMenu2.state == LeftSideMenu2.State.WAIT, "the side menu");
         host.Tap("Button8");
         host.WaitUntil(() => hub.otherWindow?.state == OtherWindow.State.WAIT, "the other menu");

@@ -30,6 +30,44 @@ public sealed class ClearReturnTests : IDisposable
         Assert.DoesNotContain(STATE_QUEST_CLEAR, second);
     }
 
+    /// <summary>
+    /// The side menu stands in front of the hub's blockers. While the closing walk and the clear's animations play, its
+    /// other menu does not open: closing it again would lift the blocker in the middle of the clear, and a tap on the
+    /// plate then set out before the next stage had been unlocked.
+    /// </summary>
+    [Fact]
+    public void The_side_menu_waits_until_a_first_clear_has_played()
+    {
+        host.Launch();
+        host.SignIn();
+        UserVestraData.Get().setStageClearFlag(GlobalData.QUEST_TYPE_MAIN, 1, 101, 0, 1);
+        host.GoTo(DefineData.SCENE_QUEST_SELECT);
+        var hub = host.WaitFor<QuestSelectManager>();
+        var tapped = new HashSet<int>();
+        host.WaitUntil(
+            () =>
+            {
+                if (host.CanTap("NewsTextWindow/ButtonBack"))
+                    host.Tap("NewsTextWindow/ButtonBack");
+                else if (hub.state == STATE_EVENT_ADV)
+                    host.Tap(0, -300);
+                else if (hub.state is STATE_EVENT_WORLD_MAP_ANALYSIS or STATE_QUEST_CLEAR && host.CanTap("Button8"))
+                {
+                    tapped.Add(hub.state);
+                    host.Tap("Button8");
+                    Assert.False(hub.otherWindow.IsAlive(), $"The other menu opened in state {hub.state}.");
+                }
+                return hub.state == STATE_QUEST_STAGE_SELECT && !hub.touchArea.Active && !hub.touchArea_2.Active;
+            },
+            "the hub to settle",
+            timeout: 120
+        );
+        Assert.Contains(STATE_QUEST_CLEAR, tapped);
+
+        host.Tap("Button8");
+        host.WaitUntil(() => hub.otherWindow?.state == OtherWindow.State.WAIT, "the other menu, once browsing");
+    }
+
     void StartAgain()
     {
         host.Kill();
