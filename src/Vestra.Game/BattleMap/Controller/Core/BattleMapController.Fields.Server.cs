@@ -36,6 +36,12 @@ public abstract partial class BattleMapController
     /// <summary>A payment is under way in the background.</summary>
     public bool payActFlag;
 
+    /// <summary>
+    /// The background payment's own request, since a state may send one of its own while it is under way, such as a
+    /// revival after the turn's first fight.
+    /// </summary>
+    public ConnectObject? payActConnectObject;
+
     /// <summary>Above 0 while a failed payment must be made good.</summary>
     public int payActConnectCounter;
 

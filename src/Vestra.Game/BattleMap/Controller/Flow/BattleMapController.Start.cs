@@ -188,16 +188,16 @@ public abstract partial class BattleMapController
 
     void PollBackgroundPayment()
     {
-        if (!payActFlag || connectObject?.checkFinish() != true)
+        if (!payActFlag || payActConnectObject is not { } payment || !payment.checkFinish())
             return;
         HideConnecting();
-        if (connectObject.connectResult != ConnectObject.CONNECT_RESULT_SUCCESS)
+        if (payment.connectResult != ConnectObject.CONNECT_RESULT_SUCCESS)
             payActConnectCounter++;
-        else if (!connectObject.Succeeded || User.checkQuestStatus() != UserVestraData.QUEST_CHECK_GO_ON)
+        else if (!payment.Succeeded || User.checkQuestStatus() != UserVestraData.QUEST_CHECK_GO_ON)
             payActConnectCounter = PAY_ACT_REFUSED;
         else
             payActConnectCounter = 0;
-        payActFlag = false;
+        (payActFlag, payActConnectObject) = (false, null);
     }
 
     void StepScreenShake()

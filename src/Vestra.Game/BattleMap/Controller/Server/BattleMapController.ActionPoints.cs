@@ -53,6 +53,8 @@ public abstract partial class BattleMapController
             User.payActionPower(User.oneActionAct);
         payActFlag |= payActBackgroundFlag;
         SendPayment(payActBackgroundFlag);
+        if (payActBackgroundFlag)
+            payActConnectObject = connectObject;
     }
 
     void StepConnectActPay()

@@ -35,6 +35,37 @@ public sealed class TurnTests : IDisposable
     }
 
     [Fact]
+    public void ABackgroundPaymentIsJudgedByItsOwnReplyThoughAnotherRequestFollowsIt()
+    {
+        UserVestraData.Get().actionPowerNow = 10;
+        Controller.setBackState(STATE_WAIT_LOAD_CONTINUE);
+        Controller.payActTemp = 1;
+        Controller.setState(STATE_CONNECT_ACT_PAY);
+        var payment = Controller.connectObject!;
+
+        // The server refuses the payment, while the revival sent before its reply came is granted.
+        Answered(payment, status: 12);
+        Controller.connectObject = Answered(
+            ConnectObject.createObject(null, ConnectObject.CONNECT_ID_ITEM_USE, null, null, true),
+            ConnectObject.RESULT_STATUS_OK
+        );
+        battle.Host.Step();
+
+        Assert.Equal((false, PAY_ACT_REFUSED), (Controller.payActFlag, Controller.payActConnectCounter));
+
+        static ConnectObject Answered(ConnectObject request, int status)
+        {
+            request.Node.Active = false;
+            (request.state, request.connectResult, request.result_status) = (
+                ConnectObject.STATE_NON,
+                ConnectObject.CONNECT_RESULT_SUCCESS,
+                status
+            );
+            return request;
+        }
+    }
+
+    [Fact]
     public void PoisonTicksDownToOneHpAndAStunnedUnitLosesItsTurn()
     {
         var unit = Controller.actionUnit = battle.Enemy(2, 2);
