@@ -4,7 +4,7 @@ namespace Vestra.Game;
 /// Tells the player of an error that ends the app: once it is tapped away, and any report of it has been sent, the app
 /// quits. Nothing in the game's flows opens it.
 /// </summary>
-public sealed class ErrorWindow : ModalDialog
+public sealed class ErrorWindow() : TextDialog(STATE_CLOSE)
 {
     public const string TemplatePath = "Prefabs/Common/ErrorWindow";
 
@@ -18,8 +18,6 @@ public sealed class ErrorWindow : ModalDialog
 
     /// <summary>Runs once, when the window goes back to rest.</summary>
     public Action? onFinish;
-
-    public IReadOnlyList<string>? textList;
 
     /// <summary>The error report of this window, while it is being sent.</summary>
     public ConnectObject? connectObject;
@@ -37,19 +35,7 @@ public sealed class ErrorWindow : ModalDialog
         return window;
     }
 
-    public void Init(string? text, int height, bool fadeFlag)
-    {
-        this.text = text;
-        Init(height, fadeFlag);
-    }
-
-    public void Init(IReadOnlyList<string> textList, int height, bool fadeFlag)
-    {
-        this.textList = textList;
-        Init(height, fadeFlag);
-    }
-
-    public void Init(int height, bool fadeFlag)
+    public override void Init(int height, bool fadeFlag)
     {
         Prepare(TextWidth, height, fadeFlag);
         textObject.setEffectOutline(0, 0, 0, 1);
@@ -60,18 +46,6 @@ public sealed class ErrorWindow : ModalDialog
 
     public bool checkFinish() => state is STATE_NON or STATE_CLOSE;
 
-    public void close()
-    {
-        if (state == STATE_WAIT)
-            setState(STATE_CLOSE);
-    }
-
-    public void AddDepth(int n) => Node.Require<Panel>().Depth += n;
-
-    public void DisableOnTap() => SetBlocking(false);
-
-    public int GetWindowHeight() => (int)windowObject.Height;
-
     /// <summary>Reports an error; the app does not quit before the report has gone.</summary>
     public void postErrorMessage(string text, string note)
     {
@@ -79,7 +53,7 @@ public sealed class ErrorWindow : ModalDialog
         connectFlag = true;
     }
 
-    public void setState(int next)
+    public override void setState(int next)
     {
         state = next;
         switch (state)

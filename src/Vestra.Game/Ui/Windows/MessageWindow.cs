@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The modal message box: one text or a list of pages, closed by a tap. Owners poll <see cref="checkFinish"/>.</summary>
-public sealed class MessageWindow : ModalDialog
+public sealed class MessageWindow() : TextDialog(STATE_CLOSE)
 {
     public const string TemplatePath = "Prefabs/Common/MessageWindow";
 
@@ -17,7 +17,6 @@ public sealed class MessageWindow : ModalDialog
     public Action? onClose;
     public bool soundMuteFlag;
 
-    IReadOnlyList<string>? textList;
     int page;
     bool touchGuardFlag;
 
@@ -39,19 +38,7 @@ public sealed class MessageWindow : ModalDialog
         return window;
     }
 
-    public void Init(string? text, int height, bool fadeFlag)
-    {
-        this.text = text;
-        Init(height, fadeFlag);
-    }
-
-    public void Init(IReadOnlyList<string> textList, int height, bool fadeFlag)
-    {
-        this.textList = textList;
-        Init(height, fadeFlag);
-    }
-
-    public void Init(int height, bool fadeFlag)
+    public override void Init(int height, bool fadeFlag)
     {
         Prepare(500, height, fadeFlag);
         textObject.setEffectOutline(0, 0, 0, 1);
@@ -63,20 +50,6 @@ public sealed class MessageWindow : ModalDialog
 
     public bool checkFinish() => state is STATE_NON or STATE_CLOSE_AFTER;
 
-    public void close()
-    {
-        if (state == STATE_WAIT)
-            setState(STATE_CLOSE);
-    }
-
-    /// <summary>Lets presses through; from then on only <see cref="close"/> closes the window.</summary>
-    public void DisableOnTap() => SetBlocking(false);
-
-    public int GetWindowHeight() => (int)windowObject.Height;
-
-    /// <summary>Lifts the window above other popups.</summary>
-    public void AddDepth(int addDepth) => Node.Require<Panel>().Depth += addDepth;
-
     public void setSoundMuteFlag(bool flag) => soundMuteFlag = flag;
 
     public void setTouchGuardTime(float time)
@@ -87,7 +60,7 @@ public sealed class MessageWindow : ModalDialog
 
     public void setTextWidth(float w) => textObject.setWidth(w);
 
-    public void setState(int state)
+    public override void setState(int state)
     {
         this.state = state;
         switch (state)
