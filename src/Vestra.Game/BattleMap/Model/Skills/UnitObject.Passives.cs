@@ -26,9 +26,11 @@ public partial class UnitObject
                 if (skill.type == SKILL_TYPE_SELF_UP_HP && firstFlag)
                     setUnitHp(100);
             }
-            catch (ArgumentOutOfRangeException error)
+            catch (Exception error)
             {
+                // A record too short for its type, above all. The skills before it keep their effect.
                 throw new ArgumentException(
+                    "original",
                     $"UnitObject:setSkillParam Error:{error.Message} unitId = {getParamUnitId()} errorSkillType = {skill.type}",
                     error
                 );

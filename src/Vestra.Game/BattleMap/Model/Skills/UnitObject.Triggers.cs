@@ -65,7 +65,7 @@ public partial class UnitObject
     /// <summary>Before the hit roll: lists the skills that help to avoid the strike.</summary>
     public void exeSkillBattleTriggerDT(int n, UnitObject attackUnit)
     {
-        var distance = MapUtil.getMapChipDistance(this, attackUnit);
+        var distance = DistanceFrom(attackUnit);
         var list = getSkillBattleTriggerDTList(n);
         list.Clear();
         list.AddRange(HeldSkills.Where(skill => StanceOf(skill, distance)?.Effect == StanceEffect.Avoid));
@@ -107,6 +107,12 @@ public partial class UnitObject
             yield return addPerfectAvoidMagicSkill;
     }
 
+    /// <summary>
+    /// The distance as the striker's rules measure it. Of two wide units only the first counts as wide, so a target that
+    /// measured from itself could name a range skill that the strike does not apply, or miss one that it does.
+    /// </summary>
+    int DistanceFrom(UnitObject striker) => MapUtil.getMapChipDistance(striker, this);
+
     static Skill FirstOfType(List<Skill> skills, int type) =>
         skills.FirstOrDefault(skill => skill.type == type, new Skill());
 
@@ -146,7 +152,7 @@ public partial class UnitObject
             SKILL_TYPE_RANDOM_DF_ATTRIBUTE_SELF_DAMAGE_POWER => attacker.StrikesPhysically && RollsAgainstElement(),
             SKILL_TYPE_RANDOM_DF_ATTRIBUTE_SELF_DAMAGE_MAGIC => attacker.StrikesWithMagic && RollsAgainstElement(),
             SKILL_TYPE_RANDOM_DF_ATTRIBUTE_SELF_DAMAGE => RollsAgainstElement(),
-            _ => StanceOf(skill, MapUtil.getMapChipDistance(this, attacker))?.Effect >= StanceEffect.CutPhysical,
+            _ => StanceOf(skill, DistanceFrom(attacker))?.Effect >= StanceEffect.CutPhysical,
         };
 
         bool RollsAgainstElement() => attacker.equipWeaponAttribute == skill.param[1] && Rolls(skill);

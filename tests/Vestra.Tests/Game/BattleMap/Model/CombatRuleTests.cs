@@ -139,10 +139,10 @@ public sealed class CombatRuleTests : IDisposable
         );
 
         Assert.Equal((30, -1, unit.getParamHpMax()), (unit.addParamPower, unit.addParamMove, unit.hpNow));
-        Assert.Contains(
-            "errorSkillType = 4",
-            Assert.Throws<ArgumentException>(() => Striker(Skill(SKILL_TYPE_SELF_UP_POWER))).Message
-        );
+        var error = Assert.Throws<ArgumentException>(() => Striker(Skill(SKILL_TYPE_SELF_UP_POWER)));
+        Assert.StartsWith("original", error.Message);
+        Assert.StartsWith("UnitObject:setSkillParam Error:", error.ParamName);
+        Assert.EndsWith(" unitId = 3 errorSkillType = 4", error.ParamName);
     }
 
     [Fact]
@@ -172,6 +172,14 @@ public sealed class CombatRuleTests : IDisposable
         Assert.Equal(
             MapUtil.getAttackDamage(striker, plain, 0, 0, true) / 2,
             MapUtil.getAttackDamage(striker, guarding, 0, 0, true)
+        );
+
+        // The fight names the same skills that the formulas apply.
+        evading.exeSkillBattleTriggerDT(1, striker);
+        guarding.exeSkillBattleTriggerDT_2(1, striker);
+        Assert.Equal(
+            [SKILL_TYPE_BATTLE_RANGE_PARAM_UP, SKILL_TYPE_BATTLE_RANGE_PARAM_UP],
+            evading.getSkillBattleTriggerDTList(1).Concat(guarding.getSkillBattleTriggerDTList(1)).Select(s => s.type)
         );
 
         static SkillMasterData.Data RangeSkill(StanceEffect effect, int size) =>
