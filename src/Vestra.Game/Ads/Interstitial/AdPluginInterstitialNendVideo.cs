@@ -4,7 +4,7 @@ namespace Tovanel.Ad;
 /// nend's interstitial video. A new video object is made for each show and released after it; its events come on
 /// nend's thread. With a full board on the same node, that board is the video's fallback.
 /// </summary>
-public sealed class AdPluginInterstitialNendVideo : AdPluginInterstitial
+public sealed class AdPluginInterstitialNendVideo : AdPluginInterstitial, INendVideoListener
 {
     public INendVideo? interstitialVideoAd;
     public bool enableLog;
@@ -23,7 +23,7 @@ public sealed class AdPluginInterstitialNendVideo : AdPluginInterstitial
         if (interstitialVideoAd == null && ids.IsComplete)
         {
             interstitialVideoAd = AdSdks.Current.Nend.CreateInterstitialVideo(spotId, apiKey);
-            Subscribe(interstitialVideoAd, true);
+            interstitialVideoAd.Listen(this, true);
             if (Node.Get<AdPluginInterstitialNendFullBoard>() is { } fullBoard)
                 interstitialVideoAd.AddFallbackFullboard(fullBoard.spotId, fullBoard.apiKey);
         }
@@ -56,76 +56,46 @@ public sealed class AdPluginInterstitialNendVideo : AdPluginInterstitial
     {
         if (interstitialVideoAd == null)
             return;
-        Subscribe(interstitialVideoAd, false);
+        interstitialVideoAd.Listen(this, false);
         interstitialVideoAd.Release();
         interstitialVideoAd = null;
     }
 
-    void Subscribe(INendVideo video, bool on)
-    {
-        if (on)
-        {
-            video.AdLoaded += OnAdLoaded;
-            video.AdFailedToLoad += OnAdFailedToLoad;
-            video.AdFailedToPlay += OnAdFailedToPlay;
-            video.AdShown += OnAdShown;
-            video.AdStarted += OnAdStarted;
-            video.AdStopped += OnAdStopped;
-            video.AdCompleted += OnAdCompleted;
-            video.AdClicked += OnAdClicked;
-            video.InformationClicked += OnInformationClicked;
-            video.AdClosed += OnAdClosed;
-        }
-        else
-        {
-            video.AdLoaded -= OnAdLoaded;
-            video.AdFailedToLoad -= OnAdFailedToLoad;
-            video.AdFailedToPlay -= OnAdFailedToPlay;
-            video.AdShown -= OnAdShown;
-            video.AdStarted -= OnAdStarted;
-            video.AdStopped -= OnAdStopped;
-            video.AdCompleted -= OnAdCompleted;
-            video.AdClicked -= OnAdClicked;
-            video.InformationClicked -= OnInformationClicked;
-            video.AdClosed -= OnAdClosed;
-        }
-    }
-
-    void OnAdLoaded()
+    void INendVideoListener.OnAdLoaded()
     {
         Trace("NendInterstitial:AdLoaded");
         adManager.EnqueueEvent(OnFinishReady);
     }
 
-    void OnAdFailedToLoad(int errorCode)
+    void INendVideoListener.OnAdFailedToLoad(int errorCode)
     {
         Trace($"NendInterstitial:AdFailedToLoad(errorCode={errorCode})\n");
         adManager.EnqueueEvent(OnFinishReady);
     }
 
-    void OnAdFailedToPlay()
+    void INendVideoListener.OnAdFailedToPlay()
     {
         Trace("NendInterstitial:AdFailedToPlay");
         FinishShow(false);
     }
 
-    void OnAdShown() => Trace("NendInterstitial:AdShown");
+    void INendVideoListener.OnAdShown() => Trace("NendInterstitial:AdShown");
 
-    void OnAdStarted() => Trace("NendInterstitial:AdStarted");
+    void INendVideoListener.OnAdStarted() => Trace("NendInterstitial:AdStarted");
 
-    void OnAdStopped() => Trace("NendInterstitial:AdStopped");
+    void INendVideoListener.OnAdStopped() => Trace("NendInterstitial:AdStopped");
 
-    void OnAdCompleted() => Trace("NendInterstitial:AdCompleted");
+    void INendVideoListener.OnAdCompleted() => Trace("NendInterstitial:AdCompleted");
 
-    void OnAdClicked()
+    void INendVideoListener.OnAdClicked()
     {
         Trace("NendInterstitial:AdClicked");
         isClick = true;
     }
 
-    void OnInformationClicked() => Trace("NendInterstitial:InformationClicked");
+    void INendVideoListener.OnInformationClicked() => Trace("NendInterstitial:InformationClicked");
 
-    void OnAdClosed()
+    void INendVideoListener.OnAdClosed()
     {
         Trace("NendInterstitial:AdClosed");
         FinishShow(true);

@@ -4,7 +4,7 @@ namespace Tovanel.Ad;
 /// nend's rewarded video. The video object is made once and loads the next video one frame after each show; only the
 /// completed event earns the reward. Its events come on nend's thread.
 /// </summary>
-public sealed class AdPluginMovieNend : AdPluginMovie
+public sealed class AdPluginMovieNend : AdPluginMovie, INendVideoListener
 {
     public INendVideo? rewardedVideoAd;
     public bool enableLog;
@@ -23,7 +23,7 @@ public sealed class AdPluginMovieNend : AdPluginMovie
         if (rewardedVideoAd == null && ids.IsComplete)
         {
             rewardedVideoAd = AdSdks.Current.Nend.CreateRewardedVideo(spotId, apiKey);
-            Subscribe(rewardedVideoAd, true);
+            rewardedVideoAd.Listen(this, true);
         }
         if (rewardedVideoAd != null)
             rewardedVideoAd.Load();
@@ -47,7 +47,7 @@ public sealed class AdPluginMovieNend : AdPluginMovie
     {
         if (rewardedVideoAd == null)
             return;
-        Subscribe(rewardedVideoAd, false);
+        rewardedVideoAd.Listen(this, false);
         rewardedVideoAd.Release();
         rewardedVideoAd = null;
     }
@@ -59,80 +59,48 @@ public sealed class AdPluginMovieNend : AdPluginMovie
         adManager.EnqueueEvent(() => video?.Load());
     }
 
-    void Subscribe(INendVideo video, bool on)
-    {
-        if (on)
-        {
-            video.AdLoaded += OnAdLoaded;
-            video.AdFailedToLoad += OnAdFailedToLoad;
-            video.AdFailedToPlay += OnAdFailedToPlay;
-            video.AdShown += OnAdShown;
-            video.AdStarted += OnAdStarted;
-            video.AdStopped += OnAdStopped;
-            video.AdCompleted += OnAdCompleted;
-            video.AdClicked += OnAdClicked;
-            video.InformationClicked += OnInformationClicked;
-            video.AdClosed += OnAdClosed;
-            video.Rewarded += OnRewarded;
-        }
-        else
-        {
-            video.AdLoaded -= OnAdLoaded;
-            video.AdFailedToLoad -= OnAdFailedToLoad;
-            video.AdFailedToPlay -= OnAdFailedToPlay;
-            video.AdShown -= OnAdShown;
-            video.AdStarted -= OnAdStarted;
-            video.AdStopped -= OnAdStopped;
-            video.AdCompleted -= OnAdCompleted;
-            video.AdClicked -= OnAdClicked;
-            video.InformationClicked -= OnInformationClicked;
-            video.AdClosed -= OnAdClosed;
-            video.Rewarded -= OnRewarded;
-        }
-    }
-
-    void OnAdLoaded()
+    void INendVideoListener.OnAdLoaded()
     {
         Trace("NendMovie:AdLoaded");
         adManager.EnqueueEvent(OnFinishReady);
     }
 
-    void OnAdFailedToLoad(int errorCode)
+    void INendVideoListener.OnAdFailedToLoad(int errorCode)
     {
         Trace($"NendMovie:AdFailedToLoad(errorCode={errorCode})\n");
         adManager.EnqueueEvent(OnFinishReady);
     }
 
-    void OnAdFailedToPlay()
+    void INendVideoListener.OnAdFailedToPlay()
     {
         Trace("NendMovie:AdFailedToPlay");
         isError = true;
         FinishShow();
     }
 
-    void OnAdShown() => Trace("NendMovie:AdShown");
+    void INendVideoListener.OnAdShown() => Trace("NendMovie:AdShown");
 
-    void OnAdStarted() => Trace("NendMovie:AdStarted");
+    void INendVideoListener.OnAdStarted() => Trace("NendMovie:AdStarted");
 
-    void OnAdStopped() => Trace("NendMovie:AdStopped");
+    void INendVideoListener.OnAdStopped() => Trace("NendMovie:AdStopped");
 
-    void OnAdCompleted()
+    void INendVideoListener.OnAdCompleted()
     {
         Trace("NendMovie:AdCompleted");
         isComplete = true;
     }
 
-    void OnAdClicked() => Trace("NendMovie:AdClicked");
+    void INendVideoListener.OnAdClicked() => Trace("NendMovie:AdClicked");
 
-    void OnInformationClicked() => Trace("NendMovie:InformationClicked");
+    void INendVideoListener.OnInformationClicked() => Trace("NendMovie:InformationClicked");
 
-    void OnAdClosed()
+    void INendVideoListener.OnAdClosed()
     {
         Trace("NendMovie:AdClosed");
         FinishShow();
     }
 
-    void OnRewarded(string currencyName, int currencyAmount) =>
+    void INendVideoListener.OnRewarded(string currencyName, int currencyAmount) =>
         Trace($"NendMovie:Rewarded(currencyName={currencyName},currencyAmount={currencyAmount})\n");
 
     void Trace(string text)
