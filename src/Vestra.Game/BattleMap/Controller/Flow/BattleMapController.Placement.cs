@@ -108,7 +108,8 @@ public abstract partial class BattleMapController
             case MapEventDefine.UNIT_SET_MASTER_DATA when Global.memoryLittleFlag == 0:
                 KeepHidden($"M{index}", PrepareMasterUnit(unitId: token[3], attribute: token[6]));
                 break;
-            case MapEventDefine.TRIGGER_SET_REWARD_ITEM:
+            // A resumed battle keeps what was drawn for it, which a second draw could change.
+            case MapEventDefine.TRIGGER_SET_REWARD_ITEM when !triggerEventDropItemList.ContainsKey(token[2]):
                 triggerEventDropItemList[token[2]] = treasureManager.lotItem(token[1]);
                 break;
             case MapEventDefine.NEXT_STAGE_ID:

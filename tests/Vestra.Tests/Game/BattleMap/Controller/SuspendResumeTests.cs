@@ -90,6 +90,22 @@ public sealed class SuspendResumeTests
         Assert.Equal(roster + (rolled ? 1 : 0), User.unitList.Count);
     }
 
+    [Fact]
+    public void AFindDrawnAtTheStartIsHandedOutAsDrawnThoughTheBattleIsTakenUpBeforeItsTriggerIsSet()
+    {
+        using var trial = new TrialField("test_9");
+        var (trigger, drawn) = Battle.triggerEventDropItemList.Single();
+        var find = (DefineData.ITEM_TYPE_ITEM, Battle.treasureManager.getTreasureData(drawn).itemId);
+
+        Resume(trial);
+        Assert.Equal(drawn, Battle.triggerEventDropItemList[trigger]);
+        trial.Host.Tap("待機");
+        trial.ReadOnUntil(() => Battle.turn == 2 && Battle.state == STATE_INPUT_UNIT);
+
+        var kept = TrialField.Actor.unitData.equipItem.Concat(User.getTempItemList() ?? []);
+        Assert.Contains(find, kept.Select(item => (item.type, item.id)));
+    }
+
     const int SecondStageCost = 2;
 
     /// <summary>
