@@ -113,6 +113,40 @@ public sealed class CombatRuleTests : IDisposable
         Assert.Equal(left, striker.getSkillBattleTriggerATList(1).Select(skill => skill.type));
     }
 
+    [Theory]
+    [InlineData(Always, SKILL_TYPE_RANDOM_ATTACK_UP_AND_STAN)]
+    [InlineData(0, SKILL_TYPE_ABNORMAL_POISON, SKILL_TYPE_RANDOM_ATTACK_UP_AND_STAN)]
+    public void ResistanceCancelsItsKindOnlyWhenItsOwnRollSucceeds(int chance, params int[] left)
+    {
+        var striker = Striker(
+            Skill(SKILL_TYPE_ABNORMAL_POISON, Always, 10, 2),
+            Skill(SKILL_TYPE_RANDOM_ATTACK_UP_AND_STAN, Always, 10, 1, 1)
+        );
+        var target = Target(Skill(SKILL_TYPE_ABNORMAL_REGISTANCE, chance, 1));
+
+        Strike(striker, target);
+
+        Assert.Equal(left, striker.getSkillBattleTriggerATList(1).Select(skill => skill.type));
+        Assert.Equal(left.Length == 1, target.getSkillBattleTriggerDTList(1).Count == 1);
+    }
+
+    [Fact]
+    public void OnlyAFightRollsForASecondStrikeAndAWoundedUnitStrikesFirst()
+    {
+        var unit = Target(
+            Skill(SKILL_TYPE_RANDOM_DOUBLE_ATTACK, Always),
+            Skill(SKILL_TYPE_HP_UNDER_SELF_FIRST_ATTACK, 50)
+        );
+        Assert.Equal(
+            (0, SKILL_TYPE_RANDOM_DOUBLE_ATTACK),
+            (unit.checkSkillDoubleAttack(false).id, unit.checkSkillDoubleAttack(true).type)
+        );
+
+        Assert.Equal(0, unit.checkSkillFirstAttack().id);
+        unit.damage(unit.getParamHpMax() - unit.getParamHpMax() / 2);
+        Assert.Equal(SKILL_TYPE_HP_UNDER_SELF_FIRST_ATTACK, unit.checkSkillFirstAttack().type);
+    }
+
     [Fact]
     public void ReflectionsOfKindReachAndAnyStrikeAddUp()
     {
