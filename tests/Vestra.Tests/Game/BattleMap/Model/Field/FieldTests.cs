@@ -129,6 +129,23 @@ public sealed class FieldTests : IDisposable
     }
 
     [Fact]
+    public void TakingBackOneCellsTracksKeepsTheRecordsOfTracksLaidSince()
+    {
+        MapChipData.Instance.readData("map_9", 0);
+        var controller = GlobalData.Get().gameManager = new() { mapLayerPanel = [.. Enumerable.Repeat(field, 10)] };
+        var (first, second) = (arena.Map[0][0], arena.Map[1][0]);
+        first.setMapChipSprite(MapChipSprite.CreateObject(field, 0, 0, 0, 25));
+        second.setMapChipSprite(MapChipSprite.CreateObject(field, 0, 0, 0, 2));
+
+        first.OnSnowMapChip();
+        second.OnSnowMapChip();
+        first.CancleSnowMapChip(effectFlag: false);
+
+        var record = Assert.Single(controller.mapChipAddHistoryDataList);
+        Assert.Equal((1, 0, 40), (record.x, record.y, record.mapChipId));
+    }
+
+    [Fact]
     public void EveryChipThatTheRulesNameIsDrawnInItsSet()
     {
         var chips = MapChipData.Instance;
