@@ -104,6 +104,9 @@ public sealed partial class AutoplayPolicy
         {
             TUTORIAL_BUTTON_WAIT => (BUTTON_ID_WAIT, "waits, as the tutorial asks"),
             TUTORIAL_BUTTON_ATTACK when offered.Contains(BUTTON_ID_ATTACK) => (BUTTON_ID_ATTACK, "attacks, as asked"),
+            // The way out wins the map, which no blow can better.
+            _ when offered.Contains(BUTTON_ID_NEXT) => (BUTTON_ID_NEXT, "takes the way on"),
+            _ when offered.Contains(BUTTON_ID_STEP) => (BUTTON_ID_STEP, "takes the stairs"),
             _ when offered.Contains(BUTTON_ID_TALK) => (BUTTON_ID_TALK, "talks"),
             _ when best.Persuades && offered.Contains(BUTTON_ID_PERSUASION) => (BUTTON_ID_PERSUASION, "persuades"),
             _ when offered.Contains(BUTTON_ID_TREASURE_CHEST) => (BUTTON_ID_TREASURE_CHEST, "opens the chest"),
@@ -118,8 +121,6 @@ public sealed partial class AutoplayPolicy
             ),
             _ when offered.Contains(BUTTON_ID_CALL) => (BUTTON_ID_CALL, "calls"),
             _ when offered.Contains(BUTTON_ID_EXAMINE) => (BUTTON_ID_EXAMINE, "examines"),
-            _ when offered.Contains(BUTTON_ID_NEXT) => (BUTTON_ID_NEXT, "takes the way on"),
-            _ when offered.Contains(BUTTON_ID_STEP) => (BUTTON_ID_STEP, "takes the stairs"),
             _ => (BUTTON_ID_WAIT, "waits"),
         };
         return CommandButton(id, $"{actor.getParamName()} {reason}");

@@ -2,8 +2,8 @@ namespace Vestra.Dev;
 
 /// <summary>
 /// How far each cell of the playable area lies from a unit's goal, in the move it would spend on the way: a foe that it
-/// can persuade, else the win area meant for it when the stage has one, else the nearest enemy that no one is to win
-/// over. Units other than enemies are walked through.
+/// can persuade, else the win areas, stairs and NEXT circles meant for it when the stage has them, else the nearest
+/// enemy that no one is to win over. Units other than enemies are walked through.
 /// </summary>
 public sealed class GoalMap
 {
@@ -22,6 +22,7 @@ public sealed class GoalMap
         var arrivals = game
             .winConditionsArrive.Where(area => IsMeantFor(area, actor))
             .SelectMany(area => Cells(game, area.x, area.y, area.w, area.h))
+            .Concat(WaysOut(game, actor))
             .ToList();
         var foes = game
             .unitList.Where(unit =>
@@ -37,6 +38,24 @@ public sealed class GoalMap
         var map = new GoalMap(listeners.Count > 0 || arrivals.Count > 0);
         map.Fill(game, actor, goals, foes);
         return map;
+    }
+
+    /// <summary>The stairs and NEXT circles, where the stage asks the unit to take them.</summary>
+    static IEnumerable<MapChipObject> WaysOut(BattleMapController game, UnitObject actor)
+    {
+        var named = game.winStepTargetUnitMapId;
+        if (
+            !game.winConditionStep
+            || (named < 0 ? actor.attribute != UnitObject.ATTRIBUTE_ALLY : actor.mapUnitId != named)
+        )
+            return [];
+        return game
+            .mapObjectList.Where(way =>
+                way.IsAlive()
+                && way.typeId is MapObject.TYPE_ID_STEP_DOWN or MapObject.TYPE_ID_STEP_UP or MapObject.TYPE_ID_NEXT
+            )
+            .Select(way => way.mapChipObject)
+            .OfType<MapChipObject>();
     }
 
     // A win area with the id 999 or above takes any ally, as one with a negative id does.
