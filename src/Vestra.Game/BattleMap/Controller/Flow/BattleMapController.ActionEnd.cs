@@ -192,23 +192,22 @@ public abstract partial class BattleMapController
         return true;
     }
 
+    /// <summary>A warp that starts on the unit's cell comes before one that only leads back from it.</summary>
     bool StartWarp(UnitObject unit)
     {
         if (mapWarpIndex >= 0 || !IsInPlay(unit) || unit.nowMapChip is not { } cell)
             return false;
         var here = (cell.posX, cell.posY);
-        foreach (var (index, warp) in mapWarpAreaList.Index())
-        {
-            var fromA =
-                here == (warp.a_posX, warp.a_posY) && warp.warpType is mapWarpArea.TYPE_BOTH or mapWarpArea.TYPE_A_TO_B;
-            var fromB =
-                here == (warp.b_posX, warp.b_posY) && warp.warpType is mapWarpArea.TYPE_BOTH or mapWarpArea.TYPE_B_TO_A;
-            if (!fromA && !fromB)
-                continue;
-            (mapWarpIndex, mapWarpType) = (index, fromA ? 0 : 1);
-            return Settle(STATE_UNIT_MAP_WARP_CAMERA_MOVE);
-        }
-        return false;
+        var fromA = mapWarpAreaList.FindIndex(warp =>
+            here == (warp.a_posX, warp.a_posY) && warp.warpType is mapWarpArea.TYPE_BOTH or mapWarpArea.TYPE_A_TO_B
+        );
+        var fromB = mapWarpAreaList.FindIndex(warp =>
+            here == (warp.b_posX, warp.b_posY) && warp.warpType is mapWarpArea.TYPE_BOTH or mapWarpArea.TYPE_B_TO_A
+        );
+        if (fromA < 0 && fromB < 0)
+            return false;
+        (mapWarpIndex, mapWarpType) = fromA >= 0 ? (fromA, 0) : (fromB, 1);
+        return Settle(STATE_UNIT_MAP_WARP_CAMERA_MOVE);
     }
 
     /// <summary>A unit that the player escorts has no command menu, so reaching the way out is enough.</summary>

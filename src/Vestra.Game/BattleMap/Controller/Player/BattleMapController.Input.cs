@@ -3,7 +3,8 @@ namespace Vestra.Game;
 // The states in which the player looks around, picks a cell and walks there.
 public abstract partial class BattleMapController
 {
-    // Where the info window's picture lies: from the screen's left edge nearly to its middle, and this far below its top.
+    // Where the info window's picture lies: from just right of the screen's middle to its right edge, and between these
+    // heights above its bottom edge.
     const float InfoPictureTop = 100;
     const float InfoPictureBottom = 400;
     const float InfoPictureRight = 10;

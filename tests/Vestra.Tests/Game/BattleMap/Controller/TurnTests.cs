@@ -2,7 +2,7 @@ using static Vestra.Game.BattleMapController;
 
 namespace Vestra.Tests;
 
-/// <summary>The start of a unit's action and the player's ending of the turn.</summary>
+/// <summary>The start and the end of a unit's action, and the player's ending of the turn.</summary>
 public sealed class TurnTests : IDisposable
 {
     readonly BareBattle battle = new();
@@ -82,5 +82,36 @@ public sealed class TurnTests : IDisposable
         Assert.Equal((STATE_UNIT_END, 1), (Controller.waitTimeNextState, unit.hpNow));
         Assert.False(unit.poisonFlag);
         Assert.Equal((true, 1), (unit.stanFlag, unit.stanTurn));
+    }
+
+    [Fact]
+    public void AUnitOnTheEndsOfTwoWarpsTakesTheOneThatStartsWhereItStands()
+    {
+        var unit = Controller.actionUnit = battle.Enemy(2, 2);
+        unit.autoFlag = true;
+        Controller.mapWarpAreaList.AddRange([
+            new()
+            {
+                a_posX = 5,
+                a_posY = 5,
+                b_posX = 2,
+                b_posY = 2,
+            },
+            new()
+            {
+                a_posX = 2,
+                a_posY = 2,
+                b_posX = 8,
+                b_posY = 8,
+            },
+        ]);
+
+        Controller.setState(STATE_UNIT_END);
+        battle.Host.WaitUntil(() => Controller.state != STATE_UNIT_END);
+
+        Assert.Equal(
+            (STATE_UNIT_MAP_WARP_CAMERA_MOVE, 1, 0),
+            (Controller.state, Controller.mapWarpIndex, Controller.mapWarpType)
+        );
     }
 }
