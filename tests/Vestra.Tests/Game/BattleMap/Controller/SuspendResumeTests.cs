@@ -106,6 +106,79 @@ public sealed class SuspendResumeTests
         Assert.Contains(find, kept.Select(item => (item.type, item.id)));
     }
 
+    [Fact]
+    public void ARevivalUnderWayWhenTheGameIsKilledIsAskedForAgainAndPaidOnce()
+    {
+        using var host = new GameHost();
+        host.SignIn();
+        host.StartStage(101);
+        for (var taps = 0; taps < 400 && !host.CanTap("unitInfoButton"); taps++)
+        {
+            host.Tap(0, -200);
+            host.Wait(1);
+        }
+        var gold = User.chargeMoneyHand;
+
+        // The actor stands beside a foe that cannot be hurt, has no way to dodge and one HP left: the counter fells it.
+        var (actor, foe) = (
+            Battle.actionUnit!,
+            Battle.unitList.First(unit => unit.attribute == UnitObject.ATTRIBUTE_ENEMY)
+        );
+        var beside = new[] { (1, 0), (-1, 0), (0, 1), (0, -1) }
+            .Select(step => Battle.map[foe.Cell.posX + step.Item1][foe.Cell.posY + step.Item2])
+            .First(cell => cell.unitObject == null && cell.mapObject == null);
+        actor.deleteUnitObject();
+        (actor.nowMapChip, beside.unitObject) = (beside, actor);
+        actor.setXY(beside.x, beside.y);
+        (actor.hpNow, actor.unitData.paramSpeed, actor.unitData.paramLuck) = (1, 0, 0);
+        (foe.unitData.paramTechnique, foe.unitData.paramDefense) = (1000, 9990);
+        Battle.attackTargetUnit = foe;
+        Battle.setState(STATE_UNIT_WEAPON_SELECT);
+        // The first forecast comes with a hint to read.
+        for (var taps = 0; taps < 10 && !host.CanTap("決定"); taps++)
+        {
+            host.Tap(0, -200);
+            host.Wait(1);
+        }
+        host.Tap("決定");
+
+        // The fall has its words, and then the window of what to do.
+        for (var taps = 0; taps < 60 && Battle.state != STATE_GAMEOVER_WINDOW; taps++)
+        {
+            host.Wait(1);
+            if (Battle.state != STATE_GAMEOVER_WINDOW)
+                host.Tap(0, 0);
+        }
+        host.WaitText("金塊を使って倒れたユニットを復活させる");
+        host.Tap("ButtonResurrection");
+        host.WaitText("を復活させますか？");
+        host.Wait(0.5f);
+        host.Tap("はい");
+        host.WaitUntil(() => Battle.state == STATE_CONNECT_CONTINUE, "the revival's request");
+
+        host.Restart();
+        host.WaitScene(DefineData.SCENE_TITLE);
+        host.PlayTitleUntil(() => Scenes.Current == DefineData.SCENE_BATTLE_FIELD);
+        var (offered, askedAgain) = (false, false);
+        host.Stepped += () =>
+        {
+            offered |= Battle.IfAlive()?.state == STATE_GAMEOVER_WINDOW;
+            askedAgain |= Battle.IfAlive()?.state == STATE_CONNECT_CONTINUE;
+        };
+        for (var taps = 0; taps < 120 && Battle.state != STATE_INPUT_UNIT; taps++)
+        {
+            host.Tap(0, -200);
+            host.Wait(1);
+        }
+
+        Assert.True(askedAgain);
+        Assert.False(offered);
+        var revived = Battle.unitList.Single(unit => unit.mapUnitId == actor.mapUnitId);
+        Assert.False(revived.checkDead());
+        host.Request(ConnectObject.CONNECT_ID_STATUS_GET);
+        Assert.Equal(gold - 1, User.chargeMoneyHand);
+    }
+
     const int SecondStageCost = 2;
 
     /// <summary>
