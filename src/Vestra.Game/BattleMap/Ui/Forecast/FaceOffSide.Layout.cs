@@ -10,8 +10,10 @@ public sealed partial class FaceOffSide
     public const float PanelWidth = 316;
     public const float ButtonZ = -50;
 
+    /// <summary>The top edge of a panel, in the window.</summary>
+    public const float PanelTop = -80;
+
     const float PanelY = -323;
-    const float PanelTop = -80;
     const float PanelHeight = 172;
     const float GaugeWidth = 250;
     const float GaugeHeight = 26;

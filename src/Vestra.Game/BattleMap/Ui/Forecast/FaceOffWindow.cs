@@ -24,6 +24,13 @@ public abstract class FaceOffWindow : Component
     protected const float FlashTime = 0.5f;
 
     const float OpenTime = 0.4f;
+    const float ShadeTime = 0.3f;
+    const float ShadeAlpha = 0.85f;
+
+    /// <summary>How far the shade stands solid above the panels, then fades, and reaches down behind them.</summary>
+    const float ShadeSolid = 48,
+        ShadeRise = 200,
+        ShadeDepth = 60;
     const float AboveScreenBottom = 507;
     const float ButtonY = -440;
 
@@ -52,6 +59,8 @@ public abstract class FaceOffWindow : Component
 
     /// <summary>It lies behind the buttons, and is on only while the window waits.</summary>
     protected Node touchArea => Node.Child("touchArea");
+
+    Node shade => Node.Child("shade");
 
     /// <summary>The states that every such window has, under numbers of its own.</summary>
     protected abstract (int AllyInfo, int EnemyInfo, int Pause) OwnStates { get; }
@@ -125,11 +134,32 @@ public abstract class FaceOffWindow : Component
         new Node(
             name,
             CombatKit.ScreenBox("touchArea", FaceOffSide.ButtonZ + 10),
+            Shade(drop),
             FaceOffSide.PortraitLayout(right: true, drop),
             FaceOffSide.PortraitLayout(right: false, drop)
         )
             .Containing(content)
             .Sorted(SortingLayer.MapInfo);
+
+    /// <summary>
+    /// Darkens the map behind the portraits, so that the units that stand just above the panels and their HP bars do
+    /// not show in the gap between the two portraits as if they were part of the window. It is solid where those bars
+    /// stand and fades out above them.
+    /// </summary>
+    static Node Shade(float drop)
+    {
+        var top = FaceOffSide.PanelTop - drop + ShadeSolid;
+        return new Node(
+            "shade",
+            Kit.Sprites.Fill("solid", Kit.Everywhere, ShadeSolid + ShadeDepth, Palette.Ink)
+                .At(0, top - (ShadeSolid + ShadeDepth) / 2),
+            // The picture fades out downwards, so it is turned over.
+            Kit.Sprites.Image("fading", "Ui/fade", Kit.Everywhere, ShadeRise)
+                .Scaled(1, -1)
+                .Tinted(Palette.Ink)
+                .At(0, top + ShadeRise / 2)
+        ).Hidden();
+    }
 
     protected override void Created()
     {
@@ -175,6 +205,7 @@ public abstract class FaceOffWindow : Component
 
         if (state != STATE_CLOSE)
             return;
+        FadeShade(ShadeAlpha, 0);
         DestroyTexts();
         DismissButtons();
         SlideOut();
@@ -198,7 +229,11 @@ public abstract class FaceOffWindow : Component
 
     protected abstract void SlideOut();
 
-    protected virtual void Hide() => Array.ForEach(Sides, side => side.Hide());
+    protected virtual void Hide()
+    {
+        Array.ForEach(Sides, side => side.Hide());
+        shade.Active = false;
+    }
 
     protected abstract void Report(GameManager_2 controller, bool decided);
 
@@ -207,6 +242,8 @@ public abstract class FaceOffWindow : Component
         // The owner may open the window again without having closed it.
         DestroyTexts();
         DismissButtons();
+        shade.Active = true;
+        FadeShade(0, ShadeAlpha);
         waitTime.setTime(OpenTime);
         var (decision, cancel) = ButtonIds();
         buttonDecision = OpenButton(decision, -267, OnButtonDecition);
@@ -222,6 +259,12 @@ public abstract class FaceOffWindow : Component
         button.Node.OnTap(tapped);
         button.open(0);
         return button;
+    }
+
+    void FadeShade(float from, float to)
+    {
+        foreach (var part in shade.Children)
+            MyTween.Add(part, ShadeTime).Fade(from, to);
     }
 
     void DismissButtons()

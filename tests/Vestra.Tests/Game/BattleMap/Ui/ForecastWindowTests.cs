@@ -42,13 +42,14 @@ public sealed class ForecastWindowTests : IDisposable
         host.Wait(1);
         host.Tap(160, -200);
 
-        Assert.Equal(STATE_WAIT, window.state);
+        Assert.Equal((STATE_WAIT, true), (window.state, window.Node.Child("shade").Active));
         Assert.Equal(buttons.Split(' '), new[] { "決定", "反撃", "キャンセル", "待機" }.Where(host.Texts.Contains));
 
         host.Tap(OpenMap);
         host.Wait(1);
         Assert.Equal((STATE_NON, outcome), (window.state, window.buttonOnId));
         Assert.Empty(host.Texts);
+        Assert.False(window.Node.Child("shade").Active);
     }
 
     [Fact]
