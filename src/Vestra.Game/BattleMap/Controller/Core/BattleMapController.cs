@@ -142,16 +142,19 @@ public abstract partial class BattleMapController : Component
             GoBack();
     }
 
-    /// <summary>Opens the newest tutorial that waits for this state; an older one waits for the next visit.</summary>
+    /// <summary>
+    /// Opens the newest tutorial that waits for this state; an older one waits for the next visit. A menu without an
+    /// attack target opens none while a lesson that wants one, for whichever state, is still kept.
+    /// </summary>
     void OpenReservedTutorials()
     {
         for (var i = tutorialList.Count - 1; i >= 0; i--)
         {
             var reserved = tutorialList[i];
             var conditional = reserved.other == TutorialReservData.Conditional;
-            var due = reserved.tutorialState == state;
-            if (due && conditional && state == STATE_COMMAND_ATTACK && attackTargetList.Count == 0)
+            if (conditional && state == STATE_COMMAND_ATTACK && attackTargetList.Count == 0)
                 return;
+            var due = reserved.tutorialState == state;
             if (conditional && state == STATE_UNIT_COUNTER_SELECT && reserved.tutorialState == STATE_UNIT_WEAPON_SELECT)
                 due = IsHero(actionUnit) || IsHero(targetAttackEnemy);
             if (!due)

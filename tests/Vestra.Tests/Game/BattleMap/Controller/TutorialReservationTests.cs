@@ -37,6 +37,21 @@ public sealed class TutorialReservationTests : IDisposable
     }
 
     [Fact]
+    public void AWeaponLessonThatWantsATargetAlsoHoldsBackTheMenuTutorialWhileThereIsNone()
+    {
+        Controller.setTutorial(1, 2);
+        Controller.setTutorial(2, 8);
+
+        Controller.setState(STATE_COMMAND_ATTACK);
+        Assert.Null(Controller.tutorialWindow);
+
+        battle.Enemy(5, 6);
+        Controller.setState(STATE_COMMAND_ATTACK);
+        Assert.NotNull(Controller.tutorialWindow);
+        Assert.Equal([2], Controller.tutorialList.Select(reserved => reserved.tutorialId));
+    }
+
+    [Fact]
     public void AReservationWaitsForItsOwnStateAndAClearedStageDropsFirstPlayLessons()
     {
         Controller.stageClearFlag = true;
