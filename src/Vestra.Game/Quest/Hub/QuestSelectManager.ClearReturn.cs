@@ -262,6 +262,7 @@ public sealed partial class QuestSelectManager
             yield break;
         }
         var full = FullChapter(chapter.id) ?? chapter;
+        MakeWayForUnlockPlate();
         var plate = NewMainPlate(chapter, true);
         plate.SetMoveIn(Move.LEFT);
         yield return Wait.Seconds(1.5f);
@@ -279,10 +280,26 @@ public sealed partial class QuestSelectManager
         yield return Wait.Seconds(0.5f);
         yield return plate.StartTargetSectionUnlockAnimetion(unlockIndex);
         yield return Wait.Seconds(0.5f);
-        plate.SetMoveOut(Move.RIGHT);
+        if (plate.IsAlive())
+            plate.SetMoveOut(Move.RIGHT);
         yield return Wait.Seconds(1.5f);
-        mainChapterContainer = null;
+        // The next stage's unlock may have brought its plate in meanwhile.
+        if (mainChapterContainer == plate)
+            mainChapterContainer = null;
         touchArea.Active = false;
+    }
+
+    /// <summary>
+    /// An unlock brings a plate of its own, in from the left: the plate on show, which a clear left, makes way to the
+    /// right, or it would stay on screen with nothing to take it away.
+    /// </summary>
+    void MakeWayForUnlockPlate()
+    {
+        if (
+            mainChapterContainer.IsAlive()
+            && mainChapterContainer!.state != QuestSelectChapterContainer2.State.MOVE_OUT
+        )
+            mainChapterContainer.SetMoveOut(Move.RIGHT);
     }
 
     /// <summary>A chapter with all its stages, whether the player has reached them or not.</summary>
@@ -298,6 +315,7 @@ public sealed partial class QuestSelectManager
             touchArea.Active = false;
             yield break;
         }
+        MakeWayForUnlockPlate();
         var plate = NewMainPlate(chapter, true);
         plate.SetMoveIn(Move.LEFT);
         plate.SetTargetChapterViewUnLock(false);

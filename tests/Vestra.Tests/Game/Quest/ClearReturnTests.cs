@@ -68,6 +68,28 @@ public sealed class ClearReturnTests : IDisposable
         host.WaitUntil(() => hub.otherWindow?.state == OtherWindow.State.WAIT, "the other menu, once browsing");
     }
 
+    /// <summary>
+    /// A stage unlock told after a clear brings its own plate over the one that the clear left: the clear's plate has
+    /// to go first, or it stays behind the browsing plate, with no owner to take it away.
+    /// </summary>
+    [Fact]
+    public void A_stage_unlock_after_a_clear_leaves_one_plate_on_show()
+    {
+        host.Launch();
+        host.SignIn();
+        UserVestraData.Get().setStageClearFlag(GlobalData.QUEST_TYPE_MAIN, 1, 101, 0, 1);
+        host.Step();
+        StartAgain();
+        QuestMainMasterData.Get.newViewUnlockSectionList.Add(102);
+
+        var visited = VisitHub();
+        Assert.Contains(STATE_QUEST_CLEAR, visited);
+        var hub = host.WaitFor<QuestSelectManager>();
+        host.Wait(1);
+        var plates = Scenes.FindAll<QuestSelectChapterContainer2>().Where(plate => plate.Node.Active).ToList();
+        Assert.Equal([hub.mainChapterContainer!], plates);
+    }
+
     void StartAgain()
     {
         host.Kill();
@@ -75,7 +97,7 @@ public sealed class ClearReturnTests : IDisposable
         host.SignIn();
     }
 
-    /// <summary>The states that the hub passes through until it settles, tapping through its stories and news.</summary>
+    /// <summary>The states that the hub passes through until it settles, tapping through its stories, notices and news.</summary>
     HashSet<int> VisitHub()
     {
         host.GoTo(DefineData.SCENE_QUEST_SELECT);
@@ -90,6 +112,8 @@ public sealed class ClearReturnTests : IDisposable
                     host.Tap("NewsTextWindow/ButtonBack");
                 else if (hub.state == STATE_EVENT_ADV && ++frame % 10 == 0)
                     host.Tap(0, -300);
+                else if (hub.state == STATE_MENU_UNLOCK_CHECK && ++frame % 10 == 0)
+                    host.Tap(0, 0);
                 return hub.state == STATE_QUEST_STAGE_SELECT && !hub.touchArea.Active && !hub.touchArea_2.Active;
             },
             "the hub to settle",
