@@ -81,7 +81,7 @@ public abstract partial class BattleMapController
 
     public void turnEndIconTouchEvent()
     {
-        if (state is not (STATE_INPUT_UNIT or STATE_UNIT_INFO))
+        if (IsTutorialOpen || state is not (STATE_INPUT_UNIT or STATE_UNIT_INFO))
             return;
         uiActiveBattleWindow.turnEndIconDecision();
         if (MakeGoodFailedPayment())

@@ -173,27 +173,37 @@ public abstract partial class BattleMapController
     /// <summary>Sends a unit along a route to a cell or the nearest free one, or over the edge to a position off the grid.</summary>
     void WalkUnit(UnitObject unit, int x, int y, int speed)
     {
-        foreach (var cell in map.SelectMany(column => column))
-            cell.clearRouteObject();
-        unit.Cell.getRouteObject().search(unit, RouteObject.UnlimitedMove, 0, 0, unit.attribute, true);
-
+        SearchScriptRoutes(unit);
         if (CellOrNull(x, y) is not { } goal)
         {
             unit.addMapOffScreenPosition(x, y);
             mapChipMove(unit, Math.Clamp(x, 0, map.Count - 1), Math.Clamp(y, 0, map[0].Count - 1));
             unit.deleteMoveEndMapChip();
         }
-        else if (!goal.unitObject.IsAlive() && goal.getRouteObject().movePower > 0)
+        else if (WalkEnd(unit, goal) is { } end)
         {
-            mapChipMove(unit, x, y);
-        }
-        else if (serchSpaceMapChip(x, y, unit.getParamMoveType()) is { } nearest)
-        {
-            mapChipMove(unit, nearest.posX, nearest.posY);
+            mapChipMove(unit, end.posX, end.posY);
         }
         unit.setMoveSpeed(speed);
         unit.setState(UnitObject.STATE_WALK);
     }
+
+    /// <summary>Marks every cell that the unit could walk to, however far.</summary>
+    void SearchScriptRoutes(UnitObject unit)
+    {
+        foreach (var cell in map.SelectMany(column => column))
+            cell.clearRouteObject();
+        unit.Cell.getRouteObject().search(unit, RouteObject.UnlimitedMove, 0, 0, unit.attribute, true);
+    }
+
+    /// <summary>
+    /// The goal when it is free and the routes reach it, else the free cell nearest to it that the unit can stand on;
+    /// null when there is none.
+    /// </summary>
+    MapChipObject? WalkEnd(UnitObject unit, MapChipObject goal) =>
+        !goal.unitObject.IsAlive() && goal.getRouteObject().movePower > 0
+            ? goal
+            : serchSpaceMapChip(goal.posX, goal.posY, unit.getParamMoveType());
 
     /// <summary>Leaves a unit where its walk would have.</summary>
     void SkipWalk(UnitObject unit, int x, int y, int afterMove)
@@ -203,13 +213,16 @@ public abstract partial class BattleMapController
             loseConditionsTarget.RemoveAll(id => id == unit.mapUnitId);
             Retreat(unit, RetreatAtOnce);
         }
-        else if (CellOrNull(x, y) is not { } goal || !goal.unitObject.IsAlive())
+        else if (CellOrNull(x, y) is not { } goal)
         {
             PutUnitAnywhere(unit, x, y);
         }
-        else if (serchSpaceMapChip(x, y, unit.getParamMoveType()) is { } nearest)
+        else
         {
-            PutUnitAnywhere(unit, nearest.posX, nearest.posY);
+            // The same cell as the walk would end on, even where the goal itself is closed to the unit.
+            SearchScriptRoutes(unit);
+            if (WalkEnd(unit, goal) is { } end)
+                PutUnitAnywhere(unit, end.posX, end.posY);
         }
     }
 

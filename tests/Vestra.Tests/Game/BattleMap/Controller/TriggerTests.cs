@@ -248,6 +248,28 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal([STATE_UNIT_END], Controller.backState);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AUnitSentToACellClosedToItStopsBesideItWatchedOrSkipped(bool skipping)
+    {
+        Controller.mapEventSkipFlag = skipping;
+        var unit = battle.Enemy(1, 1);
+        unit.mapUnitId = 4;
+        var wall = Controller.map[6][3];
+        wall.moveCost = 0;
+        wall.createRouteObject(Controller.map);
+        var beside = Controller.serchSpaceMapChip(6, 3, unit.getParamMoveType());
+
+        Play([UNIT_MOVE, 6, 3, 4, 100, 2, UnitObject.MOVE_AFTER_WAIT]);
+        AwaitScriptEnd();
+
+        Assert.NotNull(beside);
+        Assert.Same(beside, unit.nowMapChip);
+        Assert.Same(unit, beside.unitObject);
+        Assert.Null(wall.unitObject);
+    }
+
     [Fact]
     public void ASkippedWalkOffTheGridEndsThereAsAPlayedOneWould()
     {
@@ -262,6 +284,32 @@ public sealed class TriggerTests : IDisposable
         Assert.Null(Controller.map[1][1].unitObject);
         Assert.Equal((-160f, -240f), (unit.x, unit.y));
         Assert.Contains(unit, Controller.unitList);
+    }
+
+    [Fact]
+    public void ASkippedStoryTakesEachOfItsHooksButItsFindAndItsRewardTrigger()
+    {
+        Controller.stageData.advData.Add([]);
+        Controller.advManager.setStageData(Controller.stageData);
+        Controller.mapEventSkipFlag = true;
+        var (recruit, leaver) = (battle.Enemy(3, 3), battle.Enemy(5, 5));
+        (recruit.mapUnitId, leaver.mapUnitId) = (7, 8);
+        Read(Flag(20, id: 1), Flag(30, id: 2));
+        Read(
+            [ADV_EVENT_REWARD_PC, 1, 1],
+            [ADV_EVENT_REWARD_NPC, 1, 7],
+            [ADV_EVENT_REWARD_ITEM, 1, -1],
+            [ADV_EVENT_TETTAI_NPC, 1, 0, 8],
+            [TRIGGER_CALL_ADV_AFTER, 1, 2]
+        );
+
+        Play([ADV_EVENT_START, 1]);
+        AwaitScriptEnd();
+
+        Assert.True(recruit.fellowFlag);
+        Assert.DoesNotContain(leaver, Controller.unitList);
+        Assert.Equal([30], Controller.triggerEventFlagList);
+        Assert.Empty(Controller.advEventDataList);
     }
 
     static List<int> Flag(int flag, int id, int next = -1) => [TRIGGER_SET_FLAG_SET, flag, 1, id, next];
