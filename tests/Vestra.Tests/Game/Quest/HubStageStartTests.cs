@@ -159,6 +159,25 @@ public sealed class HubStageStartTests : IDisposable
         host.WaitUntil(() => hub.state == STATE_DIALOG_ACT_SHORTAGE, "the shortage dialog");
     }
 
+    [Fact]
+    public void New_data_found_by_the_refresh_after_a_resume_leads_back_to_the_title()
+    {
+        var versions = DataVersionUpdateMasterData.Get;
+        var master = DataVersionUpdateMasterData.ID_PATTERN.MASTER_DATA_ID;
+        versions.SetVersionUp(master, versions.GetVersionValue(master) - 1);
+
+        host.Runtime.SetPaused(true);
+        host.Runtime.SetPaused(false);
+        host.WaitText("データの更新があるため\nタイトルに戻ります。");
+        Assert.Equal(STATE_STAGE_DATA_TITLE_BACK, hub.state);
+        host.Wait(1);
+        Assert.Equal(STATE_STAGE_DATA_TITLE_BACK, hub.state);
+
+        host.Tap("MessageWindow");
+        host.WaitScene(DefineData.SCENE_TITLE);
+        Assert.False(versions.CheckVersionUp(master));
+    }
+
     [Theory]
     [InlineData(GlobalData.QUEST_TYPE_EVENT, 2, 201, 1)]
     [InlineData(GlobalData.QUEST_TYPE_EVENT, 1, 101, 0)]
