@@ -15,10 +15,14 @@ public abstract partial class BattleMapController
             }
         );
 
-    /// <summary>Applies a story without showing it, and then each of its hooks but the items and the optional triggers.</summary>
+    /// <summary>
+    /// Applies a story without showing it, and then each of its hooks but the items and the optional triggers. It counts
+    /// as played, so that a later wait for it goes on as it would after watching it.
+    /// </summary>
     public void mapEventSkipAdvAfter(int advId)
     {
         advManager.startAdvSkip(advId, true);
+        finishAdvIdList.Add(advId);
         while (advEventDataList.Find(hook => hook.advId == advId) is { } hook)
         {
             advEventDataList.Remove(hook);

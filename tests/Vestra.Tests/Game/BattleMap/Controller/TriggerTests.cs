@@ -310,6 +310,10 @@ public sealed class TriggerTests : IDisposable
         Assert.DoesNotContain(leaver, Controller.unitList);
         Assert.Equal([30], Controller.triggerEventFlagList);
         Assert.Empty(Controller.advEventDataList);
+
+        // Once skip mode is over, a wait for that story goes on as it would after watching it.
+        Controller.mapEventSkipFlag = false;
+        Assert.False(Controller.mapEventTokenAnalysis([WAIT_ADV_EVENT, 1]));
     }
 
     static List<int> Flag(int flag, int id, int next = -1) => [TRIGGER_SET_FLAG_SET, flag, 1, id, next];
