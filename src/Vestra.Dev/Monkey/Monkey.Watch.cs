@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Vestra.Dev;
 
 // What the monkey checks between its moves: the line's exchanges, a screen that leads nowhere, and the holdings.
@@ -30,24 +28,10 @@ public sealed partial class Monkey
 
     void WatchScreen()
     {
-        var scene = Scenes.Current;
-        if (scene != visit.Scene)
-            visit = (scene, Frames);
-        else if (Frames - visit.Since > MostSecondsInScene * Clock.FramesPerSecond)
-            throw Stuck($"The visit to {scene} has lasted {MostSecondsInScene / 60:0} minutes.");
-
         var texts = string.Join("\n", ScreenReader.Texts().Select(shown => shown.Text));
-        if (ScreenReader.Targets().Count > 0 || texts != untappable.Texts)
-            untappable = (texts, Frames);
-        else if (Frames - untappable.Since > MostSecondsUntappable * Clock.FramesPerSecond)
-            throw Stuck($"Nothing has changed and nothing could be tapped for {MostSecondsUntappable:0} s.");
-
-        // Counters and clocks tick on a screen that is otherwise the same.
-        var signature = scene + "\n" + Regex.Replace(texts, "[0-9]", "");
-        if (signature != unchanged.Signature)
-            unchanged = (signature, Frames);
-        else if (Frames - unchanged.Since > MostSecondsUnchanged * Clock.FramesPerSecond)
-            throw Stuck($"The screen has not changed for {MostSecondsUnchanged:0} s, whatever was tapped.");
+        var downloaded = Scenes.FindAll<AssetBundleManager>().Sum(bundles => (long)bundles.downloadNum);
+        if (screen.Look(Frames, Scenes.Current, texts, ScreenReader.Targets().Count > 0, downloaded) is { } reason)
+            throw Stuck(reason);
     }
 
     /// <summary>
@@ -106,7 +90,8 @@ public sealed partial class Monkey
             );
     }
 
-    MonkeyFailure Stuck(string reason) => new($"Stuck: {reason}");
+    MonkeyFailure Stuck(string reason) =>
+        new($"Stuck: {reason}\nThe last exchanges:\n  " + string.Join("\n  ", recent));
 }
 
 /// <summary>A check of the monkey's failed.</summary>

@@ -11,15 +11,6 @@ namespace Vestra.Dev;
 /// </summary>
 public sealed partial class Monkey(MonkeyOptions options)
 {
-    /// <summary>How long the screen may show nothing to tap.</summary>
-    const float MostSecondsUntappable = 90;
-
-    /// <summary>How long the screen may stay the same, taps or not.</summary>
-    const float MostSecondsUnchanged = 300;
-
-    /// <summary>How long one visit to a scene may last.</summary>
-    const float MostSecondsInScene = 25 * 60;
-
     /// <summary>The exchanges that a failure of the holdings lists.</summary>
     const int RecentExchanges = 16;
 
@@ -39,9 +30,7 @@ public sealed partial class Monkey(MonkeyOptions options)
     GameHost host = null!;
     int framesBefore;
 
-    (string Signature, int Since) unchanged = ("", 0);
-    (string Texts, int Since) untappable = ("", 0);
-    (string Scene, int Since) visit = ("", 0);
+    readonly ScreenWatch screen = new();
 
     bool saveArrived;
     (Holdings Server, string UserId)? beforeKill;
@@ -151,7 +140,7 @@ public sealed partial class Monkey(MonkeyOptions options)
         else
             Report.Quits++;
         host.Restart(downtime);
-        (unchanged, untappable, visit) = (("", Frames), ("", Frames), ("", Frames));
+        screen.Restart(Frames);
     }
 
     void WriteScript()

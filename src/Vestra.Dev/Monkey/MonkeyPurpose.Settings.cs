@@ -27,4 +27,34 @@ public sealed partial class MonkeyPurpose
         }
         return TapOn("ButtonOption", "opens the settings") ?? TapOn("その他", "opens the other menu");
     }
+
+    /// <summary>
+    /// The same settings on the battle map, through its pause menu at the player's turn, so that even the first stage
+    /// plays fast; and out of that menu, whoever opened it.
+    /// </summary>
+    AutoplayMove? BattleSettings()
+    {
+        if (GlobalData.Get().gameManager.IfAlive() is not { } game || !game.uiOptionWindow.IsAlive())
+            return null;
+        var menu = game.uiOptionWindow;
+        return menu.state switch
+        {
+            UiOptionWindow.STATE_WAIT_2 when Settled => TapOn("UiOptionButton_2", "goes back from the settings"),
+            UiOptionWindow.STATE_WAIT_2 when Set.gameSpeed == 0 => TapOn("高速モード", "has the battle go faster"),
+            UiOptionWindow.STATE_WAIT_2 => TapOn(
+                "戦闘アニメ",
+                skipsFights ? "skips the fights' scenes" : "watches the fights"
+            ),
+            UiOptionWindow.STATE_WAIT when Settled => TapOn("UiOptionButton_2", "closes the battle's menu"),
+            UiOptionWindow.STATE_WAIT => TapOn("設定", "opens the battle's settings"),
+            UiOptionWindow.STATE_NON
+                when !Settled
+                    && game.state == BattleMapController.STATE_INPUT_UNIT
+                    && game.actionUnit.IfAlive() is { autoFlag: false } => TapOn(
+                game.uiActiveBattleWindow.Node.Child("AT_1B"),
+                "opens the battle's menu"
+            ),
+            _ => null,
+        };
+    }
 }

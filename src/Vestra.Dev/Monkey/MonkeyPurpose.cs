@@ -11,7 +11,7 @@ namespace Vestra.Dev;
 public sealed partial class MonkeyPurpose(GameHost host, Random random)
 {
     /// <summary>Of the stage plates in reach, the newest is taken this often, and any other the rest of the time.</summary>
-    const double NewestStage = 0.9;
+    const double NewestStage = 0.95;
 
     /// <summary>The aim of a visit that goes for the newest stage.</summary>
     const int Newest = int.MaxValue;
@@ -158,8 +158,8 @@ public sealed partial class MonkeyPurpose(GameHost host, Random random)
 
     AutoplayMove? Battle()
     {
-        if (SkipOrRead() is { } story)
-            return story;
+        if ((SkipOrRead() ?? BattleSettings()) is { } own)
+            return own;
         try
         {
             return battle.Decide();

@@ -124,6 +124,39 @@ public sealed class MonkeyTests
         Assert.InRange(agreed, fewest, most);
     }
 
+    /// <summary>
+    /// A screen stuck behind a ticking clock is taken for stuck; one whose download counts on is not, however long a
+    /// faulty line makes it; and one with nothing to tap is stuck much sooner.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true, 0, 305, "has not changed for 300 s")]
+    [InlineData(true, true, 1, 305, null)]
+    [InlineData(false, false, 0, 95, "nothing could be tapped for 90 s")]
+    [InlineData(false, false, 0, 85, null)]
+    public void AScreenThatLeadsNowhereIsToldFromOneThatWorksOn(
+        bool canTap,
+        bool clock,
+        int filesPerSecond,
+        int seconds,
+        string? reason
+    )
+    {
+        var watch = new ScreenWatch();
+        string? seen = null;
+        for (var second = 0; second <= seconds && seen == null; second++)
+            seen = watch.Look(
+                second * Clock.FramesPerSecond,
+                DefineData.SCENE_TITLE,
+                clock ? $"読み込み中\n{second % 60:00}" : "読み込み中",
+                canTap,
+                second * filesPerSecond
+            );
+        if (reason == null)
+            Assert.Null(seen);
+        else
+            Assert.Contains(reason, seen);
+    }
+
     [Fact]
     public void AKillStoresNothingOnTheWayOut()
     {
