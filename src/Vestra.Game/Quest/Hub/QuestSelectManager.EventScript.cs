@@ -10,6 +10,12 @@ public sealed partial class QuestSelectManager
     /// <summary>Tenths of a second in the scripts.</summary>
     const float ScriptTimeUnit = 10;
 
+    // The kinds of UNIT_EFFECT, as the stage files name them.
+    const int EffectMarkerOn = 0;
+    const int EffectMarkerOff = 1;
+    const int EffectBoardShip = 2;
+    const int EffectLeaveShip = 3;
+
     /// <summary>The timer of a waiting token, or null while none waits.</summary>
     WaitTimeObject? worldMapEventWaitTime;
 
@@ -194,16 +200,16 @@ public sealed partial class QuestSelectManager
     {
         switch (kind)
         {
-            case 0:
+            case EffectMarkerOn:
                 PopIn(loupeSp.Node, 0.3f);
                 break;
-            case 1:
+            case EffectMarkerOff:
                 PopOut(loupeSp.Node, 0.3f);
                 break;
-            case 2:
+            case EffectBoardShip:
                 BoardShip();
                 break;
-            case 3:
+            case EffectLeaveShip:
                 LeaveShip();
                 break;
         }
