@@ -11,6 +11,9 @@ public abstract partial class BattleMapController : Component
 
     public int state;
 
+    /// <summary>Counts the states entered, so that a caller can tell whether a step has entered one.</summary>
+    int stateEntries;
+
     /// <summary>The timer of the current state.</summary>
     public WaitTimeObject? waitTime;
 
@@ -40,6 +43,7 @@ public abstract partial class BattleMapController : Component
     {
         ExitOf(this.state, next: state)?.Invoke();
         this.state = state;
+        stateEntries++;
         EntryOf(state)?.Invoke();
         OpenReservedTutorials();
     }
@@ -108,7 +112,7 @@ public abstract partial class BattleMapController : Component
     {
         while (triggerEventId >= 0)
         {
-            var depth = backState.Count;
+            var (depth, entries) = (backState.Count, stateEntries);
             if (!exeTriggerEvent(triggerEventId))
                 continue;
             // What the trigger itself has pushed, such as the pan back from a door, comes first.
@@ -117,6 +121,10 @@ public abstract partial class BattleMapController : Component
                 backState.Insert(depth, STATE_TRIGGER_EVENT);
             if (returnTo != None)
                 backState.Insert(depth, returnTo);
+            // A win waits for the end of the action without entering a state, and nothing else would take up what has
+            // just been pushed: the rest of the chain, then the caller's state, where the win is seen.
+            if (stateEntries == entries && !mapEventSkipFlag && backState.Count > 0)
+                GoBack();
             return true;
         }
         return false;

@@ -145,13 +145,9 @@ public abstract partial class BattleMapController
 
     void EndActionWithChain(int firstTrigger)
     {
-        var menu = state;
         triggerEventId = firstTrigger;
         if (!RunTriggerChain(returnTo: STATE_UNIT_END))
             setState(STATE_UNIT_END);
-        // A win reports a wait without entering a state, and the closed menu would never leave by itself.
-        else if (state == menu)
-            GoBack();
     }
 
     int TakeChestTrigger(MapObject chest)

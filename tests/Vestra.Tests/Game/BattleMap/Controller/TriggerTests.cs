@@ -271,6 +271,25 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
+    public void AWinOnArrivalRunsTheRestOfItsChainAndLetsTheScriptGoOn()
+    {
+        Controller.actionUnit = battle.Ally(1, 1);
+        Read([TRIGGER_CALL_ARRIVAL_POSITION_PC, 1, 1, 1, 1, -1, 1], [TRIGGER_SET_WIN, 1, 2], Flag(20, id: 2));
+        Controller.mapEventWaitState = MAP_EVENT_WAIT_WIN_CONDTION_END;
+        Controller.stageData.mapEventData =
+        [
+            [WAIT_TIME, 1],
+        ];
+
+        Controller.setState(STATE_UNIT_END);
+        battle.Host.WaitUntil(() => Controller.state == STATE_UNIT_END_CHECK, "the end of the action", 10);
+
+        Assert.Equal([20], Controller.triggerEventFlagList);
+        Assert.Equal((None, 1), (Controller.mapEventWaitState, Controller.mapEventTokenIndex));
+        Assert.Empty(Controller.backState);
+    }
+
+    [Fact]
     public void ASkippedWalkOffTheGridEndsThereAsAPlayedOneWould()
     {
         Controller.mapEventSkipFlag = true;
