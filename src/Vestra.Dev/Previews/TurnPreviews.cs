@@ -33,22 +33,22 @@ static class TurnPreviews
         cell.terrainAvoid = -10;
         battle.uiTerrainWindow.open(cell);
         battle.uiUnitCommandWindow.setActive(
-            attack: true,
-            wait: true,
-            cancel: true,
-            item: true,
-            decision: false,
-            talk: false,
-            persuasion: false,
-            call: false,
-            heal: false,
-            medical: false,
-            change: false,
-            chest: false,
-            order: true,
-            step: false,
-            next: false,
-            examine: false
+            _attack: true,
+            _wait: true,
+            _cancel: true,
+            _item: true,
+            _decision: false,
+            _talk: false,
+            _persuasion: false,
+            _call: false,
+            _heal: false,
+            _medical: false,
+            _change: false,
+            _chest: false,
+            _order: true,
+            _step: false,
+            _next: false,
+            _examine: false
         );
     }
 

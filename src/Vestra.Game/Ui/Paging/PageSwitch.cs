@@ -21,6 +21,11 @@ public sealed class PageSwitch : Component
     /// <summary>Empty until the first <see cref="Show"/>.</summary>
     public LabelTable Labels { get; } = new();
 
+    public NGUILabel pageLabelTitle => Labels[TextIndex.Title];
+
+    /// <summary>The page over the number of pages.</summary>
+    public NGUILabel pageLabelNum => Labels[TextIndex.Number];
+
     public Node pageLeftButton => Node.Child("pageButtonLeft");
 
     public Node pageRightButton => Node.Child("pageButtonRight");
@@ -63,7 +68,7 @@ public sealed class PageSwitch : Component
             Labels.Origin = new(Node.X, Node.Y);
             Labels.AddRange(Slots);
         }
-        Labels.Set(TextIndex.Number, $"{page + 1}/{pageMax}");
+        pageLabelNum.setText($"{page + 1}/{pageMax}");
     }
 
     public void Flash(bool next) => (next ? pageRightButtonDecision : pageLeftButtonDecision).Replay(FlashTime);

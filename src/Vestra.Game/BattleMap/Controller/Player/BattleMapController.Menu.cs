@@ -19,10 +19,10 @@ public abstract partial class BattleMapController
         var menu = GatherCommands(Actor);
         uiUnitCommandWindow.setActive(
             menu.Attack,
-            wait: true,
-            cancel: !menu.Exchanged,
-            item: !IsVersus,
-            decision: false,
+            _wait: true,
+            _cancel: !menu.Exchanged,
+            _item: !IsVersus,
+            _decision: false,
             menu.Talk,
             menu.Candidates > 0,
             menu.CallStory || menu.CallTrigger,

@@ -34,6 +34,12 @@ public sealed partial class UiActWindow : Component
 
     Node apEffectObject => Node.Child("apEffect");
 
+    NGUILabel textActionPowerValue => textList[TextIndex.Value];
+
+    NGUILabel textActionPowerMax => textList[TextIndex.Max];
+
+    NGUILabel textActionRecoveryTime => textList[TextIndex.RecoveryTime];
+
     /// <summary>Carries the labels, so that they slide as one. Null until <see cref="Init"/>.</summary>
     Node? TextParent => textList.Parent;
 
@@ -131,8 +137,8 @@ public sealed partial class UiActWindow : Component
         if (actionPowerUpdateFlag && !ticked && getActionPowerNow == tempActionPower)
             return;
         var (minutes, seconds) = Math.DivRem(getActionPowerNow < getActionPowerMax ? User.recoveryTimeNext : 0, 60);
-        textList.Set(TextIndex.RecoveryTime, $"{minutes:D2}:{seconds:D2}");
-        textList.Set(TextIndex.Max, $"/{getActionPowerMax}");
+        textActionRecoveryTime.setText($"{minutes:D2}:{seconds:D2}");
+        textActionPowerMax.setText($"/{getActionPowerMax}");
         setActionGauge();
         actionPowerUpdateFlag = true;
     }
@@ -171,9 +177,8 @@ public sealed partial class UiActWindow : Component
             return;
         var counting = moving && getActionPowerNow < getActionPowerMax;
         var value = counting ? (int)(mapUnitHpGauge.getHpNow() * getActionPowerMax) : getActionPowerNow;
-        var label = textList[TextIndex.Value];
-        label.setText($"{value}");
-        label.setFontColor(getActionPowerNow < 0 ? NGUILabel.COLOR_RED : NGUILabel.COLOR_WHITE);
+        textActionPowerValue.setText($"{value}");
+        textActionPowerValue.setFontColor(getActionPowerNow < 0 ? NGUILabel.COLOR_RED : NGUILabel.COLOR_WHITE);
     }
 
     void StopMeterSound()

@@ -13,27 +13,37 @@ public sealed class UiUnitCommandWindow : Component
     const float BottomMargin = 50;
     const float TopMargin = 36;
 
-    /// <summary>From top to bottom.</summary>
+    /// <summary>From top to bottom, then the action-order column; Cancel stands apart at the bottom.</summary>
     static readonly Command[] Commands =
     [
-        new(BUTTON_ID_EXAMINE, game => game.unitCommandExamine()),
-        new(BUTTON_ID_STEP, game => game.unitCommandStep()),
-        new(BUTTON_ID_NEXT, game => game.unitCommandStep()),
-        new(BUTTON_ID_TALK, game => game.unitCommandTalk()),
-        new(BUTTON_ID_PERSUASION, game => game.unitCommandPersuasion()),
-        new(BUTTON_ID_CALL, game => game.unitCommandCall()),
-        new(BUTTON_ID_TREASURE_CHEST, game => game.unitCommandChest()),
-        new(BUTTON_ID_ATTACK, game => game.unitCommandAttack()),
-        new(BUTTON_ID_HEAL, game => game.unitCommandHeal()),
-        new(BUTTON_ID_MEDICAL, game => game.unitCommandMedical()),
-        new(BUTTON_ID_WAIT, game => game.unitCommandWait()),
-        new(BUTTON_ID_ITEM, game => game.unitCommandItem()),
-        new(BUTTON_ID_DECISION, game => game.unitCommandCancel()),
-        new(BUTTON_ID_CHANGE, game => game.unitCommandItemChange()),
-        new(BUTTON_ID_ACTION_ORDER, game => game.unitCommandActionOrder()),
-        new(BUTTON_ID_ORDER_DOWN, game => game.unitCommandOrderDown()),
-        new(BUTTON_ID_TAIL_END, game => game.unitCommandOrderLast()),
-        new(BUTTON_ID_CANCEL, game => game.unitCommandCancel()),
+        new(BUTTON_ID_EXAMINE, m => ref m.examineButton, m => m.OnButton_examine, g => g.unitCommandExamine()),
+        new(BUTTON_ID_STEP, m => ref m.stepButton, m => m.OnButton_step, g => g.unitCommandStep()),
+        new(BUTTON_ID_NEXT, m => ref m.nextButton, m => m.OnButton_next, g => g.unitCommandStep()),
+        new(BUTTON_ID_TALK, m => ref m.talkButton, m => m.OnButton_talk, g => g.unitCommandTalk()),
+        new(
+            BUTTON_ID_PERSUASION,
+            m => ref m.persuasionButton,
+            m => m.OnButton_persuasion,
+            g => g.unitCommandPersuasion()
+        ),
+        new(BUTTON_ID_CALL, m => ref m.callButton, m => m.OnButton_call, g => g.unitCommandCall()),
+        new(BUTTON_ID_TREASURE_CHEST, m => ref m.chestButton, m => m.OnButton_chest, g => g.unitCommandChest()),
+        new(BUTTON_ID_ATTACK, m => ref m.attackButton, m => m.OnButton_attack, g => g.unitCommandAttack()),
+        new(BUTTON_ID_HEAL, m => ref m.healButton, m => m.OnButton_heal, g => g.unitCommandHeal()),
+        new(BUTTON_ID_MEDICAL, m => ref m.medicalButton, m => m.OnButton_medical, g => g.unitCommandMedical()),
+        new(BUTTON_ID_WAIT, m => ref m.waitButton, m => m.OnButton_wait, g => g.unitCommandWait()),
+        new(BUTTON_ID_ITEM, m => ref m.itemButton, m => m.OnButton_item, g => g.unitCommandItem()),
+        new(BUTTON_ID_DECISION, m => ref m.decisionButton, m => m.OnButton_decision, g => g.unitCommandCancel()),
+        new(BUTTON_ID_CHANGE, m => ref m.changeButton, m => m.OnButton_change, g => g.unitCommandItemChange()),
+        new(
+            BUTTON_ID_ACTION_ORDER,
+            m => ref m.actionOrderButton,
+            m => m.OnButton_order,
+            g => g.unitCommandActionOrder()
+        ),
+        new(BUTTON_ID_ORDER_DOWN, m => ref m.orderDownButton, m => m.OnButton_orderDown, g => g.unitCommandOrderDown()),
+        new(BUTTON_ID_TAIL_END, m => ref m.orderLastButton, m => m.OnButton_orderLast, g => g.unitCommandOrderLast()),
+        new(BUTTON_ID_CANCEL, m => ref m.cancelButton, m => m.OnButton_cancel, g => g.unitCommandCancel()),
     ];
 
     public int state = STATE_NON;
@@ -42,56 +52,111 @@ public sealed class UiUnitCommandWindow : Component
     public float disHeight = 80;
     public int exeId;
 
-    readonly Dictionary<int, UiUnitCommandButton> slots = [];
+    // One slot for each command. A slot counts as empty once its button has destroyed itself.
+    public UiUnitCommandButton? attackButton;
+    public UiUnitCommandButton? waitButton;
+    public UiUnitCommandButton? cancelButton;
+    public UiUnitCommandButton? itemButton;
+    public UiUnitCommandButton? decisionButton;
+    public UiUnitCommandButton? talkButton;
+    public UiUnitCommandButton? persuasionButton;
+    public UiUnitCommandButton? callButton;
+    public UiUnitCommandButton? healButton;
+    public UiUnitCommandButton? medicalButton;
+    public UiUnitCommandButton? changeButton;
+    public UiUnitCommandButton? chestButton;
+    public UiUnitCommandButton? actionOrderButton;
+    public UiUnitCommandButton? orderDownButton;
+    public UiUnitCommandButton? orderLastButton;
+    public UiUnitCommandButton? stepButton;
+    public UiUnitCommandButton? nextButton;
+    public UiUnitCommandButton? examineButton;
+
     readonly WaitTimeObject waitTime = new();
     Node? targetButton;
 
     IEnumerable<UiUnitCommandButton> Buttons =>
-        Commands.Select(command => slots.GetValueOrDefault(command.Id).IfAlive()).OfType<UiUnitCommandButton>();
+        Commands.Select(command => command.Slot(this).IfAlive()).OfType<UiUnitCommandButton>();
 
     static float Speed => GlobalData.Get().gameSpeed;
 
     public static Node Layout() => new Node(nameof(UiUnitCommandWindow)).With<UiUnitCommandWindow>();
 
     public void setActive(
-        bool attack,
-        bool wait,
-        bool cancel,
-        bool item,
-        bool decision,
-        bool talk,
-        bool persuasion,
-        bool call,
-        bool heal,
-        bool medical,
-        bool change,
-        bool chest,
-        bool order,
-        bool step,
-        bool next,
-        bool examine
+        bool _attack,
+        bool _wait,
+        bool _cancel,
+        bool _item,
+        bool _decision,
+        bool _talk,
+        bool _persuasion,
+        bool _call,
+        bool _heal,
+        bool _medical,
+        bool _change,
+        bool _chest,
+        bool _order,
+        bool _step,
+        bool _next,
+        bool _examine
     ) =>
         Open(
-            cancel,
-            (BUTTON_ID_EXAMINE, examine),
-            (BUTTON_ID_STEP, step),
-            (BUTTON_ID_NEXT, next),
-            (BUTTON_ID_TALK, talk),
-            (BUTTON_ID_PERSUASION, persuasion),
-            (BUTTON_ID_CALL, call),
-            (BUTTON_ID_TREASURE_CHEST, chest),
-            (BUTTON_ID_ATTACK, attack),
-            (BUTTON_ID_HEAL, heal),
-            (BUTTON_ID_MEDICAL, medical),
-            (BUTTON_ID_WAIT, wait),
-            (BUTTON_ID_ITEM, item),
-            (BUTTON_ID_DECISION, decision),
-            (BUTTON_ID_CHANGE, change),
-            (BUTTON_ID_ACTION_ORDER, order)
+            _cancel,
+            (BUTTON_ID_EXAMINE, _examine),
+            (BUTTON_ID_STEP, _step),
+            (BUTTON_ID_NEXT, _next),
+            (BUTTON_ID_TALK, _talk),
+            (BUTTON_ID_PERSUASION, _persuasion),
+            (BUTTON_ID_CALL, _call),
+            (BUTTON_ID_TREASURE_CHEST, _chest),
+            (BUTTON_ID_ATTACK, _attack),
+            (BUTTON_ID_HEAL, _heal),
+            (BUTTON_ID_MEDICAL, _medical),
+            (BUTTON_ID_WAIT, _wait),
+            (BUTTON_ID_ITEM, _item),
+            (BUTTON_ID_DECISION, _decision),
+            (BUTTON_ID_CHANGE, _change),
+            (BUTTON_ID_ACTION_ORDER, _order)
         );
 
-    public void setActiveActionOrder(bool orderDown, bool orderLast, bool cancel) =>
-        Open(cancel, (BUTTON_ID_ORDER_DOWN, orderDown), (BUTTON_ID_TAIL_END, orderLast));
+    public void setActiveActionOrder(bool _orderDown, bool _orderLast, bool _cancel) =>
+        Open(_cancel, (BUTTON_ID_ORDER_DOWN, _orderDown), (BUTTON_ID_TAIL_END, _orderLast));
+
+    public void OnButton_examine(Node go) => Close(BUTTON_ID_EXAMINE);
+
+    public void OnButton_step(Node go) => Close(BUTTON_ID_STEP);
+
+    public void OnButton_next(Node go) => Close(BUTTON_ID_NEXT);
+
+    public void OnButton_talk(Node go) => Close(BUTTON_ID_TALK);
+
+    public void OnButton_persuasion(Node go) => Close(BUTTON_ID_PERSUASION);
+
+    public void OnButton_call(Node go) => Close(BUTTON_ID_CALL);
+
+    public void OnButton_chest(Node go) => Close(BUTTON_ID_TREASURE_CHEST);
+
+    public void OnButton_attack(Node go) => Close(BUTTON_ID_ATTACK);
+
+    public void OnButton_heal(Node go) => Close(BUTTON_ID_HEAL);
+
+    public void OnButton_medical(Node go) => Close(BUTTON_ID_MEDICAL);
+
+    public void OnButton_wait(Node go) => Close(BUTTON_ID_WAIT);
+
+    public void OnButton_item(Node go) => Close(BUTTON_ID_ITEM);
+
+    public void OnButton_decision(Node go) => Close(BUTTON_ID_DECISION);
+
+    public void OnButton_change(Node go) => Close(BUTTON_ID_CHANGE);
+
+    public void OnButton_order(Node go) => Close(BUTTON_ID_ACTION_ORDER);
+
+    public void OnButton_orderDown(Node go) => Close(BUTTON_ID_ORDER_DOWN);
+
+    public void OnButton_orderLast(Node go) => Close(BUTTON_ID_TAIL_END);
+
+    public void OnButton_cancel(Node go) => Close(BUTTON_ID_CANCEL);
 
     /// <summary>Flashes the picked button, and fades the others out from the top.</summary>
     public void Close(int _id)
@@ -115,9 +180,12 @@ public sealed class UiUnitCommandWindow : Component
     public void CloseNonAnime()
     {
         state = STATE_NON;
-        foreach (var button in Buttons)
-            button.delete();
-        slots.Clear();
+        foreach (var command in Commands)
+        {
+            ref var slot = ref command.Slot(this);
+            slot.IfAlive()?.delete();
+            slot = null;
+        }
     }
 
     /// <summary>Whether the menu is shut or closing.</summary>
@@ -151,8 +219,9 @@ public sealed class UiUnitCommandWindow : Component
 
         void Add(int id, float x, float y)
         {
-            var button = slots[id] = CreateObject(Node, id, x, y);
-            button.Node.OnTap(_ => Close(id));
+            var command = Array.Find(Commands, each => each.Id == id)!;
+            var button = command.Slot(this) = CreateObject(Node, id, x, y);
+            button.Node.OnTap(command.Handler(this));
             button.open(step * made++);
         }
     }
@@ -166,5 +235,12 @@ public sealed class UiUnitCommandWindow : Component
             (Array.Find(Commands, command => command.Id == exeId) ?? Commands[^1]).Run(game);
     }
 
-    sealed record Command(int Id, Action<GameManager_2> Run);
+    delegate ref UiUnitCommandButton? SlotOf(UiUnitCommandWindow menu);
+
+    sealed record Command(
+        int Id,
+        SlotOf Slot,
+        Func<UiUnitCommandWindow, Action<Node>> Handler,
+        Action<GameManager_2> Run
+    );
 }

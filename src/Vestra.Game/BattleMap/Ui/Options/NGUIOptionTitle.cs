@@ -10,13 +10,23 @@ public sealed class NGUIOptionTitle : Component
     public static NGUIOptionTitle CreateObject(Node? parent, float x, float y) =>
         Templates.Create<NGUIOptionTitle>(TemplatePath, parent, new(x, y, -10));
 
-    public void setText(string text) => Node.Child<NGUILabel>("NGUILabel").setText(text);
+    public NGUILabel titleText => Node.Child<NGUILabel>("NGUILabel");
 
-    public void setApText(string text) => Node.Child<Label>("ap/Label").Text = text;
+    /// <summary>The premium currency held.</summary>
+    public Label goldText => Node.Child<Label>("gold/Label");
 
-    public void setGoldText(string text) => Node.Child<Label>("gold/Label").Text = text;
+    public Label silverText => Node.Child<Label>("silver/Label");
 
-    public void setSilverText(string text) => Node.Child<Label>("silver/Label").Text = text;
+    /// <summary>The points that one action costs.</summary>
+    public Label apText => Node.Child<Label>("ap/Label");
+
+    public void setText(string text) => titleText.setText(text);
+
+    public void setApText(string text) => apText.Text = text;
+
+    public void setGoldText(string text) => goldText.Text = text;
+
+    public void setSilverText(string text) => silverText.Text = text;
 
     // Tall enough to cover the turn-order bar and the action points, which stay up behind the menu. A stage that is
     // no quest's, such as a trial, keeps the template's heading.

@@ -19,9 +19,13 @@ public sealed class UiOptionButtonRange : UiOptionButton
     public Action? rightAction;
     public Node? activeValue;
 
+    public Node mainObject => Node.Child("main");
+
     public Node leftObject => Node.Child("left");
 
     public Node rightObject => Node.Child("right");
+
+    Node decisionMainObject => mainObject.Child("decision");
 
     Node decisionLeftObject => Node.Child("left_decision");
 
@@ -33,7 +37,7 @@ public sealed class UiOptionButtonRange : UiOptionButton
     public override void Init(int id, float x, float y)
     {
         buttonId = id;
-        Node.Child("main").OnTap(onMainUp);
+        mainObject.OnTap(onMainUp);
         leftObject.OnTap(onLeftUp);
         rightObject.OnTap(onRightUp);
         setLabel(id);
@@ -69,7 +73,7 @@ public sealed class UiOptionButtonRange : UiOptionButton
         }
     }
 
-    public void decisionMain() => decision();
+    public void decisionMain() => decisionMainObject.Replay();
 
     public void decisionLeft() => decisionLeftObject.Replay();
 
@@ -77,8 +81,7 @@ public sealed class UiOptionButtonRange : UiOptionButton
 
     public override void nonDecision()
     {
-        base.nonDecision();
-        decisionLeftObject.Active = decisionRightObject.Active = false;
+        decisionMainObject.Active = decisionLeftObject.Active = decisionRightObject.Active = false;
     }
 
     [Template(TemplatePath)]

@@ -8,9 +8,16 @@ public sealed partial class UiOptionWindow
     const float BannerShift = -70;
 
     readonly List<UiOptionButton> objectList = [];
-    UiOptionButton[] mainPage = [];
+    UiOptionButton tyudanButton = null!;
+    UiOptionButton retryButton = null!;
+    UiOptionButton clearConditionButton = null!;
+    UiOptionButton turnEndButton = null!;
+    UiOptionButton optionButton = null!;
     UiOptionButton? rankingDataButton;
     UiOptionButton backButton = null!;
+
+    /// <summary>The main page's buttons but the ranking data, which does not scale in when the page comes back.</summary>
+    UiOptionButton[] mainPage => [tyudanButton, retryButton, clearConditionButton, turnEndButton, optionButton];
 
     static float RowY(int row) => FirstRowY - RowPitch * row;
 
@@ -20,16 +27,11 @@ public sealed partial class UiOptionWindow
         windowObject.Y = Global.adBannerFlag ? BannerShift : 0;
         FitFrame(ranking);
 
-        var tyudanButton = AddButton(BUTTON_ID_INTERRUPT, 0, onTyudanButton);
-        var retryButton = AddButton(BUTTON_ID_RETRY, 1, onRetireButton);
-        mainPage =
-        [
-            tyudanButton,
-            retryButton,
-            AddButton(BUTTON_ID_VICTORY, 2, onClearConditionButton),
-            AddButton(BUTTON_ID_TURN_END, 3, onTurnEndButton),
-            AddButton(BUTTON_ID_OPTION, 4, onOptionButton),
-        ];
+        tyudanButton = AddButton(BUTTON_ID_INTERRUPT, 0, onTyudanButton);
+        retryButton = AddButton(BUTTON_ID_RETRY, 1, onRetireButton);
+        clearConditionButton = AddButton(BUTTON_ID_VICTORY, 2, onClearConditionButton);
+        turnEndButton = AddButton(BUTTON_ID_TURN_END, 3, onTurnEndButton);
+        optionButton = AddButton(BUTTON_ID_OPTION, 4, onOptionButton);
         rankingDataButton = ranking ? AddButton(BUTTON_ID_RANKING_DATA, -1, onRankingDataButton) : null;
         if (optionType != AllCommands)
             tyudanButton.setBlank();

@@ -15,6 +15,7 @@ public sealed partial class UiOptionWindow
 
     static UserSystemData Settings => UserSystemData.Get();
 
+    /// <summary>Shows the volume, and fades an arrow out at the end it has reached, or back in once it leaves it.</summary>
     static void ShowVolume(UiOptionButtonRange button, int value, int step)
     {
         button.setValue(value);
@@ -34,48 +35,69 @@ public sealed partial class UiOptionWindow
     {
         settingsPage =
         [
-            soundBgmButton = AddVolume(BUTTON_ID_BGM, 0, () => Settings.soundBgmFlg, bgmSet),
-            soundSeButton = AddVolume(BUTTON_ID_SE, 1, () => Settings.soundSeFlg, seSet),
+            soundBgmButton = AddVolume(BUTTON_ID_BGM, 0, onSoundBgmMain, onSoundBgmLeft, onSoundBgmRight),
+            soundSeButton = AddVolume(BUTTON_ID_SE, 1, onSoundSeMain, onSoundSeLeft, onSoundSeRight),
             vibrationButton = AddButton(BUTTON_ID_VIBRATION_ON, 2, onVibrationButton),
             animeSkipButton = AddButton(BUTTON_ID_ANIME_SKIP_ON, 3, onAnimeSkipButton),
             highSpeedButton = AddButton(BUTTON_ID_HIGH_SPEED_ON, 4, onHighSpeedButton),
         ];
         Array.ForEach(settingsPage, button => button.setActive(false));
+        updateSoundBgmButtonText(0);
+        updateSoundSeButtonText(0);
         ShowSwitches();
     }
 
-    UiOptionButtonRange AddVolume(int id, int row, Func<int> value, Action<int> change)
+    UiOptionButtonRange AddVolume(int id, int row, Action main, Action left, Action right)
     {
         var button = UiOptionButtonRange.CreateObject(windowObject, id, 0, RowY(row));
-        button.leftAction = () => StepBy(-1, button.decisionLeft);
-        button.rightAction = () => StepBy(1, button.decisionRight);
-        button.mainAction = () => StepBy(1, button.decisionMain);
+        (button.mainAction, button.leftAction, button.rightAction) = (main, left, right);
         objectList.Add(button);
-        ShowVolume(button, value(), 0);
         return button;
+    }
 
-        void StepBy(int step, Action flash)
-        {
-            if (value() + step is < 0 or > ValueMax)
-                return;
-            flash();
-            change(step);
-            Settings.Save();
-            Sfx.Decision();
-        }
+    void onSoundBgmMain() => StepVolume(Settings.soundBgmFlg, 1, soundBgmButton.decisionMain, bgmSet);
+
+    void onSoundBgmLeft() => StepVolume(Settings.soundBgmFlg, -1, soundBgmButton.decisionLeft, bgmSet);
+
+    void onSoundBgmRight() => StepVolume(Settings.soundBgmFlg, 1, soundBgmButton.decisionRight, bgmSet);
+
+    void onSoundSeMain() => StepVolume(Settings.soundSeFlg, 1, soundSeButton.decisionMain, seSet);
+
+    void onSoundSeLeft() => StepVolume(Settings.soundSeFlg, -1, soundSeButton.decisionLeft, seSet);
+
+    void onSoundSeRight() => StepVolume(Settings.soundSeFlg, 1, soundSeButton.decisionRight, seSet);
+
+    /// <summary>A tap beyond either end does nothing, and makes no sound.</summary>
+    static void StepVolume(int value, int step, Action flash, Action<int> set)
+    {
+        if (value + step is < 0 or > ValueMax)
+            return;
+        flash();
+        set(step);
+
+        // After the change, so that a step of the effects is heard at its new volume.
+        Sfx.Decision();
     }
 
     void bgmSet(int step)
     {
-        ShowVolume(soundBgmButton, Settings.soundBgmFlg += step, step);
+        Settings.soundBgmFlg += step;
+        Settings.Save();
+        updateSoundBgmButtonText(step);
         Global.soundManager.IfAlive()?.setVolumeBgm(Settings.soundBgmFlg);
     }
 
     void seSet(int step)
     {
-        ShowVolume(soundSeButton, Settings.soundSeFlg += step, step);
+        Settings.soundSeFlg += step;
+        Settings.Save();
+        updateSoundSeButtonText(step);
         Global.soundManager.IfAlive()?.setVolumeSe(Settings.soundSeFlg);
     }
+
+    void updateSoundBgmButtonText(int step) => ShowVolume(soundBgmButton, Settings.soundBgmFlg, step);
+
+    void updateSoundSeButtonText(int step) => ShowVolume(soundSeButton, Settings.soundSeFlg, step);
 
     void onVibrationButton()
     {

@@ -2,12 +2,6 @@ namespace Vestra.Game;
 
 public sealed partial class UiSortiePrepareWindow
 {
-    const int GroomingButton = 0;
-    const int ConditionButton = 1;
-    const int MapSetButton = 2;
-    const int StartButton = 3;
-    const int GameoutButton = 4;
-
     const float ButtonHeight = 64;
     const float ButtonY = 44;
     const float TitleBandHeight = 72;

@@ -10,13 +10,13 @@ public sealed partial class UiSortiePrepareWindow
 
     static bool UnitsAreLoaded => MapHud.Controller?.assetbundleLoadFlg != false;
 
-    public void onGroomingButton(Node go) => Choose(GroomingButton, STATE_GROOMING_SELECT, hide: true);
+    public void onGroomingButton(Node go) => Choose(groomingDicrision, STATE_GROOMING_SELECT, hide: true);
 
-    public void onLeaderButton(Node go) => Choose(ConditionButton, STATE_VICTORY_CONDITION, hide: true);
+    public void onLeaderButton(Node go) => Choose(leaderDicrision, STATE_VICTORY_CONDITION, hide: true);
 
-    public void onMapSetButton(Node go) => Choose(MapSetButton, STATE_MAP_SET, hide: true);
+    public void onMapSetButton(Node go) => Choose(mapSetDicrision, STATE_MAP_SET, hide: true);
 
-    public void onGameoutButton(Node go) => Choose(GameoutButton, STATE_GAMEOUT_CONFIRM, hide: false);
+    public void onGameoutButton(Node go) => Choose(backDicrision, STATE_GAMEOUT_CONFIRM, hide: false);
 
     public void onStartButton(Node go)
     {
@@ -32,7 +32,7 @@ public sealed partial class UiSortiePrepareWindow
         Sfx.Play(SoundManager.SE_DECISION_3);
         var warning = Warning();
         if (warning == null)
-            Flash(StartButton).Replay();
+            startDicrision.Replay();
         selectWindow = MapHud.Ask(warning ?? "出撃します！\n準備はよろしいですか？");
         setState(STATE_SHORTAGE_HANDITEM_CONFIRM);
     }
@@ -81,31 +81,50 @@ public sealed partial class UiSortiePrepareWindow
             User.setVsUnitLevelCap(cap);
     }
 
-    Node Button(int number) => buttonParent.Child($"button_{number}");
+    Node groomingButton => buttonParent.Child("button_0");
 
-    Node Flash(int number) => buttonParent.Child($"dicrision_{number}");
+    Node leaderButton => buttonParent.Child("button_1");
+
+    Node mapSetButton => buttonParent.Child("button_2");
+
+    Node startButton => buttonParent.Child("button_3");
+
+    Node gameoutButton => buttonParent.Child("button_4");
+
+    // The flashes over the five buttons, in the same order.
+    Node groomingDicrision => buttonParent.Child("dicrision_0");
+
+    Node leaderDicrision => buttonParent.Child("dicrision_1");
+
+    Node mapSetDicrision => buttonParent.Child("dicrision_2");
+
+    Node startDicrision => buttonParent.Child("dicrision_3");
+
+    Node backDicrision => buttonParent.Child("dicrision_4");
 
     void BindButtons()
     {
-        Button(GroomingButton).OnTap(onGroomingButton);
-        Button(ConditionButton).OnTap(onLeaderButton);
-        Button(MapSetButton).OnTap(onMapSetButton);
-        Button(StartButton).OnTap(onStartButton);
-        Button(GameoutButton).OnTap(onGameoutButton);
+        groomingButton.OnTap(onGroomingButton);
+        leaderButton.OnTap(onLeaderButton);
+        mapSetButton.OnTap(onMapSetButton);
+        startButton.OnTap(onStartButton);
+        gameoutButton.OnTap(onGameoutButton);
         buttonParent.Child("buttonUnitSort").OnTap(onUnitSort);
     }
 
     void HideFlashes()
     {
-        for (var i = 0; i < MenuButtons.Length; i++)
-            Flash(i).Active = false;
+        foreach (
+            var flash in new[] { groomingDicrision, leaderDicrision, mapSetDicrision, startDicrision, backDicrision }
+        )
+            flash.Active = false;
     }
 
-    void Choose(int button, int next, bool hide)
+    void Choose(Node flash, int next, bool hide)
     {
         if (state != STATE_MENU)
             return;
-        Flash(button).Replay();
+        flash.Replay();
         Sfx.Decision();
         hideFlag = hide;
         setWaitState(next);

@@ -234,7 +234,7 @@ public sealed partial class UiSortiePrepareWindow : Component
             uiSortieUnitSelect.setActive(true);
         ClosePicker();
         buttonParent.Active = true;
-        Button(GameoutButton).Active = Global.gameModeType != DefineData.GAME_MODE_VS;
+        gameoutButton.Active = Global.gameModeType != DefineData.GAME_MODE_VS;
         titleWindow.setTextTitle("出撃準備");
         Global.soundManager.IfAlive()?.playBgm(SoundManager.BGM_COMPATRIOT, true);
         BannerAreaObject.instance.IfAlive()?.setDrawBanner(false);

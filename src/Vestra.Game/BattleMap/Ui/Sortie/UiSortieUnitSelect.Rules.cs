@@ -114,6 +114,6 @@ public sealed partial class UiSortieUnitSelect
     void setSortieNumberText()
     {
         sortieNumber = User.unitList.Count(unit => unit.sortieFlag);
-        textList.Set(TextIndex.SortieNumber, $"{sortieNumber}/{sortieNumberMax}");
+        textSortieNumber.setText($"{sortieNumber}/{sortieNumberMax}");
     }
 }

@@ -31,6 +31,9 @@ public sealed partial class UiSortieUnitSelect : Component, IUnitTileOwner
     /// <summary>Whether there is a grid to show; otherwise <see cref="open"/> must build one.</summary>
     public bool IsBuilt => state is not (STATE_NON or STATE_CLOSE);
 
+    /// <summary>The chosen units over the limit.</summary>
+    NGUILabel textSortieNumber => textList[TextIndex.SortieNumber];
+
     Node unitIconParent => Node.Child(nameof(unitIconParent));
 
     Node nguiLabelParent => Node.Child(nameof(nguiLabelParent));
@@ -48,6 +51,8 @@ public sealed partial class UiSortieUnitSelect : Component, IUnitTileOwner
     }
 
     public void close() => setState(STATE_CLOSE);
+
+    public void onSortieButton(Node go) => close();
 
     public bool checkFinish() => state == STATE_NON;
 

@@ -12,19 +12,32 @@ public sealed partial class UiActiveBattleWindow
 
     public int turnNumber;
 
-    float parkedX = ParkedButtonX;
+    /// <summary>Where the Wait and Action buttons wait out of sight, by the right edge.</summary>
+    Vector3 waitButtonPos;
+    Vector3 actionButtonPos;
 
     Node figureObject => Node.Child("Figure");
 
+    /// <summary>The holders of the ones, tens and hundreds.</summary>
+    Node figureObject_000 => figureObject.Child("number_000");
+
+    Node figureObject_010 => figureObject.Child("number_010");
+
+    Node figureObject_100 => figureObject.Child("number_100");
+
     Node waitButtonObject => Node.Child("waitButton");
 
+    Node waitButtonObjectDecision => waitButtonObject.Child("decision");
+
     Node actionButtonObject => Node.Child("actionButton");
+
+    Node actionButtonObjectDecision => actionButtonObject.Child("decision");
 
     /// <summary>Drops the number onto the bar; a negative one shows nothing.</summary>
     public void setTurnNumber(int turnNumber)
     {
         this.turnNumber = Math.Min(turnNumber, TurnMax);
-        var places = figureObject.Children;
+        Node[] places = [figureObject_000, figureObject_010, figureObject_100];
         foreach (var place in places)
             Digits.ShowDigit(place, null);
         if (turnNumber < 0)
@@ -43,25 +56,25 @@ public sealed partial class UiActiveBattleWindow
     /// <summary>Slides the Wait button, and the Action button if the order can change, in from the right edge, or back.</summary>
     public void setActiveWaitButton(bool active)
     {
-        Slide(waitButtonObject, active, 0.3f);
-        Slide(actionButtonObject, active && MapHud.Controller?.checkorderButoon() == true, 0.4f);
+        Slide(waitButtonObject, waitButtonPos, active, 0.3f);
+        Slide(actionButtonObject, actionButtonPos, active && MapHud.Controller?.checkorderButoon() == true, 0.4f);
 
-        void Slide(Node button, bool shown, float delay)
+        static void Slide(Node button, Vector3 hidden, bool shown, float delay)
         {
             button.Active |= shown;
-            button.SlideToX(shown ? parkedX - ButtonTravel : parkedX, delay: shown ? delay : 0);
+            button.SlideToX(shown ? hidden.X - ButtonTravel : hidden.X, delay: shown ? delay : 0);
         }
     }
 
     public void OnWaitButton(Node go)
     {
-        Acknowledge(waitButtonObject.Child("decision"));
+        Acknowledge(waitButtonObjectDecision);
         MapHud.Controller?.activeWindowWaitButton();
     }
 
     public void OnActionButton(Node go)
     {
-        Acknowledge(actionButtonObject.Child("decision"));
+        Acknowledge(actionButtonObjectDecision);
         MapHud.Controller?.activeWindowActionButton();
     }
 
@@ -80,9 +93,10 @@ public sealed partial class UiActiveBattleWindow
     void PrepareButtons()
     {
         if (GlobalData.Get().iPadFlag)
-            parkedX = GlobalData.Get().screenWidth / 2 + 60;
-        waitButtonObject.OnTap(OnWaitButton).X = parkedX;
-        actionButtonObject.OnTap(OnActionButton).X = parkedX;
+            waitButtonObject.X = actionButtonObject.X = GlobalData.Get().screenWidth / 2 + 60;
+        (waitButtonPos, actionButtonPos) = (waitButtonObject.Position, actionButtonObject.Position);
+        waitButtonObject.OnTap(OnWaitButton);
+        actionButtonObject.OnTap(OnActionButton);
         Node.Child("AT_1B").OnTap(OnOptionButton);
     }
 }

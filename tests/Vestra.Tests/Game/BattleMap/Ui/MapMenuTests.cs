@@ -31,11 +31,13 @@ public sealed class MapMenuTests : IDisposable
         OfferCommands(all: true);
         host.Wait(2.5f);
         Assert.True(host.CanTap("調べる") && host.CanTap("キャンセル"));
+        Assert.True(menu.examineButton.IsAlive() && menu.cancelButton.IsAlive());
 
         host.Tap("調べる");
         menu.CloseNonAnime();
         host.Wait(1);
         Assert.Equal((0, idle), (menu.Node.Children.Count, battle.state));
+        Assert.Null(menu.examineButton);
     }
 
     [Fact]
