@@ -1,0 +1,87 @@
+using static Vestra.Game.QuestSelectManager;
+
+namespace Vestra.Tests;
+
+/// <summary>What the hub shows on arrival before the player may browse: bone crystals and advisory stories.</summary>
+public sealed class ArrivalSequenceTests : IDisposable
+{
+    const int ItemType = DefineData.ITEM_TYPE_ITEM;
+    static readonly int[] BoneCrystals = [100004, 100005, 100006, 100007];
+
+    readonly GameHost host = new();
+
+    public ArrivalSequenceTests()
+    {
+        host.SignIn();
+        HubSteps.Open(host);
+    }
+
+    public void Dispose() => host.Dispose();
+
+    static UserVestraData Player => UserVestraData.Get();
+
+    [Fact]
+    public void A_full_storage_and_roster_tell_a_story_each_in_that_order_and_once_until_the_next_battle()
+    {
+        // The camp and the temple are open; the workshop, the high classes, evolution and the forest, whose stories
+        // would join in, are not.
+        MenuUnlockMasterData.Get.Reload([
+            .. new[] { 21, 22, 40, 60 }.Select(menu =>
+                $"id={menu} menu_type={menu} unlock_type=-1 unlock_section_id=0 lock_message=x unlock_message=y"
+            ),
+        ]);
+        Player.boxItemMax = 2;
+        Player.storageItemList = [.. Enumerable.Range(0, 3).Select(_ => ItemData.CreateData(ItemType, 1, 1, ""))];
+        Player.boxUnitMax = Player.getUnitNumber() - 1;
+
+        var stories = Arrive().Where(state => state is >= STATE_STORAGE_OVER_ADV and <= STATE_EVOLUTION_UNLOCK_ADV);
+        Assert.Equal([STATE_STORAGE_OVER_ADV, STATE_UNIT_OVER_ADV], stories);
+        Assert.DoesNotContain(STATE_STORAGE_OVER_ADV, Arrive());
+    }
+
+    [Fact]
+    public void Four_bone_crystals_are_taken_and_wake_the_last_chapter_before_the_advisory_stories()
+    {
+        foreach (var id in BoneCrystals)
+            Player.addStorageItem(ItemType, id);
+
+        var passed = Arrive();
+        var woke = passed.IndexOf(STATE_GET_BONE_CRYSTAL_OPEN_EFFECT);
+        Assert.True(woke >= 0, "the crystals should wake the chapter");
+        Assert.True(woke < passed.IndexOf(STATE_ADV_VIEW_CHECK));
+        Assert.All(BoneCrystals, id => Assert.Equal(0, Player.getBothAllItemCounter(ItemType, id)));
+        Assert.Equal(4, GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.BONE_CRYSTAL));
+
+        // Three are not enough.
+        foreach (var id in BoneCrystals[1..])
+            Player.addStorageItem(ItemType, id);
+        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, 3);
+        Assert.DoesNotContain(STATE_GET_BONE_CRYSTAL_OPEN_EFFECT, Arrive());
+        Assert.Equal(1, Player.getBothAllItemCounter(ItemType, BoneCrystals[1]));
+    }
+
+    /// <summary>
+    /// Comes to the hub again from the hub, so that it asks the server nothing, and answers the states it passed
+    /// through in order until the player may browse, tapping through its stories.
+    /// </summary>
+    List<int> Arrive()
+    {
+        host.GoTo(DefineData.SCENE_QUEST_SELECT);
+        var hub = host.WaitFor<QuestSelectManager>();
+        var passed = new List<int>();
+        var frame = 0;
+        host.WaitUntil(
+            () =>
+            {
+                if (passed.Count == 0 || passed[^1] != hub.state)
+                    passed.Add(hub.state);
+                if (hub.state == STATE_EVENT_ADV && ++frame % 10 == 0)
+                    host.Tap(0, -300);
+                return hub.state == STATE_QUEST_STAGE_SELECT && !hub.touchArea.Active;
+            },
+            "the hub to settle"
+        );
+        Assert.Equal(STATE_START_LOAD_ASSETBUNDLE, passed[0]);
+        return passed;
+    }
+}
