@@ -21,11 +21,15 @@ sealed class FrameBench(string resultFile, LocalServer? server)
     readonly List<double> battle = [];
     readonly List<double> battleSteps = [];
     readonly List<double> battleCollections = [];
+    readonly List<double> battleAllocated = [];
+    readonly List<double> battlePauses = [];
     readonly List<double> bare = [];
     readonly DateTime processStart = Process.GetCurrentProcess().StartTime;
     readonly Stopwatch frame = new();
     double stepped;
     int collections;
+    long allocated;
+    TimeSpan paused;
     double? startMs;
     double? serverMs;
     int settled;
@@ -42,6 +46,8 @@ sealed class FrameBench(string resultFile, LocalServer? server)
     {
         frame.Restart();
         collections = GC.CollectionCount(0);
+        allocated = GC.GetAllocatedBytesForCurrentThread();
+        paused = GC.GetTotalPauseDuration();
         if (serverMs == null && server is { Ready.IsCompletedSuccessfully: true })
             serverMs = SinceProcessStart;
         if (releaseAt is { } point)
@@ -65,6 +71,12 @@ sealed class FrameBench(string resultFile, LocalServer? server)
     public void EndFrame()
     {
         var took = frame.Elapsed.TotalMilliseconds;
+        // Taken before this class looks at the scene, which allocates too.
+        var (collected, allocatedNow, pausedNow) = (
+            GC.CollectionCount(0) - collections,
+            GC.GetAllocatedBytesForCurrentThread() - allocated,
+            GC.GetTotalPauseDuration() - paused
+        );
         if (startMs == null && Scenes.Current == VestraApp.FirstScene)
             startMs = SinceProcessStart;
         if (bareLoaded && Scenes.Current == BareScene.Name)
@@ -72,7 +84,9 @@ sealed class FrameBench(string resultFile, LocalServer? server)
         else if (IsReady() && Record(battle, took, then: LoadBare))
         {
             battleSteps.Add(stepped);
-            battleCollections.Add(GC.CollectionCount(0) - collections);
+            battleCollections.Add(collected);
+            battleAllocated.Add(allocatedNow);
+            battlePauses.Add(pausedNow.TotalMilliseconds);
         }
     }
 
@@ -96,11 +110,18 @@ sealed class FrameBench(string resultFile, LocalServer? server)
         Scenes.Load(BareScene.Name);
     }
 
-    /// <summary>The battle waits for the player to choose a unit, with the map clear of hints.</summary>
-    static bool IsReady() =>
+    /// <summary>
+    /// The battle waits for the player to choose a unit, with the map clear of hints. Looking for hints goes through the
+    /// whole scene, and its garbage would bring collections into the timed frames, so once they are being timed, with
+    /// no input given, only the battle's state is watched.
+    /// </summary>
+    bool IsReady() =>
         Scenes.Current == DefineData.SCENE_BATTLE_FIELD
         && GlobalData.Get().gameManager.IfAlive() is { state: BattleMapController.STATE_INPUT_UNIT }
-        && !Scenes.FindAll<TutorialWindowNGUI>().Exists(hint => hint.IsRunning && !hint.checkFinish());
+        && (
+            battle.Count > 0
+            || !Scenes.FindAll<TutorialWindowNGUI>().Exists(hint => hint.IsRunning && !hint.checkFinish())
+        );
 
     /// <summary>
     /// Says yes to a question. Otherwise it taps the middle of the screen now and then, which passes the title and
@@ -143,6 +164,8 @@ sealed class FrameBench(string resultFile, LocalServer? server)
             Line("battle", [.. battle]),
             Line("battle_steps", [.. battleSteps]),
             Line("battle_collections", [.. battleCollections]),
+            Line("battle_allocated", [.. battleAllocated]),
+            Line("battle_pauses", [.. battlePauses]),
             Line("bare", [.. bare]),
         };
         File.WriteAllLines(resultFile, lines);

@@ -38,6 +38,53 @@ static class BenchStats
         return ResidentMb();
     }
 
+    /// <summary>
+    /// Resident memory by kind (anonymous pages, mapped files, and shared memory, where the runtime keeps compiled code),
+    /// with the C allocator's share, the managed heap, the text library's glyph cache and the methods compiled.
+    /// </summary>
+    public static string Breakdown()
+    {
+        var (inUse, free) = MallocMb();
+        var mb = (string field) => StatusKilobytes(field) * 1024 / Megabyte;
+        return string.Create(
+            System.Globalization.CultureInfo.InvariantCulture,
+            $"resident {ResidentMb():0.0} (anonymous {mb("RssAnon"):0.0}, files {mb("RssFile"):0.0}, shared {mb("RssShmem"):0.0}); "
+                + $"malloc in use {inUse:0.0}, free {free:0.0}; managed {GC.GetTotalMemory(false) / Megabyte:0.0}; "
+                + $"glyphs {SkiaSharp.SKGraphics.GetFontCacheUsed() / Megabyte:0.0} in {SkiaSharp.SKGraphics.GetFontCacheCountUsed()} sizes; "
+                + $"{System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled"
+        );
+    }
+
+    /// <summary>
+    /// What the C allocator has handed out and not had back, and what it holds free, in megabytes. Growth in the first
+    /// is memory that native code keeps; growth in the second alone is the allocator keeping what was freed.
+    /// </summary>
+    public static (double InUse, double HeldFree) MallocMb()
+    {
+        if (!OperatingSystem.IsLinux())
+            throw new HostFailure("The C allocator is read through glibc, which only Linux has here.");
+        var info = mallinfo2();
+        return ((double)(info.uordblks + info.hblkhd) / Megabyte, (double)info.fordblks / Megabyte);
+    }
+
+    [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential)]
+    struct MallocInfo
+    {
+        public nuint arena,
+            ordblks,
+            smblks,
+            hblks,
+            hblkhd,
+            usmblks,
+            fsmblks,
+            uordblks,
+            fordblks,
+            keepcost;
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    static extern MallocInfo mallinfo2();
+
     static long StatusKilobytes(string field)
     {
         if (!OperatingSystem.IsLinux())

@@ -40,6 +40,10 @@ static class FrameBenchmarks
         yield return ("frame_logic_p99_ms", BenchStats.Percentile(figures["battle_steps"], 99));
         yield return ("frame_drawing_p99_ms", BenchStats.Percentile(Drawing(battle, figures["battle_steps"]), 99));
         yield return ("frame_collections", figures["battle_collections"].Sum());
+        // What the game thread allocates in a frame, and the collector's pauses over all the timed frames.
+        yield return ("frame_allocated_kb", figures["battle_allocated"].Average() / 1024);
+        yield return ("frame_gc_pause_ms", figures["battle_pauses"].Sum());
+        yield return ("frame_gc_pause_max_ms", figures["battle_pauses"].Max());
         yield return ("bare_median_ms", BenchStats.Median(bare));
         yield return ("frame_vs_bare", BenchStats.Median(battle) / BenchStats.Median(bare));
         yield return ("start_ms", figures["start_ms"][0]);

@@ -62,12 +62,23 @@ static class PlayBenchmarks
         Trip(host, runner);
         var before = BenchStats.SettledMb();
         var managedBefore = GC.GetTotalMemory(forceFullCollection: true);
-        for (var trip = 0; trip < Trips; trip++)
+        var (mallocBefore, _) = BenchStats.MallocMb();
+        var methodsBefore = System.Runtime.JitInfo.GetCompiledMethodCount();
+        Console.Error.WriteLine($"after the first trip: {BenchStats.Breakdown()}");
+        for (var trip = 1; trip <= Trips; trip++)
+        {
             Trip(host, runner);
+            BenchStats.SettledMb();
+            Console.Error.WriteLine($"trip {trip}: {BenchStats.Breakdown()}");
+        }
         var after = BenchStats.SettledMb();
         var managedAfter = GC.GetTotalMemory(forceFullCollection: true);
         yield return ("growth_mb", after - before);
         yield return ("growth_managed_mb", (managedAfter - managedBefore) / (double)(1 << 20));
+        // What native code holds through the C allocator; a leak of pixels, glyphs or sounds would show here.
+        yield return ("growth_malloc_mb", BenchStats.MallocMb().InUse - mallocBefore);
+        // Methods compiled, or compiled again by the runtime's tiers, during the trips; their code is kept too.
+        yield return ("growth_compiled_methods", System.Runtime.JitInfo.GetCompiledMethodCount() - methodsBefore);
     }
 
     static void Trip(GameHost host, ScriptRunner runner)

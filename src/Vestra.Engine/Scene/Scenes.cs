@@ -39,6 +39,7 @@ public static class Scenes
             root.Destroy();
         world.RemoveDestroyed();
         PerRun.Get<DecodedTextures>().Release();
+        FreedPixels.Return();
         world.PendingScene = null;
         world.SceneName = name;
         Log.Guard(() => LayoutRegistry.Current.Scenes[name]().Spawn());

@@ -8,6 +8,15 @@ public sealed class Fonts : IDisposable
 {
     const float MeasuringSize = 100;
 
+    /// <summary>
+    /// Of the rasterisers that the text library keeps, one for each size and scale of text drawn. Text that grows or
+    /// shrinks in a tween is drawn at a new scale each frame; the library's own limit would keep some two thousand of
+    /// them, each with its font program's state, and so most of a scene's worth of memory after a few scene changes.
+    /// </summary>
+    const int MostSizesKept = 64;
+
+    static Fonts() => SKGraphics.SetFontCacheCountLimit(MostSizesKept);
+
     static readonly Lazy<SKTypeface?> Japanese = new(() =>
         SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["ja"], 'あ')
     );

@@ -23,6 +23,7 @@ public abstract partial class BattleMapController
 
     protected override void Created()
     {
+        AiCode.Prepare();
         BindScene(Node.Parent!);
         Global.fieldFlag = true;
         NoteDataVersions();
