@@ -32,6 +32,12 @@ public static class Assets
 
     public static Sprite? Sprite(string path) => Require<Sprite>(path);
 
+    /// <summary>
+    /// Frees the pixels of the pictures that the last frame did not draw, such as those of a screen that has gone. They
+    /// are decoded again if they are drawn later.
+    /// </summary>
+    public static void ReleaseUnused() => PerRun.Get<DecodedTextures>().ReleaseUnusedSince(Clock.Frame - 1);
+
     static string FullPath(string path) => Path.Combine(Runtime.Current.Options.ResourceFolder, path);
 
     static Stream? Read(string file)

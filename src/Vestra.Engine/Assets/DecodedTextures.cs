@@ -13,5 +13,15 @@ sealed class DecodedTextures : IDisposable
         textures.Clear();
     }
 
+    /// <summary>Frees the pictures that have not been drawn since that frame.</summary>
+    public void ReleaseUnusedSince(int frame) =>
+        textures.RemoveAll(texture =>
+        {
+            if (texture.UsedSince(frame))
+                return false;
+            texture.Release();
+            return true;
+        });
+
     public void Dispose() => Release();
 }

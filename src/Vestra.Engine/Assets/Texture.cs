@@ -14,13 +14,28 @@ public class Texture : Asset
 
     public virtual int Height => Image?.Height ?? 0;
 
-    internal SKImage? Image => Pixels ??= Decode();
+    internal SKImage? Image
+    {
+        get
+        {
+            lastUse = Clock.Frame;
+            return Pixels ??= Decode();
+        }
+    }
 
     private protected SKImage? Pixels { get; set; }
+
+    /// <summary>Whether its pixels are in memory.</summary>
+    public bool IsDecoded => Pixels != null;
+
+    /// <summary>The frame in which it was last drawn or measured.</summary>
+    int lastUse = -1;
 
     /// <summary>A texture from the bytes of a picture file, or null when they are none.</summary>
     public static Texture? FromFile(string name, byte[] bytes) =>
         SKBitmap.DecodeBounds(bytes).IsEmpty ? null : new(name, () => bytes);
+
+    internal bool UsedSince(int frame) => lastUse >= frame;
 
     /// <summary>Frees the pixels. A picture file is decoded again when next drawn.</summary>
     public void Release()

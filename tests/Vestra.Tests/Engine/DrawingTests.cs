@@ -98,6 +98,29 @@ public sealed class DrawingTests : IDisposable
         );
     }
 
+    [Fact]
+    public void OnlyThePicturesThatTheLastFrameDidNotDrawAreFreed()
+    {
+        var (kept, freed) = (Picture(), Picture());
+        _ = freed.Width;
+        host.Step();
+        _ = kept.Width;
+        host.Step();
+
+        Assets.ReleaseUnused();
+
+        Assert.Equal((true, false), (kept.IsDecoded, freed.IsDecoded));
+        Assert.Equal(4, freed.Width);
+        Assert.True(freed.IsDecoded);
+    }
+
+    static Texture Picture()
+    {
+        using var bitmap = new SKBitmap(4, 4);
+        using var file = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return Texture.FromFile("picture", file.ToArray())!;
+    }
+
     static Node Square(Color color) => Kit.Sprites.Fill("square", 50, 50, color);
 
     static SKColor PixelAt(int x, int y)

@@ -139,8 +139,11 @@ public abstract partial class BattleMapController
 
     void StepStageStart()
     {
-        if (!stageClearWindow.Node.Active)
-            setState(STATE_EVENT_MAP);
+        if (stageClearWindow.Node.Active)
+            return;
+        setState(STATE_EVENT_MAP);
+        // The sortie's windows and the opening story's pictures are no longer needed.
+        Assets.ReleaseUnused();
     }
 
     void OpenBars()
