@@ -206,12 +206,13 @@ public abstract partial class BattleMapController
     }
 
     /// <summary>
-    /// A thief with full hands empties the chest all the same, and has nothing of it to drop later. Silver is held as a
-    /// hand slot whose id is the sum, as the treasure tables write a sum, so that the thief can drop all of it.
+    /// A thief with full hands empties the chest all the same, and says that the find is lost, since it has nothing of
+    /// it to drop later. Silver is held as a hand slot whose id is the sum, as the treasure tables write a sum, so that
+    /// the thief can drop all of it.
     /// </summary>
     void Loot(MapObject chest, UnitObject thief)
     {
-        var message = EmptyChestMessage;
+        var (message, lines) = (EmptyChestMessage, 0);
         if (chest.treasureId >= 0)
         {
             var treasure = treasureManager.getTreasureData(chest.treasureId);
@@ -219,12 +220,17 @@ public abstract partial class BattleMapController
                 treasure.itemType == DefineData.ITEM_TYPE_MONEY
                     ? (treasure.itemType, treasure.getNumber)
                     : (treasure.itemType, treasure.itemId);
+            var (name, find) = (thief.getParamName(), ItemName(type, id));
             thief.chestGetItemIndex = thief.unitData.getBlankHandItemIndex();
             if (thief.chestGetItemIndex >= 0)
+            {
                 thief.addHandItem(type, id);
-            message = $"{thief.getParamName()}は{ItemName(type, id)}を手に入れた";
+                message = $"{name}は{find}を手に入れた";
+            }
+            else
+                (message, lines) = ($"{name}は持ち物がいっぱいで\n{find}を捨ててしまった", 1);
         }
-        Tell(message, lines: 0, dim: true);
+        Tell(message, lines, dim: true);
         chest.treasureId = -1;
         targetChest = null;
         thief.targetChestMapChip = null;

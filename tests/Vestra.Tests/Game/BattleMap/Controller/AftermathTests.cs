@@ -81,9 +81,9 @@ public sealed class AftermathTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, -1)]
-    public void AThiefEmptiesAChestEvenWithFullHands(bool full, int slot)
+    [InlineData(false, 1, "を手に入れた")]
+    [InlineData(true, -1, "を捨ててしまった")]
+    public void AThiefEmptiesAChestEvenWithFullHandsAndSaysWhatBecameOfTheFind(bool full, int slot, string said)
     {
         var thief = Field.actionUnit = battle.Enemy(0, 0);
         thief.unitData.deleteAllHandItem();
@@ -100,8 +100,9 @@ public sealed class AftermathTests : IDisposable
         (Field.targetChest, chest.treasureId) = (chest, 0);
 
         Field.setState(STATE_ENEMY_AI_CHEST_OPEN);
-        battle.Host.WaitText("を手に入れた");
+        battle.Host.WaitText(said);
 
+        Assert.Equal(full, !battle.Host.Shows("を手に入れた"));
         Assert.Equal((slot, -1), (thief.chestGetItemIndex, chest.treasureId));
         Assert.Equal(full ? 0 : ITEM_MAX_HAVE - 2, thief.unitData.getBlankHandItemNumber());
     }
