@@ -36,7 +36,11 @@ public static class Assets
     /// Frees the pixels of the pictures that the last frame did not draw, such as those of a screen that has gone. They
     /// are decoded again if they are drawn later.
     /// </summary>
-    public static void ReleaseUnused() => PerRun.Get<DecodedTextures>().ReleaseUnusedSince(Clock.Frame - 1);
+    public static void ReleaseUnused()
+    {
+        PerRun.Get<DecodedTextures>().ReleaseUnusedSince(Clock.Frame - 1);
+        FreedPixels.Return();
+    }
 
     static string FullPath(string path) => Path.Combine(Runtime.Current.Options.ResourceFolder, path);
 
