@@ -15,6 +15,8 @@ public sealed class OpeningSkipTests
         [303] = ([12, 13, 14, 15], 6),
     };
 
+    int skips;
+
     static GlobalData Global => GlobalData.Get();
 
     static BattleMapController? Battle => Global.gameManager.IfAlive();
@@ -45,6 +47,7 @@ public sealed class OpeningSkipTests
         (Global.randomA, Global.randomB, Global.randomC, Global.randomD) = draws;
         host.StartStage(stage);
         Assert.Equal(read, PlayOpening(host, skip: true));
+        Assert.True(skips > 0, "No story offered to be skipped.");
     }
 
     /// <summary>Opens the stage as a player who has come so far, and who has been to its sortie before.</summary>
@@ -65,14 +68,17 @@ public sealed class OpeningSkipTests
 
     /// <summary>Plays as a player would up to the first command, skipping each story that offers it when told to.</summary>
     /// <returns>Who stands where, in which colours, and whether they have joined.</returns>
-    static List<string> PlayOpening(GameHost host, bool skip)
+    List<string> PlayOpening(GameHost host, bool skip)
     {
         var policy = new AutoplayPolicy(host);
         for (var moves = 0; !(Battle?.state == STATE_INPUT_UNIT && host.CanTap("unitInfoButton")); moves++)
         {
             Assert.True(moves < 2000, $"The stage did not come to its first command.\n{host.Dump()}");
             if (skip && host.CanTap("スキップ"))
+            {
                 host.Tap("スキップ");
+                skips++;
+            }
             else if (policy.Decide() is { } move)
                 move.Perform(host);
             else
