@@ -73,6 +73,39 @@ public sealed class UnitOnMapTests : IDisposable
         Assert.Equal((0f, -80f), (unit.Node.X, unit.Node.Y));
     }
 
+    [Theory]
+    [InlineData(DefineData.MOVE_TYPE_NORMAL, false, 30, 2)]
+    [InlineData(DefineData.MOVE_TYPE_WEIGHT, false, 70, 2)]
+    [InlineData(DefineData.MOVE_TYPE_NORMAL, true, 50, 0)]
+    public void FreshSnowSlowsAWalkerAndStaysTroddenUntilTheMoveIsTakenBack(
+        int moveType,
+        bool light,
+        int slowest,
+        int trodden
+    )
+    {
+        GlobalData.Get().gameManager = new() { mapLayerPanel = [.. Enumerable.Repeat(field, 10)] };
+        List<MapObject> drifts = [.. new[] { 1, 2 }.Select(x => LaySnow(x, 1))];
+        var unit = Place(Fencer, 0, 1);
+        (unit.addMoveType, unit.onSnowOkFlag) = (moveType, light);
+
+        Walk(unit, (1, 1), (2, 1), (3, 1));
+        var speeds = new List<float>();
+        FramesUntil(() =>
+        {
+            speeds.Add(unit.move_speed);
+            return unit.checkWalkFinish();
+        });
+        Assert.Equal(DEFAULT_MOVE_SPEED * slowest / 100, speeds.Min(), 0.001);
+        Assert.Equal(trodden, unit.onSnowList.Count);
+        Assert.Equal(trodden, drifts.Count(drift => drift.mapChipObject!.onSnowFlag));
+
+        unit.cancelMove();
+        Assert.Empty(unit.onSnowList);
+        Assert.All(drifts, drift => Assert.True(drift.IsAlive() && !drift.mapChipObject!.onSnowFlag));
+        Assert.Equal([map[0][1]], Occupied());
+    }
+
     [Fact]
     public void ALargeUnitWalksSmoothlyEitherWayAndReachesAFreeGoal()
     {
@@ -229,6 +262,14 @@ public sealed class UnitOnMapTests : IDisposable
     }
 
     static SpriteView Figure(UnitObject unit) => unit.charaSpriteRendererList[0];
+
+    MapObject LaySnow(int x, int y)
+    {
+        var drift = MapObject.CreateObject(field, MapObject.TYPE_ID_SNOW, x * 80, y * -80, map);
+        drift.setMapChipObject(map[x][y]);
+        drift.setMapObject();
+        return drift;
+    }
 
     UnitObject Place(int unitId, int x, int y, int side = ATTRIBUTE_ALLY) =>
         CreateObject(field, SmallWorld.Unit(unitId), side, map[x][y], map, DATA_TYPE_MASTER);
