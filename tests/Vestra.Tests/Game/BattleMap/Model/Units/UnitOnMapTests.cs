@@ -50,6 +50,23 @@ public sealed class UnitOnMapTests : IDisposable
         Assert.Same(enemy.unitData, Assert.Single(UserVestraData.Get().unitList));
     }
 
+    [Fact]
+    public void CreationKeepsExperienceBelowTheNextLevelAndCountsVersusSerialsInTwos()
+    {
+        var record = SmallWorld.Unit(Fencer);
+        var needed = ExpTableMasterData.Instance.getExpTable(UnitMasterData.Get(Fencer).expTable, record.level);
+        record.exp = needed + 50;
+        var first = CreateObject(field, record, ATTRIBUTE_ALLY, map[0][0], map, DATA_TYPE_MASTER);
+        Assert.Equal(needed - 1, record.exp);
+
+        GlobalData.Get().gameModeType = DefineData.GAME_MODE_VS;
+        List<UnitObject> versus = [Place(Fencer, 1, 0), Place(Fencer, 2, 0), Place(Fencer, 3, 0)];
+        Assert.Equal(
+            [first.createIndex + 1, first.createIndex + 3, first.createIndex + 5],
+            versus.Select(unit => unit.createIndex)
+        );
+    }
+
     [Theory]
     [InlineData(1, 1, DefineData.MOVE_TYPE_NORMAL, 20)]
     [InlineData(2, 1, DefineData.MOVE_TYPE_NORMAL, 12)]
