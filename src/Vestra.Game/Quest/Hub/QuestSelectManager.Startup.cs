@@ -410,7 +410,17 @@ public sealed partial class QuestSelectManager
         if (loadObj.IsAlive())
             loadObj!.Node.Destroy();
         loadObj = null;
-        ClearDimmer(0.3f);
+        // The plates stay on show through the refresh. When the advisory stories that follow it have begun, their
+        // queue keeps the blocker until it is used up.
+        FadeDimmer(
+            0,
+            0.3f,
+            () =>
+            {
+                if (advEndStateList == null)
+                    touchArea.Active = false;
+            }
+        );
         resumeState = RESUME_STATE.NONE;
     }
 

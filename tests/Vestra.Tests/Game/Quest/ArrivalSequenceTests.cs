@@ -23,13 +23,7 @@ public sealed class ArrivalSequenceTests : IDisposable
     [Fact]
     public void A_full_storage_and_roster_tell_a_story_each_in_that_order_and_once_until_the_next_battle()
     {
-        // The camp and the temple are open; the workshop, the high classes, evolution and the forest, whose stories
-        // would join in, are not.
-        MenuUnlockMasterData.Get.Reload([
-            .. new[] { 21, 22, 40, 60 }.Select(menu =>
-                $"id={menu} menu_type={menu} unlock_type=-1 unlock_section_id=0 lock_message=x unlock_message=y"
-            ),
-        ]);
+        OpenOnlyCampAndTemple();
         Player.boxItemMax = 2;
         Player.storageItemList = [.. Enumerable.Range(0, 3).Select(_ => ItemData.CreateData(ItemType, 1, 1, ""))];
         Player.boxUnitMax = Player.getUnitNumber() - 1;
@@ -37,6 +31,38 @@ public sealed class ArrivalSequenceTests : IDisposable
         var stories = Arrive().Where(state => state is >= STATE_STORAGE_OVER_ADV and <= STATE_EVOLUTION_UNLOCK_ADV);
         Assert.Equal([STATE_STORAGE_OVER_ADV, STATE_UNIT_OVER_ADV], stories);
         Assert.DoesNotContain(STATE_STORAGE_OVER_ADV, Arrive());
+    }
+
+    /// <summary>The refresh after a resume keeps the plates on show; a story due then must not leave them open to taps.</summary>
+    [Fact]
+    public void A_story_due_after_a_resume_plays_behind_the_blocker_to_its_end()
+    {
+        var hub = host.WaitFor<QuestSelectManager>();
+        OpenOnlyCampAndTemple();
+        host.Runtime.SetPaused(true);
+        host.Runtime.SetPaused(false);
+        // The storage fills once the refresh has taken in the server's copy of it.
+        host.WaitUntil(
+            () => hub.resumeState is RESUME_STATE.CHECK_LOAD_ASSETBUNDLE or RESUME_STATE.END,
+            "the refresh's requests"
+        );
+        Player.boxItemMax = 2;
+        Player.storageItemList = [.. Enumerable.Range(0, 3).Select(_ => ItemData.CreateData(ItemType, 1, 1, ""))];
+        host.WaitUntil(() => hub.advEndStateList != null, "the advisory stories");
+        var frame = 0;
+        host.WaitUntil(
+            () =>
+            {
+                if (hub.advEndStateList == null)
+                    return true;
+                Assert.True(hub.touchArea.Active, $"The blocker was off in state {hub.state}.");
+                if (hub.state == STATE_EVENT_ADV && ++frame % 10 == 0)
+                    host.Tap(0, -300);
+                return false;
+            },
+            "the stories to end"
+        );
+        host.WaitUntil(() => hub.state == STATE_QUEST_STAGE_SELECT && !hub.touchArea.Active, "browsing");
     }
 
     [Fact]
@@ -59,6 +85,14 @@ public sealed class ArrivalSequenceTests : IDisposable
         Assert.DoesNotContain(STATE_GET_BONE_CRYSTAL_OPEN_EFFECT, Arrive());
         Assert.Equal(1, Player.getBothAllItemCounter(ItemType, BoneCrystals[1]));
     }
+
+    /// <summary>The camp and the temple open; the workshop, the high classes, evolution and the forest, whose stories would join in, stay shut.</summary>
+    static void OpenOnlyCampAndTemple() =>
+        MenuUnlockMasterData.Get.Reload([
+            .. new[] { 21, 22, 40, 60 }.Select(menu =>
+                $"id={menu} menu_type={menu} unlock_type=-1 unlock_section_id=0 lock_message=x unlock_message=y"
+            ),
+        ]);
 
     /// <summary>
     /// Comes to the hub again from the hub, so that it asks the server nothing, and answers the states it passed
