@@ -128,8 +128,13 @@ public abstract partial class BattleMapController
         setState(STATE_TURN_END);
     }
 
+    /// <summary>A unit that the script has put off the grid stands on no cell, and sits its turns out there.</summary>
     static bool CanAct(UnitObject unit) =>
-        IsInPlay(unit) && !unit.doFlag && !unit.appearWaitFlag && unit.uiActiveBattleIcon.IsAlive();
+        IsInPlay(unit)
+        && !unit.doFlag
+        && !unit.appearWaitFlag
+        && unit.uiActiveBattleIcon.IsAlive()
+        && unit.nowMapChip.IsAlive();
 
     void EnterMoveMap()
     {

@@ -232,6 +232,31 @@ public sealed class FirstStageTests : IDisposable
         Assert.Equal(enemy.getParamHpMax() * 30 / 100, Battle.damageDefenseAll);
     }
 
+    [Fact]
+    public void AUnitThatTheScriptPutOffTheGridSitsItsTurnsOut()
+    {
+        Begin();
+        var enemy = Battle.unitList.First(unit => unit.attribute == UnitObject.ATTRIBUTE_ENEMY);
+        enemy.mapUnitId = 77;
+        Run([UNIT_FREE_SET_POSITION, -3, 5, 77]);
+
+        Battle.turnEndIconTouchEvent();
+        host.WaitUntil(() => Battle.selectWindow.IsAlive());
+        host.Wait(1);
+        host.Tap("はい");
+        var reader = new AutoplayPolicy(host);
+        for (var moves = 0; !(Battle.turn == 2 && Battle.state == STATE_INPUT_UNIT); moves++)
+        {
+            Assert.True(moves < 600, $"The second turn never came.\n{host.Dump()}");
+            if (reader.Decide() is { } move)
+                move.Perform(host);
+            host.Wait(0.2f);
+        }
+
+        Assert.Null(enemy.nowMapChip);
+        Assert.Equal((-240f, -400f), (enemy.x, enemy.y));
+    }
+
     [Theory]
     [InlineData("not a record")]
     [InlineData("{\"state\":13,\"unitCounter\":2,\"unit_0\":{\"unitData\":7}}")]
