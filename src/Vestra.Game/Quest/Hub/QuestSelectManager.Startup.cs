@@ -410,14 +410,14 @@ public sealed partial class QuestSelectManager
         if (loadObj.IsAlive())
             loadObj!.Node.Destroy();
         loadObj = null;
-        // The plates stay on show through the refresh. When the advisory stories that follow it have begun, their
-        // queue keeps the blocker until it is used up.
+        // The plates stay on show through the refresh. When the crystals' unlock or the advisory stories that follow
+        // it have begun, they keep the blocker until they end.
         FadeDimmer(
             0,
             0.3f,
             () =>
             {
-                if (advEndStateList == null)
+                if (advEndStateList == null && state != STATE_GET_BONE_CRYSTAL_OPEN_EFFECT)
                     touchArea.Active = false;
             }
         );

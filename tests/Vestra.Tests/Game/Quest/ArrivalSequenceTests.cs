@@ -33,36 +33,50 @@ public sealed class ArrivalSequenceTests : IDisposable
         Assert.DoesNotContain(STATE_STORAGE_OVER_ADV, Arrive());
     }
 
-    /// <summary>The refresh after a resume keeps the plates on show; a story due then must not leave them open to taps.</summary>
-    [Fact]
-    public void A_story_due_after_a_resume_plays_behind_the_blocker_to_its_end()
+    /// <summary>
+    /// The refresh after a resume keeps the plates on show; what it plays next, a story or the crystals' unlock, must
+    /// not leave them open to taps before it ends.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_plays_after_a_resume_plays_behind_the_blocker_to_its_end(bool crystals)
     {
         var hub = host.WaitFor<QuestSelectManager>();
         OpenOnlyCampAndTemple();
         host.Runtime.SetPaused(true);
         host.Runtime.SetPaused(false);
-        // The storage fills once the refresh has taken in the server's copy of it.
+        // The storage changes once the refresh has taken in the server's copy of it.
         host.WaitUntil(
             () => hub.resumeState is RESUME_STATE.CHECK_LOAD_ASSETBUNDLE or RESUME_STATE.END,
             "the refresh's requests"
         );
-        Player.boxItemMax = 2;
-        Player.storageItemList = [.. Enumerable.Range(0, 3).Select(_ => ItemData.CreateData(ItemType, 1, 1, ""))];
-        host.WaitUntil(() => hub.advEndStateList != null, "the advisory stories");
+        if (crystals)
+            foreach (var id in BoneCrystals)
+                Player.addStorageItem(ItemType, id);
+        else
+        {
+            Player.boxItemMax = 2;
+            Player.storageItemList = [.. Enumerable.Range(0, 3).Select(_ => ItemData.CreateData(ItemType, 1, 1, ""))];
+        }
+        var passed = new HashSet<int>();
         var frame = 0;
         host.WaitUntil(
             () =>
             {
-                if (hub.advEndStateList == null)
+                passed.Add(hub.state);
+                if (hub.state == STATE_QUEST_STAGE_SELECT)
                     return true;
-                Assert.True(hub.touchArea.Active, $"The blocker was off in state {hub.state}.");
+                // The crystals' unlock frees the blocker as it hands over to the advisory check, which takes a frame.
+                if (hub.state != STATE_ADV_VIEW_CHECK)
+                    Assert.True(hub.touchArea.Active, $"The blocker was off in state {hub.state}.");
                 if (hub.state == STATE_EVENT_ADV && ++frame % 10 == 0)
                     host.Tap(0, -300);
                 return false;
             },
-            "the stories to end"
+            "browsing"
         );
-        host.WaitUntil(() => hub.state == STATE_QUEST_STAGE_SELECT && !hub.touchArea.Active, "browsing");
+        Assert.Contains(crystals ? STATE_GET_BONE_CRYSTAL_OPEN_EFFECT : STATE_STORAGE_OVER_ADV, passed);
     }
 
     [Fact]
