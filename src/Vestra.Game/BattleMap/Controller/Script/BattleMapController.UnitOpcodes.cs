@@ -173,6 +173,15 @@ public abstract partial class BattleMapController
     /// <summary>Sends a unit along a route to a cell or the nearest free one, or over the edge to a position off the grid.</summary>
     void WalkUnit(UnitObject unit, int x, int y, int speed)
     {
+        if (!unit.nowMapChip.IsAlive())
+        {
+            // Off the grid there is no route to follow, so the unit walks straight to where one would have ended.
+            if (CellOrNull(x, y) is not { } target)
+                WalkUnitStraight(unit, x, y, speed);
+            else if (ScriptWalkEnd(unit, target) is { } end)
+                WalkUnitStraight(unit, end.posX, end.posY, speed);
+            return;
+        }
         SearchScriptRoutes(unit);
         if (CellOrNull(x, y) is not { } goal)
         {
@@ -194,6 +203,15 @@ public abstract partial class BattleMapController
         foreach (var cell in map.SelectMany(column => column))
             cell.clearRouteObject();
         unit.Cell.getRouteObject().search(unit, RouteObject.UnlimitedMove, 0, 0, unit.attribute, true);
+    }
+
+    /// <summary>Where a scripted walk to a cell of the grid ends, for a unit on the grid or off it; null for nowhere.</summary>
+    MapChipObject? ScriptWalkEnd(UnitObject unit, MapChipObject goal)
+    {
+        if (!unit.nowMapChip.IsAlive())
+            return serchSpaceMapChip(goal.posX, goal.posY, unit.getParamMoveType());
+        SearchScriptRoutes(unit);
+        return WalkEnd(unit, goal);
     }
 
     /// <summary>
@@ -220,8 +238,7 @@ public abstract partial class BattleMapController
         else
         {
             // The same cell as the walk would end on, even where the goal itself is closed to the unit.
-            SearchScriptRoutes(unit);
-            if (WalkEnd(unit, goal) is { } end)
+            if (ScriptWalkEnd(unit, goal) is { } end)
                 PutUnitAnywhere(unit, end.posX, end.posY);
         }
     }

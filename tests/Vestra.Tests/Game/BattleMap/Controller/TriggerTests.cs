@@ -289,6 +289,26 @@ public sealed class TriggerTests : IDisposable
         Assert.Empty(Controller.backState);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AUnitOffTheGridIsWalkedOntoItWatchedOrSkipped(bool skipping)
+    {
+        var unit = battle.Enemy(1, 1);
+        unit.mapUnitId = 4;
+        battle.Ally(3, 3);
+        Read([UNIT_FREE_SET_POSITION, -2, 3, 4]);
+        Controller.mapEventSkipFlag = skipping;
+
+        Play([UNIT_MOVE, 3, 3, 4, 100, 2, UnitObject.MOVE_AFTER_WAIT]);
+        AwaitScriptEnd();
+
+        var beside = Assert.IsType<MapChipObject>(unit.nowMapChip);
+        Assert.Equal(1, Math.Abs(beside.posX - 3) + Math.Abs(beside.posY - 3));
+        Assert.Same(unit, beside.unitObject);
+        Assert.Equal((beside.x, beside.y), (unit.x, unit.y));
+    }
+
     [Fact]
     public void ASkippedWalkOffTheGridEndsThereAsAPlayedOneWould()
     {
