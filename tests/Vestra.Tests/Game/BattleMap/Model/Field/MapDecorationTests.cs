@@ -20,6 +20,48 @@ public sealed class MapDecorationTests : IDisposable
     }
 
     [Fact]
+    public void ACursorBobsAboveItsRestAndDropsBackWhenHiddenMidway()
+    {
+        var cursor = ActiveCursor.CreateObject(null, 0, 135);
+        cursor.setActive(true);
+        host.Wait(0.15f);
+        Assert.InRange(cursor.Node.Y, 136, 155);
+
+        cursor.setActive(false);
+        host.Step();
+        Assert.Equal((135f, false), (cursor.Node.Y, cursor.Node.Active));
+    }
+
+    [Theory]
+    [InlineData(3, "targetmark0")]
+    [InlineData(0, null)]
+    [InlineData(5, null)]
+    public void ALeaderMarkShowsOnlyTheMarkOfAKnownType(int typeId, string? shown)
+    {
+        var mark = LeaderMark.CreateObject(null, 0, 106, typeId);
+        mark.setLayer(400);
+
+        Assert.Equal(shown, mark.spriteRenderer?.Node.Name);
+        Assert.Equal(shown == null ? [] : [shown], mark.Node.Children.Where(child => child.Active).Select(c => c.Name));
+        Assert.Equal(shown == null ? null : 400, mark.spriteRenderer?.SortingOrder);
+    }
+
+    [Fact]
+    public void WaterScrollsWithoutEverDriftingAPatternAway()
+    {
+        var water = new Node("water").Spawn().Add<LayerMapWaterManager>();
+        (water.moveSpeedX, water.moveSpeedY) = (70, -45);
+        var (lowest, highest) = (0f, 0f);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            host.Step();
+            (lowest, highest) = (Math.Min(lowest, water.Node.Y), Math.Max(highest, water.Node.X));
+        }
+        Assert.InRange(highest, 150, 160);
+        Assert.InRange(lowest, -160, -150);
+    }
+
+    [Fact]
     public void ANumberIsCentredAndRemovesItself()
     {
         var number = UnitDamageNumberManager.CreateObject(null, 120, UnitDamageNumberObject.TYPE_DAMAGE, 0, 0, 0);
