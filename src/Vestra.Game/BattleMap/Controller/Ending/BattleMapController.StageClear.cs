@@ -50,7 +50,20 @@ public abstract partial class BattleMapController
         User.userRankMaxFlag = User.userLevel >= DefineData.MAX_USER_LEVEL;
         ConnectObject.record_2 = CountsForRecords ? clearTurn : 0;
         ConnectObject.record_3 = StageWasCleared ? Math.Max(apRecoveryItemCounter, 0) : 0;
+        if (StageWasCleared)
+            KeepClearUntilAnswered();
         SendShowingIndicator(ConnectObject.CONNECT_ID_STAGE_CLEAR);
+    }
+
+    /// <summary>
+    /// The clear's request carries the save set, which the server keeps as soon as it arrives. Until the reply is in, the
+    /// device keeps the same, and a battle taken up again lands here and asks again rather than play its end once more:
+    /// the server answers a clear on the same token with the same rewards, and grants them once.
+    /// </summary>
+    void KeepClearUntilAnswered()
+    {
+        User.Save(false);
+        saveInterruptData(INTERRUPT_TYPE_NORMAL, true);
     }
 
     void StepConnectStageClear() => AwaitReply(() => setState(STATE_STAGE_CLEAR_REWARD_GET));

@@ -40,7 +40,11 @@ public abstract partial class BattleMapController
         stageDataInit();
         ExchangeBattle(a, type);
 
-        setBackState(a.Record.GetInt("state"));
+        var state = a.Record.GetInt("state");
+        // Only a clear is written while its request is under way.
+        if (state == STATE_CONNECT_STAGE_CLEAR)
+            Global.selectStageClearFlag = GlobalData.STAGE_RESULT_CLEAR;
+        setBackState(state);
         updataUnitSkillParam(false);
         unitList.ForEach(unit => unit.ShowRestoredHp());
         unitList.FindAll(unit => !unit.checkObject()).ForEach(setMapChipDamageEffect);

@@ -179,6 +179,51 @@ public sealed class SuspendResumeTests
         Assert.Equal(gold - 1, User.chargeMoneyHand);
     }
 
+    /// <summary>
+    /// The clear's request reaches the server, which keeps its save set, and the game is killed before the reply. The
+    /// resume must not play the stage's end again from the last turn start, with what the server already has gone from
+    /// the device: it asks again, takes the rewards once and ends where the server is.
+    /// </summary>
+    [Fact]
+    public void AClearKilledBeforeItsReplyIsAskedForAgainAndNotPlayedAgain()
+    {
+        using var host = new GameHost();
+        host.SignIn();
+        host.StartStage(101);
+        void LoseTheClearsReply() => host.Server.LosesReplies |= Battle.IfAlive()?.state == STATE_CONNECT_STAGE_CLEAR;
+        host.Stepped += LoseTheClearsReply;
+        Assert.Null(new Autoplayer(host).Play(STATE_CONNECT_STAGE_CLEAR));
+        Assert.Contains("/index.php/exec_quest/finish", host.Server.Requests);
+        host.Stepped -= LoseTheClearsReply;
+        host.Server.LosesReplies = false;
+
+        host.Restart();
+        host.WaitScene(DefineData.SCENE_TITLE);
+        var handedOver = false;
+        List<int> resumed = [];
+        host.Stepped += () =>
+        {
+            if (Scenes.Current == SceneTransition.SceneName && !handedOver)
+            {
+                handedOver = true;
+                var stored = Holdings.OfServer(host.Server, User.userId)!;
+                Assert.Equal(stored.Units, Holdings.OfDevice().Units);
+            }
+            if (Battle.IfAlive()?.state is { } state && (resumed.Count == 0 || resumed[^1] != state))
+                resumed.Add(state);
+        };
+        host.PlayTitleUntil(() => Scenes.Current == DefineData.SCENE_BATTLE_FIELD);
+        Assert.Equal(StageOutcome.Won, new Autoplayer(host).Play());
+
+        Assert.True(handedOver);
+        Assert.Contains(STATE_CONNECT_STAGE_CLEAR, resumed);
+        Assert.DoesNotContain(STATE_INPUT_UNIT, resumed);
+        Assert.Equal(1, resumed.Count(state => state == STATE_STAGE_CLEAR_REWARD_GET));
+        Assert.False(UserSystemData.Get().checkInterruptStageData());
+        host.Request(ConnectObject.CONNECT_ID_STATUS_GET);
+        Assert.Empty(Holdings.OfDevice().Against(Holdings.OfServer(host.Server, User.userId)!, "device", "server"));
+    }
+
     const int SecondStageCost = 2;
 
     /// <summary>
