@@ -32,6 +32,8 @@ public abstract partial class BattleMapController
         {
             if (LinksRespawns)
                 a.Reference($"unitReborn_{i}", ref unit.reborn, rebornEnemyList);
+            else if (a.IsReading)
+                WatchForRespawn(a, $"unitReborn_{i}", unit);
             if (a.IsReading)
                 SettleRestoredUnit(unit);
             if (unit.uiActiveBattleIcon.IfAlive() is { } icon)
@@ -40,6 +42,18 @@ public abstract partial class BattleMapController
         UnitObject.createIndexCounter = created;
         if (a.IsReading)
             deadUnitList.ForEach(unit => unit.Node.Active = false);
+    }
+
+    /// <summary>
+    /// The earlier controller writes no respawn links, but a record of the live one still tells it which respawn
+    /// rule waits on a unit; the unit itself is not tied to the rule.
+    /// </summary>
+    void WatchForRespawn(Archive a, string key, UnitObject unit)
+    {
+        RebornEnemyData? rule = null;
+        a.Reference(key, ref rule, rebornEnemyList);
+        if (rule != null && !unit.checkDead())
+            rule.checkUnitObject = unit;
     }
 
     void ExchangeUnitList(Archive a, string countKey, string stem, List<UnitObject> units)

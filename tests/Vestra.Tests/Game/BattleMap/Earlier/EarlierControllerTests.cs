@@ -118,6 +118,27 @@ public sealed class EarlierControllerTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EitherControllerReadsWhichRuleWaitsOnAUnitButOnlyTheLiveOneTiesTheUnitToIt(bool earlier)
+    {
+        var writer = Carry(earlier: false);
+        var unit = writer.unitList[2];
+        unit.reborn = AddRule(writer, writer.rebornEnemyList[0].groupId, rebornTurn: 0);
+        writer.saveInterruptData(INTERRUPT_TYPE_NORMAL, false);
+
+        var reader = Carry(earlier);
+        reader.unitList.Clear();
+        reader.deadUnitList.Clear();
+        reader.loadInterruptData();
+
+        var restored = reader.unitList[2];
+        Assert.Same(restored, reader.rebornEnemyList[1].checkUnitObject);
+        Assert.Null(reader.rebornEnemyList[0].checkUnitObject);
+        Assert.Equal(earlier ? null : reader.rebornEnemyList[1], restored.reborn);
+    }
+
     static RebornEnemyData AddRule(BattleMapController controller, int groupId, int rebornTurn)
     {
         var rule = new RebornEnemyData
