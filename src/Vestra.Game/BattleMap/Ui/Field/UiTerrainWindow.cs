@@ -80,6 +80,8 @@ public sealed class UiTerrainWindow : Component
                 SpringOrder,
                 null
             );
+            // A spring lies flat on the map, so its kind sorts it far below the order it is given.
+            mapObject.setSortingOrder(SpringOrder - mapObject.layerNumber);
         }
         window.Active = true;
     }

@@ -153,7 +153,15 @@ public sealed class MapMenuTests : IDisposable
         panel.open(cell);
         host.Step();
         Assert.Equal(expected, string.Join(' ', host.Texts.Where(text => text.EndsWith('％'))));
-        Assert.Equal(spring, Assert.Single(panel.Node.GetAll<MapObject>()).typeId);
+        var picture = Assert.Single(panel.Node.GetAll<MapObject>());
+        Assert.Equal(spring, picture.typeId);
+        var ground = panel
+            .Node.GetAll<SpriteView>()
+            .Where(sprite => sprite.IsRunning)
+            .Except(picture.spriteRendererList);
+        Assert.True(
+            picture.spriteRendererList.Min(sprite => sprite.SortingOrder) > ground.Max(sprite => sprite.SortingOrder)
+        );
 
         panel.close();
         host.Step();
