@@ -5,6 +5,9 @@ public sealed class UnitSortSelectWindow : Component
 {
     public const string TemplatePath = "Prefabs/SceneCamp/UnitSortSelectWindow";
 
+    /// <summary>The height of the older, shorter form of the window.</summary>
+    public const int DEFAULT_WINDOW_HEIGHT = 180;
+
     public const int STATE_NON = 0;
     public const int STATE_OPEN = 1;
     public const int STATE_WAIT = 2;
@@ -48,6 +51,9 @@ public sealed class UnitSortSelectWindow : Component
     /// <summary>Runs once as the closing starts.</summary>
     public Action? onClose;
 
+    /// <summary>A fade of the owner's that goes out with the window.</summary>
+    public FadeObject? fade;
+
     public static UnitSortSelectWindow CreateObject(Node? parent, int windowType)
     {
         var window = Templates.Create<UnitSortSelectWindow>(TemplatePath, parent, new(0, 0, -1));
@@ -59,7 +65,20 @@ public sealed class UnitSortSelectWindow : Component
     public Node? buttonSort_1 =>
         Choices.FirstOrDefault(choice => choice.OnlyFor == windowType) is { } first ? Node.Child(first.Name) : null;
 
+    public Node buttonSort_2 => Node.Child("ButtonSort_2");
+
+    public Node buttonSort_3 => Node.Child("ButtonSort_3");
+
+    public Node buttonSort_4 => Node.Child("ButtonSort_4");
+
+    public Node buttonSort_5 => Node.Child("ButtonSort_5");
+
+    public Node buttonSort_6 => Node.Child("ButtonSort_6");
+
     public Node buttonBack => Node.Child("ButtonBack");
+
+    /// <summary>Covers the screen behind the buttons.</summary>
+    public TouchBox boxCollider => Node.Child<TouchBox>("collider");
 
     public void Init(int windowType)
     {
@@ -142,6 +161,7 @@ public sealed class UnitSortSelectWindow : Component
         state = STATE_NON;
         (var finish, onFinish) = (onFinish, null);
         finish?.Invoke(selectButtonId);
+        fade.IfAlive()?.fadeOut();
         Node.Destroy();
     }
 

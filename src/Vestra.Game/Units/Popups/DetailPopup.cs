@@ -115,6 +115,11 @@ public abstract class DetailPopup : Component
         fadeSp.Node.OnTap(OnTouchScreen).Active = Node.Child("collider").Active = !drawFlag;
     }
 
+    /// <summary>The labels under "View/Labels" by key, from their children's names.</summary>
+    protected Dictionary<TKey, Label> FindLabels<TKey>(params IEnumerable<(TKey Key, string Child)> children)
+        where TKey : struct, Enum =>
+        children.ToDictionary(each => each.Key, each => view.Child("Labels").Child<Label>(each.Child));
+
     /// <summary>Writes the label of that name, below "View".</summary>
     protected void Write(string label, string text) => view.Child<Label>(label).Text = text;
 

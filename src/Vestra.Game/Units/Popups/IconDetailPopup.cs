@@ -85,21 +85,9 @@ public abstract class IconDetailPopup : DetailPopup
         );
     }
 
-    /// <summary>Fills what <see cref="ItemLayout"/> has above its own labels.</summary>
-    protected void WriteHeading(
-        (Sprite? Icon, Sprite? Background) picture,
-        string name,
-        string type,
-        int rare,
-        string uses
-    )
-    {
+    /// <summary>The icon, at rest and enlarged over its background.</summary>
+    protected void ShowPicture((Sprite? Icon, Sprite? Background) picture) =>
         (iconSp.Sprite, Zoom.scaleUpBgSp.Sprite) = picture;
-        Write("LabelName", name);
-        Write("LabelType", type);
-        Write("LabelRareValue", ItemMasterData.getReaeString(rare));
-        Write("LabelUseCntValue", uses);
-    }
 
     /// <summary>Switches what must not be tapped while the icon is enlarged.</summary>
     protected virtual void EnableOtherBoxes(bool enable) => fadeCollider.Enabled = enable;

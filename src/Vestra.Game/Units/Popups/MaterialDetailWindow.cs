@@ -5,8 +5,43 @@ public sealed class MaterialDetailWindow : IconDetailPopup
 {
     public const string TemplatePath = "Prefabs/Common/MaterialDetailWindow";
 
+    public Dictionary<LabelEnum, Label> labels = [];
+
+    public enum LabelEnum
+    {
+        NAME,
+        TYPE,
+
+        /// <summary>A caption, which the layout writes.</summary>
+        RARE,
+        RARE_VALUE,
+
+        /// <summary>A caption, which the layout writes.</summary>
+        USE_CNT,
+        USE_CNT_VALUE,
+        ADD_SKILL_NAME,
+        DETAIL,
+        ADD_SKILL_INFO,
+    }
+
     public static MaterialDetailWindow CreateObject(bool selfDestroy, bool drawFlag) =>
         Create<MaterialDetailWindow>(TemplatePath, selfDestroy, drawFlag);
+
+    public override void Init(bool selfDestroy, bool drawFlag)
+    {
+        base.Init(selfDestroy, drawFlag);
+        labels = FindLabels(
+            (LabelEnum.NAME, "LabelName"),
+            (LabelEnum.TYPE, "LabelType"),
+            (LabelEnum.RARE, "LabelRare"),
+            (LabelEnum.RARE_VALUE, "LabelRareValue"),
+            (LabelEnum.USE_CNT, "LabelUseCnt"),
+            (LabelEnum.USE_CNT_VALUE, "LabelUseCntValue"),
+            (LabelEnum.ADD_SKILL_NAME, "LabelAddSkillName"),
+            (LabelEnum.DETAIL, "LabelDetail"),
+            (LabelEnum.ADD_SKILL_INFO, "LabelAddSkillInfo")
+        );
+    }
 
     public override void SetData(int id, int useCnt) => SetData(WeaponStrengthMaterialMasterData.Get(id), useCnt);
 
@@ -15,17 +50,23 @@ public sealed class MaterialDetailWindow : IconDetailPopup
     public void SetData(WeaponStrengthMaterialMasterData.Data mstData, int useCnt)
     {
         var skill = SkillMasterData.Get(mstData.addSkillId);
-        var icon = WeaponStrengthMaterialMasterData.GetIconSprite(mstData.imageId);
-        WriteHeading(
-            (icon, WeaponStrengthMaterialMasterData.GetIconBgSprite(mstData)),
-            mstData.name,
-            "素材",
-            mstData.rare,
-            "1/1"
+        ShowPicture(
+            (
+                WeaponStrengthMaterialMasterData.GetIconSprite(mstData.imageId),
+                WeaponStrengthMaterialMasterData.GetIconBgSprite(mstData)
+            )
         );
-        Write("LabelDetail", mstData.info);
-        Write("LabelAddSkillName", "付与スキル：" + skill.name);
-        Write("LabelAddSkillInfo", WeaponStrengthMaterialMasterData.conbertSkillInfo(skill.info, mstData, false));
+        labels[LabelEnum.NAME].Text = mstData.name;
+        labels[LabelEnum.DETAIL].Text = mstData.info;
+        labels[LabelEnum.TYPE].Text = "素材";
+        labels[LabelEnum.RARE_VALUE].Text = ItemMasterData.getReaeString(mstData.rare);
+        labels[LabelEnum.USE_CNT_VALUE].Text = "1/1";
+        labels[LabelEnum.ADD_SKILL_NAME].Text = "付与スキル：" + skill.name;
+        labels[LabelEnum.ADD_SKILL_INFO].Text = WeaponStrengthMaterialMasterData.conbertSkillInfo(
+            skill.info,
+            mstData,
+            false
+        );
     }
 
     [Template(TemplatePath)]

@@ -5,7 +5,20 @@ public sealed class SkillDetailWindow : DetailPopup
 {
     public const string TemplatePath = "Prefabs/Common/SkillDetailWindow";
 
+    public Dictionary<LabelEnum, Label> labels = [];
+
     bool touchFlag = true;
+
+    /// <summary>The window has labels for the name and the description only.</summary>
+    public enum LabelEnum
+    {
+        NAME,
+        RARE,
+        RARE_VALUE,
+        USE_CNT,
+        USE_CNT_VALUE,
+        DETAIL,
+    }
 
     public static SkillDetailWindow CreateObject(bool selfDestroy)
     {
@@ -14,7 +27,11 @@ public sealed class SkillDetailWindow : DetailPopup
         return popup;
     }
 
-    public void Init(bool selfDestroy) => Prepare(selfDestroy, false);
+    public void Init(bool selfDestroy)
+    {
+        Prepare(selfDestroy, false);
+        labels = FindLabels((LabelEnum.NAME, "LabelName"), (LabelEnum.DETAIL, "LabelDetail"));
+    }
 
     public override void SetData(int id, int useCnt) => SetData(SkillMasterData.Get(id), useCnt);
 
@@ -25,8 +42,8 @@ public sealed class SkillDetailWindow : DetailPopup
 
     public void SetData(string name, string info)
     {
-        Write("LabelName", name);
-        Write("LabelDetail", info);
+        labels[LabelEnum.NAME].Text = name;
+        labels[LabelEnum.DETAIL].Text = info;
     }
 
     /// <summary>While false, only the owner can close the popup.</summary>
