@@ -10,8 +10,8 @@ public sealed class StorageSelectIcon : PickerTile
     public const int BUTTON_TYPE_SIZE = 13;
 
     static readonly LabelSlot NameSlot = new(null, -20, 48, 20, Width: 120);
-    static readonly LabelSlot CountSlot = new(null, 30, 4, 28, Anchor.Right, Width: 54);
-    static readonly LabelSlot CapacitySlot = new(null, 30, 4, 28, Width: 66);
+    static readonly LabelSlot CountSlot = new(null, 30, 4, 28, Anchor.Right, Width: 120);
+    static readonly LabelSlot CapacitySlot = new(null, 30, 4, 28, Width: 120);
 
     public int iconType;
 

@@ -7,11 +7,11 @@ public sealed partial class UnitSelectIcon
     static readonly LabelSlot[] Slots =
     [
         new(TextIndex.Name, -80, 50, 20, Text: "？？？", Width: 176),
-        new(TextIndex.Level, 14, 23, 14, Text: "？", Width: 84, Outline: false),
-        new(TextIndex.Class, -8, 3, 14, Text: "？", Width: 104, Height: 18),
+        new(TextIndex.Level, 14, 23, 14, Text: "？", Width: 120, Outline: false),
+        new(TextIndex.Class, -8, 3, 14, Text: "？", Width: 110, Height: 18),
     ];
 
-    static readonly LabelSlot HandItemSlot = new(null, 40, -28, 20, Anchor.Center, Width: 110);
+    static readonly LabelSlot HandItemSlot = new(null, 40, -28, 20, Anchor.Center, Width: 200);
 
     static readonly Plate[] Plates =
     [
