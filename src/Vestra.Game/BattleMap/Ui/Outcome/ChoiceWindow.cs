@@ -70,12 +70,13 @@ public abstract class ChoiceWindow : GearedWindow
     /// <summary>Binds the buttons and writes their explanations.</summary>
     protected abstract void Offer();
 
-    protected void Choose(Node button, int decision)
+    /// <param name="flash">The pressed button's flash.</param>
+    protected void Choose(Node flash, int decision)
     {
         if (state != STATE_WAIT)
             return;
         Sfx.Decision();
-        button.Child(Kit.ButtonEffect).Replay();
+        flash.Replay();
         setWaitState(decision);
     }
 

@@ -19,9 +19,11 @@ public sealed partial class NGUIRewardIcon : Component
 
     public Animator animator => Node.Require<Animator>();
 
-    Picture iconSpAdd => Node.Child<Picture>("iconSpAdd");
+    public Picture iconSpAdd => Node.Child<Picture>("iconSpAdd");
 
-    Picture iconSpLight => Node.Child<Picture>("iconSpLight");
+    public Picture iconSpLight => Node.Child<Picture>("iconSpLight");
+
+    public Picture circleLight => Node.Child<Picture>("CircleLight");
 
     public static NGUIRewardIcon CreateObject(Node? parent, float x, float y, ItemData d, bool effectFlag)
     {
@@ -80,6 +82,10 @@ public sealed partial class NGUIRewardIcon : Component
         nameText.setXY(nameX, nameY);
         iconSpAdd.Sprite = iconSpLight.Sprite = iconSp.Sprite;
         iconSp.Node.At(0, 0);
+        // Where the reveal starts from.
+        iconSpAdd.Node.Scaled(2);
+        iconSpLight.Node.Scaled(2.2f);
+        circleLight.Node.Scaled(0.1f);
         Node.Child("row").Active = false;
         Node.Child("lights").Active = true;
         (animator.Enabled, animator.Speed) = (true, GlobalData.Get().gameSpeed);

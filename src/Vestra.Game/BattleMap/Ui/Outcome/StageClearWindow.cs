@@ -17,25 +17,43 @@ public sealed partial class StageClearWindow : Component
     const float GameOverShowTime = 2.6f;
     const float CloseTime = 0.5f;
 
+    public bool initFlag;
+    public Node stageStartObject = null!;
+    public Node stageClearObject = null!;
+    public Node gameOverObject = null!;
     public int state;
     public int type;
+    public List<SpriteView> spriteRendererList = [];
 
     readonly WaitTimeObject waitTime = new();
-
-    public Node stageStartObject => Node.Child("stageStart");
-
-    public Node stageClearObject => Node.Child("stageClear");
-
-    public Node gameOverObject => Node.Child("gameOver");
 
     /// <summary>In the order of the types.</summary>
     Node[] Banners => [stageStartObject, stageClearObject, gameOverObject];
 
+    /// <summary>Once only: puts the banners on the layer above the map and finds them.</summary>
+    public void Init()
+    {
+        if (initFlag)
+            return;
+        spriteRendererList = Node.SortBelow<SpriteView>(SortingLayer.MapInfo);
+        stageStartObject = Node.Child("stageStart");
+        stageClearObject = Node.Child("stageClear");
+        gameOverObject = Node.Child("gameOver");
+        initFlag = true;
+    }
+
     public void setActive(int type)
     {
+        Init();
         this.type = type;
         setState(STATE_OPEN);
     }
+
+    /// <summary>For the scene to bind to a touch on the banner; the banner ends by its time alone.</summary>
+    public void OnTouch(Node go) { }
+
+    /// <summary>For the scene to bind to the end of the game-over animation; the banner ends by its time alone.</summary>
+    public void gameOverEffectFinish() { }
 
     public void setState(int state)
     {

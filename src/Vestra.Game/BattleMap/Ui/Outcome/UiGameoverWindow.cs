@@ -30,6 +30,12 @@ public sealed class UiGameoverWindow : ChoiceWindow
 
     public Node buttonRetire => Node.Child("Buttons/ButtonRetire");
 
+    public Node buttonResurrectionDecision => buttonResurrection.Child(Kit.ButtonEffect);
+
+    public Node buttonContinueDecision => buttonContinue.Child(Kit.ButtonEffect);
+
+    public Node buttonRetireDecision => buttonRetire.Child(Kit.ButtonEffect);
+
     bool CanContinue => type == TYPE_CAN_CONTINUE;
 
     public static UiGameoverWindow CreateObject(Node? parent, FadeObject? fade) =>
@@ -63,11 +69,11 @@ public sealed class UiGameoverWindow : ChoiceWindow
         }
     }
 
-    public void onResurrectionButton(Node go) => Choose(buttonResurrection, STATE_BUTTON_RESURRECTION_DECISION);
+    public void onResurrectionButton(Node go) => Choose(buttonResurrectionDecision, STATE_BUTTON_RESURRECTION_DECISION);
 
-    public void onContinueButton(Node go) => Choose(buttonContinue, STATE_BUTTON_CONTINUE_DECISION);
+    public void onContinueButton(Node go) => Choose(buttonContinueDecision, STATE_BUTTON_CONTINUE_DECISION);
 
-    public void onGiveupButton(Node go) => Choose(buttonRetire, STATE_BUTTON_GIVEUP_DECISION);
+    public void onGiveupButton(Node go) => Choose(buttonRetireDecision, STATE_BUTTON_GIVEUP_DECISION);
 
     protected override void Offer()
     {

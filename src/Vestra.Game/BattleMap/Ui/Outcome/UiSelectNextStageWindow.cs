@@ -42,6 +42,12 @@ public sealed class UiSelectNextStageWindow : ChoiceWindow
 
     public Node buttonCancel => Node.Child("Buttons/ButtonCancel");
 
+    public Node buttonNextDecision => buttonNext.Child(Kit.ButtonEffect);
+
+    public Node buttonGohomeDecision => buttonGohome.Child(Kit.ButtonEffect);
+
+    public Node buttonCancelDecision => buttonCancel.Child(Kit.ButtonEffect);
+
     Node[] objtList => [windowObject.Node, advGear.Node, Node.Child("Buttons")];
 
     Arrangement Arranged => Arrangements[Math.Clamp(type / 10, 0, Arrangements.Length - 1)];
@@ -78,16 +84,16 @@ public sealed class UiSelectNextStageWindow : ChoiceWindow
                 Confirm("先へ進みますか？");
                 break;
             case STATE_BUTTON_GOHOME_CONFIRM:
-                Confirm(HomewardText + "か？");
+                Confirm("今までに手に入れた\n武器、アイテムを持ち帰りますか？");
                 break;
         }
     }
 
-    public void onNextButton(Node go) => Choose(buttonNext, STATE_BUTTON_NEXT_DECISION);
+    public void onNextButton(Node go) => Choose(buttonNextDecision, STATE_BUTTON_NEXT_DECISION);
 
-    public void onGohomeButton(Node go) => Choose(buttonGohome, STATE_BUTTON_GOHOME_DECISION);
+    public void onGohomeButton(Node go) => Choose(buttonGohomeDecision, STATE_BUTTON_GOHOME_DECISION);
 
-    public void onCancelButton(Node go) => Choose(buttonCancel, STATE_BUTTON_CANCEL_DECISION);
+    public void onCancelButton(Node go) => Choose(buttonCancelDecision, STATE_BUTTON_CANCEL_DECISION);
 
     protected override void Offer()
     {
@@ -125,8 +131,7 @@ public sealed class UiSelectNextStageWindow : ChoiceWindow
     void Confirm(string question)
     {
         Show(false);
-        foreach (var button in Node.Child("Buttons").Children)
-            button.Child(Kit.ButtonEffect).Active = false;
+        buttonNextDecision.Active = buttonGohomeDecision.Active = buttonCancelDecision.Active = false;
         selectWindow = SelectWindow.CreateObject(
             GlobalData.Get().uiPanel?.Node,
             question,

@@ -18,6 +18,7 @@ public sealed partial class UiVictoryCondition : Component
     static readonly LabelSlot LoseLine = WinLine with { Y = -74 };
 
     public int state;
+    public List<SpriteView> spriteRendererList = [];
 
     readonly List<string> winList = [];
     readonly List<string> loseList = [];
@@ -38,7 +39,7 @@ public sealed partial class UiVictoryCondition : Component
     public void Init()
     {
         boxCollider.Node.OnTap(OnUp);
-        Node.SortBelow<SpriteView>(SortingLayer.MapInfo, SortingLayer.WindowStep);
+        spriteRendererList = Node.SortBelow<SpriteView>(SortingLayer.MapInfo, SortingLayer.WindowStep);
         windowObject.Scaled(1, 0);
         setState(STATE_OPEN);
     }

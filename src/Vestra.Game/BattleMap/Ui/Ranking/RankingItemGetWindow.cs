@@ -23,11 +23,15 @@ public sealed partial class RankingItemGetWindow : Component, IClipListener
     /// <summary>The points still to add.</summary>
     public int getPoint;
 
+    public int itemType;
+    public int itemId;
+    public string itemName = "";
+    public string message = "";
+
     readonly WaitTimeObject waitTime = new();
     MessageWindow? messageWindow;
+    NGUILabel? pointTextTitle;
     NGUILabel? pointTextValue;
-    string itemName = "";
-    string message = "";
     bool soundMuteFlag;
 
     public enum State
@@ -42,6 +46,12 @@ public sealed partial class RankingItemGetWindow : Component, IClipListener
 
     Node iconObj => Node.Child("Icon");
 
+    Picture iconSp => iconObj.Child<Picture>("IconSp");
+
+    Picture iconBgSp => iconObj.Child<Picture>("IconBgSp");
+
+    Picture iconBgFrameSp => iconObj.Child<Picture>("IconBgFrameSp");
+
     Node pointWindow => Node.Child("pointWindow");
 
     public static RankingItemGetWindow CreateObject(int itemType, int itemId, int rankingPoint, int getPoint)
@@ -53,13 +63,10 @@ public sealed partial class RankingItemGetWindow : Component, IClipListener
 
     public void Init(int itemType, int itemId, int rankingPoint, int getPoint)
     {
-        (this.rankingPoint, this.getPoint) = (rankingPoint, getPoint);
+        (this.itemType, this.itemId, this.rankingPoint, this.getPoint) = (itemType, itemId, rankingPoint, getPoint);
         itemName = ItemMasterData.Get(itemId).name;
         message = $"{itemName}を {getPoint}個 手に入れた";
-        (iconObj.Child<Picture>("IconSp").Sprite, iconObj.Child<Picture>("IconBgSp").Sprite) = ItemIcons.Of(
-            itemType,
-            itemId
-        );
+        (iconSp.Sprite, iconBgSp.Sprite) = ItemIcons.Of(itemType, itemId);
         state = State.NONE;
     }
 
@@ -73,8 +80,8 @@ public sealed partial class RankingItemGetWindow : Component, IClipListener
 
     public void onFinishOpenChest()
     {
-        foreach (var layer in iconObj.Children)
-            MyTween.Add(layer, Paced(0.2f)).Scale(Vector3.One, MyTween.EaseLiner);
+        foreach (var layer in (Picture[])[iconSp, iconBgSp, iconBgFrameSp])
+            MyTween.Add(layer.Node, Paced(0.2f)).Scale(Vector3.One, MyTween.EaseLiner);
     }
 
     public void SetState(State next)
@@ -119,7 +126,8 @@ public sealed partial class RankingItemGetWindow : Component, IClipListener
         messageWindow.setSoundMuteFlag(soundMuteFlag);
         messageWindow.onClose += Sfx.Decision;
         messageWindow.setY(-(messageWindow.GetWindowHeight() / 2) - MessageDrop);
-        NameSlot.Create(pointWindow).setText(itemName);
+        pointTextTitle = NameSlot.Create(pointWindow);
+        pointTextTitle.setText(itemName);
         pointTextValue = ValueSlot.Create(pointWindow);
         ShowPoints();
         FadePrize(0, 1);

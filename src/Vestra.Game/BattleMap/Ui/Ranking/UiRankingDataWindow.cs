@@ -38,6 +38,10 @@ public sealed class UiRankingDataWindow : ModalDialog
     /// <summary>Runs once, when it starts to close.</summary>
     public Action? onClose;
 
+    /// <summary>The point item's icons on the points sheet, beside the current and the best record.</summary>
+    public NGUIItemIconObject? itemIconObject_1;
+    public NGUIItemIconObject? itemIconObject_2;
+
     bool touchGuardFlag;
 
     LabelTable textList => field ??= new(Node);
@@ -111,8 +115,8 @@ public sealed class UiRankingDataWindow : ModalDialog
                 );
                 break;
             case STATE_WAIT when rankingType == TYPE_POINTS:
-                WritePoints(120, "今回の記録", rankingPoint);
-                WritePoints(-30, BestHeading, recordPoint);
+                itemIconObject_1 = WritePoints(120, "今回の記録", rankingPoint);
+                itemIconObject_2 = WritePoints(-30, BestHeading, recordPoint);
                 break;
             case STATE_CLOSE:
                 Callback.RunOnce(ref onClose);
@@ -165,15 +169,19 @@ public sealed class UiRankingDataWindow : ModalDialog
             WriteLine(-170, y -= LinePitch, line);
     }
 
-    void WritePoints(float y, string heading, int points)
+    /// <returns>The point item's icon; none without a point item.</returns>
+    NGUIItemIconObject? WritePoints(float y, string heading, int points)
     {
         WriteHeading(y, heading);
         if (rankingPointItemId < 0)
-            return;
+        {
+            WriteLine(-80, y - 50, "");
+            return null;
+        }
         WriteLine(-80, y - 50, $"{ItemMasterData.Get(rankingPointItemId).name} × {points}個");
-        NGUIItemIconObject
-            .CreateObject(Node, -120, y - 60, DefineData.ITEM_TYPE_ITEM, rankingPointItemId)
-            .Node.Scaled(IconScale);
+        var icon = NGUIItemIconObject.CreateObject(Node, -120, y - 60, DefineData.ITEM_TYPE_ITEM, rankingPointItemId);
+        icon.Node.Scaled(IconScale);
+        return icon;
     }
 
     void WriteHeading(float y, string heading) =>

@@ -21,11 +21,14 @@ public sealed partial class UiVsWindow : Component
     [
         new(TextIndex.Name1P, X: -175, Y: 52, Size: 20, Anchor.RightMid, Width: 90, Height: 24),
         new(TextIndex.Name2P, X: -175, Y: 32, Size: 20, Anchor.RightMid, Width: 90, Height: 24),
-        new(TextIndex.WinPoint1P, X: 40, Y: 60, Size: 20, Anchor.Right, Width: 80, Height: 24),
-        new(TextIndex.WinPoint2P, X: 40, Y: 38, Size: 20, Anchor.Right, Width: 80, Height: 24),
+        new(TextIndex.WinPoint1P, X: 40, Y: 60, Size: 20, Anchor.Right, Width: 70, Height: 24),
+        new(TextIndex.WinPoint2P, X: 40, Y: 38, Size: 20, Anchor.Right, Width: 70, Height: 24),
     ];
 
     public readonly LabelTable textList = new();
+
+    /// <summary>The resting y of each label, in the order of <see cref="textList"/>.</summary>
+    public readonly List<float> textPosYList = [];
     public int state;
     public int winPoint1P;
     public int winPoint2P;
@@ -54,8 +57,29 @@ public sealed partial class UiVsWindow : Component
 
     public LevelupExpGauge winPointGauge2P => Node.Child<LevelupExpGauge>(nameof(winPointGauge2P));
 
-    (LevelupExpGauge Gauge, TextIndex Label, int Points)[] Players =>
-        [(winPointGauge1P, TextIndex.WinPoint1P, winPoint1P), (winPointGauge2P, TextIndex.WinPoint2P, winPoint2P)];
+    /// <summary>The bar's look below the points needed, and at them.</summary>
+    public Node winPointGauge1P_normal => winPointGauge1P.Node.Child("gauge/normal");
+
+    public Node winPointGauge1P_max => winPointGauge1P.Node.Child("gauge/max");
+
+    public Node winPointGauge2P_normal => winPointGauge2P.Node.Child("gauge/normal");
+
+    public Node winPointGauge2P_max => winPointGauge2P.Node.Child("gauge/max");
+
+    /// <summary>None before the first opening.</summary>
+    public NGUILabel? textName1P => textList.Find(TextIndex.Name1P);
+
+    public NGUILabel? textName2P => textList.Find(TextIndex.Name2P);
+
+    public NGUILabel? textWinPoint1P => textList.Find(TextIndex.WinPoint1P);
+
+    public NGUILabel? textWinPoint2P => textList.Find(TextIndex.WinPoint2P);
+
+    Player[] Players =>
+        [
+            new(winPointGauge1P, winPointGauge1P_normal, winPointGauge1P_max, TextIndex.WinPoint1P, winPoint1P),
+            new(winPointGauge2P, winPointGauge2P_normal, winPointGauge2P_max, TextIndex.WinPoint2P, winPoint2P),
+        ];
 
     public void setWinPoint(int winPoint1P, int winPoint2P, int winPointMax) =>
         (this.winPoint1P, this.winPoint2P, this.winPointMax) = (winPoint1P, winPoint2P, winPointMax);
@@ -63,8 +87,8 @@ public sealed partial class UiVsWindow : Component
     public void setPlayerName(string? name1P, string? name2P)
     {
         (this.name1P, this.name2P) = (name1P, name2P);
-        textList.Find(TextIndex.Name1P)?.setText(name1P);
-        textList.Find(TextIndex.Name2P)?.setText(name2P);
+        textName1P?.setText(name1P);
+        textName2P?.setText(name2P);
     }
 
     public void open()
@@ -72,11 +96,11 @@ public sealed partial class UiVsWindow : Component
         Init();
         Node.Y = baseY + startY;
         Slide(Node, baseX, baseY);
-        textList.MoveTo(baseX, baseY + startY);
-        foreach (var label in textList)
+        foreach (var (label, restingY) in textList.Zip(textPosYList))
         {
             label.colorDown(false, 0);
-            Slide(label.Node, label.Node.X, label.Node.Y - startY);
+            label.Node.Y = restingY + startY;
+            Slide(label.Node, label.Node.X, restingY);
         }
         setActiveText(true);
         setActive(true);
@@ -85,7 +109,8 @@ public sealed partial class UiVsWindow : Component
     public void close()
     {
         Slide(Node, baseX, baseY + startY);
-        textList.MoveTo(baseX, baseY + startY);
+        foreach (var (label, restingY) in textList.Zip(textPosYList))
+            label.Node.Y = restingY + startY;
         setState(STATE_NON_ACTIVE);
     }
 
@@ -100,8 +125,8 @@ public sealed partial class UiVsWindow : Component
     public void upDateWinPoint(int winPoint1P, int winPoint2P)
     {
         setWinPoint(winPoint1P, winPoint2P, winPointMax);
-        foreach (var (gauge, _, points) in Players)
-            gauge.setHpTarget(Fill(points));
+        foreach (var player in Players)
+            player.Gauge.setHpTarget(Fill(player.Points));
         gaugeHendouFlag = true;
     }
 
@@ -132,11 +157,11 @@ public sealed partial class UiVsWindow : Component
         initFlag = true;
         var global = GlobalData.Get();
         (baseX, baseY) = ((DefineData.SCREEN_WIDTH - global.screenWidth) / 2f, global.screenHeight / 2f - selfHeight);
-        foreach (var (gauge, _, points) in Players)
+        foreach (var player in Players)
         {
-            gauge.Init();
-            gauge.setHpNow(Fill(points));
-            gauge.setHendouSpeed(GaugeSpeed);
+            player.Gauge.Init();
+            player.Gauge.setHpNow(Fill(player.Points));
+            player.Gauge.setHendouSpeed(GaugeSpeed);
         }
         if ((fade ??= global.fade) is { } screen)
         {
@@ -145,7 +170,9 @@ public sealed partial class UiVsWindow : Component
             screen.onFadeInStop += onFadeInStop;
             screen.onFadeOutStop += onFadeOutStop;
         }
+        textList.Origin = new(baseX, baseY);
         textList.AddRange(Slots);
+        textPosYList.AddRange(textList.Select(label => label.Node.Y));
         setPlayerName(name1P, name2P);
         FollowGauges();
     }
@@ -163,12 +190,12 @@ public sealed partial class UiVsWindow : Component
 
     void FollowGauges()
     {
-        foreach (var (gauge, label, points) in Players)
+        foreach (var (gauge, normal, max, label, points) in Players)
         {
             var hasWon = points >= winPointMax;
             var shown = gauge.getHendouFlag() && !hasWon ? (int)(gauge.getHpNow() * winPointMax) : points;
             textList.Set(label, $"{shown}/{winPointMax}");
-            (gauge.Node.Child("normal").Active, gauge.Node.Child("max").Active) = (!hasWon, hasWon);
+            (normal.Active, max.Active) = (!hasWon, hasWon);
         }
         gaugeHendouFlag = Players.Any(player => player.Gauge.getHendouFlag());
     }
@@ -178,4 +205,6 @@ public sealed partial class UiVsWindow : Component
         foreach (var label in textList.Where(label => label.Node.Active))
             label.colorDown(dimmed, time);
     }
+
+    readonly record struct Player(LevelupExpGauge Gauge, Node Normal, Node Max, TextIndex Label, int Points);
 }
