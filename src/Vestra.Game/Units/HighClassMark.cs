@@ -26,9 +26,12 @@ public static class HighClassMark
         );
 
     /// <summary>Shows the emblem of the class, if it has one.</summary>
-    public static void Show(Node layout, int classId)
+    public static void Show(Node layout, int classId) => Show(layout.Children, classId);
+
+    /// <summary>Shows the one of the four emblems that belongs to the class, if it has one.</summary>
+    public static void Show(IEnumerable<Node> marks, int classId)
     {
-        foreach (var (i, mark) in layout.Children.Index())
+        foreach (var (i, mark) in marks.Index())
         {
             mark.Active = i + 1 == ClassMasterData.getHighClassIconValue(classId);
             MyTween.Add(mark.Child("Add").Faded(0), 2, 1, MyTween.Loop.PING_PONG_LOOP).Fade(0, 0.4f);

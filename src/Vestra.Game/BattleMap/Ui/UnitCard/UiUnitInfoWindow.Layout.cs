@@ -10,41 +10,30 @@ public sealed partial class UiUnitInfoWindow
     const float BodyY = -62;
     const float ButtonZ = -2;
 
-    static readonly string[] changeItemNoneActiveList = ["battle status_A_0", "battle status_A_6", "battle status_A_7"];
-
-    static readonly LabelSlot[] textPosition =
+    static readonly string[] ChangeItemNoneActiveNames =
     [
-        new(Text.Name, -260, -20, 26, Width: 262),
-        new(Text.ClassName, -260, -72, 20, Width: 155, Height: 26),
-        new(Text.Hp, 200, 7, 32, Anchor.Right),
-        new(Text.HpMax, 200, -1, 24),
-        new(Text.Attack, 122, -56, 26, Anchor.Center, Width: 64),
-        new(Text.Hit, 260, -56, 26, Anchor.Center, Width: 64),
-        new(Text.Critical, 122, -86, 26, Anchor.Center, Width: 64),
-        new(Text.Avoid, 260, -86, 26, Anchor.Center, Width: 64),
-        new(Text.Move, 284, -135, 26, Anchor.Center, Width: 38),
-        new(Text.Weapon, -214, -127, 26, Width: 212),
-        new(Text.WeaponCounter, -236, -147, 18, Anchor.Center, Width: 40),
-        new(Text.Level, -21, -68, 26, Anchor.Center, Width: 50),
-        new(Text.Exp, 200, -30, 20, Anchor.Center, Width: 200),
+        "battle status_A_0",
+        "battle status_A_6",
+        "battle status_A_7",
     ];
 
-    enum Text
-    {
-        Name,
-        ClassName,
-        Hp,
-        HpMax,
-        Attack,
-        Hit,
-        Critical,
-        Avoid,
-        Move,
-        Weapon,
-        WeaponCounter,
-        Level,
-        Exp,
-    }
+    /// <summary>The texts' rows, from the card's position, in the order in which the texts are made.</summary>
+    static readonly LabelSlot[] textPosition =
+    [
+        new(null, -260, -20, 26, Width: 262), // textUnitName
+        new(null, -260, -72, 20, Width: 155, Height: 26), // textClassName
+        new(null, 200, 7, 32, Anchor.Right), // textUnitHp
+        new(null, 200, -1, 24), // textUnitHpMax
+        new(null, 122, -56, 26, Anchor.Center, Width: 64), // textUnitAttackPower
+        new(null, 260, -56, 26, Anchor.Center, Width: 64), // textUnitHitPower
+        new(null, 122, -86, 26, Anchor.Center, Width: 64), // textUnitSpHit
+        new(null, 260, -86, 26, Anchor.Center, Width: 64), // textUnitAvoidPower
+        new(null, 294, -136, 26, Anchor.Center, Width: 38), // textUnitMovePower
+        new(null, -220, -128, 26, Width: 212), // textUnitWeapon
+        new(null, -236, -150, 18, Anchor.Center, Width: 40), // textUnitWeaponCounter
+        new(null, -21, -68, 26, Anchor.Center, Width: 50), // textLevel
+        new(null, 200, -30, 20, Anchor.Center, Width: 200), // textExp
+    ];
 
     [Template(TemplatePath)]
     static Node Layout() =>
@@ -94,7 +83,7 @@ public sealed partial class UiUnitInfoWindow
             CombatKit.Cell("命中", 144, 29).At(234, -71),
             CombatKit.Cell("必殺", 144, 29).At(86, -102),
             CombatKit.Cell("回避", 144, 29).At(234, -102),
-            CombatKit.MoveMedal().At(284, -144),
+            CombatKit.MoveMedal().At(294, -145),
         ];
 
     static Node[] Buttons() =>

@@ -21,8 +21,9 @@ public sealed partial class UiUnitInfoWindow
 
     readonly WaitTimeObject waitTime = new();
     int nextState;
+    float nextStateWaitTime;
 
-    /// <summary>The controller was told to wait for the state popup. One that opened at any other time owes it nothing.</summary>
+    /// <summary>The card took up the state popup that is showing, so its closing is the card's to answer.</summary>
     bool statePopupAccepted;
 
     public void setState(int next)
@@ -36,57 +37,54 @@ public sealed partial class UiUnitInfoWindow
                 EnterOpen();
                 break;
             case STATE_WAIT:
-                textList.SetActive(true);
+                itemIconObject.IfAlive()?.Node.Active = true;
                 Block(false);
                 break;
             case STATE_CLOSE:
                 EnterClose();
                 break;
             case STATE_DECSION_UNIT_INFO:
-                HideFlash(charaDetailButtonWait);
-                Controller?.uiStatusInfoButton(unit);
-                onUnitDetail?.Invoke();
+                EnterUnitInfo();
                 break;
             case STATE_DECSION_BACK:
-                HideFlash(backButton);
+                decsionBack?.Active = false;
                 Controller?.otherUnitInfoBackButton();
                 break;
             case STATE_DECSION_DRAW_AREA:
-                HideFlash(checkButton);
+                decsionDrawArea?.Active = false;
                 break;
             case STATE_DECSION_WEAPON_INFO:
-                HideFlash(WeaponButton);
-                Block(true);
-                Controller?.uiUnitEquipWeaponDecition();
-                CombatKit.OpenWeaponDetail(unit, sound: false, ReturnFromPopup);
+                EnterWeaponInfo();
                 break;
             case STATE_DECSION_ABNORMAL_STATE_INFO:
-                statePopupAccepted = true;
                 Controller?.uiUnitEquipWeaponDecition();
+                break;
+            case STATE_WAIT_TIME:
+                waitTime.setTime(nextStateWaitTime);
                 break;
         }
     }
 
     public void setWaitState(int nextState, float nextStateWaitTime)
     {
-        this.nextState = nextState;
-        waitTime.setTime(nextStateWaitTime);
+        (this.nextState, this.nextStateWaitTime) = (nextState, nextStateWaitTime);
         setState(STATE_WAIT_TIME);
     }
 
     public void charaDetailButtonUp(Node go) =>
-        Choose(charaDetailButtonWait, SoundManager.SE_DECISION, STATE_DECSION_UNIT_INFO);
+        Choose(decsionUnitInfo, SoundManager.SE_DECISION, STATE_DECSION_UNIT_INFO);
 
-    public void backButtonUp(Node go) => Choose(backButton, SoundManager.SE_CANCEL, STATE_DECSION_BACK);
+    public void backButtonUp(Node go) => Choose(decsionBack!, SoundManager.SE_CANCEL, STATE_DECSION_BACK);
 
-    public void onItemIcon(Node go) => Choose(WeaponButton, SoundManager.SE_DECISION_SHORT, STATE_DECSION_WEAPON_INFO);
+    public void onItemIcon(Node go) =>
+        Choose(decsionWeaponInfo!, SoundManager.SE_DECISION_SHORT, STATE_DECSION_WEAPON_INFO);
 
     public void checkButtonUp(Node go)
     {
         if (state == STATE_CLOSE)
             return;
         Sfx.Decision();
-        checkButton.Child(CombatKit.Decision).Replay();
+        decsionDrawArea!.Replay();
         areaDrawFlag = unit.areaDrawFlag = !unit.areaDrawFlag;
         Controller?.unitInfoCheckButton();
         ShowCheckCaption();
@@ -96,26 +94,19 @@ public sealed partial class UiUnitInfoWindow
     {
         if (state is not (STATE_OPEN or STATE_CLOSE or STATE_WAIT_TIME) || !waitTime.checkWaitTime())
             return;
-        if (state == STATE_CLOSE)
-            closeFinish();
-        else
-            setState(state == STATE_OPEN ? STATE_WAIT : nextState);
-    }
-
-    static void HideFlash(Node button) => button.Child(CombatKit.Decision).Active = false;
-
-    void BindButtons()
-    {
-        charaDetailButtonWait.OnTap(charaDetailButtonUp);
-        backButton.OnTap(backButtonUp);
-        checkButton.OnTap(checkButtonUp);
-        WeaponButton.OnTap(onItemIcon).Active = unit.getEquipWeaponIndex() >= 0;
-
-        var icons = infoWindow.Child<AbnormalStateIconManager>("abnormalStateIcon");
-        icons.Init();
-        icons.setIcon(unit.sleepFlag, unit.poisonFlag, unit.darkFlag, unit.stanFlag, false);
-        icons.onStart += OnStatePopupStart;
-        icons.onFinish += OnStatePopupFinish;
+        switch (state)
+        {
+            case STATE_OPEN:
+                textList.SetActive(true);
+                setState(STATE_WAIT);
+                break;
+            case STATE_CLOSE:
+                closeFinish();
+                break;
+            case STATE_WAIT_TIME:
+                setState(nextState);
+                break;
+        }
     }
 
     void EnterOpen()
@@ -123,43 +114,61 @@ public sealed partial class UiUnitInfoWindow
         Node.Active = true;
         waitTime.setTime(WindowMotion.Time);
         infoWindow.ScaleIn(ScaleTime);
-        infoWindow.Child("bgWindow").Active = backButton.Active = bgWindowFlag;
-        checkButton.Active = bgWindowFlag && enemyFlag;
-        areaDrawFlag = unit.areaDrawFlag;
-        ShowCheckCaption();
+        if (!bgWindowFlag)
+            return;
+        bgWindow!.Active = backButton!.Active = true;
+        if (enemyFlag)
+            ShowCheckCaption();
     }
 
     void EnterClose()
     {
-        waitTime.setTime(WindowMotion.Time);
         textList.SetActive(false);
+        myTween?.Stop();
         itemIconObject.IfAlive()?.Node.Destroy();
-        charaObject.Get<MyTween>()?.Stop();
         charaSprite.Node.SlideToX(CharaOutX, ScaleTime);
         infoWindow.ScaleOut(ScaleTime);
+        waitTime.setTime(WindowMotion.Time);
+    }
+
+    void EnterUnitInfo()
+    {
+        Controller?.uiStatusInfoButton(unit);
+        onUnitDetail?.Invoke();
+        decsionUnitInfo.Active = false;
+    }
+
+    void EnterWeaponInfo()
+    {
+        decsionWeaponInfo!.Active = false;
+        Controller?.uiUnitEquipWeaponDecition();
+        CombatKit.OpenWeaponDetail(unit, sound: false, ReturnFromPopup);
+        Block(true);
     }
 
     // The button offers the opposite of what the map shows.
     void ShowCheckCaption() =>
-        (checkButton.Child("LabelOnSp").Active, checkButton.Child("LabelOffSp").Active) = (!areaDrawFlag, areaDrawFlag);
+        (textCheckButtonLabelOnSp!.Active, textCheckButtonLabelOffSp!.Active) = (!areaDrawFlag, areaDrawFlag);
 
     void Block(bool block) => touchArea.Active = block && touchAreaFlag;
 
-    void Choose(Node button, int sound, int choice)
+    void Choose(Node flash, int sound, int choice)
     {
         // A tap must not bring a closing card back to life.
         if (state == STATE_CLOSE)
             return;
         Sfx.Play(sound);
-        button.Child(CombatKit.Decision).Replay();
+        flash.Replay();
         setWaitState(choice, FlashTime);
         Controller?.unitTouchGaude();
     }
 
     void OnStatePopupStart()
     {
-        if (state == STATE_WAIT)
-            setWaitState(STATE_DECSION_ABNORMAL_STATE_INFO, WindowMotion.Time);
+        if (state != STATE_WAIT)
+            return;
+        statePopupAccepted = true;
+        setWaitState(STATE_DECSION_ABNORMAL_STATE_INFO, WindowMotion.Time);
     }
 
     void OnStatePopupFinish()

@@ -12,49 +12,94 @@ public sealed partial class UiUnitInfoWindow : Component
     const float CharaX = 175;
     const float CharaOutX = 600;
     const float FadedAlpha = 0.2f;
+    const float FadeTime = 0.2f;
 
     /// <summary>The texts sort among the card's sprites, above its weapon icon, which raises itself one step.</summary>
     const int TextOrder = SortingLayer.WindowStep + 1;
 
-    public UnitObject unit = null!;
+    /// <summary>The card body, which grows on opening and shrinks on closing.</summary>
+    Node infoWindow = null!;
+
+    // The backdrop, back button and range button of a card of another unit; a card of the acting unit never looks them up.
+    Node? bgWindow;
+    Node? backButton;
+    Node? checkButton;
+
+    /// <summary>The texts, in the order of <see cref="textPosition"/>. They hang under the widget root, not the card.</summary>
+    readonly LabelTable textList = new();
+    Node? textLayer;
+
+    NGUILabel textUnitName = null!;
+    NGUILabel textClassName = null!;
+    NGUILabel textUnitHp = null!;
+    NGUILabel textUnitHpMax = null!;
+    NGUILabel textUnitAttackPower = null!;
+    NGUILabel textUnitHitPower = null!;
+    NGUILabel textUnitSpHit = null!;
+    NGUILabel textUnitAvoidPower = null!;
+    NGUILabel textUnitMovePower = null!;
+    NGUILabel textUnitWeapon = null!;
+    NGUILabel textUnitWeaponCounter = null!;
+    NGUILabel textLevel = null!;
+    NGUILabel textExp = null!;
+
+    // The range button's two captions.
+    Node? textCheckButtonLabelOnSp;
+    Node? textCheckButtonLabelOffSp;
 
     /// <summary>The card is of a unit other than the acting one, so it has a back button.</summary>
     public bool bgWindowFlag;
 
+    /// <summary>The unit's reach is drawn on the map.</summary>
+    public bool areaDrawFlag;
+
     /// <summary>The card has the button that shows an enemy's reach on the map.</summary>
     public bool enemyFlag;
-    public bool areaDrawFlag;
+
+    float screenAdjustX;
+
+    Node charaDetailButtonWait = null!;
+
+    // The flashes of the full-status button, the weapon, the back button and the range button.
+    Node decsionUnitInfo = null!;
+    Node? decsionWeaponInfo;
+    Node? decsionBack;
+    Node? decsionDrawArea;
+
+    Node platePlayer = null!;
+    Node plateEnemy = null!;
+
+    public UnitObject unit = null!;
+
+    List<SpriteView> spriteRendererList = [];
+
+    /// <summary>The portrait's holder, which slides in.</summary>
+    Node charaObject = null!;
+    SpriteView charaSprite = null!;
+    MyTween? charaSpriteMyTween;
+    ItemIconObject? itemIconObject;
+    bool charaSemitransparentFlag;
+
+    /// <summary>The portrait's slide.</summary>
+    MyTween? myTween;
 
     /// <summary>The card keeps taps from the screen while it is busy with one of its own.</summary>
     public bool touchAreaFlag;
-
-    readonly LabelTable textList = new();
-    Node? textLayer;
-    List<SpriteView> spriteRendererList = [];
-    ItemIconObject? itemIconObject;
-    bool charaSemitransparentFlag;
+    Node touchArea = null!;
 
     /// <summary>The player has asked for the unit's full status.</summary>
     public Action? onUnitDetail { get; set; }
 
+    /// <summary>The ornaments that suit only the bottom of the screen.</summary>
+    readonly List<Node> changeItemNoneActiveList = [];
+
+    AbnormalStateIconManager abnormalStateIconManager = null!;
+
+    /// <summary>The emblems of a higher class, in the order of <see cref="ClassMasterData.getHighClassIconValue"/>.</summary>
+    List<Node> highClassIconList = [];
+
     /// <summary>Null away from the battle map.</summary>
     static GameManager_2? Controller => GlobalData.Get().gameManager.IfAlive();
-
-    Node infoWindow => Node.Child("infoWindow");
-
-    Node touchArea => Node.Child("touchArea");
-
-    Node charaObject => Node.Child("chara");
-
-    SpriteView charaSprite => charaObject.Child<SpriteView>("charaSprite");
-
-    Node backButton => infoWindow.Child("backButton");
-
-    Node checkButton => infoWindow.Child("checkButton");
-
-    Node charaDetailButtonWait => infoWindow.Child("unitInfoButton");
-
-    Node WeaponButton => infoWindow.Child("itemIconCollider");
 
     /// <param name="active">The unit is the player's acting one: no back button and no range button.</param>
     public static UiUnitInfoWindow CreateObject(
@@ -72,15 +117,37 @@ public sealed partial class UiUnitInfoWindow : Component
 
     public void Init(UnitObject unit, bool active, bool enemyFlag, bool touchAreaFlag)
     {
-        (this.unit, bgWindowFlag, this.enemyFlag, this.touchAreaFlag) = (unit, !active, enemyFlag, touchAreaFlag);
+        (this.unit, this.enemyFlag, this.touchAreaFlag, bgWindowFlag) = (unit, enemyFlag, touchAreaFlag, !active);
+        screenAdjustX = CombatKit.ScreenAdjustX;
         spriteRendererList = Node.SortBelow<SpriteView>(SortingLayer.MapInfo);
+        infoWindow = Node.Child(nameof(infoWindow));
+        touchArea = Node.Child(nameof(touchArea));
+        if (bgWindowFlag)
+            FindOtherUnitButtons();
+        changeItemNoneActiveList.AddRange(ChangeItemNoneActiveNames.Select(infoWindow.Child));
+        platePlayer = infoWindow.Child("unitAttribute/plate_PLAYER");
+        plateEnemy = infoWindow.Child("unitAttribute/plate_ENEMY");
+        charaDetailButtonWait = infoWindow.Child("unitInfoButton").OnTap(charaDetailButtonUp);
+        decsionUnitInfo = charaDetailButtonWait.Child(CombatKit.Decision);
+
+        charaObject = Node.Child("chara");
+        charaSprite = charaObject.Child<SpriteView>("charaSprite");
         StartTask(LoadPortrait(unit.getUnitData()));
-        charaObject.SlideIn(0, CharaOutX - CombatKit.ScreenAdjustX, CharaX);
+        myTween = charaObject.SlideIn(0, CharaOutX - screenAdjustX, CharaX);
+
+        abnormalStateIconManager = infoWindow.Child<AbnormalStateIconManager>("abnormalStateIcon");
+        abnormalStateIconManager.Init();
+        abnormalStateIconManager.setIcon(unit.sleepFlag, unit.poisonFlag, unit.darkFlag, unit.stanFlag, false);
+        abnormalStateIconManager.onStart += OnStatePopupStart;
+        abnormalStateIconManager.onFinish += OnStatePopupFinish;
+
+        highClassIconList = [.. infoWindow.Child(HighClassMark.Name).Children];
+        HighClassMark.Show(highClassIconList, unit.getParamClassId());
         CreateTexts();
-        ShowMarks();
-        BindButtons();
-        itemIconObject = CombatKit.WeaponIcon(infoWindow, -262, -81, unit, armed: true);
-        itemIconObject.layerUp();
+        ShowPlates();
+        ShowGauges();
+        textList.SetActive(false);
+        CreateWeaponIcon();
         setXY(0, AboveScreenBottom - GlobalData.Get().screenHeight / 2);
         SetTouchAreaPosY(-Node.Y);
         setState(STATE_OPEN);
@@ -116,18 +183,19 @@ public sealed partial class UiUnitInfoWindow : Component
     public void SetTouchAreaPosY(float y) => touchArea.Y = y;
 
     /// <summary>Hides the ornaments, which suit only the bottom of the screen.</summary>
-    public void SetChangeItemNoneActive() =>
-        Array.ForEach(changeItemNoneActiveList, name => infoWindow.Child(name).Active = false);
+    public void SetChangeItemNoneActive() => changeItemNoneActiveList.ForEach(ornament => ornament.Active = false);
 
     public bool getCharaSemitransparentFlag() => charaSemitransparentFlag;
 
     /// <summary>Fades the portrait, to show what stands behind it, or brings it back.</summary>
     public void setCharaSemitransparent(bool flag)
     {
+        // The closing slide is the portrait's tween too, and must run to its end.
         if (flag == charaSemitransparentFlag || state == STATE_CLOSE)
             return;
         charaSemitransparentFlag = flag;
-        MyTween.Add(charaSprite.Node, 0.2f).Fade(flag ? 1 : FadedAlpha, flag ? FadedAlpha : 1);
+        charaSpriteMyTween?.Stop();
+        charaSpriteMyTween = MyTween.Add(charaSprite.Node, FadeTime).Fade(flag ? 1 : FadedAlpha, flag ? FadedAlpha : 1);
     }
 
     /// <summary>Draws the HP in digit sprites, on both sides of a slash.</summary>
@@ -165,39 +233,74 @@ public sealed partial class UiUnitInfoWindow : Component
         charaSprite.Sprite = CharaData.getCharaSprite(data.charaId, data.classId);
     }
 
+    void FindOtherUnitButtons()
+    {
+        bgWindow = infoWindow.Child(nameof(bgWindow));
+        backButton = infoWindow.Child(nameof(backButton)).OnTap(backButtonUp);
+        decsionBack = backButton.Child(CombatKit.Decision);
+        checkButton = infoWindow.Child(nameof(checkButton)).OnTap(checkButtonUp);
+        textCheckButtonLabelOnSp = checkButton.Child("LabelOnSp");
+        textCheckButtonLabelOffSp = checkButton.Child("LabelOffSp");
+        decsionDrawArea = checkButton.Child(CombatKit.Decision);
+        checkButton.Active = enemyFlag;
+        if (enemyFlag)
+            areaDrawFlag = unit.areaDrawFlag;
+    }
+
+    /// <summary>Makes the texts in the order of their rows, hidden until the card has opened.</summary>
     void CreateTexts()
     {
         textList.Parent = textLayer = MapHud.LabelLayer("unitInfoTexts", TextOrder);
-        textList.AddRange(textPosition);
-        textList.Set(Text.Weapon, getWeaponName(), CombatKit.WeaponColor(unit));
-        textList.Set(Text.WeaponCounter, getWeaponCounter(), CombatKit.WeaponColor(unit));
-        textList.Set(Text.Name, unit.getParamName());
-        textList.Set(Text.ClassName, ClassMasterData.Get(unit.getParamClassId()).name);
-        textList.Set(Text.Level, unit.getParamLevel());
-        textList.Set(Text.Hp, unit.hpNow);
-        textList.Set(Text.HpMax, $"/{unit.getParamHpMax()}");
-        textList.Set(Text.Exp, unit.getExpText(0));
-        textList.Set(Text.Attack, unit.getParamStringAttackPowerBoth(null));
-        textList.Set(Text.Hit, unit.getParamStringHitPower());
-        textList.Set(Text.Critical, unit.getParamStringCriticalHit());
-        textList.Set(Text.Avoid, unit.getParamStringAvoidPower());
-        textList.Set(Text.Move, unit.getParamMoveDraw());
-        foreach (var blinking in new[] { Text.Hp, Text.HpMax, Text.Exp })
-            textList[blinking].Node.Add<MyLabelFlashEffect>();
-        textList.SetActive(false);
+        var weaponColor = CombatKit.WeaponColor(unit);
+        textUnitName = NextText(unit.getParamName());
+        textClassName = NextText(ClassMasterData.Get(unit.getParamClassId()).name);
+        textUnitHp = NextText(unit.hpNow, blink: true);
+        textUnitHpMax = NextText($"/{unit.getParamHpMax()}", blink: true);
+        textUnitAttackPower = NextText(unit.getParamStringAttackPowerBoth(null));
+        textUnitHitPower = NextText(unit.getParamStringHitPower());
+        textUnitSpHit = NextText(unit.getParamStringCriticalHit());
+        textUnitAvoidPower = NextText(unit.getParamStringAvoidPower());
+        textUnitMovePower = NextText(unit.getParamMoveDraw());
+        textUnitWeapon = NextText(getWeaponName(), color: weaponColor);
+        textUnitWeaponCounter = NextText(getWeaponCounter(), color: weaponColor);
+        textLevel = NextText(unit.getParamLevel());
+        textExp = NextText(unit.getExpText(0) ?? "", blink: true);
     }
 
-    void ShowMarks()
+    NGUILabel NextText(object text, int color = NGUILabel.COLOR_WHITE, bool blink = false)
     {
-        HighClassMark.Show(infoWindow.Child(HighClassMark.Name), unit.getParamClassId());
-        if (!unit.checkObject())
-        {
-            var ally = unit.attribute == UnitObject.ATTRIBUTE_ALLY;
-            infoWindow.Child(ally ? "plate_PLAYER" : "plate_ENEMY").Active = true;
-            infoWindow.Child<SpriteView>("ground").Sprite = CombatKit.PanelOf(unit.attribute);
-        }
+        var label = textList.Add(textPosition[textList.Count]);
+        label.setText($"{text}");
+        label.setFontColor(color);
+        if (blink)
+            label.Node.Add<MyLabelFlashEffect>();
+        return label;
+    }
+
+    void ShowPlates()
+    {
+        if (unit.checkObject())
+            return;
+        var ally = unit.attribute == UnitObject.ATTRIBUTE_ALLY;
+        (ally ? platePlayer : plateEnemy).Active = true;
+        infoWindow.Child<SpriteView>("ground").Sprite = CombatKit.PanelOf(unit.attribute);
+    }
+
+    void ShowGauges()
+    {
         CombatKit.ShowHp(infoWindow.Child("hpBar"), unit.hpNow, unit);
         var exp = unit.getExpParcent();
         infoWindow.Child("expBar").Scaled(float.IsNaN(exp) ? 0 : Math.Clamp(exp, 0, 1), 1);
+    }
+
+    void CreateWeaponIcon()
+    {
+        var armed = unit.getEquipWeaponIndex() >= 0;
+        var box = infoWindow.Child("itemIconCollider");
+        box.Active = armed;
+        if (armed)
+            decsionWeaponInfo = box.OnTap(onItemIcon).Child(CombatKit.Decision);
+        itemIconObject = CombatKit.WeaponIcon(infoWindow, -262, -81, unit, armed);
+        itemIconObject.layerUp();
     }
 }
