@@ -106,6 +106,9 @@ static class QuestMapPreviews
     {
         Load();
         Clear(104);
+        // Three-digit turns, the widest that the foot has to take.
+        var progress = QuestPlayData.Get.GetMainSection(104);
+        (progress.clearTurnPersonalBest, progress.clearTurnWorldBest) = (128, 104);
         var window = QuestSelectSectionInfoWindow.CreateObject(new Owner());
         window.SetData(GlobalData.QUEST_TYPE_MAIN, 104);
         window.Open();

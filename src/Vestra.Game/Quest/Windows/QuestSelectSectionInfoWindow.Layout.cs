@@ -26,7 +26,7 @@ public sealed partial class QuestSelectSectionInfoWindow
             Kit.BackButton("ButtonBack").At(-130, -180),
             Kit.Button("ButtonExec", "出発").At(130, -180),
             Kit.Button("ButtonDropItemInfo", "出現アイテム", 240, 56, Enamel.Blue).At(0, -258),
-            Kit.Frame("ClearTurnPanel", 520, 92, Skin.Inset).At(0, -356),
+            Kit.Frame("ClearTurnPanel", 556, 92, Skin.Inset).At(0, -356),
             new Node("Labels")
         ).With(new Panel { Depth = PanelDepth.Window }, new QuestSelectSectionInfoWindow()).At(0, 0, -5);
 
