@@ -5,6 +5,7 @@ public sealed partial class DebugSkillLearningWindow
     const int RowsThatFit = 4;
     const float RowPitch = 60;
     const float RowWidth = 556;
+    const string HoverEffect = "NGUIButtonHoverEffect";
 
     [Template(TemplatePath)]
     static Node Layout() =>
@@ -20,11 +21,18 @@ public sealed partial class DebugSkillLearningWindow
                 new Node("SkillList", Row()),
                 new Node(
                     "Buttons",
-                    Kit.BackButton("ButtonBack").At(-130, -14),
-                    Kit.Button("ButtonExec", "決定").At(130, -14)
+                    Hovering(Kit.BackButton("ButtonBack")).At(-130, -14),
+                    Hovering(Kit.Button("ButtonExec", "決定")).At(130, -14)
                 ).At(0, -150)
             )
         ).With(new Panel { Depth = PanelDepth.Window }, new DebugSkillLearningWindow());
+
+    /// <summary>The button's flash goes by the name that the window looks for.</summary>
+    static Node Hovering(Node button)
+    {
+        button.Child(Kit.ButtonEffect).Name = HoverEffect;
+        return button;
+    }
 
     // The rows are copies of the one in the template, and are written when the window opens.
     static Node Row() =>

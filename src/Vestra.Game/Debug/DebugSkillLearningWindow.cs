@@ -56,9 +56,9 @@ public sealed partial class DebugSkillLearningWindow : Component
 
     public Node buttonBack => buttonsObject.Child("ButtonBack");
 
-    public Node buttonExecEffect => buttonExec.Child(Kit.ButtonEffect);
+    public Node buttonExecEffect => buttonExec.Child(HoverEffect);
 
-    public Node buttonBackEffect => buttonBack.Child(Kit.ButtonEffect);
+    public Node buttonBackEffect => buttonBack.Child(HoverEffect);
 
     /// <summary>Holds the row of the template, which becomes the first row.</summary>
     public Node skillListParent => viewObject.Child("SkillList");
