@@ -75,6 +75,9 @@ public abstract class ItemColumn : Component
 
     public bool checkItem(int index) => itemIconList.ElementAtOrDefault(index)?.checkItem() == true;
 
+    /// <summary>The row of the slot that is the given object, -1 if none is.</summary>
+    public int getItemIconIndex(Node go) => itemIconList.FindIndex(slot => slot.Node == go);
+
     public void selectIconCancel() => itemIconList.ForEach(slot => slot.setSelect(false));
 
     public void setUiUnitHandItemWindow(IItemColumnOwner window) => uiUnitHandItemWindow = window;
@@ -113,7 +116,7 @@ public abstract class ItemColumn : Component
         slot.setSelect(!slot.selectFlag);
         Sfx.Play(slot.selectFlag ? SoundManager.SE_SELECT : SoundManager.SE_CANCEL);
         if (slot.selectFlag)
-            uiUnitHandItemWindow?.itemIconSelect(slot, Side, itemIconList.IndexOf(slot));
+            uiUnitHandItemWindow?.itemIconSelect(slot, Side, getItemIconIndex(go));
         else
             uiUnitHandItemWindow?.itemIconSelectCancel(slot);
     }
@@ -138,8 +141,8 @@ public abstract class ItemColumn : Component
     /// <summary>Runs when the opening has ended.</summary>
     protected virtual void Settled() { }
 
-    /// <summary>Puts a row's marks on a slot, such as the copy that a drag carries.</summary>
-    protected virtual void MarkSlot(NGUIItemIcon slot, int row) { }
+    /// <summary>Puts the marks of a row's slot on the copy that a drag carries.</summary>
+    protected virtual void MarkCopy(NGUIItemIcon copy, NGUIItemIcon slot, int row) { }
 
     /// <summary>Replaces the slots with five empty ones.</summary>
     protected void CreateSlots(float x)
@@ -205,13 +208,13 @@ public abstract class ItemColumn : Component
         var (parent, x, y) = (slot.Node.Parent, slot.Node.X, slot.Node.Y);
         nguiItemIcon = NGUIItemIcon.CreateObject(parent, slot.itemName, slot.itemInfo, slot.itemCounter, x, y);
         nguiItemIcon.setIconSp(slot.getIconSp(), slot.getIconBgSp());
-        MarkSlot(nguiItemIcon, itemIconList.IndexOf(slot));
+        moveItemIconIndex = getItemIconIndex(slot.Node);
+        MarkCopy(nguiItemIcon, slot, moveItemIconIndex);
         nguiItemIcon.setSideOn(true);
         nguiItemIcon.setSelect(true);
         surface.setState(DragArea.STATE_MOVE_ITEM_ICON);
         surface.setMoveObject(nguiItemIcon.Node);
         surface.setSideOn(true);
-        moveItemIconIndex = itemIconList.IndexOf(slot);
         Sfx.Play(SoundManager.SE_SELECT);
         setState(STATE_ICON_MOVE);
     }

@@ -4,10 +4,13 @@ public sealed partial class HandItemWindow
 {
     const float PortraitScale = 0.8f;
 
+    /// <summary>From the origin of a side's icons to their middle.</summary>
+    const float IconOffsetX = 164;
+
     // By posId.
     static readonly float[] textX = [0, -334];
-    static readonly float[] itemIconX = [162, -164];
-    static readonly float[] charaBaseX = [178, -180];
+    static readonly float[] itemIconX = [-2, -328];
+    static readonly float[] CharaX = [178, -180];
 
     static readonly LabelSlot[] Slots =
     [
@@ -33,6 +36,10 @@ public sealed partial class HandItemWindow
         Avoid,
     }
 
+    float SlotX => SlotXOf(posId);
+
+    static float SlotXOf(int posId) => itemIconX[posId] + IconOffsetX;
+
     /// <param name="name">What the owner finds the panel by.</param>
     /// <param name="posId">Its side; the portrait looks towards the middle.</param>
     public static Node Layout(string name, int posId)
@@ -46,18 +53,18 @@ public sealed partial class HandItemWindow
             Caption("命中", 178, -19),
             Caption("必殺", 36, -49),
             Caption("回避", 178, -49)
-        ).At(textX[posId] - itemIconX[posId], 0);
+        ).At(textX[posId] - SlotXOf(posId), 0);
         return new Node(
             name,
             Kit.Sprites.Image("chara")
                 .Scaled(posId == SideLeft ? -PortraitScale : PortraitScale, PortraitScale)
-                .At(0, 180),
+                .At(CharaX[posId], 180),
             new Node(
                 "hpWindow",
                 Kit.Sprites.Frame("frame", 304, 154, Skin.PanelBlue).At(0, 5),
                 Kit.Sprites.Rule("rule", 276).At(0, 37),
                 captions
-            )
+            ).At(SlotXOf(posId), 0)
         )
             .Sorted(SortingLayer.MapInfo)
             .With(new HandItemWindow { posId = posId })

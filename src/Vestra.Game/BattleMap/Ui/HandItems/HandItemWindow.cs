@@ -13,9 +13,20 @@ public sealed partial class HandItemWindow : ItemColumn
     public int posId;
     public UnitObject unit = null!;
 
+    /// <summary>0 for exchanging, 1 for using, where slots are only tapped.</summary>
+    public int iconType;
+
     readonly LabelTable textList = new();
-    bool useMode;
+    float screenAdjustX;
+
+    // Far enough to clear the edge of a screen of any width: 500 on one 640 wide.
+    float moveX = 500;
+    float charaBaseX;
+    float hpWindowBaseX;
+    bool initFlag;
     bool layerFlag;
+
+    // TODO: UnitEquipWindow, the camp's equipment window, keeps itself here with setUnitEquipWindow.
 
     public List<NGUIItemIcon> haveItemList => itemIconList;
 
@@ -25,22 +36,32 @@ public sealed partial class HandItemWindow : ItemColumn
     protected override bool TakesTaps => state is STATE_WAIT or STATE_ITEM_USE;
 
     Node charaObject => Node.Child("chara");
+    SpriteView charaSprite => charaObject.Require<SpriteView>();
     Node hpWindowObject => Node.Child("hpWindow");
 
-    // Far enough to clear the edge of a screen of any width.
-    float moveX => (180 + GlobalData.Get().screenWidth / 2) * (posId == SideLeft ? -1 : 1);
+    /// <summary>Its x scale is the share of HP left.</summary>
+    Node hpGauge_1 => hpWindowObject.Child("hpGauge");
 
-    public void open(UnitObject _unit) => Open(_unit, useMode: false);
+    public void open(UnitObject _unit) => Open(_unit, iconType: 0);
 
     /// <summary>Opens for using an item, where slots are only tapped.</summary>
-    public void open_2(UnitObject _unit) => Open(_unit, useMode: true);
+    public void open_2(UnitObject _unit) => Open(_unit, iconType: 1);
 
     public void Init()
     {
+        if (!initFlag)
+        {
+            screenAdjustX = 320 - GlobalData.Get().screenWidth * 0.5f;
+            moveX -= screenAdjustX;
+            (charaBaseX, hpWindowBaseX) = (charaObject.X, hpWindowObject.X);
+            if (posId == SideLeft)
+                moveX = -moveX;
+            initFlag = true;
+        }
         foreach (var part in (Node[])[charaObject, hpWindowObject])
             part.Get<MyTween>()?.Clear();
-        (charaObject.X, hpWindowObject.X) = (charaBaseX[posId] + moveX, itemIconX[posId] + moveX);
-        charaObject.Require<SpriteView>().Sprite = CharaData.getCharaSprite(unit.getInfoCharaId(), -1);
+        (charaObject.X, hpWindowObject.X) = (charaBaseX + moveX, hpWindowBaseX + moveX);
+        charaSprite.Sprite = CharaData.getCharaSprite(unit.getInfoCharaId(), -1);
         ShowValues();
         Node.Active = true;
     }
@@ -67,7 +88,7 @@ public sealed partial class HandItemWindow : ItemColumn
         }
         catch (Exception error)
         {
-            throw new InvalidOperationException($"HandItemWindow:reloadItemIcon() Error:{error.Message}", error);
+            throw new ArgumentNullException($"HandItemWindow:reloadItemIcon() Error:{error.Message}", "original");
         }
     }
 
@@ -75,21 +96,64 @@ public sealed partial class HandItemWindow : ItemColumn
     {
         if (state == STATE_NON)
             textList.Clear();
-        var settlesForUse = useMode && this.state == STATE_OPEN && state == STATE_WAIT;
+        var settlesForUse = iconType == 1 && this.state == STATE_OPEN && state == STATE_WAIT;
         base.setState(settlesForUse ? STATE_ITEM_USE : state);
+    }
+
+    /// <summary>Clears every slot's mark.</summary>
+    public void cancelSelectIcon()
+    {
+        foreach (var slot in itemIconList)
+        {
+            slot.selectFlag = false;
+            slot.setSelect(false);
+        }
     }
 
     protected override float SlideOn()
     {
-        charaObject.SlideToX(charaBaseX[posId], SlideTime);
-        hpWindowObject.SlideToX(itemIconX[posId], SlideTime);
-        CreateSlots(itemIconX[posId] + moveX);
+        charaObject.SlideToX(charaBaseX, SlideTime);
+        hpWindowObject.SlideToX(hpWindowBaseX, SlideTime);
+        CreateSlots(SlotX + moveX);
         reloadItemIcon();
-        SlideSlots(itemIconX[posId], stagger: 0.03f);
+        SlideSlots(SlotX, stagger: 0.03f);
         return WindowMotion.Time;
     }
 
-    protected override void Settled()
+    protected override void Settled() => createItemIcon();
+
+    protected override float SlideOff()
+    {
+        charaObject.SlideToX(charaBaseX + moveX);
+        hpWindowObject.SlideToX(hpWindowBaseX + moveX);
+        SlideSlots(SlotX + moveX, WindowMotion.Time);
+        textList.Clear();
+        return 0.5f;
+    }
+
+    /// <summary>The copy that a drag carries shows whether it is equipped and spent.</summary>
+    protected override void MarkCopy(NGUIItemIcon copy, NGUIItemIcon slot, int row)
+    {
+        copy.setEquipIcon(row == unit.getEquipWeaponIndex());
+        copy.zeroFlag = slot.zeroFlag;
+        copy.setItemCounterColor(slot.zeroFlag ? NGUILabel.COLOR_RED : NGUILabel.COLOR_WHITE);
+    }
+
+    protected override void Destroyed()
+    {
+        base.Destroyed();
+        textList.Clear();
+    }
+
+    void Open(UnitObject unit, int iconType)
+    {
+        (this.unit, this.iconType) = (unit, iconType);
+        Init();
+        setState(STATE_OPEN_WAIT);
+    }
+
+    /// <summary>Makes the labels of the name, the level and the values.</summary>
+    void createItemIcon()
     {
         textList.Clear();
         textList.Origin = new(textX[posId], 0);
@@ -99,16 +163,22 @@ public sealed partial class HandItemWindow : ItemColumn
         ShowValues();
     }
 
-    protected override float SlideOff()
+    void ShowValues()
     {
-        charaObject.SlideToX(charaBaseX[posId] + moveX);
-        hpWindowObject.SlideToX(itemIconX[posId] + moveX);
-        SlideSlots(itemIconX[posId] + moveX, WindowMotion.Time);
-        textList.Clear();
-        return 0.5f;
+        var hpMax = unit.getParamHpMax();
+        hpGauge_1.Scaled(Math.Clamp((float)unit.hpNow / Math.Max(1, hpMax), 0, 1), 1);
+        if (textList.Count == 0)
+            return;
+        textList.Set(TextIndex.Hp, unit.hpNow);
+        textList.Set(TextIndex.HpMax, $"/{hpMax}");
+        textList.Set(TextIndex.Attack, unit.getParamAttackPowerBoth(null));
+        textList.Set(TextIndex.Hit, unit.getParamHitPower());
+        textList.Set(TextIndex.Critical, unit.getParamCriticalHit());
+        textList.Set(TextIndex.Avoid, unit.getParamAvoidPower());
     }
 
-    protected override void MarkSlot(NGUIItemIcon slot, int row)
+    /// <summary>A weapon the class may not use is barred, and one bound to its unit cannot be exchanged.</summary>
+    void MarkSlot(NGUIItemIcon slot, int row)
     {
         var item = unit.unitData.equipItem[row];
         var barred =
@@ -119,32 +189,5 @@ public sealed partial class HandItemWindow : ItemColumn
         slot.setNonChangeIcon(item.IsBoundWeapon);
         slot.zeroFlag = item.IsBrokenWeapon;
         slot.setItemCounterColor(slot.zeroFlag ? NGUILabel.COLOR_RED : NGUILabel.COLOR_WHITE);
-    }
-
-    protected override void Destroyed()
-    {
-        base.Destroyed();
-        textList.Clear();
-    }
-
-    void Open(UnitObject unit, bool useMode)
-    {
-        (this.unit, this.useMode) = (unit, useMode);
-        Init();
-        setState(STATE_OPEN_WAIT);
-    }
-
-    void ShowValues()
-    {
-        var hpMax = unit.getParamHpMax();
-        hpWindowObject.Child("hpGauge").Scaled(Math.Clamp((float)unit.hpNow / Math.Max(1, hpMax), 0, 1), 1);
-        if (textList.Count == 0)
-            return;
-        textList.Set(TextIndex.Hp, unit.hpNow);
-        textList.Set(TextIndex.HpMax, $"/{hpMax}");
-        textList.Set(TextIndex.Attack, unit.getParamAttackPowerBoth(null));
-        textList.Set(TextIndex.Hit, unit.getParamHitPower());
-        textList.Set(TextIndex.Critical, unit.getParamCriticalHit());
-        textList.Set(TextIndex.Avoid, unit.getParamAvoidPower());
     }
 }

@@ -8,10 +8,14 @@ public sealed partial class UiUnitHandItemWindow
     public const float BUTTON_DECISION_X = 50;
     public const float BUTTON_DECISION_Y = -420;
 
-    UiUnitCommandButton? backButton;
     UiUnitCommandButton? decisionButton;
-    UiUnitCommandButton? cancelButton;
+    UiUnitCommandButton? backButton;
+    UiUnitCommandButton? useButton;
+    UiUnitCommandButton? equipButton;
+
+    /// <summary>Throws away the chosen hand item, or in the garbage's uses all that the garbage holds.</summary>
     UiUnitCommandButton? dumpButton;
+    UiUnitCommandButton? cancelButton;
     CommonButton? storageOrderButton;
 
     /// <summary>A yes/no question is up.</summary>
@@ -27,7 +31,7 @@ public sealed partial class UiUnitHandItemWindow
     {
         if (IsBusy)
             return;
-        if (detailWindow == null)
+        if (OpenPopup == null)
         {
             Press(ref backButton, sound: false);
             Sfx.Cancel();
@@ -85,16 +89,46 @@ public sealed partial class UiUnitHandItemWindow
         return button;
     }
 
-    /// <summary>While a list holds items to deal with, the way back only closes a popup.</summary>
+    bool Running => state == RunningStates[windowType];
+
+    /// <summary>What leads out of the window: in the hand-over, while no popup is open, only the decision.</summary>
     void LayOutButtons()
     {
-        if (state != RunningStates[windowType])
+        if (HasGarbage)
+        {
+            garbageButtonSetting();
             return;
-        var sending = detailWindow == null && windowType == WINDOW_TYPE_POST_STORAGE;
-        var discarding = detailWindow == null && HasGarbage && garbageWindow.getItemCount() > 0;
+        }
+        if (!Running)
+            return;
+        var sending = OpenPopup == null && windowType == WINDOW_TYPE_POST_STORAGE;
         Offer(
             ref backButton,
-            !sending && !discarding,
+            !sending,
+            UiUnitCommandButton.BUTTON_ID_BACK,
+            BUTTON_BACK_X,
+            BUTTON_BACK_Y,
+            OnButton_back
+        );
+        Offer(
+            ref decisionButton,
+            sending,
+            UiUnitCommandButton.BUTTON_ID_DECISION,
+            BUTTON_DECISION_X,
+            BUTTON_DECISION_Y,
+            OnButton_decision
+        );
+    }
+
+    /// <summary>While the garbage holds items to deal with, the way back only closes a popup.</summary>
+    void garbageButtonSetting()
+    {
+        if (!Running)
+            return;
+        var discarding = OpenPopup == null && garbageWindow.getItemCount() > 0;
+        Offer(
+            ref backButton,
+            !discarding,
             UiUnitCommandButton.BUTTON_ID_BACK,
             BUTTON_BACK_X,
             BUTTON_BACK_Y,
@@ -109,14 +143,6 @@ public sealed partial class UiUnitHandItemWindow
             OnButton_cancel
         );
         Offer(
-            ref decisionButton,
-            sending,
-            UiUnitCommandButton.BUTTON_ID_DECISION,
-            BUTTON_DECISION_X,
-            BUTTON_DECISION_Y,
-            OnButton_decision
-        );
-        Offer(
             ref dumpButton,
             discarding,
             UiUnitCommandButton.BUTTON_ID_THROW,
@@ -126,14 +152,14 @@ public sealed partial class UiUnitHandItemWindow
         );
         // The sort button shares its place with the throw button.
         storageOrderButton?.Node.Active = !discarding;
+    }
 
-        void Offer(ref UiUnitCommandButton? button, bool wanted, int id, float x, float y, Action<Node> handler)
-        {
-            if (wanted)
-                button ??= OpenButton(id, x, y, handler);
-            else
-                TakeAway(ref button);
-        }
+    void Offer(ref UiUnitCommandButton? button, bool wanted, int id, float x, float y, Action<Node> handler)
+    {
+        if (wanted)
+            button ??= OpenButton(id, x, y, handler);
+        else
+            TakeAway(ref button);
     }
 
     void ShowStorageOrderButton()

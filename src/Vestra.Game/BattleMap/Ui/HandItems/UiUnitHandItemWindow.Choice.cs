@@ -8,28 +8,49 @@ public sealed partial class UiUnitHandItemWindow
     /// <summary>From the top of the screen to the popup's middle.</summary>
     const float PopupDrop = 275;
 
-    Choice? selectIcon_1;
-    Choice? selectIcon_2;
-    IconDetailPopup? detailWindow;
+    // The side (0 right, 1 left) and the row on that side of each marked slot.
+    NGUIItemIcon? selectIcon_1;
+    int selectIconType_1 = Nowhere;
+    int selectIconIndex_1 = Nowhere;
+    NGUIItemIcon? selectIcon_2;
+    int selectIconType_2 = Nowhere;
+    int selectIconIndex_2 = Nowhere;
 
     /// <summary>A pair is marked, and waits to be exchanged.</summary>
-    bool selectIconExeFlag => selectIcon_2 != null;
+    bool selectIconExeFlag;
+
+    // At most one of them is open.
+    ItemDetailWindow? itemDetailWindow;
+    WeaponDetailWindow? weaponDetailWindow;
+    MaterialDetailWindow? materialDetailWindow;
+
+    IconDetailPopup? OpenPopup =>
+        (IconDetailPopup?)itemDetailWindow ?? (IconDetailPopup?)weaponDetailWindow ?? materialDetailWindow;
+
+    /// <summary>The columns that hold still while a pair waits; the send list is not among them.</summary>
+    IEnumerable<ItemColumn> PairHeldColumns => Columns.Where(column => column is not SendItemWindow);
 
     public void itemIconSelect(NGUIItemIcon _itemIcon, int _type, int _index)
     {
         if (selectIconExeFlag)
             return;
         closeDetailItemWeaponWindow();
-        var choice = new Choice(_itemIcon, _type, _index);
-        if (selectIcon_1 != null && selectIcon_1.Side != _type)
+        if (selectIcon_1 == null || selectIconType_1 == _type)
         {
-            selectIcon_2 = choice;
+            selectIcon_1?.setSelect(false);
+            (selectIcon_1, selectIconType_1, selectIconIndex_1) = (_itemIcon, _type, _index);
+        }
+        else if (selectIcon_2 == null)
+            (selectIcon_2, selectIconType_2, selectIconIndex_2) = (_itemIcon, _type, _index);
+
+        if (selectIcon_2 != null)
+        {
+            selectIconExeFlag = true;
             waitTime.setTime(PairDelay);
-            Array.ForEach(Columns, column => column.setState(BusyState(column)));
+            foreach (var column in PairHeldColumns)
+                column.setState(BusyState(column));
             return;
         }
-        selectIcon_1?.Icon.setSelect(false);
-        selectIcon_1 = choice;
         openDetaiItemWeaponWindow(_type, _index);
         if (windowType == WINDOW_TYPE_ITEM_USE)
             createUseButton(Holder, _index);
@@ -38,7 +59,7 @@ public sealed partial class UiUnitHandItemWindow
     public void itemIconSelectCancel(NGUIItemIcon _itemIcon)
     {
         closeDetailItemWeaponWindow();
-        if (selectIcon_1?.Icon == _itemIcon)
+        if (selectIcon_1 == _itemIcon)
             selectIcon_1 = null;
     }
 
@@ -51,10 +72,14 @@ public sealed partial class UiUnitHandItemWindow
     /// <summary>True when a popup was open.</summary>
     public bool closeDetailItemWeaponWindow()
     {
-        var wasOpen = detailWindow != null;
+        var wasOpen = OpenPopup != null;
         EndPopup();
-        DeleteUseButtons();
-        LayOutButtons();
+        if (HasGarbage)
+            garbageButtonSetting();
+        else
+            DeleteUseButtons();
+        if (wasOpen)
+            LayOutButtons();
         return wasOpen;
     }
 
@@ -65,8 +90,7 @@ public sealed partial class UiUnitHandItemWindow
         {
             HandItemWindow => HandItemWindow.STATE_ICON_SELECT,
             StorageWindow => StorageWindow.STATE_ICON_SELECT,
-            GarbageWindow => GarbageWindow.STATE_ICON_SELECT,
-            _ => SendItemWindow.STATE_ITEM_USE,
+            _ => GarbageWindow.STATE_ICON_SELECT,
         };
 
     void openDetaiItemWeaponWindow(int _type, int _index)
@@ -76,22 +100,26 @@ public sealed partial class UiUnitHandItemWindow
         popup.startSeFlg = false;
         popup.SetStart();
         popup.setY(GlobalData.Get().screenHeight / 2 - PopupDrop);
-        detailWindow = popup;
+        itemDetailWindow = popup as ItemDetailWindow;
+        weaponDetailWindow = popup as WeaponDetailWindow;
+        materialDetailWindow = popup as MaterialDetailWindow;
         LayOutButtons();
     }
 
     void EndPopup()
     {
-        detailWindow.IfAlive()?.SetEnd();
-        detailWindow = null;
+        itemDetailWindow.IfAlive()?.SetEnd();
+        weaponDetailWindow.IfAlive()?.SetEnd();
+        materialDetailWindow.IfAlive()?.SetEnd();
+        (itemDetailWindow, weaponDetailWindow, materialDetailWindow) = (null, null, null);
     }
 
     void FinishPair()
     {
         itemIconSelectFinish();
         allItemIconSelectCancel();
-        Array.ForEach(Columns, column => column.setState(ItemColumn.STATE_WAIT));
+        foreach (var column in PairHeldColumns)
+            column.setState(ItemColumn.STATE_WAIT);
+        selectIconExeFlag = false;
     }
-
-    sealed record Choice(NGUIItemIcon Icon, int Side, int Row);
 }

@@ -11,14 +11,13 @@ public sealed partial class UiUnitHandItemWindow
     /// <summary>How far a question reaches over the popup above it, so that their frames leave no gap.</summary>
     const float RimOverlap = 12;
 
-    readonly List<UiUnitCommandButton> useButtons = [];
     MessageWindow? messageWindow;
     SelectWindow? selectWindow;
 
     /// <summary>Unset until the first stage has been played, in which nothing can be thrown away.</summary>
     int firstStageState;
 
-    int ChosenSlot => selectIcon_1!.Row;
+    int ChosenSlot => selectIconIndex_1;
     ItemData ChosenItem => Holder.unitData.equipItem[ChosenSlot];
     string ChosenName => Holder.getHandItemName(ChosenSlot);
 
@@ -51,7 +50,12 @@ public sealed partial class UiUnitHandItemWindow
 
     public void onDumpButton(Node go)
     {
-        if (IsBusy)
+        // Nothing is thrown away while two units exchange, nor from the storage or the send list.
+        if (
+            IsBusy
+            || windowType
+                is not (WINDOW_TYPE_ITEM_USE or WINDOW_TYPE_POST_GARBAGE_UNIT or WINDOW_TYPE_POST_GARBAGE_STORAGE)
+        )
             return;
         Sfx.Decision();
         if (HasGarbage)
@@ -86,7 +90,7 @@ public sealed partial class UiUnitHandItemWindow
             handItemWindowRight.open_2(Holder);
         else
             handItemWindowRight.setState(ItemColumn.STATE_WAIT);
-        if (selectIcon_1 != null)
+        if (selectIconIndex_1 >= 0)
             createUseButton(Holder, ChosenSlot);
         LayOutButtons();
     }
@@ -105,26 +109,34 @@ public sealed partial class UiUnitHandItemWindow
             ? item.IsBoundWeapon
             : item.IsWeapon && _targetUnit.checkClassWeaponLimit(_index) == UnitData.WEAPON_LIMIT_NONE;
 
+        var below = 0;
         if (throwable && firstStageState != GeneralParamData.DEFAULT_PARAM)
-            Stack(UiUnitCommandButton.BUTTON_ID_THROW, onDumpButton);
+            dumpButton = Stack(UiUnitCommandButton.BUTTON_ID_THROW, onDumpButton);
         if (equippable)
-            Stack(UiUnitCommandButton.BUTTON_ID_EQUIP, onEquipButton);
+            equipButton = Stack(UiUnitCommandButton.BUTTON_ID_EQUIP, onEquipButton);
         if (_targetUnit.checkUseHandItem(_index))
-            Stack(UiUnitCommandButton.BUTTON_ID_USE, onUseButton);
+            useButton = Stack(UiUnitCommandButton.BUTTON_ID_USE, onUseButton);
 
-        void Stack(int id, Action<Node> handler)
+        // From the bottom up, each a little after the one below.
+        UiUnitCommandButton Stack(int id, Action<Node> handler)
         {
-            var below = useButtons.Count;
-            useButtons.Add(
-                OpenButton(id, BUTTON_BACK_X, UseButtonY + below * UseButtonPitch, handler, below * UseButtonStagger)
-            );
+            var (y, delay) = (UseButtonY + below * UseButtonPitch, below * UseButtonStagger);
+            below++;
+            return OpenButton(id, BUTTON_BACK_X, y, handler, delay);
         }
     }
 
+    /// <summary>Removes the three item-use buttons at once, without their slide.</summary>
     void DeleteUseButtons()
     {
-        useButtons.ForEach(button => button.delete());
-        useButtons.Clear();
+        useButton?.delete();
+        equipButton?.delete();
+        (useButton, equipButton) = (null, null);
+        // The garbage's uses have a throw button of their own, which slides away.
+        if (windowType != WINDOW_TYPE_ITEM_USE)
+            return;
+        dumpButton?.delete();
+        dumpButton = null;
     }
 
     /// <summary>Keeps the chosen slot as it is while a dialog is up.</summary>
@@ -157,7 +169,7 @@ public sealed partial class UiUnitHandItemWindow
     /// <summary>The lower edge of the open popup, if there is one.</summary>
     float? PopupBottom()
     {
-        if (detailWindow.IfAlive()?.Node is not { } popup || popup.FindDeep("WindowSp") is not { } frame)
+        if (OpenPopup.IfAlive()?.Node is not { } popup || popup.FindDeep("WindowSp") is not { } frame)
             return null;
         return popup.Y + frame.Parent!.Y + frame.Y - frame.Get<Picture>()!.Height / 2;
     }
@@ -165,7 +177,7 @@ public sealed partial class UiUnitHandItemWindow
     void SetConfirming(bool asking)
     {
         confirmFlag = asking;
-        (detailWindow as WeaponDetailWindow)?.touchProtectFlag = asking;
+        weaponDetailWindow?.touchProtectFlag = asking;
     }
 
     void EnterUseConfirm() => Ask($"「{ChosenName}」を使いますか？", lines: 1, y: -100);
@@ -214,10 +226,13 @@ public sealed partial class UiUnitHandItemWindow
     void DumpChosen()
     {
         User.logAddDeleteItem(DefineData.DELETE_ITEM_TYPE_DUMP, ChosenItem.type, ChosenItem.id, stageFlag: true);
+        // With the weapon in hand goes the unit's arm; nothing takes its place.
         Holder.deleteHandItem(ChosenSlot);
         Holder.updateAttackRange();
-        allItemIconSelectCancel();
+        handItemWindowRight.cancelSelectIcon();
         handItemWindowRight.reloadItemIcon();
+        (selectIconIndex_1, selectIcon_1) = (Nowhere, null);
         EndPopup();
+        DeleteUseButtons();
     }
 }

@@ -125,6 +125,7 @@ public sealed partial class UiUnitHandItemWindow : Component, IItemColumnOwner
                 EnterDumpConfirm();
                 break;
             case STATE_ITEM_WAIT_MESSAGE:
+                confirmFlag = false;
                 HoldHand();
                 break;
             case STATE_CLOSE:
@@ -186,7 +187,14 @@ public sealed partial class UiUnitHandItemWindow : Component, IItemColumnOwner
     void EnterOpen()
     {
         Node.GetAll<ItemColumn>().ForEach(column => column.setState(ItemColumn.STATE_NON));
-        (selectIcon_1, selectIcon_2, confirmFlag) = (null, null, false);
+        // What was marked at the last opening is gone with its slots.
+        (selectIcon_1, selectIcon_2, selectIconIndex_1, selectIconExeFlag, confirmFlag) = (
+            null,
+            null,
+            Nowhere,
+            false,
+            false
+        );
         Node.Active = true;
         ShowBanner(false);
     }
@@ -215,7 +223,8 @@ public sealed partial class UiUnitHandItemWindow : Component, IItemColumnOwner
             selectUnit_1?.updataSkillIdList(true);
             selectUnit_2?.updataSkillIdList(true);
         }
-        (selectIcon_1, selectIcon_2) = (null, null);
+        // A pair that waits would otherwise be exchanged in columns that have closed.
+        (selectIcon_1, selectIcon_2, selectIconExeFlag) = (null, null, false);
         EndPopup();
         TakeAllButtonsAway();
         dragArea.setState(DragSurface.STATE_NON);
