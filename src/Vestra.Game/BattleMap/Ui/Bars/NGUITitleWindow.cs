@@ -13,10 +13,14 @@ public sealed class NGUITitleWindow : Component
     const int DefaultFontSize = 26;
 
     public int state;
+    public string text = "";
+    public int fontSize = DefaultFontSize;
 
     readonly WaitTimeObject waitTime = new();
 
-    Label textTitle => Node.Child<Label>("Label");
+    public Node windowObject => Node.Child("window");
+
+    public Label textTitle => Node.Child<Label>("Label");
 
     public static NGUITitleWindow CreateObject(Node? parent, string text)
     {
@@ -29,9 +33,17 @@ public sealed class NGUITitleWindow : Component
         return title;
     }
 
-    public void Init(string text) => setTextTitle(text);
+    public void Init(string text)
+    {
+        setTextTitle(text);
+        setFontSize(fontSize);
+    }
 
-    public void open() => state = STATE_WAIT;
+    public void open()
+    {
+        state = STATE_WAIT;
+        (textTitle.Text, textTitle.FontSize) = (text, fontSize);
+    }
 
     public void close()
     {
@@ -44,9 +56,9 @@ public sealed class NGUITitleWindow : Component
 
     public bool checkFinish() => state == STATE_NON;
 
-    public void setTextTitle(string text) => textTitle.Text = text;
+    public void setTextTitle(string text) => textTitle.Text = this.text = text;
 
-    public void setFontSize(int size) => textTitle.FontSize = size;
+    public void setFontSize(int size) => textTitle.FontSize = fontSize = size;
 
     public void setActive(bool active) => Node.Active = active;
 

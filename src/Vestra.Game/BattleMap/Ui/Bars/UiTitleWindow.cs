@@ -15,6 +15,9 @@ public sealed class UiTitleWindow : Component
     const float CloseTime = 0.2f;
 
     public int state;
+
+    /// <summary>Where the bar stands without a banner.</summary>
+    public float baseY;
     public string text = "";
     public int fontSize = 26;
     public NGUILabel? textTitle;
@@ -47,6 +50,7 @@ public sealed class UiTitleWindow : Component
             return;
         initFlag = true;
         spriteRendererList = Node.Below<SpriteView>();
+        baseY = MapHud.Top - Drop;
     }
 
     /// <summary>While the title shows, only refreshes its text.</summary>
@@ -95,7 +99,7 @@ public sealed class UiTitleWindow : Component
                 windowObject.Active = false;
                 break;
             case STATE_OPEN:
-                Node.Y = MapHud.Top - Drop - (BannerAreaObject.checkPause() ? 0 : MapHud.BannerDrop);
+                Node.Y = baseY - (BannerAreaObject.checkPause() ? 0 : MapHud.BannerDrop);
                 windowObject.Active = true;
                 windowObject.Unfold();
                 waitTime.setTime(WindowMotion.Time);

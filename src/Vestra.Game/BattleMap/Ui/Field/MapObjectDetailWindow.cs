@@ -42,8 +42,26 @@ public sealed class MapObjectDetailWindow : DetailPopup
         ),
     ];
 
+    /// <summary>Only the name and the detail are written; the others have no label.</summary>
+    public enum LabelEnum
+    {
+        NAME,
+        RARE,
+        RARE_VALUE,
+        USE_CNT,
+        USE_CNT_VALUE,
+        DETAIL,
+    }
+
+    public readonly Dictionary<LabelEnum, Label> labels = [];
+
     /// <summary>The picture; a dropped item has none.</summary>
     public MapObject? activeObject;
+
+    public Picture windowSp => view.Child<Picture>("windowObject");
+
+    /// <summary>Holds the picture.</summary>
+    public Node iconSp => view.Child("IconSp");
 
     public static MapObjectDetailWindow CreateObject(bool selfDestroy, bool drawFlag)
     {
@@ -58,6 +76,8 @@ public sealed class MapObjectDetailWindow : DetailPopup
     public void Init(bool selfDestroy, bool drawFlag)
     {
         Prepare(selfDestroy, drawFlag);
+        labels[LabelEnum.NAME] = view.Child<Label>("Labels/LabelName");
+        labels[LabelEnum.DETAIL] = view.Child<Label>("Labels/LabelDetail");
 
         // The controller answers the touch with a sound of its own.
         startSeFlg = false;
@@ -73,8 +93,8 @@ public sealed class MapObjectDetailWindow : DetailPopup
         if (EntryOf(id) is not { } entry)
             return;
         var emptied = useCnt == 0;
-        Write("LabelName", emptied ? "空っぽの宝箱" : entry.Name);
-        Write("LabelDetail", emptied ? "何も入っていない宝箱" : entry.Detail);
+        labels[LabelEnum.NAME].Text = emptied ? "空っぽの宝箱" : entry.Name;
+        labels[LabelEnum.DETAIL].Text = emptied ? "何も入っていない宝箱" : entry.Detail;
         ShowPicture(entry.Types[0]);
         if (emptied)
             activeObject?.openChest(animeFlag: false);
@@ -106,16 +126,7 @@ public sealed class MapObjectDetailWindow : DetailPopup
         var unknown = view.Child("unknown").Active = typeId == TYPE_ID_DORPITEM;
         activeObject = unknown
             ? null
-            : MapObject.CreateObject(
-                view.Child("IconSp"),
-                typeId,
-                0,
-                0,
-                SortingLayer.Front,
-                RenderLayer.UiLayer,
-                0,
-                null
-            );
+            : MapObject.CreateObject(iconSp, typeId, 0, 0, SortingLayer.Front, RenderLayer.UiLayer, 0, null);
     }
 
     /// <param name="Types">The first of them is pictured.</param>

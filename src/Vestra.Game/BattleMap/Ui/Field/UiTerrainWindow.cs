@@ -14,6 +14,10 @@ public sealed class UiTerrainWindow : Component
     const float ValueX = -232;
     const int SpringHealPercent = 30;
 
+    /// <summary>How far the panel has moved to keep its place at the top-left corner, below any banner.</summary>
+    public float baseX;
+    public float baseY;
+
     readonly List<MapChipSprite> mapChipSpriteList = [];
     readonly LabelTable textList = new();
     MapObject? mapObject;
@@ -102,8 +106,9 @@ public sealed class UiTerrainWindow : Component
         if (placed)
             return;
         placed = true;
-        textList.Origin = new(MapHud.LeftShift, MapHud.Top - 490 - MapHud.BannerDrop);
-        Node.Position += new Vector3(textList.Origin, 0);
+        (baseX, baseY) = (MapHud.LeftShift, MapHud.Top - 490 - MapHud.BannerDrop);
+        textList.Origin = new(baseX, baseY);
+        Node.Position += new Vector3(baseX, baseY, 0);
         textList.Parent = textLayer = MapHud.LabelLayer("terrainTexts", TextOrder);
     }
 

@@ -18,6 +18,12 @@ public sealed class UiStageClearTurnWindow() : ClearPopup(STATE_WAIT, STATE_CLOS
         "NGUILabel_TurnNowWorldBestValue",
     ];
 
+    public int turnValue;
+    public int myBestTurnValue;
+    public int worldBestTurnValue;
+    public bool myBestRecordFlag;
+    public bool worldBestRecordFlag;
+
     public Node myBestNewObject => Node.Child("myBestNew");
 
     public Node worldBestNewObject => Node.Child("worldBestNew");
@@ -34,6 +40,12 @@ public sealed class UiStageClearTurnWindow() : ClearPopup(STATE_WAIT, STATE_CLOS
         bool worldBestRecordFlag
     )
     {
+        (this.turnValue, this.myBestTurnValue, this.worldBestTurnValue) = (
+            turnValue,
+            myBestTurnValue,
+            worldBestTurnValue
+        );
+        (this.myBestRecordFlag, this.worldBestRecordFlag) = (myBestRecordFlag, worldBestRecordFlag);
         foreach (var (name, turns) in ValueNames.Zip([turnValue, myBestTurnValue, worldBestTurnValue]))
             Node.Child<NGUILabel>(name).setText(turns > 0 ? $"{turns}ターン" : "-");
         Stamp(myBestNewObject, myBestRecordFlag);
