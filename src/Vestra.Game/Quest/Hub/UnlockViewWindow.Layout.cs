@@ -23,7 +23,7 @@ public sealed partial class UnlockViewWindow
                     Kit.Text("LabelTitle", "", 28, WindowWidth - 80).Tinted(Palette.Heading).At(0, 46),
                     Kit.Paragraph("LabelMessage", "", WindowWidth - 80, 130, 26, Pivot.Center).At(0, -44)
                 ),
-                Kit.Text("Next", "タップで次へ", 18, 200).Tinted(Palette.Muted).At(0, -WindowHeight / 2 + 40)
+                Kit.Text("Next", "タップで次へ", 18, 200).Tinted(Palette.Muted).At(0, -WindowHeight / 2 + 48)
             )
         )
             .With(new Panel { Depth = PanelDepth.Dialog }, new UnlockViewWindow())
