@@ -149,6 +149,20 @@ public sealed class TurnBarTests : IDisposable
         Assert.Equal(MapHud.Top - 228 - drop, field.uiTerrainWindow.Node.Y);
     }
 
+    [Theory]
+    [InlineData(false, false, 0)]
+    [InlineData(true, false, BannerAreaObject.AREA_HEIGHT)]
+    [InlineData(true, true, 0)]
+    public void ATitleMakesRoomForABannerUnlessTheBannerIsPaused(bool banner, bool paused, float drop)
+    {
+        host.ShowBlank();
+        var field = SampleBattle.Open(banner: banner);
+        BannerAreaObject.setPause(paused);
+        field.titleWindow.open();
+
+        Assert.Equal(MapHud.Top - UiTitleWindow.Drop - drop, field.titleWindow.Node.Y);
+    }
+
     static int Brightest(SKBitmap screen, SKRectI area)
     {
         var brightest = 0;
