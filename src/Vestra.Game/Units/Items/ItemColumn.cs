@@ -45,8 +45,11 @@ public abstract class ItemColumn : Component
 
     protected virtual bool TakesTaps => state == STATE_WAIT;
 
+    /// <summary>Whether a slot carries its entry's description along, which the storage leaves out.</summary>
+    protected virtual bool CarriesInfo => true;
+
     /// <summary>Shows an entry in a slot, or empties it.</summary>
-    public static void Draw(NGUIItemIcon slot, ItemData? item)
+    protected void Draw(NGUIItemIcon slot, ItemData? item)
     {
         if (item == null || ItemFacts.Of(item.type, item.id) is not { } facts)
         {
@@ -61,7 +64,7 @@ public abstract class ItemColumn : Component
         if (item.type != DefineData.ITEM_TYPE_WEAPON)
             slot.setEquipIcon(false);
         var (icon, background) = ItemIcons.Of(item.type, item.id);
-        slot.setItemInfo(facts.Name, facts.Info, ItemFacts.CountText(item.number));
+        slot.setItemInfo(facts.Name, CarriesInfo ? facts.Info : "", ItemFacts.CountText(item.number));
         slot.setIconSp(icon, background);
         slot.setBgActive(false);
         slot.setItemCounterColor(item.IsBrokenWeapon ? NGUILabel.COLOR_RED : NGUILabel.COLOR_WHITE);
@@ -81,6 +84,9 @@ public abstract class ItemColumn : Component
     public void selectIconCancel() => itemIconList.ForEach(slot => slot.setSelect(false));
 
     public void setUiUnitHandItemWindow(IItemColumnOwner window) => uiUnitHandItemWindow = window;
+
+    // TODO: UnitEquipWindow, the camp's equipment window, which would keep itself in each column with
+    // setUnitEquipWindow; nothing would read it back.
 
     public virtual void setState(int state)
     {

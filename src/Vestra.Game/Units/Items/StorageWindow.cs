@@ -19,11 +19,18 @@ public sealed class StorageWindow : ItemColumn
 
     NGUILabel? itemNumberText;
 
+    /// <summary>The page buttons are still to be bound.</summary>
+    bool initFlag = true;
+
     protected override int Side => SideLeft;
 
     protected override int CloseState => STATE_CLOSE;
 
+    protected override bool CarriesInfo => false;
+
     PageSwitch pageObject => Node.Child<PageSwitch>("page");
+    Node pageLeftCollider => pageObject.Node.Child("pageButtonLeft");
+    Node pageRightCollider => pageObject.Node.Child("pageButtonRight");
 
     // The page buttons stand in front of the drag surface.
     public static Node Layout() =>
@@ -50,7 +57,12 @@ public sealed class StorageWindow : ItemColumn
 
     public void Init()
     {
-        pageObject.Bind(_ => Turn(-1), _ => Turn(1));
+        if (initFlag)
+        {
+            pageLeftCollider.OnTap(_ => Turn(-1));
+            pageRightCollider.OnTap(_ => Turn(1));
+            initFlag = false;
+        }
         pageObject.Node.Scaled(0);
         (itemList, page) = (UserVestraData.Get().storageItemList, 0);
         CreateSlots(OutX);
@@ -71,7 +83,7 @@ public sealed class StorageWindow : ItemColumn
 
     public override void setState(int state)
     {
-        pageObject.pageLeftButton.Active = pageObject.pageRightButton.Active = state != STATE_ICON_MOVE;
+        pageLeftCollider.Active = pageRightCollider.Active = state != STATE_ICON_MOVE;
         base.setState(state);
     }
 

@@ -18,10 +18,10 @@ public sealed partial class HandItemWindow
         new(TextIndex.Level, 236, 68, 24, Width: 64),
         new(TextIndex.Hp, 200, 34, 32, Anchor.Right),
         new(TextIndex.HpMax, 200, 26, 24),
-        new(TextIndex.Attack, 105, -6, 24, Anchor.Center, Width: 60),
-        new(TextIndex.Hit, 252, -6, 24, Anchor.Center, Width: 60),
-        new(TextIndex.Critical, 105, -36, 24, Anchor.Center, Width: 60),
-        new(TextIndex.Avoid, 252, -36, 24, Anchor.Center, Width: 60),
+        new(TextIndex.Attack, 95, -10, 24, Anchor.Center, Width: 60),
+        new(TextIndex.Hit, 232, -10, 24, Anchor.Center, Width: 60),
+        new(TextIndex.Critical, 95, -42, 24, Anchor.Center, Width: 60),
+        new(TextIndex.Avoid, 232, -42, 24, Anchor.Center, Width: 60),
     ];
 
     enum TextIndex
@@ -47,12 +47,12 @@ public sealed partial class HandItemWindow
         // Placed as the labels are, whose origin is not the frame's middle.
         var captions = new Node(
             "captions",
-            Caption("HP", 36, 15),
+            Caption("HP", 26, 15),
             Kit.Sprites.Gauge("hp", 226, 18, Enamel.Green, "hpGauge").At(187, 15),
-            Caption("攻撃", 36, -19),
-            Caption("命中", 178, -19),
-            Caption("必殺", 36, -49),
-            Caption("回避", 178, -49)
+            Caption("攻撃", 26, -23),
+            Caption("命中", 156, -23),
+            Caption("必殺", 26, -55),
+            Caption("回避", 156, -55)
         ).At(textX[posId] - SlotXOf(posId), 0);
         return new Node(
             name,

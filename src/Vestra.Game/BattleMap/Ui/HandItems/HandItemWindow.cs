@@ -26,8 +26,6 @@ public sealed partial class HandItemWindow : ItemColumn
     bool initFlag;
     bool layerFlag;
 
-    // TODO: UnitEquipWindow, the camp's equipment window, keeps itself here with setUnitEquipWindow.
-
     public List<NGUIItemIcon> haveItemList => itemIconList;
 
     protected override int Side => posId;
