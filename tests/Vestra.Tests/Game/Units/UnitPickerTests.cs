@@ -104,6 +104,19 @@ public sealed class UnitPickerTests : IDisposable
     }
 
     [Fact]
+    public void AnEmptyListHasOnePageAndNothingToSort()
+    {
+        SampleData.Load(units: 0);
+        var picker = CreateObject(SampleData.Root, 0, 0, [], false, false, DRAW_TYPE_CHANGE_ITEM, 0);
+        host.Step(2);
+
+        Assert.Equal(1, picker.pageMax);
+        Assert.DoesNotContain(picker.iconList, tile => tile.unitData != null || tile.windowObject.Active);
+        Assert.Contains("1/1", host.Texts);
+        Assert.False(host.CanTap("buttonUnitSort"));
+    }
+
+    [Fact]
     public void EachMonsterFamilyOpensAPage()
     {
         SampleData.Load(units: 19);
