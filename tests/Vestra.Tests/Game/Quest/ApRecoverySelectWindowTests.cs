@@ -25,22 +25,35 @@ public sealed class ApRecoverySelectWindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(0, false)]
-    public void OnlyAnOfferThatSucceedsShowsTheVideoAndEitherWayTheWindowOpensAndAnswers(int status, bool offered)
+    [InlineData(1, 2, true)]
+    [InlineData(0, 2, false)]
+    // Only the first video counts, though the second would give points.
+    [InlineData(1, 3, false)]
+    public void OnlyAnOfferThatSucceedsShowsTheVideoAndEitherWayTheWindowOpensAndAnswers(
+        int status,
+        int firstReward,
+        bool offered
+    )
     {
         var server = new ScriptedServer();
         server.Reply("/exec_admovie/check", status);
         using var scripted = server.Host();
-        // Tables from an earlier reply: the first video gives up to 20 points.
+        // Tables from an earlier reply: reward 2 is up to 20 points, reward 3 an item.
         var video = Sections.Zeros(
             "admovie_type start_date end_date open reward_id param1 param2 param3 param4 param5"
         );
-        AdMovieData.Get().LoadServerData(Sections.Of(video + "id=7 reward_id=2", video + "id=8 reward_id=3"));
+        AdMovieData
+            .Get()
+            .LoadServerData(
+                Sections.Of(video + $"id=7 reward_id={firstReward}", video + $"id=8 reward_id={5 - firstReward}")
+            );
         AdMovieRewardData
             .Get()
             .LoadServerData(
-                Sections.Of("id=1 reward_id=2 item_type=7 item_id=0 item_count_min=10 item_count_max=20 rate=100")
+                Sections.Of(
+                    "id=1 reward_id=2 item_type=7 item_id=0 item_count_min=10 item_count_max=20 rate=100",
+                    "id=2 reward_id=3 item_type=2 item_id=1 item_count_min=1 item_count_max=1 rate=100"
+                )
             );
 
         var window = Open();

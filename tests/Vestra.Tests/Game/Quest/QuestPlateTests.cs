@@ -146,6 +146,7 @@ public sealed class QuestPlateTests : IDisposable
     [InlineData("3", "0", false)]
     [InlineData("4", "0", false)]
     [InlineData("2", "11", true)]
+    [InlineData("9", "0", true)]
     public void OnlyAThingsRewardDimsTheScreenForItsDetail(string kind, string id, bool described)
     {
         QuestMapSample.Load(
@@ -164,6 +165,8 @@ public sealed class QuestPlateTests : IDisposable
         Assert.Equal(described ? 0.7f : 0, SampleData.Root.Child<Widget>("fade").Alpha, 0.01);
         if (!described)
             return;
+        // A ticket is described as the ticket item.
+        host.WaitText(ItemMasterData.Get(kind == "9" ? 13 : int.Parse(id)).name);
         host.Tap(0, 420);
         host.Wait(1);
         Assert.False(QuestMapSample.Blocker.Active);
