@@ -195,8 +195,8 @@ public sealed class AssetBundleDownloadWindow : Component
         selectWindow = SelectWindow.CreateObject(
             Screen,
             "通信の応答がありません\n電波状況の良いところで\n再度通信をお試しください\n\n再通信を行いますか？",
-            bigFlag: true,
-            fadeFlag: true
+            _bigFlag: true,
+            _fadeFlag: true
         );
 
     void AskToQuit() =>

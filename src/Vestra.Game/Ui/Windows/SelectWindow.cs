@@ -36,8 +36,8 @@ public sealed class SelectWindow : ModalDialog
         return window;
     }
 
-    public static SelectWindow CreateObject(Node? parent, string text, bool bigFlag, bool fadeFlag) =>
-        CreateObject(parent, text, bigFlag ? BigHeight : DEFAULT_WINDOW_HEIGHT, fadeFlag);
+    public static SelectWindow CreateObject(Node? parent, string text, bool _bigFlag, bool _fadeFlag) =>
+        CreateObject(parent, text, _bigFlag ? BigHeight : DEFAULT_WINDOW_HEIGHT, _fadeFlag);
 
     public void Init(string text, int windowHeight, bool fadeFlag)
     {

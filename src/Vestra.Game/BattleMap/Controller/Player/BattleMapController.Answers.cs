@@ -49,9 +49,9 @@ public abstract partial class BattleMapController
         GoBack();
     }
 
-    public void uiUnitItemWindowUseItemConfirm(UnitObject target, int itemType, int itemValue)
+    public void uiUnitItemWindowUseItemConfirm(UnitObject _target, int _itemType, int _itemValue)
     {
-        (itemResultTargetUnit, itemResultType, itemResultValue) = (target, itemType, itemValue);
+        (itemResultTargetUnit, itemResultType, itemResultValue) = (_target, _itemType, _itemValue);
         Detour(STATE_UNIT_ITEM_EFFECT, returnTo: state);
     }
 

@@ -21,7 +21,7 @@ public sealed partial class UiUnitHandItemWindow
     void AskToEmptyGarbage()
     {
         var question = $"{garbageWindow.getItemCount()}個のアイテムを捨てますか？\n※捨てたアイテムは戻ってきません";
-        selectWindow = SelectWindow.CreateObject(UiRoot, question, bigFlag: false, fadeFlag: true);
+        selectWindow = SelectWindow.CreateObject(UiRoot, question, _bigFlag: false, _fadeFlag: true);
         confirmFlag = true;
         dragArea.setState(DragSurface.STATE_NON);
         fade.EnableBoxes(true);

@@ -12,6 +12,11 @@ public sealed partial class UiUnitHandItemWindow
     const float RimOverlap = 12;
 
     MessageWindow? messageWindow;
+
+    // What the last use does, as the controller is told it.
+    UnitObject? itemResultTargetUnit;
+    int itemResultType;
+    int itemResultValue;
     SelectWindow? selectWindow;
 
     /// <summary>Unset until the first stage has been played, in which nothing can be thrown away.</summary>
@@ -209,11 +214,16 @@ public sealed partial class UiUnitHandItemWindow
 
     void useItem()
     {
-        var (itemResultType, itemResultValue) = ResultOf(ChosenItem);
+        // The unit always uses the item on itself.
+        itemResultTargetUnit = Holder;
+        (itemResultType, itemResultValue) = ResultOf(ChosenItem);
         if (ChosenItem.number > 0)
             Holder.useHandItem(ChosenSlot);
         Holder.updateAttackRange();
-        GlobalData.Get().gameManager.IfAlive()?.uiUnitItemWindowUseItemConfirm(Holder, itemResultType, itemResultValue);
+        GlobalData
+            .Get()
+            .gameManager.IfAlive()
+            ?.uiUnitItemWindowUseItemConfirm(itemResultTargetUnit, itemResultType, itemResultValue);
         setState(STATE_CLOSE);
     }
 

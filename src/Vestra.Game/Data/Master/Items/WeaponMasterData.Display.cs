@@ -15,9 +15,9 @@ public sealed partial class WeaponMasterData
         );
 
     /// <summary>The element's background; without an element, one that tells whether the weapon has a skill.</summary>
-    public static Sprite? GetIconBgSprite(Data data, bool addSkill) =>
+    public static Sprite? GetIconBgSprite(Data data, bool _addSkill) =>
         ItemMasterData.IconBackground(
-            data.effectId == WEAPON_EFFECT_TYPE_NON && (addSkill || CheckSkillHolder(data.id))
+            data.effectId == WEAPON_EFFECT_TYPE_NON && (_addSkill || CheckSkillHolder(data.id))
                 ? WEAPON_SKILL_HOLDER_BG_NAME
                 : WEAPON_EFFECT_TYPE_BG_NAME_LIST[data.effectId]
         );
