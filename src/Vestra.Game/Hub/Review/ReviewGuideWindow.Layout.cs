@@ -14,7 +14,8 @@ public sealed partial class ReviewGuideWindow
         return new Node(
             nameof(ReviewGuideWindow),
             Kit.Dimmer("Fade", 1).Faded(0),
-            Kit.ScreenBlocker("blocker"),
+            // Farther than the survey's dialogs, which take their own taps in front of it.
+            Kit.ScreenBlocker("blocker").AtZ(-10),
             new Node(
                 "view",
                 frame,
