@@ -9,13 +9,18 @@ public sealed class LeftSideMenu2Button : Component
     const float EffectTime = 1.1f;
     const float Size = 96;
     const string Art = "Sprites/Hub/";
+    const int MaxCount = (int)SpNumberIndex.ICON_10;
 
     public readonly Dictionary<SpRendererIndex, Node> spRenderers = [];
+
+    /// <summary>The NEW mark, the ten faces of the count and the badge's background, under "NumbersIcons".</summary>
+    public readonly Dictionary<SpNumberIndex, Node> spNumRenderers = [];
     public Node effectObj = null!;
+
+    /// <summary>The orange glow behind the badge.</summary>
+    public Node numberEffectObj = null!;
     public State state;
     public bool iconActive;
-
-    NumbersIconsObject numbers = null!;
 
     public enum State
     {
@@ -33,10 +38,24 @@ public sealed class LeftSideMenu2Button : Component
         NAME,
     }
 
-    static readonly string[] SpriteNames = ["FrameSp", "IconActiveSp", "IconNoneSp", "NameSp"];
+    /// <summary>ICON_1 to ICON_10 show the count of their number; ICON_10 stands for ten and more.</summary>
+    public enum SpNumberIndex
+    {
+        NEW,
+        ICON_1,
+        ICON_2,
+        ICON_3,
+        ICON_4,
+        ICON_5,
+        ICON_6,
+        ICON_7,
+        ICON_8,
+        ICON_9,
+        ICON_10,
+        BG,
+    }
 
-    /// <summary>The orange glow behind the badge.</summary>
-    public Node numberEffectObj => numbers.Node.Child("orange_effect");
+    static readonly string[] SpriteNames = ["FrameSp", "IconActiveSp", "IconNoneSp", "NameSp"];
 
     /// <param name="icon">The name of its pictures under Sprites/Hub: "menu_" + icon, and + "_locked".</param>
     public static Node Layout(string name, string caption, string icon) =>
@@ -46,7 +65,7 @@ public sealed class LeftSideMenu2Button : Component
             Kit.Sprites.Icon("IconNoneSp", Art + $"menu_{icon}_locked", 58).At(0, 8),
             Kit.Sprites.Icon("IconActiveSp", Art + $"menu_{icon}", 58).At(0, 8).Hidden(),
             Kit.Sprites.Plate("NameSp", caption, 94, 26, Skin.PlateDark).At(0, -35),
-            NumbersIconsObject.Layout("NumbersIcons").At(32, 34),
+            NumbersIconsObject.Art("NumbersIcons").At(32, 34),
             Kit.Sprites.Flash("EffectButtonMenuLight", 88, 88).At(0, 6)
         )
             .Touchable(Size, Size)
@@ -56,13 +75,22 @@ public sealed class LeftSideMenu2Button : Component
     {
         for (var index = 0; index < SpriteNames.Length; index++)
             spRenderers[(SpRendererIndex)index] = Node.Child(SpriteNames[index]);
-        numbers = Node.Child<NumbersIconsObject>("NumbersIcons");
+        var numbers = Node.Child("NumbersIcons");
+        spNumRenderers[SpNumberIndex.NEW] = numbers.Child("NewIcon");
+        for (var count = 1; count <= MaxCount; count++)
+            spNumRenderers[(SpNumberIndex)count] = numbers.Child($"NumbersIcon{count}");
+        spNumRenderers[SpNumberIndex.BG] = numbers.Child("NumBgSp");
+        numberEffectObj = numbers.Child("orange_effect");
         effectObj = Node.Child("EffectButtonMenuLight");
         state = State.NONE;
     }
 
     /// <summary>Shows or hides the badge's background, the NEW mark and the glow together.</summary>
-    public void SetButtonNewActive(bool active) => numbers.SetButtonNewActive(active);
+    public void SetButtonNewActive(bool active)
+    {
+        spNumRenderers[SpNumberIndex.NEW].Active = active;
+        ShowBadgeBackground(active);
+    }
 
     /// <summary>The open icon covers the closed one when it shows.</summary>
     public void SetButtonIconActive(bool active)
@@ -78,7 +106,21 @@ public sealed class LeftSideMenu2Button : Component
     }
 
     /// <summary>A count from 1, with "9+" from 10 on; below 1 no badge. Changes nothing while NEW shows.</summary>
-    public void SetButtonNumber(int sum) => numbers.SetButtonNumber(sum);
+    public void SetButtonNumber(int sum)
+    {
+        if (spNumRenderers[SpNumberIndex.NEW].Active)
+            return;
+        var shown = Math.Min(sum, MaxCount);
+        for (var count = 1; count <= MaxCount; count++)
+            spNumRenderers[(SpNumberIndex)count].Active = count == shown;
+        ShowBadgeBackground(shown >= 1);
+    }
 
     public void SetState(State nextState) => state = nextState;
+
+    void ShowBadgeBackground(bool show)
+    {
+        spNumRenderers[SpNumberIndex.BG].Active = show;
+        numberEffectObj.Active = show;
+    }
 }

@@ -144,6 +144,44 @@ public sealed class HeaderAndSideMenuTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AMenuButtonsBadgeFreezesUnderNewAndItsLightGoesOneSecondAfterItsFirstCall()
+    {
+        var menuButton = LeftSideMenu2Button
+            .Layout("Button", "酒場", "bar")
+            .Spawn(GlobalData.Get().uiPanel!.Node)
+            .Require<LeftSideMenu2Button>();
+        menuButton.Init();
+        string[] Shown() =>
+            [
+                .. menuButton
+                    .spNumRenderers.Values.Append(menuButton.numberEffectObj)
+                    .Where(face => face.Active)
+                    .Select(face => face.Name),
+            ];
+
+        menuButton.SetButtonNumber(3);
+        Assert.Equal(["NumbersIcon3", "NumBgSp", "orange_effect"], Shown());
+        menuButton.SetButtonNumber(12);
+        Assert.Equal(["NumbersIcon10", "NumBgSp", "orange_effect"], Shown());
+        menuButton.SetButtonNumber(0);
+        Assert.Empty(Shown());
+
+        menuButton.SetButtonNewActive(true);
+        menuButton.SetButtonNumber(5);
+        Assert.Equal(["NewIcon", "NumBgSp", "orange_effect"], Shown());
+        menuButton.SetButtonNewActive(false);
+        Assert.Empty(Shown());
+
+        menuButton.SetEffectActive();
+        host.Wait(0.5f);
+        menuButton.SetEffectActive();
+        host.Wait(0.5f);
+        Assert.True(menuButton.effectObj.Active);
+        host.Wait(0.2f);
+        Assert.False(menuButton.effectObj.Active);
+    }
+
     UserStatusWindow2 Header()
     {
         var header = UserStatusWindow2.Layout().Spawn(GlobalData.Get().uiPanel!.Node).Require<UserStatusWindow2>();
