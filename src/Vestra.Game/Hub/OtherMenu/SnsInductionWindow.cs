@@ -18,6 +18,18 @@ public sealed class SnsInductionWindow() : PhasedWindow<SnsInductionWindow.State
         CLOSE,
     }
 
+    /// <summary>The buttons, children of "Buttons".</summary>
+    public enum ButtonPattern
+    {
+        TWITTER,
+        LINE,
+        BACK,
+    }
+
+    static readonly string[] ButtonNames = ["ButtonTwitter", "ButtonLine", "ButtonBack"];
+
+    public readonly Dictionary<ButtonPattern, Node> buttons = [];
+
     public static string TwitterText => Lead + DefineData.WEB_URL_VESTRA_ZUNEI + " #エルナのヴェストラZunei";
 
     public static string LineText => Lead + DefineData.WEB_URL_VESTRA_ZUNEI;
@@ -32,9 +44,11 @@ public sealed class SnsInductionWindow() : PhasedWindow<SnsInductionWindow.State
     public void Init(bool selfDestroy)
     {
         this.selfDestroy = selfDestroy;
-        Button("ButtonTwitter").OnTap(OnEventButtonTwitter);
-        Button("ButtonLine").OnTap(OnEventButtonLine);
-        Button("ButtonBack").OnTap(OnEventButtonBack);
+        for (var pattern = ButtonPattern.TWITTER; pattern <= ButtonPattern.BACK; pattern++)
+            buttons[pattern] = Node.Child($"Buttons/{ButtonNames[(int)pattern]}");
+        buttons[ButtonPattern.TWITTER].OnTap(OnEventButtonTwitter);
+        buttons[ButtonPattern.LINE].OnTap(OnEventButtonLine);
+        buttons[ButtonPattern.BACK].OnTap(OnEventButtonBack);
         (Node.Position, state) = (OUT_POS, State.NONE);
     }
 
