@@ -23,6 +23,11 @@ public abstract class FaceOffWindow : Component
     /// <summary>Long enough for a button's flash to be seen.</summary>
     protected const float FlashTime = 0.5f;
 
+    /// <summary>Which edge of the screen a label keeps its distance from.</summary>
+    protected const int RightSide = 1,
+        LeftSide = -1,
+        Middle = 0;
+
     const float OpenTime = 0.4f;
     const float ShadeTime = 0.3f;
     const float ShadeAlpha = 0.85f;
@@ -35,30 +40,80 @@ public abstract class FaceOffWindow : Component
     const float ButtonY = -440;
 
     public int state;
+
+    /// <summary>How far a screen's left edge lies from the layout's: 0, or less on a wide screen.</summary>
+    public float screenAdjustX;
+
+    /// <summary>The window's y, and the origin of its labels' rows.</summary>
+    public float baseY;
+
+    /// <summary>The panel of the unit on the right, and that of the one on the left.</summary>
+    public Node PlayerObject = null!,
+        EnemyObject = null!;
+
+    /// <summary>Where the panels rest, at the screen's edges.</summary>
+    public float playerBaseX,
+        enemyBaseX;
+
+    /// <summary>Null when not shown, or once used.</summary>
+    public UiUnitCommandButton? buttonDecision,
+        buttonCancel;
+
+    /// <summary>The flashes of the two panels' buttons that ask for a unit's full status.</summary>
+    public Node buttonUnitInfoDecisionAlly = null!,
+        buttonUnitInfoDecisionEnemy = null!;
+
     public int buttonOnId = ClosedByOwner;
-    public UiUnitCommandButton? buttonDecision;
-    public UiUnitCommandButton? buttonCancel;
 
-    protected readonly WaitTimeObject waitTime = new();
-    protected float baseY;
+    /// <summary>It lies behind the buttons, and is on only while the window waits.</summary>
+    public Node touchArea = null!;
 
-    int nextState;
+    public SpriteView advChara_1 = null!,
+        advChara_2 = null!;
 
-    public FaceOffSide Ally { get; private set; } = null!;
+    /// <summary>Where the portraits rest.</summary>
+    public float charaBaseX_1,
+        charaBaseX_2;
 
-    public FaceOffSide Enemy { get; private set; } = null!;
+    /// <summary>The unit on the right, and the one on the left; the window does not own them.</summary>
+    public UnitObject unitAlly = null!,
+        unitEnemy = null!;
 
-    public UnitObject unitAlly => Ally.Unit;
+    /// <summary>The "PLAYER" and "ENEMY" plates of the left panel, then of the right one.</summary>
+    public Node plateLeft_P = null!,
+        plateLeft_E = null!,
+        plateRight_P = null!,
+        plateRight_E = null!;
 
-    public UnitObject unitEnemy => Enemy.Unit;
+    public Node allyHpGauge = null!,
+        enemyHpGauge = null!;
+
+    /// <summary>The labels of the open window, by the rows of its table; a row that this showing leaves out is null.</summary>
+    public readonly List<NGUILabel?> textList = [];
+
+    public NGUILabel? textUnitName_1,
+        textUnitLevel_1,
+        textUnitHp_1,
+        textUnitAttack_1,
+        textUnitHit_1,
+        textUnitCritical_1,
+        textUnitMove_1;
+
+    public NGUILabel? textUnitName_2,
+        textUnitLevel_2,
+        textUnitHp_2,
+        textUnitAttack_2,
+        textUnitHit_2,
+        textUnitCritical_2,
+        textUnitMove_2;
+
+    /// <summary>The state that a pause ends in.</summary>
+    public int nextState;
+
+    public readonly WaitTimeObject waitTime = new();
 
     /// <summary>Null away from the battle map.</summary>
     protected static GameManager_2? Controller => GlobalData.Get().gameManager.IfAlive();
-
-    protected FaceOffSide[] Sides => [Ally, Enemy];
-
-    /// <summary>It lies behind the buttons, and is on only while the window waits.</summary>
-    protected Node touchArea => Node.Child("touchArea");
 
     Node shade => Node.Child("shade");
 
@@ -71,6 +126,9 @@ public abstract class FaceOffWindow : Component
     /// <summary>How long a decision is shown, and then how long the close takes.</summary>
     protected virtual float CloseTime => 0.4f;
 
+    /// <summary>How long a pause lasts before the window enters <see cref="nextState"/>.</summary>
+    protected virtual float PauseTime => FlashTime;
+
     /// <summary>False while the owner has to <see cref="close"/> the window if it wants it gone.</summary>
     public virtual bool checkClose() =>
         state is not (STATE_OPEN or STATE_WAIT) && state != OwnStates.AllyInfo && state != OwnStates.EnemyInfo;
@@ -82,19 +140,12 @@ public abstract class FaceOffWindow : Component
         setState(STATE_CLOSE);
     }
 
-    public void setUnit(UnitObject ally, UnitObject enemy) => (Ally.Unit, Enemy.Unit) = (ally, enemy);
+    public void setUnit(UnitObject ally, UnitObject enemy) => (unitAlly, unitEnemy) = (ally, enemy);
 
     public void setAttributePlate(int _attributeRight, int _attributeLeft)
     {
-        Ally.ShowSide(_attributeRight);
-        Enemy.ShowSide(_attributeLeft);
-    }
-
-    public void setWaitState(int _nextState, float _nextStateWaitTime = FlashTime)
-    {
-        nextState = _nextState;
-        waitTime.setTime(_nextStateWaitTime);
-        setState(OwnStates.Pause);
+        ShowSide(PlayerObject, plateRight_P, plateRight_E, _attributeRight);
+        ShowSide(EnemyObject, plateLeft_P, plateLeft_E, _attributeLeft);
     }
 
     public void setState(int next)
@@ -123,9 +174,9 @@ public abstract class FaceOffWindow : Component
         setState(STATE_CLOSE);
     }
 
-    public void charaDetailButtonAllyUp(Node go) => AskForStatus(Ally, OwnStates.AllyInfo);
+    public void charaDetailButtonAllyUp(Node go) => AskForStatus(buttonUnitInfoDecisionAlly, OwnStates.AllyInfo);
 
-    public void charaDetailButtonEnemyUp(Node go) => AskForStatus(Enemy, OwnStates.EnemyInfo);
+    public void charaDetailButtonEnemyUp(Node go) => AskForStatus(buttonUnitInfoDecisionEnemy, OwnStates.EnemyInfo);
 
     /// <param name="name">Of the window.</param>
     /// <param name="drop">How much lower than usual the two sides stand.</param>
@@ -133,10 +184,10 @@ public abstract class FaceOffWindow : Component
     protected static Node Layout(string name, float drop, params Node[] content) =>
         new Node(
             name,
-            CombatKit.ScreenBox("touchArea", FaceOffSide.ButtonZ + 10),
+            CombatKit.ScreenBox("touchArea", FaceOffPanel.ButtonZ + 10),
             Shade(drop),
-            FaceOffSide.PortraitLayout(right: true, drop),
-            FaceOffSide.PortraitLayout(right: false, drop)
+            FaceOffPanel.PortraitLayout(right: true, drop),
+            FaceOffPanel.PortraitLayout(right: false, drop)
         )
             .Containing(content)
             .Sorted(SortingLayer.MapInfo);
@@ -148,7 +199,7 @@ public abstract class FaceOffWindow : Component
     /// </summary>
     static Node Shade(float drop)
     {
-        var top = FaceOffSide.PanelTop - drop + ShadeSolid;
+        var top = FaceOffPanel.PanelTop - drop + ShadeSolid;
         return new Node(
             "shade",
             Kit.Sprites.Fill("solid", Kit.Everywhere, ShadeSolid + ShadeDepth, Palette.Ink)
@@ -163,10 +214,24 @@ public abstract class FaceOffWindow : Component
 
     protected override void Created()
     {
-        Node.Y = baseY = AboveScreenBottom - GlobalData.Get().screenHeight / 2;
-        (Ally, Enemy) = (new(Node, right: true, HpGaugeHeightScale), new(Node, right: false, HpGaugeHeightScale));
-        Ally.UnitInfoButton.OnTap(charaDetailButtonAllyUp);
-        Enemy.UnitInfoButton.OnTap(charaDetailButtonEnemyUp);
+        var screen = GlobalData.Get();
+        Node.Y = baseY = AboveScreenBottom - screen.screenHeight / 2;
+        screenAdjustX = -0.5f * screen.screenWidth + DefineData.SCREEN_WIDTH / 2;
+        touchArea = Node.Child("touchArea");
+        PlayerObject = Node.Child("charaInfoWindowAlly");
+        EnemyObject = Node.Child("charaInfoWindowEnemy");
+        advChara_1 = Node.Child<SpriteView>("charaAlly");
+        advChara_2 = Node.Child<SpriteView>("charaEnemy");
+        (playerBaseX, enemyBaseX) = (PlayerObject.X - screenAdjustX, EnemyObject.X + screenAdjustX);
+        (charaBaseX_1, charaBaseX_2) = (advChara_1.Node.X - screenAdjustX, advChara_2.Node.X + screenAdjustX);
+        (plateRight_P, plateRight_E) = (PlayerObject.Child("plate/PLAYER"), PlayerObject.Child("plate/ENEMY"));
+        (plateLeft_P, plateLeft_E) = (EnemyObject.Child("plate/PLAYER"), EnemyObject.Child("plate/ENEMY"));
+        (allyHpGauge, enemyHpGauge) = (PlayerObject.Child("hpGauge"), EnemyObject.Child("hpGauge"));
+        var (allyInfo, enemyInfo) = (PlayerObject.Child("unitInfoButton"), EnemyObject.Child("unitInfoButton"));
+        buttonUnitInfoDecisionAlly = allyInfo.Child(CombatKit.Decision);
+        buttonUnitInfoDecisionEnemy = enemyInfo.Child(CombatKit.Decision);
+        allyInfo.OnTap(charaDetailButtonAllyUp);
+        enemyInfo.OnTap(charaDetailButtonEnemyUp);
     }
 
     protected override void Destroyed() => DestroyTexts();
@@ -200,8 +265,12 @@ public abstract class FaceOffWindow : Component
             EnterOpen();
         else if (state is STATE_DECISION or STATE_CLOSE)
             waitTime.setTime(CloseTime);
-        else if (state == OwnStates.AllyInfo || state == OwnStates.EnemyInfo)
-            ShowStatus(state == OwnStates.AllyInfo ? Ally : Enemy);
+        else if (state == OwnStates.Pause)
+            waitTime.setTime(PauseTime);
+        else if (state == OwnStates.AllyInfo)
+            ShowStatus(buttonUnitInfoDecisionAlly, unitAlly);
+        else if (state == OwnStates.EnemyInfo)
+            ShowStatus(buttonUnitInfoDecisionEnemy, unitEnemy);
 
         if (state != STATE_CLOSE)
             return;
@@ -211,6 +280,13 @@ public abstract class FaceOffWindow : Component
         SlideOut();
     }
 
+    /// <summary>Enters the pause that lets a flash be seen, and then the state.</summary>
+    protected void Pause(int next)
+    {
+        nextState = next;
+        setState(OwnStates.Pause);
+    }
+
     /// <summary>The ids of the left and the right button; null leaves one out.</summary>
     protected virtual (int? Decision, int? Cancel) ButtonIds() =>
         (UiUnitCommandButton.BUTTON_ID_DECISION, UiUnitCommandButton.BUTTON_ID_CANCEL);
@@ -218,7 +294,24 @@ public abstract class FaceOffWindow : Component
     /// <summary>Makes and fills the labels, once the panels stand.</summary>
     protected abstract void createText();
 
-    protected virtual void DestroyTexts() => Array.ForEach(Sides, side => side.textList.Clear());
+    /// <summary>
+    /// Makes the label of one row of the window's table under the widget root, and keeps it in <see cref="textList"/>.
+    /// A side's row keeps its distance from that side's edge of the screen.
+    /// </summary>
+    protected NGUILabel CreateText(float[,] textPosition, int row, LabelSlot look, int side)
+    {
+        var x = textPosition[row, 0] - side * screenAdjustX;
+        var label = look.Create(null, new(x, baseY + textPosition[row, 1]));
+        textList.Add(label);
+        return label;
+    }
+
+    protected virtual void DestroyTexts()
+    {
+        foreach (var label in textList)
+            label.IfAlive()?.Node.Destroy();
+        textList.Clear();
+    }
 
     protected virtual void TakeInput(bool take) => touchArea.Active = take;
 
@@ -227,15 +320,76 @@ public abstract class FaceOffWindow : Component
 
     protected virtual void ShowCancel() => Sfx.Cancel();
 
+    /// <summary>Shows the two units, with the panels and the portraits coming in from that far outward.</summary>
+    protected void SlideIn(float panelDistance, float portraitDistance, float portraitDelay = 0)
+    {
+        PlayerObject.Active = EnemyObject.Active = true;
+        PlayerObject.SlideIn(0, playerBaseX + panelDistance, playerBaseX);
+        EnemyObject.SlideIn(0, enemyBaseX - panelDistance, enemyBaseX);
+        ShowPortrait(advChara_1, unitAlly, charaBaseX_1 + portraitDistance, charaBaseX_1, portraitDelay);
+        ShowPortrait(advChara_2, unitEnemy, charaBaseX_2 - portraitDistance, charaBaseX_2, portraitDelay);
+        CombatKit.ShowHp(allyHpGauge, unitAlly.hpNow, unitAlly, HpGaugeHeightScale);
+        CombatKit.ShowHp(enemyHpGauge, unitEnemy.hpNow, unitEnemy, HpGaugeHeightScale);
+    }
+
+    /// <summary>Sends the panels and the portraits that far outward.</summary>
+    protected void SlideAway(float panelDistance, float portraitDistance)
+    {
+        PlayerObject.SlideToX(playerBaseX + panelDistance);
+        EnemyObject.SlideToX(enemyBaseX - panelDistance);
+        advChara_1.Node.SlideToX(charaBaseX_1 + portraitDistance);
+        advChara_2.Node.SlideToX(charaBaseX_2 - portraitDistance);
+    }
+
     protected abstract void SlideOut();
 
     protected virtual void Hide()
     {
-        Array.ForEach(Sides, side => side.Hide());
+        foreach (var panel in new[] { PlayerObject, EnemyObject })
+        {
+            // A flash that stayed on would play again at the next opening.
+            panel
+                .Descendants()
+                .FindAll(node => node.Name == CombatKit.Decision)
+                .ForEach(flash => flash.Active = false);
+            panel.Active = false;
+        }
+        advChara_1.Node.Active = advChara_2.Node.Active = false;
         shade.Active = false;
     }
 
     protected abstract void Report(GameManager_2 controller, bool decided);
+
+    /// <summary>Writes what every such window shows of a unit.</summary>
+    protected static void WriteUnit(
+        UnitObject unit,
+        NGUILabel? name,
+        NGUILabel? level,
+        NGUILabel? hp,
+        NGUILabel? hpMax,
+        NGUILabel? move
+    )
+    {
+        name?.setText(unit.getParamShortName());
+        level?.setText($"{unit.getParamLevel()}");
+        hp?.setText($"{unit.hpNow}");
+        hpMax?.setText($"/{unit.getParamHpMax()}");
+        move?.setText($"{unit.getParamMoveDraw()}");
+    }
+
+    static void ShowSide(Node panel, Node player, Node enemy, int attribute)
+    {
+        player.Active = attribute == UnitObject.ATTRIBUTE_ALLY;
+        enemy.Active = attribute == UnitObject.ATTRIBUTE_ENEMY;
+        panel.Child<SpriteView>("ground").Sprite = CombatKit.PanelOf(attribute);
+    }
+
+    static void ShowPortrait(SpriteView chara, UnitObject unit, float fromX, float toX, float delay)
+    {
+        chara.Node.Active = true;
+        chara.Sprite = CharaData.getCharaSprite(unit.getInfoCharaId(), -1);
+        chara.Node.SlideIn(delay, fromX, toX);
+    }
 
     void EnterOpen()
     {
@@ -274,19 +428,19 @@ public abstract class FaceOffWindow : Component
         buttonDecision = buttonCancel = null;
     }
 
-    void AskForStatus(FaceOffSide side, int infoState)
+    void AskForStatus(Node flash, int infoState)
     {
         if (state != STATE_WAIT)
             return;
         Sfx.Decision();
-        side.UnitInfoButton.Child(CombatKit.Decision).Replay();
-        setWaitState(infoState);
+        flash.Replay();
+        Pause(infoState);
     }
 
-    static void ShowStatus(FaceOffSide side)
+    static void ShowStatus(Node flash, UnitObject unit)
     {
-        side.UnitInfoButton.Child(CombatKit.Decision).Active = false;
-        Controller?.uiStatusInfoButton(side.Unit);
+        flash.Active = false;
+        Controller?.uiStatusInfoButton(unit);
     }
 
     // The report comes last, since the controller may answer it by opening the window again.

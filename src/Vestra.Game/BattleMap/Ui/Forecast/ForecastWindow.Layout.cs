@@ -12,7 +12,7 @@ public abstract partial class ForecastWindow
 
     /// <summary>The right panel, with the arrows that change the weapon.</summary>
     protected static Node AllyPanel(string powerCaption, params Node[] extras) =>
-        FaceOffSide.PanelLayout(
+        FaceOffPanel.PanelLayout(
             right: true,
             Drop,
             powerCaption,
@@ -23,16 +23,16 @@ public abstract partial class ForecastWindow
                 WeaponButton(right: true),
                 Arrow("weaponChangeButtonLeft", Sign.Left, 24),
                 Arrow("weaponChangeButtonRight", Sign.Right, 296),
-                FaceOffSide.StatesLayout(right: true),
+                FaceOffPanel.StatesLayout(right: true),
                 .. extras,
             ]
         );
 
     protected static Node EnemyPanel(params Node[] extras) =>
-        FaceOffSide.PanelLayout(right: false, Drop, "攻撃", [FaceOffSide.StatesLayout(right: false), .. extras]);
+        FaceOffPanel.PanelLayout(right: false, Drop, "攻撃", [FaceOffPanel.StatesLayout(right: false), .. extras]);
 
     protected static Node WeaponPlate(string name, bool right, float width) =>
-        FaceOffSide.Strip(
+        FaceOffPanel.Strip(
             name,
             right,
             Frame("well", width, 48, Skin.Inset),
@@ -42,11 +42,11 @@ public abstract partial class ForecastWindow
     protected static Node WeaponButton(bool right) =>
         CombatKit
             .Hotspot("weaponIconButton", 220, 48)
-            .At(FaceOffSide.CentreX(right), FaceOffSide.WeaponY, FaceOffSide.ButtonZ);
+            .At(FaceOffPanel.CentreX(right), FaceOffPanel.WeaponY, FaceOffPanel.ButtonZ);
 
     static Node Arrow(string name, Sign sign, float x) =>
         CombatKit
             .Button(RoundButton(name, sign, 42))
             .Set<TouchBox>(box => box.Size = new(52, 60))
-            .At(x, FaceOffSide.WeaponY, FaceOffSide.ButtonZ - 1);
+            .At(x, FaceOffPanel.WeaponY, FaceOffPanel.ButtonZ - 1);
 }

@@ -6,10 +6,12 @@ public abstract partial class ForecastWindow : FaceOffWindow
     public const int STATE_WEAPON_INFO_OPEN_ALLY = 5;
     public const int STATE_WEAPON_INFO_OPEN_ENEMY = 6;
     public const int STATE_WEAPON_INFO_CLOSE = 7;
-    public const int STATE_DECISION_UNIT_INFO_ALLY = 8;
-    public const int STATE_DECISION_UNIT_INFO_ENEMY = 9;
     public const int STATE_DECISION_ABNORMAL_STATE = 10;
     public const int STATE_WAIT_TIME = 11;
+
+    /// <summary>The two states in which the controller is asked for a unit's full status.</summary>
+    protected const int StateUnitInfoAlly = 8,
+        StateUnitInfoEnemy = 9;
 
     const float AfterPopupTime = 0.3f;
 
@@ -19,27 +21,49 @@ public abstract partial class ForecastWindow : FaceOffWindow
     /// <summary>The unit on the right acts by itself.</summary>
     public bool autoFlag;
 
+    /// <summary>The right panel's weapon plate without the arrows, and the one with them.</summary>
+    public Node weaponPlate_1 = null!,
+        weaponPlate_2 = null!;
+
+    public Node buttonWeaponChangeColliderLeft = null!,
+        buttonWeaponChangeColliderRight = null!;
+
+    /// <summary>The flashes of the two arrows.</summary>
+    public Node buttonWeaponChangeDicisionLeft = null!,
+        buttonWeaponChangeDicisionRight = null!;
+
+    /// <summary>The right panel's weapon-icon button, and its flash.</summary>
+    public Node buttonWeaponInfoRight = null!,
+        buttonItemInfoDecisionAlly = null!;
+
     /// <summary>How many weapons the unit on the right can choose from.</summary>
     public int weaponNumber;
 
+    /// <summary>The icon of the right-hand unit's weapon.</summary>
+    public ItemIconObject? itemIconObject_1;
+
+    /// <summary>Null for a panel that shows no abnormal states.</summary>
+    public AbnormalStateIconManager? abnormalStateIconManagerAlly,
+        abnormalStateIconManagerEnemy;
+
+    public NGUILabel? textUnitMaxHp_1,
+        textUnitWeapon_1,
+        textUnitWeaponCounter_1,
+        textUnitMaxHp_2;
+
     protected override (int AllyInfo, int EnemyInfo, int Pause) OwnStates =>
-        (STATE_DECISION_UNIT_INFO_ALLY, STATE_DECISION_UNIT_INFO_ENEMY, STATE_WAIT_TIME);
-
-    Node buttonWeaponChangeColliderLeft => Node.Child("weaponChangeButtonLeft");
-
-    Node buttonWeaponChangeColliderRight => Node.Child("weaponChangeButtonRight");
+        (StateUnitInfoAlly, StateUnitInfoEnemy, STATE_WAIT_TIME);
 
     public void setAutoFlag(bool _flag) => autoFlag = _flag;
 
     public override bool checkClose() => base.checkClose() && state != STATE_DECISION_ABNORMAL_STATE;
 
-    public void OnButtonWeaponChangeLeft(Node go) => ChangeWeapon(buttonWeaponChangeColliderLeft, backward: true);
+    public void OnButtonWeaponChangeLeft(Node go) => ChangeWeapon(buttonWeaponChangeDicisionLeft, backward: true);
 
-    public void OnButtonWeaponChangeRight(Node go) => ChangeWeapon(buttonWeaponChangeColliderRight, backward: false);
+    public void OnButtonWeaponChangeRight(Node go) => ChangeWeapon(buttonWeaponChangeDicisionRight, backward: false);
 
-    public void onWeaponIconAlly(Node go) => AskForWeapon(Ally, STATE_WEAPON_INFO_OPEN_ALLY);
-
-    public void onWeaponIconEnemy(Node go) => AskForWeapon(Enemy, STATE_WEAPON_INFO_OPEN_ENEMY);
+    public void onWeaponIconAlly(Node go) =>
+        AskForWeapon(unitAlly, buttonItemInfoDecisionAlly, STATE_WEAPON_INFO_OPEN_ALLY);
 
     public void onScreenTouch(Node go)
     {
@@ -49,18 +73,34 @@ public abstract partial class ForecastWindow : FaceOffWindow
             OnButtonCancel(go);
     }
 
+    /// <summary>Writes the right-hand unit's weapon and the uses left on it.</summary>
+    public abstract void setWeaponInfoTextAlly();
+
     protected override void Created()
     {
         base.Created();
+        weaponPlate_1 = Node.Child(PlainPlate);
+        weaponPlate_2 = Node.Child(ChoicePlate);
+        buttonWeaponChangeColliderLeft = Node.Child("weaponChangeButtonLeft");
+        buttonWeaponChangeColliderRight = Node.Child("weaponChangeButtonRight");
+        buttonWeaponChangeDicisionLeft = buttonWeaponChangeColliderLeft.Child(CombatKit.Decision);
+        buttonWeaponChangeDicisionRight = buttonWeaponChangeColliderRight.Child(CombatKit.Decision);
+        buttonWeaponInfoRight = PlayerObject.Child("weaponIconButton");
+        buttonItemInfoDecisionAlly = buttonWeaponInfoRight.Child(CombatKit.Decision);
+        abnormalStateIconManagerAlly = StateIcons(PlayerObject);
+        abnormalStateIconManagerEnemy = StateIcons(EnemyObject);
+
         touchArea.OnTap(onScreenTouch);
         buttonWeaponChangeColliderLeft.OnTap(OnButtonWeaponChangeLeft);
         buttonWeaponChangeColliderRight.OnTap(OnButtonWeaponChangeRight);
-        Ally.WeaponButton?.OnTap(onWeaponIconAlly);
-        Enemy.WeaponButton?.OnTap(onWeaponIconEnemy);
-        foreach (var icons in Sides.Select(side => side.StateIcons).OfType<AbnormalStateIconManager>())
+        buttonWeaponInfoRight.OnTap(onWeaponIconAlly);
+        foreach (var icons in new[] { abnormalStateIconManagerAlly, abnormalStateIconManagerEnemy })
         {
+            if (icons == null)
+                continue;
             icons.Init();
             icons.onStart = () => Move(from: STATE_WAIT, to: STATE_DECISION_ABNORMAL_STATE);
+            // The window may have been closed while the popup was open.
             icons.onFinish = () => Move(from: STATE_DECISION_ABNORMAL_STATE, to: STATE_WAIT);
         }
     }
@@ -77,18 +117,11 @@ public abstract partial class ForecastWindow : FaceOffWindow
     {
         switch (state)
         {
-            case STATE_OPEN:
-                ShowWeaponChoice();
-                Array.ForEach(Sides, side => side.ShowStates());
-                break;
             case STATE_CLOSE:
-                Array.ForEach(Sides, side => side.RemoveWeaponIcon());
+                RemoveIcon(ref itemIconObject_1);
                 break;
             case STATE_WEAPON_INFO_OPEN_ALLY:
-                OpenWeaponDetail(Ally);
-                break;
-            case STATE_WEAPON_INFO_OPEN_ENEMY:
-                OpenWeaponDetail(Enemy);
+                OpenWeaponDetail(unitAlly, buttonItemInfoDecisionAlly);
                 break;
             case STATE_WEAPON_INFO_CLOSE:
                 waitTime.setTime(AfterPopupTime);
@@ -100,19 +133,127 @@ public abstract partial class ForecastWindow : FaceOffWindow
     protected override void TakeInput(bool take)
     {
         base.TakeInput(take);
-        Array.ForEach(Sides, side => side.StateIcons?.setIconCollider(take));
+        abnormalStateIconManagerAlly?.setIconCollider(take);
+        abnormalStateIconManagerEnemy?.setIconCollider(take);
     }
 
-    /// <summary>Whether the side's weapon takes part, and so can be looked at.</summary>
-    protected abstract bool IsArmed(FaceOffSide side);
+    /// <summary>Shows the plate with arrows when there is a weapon to change to.</summary>
+    protected void ShowWeaponChoice()
+    {
+        buttonWeaponChangeDicisionLeft.Active = buttonWeaponChangeDicisionRight.Active = false;
+        var choice = weaponNumber > 1;
+        (weaponPlate_1.Active, weaponPlate_2.Active) = (!choice, choice);
+        buttonWeaponChangeColliderLeft.Active = buttonWeaponChangeColliderRight.Active = choice;
+    }
+
+    protected void ShowStates()
+    {
+        abnormalStateIconManagerAlly?.setIcon(
+            unitAlly.sleepFlag,
+            unitAlly.poisonFlag,
+            unitAlly.darkFlag,
+            unitAlly.stanFlag,
+            false
+        );
+        abnormalStateIconManagerEnemy?.setIcon(
+            unitEnemy.sleepFlag,
+            unitEnemy.poisonFlag,
+            unitEnemy.darkFlag,
+            unitEnemy.stanFlag,
+            true
+        );
+    }
+
+    /// <summary>
+    /// Makes a side's ten rows, from the first: name, level, HP, max HP, weapon, uses, damage, hit, critical, move.
+    /// </summary>
+    protected (
+        NGUILabel Name,
+        NGUILabel Level,
+        NGUILabel Hp,
+        NGUILabel MaxHp,
+        NGUILabel Weapon,
+        NGUILabel Counter,
+        NGUILabel Attack,
+        NGUILabel Hit,
+        NGUILabel Critical,
+        NGUILabel Move
+    ) CreateSideTexts(float[,] textPosition, int first, int side)
+    {
+        NGUILabel Row(int offset, LabelSlot look) => CreateText(textPosition, first + offset, look, side);
+        return (
+            Row(0, FaceOffPanel.Name),
+            Row(1, FaceOffPanel.Level),
+            Row(2, FaceOffPanel.Hp),
+            Row(3, FaceOffPanel.HpMax),
+            Row(4, FaceOffPanel.Weapon),
+            Row(5, FaceOffPanel.WeaponCounter),
+            Row(6, FaceOffPanel.Figure),
+            Row(7, FaceOffPanel.Figure),
+            Row(8, FaceOffPanel.Figure),
+            Row(9, FaceOffPanel.Move)
+        );
+    }
+
+    /// <summary>Makes the ten rows of the unit on the right, which start the table.</summary>
+    protected void CreateAllyTexts(float[,] textPosition) =>
+        (
+            textUnitName_1,
+            textUnitLevel_1,
+            textUnitHp_1,
+            textUnitMaxHp_1,
+            textUnitWeapon_1,
+            textUnitWeaponCounter_1,
+            textUnitAttack_1,
+            textUnitHit_1,
+            textUnitCritical_1,
+            textUnitMove_1
+        ) = CreateSideTexts(textPosition, 0, RightSide);
+
+    /// <summary>Writes a weapon's name, cut short past 8 letters, and its uses: red when there are none left.</summary>
+    protected static void WriteWeapon(UnitObject unit, NGUILabel? weapon, NGUILabel? counter)
+    {
+        var color = CombatKit.WeaponColor(unit);
+        weapon?.setText(CombatKit.WeaponName(unit, longest: 8, kept: 7));
+        weapon?.setFontColor(color);
+        counter?.setText(CombatKit.WeaponUses(unit));
+        counter?.setFontColor(color);
+    }
+
+    protected static void RemoveIcon(ref ItemIconObject? icon)
+    {
+        icon.IfAlive()?.Node.Destroy();
+        icon = null;
+    }
 
     /// <summary>Equips the next or the previous weapon that reaches. Cancelling the forecast does not undo it.</summary>
     protected abstract void EquipNext(bool backward);
 
-    /// <summary>Writes all that depends on the weapons.</summary>
+    /// <summary>Writes all that depends on the weapon of the unit on the right.</summary>
     protected abstract void WriteForecast();
 
     protected abstract void ShowAllyWeaponIcon();
+
+    protected void AskForWeapon(UnitObject unit, Node flash, int infoState)
+    {
+        if (state != STATE_WAIT || !IsArmed(unit) || unit.getEquipWeaponIndex() < 0)
+            return;
+        flash.Replay();
+        Pause(infoState);
+    }
+
+    /// <summary>Whether the unit's weapon takes part, and so can be looked at.</summary>
+    protected abstract bool IsArmed(UnitObject unit);
+
+    protected void OpenWeaponDetail(UnitObject unit, Node flash)
+    {
+        var opened = state;
+        flash.Active = false;
+        CombatKit.OpenWeaponDetail(unit, sound: true, () => Move(from: opened, to: STATE_WEAPON_INFO_CLOSE));
+    }
+
+    static AbnormalStateIconManager? StateIcons(Node panel) =>
+        panel.FindDeep("abnormalStateIcon")?.Get<AbnormalStateIconManager>();
 
     void Move(int from, int to)
     {
@@ -120,38 +261,15 @@ public abstract partial class ForecastWindow : FaceOffWindow
             setState(to);
     }
 
-    void ShowWeaponChoice()
-    {
-        var choice = weaponNumber > 1;
-        (Node.Child(PlainPlate).Active, Node.Child(ChoicePlate).Active) = (!choice, choice);
-        buttonWeaponChangeColliderLeft.Active = buttonWeaponChangeColliderRight.Active = choice;
-        ShowAllyWeaponIcon();
-    }
-
-    void ChangeWeapon(Node arrow, bool backward)
+    void ChangeWeapon(Node flash, bool backward)
     {
         if (state != STATE_WAIT)
             return;
         Sfx.Play(SoundManager.SE_EQUIP);
-        arrow.Child(CombatKit.Decision).Replay();
+        flash.Replay();
         EquipNext(backward);
         Controller?.updataUnitSkillParam(false);
         ShowAllyWeaponIcon();
         WriteForecast();
-    }
-
-    void AskForWeapon(FaceOffSide side, int infoState)
-    {
-        if (state != STATE_WAIT || !IsArmed(side) || side.Unit.getEquipWeaponIndex() < 0)
-            return;
-        side.WeaponButton!.Child(CombatKit.Decision).Replay();
-        setWaitState(infoState);
-    }
-
-    void OpenWeaponDetail(FaceOffSide side)
-    {
-        var opened = state;
-        side.WeaponButton!.Child(CombatKit.Decision).Active = false;
-        CombatKit.OpenWeaponDetail(side.Unit, sound: true, () => Move(from: opened, to: STATE_WEAPON_INFO_CLOSE));
     }
 }

@@ -5,25 +5,65 @@ public sealed class UiCaneChangeWindow : ForecastWindow
 {
     public const string TemplatePath = "Prefabs/MapUI/UiCaneChangeWindow";
 
-    public const int STATE_DECSION_UNIT_INFO_ALLY = STATE_DECISION_UNIT_INFO_ALLY;
-    public const int STATE_DECSION_UNIT_INFO_ENEMY = STATE_DECISION_UNIT_INFO_ENEMY;
+    public const int STATE_DECSION_UNIT_INFO_ALLY = StateUnitInfoAlly;
+    public const int STATE_DECSION_UNIT_INFO_ENEMY = StateUnitInfoEnemy;
 
     public const int CANE_TYPE_HEAL = 0;
     public const int CANE_TYPE_MEDICAL_POISON = 1;
     public const int CANE_TYPE_MEDICAL_STAN = 2;
     public const int CANE_TYPE_MEDICAL_DARK = 3;
 
+    const string NoValue = "-";
+
+    /// <summary>
+    /// Rows 0 to 9 are the healer's, as in the attack forecast; then the target's name, level, HP and max HP, its HP
+    /// before and after a heal, the cure, and its own attack, hit, critical and move. Each y is below
+    /// <see cref="FaceOffWindow.baseY"/>.
+    /// </summary>
+    static readonly float[,] textPosition =
+    {
+        { 68, -190 },
+        { 235, -186 },
+        { 215, -214 },
+        { 215, -222 },
+        { 96, -357 },
+        { 258, -359 },
+        { 124, -258 },
+        { 260, -258 },
+        { 124, -289 },
+        { 298, -302 },
+        { -200, -190 },
+        { -235, -186 },
+        { -110, -214 },
+        { -110, -222 },
+        { -192, -351 },
+        { -62, -351 },
+        { -160, -352 },
+        { -192, -258 },
+        { -54, -258 },
+        { -54, -289 },
+        { -298, -302 },
+    };
+
+    /// <summary>The look of the HP before a heal and of the cure, and that of the HP after the heal.</summary>
+    static readonly LabelSlot HealBefore = FaceOffPanel.Look(32, Anchor.Center, 300),
+        HealAfter = FaceOffPanel.Look(32, Anchor.Center, 150);
+
     public int caneType;
 
+    /// <summary>The left panel's art for a heal, and that for a cure: one of them shows.</summary>
+    public Node caneTypeHealObject = null!,
+        caneTypeMedicalObject = null!;
+
+    /// <summary>The target's HP after the heal, and the bar of it that blinks.</summary>
+    public Node enemyHpGaugeAftar = null!,
+        enemyHpGaugeAftarBar = null!;
+
+    /// <summary>The target's HP before and after a heal; for a cure, the first holds what is cured.</summary>
+    public NGUILabel? textUnitHealBefor_2,
+        textUnitHealAfter_2;
+
     bool Heals => caneType == CANE_TYPE_HEAL;
-
-    Node caneTypeHealObject => Node.Child("heal_0");
-
-    Node caneTypeMedicalObject => Node.Child("medical");
-
-    Node enemyHpGaugeAftar => Enemy.Panel.Child("hpGaugeAfter");
-
-    Node enemyHpGaugeAftarBar => enemyHpGaugeAftar.Child("bar");
 
     [Template(TemplatePath)]
     public static Node Layout() =>
@@ -32,7 +72,7 @@ public sealed class UiCaneChangeWindow : ForecastWindow
                 Drop,
                 AllyPanel("回復"),
                 EnemyPanel(
-                    FaceOffSide.Strip(
+                    FaceOffPanel.Strip(
                         "heal_0",
                         right: false,
                         Kit.Sprites.Frame("well", 296, 48, Skin.Inset),
@@ -40,7 +80,7 @@ public sealed class UiCaneChangeWindow : ForecastWindow
                         CombatKit.Caption("HP", 20).At(-104, 0),
                         Kit.Sprites.Icon("arrow", Skin.ArrowRight, 32).At(30, 0).Swaying(Channel.X)
                     ),
-                    FaceOffSide.Strip("medical", right: false, Kit.Sprites.Frame("well", 296, 48, Skin.Inset))
+                    FaceOffPanel.Strip("medical", right: false, Kit.Sprites.Frame("well", 296, 48, Skin.Inset))
                 )
             )
             .With<UiCaneChangeWindow>();
@@ -50,7 +90,7 @@ public sealed class UiCaneChangeWindow : ForecastWindow
         setUnit(_ally, _enemy);
         (attackRange, caneType) = (_attackRange, _caneType);
         setAttributePlate(_ally.attributeColorId, _enemy.attributeColorId);
-        Array.ForEach(Sides, side => side.SlideIn(0, FarSlideDistance));
+        SlideIn(0, FarSlideDistance);
         caneTypeHealObject.Active = enemyHpGaugeAftarBar.Active = Heals;
         caneTypeMedicalObject.Active = !Heals;
 
@@ -60,44 +100,104 @@ public sealed class UiCaneChangeWindow : ForecastWindow
         if (!suits)
             EquipNext(backward: false);
         weaponNumber = _ally.getHealPossibleWeaponNumber(attackRange);
+        ShowWeaponChoice();
         Controller?.updataUnitSkillParam(false);
         setState(STATE_OPEN);
+    }
+
+    public void setWaitState(int _nextState) => Pause(_nextState);
+
+    /// <summary>Shows the target's HP after the heal, which stops at its most.</summary>
+    public void healKeisan()
+    {
+        var after = Math.Min(unitEnemy.hpNow + MapUtil.getHealValue(unitAlly, unitEnemy), unitEnemy.getParamHpMax());
+        textUnitHealAfter_2.IfAlive()?.setText($"{after}");
+        CombatKit.ShowHp(enemyHpGaugeAftar, after, unitEnemy);
+        MyTween.Add(enemyHpGaugeAftarBar, 1, 0, MyTween.Loop.PING_PONG_LOOP).Fade(1, 0.5f);
+    }
+
+    public override void setWeaponInfoTextAlly()
+    {
+        WriteWeapon(unitAlly, textUnitWeapon_1, textUnitWeaponCounter_1);
+        textUnitAttack_1?.setText($"{unitAlly.getParamAttackPowerBoth(null)}");
+        textUnitHit_1?.setText(NoValue);
+        textUnitCritical_1?.setText(NoValue);
+    }
+
+    protected override void Created()
+    {
+        base.Created();
+        caneTypeHealObject = Node.Child("heal_0");
+        caneTypeMedicalObject = Node.Child("medical");
+        enemyHpGaugeAftar = EnemyObject.Child("hpGaugeAfter");
+        enemyHpGaugeAftarBar = enemyHpGaugeAftar.Child("bar");
+    }
+
+    protected override void EnterState()
+    {
+        base.EnterState();
+        if (state != STATE_OPEN)
+            return;
+        ShowAllyWeaponIcon();
+        ShowStates();
         healKeisan();
     }
 
-    protected override bool IsArmed(FaceOffSide side) => side == Ally;
+    protected override bool IsArmed(UnitObject unit) => unit == unitAlly;
 
     protected override void EquipNext(bool backward) => unitAlly.nextHealWeapon(attackRange, backward);
 
     protected override void ShowAllyWeaponIcon()
     {
+        RemoveIcon(ref itemIconObject_1);
         if (unitAlly.getEquipWeaponIndex() >= 0)
-            Ally.ShowWeaponIcon(armed: true);
-        else
-            Ally.RemoveWeaponIcon();
+            itemIconObject_1 = CombatKit.WeaponIcon(PlayerObject, 68, FaceOffPanel.WeaponIconY, unitAlly, true);
     }
 
     protected override void createText()
     {
-        Ally.CreateTexts(blinkHp: true, FaceOffText.Weapon, FaceOffText.WeaponCounter);
-        Enemy.CreateTexts(blinkHp: true, Heals ? [FaceOffText.HealBefore, FaceOffText.HealAfter] : [FaceOffText.Cure]);
-        Enemy.WriteFigures(
-            unitEnemy.getParamAttackPowerBoth(null),
-            unitEnemy.getParamHitPower(),
-            unitEnemy.getParamCriticalHit()
+        CreateAllyTexts(textPosition);
+        (textUnitName_2, textUnitLevel_2, textUnitHp_2, textUnitMaxHp_2) = (
+            CreateText(textPosition, 10, FaceOffPanel.Name, LeftSide),
+            CreateText(textPosition, 11, FaceOffPanel.Level, LeftSide),
+            CreateText(textPosition, 12, FaceOffPanel.Hp, LeftSide),
+            CreateText(textPosition, 13, FaceOffPanel.HpMax, LeftSide)
         );
         if (Heals)
-            Enemy.textList.Set(FaceOffText.HealBefore, unitEnemy.hpNow);
+        {
+            textUnitHealBefor_2 = CreateText(textPosition, 14, HealBefore, LeftSide);
+            textUnitHealAfter_2 = CreateText(textPosition, 15, HealAfter, LeftSide);
+            textList.Add(null);
+        }
         else
-            Enemy.textList.Set(FaceOffText.Cure, CureText(unitEnemy));
-        WriteForecast();
+        {
+            textUnitHealAfter_2 = null;
+            textList.AddRange([null, null]);
+            textUnitHealBefor_2 = CreateText(textPosition, 16, HealBefore, LeftSide);
+        }
+        (textUnitAttack_2, textUnitHit_2, textUnitCritical_2, textUnitMove_2) = (
+            CreateText(textPosition, 17, FaceOffPanel.Figure, LeftSide),
+            CreateText(textPosition, 18, FaceOffPanel.Figure, LeftSide),
+            CreateText(textPosition, 19, FaceOffPanel.Figure, LeftSide),
+            CreateText(textPosition, 20, FaceOffPanel.Move, LeftSide)
+        );
+        foreach (var hp in new[] { textUnitHp_1, textUnitMaxHp_1, textUnitHp_2, textUnitMaxHp_2 })
+            hp!.Node.Add<MyLabelFlashEffect>();
+
+        WriteUnit(unitAlly, textUnitName_1, textUnitLevel_1, textUnitHp_1, textUnitMaxHp_1, textUnitMove_1);
+        WriteUnit(unitEnemy, textUnitName_2, textUnitLevel_2, textUnitHp_2, textUnitMaxHp_2, textUnitMove_2);
+        textUnitAttack_2.setText($"{unitEnemy.getParamAttackPowerBoth(null)}");
+        textUnitHit_2.setText($"{unitEnemy.getParamHitPower()}");
+        textUnitCritical_2.setText($"{unitEnemy.getParamCriticalHit()}");
+        textUnitHealBefor_2.setText(Heals ? $"{unitEnemy.hpNow}" : CureOf(unitEnemy));
+        setWeaponInfoTextAlly();
+        healKeisan();
     }
 
     protected override void WriteForecast()
     {
-        Ally.WriteWeapon(armed: true);
-        Ally.WriteFigures(unitAlly.getParamAttackPowerBoth(null), null, null);
         healKeisan();
+        setWeaponInfoTextAlly();
     }
 
     protected override void ShowCancel()
@@ -106,7 +206,7 @@ public sealed class UiCaneChangeWindow : ForecastWindow
         buttonCancel = null;
     }
 
-    protected override void SlideOut() => Array.ForEach(Sides, side => side.SlideOut(SlideDistance, SlideDistance));
+    protected override void SlideOut() => SlideAway(SlideDistance, SlideDistance);
 
     protected override void Report(GameManager_2 controller, bool decided)
     {
@@ -117,7 +217,7 @@ public sealed class UiCaneChangeWindow : ForecastWindow
     }
 
     // No cane wakes a sleeper.
-    static string CureText(UnitObject target)
+    static string CureOf(UnitObject target)
     {
         (bool Applies, string Name)[] states =
         [
@@ -127,15 +227,5 @@ public sealed class UiCaneChangeWindow : ForecastWindow
         ];
         var names = string.Join(",", states.Where(each => each.Applies).Select(each => each.Name));
         return names == "" ? "" : names + "を治療";
-    }
-
-    void healKeisan()
-    {
-        if (!Heals)
-            return;
-        var after = Math.Min(unitEnemy.hpNow + MapUtil.getHealValue(unitAlly, unitEnemy), unitEnemy.getParamHpMax());
-        Enemy.textList.Find(FaceOffText.HealAfter)?.setText($"{after}");
-        CombatKit.ShowHp(enemyHpGaugeAftar, after, unitEnemy);
-        MyTween.Add(enemyHpGaugeAftarBar, 1, 0, MyTween.Loop.PING_PONG_LOOP).Fade(1, 0.5f);
     }
 }

@@ -11,50 +11,77 @@ public sealed partial class UiPersuasionWindow
     /// <summary>The HP bars are drawn thinner than the forecasts' and stretched to fill the same troughs.</summary>
     const float HpBarStretch = 1.24f;
 
-    static readonly LabelSlot Explanation = new(
-        null,
-        0,
-        -260,
-        22,
-        Anchor.Center,
-        "説得に成功すると仲間にすることができます",
-        Width: 600
-    );
+    /// <summary>Where the rate stands when no premium option is offered, below <see cref="FaceOffWindow.baseY"/>.</summary>
+    const float FreeProbabilityY = -330;
 
-    static readonly LabelSlot[] FreeTexts = [new(Line.Probability, 0, -336, 26, Anchor.Center)];
+    static readonly Color Yellow = new(1, 0.92f, 0.2f);
 
-    static readonly LabelSlot[] PaidTexts =
-    [
-        new(Line.Probability, -243, -336, 26, Anchor.Center),
-        new(Line.Gold, -6, -347, 26, Anchor.Right, Width: 110),
-        new(Line.BeforePrice, -124, -304, 16, Anchor.Right, "金塊を"),
-        new(Line.Price, -116, -302, 18, Anchor.Center, Color: NGUILabel.COLOR_RED),
-        new(Line.AfterPrice, -108, -304, 16, Anchor.Left, "個使用する事で成功確率を100%にできます"),
-    ];
-
-    enum Line
+    /// <summary>
+    /// Rows 0 to 7 are the persuader's name, level, HP, max HP, attack, hit, critical and move, rows 8 to 15 the same of
+    /// the unit persuaded; then the rate, the explanation, the balance, and the three parts of the premium offer. The
+    /// last row is spare. Each y is below <see cref="FaceOffWindow.baseY"/>.
+    /// </summary>
+    static readonly float[,] textPosition =
     {
-        Probability,
-        Gold,
-        BeforePrice,
-        Price,
-        AfterPrice,
-    }
+        { 68, -102 },
+        { 235, -98 },
+        { 215, -126 },
+        { 215, -134 },
+        { 124, -170 },
+        { 260, -170 },
+        { 124, -201 },
+        { 298, -214 },
+        { -200, -102 },
+        { -235, -98 },
+        { -110, -126 },
+        { -110, -134 },
+        { -192, -170 },
+        { -54, -170 },
+        { -54, -201 },
+        { -298, -214 },
+        { -233, -330 },
+        { 0, -254 },
+        { -6, -349 },
+        { -124, -304 },
+        { -117, -304 },
+        { -108, -304 },
+        { 141, -351 },
+    };
+
+    static readonly LabelSlot Probability = FaceOffPanel.Look(26, Anchor.Center, 300, outline: true);
+    static readonly LabelSlot Explanation = FaceOffPanel.Look(22, Anchor.Center, 640, outline: true) with
+    {
+        Text = "説得に成功すると仲間にすることができます",
+    };
+    static readonly LabelSlot GoldLook = FaceOffPanel.Look(26, Anchor.Right, 150, outline: true);
+    static readonly LabelSlot BeforePrice = FaceOffPanel.Look(16, Anchor.Right, 400, outline: true) with
+    {
+        Text = "金塊を",
+    };
+    static readonly LabelSlot Price = FaceOffPanel.Look(18, Anchor.Center, 400, outline: true) with
+    {
+        Color = NGUILabel.COLOR_RED,
+    };
+    static readonly LabelSlot AfterPrice = FaceOffPanel.Look(16, Anchor.Left, 400, outline: true) with
+    {
+        Text = "個使用する事で成功確率を100%にできます",
+    };
 
     [Template(TemplatePath)]
     public static Node Layout() =>
         Layout(
                 nameof(UiPersuasionWindow),
                 drop: 0,
-                new Node("persuasion_2", Frame("band", 636, 148, Skin.Panel), Rule("rule", 560).At(0, 34))
+                // The band's top edge tucks under the panels, so that the explanation has room below them.
+                new Node("persuasion_2", Frame("band", 636, 154, Skin.Panel).At(0, 3), Rule("rule", 560).At(0, 34))
                     .At(0, BandY)
                     .Hidden(),
                 new Node(
                     "infoWindow",
-                    RatePlate(112).At(-243, -16),
+                    RatePlate(112).At(-233, -16),
                     Frame("purse", 168, 40, Skin.Inset).At(-80, -36),
                     Icon("gold", DefineData.ITEM_ICON_PAY_FILE_NAME, 36).At(-141, -36),
-                    GoldButton().At(160, -36, FaceOffSide.ButtonZ)
+                    GoldButton().At(160, -36, FaceOffPanel.ButtonZ)
                 )
                     .At(0, BandY)
                     .Hidden(),
@@ -66,14 +93,14 @@ public sealed partial class UiPersuasionWindow
                 )
                     .At(0, BandY)
                     .Hidden(),
-                FaceOffSide.PanelLayout(right: true, drop: 0, "攻撃", [], HpBarStretch),
-                FaceOffSide.PanelLayout(right: false, drop: 0, "攻撃", [], HpBarStretch)
+                FaceOffPanel.PanelLayout(right: true, drop: 0, "攻撃", [], HpBarStretch),
+                FaceOffPanel.PanelLayout(right: false, drop: 0, "攻撃", [], HpBarStretch)
             )
             .With<UiPersuasionWindow>();
 
     static Node RatePlate(float width) =>
         Frame("ratePlate", width, 76, Skin.Inset)
-            .Containing(Text("caption", "成功確率", 18, 100).Tinted(Palette.Heading).At(0, 20));
+            .Containing(Text("caption", "成功確率", 18, 100).Tinted(Palette.Heading).At(0, 22));
 
     static Node GoldButton() =>
         CombatKit.Button(

@@ -12,6 +12,25 @@ public sealed partial class UiPersuasionWindow : FaceOffWindow
     public const int LOT_AMOUNT_MAX = 100;
 
     const float DimAlpha = 0.7f;
+    const string NoValue = "-";
+
+    /// <summary>The info band with the premium option, and the one without it.</summary>
+    public Node infoWindow = null!,
+        infoWindow_2 = null!;
+
+    /// <summary>The band behind the middle of the window.</summary>
+    public Node bgObiObject = null!;
+
+    /// <summary>The premium toggle, its flash, and its captions while the option is on and while it is off.</summary>
+    public Node goldUseButton = null!,
+        buttonGoldUseDecision = null!,
+        buttonGoldUseLabel_1 = null!,
+        buttonGoldUseLabel_2 = null!;
+
+    /// <summary>What the unit on the left would do to the persuader.</summary>
+    public int drawAttack_2,
+        drawHit_2,
+        drawCritical_2;
 
     public int persuasionParcent;
 
@@ -25,10 +44,19 @@ public sealed partial class UiPersuasionWindow : FaceOffWindow
     public int lotAmountHitPoint = -1,
         lotAmount;
 
-    readonly LabelTable textList = new();
-    SelectWindow? selectWindow;
-    JemBuyListWindow? jemBuyListWindow;
-    NGUIFadeObject? nguiFade;
+    public NGUILabel? textUnitHpMax_1,
+        textUnitHpMax_2;
+
+    public NGUILabel? textPersuasionInfo,
+        textPersuasionProbability,
+        textGoldInfo_1,
+        textGoldInfo_2,
+        textGoldInfo_3,
+        textGold;
+
+    public SelectWindow? selectWindow;
+    public JemBuyListWindow? jemBuyListWindow;
+    public NGUIFadeObject? nguiFade;
 
     protected override float HpGaugeHeightScale => HpBarStretch;
 
@@ -41,22 +69,12 @@ public sealed partial class UiPersuasionWindow : FaceOffWindow
 
     bool OffersGold => persuationMoney >= 1;
 
-    Node infoWindow => Node.Child("infoWindow");
-
-    Node infoWindow_2 => Node.Child("infoWindow_2");
-
-    Node bgObiObject => Node.Child("persuasion_2");
-
-    Node goldUseButton => infoWindow.Child("goldUseButton");
-
-    Node buttonGoldUseDecision => goldUseButton.Child(CombatKit.Decision);
-
     public void open(UnitObject ally, UnitObject enemy, int par, int money)
     {
         setUnit(ally, enemy);
         (persuasionParcent, persuationMoney) = (par, money);
+        SlideIn(SlideDistance, SlideDistance);
         setAttributePlate(ally.attribute, enemy.attribute);
-        Array.ForEach(Sides, side => side.SlideIn(SlideDistance, SlideDistance));
         setGoldUseText(goldUseFlag = false);
 
         (bgObiObject.Active, infoWindow.Active, infoWindow_2.Active) = (true, OffersGold, !OffersGold);
@@ -67,10 +85,16 @@ public sealed partial class UiPersuasionWindow : FaceOffWindow
 
     public bool getGoldUseFlag() => goldUseFlag;
 
+    public void setWaitState(int _nextState) => Pause(_nextState);
+
     /// <summary>Rolls the outcome; each call is a new draw.</summary>
     public bool checkPersuasionSuccess() =>
         goldUseFlag
         || Util.RandamManagementLots(persuasionParcent, LOT_AMOUNT_MAX, ref lotAmountHitPoint, ref lotAmount);
+
+    /// <summary>The unit on the left striking the persuader.</summary>
+    public void damageKeisan() =>
+        (drawAttack_2, drawHit_2, drawCritical_2) = StrikeForecast.Of(unitEnemy, unitAlly, startsFight: false);
 
     public void onGoldUseButton(Node go)
     {
@@ -81,10 +105,22 @@ public sealed partial class UiPersuasionWindow : FaceOffWindow
         setGoldUseText(goldUseFlag = !goldUseFlag);
     }
 
+    public void setGoldUseText(bool useFlag)
+    {
+        textPersuasionProbability.IfAlive()?.setText($"{(useFlag ? LOT_AMOUNT_MAX : persuasionParcent)}%");
+        (buttonGoldUseLabel_1.Active, buttonGoldUseLabel_2.Active) = (useFlag, !useFlag);
+    }
+
     protected override void Created()
     {
         base.Created();
-        textList.Origin = new(0, baseY);
+        infoWindow = Node.Child("infoWindow");
+        infoWindow_2 = Node.Child("infoWindow_2");
+        bgObiObject = Node.Child("persuasion_2");
+        goldUseButton = infoWindow.Child("goldUseButton");
+        buttonGoldUseDecision = goldUseButton.Child(CombatKit.Decision);
+        buttonGoldUseLabel_1 = goldUseButton.Child("label_1");
+        buttonGoldUseLabel_2 = goldUseButton.Child("label_2");
         goldUseButton.OnTap(onGoldUseButton);
     }
 
@@ -105,7 +141,7 @@ public sealed partial class UiPersuasionWindow : FaceOffWindow
             case STATE_WAIT:
                 nguiFade.IfAlive()?.fadeOut(0.2f, DimAlpha, 0);
                 nguiFade = null;
-                textList.Find(Line.Gold)?.setText($"{Balance}");
+                textGold.IfAlive()?.setText($"{Balance}");
                 break;
             case STATE_GOLD_BUY_WINDOW_CONFIRM:
                 OfferPurchase();
@@ -120,19 +156,22 @@ public sealed partial class UiPersuasionWindow : FaceOffWindow
 
     protected override void createText()
     {
-        Array.ForEach(Sides, side => side.CreateTexts(blinkHp: true));
-        Ally.WriteFigures(null);
-        Enemy.WriteFigures(StrikeForecast.Of(unitEnemy, unitAlly, startsFight: false));
-        textList.AddRange(OffersGold ? PaidTexts : FreeTexts).Add(Explanation);
+        damageKeisan();
+        createUnitTexts();
+        textPersuasionProbability = CreateText(textPosition, 16, Probability, Middle);
+        textPersuasionInfo = CreateText(textPosition, 17, Explanation, Middle);
         if (OffersGold)
+        {
+            textGold = CreateText(textPosition, 18, GoldLook, Middle);
+            textGoldInfo_1 = CreateText(textPosition, 19, BeforePrice, Middle);
+            textGoldInfo_2 = CreateText(textPosition, 20, Price, Middle);
+            textGoldInfo_3 = CreateText(textPosition, 21, AfterPrice, Middle);
             WritePrice();
+        }
+        else
+            textPersuasionProbability.setXY(0, baseY + FreeProbabilityY);
+        textGold.IfAlive()?.setText($"{Balance}");
         setGoldUseText(goldUseFlag);
-    }
-
-    protected override void DestroyTexts()
-    {
-        base.DestroyTexts();
-        textList.Clear();
     }
 
     protected override bool MayDecide()
@@ -145,8 +184,9 @@ public sealed partial class UiPersuasionWindow : FaceOffWindow
 
     protected override void SlideOut()
     {
+        buttonUnitInfoDecisionAlly.Active = buttonUnitInfoDecisionEnemy.Active = false;
         buttonGoldUseDecision.Active = false;
-        Array.ForEach(Sides, side => side.SlideOut(SlideDistance, FarSlideDistance));
+        SlideAway(SlideDistance, FarSlideDistance);
         (OffersGold ? infoWindow : infoWindow_2).ScaleOut();
         MyTween.Add(bgObiObject, 0.2f).Scale(new(1, 0, 1));
     }
@@ -163,6 +203,67 @@ public sealed partial class UiPersuasionWindow : FaceOffWindow
             controller.uiPersuasionDecition();
         else
             controller.uiPersuasionCancel();
+    }
+
+    /// <summary>The two units' rows; the persuader is not forecast, so its figures are dashes.</summary>
+    void createUnitTexts()
+    {
+        (
+            textUnitName_1,
+            textUnitLevel_1,
+            textUnitHp_1,
+            textUnitHpMax_1,
+            textUnitAttack_1,
+            textUnitHit_1,
+            textUnitCritical_1,
+            textUnitMove_1
+        ) = CreateSideTexts(0, RightSide);
+        (
+            textUnitName_2,
+            textUnitLevel_2,
+            textUnitHp_2,
+            textUnitHpMax_2,
+            textUnitAttack_2,
+            textUnitHit_2,
+            textUnitCritical_2,
+            textUnitMove_2
+        ) = CreateSideTexts(8, LeftSide);
+        foreach (var hp in new[] { textUnitHp_1, textUnitHpMax_1, textUnitHp_2, textUnitHpMax_2 })
+            hp.Node.Add<MyLabelFlashEffect>();
+
+        WriteUnit(unitAlly, textUnitName_1, textUnitLevel_1, textUnitHp_1, textUnitHpMax_1, textUnitMove_1);
+        WriteUnit(unitEnemy, textUnitName_2, textUnitLevel_2, textUnitHp_2, textUnitHpMax_2, textUnitMove_2);
+        textUnitAttack_1.setText(NoValue);
+        textUnitHit_1.setText(NoValue);
+        textUnitCritical_1.setText(NoValue);
+        textUnitAttack_2.setText($"{drawAttack_2}");
+        textUnitHit_2.setText($"{drawHit_2}");
+        textUnitCritical_2.setText($"{drawCritical_2}");
+    }
+
+    /// <summary>Makes a side's eight rows, from the first: name, level, HP, max HP, attack, hit, critical, move.</summary>
+    (
+        NGUILabel Name,
+        NGUILabel Level,
+        NGUILabel Hp,
+        NGUILabel HpMax,
+        NGUILabel Attack,
+        NGUILabel Hit,
+        NGUILabel Critical,
+        NGUILabel Move
+    ) CreateSideTexts(int first, int side)
+    {
+        NGUILabel Row(int offset, LabelSlot look) => CreateText(textPosition, first + offset, look, side);
+        return (
+            Row(0, FaceOffPanel.Name),
+            Row(1, FaceOffPanel.Level),
+            Row(2, FaceOffPanel.Hp),
+            Row(3, FaceOffPanel.HpMax),
+            Row(4, FaceOffPanel.Figure),
+            Row(5, FaceOffPanel.Figure),
+            Row(6, FaceOffPanel.Figure),
+            Row(7, FaceOffPanel.Move)
+        );
     }
 
     void OfferPurchase()
@@ -182,17 +283,10 @@ public sealed partial class UiPersuasionWindow : FaceOffWindow
     {
         const float HalfDigit = 5.5f;
         var spread = HalfDigit * ($"{persuationMoney}".Length - 1);
-        textList.Set(Line.Price, persuationMoney);
-        foreach (var (line, shift) in new[] { (Line.BeforePrice, -spread), (Line.AfterPrice, spread) })
-        {
-            textList[line].Node.X += shift;
-            textList[line].setFontColor(1, 0.92f, 0.2f, 1);
-        }
-    }
-
-    void setGoldUseText(bool useFlag)
-    {
-        textList.Find(Line.Probability)?.setText($"{(useFlag ? LOT_AMOUNT_MAX : persuasionParcent)}%");
-        (goldUseButton.Child("label_1").Active, goldUseButton.Child("label_2").Active) = (useFlag, !useFlag);
+        textGoldInfo_2!.setText($"{persuationMoney}");
+        textGoldInfo_1!.Node.X -= spread;
+        textGoldInfo_3!.Node.X += spread;
+        textGoldInfo_1.setFontColor(Yellow);
+        textGoldInfo_3.setFontColor(Yellow);
     }
 }

@@ -10,28 +10,89 @@ public sealed class UiWeaponChangeWindow : ForecastWindow
 {
     public const string TemplatePath = "Prefabs/MapUI/UiWeaponChangeWindow";
 
+    public const int STATE_DECISION_UNIT_INFO_ALLY = StateUnitInfoAlly;
+    public const int STATE_DECISION_UNIT_INFO_ENEMY = StateUnitInfoEnemy;
+
     const string DoubleAttack = "doubleAttack";
+    const string NoValue = "-";
+
+    /// <summary>
+    /// Rows 0 to 9 are the unit on the right: name, level, HP, max HP, weapon, uses, damage, hit, critical, move; rows
+    /// 10 to 19 the same of the unit on the left. Each y is below <see cref="FaceOffWindow.baseY"/>.
+    /// </summary>
+    static readonly float[,] textPosition =
+    {
+        { 68, -190 },
+        { 235, -186 },
+        { 215, -214 },
+        { 215, -222 },
+        { 96, -357 },
+        { 258, -359 },
+        { 124, -258 },
+        { 260, -258 },
+        { 124, -289 },
+        { 298, -302 },
+        { -200, -190 },
+        { -235, -186 },
+        { -110, -214 },
+        { -110, -222 },
+        { -226, -357 },
+        { -56, -359 },
+        { -192, -258 },
+        { -54, -258 },
+        { -54, -289 },
+        { -298, -302 },
+    };
 
     /// <summary>The unit on the right is the one attacked.</summary>
     public bool counterFlag;
 
+    /// <summary>The flash of the left panel's weapon-icon button.</summary>
+    public Node buttonItemInfoDecisionEnemy = null!;
+
+    public Node doubleAttackAlly = null!,
+        doubleAttackEnemy = null!;
+
+    /// <summary>The left panel's weapon-icon button.</summary>
+    public Node buttonWeaponInfoLeft = null!;
+
+    /// <summary>The icon of the left-hand unit's weapon.</summary>
+    public ItemIconObject? itemIconObject_2;
+
+    /// <summary>What the unit on the right would do to the one on the left, leaving aside skills that trigger by chance.</summary>
+    public int drawAttack_1,
+        drawHit_1,
+        drawCritical_1;
+
+    /// <summary>What the unit on the left would do to the one on the right.</summary>
+    public int drawAttack_2,
+        drawHit_2,
+        drawCritical_2;
+
+    public NGUILabel? textUnitWeapon_2,
+        textUnitWeaponCounter_2;
+
+    public float nextStateWaitTime = FlashTime;
+
     protected override float CloseTime => 0.3f;
+
+    protected override float PauseTime => nextStateWaitTime;
 
     /// <summary>A large opponent can also be struck at its far side.</summary>
     int FarRange => attackRange + unitEnemy.sizeWidth - 1;
 
-    static float Distance => SlideDistance - CombatKit.ScreenAdjustX;
+    float Distance => SlideDistance - screenAdjustX;
 
     [Template(TemplatePath)]
     public static Node Layout() =>
         Layout(
                 nameof(UiWeaponChangeWindow),
                 Drop,
-                AllyPanel("攻撃", DoubleAttackMark().At(206, -219)),
+                AllyPanel("攻撃", DoubleAttackMark().At(206, -215)),
                 EnemyPanel(
                     WeaponPlate("weaponPlate", right: false, 296),
                     WeaponButton(right: false),
-                    DoubleAttackMark().At(-214, -219)
+                    DoubleAttackMark().At(-214, -215)
                 )
             )
             .With<UiWeaponChangeWindow>();
@@ -41,22 +102,76 @@ public sealed class UiWeaponChangeWindow : ForecastWindow
         setUnit(_ally, _enemy);
         (attackRange, counterFlag) = (_attackRange, _counterFlag);
         setAttributePlate(_ally.attribute, _enemy.attribute);
-        Array.ForEach(Sides, side => side.SlideIn(Distance, Distance, portraitDelay: 0.05f));
+        SlideIn(Distance, Distance, portraitDelay: 0.05f);
 
         var equipped = (_ally.getEquipWeaponIndex(), _enemy.getEquipWeaponIndex());
         EquipForRange();
+        ShowWeaponChoice();
         if (equipped != (_ally.getEquipWeaponIndex(), _enemy.getEquipWeaponIndex()))
             Controller?.updataUnitSkillParam(false);
 
-        Enemy.ShowWeaponIcon(IsArmed(Enemy));
+        ShowAllyWeaponIcon();
+        RemoveIcon(ref itemIconObject_2);
+        itemIconObject_2 = CombatKit.WeaponIcon(EnemyObject, -254, FaceOffPanel.WeaponIconY, _enemy, _enemy.attackFlag);
+        ShowStates();
         setState(STATE_OPEN);
     }
+
+    public void setWaitState(int _nextState, float _nextStateWaitTime)
+    {
+        nextStateWaitTime = _nextStateWaitTime;
+        Pause(_nextState);
+    }
+
+    public void onWeaponIconEnemy(Node go) =>
+        AskForWeapon(unitEnemy, buttonItemInfoDecisionEnemy, STATE_WEAPON_INFO_OPEN_ENEMY);
+
+    /// <summary>Works out both sides' blows, each with its own weapon.</summary>
+    public void damageKeisan()
+    {
+        (drawAttack_2, drawHit_2, drawCritical_2) = StrikeForecast.Of(unitEnemy, unitAlly, startsFight: counterFlag);
+        (drawAttack_1, drawHit_1, drawCritical_1) = StrikeForecast.Of(unitAlly, unitEnemy, startsFight: !counterFlag);
+    }
+
+    public override void setWeaponInfoTextAlly() =>
+        WriteSide(
+            unitAlly,
+            unitEnemy,
+            [textUnitWeapon_1, textUnitWeaponCounter_1, textUnitAttack_1, textUnitHit_1, textUnitCritical_1],
+            [drawAttack_1, drawHit_1, drawCritical_1],
+            doubleAttackAlly,
+            buttonWeaponInfoRight
+        );
+
+    public void setWeaponInfoTextEnemy() =>
+        WriteSide(
+            unitEnemy,
+            unitAlly,
+            [textUnitWeapon_2, textUnitWeaponCounter_2, textUnitAttack_2, textUnitHit_2, textUnitCritical_2],
+            [drawAttack_2, drawHit_2, drawCritical_2],
+            doubleAttackEnemy,
+            buttonWeaponInfoLeft
+        );
 
     protected override void Created()
     {
         base.Created();
-        foreach (var mark in Sides.Select(side => side.Panel.Child(DoubleAttack)))
+        doubleAttackAlly = PlayerObject.Child(DoubleAttack);
+        doubleAttackEnemy = EnemyObject.Child(DoubleAttack);
+        buttonWeaponInfoLeft = EnemyObject.Child("weaponIconButton");
+        buttonItemInfoDecisionEnemy = buttonWeaponInfoLeft.Child(CombatKit.Decision);
+        buttonWeaponInfoLeft.OnTap(onWeaponIconEnemy);
+        foreach (var mark in new[] { doubleAttackAlly, doubleAttackEnemy })
             MyTween.Add(mark, 0.5f, 0, MyTween.Loop.PING_PONG_LOOP).Move(mark.Position with { X = mark.X + 8 });
+    }
+
+    protected override void EnterState()
+    {
+        if (state == STATE_CLOSE)
+            RemoveIcon(ref itemIconObject_2);
+        else if (state == STATE_WEAPON_INFO_OPEN_ENEMY)
+            OpenWeaponDetail(unitEnemy, buttonItemInfoDecisionEnemy);
+        base.EnterState();
     }
 
     protected override (int? Decision, int? Cancel) ButtonIds() =>
@@ -64,22 +179,50 @@ public sealed class UiWeaponChangeWindow : ForecastWindow
             ? (!autoFlag && weaponNumber > 0 ? BUTTON_ID_COUNTER : null, BUTTON_ID_WAIT)
             : (BUTTON_ID_DECISION, autoFlag ? null : BUTTON_ID_CANCEL);
 
-    protected override bool IsArmed(FaceOffSide side) => side.Unit.attackFlag;
+    protected override bool IsArmed(UnitObject unit) => unit.attackFlag;
 
     protected override void EquipNext(bool backward) => unitAlly.nextWeapon_2(attackRange, FarRange, backward);
 
-    protected override void ShowAllyWeaponIcon() => Ally.ShowWeaponIcon(IsArmed(Ally));
+    protected override void ShowAllyWeaponIcon()
+    {
+        RemoveIcon(ref itemIconObject_1);
+        itemIconObject_1 = CombatKit.WeaponIcon(
+            PlayerObject,
+            68,
+            FaceOffPanel.WeaponIconY,
+            unitAlly,
+            unitAlly.attackFlag
+        );
+    }
 
     protected override void createText()
     {
-        Array.ForEach(Sides, side => side.CreateTexts(blinkHp: false, FaceOffText.Weapon, FaceOffText.WeaponCounter));
-        WriteForecast();
+        CreateAllyTexts(textPosition);
+        (
+            textUnitName_2,
+            textUnitLevel_2,
+            textUnitHp_2,
+            textUnitMaxHp_2,
+            textUnitWeapon_2,
+            textUnitWeaponCounter_2,
+            textUnitAttack_2,
+            textUnitHit_2,
+            textUnitCritical_2,
+            textUnitMove_2
+        ) = CreateSideTexts(textPosition, 10, LeftSide);
+        WriteUnit(unitAlly, textUnitName_1, textUnitLevel_1, textUnitHp_1, textUnitMaxHp_1, textUnitMove_1);
+        WriteUnit(unitEnemy, textUnitName_2, textUnitLevel_2, textUnitHp_2, textUnitMaxHp_2, textUnitMove_2);
+        damageKeisan();
+        setWeaponInfoTextEnemy();
+        setWeaponInfoTextAlly();
     }
 
+    // The opponent's numbers depend on the own weapon too.
     protected override void WriteForecast()
     {
-        WriteSide(Enemy, unitAlly, damageKeisan(Enemy, unitAlly));
-        WriteSide(Ally, unitEnemy, damageKeisan(Ally, unitEnemy));
+        damageKeisan();
+        setWeaponInfoTextAlly();
+        setWeaponInfoTextEnemy();
     }
 
     protected override bool MayDecide()
@@ -107,11 +250,8 @@ public sealed class UiWeaponChangeWindow : ForecastWindow
 
     protected override void SlideOut()
     {
-        foreach (var side in Sides)
-        {
-            side.Panel.Child(DoubleAttack).Active = false;
-            side.SlideOut(Distance, Distance);
-        }
+        doubleAttackAlly.Active = doubleAttackEnemy.Active = false;
+        SlideAway(Distance, Distance);
     }
 
     protected override void Report(GameManager_2 controller, bool decided)
@@ -123,6 +263,35 @@ public sealed class UiWeaponChangeWindow : ForecastWindow
     }
 
     static Node DoubleAttackMark() => Kit.Sprites.Plate(DoubleAttack, "2回攻撃", 92, 30, "Ui/plate_amber").Hidden();
+
+    /// <summary>Writes a side's weapon and blow; a unit that does not strike shows dashes, and no more.</summary>
+    /// <param name="texts">The weapon, uses, damage, hit and critical labels.</param>
+    /// <param name="blow">The damage, hit and critical.</param>
+    static void WriteSide(
+        UnitObject unit,
+        UnitObject opponent,
+        NGUILabel?[] texts,
+        int[] blow,
+        Node doubleAttack,
+        Node iconButton
+    )
+    {
+        var strikes = unit.attackFlag;
+        iconButton.Active = strikes;
+        doubleAttack.Active = strikes && StrikeForecast.StrikesTwice(unit, opponent);
+        if (!strikes)
+        {
+            foreach (var label in texts)
+            {
+                label?.setText(NoValue);
+                label?.setFontColor(NGUILabel.COLOR_WHITE);
+            }
+            return;
+        }
+        WriteWeapon(unit, texts[0], texts[1]);
+        for (var i = 0; i < blow.Length; i++)
+            texts[i + 2]?.setText($"{blow[i]}");
+    }
 
     void EquipForRange()
     {
@@ -137,19 +306,5 @@ public sealed class UiWeaponChangeWindow : ForecastWindow
                     or DefineData.WEAPON_EFFECT_TYPE_MAGIC;
         if (weaponNumber > 0 && !suits)
             EquipNext(backward: false);
-    }
-
-    StrikeForecast? damageKeisan(FaceOffSide side, UnitObject opponent) =>
-        IsArmed(side)
-            ? StrikeForecast.Of(side.Unit, opponent, startsFight: side == (counterFlag ? Enemy : Ally))
-            : null;
-
-    static void WriteSide(FaceOffSide side, UnitObject opponent, StrikeForecast? blow)
-    {
-        var strikes = blow != null;
-        side.WriteWeapon(strikes);
-        side.WriteFigures(blow);
-        side.Panel.Child(DoubleAttack).Active = strikes && StrikeForecast.StrikesTwice(side.Unit, opponent);
-        side.WeaponButton!.Active = strikes;
     }
 }

@@ -33,10 +33,10 @@ public static class CombatKit
         Kit.Sprites.Frame("cell", width, height, Skin.Inset).Containing(Caption(caption).At(10 - width / 2, 0));
 
     /// <summary>The medal on which a unit's movement is written.</summary>
-    public static Node MoveMedal() =>
+    public static Node MoveMedal(float width = 44) =>
         Kit
-            .Sprites.Frame("moveMedal", 44, 48, Skin.Inset)
-            .Containing(Kit.Sprites.Text("caption", "移動", 13, 40).Tinted(Palette.Heading).At(0, 14));
+            .Sprites.Frame("moveMedal", width, 48, Skin.Inset)
+            .Containing(Kit.Sprites.Text("caption", "移動", 13, width - 4).Tinted(Palette.Heading).At(0, 14));
 
     /// <summary>A hidden plate that says whose side a unit is on.</summary>
     public static Node SidePlate(string name, bool player) =>

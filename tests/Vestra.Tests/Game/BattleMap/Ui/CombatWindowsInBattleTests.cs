@@ -70,7 +70,7 @@ public sealed class CombatWindowsInBattleTests : IDisposable
         host.Wait(1);
         ReadOnUntilUnitInfo();
 
-        host.Tap(forecast.Enemy.UnitInfoButton);
+        host.Tap(forecast.EnemyObject.Child("unitInfoButton"));
         host.Wait(2);
         Assert.Equal((STATE_UNIT_INFO_DETAIL, FaceOffWindow.STATE_NON), (battle.state, forecast.state));
 

@@ -63,17 +63,17 @@ public sealed class ForecastWindowTests : IDisposable
             .ToList();
         Arm(ally, [.. swords.Select(each => each.id)]).setHandItem(2, DefineData.ITEM_TYPE_WEAPON, swords[2].id, 0);
         var window = OpenAttack();
-        var damage = TextOf(window.Ally, FaceOffText.Attack);
+        var damage = TextOf(window.textUnitAttack_1);
 
         host.Tap("weaponChangeButtonRight");
-        Assert.Equal(swords[1].name, TextOf(window.Ally, FaceOffText.Weapon));
-        Assert.Equal($"{MapUtil.getAttackDamage(ally, enemy, 0, 0, true)}", TextOf(window.Ally, FaceOffText.Attack));
-        Assert.NotEqual(damage, TextOf(window.Ally, FaceOffText.Attack));
+        Assert.Equal(swords[1].name, TextOf(window.textUnitWeapon_1));
+        Assert.Equal($"{MapUtil.getAttackDamage(ally, enemy, 0, 0, true)}", TextOf(window.textUnitAttack_1));
+        Assert.NotEqual(damage, TextOf(window.textUnitAttack_1));
 
         host.Tap("weaponChangeButtonLeft");
         host.Tap("weaponChangeButtonLeft");
-        Assert.Equal((2, "0"), (ally.getEquipWeaponIndex(), TextOf(window.Ally, FaceOffText.WeaponCounter)));
-        Assert.Equal(NGUILabel.COLOR_RED, window.Ally.textList[FaceOffText.Weapon].colorId);
+        Assert.Equal((2, "0"), (ally.getEquipWeaponIndex(), TextOf(window.textUnitWeaponCounter_1)));
+        Assert.Equal(NGUILabel.COLOR_RED, window.textUnitWeapon_1!.colorId);
     }
 
     [Theory]
@@ -86,8 +86,8 @@ public sealed class ForecastWindowTests : IDisposable
         var window = OpenAttack();
 
         Assert.Equal(twice, host.Shows("2回攻撃"));
-        Assert.All([FaceOffText.Weapon, FaceOffText.Attack], text => Assert.Equal("-", TextOf(window.Enemy, text)));
-        Assert.False(window.Enemy.WeaponButton!.Active);
+        Assert.All([window.textUnitWeapon_2, window.textUnitAttack_2], text => Assert.Equal("-", TextOf(text)));
+        Assert.False(window.buttonWeaponInfoLeft.Active);
     }
 
     [Theory]
@@ -98,7 +98,7 @@ public sealed class ForecastWindowTests : IDisposable
         enemy.poisonFlag = true;
         var window = OpenAttack();
 
-        host.Tap(window.Enemy.Panel.Child(target));
+        host.Tap(window.EnemyObject.Child(target));
         host.Tap(OpenMap);
         host.WaitText(popupText, 2);
         host.Wait(0.5f);
@@ -119,8 +119,8 @@ public sealed class ForecastWindowTests : IDisposable
         host.Wait(1);
 
         Assert.True(healer.checkHealWeapon());
-        Assert.Equal($"{ally.hpNow}", TextOf(window.Enemy, FaceOffText.HealBefore));
-        Assert.Equal($"{ally.hpNow + 2}", TextOf(window.Enemy, FaceOffText.HealAfter));
+        Assert.Equal($"{ally.hpNow}", TextOf(window.textUnitHealBefor_2));
+        Assert.Equal($"{ally.hpNow + 2}", TextOf(window.textUnitHealAfter_2));
         host.Tap("キャンセル");
         host.Wait(1);
         Assert.Equal((STATE_NON, Cancelled), (window.state, window.buttonOnId));
@@ -129,7 +129,7 @@ public sealed class ForecastWindowTests : IDisposable
         window.open(healer, ally, 1, UiCaneChangeWindow.CANE_TYPE_MEDICAL_POISON);
         host.Wait(1);
         host.Tap("weaponChangeButtonRight");
-        Assert.Equal("毒,気絶を治療", TextOf(window.Enemy, FaceOffText.Cure));
+        Assert.Equal("毒,気絶を治療", TextOf(window.textUnitHealBefor_2));
         Assert.Equal(1, healer.getEquipWeaponIndex());
     }
 
@@ -185,7 +185,7 @@ public sealed class ForecastWindowTests : IDisposable
         Assert.Equal([ally.getParamName(), line, enemy.getParamName(), "……。"], strings[4..8]);
     }
 
-    static string TextOf(FaceOffSide side, FaceOffText text) => side.textList[text].uiLabel.Text;
+    static string TextOf(NGUILabel? label) => label!.uiLabel.Text;
 
     UiWeaponChangeWindow OpenAttack()
     {

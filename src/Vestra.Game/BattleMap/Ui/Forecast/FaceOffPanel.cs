@@ -2,8 +2,11 @@ using static Vestra.Game.Kit.Sprites;
 
 namespace Vestra.Game;
 
-// Positions are those in the window of a side that has not been lowered.
-public sealed partial class FaceOffSide
+/// <summary>
+/// The layout of one unit's side of a <see cref="FaceOffWindow"/>, and the look of its labels. Positions are those in
+/// the window of a side that has not been lowered.
+/// </summary>
+public static class FaceOffPanel
 {
     /// <summary>The middle of the strip below the panel, on which a forecast shows the weapon.</summary>
     public const float WeaponY = -280;
@@ -13,28 +16,26 @@ public sealed partial class FaceOffSide
     /// <summary>The top edge of a panel, in the window.</summary>
     public const float PanelTop = -80;
 
+    /// <summary>How far a panel's weapon icon stands above the panel's own origin.</summary>
+    public const float WeaponIconY = WeaponY - PanelY;
+
     const float PanelY = -323;
     const float PanelHeight = 172;
     const float GaugeWidth = 250;
     const float GaugeHeight = 26;
 
-    static readonly TextRow[] textPosition =
-    [
-        new(FaceOffText.Name, 68, -200, -106, 20, Anchor.LeftMid, 136),
-        new(FaceOffText.Level, 235, -235, -96, 18, Anchor.Left, 32),
-        new(FaceOffText.Hp, 215, -110, -126, 32, Anchor.Right, 150, Outline: true),
-        new(FaceOffText.HpMax, 215, -110, -134, 24, Anchor.Left, 84, Outline: true),
-        new(FaceOffText.Attack, 124, -192, -170, 24, Anchor.Center, 60),
-        new(FaceOffText.Hit, 260, -54, -170, 24, Anchor.Center, 60),
-        new(FaceOffText.Critical, 124, -54, -205, 24, Anchor.Center, 60),
-        new(FaceOffText.Move, 286, -286, -214, 26, Anchor.Center, 38, Outline: true),
-        new(FaceOffText.Weapon, 96, -226, -269, 18, Anchor.Left, 144),
-        new(FaceOffText.WeaponCounter, 258, -56, -271, 14, Anchor.Center, 28),
-        new(FaceOffText.HealBefore, 0, -192, -261, 32, Anchor.Center, 70),
-        new(FaceOffText.HealAfter, 0, -62, -261, 32, Anchor.Center, 70),
-        // All three states and their ending fit the box at this size, with room at its ends.
-        new(FaceOffText.Cure, 0, -160, WeaponY, 26, Anchor.CenterMid, 270),
-    ];
+    // The look of each kind of label; where it stands is the window's own table.
+    public static readonly LabelSlot Name = Look(20, Anchor.LeftMid, 136, height: 24);
+    public static readonly LabelSlot Level = Look(18, Anchor.Left, 150);
+    public static readonly LabelSlot Hp = Look(32, Anchor.Right, 150, outline: true);
+    public static readonly LabelSlot HpMax = Look(24, Anchor.Left, 150, outline: true);
+    public static readonly LabelSlot Weapon = Look(18, Anchor.Left, 300);
+    public static readonly LabelSlot WeaponCounter = Look(14, Anchor.Center, 150);
+    public static readonly LabelSlot Figure = Look(24, Anchor.Center, 150);
+    public static readonly LabelSlot Move = Look(26, Anchor.Center, 150, outline: true);
+
+    public static LabelSlot Look(int size, Anchor anchor, float width, float height = 0, bool outline = false) =>
+        new(null, 0, 0, size, anchor, Width: width, Height: height, Outline: outline);
 
     public static float CentreX(bool right) => right ? 160 : -160;
 
@@ -68,15 +69,16 @@ public sealed partial class FaceOffSide
                 outward * 48,
                 PanelTop + 12
             ),
-            Frame("namePlate", 248, 32, Skin.Inset).At(outward * 184, -106),
-            CombatKit.Caption("Lv", 16).At(right ? 211 : -259, -107),
+            Frame("namePlate", 248, 32, Skin.Inset).At(outward * 184, -104),
+            CombatKit.Caption("Lv", 16).At(right ? 211 : -259, -108),
             CombatKit.Button(RoundButton("unitInfoButton", Sign.Info, 44)).At(outward * 34, -108, ButtonZ),
             CombatKit.Caption("HP", 20).At(x - 142, -147),
             HpGauge(gaugeHeightScale).At(x + 22, -147),
-            CombatKit.Cell(powerCaption, 144, 32).At(x - 75, -184),
-            CombatKit.Cell("命中", 144, 32).At(x + 75, -184),
-            CombatKit.Cell("必殺", 144, 32).At(outward * 85, -219),
-            CombatKit.MoveMedal().At(outward * 286, -223)
+            CombatKit.Cell(powerCaption, 144, 30).At(x - 75, -183),
+            CombatKit.Cell("命中", 144, 30).At(x + 75, -183),
+            CombatKit.Cell("必殺", 144, 30).At(outward * 85, -215),
+            // Narrow, so that it stands inside the panel by the screen's edge.
+            CombatKit.MoveMedal(width: 34).At(outward * 298, -223)
         );
         return new Node(PanelName(right), body.Containing(extras).At(0, -PanelY)).At(0, PanelY - drop).Hidden();
     }
@@ -109,20 +111,5 @@ public sealed partial class FaceOffSide
 
         static Node Bar(string name, Enamel enamel, float heightScale) =>
             Image(name, Skin.Gauge(enamel), GaugeWidth - 6, (GaugeHeight - 6) / heightScale);
-    }
-
-    readonly record struct TextRow(
-        FaceOffText Text,
-        float RightX,
-        float LeftX,
-        float Y,
-        int Size,
-        Anchor Anchor,
-        float Width,
-        bool Outline = false
-    )
-    {
-        public LabelSlot Slot(bool right) =>
-            new(Text, right ? RightX : LeftX, Y, Size, Anchor, Width: Width, Outline: Outline);
     }
 }
