@@ -80,9 +80,10 @@ static class QuestStripPreviews
         strip.OnButtonEventDetail(null);
     }
 
+    // A reward of three digits, the widest count that the socket has to take.
     static QuestSelectChapterInfoWindow2 Open()
     {
-        Load();
+        Load(adjustChapters: (id, record) => record["reward_num_1"] = id == "1" ? "150" : record["reward_num_1"]);
         var strip = QuestSelectChapterInfoWindow2.CreateObject(Plate(), new Owner(), null);
         strip.SetData(QuestMainMasterData.Get.GetChapterData(1)!);
         strip.SetOpen();
