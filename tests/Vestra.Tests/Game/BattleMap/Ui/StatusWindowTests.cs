@@ -98,6 +98,26 @@ public sealed class StatusWindowTests : IDisposable
         Assert.Equal((4, 2080, 1), (monster.unitId, monster.classId, monster.level));
     }
 
+    [Fact]
+    public void TheSkillButtonChoosesTheSkillsAgainAndTheStatusShowsTheNewChoice()
+    {
+        Open();
+        var shown = host.Texts.ToList();
+        host.Tap("SkillLearning");
+        Assert.Equal(UiUnitDetailInfoWindow.STATE_DEBUG_SKILL_LEARNING_WAIT, window.state);
+        var relearning = GlobalData.Get().uiPanel!.Node.GetAll<DebugSkillLearningWindow>().Single();
+        host.Wait(0.5f);
+        var known = relearning.learningSkillFlagList.IndexOf(true);
+        var name = SkillMasterData.Get(relearning.learningSkillIdList[known]).name;
+        Assert.Contains(name, shown);
+
+        host.Tap(relearning.skillWindowList[known]);
+        host.Tap("決定");
+        AwaitInput();
+        Assert.DoesNotContain(name, host.Texts);
+        Assert.False(unit.unitData.checkSkillLearningSame(relearning.learningSkillIdList[known]));
+    }
+
     void Open()
     {
         window.setUnitObject(unit, true);
