@@ -3,14 +3,23 @@ namespace Vestra.Game;
 // The level and skill buttons of a debug build that does not talk to the release server.
 public sealed partial class UiUnitDetailInfoWindow
 {
-    const float DebugButtonY = -454;
+    /// <summary>The middle of the buttons, whose captions' tops are at -436.</summary>
+    const float DebugButtonY = -446;
 
-    static readonly (string Name, string Mark, string Caption, float X)[] DebugButtons =
+    static readonly (string Name, string Mark, float X)[] DebugButtons =
     [
-        ("LevelUp", "LevelUpDecision", "↑アップ↑", 144),
-        ("LevelDown", "LevelDownDecision", "↓ダウン↓", 28),
-        ("SkillLearning", "SkillLearningDecision (1)", "スキル習得", 260),
+        ("LevelUp", "LevelUpDecision", 144),
+        ("LevelDown", "LevelDownDecision", 24),
+        ("SkillLearning", "SkillLearningDecision (1)", 260),
     ];
+
+    // The buttons and their press marks, which a build without the debug tools leaves unset.
+    Node? debugLevelUp;
+    Node? debugLevelDown;
+    Node? debugSkillLearning;
+    Node? debugLevelUpDecision;
+    Node? debugLevelDownDecision;
+    Node? debugSkillLearningDecision;
 
     /// <summary>The units that a class change turns into another, each with the unit that it was before.</summary>
     static readonly Dictionary<int, int> FormerUnitIds = new()
@@ -23,31 +32,19 @@ public sealed partial class UiUnitDetailInfoWindow
 
     static bool HasDebugTools => Device.IsDebugBuild && DebugDefine.postUrlFlag != DebugDefine.POST_URL_FLAG_RELEASE;
 
-    static IEnumerable<LabelSlot> DebugCaptions =>
-        DebugButtons
-            .Select(button => new LabelSlot(
-                null,
-                button.X,
-                DebugButtonY,
-                20,
-                Anchor.CenterMid,
-                button.Caption,
-                Width: 96
-            ))
-            .Prepend(new(null, 144, -417, 22, Anchor.CenterMid, "レベル上下（デバック用）"));
-
-    IEnumerable<Node> DebugMarks => DebugButtons.Select(button => rightObject.Child(button.Mark));
+    IEnumerable<Node> DebugMarks =>
+        new[] { debugLevelUpDecision, debugLevelDownDecision, debugSkillLearningDecision }.OfType<Node>();
 
     public void onDebugLevelUp(Node go)
     {
-        if (AcceptDebugTap(go) && !unit.unitData.CheckLevelMax())
+        if (AcceptDebugTap(debugLevelUpDecision) && !unit.unitData.CheckLevelMax())
             GrowAgainTo(unit.getParamLevel() + 1);
     }
 
     /// <summary>From level 1 it goes back to the lower class.</summary>
     public void onDebugLevelDown(Node go)
     {
-        if (!AcceptDebugTap(go) || (unit.getParamLevel() == 1 && !TryDemote()))
+        if (!AcceptDebugTap(debugLevelDownDecision) || (unit.getParamLevel() == 1 && !TryDemote()))
             return;
         unit.unitData.startSkillLeading();
         GrowAgainTo(Math.Max(1, unit.getParamLevel() - 1));
@@ -55,7 +52,7 @@ public sealed partial class UiUnitDetailInfoWindow
 
     public void onDebugSkillLearning(Node go)
     {
-        if (!AcceptDebugTap(go))
+        if (!AcceptDebugTap(debugSkillLearningDecision))
             return;
         DebugSkillLearningWindow.CreateObject(unit).onFinish += () =>
         {
@@ -82,19 +79,24 @@ public sealed partial class UiUnitDetailInfoWindow
 
     void BindDebugTools()
     {
+        if (!HasDebugTools)
+            return;
         var group = rightObject.Child("DebugButton");
-        group.Active = HasDebugTools;
-        group.Child("LevelUp").OnTap(onDebugLevelUp);
-        group.Child("LevelDown").OnTap(onDebugLevelDown);
-        group.Child("SkillLearning").OnTap(onDebugSkillLearning);
+        group.Active = true;
+        debugLevelUp = group.Child("LevelUp").OnTap(onDebugLevelUp);
+        debugLevelDown = group.Child("LevelDown").OnTap(onDebugLevelDown);
+        debugSkillLearning = group.Child("SkillLearning").OnTap(onDebugSkillLearning);
+        debugLevelUpDecision = group.Child("LevelUpDecision");
+        debugLevelDownDecision = group.Child("LevelDownDecision");
+        debugSkillLearningDecision = group.Child("SkillLearningDecision (1)");
     }
 
-    bool AcceptDebugTap(Node button)
+    bool AcceptDebugTap(Node? mark)
     {
         if (state != STATE_WAIT)
             return false;
         Sfx.Decision();
-        rightObject.Child(DebugButtons.First(each => each.Name == button.Name).Mark).Replay();
+        mark?.Replay();
         return true;
     }
 

@@ -18,39 +18,93 @@ public sealed partial class UiUnitDetailInfoWindow
 
     /// <summary>With more slots than this, the frames are squeezed into three rows.</summary>
     const int RoomySkillSlots = 4;
-    const float SkillsY = -244;
+    const float SkillsY = -240;
+
+    /// <summary>How far below the top of a value's label its well's middle lies.</summary>
+    const float ValueWellBelow = 14;
+
+    const int ClassNameRow = 14;
+    const int SkillNameRow = 34;
     const float SkillWidth = 312;
     const float SkillHeight = 54;
 
+    // The tops of the labels of the values of the nine parameters, then of the four battle values: the added values,
+    // each on its badge, and the base values.
+    static readonly float[] AddValueY = [370, 333, 296, 259, 222, 185, 148, 111, 64, -38, -76, -114, -152];
+
+    static readonly float[] BaseValueY = [368, 331, 294, 257, 220, 183, 146, 109, 66, -36, -73, -110, -147];
+
+    /// <summary>
+    /// Every label's place, in the order of their making: the added values, which come first with the gauges, then the
+    /// rest at the end of the opening. The skill names' rows are those of four slots; <see cref="SlotAt"/> moves them.
+    /// </summary>
     static readonly LabelSlot[] textPosition =
     [
-        new(TextIndex.Name, 50, 454, 26, Width: 254),
-        new(TextIndex.Class, 30, 422, 20, Width: 150, Height: 24),
-        new(null, 210, 422, 20, Anchor.Right, "Lv "),
-        new(TextIndex.Level, 210, 422, 20, Width: 96),
-        new(TextIndex.Hp, 192, 141, 32, Anchor.Right),
-        new(TextIndex.HpMax, 192, 133, 24),
-        new(TextIndex.Exp, 192, 102, 30, Anchor.Right),
-        new(TextIndex.ExpNext, 192, 96, 24),
+        .. AddValueY.Select(y => new LabelSlot(null, -36, y, 22, Anchor.Center, Width: 38)),
+        new(null, 50, 454, 26, Width: 254), // textUnitName
+        new(null, 30, 422, 20, Width: 160, Height: 24), // textClassName
+        new(null, 210, 422, 20, Anchor.Right, "Lv "), // textLevel
+        new(null, 210, 422, 20, Width: 96), // textLevelValue
+        new(null, 192, 141, 32, Anchor.Right), // textUnitHp
+        new(null, 192, 133, 24), // textUnitHpMax
+        new(null, 192, 102, 30, Anchor.Right), // textExp
+        new(null, 192, 96, 24), // textExpNext
+        .. BaseValueY.Select(y => new LabelSlot(null, -139, y, 26, Anchor.Center, Width: 70)),
+        new(null, -160, -279, 24, Anchor.Center, Width: SkillWidth - 30), // textUnitSkillName_1
+        new(null, 162, -279, 24, Anchor.Center, Width: SkillWidth - 30),
+        new(null, -160, -334, 24, Anchor.Center, Width: SkillWidth - 30),
+        new(null, 162, -334, 24, Anchor.Center, Width: SkillWidth - 30),
+        new(null, -162, -334, 24, Anchor.Center, Width: SkillWidth - 30),
+        new(null, 162, -334, 24, Anchor.Center, Width: SkillWidth - 30), // textUnitSkillName_6
+        new(null, 162, -386, 22, Anchor.Center, "レベル上下（デバック用）"), // textDebugLevelInfo
+        new(null, 144, -436, 20, Anchor.Center, "↑アップ↑", Width: 96),
+        new(null, 24, -436, 20, Anchor.Center, "↓ダウン↓", Width: 96),
+        new(null, 260, -436, 20, Anchor.Center, "スキル習得", Width: 96),
     ];
+
+    /// <summary>Where each hand slot's icon stands.</summary>
+    static readonly float[,] itemPosition =
+    {
+        { 160, 2 },
+        { 160, -56 },
+        { 160, -114 },
+        { 160, -172 },
+        { 160, -230 },
+    };
+
+    /// <summary>How long each sliding part takes, and after what delay: the portrait, the left panel, the right one.</summary>
+    static readonly float[,] myTweenTime =
+    {
+        { 0.3f, 0 },
+        { 0.3f, 0 },
+        { 0.3f, 0 },
+    };
+
+    /// <summary>The side each sliding part comes from: 1 the right, 0 the left.</summary>
+    static readonly int[] myTweenDis = [1, 0, 1];
+
+    /// <summary>The rows of the skill layouts: the touch boxes' y, and the frames' y within their panel's column.</summary>
+    static readonly float[] FourSlotBoxY = [-288, -344];
+    static readonly float[] SixSlotBoxY = [-288, -334, -380];
+    static readonly float[] FourSlotNameY = [-279, -279, -334, -334];
+    static readonly float[] SixSlotNameY = [-279, -279, -325, -325, -371, -371];
 
     static readonly Line[] Parameters =
     [
-        new("status/addIcon_1", "力", 354, unit => unit.getParamBasePower(), unit => unit.getParamAddPower()),
-        new("status/addIcon_2", "魔力", 317, unit => unit.getParamBaseMagic(), unit => unit.getParamAddMagic()),
-        new("status/addIcon_3", "技", 280, unit => unit.getParamBaseTechnique(), unit => unit.getParamAddTechnique()),
-        new("status/addIcon_4", "速さ", 243, unit => unit.getParamBaseSpeed(), unit => unit.getParamAddSpeed()),
-        new("status/addIcon_5", "運", 206, unit => unit.getParamBaseLuck(), unit => unit.getParamAddLuck()),
-        new("status/addIcon_6", "守備", 169, unit => unit.getParamBaseDefense(), unit => unit.getParamAddDefense()),
+        new("status/addIcon_1", "力", unit => unit.getParamBasePower(), unit => unit.getParamAddPower()),
+        new("status/addIcon_2", "魔力", unit => unit.getParamBaseMagic(), unit => unit.getParamAddMagic()),
+        new("status/addIcon_3", "技", unit => unit.getParamBaseTechnique(), unit => unit.getParamAddTechnique()),
+        new("status/addIcon_4", "速さ", unit => unit.getParamBaseSpeed(), unit => unit.getParamAddSpeed()),
+        new("status/addIcon_5", "運", unit => unit.getParamBaseLuck(), unit => unit.getParamAddLuck()),
+        new("status/addIcon_6", "守備", unit => unit.getParamBaseDefense(), unit => unit.getParamAddDefense()),
         new(
             "status/addIcon_7",
             "魔防",
-            132,
             unit => unit.getParamBaseMagicDefense(),
             unit => unit.getParamAddMagicDefense()
         ),
-        new("status/addIcon_8", "魅力", 95, unit => unit.getParamBaseCharm(), unit => unit.getParamAddCharm()),
-        new("status/addIcon_9", "移動", 52, unit => unit.getParamBaseMove(), unit => unit.getParamAddMove()),
+        new("status/addIcon_8", "魅力", unit => unit.getParamBaseCharm(), unit => unit.getParamAddCharm()),
+        new("status/addIcon_9", "移動", unit => unit.getParamBaseMove(), unit => unit.getParamAddMove()),
     ];
 
     static readonly Line[] BattleValues =
@@ -58,45 +112,31 @@ public sealed partial class UiUnitDetailInfoWindow
         new(
             "battleStatus/addIcon_1",
             "攻撃",
-            -50,
             unit => unit.getParamStringAttackPowerBaseBoth(),
             unit => unit.getParamAddAttackPowerBoth()
         ),
         new(
             "battleStatus/addIcon_2",
             "命中",
-            -87,
             unit => unit.getParamStringHitPowerBase(),
             unit => unit.getParamAddHitPower()
         ),
         new(
             "battleStatus/addIcon_3",
             "必殺",
-            -124,
             unit => unit.getParamStringCriticalHitBase(),
             unit => unit.getParamAddCritical()
         ),
         new(
             "battleStatus/addIcon_4",
             "回避",
-            -161,
             unit => unit.getParamStringAvoidPowerBase(),
             unit => unit.getParamAddAvoidPower()
         ),
     ];
 
-    enum TextIndex
-    {
-        Name,
-        Class,
-        Level,
-        Hp,
-        HpMax,
-        Exp,
-        ExpNext,
-    }
-
-    static IEnumerable<Line> Lines => Parameters.Concat(BattleValues);
+    /// <summary>The nine parameters, then the four battle values, in the order of their labels' rows.</summary>
+    static readonly Line[] Lines = [.. Parameters, .. BattleValues];
 
     /// <summary>The window stands at the origin of its owner's layout, and shows nothing until it is opened.</summary>
     public static Node Layout() => new Node(
@@ -105,10 +145,10 @@ public sealed partial class UiUnitDetailInfoWindow
             Kit.Sprites.Image("chara").Scaled(0.6f).At(PortraitX, 222),
             new Node(
                 nameof(leftObject),
-                Table("status", "能力", Parameters, top: 416),
-                Table("battleStatus", "戦闘力", BattleValues, top: 12),
+                Table("status", "能力", Parameters, BaseValueY[..Parameters.Length], top: 416),
+                Table("battleStatus", "戦闘力", BattleValues, BaseValueY[Parameters.Length..], top: 12),
                 Record().At(LeftX, 443),
-                Heading("スキル").At(LeftX, -246),
+                Heading("スキル").At(LeftX, -243),
                 SkillColumn(SkillX(0))
             ),
             new Node(
@@ -126,12 +166,10 @@ public sealed partial class UiUnitDetailInfoWindow
                 Enumerable
                     .Range(0, SkillSlots)
                     .Select(slot =>
-                        new Node($"skill_{slot + 1}").Touchable(SkillWidth, SkillHeight).At(SkillX(slot), 0)
+                        new Node($"skill_{slot + 1}").Touchable(SkillWidth, SkillHeight).At(SkillX(slot), SkillsY)
                     )
-            ).At(0, SkillsY, TouchZ)
+            ).AtZ(TouchZ)
         ).Sorted(SortingLayer.MapInfo, Order).With<UiUnitDetailInfoWindow>().AtZ(WindowZ);
-
-    static float ItemY(int slot) => 2 - 58 * slot;
 
     static float SkillX(int slot) => slot % 2 == 0 ? LeftX : ItemX;
 
@@ -141,21 +179,24 @@ public sealed partial class UiUnitDetailInfoWindow
     static Node Heading(string text, float width = PanelWidth) =>
         Kit.Sprites.Plate("heading", text, width, 30, "Ui/plate_teal");
 
-    static Node Table(string name, string heading, Line[] lines, float top)
+    /// <summary>A frame of values, one well to a line, around the labels of the lines' values.</summary>
+    /// <param name="labelYs">The tops of the labels of the base values.</param>
+    static Node Table(string name, string heading, Line[] lines, float[] labelYs, float top)
     {
-        var bottom = lines[^1].Y - 28;
+        var ys = labelYs.Select(y => y - ValueWellBelow).ToArray();
+        var bottom = ys[^1] - 28;
         return new Node(
             name,
             Kit.Sprites.Frame("frame", PanelWidth, top - bottom, Skin.Panel).At(LeftX, (top + bottom) / 2),
             Heading(heading, PanelWidth - 20).At(LeftX, top - 25)
-        ).Containing(lines.SelectMany(Row));
+        ).Containing(lines.Zip(ys).SelectMany(line => Row(line.First, line.Second)));
 
-        static Node[] Row(Line line) =>
+        static Node[] Row(Line line, float y) =>
             [
-                Kit.Sprites.Frame("well", PanelWidth - 24, 33, Skin.Inset).At(LeftX, line.Y),
-                Caption(line.Caption, -288, line.Y),
+                Kit.Sprites.Frame("well", PanelWidth - 24, 33, Skin.Inset).At(LeftX, y),
+                Caption(line.Caption, -288, y),
                 new Node(line.Badge.Split('/')[^1], Badge("plus", "Ui/arrow_rise"), Badge("minus", "Ui/arrow_fall"))
-                    .At(-56, line.Y)
+                    .At(-56, y)
                     .Hidden(),
             ];
 
@@ -196,8 +237,10 @@ public sealed partial class UiUnitDetailInfoWindow
                 .SelectMany(slot =>
                     (Node[])
                         [
-                            Kit.Sprites.Frame("empty", PanelWidth, 52, Skin.RowDisabled).At(ItemX, ItemY(slot)),
-                            SelectMark($"itemSelect_{slot + 1}").At(ItemX, ItemY(slot)),
+                            Kit
+                                .Sprites.Frame("empty", PanelWidth, 52, Skin.RowDisabled)
+                                .At(itemPosition[slot, 0], itemPosition[slot, 1]),
+                            SelectMark($"itemSelect_{slot + 1}").At(itemPosition[slot, 0], itemPosition[slot, 1]),
                         ]
                 )
         );
@@ -220,11 +263,5 @@ public sealed partial class UiUnitDetailInfoWindow
         Kit.Sprites.Flash(name, PanelWidth, SkillHeight).Sorted(SortingLayer.MapInfo, 2 * ItemIconObject.Order);
 
     /// <summary>One value of the left panel, with the path of the badge that shows its bonus.</summary>
-    sealed record Line(
-        string Badge,
-        string Caption,
-        float Y,
-        Func<UnitObject, object> Base,
-        Func<UnitObject, int> Bonus
-    );
+    sealed record Line(string Badge, string Caption, Func<UnitObject, object> Base, Func<UnitObject, int> Bonus);
 }

@@ -21,32 +21,34 @@ public sealed partial class UiUnitDetailInfoWindow : Component
 
     public int state;
 
+    float screenAdjustX;
+    Node leftObject = null!;
+    Node rightObject = null!;
+    CommonButton? buttonBack;
+
+    /// <summary>Covers the screen while the window is open, so that nothing under it takes a touch.</summary>
+    Node boxCollider2D = null!;
+
     /// <summary>The caller's own.</summary>
     public UnitObject unit = null!;
 
+    SpriteView charaSprite = null!;
     readonly WaitTimeObject waitTime = new();
-    CommonButton? buttonBack;
 
     /// <summary>No battle is under way for the unit, so it works out its skills' effects by itself.</summary>
     bool sortieStateFlag;
 
+    AbnormalStateIconManager abnormalStateIconManager = null!;
+    List<Node> highClassIconList = [];
+
+    /// <summary>The touch boxes that go with the window's buttons: the back button's.</summary>
+    readonly List<TouchBox> buttonBoxColliderList = [];
+
+    /// <summary>What slides: the portrait, the left panel and the right panel, with their x at rest.</summary>
+    List<Node> myTweenObjectList = [];
+    List<float> objectXList = [];
+
     static GameManager_2? Controller => GlobalData.Get().gameManager.IfAlive();
-
-    Node leftObject => Node.Child(nameof(leftObject));
-    Node rightObject => Node.Child(nameof(rightObject));
-    SpriteView charaSprite => Node.Child<SpriteView>("chara");
-    Node Blocker => Node.Child("blocker");
-    AbnormalStateIconManager abnormalStateIconManager => Node.Child<AbnormalStateIconManager>("abnormalStateIcon");
-
-    /// <summary>What slides, each with its x at rest and the x from which it comes.</summary>
-    (Node Part, float RestX, float OutX)[] myTweenObjectList
-    {
-        get
-        {
-            var away = 80 + GlobalData.Get().screenWidth / 2;
-            return [(charaSprite.Node, PortraitX, PortraitX + away), (leftObject, 0, -away), (rightObject, 0, away)];
-        }
-    }
 
     /// <param name="unit">The unit to show.</param>
     /// <param name="skillUpdate">Whether to work out the effects of its skills first.</param>
@@ -69,7 +71,7 @@ public sealed partial class UiUnitDetailInfoWindow : Component
     {
         this.state = state;
         abnormalStateIconManager.setIconCollider(state == STATE_WAIT);
-        buttonBack?.SetColliderEnable(state == STATE_WAIT);
+        setActiveButtonCollider(state == STATE_WAIT);
         waitTime.setTime(WindowMotion.Time);
         switch (state)
         {
@@ -101,7 +103,14 @@ public sealed partial class UiUnitDetailInfoWindow : Component
 
     protected override void Created()
     {
+        screenAdjustX = CombatKit.ScreenAdjustX;
+        leftObject = Node.Child(nameof(leftObject));
+        rightObject = Node.Child(nameof(rightObject));
+        charaSprite = Node.Child<SpriteView>("chara");
+        FindContents();
         skillColliderList.ForEach(box => box.OnTap(onSkillIcon));
+
+        abnormalStateIconManager = rightObject.Child<AbnormalStateIconManager>("abnormalStateIcon");
         abnormalStateIconManager.Init();
         abnormalStateIconManager.onStart += () =>
         {
@@ -109,6 +118,10 @@ public sealed partial class UiUnitDetailInfoWindow : Component
                 setState(STATE_ABNORMAL_STATE_ICON_WAIT);
         };
         abnormalStateIconManager.onFinish += Resume;
+
+        myTweenObjectList = [charaSprite.Node, leftObject, rightObject];
+        objectXList = [.. myTweenObjectList.Select(part => part.X)];
+        boxCollider2D = Node.Child("blocker");
         BindDebugTools();
         ShowParts(false);
     }
@@ -117,6 +130,7 @@ public sealed partial class UiUnitDetailInfoWindow : Component
     {
         switch (state)
         {
+            // The portrait is looked up once, by setUnitObject: a unit without one opens without it.
             case STATE_OPEN_WAIT:
                 setState(STATE_OPEN);
                 break;
@@ -140,6 +154,9 @@ public sealed partial class UiUnitDetailInfoWindow : Component
 
     protected override void Destroyed() => textList.Clear();
 
+    /// <summary>Switches the touch boxes of the window's buttons.</summary>
+    void setActiveButtonCollider(bool active) => buttonBoxColliderList.ForEach(box => box.Enabled = active);
+
     /// <summary>Takes input again after a popup, unless the owner has closed the window meanwhile.</summary>
     void Resume()
     {
@@ -156,17 +173,20 @@ public sealed partial class UiUnitDetailInfoWindow : Component
 
     void ShowParts(bool shown)
     {
-        foreach (var (part, _, _) in myTweenObjectList)
-            part.Active = shown;
-        Blocker.Active = Node.Child("skillCollider").Active = shown;
+        myTweenObjectList.ForEach(part => part.Active = shown);
+        boxCollider2D.Active = shown;
+        if (!shown)
+            skillColliderList.ForEach(box => box.Active = false);
     }
+
+    /// <summary>Where a sliding part waits off screen: beyond the right edge, or the left.</summary>
+    float OutX(int part) => objectXList[part] + (screenAdjustX - 400) * (myTweenDis[part] == 1 ? -1 : 1);
 
     void EnterOpen()
     {
-        ClearContents();
-        foreach (var (part, restX, outX) in myTweenObjectList)
-            part.SlideIn(0, outX, restX);
-        foreach (var mark in itemSelectEffectList.Concat(skillSelectEffectList).Concat(DebugMarks))
+        for (var part = 0; part < myTweenObjectList.Count; part++)
+            myTweenObjectList[part].SlideIn(myTweenTime[part, 1], OutX(part), objectXList[part], myTweenTime[part, 0]);
+        foreach (var mark in itemSelectEffectList.Concat(skillSelectEffectList))
             mark.Active = false;
         ShowParts(true);
 
@@ -175,10 +195,15 @@ public sealed partial class UiUnitDetailInfoWindow : Component
         buttonBack.setSortingOrder(Order);
         buttonBack.Open(0);
         buttonBack.buttonSp.Node.OnTap(OnButtonBack);
+        buttonBoxColliderList.Clear();
+        buttonBoxColliderList.Add(buttonBack.buttonSp.Node.Require<TouchBox>());
+        setActiveButtonCollider(false);
 
+        foreach (var mark in DebugMarks)
+            mark.Active = false;
         setLogWin();
         abnormalStateIconManager.setIcon(unit.sleepFlag, unit.poisonFlag, unit.darkFlag, unit.stanFlag, false);
-        HighClassMark.Show(rightObject.Child(HighClassMark.Name), unit.getParamClassId());
+        HighClassMark.Show(highClassIconList, unit.getParamClassId());
     }
 
     void FinishOpen()
@@ -191,12 +216,13 @@ public sealed partial class UiUnitDetailInfoWindow : Component
     void EnterClose()
     {
         ClearContents();
-        foreach (var (part, _, outX) in myTweenObjectList)
-            part.SlideToX(outX);
+        for (var part = 0; part < myTweenObjectList.Count; part++)
+            myTweenObjectList[part].SlideToX(OutX(part));
     }
 
     void FinishClose()
     {
+        charaSprite.Node.Active = false;
         setState(STATE_NON);
         Controller?.statusBackButton();
     }
@@ -204,9 +230,11 @@ public sealed partial class UiUnitDetailInfoWindow : Component
     void ClearContents()
     {
         textList.Clear();
+        textDebugLevelInfo = null;
         haveItemList.ForEach(icon => icon.destroy());
         haveItemList.Clear();
         buttonBack?.Cancel(0, false);
         buttonBack = null;
+        buttonBoxColliderList.Clear();
     }
 }
