@@ -13,31 +13,23 @@ public sealed partial class UiBattleResultWindow
     const float StatsX = -207;
     const float StatsWidth = 218;
 
+    /// <summary>The left panels reach over the action-point bar, so that none of it shows beside them.</summary>
+    const float ColumnX = -155;
+    const float GainTagX = -54;
+    const float ColumnWidth = 326;
+    const float InfoX = 165;
+    const float InfoWidth = 302;
+
     /// <summary>From the top of a stat's label to the middle of its row.</summary>
     const float HalfRow = 15;
 
-    static readonly LabelSlot[] Slots =
-    [
-        new(Text.Name, 50, 132, 26, Width: 254),
-        new(Text.ClassName, 96, 98, 20, Anchor.Center, Width: 150, Height: 26),
-        new(null, 180, 98, 20, Text: "Lv"),
-        new(Text.LevelAndLimit, 208, 86, 20, Anchor.LeftMid, Width: 100),
-        new(Text.Exp, 200, -187, 22, Anchor.Center, Width: 200),
-        new(Text.Level, 62, -143, 30),
-        new(Text.NextLevel, 224, -141, 32),
-        new(Text.Move, ValueX, MoveY, 26, Anchor.Center, Width: 60),
-    ];
-
-    enum Text
-    {
-        Name,
-        ClassName,
-        LevelAndLimit,
-        Exp,
-        Level,
-        NextLevel,
-        Move,
-    }
+    static readonly LabelSlot NameSlot = new(null, 50, 132, 26, Width: 254);
+    static readonly LabelSlot ClassSlot = new(null, 96, 102, 20, Anchor.Center, Width: 170, Height: 26);
+    static readonly LabelSlot BaseLevelSlot = new(null, 180, 102, 20, Text: "Lv");
+    static readonly LabelSlot BaseLevelValueSlot = new(null, 210, 102, 20, Width: 100);
+    static readonly LabelSlot ExpSlot = new(null, 200, -187, 22, Anchor.Center, Width: 300);
+    static readonly LabelSlot LevelSlot = new(null, 62, -146, 30);
+    static readonly LabelSlot NextLevelSlot = new(null, 224, -146, 32);
 
     [Template(TemplatePath)]
     public static Node Layout() =>
@@ -47,12 +39,13 @@ public sealed partial class UiBattleResultWindow
             Sprites.Image("chara").Scaled(0.92f).At(160, 158).Hidden(),
             new Node(
                 "leftObject",
-                StatPanel("status", 372, -34),
+                StatPanel("status", 390, -34),
                 Record(),
                 StatPanel("battleStatus", -82, -250)
             ).Hidden(),
             new Node("rightObject", NamePanel(), LevelPanel(), LearningItem()).Hidden(),
-            Fanfare().At(162, -84),
+            Sprites.Image("levelup").At(162, -84),
+            Fanfare(),
             CombatKit.SpeechFrame(SpeechY - 6),
             TapObject.Layout("tapObject", sprites: true).At(270, -400),
             Sprites.Flash("tapDecisionEffect", 60, 60).At(270, -400)
@@ -65,12 +58,13 @@ public sealed partial class UiBattleResultWindow
     {
         var panel = new Node(
             name,
-            Sprites.Frame("ground", StatsWidth, top - bottom, Skin.PanelBlue).At(StatsX, (top + bottom) / 2)
+            Sprites.Frame("ground", ColumnWidth, top - bottom, Skin.PanelBlue).At(ColumnX, (top + bottom) / 2)
         );
         foreach (var stat in Stats.Where(stat => stat.Icon.StartsWith(name + "/")))
             panel.Containing(
                 Row(stat.Caption, stat.Y),
-                GainTag(stat.Icon[(name.Length + 1)..]).At(-54, stat.Y - HalfRow)
+                Sprites.Frame("gainSlot", 86, 33, Skin.Inset).Faded(0.45f).At(GainTagX, stat.Y - HalfRow),
+                GainTag(stat.Icon[(name.Length + 1)..]).At(GainTagX, stat.Y - HalfRow)
             );
         return panel.Containing(MoveY > bottom && MoveY < top ? Row("移動", MoveY) : null);
 
@@ -84,29 +78,36 @@ public sealed partial class UiBattleResultWindow
             .Containing(Sprites.Icon("arrow", "Ui/arrow_rise", 26).At(-22, -1).Swaying(Channel.Y, 3))
             .Hidden();
 
+    /// <summary>The wins on the left half, the losses on the right; each number's ones stand at the half's right.</summary>
     static Node Record() =>
         new Node(
             "logWinLose",
-            Sprites.Frame("ground", StatsWidth, 44, Skin.Panel),
-            CombatKit.Caption("勝").At(-96, 0),
-            Digits.Row("wins", "numberWin_", 4, 30, Digits.Gold).Scaled(0.48f).At(-20, 0),
-            CombatKit.Caption("敗").At(10, 0),
-            Digits.Row("losses", "numberLose_", 4, 30).Scaled(0.48f).At(86, 0)
-        ).At(StatsX, -58);
+            Sprites.Frame("ground", ColumnWidth, 44, Skin.Panel),
+            CombatKit.Caption("勝").At(-ColumnWidth / 2 + 16, 0),
+            CombatKit.Caption("敗").At(16, 0)
+        )
+            .Containing(RecordDigits("numberWin_", -34, Digits.Gold))
+            .Containing(RecordDigits("numberLose_", ColumnWidth / 2 - 34, Digits.White))
+            .At(ColumnX, -58);
+
+    static IEnumerable<Node> RecordDigits(string placePrefix, float onesX, string style) =>
+        Enumerable
+            .Range(1, RecordPlaces)
+            .Select(place => Digits.Place(placePrefix + place, style).Scaled(0.48f).At(onesX - 14.4f * (place - 1), 0));
 
     static Node NamePanel() =>
         new Node(
             "namePanel",
-            Sprites.Frame("ground", 314, 82, Skin.PanelBlue),
-            Sprites.Gear("cog", 28, 20, Skin.GearSmall).At(-130, 14),
-            Sprites.Rule("rule", 290).At(0, -4)
-        ).At(159, 104);
+            Sprites.Frame("ground", InfoWidth, 82, Skin.PanelBlue),
+            Sprites.Gear("cog", 28, 20, Skin.GearSmall).At(-136, 14),
+            Sprites.Rule("rule", InfoWidth - 24).At(0, -4)
+        ).At(InfoX, 104);
 
     static Node LevelPanel() =>
         new(
             "unitInfo",
-            Sprites.Frame("ground", 314, 104, Skin.PanelBlue).At(159, -178),
-            CombatKit.Caption("Lv", 24).At(22, -161),
+            Sprites.Frame("ground", InfoWidth, 104, Skin.PanelBlue).At(InfoX, -178),
+            CombatKit.Caption("Lv", 24).At(24, -161),
             new Node(
                 "levelupWindow",
                 Sprites.Frame("plate", 132, 44, "Ui/plate_teal").At(106, 0),
@@ -115,7 +116,7 @@ public sealed partial class UiBattleResultWindow
             )
                 .At(128, -160)
                 .Hidden(),
-            CombatKit.Caption("EXP", 22).At(22, -201),
+            CombatKit.Caption("EXP", 22).At(24, -201),
             Sprites.Gauge("expGauge", 222, 28, Enamel.Blue, "gauge").With<LevelupExpGauge>().At(192, -201)
         );
 
@@ -132,10 +133,10 @@ public sealed partial class UiBattleResultWindow
     static Node Fanfare()
     {
         var start = new Clip("start", 0.8f)
-            .Animate("levelup", Channel.Scale, (0, 0), (0.18f, 1.25f, Ease.Out), (0.35f, 1))
+            .Animate("banner", Channel.Scale, (0, 0), (0.18f, 1.25f, Ease.Out), (0.35f, 1))
             .Animate("light", Channel.Scale, (0, 0), (0.25f, 1.6f, Ease.Out), (0.8f, 1));
         var end = new Clip("end", 0.15f)
-            .Animate("levelup", Channel.Scale, (0, 1), (0.15f, 0))
+            .Animate("banner", Channel.Scale, (0, 1), (0.15f, 0))
             .Animate("light", Channel.Scale, (0, 1), (0.15f, 0));
         return new Node(
             "levelUpAnimation",
@@ -144,7 +145,7 @@ public sealed partial class UiBattleResultWindow
                 Sprites.Icon("rays", Skin.Rays, 260).Tinted(Palette.Heading.WithAlpha(0.6f)).Glowing().Spinning(30)
             ),
             new Node(
-                "levelup",
+                "banner",
                 Sprites.Frame("ribbon", 310, 64, Skin.Ribbon),
                 Sprites.Text("text", "LEVEL UP!", 34, 220).Tinted(Palette.Heading).At(0, 5),
                 Sprites.Icon("glintLeft", Skin.Sparkle, 44).Glowing().Pulsing(0.1f, 0.9f).At(-108, 28),

@@ -5,96 +5,226 @@ public sealed partial class UiBattleResultWindow
 {
     const float FirstGainDelay = 0.1f;
     const float GainInterval = 0.15f;
+    const float GainPopTime = 0.3f;
 
+    /// <summary>The left panel's rows, top down; <see cref="SetLevelupParamTexts"/> writes their gains in this order.</summary>
     static readonly Stat[] Stats =
     [
-        new("HP", 354, "status/addIcon_0", u => u.getParamHpMax(), u => u.getLevelupParamHpMax()),
-        new("力", 308, "status/addIcon_1", u => u.getParamBasePower(), u => u.getLevelupParamPower()),
-        new("魔力", 271, "status/addIcon_2", u => u.getParamBaseMagic(), u => u.getLevelupParamMagic()),
-        new("技", 234, "status/addIcon_3", u => u.getParamBaseTechnique(), u => u.getLevelupParamTechnique()),
-        new("速さ", 197, "status/addIcon_4", u => u.getParamBaseSpeed(), u => u.getLevelupParamSpeed()),
-        new("幸運", 160, "status/addIcon_5", u => u.getParamBaseLuck(), u => u.getLevelupParamLuck()),
-        new("守備", 123, "status/addIcon_6", u => u.getParamBaseDefense(), u => u.getLevelupParamDefense()),
-        new("魔防", 86, "status/addIcon_7", u => u.getParamBaseMagicDefense(), u => u.getLevelupParamMagicDefense()),
-        new("魅力", 49, "status/addIcon_8", u => u.getParamBaseCharm(), u => u.getLevelupParamCharm()),
-        new("攻撃", -96, "battleStatus/addIcon_1", u => u.getParamAttackPowerBoth(null)),
-        new("命中", -133, "battleStatus/addIcon_2", u => u.getParamHitPower()),
-        new("必殺", -170, "battleStatus/addIcon_3", u => u.getParamCriticalHit()),
-        new("回避", -207, "battleStatus/addIcon_4", u => u.getParamAvoidPower()),
+        new("HP", 354, "status/addIcon_0", w => ref w.textParamHpMax, u => u.getParamHpMax()),
+        new("力", 308, "status/addIcon_1", w => ref w.textParamPower, u => u.getParamBasePower()),
+        new("魔力", 271, "status/addIcon_2", w => ref w.textParamMagic, u => u.getParamBaseMagic()),
+        new("技", 234, "status/addIcon_3", w => ref w.textParamTechnique, u => u.getParamBaseTechnique()),
+        new("速さ", 197, "status/addIcon_4", w => ref w.textParamSpeed, u => u.getParamBaseSpeed()),
+        new("幸運", 160, "status/addIcon_5", w => ref w.textParamLuck, u => u.getParamBaseLuck()),
+        new("守備", 123, "status/addIcon_6", w => ref w.textParamDefence, u => u.getParamBaseDefense()),
+        new("魔防", 86, "status/addIcon_7", w => ref w.textParamMagicDefence, u => u.getParamBaseMagicDefense()),
+        new("魅力", 49, "status/addIcon_8", w => ref w.textParamCharm, u => u.getParamBaseCharm()),
+        new("攻撃", -96, "battleStatus/addIcon_1", w => ref w.textParamAttack, u => u.getParamAttackPowerBoth(null)),
+        new("命中", -133, "battleStatus/addIcon_2", w => ref w.textParamHit, u => u.getParamHitPower()),
+        new("必殺", -170, "battleStatus/addIcon_3", w => ref w.textParamCritical, u => u.getParamCriticalHit()),
+        new("回避", -207, "battleStatus/addIcon_4", w => ref w.textParamAvoid, u => u.getParamAvoidPower()),
     ];
 
-    /// <summary>The labels of <see cref="Stats"/>, row by row.</summary>
-    List<(NGUILabel Value, NGUILabel Gain)> statTexts = [];
+    NGUILabel? textLevel;
+    NGUILabel? textParamHpMax,
+        textParamPower,
+        textParamMagic,
+        textParamTechnique,
+        textParamSpeed,
+        textParamLuck,
+        textParamDefence,
+        textParamMagicDefence,
+        textParamCharm,
+        textParamMove,
+        textParamAttack,
+        textParamHit,
+        textParamCritical,
+        textParamAvoid;
 
-    /// <summary>What the latest level-up added to each of <see cref="Stats"/>.</summary>
-    int[] gains = [];
+    /// <summary>The gains of a level-up; each is made when its stat first gains.</summary>
+    NGUILabel? textAddParamHpMax,
+        textAddParamPower,
+        textAddParamMagic,
+        textAddParamTechnique,
+        textAddParamSpeed,
+        textAddParamLuck,
+        textAddParamDefence,
+        textAddParamMagicDefence,
+        textAddParamCharm,
+        textAddParamAttack,
+        textAddParamHit,
+        textAddParamCritical,
+        textAddParamAvoid;
+    NGUILabel? textLevelUpNextLevel;
 
-    Node GainIcon(Stat stat) => leftObject.Child(stat.Icon);
+    /// <summary>"Lv", and the level with its limit, on the right panel.</summary>
+    NGUILabel? textBaseLevel,
+        textBaseLevelValue;
+
+    /// <summary>The experience figures under the gauge.</summary>
+    NGUILabel? expText;
+
+    /// <summary>The figures that follow from the others, before the level-up, and what it added to them.</summary>
+    int paramAttack,
+        paramHit,
+        paramCritical,
+        paramAvoid;
+    int addParamAttack,
+        addParamHit,
+        addParamCritical,
+        addParamAvoid;
+
+    delegate ref NGUILabel? LabelField(UiBattleResultWindow window);
 
     void CreateStatTexts()
     {
-        statTexts =
-        [
-            .. Stats.Select(stat =>
-                (
-                    textList.Add(new(null, ValueX, stat.Y, 26, Anchor.Center, Width: 60)),
-                    textList.Add(new(null, GainX, stat.Y - 2, 22, Anchor.Center, Width: 44))
-                )
-            ),
-        ];
+        foreach (var stat in Stats)
+            stat.Text(this) = textList.Add(new(null, ValueX, stat.Y, 26, Anchor.Center, Width: 60));
+        textParamMove = textList.Add(new(null, ValueX, MoveY, 26, Anchor.Center, Width: 60));
         WriteStats();
     }
 
     void WriteStats()
     {
-        textList.Set(Text.Level, unit.getParamLevel());
-        textList.Set(Text.Move, unit.getParamBaseMove());
-        foreach (var (stat, texts) in Stats.Zip(statTexts))
-            texts.Value.setText($"{stat.Value(unit)}");
+        textLevel!.setText($"{unit.getParamLevel()}");
+        textParamMove!.setText($"{unit.getParamBaseMove()}");
+        foreach (var stat in Stats)
+            stat.Text(this)!.setText($"{stat.Value(unit)}");
+    }
+
+    void NoteBattleStats() =>
+        (paramAttack, paramHit, paramCritical, paramAvoid) = (
+            unit.getParamAttackPowerBoth(null),
+            unit.getParamHitPower(),
+            unit.getParamCriticalHit(),
+            unit.getParamAvoidPower()
+        );
+
+    /// <summary>Drops the label fields after their labels have been destroyed, so that the next showing makes them anew.</summary>
+    void ForgetTexts()
+    {
+        foreach (var stat in Stats)
+            stat.Text(this) = null;
+        textAddParamHpMax = textAddParamPower = textAddParamMagic = textAddParamTechnique = textAddParamSpeed = null;
+        textAddParamLuck = textAddParamDefence = textAddParamMagicDefence = textAddParamCharm = null;
+        textAddParamAttack = textAddParamHit = textAddParamCritical = textAddParamAvoid = null;
+        textLevel = textParamMove = textLevelUpNextLevel = textBaseLevel = textBaseLevelValue = expText = null;
     }
 
     // The stats keep their values from before the level-up, with the gains beside them.
     void EnterLevelUp()
     {
         Sound?.playJingle(SoundManager.JINGLE_LEVELUP, true);
+        NoteBattleStats();
         WriteStats();
-        textList.Set(Text.NextLevel, "");
+        textLevelUpNextLevel!.Node.Active = false;
 
-        var before = Array.ConvertAll(Stats, stat => stat.Value(unit));
         unit.unitLevelUp();
         unit.setParamExp(nowExp = 0);
-        gains = [.. Stats.Select((stat, i) => stat.RecordedGain?.Invoke(unit) ?? stat.Value(unit) - before[i])];
-        levelUpCounter++;
+        (addParamAttack, addParamHit, addParamCritical, addParamAvoid) = (
+            unit.getParamAttackPowerBoth(null) - paramAttack,
+            unit.getParamHitPower() - paramHit,
+            unit.getParamCriticalHit() - paramCritical,
+            unit.getParamAvoidPower() - paramAvoid
+        );
 
+        skillLearning = 0;
         setExp();
         WriteExp(nowExp);
         setExpGauge();
-        WriteLevelAndLimit();
 
         var fanfare = levelUpObject2.Require<Animator>();
-        levelUpObject2.Active = levelupWindowObject.Active = true;
         fanfare.Speed = GlobalData.Get().gameSpeed;
+        levelUpObject2.Active = true;
         fanfare.SetTrigger("Restart");
+        WriteLevelAndLimit();
+        levelupWindowObject.Active = true;
         MyTween.Add(levelupWindowObject.Scaled(0, 1), Paced(0.2f)).Scale(Vector3.One);
+        levelUpCounter++;
         Pause(0.3f);
     }
 
-    void RevealGains()
+    void ShowNextLevel()
     {
-        textList.Set(Text.NextLevel, unit.getParamLevel());
-        var delay = 0f;
-        foreach (var (stat, (_, label), gain) in Stats.Zip(statTexts, gains))
+        textLevelUpNextLevel!.setText($"{unit.getParamLevel()}");
+        textLevelUpNextLevel.Node.Active = true;
+    }
+
+    /// <summary>Pops the gains in one after the other, and answers how long that takes.</summary>
+    float RevealGains()
+    {
+        var shown = 0;
+        foreach (var (label, icon) in SetLevelupParamTexts().Zip(levleUpParamWaitObjectList))
         {
-            var icon = GainIcon(stat);
-            label.setText("");
-            icon.Active = gain > 0;
-            if (gain <= 0)
+            icon.Active = label != null;
+            if (label == null)
                 continue;
-            icon.ScaleIn(delay: Paced(delay)).OnStart = () => Sfx.Play(SoundManager.SE_LEVELUP_ON);
-            label.After(Paced(FirstGainDelay + delay), () => label.setText($"{gain}"));
-            delay += GainInterval;
+            var delay = Paced(GainInterval * shown);
+            icon.ScaleIn(GainPopTime, delay).OnStart = () => Sfx.Play(SoundManager.SE_LEVELUP_ON);
+            label.Node.Active = false;
+            // The window runs the task: a hidden label runs none of its own.
+            After(Paced(FirstGainDelay) + delay, () => label.IfAlive()?.Node.Active = true);
+            shown++;
         }
-        Pause(FirstGainDelay + delay);
+        return Paced(FirstGainDelay + GainInterval * shown);
+    }
+
+    NGUILabel?[] SetLevelupParamTexts() =>
+        [
+            setLevelupParamTextHp(),
+            setLevelupParamTextPower(),
+            setLevelupParamTextMagic(),
+            setLevelupParamTextTechnique(),
+            setLevelupParamTextSpeed(),
+            setLevelupParamTextLuck(),
+            setLevelupParamTextDefense(),
+            setLevelupParamTextMagicDefense(),
+            setLevelupParamTextCharm(),
+            setLevelupParamTextAttack(),
+            setLevelupParamTextHit(),
+            setLevelupParamTextCritical(),
+            setLevelupParamTextAvoid(),
+        ];
+
+    NGUILabel? setLevelupParamTextHp() => SetGain(ref textAddParamHpMax, 351, unit.getLevelupParamHpMax());
+
+    NGUILabel? setLevelupParamTextPower() => SetGain(ref textAddParamPower, 309, unit.getLevelupParamPower());
+
+    NGUILabel? setLevelupParamTextMagic() => SetGain(ref textAddParamMagic, 272, unit.getLevelupParamMagic());
+
+    NGUILabel? setLevelupParamTextTechnique() =>
+        SetGain(ref textAddParamTechnique, 235, unit.getLevelupParamTechnique());
+
+    NGUILabel? setLevelupParamTextSpeed() => SetGain(ref textAddParamSpeed, 198, unit.getLevelupParamSpeed());
+
+    NGUILabel? setLevelupParamTextLuck() => SetGain(ref textAddParamLuck, 161, unit.getLevelupParamLuck());
+
+    NGUILabel? setLevelupParamTextDefense() => SetGain(ref textAddParamDefence, 124, unit.getLevelupParamDefense());
+
+    NGUILabel? setLevelupParamTextMagicDefense() =>
+        SetGain(ref textAddParamMagicDefence, 87, unit.getLevelupParamMagicDefense());
+
+    NGUILabel? setLevelupParamTextCharm() => SetGain(ref textAddParamCharm, 50, unit.getLevelupParamCharm());
+
+    NGUILabel? setLevelupParamTextAttack() => SetGain(ref textAddParamAttack, -97, addParamAttack);
+
+    NGUILabel? setLevelupParamTextHit() => SetGain(ref textAddParamHit, -135, addParamHit);
+
+    NGUILabel? setLevelupParamTextCritical() => SetGain(ref textAddParamCritical, -173, addParamCritical);
+
+    NGUILabel? setLevelupParamTextAvoid() => SetGain(ref textAddParamAvoid, -211, addParamAvoid);
+
+    /// <summary>Writes a gain, making its label on first use; no gain empties the label. Answers the label of a gain.</summary>
+    NGUILabel? SetGain(ref NGUILabel? label, float y, int gain)
+    {
+        if (gain <= 0)
+        {
+            label?.setText("");
+            return null;
+        }
+        label ??= textList.Add(new(null, GainX, y, 22, Anchor.Center, Width: 60));
+        label.setText($"{gain}");
+        return label;
     }
 
     void OpenSpeechFrame()
@@ -120,13 +250,8 @@ public sealed partial class UiBattleResultWindow
         Pause(1.5f);
     }
 
-    /// <param name="Y">The top of the row's labels.</param>
-    /// <param name="RecordedGain">Null for a figure that follows from the others; its gain is the difference.</param>
-    sealed record Stat(
-        string Caption,
-        float Y,
-        string Icon,
-        Func<UnitObject, int> Value,
-        Func<UnitObject, int>? RecordedGain = null
-    );
+    /// <param name="Y">The top of the row's value.</param>
+    /// <param name="Icon">The gain icon, below the left panel.</param>
+    /// <param name="Text">The field of the row's value label.</param>
+    sealed record Stat(string Caption, float Y, string Icon, LabelField Text, Func<UnitObject, int> Value);
 }

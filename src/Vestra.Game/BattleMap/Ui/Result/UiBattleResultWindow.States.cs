@@ -39,6 +39,11 @@ public sealed partial class UiBattleResultWindow
             Sound?.stopSe_loop();
         else if (state is STATE_WAIT or STATE_WAIT_LEVELUP)
             tapObject.close();
+        else if (
+            state == STATE_SKILL_LEARNING_OVER_4
+            || (state == STATE_SKILL_LEARNING && next != STATE_SKILL_LEARNING_OVER_1)
+        )
+            LiftDarkScreen();
 
         state = next;
         Action? enter = state switch
@@ -46,10 +51,9 @@ public sealed partial class UiBattleResultWindow
             STATE_START_WAIT => EnterStartWait,
             STATE_START => EnterStart,
             STATE_START_2 => EnterShown,
-            STATE_CHECK => LiftDarkScreen,
             STATE_EXP_BAR_STOP => () => Sound?.playSe_loop(SoundManager.SE_METER),
             STATE_LEVELUP_1 => EnterLevelUp,
-            STATE_LEVELUP_2 => RevealGains,
+            STATE_LEVELUP_2 => () => waitTime.setTime(RevealGains()),
             STATE_LEVELUP_4 => OpenSpeechFrame,
             STATE_LEVELUP_5 => SayLevelUpLine,
             STATE_LEVELUP_6 => () => Pause(levelUpCounter < 2 ? 0.5f : 0.1f),
@@ -69,10 +73,12 @@ public sealed partial class UiBattleResultWindow
     {
         switch (state)
         {
-            // The portrait is looked up only once, so a missing one is not waited for.
+            // The portrait is looked up only once, so a missing one is not waited for: the window opens without it.
             case STATE_START_WAIT:
+                setState(STATE_START);
+                break;
             case STATE_LEVELUP_3:
-                setState(state + 1);
+                setState(STATE_LEVELUP_4);
                 break;
             case STATE_CHECK:
                 StepCheck();
@@ -94,15 +100,31 @@ public sealed partial class UiBattleResultWindow
     void EndPause()
     {
         if (state == STATE_CLOSE)
+        {
             nonActive();
-        else
-            setState(state == STATE_LEVELUP_5 ? CheckForSkill() : state + 1);
+            return;
+        }
+        if (state == STATE_LEVELUP_1)
+            ShowNextLevel();
+        setState(
+            state switch
+            {
+                STATE_START => STATE_START_2,
+                STATE_START_2 => STATE_CHECK,
+                STATE_LEVELUP_1 => STATE_LEVELUP_2,
+                STATE_LEVELUP_2 => STATE_LEVELUP_3,
+                STATE_LEVELUP_4 => STATE_LEVELUP_5,
+                STATE_LEVELUP_5 => CheckForSkill(),
+                STATE_LEVELUP_6 => STATE_SKILL_LEARNING,
+                _ => state,
+            }
+        );
     }
 
     void EnterStartWait()
     {
         DestroyTexts();
-        Array.ForEach(Stats, stat => GainIcon(stat).Active = false);
+        levleUpParamWaitObjectList.ForEach(icon => icon.Active = false);
         setExpGauge();
         Array.ForEach(Sliders, slider => slider.Part.X = slider.OutX);
         messageWindowObject.Active = tapDecisionObject.Active = false;
@@ -124,6 +146,7 @@ public sealed partial class UiBattleResultWindow
     void EnterShown()
     {
         CreateTexts();
+        NoteBattleStats();
         Pause(0.7f);
     }
 
@@ -147,7 +170,7 @@ public sealed partial class UiBattleResultWindow
     void RunGauge()
     {
         var taken = Math.Min(getExp, nextExp - nowExp);
-        (hendouExp, nowExp, getExp) = (nowExp, nowExp + taken, getExp - taken);
+        (hendouExp, nowExp, getExp) = (nowExp - beforExp, nowExp + taken, getExp - taken);
         unit.setParamExp(nowExp);
         battleUnitHpGauge1.setHpTarget(Fill);
         setState(STATE_EXP_BAR_STOP);
@@ -161,9 +184,9 @@ public sealed partial class UiBattleResultWindow
             setState(STATE_CHECK);
             return;
         }
-        var shown = (int)(battleUnitHpGauge1.getHpNow() * nextExp);
-        if (shown > hendouExp)
-            WriteExp(hendouExp = shown);
+        var shown = (int)(battleUnitHpGauge1.getHpNow() * (nextExp - beforExp));
+        if (shown != hendouExp)
+            expText!.setText($"{hendouExp = shown}/{nextExp - beforExp}");
     }
 
     void EnterClose()

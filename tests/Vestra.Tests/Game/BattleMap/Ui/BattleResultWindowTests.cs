@@ -103,6 +103,34 @@ public sealed class BattleResultWindowTests : IDisposable
     }
 
     [Fact]
+    public void TheRecordShowsItsDigitsWithoutLeadingZerosAndAddsTheDefeatsItWasGiven()
+    {
+        var data = SampleData.Unit(Fencer);
+        (data.logWin, data.logLose) = (123, 0);
+        window.setActive(Of(data), 0, 2, false);
+
+        host.WaitUntil(() => window.state == STATE_START_2);
+        Assert.Equal(("123", "0"), (Record("numberWin_"), Record("numberLose_")));
+        host.WaitUntil(() => window.state == STATE_WAIT);
+        Assert.Equal(("125", "0"), (Record("numberWin_"), Record("numberLose_")));
+    }
+
+    [Fact]
+    public void TheForgetWindowTakesOnlyTheFirstChoiceAfterItHasOpened()
+    {
+        var (unit, skill) = Pupil(slotsFull: true);
+        var forget = NGUISkillForgetWindow.CreateObject(SampleData.Root, unit, skill);
+        forget.onSelectSkillButton_2(forget.Node);
+        Assert.Equal(NGUISkillForgetWindow.STATE_OPEN, forget.state);
+
+        host.Wait(0.3f);
+        forget.onSelectSkillButton_new(forget.Node);
+        forget.onSelectSkillButton_2(forget.Node);
+        host.WaitUntil(forget.checkFinish, timeout: 1);
+        Assert.Equal(NGUISkillForgetWindow.NewSkill, forget.getSelectSkillIndex());
+    }
+
+    [Fact]
     public void LastWordsWaitForATapThatComesAfterTheyHaveOpened()
     {
         var fallen = Templates.Create<UiBattleDeadWindow>(UiBattleDeadWindow.TemplatePath);
@@ -116,6 +144,16 @@ public sealed class BattleResultWindowTests : IDisposable
         host.WaitUntil(fallen.checkFinish, timeout: 1);
         Assert.Empty(host.Texts);
     }
+
+    /// <summary>The digits that a row of the record shows, most significant first.</summary>
+    string Record(string placePrefix) =>
+        string.Concat(
+            Enumerable
+                .Range(1, 4)
+                .Reverse()
+                .Select(place => window.Node.Child($"leftObject/logWinLose/{placePrefix}{place}"))
+                .Select(place => place.Children.FirstOrDefault(digit => digit.Active)?.Name[1..])
+        );
 
     void Choose(int button)
     {
