@@ -28,6 +28,18 @@ public sealed class NGUISkillForgetWindow : Component
     public int state;
     public int selectSkillIndex;
 
+    /// <summary>The flash of each button, the new skill's first; a chosen button's is shown.</summary>
+    Node skillButtonDecision_0 = null!,
+        skillButtonDecision_1 = null!,
+        skillButtonDecision_2 = null!,
+        skillButtonDecision_3 = null!,
+        skillButtonDecision_4 = null!,
+        skillButtonDecision_5 = null!,
+        skillButtonDecision_6 = null!;
+
+    /// <summary>The unit that learns.</summary>
+    public UnitObject unit = null!;
+
     readonly WaitTimeObject waitTime = new();
 
     public static NGUISkillForgetWindow CreateObject(Node? parent, UnitObject _unit, int _newSkillId)
@@ -39,10 +51,18 @@ public sealed class NGUISkillForgetWindow : Component
 
     public void Init(UnitObject _unit, int _newSkillId)
     {
+        unit = _unit;
+        skillButtonDecision_0 = Decision(0);
+        skillButtonDecision_1 = Decision(1);
+        skillButtonDecision_2 = Decision(2);
+        skillButtonDecision_3 = Decision(3);
+        skillButtonDecision_4 = Decision(4);
+        skillButtonDecision_5 = Decision(5);
+        skillButtonDecision_6 = Decision(6);
         Fill(NewSkill, _newSkillId);
         MyTween.Add(ButtonOf(NewSkill).Child("new"), 0.8f, 0, MyTween.Loop.PING_PONG_LOOP).FadeOutUIWidget();
 
-        var learned = _unit.getSkillIdList(false);
+        var learned = unit.getSkillIdList(false);
         var places = Places[Math.Clamp(learned.Count, 3, LearnedMax)];
         foreach (var (i, (skillId, place)) in learned.Zip(places).Index())
             Fill(i, skillId).At(place.X, place.Y).Scaled(places.Length == LearnedMax ? 0.8f : 1, 1);
@@ -57,6 +77,9 @@ public sealed class NGUISkillForgetWindow : Component
     }
 
     public void close() => state = STATE_NON;
+
+    /// <summary>Does nothing: the window shows itself when it opens, and its owner destroys it.</summary>
+    public void setActive(bool _flag) { }
 
     public bool checkFinish() => state == STATE_NON;
 
@@ -108,6 +131,9 @@ public sealed class NGUISkillForgetWindow : Component
 
     Node ButtonOf(int index) => Node.Child($"skillButton_{index + 1}");
 
+    /// <param name="button">0 for the new skill's button.</param>
+    Node Decision(int button) => Node.Child($"skillButton_{button}/{Kit.ButtonEffect}");
+
     Node Fill(int index, int skillId)
     {
         Action<Node>[] handlers =
@@ -133,7 +159,17 @@ public sealed class NGUISkillForgetWindow : Component
         if (index == NewSkill)
             Sfx.Decision();
         selectSkillIndex = index;
-        ButtonOf(index).Child(Kit.ButtonEffect).Active = true;
+        Node[] decisions =
+        [
+            skillButtonDecision_0,
+            skillButtonDecision_1,
+            skillButtonDecision_2,
+            skillButtonDecision_3,
+            skillButtonDecision_4,
+            skillButtonDecision_5,
+            skillButtonDecision_6,
+        ];
+        decisions[index + 1].Active = true;
         Begin(STATE_CLOSE, 0.3f);
     }
 
