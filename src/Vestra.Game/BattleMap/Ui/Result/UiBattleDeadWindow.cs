@@ -35,15 +35,15 @@ public sealed class UiBattleDeadWindow : Component
     readonly WaitTimeObject waitTime = new();
     MessageObject? messageObject;
     NGUILabel? nameText;
+    bool initFlag;
+    SpriteView charaSprite = null!;
+
+    /// <summary>The speech frame.</summary>
+    Node messageWindow = null!;
+    Node collider = null!;
 
     /// <summary>This moment alone takes longer at a higher game speed.</summary>
     static float MotionTime => WindowMotion.Time * GlobalData.Get().gameSpeed;
-
-    SpriteView charaSprite => Node.Child<SpriteView>("chara");
-
-    Node messageWindow => Node.Child("messageWindow");
-
-    Node collider => Node.Child("collider");
 
     [Template(TemplatePath)]
     public static Node Layout() =>
@@ -77,6 +77,7 @@ public sealed class UiBattleDeadWindow : Component
 
     public void open_2(int _charaId, string _charaName, string _sayString)
     {
+        SetUp();
         (unit, nameString, sayMessage) = (null, _charaName, _sayString);
         charaSprite.Sprite = CharaData.getCharaSprite(_charaId, -1);
         setState(STATE_OPEN);
@@ -90,7 +91,7 @@ public sealed class UiBattleDeadWindow : Component
             setState(STATE_CLOSE);
     }
 
-    public void setState(int next)
+    void setState(int next)
     {
         state = next;
         DestroyTexts();
@@ -117,14 +118,23 @@ public sealed class UiBattleDeadWindow : Component
         }
     }
 
-    protected override void Created() => collider.OnTap(onUp);
-
     protected override void Destroyed() => DestroyTexts();
 
     protected override void Step()
     {
         if (state is STATE_OPEN or STATE_CLOSE && waitTime.checkWaitTime())
             setState(state == STATE_OPEN ? STATE_WAIT : STATE_NON);
+    }
+
+    void SetUp()
+    {
+        if (initFlag)
+            return;
+        initFlag = true;
+        charaSprite = Node.Child<SpriteView>("chara");
+        messageWindow = Node.Child("messageWindow");
+        collider = Node.Child("collider");
+        collider.OnTap(onUp);
     }
 
     void DestroyTexts()
