@@ -33,6 +33,25 @@ public sealed class NGUIAbnormalStateDetailWindow : DetailPopup
         ),
     ];
 
+    /// <summary>The keys of the popup's labels; only the name and the description are used.</summary>
+    public enum LabelEnum
+    {
+        NAME,
+        RARE,
+        RARE_VALUE,
+        USE_CNT,
+        USE_CNT_VALUE,
+        DETAIL,
+    }
+
+    public readonly Dictionary<LabelEnum, Label> labels = [];
+
+    /// <summary>The frame of the popup's body.</summary>
+    public Picture windowSp = null!;
+
+    /// <summary>Holds one icon for each state, all hidden until <see cref="SetData(int)"/> shows one.</summary>
+    Node iconSp = null!;
+
     public static NGUIAbnormalStateDetailWindow CreateObject(bool selfDestroy, bool drawFlag)
     {
         var popup = Templates.Create<NGUIAbnormalStateDetailWindow>(TemplatePath, GlobalData.Get().uiPanel?.Node);
@@ -44,17 +63,22 @@ public sealed class NGUIAbnormalStateDetailWindow : DetailPopup
     {
         Prepare(selfDestroy, drawFlag);
         startSeFlg = false;
+        windowSp = view.Child<Picture>("windowObject");
+        iconSp = view.Child("IconSp");
+        labels[LabelEnum.NAME] = view.Child<Label>("Labels/LabelName");
+        labels[LabelEnum.DETAIL] = view.Child<Label>("Labels/LabelDetail");
     }
 
-    /// <param name="id">An abnormal state of <see cref="DefineData"/>; any other number changes nothing.</param>
+    /// <param name="id">An abnormal state of <see cref="DefineData"/>; any other number keeps the texts and shows no icon.</param>
     public void SetData(int id)
     {
-        if (Array.Find(Entries, each => each.Id == id) is not { } entry)
+        var entry = Array.Find(Entries, each => each.Id == id);
+        foreach (var icon in iconSp.Children)
+            icon.Active = icon.Name == entry?.Icon;
+        if (entry == null)
             return;
-        Write("LabelName", entry.Name);
-        Write("LabelDetail", entry.Detail);
-        foreach (var icon in view.Child("IconSp").Children)
-            icon.Active = icon.Name == entry.Icon;
+        labels[LabelEnum.NAME].Text = entry.Name;
+        labels[LabelEnum.DETAIL].Text = entry.Detail;
     }
 
     public override void SetData(int id, int useCnt) => SetData(id);
