@@ -74,4 +74,25 @@ public sealed class UnlockViewWindowTests : IDisposable
 
         Assert.Equal(["first"], calls);
     }
+
+    [Fact]
+    public void The_end_action_runs_once_the_notice_has_popped_away_and_its_wait_delays_the_finish()
+    {
+        var window = UnlockViewWindow.CreateObject();
+        var (ended, finished) = (0, 0);
+        window.SetViewData([new("", "おわりの知らせ", null, 0, () => ended++, 1)]);
+        window.StartView(() => finished++);
+        host.WaitText("おわりの知らせ");
+        host.Wait(0.5f);
+
+        host.Tap(0, 0);
+        host.Wait(0.2f);
+        Assert.Equal((0, 0), (ended, finished));
+        host.Wait(0.2f);
+        Assert.Equal((1, 0), (ended, finished));
+        host.Wait(0.8f);
+        Assert.Equal(0, finished);
+        host.Wait(0.3f);
+        Assert.Equal((1, 1), (ended, finished));
+    }
 }
