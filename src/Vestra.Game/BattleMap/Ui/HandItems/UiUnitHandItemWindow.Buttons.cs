@@ -174,7 +174,9 @@ public sealed partial class UiUnitHandItemWindow
             true
         );
         storageOrderButton.Node.Scaled(0.89f).AtZ(-59);
-        storageOrderButton.setSortingOrder(SortingLayer.WindowStep);
+        // Above the hand panel, which stands raised beside it; the garbage's storage has no panel there.
+        if (windowType == WINDOW_TYPE_CHANGE_STORAGE)
+            storageOrderButton.setSortingOrder(SortingLayer.WindowStep);
         storageOrderButton.buttonSp.Node.OnTap(OnButton_storageOrder);
         storageOrderButton.Open(0);
     }
