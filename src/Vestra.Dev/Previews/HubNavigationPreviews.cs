@@ -96,7 +96,9 @@ static class HubNavigationPreviews
         var player = UserVestraData.Get();
         player.userName = "ミルベルの時計守リゼット";
         (player.userLevel, player.userExp, player.userExpMax) = (29, 8123, 12000);
-        (player.actionPowerNow, player.actionPowerMax) = (99, 99);
+        // Three-digit points, 27 short, with the clock running.
+        (player.actionPowerMax, player.oneActionRecoveryTime) = (150, 300);
+        player.setRecoveryTime(123, 27 * 300 - 13);
         (player.chargeMoneyHand, player.moneyHand) = (100, 999999);
         DefineData.MAXNUM_COIN = 100;
     }
