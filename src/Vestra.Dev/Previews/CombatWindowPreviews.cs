@@ -5,6 +5,9 @@ namespace Vestra.Dev;
 
 static class CombatWindowPreviews
 {
+    /// <summary>As long as the longest short name of the unit table.</summary>
+    const string LongestName = "ウィッチメディック";
+
     [Preview(UiWeaponChangeWindow.TemplatePath)]
     static void Attack(GameHost host)
     {
@@ -19,6 +22,7 @@ static class CombatWindowPreviews
     {
         var window = Show<UiWeaponChangeWindow>(UiWeaponChangeWindow.TemplatePath);
         var (ally, enemy) = (Extreme(ATTRIBUTE_ALLY), Extreme(ATTRIBUTE_ENEMY));
+        enemy.setParamName(LongestName, 0);
         ally.getUnitData().paramSpeed = 500;
         ally.getUnitData().paramDefense = ally.getUnitData().paramMagicDefense = 100;
         window.open(ally, enemy, ally.getEquipWeapon().rangeMin, true);
@@ -43,8 +47,13 @@ static class CombatWindowPreviews
         Show<UiPersuasionWindow>(UiPersuasionWindow.TemplatePath).open(Plain(0), Plain(5, ATTRIBUTE_ENEMY), 45, 0);
 
     [Preview(UiPersuasionWindow.TemplatePath + "#paid")]
-    static void PaidPersuasion(GameHost host) =>
-        Show<UiPersuasionWindow>(UiPersuasionWindow.TemplatePath).open(Plain(0), Extreme(ATTRIBUTE_ENEMY), 45, 30);
+    static void PaidPersuasion(GameHost host)
+    {
+        var window = Show<UiPersuasionWindow>(UiPersuasionWindow.TemplatePath);
+        var enemy = Extreme(ATTRIBUTE_ENEMY);
+        enemy.setParamName(LongestName, 0);
+        window.open(Plain(0), enemy, 45, 300);
+    }
 
     [Preview(UiStatusInfoButton.TemplatePath)]
     static void StatusButton(GameHost host)

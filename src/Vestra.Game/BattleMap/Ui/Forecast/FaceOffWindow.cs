@@ -281,7 +281,7 @@ public abstract class FaceOffWindow : Component
     }
 
     /// <summary>Enters the pause that lets a flash be seen, and then the state.</summary>
-    protected void Pause(int next)
+    protected virtual void Pause(int next)
     {
         nextState = next;
         setState(OwnStates.Pause);

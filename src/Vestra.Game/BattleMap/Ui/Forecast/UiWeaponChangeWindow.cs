@@ -72,7 +72,7 @@ public sealed class UiWeaponChangeWindow : ForecastWindow
     public NGUILabel? textUnitWeapon_2,
         textUnitWeaponCounter_2;
 
-    public float nextStateWaitTime = FlashTime;
+    public float nextStateWaitTime;
 
     protected override float CloseTime => 0.3f;
 
@@ -120,7 +120,7 @@ public sealed class UiWeaponChangeWindow : ForecastWindow
     public void setWaitState(int _nextState, float _nextStateWaitTime)
     {
         nextStateWaitTime = _nextStateWaitTime;
-        Pause(_nextState);
+        base.Pause(_nextState);
     }
 
     public void onWeaponIconEnemy(Node go) =>
@@ -178,6 +178,9 @@ public sealed class UiWeaponChangeWindow : ForecastWindow
         counterFlag
             ? (!autoFlag && weaponNumber > 0 ? BUTTON_ID_COUNTER : null, BUTTON_ID_WAIT)
             : (BUTTON_ID_DECISION, autoFlag ? null : BUTTON_ID_CANCEL);
+
+    // A button's pause is always long enough for its flash, whatever an earlier one waited.
+    protected override void Pause(int next) => setWaitState(next, FlashTime);
 
     protected override bool IsArmed(UnitObject unit) => unit.attackFlag;
 
