@@ -149,6 +149,52 @@ public sealed class HandItemWindowTests : IDisposable
     }
 
     [Fact]
+    public void ADropBelowTheHandsRowsTargetsItsLastSlot()
+    {
+        var unit = Holding(Iron, Steel, Steel, Steel, Knife);
+        Store(Flame);
+        Open(() => window.openStorage(unit));
+        Carry(Left(0), new(162, -460));
+        Assert.Equal([Iron, Steel, Steel, Steel, Flame], Hand(unit));
+        Assert.Equal([Knife], Ids(User.storageItemList));
+    }
+
+    [Fact]
+    public void ASendListOfMoreThanFiveTakesNoMoreAndIsSentWhole()
+    {
+        var unit = Holding(Iron, Steel);
+        window.sendItemWindow.itemData.AddRange([.. new[] { Flame, Knife, Knife, Knife, Knife, Steel }.Select(Weapon)]);
+        Open(() => window.openHandOver(unit));
+        Carry(Right(1), new(-164, 100));
+        Carry(Left(0), Left(3));
+        Assert.Equal([Iron, Steel], Hand(unit));
+
+        Press(BUTTON_ID_DECISION);
+        Host.WaitUntil(window.checkFinish);
+        User.addTempItemSave();
+        Assert.Equal([Flame, Knife, Knife, Knife, Knife, Steel], Ids(User.storageItemList));
+    }
+
+    [Fact]
+    public void AStorageStackDroppedBesideTheGarbageTakesItsNextPlaceUntilItIsFull()
+    {
+        Store(Iron, Steel, Knife, Flame, Iron, Steel);
+        User.storageItemList.Add(ItemData.CreateUnused(ITEM_TYPE_ITEM, SampleData.TellStone));
+        Open(window.openStorageGarbage);
+        Carry(Left(0), new(164, 100));
+        Carry(Left(0), Right(3));
+        Carry(Right(0), Right(1));
+        Assert.Equal([Iron, Steel], Ids(window.garbageWindow.itemList));
+
+        for (var i = 0; i < 3; i++)
+            Carry(Left(0), new(164, 100));
+        Carry(Left(0), new(164, 100));
+        Carry(Left(1), Right(4));
+        Assert.Equal([Iron, Steel, Knife, Flame, Iron], Ids(window.garbageWindow.itemList));
+        Assert.Equal([Steel, SampleData.TellStone], Ids(User.storageItemList));
+    }
+
+    [Fact]
     public void TheGarbageIsPutBackOrThrownAwayAndDragsGoOnAfterItsQuestion()
     {
         var unit = Holding(Iron, Steel);
