@@ -28,6 +28,7 @@ public sealed class TitleMenuWindow : TitleBar
     /// <summary>Works in every state, also while the menu is open, which stays open.</summary>
     public void close() => setState(STATE_CLOSE);
 
+    /// <summary>Entering the menu's state fades the dimmer in, and leaving it fades it out again.</summary>
     public override void setState(int n)
     {
         if (state == STATE_MENU && n != STATE_MENU)
@@ -45,8 +46,8 @@ public sealed class TitleMenuWindow : TitleBar
     public void onMenuButton(Node go)
     {
         dicisionObject?.Replay();
-        // TODO: MenuWindow, the older scene-jump menu; until it exists the bar flashes and goes on standing.
-        setState(STATE_MENU);
+        // TODO: MenuWindow, the older scene-jump menu: open it here and enter STATE_MENU, which its closing (its
+        // checkFinish) ends. Until it exists the bar flashes and goes on standing.
     }
 
     protected override void Init()
@@ -57,13 +58,5 @@ public sealed class TitleMenuWindow : TitleBar
         dicisionObject = Node.Child("dicision");
         MyEventListener.Get(waitObject!.Child("collider")).onUp = onMenuButton;
         layerUp();
-    }
-
-    protected override void Step()
-    {
-        base.Step();
-        // TODO: MenuWindow; the menu's closing (its checkFinish) brings the bar back to WAIT.
-        if (state == STATE_MENU)
-            setState(STATE_WAIT);
     }
 }
