@@ -118,6 +118,61 @@ public sealed class StatusWindowTests : IDisposable
         Assert.False(unit.unitData.checkSkillLearningSame(relearning.learningSkillIdList[known]));
     }
 
+    [Fact]
+    public void AGainShowsGreenOnItsBadgeAtOnceAndALossRedAMomentLater()
+    {
+        (unit.addParamCritical, unit.addParamMove) = (13, -7);
+        window.setUnitObject(unit, false);
+        var (gain, loss) = (Badge("battleStatus/addIcon_3"), Badge("status/addIcon_9"));
+        window.open();
+        host.Wait(0.2f);
+        Assert.True(gain.Scale.X > 0.5f && loss.Scale.X == 0);
+
+        AwaitInput();
+        host.Wait(0.4f);
+        Assert.Equal(
+            (true, false, false, true, false),
+            (
+                gain.Child("plus").Active,
+                gain.Child("minus").Active,
+                loss.Child("plus").Active,
+                loss.Child("minus").Active,
+                Badge("status/addIcon_1").Active
+            )
+        );
+        Assert.Equal(["13"], ShownIn(NGUILabel.COLOR_GREEN));
+        Assert.Equal(["7"], ShownIn(NGUILabel.COLOR_RED));
+    }
+
+    /// <summary>Frames beyond the class's slots are dimmed; five slots or more squeeze the frames into three rows.</summary>
+    [Theory]
+    [InlineData(3, 2, false, 0.3f, 1f)]
+    [InlineData(4, 2, false, 1f, 1f)]
+    [InlineData(5, 3, true, 1f, 0.3f)]
+    [InlineData(5, 6, true, 1f, 1f)]
+    public void TheSkillFramesFollowTheClassesSlots(int slots, int learned, bool sixFrames, float fourth, float sixth)
+    {
+        unit.classMasterData.skillSlot = slots;
+        unit.unitData.skillLearningList =
+        [
+            .. new[] { 1, 2, 3, 4, 31, SampleData.LongestSkill.id }[..learned],
+            .. new int[6 - learned],
+        ];
+        Open();
+
+        var frames = Enumerable.Range(0, 6).Select(slot => Frame(slot)).ToList();
+        var boxes = Enumerable.Range(1, 6).Select(slot => host.CanTap($"skill_{slot}")).ToList();
+        Assert.Equal(Enumerable.Range(0, 6).Select(slot => slot < learned), boxes);
+        Assert.Equal((sixFrames, sixFrames), (frames[4].Active, frames[5].Active));
+        Assert.Equal(fourth, frames[3].Require<Drawable>().Alpha, 3);
+        if (sixFrames)
+            Assert.Equal(sixth, frames[5].Require<Drawable>().Alpha, 3);
+        Assert.Equal(sixFrames ? 0.8f : 1, frames[0].Scale.Y, 3);
+
+        Node Frame(int slot) =>
+            window.Node.Child($"{(slot % 2 == 0 ? "leftObject" : "rightObject")}/skill/skillWindow_{slot / 2 + 1}");
+    }
+
     void Open()
     {
         window.setUnitObject(unit, true);
@@ -127,6 +182,16 @@ public sealed class StatusWindowTests : IDisposable
     }
 
     void AwaitInput() => host.WaitUntil(() => window.state == UiUnitDetailInfoWindow.STATE_WAIT, timeout: 3);
+
+    Node Badge(string path) => window.Node.Child($"leftObject/{path}");
+
+    List<string> ShownIn(int color) =>
+        [
+            .. Scenes
+                .FindAll<NGUILabel>()
+                .Where(label => label.Node.ActiveInHierarchy && label.colorId == color && label.uiLabel.Text != "")
+                .Select(label => label.uiLabel.Text),
+        ];
 
     void TapItem(int slot)
     {
