@@ -11,12 +11,12 @@ public sealed partial class UiUnitHandItemWindow
     /// <summary>How far a question reaches over the popup above it, so that their frames leave no gap.</summary>
     const float RimOverlap = 12;
 
-    MessageWindow? messageWindow;
-
     // What the last use does, as the controller is told it.
     UnitObject? itemResultTargetUnit;
     int itemResultType;
     int itemResultValue;
+
+    MessageWindow? messageWindow;
     SelectWindow? selectWindow;
 
     /// <summary>Unset until the first stage has been played, in which nothing can be thrown away.</summary>
@@ -55,12 +55,8 @@ public sealed partial class UiUnitHandItemWindow
 
     public void onDumpButton(Node go)
     {
-        // Nothing is thrown away while two units exchange, nor from the storage or the send list.
-        if (
-            IsBusy
-            || windowType
-                is not (WINDOW_TYPE_ITEM_USE or WINDOW_TYPE_POST_GARBAGE_UNIT or WINDOW_TYPE_POST_GARBAGE_STORAGE)
-        )
+        // Where items only change places, nothing is thrown away.
+        if (IsBusy || windowType is WINDOW_TYPE_CHANGE_UNIT or WINDOW_TYPE_CHANGE_STORAGE or WINDOW_TYPE_POST_STORAGE)
             return;
         Sfx.Decision();
         if (HasGarbage)
