@@ -16,24 +16,27 @@ public sealed class UiStatusInfoButton : Component
     const float Size = 72;
 
     public int state;
+
+    /// <summary>The faces shown while it opens, while it waits, and once it has been touched.</summary>
+    public Node startObject = null!,
+        waitObject = null!,
+        decisionObject = null!;
+
+    public TouchBox collider = null!;
+    public readonly WaitTimeObject waitTime = new();
+
+    /// <summary>Where it stands at <see cref="Init"/>, and stands again when it has closed.</summary>
+    public float baseX,
+        baseY;
+
     public UnitObject? unitObject;
-
-    readonly WaitTimeObject waitTime = new();
-    float baseX;
-    float baseY;
-
-    Node startObject => Node.Child("start");
-
-    Node waitObject => Node.Child("wait");
-
-    Node decisionObject => Node.Child("decision");
-
-    TouchBox Box => Node.Require<TouchBox>();
 
     public void Init()
     {
         (baseX, baseY) = (Node.X, Node.Y);
-        Box.Enabled = false;
+        (startObject, waitObject, decisionObject) = (Node.Child("start"), Node.Child("wait"), Node.Child("decision"));
+        collider = Node.Require<TouchBox>();
+        collider.Enabled = false;
         Node.OnTap(onUp);
     }
 
@@ -53,7 +56,7 @@ public sealed class UiStatusInfoButton : Component
     public void setState(int next)
     {
         state = next;
-        Box.Enabled = state == STATE_WAIT;
+        collider.Enabled = state == STATE_WAIT;
         waitTime.setTime(state == STATE_OPEN ? OpenTime : CloseTime);
         if (state == STATE_CLOSE)
         {

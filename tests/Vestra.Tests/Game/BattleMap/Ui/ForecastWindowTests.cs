@@ -157,6 +157,54 @@ public sealed class ForecastWindowTests : IDisposable
         Assert.Equal((true, -1), (window.checkPersuasionSuccess(), window.lotAmountHitPoint));
     }
 
+    [Theory]
+    [InlineData(0, 0, 2)]
+    [InlineData(30, -233, 6)]
+    public void ThePremiumOptionDecidesWhereTheRateStandsAndWhatElseIsWritten(int price, float rateX, int middleTexts)
+    {
+        var window = Templates.Create<UiPersuasionWindow>(UiPersuasionWindow.TemplatePath);
+        window.open(ally, enemy, 45, price);
+        host.Wait(1);
+
+        var rate = window.textPersuasionProbability!.Node.Position;
+        Assert.Equal((rateX, window.baseY - 330), (rate.X, rate.Y));
+        Assert.Equal((price > 0, price == 0), (window.infoWindow.Active, window.infoWindow_2.Active));
+        Assert.Equal(16 + middleTexts, window.textList.Count);
+        Assert.Equal(price > 0, window.textGold.IsAlive());
+        Assert.Equal(
+            ["-", "-", "-"],
+            new[] { window.textUnitAttack_1, window.textUnitHit_1, window.textUnitCritical_1 }.Select(TextOf)
+        );
+    }
+
+    [Fact]
+    public void TheStandAloneStatusButtonWaitsForATouchAndComesBackToWhereItStood()
+    {
+        var button = Templates.Create<UiStatusInfoButton>(UiStatusInfoButton.TemplatePath);
+        button.Node.At(40, 100);
+        button.Init();
+        button.setUnitObject(ally);
+        button.open();
+        host.Wait(0.5f);
+        Assert.Equal((UiStatusInfoButton.STATE_OPEN, false), (button.state, button.collider.Enabled));
+        host.Wait(0.2f);
+        Assert.Equal(
+            (UiStatusInfoButton.STATE_WAIT, true, true),
+            (button.state, button.collider.Enabled, button.waitObject.Active)
+        );
+
+        host.Tap(button.Node);
+        Assert.Equal((UiStatusInfoButton.STATE_DECISION, false), (button.state, button.collider.Enabled));
+        Assert.True(button.decisionObject.Active);
+
+        button.close();
+        host.Step();
+        Assert.True(button.Node.X > 40);
+        host.Wait(0.3f);
+        Assert.Equal((UiStatusInfoButton.STATE_NON, 40f, 100f), (button.state, button.Node.X, button.Node.Y));
+        Assert.False(button.decisionObject.Active);
+    }
+
     [Fact]
     public void TheTalkAlternatesBetweenTheTwoUnitsEvenIfOneHasNoLines()
     {
