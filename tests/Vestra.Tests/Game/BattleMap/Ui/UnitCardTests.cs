@@ -46,5 +46,41 @@ public sealed class UnitCardTests : IDisposable
         Assert.False(host.CanTap("itemIconCollider") || host.CanTap("backButton") || host.CanTap("checkButton"));
     }
 
+    [Theory]
+    [InlineData(0, "0", NGUILabel.COLOR_RED)]
+    [InlineData(-1, "∞", NGUILabel.COLOR_WHITE)]
+    [InlineData(12, "12", NGUILabel.COLOR_WHITE)]
+    public void AWeaponShowsItsUsesAndIsRedOnceTheyAreSpent(int uses, string shown, int color)
+    {
+        var unit = Arm(Of(SampleData.Unit(Fencer)), SampleData.Sword);
+        unit.unitData.equipItem[0].number = uses;
+        Open(unit);
+        host.Wait(0.5f);
+
+        var labels = Scenes.FindAll<NGUILabel>().Where(label => label.Node.ActiveInHierarchy).ToList();
+        Assert.Equal(color, labels.Single(label => label.uiLabel.Text == unit.getEquipWeapon().name).colorId);
+        Assert.Contains(labels, label => label.uiLabel.Text == shown && label.colorId == color);
+    }
+
+    [Fact]
+    public void APortraitFadeStartsFromItsOwnEndWhateverTheRunningOneHadReached()
+    {
+        var card = Open(Of(SampleData.Unit(Fencer)));
+        host.Wait(0.5f);
+        var portrait = card.Node.Child("charaSprite").Require<Drawable>();
+
+        card.setCharaSemitransparent(true);
+        host.Wait(0.1f);
+        Assert.InRange(portrait.Alpha, 0.25f, 0.95f);
+        card.setCharaSemitransparent(false);
+        host.Step(1);
+        Assert.InRange(portrait.Alpha, 0.2f, 0.35f);
+
+        host.Wait(0.3f);
+        card.setCharaSemitransparent(false);
+        host.Step(1);
+        Assert.Equal(1, portrait.Alpha, 3);
+    }
+
     static UiUnitInfoWindow Open(UnitObject unit) => UiUnitInfoWindow.CreateObject(null, unit, true, true, true);
 }
