@@ -13,7 +13,7 @@ public sealed class HandItemWindowTests : IDisposable
     const int Knife = 101;
 
     readonly BareBattle battle = new();
-    readonly UiUnitHandItemWindow window;
+    UiUnitHandItemWindow window;
 
     public HandItemWindowTests()
     {
@@ -50,6 +50,30 @@ public sealed class HandItemWindowTests : IDisposable
         Assert.Equal([Iron], Hand(unit));
         Assert.Empty(Scenes.FindAll<NGUIItemIcon>());
         Assert.Empty(Scenes.FindAll<DetailPopup>());
+    }
+
+    [Fact]
+    public void AnUnlimitedItemIsUsedAndKeepsItsCount()
+    {
+        var unit = Holding(Iron);
+        unit.addHandItem(ITEM_TYPE_ITEM, SampleData.Potion, -1, null);
+        Open(() => window.open(unit));
+        Host.Tap(Right(1));
+        Press(BUTTON_ID_USE);
+        Answer("はい");
+        Host.WaitUntil(window.checkFinish);
+        Assert.Equal(-1, unit.getHandItemCounter(1));
+    }
+
+    [Fact]
+    public void BeforeTheFirstStageIsSetNothingCanBeThrownAway()
+    {
+        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.FIRST_STAGE_STATE, GeneralParamData.DEFAULT_PARAM);
+        window = UiUnitHandItemWindow.Layout().Spawn(battle.Controller.layerUi).Require<UiUnitHandItemWindow>();
+        Open(() => window.open(Holding(Iron, Steel)));
+        Host.Tap(Right(1));
+        Host.Wait(1);
+        Assert.Equal([BUTTON_ID_EQUIP], Buttons().Select(button => button.buttonId).Except([BUTTON_ID_BACK]));
     }
 
     [Fact]
