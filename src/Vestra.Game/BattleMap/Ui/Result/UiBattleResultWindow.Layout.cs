@@ -24,6 +24,7 @@ public sealed partial class UiBattleResultWindow
     const float HalfRow = 15;
 
     static readonly LabelSlot NameSlot = new(null, 50, 132, 26, Width: 254);
+
     // A long class name shrinks before it reaches the panel's edge or the "Lv" beside it.
     static readonly LabelSlot ClassSlot = new(null, 96, 102, 20, Anchor.Center, Width: 150, Height: 26);
     static readonly LabelSlot BaseLevelSlot = new(null, 180, 102, 20, Text: "Lv");
