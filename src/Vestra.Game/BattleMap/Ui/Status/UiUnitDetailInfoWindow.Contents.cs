@@ -171,19 +171,19 @@ public sealed partial class UiUnitDetailInfoWindow
     {
         if (textList.Count > 0)
             return;
-        textUnitParamAddPower = NextText(22);
-        textUnitParamAddMagic = NextText(22);
-        textUnitParamAddTechnique = NextText(22);
-        textUnitParamAddSpeed = NextText(22);
-        textUnitParamAddLuck = NextText(22);
-        textUnitParamAddDefence = NextText(22);
-        textUnitParamAddMagicDefence = NextText(22);
-        textUnitParamAddCharm = NextText(22);
-        textUnitParamAddMove = NextText(22);
-        textUnitAddAttackPower = NextText(22);
-        textUnitAddHitPower = NextText(22);
-        textUnitAddSpHit = NextText(22);
-        textUnitAddAvoidPower = NextText(22);
+        textUnitParamAddPower = NextText();
+        textUnitParamAddMagic = NextText();
+        textUnitParamAddTechnique = NextText();
+        textUnitParamAddSpeed = NextText();
+        textUnitParamAddLuck = NextText();
+        textUnitParamAddDefence = NextText();
+        textUnitParamAddMagicDefence = NextText();
+        textUnitParamAddCharm = NextText();
+        textUnitParamAddMove = NextText();
+        textUnitAddAttackPower = NextText();
+        textUnitAddHitPower = NextText();
+        textUnitAddSpHit = NextText();
+        textUnitAddAvoidPower = NextText();
     }
 
     /// <summary>Shows an added value on its badge: a gain at once, a loss a moment later.</summary>
@@ -261,47 +261,47 @@ public sealed partial class UiUnitDetailInfoWindow
 
     void CreateOpeningTexts()
     {
-        textUnitName = NextText(26, unit.getParamName());
-        textClassName = NextText(20, unit.getParamClassName());
-        textLevel = NextText(20);
-        textLevelValue = NextText(20);
+        textUnitName = NextText(unit.getParamName());
+        textClassName = NextText(unit.getParamClassName());
+        textLevel = NextText();
+        textLevelValue = NextText();
         // The numbers lie on their gauges, and fade now and then to show them.
-        textUnitHp = NextText(32, blink: true);
-        textUnitHpMax = NextText(24, blink: true);
-        textExp = NextText(30, blink: true);
-        textExpNext = NextText(24, blink: true);
-        textUnitParamBasePower = NextText(26);
-        textUnitParamBaseMagic = NextText(26);
-        textUnitParamBaseTechnique = NextText(26);
-        textUnitParamBaseSpeed = NextText(26);
-        textUnitParamBaseLuck = NextText(26);
-        textUnitParamBaseDefence = NextText(26);
-        textUnitParamBaseMagicDefence = NextText(26);
-        textUnitParamBaseCharm = NextText(26);
-        textUnitParamBaseMove = NextText(26);
-        textUnitAttackPower = NextText(26);
-        textUnitHitPower = NextText(26);
-        textUnitSpHit = NextText(26);
-        textUnitAvoidPower = NextText(26);
-        textUnitSkillName_1 = NextText(24);
-        textUnitSkillName_2 = NextText(24);
-        textUnitSkillName_3 = NextText(24);
-        textUnitSkillName_4 = NextText(24);
-        textUnitSkillName_5 = NextText(24);
-        textUnitSkillName_6 = NextText(24);
+        textUnitHp = NextText(blink: true);
+        textUnitHpMax = NextText(blink: true);
+        textExp = NextText(blink: true);
+        textExpNext = NextText(blink: true);
+        textUnitParamBasePower = NextText();
+        textUnitParamBaseMagic = NextText();
+        textUnitParamBaseTechnique = NextText();
+        textUnitParamBaseSpeed = NextText();
+        textUnitParamBaseLuck = NextText();
+        textUnitParamBaseDefence = NextText();
+        textUnitParamBaseMagicDefence = NextText();
+        textUnitParamBaseCharm = NextText();
+        textUnitParamBaseMove = NextText();
+        textUnitAttackPower = NextText();
+        textUnitHitPower = NextText();
+        textUnitSpHit = NextText();
+        textUnitAvoidPower = NextText();
+        textUnitSkillName_1 = NextText();
+        textUnitSkillName_2 = NextText();
+        textUnitSkillName_3 = NextText();
+        textUnitSkillName_4 = NextText();
+        textUnitSkillName_5 = NextText();
+        textUnitSkillName_6 = NextText();
         if (HasDebugTools && textDebugLevelInfo == null)
         {
-            textDebugLevelInfo = NextText(22);
+            textDebugLevelInfo = NextText();
             for (var caption = 0; caption < DebugButtons.Length; caption++)
-                NextText(20);
+                NextText();
         }
     }
 
     /// <summary>Makes the label of the next row of <see cref="textPosition"/>.</summary>
-    NGUILabel NextText(int size, string? text = null, bool blink = false)
+    NGUILabel NextText(string? text = null, bool blink = false)
     {
         var slot = SlotAt(textList.Count);
-        var label = textList.Add(slot with { Size = size, Text = text ?? slot.Text });
+        var label = textList.Add(slot with { Text = text ?? slot.Text });
         if (blink)
             label.Node.Add<MyLabelFlashEffect>();
         return label;
