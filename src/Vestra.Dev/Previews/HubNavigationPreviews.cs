@@ -66,7 +66,9 @@ static class HubNavigationPreviews
     [Preview(ReviewGuideWindow.TemplatePath)]
     static void ReviewPrompt(GameHost _)
     {
-        UserVestraData.Get().reviewText = "ヴェストラの旅を\n楽しんでいますか？";
+        // As long as the server's: four lines stretch the frame.
+        UserVestraData.Get().reviewText =
+            "いつもヴェストラを遊んでいただき\nありがとうございます！\nよろしければ、ストアで\nレビューをお聞かせください。";
         ReviewGuideWindow.CreateObject(SampleData.Root, true);
     }
 

@@ -19,7 +19,7 @@ public sealed partial class ReviewGuideWindow
             new Node(
                 "view",
                 frame,
-                NGUILabel.Layout("NGUILabel").Set<Label>(label => label.Pivot = Pivot.Bottom).At(0, 62.5f),
+                NGUILabel.Layout("NGUILabel").Set<Label>(label => label.Pivot = Pivot.Center).At(0, 62.5f),
                 Kit.Button("ButtonYes", "レビューを書く", 300),
                 Kit.BackButton("ButtonNo", "いいえ").At(-120, -60),
                 Kit.BackButton("ButtonAfter", "あとで").At(120, -60)
