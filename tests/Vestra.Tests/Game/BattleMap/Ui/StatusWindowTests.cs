@@ -84,6 +84,24 @@ public sealed class StatusWindowTests : IDisposable
     }
 
     [Fact]
+    public void TapsWhileTheWindowSlidesInOrOutDoNothing()
+    {
+        window.setUnitObject(unit, true);
+        window.open();
+        host.Step(2);
+        window.onItemIcon(0);
+        window.onSkillIcon(window.Node.Child("skill_1"));
+        Assert.Equal(UiUnitDetailInfoWindow.STATE_OPEN, window.state);
+        AwaitInput();
+
+        host.Tap("ButtonNegativeSp");
+        window.onItemIcon(0);
+        Assert.Equal(UiUnitDetailInfoWindow.STATE_CLOSE, window.state);
+        host.WaitUntil(window.checkFinish, timeout: 1);
+        Assert.Empty(Scenes.FindAll<DetailPopup>());
+    }
+
+    [Fact]
     public void TheDebugButtonsChangeTheLevelAndBelowTheFirstTheClass()
     {
         Open();
