@@ -184,7 +184,7 @@ public sealed class HandItemWindowTests : IDisposable
     }
 
     [Fact]
-    public void ASendListOfMoreThanFiveTakesNoMoreAndIsSentWhole()
+    public void ASendListOfFiveOrMoreTakesNoMoreAndIsSentWhole()
     {
         var unit = Holding(Iron, Steel);
         window.sendItemWindow.itemData.AddRange([.. new[] { Flame, Knife, Knife, Knife, Knife, Steel }.Select(Weapon)]);
@@ -193,10 +193,13 @@ public sealed class HandItemWindowTests : IDisposable
         Carry(Left(0), Left(3));
         Assert.Equal([Iron, Steel], Hand(unit));
 
+        // Above the hand's rows is its first free slot.
+        Carry(Left(0), new(162, 100));
+        Assert.Equal([Iron, Steel, Flame], Hand(unit));
         Press(BUTTON_ID_DECISION);
         Host.WaitUntil(window.checkFinish);
         User.addTempItemSave();
-        Assert.Equal([Flame, Knife, Knife, Knife, Knife, Steel], Ids(User.storageItemList));
+        Assert.Equal([Knife, Knife, Knife, Knife, Steel], Ids(User.storageItemList));
     }
 
     [Fact]
