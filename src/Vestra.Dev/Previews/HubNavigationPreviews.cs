@@ -72,6 +72,9 @@ static class HubNavigationPreviews
         ReviewGuideWindow.CreateObject(SampleData.Root, true);
     }
 
+    [Preview(ReviewGuideWindow.TemplatePath + "#survey")]
+    static void ReviewSurvey(GameHost _) => ReviewGuideWindow.CreateObject(SampleData.Root, false);
+
     [Preview(KariButtonObject.TemplatePath)]
     static void ProvisionalButton(GameHost _) => KariButtonObject.CreateObject(SampleData.Root, "フレンド", 0, 0);
 
