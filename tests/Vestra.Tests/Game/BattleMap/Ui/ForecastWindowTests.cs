@@ -109,6 +109,35 @@ public sealed class ForecastWindowTests : IDisposable
     }
 
     [Fact]
+    public void AStatePopupThatOutlastsTheWindowDoesNotOpenItAgain()
+    {
+        enemy.poisonFlag = true;
+        var window = OpenAttack();
+        host.Tap(window.EnemyObject.Child("poison"));
+        host.WaitText("毒のダメージ", 2);
+
+        window.close();
+        host.Wait(1);
+        host.Tap(0, 460);
+        host.Wait(1.5f);
+
+        Assert.False(host.Shows("毒のダメージ"));
+        Assert.Equal((STATE_NON, false), (window.state, window.touchArea.Active));
+    }
+
+    [Fact]
+    public void AStrikerWithoutAWeaponHasNoDetailToOpen()
+    {
+        Arm(enemy).removeEquipWeapon();
+        var window = OpenAttack();
+
+        host.Tap(window.buttonWeaponInfoLeft);
+        host.Wait(1);
+
+        Assert.Equal(STATE_WAIT, window.state);
+    }
+
+    [Fact]
     public void AHealStopsAtFullHpAndACureNamesWhatItLifts()
     {
         var window = Templates.Create<UiCaneChangeWindow>(UiCaneChangeWindow.TemplatePath);
