@@ -23,8 +23,14 @@ public sealed partial class UiActWindow : Component
     /// <summary>The meter sound is playing.</summary>
     public bool gaugeUpSoundFlag;
 
+    /// <summary>Where each text rests, by its index in <see cref="textList"/>.</summary>
+    public readonly List<float> textPosXList = [];
+
     readonly WaitTimeObject waitTime = new();
-    WaitTimeObject? waitTimeApDown;
+    readonly WaitTimeObject waitTimeApDown = new();
+
+    /// <summary>Points were spent, and the gauge drops once <see cref="waitTimeApDown"/> has run out.</summary>
+    bool apDownFlag;
     float baseX;
     float baseY;
     int tempActionPower;
@@ -40,7 +46,7 @@ public sealed partial class UiActWindow : Component
 
     NGUILabel textActionRecoveryTime => textList[TextIndex.RecoveryTime];
 
-    /// <summary>Carries the labels, so that they slide as one. Null until <see cref="Init"/>.</summary>
+    /// <summary>Carries the labels. Null until <see cref="Init"/>.</summary>
     Node? TextParent => textList.Parent;
 
     static UserVestraData User => UserVestraData.Get();
@@ -61,15 +67,21 @@ public sealed partial class UiActWindow : Component
         mapUnitHpGauge.setHpNow(Fill);
         mapUnitHpGauge.setHendouSpeed(GaugeSpeed);
         textList.Parent = MapHud.LabelLayer("actionPowerTexts", TextOrder);
+        textList.Origin = new(baseX, baseY);
         textList.AddRange(Slots);
+        textPosXList.AddRange(textList.Select(label => label.Node.Y));
         ShowValue();
     }
 
     public void open()
     {
         Init();
-        foreach (var node in new[] { Node, TextParent! })
-            MyTween.Move(node.At(baseX, baseY + startY), new(baseX, baseY, node.Z), WindowMotion.Time, 0);
+        MyTween.Move(Node.At(baseX, baseY + startY), new(baseX, baseY, Node.Z), WindowMotion.Time, 0);
+        for (var i = 0; i < textList.Count; i++)
+        {
+            var (text, restY) = (textList[i].Node, textPosXList[i]);
+            MyTween.Move(text.At(text.X, restY + startY), new(text.X, restY, text.Z), WindowMotion.Time, 0);
+        }
         actionPowerUpdateFlag = false;
         Node.Active = true;
         setState(STATE_ACTIVE);
@@ -78,10 +90,11 @@ public sealed partial class UiActWindow : Component
     public void close()
     {
         if (TextParent != null)
-        {
             MyTween.Move(Node, new(baseX, baseY + startY, Node.Z), WindowMotion.Time, 0);
-            TextParent.Get<MyTween>()?.Clear();
-            TextParent.Y = baseY + startY;
+        for (var i = 0; i < textList.Count; i++)
+        {
+            textList[i].Node.Get<MyTween>()?.Clear();
+            textList[i].Node.Y = textPosXList[i] + startY;
         }
         setState(STATE_NON_ACTIVE);
     }
@@ -121,7 +134,7 @@ public sealed partial class UiActWindow : Component
         if (state == STATE_ACTIVE_WAIT && waitTime.checkWaitTime())
             setState(STATE_ACTIVE);
         upDateActionText();
-        if (waitTimeApDown?.checkWaitTime() == true)
+        if (apDownFlag && waitTimeApDown.checkWaitTime())
             MoveGauge();
         if (!mapUnitHpGauge.getHendouFlag())
             StopMeterSound();
@@ -150,7 +163,8 @@ public sealed partial class UiActWindow : Component
         if (change < 0)
         {
             apEffectObject.Replay();
-            waitTimeApDown = WaitTimeObject.startTime(DropDelay);
+            apDownFlag = true;
+            waitTimeApDown.setTime(DropDelay);
         }
         else if (change > 0)
         {
@@ -166,14 +180,14 @@ public sealed partial class UiActWindow : Component
     void MoveGauge()
     {
         mapUnitHpGauge.setHpTarget(Fill);
-        waitTimeApDown = null;
+        apDownFlag = false;
     }
 
     // Spent points stay on show until the gauge starts to drop.
     void ShowValue()
     {
         var moving = mapUnitHpGauge.getHendouFlag();
-        if (!moving && waitTimeApDown != null)
+        if (!moving && apDownFlag)
             return;
         var counting = moving && getActionPowerNow < getActionPowerMax;
         var value = counting ? (int)(mapUnitHpGauge.getHpNow() * getActionPowerMax) : getActionPowerNow;

@@ -112,6 +112,25 @@ public sealed class TurnBarTests : IDisposable
         List<string> Figures() => [.. panel.textList.Select(label => label.uiLabel.Text)];
     }
 
+    [Fact]
+    public void TheActionPointTextsLeaveWithThePanelAtOnceAndComeBackWithIt()
+    {
+        var panel = battle.uiActWindow;
+        List<float> Heights() => [.. panel.textList.Select(label => MathF.Round(label.Node.WorldPosition.Y))];
+        var rest = Heights();
+        var row = MathF.Round(panel.Node.WorldPosition.Y) + 7;
+        Assert.Equal([row, row, row], rest);
+
+        panel.close();
+        Assert.Equal(rest.Select(y => y + UiActWindow.startY), Heights());
+        host.Wait(0.5f);
+        panel.open();
+        host.Wait(0.1f);
+        Assert.All(Heights().Zip(rest), pair => Assert.InRange(pair.First, pair.Second + 1, pair.Second + 100));
+        host.Wait(0.4f);
+        Assert.Equal(rest, Heights());
+    }
+
     [Theory]
     [InlineData(false, 8)]
     [InlineData(true, 80)]
