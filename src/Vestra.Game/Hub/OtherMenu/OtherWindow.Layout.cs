@@ -2,11 +2,15 @@ namespace Vestra.Game;
 
 public sealed partial class OtherWindow
 {
-    const float RowPitch = 80;
-    const float FirstRowY = 236;
+    const float RowPitch = 90;
+    const float FirstRowY = 230;
     const float RowWidth = 440;
+    const float BottomRowY = -350;
 
-    /// <summary>By row from the top; the present code and the invitation share a row, as only one of them shows.</summary>
+    /// <summary>
+    /// By row from the top; the present code and the invitation share a row, as only one of them shows. The debug button,
+    /// which most builds hide, stands beside the back button, so that the column has no gap without it.
+    /// </summary>
     static readonly (string Button, string Text, Enamel Enamel, int Row)[] Rows =
     [
         ("ButtonNotification", "お知らせ", Enamel.Teal, 0),
@@ -16,7 +20,6 @@ public sealed partial class OtherWindow
         ("ButtonMail", "お問い合わせ", Enamel.Teal, 3),
         ("ButtonHelp", "ヘルプ・規約", Enamel.Teal, 4),
         ("ButtonQuit", "保存してタイトルへ", Enamel.Red, 5),
-        ("ButtonDebug", "デバッグ", Enamel.Purple, 6),
     ];
 
     [Template(TemplatePath)]
@@ -33,7 +36,8 @@ public sealed partial class OtherWindow
                             .Containing(row.Row == 0 ? Badge() : null)
                             .At(0, FirstRowY - row.Row * RowPitch)
                     ),
-                    Kit.BackButton("ButtonBack").At(0, -350),
+                    Kit.BackButton("ButtonBack").At(0, BottomRowY),
+                    Kit.Button("ButtonDebug", "デバッグ", 150, enamel: Enamel.Purple).At(-210, BottomRowY),
                 ]
             )
         );
