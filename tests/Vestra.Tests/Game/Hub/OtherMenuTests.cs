@@ -57,6 +57,45 @@ public sealed class OtherMenuTests : IDisposable
         host.WaitText("アルマ");
     }
 
+    [Theory]
+    // Debug build, server, present codes taken: exactly one of code and invitation shows, and debugging only in a debug
+    // build that talks to another server than the release one.
+    [InlineData(false, ServerEnvironment.Release, false, "ButtonSns")]
+    [InlineData(true, ServerEnvironment.Release, true, "ButtonGiftCode")]
+    [InlineData(true, ServerEnvironment.Development, false, "ButtonSns ButtonDebug")]
+    public void TheMenuShowsTheButtonsOfItsBuildAndCountsTheUnreadNotices(
+        bool debug,
+        ServerEnvironment server,
+        bool presentCodes,
+        string optional
+    )
+    {
+        using var blank = GameHost.Blank(new() { Debug = debug, Environment = server });
+        UserVestraData.Get().preCodeFlag = presentCodes;
+        var notices = UserMessageData.Get();
+        notices.clear();
+        for (var i = 0; i < 12; i++)
+            notices.addMessage(new() { messageId = $"{i}" });
+        var menu = OtherWindow.CreateObject(null, true, null);
+        menu.Open();
+        blank.WaitUntil(() => menu.state == OtherWindow.State.WAIT, "the menu to stand");
+
+        string[] shown = [.. new[] { "ButtonGiftCode", "ButtonSns", "ButtonDebug" }.Where(blank.CanTap)];
+        Assert.Equal(optional.Split(' '), shown);
+        Assert.True(menu.notificationNumObj.Node.Child("NumbersIcon10").Active);
+
+        // Opening a standing menu does nothing. Read, the notices leave no badge the next time a menu opens.
+        menu.Open();
+        Assert.Equal(OtherWindow.State.WAIT, menu.state);
+        notices.clear();
+        notices.addMessage(new() { messageId = "read", receipt = 1 });
+        blank.Tap("OtherWindow/Buttons/ButtonBack");
+        blank.WaitUntil(menu.CheckClosed, "the menu to close");
+        menu = OtherWindow.CreateObject(null, true, null);
+        menu.Open();
+        Assert.False(menu.notificationNumObj.Node.Child("NumBgSp").Active);
+    }
+
     void OpenMenu()
     {
         // The side menu answers once the hub has arrived and shown its notices.
