@@ -145,6 +145,42 @@ public sealed class HeaderAndSideMenuTests : IDisposable
     }
 
     [Fact]
+    public void VisitedMenusCountWhatWaitsInThemAndOnlyAnnouncedOnesAreNew()
+    {
+        Rules();
+        // The camp and the tavern are announced but not visited; the others have been visited.
+        foreach (
+            var key in new[] { ParamKey.MENU_UNLOCK_SHOP, ParamKey.MENU_UNLOCK_MONSTER, ParamKey.MENU_UNLOCK_JEM_SHOP }
+        )
+            GeneralParamData.Get.SetParam(key, 1);
+        GeneralParamData.Get.SetParam(ParamKey.MENU_UNLOCK_CAMP, 0);
+        GeneralParamData.Get.SetParam(ParamKey.MENU_UNLOCK_BAR, 0);
+        // One open page of big news, not yet read.
+        BigNewsMasterData.Get.LoadServerData(ShippedTables.Section("mst_news_big"));
+        var page = Assert.Single(BigNewsMasterData.Get.GetOpenBigNewsList());
+        UserMessageData.Get().clear();
+        UserMessageData.Get().addMessage(new() { messageId = "1" });
+        UserMessageData.Get().addMessage(new() { messageId = "2" });
+
+        var (menu, _) = Menu();
+        string Marks(int index) =>
+            string.Join(
+                ' ',
+                menu.buttons[index].spNumRenderers.Values.Where(face => face.Active).Select(face => face.Name)
+            );
+        // From the top: camp, tavern, shop, workshop, forest, temple, gold shop, other.
+        Assert.Equal(
+            ["NewIcon NumBgSp", "", "", "", "NumbersIcon1 NumBgSp", "", "", "NumbersIcon2 NumBgSp"],
+            Enumerable.Range(0, 8).Select(Marks)
+        );
+        Assert.Empty(menu.GetUnlockViewMessageList());
+
+        BigNewsMasterData.Get.SaveReadFlg(page.id);
+        menu.CalcNotification(4);
+        Assert.Equal("", Marks(4));
+    }
+
+    [Fact]
     public void AMenuButtonsBadgeFreezesUnderNewAndItsLightGoesOneSecondAfterItsFirstCall()
     {
         var menuButton = LeftSideMenu2Button
