@@ -35,6 +35,7 @@ public sealed partial class UiActiveBattleIcon : Component
     public SpriteView iconBgSprite = null!;
 
     readonly WaitTimeObject waitTime = new();
+    readonly WaitTimeObject effectDecisionWaitTime = new();
     Node effectSelect = null!;
     Node effectDecision = null!;
     Vector2 dragPos;
@@ -43,9 +44,15 @@ public sealed partial class UiActiveBattleIcon : Component
     /// <summary>Where the icon stands, or is going.</summary>
     float moveX_now;
 
-    Node targetIconBg => iconBgSprite.Node;
+    /// <summary>Where the latest move started, or where the icon was put.</summary>
+    float moveX_befor;
 
-    SpriteView[] FaceAndRing => [iconSprite, iconBgSprite];
+    /// <summary>The fades and tints of the face and of the ring. The move keeps a tween of its own, never stopped
+    /// here, since a later move carries it on from wherever it has got to.</summary>
+    MyTween? myTweenColor;
+    MyTween? myTweenBgColor;
+
+    Node targetIconBg => iconBgSprite.Node;
 
     public static UiActiveBattleIcon CreateObject(
         Node? parent,
@@ -56,7 +63,7 @@ public sealed partial class UiActiveBattleIcon : Component
     )
     {
         var icon = Templates.Create<UiActiveBattleIcon>(TemplatePath, parent, new(x, y, -1));
-        (icon.uiActiveBattleWindow, icon.moveX_now) = (uiActiveBattleWindow, x);
+        (icon.uiActiveBattleWindow, icon.moveX_now, icon.moveX_befor) = (uiActiveBattleWindow, x, x);
         icon.Init(unit);
         return icon;
     }
@@ -106,7 +113,12 @@ public sealed partial class UiActiveBattleIcon : Component
 
     public void setSelect(bool active) => effectSelect.Active = active;
 
-    public void decision() => effectDecision.Replay(1);
+    /// <summary>Plays the decision effect from its start, and hides it a second later.</summary>
+    public void decision()
+    {
+        effectDecision.Replay();
+        effectDecisionWaitTime.setTime(1);
+    }
 
     public JsonRecord getInterruptData() => [];
 
@@ -146,7 +158,7 @@ public sealed partial class UiActiveBattleIcon : Component
         }
     }
 
-    public void setX(float x) => Node.X = moveX_now = x;
+    public void setX(float x) => Node.X = moveX_now = moveX_befor = x;
 
     /// <summary>Rolls to a place, and takes the size of that slot.</summary>
     public void setMove(float targetX, float time, float delay, int index)
@@ -154,7 +166,8 @@ public sealed partial class UiActiveBattleIcon : Component
         if (state == STATE_ACTION_FINISH)
             ShowPlainly();
         targetIconBg.Rotation.Z %= 360;
-        MyTween.Add(targetIconBg, time, delay).Rotate((int)((Node.X - targetX) / TravelPerRoll) * 360);
+        moveX_befor = Node.X;
+        MyTween.Add(targetIconBg, time, delay).Rotate((int)((moveX_befor - targetX) / TravelPerRoll) * 360);
         moveX_now = targetX;
         Glide(time, delay, index);
     }
@@ -180,7 +193,11 @@ public sealed partial class UiActiveBattleIcon : Component
 
     public void deadFinish() => Animate(FadeTime, tween => tween.FadeOut()).Then(() => setState(STATE_DEAD_END));
 
-    public void stopMyTween() => Array.ForEach(FaceAndRing, sprite => sprite.Node.Get<MyTween>()?.Clear());
+    public void stopMyTween()
+    {
+        myTweenColor?.Clear();
+        myTweenBgColor?.Clear();
+    }
 
     public void OnTouch(Node go) => (dragPos, dragged) = (default, 0);
 
@@ -206,6 +223,8 @@ public sealed partial class UiActiveBattleIcon : Component
     {
         if (state is STATE_START or STATE_RESURRECTION && waitTime.checkWaitTime())
             setState(STATE_WAIT);
+        if (effectDecision.Active && effectDecisionWaitTime.checkWaitTime())
+            effectDecision.Active = false;
     }
 
     // A node has one tween, so a change of size carries on any move that it interrupts.
@@ -232,7 +251,7 @@ public sealed partial class UiActiveBattleIcon : Component
     MyTween Animate(float time, Func<MyTween, MyTween> build)
     {
         stopMyTween();
-        build(MyTween.Add(targetIconBg, time));
-        return build(MyTween.Add(iconSprite.Node, time));
+        myTweenBgColor = build(MyTween.Add(targetIconBg, time));
+        return myTweenColor = build(MyTween.Add(iconSprite.Node, time));
     }
 }

@@ -12,6 +12,11 @@ public sealed partial class UiActiveBattleWindow
 
     public int turnNumber;
 
+    /// <summary>The digit sprites shown now, of the ones, the tens and the hundreds; null for a place left empty.</summary>
+    SpriteView? beforObject_000;
+    SpriteView? beforObject_010;
+    SpriteView? beforObject_100;
+
     /// <summary>Where the Wait and Action buttons wait out of sight, by the right edge.</summary>
     Vector3 waitButtonPos;
     Vector3 actionButtonPos;
@@ -37,19 +42,24 @@ public sealed partial class UiActiveBattleWindow
     public void setTurnNumber(int turnNumber)
     {
         this.turnNumber = Math.Min(turnNumber, TurnMax);
-        Node[] places = [figureObject_000, figureObject_010, figureObject_100];
-        foreach (var place in places)
-            Digits.ShowDigit(place, null);
+        foreach (var shown in new[] { beforObject_000, beforObject_010, beforObject_100 })
+            shown?.Node.Active = false;
+        (beforObject_000, beforObject_010, beforObject_100) = (null, null, null);
         if (turnNumber < 0)
             return;
 
         var digits = Digits.Of(this.turnNumber);
         var (width, x) = DigitRows[digits.Count - 1];
+        Node[] places = [figureObject_000, figureObject_010, figureObject_100];
+        var sprites = new SpriteView?[places.Length];
         for (var i = 0; i < digits.Count; i++)
         {
-            Digits.ShowDigit(places[i].At(x[i], 0).Scaled(width, 1), digits[i]);
-            MyTween.Add(places[i].Children[digits[i]].Faded(0), 0.4f, DropDelay).Fade(0, 1);
+            var sprite = places[i].At(x[i], 0).Scaled(width, 1).Child<SpriteView>($"Figure_{digits[i]}");
+            sprite.Node.Active = true;
+            MyTween.Add(sprite.Node.Faded(0), 0.4f, DropDelay).Fade(0, 1);
+            sprites[i] = sprite;
         }
+        (beforObject_000, beforObject_010, beforObject_100) = (sprites[0], sprites[1], sprites[2]);
         MyTween.Add(figureObject.Scaled(5), 0.5f, DropDelay).Scale(new(0.5f, 0.5f, 0));
     }
 

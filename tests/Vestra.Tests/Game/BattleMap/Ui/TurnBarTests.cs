@@ -22,6 +22,10 @@ public sealed class TurnBarTests : IDisposable
         Assert.Equal([0, 113, 208, 295, 382, 469], icons.Append(Bar.turnEndIcon).Select(Offset));
         Assert.Equal([1, 0.8f, 0.7f], icons.Take(3).Select(icon => MathF.Round(icon.Node.Scale.X, 2)));
 
+        // Each ring has rolled a turn for every full 40 units from where the icons came in.
+        var turns = icons.Select((icon, slot) => (int)((UiActiveBattleWindow.iconStartX - Bar.getIconX(slot)) / 40));
+        Assert.Equal(turns, icons.Select(icon => (int)MathF.Round(icon.iconBgSprite.Node.Rotation.Z / 360)));
+
         icons[1].setState(UiActiveBattleIcon.STATE_DEAD);
         Bar.unitActionFinish(icons[0]);
         Bar.backActiveIconPosition();
@@ -31,6 +35,19 @@ public sealed class TurnBarTests : IDisposable
         Assert.Equal(icons[2..], Bar.iconList);
         Assert.Equal((0, 295), (Offset(icons[2]), Offset(Bar.turnEndIcon)));
         Assert.True(Offset(icons[0]) > 295 && icons[0].iconSprite.Alpha == 1);
+    }
+
+    [Fact]
+    public void TheMarkersDecisionEffectGoesASecondAfterItsLatestStart()
+    {
+        var effect = Bar.turnEndIcon.Node.Child("AT_blue_decision");
+        Bar.turnEndIconDecision();
+        host.Wait(0.6f);
+        Bar.turnEndIconDecision();
+        host.Wait(0.6f);
+        Assert.True(effect.Active);
+        host.Wait(0.6f);
+        Assert.False(effect.Active);
     }
 
     [Fact]
