@@ -24,6 +24,9 @@ public sealed partial class UiSortiePrepareWindow
             UiTitleWindow
                 .Layout("TitleWindow", TitleBandHeight, -1)
                 .Sorted(SortingLayer.MapInfo, SortingLayer.WindowStep),
+            UiTitleWindow
+                .Layout("TitleSubWindow", TitleBandHeight, -1)
+                .Sorted(SortingLayer.MapInfo, SortingLayer.WindowStep),
             UiSortieUnitSelect.Layout(),
             UiUnitHandItemWindow.Layout()
         ).With<UiSortiePrepareWindow>();

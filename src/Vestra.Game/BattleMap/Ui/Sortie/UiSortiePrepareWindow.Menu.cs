@@ -155,6 +155,7 @@ public sealed partial class UiSortiePrepareWindow
         MapHud.Controller?.unitList.ForEach(unit => unit.nowStageFellowFlag = false);
         SaveUncapped();
         titleWindow.close();
+        titleSubWindow.layerDown();
 
         // The choice that has just been counted must not change while the units load.
         dragArea.Active = true;

@@ -34,6 +34,10 @@ public sealed partial class UiSortiePrepareWindow : Component
     public UiSortieUnitSelect uiSortieUnitSelect = null!;
 
     UiTitleWindow titleWindow = null!;
+
+    /// <summary>A second bar of the template's, which this window only raises, lowers and takes down; its owner
+    /// gives it its text and opens it.</summary>
+    UiTitleWindow titleSubWindow = null!;
     WaitTimeObject? waitTime;
     NGUIFadeObject? nguiFade;
     int nextState;
@@ -60,6 +64,7 @@ public sealed partial class UiSortiePrepareWindow : Component
         initFlag = true;
         uiSortieUnitSelect = Node.Child<UiSortieUnitSelect>(nameof(UiSortieUnitSelect));
         titleWindow = Node.Child<UiTitleWindow>("TitleWindow");
+        titleSubWindow = Node.Child<UiTitleWindow>("TitleSubWindow");
         uiSortieUnitSelect.baseY = MapHud.Top - 470;
         buttonParent.Y = uiSortieUnitSelect.baseY - 120;
         BindButtons();
@@ -165,6 +170,7 @@ public sealed partial class UiSortiePrepareWindow : Component
             case STATE_OPEN:
                 titleWindow.setTextTitle("");
                 titleWindow.open();
+                titleSubWindow.layerUp();
                 break;
             case STATE_MENU:
                 EnterMenu();
@@ -227,6 +233,8 @@ public sealed partial class UiSortiePrepareWindow : Component
 
     void EnterMenu()
     {
+        titleSubWindow.close();
+
         // A grid that was hidden in the middle of a page turn is shown again, and finishes the turn.
         if (!uiSortieUnitSelect.IsBuilt)
             uiSortieUnitSelect.open();

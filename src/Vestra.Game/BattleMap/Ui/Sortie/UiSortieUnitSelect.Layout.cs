@@ -8,12 +8,13 @@ public sealed partial class UiSortieUnitSelect
 
     static readonly LabelSlot[] Slots =
     [
-        new(null, 80, 376, 22, Text: "出撃枠"),
+        new(TextIndex.Sortie, 80, 376, 22, Text: "出撃枠"),
         new(TextIndex.SortieNumber, 210, 376, 22, Anchor.Center, Width: 70),
     ];
 
     enum TextIndex
     {
+        Sortie,
         SortieNumber,
     }
 

@@ -126,6 +126,27 @@ public sealed class SortieTests : IDisposable
     }
 
     [Fact]
+    public void TheSecondTitleBarIsTakenDownByTheMenuAndLoweredAgainAtTheStart()
+    {
+        var sub = Window.Node.Child<UiTitleWindow>("TitleSubWindow");
+        var sprites = sub.Node.Below<SpriteView>();
+        var orders = sprites.ConvertAll(sprite => sprite.SortingOrder);
+        sub.open();
+        Open();
+        Assert.Equal(UiTitleWindow.STATE_NON, sub.state);
+        Assert.Equal(
+            orders.Select(order => order + SortingLayer.WindowStep),
+            sprites.Select(sprite => sprite.SortingOrder)
+        );
+
+        host.Tap("button_3");
+        host.WaitText("準備はよろしいですか？");
+        host.Tap("ButtonYes");
+        host.WaitUntil(() => Window.state == UiSortiePrepareWindow.STATE_CLOSE);
+        Assert.Equal(orders, sprites.Select(sprite => sprite.SortingOrder));
+    }
+
+    [Fact]
     public void AnExchangeReturnsToThePickerAndQuittingUndoesIt()
     {
         var user = UserVestraData.Get();
