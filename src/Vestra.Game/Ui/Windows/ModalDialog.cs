@@ -9,7 +9,7 @@ public abstract class ModalDialog : Component
     public const int fontHeight = 26;
 
     // Both kinds block the 2D path at this z under their parent, so the newer one wins.
-    const float BlockerZ = -70;
+    public const float BlockerZ = -70;
     const float FrameWidth = 600;
     const float ScaleTime = 0.3f;
     const float LingerTime = 1;

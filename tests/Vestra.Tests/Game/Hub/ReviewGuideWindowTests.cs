@@ -74,6 +74,10 @@ public sealed class ReviewGuideWindowTests : IDisposable
     public void ThePromptGrowsWithItsTextAndLaterAsksAgainAfterAClosingFade()
     {
         UserVestraData.Get().reviewText = "一行目\n二行目\n三行目";
+        // Such as the hub's side menu, which stands in front of the hub's own blocker.
+        var behind = new Node("Behind").Touchable(100, 100).AtZ(-20).Spawn(SampleData.Root).At(-270, 300);
+        var touchedBehind = 0;
+        MyEventListener.Get(behind).onUp = _ => touchedBehind++;
         var window = ReviewGuideWindow.CreateObject(SampleData.Root, true);
 
         host.WaitUntil(() => window.state == ReviewGuideWindow.STATE_WAIT, "the prompt to stand");
@@ -85,6 +89,8 @@ public sealed class ReviewGuideWindowTests : IDisposable
         );
         Assert.Equal(0.7f, window.fadeObject.Alpha, 2);
         Assert.True(host.Shows("三行目"));
+        host.Tap(behind);
+        Assert.Equal(0, touchedBehind);
 
         host.Tap("ButtonAfter");
         Assert.Equal(ReviewGuideWindow.STATE_CLOSE, window.state);
