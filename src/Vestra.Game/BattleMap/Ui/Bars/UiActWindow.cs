@@ -35,6 +35,7 @@ public sealed partial class UiActWindow : Component
     float baseY;
     int tempActionPower;
     bool actionPowerUpdateFlag;
+    bool initFlag;
 
     public LevelupExpGauge mapUnitHpGauge => Node.Child<LevelupExpGauge>("apGauge");
 
@@ -46,7 +47,7 @@ public sealed partial class UiActWindow : Component
 
     NGUILabel textActionRecoveryTime => textList[TextIndex.RecoveryTime];
 
-    /// <summary>Carries the labels. Null until <see cref="Init"/>.</summary>
+    /// <summary>Carries the labels, once <see cref="Init"/> has made them.</summary>
     Node? TextParent => textList.Parent;
 
     static UserVestraData User => UserVestraData.Get();
@@ -59,8 +60,9 @@ public sealed partial class UiActWindow : Component
 
     public void Init()
     {
-        if (TextParent != null)
+        if (initFlag)
             return;
+        initFlag = true;
         (baseX, baseY) = (MapHud.LeftShift, MapHud.Top - selfHeight - MapHud.BannerDrop);
         tempActionPower = getActionPowerNow;
         mapUnitHpGauge.Init();
@@ -89,7 +91,7 @@ public sealed partial class UiActWindow : Component
 
     public void close()
     {
-        if (TextParent != null)
+        if (initFlag)
             MyTween.Move(Node, new(baseX, baseY + startY, Node.Z), WindowMotion.Time, 0);
         for (var i = 0; i < textList.Count; i++)
         {
@@ -129,7 +131,7 @@ public sealed partial class UiActWindow : Component
 
     protected override void Step()
     {
-        if (state == STATE_NON_ACTIVE || TextParent == null)
+        if (state == STATE_NON_ACTIVE || !initFlag)
             return;
         if (state == STATE_ACTIVE_WAIT && waitTime.checkWaitTime())
             setState(STATE_ACTIVE);

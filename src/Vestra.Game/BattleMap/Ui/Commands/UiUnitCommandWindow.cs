@@ -47,9 +47,15 @@ public sealed class UiUnitCommandWindow : Component
     ];
 
     public int state = STATE_NON;
+
+    /// <summary>The column's x, which keeps its distance from the left edge of the screen.</summary>
     public float baseX = -267;
+
+    /// <summary>The bottom of the column, by the bottom of the screen; set at every opening.</summary>
+    public float baseY = -533;
     public float disWidth;
     public float disHeight = 80;
+    public float screenAdjustX;
     public int exeId;
 
     // One slot for each command. A slot counts as empty once its button has destroyed itself.
@@ -191,7 +197,11 @@ public sealed class UiUnitCommandWindow : Component
     /// <summary>Whether the menu is shut or closing.</summary>
     public bool checkClose() => state is STATE_NON or STATE_CLOSE;
 
-    protected override void Created() => baseX += MapHud.LeftShift;
+    protected override void Created()
+    {
+        screenAdjustX = MapHud.LeftShift;
+        baseX += screenAdjustX;
+    }
 
     protected override void Step()
     {
@@ -206,7 +216,8 @@ public sealed class UiUnitCommandWindow : Component
     void Open(bool cancel, params (int Id, bool Offered)[] rows)
     {
         var ids = rows.Where(row => row.Offered).Select(row => row.Id).ToList();
-        var (baseY, step, made) = (BottomMargin - MapHud.Top, 0.1f / Speed, 0);
+        var (step, made) = (0.1f / Speed, 0);
+        baseY = BottomMargin - MapHud.Top;
 
         // The rows close up rather than let the first commands leave the screen.
         var pitch = Math.Min(disHeight, (MapHud.Top - TopMargin - baseY) / (ids.Count + 1));

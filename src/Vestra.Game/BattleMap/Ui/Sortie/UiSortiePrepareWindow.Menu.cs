@@ -91,6 +91,8 @@ public sealed partial class UiSortiePrepareWindow
 
     Node gameoutButton => buttonParent.Child("button_4");
 
+    Node unitSortButton => buttonParent.Child("buttonUnitSort");
+
     // The flashes over the five buttons, in the same order.
     Node groomingDicrision => buttonParent.Child("dicrision_0");
 
@@ -109,7 +111,7 @@ public sealed partial class UiSortiePrepareWindow
         mapSetButton.OnTap(onMapSetButton);
         startButton.OnTap(onStartButton);
         gameoutButton.OnTap(onGameoutButton);
-        buttonParent.Child("buttonUnitSort").OnTap(onUnitSort);
+        unitSortButton.OnTap(onUnitSort);
     }
 
     void HideFlashes()

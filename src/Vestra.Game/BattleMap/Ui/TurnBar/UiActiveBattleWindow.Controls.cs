@@ -30,6 +30,11 @@ public sealed partial class UiActiveBattleWindow
 
     Node figureObject_100 => figureObject.Child("number_100");
 
+    /// <summary>The menu's button, at the right end of the bar.</summary>
+    Node optionButton => Node.Child("AT_1B");
+
+    Node optionButtonDecision => Node.Child("optionButtonDecision");
+
     Node waitButtonObject => Node.Child("waitButton");
 
     Node waitButtonObjectDecision => waitButtonObject.Child("decision");
@@ -91,7 +96,7 @@ public sealed partial class UiActiveBattleWindow
     public void OnOptionButton(Node go)
     {
         if (MapHud.Controller?.onButtonOption() == true)
-            Acknowledge(Node.Child("optionButtonDecision"));
+            Acknowledge(optionButtonDecision);
     }
 
     static void Acknowledge(Node flash)
@@ -107,6 +112,6 @@ public sealed partial class UiActiveBattleWindow
         (waitButtonPos, actionButtonPos) = (waitButtonObject.Position, actionButtonObject.Position);
         waitButtonObject.OnTap(OnWaitButton);
         actionButtonObject.OnTap(OnActionButton);
-        Node.Child("AT_1B").OnTap(OnOptionButton);
+        optionButton.OnTap(OnOptionButton);
     }
 }

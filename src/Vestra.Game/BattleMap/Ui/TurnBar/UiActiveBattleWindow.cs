@@ -29,6 +29,9 @@ public sealed partial class UiActiveBattleWindow : Component
 
     UiActiveBattleIcon? actionFinishTarget;
     float screenAdjustX;
+
+    /// <summary>Where the bar stands while shown: at its x in the scene, below the top of the screen.</summary>
+    float baseX;
     float baseY;
     bool initFlag = true;
 
@@ -48,7 +51,7 @@ public sealed partial class UiActiveBattleWindow : Component
             return;
         initFlag = false;
         screenAdjustX = MapHud.LeftShift;
-        baseY = MapHud.Top - selfHeight - MapHud.BannerDrop;
+        (baseX, baseY) = (Node.X, MapHud.Top - selfHeight - MapHud.BannerDrop);
         Node.Child("Turn").X = backObjectLeft.X = screenAdjustX;
         backObjectRight.X = -screenAdjustX;
         dragArea.Scale.X = GlobalData.Get().screenWidth;
@@ -62,7 +65,7 @@ public sealed partial class UiActiveBattleWindow : Component
         Init();
         turnEndIcon.setX(iconStartX);
         (Node.Y, Node.Active, openFlag) = (AwayY, true, true);
-        MyTween.Move(Node, new(Node.X, baseY, BarZ), WindowMotion.Time, 0);
+        MyTween.Move(Node, new(baseX, baseY, BarZ), WindowMotion.Time, 0);
     }
 
     public void close()
