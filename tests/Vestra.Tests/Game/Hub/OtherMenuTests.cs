@@ -11,7 +11,13 @@ public sealed class OtherMenuTests : IDisposable
     public void EachPathComesBackToTheMenuAndANewNameOutlivesSaveAndQuit()
     {
         host.SignIn("もとの名");
-        OpenMenu();
+        var hub = OpenMenu();
+        // The side menu at the edge, locked but for its last button, does not answer through the menu.
+        foreach (var button in hub.leftSideMenu2.buttons)
+            host.Tap(button.Node);
+        host.Step(10);
+        Assert.DoesNotContain(Scenes.FindAll<MessageWindow>(), window => window.IsAlive());
+        Assert.Equal(OtherWindow.State.WAIT, hub.otherWindow!.state);
 
         host.Tap("ButtonMail");
         Assert.StartsWith("mailto:" + DefineData.SUPPORT_MAIL_ADDRESS, Assert.Single(host.Platform.OpenedUrls));
@@ -96,12 +102,13 @@ public sealed class OtherMenuTests : IDisposable
         Assert.False(menu.notificationNumObj.Node.Child("NumBgSp").Active);
     }
 
-    void OpenMenu()
+    QuestSelectManager OpenMenu()
     {
         // The side menu answers once the hub has arrived and shown its notices.
         var hub = HubSteps.Open(host);
         host.WaitUntil(() => hub.leftSideMenu2.state == LeftSideMenu2.State.WAIT, "the side menu");
         host.Tap("Button8");
         host.WaitUntil(() => hub.otherWindow?.state == OtherWindow.State.WAIT, "the other menu");
+        return hub;
     }
 }
