@@ -9,10 +9,6 @@ public abstract partial class ForecastWindow : FaceOffWindow
     public const int STATE_DECISION_ABNORMAL_STATE = 10;
     public const int STATE_WAIT_TIME = 11;
 
-    /// <summary>The two states in which the controller is asked for a unit's full status.</summary>
-    protected const int StateUnitInfoAlly = 8,
-        StateUnitInfoEnemy = 9;
-
     const float AfterPopupTime = 0.3f;
 
     /// <summary>The distance between the two units, in cells.</summary>
@@ -50,9 +46,6 @@ public abstract partial class ForecastWindow : FaceOffWindow
         textUnitWeapon_1,
         textUnitWeaponCounter_1,
         textUnitMaxHp_2;
-
-    protected override (int AllyInfo, int EnemyInfo, int Pause) OwnStates =>
-        (StateUnitInfoAlly, StateUnitInfoEnemy, STATE_WAIT_TIME);
 
     public void setAutoFlag(bool _flag) => autoFlag = _flag;
 

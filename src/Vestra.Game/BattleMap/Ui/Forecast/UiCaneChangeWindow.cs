@@ -5,8 +5,8 @@ public sealed class UiCaneChangeWindow : ForecastWindow
 {
     public const string TemplatePath = "Prefabs/MapUI/UiCaneChangeWindow";
 
-    public const int STATE_DECSION_UNIT_INFO_ALLY = StateUnitInfoAlly;
-    public const int STATE_DECSION_UNIT_INFO_ENEMY = StateUnitInfoEnemy;
+    public const int STATE_DECSION_UNIT_INFO_ALLY = 8;
+    public const int STATE_DECSION_UNIT_INFO_ENEMY = 9;
 
     public const int CANE_TYPE_HEAL = 0;
     public const int CANE_TYPE_MEDICAL_POISON = 1;
@@ -62,6 +62,9 @@ public sealed class UiCaneChangeWindow : ForecastWindow
     /// <summary>The target's HP before and after a heal; for a cure, the first holds what is cured.</summary>
     public NGUILabel? textUnitHealBefor_2,
         textUnitHealAfter_2;
+
+    protected override (int AllyInfo, int EnemyInfo, int Pause) OwnStates =>
+        (STATE_DECSION_UNIT_INFO_ALLY, STATE_DECSION_UNIT_INFO_ENEMY, STATE_WAIT_TIME);
 
     bool Heals => caneType == CANE_TYPE_HEAL;
 

@@ -10,8 +10,8 @@ public sealed class UiWeaponChangeWindow : ForecastWindow
 {
     public const string TemplatePath = "Prefabs/MapUI/UiWeaponChangeWindow";
 
-    public const int STATE_DECISION_UNIT_INFO_ALLY = StateUnitInfoAlly;
-    public const int STATE_DECISION_UNIT_INFO_ENEMY = StateUnitInfoEnemy;
+    public const int STATE_DECISION_UNIT_INFO_ALLY = 8;
+    public const int STATE_DECISION_UNIT_INFO_ENEMY = 9;
 
     const string DoubleAttack = "doubleAttack";
     const string NoValue = "-";
@@ -73,6 +73,9 @@ public sealed class UiWeaponChangeWindow : ForecastWindow
         textUnitWeaponCounter_2;
 
     public float nextStateWaitTime;
+
+    protected override (int AllyInfo, int EnemyInfo, int Pause) OwnStates =>
+        (STATE_DECISION_UNIT_INFO_ALLY, STATE_DECISION_UNIT_INFO_ENEMY, STATE_WAIT_TIME);
 
     protected override float CloseTime => 0.3f;
 
