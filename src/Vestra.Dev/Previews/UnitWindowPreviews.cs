@@ -7,6 +7,9 @@ static class UnitWindowPreviews
     const int Fencer = 3;
     const int Dragon = 206;
 
+    /// <summary>As long as the longest short name of the unit table.</summary>
+    const string LongestShortName = "ウィッチメディック";
+
     static Node Root => SampleData.Root;
 
     [Preview(Status)]
@@ -47,6 +50,17 @@ static class UnitWindowPreviews
     {
         var unit = Strained();
         HandWindow().open(unit, Unit(SampleData.Unit(Dragon, 12)));
+    }
+
+    // The longest short names, level and values of three digits, and both hands full of the longest names.
+    [Preview(Hand + "#crowded")]
+    static void Crowded(GameHost host)
+    {
+        var (unit, partner) = (Strained(), Unit(SampleData.Veteran()));
+        unit.setParamName(LongestShortName, 0);
+        partner.setParamName(LongestShortName, 0);
+        (partner.getUnitData().level, partner.hpNow) = (99, partner.getParamHpMax());
+        HandWindow().open(unit, partner);
     }
 
     [Preview(Hand + "#storage")]
