@@ -52,6 +52,30 @@ public sealed class ForecastWindowTests : IDisposable
         Assert.False(window.Node.Child("shade").Active);
     }
 
+    // The controller closes a window itself only while it says it is not closing; a full-status request is such a
+    // state, since the controller takes the window down as it leaves for the status.
+    [Theory]
+    [InlineData(UiWeaponChangeWindow.TemplatePath, 12, "1 2 8 9 10")]
+    [InlineData(UiCaneChangeWindow.TemplatePath, 12, "1 2 8 9 10")]
+    [InlineData(UiPersuasionWindow.TemplatePath, 10, "1 2 5 6")]
+    public void OnlyTheOpenWaitingAndStatusStatesLeaveTheClosingToTheController(
+        string template,
+        int states,
+        string open
+    )
+    {
+        var window = Templates.Create<FaceOffWindow>(template);
+        var stillOpen = Enumerable
+            .Range(0, states)
+            .Where(state =>
+            {
+                window.state = state;
+                return !window.checkClose();
+            });
+
+        Assert.Equal(open, string.Join(' ', stillOpen));
+    }
+
     [Fact]
     public void TheArrowsGoRoundTheWeaponsAndRewriteTheForecast()
     {
