@@ -108,7 +108,7 @@ public sealed partial class QuestSelectManager
     {
         chapterContainerTextRoot.Active = false;
         advManager.setActive(true, true);
-        userStatusWindow2.SetTextActive(false);
+        DimBehindStory();
         if (advId < 0)
         {
             advManager.startAdv(allAdvData ?? [], allAdvString ?? [], true);
@@ -172,9 +172,21 @@ public sealed partial class QuestSelectManager
             leftSideMenu2.Open();
             advManager.setActive(false, true);
             userStatusWindow2.SetTextActive(true);
+            fade.fadeOut();
         }
         if (advId < 0 || advStageBeforFlag != AdvKindBefore)
             SoundManager.Get().playMapBgm(true);
+    }
+
+    /// <summary>
+    /// Dims the hub around the story's band, header and side menu included, since the header's texts are hidden while
+    /// a story plays and its empty frame would otherwise stand bright above the band.
+    /// </summary>
+    void DimBehindStory()
+    {
+        fade.setParam(0.6f, 0.7f, 0);
+        fade.fadeIn();
+        userStatusWindow2.SetTextActive(false);
     }
 
     /// <summary>Moves the story bars a step towards <paramref name="goal"/>; true once they stand there.</summary>

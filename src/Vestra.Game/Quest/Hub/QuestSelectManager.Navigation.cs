@@ -319,9 +319,7 @@ public sealed partial class QuestSelectManager
         if (nextState == STATE_EVENT_ADV_START)
         {
             leftSideMenu2.Close();
-            fade.setParam(0.6f, 0.7f, 0);
-            fade.fadeIn();
-            userStatusWindow2.SetTextActive(false);
+            DimBehindStory();
         }
     }
 

@@ -100,6 +100,34 @@ public sealed class ArrivalSequenceTests : IDisposable
         Assert.Equal(1, Player.getBothAllItemCounter(ItemType, BoneCrystals[1]));
     }
 
+    [Fact]
+    public void A_story_dims_the_hub_around_it_and_the_hub_is_clear_again_once_it_ends()
+    {
+        OpenOnlyCampAndTemple();
+        Player.boxItemMax = 2;
+        Player.storageItemList = [.. Enumerable.Range(0, 3).Select(_ => ItemData.CreateData(ItemType, 1, 1, ""))];
+        host.GoTo(DefineData.SCENE_QUEST_SELECT);
+        var hub = host.WaitFor<QuestSelectManager>();
+        var darkest = 0f;
+        var frame = 0;
+        host.WaitUntil(
+            () =>
+            {
+                if (hub.state == STATE_EVENT_ADV)
+                {
+                    darkest = Math.Max(darkest, hub.fade.Node.Active ? hub.fade.GetAlpha() : 0);
+                    if (++frame % 10 == 0)
+                        host.Tap(0, -300);
+                }
+                return hub.state == STATE_QUEST_STAGE_SELECT && !hub.touchArea.Active;
+            },
+            "the hub to settle"
+        );
+        Assert.True(darkest > 0.3f, $"The hub was dimmed to {darkest} at most behind the story.");
+        host.Step(30);
+        Assert.False(hub.fade.Node.Active, "The dimmer stayed on after the story.");
+    }
+
     /// <summary>The camp and the temple open; the workshop, the high classes, evolution and the forest, whose stories would join in, stay shut.</summary>
     static void OpenOnlyCampAndTemple() =>
         MenuUnlockMasterData.Get.Reload([
