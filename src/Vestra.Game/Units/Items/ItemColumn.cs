@@ -177,7 +177,8 @@ public abstract class ItemColumn : Component
             slot.Node.SlideToX(x, time, row * stagger);
     }
 
-    protected void ReportSelectionReset()
+    /// <summary>Has the owner close its popup and forget every mark, as a drag or a page turn begins.</summary>
+    protected void allItemIconSelectCancel()
     {
         uiUnitHandItemWindow?.closeDetailItemWeaponWindow();
         uiUnitHandItemWindow?.allItemIconSelectCancel();
@@ -209,7 +210,7 @@ public abstract class ItemColumn : Component
 
     void PickUp(NGUIItemIcon slot, DragArea surface)
     {
-        ReportSelectionReset();
+        allItemIconSelectCancel();
         slot.setAlpha(0.5f);
         var (parent, x, y) = (slot.Node.Parent, slot.Node.X, slot.Node.Y);
         nguiItemIcon = NGUIItemIcon.CreateObject(parent, slot.itemName, slot.itemInfo, slot.itemCounter, x, y);

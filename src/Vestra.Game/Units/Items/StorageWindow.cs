@@ -156,6 +156,6 @@ public sealed class StorageWindow : ItemColumn
         ShowPageTexts();
         displayItemList();
         selectIconCancel();
-        ReportSelectionReset();
+        allItemIconSelectCancel();
     }
 }

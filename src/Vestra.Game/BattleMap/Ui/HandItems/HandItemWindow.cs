@@ -26,6 +26,9 @@ public sealed partial class HandItemWindow : ItemColumn
     bool initFlag;
     bool layerFlag;
 
+    /// <summary>Every sprite below the panel, gathered at the first opening.</summary>
+    readonly List<SpriteView> spriteRendererList = [];
+
     public List<NGUIItemIcon> haveItemList => itemIconList;
 
     protected override int Side => posId;
@@ -51,6 +54,7 @@ public sealed partial class HandItemWindow : ItemColumn
         {
             screenAdjustX = 320 - GlobalData.Get().screenWidth * 0.5f;
             moveX -= screenAdjustX;
+            setLayer(Node);
             (charaBaseX, hpWindowBaseX) = (charaObject.X, hpWindowObject.X);
             if (posId == SideLeft)
                 moveX = -moveX;
@@ -66,13 +70,16 @@ public sealed partial class HandItemWindow : ItemColumn
 
     public bool checkOpen() => state is STATE_WAIT or STATE_ICON_MOVE or STATE_ITEM_USE;
 
-    /// <summary>Only the first call raises the panel.</summary>
+    /// <summary>Only the first call raises the panel; its sprites are gathered when it first opens.</summary>
     public void layerUp()
     {
         if (!layerFlag)
-            Node.Below<SpriteView>().LayerUp();
+            spriteRendererList.LayerUp();
         layerFlag = true;
     }
+
+    /// <summary>Puts the sprites below a node over the map, and keeps them for <see cref="layerUp"/>.</summary>
+    public void setLayer(Node _t) => spriteRendererList.AddRange(_t.SortBelow<SpriteView>(SortingLayer.MapInfo));
 
     /// <summary>Redraws the values and the slots from the unit.</summary>
     public void reloadItemIcon()

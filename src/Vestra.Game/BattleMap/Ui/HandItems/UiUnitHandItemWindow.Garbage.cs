@@ -5,7 +5,9 @@ public sealed partial class UiUnitHandItemWindow
 {
     const float DimAlpha = 0.7f;
 
-    Node fade => Node.Child(nameof(fade));
+    // The dimming layer behind the garbage's question, which keeps taps from the columns while it is up.
+    Node fade = null!;
+    TouchBox fadeCollider = null!;
 
     public void OnButton_cancel(Node go)
     {
@@ -24,7 +26,7 @@ public sealed partial class UiUnitHandItemWindow
         selectWindow = SelectWindow.CreateObject(UiRoot, question, _bigFlag: false, _fadeFlag: true);
         confirmFlag = true;
         dragArea.setState(DragSurface.STATE_NON);
-        fade.EnableBoxes(true);
+        fadeCollider.Enabled = true;
         MyTween.Add(fade, 0.3f).FadeUIWidget(0, DimAlpha);
         if (windowType == WINDOW_TYPE_POST_GARBAGE_STORAGE)
             storageWindow.setState(StorageWindow.STATE_NON_ACTIVE);
@@ -41,7 +43,7 @@ public sealed partial class UiUnitHandItemWindow
                 User.logAddDeleteItem(DefineData.DELETE_ITEM_TYPE_DUMP, item.type, item.id, stageFlag: false);
             EmptyGarbage();
         }
-        fade.EnableBoxes(false);
+        fadeCollider.Enabled = false;
         MyTween.Add(fade, 0.2f).FadeUIWidget(DimAlpha, 0);
         // This also switches the drag surface on again.
         Array.ForEach(Columns, column => column.setState(ItemColumn.STATE_WAIT));

@@ -88,7 +88,10 @@ public sealed partial class UiUnitHandItemWindow
     void EnterHand()
     {
         if (handItemWindowRight.checkFinish())
+        {
             handItemWindowRight.open_2(Holder);
+            handItemWindowRight.layerUp();
+        }
         else
             handItemWindowRight.setState(ItemColumn.STATE_WAIT);
         if (selectIconIndex_1 >= 0)

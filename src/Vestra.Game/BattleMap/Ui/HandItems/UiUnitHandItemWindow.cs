@@ -139,11 +139,11 @@ public sealed partial class UiUnitHandItemWindow : Component, IItemColumnOwner
 
     protected override void Created()
     {
+        fade = Node.Child(nameof(fade));
+        fadeCollider = fade.Require<TouchBox>();
         foreach (var column in Node.GetAll<ItemColumn>())
             (column.dragArea, column.uiUnitHandItemWindow) = (dragArea, this);
         dragArea.setState(DragSurface.STATE_NON);
-        handItemWindowRight.layerUp();
-        handItemWindowLeft.layerUp();
         sendItemWindow.layerUp();
         firstStageState = GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.FIRST_STAGE_STATE);
     }
@@ -203,7 +203,11 @@ public sealed partial class UiUnitHandItemWindow : Component, IItemColumnOwner
     {
         foreach (var (side, column) in Columns.Index())
         {
-            (column as HandItemWindow)?.open(side == ItemColumn.SideRight ? Holder : selectUnit_2!);
+            if (column is HandItemWindow hand)
+            {
+                hand.open(side == ItemColumn.SideRight ? Holder : selectUnit_2!);
+                hand.layerUp();
+            }
             (column as StorageWindow)?.open();
             (column as SendItemWindow)?.open();
             (column as GarbageWindow)?.open(side == ItemColumn.SideRight);
