@@ -76,6 +76,40 @@ public sealed class ForecastWindowTests : IDisposable
         Assert.Equal(open, string.Join(' ', stillOpen));
     }
 
+    // The attack forecast shows a decision for 0.3 s and slides away in 0.3 s; the heal and persuasion take 0.4 s each.
+    [Theory]
+    [InlineData(UiWeaponChangeWindow.TemplatePath, "決定", 0.6f)]
+    [InlineData(UiWeaponChangeWindow.TemplatePath, "キャンセル", 0.3f)]
+    [InlineData(UiCaneChangeWindow.TemplatePath, "決定", 0.8f)]
+    [InlineData(UiCaneChangeWindow.TemplatePath, "キャンセル", 0.4f)]
+    [InlineData(UiPersuasionWindow.TemplatePath, "決定", 0.8f)]
+    [InlineData(UiPersuasionWindow.TemplatePath, "キャンセル", 0.4f)]
+    public void AChoiceIsReportedAsLateAsTheWindowSays(string template, string button, float seconds)
+    {
+        var window = Templates.Create<FaceOffWindow>(template);
+        switch (window)
+        {
+            case UiWeaponChangeWindow attack:
+                attack.open(ally, enemy, 1, false);
+                break;
+            case UiCaneChangeWindow heal:
+                heal.open(Healer(), ally, 1, UiCaneChangeWindow.CANE_TYPE_HEAL);
+                break;
+            case UiPersuasionWindow persuasion:
+                persuasion.open(ally, enemy, 50, 0);
+                break;
+        }
+        host.WaitUntil(() => window.state == STATE_WAIT);
+        host.Wait(0.5f);
+
+        host.Tap(button);
+        var frames = 0;
+        for (; window.state != STATE_NON && frames < 60; frames++)
+            host.Step();
+
+        Assert.InRange(frames, seconds * Clock.FramesPerSecond - 1, seconds * Clock.FramesPerSecond + 1);
+    }
+
     [Fact]
     public void TheArrowsGoRoundTheWeaponsAndRewriteTheForecast()
     {
