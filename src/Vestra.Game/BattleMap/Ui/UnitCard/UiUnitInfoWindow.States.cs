@@ -30,6 +30,9 @@ public sealed partial class UiUnitInfoWindow
     {
         if (state == STATE_WAIT)
             Block(true);
+        // A tap while the card opens ends the opening as well, and its texts must not stay hidden.
+        else if (state == STATE_OPEN && next != STATE_CLOSE)
+            textList.SetActive(true);
         state = next;
         switch (state)
         {
@@ -97,7 +100,6 @@ public sealed partial class UiUnitInfoWindow
         switch (state)
         {
             case STATE_OPEN:
-                textList.SetActive(true);
                 setState(STATE_WAIT);
                 break;
             case STATE_CLOSE:

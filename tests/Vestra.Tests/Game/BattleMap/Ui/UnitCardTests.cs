@@ -16,18 +16,20 @@ public sealed class UnitCardTests : IDisposable
     public void OnlyACardThatIsNotClosingAsksForTheFullStatus(bool closing, int expected)
     {
         var asked = 0;
-        var card = Open(Of(SampleData.Unit(Fencer)));
+        var unit = Of(SampleData.Unit(Fencer));
+        var card = Open(unit);
         card.onUnitDetail += () => asked++;
         host.Step(7);
+        Assert.Equal(UiUnitInfoWindow.STATE_OPEN, card.state);
         if (closing)
             card.close();
 
-        // The card is held at its size, so that the tap is sure to find the button.
+        // The card is held at its size, so that the tap is sure to find the button. A tap while it opens keeps its texts.
         card.Node.Child("infoWindow").Get<MyTween>()!.Clear();
         host.Tap(card.Node.Child("unitInfoButton"));
         host.Wait(1);
 
-        Assert.Equal((expected, !closing), (asked, card.IsAlive()));
+        Assert.Equal((expected, !closing, !closing), (asked, card.IsAlive(), host.Shows(unit.getParamName())));
     }
 
     [Fact]
