@@ -7,8 +7,8 @@ public sealed partial class QuestSelectSectionInfoWindow2
     static Node Layout() =>
         new Node(
             nameof(QuestSelectSectionInfoWindow2),
-            Kit.Window("Frame", 560, 600).At(0, -16),
-            Kit.Title("TitlePlate", "", 360).At(0, 216),
+            Kit.Window("Frame", 600, 600).At(0, -16),
+            Kit.Title("TitlePlate", "", 440).At(0, 216),
             Reward(1, -90),
             Reward(2, 70),
             Kit.Frame("UnlockPanel", 460, 130, Skin.Inset).At(0, -88),

@@ -12,7 +12,7 @@ public sealed partial class QuestSelectSectionInfoWindow2 : StageInfoWindow<Ques
 
     static readonly LabelSlot[] Table =
     [
-        Slot(TextIndex.TITLE, 0, 216, Anchor.CenterMid, 24, 250, 30),
+        Slot(TextIndex.TITLE, 0, 216, Anchor.CenterMid, 24, 340, 30),
         Slot(TextIndex.USE_AP, -170, 170, Anchor.LeftMid, 24, 140, 30, "消費AP"),
         Slot(TextIndex.USE_AP_VALUE, -35, 170, Anchor.RightMid, 24, 50, 30),
         Slot(TextIndex.LV, 40, 170, Anchor.LeftMid, 24, 140, 30, "推奨Lv"),
