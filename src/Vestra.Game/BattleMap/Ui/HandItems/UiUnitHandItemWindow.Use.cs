@@ -162,9 +162,11 @@ public sealed partial class UiUnitHandItemWindow
         HoldHand();
         var (height, bottom) = (SelectWindow.getHeight(lines), y - SelectWindow.getHeight(lines) / 2f);
         // Stretched up over the rim of the item's popup when a gap would part them, in which the hand's heading would
-        // show half hidden.
+        // show half hidden; lowered to that rim when it would cover the popup's text, which the question is about.
         if (PopupBottom() + RimOverlap is { } top && top > bottom + height)
             (height, y) = ((int)(top - bottom), (top + bottom) / 2);
+        else if (PopupBottom() + RimOverlap is { } rim && rim < bottom + height)
+            y = rim - height / 2f;
         selectWindow = SelectWindow.CreateObject(UiRoot, question, height, false);
         selectWindow.setY(y);
         SetConfirming(true);

@@ -105,6 +105,29 @@ public sealed class HandItemWindowTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(ITEM_TYPE_WEAPON)]
+    [InlineData(ITEM_TYPE_ITEM)]
+    public void TheThrowAwayQuestionLeavesThePopupAboveItUncovered(int type)
+    {
+        var unit = Holding(Iron);
+        if (type == ITEM_TYPE_ITEM)
+            unit.addHandItem(ITEM_TYPE_ITEM, SampleData.Potion, 3, null);
+        else
+            unit.addHandItem(ITEM_TYPE_WEAPON, Steel);
+        Open(() => window.open(unit));
+        Host.Tap(Right(1));
+        Press(BUTTON_ID_THROW);
+        Host.Wait(0.5f);
+        var question = Assert.Single(Scenes.FindAll<SelectWindow>()).windowObject;
+        var popup = Assert.Single(Scenes.FindAll<DetailPopup>()).Node.FindDeep("WindowSp")!.Get<Picture>()!;
+        var popupBottom = Top(popup) - popup.Height;
+        // It meets the popup's rim, neither hiding the text above it nor leaving a gap.
+        Assert.InRange(Top(question) - popupBottom, 0, 16);
+        Answer("いいえ");
+        Assert.Equal(2, Hand(unit).Count);
+    }
+
     [Fact]
     public void TwoTapsSwapAndADragGivesWithBothUnitsEquippingAgain()
     {
