@@ -14,6 +14,8 @@ public sealed class GarbageWindow : ItemListColumn
 
     public List<ItemData> itemList => Items;
 
+    public List<NGUIItemIcon> itemIconList => slotIcons;
+
     protected override int Side => posType;
 
     Node titleObject => Node.Child("title");

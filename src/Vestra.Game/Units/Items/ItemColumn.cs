@@ -25,8 +25,8 @@ public abstract class ItemColumn : Component
 
     public int state;
 
-    /// <summary>Top first; empty while the column is closed.</summary>
-    public List<NGUIItemIcon> itemIconList = [];
+    /// <summary>Top first; empty while the column is closed. Each column shows them under its own name.</summary>
+    protected readonly List<NGUIItemIcon> slotIcons = [];
     public DragArea? dragArea;
     public IItemColumnOwner? uiUnitHandItemWindow;
 
@@ -76,12 +76,12 @@ public abstract class ItemColumn : Component
 
     public bool checkMoveState() => state == STATE_ICON_MOVE;
 
-    public bool checkItem(int index) => itemIconList.ElementAtOrDefault(index)?.checkItem() == true;
+    public bool checkItem(int index) => slotIcons.ElementAtOrDefault(index)?.checkItem() == true;
 
     /// <summary>The row of the slot that is the given object, -1 if none is.</summary>
-    public int getItemIconIndex(Node go) => itemIconList.FindIndex(slot => slot.Node == go);
+    public int getItemIconIndex(Node go) => slotIcons.FindIndex(slot => slot.Node == go);
 
-    public void selectIconCancel() => itemIconList.ForEach(slot => slot.setSelect(false));
+    public void selectIconCancel() => slotIcons.ForEach(slot => slot.setSelect(false));
 
     public void setUiUnitHandItemWindow(IItemColumnOwner window) => uiUnitHandItemWindow = window;
 
@@ -150,21 +150,33 @@ public abstract class ItemColumn : Component
     /// <summary>Puts the marks of a row's slot on the copy that a drag carries.</summary>
     protected virtual void MarkCopy(NGUIItemIcon copy, NGUIItemIcon slot, int row) { }
 
-    /// <summary>Replaces the slots with five empty ones.</summary>
+    /// <summary>What a row shows; null for an empty one.</summary>
+    protected abstract ItemData? EntryAt(int row);
+
+    /// <summary>A slot showing one row's entry, under the widget root at its origin, bound to nothing.</summary>
+    public virtual NGUIItemIcon getItemIcon(int _index)
+    {
+        var slot = NGUIItemIcon.CreateObject(GlobalData.Get().uiPanel?.Node, "", "", "", 0, 0);
+        Draw(slot, EntryAt(_index));
+        return slot;
+    }
+
+    /// <summary>Replaces the slots with five new ones, one a row, at that x.</summary>
     protected void CreateSlots(float x)
     {
         DestroySlots();
         for (var row = 0; row < PAGE_ITEM_MAX; row++)
         {
-            var slot = NGUIItemIcon.CreateObject(GlobalData.Get().uiPanel?.Node, "", "", "", x, TopY - RowPitch * row);
+            var slot = getItemIcon(row);
+            (slot.Node.X, slot.Node.Y) = (x, TopY - RowPitch * row);
             slot.Node.OnTap(OnTouch).Require<WidgetBox>().Drag = OnDrag;
-            itemIconList.Add(slot);
+            slotIcons.Add(slot);
         }
     }
 
     protected void DrawSlots(IEnumerable<ItemData> items)
     {
-        foreach (var (row, slot) in itemIconList.Index())
+        foreach (var (row, slot) in slotIcons.Index())
             Draw(slot, items.ElementAtOrDefault(row));
     }
 
@@ -173,7 +185,7 @@ public abstract class ItemColumn : Component
     /// <param name="stagger">How much later each starts than the one above.</param>
     protected void SlideSlots(float x, float time = SlideTime, float stagger = 0)
     {
-        foreach (var (row, slot) in itemIconList.Index())
+        foreach (var (row, slot) in slotIcons.Index())
             slot.Node.SlideToX(x, time, row * stagger);
     }
 
@@ -203,8 +215,8 @@ public abstract class ItemColumn : Component
 
     void DestroySlots()
     {
-        itemIconList.ForEach(slot => slot.destroy());
-        itemIconList.Clear();
+        slotIcons.ForEach(slot => slot.destroy());
+        slotIcons.Clear();
         nguiItemIcon.IfAlive()?.destroy();
     }
 
@@ -233,7 +245,7 @@ public abstract class ItemColumn : Component
             dragArea?.OnRelease(dragArea.Node);
         if (dragArea?.state == DragArea.STATE_MOVE_ITEM_ICON)
             return;
-        itemIconList[moveItemIconIndex].setAlpha(1);
+        slotIcons[moveItemIconIndex].setAlpha(1);
         uiUnitHandItemWindow?.itemIconMoveFinish(Side, moveItemIconIndex);
         nguiItemIcon.IfAlive()?.destroy();
         if (state != CloseState)

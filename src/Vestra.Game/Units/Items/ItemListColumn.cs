@@ -35,11 +35,5 @@ public abstract class ItemListColumn : ItemColumn
     /// <summary>The index that a new entry would take, or -1 when the slots are full.</summary>
     public int getBlankHandItemIndex() => Items.Count < PAGE_ITEM_MAX ? Items.Count : -1;
 
-    /// <summary>A slot for one entry that belongs to no column.</summary>
-    public NGUIItemIcon getItemIcon(int index)
-    {
-        var slot = NGUIItemIcon.CreateObject(GlobalData.Get().uiPanel?.Node, "", "", "", 0, 0);
-        Draw(slot, Items.ElementAtOrDefault(index));
-        return slot;
-    }
+    protected override ItemData? EntryAt(int row) => Items.ElementAtOrDefault(row);
 }

@@ -16,6 +16,8 @@ public sealed class SendItemWindow : ItemListColumn
 
     public List<ItemData> itemData => Items;
 
+    public List<NGUIItemIcon> haveItemList => slotIcons;
+
     protected override int Side => posId;
 
     protected override float OpenWaitTime => 0.1f;

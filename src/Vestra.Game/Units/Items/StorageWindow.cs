@@ -14,6 +14,9 @@ public sealed class StorageWindow : ItemColumn
 
     /// <summary>The player's own list, not a copy.</summary>
     public List<ItemData> itemList = [];
+
+    /// <summary>The slots of the page shown.</summary>
+    public List<NGUIItemIcon> itemIconList => slotIcons;
     public int page;
     public int pageMax;
 
@@ -77,6 +80,8 @@ public sealed class StorageWindow : ItemColumn
         displayItemList();
         ShowPageTexts();
     }
+
+    protected override ItemData? EntryAt(int row) => itemList.ElementAtOrDefault(getIndex(row));
 
     /// <summary>A slot's index in the storage; a negative slot stays as it is.</summary>
     public int getIndex(int index) => index < 0 ? index : index + page * PAGE_ITEM_MAX;

@@ -29,7 +29,8 @@ public sealed partial class HandItemWindow : ItemColumn
     /// <summary>Every sprite below the panel, gathered at the first opening.</summary>
     readonly List<SpriteView> spriteRendererList = [];
 
-    public List<NGUIItemIcon> haveItemList => itemIconList;
+    /// <summary>The five slots, one a hand slot, while the panel is open.</summary>
+    public List<NGUIItemIcon> haveItemList => slotIcons;
 
     protected override int Side => posId;
     protected override int CloseState => STATE_CLOSE;
@@ -88,7 +89,7 @@ public sealed partial class HandItemWindow : ItemColumn
         {
             ShowValues();
             DrawSlots(unit.unitData.equipItem);
-            foreach (var (row, slot) in itemIconList.Index())
+            foreach (var (row, slot) in slotIcons.Index())
                 MarkSlot(slot, row);
         }
         catch (Exception error)
@@ -108,19 +109,30 @@ public sealed partial class HandItemWindow : ItemColumn
     /// <summary>Clears every slot's mark.</summary>
     public void cancelSelectIcon()
     {
-        foreach (var slot in itemIconList)
+        foreach (var slot in slotIcons)
         {
             slot.selectFlag = false;
             slot.setSelect(false);
         }
     }
 
+    /// <summary>Also marks a weapon without uses as spent, which a drag's copy shows too.</summary>
+    public override NGUIItemIcon getItemIcon(int _index)
+    {
+        var slot = base.getItemIcon(_index);
+        slot.zeroFlag = unit.unitData.equipItem[_index].IsBrokenWeapon;
+        return slot;
+    }
+
+    protected override ItemData? EntryAt(int row) => unit.unitData.equipItem[row];
+
     protected override float SlideOn()
     {
         charaObject.SlideToX(charaBaseX, SlideTime);
         hpWindowObject.SlideToX(hpWindowBaseX, SlideTime);
         CreateSlots(SlotX + moveX);
-        reloadItemIcon();
+        foreach (var (row, slot) in slotIcons.Index())
+            MarkSlot(slot, row);
         SlideSlots(SlotX, stagger: 0.03f);
         return WindowMotion.Time;
     }
