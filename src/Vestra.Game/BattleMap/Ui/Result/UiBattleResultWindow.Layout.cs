@@ -20,6 +20,9 @@ public sealed partial class UiBattleResultWindow
     const float InfoX = 165;
     const float InfoWidth = 302;
 
+    /// <summary>Names the faint slot behind a stat's gain tag, after the tag.</summary>
+    const string GainSlotSuffix = "Slot";
+
     /// <summary>From the top of a stat's label to the middle of its row.</summary>
     const float HalfRow = 15;
 
@@ -65,7 +68,11 @@ public sealed partial class UiBattleResultWindow
         foreach (var stat in Stats.Where(stat => stat.Icon.StartsWith(name + "/")))
             panel.Containing(
                 Row(stat.Caption, stat.Y),
-                Sprites.Frame("gainSlot", 86, 33, Skin.Inset).Faded(0.45f).At(GainTagX, stat.Y - HalfRow),
+                Sprites
+                    .Frame(stat.Icon[(name.Length + 1)..] + GainSlotSuffix, 86, 33, Skin.Inset)
+                    .Faded(0.45f)
+                    .At(GainTagX, stat.Y - HalfRow)
+                    .Hidden(),
                 GainTag(stat.Icon[(name.Length + 1)..]).At(GainTagX, stat.Y - HalfRow)
             );
         return panel.Containing(MoveY > bottom && MoveY < top ? Row("移動", MoveY) : null);

@@ -154,6 +154,7 @@ public sealed partial class UiBattleResultWindow
     float RevealGains()
     {
         var shown = 0;
+        gainSlots.ForEach(slot => slot.Active = true);
         foreach (var (label, icon) in SetLevelupParamTexts().Zip(levleUpParamWaitObjectList))
         {
             icon.Active = label != null;

@@ -125,6 +125,7 @@ public sealed partial class UiBattleResultWindow
     {
         DestroyTexts();
         levleUpParamWaitObjectList.ForEach(icon => icon.Active = false);
+        gainSlots.ForEach(slot => slot.Active = false);
         setExpGauge();
         Array.ForEach(Sliders, slider => slider.Part.X = slider.OutX);
         messageWindowObject.Active = tapDecisionObject.Active = false;

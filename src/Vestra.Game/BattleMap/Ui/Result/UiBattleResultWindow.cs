@@ -23,6 +23,9 @@ public sealed partial class UiBattleResultWindow : Component
 
     /// <summary>The gain icons of the left panel, in the order of <see cref="Stats"/>.</summary>
     List<Node> levleUpParamWaitObjectList = [];
+
+    /// <summary>The slots behind the gain icons, shown only while a level-up lists its gains.</summary>
+    List<Node> gainSlots = [];
     float screenAdjustX;
     float charaBaseX,
         leftBaseX,
@@ -148,6 +151,7 @@ public sealed partial class UiBattleResultWindow : Component
         battleUnitHpGauge1.setHendouSpeed(7);
         levelUpObject2.Position = levelUpObject.Node.Position;
         levleUpParamWaitObjectList = [.. Stats.Select(stat => leftObject.Child(stat.Icon))];
+        gainSlots = [.. Stats.Select(stat => leftObject.Child(stat.Icon + GainSlotSuffix))];
         collider.OnTap(OnTouch);
         (logWinNumber, logLoseNumber) = (RecordDigits("numberWin_"), RecordDigits("numberLose_"));
         (charaBaseX, leftBaseX, rightBaseX) = (charaSprite.Node.X, leftObject.X, rightObject.X);

@@ -30,6 +30,7 @@ public sealed class BattleResultWindowTests : IDisposable
         host.WaitUntil(() => window.state == STATE_LEVELUP_2);
         host.Tap(0, 0);
         host.WaitUntil(() => window.state == STATE_WAIT_LEVELUP);
+        Assert.Equal(13, ShownGainSlots());
         Assert.Equal(2, unit.getParamLevel());
         Assert.Contains($"{hp}", host.Texts);
         Assert.Contains($"{unit.getParamHpMax() - hp}", host.Texts);
@@ -38,6 +39,15 @@ public sealed class BattleResultWindowTests : IDisposable
         host.Tap(0, 0);
         CloseByTap();
         Assert.Equal((3, 5), (unit.getParamLevel(), unit.getParamExp()));
+    }
+
+    [Fact]
+    public void WithoutALevelUpTheGainColumnStaysEmptyOfSlots()
+    {
+        window.setActive(Of(SampleData.Unit(Fencer)), 5, 0, false);
+
+        host.WaitUntil(() => window.state == STATE_WAIT, timeout: 15);
+        Assert.Equal(0, ShownGainSlots());
     }
 
     [Fact]
@@ -144,6 +154,13 @@ public sealed class BattleResultWindowTests : IDisposable
         host.WaitUntil(fallen.checkFinish, timeout: 1);
         Assert.Empty(host.Texts);
     }
+
+    /// <summary>How many of the faint slots behind the gain tags are on show.</summary>
+    int ShownGainSlots() =>
+        window
+            .Node.Child("leftObject")
+            .Descendants()
+            .Count(node => node.Name.EndsWith("Slot", StringComparison.Ordinal) && node.ActiveInHierarchy);
 
     /// <summary>The digits that a row of the record shows, most significant first.</summary>
     string Record(string placePrefix) =>
