@@ -100,10 +100,20 @@ public sealed partial class UiUnitHandItemWindow
         popup.startSeFlg = false;
         popup.SetStart();
         popup.setY(GlobalData.Get().screenHeight / 2 - PopupDrop);
+        // A weapon's popup is tall enough for its crest to reach past the top of the screen.
+        if (CrestTop(popup) - GlobalData.Get().screenHeight / 2f is > 0 and var excess)
+            popup.setY(popup.Node.Y - excess);
         itemDetailWindow = popup as ItemDetailWindow;
         weaponDetailWindow = popup as WeaponDetailWindow;
         materialDetailWindow = popup as MaterialDetailWindow;
         LayOutButtons();
+    }
+
+    static float CrestTop(IconDetailPopup popup)
+    {
+        if (popup.Node.FindDeep("WindowSp") is not { } frame || frame.FindDeep("GearTop") is not { } crest)
+            return float.NegativeInfinity;
+        return popup.Node.Y + frame.Parent!.Y + frame.Y + crest.Y + crest.Get<Picture>()!.Height / 2;
     }
 
     void EndPopup()

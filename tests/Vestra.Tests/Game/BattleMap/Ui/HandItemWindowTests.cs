@@ -108,7 +108,7 @@ public sealed class HandItemWindowTests : IDisposable
     [Theory]
     [InlineData(ITEM_TYPE_WEAPON)]
     [InlineData(ITEM_TYPE_ITEM)]
-    public void TheThrowAwayQuestionLeavesThePopupAboveItUncovered(int type)
+    public void ThePopupStaysOnTheScreenAndTheThrowAwayQuestionLeavesItUncovered(int type)
     {
         var unit = Holding(Iron);
         if (type == ITEM_TYPE_ITEM)
@@ -122,6 +122,8 @@ public sealed class HandItemWindowTests : IDisposable
         var question = Assert.Single(Scenes.FindAll<SelectWindow>()).windowObject;
         var popup = Assert.Single(Scenes.FindAll<DetailPopup>()).Node.FindDeep("WindowSp")!.Get<Picture>()!;
         var popupBottom = Top(popup) - popup.Height;
+        var crest = popup.Node.FindDeep("GearTop")!.Get<Picture>()!;
+        Assert.True(Top(crest) <= GlobalData.Get().screenHeight / 2f);
         // It meets the popup's rim, neither hiding the text above it nor leaving a gap.
         Assert.InRange(Top(question) - popupBottom, 0, 16);
         Answer("いいえ");
