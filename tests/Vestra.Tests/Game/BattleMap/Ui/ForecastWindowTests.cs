@@ -134,6 +134,32 @@ public sealed class ForecastWindowTests : IDisposable
         Assert.Equal(NGUILabel.COLOR_RED, window.textUnitWeapon_1!.colorId);
     }
 
+    // The iron sword (1) reaches one cell and is the stronger; the bayonet (4) reaches one or two.
+    [Theory]
+    [InlineData(2, true, 1, 1, 1, false)]
+    [InlineData(1, true, 4, 0, 1, true)]
+    [InlineData(1, false, 4, 0, 0, true)]
+    public void OpeningArmsEachSideForTheDistanceOnlyWhereItMust(
+        int distance,
+        bool enemyStrikes,
+        int enemyFirst,
+        int allySlot,
+        int enemySlot,
+        bool arrows
+    )
+    {
+        const int IronSword = 1,
+            Bayonet = 4;
+        Arm(ally, IronSword, Bayonet);
+        Arm(enemy, enemyFirst, enemyFirst == IronSword ? Bayonet : IronSword);
+        enemy.attackFlag = enemyStrikes;
+        var window = Templates.Create<UiWeaponChangeWindow>(UiWeaponChangeWindow.TemplatePath);
+        window.open(ally, enemy, distance, false);
+
+        Assert.Equal((allySlot, enemySlot), (ally.getEquipWeaponIndex(), enemy.getEquipWeaponIndex()));
+        Assert.Equal((arrows, !arrows), (window.buttonWeaponChangeColliderRight.Active, window.weaponPlate_1.Active));
+    }
+
     [Theory]
     [InlineData(400, true)]
     [InlineData(390, false)]
