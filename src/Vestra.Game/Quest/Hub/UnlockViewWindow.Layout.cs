@@ -4,6 +4,8 @@ public sealed partial class UnlockViewWindow
 {
     const float WindowWidth = 520;
     const float WindowHeight = 320;
+    const float MessageY = -44;
+    const float UntitledMessageY = -6;
 
     /// <summary>A brass-trimmed card over a dark backdrop, with an opened padlock above its title.</summary>
     [Template(TemplatePath)]
@@ -21,7 +23,7 @@ public sealed partial class UnlockViewWindow
                 new Node(
                     "Labels",
                     Kit.Text("LabelTitle", "", 28, WindowWidth - 80).Tinted(Palette.Heading).At(0, 46),
-                    Kit.Paragraph("LabelMessage", "", WindowWidth - 80, 130, 26, Pivot.Center).At(0, -44)
+                    Kit.Paragraph("LabelMessage", "", WindowWidth - 80, 130, 26, Pivot.Center).At(0, MessageY)
                 ),
                 Kit.Text("Next", "タップで次へ", 18, 200).Tinted(Palette.Muted).At(0, -WindowHeight / 2 + 48)
             )

@@ -190,8 +190,11 @@ public sealed partial class UnlockViewWindow : Component
     void ShowTexts(ViewData notice)
     {
         labels[LabelEnum.TITLE].Text = notice.title;
-        // The rule underlines a title; without one it would only part the padlock from the message.
-        Node.Child("View/rule").Active = notice.title != "";
+        // The rule underlines a title; without one it would only part the padlock from the message, which rises into
+        // the title's place so that no gap stands under the padlock.
+        var titled = notice.title != "";
+        Node.Child("View/rule").Active = titled;
+        labels[LabelEnum.MESSAGE].Node.Y = titled ? MessageY : UntitledMessageY;
         if (!notice.message.Contains(PageBreak))
         {
             messagesIndex = -1;
