@@ -186,7 +186,10 @@ public sealed partial class UiUnitHandItemWindow : Component, IItemColumnOwner
 
     void EnterOpen()
     {
+        // Opened again while it runs, it leaves the last use as a close would.
         Node.GetAll<ItemColumn>().ForEach(column => column.setState(ItemColumn.STATE_NON));
+        EndPopup();
+        TakeAllButtonsAway();
         // What was marked at the last opening is gone with its slots.
         (selectIcon_1, selectIcon_2, selectIconIndex_1, selectIconExeFlag, confirmFlag) = (
             null,

@@ -283,6 +283,24 @@ public sealed class HandItemWindowTests : IDisposable
     }
 
     [Fact]
+    public void OpenedAgainWhileItRunsItKeepsNoButtonOfTheLastUse()
+    {
+        var unit = Holding(Iron, Steel);
+        Store(Knife);
+        Open(() => window.openStorage(unit));
+        Host.Tap(Left(0));
+        Open(() => window.openHandOver(unit));
+        Assert.DoesNotContain(Scenes.FindAll<CommonButton>(), button => button.Node.ActiveInHierarchy);
+        Assert.Empty(Scenes.FindAll<DetailPopup>());
+        Assert.Equal([BUTTON_ID_DECISION], Buttons().Select(button => button.buttonId));
+
+        Open(() => window.open(unit));
+        Host.Tap(Right(1));
+        Open(() => window.open(unit, Holding(Flame)));
+        Assert.Equal([BUTTON_ID_BACK], Buttons().Select(button => button.buttonId));
+    }
+
+    [Fact]
     public void LeavingBeforeThePanelHasSlidInLeavesNothingOnTheScreen()
     {
         window.open(Holding(Iron));
