@@ -43,6 +43,7 @@ static class UnitWindowPreviews
         HandWindow().open(unit);
         host.Wait(1);
         host.Tap(162, -100);
+        host.Wait(1);
     }
 
     [Preview(Hand + "#exchange")]
@@ -86,6 +87,18 @@ static class UnitWindowPreviews
         host.Wait(1);
         host.Tap(164, -100);
         host.Tap(-164, -100);
+    }
+
+    // A unit's discard, with an item on its way to the garbage and the popup of another.
+    [Preview(Hand + "#garbage-unit")]
+    static void GarbageUnit(GameHost host)
+    {
+        HandWindow().openGarbage(Strained());
+        host.Wait(1);
+        host.Tap(162, -157);
+        host.Tap(-164, -100);
+        host.Wait(1);
+        host.Tap(162, -100);
     }
 
     [Preview(WeaponDetailWindow.TemplatePath)]
