@@ -154,6 +154,37 @@ static class QuestMapPreviews
         GetBoneCrystalWindow.CreateObject(SampleData.Root).Open(DefineData.ITEM_ID_BONE_CRYSTAL_2);
     }
 
+    /// <summary>Each digit and the separator that a stage plate spells its number with, in a row.</summary>
+    [Preview(QuestSelectSectionContainer2.NumberTemplatePath)]
+    static void StageNumberDigits(GameHost _)
+    {
+        Load();
+        var names = QuestSelectSectionContainer2.NUMBER_FILE_NAME;
+        foreach (var (i, name) in names.Index())
+        {
+            var x = (i - (names.Length - 1) / 2f) * 2 * QuestSelectSectionContainer2.NUMBER_OFFSET_VALUE;
+            Templates
+                .Create(QuestSelectSectionContainer2.NumberTemplatePath, SampleData.Root, new(x, 0, 0))
+                .Require<SpriteView>()
+                .Sprite = AssetBundleManager.instance.LoadLocal<Sprite>(
+                $"{QuestSelectSectionContainer2.TextFolder}/{name}"
+            );
+        }
+    }
+
+    /// <summary>The first chapter tab's stage rows on their own, dropped into place: the first cleared, the rest new.</summary>
+    [Preview(QuestSelectSection.TemplatePath, Settle = 1)]
+    static void FirstChapterRows(GameHost _)
+    {
+        Load();
+        Clear(101);
+        var owner = new Owner();
+        // Where the first tab would stand, since a row's place is given from its tab.
+        var tab = new Node("Tab").At(370, -100).Spawn(SampleData.Root);
+        foreach (var (i, section) in QuestMainMasterData.Get.GetChapterData(1)!.GetSectionList().Index())
+            QuestSelectSection.CreateObject(tab, owner, i, section).Open();
+    }
+
     [Preview(QuestSelectChapter.TemplatePath, Settle = 1)]
     static void FirstChapterTabs(GameHost _)
     {

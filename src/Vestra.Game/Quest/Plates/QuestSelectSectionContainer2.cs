@@ -52,7 +52,7 @@ public sealed partial class QuestSelectSectionContainer2 : Component
     // The digits stand from here, and the names of some event stages in place of them.
     static readonly Vector3 NumberPos = new(-40, 0, 0);
     const int SeparatorEntry = 11;
-    const string TextFolder = "Sprites/Text";
+    public const string TextFolder = "Sprites/Text";
     const string TildeSeparator = "～";
 
     static readonly LabelSlot ApCostSlot = new(null, 172, -15, 20, Anchor.LeftMid, Width: 30, Height: 23);
