@@ -3,6 +3,7 @@ namespace Vestra.Game;
 /// <summary>The column of items that a unit with full hands sends to storage. Its list outlasts a closing.</summary>
 public sealed class SendItemWindow : ItemListColumn
 {
+    /// <summary>Takes no taps or drags, while the owner exchanges a marked pair.</summary>
     public const int STATE_ITEM_USE = 5;
 
     const float FrameX = -160;

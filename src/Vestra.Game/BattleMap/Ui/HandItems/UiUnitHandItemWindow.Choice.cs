@@ -27,9 +27,6 @@ public sealed partial class UiUnitHandItemWindow
     IconDetailPopup? OpenPopup =>
         (IconDetailPopup?)itemDetailWindow ?? (IconDetailPopup?)weaponDetailWindow ?? materialDetailWindow;
 
-    /// <summary>The columns that hold still while a pair waits; the send list is not among them.</summary>
-    IEnumerable<ItemColumn> PairHeldColumns => Columns.Where(column => column is not SendItemWindow);
-
     public void itemIconSelect(NGUIItemIcon _itemIcon, int _type, int _index)
     {
         if (selectIconExeFlag)
@@ -47,8 +44,8 @@ public sealed partial class UiUnitHandItemWindow
         {
             selectIconExeFlag = true;
             waitTime.setTime(PairDelay);
-            foreach (var column in PairHeldColumns)
-                column.setState(BusyState(column));
+            // The send list too: a drag begun in the wait would carry a slot whose stack the exchange moves up.
+            Array.ForEach(Columns, column => column.setState(BusyState(column)));
             return;
         }
         openDetaiItemWeaponWindow(_type, _index);
@@ -90,6 +87,7 @@ public sealed partial class UiUnitHandItemWindow
         {
             HandItemWindow => HandItemWindow.STATE_ICON_SELECT,
             StorageWindow => StorageWindow.STATE_ICON_SELECT,
+            SendItemWindow => SendItemWindow.STATE_ITEM_USE,
             _ => GarbageWindow.STATE_ICON_SELECT,
         };
 
@@ -128,8 +126,7 @@ public sealed partial class UiUnitHandItemWindow
     {
         itemIconSelectFinish();
         allItemIconSelectCancel();
-        foreach (var column in PairHeldColumns)
-            column.setState(ItemColumn.STATE_WAIT);
+        Array.ForEach(Columns, column => column.setState(ItemColumn.STATE_WAIT));
         selectIconExeFlag = false;
     }
 }

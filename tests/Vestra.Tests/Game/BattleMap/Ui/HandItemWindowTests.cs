@@ -228,6 +228,25 @@ public sealed class HandItemWindowTests : IDisposable
     }
 
     [Fact]
+    public void TheSendListHoldsStillWhileAPairWaits()
+    {
+        var unit = Holding(Iron, Steel);
+        window.sendItemWindow.itemData.AddRange([Weapon(Flame), Weapon(Knife), Weapon(Steel)]);
+        Open(() => window.openHandOver(unit));
+        Host.Tap(Left(0));
+        Host.Tap(Right(2));
+        // A drag begun in the pair's wait would carry a slot whose stack the exchange moves up.
+        Host.Press(Left(1));
+        for (var i = 1; i <= 6; i++)
+            Host.Move(Left(1) + new Vector2(i * i, -i * i));
+        Assert.False(window.checkMoveItemIcon());
+        Host.Release(Left(1) + new Vector2(36, -36));
+        Host.Wait(1);
+        Assert.Equal([Iron, Steel, Flame], Hand(unit));
+        Assert.Equal([Knife, Steel], Ids(window.sendItemWindow.itemData));
+    }
+
+    [Fact]
     public void AStorageStackDroppedBesideTheGarbageTakesItsNextPlaceUntilItIsFull()
     {
         Store(Iron, Steel, Knife, Flame, Iron, Steel);
