@@ -14,6 +14,7 @@ public abstract class WebWindow() : PhasedWindow<WebWindow.State>(State.OPEN, St
 
     const int ButtonRise = 85;
     const int TitleDrop = 50;
+    const float BackdropAlpha = 0.6f;
 
     public string url = "";
 
@@ -69,6 +70,8 @@ public abstract class WebWindow() : PhasedWindow<WebWindow.State>(State.OPEN, St
         Modal(
             window,
             [
+                // The frame nearly fills the screen: dimmed, what the scene shows at its edges reads as behind it.
+                Kit.Fill("Dim", Kit.Everywhere, Kit.Everywhere, Palette.Ink).Faded(BackdropAlpha),
                 Kit.Frame("WindowSp", PageWidth, PageHeight),
                 Kit.Text("Title", "", 28, 420).Tinted(Palette.Heading),
                 .. furniture,
