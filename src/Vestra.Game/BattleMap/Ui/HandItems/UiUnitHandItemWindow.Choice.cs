@@ -98,13 +98,34 @@ public sealed partial class UiUnitHandItemWindow
         popup.startSeFlg = false;
         popup.SetStart();
         popup.setY(GlobalData.Get().screenHeight / 2 - PopupDrop);
-        // A weapon's popup is tall enough for its crest to reach past the top of the screen.
-        if (CrestTop(popup) - GlobalData.Get().screenHeight / 2f is > 0 and var excess)
+        // A weapon's popup is tall enough for its crest to reach past the top of the screen; an item's is short enough
+        // to stand clear of the heading of the hand under it, which its lower rim would otherwise cut.
+        var screenTop = GlobalData.Get().screenHeight / 2f;
+        if (CrestTop(popup) - screenTop is > 0 and var excess)
             popup.setY(popup.Node.Y - excess);
+        else if (HeadingsTop() - FrameBottom(popup) is float cut and > 0)
+            popup.setY(popup.Node.Y + Math.Min(cut, screenTop - CrestTop(popup)));
         itemDetailWindow = popup as ItemDetailWindow;
         weaponDetailWindow = popup as WeaponDetailWindow;
         materialDetailWindow = popup as MaterialDetailWindow;
         LayOutButtons();
+    }
+
+    /// <summary>The lower edge of a popup's frame, by the popup's own place rather than where its opening has it.</summary>
+    static float? FrameBottom(IconDetailPopup popup)
+    {
+        if (popup.Node.FindDeep("WindowSp") is not { } frame)
+            return null;
+        return popup.Node.Y + frame.Parent!.Y + frame.Y - frame.Get<Picture>()!.Height / 2;
+    }
+
+    float HeadingsTop() =>
+        Columns.OfType<HandItemWindow>().Select(HeadingTop).DefaultIfEmpty(float.NegativeInfinity).Max();
+
+    static float HeadingTop(HandItemWindow hand)
+    {
+        var frame = hand.Node.Find("hpWindow/frame")!;
+        return hand.Node.WorldPosition.Y + frame.Parent!.Y + frame.Y + frame.Require<SpriteView>().Size!.Value.Y / 2;
     }
 
     static float CrestTop(IconDetailPopup popup)

@@ -173,12 +173,7 @@ public sealed partial class UiUnitHandItemWindow
     }
 
     /// <summary>The lower edge of the open popup, if there is one.</summary>
-    float? PopupBottom()
-    {
-        if (OpenPopup.IfAlive()?.Node is not { } popup || popup.FindDeep("WindowSp") is not { } frame)
-            return null;
-        return popup.Y + frame.Parent!.Y + frame.Y - frame.Get<Picture>()!.Height / 2;
-    }
+    float? PopupBottom() => OpenPopup.IfAlive() is { } popup ? FrameBottom(popup) : null;
 
     void SetConfirming(bool asking)
     {

@@ -108,7 +108,7 @@ public sealed class HandItemWindowTests : IDisposable
     [Theory]
     [InlineData(ITEM_TYPE_WEAPON)]
     [InlineData(ITEM_TYPE_ITEM)]
-    public void ThePopupStaysOnTheScreenAndTheThrowAwayQuestionLeavesItUncovered(int type)
+    public void ThePopupStaysOnTheScreenClearOfTheHandsHeadingAndTheThrowAwayQuestionLeavesItUncovered(int type)
     {
         var unit = Holding(Iron);
         if (type == ITEM_TYPE_ITEM)
@@ -124,6 +124,12 @@ public sealed class HandItemWindowTests : IDisposable
         var popupBottom = Top(popup) - popup.Height;
         var crest = popup.Node.FindDeep("GearTop")!.Get<Picture>()!;
         Assert.True(Top(crest) <= GlobalData.Get().screenHeight / 2f);
+        // An item's popup is short enough to leave the hand's heading whole; a weapon's covers the whole panel.
+        var heading = window.handItemWindowRight.Node.Find("hpWindow/frame")!;
+        if (type == ITEM_TYPE_ITEM)
+            Assert.True(
+                popupBottom >= heading.WorldPosition.Y + heading.Require<SpriteView>().Size!.Value.Y / 2 - 0.5f
+            );
         // It meets the popup's rim, neither hiding the text above it nor leaving a gap.
         Assert.InRange(Top(question) - popupBottom, 0, 16);
         Answer("いいえ");
