@@ -14,8 +14,7 @@ public sealed partial class ReviewGuideWindow
         return new Node(
             nameof(ReviewGuideWindow),
             Kit.Dimmer("Fade", 1).Faded(0),
-            // As near as the dialogs that the survey opens beside it, which take their taps as the newer ones, and nearer
-            // than the side menu that stands in front of the hub's own blocker.
+            // As near as the dialogs that the survey opens beside it, which take their taps as the newer ones.
             Kit.ScreenBlocker("blocker").AtZ(ModalDialog.BlockerZ + 1),
             new Node(
                 "view",

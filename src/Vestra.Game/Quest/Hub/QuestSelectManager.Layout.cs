@@ -32,8 +32,10 @@ public sealed partial class QuestSelectManager
                 QuestChangeButtons2.Layout().At(0, SwitchY),
                 LeftSideMenu2.Layout(),
                 UserStatusWindow2.Layout(),
-                Kit.Blocker("TouchArea").AtZ(-5).Hidden(),
-                Kit.Blocker("TouchArea_2").AtZ(-6).Hidden(),
+                // In front of the side menu: while the hub blocks, behind a window or during its own steps, a tap on a
+                // side button neither leaves the scene nor opens a lock message that would clear the dimmer on closing.
+                Kit.Blocker("TouchArea").AtZ(Kit.WindowBlockerZ).Hidden(),
+                Kit.Blocker("TouchArea_2").AtZ(Kit.WindowBlockerZ - 1).Hidden(),
                 Kit.Fill("fade", Kit.Everywhere, Kit.Everywhere, Color.Black)
                     .Faded(0)
                     .Set<Picture>(dimmer => dimmer.Depth = DimmerDepth)

@@ -100,9 +100,9 @@ public sealed partial class QuestSelectManager
     public void OnEventSelectSectionWindowClose() => ClearDimmer(0.3f);
 
     /// <summary>
-    /// The side menu stands in front of the hub's blockers, so it is told apart here: it leads somewhere only while the
-    /// player browses the plates or the map. During the arrival, a clear's animations and a world-map script it leads
-    /// nowhere, so that no window opened then can lift the blocker in the middle of the hub's sequence.
+    /// The side menu leads somewhere only while the player browses the plates or the map. The blocker covers it whenever
+    /// it is on, but not every step of the arrival, a clear's animations or a world-map script holds it, and no window
+    /// opened then may lift the blocker in the middle of the hub's sequence.
     /// </summary>
     bool Blocked => state is not (STATE_QUEST_STAGE_SELECT or STATE_MAP_VIEW);
 

@@ -82,6 +82,12 @@ public static partial class Kit
     public static Node Dimmer(string name, float alpha = DimmerAlpha) =>
         Fill(name, Everywhere, Everywhere, Palette.Ink.WithAlpha(alpha));
 
+    /// <summary>
+    /// Where a screen's blockers and its windows' blockers stand on the 2D path: nearer than the hub's side menu, so that
+    /// nothing behind a window answers, and farther than the dialogs and the ad screen, which take their taps in front.
+    /// </summary>
+    public const float WindowBlockerZ = -30;
+
     /// <summary>Takes the presses, on both pointer paths, that miss whatever follows it in the layout.</summary>
     public static Node Blocker(string name) =>
         new Node(name).Touchable(Everywhere, Everywhere).Clickable(Everywhere, Everywhere);

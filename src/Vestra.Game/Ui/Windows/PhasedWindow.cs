@@ -15,10 +15,6 @@ public abstract class PhasedWindow<TState>(TState opening, TState waiting, TStat
 
     const string BlockerName = "blocker";
 
-    // Nearer than the hub's side menu, which stands in front of the hub's own blockers; farther than the dialogs that
-    // open over the window and the ad screen, which take their taps in front of it.
-    const float BlockerZ = -30;
-
     public static readonly Vector3 OUT_POS = new(WindowMotion.OutX, 0, 0);
     public static readonly Vector3 IN_POS = Vector3.Zero;
 
@@ -71,7 +67,7 @@ public abstract class PhasedWindow<TState>(TState opening, TState waiting, TStat
     /// <summary>A hidden window that keeps presses from whatever lies behind it, however it is placed or scaled.</summary>
     protected static Node Modal(PhasedWindow<TState> window, params IEnumerable<Node?> content)
     {
-        var blocker = Kit.Blocker(BlockerName).AtZ(BlockerZ);
+        var blocker = Kit.Blocker(BlockerName).AtZ(Kit.WindowBlockerZ);
         blocker.GetAll<Box>().ForEach(box => box.Unbounded = true);
         return new Node(window.GetType().Name, blocker)
             .Containing(content)

@@ -51,10 +51,11 @@ public sealed class ClearReturnTests : IDisposable
                     host.Tap("NewsTextWindow/ButtonBack");
                 else if (hub.state == STATE_EVENT_ADV)
                     host.Tap(0, -300);
-                else if (hub.state is STATE_EVENT_WORLD_MAP_ANALYSIS or STATE_QUEST_CLEAR && host.CanTap("Button8"))
+                // At the button's place, whether the blocker covers it or not.
+                else if (hub.state is STATE_EVENT_WORLD_MAP_ANALYSIS or STATE_QUEST_CLEAR)
                 {
                     tapped.Add(hub.state);
-                    host.Tap("Button8");
+                    host.Tap(hub.leftSideMenu2.buttons[^1].Node);
                     Assert.False(hub.otherWindow.IsAlive(), $"The other menu opened in state {hub.state}.");
                 }
                 return hub.state == STATE_QUEST_STAGE_SELECT && !hub.touchArea.Active && !hub.touchArea_2.Active;

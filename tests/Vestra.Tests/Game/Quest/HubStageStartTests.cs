@@ -70,6 +70,54 @@ public sealed class HubStageStartTests : IDisposable
         OpenStageInfo(hub, 1);
     }
 
+    [Theory]
+    [InlineData("stage info")]
+    [InlineData("recovery")]
+    public void The_side_menu_does_not_answer_through_a_window_over_the_dimmed_hub(string window)
+    {
+        host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
+        ConnectObject.exec_debug_select_story = 102;
+        host.Request(ConnectObject.CONNECT_ID_DEBUG_MAIN_QUEST_MOVE);
+        host.Request(ConnectObject.CONNECT_ID_STATUS_GET);
+        var hub = HubSteps.Open(host);
+        DefineData.FLAG_USE_AD_MOVIE = 1;
+        (Player.actionPowerMax, Player.actionPowerNow) = (4, 0);
+        OpenStageInfo(hub, 1);
+        if (window == "recovery")
+        {
+            host.Tap("出発");
+            host.WaitUntil(() => hub.state == STATE_DIALOG_ACT_SHORTAGE, "the recovery window");
+        }
+        var state = hub.state;
+        var menu = hub.leftSideMenu2;
+        host.Wait(0.5f);
+        Assert.Equal(0.7f, hub.nguiFade.Alpha, 2);
+
+        // A locked button's message would dim and, once tapped away, clear the dim that the window holds.
+        var locked = menu.buttons[menu.unlockFlgs.IndexOf(false)];
+        host.Tap(locked.Node);
+        host.Step(10);
+        host.Tap(locked.Node);
+        host.Wait(1);
+        Assert.Equal(0.7f, hub.nguiFade.Alpha, 2);
+
+        foreach (var button in menu.buttons)
+        {
+            host.Tap(button.Node);
+            host.Step(10);
+            Assert.DoesNotContain(Scenes.FindAll<MessageWindow>(), message => message.IsAlive());
+        }
+        host.Wait(1);
+        Assert.False(menu.messageWindow.IsAlive() || hub.otherWindow.IsAlive(), "The side menu answered.");
+        Assert.Equal((state, ""), (hub.state, hub.leftSideNextSceneName));
+        Assert.Equal(0.7f, hub.nguiFade.Alpha, 2);
+        if (window == "stage info")
+            Assert.Equal(
+                QuestSelectSectionInfoWindow.State.WAIT,
+                hub.mainChapterContainer!.questSectionInfoWindow!.state
+            );
+    }
+
     /// <summary>Taps a stage plate once it has come to rest, and waits until its window takes the start button.</summary>
     void OpenStageInfo(QuestSelectManager hub, int index)
     {
