@@ -280,12 +280,11 @@ public sealed partial class OtherWindow() : PhasedWindow<OtherWindow.State>(Stat
         SetState(State.TMP_CLOSE);
     }
 
-    /// <summary>For a place that a later version of the game fills: the menu answers and stays as it is.</summary>
-    void NotYetOpen(string message)
-    {
-        SetButtonColliderEnable(false);
-        Tell(message).onFinish += () => SetButtonColliderEnable(true);
-    }
+    /// <summary>
+    /// For a place that a later version of the game fills: the menu steps aside for the message, as it does for its
+    /// windows, so that the message stands alone over the dimmed hub, and comes back when it has been read.
+    /// </summary>
+    void NotYetOpen(string message) => StandAside(() => Tell(message).onFinish += () => SetState(State.TMP_OEPN));
 
     void QuitToTitle()
     {

@@ -23,7 +23,11 @@ public sealed class OtherMenuTests : IDisposable
         Assert.StartsWith("mailto:" + DefineData.SUPPORT_MAIL_ADDRESS, Assert.Single(host.Platform.OpenedUrls));
         host.Tap("ButtonNotification");
         host.WaitText("お知らせはまだ準備中です。");
+        // The message stands alone over the dimmed hub, and the menu comes back once it has been read.
+        Assert.False(host.Shows("ヘルプ・規約"));
+        Assert.Equal(0.7f, hub.nguiFade.Alpha, 2);
         host.Tap("MessageWindow");
+        host.WaitUntil(() => hub.otherWindow.state == OtherWindow.State.WAIT, "the menu to come back");
 
         host.Tap("ButtonSns");
         host.Tap("ButtonTwitter");
