@@ -10,7 +10,7 @@ public sealed partial class OptionSettingWindow
     const float ControlWidth = 240;
     const float ControlHeight = 56;
 
-    /// <summary>From the top. The title has no use for the account's rows, and the first five move down into the gap.</summary>
+    /// <summary>From the top. The title has no use for the account's rows: the first five move down into the upper gap.</summary>
     static readonly Row[] Rows =
     [
         new("ButtonBgm", "spriteBgm", "BGM音量", Volume, OnTitle.Lowered),
@@ -53,9 +53,11 @@ public sealed partial class OptionSettingWindow
                 part.Y -= RowPitch;
         }
         Node.Child("Title").Y -= RowPitch;
-        Node.Child("Frame").At(0, FrameY - RowPitch / 2).Sized(600, FrameHeight - RowPitch);
-        Node.Child("GearTop").Y -= RowPitch / 2;
-        Node.Child("GearBottom").Y += RowPitch / 2;
+        // Of the two rows hidden, the lowered ones fill the top one; the back button rises into the other.
+        Button("ButtonBack").Y += RowPitch;
+        Node.Child("Frame").At(0, FrameY).Sized(600, FrameHeight - 2 * RowPitch);
+        Node.Child("GearTop").Y -= RowPitch;
+        Node.Child("GearBottom").Y += RowPitch;
     }
 
     [Template(TemplatePath)]
