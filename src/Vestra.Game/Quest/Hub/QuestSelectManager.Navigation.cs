@@ -442,6 +442,7 @@ public sealed partial class QuestSelectManager
 
     void EndWorldMapScript()
     {
+        touchArea_2.Active = false;
         leftSideMenu2.Open();
         PopState();
     }

@@ -536,9 +536,10 @@ public sealed partial class QuestSelectManager
         waitTime.setTime(closing ? 1 : 0);
     }
 
+    // The script's blocker stays up until the timer is over: the chapter plate that slides back in after a closing
+    // script would take taps for a second before the clear's animations raise their own.
     partial void EnterWorldMapEnd()
     {
-        touchArea_2.Active = false;
         if (worldMapEventTargetUnitObject.IsAlive() && worldMapEventTargetUnitObject != unitObject)
             worldMapEventTargetUnitObject!.Node.Active = false;
         var closing = worldMapEventType == 1;

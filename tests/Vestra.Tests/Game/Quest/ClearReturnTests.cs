@@ -70,6 +70,53 @@ public sealed class ClearReturnTests : IDisposable
     }
 
     /// <summary>
+    /// The chapter plate slides back in at the end of the closing walk, a second before the clear's animations raise the
+    /// blocker. A stage plate tapped then opened its information, whose start button stayed live through the clear and
+    /// began the stage once for every press.
+    /// </summary>
+    [Fact]
+    public void No_stage_plate_opens_until_a_first_clear_has_played()
+    {
+        host.Launch();
+        host.SignIn();
+        UserVestraData.Get().setStageClearFlag(GlobalData.QUEST_TYPE_MAIN, 1, 101, 0, 1);
+        host.GoTo(DefineData.SCENE_QUEST_SELECT);
+        var hub = host.WaitFor<QuestSelectManager>();
+        host.WaitUntil(
+            () =>
+            {
+                // The chapter's plate lists its stages when tapped, and a stage's plate opens its information.
+                var plate = host.Read(() =>
+                    Scenes
+                        .FindAll<QuestSelectSectionContainer2>()
+                        .Select(stage => stage.Node)
+                        .Concat(Scenes.FindAll<QuestSelectChapterContainer2>().Select(chapter => chapter.Node))
+                        .Select(ScreenReader.Reach)
+                        .FirstOrDefault(point => point != null)
+                );
+                if (host.CanTap("NewsTextWindow/ButtonBack"))
+                    host.Tap("NewsTextWindow/ButtonBack");
+                else if (hub.state == STATE_EVENT_ADV)
+                    host.Tap(0, -300);
+                else if (hub.state is STATE_EVENT_WORLD_MAP_END or STATE_QUEST_CLEAR)
+                {
+                    Assert.False(
+                        host.Read(() =>
+                            Scenes.FindAll<QuestSelectSectionInfoWindow>().Exists(window => window.IsRunning)
+                        ),
+                        $"A stage's information is open in state {hub.state}."
+                    );
+                    if (plate is { } point)
+                        host.Tap(point);
+                }
+                return hub.state == STATE_QUEST_STAGE_SELECT && !hub.touchArea.Active && !hub.touchArea_2.Active;
+            },
+            "the hub to settle",
+            timeout: 120
+        );
+    }
+
+    /// <summary>
     /// A stage unlock told after a clear brings its own plate over the one that the clear left: the clear's plate has
     /// to go first, or it stays behind the browsing plate, with no owner to take it away.
     /// </summary>
