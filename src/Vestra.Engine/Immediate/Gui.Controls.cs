@@ -117,14 +117,16 @@ public sealed partial class Gui
             draggedScroll = id;
         if (draggedScroll == id && held && dragged && PointerAt is { } now)
             scroll.Y -= now.Y - lastAt.Y;
-        var most = Math.Max(0, scrollHeights.GetValueOrDefault(id) - height);
+        // The content stands a padding in from the well's edges, at the foot as well as at the head.
+        var most = Math.Max(0, scrollHeights.GetValueOrDefault(id) + Skin.Padding * 2 - height);
         scroll = new(0, Math.Clamp(scroll.Y, 0, most));
 
         Drawing.Box(view, Skin.Well, default, Skin.Corner);
         Drawing.BeginClip(view);
         scrolls.Push((id, view, scroll));
         var clip = Current.Clip is { } outer ? Intersect(outer, view) : view;
-        groups.Add(new(horizontal: false, new(view.X, view.Y - scroll.Y), view.Width, clip) { Spacing = Skin.Spacing });
+        var inset = new Vector2(view.X + Skin.Padding, view.Y + Skin.Padding - scroll.Y);
+        groups.Add(new(horizontal: false, inset, view.Width - Skin.Padding * 2, clip) { Spacing = Skin.Spacing });
         Drawing.Clip = clip;
         return scroll;
     }
