@@ -25,6 +25,9 @@ public sealed partial class QuestSelectManager
     /// <summary>The start button of the stage info window: the checks, and then the stage-start request.</summary>
     public void eventStagePlate(int _chapterId, int _stageId)
     {
+        // A press after the first, or from a window that outlived the browsing, would begin the stage again.
+        if (state != STATE_QUEST_STAGE_SELECT)
+            return;
         selectStageId = Global.selectStageId = _stageId;
         var cost = StageCost(selectQuestTypeId, _stageId);
         if (User.getActionPowerNow() < cost && cost > 0)

@@ -130,6 +130,32 @@ public sealed class HubStageStartTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// The start button belongs to a window that can outlive the browsing, as when a stray tap opened it behind the
+    /// hub's sequence; each further press would have begun the stage afresh on the server or asked about the shortage
+    /// again over the first dialog.
+    /// </summary>
+    [Fact]
+    public void A_start_is_taken_only_while_the_player_browses()
+    {
+        DefineData.FLAG_USE_AD_MOVIE = 0;
+        (Player.actionPowerMax, Player.actionPowerNow) = (4, 1);
+        hub.eventStagePlate(1, 102);
+        hub.eventStagePlate(1, 102);
+        host.WaitText("金塊を使って、APを全回復しますか？");
+        host.Wait(1);
+        Assert.Single(Scenes.FindAll<SelectWindow>(), window => window.IsRunning);
+
+        host.Tap("いいえ");
+        host.WaitUntil(() => hub.state == STATE_QUEST_STAGE_SELECT, "browsing");
+        host.Line.TakePassed();
+        hub.eventStagePlate(1, 101);
+        hub.eventStagePlate(1, 101);
+        host.WaitScene(DefineData.SCENE_BATTLE_FIELD);
+        host.Line.Settle();
+        Assert.Single(host.Line.TakePassed(), exchange => exchange.Path.EndsWith("/exec_quest/begin"));
+    }
+
     [Fact]
     public void A_recovery_with_premium_currency_refills_and_a_stage_that_costs_nothing_starts_at_zero()
     {
