@@ -37,7 +37,7 @@ public sealed partial class OtherWindow
                             .At(0, FirstRowY - row.Row * RowPitch)
                     ),
                     Kit.BackButton("ButtonBack").At(0, BottomRowY),
-                    Kit.Button("ButtonDebug", "デバッグ", 150, enamel: Enamel.Purple).At(-210, BottomRowY),
+                    Kit.Button("ButtonDebug", "デバッグ", 150, enamel: Enamel.Purple).At(-195, BottomRowY),
                 ]
             )
         );
