@@ -1,3 +1,5 @@
+using Tovanel.Ad;
+
 namespace Vestra.Tests;
 
 /// <summary>The hub's other menu, played by the pointer in the hub against the server.</summary>
@@ -104,6 +106,24 @@ public sealed class OtherMenuTests : IDisposable
         menu = OtherWindow.CreateObject(null, true, null);
         menu.Open();
         Assert.False(menu.notificationNumObj.Node.Child("NumBgSp").Active);
+    }
+
+    [Fact]
+    public void TheBannerThatTheMenuShowsTakesItsTapInFrontOfTheMenu()
+    {
+        host.Server.Options = host.Server.Options with { ShowsBanners = true };
+        host.SignIn();
+        var hub = OpenMenu();
+        host.Tap("banner/frame");
+        host.WaitUntil(
+            () => AdSimulator.Get().History.Any(happened => happened is { Kind: AdKind.Banner, Event: "clicked" }),
+            "the banner to take the tap"
+        );
+        Assert.Equal(OtherWindow.State.WAIT, hub.otherWindow!.state);
+
+        host.Tap("OtherWindow/Buttons/ButtonBack");
+        host.WaitUntil(() => hub.otherWindow.CheckClosed(), "the menu to close");
+        Assert.False(host.CanTap("banner/frame"));
     }
 
     QuestSelectManager OpenMenu()
