@@ -103,12 +103,23 @@ public sealed partial class QuestSelectSectionInfoWindow : StageInfoWindow<Quest
         listner.OnEventBackSectionInfo();
     }
 
+    // The list hides the window, which stops its tasks: a reward's detail asked for meanwhile would never open, and
+    // the window, slid away for it, would not come back. So the rewards wait until the list has gone.
     protected override IEnumerator OpenDropItemDetailWindow()
     {
+        if (state != State.WAIT)
+            yield break;
         Sfx.Decision();
+        SetRewardIconEventEnable(false);
         yield return Wait.Seconds(DropListWait);
         var list = StageDropItemInfoWindow.CreateObject(GlobalData.Get().uiPanel?.Node, selectStageDataId);
-        list.onFinish += () => Node.IfAlive()?.Active = true;
+        list.onFinish += () =>
+        {
+            if (!Node.IsAlive())
+                return;
+            Node.Active = true;
+            SetRewardIconEventEnable(state == State.WAIT);
+        };
         Node.Active = false;
     }
 

@@ -115,6 +115,41 @@ public sealed class QuestWindowTests : IDisposable
         Assert.InRange(window.Node.X, 0, 1);
     }
 
+    /// <summary>
+    /// The drop list hides the window and a reward's detail slides it away; the one asked for while the other was on
+    /// its way used to leave the window off screen for good, with the hub blocked behind it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDropListAndARewardTappedTogetherBringTheWindowBack(bool dropsFirst)
+    {
+        QuestMapSample.Load();
+        var window = OpenStage(new Owner(), GlobalData.QUEST_TYPE_MAIN, 104);
+        var (drops, reward) = (window.buttonDropItem, window.rewardIconSp2.Node);
+
+        host.Tap(dropsFirst ? drops : reward);
+        host.Tap(dropsFirst ? reward : drops);
+        host.WaitUntil(
+            () =>
+            {
+                if (
+                    Scenes
+                        .FindAll<StageDropItemInfoWindow>()
+                        .Find(list => list.state == StageDropItemInfoWindow.STATE_WAIT) is
+                    { } list
+                )
+                    host.Tap(list.Node.Child("BackButton"));
+                Scenes.FindAll<WeaponDetailWindow>().ForEach(popup => popup.SetEnd());
+                return window.state == QuestSelectSectionInfoWindow.State.WAIT
+                    && window.Node.ActiveInHierarchy
+                    && Math.Abs(window.Node.X) < 1;
+            },
+            "the stage's information to come back",
+            timeout: 10
+        );
+    }
+
     [Fact]
     public void TheDropListCountsEachThingOnceAndOpensOnlyWhatThePlayerKnows()
     {
