@@ -93,6 +93,37 @@ public sealed class SecondarySceneWidgetTests : IDisposable
     }
 
     [Fact]
+    public void TheMenuBarTakesATouchOnlyWhileItStandsAndDimsTheScreenOnlyForItsMenu()
+    {
+        var bar = TitleMenuWindow.Layout("MenuBar").Spawn(Root).At(0, 150).Require<TitleMenuWindow>();
+        bar.fade = FadeObject.Layout("dim", 0.3f, 0.6f, SortingLayer.Front, 0).Spawn(Root).Require<FadeObject>();
+        var flash = bar.Node.Child("dicision");
+        var dimmed = false;
+        bar.fade.onFadeIn += () => dimmed = true;
+
+        bar.open();
+        host.Tap(bar.Node);
+        Assert.False(flash.Active);
+        host.Wait(0.4f);
+        Assert.Equal(TitleMenuWindow.STATE_WAIT, bar.state);
+        // The menu that the touch opens comes later; until then the bar flashes and goes on standing, undimmed.
+        host.Tap(bar.Node);
+        Assert.True(flash.Active);
+        host.Wait(0.5f);
+        Assert.Equal(TitleMenuWindow.STATE_WAIT, bar.state);
+        Assert.False(dimmed);
+
+        // Its state dims the screen, and a closing from it lifts the dim and shows the closing bar.
+        bar.setState(TitleMenuWindow.STATE_MENU);
+        Assert.True(dimmed);
+        bar.close();
+        Assert.Equal(FadeObject.STATE_FADE_OUT, bar.fade.state);
+        Assert.True(bar.Node.Child("end").Active);
+        host.Wait(0.4f);
+        Assert.Equal(TitleMenuWindow.STATE_NON, bar.state);
+    }
+
+    [Fact]
     public void AKeptNewsWindowIgnoresItsBackButtonWhileSlidingAndOpensAgainWithItsText()
     {
         var news = NewsTextWindow.CreateObject("王国だより", false);
