@@ -109,6 +109,10 @@ public sealed class AssetBundleDownloadWindow : Component
 
     protected override void Step()
     {
+        // A progress window that says it is downloading would contradict the question whether to download at all.
+        var shown = !Bundles.downloadQuestionFlg;
+        foreach (var part in Node.Children.Where(part => part.Active != shown))
+            part.Active = shown;
         // csharpier-ignore
         switch (state)
         {

@@ -78,7 +78,9 @@ public partial class AssetBundleManager
         if (total > Megabyte)
         {
             var question = AskToDownload(decimal.Truncate(total / Megabyte));
+            downloadQuestionFlg = true;
             yield return Wait.Until(question.checkFinish);
+            downloadQuestionFlg = false;
             if (question.select != 0)
             {
                 yield return Farewell();

@@ -29,6 +29,9 @@ public partial class AssetBundleManager : Component
     /// <summary>False until a download has compared the server's list with the device.</summary>
     public bool downloadCheckEndFlg = true;
 
+    /// <summary>True while the player is asked whether to fetch a large download.</summary>
+    public bool downloadQuestionFlg;
+
     /// <summary>False while a load task runs. All tasks share it, so run one at a time.</summary>
     public bool loadEndFlg = true;
 

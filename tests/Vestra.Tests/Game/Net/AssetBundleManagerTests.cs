@@ -41,6 +41,27 @@ public sealed class AssetBundleManagerTests : IDisposable
     }
 
     [Fact]
+    public void TheProgressWindowStandsAsideWhileALargeDownloadIsOffered()
+    {
+        GlobalData.Get().uiPanel = new Node("ui").Spawn().Add(new Panel());
+        var window = AssetBundleDownloadWindow.CreateObject();
+        window.Open(false);
+        Begin(Entry("Data", "5", size: "2000000"));
+        StepUntil(() => Scenes.FindAll<SelectWindow>().Count > 0);
+        run.Runtime.Step();
+        Assert.True(Manager.downloadQuestionFlg);
+        Assert.All(window.Node.Children, part => Assert.False(part.ActiveInHierarchy, part.Name));
+
+        var question = Scenes.FindAll<SelectWindow>()[0];
+        StepUntil(() => question.state == ModalDialog.STATE_WAIT);
+        question.OnButtonYes(question.buttonYesObject);
+        StepUntil(() => Manager.downloadEndFlg);
+        run.Runtime.Step();
+        Assert.False(Manager.downloadQuestionFlg);
+        Assert.True(window.Node.Child("Frame").ActiveInHierarchy);
+    }
+
+    [Fact]
     public void AFetchWhoseReplyNeverComesFailsAfterItsTimeOutAndCanBeRetried()
     {
         server.IsSilent = true;
