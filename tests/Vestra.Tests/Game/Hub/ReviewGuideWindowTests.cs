@@ -74,7 +74,7 @@ public sealed class ReviewGuideWindowTests : IDisposable
     public void ThePromptGrowsWithItsTextAndLaterAsksAgainAfterAClosingFade()
     {
         UserVestraData.Get().reviewText = "一行目\n二行目\n三行目";
-        // Such as the hub's side menu, which stands in front of the hub's own blocker.
+        // Such as the hub's side menu, at its own z.
         var behind = new Node("Behind").Touchable(100, 100).AtZ(-20).Spawn(SampleData.Root).At(-270, 300);
         var touchedBehind = 0;
         MyEventListener.Get(behind).onUp = _ => touchedBehind++;

@@ -31,9 +31,9 @@ public sealed class ClearReturnTests : IDisposable
     }
 
     /// <summary>
-    /// The side menu stands in front of the hub's blockers. While the closing walk and the clear's animations play, its
-    /// other menu does not open: closing it again would lift the blocker in the middle of the clear, and a tap on the
-    /// plate then set out before the next stage had been unlocked.
+    /// While the closing walk and the clear's animations play, the side menu's other menu does not open, whether the
+    /// blocker covers the button or not: closing it again would lift the blocker in the middle of the clear, and a tap on
+    /// the plate then set out before the next stage had been unlocked.
     /// </summary>
     [Fact]
     public void The_side_menu_waits_until_a_first_clear_has_played()
