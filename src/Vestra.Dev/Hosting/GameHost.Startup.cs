@@ -132,6 +132,26 @@ public sealed partial class GameHost
         SaveAccount();
     }
 
+    /// <summary>
+    /// Spends the player's action points as a run of the first stage that pays that many turns and is then given up
+    /// would, so that a later start meets the shortage. It stops on the blank screen, where no scene chooses a stage.
+    /// </summary>
+    public void SpendActionPoints(int? points)
+    {
+        ShowBlank();
+        points ??= UserVestraData.Get().getActionPowerNow();
+        var global = GlobalData.Get();
+        var (type, stage) = (global.selectQuestTypeId, global.selectStageId);
+        (global.selectQuestTypeId, global.selectStageId) = (GlobalData.QUEST_TYPE_MAIN, 101);
+        Complete(ConnectObject.CONNECT_ID_STAGE_START);
+        const int RunningTotal = 11;
+        (ConnectObject.exec_stamina_action, ConnectObject.exec_stamina_value) = (RunningTotal, points.Value);
+        Complete(ConnectObject.CONNECT_ID_ACT_PAY);
+        (global.selectStageClearFlag, ConnectObject.record_2) = (GlobalData.STAGE_RESULT_NOT_CLEAR, 1);
+        Complete(ConnectObject.CONNECT_ID_STAGE_CLEAR);
+        (global.selectQuestTypeId, global.selectStageId) = (type, stage);
+    }
+
     /// <summary>Leaves the profile as a finished download would, with links in place of copies.</summary>
     void LinkBundles()
     {
@@ -160,7 +180,9 @@ public sealed partial class GameHost
     {
         var request = Request(connectId);
         if (!request.Succeeded)
-            throw new HostFailure($"The server refused request {connectId} with status {request.result_status}.");
+            throw new HostFailure(
+                $"The server refused request {connectId} with status {request.result_status}.\n{string.Join("\n", Server.Logged.TakeLast(3))}"
+            );
     }
 
     /// <summary>What the title is waiting for the player to do, or null while it is busy.</summary>

@@ -122,6 +122,12 @@ public sealed partial class ScriptRunner
         host.Train(numbers[0], numbers[1], numbers[2..]);
     }
 
+    [Command(
+        "spend-ap [POINTS]",
+        "spends the action points, or all, on a given-up run of the first stage; ends on a blank screen"
+    )]
+    void SpendActionPoints(string points) => host.SpendActionPoints(points == "" ? null : int.Parse(points));
+
     [Command("preview PATH", "starts afresh on a template with its sample data")]
     void Preview(string path)
     {
