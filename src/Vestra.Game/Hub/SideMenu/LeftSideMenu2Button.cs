@@ -9,7 +9,6 @@ public sealed class LeftSideMenu2Button : Component
     const float EffectTime = 1.1f;
     const float Size = 96;
     const string Art = "Sprites/Hub/";
-    const int MaxCount = (int)SpNumberIndex.ICON_10;
 
     public readonly Dictionary<SpRendererIndex, Node> spRenderers = [];
 
@@ -76,10 +75,8 @@ public sealed class LeftSideMenu2Button : Component
         for (var index = 0; index < SpriteNames.Length; index++)
             spRenderers[(SpRendererIndex)index] = Node.Child(SpriteNames[index]);
         var numbers = Node.Child("NumbersIcons");
-        spNumRenderers[SpNumberIndex.NEW] = numbers.Child("NewIcon");
-        for (var count = 1; count <= MaxCount; count++)
-            spNumRenderers[(SpNumberIndex)count] = numbers.Child($"NumbersIcon{count}");
-        spNumRenderers[SpNumberIndex.BG] = numbers.Child("NumBgSp");
+        foreach (var index in Enum.GetValues<SpNumberIndex>())
+            spNumRenderers[index] = numbers.Child(CountBadge.FaceName((int)index));
         numberEffectObj = numbers.Child("orange_effect");
         effectObj = Node.Child("EffectButtonMenuLight");
         state = State.NONE;
@@ -106,15 +103,8 @@ public sealed class LeftSideMenu2Button : Component
     }
 
     /// <summary>A count from 1, with "9+" from 10 on; below 1 no badge. Changes nothing while NEW shows.</summary>
-    public void SetButtonNumber(int sum)
-    {
-        if (spNumRenderers[SpNumberIndex.NEW].Active)
-            return;
-        var shown = Math.Min(sum, MaxCount);
-        for (var count = 1; count <= MaxCount; count++)
-            spNumRenderers[(SpNumberIndex)count].Active = count == shown;
-        ShowBadgeBackground(shown >= 1);
-    }
+    public void SetButtonNumber(int sum) =>
+        CountBadge.ShowNumber(index => spNumRenderers[(SpNumberIndex)index], sum, ShowBadgeBackground);
 
     public void SetState(State nextState) => state = nextState;
 

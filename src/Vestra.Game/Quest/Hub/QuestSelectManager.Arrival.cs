@@ -274,6 +274,16 @@ public sealed partial class QuestSelectManager
         var menus = MenuUnlockMasterData.Instance;
         var parameters = GeneralParamData.Get;
         var queue = new List<int>();
+        QueueHoldingAdvisories(queue, menus);
+        QueueWeaponAdvisories(queue, menus, parameters);
+        QueueClassChangeAdvisories(queue, menus, parameters);
+        QueueForestAdvisories(queue, menus, parameters);
+        return queue;
+    }
+
+    /// <summary>A storage, a roster or a purse that holds more than it may.</summary>
+    void QueueHoldingAdvisories(List<int> queue, MenuUnlockMasterData menus)
+    {
         if (
             menus.CheckUnlock(MenuType.CAMP)
             && User.getStorageItemNumber() > User.getStorageItemMax()
@@ -288,6 +298,11 @@ public sealed partial class QuestSelectManager
             queue.Add(STATE_UNIT_OVER_ADV);
         if (User.chargeMoneyHand >= DefineData.MAXNUM_COIN && TakeMark(MarkCoinOver))
             queue.Add(STATE_COIN_OVER_ADV);
+    }
+
+    /// <summary>The first material that can strengthen a weapon, and new weapons in the shop.</summary>
+    void QueueWeaponAdvisories(List<int> queue, MenuUnlockMasterData menus, GeneralParamData parameters)
+    {
         if (menus.CheckUnlock(MenuType.WEAPON) && menus.CheckUnlock(MenuType.WEAPON_CLAFT))
         {
             if (
@@ -304,6 +319,11 @@ public sealed partial class QuestSelectManager
             else
                 shop.saveWeaponCount();
         }
+    }
+
+    /// <summary>The first unit that can change to a higher class, and the first beast that can evolve.</summary>
+    void QueueClassChangeAdvisories(List<int> queue, MenuUnlockMasterData menus, GeneralParamData parameters)
+    {
         if (
             menus.CheckUnlock(MenuType.CLASS_CHANGE_HIGHT_CLASS)
             && parameters.GetParam(ParamKey.ADV_CLASSCHANGE) == GeneralParamData.DEFAULT_PARAM
@@ -332,6 +352,11 @@ public sealed partial class QuestSelectManager
             queue.Add(STATE_EVOLUTION_UNLOCK_ADV);
             parameters.SetParam(ParamKey.ADV_EVOLUTION, 1);
         }
+    }
+
+    /// <summary>The first hunt or the forest's big news, and tickets won since the last look.</summary>
+    void QueueForestAdvisories(List<int> queue, MenuUnlockMasterData menus, GeneralParamData parameters)
+    {
         var forestOpen = menus.CheckUnlock(MenuType.MONSTER);
         var forestStory = false;
         if (forestOpen && parameters.GetParam(ParamKey.MENU_UNLOCK_MONSTER) == 0 && TakeMark(MarkFirstHunt))
@@ -351,7 +376,6 @@ public sealed partial class QuestSelectManager
                 queue.Add(STATE_HAVE_TICKET_ADV);
             User.haveTicketNumber = tickets;
         }
-        return queue;
     }
 
     /// <summary>True, and marked, when the story has not been told since the last stage.</summary>

@@ -25,20 +25,35 @@ public abstract class CountBadge : Component
 
     public void Init()
     {
-        spNumRenderers[SpriteIndex.NEW] = Node.Child("NewIcon");
-        spNumRenderers[SpriteIndex.BG] = Node.Child("NumBgSp");
-        foreach (var count in Counts)
-            spNumRenderers[(SpriteIndex)count] = Node.Child($"NumbersIcon{count}");
+        foreach (var index in Enum.GetValues<SpriteIndex>())
+            spNumRenderers[index] = Node.Child(FaceName((int)index));
     }
 
     /// <summary>Does nothing while NEW shows.</summary>
-    public void SetButtonNumber(int sum)
+    public void SetButtonNumber(int sum) =>
+        ShowNumber(index => spNumRenderers[(SpriteIndex)index], sum, ShowBackground);
+
+    /// <summary>The child that holds a face of a badge, numbered as <see cref="SpriteIndex"/> numbers them.</summary>
+    public static string FaceName(int index) =>
+        index switch
+        {
+            (int)SpriteIndex.NEW => "NewIcon",
+            (int)SpriteIndex.BG => "NumBgSp",
+            _ => $"NumbersIcon{index}",
+        };
+
+    /// <summary>
+    /// Shows a count on faces numbered as <see cref="SpriteIndex"/> numbers them: from 1, with "9+" from 10 on, and below
+    /// 1 no badge. Changes nothing while NEW shows.
+    /// </summary>
+    public static void ShowNumber(Func<int, Node> face, int sum, Action<bool> showBackground)
     {
-        if (spNumRenderers[SpriteIndex.NEW].Active)
+        if (face((int)SpriteIndex.NEW).Active)
             return;
+        var shown = Math.Min(sum, (int)SpriteIndex.ICON_10);
         foreach (var count in Counts)
-            spNumRenderers[(SpriteIndex)count].Active = count == Math.Min(sum, (int)SpriteIndex.ICON_10);
-        ShowBackground(sum > 0);
+            face(count).Active = count == shown;
+        showBackground(shown >= 1);
     }
 
     public void SetButtonNewActive(bool active)

@@ -203,6 +203,40 @@ public abstract partial class ForecastWindow : FaceOffWindow
             textUnitMove_1
         ) = CreateSideTexts(textPosition, 0, RightSide);
 
+    /// <summary>
+    /// The rows that both forecasts start their tables with: the ten of the unit on the right (name, level, HP, max HP,
+    /// weapon, uses, attack, hit, critical, move), then the name, level, HP and max HP of the unit on the left. Each y is
+    /// below <see cref="FaceOffWindow.baseY"/>.
+    /// </summary>
+    static readonly float[,] SharedRows =
+    {
+        { 68, -190 },
+        { 235, -186 },
+        { 215, -214 },
+        { 215, -222 },
+        { 96, -357 },
+        { 258, -359 },
+        { 124, -258 },
+        { 260, -258 },
+        { 124, -289 },
+        { 298, -302 },
+        { -200, -190 },
+        { -235, -186 },
+        { -110, -214 },
+        { -110, -222 },
+    };
+
+    /// <summary>A forecast's table of label positions: the shared rows, then the window's own from row 14 on.</summary>
+    protected static float[,] AfterSharedRows(float[,] ownRows)
+    {
+        var shared = SharedRows.GetLength(0);
+        var rows = new float[shared + ownRows.GetLength(0), 2];
+        for (var row = 0; row < rows.GetLength(0); row++)
+        for (var axis = 0; axis < 2; axis++)
+            rows[row, axis] = row < shared ? SharedRows[row, axis] : ownRows[row - shared, axis];
+        return rows;
+    }
+
     /// <summary>Writes a weapon's name, cut short past 8 letters, and its uses: red when there are none left.</summary>
     protected static void WriteWeapon(UnitObject unit, NGUILabel? weapon, NGUILabel? counter)
     {

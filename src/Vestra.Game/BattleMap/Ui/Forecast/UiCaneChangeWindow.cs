@@ -16,34 +16,21 @@ public sealed class UiCaneChangeWindow : ForecastWindow
     const string NoValue = "-";
 
     /// <summary>
-    /// Rows 0 to 9 are the healer's, as in the attack forecast; then the target's name, level, HP and max HP, its HP
-    /// before and after a heal, the cure, and its own attack, hit, critical and move. Each y is below
-    /// <see cref="FaceOffWindow.baseY"/>.
+    /// The shared rows, the healer's and the target's name, level, HP and max HP; then the target's HP before and after
+    /// a heal, the cure, and its own attack, hit, critical and move.
     /// </summary>
-    static readonly float[,] textPosition =
-    {
-        { 68, -190 },
-        { 235, -186 },
-        { 215, -214 },
-        { 215, -222 },
-        { 96, -357 },
-        { 258, -359 },
-        { 124, -258 },
-        { 260, -258 },
-        { 124, -289 },
-        { 298, -302 },
-        { -200, -190 },
-        { -235, -186 },
-        { -110, -214 },
-        { -110, -222 },
-        { -192, -351 },
-        { -62, -351 },
-        { -160, -352 },
-        { -192, -258 },
-        { -54, -258 },
-        { -54, -289 },
-        { -298, -302 },
-    };
+    static readonly float[,] textPosition = AfterSharedRows(
+        new float[,]
+        {
+            { -192, -351 },
+            { -62, -351 },
+            { -160, -352 },
+            { -192, -258 },
+            { -54, -258 },
+            { -54, -289 },
+            { -298, -302 },
+        }
+    );
 
     /// <summary>The look of the HP before a heal and of the cure, and that of the HP after the heal.</summary>
     static readonly LabelSlot HealBefore = FaceOffPanel.Look(32, Anchor.Center, 300),

@@ -17,32 +17,20 @@ public sealed class UiWeaponChangeWindow : ForecastWindow
     const string NoValue = "-";
 
     /// <summary>
-    /// Rows 0 to 9 are the unit on the right: name, level, HP, max HP, weapon, uses, damage, hit, critical, move; rows
-    /// 10 to 19 the same of the unit on the left. Each y is below <see cref="FaceOffWindow.baseY"/>.
+    /// The shared rows, the unit on the right's and the left one's name, level, HP and max HP; then the left one's
+    /// weapon, uses, damage, hit, critical and move.
     /// </summary>
-    static readonly float[,] textPosition =
-    {
-        { 68, -190 },
-        { 235, -186 },
-        { 215, -214 },
-        { 215, -222 },
-        { 96, -357 },
-        { 258, -359 },
-        { 124, -258 },
-        { 260, -258 },
-        { 124, -289 },
-        { 298, -302 },
-        { -200, -190 },
-        { -235, -186 },
-        { -110, -214 },
-        { -110, -222 },
-        { -226, -357 },
-        { -56, -359 },
-        { -192, -258 },
-        { -54, -258 },
-        { -54, -289 },
-        { -298, -302 },
-    };
+    static readonly float[,] textPosition = AfterSharedRows(
+        new float[,]
+        {
+            { -226, -357 },
+            { -56, -359 },
+            { -192, -258 },
+            { -54, -258 },
+            { -54, -289 },
+            { -298, -302 },
+        }
+    );
 
     /// <summary>The unit on the right is the one attacked.</summary>
     public bool counterFlag;

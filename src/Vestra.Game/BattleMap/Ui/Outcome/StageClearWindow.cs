@@ -49,12 +49,6 @@ public sealed partial class StageClearWindow : Component
         setState(STATE_OPEN);
     }
 
-    /// <summary>For the scene to bind to a touch on the banner; the banner ends by its time alone.</summary>
-    public void OnTouch(Node go) { }
-
-    /// <summary>For the scene to bind to the end of the game-over animation; the banner ends by its time alone.</summary>
-    public void gameOverEffectFinish() { }
-
     public void setState(int state)
     {
         this.state = state;

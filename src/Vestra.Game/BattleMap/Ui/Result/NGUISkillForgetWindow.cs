@@ -78,9 +78,6 @@ public sealed class NGUISkillForgetWindow : Component
 
     public void close() => state = STATE_NON;
 
-    /// <summary>Does nothing: the window shows itself when it opens, and its owner destroys it.</summary>
-    public void setActive(bool _flag) { }
-
     public bool checkFinish() => state == STATE_NON;
 
     /// <summary>The place of the chosen skill among the learned ones, or <see cref="NewSkill"/>.</summary>

@@ -15,9 +15,6 @@ public sealed class UiFriendIcon : Component
     public static UiFriendIcon CreateObject(Node? parent, UnitData? unitData, float x, float y, float openWaitTime) =>
         Templates.Create<UiFriendIcon>(TemplatePath, parent, new(x, y, -1));
 
-    /// <summary>The icon shows only its frame, so there is nothing of the unit to set up.</summary>
-    public void Init(UnitData? unitData, float openWaitTime) { }
-
     public void setState(int n) => state = n;
 
     [Template(TemplatePath)]
