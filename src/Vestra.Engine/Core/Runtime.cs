@@ -16,8 +16,13 @@ public sealed partial class Runtime : IDisposable
     {
         Options = options;
         Random = new Random(options.Seed);
-        Store = new KeyValueStore(Path.Combine(options.ProfileFolder, "prefs.json"), options.SyncWrites);
+        // Current first: reading the store may have something to tell the player.
         current = this;
+        Store = new KeyValueStore(
+            Path.Combine(options.ProfileFolder, "prefs.json"),
+            options.SyncWrites,
+            () => Clock.Now
+        );
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No game runs on this thread.");

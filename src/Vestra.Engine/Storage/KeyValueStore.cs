@@ -4,9 +4,15 @@ using System.Text.Json;
 
 namespace Vestra.Engine;
 
-/// <summary>Integers and strings by key, kept as one JSON file that is replaced whole.</summary>
+/// <summary>
+/// Integers and strings by key, kept as one JSON file that is replaced whole. Each write keeps the file it replaces as
+/// the backup, a file that was read or written whole; a damaged file is set aside and the backup read instead.
+/// </summary>
 sealed class KeyValueStore
 {
+    public const string BackupSuffix = ".backup";
+    const string DraftSuffix = ".new";
+
     static readonly JsonWriterOptions Format = new()
     {
         Indented = true,
@@ -16,15 +22,26 @@ sealed class KeyValueStore
     readonly Dictionary<string, object> values = [];
     readonly string path;
     readonly bool sync;
+    readonly Func<DateTime> now;
     bool changed;
 
-    public KeyValueStore(string path, bool sync)
+    /// <summary>Whether the file on the disk was read whole or written here, and so may become the backup.</summary>
+    bool fileIsWhole;
+
+    public KeyValueStore(string path, bool sync, Func<DateTime> now)
     {
         this.path = path;
         this.sync = sync;
-        if (File.Exists(path))
-            Read();
+        this.now = now;
+        Open();
     }
+
+    /// <summary>Why the last write failed; null once one succeeds.</summary>
+    public WriteFault? Fault { get; private set; }
+
+    string Backup => path + BackupSuffix;
+
+    string Draft => path + DraftSuffix;
 
     public object? Get(string key) => values.GetValueOrDefault(key);
 
@@ -42,41 +59,157 @@ sealed class KeyValueStore
         values.Clear();
     }
 
+    /// <summary>Writes what changed. A failed write keeps the values, which go to the disk at a later flush.</summary>
     public void Flush()
     {
         if (!changed)
             return;
+        try
+        {
+            Write(Serialise());
+            changed = false;
+            Fault = null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            var fault = WriteFaults.Of(error);
+            if (fault != Fault)
+            {
+                Log.Warning($"The store {path} cannot be written: {error.Message}");
+                Notices.Say(WriteFaults.Notice(fault));
+            }
+            Fault = fault;
+        }
+    }
+
+    /// <summary>Writes the store even if nothing changed, to learn at once whether it can be.</summary>
+    public WriteFault? Rewrite()
+    {
+        changed = true;
+        Flush();
+        return Fault;
+    }
+
+    /// <summary>
+    /// Moves the whole store, with what has not reached the disk yet, to a file of its own beside it and starts empty.
+    /// The backup goes too, so that the next start cannot bring the store back. Answers the copy's file name.
+    /// </summary>
+    public string MoveAside(string kind)
+    {
+        var aside = FreeName(kind);
+        Files.Replace(aside, Serialise(), sync);
+        File.Delete(Backup);
+        File.Delete(path);
+        fileIsWhole = false;
+        Log.Warning($"The store {path} was moved to {aside}.");
+        values.Clear();
+        changed = true;
+        return Path.GetFileName(aside);
+    }
+
+    void Open()
+    {
+        if (File.Exists(path))
+        {
+            var read = StoreFile.Read(File.ReadAllBytes(path), out var whole);
+            if (whole)
+            {
+                fileIsWhole = true;
+                Keep(read);
+                return;
+            }
+            var damaged = FreeName("damaged");
+            File.Move(path, damaged);
+            Log.Warning($"The store {path} was damaged and is kept as {damaged}.");
+            if (TryRead(Backup) is { } backup)
+            {
+                Keep(backup);
+                Notices.Say($"保存データが壊れていたため、{Path.GetFileName(Backup)} から復元しました");
+            }
+            else
+            {
+                Keep(read);
+                Notices.Say(
+                    read.Count == 0
+                        ? $"保存データが壊れていて読めないため、{Path.GetFileName(damaged)} に移しました"
+                        : $"保存データが壊れていたため、読めた{read.Count}件だけを読み込みました"
+                );
+            }
+        }
+        else if (TryRead(Draft) is { } draft)
+            // A write that was cut off between its two steps.
+            Keep(draft);
+        else if (TryRead(Backup) is { } backup)
+        {
+            Keep(backup);
+            Notices.Say($"保存データが見つからないため、{Path.GetFileName(Backup)} から復元しました");
+        }
+    }
+
+    void Keep(Dictionary<string, object> read)
+    {
+        foreach (var (key, value) in read)
+            values[key] = value;
+        changed = !fileIsWhole && values.Count > 0;
+    }
+
+    static Dictionary<string, object>? TryRead(string file)
+    {
+        if (!File.Exists(file))
+            return null;
+        var read = StoreFile.Read(File.ReadAllBytes(file), out var whole);
+        return whole ? read : null;
+    }
+
+    /// <summary>A name beside the store for a copy of this kind, dated by the run's clock, that no file has yet.</summary>
+    string FreeName(string kind)
+    {
+        var stem = $"{path}.{kind}-{now():yyyyMMdd-HHmmss}";
+        var name = stem;
+        for (var count = 2; File.Exists(name); count++)
+            name = $"{stem}-{count}";
+        return name;
+    }
+
+    void Write(ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using (var stream = new FileStream(Draft, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(bytes);
+            stream.Flush(sync);
+        }
+        if (fileIsWhole && File.Exists(path))
+            File.Replace(Draft, path, Backup, ignoreMetadataErrors: true);
+        else
+            File.Move(Draft, path, overwrite: true);
+        fileIsWhole = true;
+    }
+
+    byte[] Serialise()
+    {
         var buffer = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(buffer, Format))
         {
             json.WriteStartObject();
             foreach (var (key, value) in values)
             {
-                if (value is int number)
-                    json.WriteNumber(key, number);
-                else
-                    json.WriteString(key, (string)value);
+                json.WritePropertyName(key);
+                switch (value)
+                {
+                    case int number:
+                        json.WriteNumberValue(number);
+                        break;
+                    case StoredJson stored:
+                        json.WriteRawValue(stored.Text, skipInputValidation: true);
+                        break;
+                    default:
+                        json.WriteStringValue((string)value);
+                        break;
+                }
             }
             json.WriteEndObject();
         }
-        changed = false;
-        Files.Replace(path, buffer.WrittenSpan, sync);
-    }
-
-    void Read()
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
-            foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] =
-                    entry.Value.ValueKind == JsonValueKind.Number ? entry.Value.GetInt32() : entry.Value.ToString();
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
-        {
-            // Only an outside edit can damage the file. Keep it for the player and start empty.
-            File.Move(path, path + ".damaged", overwrite: true);
-            values.Clear();
-        }
+        return buffer.WrittenSpan.ToArray();
     }
 }

@@ -5,9 +5,22 @@ public static class Prefs
 {
     static KeyValueStore Store => Runtime.Current.Store;
 
-    public static int GetInt(string key, int fallback = 0) => Store.Get(key) as int? ?? fallback;
+    /// <summary>A number stored from outside, a fraction or one beyond 32 bits, reads toward zero and within range.</summary>
+    public static int GetInt(string key, int fallback = 0) =>
+        Store.Get(key) switch
+        {
+            int number => number,
+            StoredJson stored => stored.AsInt() ?? fallback,
+            _ => fallback,
+        };
 
-    public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") =>
+        Store.Get(key) switch
+        {
+            string text => text,
+            StoredJson { IsNumber: false } stored => stored.Text,
+            _ => fallback,
+        };
 
     public static void SetInt(string key, int value) => Store.Set(key, value);
 
@@ -19,5 +32,19 @@ public static class Prefs
 
     public static void DeleteAll() => Store.Clear();
 
+    /// <summary>A failed write is told to the player once and tried again at the next save.</summary>
     public static void Save() => Store.Flush();
+
+    /// <summary>Why the store could not be written the last time it was; null when it was.</summary>
+    public static WriteFault? Fault => Store.Fault;
+
+    /// <summary>Writes the store now, changed or not, and answers why it could not be.</summary>
+    public static WriteFault? Rewrite() => Store.Rewrite();
+
+    /// <summary>
+    /// Keeps the whole store in a dated file beside it, named after <paramref name="kind"/>, and starts empty. Answers
+    /// the copy's file name.
+    /// </summary>
+    /// <exception cref="IOException">The copy could not be written; the store is as it was.</exception>
+    public static string MoveAside(string kind) => Store.MoveAside(kind);
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Vestra.Tests;
 
 public sealed class StorageTests
@@ -34,15 +36,159 @@ public sealed class StorageTests
         }
     }
 
-    [Fact]
-    public void ADamagedStoreIsSetAsideAndTheGameStarts()
+    public static TheoryData<string, byte[], string> Readable =>
+        new()
+        {
+            { "a byte-order mark", [0xEF, 0xBB, 0xBF, .. Utf8("""{"n": 7, "s": "名前"}""")], "n=7 s=名前" },
+            {
+                "UTF-16 with its mark",
+                [0xFF, 0xFE, .. Encoding.Unicode.GetBytes("""{"n": 7, "s": "名前"}""")],
+                "n=7 s=名前"
+            },
+            { "UTF-16 without one", Encoding.BigEndianUnicode.GetBytes("""{"n": 7, "s": "名前"}"""), "n=7 s=名前" },
+            { "a fraction", Utf8("""{"n": 7.9, "s": "名前"}"""), "n=7 s=名前" },
+            { "a number beyond 32 bits", Utf8("""{"n": 30000000000, "s": "名前"}"""), $"n={int.MaxValue} s=名前" },
+            {
+                "a value the game never writes",
+                Utf8("""{"n": 7, "s": "名前", "x": [true, {"y": null}]}"""),
+                "n=7 s=名前"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Readable))]
+    public void WhatCanBeReadIsNoDamageAndIsWrittenBackUnchanged(string _, byte[] file, string expected)
     {
         using var profile = new TempFolder();
-        File.WriteAllText(Path.Combine(profile.Path, "prefs.json"), "{\"a\": 1, \"b");
+        var store = Path.Combine(profile.Path, "prefs.json");
+        File.WriteAllBytes(store, file);
 
-        using var runtime = new Runtime(new() { ProfileFolder = profile.Path });
+        using (var runtime = new Runtime(new() { ProfileFolder = profile.Path }))
+        {
+            Assert.Equal(expected, $"n={Prefs.GetInt("n")} s={Prefs.GetString("s")}");
+            Assert.Empty(Notices.Pending);
+            Prefs.SetInt("m", 1);
+            Prefs.Save();
+        }
 
-        Assert.False(Prefs.HasKey("a"));
-        Assert.True(File.Exists(Path.Combine(profile.Path, "prefs.json.damaged")));
+        Assert.Equal([store, store + ".backup"], Directory.GetFiles(profile.Path).Order());
+        var written = System.Text.Json.JsonDocument.Parse(File.ReadAllText(store)).RootElement;
+        var original = StoreText(file).Split('"', ':', ' ', ',', '{', '}').Where(part => part.Length > 0);
+        Assert.All(original, part => Assert.Contains(part, written.GetRawText()));
     }
+
+    public static TheoryData<string, string, string> Damaged =>
+        new()
+        {
+            { "cut short", """{"n": 7, "s": "名前", "t": "ab""", "n=7 s=名前" },
+            { "garbage", "\u0001\u0002PK\u0003 not a store", "n=0 s=" },
+            { "a list in place of the object", """[{"n": 7}]""", "n=0 s=" },
+            { "empty", "", "n=0 s=" },
+            {
+                "nested past all reason",
+                $$"""{"n": 7, "deep": {{new string('[', 5000)}}{{new string(']', 5000)}}, "s": "名前"}""",
+                "n=7 s=名前"
+            },
+            { "a second object after the first", """{"n": 7, "s": "名前"} {"n": 8}""", "n=7 s=名前" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Damaged))]
+    public void ADamagedStoreIsSetAsideWholeAndTheBackupRestoredWithAWord(string _, string damage, string salvaged)
+    {
+        using var profile = new TempFolder();
+        var store = Path.Combine(profile.Path, "prefs.json");
+        using (var first = new Runtime(new() { ProfileFolder = profile.Path }))
+        {
+            Prefs.SetInt("n", 3);
+            Prefs.SetString("s", "前の名前");
+            Prefs.Save();
+            Prefs.SetInt("n", 4);
+            Prefs.Save();
+        }
+        File.WriteAllText(store, damage);
+
+        using (var second = new Runtime(new() { ProfileFolder = profile.Path }))
+        {
+            Assert.Equal("n=3 s=前の名前", $"n={Prefs.GetInt("n")} s={Prefs.GetString("s")}");
+            Assert.Equal(
+                "保存データが壊れていたため、prefs.json.backup から復元しました",
+                Assert.Single(Notices.Pending)
+            );
+            Assert.Equal(damage, File.ReadAllText(store + ".damaged-20260401-120000"));
+        }
+
+        // Without a backup, what could be read before the damage is kept.
+        File.Delete(store + ".backup");
+        File.WriteAllText(store, damage);
+        using var third = new Runtime(new() { ProfileFolder = profile.Path });
+        Assert.Equal(salvaged, $"n={Prefs.GetInt("n")} s={Prefs.GetString("s")}");
+        Assert.Contains("保存データが壊れてい", Assert.Single(Notices.Pending));
+        Assert.Equal(damage, File.ReadAllText(store + ".damaged-20260401-120000-2"));
+    }
+
+    [Fact]
+    public void AStoreMovedAsideIsKeptWholeAndNeverComesBack()
+    {
+        using var profile = new TempFolder();
+        using (var first = new Runtime(new() { ProfileFolder = profile.Path }))
+        {
+            Prefs.SetInt("n", 3);
+            Prefs.Save();
+            Prefs.SetString("s", "まだ書いていない");
+            Assert.Equal("prefs.json.moved-20260401-120000", Prefs.MoveAside("moved"));
+            Assert.False(Prefs.HasKey("n"));
+            Prefs.SetInt("fresh", 1);
+            Prefs.Save();
+        }
+
+        var copy = File.ReadAllText(Path.Combine(profile.Path, "prefs.json.moved-20260401-120000"));
+        Assert.Contains("まだ書いていない", copy);
+        using var second = new Runtime(new() { ProfileFolder = profile.Path });
+        Assert.Equal((0, 1), (Prefs.GetInt("n"), Prefs.GetInt("fresh")));
+    }
+
+    [Theory]
+    [InlineData(WriteFault.DiskFull, "空き容量")]
+    [InlineData(WriteFault.CannotWrite, "書き込めない")]
+    public void AFailedWriteIsToldOnceAndTheValuesReachTheDiskOnceItCanBeWritten(WriteFault fault, string told)
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "It needs /dev/full.");
+        using var profile = new TempFolder();
+        var draft = Path.Combine(profile.Path, "prefs.json.new");
+        using (var runtime = new Runtime(new() { ProfileFolder = profile.Path }))
+        {
+            if (fault == WriteFault.DiskFull)
+                File.CreateSymbolicLink(draft, "/dev/full");
+            else
+                Directory.CreateDirectory(draft);
+            Prefs.SetInt("n", 1);
+            runtime.Step();
+            Prefs.SetInt("n", 2);
+            runtime.Step();
+            Assert.Equal(fault, Prefs.Fault);
+            Assert.Contains(told, Assert.Single(Notices.Pending));
+
+            if (fault == WriteFault.DiskFull)
+                File.Delete(draft);
+            else
+                Directory.Delete(draft);
+            runtime.Step();
+            Assert.Null(Prefs.Fault);
+        }
+
+        using var again = new Runtime(new() { ProfileFolder = profile.Path });
+        Assert.Equal(2, Prefs.GetInt("n"));
+    }
+
+    static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text);
+
+    static string StoreText(byte[] file) =>
+        file switch
+        {
+            [0xEF, 0xBB, 0xBF, .. var rest] => Encoding.UTF8.GetString(rest),
+            [0xFF, 0xFE, .. var rest] => Encoding.Unicode.GetString(rest),
+            [0, ..] => Encoding.BigEndianUnicode.GetString(file),
+            _ => Encoding.UTF8.GetString(file),
+        };
 }
