@@ -14,12 +14,13 @@ public sealed class SoundCompilerTests : IDisposable
     public void Dispose() => root.Dispose();
 
     [Theory]
-    [InlineData("tone: a4 . [e5 -] c#5", 440, 0, 659, 554)]
-    [InlineData("tone@c4 +12: 1 3 0 -", 880, 1047, 554, 554)]
-    [InlineData("tone .00001: a5 e5 a5 e5\n  tone: under", 659, 523, 659, 554)]
-    public void EachBeatSoundsItsWrittenPitch(string part, params int[] hertz)
+    [InlineData("Am A/C#", "tone: a4 . [e5 -] c#5", 440, 0, 659, 554)]
+    [InlineData("Am A/C#", "tone@c4 +12: 1 3 0 -", 880, 1047, 554, 554)]
+    [InlineData("Am A/C#", "tone .00001: a5 e5 a5 e5\n  tone: under", 659, 523, 659, 554)]
+    [InlineData("C#dim7", "tone@c4: 1 3 5 7", 277, 330, 392, 466)]
+    public void EachBeatSoundsItsWrittenPitch(string chords, string part, params int[] hertz)
     {
-        var samples = Synthesise($"loop test tempo=60 room=.0001\n  chords: Am A/C#\n  {part}");
+        var samples = Synthesise($"loop test tempo=60 room=.0001\n  chords: {chords}\n  {part}");
 
         Assert.Equal(4 * MusicRate, samples.Length);
         for (var beat = 0; beat < 4; beat++)

@@ -151,7 +151,7 @@ public sealed class StageCompilerTests : IDisposable
     [InlineData(Opening + "  wait_time 0.25", 4, "not a time")]
     [InlineData(Opening + "  message_set \"open", 4, "Cannot read")]
     [InlineData(Opening + "  unit_sortie_ban 98765\n  result_start", 4, "no unit 98765")]
-    [InlineData(Opening + "  sound_set 26\n  result_start", 4, "no bgm 26")]
+    [InlineData(Opening + "  sound_set 99\n  result_start", 4, "no bgm 99")]
     [InlineData("stage\nunit a like=a", 2, "like itself")]
     [InlineData("stage\nstory a\n  enter anne 40000", 3, "too large")]
     public void A_fault_is_reported_on_its_line(string source, int line, string message)

@@ -14,6 +14,7 @@ sealed record Chord(int Root, int Bass, int[] Intervals)
         ["m6"] = [0, 3, 7, 9],
         ["sus"] = [0, 5, 7],
         ["dim"] = [0, 3, 6],
+        ["dim7"] = [0, 3, 6, 9],
         ["m7b5"] = [0, 3, 6, 10],
     };
 

@@ -29,6 +29,10 @@ public partial class SoundManager
     public const int BGM_SAD_PIANO = 23;
     public const int BGM_DESERT = 24;
     public const int BGM_SNOW = 25;
+    public const int BGM_DOCKS = 26;
+    public const int BGM_MINE = 27;
+    public const int BGM_SNOW_MARCH = 28;
+    public const int BGM_FIELD_BOSS_2 = 29;
 
     public const int JINGLE_GET = 0;
     public const int JINGLE_LEVELUP = 1;
@@ -38,6 +42,7 @@ public partial class SoundManager
     public const int JINGLE_ITEM_GET = 5;
     public const int JINGLE_START = 6;
     public const int JINGLE_CHIME = 7;
+    public const int JINGLE_CHAPTERCLEAR = 8;
 
     /// <summary>File names by BGM id; <see cref="BGM_NON"/> has none.</summary>
     public static readonly string[] BGM_FILE_NAMES =
@@ -68,6 +73,10 @@ public partial class SoundManager
         "bgm_sad_piano",
         "bgm_desert",
         "bgm_snow",
+        "bgm_docks",
+        "bgm_mine",
+        "bgm_snow_march",
+        "bgm_field_boss2",
     ];
 
     /// <summary>File names by jingle id.</summary>
@@ -81,5 +90,6 @@ public partial class SoundManager
         "jingle_itemget",
         "jingle_start",
         "jingle_chime",
+        "jingle_chapterclear",
     ];
 }
