@@ -1,4 +1,7 @@
+using System.Buffers;
+using System.Globalization;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Vestra.Server;
 
@@ -8,6 +11,17 @@ sealed class Identity
     /// <summary>Without the letters and digits that are read for one another.</summary>
     const string CodeLetters = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
     const int CodeLength = 12;
+
+    static readonly UnicodeCategory[] Unshown =
+    [
+        UnicodeCategory.Control,
+        UnicodeCategory.Format,
+        UnicodeCategory.LineSeparator,
+        UnicodeCategory.ParagraphSeparator,
+        UnicodeCategory.Surrogate,
+        UnicodeCategory.PrivateUse,
+        UnicodeCategory.OtherNotAssigned,
+    ];
 
     /// <summary>Empty until the player has registered.</summary>
     public string Name { get; set; } = "";
@@ -21,8 +35,26 @@ sealed class Identity
 
     public static string NewCode() => RandomNumberGenerator.GetString(CodeLetters, CodeLength);
 
+    /// <summary>
+    /// Also refuses what would not show as a letter, or would change how the letters around it show: control and format
+    /// characters (zero-width joiners, right-to-left overrides), line and paragraph separators, private and unassigned
+    /// code points, and a half of a surrogate pair.
+    /// </summary>
     public static bool IsFitName(string name) =>
         name.Length is >= Limits.ShortestName and <= Limits.LongestName
         && !string.IsNullOrWhiteSpace(name)
-        && !name.Any(char.IsControl);
+        && AreAllShown(name);
+
+    static bool AreAllShown(string name)
+    {
+        for (var rest = name.AsSpan(); !rest.IsEmpty; )
+        {
+            if (Rune.DecodeFromUtf16(rest, out var letter, out var used) != OperationStatus.Done)
+                return false;
+            if (Unshown.Contains(Rune.GetUnicodeCategory(letter)))
+                return false;
+            rest = rest[used..];
+        }
+        return true;
+    }
 }

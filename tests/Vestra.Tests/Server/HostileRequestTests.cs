@@ -106,9 +106,21 @@ public sealed class HostileRequestTests : IDisposable
     [Fact]
     public void Only_a_fit_name_is_stored()
     {
-        string[] names = ["ア", "アンナ", "  ", "ア\nン", "とても長すぎる名前の旅人さん", "アンナ"];
+        // Zero-width space and joiner, a right-to-left override, a byte order mark, a line separator, a private letter.
+        string[] unshown = ["ア\u200Bン", "ア\u200Dン", "アン\u202Eナ", "\uFEFFアン", "ア\u2028ン", "ア\uE000ン"];
+        string[] names =
+        [
+            "ア",
+            "アンナ",
+            "  ",
+            "ア\nン",
+            "とても長すぎる名前の旅人さん",
+            .. unshown,
+            "ｱﾝﾅ゛",
+            "アンナ",
+        ];
         Assert.Equal(
-            [2, 1, 2, 2, 2, 1],
+            [2, 1, 2, 2, 2, .. unshown.Select(_ => 2), 1, 1],
             names.Select(name =>
                 Post("/exec_check_word", new Map(Request("device", "1")) { ["check_string"] = name })
                     .Child("result")

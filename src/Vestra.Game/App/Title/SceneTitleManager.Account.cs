@@ -138,6 +138,12 @@ public sealed partial class SceneTitleManager
             return;
         }
         inputText = inputText[..Math.Min(inputText.Length, DefineData.MAXNUM_NICKNAME)];
+        if (!NameLetters.AreShown(inputText))
+        {
+            Tell(NameLetters.RefusalText);
+            setState(STATE_NAME_INPUT_ERROR);
+            return;
+        }
         setState(STATE_NAME_INPUT_CONFIM);
     }
 

@@ -108,6 +108,11 @@ public sealed class NameChangeInputWindow()
             ShowMessage("名前が短すぎます");
             return;
         }
+        if (!NameLetters.AreShown(inputForm.Value))
+        {
+            ShowMessage(NameLetters.RefusalText);
+            return;
+        }
         selectWindow = SelectWindow.CreateObject(
             UiRoot,
             "下記の名前で登録を行いますか？\n\n" + inputForm.Value,

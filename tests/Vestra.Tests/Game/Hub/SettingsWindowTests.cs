@@ -61,6 +61,12 @@ public sealed class SettingsWindowTests : IDisposable
         Enter("ア");
         host.WaitText("名前が短すぎます");
         host.Tap("MessageWindow");
+        // A right-to-left override is refused as the server would refuse it, before anything is sent.
+        Enter("\u202E");
+        host.WaitText(NameLetters.RefusalText);
+        host.Tap("MessageWindow");
+        host.Tap("InputForm");
+        host.Edit(EditKey.Backspace);
         Enter("ン");
         host.WaitText("登録を行いますか？アン");
         host.Tap("ButtonNo");

@@ -125,7 +125,7 @@ public static partial class DefineData
 
             以下の情報は問い合わせの確認時に利用いたしますので、そのままにして送信を お願いします。
 
-            ヴェストラID：{GlobalData.Get().uuid}
+            ヴェストラID：{SupportId}
 
             Ver：{GlobalData.Get().app_version} {Device.OperatingSystem}
 
@@ -133,6 +133,12 @@ public static partial class DefineData
 
 
             """;
+
+    /// <summary>
+    /// The account's number, by which support finds the player. It grants nothing; the device id, which is the account's
+    /// secret, never goes into the mail.
+    /// </summary>
+    static string SupportId => UserVestraData.Get().userId is var id && id != UserVestraData.NoUserId ? id : "未登録";
 
     static string OldEditionUrl => Device.ServerUrl + "old/";
 

@@ -1,0 +1,37 @@
+namespace Vestra.Tests;
+
+/// <summary>The device id is the account's secret: it leaves the device only as the requests' "term_id".</summary>
+public sealed class DeviceIdTests : IDisposable
+{
+    readonly GameHost host = new(new() { Debug = true });
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void The_support_mail_names_the_account_and_no_mail_log_or_screen_holds_the_device_id()
+    {
+        host.SignIn();
+        var (device, user) = (GlobalData.Get().uuid, UserVestraData.Get().userId);
+        Assert.NotEmpty(device);
+        // Give both logs something to say: a refusal and an error report.
+        Assert.False(host.Request(ConnectObject.CONNECT_ID_GET_PURCHASE, new() { ["item"] = 999 }).Succeeded);
+        host.Request(ConnectObject.CONNECT_ID_EXEC_ERROR_REPORT, ConnectObject.ErrorReport("a report", "a scene"));
+        // Through the logo, which starts the bug reporter.
+        host.Launch();
+        var title = host.WaitFor<SceneTitleManager>();
+        while (title.state != SceneTitleManager.STATE_WAIT)
+            host.Tap(0, 0);
+        host.Tap("SupportButton");
+        Log.Error("for the bug reporter");
+        host.Tap("送信");
+
+        var mails = host.Platform.OpenedUrls.Select(Uri.UnescapeDataString).ToList();
+        Assert.Equal(2, mails.Count);
+        Assert.Contains($"ヴェストラID：{user}\n", mails[0]);
+        Assert.NotEmpty(host.Server.Logged);
+        Assert.All(mails, mail => Assert.DoesNotContain(device, mail));
+        Assert.DoesNotContain(host.Logged, entry => (entry.Text + entry.Stack).Contains(device));
+        Assert.DoesNotContain(host.Server.Logged, line => line.Contains(device));
+        Assert.False(host.Shows(device));
+    }
+}
