@@ -48,6 +48,7 @@ static class DesktopApp
             new()
             {
                 DataFolder = Path.Combine(profile.Folder, "server"),
+                StoreKeyFile = ReceiptKey.PathIn(profile.Folder),
                 ContentFolder = BuiltContent.Folder,
                 AllowsDebugTools = options.Environment != ServerEnvironment.Release,
                 Log = options.Debug ? line => Console.Error.WriteLine($"Server: {line}") : null,

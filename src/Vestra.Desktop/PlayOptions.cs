@@ -17,14 +17,7 @@ sealed record PlayOptions(
 {
     static readonly string[] Environments = ["development", "staging", "release"];
 
-    static string DefaultProfile =>
-        Path.Combine(
-            System.Environment.GetFolderPath(
-                System.Environment.SpecialFolder.LocalApplicationData,
-                System.Environment.SpecialFolderOption.DoNotVerify
-            ),
-            "Vestra"
-        );
+    static string DefaultProfile => ProfileFolder.Default;
 
     /// <summary>Reads the command line and plays, or explains what is wrong with it; returns the exit code.</summary>
     public static int Parse(string[] args, Func<PlayOptions, int> play)

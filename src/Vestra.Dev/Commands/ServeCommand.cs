@@ -15,12 +15,19 @@ static class ServeCommand
             Description = "Where the database lives",
             DefaultValueFactory = _ => Path.Combine("artifacts", "server"),
         };
+        var storeKey = new Option<string>("--store-key")
+        {
+            Description = "The practice store's key of the profile whose purchases it grants",
+            DefaultValueFactory = _ =>
+                ReceiptKey.PathIn(ProfileFolder.Of(ProfileFolder.Default, ServerEnvironment.Release)),
+        };
         var debug = new Option<bool>("--debug") { Description = "Accept the debug tools' requests" };
         var maintenance = new Option<string?>("--maintenance") { Description = "Answer with this maintenance notice" };
         var command = new Command("serve", "Runs the server alone, for ./play --server URL")
         {
             port,
             data,
+            storeKey,
             debug,
             maintenance,
         };
@@ -31,6 +38,7 @@ static class ServeCommand
                     {
                         Port = given.GetValue(port),
                         DataFolder = given.GetRequiredValue(data),
+                        StoreKeyFile = given.GetRequiredValue(storeKey),
                         ContentFolder = BuiltContent.Folder,
                         AllowsDebugTools = given.GetValue(debug),
                         Maintenance = given.GetValue(maintenance),

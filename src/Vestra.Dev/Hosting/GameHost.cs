@@ -20,7 +20,12 @@ public sealed partial class GameHost : IDisposable
         var profile = options.Profile ?? temporaryProfile!.Path;
         ownsServer = options.Server == null;
         Server =
-            options.Server ?? new(Path.Combine(profile, "server"), options.Environment != ServerEnvironment.Release);
+            options.Server
+            ?? new(
+                Path.Combine(profile, "server"),
+                options.Environment != ServerEnvironment.Release,
+                ReceiptKey.PathIn(profile)
+            );
         Line = new(Server.Handler, options.Faults ?? 0, options.Faults == null ? 0 : FaultyLine.DefaultRate);
         var runtimeOptions = new RuntimeOptions
         {

@@ -15,11 +15,13 @@ public sealed class HostedServer : IDisposable
     LocalServer? running;
     bool isStopped;
 
-    public HostedServer(string dataFolder, bool allowsDebugTools = false)
+    /// <param name="storeKeyFile">The key of the practice store whose receipts it grants.</param>
+    public HostedServer(string dataFolder, bool allowsDebugTools = false, string? storeKeyFile = null)
     {
         options = new()
         {
             DataFolder = dataFolder,
+            StoreKeyFile = storeKeyFile,
             ContentFolder = BuiltContent.Folder,
             AllowsDebugTools = allowsDebugTools,
             Clock = clock,

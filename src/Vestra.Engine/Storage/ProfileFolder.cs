@@ -8,6 +8,16 @@ public static class ProfileFolder
 {
     const string LockName = "lock";
 
+    /// <summary>The profile of a player who names none.</summary>
+    public static string Default =>
+        Path.Combine(
+            System.Environment.GetFolderPath(
+                System.Environment.SpecialFolder.LocalApplicationData,
+                System.Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Vestra"
+        );
+
     /// <summary>The folder, within a profile, of the runs that talk to that environment's servers.</summary>
     public static string Of(string profile, ServerEnvironment environment) =>
         Path.Combine(profile, environment.ToString().ToLowerInvariant());

@@ -40,6 +40,12 @@ public sealed record ServerOptions
     /// <summary>Whether new purchases of gold can be opened.</summary>
     public bool SellsGold { get; init; } = true;
 
+    /// <summary>
+    /// The key with which the game's practice store signs its receipts: the file "files/store/receipt-key" of the player's
+    /// profile. Without it, no purchase is granted.
+    /// </summary>
+    public string? StoreKeyFile { get; init; }
+
     /// <summary>The transfer code of the sample account of the older edition.</summary>
     public string OlderEditionCode { get; init; } = "OLD2VESTRA";
 

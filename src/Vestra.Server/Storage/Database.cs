@@ -13,6 +13,7 @@ sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS accounts (id INTEGER PRIMARY KEY AUTOINCREMENT, device TEXT UNIQUE);
         CREATE TABLE IF NOT EXISTS records (
             owner INTEGER NOT NULL, kind TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (owner, kind));
+        CREATE TABLE IF NOT EXISTS store_orders (id TEXT PRIMARY KEY, owner INTEGER NOT NULL);
         """;
 
     readonly SqliteConnection connection;
@@ -67,6 +68,10 @@ sealed class Database : IDisposable
         Release(device);
         return Open(Column<long>("INSERT INTO accounts (device) VALUES ($0) RETURNING id", device)[0]);
     }
+
+    /// <summary>Gives the store's order to the account, unless any account has had it already.</summary>
+    public bool ClaimOrder(string orderId, long owner) =>
+        Column<long>("INSERT OR IGNORE INTO store_orders VALUES ($0, $1) RETURNING owner", orderId, owner).Count > 0;
 
     /// <summary>The account leaves its old device, and the new device its old account.</summary>
     public void Move(Records account, string device)

@@ -1,8 +1,9 @@
-using System.Text.Json;
-
 namespace Vestra.Server;
 
-/// <summary>An account's purchases of gold, by transaction id. Each is granted once, and each receipt pays for one.</summary>
+/// <summary>
+/// An account's purchases of gold, by transaction id. Each is granted once, and each of the store's orders pays for one
+/// purchase of one account, whichever account reports it.
+/// </summary>
 sealed class Purchases : Dictionary<string, Purchases.Purchase>
 {
     [Handler("/get_purchase")]
@@ -27,12 +28,14 @@ sealed class Purchases : Dictionary<string, Purchases.Purchase>
         if (!purchases.TryGetValue(id, out var purchase) || purchase.Item != item)
             throw new Refusal($"no purchase of item {item} was opened under that transaction id");
         var product = Product(call, item);
-        var orderId = OrderOf(call.Request.Text("receipt"), product.Text("product_id"));
+        var orderId = PracticeReceipt.OrderOf(call, call.Request.Text("receipt"), product.Text("product_id"));
         // The same report again: its reply was lost.
         if (purchase.OrderId == orderId)
             return;
-        if (purchase.OrderId != null || purchases.Values.Any(other => other.OrderId == orderId))
-            throw new Refusal("the transaction or the receipt has been used already");
+        if (purchase.OrderId != null)
+            throw new Refusal("the transaction has been granted already");
+        if (!call.Database.ClaimOrder(orderId, call.Player.Id))
+            throw new Refusal("the receipt has been used already");
         purchases[id] = purchase with { OrderId = orderId };
         call.Player.Get<Purse>().BoughtGold += product.Int("target_count");
     }
@@ -40,25 +43,6 @@ sealed class Purchases : Dictionary<string, Purchases.Purchase>
     static Fields Product(Call call, int item) =>
         call.Content["mst_purchase"].Rows.FirstOrDefault(row => row.Int("item_id") == item)
         ?? throw new Refusal($"item {item} is not on sale");
-
-    /// <summary>The order that a receipt of the practice store proves for this product.</summary>
-    static string OrderOf(string receipt, string productId)
-    {
-        try
-        {
-            var fields = JsonSerializer.Deserialize<Dictionary<string, string?>>(receipt) ?? [];
-            return
-                fields.GetValueOrDefault("store") == "practice"
-                && fields.GetValueOrDefault("product_id") == productId
-                && fields.GetValueOrDefault("order_id") is { Length: > 0 and <= 128 } orderId
-                ? orderId
-                : throw new Refusal($"the receipt is not one for {productId}");
-        }
-        catch (JsonException)
-        {
-            throw new Refusal("the receipt cannot be read");
-        }
-    }
 
     /// <param name="OrderId">The store's order that paid for it; null until it has been granted.</param>
     public sealed record Purchase(int Item, string? OrderId);

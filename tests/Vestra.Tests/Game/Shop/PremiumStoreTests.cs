@@ -143,6 +143,23 @@ public sealed class PremiumStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_store_key_is_set_aside_and_a_new_one_signs_the_receipt()
+    {
+        var path = host.Read(() => ReceiptKey.PathIn(Runtime.Current.Options.ProfileFolder));
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, "not a key");
+        var window = Choose(Open());
+        host.Tap("購入する");
+        Dismiss(Bought, window);
+
+        Assert.Equal("not a key", File.ReadAllText(path + ".damaged"));
+        Assert.Equal(64, File.ReadAllText(path).Length);
+        Assert.Contains(Notices.Pending, line => line.Contains("練習用ストアの鍵"));
+        Assert.DoesNotContain(host.Logged, entry => entry.Text.Contains(File.ReadAllText(path)));
+        Assert.Equal(start + Pack, Gold);
+    }
+
+    [Fact]
     public void An_outcome_for_another_product_is_not_taken()
     {
         var window = Choose(Open());

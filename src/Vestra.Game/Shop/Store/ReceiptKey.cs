@@ -1,0 +1,55 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Vestra.Game;
+
+/// <summary>
+/// The practice store's secret, with which it signs its receipts, so that the game server can tell them from made-up
+/// ones. It is made at the first sale in the store's folder of the profile and is never logged or sent: the server is
+/// given the same file.
+/// </summary>
+public static class ReceiptKey
+{
+    public const string FileName = "receipt-key";
+
+    const int Length = 32;
+
+    static string FilePath => PathIn(Runtime.Current.Options.ProfileFolder);
+
+    /// <summary>Where the key of a profile's environment folder lives.</summary>
+    public static string PathIn(string profileFolder) => Path.Combine(profileFolder, "files", "store", FileName);
+
+    /// <summary>The signature of the text, as lower-case hexadecimal digits.</summary>
+    public static string Sign(string text) =>
+        Convert.ToHexStringLower(HMACSHA256.HashData(PerRun.Get(Read).Key, Encoding.UTF8.GetBytes(text)));
+
+    static Held Read()
+    {
+        var path = FilePath;
+        if (Stored(path) is { } key)
+            return new(key);
+        if (File.Exists(path))
+        {
+            // Receipts are signed as they are handed over, so the orders still open are signed anew with the new key.
+            File.Move(path, path + ".damaged", overwrite: true);
+            Notices.Say("練習用ストアの鍵が壊れていたため、新しく作りました。");
+        }
+        var made = RandomNumberGenerator.GetBytes(Length);
+        Files.WriteText(path, Convert.ToHexStringLower(made));
+        return new(made);
+    }
+
+    static byte[]? Stored(string path)
+    {
+        try
+        {
+            return Convert.FromHexString(File.ReadAllText(path).Trim()) is { Length: Length } key ? key : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    sealed record Held(byte[] Key);
+}

@@ -1,0 +1,143 @@
+using System.Security.Cryptography;
+using System.Text;
+using Vestra.Server;
+using Map = System.Collections.Generic.Dictionary<string, object?>;
+
+namespace Vestra.Tests;
+
+/// <summary>Reports of purchases that the game never sends: receipts taken from another account, made up or reused.</summary>
+public sealed class ReceiptTests : IDisposable
+{
+    const int Item = 2;
+    const string Product = "vestra.gold.16";
+    const int Pack = 16;
+
+    readonly TempFolder data = new();
+    readonly byte[] key = RandomNumberGenerator.GetBytes(32);
+    readonly string keyFile;
+    readonly LocalServer server;
+    readonly HttpClient http;
+
+    public ReceiptTests()
+    {
+        keyFile = Path.Combine(data.Path, "store", ReceiptKey.FileName);
+        Directory.CreateDirectory(Path.GetDirectoryName(keyFile)!);
+        File.WriteAllText(keyFile, Convert.ToHexStringLower(key));
+        server = new(
+            new()
+            {
+                DataFolder = Path.Combine(data.Path, "server"),
+                ContentFolder = BuiltContent.Folder,
+                SyncWrites = false,
+                StoreKeyFile = keyFile,
+            }
+        );
+        http = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
+        Assert.Equal("1", Post("/get_status_self", Request("alice", "0")).Child("user").Text("user_id"));
+        Assert.Equal("2", Post("/get_status_self", Request("bob", "0")).Child("user").Text("user_id"));
+    }
+
+    public void Dispose()
+    {
+        http.Dispose();
+        server.Dispose();
+        data.Dispose();
+    }
+
+    [Fact]
+    public void An_order_is_granted_once_across_all_accounts_and_only_with_the_store_s_signature()
+    {
+        var (alice, bob) = (Open("alice"), Open("bob"));
+        var before = (Gold("alice"), Gold("bob"));
+        var otherKey = RandomNumberGenerator.GetBytes(32);
+        (string Case, string Device, string Transaction, string Receipt, bool Granted)[] reports =
+        [
+            ("alice's own order", "alice", alice, Receipt("A1"), true),
+            ("the same report again, its reply lost", "alice", alice, Receipt("A1"), true),
+            ("alice's receipt under bob's purchase", "bob", bob, Receipt("A1"), false),
+            ("alice's transaction from bob's device", "bob", alice, Receipt("B1"), false),
+            ("a made-up order without a signature", "bob", bob, Unsigned("B1"), false),
+            ("a signature of another key", "bob", bob, Receipt("B1", otherKey), false),
+            ("alice's signature on bob's order", "bob", bob, Receipt("B1", signed: "A1"), false),
+            ("a signature for another product", "bob", bob, Receipt("B1", product: "vestra.gold.5"), false),
+            ("bob's own order", "bob", bob, Receipt("B1"), true),
+            ("bob's order again, under a new purchase of alice's", "alice", Open("alice"), Receipt("B1"), false),
+            ("a new order for alice's granted purchase", "alice", alice, Receipt("A2"), false),
+        ];
+        var outcomes = reports.Select(report =>
+            (report.Case, Report(report.Device, report.Transaction, report.Receipt))
+        );
+        Assert.Equal(reports.Select(report => (report.Case, report.Granted)), outcomes);
+        Assert.Equal((before.Item1 + Pack, before.Item2 + Pack), (Gold("alice"), Gold("bob")));
+    }
+
+    [Fact]
+    public void Without_its_key_the_server_grants_nothing_and_finds_a_key_made_later()
+    {
+        var (purchase, before) = (Open("alice"), Gold("alice"));
+        File.Delete(keyFile);
+        Assert.False(Report("alice", purchase, Receipt("A1")));
+        File.WriteAllText(keyFile, "not a key");
+        Assert.False(Report("alice", purchase, Receipt("A1")));
+        File.WriteAllText(keyFile, Convert.ToHexString(key) + "\n");
+        Assert.True(Report("alice", purchase, Receipt("A1")));
+        Assert.Equal(before + Pack, Gold("alice"));
+    }
+
+    string Receipt(string order, byte[]? with = null, string? signed = null, string product = Product) =>
+        Signed(order, Signature(with ?? key, $"{signed ?? order}\n{product}"));
+
+    static string Signed(string order, string signature) =>
+        $$"""{"store":"practice","order_id":"{{order}}","product_id":"{{Product}}","signature":"{{signature}}"}""";
+
+    static string Unsigned(string order) =>
+        $$"""{"store":"practice","order_id":"{{order}}","product_id":"{{Product}}"}""";
+
+    static string Signature(byte[] key, string text) =>
+        Convert.ToHexStringLower(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(text)));
+
+    string Open(string device) =>
+        Post("/get_purchase", new Map(Request(device)) { ["item"] = Item })
+            .Child("purchase_info")
+            .Text("transaction_id");
+
+    bool Report(string device, string transaction, string receipt) =>
+        Post(
+                "/exec_purchase_v2",
+                new Map(Request(device))
+                {
+                    ["item"] = Item,
+                    ["receipt"] = receipt,
+                    ["transaction_id"] = transaction,
+                }
+            )
+            .Child("result")
+            .Int("status") == 1;
+
+    int Gold(string device) => Post("/get_status_self", Request(device)).Child("user").Int("coin");
+
+    static Map Request(string device, string? user = null) =>
+        new()
+        {
+            ["user"] = new Map
+            {
+                ["term_id"] = device,
+                ["user_id"] = user ?? (device == "alice" ? "1" : "2"),
+                ["ver_app"] = Device.AppVersion,
+            },
+            ["get_general_param_flg"] = 0,
+        };
+
+    MasterRecord Post(string path, Map request)
+    {
+        using var response = http.Send(
+            new(HttpMethod.Post, "index.php" + path)
+            {
+                Content = new ByteArrayContent(new BoxingPacker().Pack(request)),
+            }
+        );
+        using var bytes = new MemoryStream();
+        response.EnsureSuccessStatusCode().Content.ReadAsStream().CopyTo(bytes);
+        return new("reply", (Map)new BoxingPacker().Unpack(bytes.ToArray())!);
+    }
+}
