@@ -33,6 +33,7 @@ public partial class SoundManager
     public const int BGM_MINE = 27;
     public const int BGM_SNOW_MARCH = 28;
     public const int BGM_FIELD_BOSS_2 = 29;
+    public const int BGM_RUINS = 30;
 
     public const int JINGLE_GET = 0;
     public const int JINGLE_LEVELUP = 1;
@@ -77,6 +78,7 @@ public partial class SoundManager
         "bgm_mine",
         "bgm_snow_march",
         "bgm_field_boss2",
+        "bgm_ruins",
     ];
 
     /// <summary>File names by jingle id.</summary>
