@@ -6,7 +6,7 @@ using System.Text;
 namespace Vestra.Server;
 
 /// <summary>The name and the code by which a player finds the account from another device.</summary>
-sealed class Identity
+sealed class Identity : IFindable
 {
     /// <summary>Without the letters and digits that are read for one another.</summary>
     const string CodeLetters = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
@@ -32,6 +32,9 @@ sealed class Identity
 
     /// <summary>The fingerprint of the request that brought the account to its device.</summary>
     public string ArrivedBy { get; set; } = "";
+
+    /// <summary>Only a registered account can be taken to another device.</summary>
+    string? IFindable.FindingKey => Name.Length > 0 ? Code : null;
 
     public static string NewCode() => RandomNumberGenerator.GetString(CodeLetters, CodeLength);
 

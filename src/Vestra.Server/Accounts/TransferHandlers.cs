@@ -36,9 +36,7 @@ static class TransferHandlers
     {
         var name = call.Request.Text("user_name");
         var code = call.Request.Text("inherit_code").Trim().ToUpperInvariant();
-        var account = call.Database.Accounts.FirstOrDefault(each =>
-            each.Get<Identity>() is { Name.Length: > 0 } identity && identity.Name == name && identity.Code == code
-        );
+        var account = call.Database.Find<Identity>(code).FirstOrDefault(each => each.Get<Identity>().Name == name);
         if (account == null)
             return false;
 

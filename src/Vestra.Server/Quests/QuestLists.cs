@@ -5,7 +5,7 @@ sealed class QuestLists(Call call, QuestKind kind)
 {
     readonly UnlockRules rules = new(call);
     readonly QuestProgress progress = call.Player.Get<QuestProgress>();
-    readonly List<QuestProgress> everyone = [.. call.Database.Accounts.Select(each => each.Get<QuestProgress>())];
+    readonly WorldBests bests = call.Database.World.Get<WorldBests>();
 
     public static void Send(Call call)
     {
@@ -55,7 +55,7 @@ sealed class QuestLists(Call call, QuestKind kind)
         var entry = WithFlags(stage, record != null, record?.IsCleared ?? false, gate);
         entry["used_stamina"] = Cost(call, stage);
         entry["TURN_MYBEST"] = record?.BestTurns ?? 0;
-        entry["TURN_WORLDBEST"] = everyone.Min(each => each.Find(kind, id)?.BestTurns) ?? 0;
+        entry["TURN_WORLDBEST"] = bests.Of(kind, id) ?? 0;
         return entry;
     }
 }

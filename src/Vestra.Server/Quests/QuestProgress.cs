@@ -19,7 +19,7 @@ sealed class QuestProgress
 
     public void Forget(QuestKind kind, int stageId) => Stages.Remove(Key(kind, stageId));
 
-    static string Key(QuestKind kind, int stageId) => $"{kind.Name}/{stageId}";
+    public static string Key(QuestKind kind, int stageId) => $"{kind.Name}/{stageId}";
 
     public sealed class StageRecord
     {

@@ -88,10 +88,13 @@ static class StageHandlers
 
         // A forced win reports no turns.
         if (call.Request.Int("record_2") is > 0 and var turns)
+        {
             call.Player.Get<QuestProgress>().Begin(kind, run.StageId).BestTurns = Math.Min(
                 turns,
                 run.BestTurnsBefore ?? turns
             );
+            WorldBests.Take(call, kind, run.StageId, turns);
+        }
 
         var found = Math.Clamp(call.Request.Int("record_3"), run.ActionPointsFound, MostPointsFound);
         new ActionPoints(call).Add(found - run.ActionPointsFound);

@@ -8,12 +8,35 @@ sealed class Database : IDisposable
     /// <summary>The owner of the records that belong to no account.</summary>
     const long WorldId = 0;
 
+    /// <summary>The first shape of the file. <see cref="Upgrade"/> brings it, and any older file, up to date.</summary>
     const string Schema = """
         PRAGMA journal_mode = WAL;
         CREATE TABLE IF NOT EXISTS accounts (id INTEGER PRIMARY KEY AUTOINCREMENT, device TEXT UNIQUE);
         CREATE TABLE IF NOT EXISTS records (
             owner INTEGER NOT NULL, kind TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (owner, kind));
         CREATE TABLE IF NOT EXISTS store_orders (id TEXT PRIMARY KEY, owner INTEGER NOT NULL);
+        """;
+
+    /// <summary>
+    /// Fills in the finding keys of the records stored before there were any, and the world bests from every account's
+    /// progress. A file may have them already, since files count their versions only from this step on; a damaged record
+    /// is passed over.
+    /// </summary>
+    static readonly string AddFindingKeys = $"""
+        CREATE INDEX IF NOT EXISTS records_by_finding_key ON records (kind, finding_key) WHERE finding_key IS NOT NULL;
+        UPDATE records SET finding_key = json_extract(json, '$.Code')
+            WHERE kind = '{nameof(Identity)}' AND json_valid(json) AND json_extract(json, '$.Name') <> '';
+        INSERT OR REPLACE INTO records (owner, kind, json)
+            SELECT {WorldId}, '{nameof(WorldBests)}', json_object('Turns', json_group_object(stage, turns))
+            FROM (
+                SELECT stage.key AS stage,
+                    MIN(json_extract(CASE WHEN stage.type = 'object' THEN stage.value END, '$.BestTurns')) AS turns
+                FROM (
+                    SELECT json FROM records
+                    WHERE kind = '{nameof(QuestProgress)}' AND owner <> {WorldId} AND json_valid(json)) AS progress,
+                    json_each(progress.json, '$.Stages') AS stage
+                GROUP BY stage.key
+                HAVING turns > 0);
         """;
 
     readonly SqliteConnection connection;
@@ -31,11 +54,16 @@ sealed class Database : IDisposable
         connection.Open();
         Run(syncWrites ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = OFF");
         Run(Schema);
+        Upgrade();
     }
 
     public Records World => Open(WorldId);
 
-    public IEnumerable<Records> Accounts => Column<long>("SELECT id FROM accounts").Select(Open);
+    /// <summary>The accounts whose record of that kind has the key, without reading any other account.</summary>
+    public IEnumerable<Records> Find<T>(string key)
+        where T : IFindable =>
+        Column<long>("SELECT owner FROM records WHERE kind = $0 AND finding_key = $1", typeof(T).Name, key)
+            .Select(Open);
 
     /// <summary>Stores all that the work has changed or, if it throws, none of it.</summary>
     public T Transact<T>(Func<T> work)
@@ -46,8 +74,16 @@ sealed class Database : IDisposable
             var result = work();
             foreach (var records in open.Values)
             {
-                foreach (var (kind, json) in records.Changes())
-                    Run("INSERT OR REPLACE INTO records VALUES ($0, $1, $2)", records.Id, kind, json);
+                foreach (var (kind, json, key) in records.Changes())
+                {
+                    Run(
+                        "INSERT OR REPLACE INTO records (owner, kind, json, finding_key) VALUES ($0, $1, $2, $3)",
+                        records.Id,
+                        kind,
+                        json,
+                        (object?)key ?? DBNull.Value
+                    );
+                }
             }
             transaction.Commit();
             return result;
@@ -89,6 +125,19 @@ sealed class Database : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    /// <summary>Files of the game's earlier versions open too. The file's user version counts the steps taken.</summary>
+    void Upgrade()
+    {
+        if (Column<long>("PRAGMA user_version")[0] >= 1)
+            return;
+        using var transaction = connection.BeginTransaction();
+        if (Column<long>("SELECT COUNT(*) FROM pragma_table_info('records') WHERE name = 'finding_key'")[0] == 0)
+            Run("ALTER TABLE records ADD COLUMN finding_key TEXT");
+        Run(AddFindingKeys);
+        Run("PRAGMA user_version = 1");
+        transaction.Commit();
+    }
 
     void Release(string device) => Run("UPDATE accounts SET device = NULL WHERE device = $0", device);
 

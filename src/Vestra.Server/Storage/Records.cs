@@ -27,9 +27,9 @@ sealed class Records(long id, Func<string, string?> read)
         return (T)record.Value;
     }
 
-    public IEnumerable<(string Kind, string Json)> Changes() =>
+    public IEnumerable<(string Kind, string Json, string? FindingKey)> Changes() =>
         from entry in loaded
         let json = JsonSerializer.Serialize(entry.Value.Value, Json)
         where json != entry.Value.Stored
-        select (entry.Key, json);
+        select (entry.Key, json, (entry.Value.Value as IFindable)?.FindingKey);
 }

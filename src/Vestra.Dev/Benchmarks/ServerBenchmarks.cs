@@ -1,0 +1,183 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+using Vestra.Server;
+using Map = System.Collections.Generic.Dictionary<string, object?>;
+
+namespace Vestra.Dev;
+
+/// <summary>What one player's requests cost the local server as the number of accounts beside theirs grows.</summary>
+static class ServerBenchmarks
+{
+    static readonly int[] AccountCounts = [1, 10_000, 50_000];
+
+    const int Samples = 25;
+    const string FirstDevice = "bench-1";
+
+    /// <summary>The "status" of a transfer that has found the account.</summary>
+    const int Found = 1;
+
+    /// <summary>
+    /// Fills a database with copies of one account that has cleared every stage, each with its own device, name, code and
+    /// best turns, then times a status request, a transfer with a wrong code and one with the right code. The server's
+    /// start is timed too: it brings the file, marked as one of the first version, up to date.
+    /// </summary>
+    [Benchmark("server")]
+    static IEnumerable<(string, double)> Accounts()
+    {
+        foreach (var count in AccountCounts)
+        {
+            using var data = new TempFolder();
+            Seed(data.Path, count);
+            var clock = Stopwatch.StartNew();
+            using var server = new BenchServer(data.Path);
+            yield return ($"server_start_ms_{count}", clock.Elapsed.TotalMilliseconds);
+
+            yield return (
+                $"status_ms_{count}",
+                Median(_ => server.Post("/get_status_self", Request(FirstDevice, "1")))
+            );
+            yield return (
+                $"transfer_miss_ms_{count}",
+                Median(i => server.Post("/exec_inherit", Transfer($"miss-{i}", "アンナ", "ZZZZZZZZZZZZ")))
+            );
+            var devices = new Dictionary<int, string>();
+            yield return ($"transfer_ms_{count}", Median(i => MoveAway(server, devices, (i + 1) % count + 1, i)));
+        }
+    }
+
+    /// <summary>Only the transfer itself is timed, not the requests that read the name and code on the old device.</summary>
+    static double MoveAway(BenchServer server, Dictionary<int, string> devices, int account, int attempt)
+    {
+        var (device, user) = (devices.GetValueOrDefault(account, $"bench-{account}"), $"{account}");
+        var code = server.Post("/get_inherit", Request(device, user)).Child("inherit_info").Text("inherit_code");
+        var name = server.Post("/get_save", Request(device, user)).Child("game").Text("nickname");
+        devices[account] = $"moved-{account}-{attempt}";
+        var clock = Stopwatch.StartNew();
+        var reply = server.Post("/exec_inherit", Transfer(devices[account], name, code));
+        var elapsed = clock.Elapsed.TotalMilliseconds;
+        if (reply.Child("inherit_info").Int("status") != Found)
+            throw new HostFailure($"Account {account} did not move with its name and code.");
+        return elapsed;
+    }
+
+    static double Median(Func<int, object?> request)
+    {
+        request(-1);
+        var samples = new List<double>();
+        for (var i = 0; i < Samples; i++)
+        {
+            var clock = Stopwatch.StartNew();
+            var result = request(i);
+            samples.Add(result is double timed ? timed : clock.Elapsed.TotalMilliseconds);
+        }
+        return BenchStats.Median(samples);
+    }
+
+    /// <summary>One account played through the server, then copied in the database file.</summary>
+    static void Seed(string folder, int count)
+    {
+        using (var server = new BenchServer(folder, debugTools: true))
+        {
+            server.Post("/get_status_self", Request(FirstDevice, "0"));
+            server.Post("/exec_check_word", new(Request(FirstDevice, "1")) { ["check_string"] = "アンナ" });
+            server.Post("/exec_debug_tool", new(Request(FirstDevice, "1")) { ["action"] = 2, ["value"] = 0 });
+            var token = server
+                .Post("/exec_quest/begin", new(Request(FirstDevice, "1")) { ["quest_type"] = 1, ["quest_id"] = 101 })
+                .Child("quest_info")
+                .Text("token_id");
+            server.Post(
+                "/exec_quest/finish",
+                new(Request(FirstDevice, "1"))
+                {
+                    ["token_id"] = token,
+                    ["quest_result"] = "1",
+                    ["record_1"] = 0,
+                    ["record_2"] = 12,
+                    ["record_3"] = 0,
+                }
+            );
+        }
+        // Each copy gets a name, code and best turns of its own, and the file is marked as one of the first version.
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = $"""
+            BEGIN;
+            WITH RECURSIVE n(i) AS (SELECT 2 UNION ALL SELECT i + 1 FROM n WHERE i < {count})
+                INSERT INTO accounts (id, device) SELECT i, 'bench-' || i FROM n;
+            INSERT INTO records (owner, kind, json)
+                SELECT a.id, r.kind, CASE r.kind
+                    WHEN 'Identity' THEN json_set(r.json, '$.Name', 'P' || a.id, '$.Code', upper(hex(randomblob(6))))
+                    WHEN 'QuestProgress' THEN json_set(r.json, '$.Stages."quest_main/101".BestTurns', 8 + a.id % 20)
+                    ELSE r.json END
+                FROM accounts a, records r WHERE a.id > 1 AND r.owner = 1;
+            PRAGMA user_version = 0;
+            COMMIT;
+            """;
+        command.ExecuteNonQuery();
+    }
+
+    static Map Request(string device, string user) =>
+        new()
+        {
+            ["user"] = new Map
+            {
+                ["term_id"] = device,
+                ["user_id"] = user,
+                ["ver_user"] = "0",
+                ["user_os"] = 1,
+                ["ver_app"] = Device.AppVersion,
+            },
+            ["get_general_param_flg"] = 0,
+        };
+
+    static Map Transfer(string device, string name, string code) =>
+        new(Request(device, "0"))
+        {
+            ["type"] = 1,
+            ["inherit_code"] = code,
+            ["user_name"] = name,
+        };
+
+    sealed class BenchServer : IDisposable
+    {
+        readonly LocalServer server;
+        readonly HttpClient http;
+
+        public BenchServer(string folder, bool debugTools = false)
+        {
+            server = new(
+                new()
+                {
+                    DataFolder = folder,
+                    ContentFolder = BuiltContent.Folder,
+                    AllowsDebugTools = debugTools,
+                }
+            );
+            server.Ready.Wait();
+            http = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
+        }
+
+        public MasterRecord Post(string path, Map request)
+        {
+            using var response = http.Send(
+                new(HttpMethod.Post, "index.php" + path)
+                {
+                    Content = new ByteArrayContent(new BoxingPacker().Pack(request)),
+                }
+            );
+            using var bytes = new MemoryStream();
+            response.EnsureSuccessStatusCode().Content.ReadAsStream().CopyTo(bytes);
+            var reply = new MasterRecord("reply", (Map)new BoxingPacker().Unpack(bytes.ToArray())!);
+            if (reply.Child("error").Int("status") != 1)
+                throw new HostFailure($"{path} failed: {reply.Child("error").Text("text")}");
+            return reply;
+        }
+
+        public void Dispose()
+        {
+            http.Dispose();
+            server.Dispose();
+        }
+    }
+}

@@ -1,0 +1,128 @@
+using Microsoft.Data.Sqlite;
+using static Vestra.Tests.ApiClient;
+
+namespace Vestra.Tests;
+
+/// <summary>A player's requests read their own account and the world's records, never every account.</summary>
+public sealed class AccountLookupTests : IDisposable
+{
+    const string Stage = "101";
+
+    readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void A_database_of_the_first_version_opens_with_its_codes_and_world_bests()
+    {
+        WriteFirstVersion(
+            """{"Name":"アンナ","Code":"ABCDEFGHJKLM","Transfers":0,"ArrivedBy":""}""",
+            """{"Name":"","Code":"NOTREGISTRD","Transfers":0,"ArrivedBy":""}"""
+        );
+        using var api = new ApiClient(data.Path);
+        Assert.Equal((12, 7), Bests(api, "old-1", "1"));
+
+        Assert.Equal(2, TransferStatus(api, "thief", "", "NOTREGISTRD"));
+        Assert.Equal(2, TransferStatus(api, "thief", "ベル", "ABCDEFGHJKLM"));
+        Assert.Equal(1, TransferStatus(api, "new-1", "アンナ", " abcdefghjklm "));
+        Assert.Equal((12, 7), Bests(api, "new-1", "1"));
+
+        // The code has changed with the move.
+        Assert.Equal(2, TransferStatus(api, "new-2", "アンナ", "ABCDEFGHJKLM"));
+        var code = api.Post("/get_inherit", Request("new-1", "1")).Child("inherit_info").Text("inherit_code");
+        Assert.Equal(1, TransferStatus(api, "new-2", "アンナ", code));
+    }
+
+    [Fact]
+    public void Another_accounts_damaged_records_do_not_reach_this_players_requests()
+    {
+        WriteFirstVersion("""{"Name":"アンナ","Code":"ABCDEFGHJKLM","Transfers":0,"ArrivedBy":""}""", "{broken");
+        using (var connection = Open())
+        {
+            Run(connection, "UPDATE records SET json = '[1, 2' WHERE owner = 2 AND kind = 'QuestProgress'");
+        }
+        using var api = new ApiClient(data.Path);
+        Assert.Equal(1, api.Post("/get_status_self", Request("old-1", "1")).Child("error").Int("status"));
+        Assert.Equal(1, TransferStatus(api, "new-1", "アンナ", "ABCDEFGHJKLM"));
+    }
+
+    [Fact]
+    public void The_world_best_is_the_fewest_turns_of_any_clear()
+    {
+        using var api = new ApiClient(data.Path, options => options with { AllowsDebugTools = true });
+        var (anna, bell) = (api.NewAccount("anna", "アンナ"), api.NewAccount("bell", "ベル"));
+        Assert.Equal((0, 0), Bests(api, "anna", anna));
+
+        Clear(api, "anna", anna, turns: 12);
+        Clear(api, "bell", bell, turns: 9);
+        Assert.Equal((12, 9), Bests(api, "anna", anna));
+        Clear(api, "anna", anna, turns: 5);
+        Clear(api, "bell", bell, turns: 15);
+        Assert.Equal((9, 5), Bests(api, "bell", bell));
+        Assert.Equal((5, 5), Bests(api, "anna", anna));
+    }
+
+    static void Clear(ApiClient api, string device, string user, int turns)
+    {
+        var token = api.Post("/exec_quest/begin", new(Request(device, user)) { ["quest_type"] = 1, ["quest_id"] = 101 })
+            .Child("quest_info")
+            .Text("token_id");
+        var finish = new Dictionary<string, object?>(Request(device, user))
+        {
+            ["token_id"] = token,
+            ["quest_result"] = "1",
+            ["record_1"] = 0,
+            ["record_2"] = turns,
+            ["record_3"] = 0,
+        };
+        Assert.Equal(1, api.Post("/exec_quest/finish", finish).Child("result").Int("status"));
+    }
+
+    /// <summary>The player's own and the world's best turns on the first stage, as the status reply lists them.</summary>
+    static (int Mine, int World) Bests(ApiClient api, string device, string user)
+    {
+        var stage = api.Post("/get_status_self", Request(device, user))
+            .Child("quest_main_section")
+            .Entries.Single(entry => entry.Text("id") == Stage);
+        return (stage.Int("TURN_MYBEST"), stage.Int("TURN_WORLDBEST"));
+    }
+
+    static int TransferStatus(ApiClient api, string device, string name, string code) =>
+        api.Post("/exec_inherit", Transfer(device, name, code)).Child("inherit_info").Int("status");
+
+    /// <summary>Two accounts as the first version of the server stored them, with their identities and bests.</summary>
+    void WriteFirstVersion(string firstIdentity, string secondIdentity)
+    {
+        using var connection = Open();
+        Run(
+            connection,
+            $"""
+            CREATE TABLE accounts (id INTEGER PRIMARY KEY AUTOINCREMENT, device TEXT UNIQUE);
+            CREATE TABLE records (owner INTEGER NOT NULL, kind TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (owner, kind));
+            INSERT INTO accounts VALUES (1, 'old-1'), (2, 'old-2');
+            INSERT INTO records VALUES
+                (1, 'Identity', '{firstIdentity}'),
+                (1, 'QuestProgress', '{Progress(12)}'),
+                (2, 'Identity', '{secondIdentity}'),
+                (2, 'QuestProgress', '{Progress(7)}');
+            """
+        );
+
+        static string Progress(int turns) =>
+            $$$"""{"Stages":{"quest_main/{{{Stage}}}":{"IsCleared":true,"BestTurns":{{{turns}}}}},"Run":null}""";
+    }
+
+    SqliteConnection Open()
+    {
+        var connection = new SqliteConnection($"Data Source={Path.Combine(data.Path, "server.db")};Pooling=False");
+        connection.Open();
+        return connection;
+    }
+
+    static void Run(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+}
