@@ -13,7 +13,7 @@ static class DesktopApp
 
     public static void Run(PlayOptions options)
     {
-        using var profile = new Profile(options.Profile, options.Environment);
+        using var profile = new Profile(options.Profile, options.Environment, options.Server);
         using var server = options.Server == null ? StartServer(profile, options) : null;
         RequireFont();
         var settings = new RuntimeOptions
@@ -35,6 +35,7 @@ static class DesktopApp
                 ServerUrl = (options.Server ?? server!.Address).AbsoluteUri,
             }
         );
+        profile.Check();
         using var audio = new AudioDevice(runtime.Mixer);
         Log.Written += entry => Print(entry, options.Debug);
         Scenes.Load(VestraApp.FirstScene);
@@ -47,7 +48,7 @@ static class DesktopApp
         new(
             new()
             {
-                DataFolder = Path.Combine(profile.Folder, "server"),
+                DataFolder = profile.ServerData,
                 StoreKeyFile = ReceiptKey.PathIn(profile.Folder),
                 ContentFolder = BuiltContent.Folder,
                 AllowsDebugTools = options.Environment != ServerEnvironment.Release,

@@ -1,33 +1,68 @@
 namespace Vestra.Desktop;
 
-/// <summary>The folder of one server environment within a profile, held against a second copy of the game.</summary>
+/// <summary>
+/// The folder of one server environment within a profile, held against a second copy of the game, and within it the
+/// device's folder for the server that the game talks to.
+/// </summary>
 sealed class Profile : IDisposable
 {
     readonly IDisposable guard;
+    readonly string root;
 
-    public Profile(string root, ServerEnvironment environment)
+    /// <param name="server">Null for the built-in server.</param>
+    public Profile(string root, ServerEnvironment environment, Uri? server)
     {
+        this.root = root;
+        var environmentFolder = ProfileFolder.Of(root, environment);
         try
         {
-            Folder = Directory.CreateDirectory(ProfileFolder.Of(root, environment)).FullName;
-            File.Create(Path.Combine(Folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            guard = ProfileFolder.Open(environmentFolder);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (ProfileException error) when (error.Fault is { } fault)
         {
-            throw new StartFailure($"the profile folder {root} cannot be written to. Choose another with --profile.");
+            throw Unwritable(fault);
         }
-
-        try
-        {
-            guard = ProfileFolder.Hold(Folder);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (ProfileException)
         {
             throw new StartFailure($"another copy of the game is using the profile {root}.");
         }
+
+        try
+        {
+            Folder = Directory.CreateDirectory(ProfileFolder.ForServer(environmentFolder, server)).FullName;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            guard.Dispose();
+            throw Unwritable(WriteFaults.Of(error));
+        }
+        ServerData = Path.Combine(Path.GetFullPath(environmentFolder), "server");
     }
 
+    /// <summary>The device's folder: its store, files and id.</summary>
     public string Folder { get; }
 
+    /// <summary>The built-in server's database.</summary>
+    public string ServerData { get; }
+
+    /// <summary>Fails the start unless the run's store and device id can be written and read.</summary>
+    public void Check()
+    {
+        if (Prefs.Rewrite() is { } fault)
+            throw new StartFailure(
+                $"{WriteFaults.Describe(fault)}: {Path.Combine(Folder, "prefs.json")} cannot be replaced."
+                    + (fault == WriteFault.DiskFull ? " Free some space." : " Choose another profile with --profile.")
+            );
+        if (Device.IdProblem() is { } problem)
+            throw new StartFailure(problem);
+    }
+
     public void Dispose() => guard.Dispose();
+
+    StartFailure Unwritable(WriteFault fault) =>
+        new(
+            fault == WriteFault.DiskFull
+                ? $"the disk of the profile folder {root} is full. Free some space."
+                : $"the profile folder {root} cannot be written to. Choose another with --profile."
+        );
 }

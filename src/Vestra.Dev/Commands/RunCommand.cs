@@ -68,9 +68,13 @@ static class RunCommand
             return null;
         try
         {
-            return ProfileFolder.Hold(Directory.CreateDirectory(folder).FullName);
+            return ProfileFolder.Open(folder);
         }
-        catch (IOException)
+        catch (ProfileException error) when (error.Fault is { } fault)
+        {
+            throw new HostFailure($"The profile folder {folder} cannot be used: {WriteFaults.Describe(fault)}.");
+        }
+        catch (ProfileException)
         {
             throw new HostFailure($"Another copy of the game is using the profile folder {folder}.");
         }

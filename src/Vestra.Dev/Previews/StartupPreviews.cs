@@ -11,6 +11,15 @@ static class StartupPreviews
     [Preview("Scenes/Title", Settle = 7.2f)]
     static void Title(GameHost host) => host.OpenTitle();
 
+    [Preview("Scenes/Title#notices", Settle = 1)]
+    static void Notices(GameHost host)
+    {
+        Engine.Notices.Say("保存データが壊れていたため、prefs.json.backup から復元しました");
+        Engine.Notices.Say("サーバーがこの端末を覚えていないため、データを prefs.json.moved-20260401 に移しました");
+        host.OpenTitle();
+        host.Tap(0, 0);
+    }
+
     [Preview("Scenes/Title#choice")]
     static void FirstChoice(GameHost host)
     {

@@ -33,16 +33,52 @@ public static class Device
         set => Options.Platform.Clipboard = value;
     }
 
-    /// <summary>A random id, made at first use and kept in the profile.</summary>
-    public static string Id
+    /// <summary>The longest device id that a server takes.</summary>
+    public const int LongestId = 128;
+
+    /// <summary>A random id, made at first use and kept in the profile; read once a run.</summary>
+    /// <exception cref="InvalidDataException">The stored id is empty or damaged; it is left as it is.</exception>
+    public static string Id => PerRun.Get(() => new DeviceId(ReadId())).Value;
+
+    /// <summary>What keeps the device id from being read or made, in a line for the terminal; null when nothing does.</summary>
+    public static string? IdProblem()
     {
-        get
+        try
         {
-            var path = Path.Combine(Options.ProfileFolder, "device-id");
-            if (!File.Exists(path))
-                Files.WriteText(path, Guid.NewGuid().ToString("N"));
-            return File.ReadAllText(path).Trim();
+            _ = Id;
+            return null;
         }
+        catch (InvalidDataException error)
+        {
+            return error.Message;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return $"{WriteFaults.Describe(WriteFaults.Of(error))}: the device id cannot be made ({error.Message}).";
+        }
+    }
+
+    static string IdPath => Path.Combine(Options.ProfileFolder, "device-id");
+
+    static string ReadId()
+    {
+        var path = IdPath;
+        if (!File.Exists(path))
+            Files.WriteText(path, Guid.NewGuid().ToString("N"));
+        var id = File.ReadAllText(path).Trim();
+        var fault = id switch
+        {
+            "" => "empty",
+            { Length: > LongestId } => $"{id.Length} characters long, more than {LongestId}",
+            _ when !id.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_') => "damaged",
+            _ => null,
+        };
+        if (fault != null)
+            throw new InvalidDataException(
+                $"the device id in {path} is {fault}. It names this device's account to the server: put back a copy "
+                    + "of the file, or delete it to play as a new device."
+            );
+        return id;
     }
 
     public static bool QuitRequested => PerRun.Find<QuitRequest>() != null;
@@ -70,4 +106,6 @@ public static class Device
     public static void Quit() => PerRun.Get<QuitRequest>();
 
     sealed class QuitRequest;
+
+    sealed record DeviceId(string Value);
 }

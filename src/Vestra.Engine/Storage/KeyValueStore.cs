@@ -164,7 +164,7 @@ sealed class KeyValueStore
     /// <summary>A name beside the store for a copy of this kind, dated by the run's clock, that no file has yet.</summary>
     string FreeName(string kind)
     {
-        var stem = $"{path}.{kind}-{now():yyyyMMdd-HHmmss}";
+        var stem = $"{path}.{kind}-{now():yyyyMMdd}";
         var name = stem;
         for (var count = 2; File.Exists(name); count++)
             name = $"{stem}-{count}";

@@ -34,7 +34,7 @@ public sealed class RunProfileTests
     {
         using var profile = new TempFolder();
         using (ProfileFolder.Hold(profile.Path))
-            Assert.Throws<IOException>(() => ProfileFolder.Hold(profile.Path));
+            Assert.Throws<ProfileException>(() => ProfileFolder.Hold(profile.Path));
         ProfileFolder.Hold(profile.Path).Dispose();
     }
 }

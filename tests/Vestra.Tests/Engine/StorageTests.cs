@@ -115,7 +115,7 @@ public sealed class StorageTests
                 "保存データが壊れていたため、prefs.json.backup から復元しました",
                 Assert.Single(Notices.Pending)
             );
-            Assert.Equal(damage, File.ReadAllText(store + ".damaged-20260401-120000"));
+            Assert.Equal(damage, File.ReadAllText(store + ".damaged-20260401"));
         }
 
         // Without a backup, what could be read before the damage is kept.
@@ -124,7 +124,7 @@ public sealed class StorageTests
         using var third = new Runtime(new() { ProfileFolder = profile.Path });
         Assert.Equal(salvaged, $"n={Prefs.GetInt("n")} s={Prefs.GetString("s")}");
         Assert.Contains("保存データが壊れてい", Assert.Single(Notices.Pending));
-        Assert.Equal(damage, File.ReadAllText(store + ".damaged-20260401-120000-2"));
+        Assert.Equal(damage, File.ReadAllText(store + ".damaged-20260401-2"));
     }
 
     [Fact]
@@ -136,13 +136,13 @@ public sealed class StorageTests
             Prefs.SetInt("n", 3);
             Prefs.Save();
             Prefs.SetString("s", "まだ書いていない");
-            Assert.Equal("prefs.json.moved-20260401-120000", Prefs.MoveAside("moved"));
+            Assert.Equal("prefs.json.moved-20260401", Prefs.MoveAside("moved"));
             Assert.False(Prefs.HasKey("n"));
             Prefs.SetInt("fresh", 1);
             Prefs.Save();
         }
 
-        var copy = File.ReadAllText(Path.Combine(profile.Path, "prefs.json.moved-20260401-120000"));
+        var copy = File.ReadAllText(Path.Combine(profile.Path, "prefs.json.moved-20260401"));
         Assert.Contains("まだ書いていない", copy);
         using var second = new Runtime(new() { ProfileFolder = profile.Path });
         Assert.Equal((0, 1), (Prefs.GetInt("n"), Prefs.GetInt("fresh")));

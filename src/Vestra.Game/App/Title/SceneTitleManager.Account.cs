@@ -45,14 +45,42 @@ public sealed partial class SceneTitleManager
             AfterRequest(TakeStatus);
     }
 
-    /// <summary>The account has moved to another device. The downloaded bundles stay good.</summary>
+    /// <summary>
+    /// The server has no account of this device's: it moved to another device, or the server lost it. The save goes
+    /// aside whole before a new game can start; the downloaded bundles stay good.
+    /// </summary>
     void ForgetAccount()
     {
-        Prefs.DeleteAll();
+        if (!MoveStoreAside("サーバーがこの端末を覚えていないため"))
+        {
+            setState(STATE_SERVER_ACCESS_POINT_ERROR);
+            return;
+        }
         AssetBundleManager.instance.LocalSaveResVersionAll();
         User.Init();
         setState(STATE_INIT_CONFIRM);
     }
+
+    /// <summary>Keeps the whole store beside it and starts it empty, and tells the player why and where it is.</summary>
+    /// <returns>False when it could not be kept; the store is then as it was.</returns>
+    static bool MoveStoreAside(string reason)
+    {
+        try
+        {
+            Notices.Say($"{reason}、データを {Prefs.MoveAside("moved")} に移しました");
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The store could not be set aside: {error.Message}");
+            Notices.Say($"{WriteFaults.Notice(WriteFaults.Of(error))}。データはそのまま残してあります");
+            return false;
+        }
+    }
+
+    void PrepareNotices() =>
+        uiPanel.Node.Child<TitleNotices>(TitleNotices.Name).CanShow = () =>
+            state is not (STATE_PROLOG or STATE_START_TITLE or STATE_TITLELOGO_FADEIN);
 
     void TakeStatus()
     {

@@ -71,6 +71,7 @@ public sealed partial class SceneTitleManager
             Backstage("PictureCamera", PictureLayer, order: -1, enabled: false),
             ScreenRig.Layout(
                 Kit.Text("ConnectInfo", "通信環境の良いところでお楽しみください", 18, 420).At(0, -450).Hidden(),
+                TitleNotices.Layout(),
                 FirstChoice(),
                 Templates.Build(InputNameWindow.TemplatePath).Hidden(),
                 InheritSelectWindow.Layout(),

@@ -56,6 +56,7 @@ public sealed partial class SceneTitleManager : Component
         Global.myAdManager = Banner ?? CreateBannerManager();
         PreparePictures();
         PrepareControls();
+        PrepareNotices();
         User.boxGiftGetFlag = false;
         AssetBundleManager.instance.InitFlag();
         AssetBundleManager.instance.UnLoadBundlesBgm();
@@ -75,8 +76,8 @@ public sealed partial class SceneTitleManager : Component
     }
 
     /// <summary>
-    /// Makes the store this environment's, wiping what a development or staging run left. False for a store of the
-    /// release environment under another one: a real account is never wiped.
+    /// Makes the store this environment's, setting aside what a development or staging run left. False for a store of
+    /// the release environment under another one, and for one that cannot be set aside: a real account is never lost.
     /// </summary>
     static bool AdoptEnvironment()
     {
@@ -85,8 +86,8 @@ public sealed partial class SceneTitleManager : Component
             return true;
         if (stored == DebugDefine.POST_URL_FLAG_RELEASE)
             return false;
-        if (stored >= 0)
-            Prefs.DeleteAll();
+        if (stored >= 0 && !MoveStoreAside("別の環境のデータだったため"))
+            return false;
         Prefs.SetInt(EnvironmentKey, DebugDefine.postUrlFlag);
         Prefs.Save();
         return true;

@@ -1,0 +1,83 @@
+namespace Vestra.Tests;
+
+/// <summary>A save that the server no longer knows is set aside whole, and the title says where it went.</summary>
+public sealed class SaveKeepingTests
+{
+    const string MovedCopy = "prefs.json.moved-20260401";
+    const string MovedNotice = "サーバーがこの端末を覚えていないため、データを " + MovedCopy + " に移しました";
+
+    [Fact]
+    public void AnotherServerKeepsASaveOfItsOwnAndTheFirstOneFindsItsAccountAgain()
+    {
+        using var profile = new TempFolder();
+        var environment = ProfileFolder.Of(profile.Path, ServerEnvironment.Release);
+        string userId;
+        using (var home = new GameHost(new() { Profile = ProfileFolder.ForServer(environment, null) }))
+        {
+            home.SignIn("ふるさと");
+            userId = UserVestraData.Get().userId;
+        }
+
+        var other = ProfileFolder.ForServer(environment, new Uri("http://127.0.0.1:8080/"));
+        using (var away = new GameHost(new() { Profile = other, Server = new(Path.Combine(profile.Path, "other")) }))
+        {
+            away.SignIn("よそもの");
+            Assert.Equal("よそもの", UserVestraData.Get().userName);
+            away.Server.Dispose();
+        }
+
+        using var back = new GameHost(new() { Profile = ProfileFolder.ForServer(environment, null) });
+        back.SignIn();
+        Assert.Equal((userId, "ふるさと"), (UserVestraData.Get().userId, UserVestraData.Get().userName));
+        Assert.Empty(Directory.GetFiles(environment, "prefs.json.*-*"));
+    }
+
+    [Fact]
+    public void AServerThatLostItsDatabaseCostsTheDeviceNothingAndTheTitleSaysWhereTheSaveWent()
+    {
+        using var profile = new TempFolder();
+        string userId;
+        using (var first = new GameHost(new() { Profile = profile.Path }))
+        {
+            first.SignIn("ふるさと");
+            userId = UserVestraData.Get().userId;
+        }
+        Directory.Delete(Path.Combine(profile.Path, "server"), recursive: true);
+
+        using var host = new GameHost(new() { Profile = profile.Path });
+        var title = host.OpenTitle();
+        host.Tap(0, 0);
+        host.WaitText("この端末のデータが");
+        host.Tap("MessageWindow");
+        host.WaitText(MovedNotice);
+        host.WaitUntil(() => host.CanTap("InitButton"), "the new game button");
+
+        var copy = File.ReadAllText(Path.Combine(profile.Path, MovedCopy));
+        Assert.Contains(userId, copy);
+        Assert.Contains("VestraData", copy);
+        Assert.False(File.Exists(Path.Combine(profile.Path, "prefs.json.backup")));
+
+        // The notice goes once the player moves on, and a new game begins on an empty store.
+        host.Wait(2);
+        host.PlayTitleUntil(() => title.state == SceneTitleManager.STATE_RES_DOWNLOAD_TOUCH_WAIT, "あらた");
+        Assert.False(host.Shows(MovedNotice));
+        Assert.Equal("あらた", UserVestraData.Get().userName);
+    }
+
+    [Fact]
+    public void TheTitleShowsEveryWaitingNoticeOnceItsPictureIsUp()
+    {
+        using var host = new GameHost();
+        host.LoadScene(DefineData.SCENE_TITLE);
+        Notices.Say("ひとつめのお知らせ");
+        Notices.Say("ふたつめのお知らせ");
+        host.Wait(1);
+        Assert.False(host.Shows("ひとつめのお知らせ"));
+
+        host.OpenTitle();
+        host.Step();
+        var board = host.WaitFor<TitleNotices>();
+        Assert.Equal(["ひとつめのお知らせ", "ふたつめのお知らせ"], board.Shown);
+        Assert.Empty(Notices.Pending);
+    }
+}
