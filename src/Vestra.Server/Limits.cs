@@ -8,6 +8,9 @@ static class Limits
     public const int HighestUnitLevel = 30;
     public const int MostSilver = 999_999;
 
+    /// <summary>More hunt tickets than the rewards of every stage and video together could give.</summary>
+    public const int MostTickets = 9_999;
+
     public const int FirstStoragePlaces = 50;
     public const int StorageStep = 5;
     public const int MostStoragePlaces = 100;

@@ -106,7 +106,8 @@ sealed class GameApi : IDisposable
         {
             options.Log?.Invoke($"{path} refused: {refusal.Message}");
             var isBare = handler.Rules.Access == Access.Bare;
-            return database.Transact(() =>
+            // The balances are brought up to date for the reply, but only a request that is done stores anything.
+            return database.Look(() =>
             {
                 call.Account = isBare ? null : database.AccountOfDevice(call.DeviceId);
                 return Wire.Encode(CommonSections.Refused(call, refusal));

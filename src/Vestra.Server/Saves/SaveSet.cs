@@ -7,6 +7,9 @@ sealed class SaveSet
 {
     const int EquipmentSlots = 5;
 
+    /// <summary>Beside the save set: the device's count of the save sets that it has sent.</summary>
+    const string OrderField = "save_order";
+
     static readonly string[] UnitNumbers =
     [
         "_dataId",
@@ -39,6 +42,12 @@ sealed class SaveSet
     /// <summary>The fingerprint of the request that the set came with.</summary>
     public string Source { get; set; } = "";
 
+    /// <summary>The set's place in the order of its device's requests; 0 for a set that came without one.</summary>
+    public int Order { get; set; }
+
+    /// <summary>The account's transfers when the order was stored. A new device counts from the start again.</summary>
+    public int OrderSince { get; set; }
+
     /// <summary>Stores the request's save set, if it has one.</summary>
     public static void Take(Call call)
     {
@@ -50,6 +59,7 @@ sealed class SaveSet
         var save = call.Player.Get<SaveSet>();
         if (save.Source == call.Fingerprint)
             return;
+        TakeOrder(call, save);
         save.Source = call.Fingerprint;
         save.Silver = game.Int("gold", 0, Limits.MostSilver);
         save.Tickets = game.Int("ticket_hunt", 0);
@@ -59,8 +69,25 @@ sealed class SaveSet
         save.Storage = ReadRows(call.Request.Map("box_item"), ItemNumbers, "_addskill");
         if (call.Request.Map("unit_item").Rows.Any(item => item.Int("_slot") is < 0 or >= EquipmentSlots))
             throw new FormatException("A unit holds an item in a slot that it does not have.");
+        new SaveLimits(call).Check(save);
         if (game.OptionalText("nickname") is { } name && Identity.IsFitName(name))
             call.Player.Get<Identity>().Name = name;
+    }
+
+    /// <summary>
+    /// A late copy of a request that the device has since followed with a newer set would roll the save back, so it is
+    /// turned away whole: the device has moved on and no longer waits for its reply. A device too old to count its
+    /// requests sends no order and is taken as it comes.
+    /// </summary>
+    static void TakeOrder(Call call, SaveSet save)
+    {
+        if (!call.Request.Has(OrderField))
+            return;
+        var order = call.Request.Int(OrderField, least: 1);
+        var transfers = call.Player.Get<Identity>().Transfers;
+        if (order <= save.Order && transfers == save.OrderSince)
+            throw new Refusal($"save set {order} is older than the stored {save.Order}");
+        (save.Order, save.OrderSince) = (order, transfers);
     }
 
     public bool HasUnit(int unitId) => Units.Exists(unit => unit["_unitId"] == $"{unitId}");

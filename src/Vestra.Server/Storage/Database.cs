@@ -94,6 +94,19 @@ sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Reads, and forgets whatever the work has changed.</summary>
+    public T Look<T>(Func<T> work)
+    {
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            open.Clear();
+        }
+    }
+
     public bool HasAccount(long id) => Column<long>("SELECT id FROM accounts WHERE id = $0", id).Count > 0;
 
     public Records? AccountOfDevice(string device) =>

@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using System.Text;
+using Microsoft.Data.Sqlite;
 using Vestra.Server;
 using Map = System.Collections.Generic.Dictionary<string, object?>;
 
@@ -9,6 +10,7 @@ namespace Vestra.Tests;
 public sealed class HostileRequestTests : IDisposable
 {
     readonly TempFolder data = new();
+    readonly StoppedClock clock = new();
     readonly LocalServer server;
     readonly HttpClient http;
 
@@ -20,6 +22,7 @@ public sealed class HostileRequestTests : IDisposable
                 DataFolder = data.Path,
                 ContentFolder = BuiltContent.Folder,
                 SyncWrites = false,
+                Clock = clock,
             }
         );
         http = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
@@ -75,6 +78,55 @@ public sealed class HostileRequestTests : IDisposable
         Assert.All(requests, request => Assert.Equal(2, ErrorStatus(Post("/exec_save", request))));
         Assert.Equal(2, ErrorStatus(Post("/no_such_path", Save(silver: 5))));
         Assert.Equal(1000, Silver());
+    }
+
+    [Fact]
+    public void Save_sets_behind_the_stored_one_or_beyond_the_tables_are_refused_whole()
+    {
+        const int Weapon = 1;
+        const int Tonic = 1;
+        (string Case, Map Request, bool IsStored)[] cases =
+        [
+            ("the first numbered set", Save(silver: 11, order: 5), true),
+            ("a late copy of an older set", Save(silver: 12, order: 4), false),
+            ("another set under the stored number", Save(silver: 13, order: 5), false),
+            ("a set without a number, from an older device", Save(silver: 14), true),
+            ("the next set", Save(silver: 15, order: 6), true),
+            ("a unit at level 9999", Save(silver: 16, order: 7, unit: Unit(level: 9999)), false),
+            ("a unit past its class's cap", Save(silver: 17, order: 8, unit: Unit(level: 21)), false),
+            ("a unit at level 0", Save(silver: 18, order: 9, unit: Unit(level: 0)), false),
+            ("a unit that the tables do not hold", Save(silver: 19, order: 10, unit: Unit(unitId: 9999)), false),
+            ("a tonic count of -5", Save(silver: 20, order: 11, item: Item(2, Tonic, -5)), false),
+            ("a tonic with more uses than it has", Save(silver: 21, order: 12, item: Item(2, Tonic, 4)), false),
+            ("a sword with a thousand uses", Save(silver: 22, order: 13, item: Item(Weapon, 1, 1000)), false),
+            ("a weapon that the tables do not hold", Save(silver: 23, order: 14, item: Item(Weapon, 9999, 1)), false),
+            ("silver as an item", Save(silver: 24, order: 15, item: Item(3, 0, 500)), false),
+            ("2^31-1 tickets", Save(silver: 25, order: 16, tickets: int.MaxValue), false),
+            (
+                "a fit unit and a used tonic",
+                Save(silver: 26, order: 17, unit: Unit(level: 20), item: Item(2, Tonic, 2)),
+                true
+            ),
+        ];
+        var stored = Silver();
+        var seen = new List<(string, bool)>();
+        foreach (var (name, request, _) in cases)
+        {
+            Post("/exec_save", request);
+            seen.Add((name, Silver() != stored));
+            stored = Silver();
+        }
+        Assert.Equal(cases.Select(each => (each.Case, each.IsStored)), seen);
+    }
+
+    [Fact]
+    public void A_refusal_stores_nothing_not_even_the_action_points_brought_up_to_its_time()
+    {
+        var before = StoredRecords();
+        clock.Now += TimeSpan.FromMinutes(7);
+        var locked = new Map(Request("device", "1")) { ["quest_type"] = 1, ["quest_id"] = 104 };
+        Assert.Equal(2, Post("/exec_quest/begin", locked).Child("result").Int("status"));
+        Assert.Equal(before, StoredRecords());
     }
 
     [Fact]
@@ -195,18 +247,55 @@ public sealed class HostileRequestTests : IDisposable
             ["get_general_param_flg"] = 0,
         };
 
-    static Map Save(int silver) =>
-        new(Request("device", "1"))
+    static Map Save(int silver, int? order = null, int tickets = 0, Map? unit = null, Map? item = null)
+    {
+        var save = new Map(Request("device", "1"))
         {
             ["game"] = new Map
             {
                 ["gold"] = silver,
-                ["ticket_hunt"] = 0,
-                ["unit_index_counter"] = 0,
+                ["ticket_hunt"] = tickets,
+                ["unit_index_counter"] = 1,
             },
-            ["unit"] = new Map(),
+            ["unit"] = unit == null ? new Map() : new Map { ["0"] = unit },
             ["unit_item"] = new Map(),
-            ["box_item"] = new Map(),
+            ["box_item"] = item == null ? new Map() : new Map { ["0"] = item },
+        };
+        if (order != null)
+            save["save_order"] = order;
+        return save;
+    }
+
+    /// <summary>The first companion, whose class rises no higher than level 20.</summary>
+    static Map Unit(int level = 5, int unitId = 0) =>
+        new()
+        {
+            ["_dataId"] = 1,
+            ["_state"] = 0,
+            ["_recoveryTime"] = 0,
+            ["_unitId"] = unitId,
+            ["_classId"] = 1000,
+            ["_level"] = level,
+            ["_exp"] = 0,
+            ["_equipItemIndex"] = 0,
+            ["_skill_learning_id_1"] = 0,
+            ["_skill_learning_id_2"] = 0,
+            ["_skill_learning_id_3"] = 0,
+            ["_skill_learning_id_4"] = 0,
+            ["_skill_learning_id_5"] = 0,
+            ["_skill_learning_id_6"] = 0,
+            ["_log_1"] = 0,
+            ["_log_2"] = 0,
+        };
+
+    static Map Item(int type, int id, int number) =>
+        new()
+        {
+            ["_dataId"] = 1,
+            ["_slot"] = 0,
+            ["_type"] = type,
+            ["_id"] = id,
+            ["_number"] = number,
         };
 
     static int ErrorStatus(MasterRecord reply) => reply.Child("error").Int("status");
@@ -227,6 +316,30 @@ public sealed class HostileRequestTests : IDisposable
         using var bytes = new MemoryStream();
         response.EnsureSuccessStatusCode().Content.ReadAsStream().CopyTo(bytes);
         return bytes.ToArray();
+    }
+
+    List<(string, string)> StoredRecords()
+    {
+        using var connection = new SqliteConnection(
+            $"Data Source={Path.Combine(data.Path, "server.db")};Pooling=False"
+        );
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT kind, json FROM records ORDER BY owner, kind";
+        using var rows = command.ExecuteReader();
+        var records = new List<(string, string)>();
+        while (rows.Read())
+            records.Add((rows.GetString(0), rows.GetString(1)));
+        return records;
+    }
+
+    sealed class StoppedClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2026, 5, 1, 9, 0, 0, TimeSpan.Zero);
+
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+        public override DateTimeOffset GetUtcNow() => Now;
     }
 
     /// <summary>An HTTP client would tidy the path before sending it.</summary>

@@ -8,6 +8,9 @@ public sealed partial class ConnectObject
     /// <summary>The owner that the wire names for an item in the storage.</summary>
     const int StorageDataId = 1;
 
+    /// <summary>The key of the count of save sets built, which tells the server a late copy from a newer set.</summary>
+    public const string SaveOrderKey = "saveSetOrder";
+
     /// <summary>The request carries an item log, which its success empties.</summary>
     public bool getItemPostFlag;
 
@@ -103,6 +106,18 @@ public sealed partial class ConnectObject
         return fields;
     }
 
+    /// <summary>
+    /// Counts on from the last set built, and keeps the count before the request leaves, so that a run killed on the way
+    /// never sends a number again that the server has seen. A retry reuses its body, and with it the number.
+    /// </summary>
+    static int NextSaveOrder()
+    {
+        var order = Prefs.GetInt(SaveOrderKey) + 1;
+        Prefs.SetInt(SaveOrderKey, order);
+        Prefs.Save();
+        return order;
+    }
+
     List<(string, object?)> setPostUnitData()
     {
         var user = UserVestraData.Get();
@@ -112,6 +127,7 @@ public sealed partial class ConnectObject
         set.Add(("unit", RequestList(user.unitList.Select(UnitFields))));
         set.Add(("unit_item", RequestList(user.unitList.SelectMany(unit => ItemFields(unit.dataId, unit.equipItem)))));
         set.Add(("box_item", RequestList(ItemFields(StorageDataId, user.storageItemList))));
+        set.Add(("save_order", NextSaveOrder()));
 
         getItemPostFlag = false;
         AddLog("get", user.getItemIndex, user.getItemList);

@@ -1,0 +1,74 @@
+using static Vestra.Game.ConnectObject;
+
+namespace Vestra.Tests;
+
+/// <summary>A slow network delivers a copy of a request after the requests that followed it.</summary>
+public sealed class SaveOrderTests : IDisposable
+{
+    const int Refused = 2;
+
+    readonly GameHost host = GameHost.Blank();
+
+    public SaveOrderTests() => host.OpenAccount();
+
+    static UserVestraData User => UserVestraData.Get();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_late_copy_of_a_clear_does_not_roll_the_save_back()
+    {
+        // The clear's first copy is held up on the way; the retry, with the same bytes, gets through.
+        GlobalData.Get().selectStageId = 101;
+        Assert.True(host.Request(CONNECT_ID_STAGE_START).Succeeded);
+        (GlobalData.Get().selectStageClearFlag, record_2) = (GlobalData.STAGE_RESULT_CLEAR, 6);
+        var clear = host.Request(CONNECT_ID_STAGE_CLEAR);
+        Assert.True(clear.Succeeded);
+
+        // The device takes the clear's silver and item, and saves them.
+        User.setMoneyHand(User.getMoneyHand() + 200);
+        User.addStorageItem(DefineData.ITEM_TYPE_ITEM, 1, 3, null);
+        Assert.True(host.Request(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
+        var (silver, items) = (User.getMoneyHand(), User.getStorageItemNumber());
+
+        var late = Resend("exec_quest/finish", clear.paramData!);
+        Assert.Equal(Refused, late.Child("result").Int("status"));
+        Assert.False(late.Has("game"));
+
+        var stored = host.Request(CONNECT_ID_UNIT_INFO_GET).Reply;
+        Assert.Equal((silver, items), (stored.Child("game").Int("gold"), stored.Child("box_item").Fields.Count));
+        Assert.Equal((silver, items), (User.getMoneyHand(), User.getStorageItemNumber()));
+    }
+
+    [Fact]
+    public void The_count_is_kept_in_the_save_so_that_after_a_kill_the_next_set_is_still_newer()
+    {
+        User.setMoneyHand(1234);
+        host.Server.LosesReplies = true;
+        createObject(null, CONNECT_ID_UNIT_INFO_SAVE, null, null, false);
+        var sent = host.Server.Requests.Count;
+        host.WaitUntil(() => host.Server.Requests.Count > sent, "the save to reach the server");
+        host.Server.LosesReplies = false;
+        host.Kill();
+        host.ShowBlank();
+        host.OpenAccount();
+
+        User.setMoneyHand(4321);
+        Assert.True(host.Request(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
+        Assert.Equal(4321, host.Request(CONNECT_ID_UNIT_INFO_GET).Reply.Child("game").Int("gold"));
+    }
+
+    /// <summary>Sends the bytes of an earlier request again, past the game's client.</summary>
+    MasterRecord Resend(string path, byte[] body)
+    {
+        using var http = new HttpClient(host.Server.Handler, disposeHandler: false);
+        var request = new HttpRequestMessage(HttpMethod.Post, $"{Device.ServerUrl}index.php/{path}")
+        {
+            Content = new ByteArrayContent(body),
+        };
+        // The server's line is reached the way the game's transfers reach it.
+        using var response = http.SendAsync(request).GetAwaiter().GetResult();
+        var bytes = response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync().GetAwaiter().GetResult();
+        return new("reply", (Dictionary<string, object?>)new BoxingPacker().Unpack(bytes)!);
+    }
+}
