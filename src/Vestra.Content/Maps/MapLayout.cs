@@ -28,6 +28,9 @@ sealed class MapLayout
     /// <summary>Chip ids plus one, as the file has them.</summary>
     readonly int[,,] cells;
 
+    /// <summary>The light that falls on each cell, as its chip's words.</summary>
+    readonly Dictionary<(int X, int Y), List<string>> glows = [];
+
     public MapLayout(MapSource map, ChipSet set)
     {
         (this.map, this.set) = (map, set);
@@ -48,6 +51,8 @@ sealed class MapLayout
             else
                 Strew(x, y);
         }
+        foreach (var ((x, y), falling) in glows)
+            Put(Layer.Light, x, y, new(new GlowPicture(string.Join('|', falling.Order(StringComparer.Ordinal)))));
     }
 
     /// <summary>From the bottom up.</summary>
@@ -55,6 +60,7 @@ sealed class MapLayout
     {
         Ground,
         Shadows,
+        Light,
         Scatter,
         Things,
         Crowns,
@@ -142,7 +148,9 @@ sealed class MapLayout
         // On the cells that show a face, there is no room.
         if (ground.Rise != 0 && map[x, y + Math.Sign(ground.Rise)] != map[x, y])
             return;
-        Put(Layer.Scatter, x, y, new(Select(set.Art.Thing(scatter), x, y)));
+        // A drawing may show nothing on a cell, as a mooring shows only at the water's edge.
+        if (Select(set.Art.Thing(scatter), x, y) is var picture && picture.Parts.Contains('1'))
+            Put(Layer.Scatter, x, y, new(picture));
     }
 
     void PlaceThing(ThingDrawing thing, int x, int y)
@@ -153,6 +161,16 @@ sealed class MapLayout
             Put(Layer.Crowns, x, y - 1, new(picture with { IsCrown = true }));
         if (map[x, y].Shadow is { } shadow && map[x + 1, y] != map[x, y])
             Put(Layer.Shadows, x + 1, y, new(Select(set.Art.Thing(shadow), x, y)));
+        // Lamps shed light only where the set is dark enough for it to show.
+        if (map[x, y].Glow is { } glow && set.Art.Thing(glow).Picture(_ => false).Parts.Contains('1'))
+            for (var dy = -1; dy <= 1; dy++)
+            for (var dx = -1; dx <= 1; dx++)
+                if (map.Contains(x + dx, y + dy))
+                {
+                    if (!glows.TryGetValue((x + dx, y + dy), out var falling))
+                        glows[(x + dx, y + dy)] = falling = [];
+                    falling.Add($"{glow} {-dx} {-dy}");
+                }
     }
 
     ThingPicture Select(ThingDrawing thing, int x, int y)
@@ -167,9 +185,14 @@ sealed class MapLayout
         var block = $"b{(int)(Chance(left, top, salt: 3) * thing.Variants('b'))}";
         string[] facts = [variant, block, (x + y) % 2 == 1 ? "odd" : "even"];
         return thing.Picture(word =>
-            Neighbours.TryGetValue(word, out var step) ? map[x + step.X, y + step.Y] == terrain : facts.Contains(word)
+            Neighbours.TryGetValue(word, out var step) ? map[x + step.X, y + step.Y] == terrain
+            : word.Split(':') is [var way, var ground] && Neighbours.TryGetValue(way, out step)
+                ? GroundAt(x + step.X, y + step.Y).Name == ground
+            : facts.Contains(word)
         );
     }
+
+    Ground GroundAt(int x, int y) => grounds[Math.Clamp(x, 0, map.Width - 1), Math.Clamp(y, 0, map.Height - 1)];
 
     void Put(Layer layer, int x, int y, Chip chip)
     {

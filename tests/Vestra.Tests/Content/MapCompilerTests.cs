@@ -68,4 +68,67 @@ public sealed class MapCompilerTests : IDisposable
         else
             Assert.Contains(fault, Assert.Single(errors).Message);
     }
+
+    /// <summary>Which cells of a layer of a built map hold a chip, by rows, as "#" and ".".</summary>
+    string Filled(string map, string layer)
+    {
+        var block = project.Text(map).Split($"[{layer}]\n\n\n")[1].Split("\n\n")[0];
+        return string.Join(
+            '/',
+            block.Split('\n').Select(row => string.Concat(row.Split(',').Select(id => id == "0" ? '.' : '#')))
+        );
+    }
+
+    [Theory]
+    [InlineData("[night]", "###../###../###../...../.....")]
+    [InlineData("[]", "...../...../...../...../.....")]
+    public void ALampLightsTheCellsAroundItOnlyWhereTheSetIsDark(string styles, string light)
+    {
+        WriteLanding(styles);
+        project.Write("maps/quay.map", "chips quay\n.....\n.l...\n.....\n.....\n~~~~~");
+
+        Assert.DoesNotContain(project.Build(new MapCompiler()), problem => !problem.IsWarning);
+
+        Assert.Equal(light, Filled("quay", "Light"));
+    }
+
+    [Fact]
+    public void AThingThatAsksForAGroundBesideItShowsOnlyThere()
+    {
+        WriteLanding("[]");
+        project.Write("maps/quay.map", "chips quay\n.....\n.l...\n.....\n.~...\n.....");
+
+        Assert.DoesNotContain(project.Build(new MapCompiler()), problem => !problem.IsWarning);
+
+        // The mooring shows only on grass with water to its south or east; the lamp's cell has its own thing.
+        Assert.Equal("...../...../.#.../#..../.....", Filled("quay", "Scatter"));
+    }
+
+    /// <summary>A set of grass and water whose grass strews a mooring beside water, and a lamp whose light needs the night.</summary>
+    void WriteLanding(string styles)
+    {
+        project.Write(
+            "maps/terrain.yaml",
+            """
+            grounds:
+              grass: { colour: turf, pattern: fill, height: 3, scatter: t-mooring, density: 1 }
+              water: { colour: water, pattern: fill, height: 1, rise: -11, clarity: 1 }
+            terrains:
+              open: { key: ".", ground: own }
+              water: { key: "~", ground: water, cost: -1 }
+              lamp: { key: "l", thing: t-post, glow: t-light, cost: -1 }
+            """
+        );
+        project.Write("maps/sets.yaml", $"quay: {{ ground: grass, styles: {styles} }}");
+        project.Write(
+            "maps/landing.svg",
+            """
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <g id="t-mooring"><path data-when="s:water|e:water" d="M30 30h9v9z" fill="#fff"/></g>
+              <g id="t-post"><rect x="36" y="20" width="8" height="50" fill="#333"/></g>
+              <g id="t-light"><circle data-when="night" cx="40" cy="40" r="100" fill="#ffd" opacity=".4"/></g>
+            </svg>
+            """
+        );
+    }
 }

@@ -26,6 +26,14 @@ static class ChipCanvas
     public static bool IsShared(int pixel) =>
         Math.Abs(Origin + (pixel + 0.5f) * UnitsPerPixel - Cell / 2f) > Cell * (2 - Overlap) / 2;
 
+    /// <summary>How much of a row or column of pixels is this chip's: all of it inside, falling to none across the overlap.</summary>
+    public static float Share(int pixel)
+    {
+        var (inner, outer) = (Cell * (2 - Overlap) / 2, Cell * Overlap / 2);
+        var fromMiddle = Math.Abs(Origin + (pixel + 0.5f) * UnitsPerPixel - Cell / 2f);
+        return Math.Clamp((outer - fromMiddle) / (outer - inner), 0, 1);
+    }
+
     public static Vector4[] Render(int side, Action<SKCanvas> draw)
     {
         using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using SkiaSharp;
@@ -49,10 +50,19 @@ sealed class ChipSheet
             Pictures.Count,
             place =>
             {
+                // Light from one lamp spans several chips and must not show where they overlap, so it fades across the
+                // overlap instead of being thinned.
+                var glowing = Pictures[place] is GlowPicture;
+                var lit = glowing ? Vector4.One : light;
                 foreach (var (i, pixel) in Paint(Pictures[place]!).Index())
                 {
                     var (x, y) = (i % Side, i / Side);
-                    var colour = (pixel * light) with { W = Thinned(Thinned(pixel.W, x), y) };
+                    var colour = (pixel * lit) with
+                    {
+                        W = glowing
+                            ? pixel.W * ChipCanvas.Share(x) * ChipCanvas.Share(y)
+                            : Thinned(Thinned(pixel.W, x), y),
+                    };
                     var at = ((place / columns * Side + y) * width + place % columns * Side + x) * 4;
                     for (var channel = 0; channel < 4; channel++)
                         bytes[at + channel] = (byte)(Math.Clamp(colour[channel], 0, 1) * 255 + 0.5f);
@@ -70,7 +80,34 @@ sealed class ChipSheet
         ChipCanvas.IsShared(pixel) ? 1 - MathF.Sqrt(Math.Max(1 - alpha, 0)) : alpha;
 
     Vector4[] Paint(ChipPicture picture) =>
-        picture is ThingPicture thing ? Paint(thing) : new GroundPainter(set, (GroundPicture)picture).Paint();
+        picture switch
+        {
+            ThingPicture thing => Paint(thing),
+            GlowPicture glow => Paint(glow),
+            _ => new GroundPainter(set, (GroundPicture)picture).Paint(),
+        };
+
+    Vector4[] Paint(GlowPicture glow) =>
+        ChipCanvas.Render(
+            Side,
+            canvas =>
+            {
+                canvas.Scale(1 / ChipCanvas.UnitsPerPixel);
+                canvas.Translate(-ChipCanvas.Origin, -ChipCanvas.Origin);
+                foreach (var source in glow.Glows.Split('|').Select(each => each.Split(' ')))
+                {
+                    var drawing = set.Art.Thing(source[0]);
+                    ChipCanvas.Draw(
+                        canvas,
+                        drawing.ToSvg(drawing.Picture(_ => false)),
+                        (
+                            int.Parse(source[1], CultureInfo.InvariantCulture),
+                            int.Parse(source[2], CultureInfo.InvariantCulture)
+                        )
+                    );
+                }
+            }
+        );
 
     Vector4[] Paint(ThingPicture thing) =>
         ChipCanvas.Render(

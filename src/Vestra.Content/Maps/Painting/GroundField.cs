@@ -68,6 +68,22 @@ sealed class GroundField
         return null;
     }
 
+    /// <summary>How far off, in units, the nearest higher ground lies along a row or column, looking no further than a reach.</summary>
+    public float ToHigher(int x, int y, int dx, int dy, float reach)
+    {
+        var height = GroundAt(x, y).Height;
+        var steps = (int)(reach / Step);
+        for (var n = 1; n <= steps; n++)
+        {
+            var (atX, atY) = (x + n * dx, y + n * dy);
+            if (atX < -LeftMargin || atX >= Width - LeftMargin || atY < -Margin || atY >= Height - Margin)
+                break;
+            if (GroundAt(atX, atY).Height > height)
+                return n * Step;
+        }
+        return float.MaxValue;
+    }
+
     // The long waves change sign from one cell to the next, so an edge repeats only every second cell.
     static Vector2[] Shift(int sign)
     {

@@ -11,6 +11,9 @@ sealed class GroundPainter
     const float Foam = 2.6f;
     const float Shoal = 22;
 
+    /// <summary>How wide the side walls of a pit show.</summary>
+    const float SideWall = 7;
+
     static readonly Vector4 Ink = new(0.13f, 0.11f, 0.16f, 1);
     static readonly Vector4 Sun = new(1, 0.98f, 0.84f, 1);
     static readonly Vector4 Shallows = new(0.66f, 0.92f, 0.88f, 1);
@@ -66,13 +69,13 @@ sealed class GroundPainter
         )
         {
             if (depth < -ground.Rise)
-                return Mix(
-                    tiles[bank].Face[place.X, place.Y],
-                    Ink,
-                    0.1f + (ground.Clarity > 0 ? 0.3f : 0.9f) * depth / -ground.Rise
-                );
+                return ground.Clarity > 0
+                    ? Mix(tiles[bank].Face[place.X, place.Y], Ink, 0.1f + 0.3f * depth / -ground.Rise)
+                    : FarWall(tiles[bank].Face[place.X, place.Y], depth, -ground.Rise);
             (beyond, distance) = (bank, depth + ground.Rise);
         }
+        if (ground.Rise < 0 && ground.Clarity == 0)
+            return Depths(colour, x, y, place);
 
         if (ground.Clarity > 0 && beyond.Clarity == 0)
             colour =
@@ -83,11 +86,35 @@ sealed class GroundPainter
             colour =
                 ground.Straight || beyond.Straight ? colour : Mix(colour, Top(beyond, place), 0.5f - distance / 14);
         else if (beyond.Height < ground.Height)
-            colour = Rim(colour, ground, distance);
+            colour = beyond.Rise < 0 && beyond.Clarity == 0 ? Brink(colour, distance) : Rim(colour, ground, distance);
 
         if (ground.Rise > 0 && raised.Contains(ground) && field.FindDrop(x, y, 1, ground.Rise + Lip) is var (_, above))
             colour = Face(colour, ground, place, above, beyond.Height < ground.Height ? distance : above);
         return InShadow(x, y, ground) ? Mix(colour, Ink, 0.2f) : colour;
+    }
+
+    /// <summary>The wall of a pit that faces the light, from its lip down into the dark.</summary>
+    static Vector4 FarWall(Vector4 face, float depth, float height) =>
+        depth < Outline ? Mix(face, Ink, 0.75f)
+        : depth < Outline + 2 ? Mix(face, Sun, 0.2f)
+        : Mix(face, Ink, 0.2f + 0.66f * MathF.Sqrt(depth / height));
+
+    /// <summary>
+    /// Below the far wall a pit falls away into the dark. Its side walls show as slivers, the one on the right in the
+    /// light and the one on the left in shadow.
+    /// </summary>
+    Vector4 Depths(Vector4 floor, int x, int y, Vector2 place)
+    {
+        var deep = Mix(floor, Ink, 0.86f);
+        foreach (var (way, shade) in (ReadOnlySpan<(int, float)>)[(-1, 0.6f), (1, 0.3f)])
+        {
+            var off = field.ToHigher(x, y, way, 0, SideWall);
+            if (off < SideWall && field.GroundAt(x + (int)(off / GroundField.Step) * way, y) is var wall)
+                return off < SideWall - 1.5f * (1 + place.Y % 7 / 7)
+                    ? Mix(tiles[wall].Face[place.X, place.Y], Ink, shade + 0.25f * off / SideWall)
+                    : deep;
+        }
+        return deep;
     }
 
     Vector4 Top(Ground ground, Vector2 place) =>
@@ -101,6 +128,13 @@ sealed class GroundPainter
             return distance < Kerb ? Mix(colour, distance < Kerb - 1 ? Sun : Ink, 0.3f) : colour;
         return distance < Lip ? Mix(colour, Sun, ground.Rise > 0 ? 0.3f : 0.14f) : colour;
     }
+
+    /// <summary>The worn edge round a pit: a dark line at the drop, and a band that catches the light.</summary>
+    static Vector4 Brink(Vector4 colour, float distance) =>
+        distance < Outline + 0.5f ? Mix(colour, Ink, 0.8f)
+        : distance < Lip + 1.5f ? Mix(colour, Sun, 0.32f)
+        : distance < Lip + 3 ? Mix(colour, Ink, 0.15f)
+        : colour;
 
     /// <param name="above">How far above the foot of the face the sample is.</param>
     Vector4 Face(Vector4 top, Ground ground, Vector2 place, float above, float fromEdge)

@@ -25,6 +25,9 @@ sealed class Terrain
 
     /// <summary>The drawing of what it casts on the cell to its right.</summary>
     public string? Shadow { get; set; }
+
+    /// <summary>The drawing of the light it sheds on its own cell and the eight around it.</summary>
+    public string? Glow { get; set; }
     public int Cost { get; set; } = 1;
     public int Defence { get; set; }
     public int Avoid { get; set; }
