@@ -192,11 +192,13 @@ public sealed partial class GameHost
             STATE_WAIT or STATE_RES_DOWNLOAD_TOUCH_WAIT => () => Tap(0, 0),
             STATE_INIT_CONFIRM => Offered("InitButton"),
             STATE_AGREEMENT_CONFIRM => Offered("ButtonYes"),
-            STATE_NAME_INPUT_CONFIM or STATE_INTERRUPT_DIALOG when IsOpen<SelectWindow>() => Offered("ButtonYes"),
+            STATE_NAME_INPUT_CONFIM or STATE_INTERRUPT_DIALOG or STATE_INTERRUPT_DIALOG_2 when IsOpen<SelectWindow>() =>
+                Offered("ButtonYes"),
             STATE_RES_DOWNLOAD when IsOpen<SelectWindow>() && Shows("MB") => Offered("ButtonYes"),
             STATE_NAME_INPUT when TextField.Focused != null => () => Enter(name),
             STATE_INHERIT_WINDOW => Offered("ButtonBack"),
-            STATE_CODE_INFO_WINDOW or STATE_PURCHASE_MESSAGE when IsOpen<MessageWindow>() => () => Tap(0, 0),
+            STATE_CODE_INFO_WINDOW or STATE_PURCHASE_MESSAGE or STATE_INTERRUPT_REFUSED when IsOpen<MessageWindow>() =>
+                () => Tap(0, 0),
             STATE_ERROR or STATE_LOAD_MASTER_ERROR or STATE_SERVER_ACCESS_POINT_ERROR => throw new HostFailure(
                 $"The title failed.\n{Dump()}"
             ),

@@ -26,7 +26,10 @@ public sealed partial class SceneTitleManager
 
     static bool HasAgreedBefore => AgreedVersion != GeneralParamData.DEFAULT_PARAM;
 
-    static int StateAfterTerms => HasSuspendedBattle ? STATE_INTERRUPT_DIALOG : STATE_CHECK_GET_MASTER;
+    static int StateAfterTerms =>
+        HasSuspendedBattle ? STATE_INTERRUPT_DIALOG
+        : SuspendRecord.IsRefused(withStage: false) ? STATE_INTERRUPT_REFUSED
+        : STATE_CHECK_GET_MASTER;
 
     void EnterStatusRequest()
     {

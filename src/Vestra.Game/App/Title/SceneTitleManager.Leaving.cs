@@ -45,7 +45,8 @@ public sealed partial class SceneTitleManager
         PrepareRoster();
         var isNewcomer = GeneralParamData.Get.GetParam(FIRST_STAGE_STATE) == GeneralParamData.DEFAULT_PARAM;
         setState(
-            HasSuspendedBattle ? STATE_GOTO_GAME
+            SuspendRecord.IsRefused(withStage: true) ? STATE_INTERRUPT_REFUSED
+            : HasSuspendedBattle ? STATE_GOTO_GAME
             : isNewcomer ? STATE_GAME_START_CONNECT
             : User.checkHaveItem(DefineData.ITEM_TYPE_ITEM, TicketItemId) != -1 ? STATE_DEBUG_TICKET_CHANGE
             : STATE_GOTO_QUEST_SELECT

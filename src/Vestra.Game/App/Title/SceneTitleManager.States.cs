@@ -39,6 +39,7 @@ public sealed partial class SceneTitleManager
     public const int STATE_CODE_INFO_WINDOW = 33;
     public const int STATE_GET_COLLECTION = 34;
     public const int STATE_SNS_INDUCTION_WINDOW = 35;
+    public const int STATE_INTERRUPT_REFUSED = 36;
     public const int STATE_PURCHASE_INIT = 50;
     public const int STATE_PURCHASE_CHECK = 51;
     public const int STATE_PURCHASE_CONNECT = 52;
@@ -75,6 +76,7 @@ public sealed partial class SceneTitleManager
             case STATE_GOTO_QUEST_SELECT: BeginLeavingForHub(); break;
             case STATE_INTERRUPT_DIALOG: AskToResume(); break;
             case STATE_INTERRUPT_DIALOG_2: AskToDeleteBattle(); break;
+            case STATE_INTERRUPT_REFUSED: RefuseBattle(); break;
             case STATE_INHERIT_OTHER_MODEL_INPUT: inheritInputWindow.Open(); break;
             case STATE_INHERIT_OLD_APP_INPUT: inheritOldAppInputWindow.Open(); break;
             case STATE_TITLELOGO_FADEIN: EnterLogo(); break;
@@ -146,6 +148,7 @@ public sealed partial class SceneTitleManager
             case STATE_INTERRUPT_DIALOG_2:
                 AfterAnswer(yes: STATE_CHECK_GET_MASTER, no: STATE_WAIT, UserSystemData.Get().deleteInterruptStageData);
                 break;
+            case STATE_INTERRUPT_REFUSED: AfterMessage(STATE_INTERRUPT_DIALOG_2); break;
             case STATE_INHERIT_OTHER_MODEL_INPUT:
                 PollTransfer(inheritInputWindow.isFinish(), inheritInputWindow.selectResult);
                 break;

@@ -2,7 +2,8 @@ namespace Vestra.Game;
 
 /// <summary>
 /// Moves values between fields and a stored record, in either direction, so that a record's keys are listed once and its
-/// writer and reader cannot drift apart.
+/// writer and reader cannot drift apart. Reading takes an absent key as its default, and refuses a value of another
+/// kind than the writer's, a count out of range and an index outside its list with an <see cref="InvalidDataException"/>.
 /// </summary>
 public sealed class Archive
 {
@@ -25,7 +26,7 @@ public sealed class Archive
     public int Value(string key, int value, int absent = 0)
     {
         if (IsReading)
-            return Record.GetInt(key, absent);
+            return Read(key, absent);
         Record.Add(key, value);
         return value;
     }
@@ -35,7 +36,7 @@ public sealed class Archive
     public void Value(string key, ref float value, float absent = 0)
     {
         if (IsReading)
-            value = Record.GetFloat(key, absent);
+            value = Record.GetValue(key) is int whole ? whole : Read(key, absent);
         else
             Record.Add(key, value);
     }
@@ -43,7 +44,7 @@ public sealed class Archive
     public void Value(string key, ref bool value, bool absent = false)
     {
         if (IsReading)
-            value = Record.GetBool(key, absent);
+            value = Read(key, absent);
         else
             Record.Add(key, value);
     }
@@ -51,7 +52,7 @@ public sealed class Archive
     public string Value(string key, string? value)
     {
         if (IsReading)
-            return Record.GetString(key);
+            return Record.GetValue(key) is null ? "" : Read(key, "");
         Record.Add(key, value ?? "");
         return value ?? "";
     }
@@ -87,7 +88,7 @@ public sealed class Archive
     {
         var index = Optional(key, item == null ? -1 : list.IndexOf(item), -1);
         if (IsReading)
-            item = index < 0 ? null : list[index];
+            item = index < 0 ? null : list.ElementAtOrDefault(index) ?? throw Refused(key, $"no element {index}");
     }
 
     /// <summary>A count and the keys of each element. Reading replaces what the list holds.</summary>
@@ -96,8 +97,11 @@ public sealed class Archive
     {
         if (IsReading)
         {
+            var count = Read(countKey, 0);
+            if (count is < 0 or > MostElements)
+                throw Refused(countKey, $"a count of {count}");
             list.Clear();
-            list.AddRange(Enumerable.Range(0, Math.Min(Record.GetInt(countKey), MostElements)).Select(_ => new T()));
+            list.AddRange(Enumerable.Range(0, count).Select(_ => new T()));
         }
         else if (list.Count > 0 || !optional)
         {
@@ -137,15 +141,29 @@ public sealed class Archive
     {
         if (!IsReading && !Record.Has(key))
             Record.Add(key, new JsonRecord());
-        return new(Record.GetRecord(key) ?? [], IsReading);
+        return new(IsReading ? ReadRecord(key) : Record.GetRecord(key)!, IsReading);
     }
 
     /// <summary>A nested record that its owner writes and reads.</summary>
     public void Nested(string key, Func<JsonRecord> write, Action<JsonRecord> read)
     {
         if (IsReading)
-            read(Record.GetRecord(key) ?? []);
+            read(ReadRecord(key));
         else
             Record.Add(key, write());
     }
+
+    /// <summary>The value under the key, the default when it is absent; one of another kind is refused.</summary>
+    T Read<T>(string key, T absent) =>
+        Record.GetValue(key) switch
+        {
+            T value => value,
+            null when !Record.Has(key) => absent,
+            var other => throw Refused(key, $"{other ?? "null"} where the writer puts a {typeof(T).Name}"),
+        };
+
+    // A record without keys prints as null.
+    JsonRecord ReadRecord(string key) => Record.GetValue(key) is null ? [] : Read<JsonRecord>(key, []);
+
+    static InvalidDataException Refused(string key, string what) => new($"\"{key}\" holds {what}.");
 }

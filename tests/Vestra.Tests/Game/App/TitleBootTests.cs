@@ -195,6 +195,13 @@ public sealed class TitleBootTests : IDisposable
         host.SignIn();
         Prefs.SetString(UserSystemData.InterruptFlagKey, "TRUE");
         Prefs.SetString(UserSystemData.InterruptDataIdKey, "001-2");
+        // The title reads no more of the record than this before the battle field takes it.
+        var landing = $"\"state\":{BattleMapController.STATE_UNIT_HEALING},\"interruptTypeFlag\":0";
+        Prefs.SetString(
+            SuspendRecord.RecordKey,
+            $"{{{landing},\"gameModeType\":0,\"money\":0,\"stageTokenId\":\"t\",\"turn\":1}}"
+        );
+        SuspendRecord.Seal();
     }
 
     SceneTitleManager StartAgain()

@@ -131,10 +131,11 @@ public abstract partial class BattleMapController
         {
             loadInterruptData();
         }
-        catch (Exception error) when (error is InvalidDataException or ArgumentOutOfRangeException)
+        catch (Exception error) when (error is not OutOfMemoryException)
         {
-            // The record is damaged, or the stage has changed under it. The title offers to delete it.
+            // The record is damaged, or the stage has changed under it. The title offers only to delete it.
             Log.Error($"The suspended battle cannot be resumed: {error.Message}");
+            SuspendRecord.Refuse(error.Message);
             User.Load(false);
             nextSceneName = DefineData.SCENE_TITLE;
             setState(STATE_WAIT_SCENE_OUT);

@@ -3,7 +3,7 @@ namespace Vestra.Game;
 // Writing the whole battle to the key-value store, and taking it up again. Each Exchange method serves both ways.
 public abstract partial class BattleMapController
 {
-    const string RecordKey = "StageInterruptData";
+    const string RecordKey = SuspendRecord.RecordKey;
     const string ResurrectionKey = "StageInterruptDataResurrectionFlag";
     const string Yes = "TRUE";
     const string No = "FALSE";
@@ -16,7 +16,7 @@ public abstract partial class BattleMapController
             return;
         Prefs.SetString(UserSystemData.InterruptFlagKey, Yes);
         Prefs.SetString(UserSystemData.InterruptDataIdKey, Global.selectStageDataId);
-        Prefs.SetInt("continueStageFlag", Global.continueStageFlag);
+        Prefs.SetInt(SuspendRecord.ContinueKey, Global.continueStageFlag);
 
         var a = Archive.Writing();
         a.Record.Add("state", state);
@@ -24,6 +24,7 @@ public abstract partial class BattleMapController
         ExchangeSelection(a);
         ExchangeBattle(a, type);
         a.Record.Store(RecordKey);
+        SuspendRecord.Seal();
         if (saveFlag)
             Prefs.Save();
     }
@@ -32,8 +33,9 @@ public abstract partial class BattleMapController
     public void loadInterruptData()
     {
         var a = Archive.Reading(JsonRecord.Load(RecordKey));
-        if (!a.Record.Has("state"))
-            throw new InvalidDataException("The suspended battle's record cannot be read.");
+        // The title has judged the whole record; a state of its own choosing would win or freeze the battle.
+        if (SuspendRecord.FaultOfState(a.Record) is { } fault)
+            throw new InvalidDataException(fault);
         var type = a.Record.GetInt("interruptTypeFlag");
         sortieOverFlag = true;
         ExchangeSelection(a);

@@ -61,10 +61,13 @@ public sealed class UserSystemData
 
     public void Save() => Visit((key, ref value, _) => Prefs.SetInt(key, value));
 
-    /// <summary>Whether a suspended stage can be resumed; if so it becomes the selected stage.</summary>
+    /// <summary>
+    /// Whether a suspended stage can be resumed; if so it becomes the selected stage. A record that does not read back as
+    /// one the game wrote cannot (<see cref="SuspendRecord"/>).
+    /// </summary>
     public bool checkInterruptStageData()
     {
-        if (Prefs.GetString(InterruptFlagKey) != "TRUE")
+        if (!SuspendRecord.IsSound)
             return false;
         GlobalData.Get().selectStageDataId = Prefs.GetString(InterruptDataIdKey);
         return true;

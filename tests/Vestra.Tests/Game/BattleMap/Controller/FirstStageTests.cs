@@ -41,10 +41,10 @@ public sealed class FirstStageTests : IDisposable
         User.addNewUnitData(recruit.unitData, true);
         Battle.deadUnitList.Add(recruit);
 
-        Battle.saveInterruptData(INTERRUPT_TYPE_NORMAL, true);
+        SaveAtTurnStart();
         var written = Flatten(Prefs.GetString(RecordKey));
         Resume();
-        Battle.saveInterruptData(INTERRUPT_TYPE_NORMAL, true);
+        SaveAtTurnStart();
 
         Assert.Equal([], Differences(written, Flatten(Prefs.GetString(RecordKey))));
         var overlap = Battle.map[1][0];
@@ -152,10 +152,10 @@ public sealed class FirstStageTests : IDisposable
         host.Tap("決定");
         host.WaitUntil(() => Battle.state == STATE_BATTLE_LOADING, "the fight", 3);
         var (actorId, targetId) = (actor.mapUnitId, target.mapUnitId);
-        var beforeTheFight = Prefs.GetString(RecordKey);
+        var (beforeTheFight, check) = (Prefs.GetString(RecordKey), Prefs.GetString(SuspendRecord.CheckKey));
 
         var played = PlayOutTheFight(actorId, targetId);
-        Prefs.SetString(RecordKey, beforeTheFight);
+        SuspendResumeTests.PutBack(beforeTheFight, check);
         Resume(landsIn: null);
         var resumed = PlayOutTheFight(actorId, targetId);
 
@@ -261,16 +261,27 @@ public sealed class FirstStageTests : IDisposable
     [InlineData("not a record")]
     [InlineData("{\"state\":13,\"unitCounter\":2,\"unit_0\":{\"unitData\":7}}")]
     [InlineData("{\"state\":13,\"mapMovePossible_w\":900,\"eventMapChipListC\":1}")]
-    public void AnUnreadableRecordSendsThePlayerBackToTheTitleWhichStillOffersIt(string record)
+    public void AnUnreadableRecordSendsThePlayerBackToTheTitleWhichRefusesIt(string record)
     {
         Begin();
-        Battle.saveInterruptData(INTERRUPT_TYPE_NORMAL, true);
+        SaveAtTurnStart();
         Prefs.SetString(RecordKey, record);
+        SuspendRecord.Seal();
 
         Resume(landsIn: null);
 
         host.WaitScene(DefineData.SCENE_TITLE, timeout: 10);
-        Assert.True(UserSystemData.Get().checkInterruptStageData());
+        Assert.False(UserSystemData.Get().checkInterruptStageData());
+        Assert.True(SuspendRecord.IsRefused(withStage: false));
+    }
+
+    /// <summary>Writes the record as a turn start does, the state in which the game writes one outside fights.</summary>
+    static void SaveAtTurnStart()
+    {
+        var now = Battle.state;
+        Battle.state = STATE_UNIT_HEALING;
+        Battle.saveInterruptData(INTERRUPT_TYPE_NORMAL, true);
+        Battle.state = now;
     }
 
     /// <summary>Starts the first stage, and reads or skips through its stories and hints until a unit can be commanded.</summary>

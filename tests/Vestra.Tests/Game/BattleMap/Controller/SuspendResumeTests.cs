@@ -306,9 +306,10 @@ public sealed class SuspendResumeTests
                 () => Battle.state == (inAFight ? STATE_BATTLE_LOADING : STATE_UNIT_HEALING),
                 "the moment the record was written"
             );
+            var check = Prefs.GetString(SuspendRecord.CheckKey);
             Battle.saveInterruptData(inAFight ? INTERRUPT_TYPE_BATTLE : INTERRUPT_TYPE_NORMAL, false);
             var (before, after) = (Rewritable(written), Rewritable(Record()));
-            Prefs.SetString(RecordKey, written!);
+            PutBack(written, check);
             differences.AddRange(FirstStageTests.Differences(before, after).Select(each => $"round {round}: {each}"));
         }
         Assert.Empty(differences);
@@ -355,7 +356,7 @@ public sealed class SuspendResumeTests
                 trial.ReadOnUntil(at);
             else
                 trial.Host.WaitUntil(at, "the moment to break off");
-            var written = Prefs.GetString(RecordKey);
+            var (written, check) = (Prefs.GetString(RecordKey), Prefs.GetString(SuspendRecord.CheckKey));
             Resume(trial, landsAtTurnStart ? STATE_UNIT_HEALING : STATE_BATTLE_LOADING, Rewrite);
             if (landsAtTurnStart)
                 run.Seen[when].Add(Snapshot());
@@ -364,7 +365,7 @@ public sealed class SuspendResumeTests
             {
                 Battle.saveInterruptData(landsAtTurnStart ? INTERRUPT_TYPE_NORMAL : INTERRUPT_TYPE_BATTLE, false);
                 run.Rewritten.Add([.. FirstStageTests.Differences(Rewritable(written), Rewritable(Record()))]);
-                Prefs.SetString(RecordKey, written!);
+                PutBack(written, check);
             }
         }
 
@@ -448,6 +449,13 @@ public sealed class SuspendResumeTests
     }
 
     static string? Record() => Prefs.GetString(RecordKey);
+
+    /// <summary>Stores a record written before, with its check value.</summary>
+    internal static void PutBack(string? record, string check)
+    {
+        Prefs.SetString(RecordKey, record!);
+        Prefs.SetString(SuspendRecord.CheckKey, check);
+    }
 
     /// <summary>The record's values, the camera's to the whole pixel, since it may rest a fraction off where it was.</summary>
     static Dictionary<string, string> Comparable(string? record)

@@ -126,6 +126,7 @@ public sealed class EarlierControllerTests : IDisposable
         var writer = Carry(earlier: false);
         var unit = writer.unitList[2];
         unit.reborn = AddRule(writer, writer.rebornEnemyList[0].groupId, rebornTurn: 0);
+        writer.state = STATE_UNIT_HEALING;
         writer.saveInterruptData(INTERRUPT_TYPE_NORMAL, false);
 
         var reader = Carry(earlier);
