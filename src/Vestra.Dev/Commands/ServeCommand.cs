@@ -15,11 +15,11 @@ static class ServeCommand
             Description = "Where the database lives",
             DefaultValueFactory = _ => Path.Combine("artifacts", "server"),
         };
-        var storeKey = new Option<string>("--store-key")
+        var storeKey = new Option<string?>("--store-key")
         {
-            Description = "The practice store's key of the profile whose purchases it grants",
-            DefaultValueFactory = _ =>
-                ReceiptKey.PathIn(ProfileFolder.Of(ProfileFolder.Default, ServerEnvironment.Release)),
+            Description =
+                "The practice store's key of the profile whose purchases it grants (default: the default profile's, "
+                + "as it plays against http://127.0.0.1:PORT/)",
         };
         var debug = new Option<bool>("--debug") { Description = "Accept the debug tools' requests" };
         var maintenance = new Option<string?>("--maintenance") { Description = "Answer with this maintenance notice" };
@@ -38,7 +38,7 @@ static class ServeCommand
                     {
                         Port = given.GetValue(port),
                         DataFolder = given.GetRequiredValue(data),
-                        StoreKeyFile = given.GetRequiredValue(storeKey),
+                        StoreKeyFile = given.GetValue(storeKey) ?? DefaultStoreKey(given.GetValue(port)),
                         ContentFolder = BuiltContent.Folder,
                         AllowsDebugTools = given.GetValue(debug),
                         Maintenance = given.GetValue(maintenance),
@@ -49,6 +49,15 @@ static class ServeCommand
         );
         return command;
     }
+
+    /// <summary>The key of the default profile's device for this server, as the window names it.</summary>
+    static string DefaultStoreKey(ushort port) =>
+        ReceiptKey.PathIn(
+            ProfileFolder.ForServer(
+                ProfileFolder.Of(ProfileFolder.Default, ServerEnvironment.Release),
+                new Uri($"http://127.0.0.1:{port}/")
+            )
+        );
 
     static async Task<int> Serve(ServerOptions options, CancellationToken stop)
     {

@@ -8,6 +8,7 @@ sealed class GameApi : IDisposable
     const string NoUserId = "0";
     const string MovedText = "この端末のデータは\n別の端末へ引き継がれました。";
     const string UnknownText = "この端末のデータが\n見つかりませんでした。";
+    const string FullDiskText = "サーバーの保存先の空き容量が\n足りないため、保存できませんでした。";
 
     static readonly Dictionary<string, (HandlerAttribute Rules, Action<Call> Handle)> Handlers = (
         from type in typeof(GameApi).Assembly.GetTypes()
@@ -40,9 +41,22 @@ sealed class GameApi : IDisposable
             catch (Exception error)
             {
                 options.Log?.Invoke($"{path} failed: {(error is FormatException ? error.Message : error)}");
-                return Wire.Encode(CommonSections.Failure(ErrorStatus.Error, "サーバーでエラーが発生しました。"));
+                var text = IsFullDisk(error) ? FullDiskText : "サーバーでエラーが発生しました。";
+                return Wire.Encode(CommonSections.Failure(ErrorStatus.Error, text));
             }
         }
+    }
+
+    /// <summary>The database's SQLITE_FULL, or the system's own word for it.</summary>
+    static bool IsFullDisk(Exception? error)
+    {
+        for (; error != null; error = error.InnerException)
+            if (
+                error is Microsoft.Data.Sqlite.SqliteException { SqliteErrorCode: 13 }
+                || error is IOException { HResult: 28 or 122 or unchecked((int)0x80070070) }
+            )
+                return true;
+        return false;
     }
 
     public void Dispose()

@@ -51,6 +51,26 @@ public sealed class WindowTests : IDisposable
         AssertRefused(Play(null, arguments), message);
 
     [Theory]
+    [InlineData("device-id", "", "the device id in")]
+    [InlineData("device-id", "overlong", "more than 128")]
+    [InlineData("prefs.json", "a folder", "the profile cannot be written")]
+    public void AProfileFileThatCannotBeUsedIsSaidInOneLineAndKept(string file, string damage, string message)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(profile.Path, "release")).FullName;
+        var path = Path.Combine(folder, file);
+        File.WriteAllText(Path.Combine(folder, "prefs.json.backup"), "{\"kept\": 1}");
+        if (damage == "a folder")
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        else
+            File.WriteAllText(path, damage == "" ? "  \n" : new string('f', 4000));
+
+        using var server = Display(out var display);
+        AssertRefused(Play(display), message);
+        Assert.True(damage == "a folder" ? Directory.Exists(path) : File.ReadAllText(path).Length is 3 or 4000);
+        Assert.Equal("{\"kept\": 1}", File.ReadAllText(Path.Combine(folder, "prefs.json.backup")));
+    }
+
+    [Theory]
     [InlineData("a display without it", "-extension GLX", null)]
     [InlineData("a driver that is missing", "", "/nowhere")]
     public void AMachineWithoutOpenGlIsToldSo(string _, string displayOptions, string? drivers)

@@ -30,11 +30,14 @@ public sealed class RunProfileTests
     }
 
     [Fact]
-    public void AFolderHeldByOneRunIsRefusedToAnotherUntilItLetsGo()
+    public void AFolderHeldByOneRunIsRefusedToAnotherUntilItLetsGoAndOneThatCannotBeWrittenIsToldApart()
     {
         using var profile = new TempFolder();
-        using (ProfileFolder.Hold(profile.Path))
-            Assert.Throws<ProfileException>(() => ProfileFolder.Hold(profile.Path));
-        ProfileFolder.Hold(profile.Path).Dispose();
+        using (ProfileFolder.Open(profile.Path))
+            Assert.Null(Assert.Throws<ProfileException>(() => ProfileFolder.Open(profile.Path)).Fault);
+        ProfileFolder.Open(profile.Path).Dispose();
+
+        var unwritable = Assert.Throws<ProfileException>(() => ProfileFolder.Open("/proc/vestra/release"));
+        Assert.Equal(WriteFault.CannotWrite, unwritable.Fault);
     }
 }

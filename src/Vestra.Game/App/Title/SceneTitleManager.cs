@@ -54,6 +54,7 @@ public sealed partial class SceneTitleManager : Component
         Global.uiPanel = uiPanel;
         Global.soundManager = SoundManager.Get();
         Global.myAdManager = Banner ?? CreateBannerManager();
+        StorageWatch.Ensure();
         PreparePictures();
         PrepareControls();
         PrepareNotices();

@@ -125,7 +125,8 @@ public sealed partial class ConnectObject
                 setState(canGoOn ? STATE_ERROR_END_INHERIT : STATE_SERVER_MAINTENANCE);
                 break;
             default:
-                callError(errorText);
+                // A device that cannot store its own data cannot be helped by the server: say what is wrong here.
+                callError(Prefs.Fault is { } fault ? WriteFaults.Notice(fault).Replace("、", "、\n") : errorText);
                 break;
         }
     }

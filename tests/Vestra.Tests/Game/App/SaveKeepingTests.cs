@@ -80,4 +80,24 @@ public sealed class SaveKeepingTests
         Assert.Equal(["ひとつめのお知らせ", "ふたつめのお知らせ"], board.Shown);
         Assert.Empty(Notices.Pending);
     }
+
+    [Fact]
+    public void AFullDiskIsToldWhereverThePlayerIsAndWhatWaitedIsStoredOnceThereIsRoom()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "It needs /dev/full.");
+        using var host = new GameHost();
+        host.SignIn();
+        host.GoTo(DefineData.SCENE_QUEST_SELECT);
+        var draft = Path.Combine(host.Runtime.Options.ProfileFolder, "prefs.json.new");
+        File.CreateSymbolicLink(draft, "/dev/full");
+
+        Prefs.SetInt("waiting", 5);
+        host.WaitText("端末の空き容量が足りないため");
+        File.Delete(draft);
+        host.Step(2);
+        Assert.Null(Prefs.Fault);
+
+        host.Kill();
+        Assert.Equal(5, Prefs.GetInt("waiting"));
+    }
 }
