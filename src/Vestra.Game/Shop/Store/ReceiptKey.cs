@@ -21,13 +21,14 @@ public static class ReceiptKey
 
     /// <summary>The signature of the text, as lower-case hexadecimal digits.</summary>
     public static string Sign(string text) =>
-        Convert.ToHexStringLower(HMACSHA256.HashData(PerRun.Get(Read).Key, Encoding.UTF8.GetBytes(text)));
+        Convert.ToHexStringLower(HMACSHA256.HashData(Read(), Encoding.UTF8.GetBytes(text)));
 
-    static Held Read()
+    /// <summary>Read at each signature, as the server reads it at each check, so that the two never disagree.</summary>
+    static byte[] Read()
     {
         var path = FilePath;
         if (Stored(path) is { } key)
-            return new(key);
+            return key;
         if (File.Exists(path))
         {
             // Receipts are signed as they are handed over, so the orders still open are signed anew with the new key.
@@ -36,7 +37,7 @@ public static class ReceiptKey
         }
         var made = RandomNumberGenerator.GetBytes(Length);
         Files.WriteText(path, Convert.ToHexStringLower(made));
-        return new(made);
+        return made;
     }
 
     static byte[]? Stored(string path)
@@ -50,6 +51,4 @@ public static class ReceiptKey
             return null;
         }
     }
-
-    sealed record Held(byte[] Key);
 }
