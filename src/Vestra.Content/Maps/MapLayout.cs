@@ -145,8 +145,8 @@ sealed class MapLayout
     {
         if (grounds[x, y] is not { Scatter: { } scatter } ground || Chance(x, y, salt: 1) >= ground.Density)
             return;
-        // On the cells that show a face, there is no room.
-        if (ground.Rise != 0 && map[x, y + Math.Sign(ground.Rise)] != map[x, y])
+        // On the cells that show a face, there is no room; what floats on sunken water keeps clear of its bank itself.
+        if (ground.Rise > 0 && map[x, y + 1] != map[x, y])
             return;
         // A drawing may show nothing on a cell, as a mooring shows only at the water's edge.
         if (Select(set.Art.Thing(scatter), x, y) is var picture && picture.Parts.Contains('1'))

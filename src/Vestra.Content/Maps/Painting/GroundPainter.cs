@@ -11,12 +11,16 @@ sealed class GroundPainter
     const float Foam = 2.6f;
     const float Shoal = 22;
 
+    const float QuayWall = 20;
+    const float CopingWidth = 7;
+
     /// <summary>How wide the side walls of a pit show.</summary>
     const float SideWall = 7;
 
     static readonly Vector4 Ink = new(0.13f, 0.11f, 0.16f, 1);
     static readonly Vector4 Sun = new(1, 0.98f, 0.84f, 1);
     static readonly Vector4 Shallows = new(0.66f, 0.92f, 0.88f, 1);
+    static readonly Vector4 Weed = new(0.2f, 0.34f, 0.24f, 1);
 
     readonly GroundField field;
     readonly bool livingWater;
@@ -64,15 +68,17 @@ sealed class GroundPainter
         if (
             ground.Rise < 0
             && raised.Count > 0
-            && field.FindDrop(x, y, -1, Foam - ground.Rise) is var (bank, depth)
+            && field.FindDrop(x, y, -1, Foam + Math.Max(-ground.Rise, QuayWall)) is var (bank, depth)
             && bank.Clarity == 0
         )
         {
-            if (depth < -ground.Rise)
+            // Built banks stand higher over water than earthen ones: a quay has a wall, a brook a bank.
+            var wall = bank.Straight && ground.Clarity > 0 ? Math.Max(-ground.Rise, QuayWall) : -ground.Rise;
+            if (depth < wall)
                 return ground.Clarity > 0
-                    ? Mix(tiles[bank].Face[place.X, place.Y], Ink, 0.1f + 0.3f * depth / -ground.Rise)
-                    : FarWall(tiles[bank].Face[place.X, place.Y], depth, -ground.Rise);
-            (beyond, distance) = (bank, depth + ground.Rise);
+                    ? Bank(tiles[bank].Face[place.X, place.Y], depth, wall)
+                    : FarWall(tiles[bank].Face[place.X, place.Y], depth, wall);
+            (beyond, distance) = (bank, depth - wall);
         }
         if (ground.Rise < 0 && ground.Clarity == 0)
             return Depths(colour, x, y, place);
@@ -86,7 +92,10 @@ sealed class GroundPainter
             colour =
                 ground.Straight || beyond.Straight ? colour : Mix(colour, Top(beyond, place), 0.5f - distance / 14);
         else if (beyond.Height < ground.Height)
-            colour = beyond.Rise < 0 && beyond.Clarity == 0 ? Brink(colour, distance) : Rim(colour, ground, distance);
+            colour =
+                beyond.Rise < 0 && beyond.Clarity == 0 ? Brink(colour, distance)
+                : ground.Straight && beyond.Clarity > 0 ? Coping(colour, distance, place)
+                : Rim(colour, ground, distance);
 
         if (ground.Rise > 0 && raised.Contains(ground) && field.FindDrop(x, y, 1, ground.Rise + Lip) is var (_, above))
             colour = Face(colour, ground, place, above, beyond.Height < ground.Height ? distance : above);
@@ -127,6 +136,23 @@ sealed class GroundPainter
         if (ground.Straight)
             return distance < Kerb ? Mix(colour, distance < Kerb - 1 ? Sun : Ink, 0.3f) : colour;
         return distance < Lip ? Mix(colour, Sun, ground.Rise > 0 ? 0.3f : 0.14f) : colour;
+    }
+
+    /// <summary>The face of a bank over water, darker towards the water and green with weed where it meets it.</summary>
+    static Vector4 Bank(Vector4 face, float depth, float height) =>
+        height - depth < 3 ? Mix(face, Weed, 0.6f) : Mix(face, Ink, 0.1f + 0.3f * depth / height);
+
+    /// <summary>The big stones along the top of a quay, each a cell's quarter long.</summary>
+    static Vector4 Coping(Vector4 colour, float distance, Vector2 place)
+    {
+        if (distance < Outline)
+            return Mix(colour, Ink, 0.6f);
+        if (distance > CopingWidth)
+            return distance < CopingWidth + 1.5f ? Mix(colour, Ink, 0.45f) : colour;
+        var joint = MathF.Min(Joint(place.X), Joint(place.Y));
+        return joint < 0.7f ? Mix(colour, Ink, 0.5f) : Mix(colour, Sun, distance > CopingWidth - 1.5f ? 0.5f : 0.3f);
+
+        static float Joint(float units) => MathF.Abs(units - MathF.Round(units / 20) * 20);
     }
 
     /// <summary>The worn edge round a pit: a dark line at the drop, and a band that catches the light.</summary>
