@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Vestra.Game.ConnectObject;
 
 namespace Vestra.Game;
@@ -156,7 +157,7 @@ public sealed partial class QuestSelectManager
 
     /// <summary>
     /// A stage that ended in a clear leaves a record, so that a clear whose return was lost (the app was ended on the
-    /// way) is still played.
+    /// way) is still played. A record that does not name a stage of the main story is dropped.
     /// </summary>
     void RestoreLostClear()
     {
@@ -165,22 +166,43 @@ public sealed partial class QuestSelectManager
         var record = User.getStageClearFlag();
         if (record == "")
             return;
-        var values = record
-            .Split(',')
-            .Select(value => int.Parse(value, System.Globalization.CultureInfo.InvariantCulture))
-            .ToArray();
-        if (values.Length < 5)
+        if (ReadLostClear(record) is not var (values, resName, stage))
+        {
+            Log.Warning($"The record of a clear that the hub did not show is damaged and was dropped: \"{record}\"");
+            User.deleteStageClearFlag();
             return;
+        }
         Global.selectStageClearFlag = GlobalData.STAGE_RESULT_CLEAR;
         (Global.selectQuestTypeId, Global.selectChapterId, Global.selectStageId) = (values[0], values[1], values[2]);
         (Global.chapter_clear_flag, Global.section_clear_flag) = (values[3], values[4]);
         Global.quest_select_chapter_clear_flag = values[3];
         Global.quest_select_section_clear_flag = values[4];
         selectStageId = values[2];
-        if (Global.selectQuestTypeId == GlobalData.QUEST_TYPE_MAIN)
-            Global.selectStageDataId =
-                QuestMainMasterData.Instance.GetSectionData(selectStageId)?.resName ?? Global.selectStageDataId;
-        Global.stageData = LoadStage(Global.selectStageDataId);
+        (Global.selectStageDataId, Global.stageData) = (resName, stage);
+    }
+
+    /// <summary>The record's quest type, chapter, stage and two clear flags, and its stage; null when it is damaged.</summary>
+    static (int[] Values, string ResName, StageData Stage)? ReadLostClear(string record)
+    {
+        var parts = record.Split(',');
+        var values = new int[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            if (!int.TryParse(parts[i], NumberStyles.None, CultureInfo.InvariantCulture, out values[i]))
+                return null;
+        }
+        if (values is not [GlobalData.QUEST_TYPE_MAIN, var chapter, var stage, 0 or 1, 0 or 1])
+            return null;
+        if (QuestMainMasterData.Instance.GetSectionData(stage) is not { } section || section.chapterId != chapter)
+            return null;
+        try
+        {
+            return (values, section.resName, LoadStage(section.resName));
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
     }
 
     static StageData LoadStage(string resName)

@@ -30,6 +30,35 @@ public sealed class ClearReturnTests : IDisposable
         Assert.DoesNotContain(STATE_QUEST_CLEAR, second);
     }
 
+    /// <summary>A damaged record of a lost clear is dropped, and the hub shows its stages as if there had been none.</summary>
+    [Theory]
+    [InlineData("x,y,z")]
+    [InlineData("0,1,101")]
+    [InlineData("0,1,101,0,1,7")]
+    [InlineData("0,1,9999,0,1")]
+    [InlineData("0,2,101,0,1")]
+    [InlineData("2,1,101,0,1")]
+    [InlineData("0,1,101,5,1")]
+    [InlineData("0,1,101,0,99999999999")]
+    [InlineData("0, 1,101,0,1")]
+    public void A_damaged_record_of_a_clear_is_dropped_and_the_hub_goes_on(string record)
+    {
+        host.Launch();
+        host.SignIn();
+        Prefs.SetString("stageClearFlag", record);
+        var logged = new List<string>();
+        void Note(LogEntry entry) => logged.Add(entry.Text);
+        Log.Written += Note;
+
+        var visited = VisitHub();
+        Log.Written -= Note;
+
+        Assert.DoesNotContain(STATE_QUEST_CLEAR, visited);
+        Assert.Equal("", UserVestraData.Get().getStageClearFlag());
+        Assert.Contains(logged, line => line.Contains(record));
+        Assert.NotEmpty(host.Read(() => Scenes.FindAll<QuestSelectChapterContainer2>()));
+    }
+
     /// <summary>
     /// While the closing walk and the clear's animations play, the side menu's other menu does not open, whether the
     /// blocker covers the button or not: closing it again would lift the blocker in the middle of the clear, and a tap on
