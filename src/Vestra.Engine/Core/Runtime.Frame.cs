@@ -27,7 +27,7 @@ public sealed partial class Runtime
         world.CallAll(Hook.LateStep);
         world.RemoveDestroyed();
         Scenes.ApplyPendingChange();
-        Log.Guard(Store.Flush);
+        Log.Guard(() => Store.Flush(force: false));
     }
 
     /// <summary>Tells every running component that the app was put aside or brought back.</summary>
@@ -37,6 +37,6 @@ public sealed partial class Runtime
         Mixer.IsPaused = paused;
         foreach (var component in Scenes.FindAll<Component>().Where(component => component.IsRunning))
             component.Call(paused ? Hook.Pause : Hook.Resume);
-        Log.Guard(Store.Flush);
+        Log.Guard(() => Store.Flush());
     }
 }

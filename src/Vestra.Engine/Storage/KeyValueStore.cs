@@ -12,6 +12,7 @@ sealed class KeyValueStore
 {
     public const string BackupSuffix = ".backup";
     const string DraftSuffix = ".new";
+    static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(1);
 
     static readonly JsonWriterOptions Format = new()
     {
@@ -24,6 +25,7 @@ sealed class KeyValueStore
     readonly bool sync;
     readonly Func<DateTime> now;
     bool changed;
+    DateTime nextTry;
 
     /// <summary>Whether the file on the disk was read whole or written here, and so may become the backup.</summary>
     bool fileIsWhole;
@@ -59,11 +61,15 @@ sealed class KeyValueStore
         values.Clear();
     }
 
-    /// <summary>Writes what changed. A failed write keeps the values, which go to the disk at a later flush.</summary>
-    public void Flush()
+    /// <summary>
+    /// Writes what changed. A failed write keeps the values, which go to the disk at a later flush; until a second has
+    /// passed, only a forced one tries again.
+    /// </summary>
+    public void Flush(bool force = true)
     {
-        if (!changed)
+        if (!changed || (!force && Fault != null && now() < nextTry))
             return;
+        nextTry = now() + RetryPause;
         try
         {
             Write(Serialise());

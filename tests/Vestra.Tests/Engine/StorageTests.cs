@@ -173,7 +173,7 @@ public sealed class StorageTests
                 File.Delete(draft);
             else
                 Directory.Delete(draft);
-            runtime.Step();
+            Prefs.Save();
             Assert.Null(Prefs.Fault);
         }
 

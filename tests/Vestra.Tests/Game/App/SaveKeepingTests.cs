@@ -94,7 +94,7 @@ public sealed class SaveKeepingTests
         Prefs.SetInt("waiting", 5);
         host.WaitText("端末の空き容量が足りないため");
         File.Delete(draft);
-        host.Step(2);
+        host.Wait(1.5f);
         Assert.Null(Prefs.Fault);
 
         host.Kill();
