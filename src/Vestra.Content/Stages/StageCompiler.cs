@@ -23,6 +23,7 @@ public sealed class StageCompiler : IContentCompiler
             build.Emit($"{Output}TutorialText_{Path.GetFileName(source.Name)}.txt", text);
         }
         EmitVersion(build);
+        StageBounds.Emit(build, compiled);
     }
 
     public void Check(BuildContext build, BuiltFiles built)

@@ -6,9 +6,6 @@ static class StageHandlers
     /// <summary>The "action" of a payment whose value is the stage's total so far.</summary>
     const int RunningTotal = 11;
 
-    /// <summary>More action points than the items of one stage can give.</summary>
-    const int MostPointsFound = 999;
-
     enum Result
     {
         Cleared = 1,
@@ -79,15 +76,21 @@ static class StageHandlers
         call.Reply["quest_info"] = (outcome ?? new(rank, rank)).Section();
     }
 
+    /// <summary>One clear of each begun attempt counts; its retries are answered alike.</summary>
     static void TakeClear(Call call, StageRun run)
     {
-        var kind = QuestKind.All[run.QuestType - 1];
-        if (!run.HasCleared)
-            run.Unclaimed = Earn(call, kind, kind.Stage(call, run.StageId) ?? throw new Refusal("the stage is gone"));
+        if (run.HasCleared)
+            return;
         run.HasCleared = true;
+        var kind = QuestKind.All[run.QuestType - 1];
+        var stage = kind.Stage(call, run.StageId) ?? throw new Refusal("the stage is gone");
+        var limits = new StageLimits(call, stage);
 
-        // A forced win reports no turns.
-        if (call.Request.Int("record_2") is > 0 and var turns)
+        // A forced win reports no turns, and a count that the stage cannot be won in is no record either.
+        var turns = call.Request.Int("record_2");
+        var isRecord = limits.CanBeWonIn(turns);
+        run.Unclaimed = Earn(call, kind, stage, earnsRank: isRecord && run.ActionPointsPaid > 0);
+        if (isRecord)
         {
             call.Player.Get<QuestProgress>().Begin(kind, run.StageId).BestTurns = Math.Min(
                 turns,
@@ -96,12 +99,13 @@ static class StageHandlers
             WorldBests.Take(call, kind, run.StageId, turns);
         }
 
-        var found = Math.Clamp(call.Request.Int("record_3"), run.ActionPointsFound, MostPointsFound);
-        new ActionPoints(call).Add(found - run.ActionPointsFound);
+        var found = Math.Clamp(call.Request.Int("record_3"), 0, limits.MostActionPointsFound);
+        new ActionPoints(call).Add(found);
         run.ActionPointsFound = found;
     }
 
-    static StageOutcome Earn(Call call, QuestKind kind, Fields stage)
+    /// <param name="earnsRank">A first clear always earns rank experience; a replay only once it has cost points.</param>
+    static StageOutcome Earn(Call call, QuestKind kind, Fields stage, bool earnsRank)
     {
         var (progress, rank) = (call.Player.Get<QuestProgress>(), call.Player.Get<Rank>());
         var record = progress.Begin(kind, stage.Int("id"));
@@ -111,7 +115,8 @@ static class StageHandlers
         var stageRewards = isFirst ? Reward.Of(stage) : [];
         var chapterRewards = completesChapter ? Reward.Of(kind.ChapterOf(call, stage)) : [];
 
-        Rank.Earn(call, Rank.ExperienceForClear(stage.Int("recommend_lv")));
+        if (isFirst || earnsRank)
+            Rank.Earn(call, Rank.ExperienceForClear(stage.Int("recommend_lv")));
         foreach (var reward in stageRewards.Concat(chapterRewards))
             reward.Grant(call);
         return new(rankBefore, rank.Level)

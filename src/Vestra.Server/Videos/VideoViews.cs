@@ -2,7 +2,8 @@ namespace Vestra.Server;
 
 /// <summary>
 /// An account's reward videos, by play token. A token is handed out when a video starts and pays its reward once, from
-/// the server's own table: what the device says it earned is not believed.
+/// the server's own table: what the device says it earned is not believed, nor that it watched a video that has not had
+/// the time to play, or two at once.
 /// </summary>
 sealed class VideoViews : Dictionary<string, VideoViews.View>
 {
@@ -10,6 +11,12 @@ sealed class VideoViews : Dictionary<string, VideoViews.View>
 
     /// <summary>Kept so that a player cannot hoard tokens; an unfinished view older than these is dropped.</summary>
     const int MostOpenViews = 20;
+
+    /// <summary>Ended views are kept only to answer a retry of their end, which comes soon after.</summary>
+    const int MostEndedViews = 5;
+
+    /// <summary>No reward video that the networks play is shorter.</summary>
+    static readonly TimeSpan ShortestVideo = TimeSpan.FromSeconds(5);
 
     [Handler("/exec_admovie/check")]
     static void Check(Call call)
@@ -24,10 +31,9 @@ sealed class VideoViews : Dictionary<string, VideoViews.View>
         var video = call.Request.Int("target_id");
         _ = Video(call, video);
         var views = call.Player.Get<VideoViews>();
-        foreach (var stale in views.Where(view => !view.Value.Ended).SkipLast(MostOpenViews - 1).ToList())
-            views.Remove(stale.Key);
+        views.Prune();
         var token = Call.NewToken();
-        views[token] = new(video, Ended: false);
+        views[token] = new(video, Ended: false) { Started = call.Now };
         call.Reply["admovie"] = new Fields { ["token_id"] = token };
     }
 
@@ -44,6 +50,14 @@ sealed class VideoViews : Dictionary<string, VideoViews.View>
         views[token] = view with { Ended = true };
         if (call.Request.Int("result_status") != WatchedToTheEnd)
             return;
+
+        // The refusal stores nothing, so the view can still end once it has had its time.
+        if (call.Now - view.Started < ShortestVideo)
+            throw new Refusal($"the video started {(call.Now - view.Started).TotalSeconds:0.#} s ago");
+        if (views.Values.Any(other => other.Rewarded > view.Started))
+            throw new Refusal("the video played while another did");
+        views[token] = view with { Ended = true, Rewarded = call.Now };
+        views.Prune();
         foreach (var reward in Rewards(call, Video(call, view.Video).Int("reward_id")))
             reward.Grant(call);
         call.SendsGame = true;
@@ -61,5 +75,24 @@ sealed class VideoViews : Dictionary<string, VideoViews.View>
         let most = Math.Max(row.Int("item_count_min"), row.Int("item_count_max"))
         select new Reward(kind, row.Int("item_id"), most);
 
-    public sealed record View(int Video, bool Ended);
+    /// <summary>Unfinished views beyond the newest few are dropped, and ended ones beyond the last few.</summary>
+    void Prune()
+    {
+        var byAge = this.OrderBy(view => view.Value.Started).ToList();
+        var dropped = byAge
+            .Where(view => !view.Value.Ended)
+            .SkipLast(MostOpenViews - 1)
+            .Concat(byAge.Where(view => view.Value.Ended).SkipLast(MostEndedViews))
+            .ToList();
+        foreach (var view in dropped)
+            Remove(view.Key);
+    }
+
+    public sealed record View(int Video, bool Ended)
+    {
+        public DateTimeOffset Started { get; init; }
+
+        /// <summary>When its reward was granted, if it was.</summary>
+        public DateTimeOffset? Rewarded { get; init; }
+    }
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 using Vestra.Content;
 using static Vestra.Game.MapEventDefine;
 
@@ -95,6 +96,45 @@ public sealed class StageCompilerTests : IDisposable
         Assert.Equal(
             [SCRIPT_END, SUB_ROUTINE_START, UNIT_SET_RANDOM, SUB_ROUTINE_END],
             stage.mapEventData[(routine.startIndex - 1)..(routine.endIndex + 1)].Select(token => token[0])
+        );
+    }
+
+    [Fact]
+    public void The_server_learns_what_each_stage_can_give_and_how_soon_it_can_be_won()
+    {
+        // Tea gives 5 action points, a tonic none.
+        const string Units = """
+            unit porter name=荷運び class=warrior hp=30 drop=tea drop_chance=100 group=porters
+            unit guard name=番兵 class=warrior hp=30 drop=tonic drop_chance=100 group=guards
+            treasure tea
+              item 6
+              item 1
+            treasure tonic
+              item 1
+
+            """;
+        (string Name, string Script, int Points, int Turns)[] stages =
+        [
+            ("chests", "  map_chest_set 1 1 w=2 h=1 treasure=tea\n  map_chest_set 3 3 treasure=tonic", 10, 1),
+            ("placed", "  unit_set_stage_data 1 1 porter\n  unit_set_stage_data 2 1 porter", 10, 1),
+            ("drawn", "  unit_set_random 1 1 w=3 group=porters\n  unit_set_random 1 1 group=guards", 15, 1),
+            ("spawned", "  enemy_spawn_set 1 1 group=porters every=0", -1, 1),
+            ("held", "  end_con_win_turn 4\n  unit_set_stage_data 1 1 guard", 0, 4),
+            ("either", "  end_con_win_turn 4\n  end_con_win_enemy_all_dead", 0, 1),
+            ("leading", "  map_chest_set 1 1 treasure=tonic\n  next_stage_id chests", 10, 1),
+        ];
+        foreach (var (name, script, _, _) in stages)
+            project.Write($"stages/{name}.stage", Units + Opening + script + "\n  result_start\n");
+        Assert.DoesNotContain(project.Build(), problem => !problem.IsWarning);
+
+        var bounds = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(
+            File.ReadAllText(Path.Combine(project.ResourceFolder, "..", "tables", "stage_bounds.json"))
+        )!;
+        Assert.Equal(
+            stages.Select(stage => (stage.Name, $"{stage.Points}", $"{stage.Turns}")),
+            stages.Select(stage =>
+                (stage.Name, bounds[stage.Name]["action_points"], bounds[stage.Name]["fewest_turns"])
+            )
         );
     }
 

@@ -130,6 +130,52 @@ public sealed class HostileRequestTests : IDisposable
     }
 
     [Fact]
+    public void A_reward_video_pays_only_after_its_length_one_at_a_time_and_its_record_is_pruned()
+    {
+        const int Watched = 1;
+        var points = Points();
+        var paid = new List<(string, int)>();
+        void End(string name, string token, int result = Watched)
+        {
+            var end = new Map(Request("device", "1")) { ["token_id"] = token, ["result_status"] = result };
+            Post("/exec_admovie/end", end);
+            paid.Add((name, Points() - points));
+            points = Points();
+        }
+
+        for (var i = 0; i < 50; i++)
+        {
+            clock.Now += TimeSpan.FromSeconds(1);
+            End("a start and an instant end", Start());
+        }
+        clock.Now += TimeSpan.FromSeconds(1);
+        var first = Start();
+        var second = Start();
+        clock.Now += TimeSpan.FromSeconds(6);
+        End("a video that has played", first);
+        End("its end again, whose reply was lost", first);
+        End("a video that played beside it", second);
+        for (var i = 0; i < 8; i++)
+        {
+            var token = Start();
+            clock.Now += TimeSpan.FromSeconds(6);
+            End("one more after the other", token);
+        }
+        Assert.Equal(
+            [
+                .. Enumerable.Repeat(("a start and an instant end", 0), 50),
+                ("a video that has played", 10),
+                ("its end again, whose reply was lost", 0),
+                ("a video that played beside it", 0),
+                .. Enumerable.Repeat(("one more after the other", 10), 8),
+            ],
+            paid
+        );
+        var views = StoredRecords().Single(record => record.Item1 == "VideoViews").Item2;
+        Assert.InRange(views.Split("\"Ended\":true").Length - 1, 1, 5);
+    }
+
+    [Fact]
     public void A_user_id_works_only_from_its_own_device()
     {
         Post("/get_status_self", Request("thief'; DROP TABLE accounts; --", "0"));
@@ -317,6 +363,13 @@ public sealed class HostileRequestTests : IDisposable
         response.EnsureSuccessStatusCode().Content.ReadAsStream().CopyTo(bytes);
         return bytes.ToArray();
     }
+
+    string Start() =>
+        Post("/exec_admovie/start", new Map(Request("device", "1")) { ["target_id"] = 1 })
+            .Child("admovie")
+            .Text("token_id");
+
+    int Points() => Post("/get_save", Request("device", "1")).Child("stamina").Int("param_num");
 
     List<(string, string)> StoredRecords()
     {

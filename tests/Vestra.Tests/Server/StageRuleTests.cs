@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Vestra.Game.ConnectObject;
 
 namespace Vestra.Tests;
@@ -147,15 +148,86 @@ public sealed class StageRuleTests : IDisposable
     }
 
     [Fact]
-    public void Found_action_points_are_credited_once()
+    public void Found_action_points_are_believed_up_to_what_the_stage_holds_once_an_attempt()
     {
+        using var content = ContentWhere("001-1", actionPoints: 15, fewestTurns: 3);
+        host.Server.Options = host.Server.Options with { ContentFolder = content.Path };
         Clear(101);
-        Begin(101);
-        PayTurns(40);
-        record_3 = 15;
-        Finish(GlobalData.STAGE_RESULT_CLEAR);
-        Finish(GlobalData.STAGE_RESULT_CLEAR);
-        Assert.Equal(User.actionPowerMax - 25, User.actionPowerNow);
+        (string Case, int Reported, int Credited)[] cases =
+        [
+            ("all that the stage holds", 15, 15),
+            ("a few of them", 5, 5),
+            ("more than it holds", 999, 15),
+            ("a negative count", -50, 0),
+        ];
+        var credited = new List<(string, int)>();
+        foreach (var (name, reported, _) in cases)
+        {
+            var before = User.actionPowerNow;
+            Begin(101);
+            record_3 = reported;
+            Finish(GlobalData.STAGE_RESULT_CLEAR);
+            Finish(GlobalData.STAGE_RESULT_CLEAR);
+            credited.Add((name, User.actionPowerNow - before));
+        }
+        record_3 = 0;
+        Assert.Equal(cases.Select(each => (each.Case, each.Credited)), credited);
+    }
+
+    [Fact]
+    public void Turns_that_the_stage_cannot_be_won_in_make_no_record_and_a_replay_earns_rank_only_once_it_has_cost()
+    {
+        using var content = ContentWhere("001-2", actionPoints: 0, fewestTurns: 3);
+        host.Server.Options = host.Server.Options with { ContentFolder = content.Path };
+        Clear(101);
+        Clear(102, turns: 2);
+        Assert.Equal((0, 0), Bests(102));
+        Clear(102, turns: 4);
+        Assert.Equal((4, 4), Bests(102));
+
+        // One clear of each attempt counts: a second report of the same token changes nothing.
+        var rankBefore = (User.userLevel, User.userExp);
+        Begin(102);
+        PayTurns(2);
+        Finish(GlobalData.STAGE_RESULT_CLEAR, turns: 3);
+        var rank = (User.userLevel, User.userExp);
+        Finish(GlobalData.STAGE_RESULT_CLEAR, turns: 1);
+        Assert.Equal((3, 3), Bests(102));
+        Assert.NotEqual(rankBefore, rank);
+
+        // A replay that cost nothing, which a script could send without end, earns no rank.
+        Clear(102, turns: 5);
+        Assert.Equal(rank, (User.userLevel, User.userExp));
+    }
+
+    /// <summary>The served content, with the stage's bounds as given.</summary>
+    static TempFolder ContentWhere(string stageFile, int actionPoints, int fewestTurns)
+    {
+        var folder = new TempFolder();
+        foreach (var file in Directory.GetFiles(Path.Combine(BuiltContent.Folder, "tables")))
+            File.Copy(
+                file,
+                Path.Combine(
+                    Directory.CreateDirectory(Path.Combine(folder.Path, "tables")).FullName,
+                    Path.GetFileName(file)
+                )
+            );
+        var bundles = Directory.CreateDirectory(Path.Combine(folder.Path, "bundles")).FullName;
+        foreach (var name in new[] { "manifest.json", "Data.vbundle" })
+            File.Copy(Path.Combine(BuiltContent.Folder, "bundles", name), Path.Combine(bundles, name));
+        var path = Path.Combine(folder.Path, "tables", "stage_bounds.json");
+        var bounds = JsonNode.Parse(File.ReadAllText(path))!;
+        bounds[stageFile]!["action_points"] = $"{actionPoints}";
+        bounds[stageFile]!["fewest_turns"] = $"{fewestTurns}";
+        File.WriteAllText(path, bounds.ToJsonString());
+        return folder;
+    }
+
+    (int Mine, int World) Bests(int stage)
+    {
+        host.Request(CONNECT_ID_STATUS_GET);
+        var record = QuestPlayData.Get.GetMainSection(stage);
+        return (record.clearTurnPersonalBest, record.clearTurnWorldBest);
     }
 
     [Fact]

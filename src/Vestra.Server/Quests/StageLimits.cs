@@ -1,0 +1,21 @@
+namespace Vestra.Server;
+
+/// <summary>
+/// What a stage can really give and how soon it can be won, from the served stage files: a clear that reports more, or
+/// sooner, did not come from play.
+/// </summary>
+sealed class StageLimits(Call call, Fields stage)
+{
+    /// <summary>The stage can hand action points out without end, so only this much is believed of one clear.</summary>
+    const int MostPointsOfAnEndlessStage = 999;
+
+    readonly Fields? bounds = call.Content["stage_bounds"].OptionalMap(stage.Text("res_name"));
+
+    /// <summary>The action points that the stage's treasures can give in one attempt.</summary>
+    public int MostActionPointsFound =>
+        bounds?.Int("action_points") is { } points and >= 0 ? points : MostPointsOfAnEndlessStage;
+
+    public int FewestTurns => bounds?.Int("fewest_turns") ?? 1;
+
+    public bool CanBeWonIn(int turns) => turns >= FewestTurns;
+}
