@@ -17,6 +17,14 @@ static class MonkeyCommand
         {
             Description = "Drop, delay, repeat and cut short the server's replies",
         };
+        var late = new Option<bool>("--late")
+        {
+            Description = "Hand the server copies of some requests with a save set again, after later ones",
+        };
+        var damage = new Option<bool>("--damage")
+        {
+            Description = "Damage a file of the profile at each kill, before the restart",
+        };
         var output = new Option<string>("--out")
         {
             Description = "Where the replay script goes",
@@ -25,13 +33,16 @@ static class MonkeyCommand
         var command = new Command(
             "monkey",
             "Plays from a fresh profile by random input and some purpose, and fails on an exception, a missing asset, "
-                + "a screen that leads nowhere, or holdings that the device and the server disagree on"
+                + "a screen that leads nowhere, holdings that the device and the server disagree on or that play cannot have "
+                + "given, a lost save, or a damaged file that the game does not speak of"
         )
         {
             seed,
             minutes,
             kills,
             faults,
+            late,
+            damage,
             output,
         };
         command.SetAction(given =>
@@ -42,6 +53,8 @@ static class MonkeyCommand
                 Minutes = given.GetValue(minutes),
                 Kills = given.GetValue(kills),
                 Faults = given.GetValue(faults),
+                Late = given.GetValue(late),
+                Damage = given.GetValue(damage),
                 Out = given.GetRequiredValue(output),
             };
             var report = new Monkey(options).Run();

@@ -18,6 +18,10 @@ static class RunCommand
         {
             Description = "The line to the server meets the faults of ./dev monkey --faults with the same seed",
         };
+        var late = new Option<bool>("--late")
+        {
+            Description = "The line hands the server late copies as ./dev monkey --late does with the same seed",
+        };
         var pictures = SharedOptions.Out();
         var command = new Command("run", $"Plays a script, one command a line:\n{string.Join('\n', ScriptRunner.Help)}")
         {
@@ -26,6 +30,7 @@ static class RunCommand
             seed,
             debug,
             faults,
+            late,
             pictures,
         };
         command.SetAction(given =>
@@ -34,6 +39,7 @@ static class RunCommand
             {
                 Seed = given.GetValue(seed),
                 Faults = given.GetValue(faults) ? given.GetValue(seed) : null,
+                Redelivers = given.GetValue(late),
             };
             return Run(given.GetRequiredValue(file), options, given.GetRequiredValue(pictures));
         });

@@ -22,6 +22,12 @@ public enum LineFault
 
     /// <summary>The reply is cut short.</summary>
     Truncated,
+
+    /// <summary>
+    /// A copy of a request that carried a save set reaches the server once more, after one or more later requests, as a
+    /// slow network delivers a packet that it had held. The device never sees its reply.
+    /// </summary>
+    Redelivered,
 }
 
 /// <summary>One exchange that has passed the line.</summary>
@@ -29,13 +35,25 @@ public enum LineFault
 /// <param name="Arrived">A whole reply reached the client's side of the line, now or after its lag.</param>
 public sealed record LineExchange(string Path, LineFault Fault, bool CarriesSave, bool Arrived);
 
+/// <summary>A request that reached the server, with the whole reply that the server gave, whatever reached the device.</summary>
+/// <param name="Changed">For a redelivered copy, what the line's witness saw change on the server, or null.</param>
+public sealed record Delivery(string Path, byte[] Request, byte[] Reply, LineFault Fault, string? Changed = null);
+
 /// <summary>
 /// The line between a run and its server, which loses, holds back, repeats and cuts short some exchanges. The faults are
 /// drawn from the seed, the request's address and how often it has been asked for before, so that a run that sends the
-/// same requests in the same order meets the same faults, whatever threads carry them.
+/// same requests in the same order meets the same faults, whatever threads carry them. A line that redelivers also
+/// keeps copies of some requests that carry a save set, and hands each to the server again after later requests.
 /// </summary>
-public sealed class FaultyLine(HttpMessageHandler server, int seed, double faultRate) : DelegatingHandler(server)
+public sealed class FaultyLine(HttpMessageHandler server, int seed, double faultRate, bool redelivers = false)
+    : DelegatingHandler(server)
 {
+    /// <summary>The share of requests with a save set of which a line that redelivers keeps a copy.</summary>
+    public const double RedeliveryRate = 0.2;
+
+    /// <summary>The most later requests that a kept copy lets pass before it arrives.</summary>
+    const int MostOvertaken = 3;
+
     /// <summary>The longest lag, beyond the client's time-out of 30 s.</summary>
     const int MostLagSeconds = 45;
 
@@ -51,6 +69,8 @@ public sealed class FaultyLine(HttpMessageHandler server, int seed, double fault
     readonly Lock gate = new();
     readonly Dictionary<string, int> passes = [];
     readonly Queue<LineExchange> passed = [];
+    readonly List<Delivery> delivered = [];
+    readonly List<(HttpRequestMessage Copy, byte[] Body, int Overtaken)> held = [];
     int inFlight;
 
     /// <summary>The share of requests to the game's API that meet a fault, in a line that has any.</summary>
@@ -58,6 +78,9 @@ public sealed class FaultyLine(HttpMessageHandler server, int seed, double fault
 
     /// <summary>Downloads come by the thousand, each alone, and meet faults that much less often.</summary>
     const double DownloadShare = 0.05;
+
+    /// <summary>Describes what the server holds, to tell whether a redelivered copy has changed it.</summary>
+    public Func<string>? Witness { get; set; }
 
     /// <summary>How many exchanges have passed, all told.</summary>
     public int Count { get; private set; }
@@ -78,6 +101,15 @@ public sealed class FaultyLine(HttpMessageHandler server, int seed, double fault
             Thread.Sleep(2);
             quiet = Volatile.Read(ref inFlight) == 0 ? quiet + 1 : 0;
         }
+        // The copies that the network still holds arrive too, whether or not the game is still there to hear.
+        RedeliverAsync(all: true, CancellationToken.None).GetAwaiter().GetResult();
+    }
+
+    /// <summary>Every request that has reached the server so far, in the order in which their replies were given.</summary>
+    public List<Delivery> Delivered()
+    {
+        lock (gate)
+            return [.. delivered];
     }
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
@@ -94,9 +126,17 @@ public sealed class FaultyLine(HttpMessageHandler server, int seed, double fault
                 throw new NoAnswerException();
             }
             if (fault == LineFault.Repeated)
-                (await base.SendAsync(Copy(request, body), cancel)).Dispose();
+                await DeliverAsync(Copy(request, body), body, LineFault.Repeated, cancel);
             var response = await base.SendAsync(request, cancel);
             var reply = await response.Content.ReadAsByteArrayAsync(cancel);
+            Deliver(new(request.RequestUri!.AbsolutePath, body, reply, fault));
+            if (request.Method == HttpMethod.Post)
+            {
+                await RedeliverAsync(all: false, cancel);
+                if (carriesSave && DrawRedelivery(request) is { } overtaken)
+                    lock (gate)
+                        held.Add((Copy(request, body), body, overtaken));
+            }
             var arrived = response.IsSuccessStatusCode && fault is not (LineFault.Unanswered or LineFault.Truncated);
             Record(new(request.RequestUri!.AbsolutePath, fault, carriesSave, arrived));
             switch (fault)
@@ -143,6 +183,68 @@ public sealed class FaultyLine(HttpMessageHandler server, int seed, double fault
         var roll = BitConverter.ToUInt64(hash, 8);
         var rate = request.Method == HttpMethod.Get ? faultRate * DownloadShare : faultRate;
         return chance < rate ? (Faults[BitConverter.ToUInt32(hash, 4) % Faults.Length], roll) : (LineFault.None, roll);
+    }
+
+    /// <summary>How many later requests a kept copy of this one lets pass, or null when the line keeps none.</summary>
+    int? DrawRedelivery(HttpRequestMessage request)
+    {
+        if (!redelivers)
+            return null;
+        var key = request.Method + " " + request.RequestUri!.PathAndQuery;
+        int pass;
+        lock (gate)
+            pass = passes.GetValueOrDefault(key);
+        var hash = SHA256.HashData(Encoding.UTF8.GetBytes($"{seed} {pass} {key} again"));
+        return BitConverter.ToUInt32(hash, 0) / (double)uint.MaxValue < RedeliveryRate
+            ? 1 + (int)(BitConverter.ToUInt32(hash, 4) % MostOvertaken)
+            : null;
+    }
+
+    /// <summary>Counts one more request past each kept copy, and hands the server those that are due, or all of them.</summary>
+    async Task RedeliverAsync(bool all, CancellationToken cancel)
+    {
+        List<(HttpRequestMessage Copy, byte[] Body, int Overtaken)> due;
+        lock (gate)
+        {
+            for (var i = 0; i < held.Count; i++)
+                held[i] = held[i] with { Overtaken = held[i].Overtaken - 1 };
+            due = held.FindAll(copy => all || copy.Overtaken <= 0);
+            held.RemoveAll(due.Contains);
+        }
+        foreach (var (copy, body, _) in due)
+        {
+            var before = Witness?.Invoke();
+            byte[] reply;
+            try
+            {
+                using var response = await base.SendAsync(copy, cancel);
+                reply = await response.Content.ReadAsByteArrayAsync(cancel);
+            }
+            catch (Exception error) when (error is HttpRequestException or NoAnswerException)
+            {
+                // A stopped server never hears the copy.
+                continue;
+            }
+            var after = Witness?.Invoke();
+            var path = copy.RequestUri!.AbsolutePath;
+            Deliver(new(path, body, reply, LineFault.Redelivered, before == after ? null : $"{before}\n  to\n{after}"));
+            Record(new(path, LineFault.Redelivered, true, false));
+        }
+    }
+
+    /// <summary>Hands a request to the server for a reply that only the record sees.</summary>
+    async Task DeliverAsync(HttpRequestMessage request, byte[] body, LineFault fault, CancellationToken cancel)
+    {
+        using var response = await base.SendAsync(request, cancel);
+        Deliver(
+            new(request.RequestUri!.AbsolutePath, body, await response.Content.ReadAsByteArrayAsync(cancel), fault)
+        );
+    }
+
+    void Deliver(Delivery delivery)
+    {
+        lock (gate)
+            delivered.Add(delivery);
     }
 
     void Record(LineExchange exchange)

@@ -26,7 +26,12 @@ public sealed partial class GameHost : IDisposable
                 options.Environment != ServerEnvironment.Release,
                 ReceiptKey.PathIn(profile)
             );
-        Line = new(Server.Handler, options.Faults ?? 0, options.Faults == null ? 0 : FaultyLine.DefaultRate);
+        Line = new(
+            Server.Handler,
+            options.Faults ?? options.Seed,
+            options.Faults == null ? 0 : FaultyLine.DefaultRate,
+            options.Redelivers
+        );
         var runtimeOptions = new RuntimeOptions
         {
             ProfileFolder = profile,
@@ -90,18 +95,20 @@ public sealed partial class GameHost : IDisposable
     /// Ends the run without warning, between two frames, and starts an empty one on the same profile. Nothing is stored
     /// on the way out; the requests already sent reach the server first, so that the kill leaves it as it would every time.
     /// </summary>
-    public void Kill(TimeSpan downtime = default)
+    /// <param name="whileDown">Runs after the old run has ended and before the new one reads the profile.</param>
+    public void Kill(TimeSpan downtime = default, Action? whileDown = null)
     {
         Runtime.MakeCurrent();
         Line.Settle();
         var options = Runtime.Options with { StartTime = Clock.UtcNow + downtime, Seed = Runtime.Options.Seed + 1 };
         Runtime.Dispose();
+        whileDown?.Invoke();
         Runtime = Start(options);
     }
 
-    public void Restart(TimeSpan downtime = default)
+    public void Restart(TimeSpan downtime = default, Action? whileDown = null)
     {
-        Kill(downtime);
+        Kill(downtime, whileDown);
         Launch();
     }
 

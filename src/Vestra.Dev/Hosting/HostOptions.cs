@@ -19,6 +19,12 @@ public sealed record HostOptions
     /// <summary>The seed of the faults that the line to the server meets; null for a sound line.</summary>
     public int? Faults { get; init; }
 
+    /// <summary>
+    /// Whether the line also hands the server copies of some requests that carry a save set again, after later ones, as
+    /// a slow network would; drawn from <see cref="Faults"/>, or else from <see cref="Seed"/>.
+    /// </summary>
+    public bool Redelivers { get; init; }
+
     /// <summary>A further assembly with templates and scenes.</summary>
     public Assembly? Layouts { get; init; }
 

@@ -77,6 +77,11 @@ public sealed record Holdings(
         return lines;
     }
 
+    /// <summary>Every unit and kind of item, for telling two apart.</summary>
+    public string Describe() =>
+        $"units {string.Join(' ', Units.Select(unit => $"{unit.Key}:{unit.Value}"))}; "
+        + $"items {string.Join(' ', Items.Select(item => $"{item.Key}x{item.Value}"))}; {Silver} silver, {Premium} premium";
+
     public override string ToString() =>
         $"{Units.Count} units, {Items.Values.Sum()} items, {Silver} silver, {Premium} premium";
 

@@ -18,13 +18,65 @@ public sealed partial class Monkey
                 Report.StagesBegun++;
             saveArrived |= exchange.CarriesSave && exchange.Arrived;
         }
+        var deliveries = host.Line.Delivered();
+        foreach (var delivery in deliveries.Skip(deliveriesSeen))
+            if (delivery.Changed != null)
+                throw Failed(
+                    $"A late copy of {delivery.Path}, which the server had already been given, changed what it holds "
+                        + $"for the player:\n{delivery.Changed}"
+                );
+        deliveriesSeen = deliveries.Count;
         host.Read(() =>
         {
+            if (damaged is { HubAt: null } fresh && Scenes.Current == DefineData.SCENE_QUEST_SELECT)
+                damaged = fresh with { HubAt = Frames };
             WatchScreen();
             WatchHoldings();
             return 0;
         });
+        CheckNotice(atEnd: false);
     }
+
+    /// <summary>
+    /// Once the game has left the title after a damaging kill and had some time on the next scene, it must have said
+    /// what it did about the damage, unless the file only had an unusual form.
+    /// </summary>
+    void CheckNotice(bool atEnd)
+    {
+        if (damaged is not { } seen)
+            return;
+        // The title reads most files, and may take its time over a download; a record that only the hub reads is met
+        // there or not at all.
+        var hub = seen.Damage.IsReadPastTitle;
+        var since = hub ? seen.HubAt : seen.LeftTitleAt;
+        var due =
+            since is { } start ? start + SecondsToSpeak * Clock.FramesPerSecond
+            : hub ? float.MaxValue
+            : seen.RestartedAt + SecondsOnTitle * Clock.FramesPerSecond;
+        var hadTime = Frames >= due;
+        if (!hadTime && !atEnd)
+            return;
+        damaged = null;
+        // A game cut short before that has met the damage only if the title, which it has left, reads it.
+        if (!hadTime && (since == null || hub))
+            return;
+        if (seen.Damage.IsHarmless || NoticesSince(seen).Count > 0)
+            return;
+        throw Failed(
+            $"After {seen.Damage.What}, the game went on without a word about it: no line starting "
+                + $"\"{Notices.LogPrefix}\" in the log."
+        );
+    }
+
+    /// <summary>What the game has said since the damaging restart.</summary>
+    List<string> NoticesSince(Damaged damage) =>
+        [
+            .. damage.SaidAtStart,
+            .. host
+                .Logged.Skip(damage.LogMark)
+                .Where(entry => entry.Text.StartsWith(Notices.LogPrefix))
+                .Select(entry => entry.Text[Notices.LogPrefix.Length..]),
+        ];
 
     void WatchScreen()
     {
@@ -33,6 +85,12 @@ public sealed partial class Monkey
         if (screen.Look(Frames, Scenes.Current, texts, ScreenReader.Targets().Count > 0, downloaded) is { } reason)
             throw Stuck(reason);
     }
+
+    /// <summary>How long the game may take, after the title, to say what it did about a damaged file.</summary>
+    const float SecondsToSpeak = 20;
+
+    /// <summary>How long the game may take on the title to say it, even if it has not left: it reads its files there.</summary>
+    const float SecondsOnTitle = 180;
 
     /// <summary>
     /// Once no request is under way: after a kill, as soon as the title has passed and before anything is played, the
@@ -44,15 +102,37 @@ public sealed partial class Monkey
         if (!host.Line.IsIdle || Scenes.FindAll<ConnectObject>().Exists(request => request.IsRunning))
             return;
         var user = UserVestraData.Get().userId;
-        if (beforeKill is { } before && LeftTitleFor() is { } next)
+        var next = LeftTitleFor();
+        if (next != null && damaged is { LeftTitleAt: null } fresh)
+            damaged = fresh with { LeftTitleAt = Frames };
+        if (returning != null && OffersNewGame())
+        {
+            if (damaged is { Damage.LosesAccount: true } lost)
+                CheckSetAside(returning, lost);
+            else
+                throw Failed(
+                    $"The save was lost: the title offers a new game to the player of account {returning}"
+                        + (damaged == null ? "." : $", after {damaged.Damage.What}.")
+                );
+            returning = null;
+            beforeKill = null;
+        }
+        if (beforeKill is { } before && next != null)
         {
             beforeKill = null;
+            if (damaged is { Damage.LosesAccount: true } lost)
+                CheckSetAside(before.UserId, lost);
             // Until its first save, the device holds a first unit that the title gave it and the server has not seen.
-            if (before.UserId == user && before.Server.Units.Count > 0)
+            else if (before.Server is { Units.Count: > 0 } held)
             {
+                if (before.UserId != user)
+                    throw Failed(
+                        $"The save was lost: before the kill the device played account {before.UserId} "
+                            + $"({held}), and after it account {user}."
+                    );
                 Report.KillsChecked++;
                 // A suspended battle goes on with what it had won and spent so far; only units may not go missing.
-                Compare(before.Server, "server before the kill", unitsOnly: next == DefineData.SCENE_BATTLE_FIELD);
+                Compare(held, "server before the kill", unitsOnly: next == DefineData.SCENE_BATTLE_FIELD);
             }
         }
         if (
@@ -66,6 +146,11 @@ public sealed partial class Monkey
             Compare(stored, "server");
         }
     }
+
+    static bool OffersNewGame() =>
+        Scenes
+            .FindAll<SceneTitleManager>()
+            .Exists(title => title.IsRunning && title.state == SceneTitleManager.STATE_INIT_CONFIRM);
 
     /// <summary>The hub or the battle field, when the title has just handed over to it and nothing there has run yet.</summary>
     static string? LeftTitleFor() =>
@@ -90,8 +175,42 @@ public sealed partial class Monkey
             );
     }
 
-    MonkeyFailure Stuck(string reason) =>
-        new($"Stuck: {reason}\nThe last exchanges:\n  " + string.Join("\n  ", recent));
+    /// <summary>
+    /// A server that has lost the account no longer knows the device: the game may start afresh, but only once it has
+    /// set the old save aside whole and said so.
+    /// </summary>
+    void CheckSetAside(string userId, Damaged damage)
+    {
+        var folder = host.Runtime.Options.ProfileFolder;
+        var kept = Directory
+            .GetFiles(folder, "prefs.json?*")
+            .Where(path => !path.EndsWith(".backup"))
+            .Where(path => File.ReadAllText(path).Replace("\\\"", "\"").Contains($"\"userId\":\"{userId}\""))
+            .Select(Path.GetFileName)
+            .ToList();
+        var said = NoticesSince(damage);
+        if (kept.Count == 0 || said.Count == 0)
+            throw Failed(
+                $"The save was lost: after {damage.Damage.What}, "
+                    + (
+                        kept.Count == 0
+                            ? $"no copy beside prefs.json holds account {userId}"
+                            : $"{string.Join(", ", kept)} holds it"
+                    )
+                    + (said.Count == 0 ? " and the game said nothing." : $"; the game said: {string.Join(" / ", said)}")
+            );
+    }
+
+    MonkeyFailure Stuck(string reason) => Failed($"Stuck: {reason}");
+
+    MonkeyFailure Failed(string reason) => new($"{reason}\nThe last exchanges:\n  " + string.Join("\n  ", recent));
+}
+
+/// <summary>What a kill damaged, where the log stood at the restart, and when the game left the title and reached the hub.</summary>
+sealed record Damaged(ProfileDamage Damage, int LogMark, int RestartedAt, int? LeftTitleAt = null, int? HubAt = null)
+{
+    /// <summary>The notices waiting as the new run began.</summary>
+    public List<string> SaidAtStart { get; init; } = [];
 }
 
 /// <summary>A check of the monkey's failed.</summary>

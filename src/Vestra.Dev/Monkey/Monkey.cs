@@ -33,7 +33,19 @@ public sealed partial class Monkey(MonkeyOptions options)
     readonly ScreenWatch screen = new();
 
     bool saveArrived;
-    (Holdings Server, string UserId)? beforeKill;
+    (Holdings? Server, string UserId)? beforeKill;
+
+    /// <summary>The account of a player who has registered and named themselves, whom the title must not take for new.</summary>
+    string? returning;
+
+    /// <summary>The damage of the last kill, until the game has had its chance to say what it did about it.</summary>
+    Damaged? damaged;
+
+    /// <summary>Of the line's deliveries, those that the watch has seen.</summary>
+    int deliveriesSeen;
+
+    /// <summary>Where the deliveries to the account that the audit follows begin: a lost database starts it afresh.</summary>
+    int auditFrom;
 
     public MonkeyReport Report { get; } = new();
 
@@ -44,8 +56,16 @@ public sealed partial class Monkey(MonkeyOptions options)
     /// <summary>Plays the run; the report says how it went, and names the failure if there was one.</summary>
     public MonkeyReport Run()
     {
-        using var run = new GameHost(new() { Seed = options.Seed, Faults = options.Faults ? options.Seed : null });
+        using var run = new GameHost(
+            new()
+            {
+                Seed = options.Seed,
+                Faults = options.Faults ? options.Seed : null,
+                Redelivers = options.Late,
+            }
+        );
         host = run;
+        host.Line.Witness = () => StoredRecords.AllHoldings(host.Server);
         var total = (int)(options.Minutes * 60 * Clock.FramesPerSecond);
         var kills = new Queue<int>(
             Enumerable.Range(0, options.Kills).Select(_ => random.Next(total / 20, total * 19 / 20)).Order()
@@ -93,6 +113,10 @@ public sealed partial class Monkey(MonkeyOptions options)
                 host.Step(pause);
                 Watch();
             }
+            host.Line.Settle();
+            Watch();
+            CheckNotice(atEnd: true);
+            Audit();
         }
         catch (Exception error) when (error is HostFailure or MonkeyFailure)
         {
@@ -126,21 +150,66 @@ public sealed partial class Monkey(MonkeyOptions options)
 
     void Restart(TimeSpan downtime, bool killed)
     {
-        var user = host.Read(() => UserVestraData.Get().userId);
+        var (user, named) = host.Read(() =>
+            (UserVestraData.Get().userId, !string.IsNullOrEmpty(UserVestraData.Get().userName))
+        );
         script.Add($"# {(killed ? "killed" : "quit by the game")} at {Seconds:0.0} s");
         recent.Enqueue($"{Seconds:0.0} s {(killed ? "killed" : "quit")}");
         framesBefore += host.Runtime.Frame;
         // The requests under way reach the server before it is read, as they would before the process ended.
         host.Line.Settle();
-        if (killed && Holdings.OfServer(host.Server, user) is { } stored)
-            beforeKill = (stored, user);
-        script.Add($"restart {downtime.TotalSeconds:0}");
+        if (killed)
+            beforeKill = (Holdings.OfServer(host.Server, user), user);
+        // A player who has an account and a name is never offered a new game again, unless the account is gone.
+        returning = named && user != UserVestraData.NoUserId ? user : returning;
+        CheckNotice(atEnd: true);
         if (killed)
             Report.Kills++;
         else
             Report.Quits++;
-        host.Restart(downtime);
+        ProfileDamage? damage = null;
+        host.Restart(
+            downtime,
+            killed && options.Damage
+                ? () =>
+                {
+                    var profile = DamagedProfile.Of(host);
+                    var fitting = ProfileDamage.All.Where(each => each.Applies(profile)).ToList();
+                    if (fitting.Count == 0)
+                        return;
+                    damage = fitting[random.Next(fitting.Count)];
+                    damage.Inflict(host);
+                }
+                : null
+        );
+        script.Add($"restart {downtime.TotalSeconds:0}" + (damage == null ? "" : $" damage {damage.Name}"));
+        if (damage != null)
+        {
+            Report.Damages.Add(damage.Name);
+            recent.Enqueue($"{Seconds:0.0} s damaged: {damage.What}");
+            // What the game said while it read its store came before the host could hear its log.
+            damaged = new(damage, host.Logged.Count, Frames)
+            {
+                SaidAtStart = host.Read(() => Notices.Pending.ToList()),
+            };
+            if (damage.LosesAccount)
+                auditFrom = host.Line.Delivered().Count;
+        }
         screen.Restart(Frames);
+    }
+
+    /// <summary>What the server holds for the account at the end must be within reach of the requests it accepted.</summary>
+    void Audit()
+    {
+        var user = host.Read(() => UserVestraData.Get().userId);
+        var deliveries = host.Line.Delivered().Skip(auditFrom).ToList();
+        Report.Audited = deliveries.Count;
+        var faults = ServerAudit.Of(host).Check(user, deliveries);
+        if (faults.Count > 0)
+            throw Failed(
+                $"The server holds for account {user} what the {deliveries.Count} requests that reached it cannot "
+                    + $"have given:\n  {string.Join("\n  ", faults)}"
+            );
     }
 
     void WriteScript()
@@ -149,7 +218,11 @@ public sealed partial class Monkey(MonkeyOptions options)
         var path = Path.Combine(options.Out, $"seed-{options.Seed}.txt");
         var head = new StringBuilder()
             .AppendLine($"# {options.CommandLine}")
-            .AppendLine($"# replay: ./dev run {path} --seed {options.Seed}" + (options.Faults ? " --faults" : ""));
+            .AppendLine(
+                $"# replay: ./dev run {path} --seed {options.Seed}"
+                    + (options.Faults ? " --faults" : "")
+                    + (options.Late ? " --late" : "")
+            );
         if (Report.Failure != null)
             head.AppendLine($"# fails at step {Report.FailedAtStep}: {Report.Failure.Split('\n')[0]}");
         File.WriteAllText(path, head + string.Join('\n', script) + "\n");

@@ -15,6 +15,12 @@ public sealed record MonkeyOptions
     /// <summary>Whether the line to the server loses, holds back, repeats and cuts short replies.</summary>
     public bool Faults { get; init; }
 
+    /// <summary>Whether the line also hands the server copies of requests with a save set again, after later ones.</summary>
+    public bool Late { get; init; }
+
+    /// <summary>Whether each kill also damages a file of the profile before the restart.</summary>
+    public bool Damage { get; init; }
+
     /// <summary>Where the replay script and the picture of a failure go.</summary>
     public string Out { get; init; } = Path.Combine("artifacts", "monkey");
 
@@ -22,5 +28,7 @@ public sealed record MonkeyOptions
     public string CommandLine =>
         $"./dev monkey --seed {Seed} --minutes {Minutes.ToString(CultureInfo.InvariantCulture)}"
         + (Kills > 0 ? $" --kills {Kills}" : "")
-        + (Faults ? " --faults" : "");
+        + (Faults ? " --faults" : "")
+        + (Late ? " --late" : "")
+        + (Damage ? " --damage" : "");
 }

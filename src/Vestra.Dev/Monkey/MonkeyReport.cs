@@ -28,6 +28,12 @@ public sealed class MonkeyReport
 
     public int KillsChecked { get; set; }
 
+    /// <summary>The damage that each kill did to the profile, by name, in order.</summary>
+    public List<string> Damages { get; set; } = [];
+
+    /// <summary>The account's requests that the audit of the server went through.</summary>
+    public int Audited { get; set; }
+
     /// <summary>Null for a run that met nothing wrong.</summary>
     public string? Failure { get; set; }
 
@@ -45,6 +51,7 @@ public sealed class MonkeyReport
             $"{Steps} steps, {Minutes:0.0} game minutes, {Kills} kills, {Quits} quits, {StagesBegun} stages begun, "
                 + $"{Cleared.Count} cleared ({string.Join(' ', Cleared.Select(stage => stage.Split('/')[^1]))}), "
                 + $"{Exchanges} exchanges ({string.Join(", ", Faults.Select(fault => $"{fault.Value} {fault.Key}"))}), "
-                + $"{SavesChecked} saves and {KillsChecked} kills checked"
+                + $"{SavesChecked} saves and {KillsChecked} kills checked, "
+                + $"{(Damages.Count > 0 ? $"damaged: {string.Join(' ', Damages)}, " : "")}{Audited} requests audited"
         );
 }

@@ -14,18 +14,34 @@ public static class StoredRecords
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = Path.Combine(server.Options.DataFolder, "server.db"),
-            Mode = SqliteOpenMode.ReadOnly,
-            Pooling = false,
         };
         if (!File.Exists(settings.DataSource))
             return null;
-        using var connection = new SqliteConnection(settings.ConnectionString);
-        connection.Open();
+        using var connection = Open(settings.DataSource);
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT json FROM records WHERE owner = $owner AND kind = $kind";
         command.Parameters.AddWithValue("$owner", owner);
         command.Parameters.AddWithValue("$kind", kind);
         return command.ExecuteScalar() is string json ? JsonDocument.Parse(json) : null;
+    }
+
+    /// <summary>The holdings of every account that has a save, a line each, for telling whether any has changed.</summary>
+    public static string AllHoldings(HostedServer server)
+    {
+        var path = Path.Combine(server.Options.DataFolder, "server.db");
+        if (!File.Exists(path))
+            return "";
+        using var connection = Open(path);
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT owner FROM records WHERE kind = 'SaveSet' ORDER BY owner";
+        var owners = new List<long>();
+        using (var reader = command.ExecuteReader())
+            while (reader.Read())
+                owners.Add(reader.GetInt64(0));
+        return string.Join(
+            "\n",
+            owners.Select(owner => $"  account {owner}: {Holdings.OfServer(server, $"{owner}")?.Describe()}")
+        );
     }
 
     /// <summary>The stages that the account has cleared, such as "quest_main/101".</summary>
@@ -42,5 +58,19 @@ public static class StoredRecords
                 .Select(stage => stage.Name)
                 .Order(StringComparer.Ordinal),
         ];
+    }
+
+    static SqliteConnection Open(string path)
+    {
+        var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = path,
+                Mode = SqliteOpenMode.ReadOnly,
+                Pooling = false,
+            }.ConnectionString
+        );
+        connection.Open();
+        return connection;
     }
 }

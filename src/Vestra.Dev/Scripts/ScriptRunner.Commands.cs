@@ -88,8 +88,19 @@ public sealed partial class ScriptRunner
             throw new FormatException("Expected stop or start.");
     }
 
-    [Command("restart [SECONDS]", "kills the game and starts it again, that much later")]
-    void Restart(string later) => host.Restart(TimeSpan.FromSeconds(later == "" ? 0 : float.Parse(later)));
+    [Command(
+        "restart [SECONDS] [damage KIND]",
+        "kills the game and starts it again, that much later, with a file of the profile damaged meanwhile"
+    )]
+    void Restart(string argument)
+    {
+        var words = argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var damage = words is [_, "damage", var kind] ? ProfileDamage.Named(kind) : null;
+        host.Restart(
+            TimeSpan.FromSeconds(words.Length == 0 ? 0 : float.Parse(words[0])),
+            damage == null ? null : () => damage.Inflict(host)
+        );
+    }
 
     [Command("sign-in [NAME]", "passes registration and download quickly, and stops on a blank screen")]
     void SignIn(string name) => host.SignIn(name == "" ? GameHost.DefaultPlayerName : name);

@@ -36,7 +36,7 @@ public sealed class FaultyLineTests
                 (reached, reply?.Length < Server.Body.Length ? -1 : reply?.Length, lag && held > TimeSpan.Zero)
             );
         }
-        Assert.Equal(Enum.GetValues<LineFault>().Order(), seen.Distinct().Order());
+        Assert.Equal(Enum.GetValues<LineFault>().Except([LineFault.Redelivered]).Order(), seen.Distinct().Order());
 
         var (_, again) = Line(seed: 3);
         using var second = new HttpClient(again);
@@ -59,6 +59,65 @@ public sealed class FaultyLineTests
             (true, null, Convert.ToHexString(Server.Body)),
             (transfer.IsDone, transfer.Error, Convert.ToHexString(transfer.Bytes))
         );
+    }
+
+    /// <summary>
+    /// A line that redelivers hands the server a copy of some requests with a save set once more, after one to three
+    /// later requests and never to the client, the same way for the same seed; a copy that changes what the server
+    /// holds is marked with what changed, and a kill's settling delivers those still held.
+    /// </summary>
+    [Fact]
+    public async Task ALateCopyOfARequestWithASaveReachesTheServerAfterLaterOnes()
+    {
+        async Task<List<string>> Play(int seed)
+        {
+            var server = new Server();
+            var line = new FaultyLine(server, seed, faultRate: 0, redelivers: true)
+            {
+                Witness = () => $"{server.Count}",
+            };
+            using var client = new HttpClient(line);
+            for (var i = 0; i < 60; i++)
+            {
+                var fields = new Dictionary<string, object?> { ["n"] = i };
+                if (i % 2 == 0)
+                    fields["game"] = new Dictionary<string, object?> { ["gold"] = i };
+                using var request = new HttpRequestMessage(HttpMethod.Post, "http://127.0.0.1:9/index.php/exec_save")
+                {
+                    Content = new ByteArrayContent(new BoxingPacker().Pack(fields)),
+                };
+                (await client.SendAsync(request)).Dispose();
+            }
+            line.Settle();
+            var delivered = line.Delivered();
+            var order = delivered.ConvertAll(delivery =>
+                (
+                    N: Convert.ToInt32(
+                        ((Dictionary<string, object?>)new BoxingPacker().Unpack(delivery.Request)!)["n"]
+                    ),
+                    Late: delivery.Fault == LineFault.Redelivered
+                )
+            );
+            var shown = string.Join(' ', order.Select(step => $"{step.N}{(step.Late ? "!" : "")}"));
+            for (var place = 0; place < order.Count; place++)
+            {
+                if (!order[place].Late)
+                    continue;
+                var original = order.FindIndex(step => step.N == order[place].N);
+                var overtaken = order[(original + 1)..place].Count(step => !step.Late);
+                var isLast = order[place..].TrueForAll(step => step.Late);
+                Assert.True(order[place].N % 2 == 0 && overtaken <= 3 && (overtaken >= 1 || isLast), shown);
+                Assert.Equal($"{place}\n  to\n{place + 1}", delivered[place].Changed);
+            }
+            Assert.Equal(Enumerable.Range(0, 60), order.Where(step => !step.Late).Select(step => step.N));
+            Assert.Equal(order.Count, server.Count);
+            return [.. order.Select(step => $"{step.N}{(step.Late ? "!" : "")}")];
+        }
+
+        var first = await Play(seed: 4);
+        Assert.InRange(first.Count(step => step.EndsWith('!')), 2, 15);
+        Assert.Equal(first, await Play(seed: 4));
+        Assert.NotEqual(first, await Play(seed: 5));
     }
 
     static (Server, FaultyLine) Line(int seed)

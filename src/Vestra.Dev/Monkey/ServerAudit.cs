@@ -1,0 +1,351 @@
+using System.Text.Json;
+
+namespace Vestra.Dev;
+
+/// <summary>
+/// Whether what the server holds for an account can be reached from a new account by the requests that the server
+/// accepted, within the tables' limits. The device owns its units, items and silver and the server only keeps them, so
+/// they are bounded by what the stages begun could have given: each stage's treasures, drawn at most once for every
+/// unit and chest that its script can place, and the rewards of each first clear. Gold and tickets are the server's
+/// own, bounded by the rewards of first clears and the purchases granted.
+/// </summary>
+public sealed class ServerAudit(HostedServer server, Func<string, StageData?> stage)
+{
+    /// <summary>Map events that can place a unit, with its drop, or a chest or treasure, or hand out a reward.</summary>
+    static readonly HashSet<int> Draws =
+    [
+        MapEventDefine.UNIT_SET_STAGE_DATA,
+        MapEventDefine.UNIT_SET_MASTER_DATA,
+        MapEventDefine.UNIT_SET_RANDOM,
+        MapEventDefine.ADV_EVENT_REWARD_ITEM,
+        MapEventDefine.MAP_CHEST_SET,
+        MapEventDefine.MAP_TREASURE_SET,
+        MapEventDefine.TRIGGER_SET_UNIT_SET_STAGE_DATA,
+        MapEventDefine.TRIGGER_SET_MAP_CHEST_SET,
+        MapEventDefine.TRIGGER_SET_MAP_TREASURE_SET,
+        MapEventDefine.TRIGGER_SET_REWARD_ITEM,
+        MapEventDefine.TRIGGER_SET_UNIT_AIM_CHEST_SET,
+        MapEventDefine.TRIGGER_SET_UNIT_SET_RANDOM,
+    ];
+
+    const int Weapon = 1;
+    const int Item = 2;
+    const int Silver = 3;
+    const int Gold = 4;
+    const int Unit = 6;
+    const int Ticket = 9;
+
+    /// <summary>The uses left of a thing that never wears out.</summary>
+    const int Unworn = -1;
+
+    /// <summary>The first unit, whom every new account has.</summary>
+    const int FirstUnit = 0;
+
+    /// <summary>A new account's, as the server's "define" section tells the game.</summary>
+    const int FirstSilver = 1000;
+    const int FirstGold = 5;
+    const int MostSilver = 999_999;
+
+    /// <summary>An audit of the host's server, which reads the stages as the host's game does.</summary>
+    public static ServerAudit Of(GameHost host) =>
+        new(
+            host.Server,
+            name =>
+                host.Read(() =>
+                {
+                    try
+                    {
+                        var stage = new StageData();
+                        stage.Load(name);
+                        return stage;
+                    }
+                    catch (Exception error) when (error is FileNotFoundException or InvalidDataException)
+                    {
+                        return null;
+                    }
+                })
+        );
+
+    /// <summary>What the server holds that cannot be reached so, a line each; empty when all can.</summary>
+    /// <param name="deliveries">The requests that reached the server, in order, with its replies.</param>
+    public List<string> Check(string userId, IEnumerable<Delivery> deliveries)
+    {
+        var faults = new List<string>();
+        using var save = StoredRecords.Read(server, userId, "SaveSet");
+        if (save == null)
+            return faults;
+        var tables = Tables();
+        var (begun, cleared, bought) = Accepted(userId, deliveries);
+
+        // What the account can have been given: a new account's, and then each stage's and each purchase's.
+        var reach = new Reach(FirstSilver, FirstGold);
+        reach.Units.Add(FirstUnit);
+        foreach (var name in begun)
+            if (stage(name) is { } data)
+                reach.AddStage(data);
+        foreach (var (section, chapter) in cleared)
+        {
+            reach.AddRewards(tables["mst_quest_main_section"].GetProperty(section));
+            if (chapter != null)
+                reach.AddRewards(tables["mst_quest_main_chapter"].GetProperty(chapter));
+        }
+        foreach (var item in bought.Select(purchase => purchase.Item))
+            reach.Gold += tables["mst_purchase"]
+                .EnumerateObject()
+                .Where(row => Field(row.Value, "item_id") == item)
+                .Sum(row => Number(row.Value, "target_count"));
+
+        var root = save.RootElement;
+        // Each unit came with the hand that the tables give it, the first unit's among them.
+        foreach (var unit in root.GetProperty("Units").EnumerateArray())
+            if (tables["mst_unit"].TryGetProperty(Field(unit, "_unitId"), out var row))
+                for (var slot = 1; slot <= 5; slot++)
+                    if (Number(row, $"_itemType_{slot}") is > 0 and var type)
+                        reach.Add(type, Number(row, $"_itemTypeId_{slot}"), 1);
+        CheckUnits(root, tables, reach, faults);
+        CheckItems(root, tables, reach, faults);
+        var silver = root.GetProperty("Silver").GetInt32();
+        if (silver < 0 || silver > reach.Silver)
+            faults.Add($"silver: {silver}, where play could reach at most {reach.Silver}");
+        var tickets = root.GetProperty("Tickets").GetInt32();
+        if (tickets < 0 || tickets > reach.Tickets)
+            faults.Add($"tickets: {tickets}, where play could reach at most {reach.Tickets}");
+        using var purse = StoredRecords.Read(server, userId, "Purse");
+        if (purse != null)
+        {
+            var gold =
+                purse.RootElement.GetProperty("FreeGold").GetInt32()
+                + purse.RootElement.GetProperty("BoughtGold").GetInt32();
+            if (gold < 0 || gold > reach.Gold)
+                faults.Add($"gold: {gold}, where play could reach at most {reach.Gold}");
+        }
+        foreach (var stage in StoredRecords.ClearedStages(server, userId))
+            if (stage.StartsWith("quest_main/") && !cleared.Exists(clear => $"quest_main/{clear.Section}" == stage))
+                faults.Add($"{stage} is cleared, and the server accepted no clear of it");
+        return faults;
+    }
+
+    /// <summary>The stages begun, the first clears and the products bought, as the server's replies accepted them.</summary>
+    (
+        List<string> Begun,
+        List<(string Section, string? Chapter)> Cleared,
+        HashSet<(string Item, string Transaction)> Bought
+    ) Accepted(string userId, IEnumerable<Delivery> deliveries)
+    {
+        var (begun, cleared, bought) = (
+            new List<string>(),
+            new List<(string, string?)>(),
+            new HashSet<(string, string)>()
+        );
+        var sections = Tables()["mst_quest_main_section"];
+        var tokens = new Dictionary<string, string>();
+        foreach (var delivery in deliveries)
+        {
+            if (Decode(delivery.Request) is not { } request || Decode(delivery.Reply) is not { } reply)
+                continue;
+            var user = Text(request, "user", "user_id");
+            if (user != userId && Text(reply, "user", "user_id") != userId)
+                continue;
+            if (Text(reply, "error", "status") != "1" || Text(reply, "result", "status") != "1")
+                continue;
+            switch (delivery.Path.Split("/index.php")[^1])
+            {
+                case "/exec_quest/begin" when Text(request, "quest_type") == "1":
+                    var id = Text(request, "quest_id")!;
+                    if (sections.TryGetProperty(id, out var section))
+                        begun.Add(section.GetProperty("res_name").GetString()!);
+                    if (Text(reply, "quest_info", "token_id") is { } token)
+                        tokens[token] = id;
+                    break;
+                case "/exec_quest/finish"
+                    when Text(request, "quest_result") == "1"
+                        && Text(request, "token_id")?.Split('.')[0] is { } run
+                        && tokens.TryGetValue(run, out var stageId)
+                        && Text(reply, "quest_info", "section_clear_flag") == "1":
+                    var chapter =
+                        Text(reply, "quest_info", "chapter_clear_flag") == "1"
+                            ? sections.GetProperty(stageId).GetProperty("chapter_id").GetString()
+                            : null;
+                    if (!cleared.Exists(each => each.Item1 == stageId))
+                        cleared.Add((stageId, chapter));
+                    break;
+                case "/exec_purchase_v2" when Text(request, "item") is { } item:
+                    bought.Add((item, Text(request, "transaction_id") ?? ""));
+                    break;
+            }
+        }
+        return (begun, cleared, bought);
+    }
+
+    static void CheckUnits(JsonElement save, Dictionary<string, JsonElement> tables, Reach reach, List<string> faults)
+    {
+        var dataIds = new HashSet<string>();
+        foreach (var unit in save.GetProperty("Units").EnumerateArray())
+        {
+            var (dataId, unitId, level) = (Field(unit, "_dataId"), Number(unit, "_unitId"), Number(unit, "_level"));
+            if (!dataIds.Add(dataId))
+                faults.Add($"unit {dataId} is stored twice");
+            if (!tables["mst_unit"].TryGetProperty($"{unitId}", out var row))
+            {
+                faults.Add($"unit {dataId} is of unit {unitId}, which the tables do not have");
+                continue;
+            }
+            if (level < 1 || level > Number(row, "_max_lv"))
+                faults.Add($"unit {dataId} ({unitId}) is at level {level}, beyond 1 to {Number(row, "_max_lv")}");
+            if (!reach.Units.Contains(unitId))
+                faults.Add($"unit {dataId} ({unitId}) joined, and no stage begun or reward could bring it");
+        }
+    }
+
+    static void CheckItems(JsonElement save, Dictionary<string, JsonElement> tables, Reach reach, List<string> faults)
+    {
+        var counts = new Dictionary<(int, int), int>();
+        foreach (
+            var item in save.GetProperty("Equipment")
+                .EnumerateArray()
+                .Concat(save.GetProperty("Storage").EnumerateArray())
+        )
+        {
+            var (type, id, number) = (Number(item, "_type"), Number(item, "_id"), Number(item, "_number"));
+            // An empty slot of a unit's hand.
+            if (type == 0)
+                continue;
+            counts[(type, id)] = counts.GetValueOrDefault((type, id)) + 1;
+            var table = type switch
+            {
+                Weapon => "mst_weapon",
+                Item => "mst_item",
+                _ => null,
+            };
+            if (table == null || !tables[table].TryGetProperty($"{id}", out var row))
+                continue;
+            // A thing that never wears out counts no uses.
+            var most = Number(row, "_maxUseCount");
+            if (most > 0 ? number < 1 || number > most : number != Unworn)
+                faults.Add($"{table} {id} has {number} uses left, beyond {(most > 0 ? $"1 to {most}" : $"{Unworn}")}");
+        }
+        foreach (var ((type, id), count) in counts)
+            if (count > reach.Items.GetValueOrDefault((type, id)))
+                faults.Add(
+                    $"{count} of goods {type}:{id} are held, where play could give at most {reach.Items.GetValueOrDefault((type, id))}"
+                );
+    }
+
+    /// <summary>What play can have given, added up.</summary>
+    sealed class Reach(int silver, int gold)
+    {
+        public int Silver = silver;
+        public int Gold = gold;
+        public int Tickets;
+        public HashSet<int> Units = [];
+        public Dictionary<(int, int), int> Items = [];
+
+        public void Add(int type, int id, int count)
+        {
+            switch (type)
+            {
+                case ServerAudit.Silver:
+                    Silver = (int)Math.Min((long)Silver + count, MostSilver);
+                    break;
+                case ServerAudit.Gold:
+                    Gold += count;
+                    break;
+                case Ticket:
+                    Tickets += count;
+                    break;
+                case Unit:
+                    Units.Add(id);
+                    break;
+                default:
+                    Items[(type, id)] = Items.GetValueOrDefault((type, id)) + count;
+                    break;
+            }
+        }
+
+        /// <summary>
+        /// Each of the stage's treasures once for every unit, chest or reward that its script can place, with each
+        /// sub-routine taken to run as often as there are calls to any.
+        /// </summary>
+        public void AddStage(StageData stage)
+        {
+            var calls = stage.mapEventData.Count(step =>
+                step.Count > 0 && step[0] == MapEventDefine.TRIGGER_SET_CALL_SUB_ROUTINE
+            );
+            var draws = stage.mapEventData.Count(step => step.Count > 0 && Draws.Contains(step[0])) * (1 + calls);
+            foreach (var treasure in stage.treasureListData)
+            {
+                var (type, id) = (treasure[1], treasure[2]);
+                var amount = type == ServerAudit.Silver && treasure.Count > 5 ? treasure[5] : 1;
+                Add(type, id, draws * amount);
+            }
+            for (var row = 0; row < stage.unitListData.Count; row++)
+                Units.Add(new StageUnitRow(stage.unitListData[row], stage.dataVersion).UnitId);
+            foreach (
+                var step in stage.mapEventData.Where(step =>
+                    step.Count > 3 && step[0] == MapEventDefine.UNIT_SET_MASTER_DATA
+                )
+            )
+                Units.Add(step[3]);
+        }
+
+        public void AddRewards(JsonElement quest)
+        {
+            for (var slot = 1; slot <= 2; slot++)
+                Add(
+                    Number(quest, $"reward_type_{slot}"),
+                    Number(quest, $"reward_id_{slot}"),
+                    Number(quest, $"reward_num_{slot}")
+                );
+        }
+    }
+
+    Dictionary<string, JsonElement>? tables;
+
+    Dictionary<string, JsonElement> Tables() =>
+        tables ??= new[]
+        {
+            "mst_unit",
+            "mst_item",
+            "mst_weapon",
+            "mst_purchase",
+            "mst_quest_main_section",
+            "mst_quest_main_chapter",
+        }.ToDictionary(
+            name => name,
+            name =>
+                JsonDocument
+                    .Parse(File.ReadAllBytes(Path.Combine(server.Options.ContentFolder, "tables", $"{name}.json")))
+                    .RootElement
+        );
+
+    static Dictionary<string, object?>? Decode(byte[] bytes)
+    {
+        try
+        {
+            return new BoxingPacker().Unpack(bytes) as Dictionary<string, object?>;
+        }
+        catch (Exception error) when (error is FormatException or InvalidCastException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The value at the path through nested maps, as text, or null.</summary>
+    static string? Text(Dictionary<string, object?> map, params string[] path)
+    {
+        object? value = map;
+        foreach (var key in path)
+            value = value is Dictionary<string, object?> inner ? inner.GetValueOrDefault(key) : null;
+        return value switch
+        {
+            null or Dictionary<string, object?> => null,
+            bool flag => flag ? "1" : "0",
+            _ => Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture),
+        };
+    }
+
+    static string Field(JsonElement row, string name) =>
+        row.TryGetProperty(name, out var value) ? value.ToString() : "";
+
+    static int Number(JsonElement row, string name) => int.TryParse(Field(row, name), out var number) ? number : 0;
+}

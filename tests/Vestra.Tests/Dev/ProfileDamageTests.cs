@@ -1,0 +1,60 @@
+namespace Vestra.Tests;
+
+public sealed class ProfileDamageTests
+{
+    /// <summary>
+    /// Every damage finds what it harms in the profile of a player with a suspended battle, and changes a file there: a
+    /// damage that quietly does nothing would let the monkey pass a game that never met it.
+    /// </summary>
+    [Fact]
+    public void EachDamageChangesTheFileItHarms()
+    {
+        using var host = new GameHost();
+        host.Launch();
+        host.SignIn();
+        host.Read(() =>
+        {
+            Prefs.SetString("StageInterruptData", """{"state":40,"money":1000,"stageTokenId":"ab"}""");
+            Prefs.SetString("StageInterruptDataId", "001-1");
+            Prefs.Save();
+            return 0;
+        });
+        host.Server.Stop();
+        var profile = DamagedProfile.Of(host);
+
+        var unchanged = new List<string>();
+        foreach (var damage in ProfileDamage.All)
+        {
+            using var copy = new TempFolder();
+            Copy(profile.Folder, copy.Path);
+            var damaged = new DamagedProfile(copy.Path, Path.Combine(copy.Path, "server", "server.db"));
+            var before = Contents(copy.Path);
+            Assert.True(damage.Applies(damaged), damage.Name);
+            damage.Apply(damaged);
+            if (Contents(copy.Path).SequenceEqual(before))
+                unchanged.Add(damage.Name);
+        }
+        Assert.Empty(unchanged);
+    }
+
+    static void Copy(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            if (new FileInfo(file).LinkTarget == null)
+                File.Copy(file, target);
+        }
+    }
+
+    static List<string> Contents(string folder) =>
+        [
+            .. Directory
+                .GetFiles(folder, "*", SearchOption.AllDirectories)
+                .Order()
+                .Select(file =>
+                    $"{file} {Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(file)))}"
+                ),
+        ];
+}
