@@ -7,6 +7,7 @@ sealed class MapLayout
 {
     static readonly Dictionary<string, (int X, int Y)> Neighbours = new()
     {
+        ["at"] = (0, 0),
         ["n"] = (0, -1),
         ["s"] = (0, 1),
         ["w"] = (-1, 0),
@@ -96,6 +97,17 @@ sealed class MapLayout
         if (map[x, y].Ground is { } own)
             return set.Ground(own);
         var usual = set.Ground(SetStyle.OwnGround);
+        // Between two cells of the same built floor, a thing stands on that floor: rails cross a carpet, not cut it.
+        foreach (
+            var ((ax, ay), (bx, by)) in (ReadOnlySpan<((int, int), (int, int))>)[((0, -1), (0, 1)), ((-1, 0), (1, 0))]
+        )
+            if (
+                OpenGround(x + ax, y + ay) is { Straight: true } floor
+                && OpenGround(x + bx, y + by) == floor
+                && map.Contains(x + ax, y + ay)
+                && map.Contains(x + bx, y + by)
+            )
+                return floor;
         for (var reach = 1; reach <= 3; reach++)
         {
             var span = Enumerable.Range(-reach, reach * 2 + 1);
@@ -113,6 +125,10 @@ sealed class MapLayout
         }
         return usual;
     }
+
+    /// <summary>The ground of a cell on which nothing stands, or null.</summary>
+    Ground? OpenGround(int x, int y) =>
+        map[x, y] is { Ground: { } ground, Thing: null, Cost: > 0 } ? set.Ground(ground) : null;
 
     Ground Patched(Ground ground, int x, int y)
     {
@@ -161,15 +177,19 @@ sealed class MapLayout
             Put(Layer.Crowns, x, y - 1, new(picture with { IsCrown = true }));
         if (map[x, y].Shadow is { } shadow && map[x + 1, y] != map[x, y])
             Put(Layer.Shadows, x + 1, y, new(Select(set.Art.Thing(shadow), x, y)));
-        // Lamps shed light only where the set is dark enough for it to show.
-        if (map[x, y].Glow is { } glow && set.Art.Thing(glow).Picture(_ => false).Parts.Contains('1'))
+        // A lamp sheds light only where the set is dark enough for it to show, and a wall only where it has a window.
+        if (
+            map[x, y].Glow is { } glow
+            && Select(set.Art.Thing(glow), x, y) is { Parts: var parts }
+            && parts.Contains('1')
+        )
             for (var dy = -1; dy <= 1; dy++)
             for (var dx = -1; dx <= 1; dx++)
                 if (map.Contains(x + dx, y + dy))
                 {
                     if (!glows.TryGetValue((x + dx, y + dy), out var falling))
                         glows[(x + dx, y + dy)] = falling = [];
-                    falling.Add($"{glow} {-dx} {-dy}");
+                    falling.Add($"{glow} {parts} {-dx} {-dy}");
                 }
     }
 

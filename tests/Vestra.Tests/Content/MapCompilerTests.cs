@@ -69,6 +69,22 @@ public sealed class MapCompilerTests : IDisposable
             Assert.Contains(fault, Assert.Single(errors).Message);
     }
 
+    [Fact]
+    public void AThingBetweenTwoCellsOfOneFloorStandsOnThatFloor()
+    {
+        project.Write("maps/across.map", "chips map_1\n.c.\njjj\n.c.");
+        project.Write("maps/along.map", "chips map_1\n.c.\njcj\n.c.");
+
+        Assert.DoesNotContain(project.Build(new MapCompiler()), problem => !problem.IsWarning);
+
+        // The rail in the middle of the carpet gets the same ground chip as the carpet that lies there in the other map.
+        Assert.Equal(Cell("along", "Ground", 1, 1), Cell("across", "Ground", 1, 1));
+        Assert.NotEqual(Cell("along", "Ground", 0, 1), Cell("across", "Ground", 1, 1));
+    }
+
+    string Cell(string map, string layer, int x, int y) =>
+        project.Text(map).Split($"[{layer}]\n\n\n")[1].Split('\n')[y].Split(',')[x];
+
     /// <summary>Which cells of a layer of a built map hold a chip, by rows, as "#" and ".".</summary>
     string Filled(string map, string layer)
     {

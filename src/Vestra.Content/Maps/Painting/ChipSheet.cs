@@ -97,12 +97,13 @@ sealed class ChipSheet
                 foreach (var source in glow.Glows.Split('|').Select(each => each.Split(' ')))
                 {
                     var drawing = set.Art.Thing(source[0]);
+                    // The parts are those that showed on the source's own cell.
                     ChipCanvas.Draw(
                         canvas,
-                        drawing.ToSvg(drawing.Picture(_ => false)),
+                        drawing.ToSvg(new(source[0], source[1])),
                         (
-                            int.Parse(source[1], CultureInfo.InvariantCulture),
-                            int.Parse(source[2], CultureInfo.InvariantCulture)
+                            int.Parse(source[2], CultureInfo.InvariantCulture),
+                            int.Parse(source[3], CultureInfo.InvariantCulture)
                         )
                     );
                 }

@@ -12,6 +12,7 @@ sealed class GroundPainter
     const float Shoal = 22;
 
     const float QuayWall = 20;
+    const float BorderWidth = 7;
     const float CopingWidth = 7;
 
     /// <summary>How wide the side walls of a pit show.</summary>
@@ -26,6 +27,7 @@ sealed class GroundPainter
     readonly bool livingWater;
     readonly Dictionary<Ground, (Tile Top, Tile Face)> tiles;
     readonly List<Ground> raised;
+    readonly Dictionary<Ground, Tile> borders;
 
     public GroundPainter(ChipSet set, GroundPicture picture)
     {
@@ -39,6 +41,9 @@ sealed class GroundPainter
                 each => (set.Art.Tile(each.Pattern, each.Colour), set.Art.Tile(each.Face, each.FaceColour))
             );
         raised = [.. tiles.Keys.Where(each => each.Height > cells.Min(other => other.Height))];
+        borders = tiles
+            .Keys.Where(each => each.Border != null)
+            .ToDictionary(each => each, each => set.Art.Tile("fill", each.Border!));
     }
 
     public Vector4[] Paint()
@@ -93,10 +98,15 @@ sealed class GroundPainter
                 ground.Straight || beyond.Straight ? colour : Mix(colour, Top(beyond, place), 0.5f - distance / 14);
         else if (beyond.Height < ground.Height)
             colour =
-                beyond.Rise < 0 && beyond.Clarity == 0 ? Brink(colour, distance)
-                : ground.Straight && beyond.Clarity > 0 ? Coping(colour, distance, place)
+                ground.Straight && beyond.Rise < 0 ? Coping(colour, distance, place)
+                : beyond.Rise < 0 && beyond.Clarity == 0 ? Brink(colour, distance)
                 : Rim(colour, ground, distance);
 
+        if (borders.TryGetValue(ground, out var border) && beyond != ground && distance < BorderWidth)
+            colour =
+                distance < Outline ? Mix(colour, Ink, 0.6f)
+                : distance > BorderWidth - 1.2f ? Mix(colour, Ink, 0.4f)
+                : Mix(border[place.X, place.Y], Sun, distance < Outline + 1.2f ? 0.35f : 0);
         if (ground.Rise > 0 && raised.Contains(ground) && field.FindDrop(x, y, 1, ground.Rise + Lip) is var (_, above))
             colour = Face(colour, ground, place, above, beyond.Height < ground.Height ? distance : above);
         return InShadow(x, y, ground) ? Mix(colour, Ink, 0.2f) : colour;
@@ -142,7 +152,7 @@ sealed class GroundPainter
     static Vector4 Bank(Vector4 face, float depth, float height) =>
         height - depth < 3 ? Mix(face, Weed, 0.6f) : Mix(face, Ink, 0.1f + 0.3f * depth / height);
 
-    /// <summary>The big stones along the top of a quay, each a cell's quarter long.</summary>
+    /// <summary>The big stones along the top of a quay or round a shaft, each a cell's quarter long.</summary>
     static Vector4 Coping(Vector4 colour, float distance, Vector2 place)
     {
         if (distance < Outline)

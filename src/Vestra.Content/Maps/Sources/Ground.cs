@@ -19,6 +19,9 @@ sealed class Ground
     public string FaceColour { get; set; } = "earth";
     public string Face { get; set; } = "strata";
 
+    /// <summary>The colour of a band along its edges, as a carpet's border.</summary>
+    public string? Border { get; set; }
+
     /// <summary>Built, so its edges follow the grid.</summary>
     public bool Straight { get; set; }
 
