@@ -25,8 +25,9 @@ public sealed class StorageWatch : Component
         else if (fault != told && GlobalData.Get().uiPanel.IsAlive())
         {
             told = fault;
-            var text = WriteFaults.Notice(fault.Value).Replace("、", "、\n");
-            MessageWindow.CreateObject(GlobalData.Get().uiPanel!.Node, text, MessageWindow.getHeight(2), true);
+            var text =
+                WriteFaults.Notice(fault.Value).Replace("、", "、\n") + "\n\n保存できるようになりしだい保存します";
+            MessageWindow.CreateObject(GlobalData.Get().uiPanel!.Node, text, MessageWindow.getHeight(4), true);
         }
     }
 }

@@ -100,4 +100,25 @@ public sealed class SaveKeepingTests
         host.Kill();
         Assert.Equal(5, Prefs.GetInt("waiting"));
     }
+
+    [Fact]
+    public void AStoreOfAnotherTestEnvironmentIsSetAsideWholeRatherThanWiped()
+    {
+        using var profile = new TempFolder();
+        var store = Path.Combine(profile.Path, "prefs.json");
+        File.WriteAllText(store, """{"postUrlFlag": 11, "VestraData": "staging's"}""");
+
+        using var host = new GameHost(
+            new()
+            {
+                Profile = profile.Path,
+                Debug = true,
+                Environment = ServerEnvironment.Development,
+            }
+        );
+        host.OpenTitle();
+        host.WaitText($"別の環境のデータだったため、データを {MovedCopy} に移しました");
+        Assert.Contains("staging's", File.ReadAllText(Path.Combine(profile.Path, MovedCopy)));
+        Assert.False(Prefs.HasKey("VestraData"));
+    }
 }
