@@ -28,7 +28,7 @@ static class DesktopApp
             AwaitTransfers = false,
         };
         using var window = new GameWindow("Vestra", new(settings.ScreenWidth, settings.ScreenHeight), options.Debug);
-        using var runtime = new Runtime(
+        using var runtime = profile.Start(
             settings with
             {
                 Platform = window,

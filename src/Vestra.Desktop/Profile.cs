@@ -48,13 +48,26 @@ sealed class Profile : IDisposable
     /// <summary>Fails the start unless the run's store and device id can be written and read.</summary>
     public void Check()
     {
+        if (Device.IdProblem() is { } problem)
+            throw new StartFailure(problem);
         if (Prefs.Rewrite() is { } fault)
             throw new StartFailure(
                 $"{WriteFaults.Describe(fault)}: {Path.Combine(Folder, "prefs.json")} cannot be replaced."
                     + (fault == WriteFault.DiskFull ? " Free some space." : " Choose another profile with --profile.")
             );
-        if (Device.IdProblem() is { } problem)
-            throw new StartFailure(problem);
+    }
+
+    /// <summary>Starts the run on the device's folder; a store that cannot even be read fails the start.</summary>
+    public Runtime Start(RuntimeOptions options)
+    {
+        try
+        {
+            return new Runtime(options with { ProfileFolder = Folder });
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartFailure($"the profile cannot be read: {error.Message}");
+        }
     }
 
     public void Dispose() => guard.Dispose();
