@@ -3,7 +3,7 @@ namespace Vestra.Game;
 /// <summary>
 /// The run's notices on the title: each line that something said about the player's own files, on a dark plate in the
 /// sky between the logo and the side buttons. They wait until the title picture is up, and go at the player's next
-/// touch once they have been read.
+/// touch once they have stood in plain view long enough to be read.
 /// </summary>
 public sealed class TitleNotices : Component
 {
@@ -16,19 +16,25 @@ public sealed class TitleNotices : Component
     const float ReadingSeconds = 1.5f;
     const float FadeSeconds = 0.3f;
 
-    readonly List<(Node Plate, float Shown)> lines = [];
+    readonly List<Node> lines = [];
+
+    /// <summary>Since when the newest line has been in plain view.</summary>
+    float readFrom;
 
     /// <summary>Whether the title has come far enough for the lines to be seen; set by the title.</summary>
     public Func<bool> CanShow { get; set; } = () => true;
 
     /// <summary>The lines on the screen, oldest first.</summary>
-    public IEnumerable<string> Shown => lines.Select(line => line.Plate.Child<Label>("Label").Text);
+    public IEnumerable<string> Shown => lines.Select(line => line.Child<Label>("Label").Text);
 
     public static Node Layout() => new Node(Name).With<TitleNotices>();
 
     protected override void Step()
     {
-        if (lines.Count > 0 && Pointer.Pressed && lines.All(line => Clock.Time - line.Shown >= ReadingSeconds))
+        // A dialog in front hides the lines: their reading time starts again once it has gone.
+        if (Scenes.FindAll<ModalDialog>().Exists(dialog => dialog.IsRunning))
+            readFrom = Clock.Time;
+        else if (lines.Count > 0 && Pointer.Pressed && Clock.Time - readFrom >= ReadingSeconds)
             Dismiss();
         if (Notices.Pending.Count > 0 && CanShow())
             foreach (var text in Notices.Take())
@@ -39,19 +45,20 @@ public sealed class TitleNotices : Component
     {
         if (lines.Count == MostLines)
         {
-            lines[0].Plate.Destroy();
+            lines[0].Destroy();
             lines.RemoveAt(0);
         }
         var plate = Kit.Plate("Line", text, Width, 40, Skin.PlateDark).Faded(0).Spawn(Node);
         MyTween.Add(plate, FadeSeconds).FadeInUIWidget();
-        lines.Add((plate, Clock.Time));
+        lines.Add(plate);
+        readFrom = Clock.Time;
         for (var index = 0; index < lines.Count; index++)
-            lines[index].Plate.At(0, Top - LineStep * index);
+            lines[index].At(0, Top - LineStep * index);
     }
 
     void Dismiss()
     {
-        foreach (var (plate, _) in lines)
+        foreach (var plate in lines)
             MyTween.Add(plate, FadeSeconds).FadeOutUIWidget().Then(plate.Destroy);
         lines.Clear();
     }
