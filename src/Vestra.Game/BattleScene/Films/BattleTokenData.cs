@@ -130,6 +130,7 @@ public static partial class BattleTokenData
             CLASS_ID_GUNSLINGER => attackGunslinger,
             CLASS_ID_WIZARD or CLASS_ID_HEALER => attackWizard,
             CLASS_ID_ROGUE => attackRogue,
+            CLASS_ID_THIEF => attackThief,
             CLASS_ID_STRIKER => film.WeaponType == DefineData.WEAPON_TYPE_GUNTLET
                 ? attackStrikerMagic
                 : attackStrikerPhysics,

@@ -31,6 +31,9 @@ public sealed partial class ClassMasterData
     public const int CLASS_ID_SENTINEL = 1081;
     public const int CLASS_ID_DESTROYER = 1082;
 
+    // Kinds without higher classes, each its own family.
+    public const int CLASS_ID_THIEF = 1100;
+
     // Monster families are twenty apart.
     public const int CLASS_ID_ORC = 2000;
     public const int CLASS_ID_HARPY = 2020;

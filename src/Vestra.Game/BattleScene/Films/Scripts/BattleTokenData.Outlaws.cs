@@ -1,0 +1,61 @@
+using static Vestra.Game.BattleUnitObject;
+using static Vestra.Game.SoundManager;
+
+namespace Vestra.Game;
+
+// The thieves, brawlers and bombers of the docks and the mines.
+public static partial class BattleTokenData
+{
+    /// <summary>Darts in low and cuts twice in passing; a critical hit vaults over the target and cuts down.</summary>
+    static void attackThief(Film f)
+    {
+        f.StepUp(1).Play(STATE_RUN).Sound(SE_FAST_RUN, 1, -0.6f, 0.8f).Scroll(6).MoveTo(-500, 0.35f).Wait(0.5f);
+        f.WipeOut().Halt().PutAt(520, f.Own.Y).CloseUp();
+        f.Play(STATE_RUN).Walk(-1800).Until(130).Halt().Play(STATE_ATTACK_1).Cue();
+
+        if (f.Missed)
+            f.Miss().Cue().Wait(0.2f);
+        else
+            ThiefCuts(f);
+
+        // A thief never stays to be struck back: it runs for its own edge of the screen.
+        f.TurnAbout().Play(STATE_RUN).Sound(SE_FAST_RUN, -0.2f, 1, 0.6f).Walk(1600).Wait(0.5f).Halt().TurnAbout();
+        if (!f.Dead)
+            f.Relax().Abnormal(f.Critical ? -110 : -40);
+        f.Wait(0.3f).Height(0).Clear();
+    }
+
+    static void ThiefCuts(Film f)
+    {
+        var share = f.Critical ? 0.25f : 0.5f;
+        f.Swing(SE_COMMANDER_ATTACK, 0.6f).zangeki(200).Cut().Bite(30, 0);
+        if (f.Guarded)
+            f.Guard(0, push: 30);
+        else
+            f.React(STATE_DAMAGE).Push(20, 0.15f);
+        f.Damage(share).Cue();
+
+        f.Swing(SE_COMMANDER_ATTACK, 0.6f).zangeki(-20).Cut().Bite(31, -20);
+        if (f.Guarded)
+            f.Guard(1, push: 60, text: false);
+        else
+            f.Blow(60, 0.25f, 1, 40, f.Dead && !f.Critical);
+        f.Damage(share);
+        if (f.Critical)
+            ThiefVault(f);
+        else
+            f.DieIfDead().Wait(0.3f);
+    }
+
+    static void ThiefVault(Film f)
+    {
+        f.Wait(0.2f).Relax().Recover().Play(STATE_ATTACK_2).MoveTo(-60, 0.45f).Cue();
+        f.Freeze().Dim().Flash(-40, f.Own.Y + 120, 0.6f).Thaw().Cue();
+        f.Swing(SE_COMMANDER_CRITICAL, 0.6f).zangeki(-80).Vibrate().Cut().Bite(32, -20, deep: 27);
+        if (f.Guarded)
+            f.Guard(2, push: 80, x: -40);
+        else
+            f.CriticalText().Blow(110, 0.3f, 1, 90, f.Dead);
+        f.Damage(0.5f).DieIfDead().Wait(0.2f).Undim();
+    }
+}
