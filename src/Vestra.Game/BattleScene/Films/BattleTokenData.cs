@@ -131,6 +131,7 @@ public static partial class BattleTokenData
             CLASS_ID_WIZARD or CLASS_ID_HEALER => attackWizard,
             CLASS_ID_ROGUE => attackRogue,
             CLASS_ID_THIEF => attackThief,
+            CLASS_ID_DOCKER => attackDocker,
             CLASS_ID_STRIKER => film.WeaponType == DefineData.WEAPON_TYPE_GUNTLET
                 ? attackStrikerMagic
                 : attackStrikerPhysics,

@@ -23,6 +23,7 @@ public sealed class EveryFilmTests : IDisposable
         new(1070, WEAPON_TYPE_GUNTLET),
         new(1080),
         new(1080, WEAPON_TYPE_GUN_ARM),
+        new(1090),
         new(1100),
         new(2000),
         new(2020),

@@ -58,4 +58,57 @@ public static partial class BattleTokenData
             f.CriticalText().Blow(110, 0.3f, 1, 90, f.Dead);
         f.Damage(0.5f).DieIfDead().Wait(0.2f).Undim();
     }
+
+    /// <summary>Whirls the hook in, hauls the target close and butts it; a critical hit brings the hook down from a leap.</summary>
+    static void attackDocker(Film f)
+    {
+        f.Wait(1).RunUp(scroll: 2).MoveTo(-533, 4).Wait(0.4f);
+        f.WipeOut().PutAt(800, f.Own.Y).CloseUp();
+        f.HeavySteps(from: 0).MoveTo(130, 0.9f).Wait(0.1f).Play(STATE_ATTACK_1).Sound(SE_DRAGON_SWING, 0.4f).Cue();
+
+        if (f.Missed)
+            f.Miss().Cue().Wait(0.2f);
+        else
+            DockerHaul(f);
+        if (!f.Dead)
+            f.Abnormal(f.Critical && !f.Missed ? -120 : -40);
+
+        f.Wait(0.1f).LeapAway(533, 0.7f, 200, 0.7f).Wait(0.2f).Relax();
+        f.Wait(f.Dead ? 0.8f : 0.3f).Height(0).Clear();
+    }
+
+    static void DockerHaul(Film f)
+    {
+        var share = f.Critical ? 0.25f : 0.5f;
+        f.AxeSwing().zangeki(-55).Cut().Bite(30, 10);
+        if (f.Guarded)
+            f.Guard(0, push: 30);
+        else
+            f.React(STATE_DAMAGE).Push(-60, 0.35f);
+        f.Damage(share).Cue();
+
+        f.Sound(SE_IMPACT_NORMAL, -0.6f).roguHitEffect_1(31, -20, f.Own.Y + 70, 1.2f).Shake(18, 0.3f, 4);
+        if (f.Guarded)
+            f.Guard(1, push: 60, text: false);
+        else
+            f.Blow(80, 0.3f, 1, 70, f.Dead && !f.Critical);
+        f.Damage(share);
+        if (f.Critical)
+            DockerSlam(f);
+        else
+            f.DieIfDead().Wait(0.2f);
+    }
+
+    static void DockerSlam(Film f)
+    {
+        f.Wait(0.2f).Recover().Play(STATE_ATTACK_2).MoveTo(100, 0.5f).Cue();
+        f.Freeze().Dim().Flash(60, f.Own.Y + 150, 0.6f).Thaw().Cue();
+        f.CriticalAxeSwing().zangeki(-20).Vibrate().Cut().Bite(32, 0, deep: 27);
+        f.Effect(BattleEffectObject.EFF_HIT_HAMMER_1, 33, -40, StandingY, 1.2f);
+        if (f.Guarded)
+            f.Guard(2, push: 80, x: -40);
+        else
+            f.CriticalText().Blow(120, 0.35f, 1, 90, f.Dead);
+        f.Damage(0.5f).DieIfDead().Wait(0.3f).Undim();
+    }
 }

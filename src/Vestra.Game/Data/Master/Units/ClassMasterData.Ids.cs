@@ -32,6 +32,7 @@ public sealed partial class ClassMasterData
     public const int CLASS_ID_DESTROYER = 1082;
 
     // Kinds without higher classes, each its own family.
+    public const int CLASS_ID_DOCKER = 1090;
     public const int CLASS_ID_THIEF = 1100;
 
     // Monster families are twenty apart.
