@@ -73,19 +73,19 @@ sealed class GroundPainter
         if (
             ground.Rise < 0
             && raised.Count > 0
-            && field.FindDrop(x, y, -1, Foam + Math.Max(-ground.Rise, QuayWall)) is var (bank, depth)
+            && field.FindDrop(x, y, -1, Foam + Sunk(ground, raised.Any(each => each.Straight))) is var (bank, depth)
             && bank.Clarity == 0
         )
         {
             // Built banks stand higher over water than earthen ones: a quay has a wall, a brook a bank.
-            var wall = bank.Straight && ground.Clarity > 0 ? Math.Max(-ground.Rise, QuayWall) : -ground.Rise;
+            var wall = Sunk(ground, bank.Straight);
             if (depth < wall)
-                return ground.Clarity > 0
-                    ? Bank(tiles[bank].Face[place.X, place.Y], depth, wall)
-                    : FarWall(tiles[bank].Face[place.X, place.Y], depth, wall);
+                return ground.Clarity > 0 ? Bank(tiles[bank].Face[place.X, place.Y], depth, wall, bank.Straight)
+                    : IsPit(ground) ? FarWall(tiles[bank].Face[place.X, place.Y], depth, wall)
+                    : Mix(tiles[bank].Face[place.X, place.Y], Ink, 0.1f + 0.9f * depth / wall);
             (beyond, distance) = (bank, depth - wall);
         }
-        if (ground.Rise < 0 && ground.Clarity == 0)
+        if (IsPit(ground))
             return Depths(colour, x, y, place);
 
         if (ground.Clarity > 0 && beyond.Clarity == 0)
@@ -98,8 +98,8 @@ sealed class GroundPainter
                 ground.Straight || beyond.Straight ? colour : Mix(colour, Top(beyond, place), 0.5f - distance / 14);
         else if (beyond.Height < ground.Height)
             colour =
-                ground.Straight && beyond.Rise < 0 ? Coping(colour, distance, place)
-                : beyond.Rise < 0 && beyond.Clarity == 0 ? Brink(colour, distance)
+                ground.Straight && (IsPit(beyond) || beyond.Clarity > 0) ? Coping(colour, distance, place)
+                : IsPit(beyond) ? Brink(colour, distance)
                 : Rim(colour, ground, distance);
 
         if (borders.TryGetValue(ground, out var border) && beyond != ground && distance < BorderWidth)
@@ -148,9 +148,16 @@ sealed class GroundPainter
         return distance < Lip ? Mix(colour, Sun, ground.Rise > 0 ? 0.3f : 0.14f) : colour;
     }
 
-    /// <summary>The face of a bank over water, darker towards the water and green with weed where it meets it.</summary>
-    static Vector4 Bank(Vector4 face, float depth, float height) =>
-        height - depth < 3 ? Mix(face, Weed, 0.6f) : Mix(face, Ink, 0.1f + 0.3f * depth / height);
+    /// <summary>How far sunken ground lies below a bank.</summary>
+    static float Sunk(Ground ground, bool builtBank) =>
+        builtBank && ground.Clarity > 0 ? Math.Max(-ground.Rise, QuayWall) : -ground.Rise;
+
+    /// <summary>Sunken ground that is neither water nor a thin sheet of ice lies so deep that its floor is lost in the dark.</summary>
+    static bool IsPit(Ground ground) => ground.Clarity == 0 && ground.Rise < -QuayWall;
+
+    /// <summary>The face of a bank over water, darker towards the water, and on a quay green with weed where it meets it.</summary>
+    static Vector4 Bank(Vector4 face, float depth, float height, bool built) =>
+        built && height - depth < 3 ? Mix(face, Weed, 0.6f) : Mix(face, Ink, 0.1f + 0.3f * depth / height);
 
     /// <summary>The big stones along the top of a quay or round a shaft, each a cell's quarter long.</summary>
     static Vector4 Coping(Vector4 colour, float distance, Vector2 place)
