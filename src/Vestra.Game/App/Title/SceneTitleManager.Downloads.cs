@@ -120,7 +120,13 @@ public sealed partial class SceneTitleManager
 
     void EnterLoadOnly()
     {
-        Global.loadAssetBundleList();
+        var stored = Prefs.HasKey(GlobalData.ASSETBUNDLE_LIST_FILE_NAME);
+        if (!Global.loadAssetBundleList() && stored)
+        {
+            // The stored list was damaged: the download fetches it again, and loads what it lists.
+            setState(STATE_GET_RESOURCE_LIST);
+            return;
+        }
         OpenDownload(loadOnly: true);
     }
 

@@ -54,12 +54,17 @@ public sealed class TitleBootTests : IDisposable
         );
     }
 
-    [Fact]
-    public void ADamagedMasterFileIsFetchedAgain()
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("empty, with its check value")]
+    public void ADamagedMasterFileIsFetchedAgain(string damage)
     {
         host.SignIn();
         var sound = File.ReadAllText(UnitTableFile);
-        File.WriteAllText(UnitTableFile, sound[..^40]);
+        if (damage == "cut short")
+            File.WriteAllText(UnitTableFile, sound[..^40]);
+        else
+            MasterDataFileName.saveMasterDataFile("Data_1", "");
 
         PlayAgainUntil(STATE_GOTO_QUEST_SELECT);
 
@@ -84,6 +89,41 @@ public sealed class TitleBootTests : IDisposable
 
         Assert.Equal(["get_master01", "get_master02"], Fetched);
         Assert.False(Prefs.HasKey(GlobalData.MASTER_VERSION_FILE_NAME));
+    }
+
+    /// <summary>A damaged stored list of bundles is fetched again, and the player is told; the bundles stay.</summary>
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("no key")]
+    [InlineData("a path out of the folder")]
+    [InlineData("empty")]
+    public void ADamagedListOfBundlesIsFetchedAgain(string damage)
+    {
+        Register();
+        var sound = Prefs.GetString(GlobalData.ASSETBUNDLE_LIST_FILE_NAME);
+        Prefs.SetString(
+            GlobalData.ASSETBUNDLE_LIST_FILE_NAME,
+            damage switch
+            {
+                "cut short" => sound[..^6],
+                "no key" => sound + "|2|1|1",
+                "a path out of the folder" => sound.Replace(SmallBundleSet.First, "../" + SmallBundleSet.First),
+                _ => "",
+            }
+        );
+        Prefs.Save();
+
+        var title = StartAgain();
+        var told = false;
+        host.PlayTitleUntil(() =>
+        {
+            told |= host.Shows("ダウンロードしたデータが壊れていたため");
+            return title.state == STATE_GOTO_QUEST_SELECT;
+        });
+
+        Assert.True(told);
+        Assert.Equal(["get_resource2"], Fetched);
+        Assert.Equal(sound, Prefs.GetString(GlobalData.ASSETBUNDLE_LIST_FILE_NAME));
     }
 
     [Fact]
@@ -114,6 +154,19 @@ public sealed class TitleBootTests : IDisposable
         Assert.Equal("001-2", GlobalData.Get().selectStageDataId);
         Assert.Single(UserVestraData.Get().unitList);
         Assert.DoesNotContain(host.Server.Requests, path => path.EndsWith("/get_save"));
+    }
+
+    [Fact]
+    public void ADamagedListOfBundlesIsFetchedAgainOnTheWayBackIntoASuspendedBattle()
+    {
+        SignInAndSuspend();
+        Prefs.SetString(GlobalData.ASSETBUNDLE_LIST_FILE_NAME, "|1|1");
+        Prefs.Save();
+
+        PlayAgainUntil(STATE_GOTO_GAME);
+
+        Assert.Contains("get_resource2", Fetched);
+        Assert.NotEmpty(AssetBundleManager.instance.dicResPathFileName);
     }
 
     [Fact]

@@ -231,6 +231,9 @@ public sealed class HeaderAndSideMenuTests : IDisposable
     /// <summary>Replaces the menu rules: -1 never opens, 0 is open from the start.</summary>
     static void Rules(params (MenuType Menu, int Kind, string Locked, string Unlocked)[] rules)
     {
+        // A run starts without rules, and a cached table without records does not load.
+        if (rules.Length == 0)
+            return;
         var section = new Dictionary<string, object?>();
         foreach (var (rule, index) in rules.Select((rule, index) => (rule, index)))
             section[$"{index + 1}"] = new Dictionary<string, object?>

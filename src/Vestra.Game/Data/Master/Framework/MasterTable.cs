@@ -18,7 +18,9 @@ public abstract class MasterTable<TSelf>
 
     /// <summary>
     /// Reads a cache file: calls <paramref name="clear"/>, then <paramref name="add"/> for each record in order.
-    /// A failed check gives false silently and changes nothing; any error is logged and keeps what was added.
+    /// A failed check gives false silently and changes nothing; any error is logged and keeps what was added. A file
+    /// without records fails too: every table the server sends has some, and one taken in empty would fail its first
+    /// look-up.
     /// </summary>
     protected static bool Restore(string fileName, Action clear, Action<MasterRecord> add) =>
         Restore(clear, (fileName, add));
@@ -33,7 +35,10 @@ public abstract class MasterTable<TSelf>
             {
                 if (MasterDataFileName.loadMasterDataFile(file.Name) is not { } text)
                     return false;
-                sections.Add(ConvertDictionary.GetDict(text));
+                var section = ConvertDictionary.GetDict(text);
+                if (section.Count == 0)
+                    throw new InvalidDataException($"The cached table {file.Name} holds no records.");
+                sections.Add(section);
             }
             clear();
             foreach (var (file, section) in files.Zip(sections))

@@ -32,11 +32,35 @@ public sealed partial class GlobalData
     /// <param name="text">The list in the master tables' text form.</param>
     public void saveAssetBundleList(string text) => Prefs.SetString(ASSETBUNDLE_LIST_FILE_NAME, text);
 
+    /// <summary>
+    /// Takes the stored list of bundles. A list that cannot be read, or that has no bundles or one that cannot be
+    /// fetched, is forgotten with its version and the player is told, so that the list is fetched again.
+    /// </summary>
     public bool loadAssetBundleList()
     {
         if (!Prefs.HasKey(ASSETBUNDLE_LIST_FILE_NAME))
             return false;
-        dicAssetbundle = ConvertDictionary.GetDict(Prefs.GetString(ASSETBUNDLE_LIST_FILE_NAME), false);
-        return true;
+        if (ReadAssetBundleList(Prefs.GetString(ASSETBUNDLE_LIST_FILE_NAME)) is { } list)
+        {
+            dicAssetbundle = list;
+            return true;
+        }
+        Notices.Say("ダウンロードしたデータが壊れていたため、取り直します");
+        Prefs.DeleteKey(ASSETBUNDLE_LIST_FILE_NAME);
+        deleteResourceDataVersion();
+        return false;
+    }
+
+    static Dictionary<string, object?>? ReadAssetBundleList(string text)
+    {
+        try
+        {
+            var list = ConvertDictionary.GetDict(text, false);
+            return list.Count > 0 && list.Values.All(entry => BundleListEntry.Read(entry).Fault == null) ? list : null;
+        }
+        catch (Exception error) when (error is ArgumentException or FormatException)
+        {
+            return null;
+        }
     }
 }

@@ -90,7 +90,7 @@ public sealed class HuntTableTests : IDisposable
     [Fact]
     public void MonsterLotteryKeepsItsCycleInTheGeneralParameters()
     {
-        LoadItemHunt();
+        LoadItemHunt("item_id=10");
 
         for (var cycle = 0; cycle < 20; cycle++)
             Assert.Single(Enumerable.Range(0, 4), _ => Items.LotsGetMonster(1));

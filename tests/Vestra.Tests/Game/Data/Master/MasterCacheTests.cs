@@ -59,6 +59,8 @@ public sealed class MasterCacheTests : IDisposable
     [InlineData("missing", true)]
     [InlineData("missing field", true)]
     [InlineData("bad number", true)]
+    [InlineData("empty", true)]
+    [InlineData("not Base64", true)]
     public void UnusableFileFailsTheLoad(string fault, bool logged)
     {
         Exp.Reload(ExpRow);
@@ -67,6 +69,8 @@ public sealed class MasterCacheTests : IDisposable
             "damaged" => () => File.AppendAllText(ExpFile, "AAAA"),
             "no check value" => () => Prefs.DeleteKey("Data_13CRC"),
             "missing" => () => File.Delete(ExpFile),
+            "empty" => () => MasterDataFileName.saveMasterDataFile("Data_13", ""),
+            "not Base64" => () => Reseal("%%%%"),
             "missing field" => () => Exp.LoadServerData(Sections.Of(ExpRow, ExpRow + " _grow_tbl_heal=")),
             _ => () => Exp.LoadServerData(Sections.Of(ExpRow, ExpRow + " _grow_tbl_2=1.5")),
         };
@@ -75,5 +79,13 @@ public sealed class MasterCacheTests : IDisposable
         Assert.False(Exp.LoadStorageData());
         Assert.Equal(logged, run.Logged.Any(line => line.Text.StartsWith("Error:Vestra.Game.ExpTableMasterData:")));
         Assert.Equal(5, Exp.getExpTable(4, 1));
+    }
+
+    /// <summary>Writes the file with a check value computed over what it now holds.</summary>
+    static void Reseal(string stored)
+    {
+        File.WriteAllText(ExpFile, stored);
+        var crc = System.IO.Hashing.Crc32.HashToUInt32(System.Text.Encoding.ASCII.GetBytes(stored));
+        Prefs.SetString("Data_13CRC", crc.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 }

@@ -68,7 +68,7 @@ public sealed class GlobalDataTests
         global.saveResourceDataVersion();
         Assert.False(global.checkResourceDataVersion());
 
-        global.saveAssetBundleList("_0|1name|1Data|1");
+        global.saveAssetBundleList("_0|1name|1Data.vbundle|1time|17|1size|140|1");
         Assert.True(global.checkResourceDataVersion());
         Assert.Equal(["_0"], global.dicAssetbundle!.Keys);
 
