@@ -39,6 +39,23 @@ public sealed class DamagedSuspendRecordTests
             new Damage("a count of the wrong kind", Set("unitCounter", "\"two\"")),
         ];
 
+    /// <summary>A record that an older version wrote has no check value; it is judged by what it holds, and resumed.</summary>
+    [Fact]
+    public void ASoundRecordWithoutACheckValueIsTakenUp()
+    {
+        using var host = new GameHost();
+        host.SignIn();
+        host.StartStage(101);
+        Assert.Null(new Autoplayer(host).Play(STATE_INPUT_UNIT));
+        Prefs.DeleteKey(SuspendRecord.CheckKey);
+        Prefs.Save();
+
+        host.Restart();
+        host.WaitScene(DefineData.SCENE_TITLE);
+        host.PlayTitleUntil(() => Scenes.Current == DefineData.SCENE_BATTLE_FIELD);
+        host.WaitUntil(() => TrialField.Battle.state == STATE_INPUT_UNIT, "the resumed battle", 60);
+    }
+
     [Theory]
     [MemberData(nameof(Damages))]
     public void ADamagedRecordIsRefusedWholeAndOnlyItsDeletionIsOffered(Damage damage)
