@@ -48,10 +48,14 @@ static class PracticeReceipt
         );
     }
 
+    /// <summary>
+    /// A server that cannot read the key fails the request rather than refusing the receipt: a refusal would make the
+    /// game drop a paid order that the right key would grant, while a failure leaves it on the device to be reported again.
+    /// </summary>
     static byte[] Key(string? file)
     {
         if (file == null)
-            throw new Refusal("the server has not been given the practice store's key");
+            throw new InvalidOperationException("The server has not been given the practice store's key.");
         try
         {
             if (Convert.FromHexString(File.ReadAllText(file).Trim()) is { Length: >= ShortestKey } key)
@@ -61,6 +65,6 @@ static class PracticeReceipt
         {
             // Falls through: the reason names the file, never what it holds.
         }
-        throw new Refusal($"the practice store's key cannot be read from {file}");
+        throw new InvalidOperationException($"The practice store's key cannot be read from {file}.");
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 using Vestra.Server;
@@ -11,12 +12,15 @@ public sealed class ReceiptTests : IDisposable
     const int Item = 2;
     const string Product = "vestra.gold.16";
     const int Pack = 16;
+    static readonly (string, int) Granted = ("result", 1);
+    static readonly (string, int) Failed = ("error", 2);
 
     readonly TempFolder data = new();
     readonly byte[] key = RandomNumberGenerator.GetBytes(32);
     readonly string keyFile;
     readonly LocalServer server;
     readonly HttpClient http;
+    readonly ConcurrentQueue<string> logged = [];
 
     public ReceiptTests()
     {
@@ -30,6 +34,7 @@ public sealed class ReceiptTests : IDisposable
                 ContentFolder = BuiltContent.Folder,
                 SyncWrites = false,
                 StoreKeyFile = keyFile,
+                Log = logged.Enqueue,
             }
         );
         http = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
@@ -71,17 +76,24 @@ public sealed class ReceiptTests : IDisposable
         Assert.Equal((before.Item1 + Pack, before.Item2 + Pack), (Gold("alice"), Gold("bob")));
     }
 
+    /// <summary>A refusal would make the game drop the paid order: it is kept while the server only fails.</summary>
     [Fact]
-    public void Without_its_key_the_server_grants_nothing_and_finds_a_key_made_later()
+    public void Without_its_key_the_server_fails_the_report_and_finds_a_key_made_later()
     {
         var (purchase, before) = (Open("alice"), Gold("alice"));
         File.Delete(keyFile);
-        Assert.False(Report("alice", purchase, Receipt("A1")));
+        Assert.Equal(Failed, Outcome("alice", purchase, Receipt("A1")));
         File.WriteAllText(keyFile, "not a key");
-        Assert.False(Report("alice", purchase, Receipt("A1")));
+        Assert.Equal(Failed, Outcome("alice", purchase, Receipt("A1")));
+        Assert.Equal(before, Gold("alice"));
         File.WriteAllText(keyFile, Convert.ToHexString(key) + "\n");
         Assert.True(Report("alice", purchase, Receipt("A1")));
         Assert.Equal(before + Pack, Gold("alice"));
+        Assert.Contains(logged, line => line.Contains(keyFile));
+        Assert.DoesNotContain(
+            logged,
+            line => line.Contains(Convert.ToHexString(key), StringComparison.OrdinalIgnoreCase)
+        );
     }
 
     string Receipt(string order, byte[]? with = null, string? signed = null, string product = Product) =>
@@ -101,18 +113,24 @@ public sealed class ReceiptTests : IDisposable
             .Child("purchase_info")
             .Text("transaction_id");
 
-    bool Report(string device, string transaction, string receipt) =>
-        Post(
-                "/exec_purchase_v2",
-                new Map(Request(device))
-                {
-                    ["item"] = Item,
-                    ["receipt"] = receipt,
-                    ["transaction_id"] = transaction,
-                }
-            )
-            .Child("result")
-            .Int("status") == 1;
+    bool Report(string device, string transaction, string receipt) => Outcome(device, transaction, receipt) == Granted;
+
+    /// <summary>The reply's result status, or its error status when the server failed.</summary>
+    (string, int) Outcome(string device, string transaction, string receipt)
+    {
+        var reply = Post(
+            "/exec_purchase_v2",
+            new Map(Request(device))
+            {
+                ["item"] = Item,
+                ["receipt"] = receipt,
+                ["transaction_id"] = transaction,
+            }
+        );
+        return reply.OptionalChild("result") is { } result
+            ? ("result", result.Int("status"))
+            : ("error", reply.Child("error").Int("status"));
+    }
 
     int Gold(string device) => Post("/get_status_self", Request(device)).Child("user").Int("coin");
 

@@ -90,6 +90,7 @@ public sealed class PracticeStore : Component, IStoreCounter
             yield break;
         }
         orders = ReadOrders();
+        ReceiptKey.Make();
         foreach (var product in catalogue)
             product.Order = orders.Find(order => order.ProductId == product.Id);
         starter.OnInitialized(this);

@@ -5,8 +5,8 @@ namespace Vestra.Game;
 
 /// <summary>
 /// The practice store's secret, with which it signs its receipts, so that the game server can tell them from made-up
-/// ones. It is made at the first sale in the store's folder of the profile and is never logged or sent: the server is
-/// given the same file.
+/// ones. It is made when the store first opens, in the store's folder of the profile, and is never logged or sent: the
+/// server is given the same file.
 /// </summary>
 public static class ReceiptKey
 {
@@ -22,6 +22,23 @@ public static class ReceiptKey
     /// <summary>The signature of the text, as lower-case hexadecimal digits.</summary>
     public static string Sign(string text) =>
         Convert.ToHexStringLower(HMACSHA256.HashData(Read(), Encoding.UTF8.GetBytes(text)));
+
+    /// <summary>
+    /// Makes the key unless it is there. The store opens before the title reports the purchases left open, so the server
+    /// has a key to check them with even after the player has deleted it.
+    /// </summary>
+    public static void Make()
+    {
+        try
+        {
+            _ = Read();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The profile cannot be written: the game says so itself, and the first sale tries again.
+            Log.Warning($"The practice store's key cannot be made: {error.Message}");
+        }
+    }
 
     /// <summary>Read at each signature, as the server reads it at each check, so that the two never disagree.</summary>
     static byte[] Read()

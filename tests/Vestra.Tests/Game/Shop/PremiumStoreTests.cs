@@ -6,6 +6,7 @@ public sealed class PremiumStoreTests : IDisposable
     const string Cancelled = "購入がキャンセルされました";
     const string ProductId = "vestra.gold.16";
     const int Pack = 16;
+    const string ServerError = "サーバーでエラーが発生しました";
 
     readonly GameHost host = new(new() { Debug = true });
     readonly int start;
@@ -157,6 +158,45 @@ public sealed class PremiumStoreTests : IDisposable
         Assert.Contains(Notices.Pending, line => line.Contains("練習用ストアの鍵"));
         Assert.DoesNotContain(host.Logged, entry => entry.Text.Contains(File.ReadAllText(path)));
         Assert.Equal(start + Pack, Gold);
+    }
+
+    [Fact]
+    public void A_paid_order_waits_on_the_device_while_the_server_cannot_read_the_store_s_key()
+    {
+        var key = host.Server.Options.StoreKeyFile;
+        host.Server.Options = host.Server.Options with { StoreKeyFile = key + ".elsewhere" };
+        Choose(Open());
+        host.Tap("購入する");
+        host.WaitText(ServerError);
+
+        // The player gives up, and the title of the next start meets the same failure.
+        host.Kill();
+        var title = host.OpenTitle();
+        host.PlayTitleUntil(() => host.Shows(ServerError));
+        Assert.Equal(SceneTitleManager.STATE_PURCHASE_CONNECT, title.state);
+        Assert.Equal(start, Gold);
+
+        host.Server.Options = host.Server.Options with { StoreKeyFile = key };
+        AssertTheNextStartGrantsOnce();
+    }
+
+    [Fact]
+    public void A_deleted_key_is_made_again_when_the_store_opens_so_the_title_is_not_held_by_what_it_signed()
+    {
+        var window = Choose(Open());
+        host.Tap("購入する");
+        host.Server.Stop();
+        host.WaitUntil(() => window.state == JemBuyListWindow.State.CONNECT_EXEC);
+        host.Kill();
+        host.Server.Start();
+        var path = host.Read(() => ReceiptKey.PathIn(Runtime.Current.Options.ProfileFolder));
+        File.Delete(path);
+
+        var title = host.OpenTitle();
+        host.PlayTitleUntil(() => title.state == SceneTitleManager.STATE_GOTO_SELECT_QUEST);
+        Assert.Equal(64, File.ReadAllText(path).Length);
+        Assert.Null(PurchaseData.GetPurchaseRecord());
+        Assert.Equal(start, Gold);
     }
 
     [Fact]
