@@ -64,7 +64,7 @@ public static class Device
     {
         var path = IdPath;
         if (!File.Exists(path))
-            Files.WriteText(path, Guid.NewGuid().ToString("N"));
+            Files.WriteSecret(path, Guid.NewGuid().ToString("N"));
         var id = File.ReadAllText(path).Trim();
         var fault = id switch
         {

@@ -13,15 +13,28 @@ public static class Files
 
     public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>As <see cref="WriteText"/>, but for a secret: the file can be read and written by its owner alone.</summary>
+    public static void WriteSecret(string path, string text) =>
+        Replace(path, Encoding.UTF8.GetBytes(text), Runtime.Current.Options.SyncWrites, OwnerOnly);
+
     /// <summary>Replaces the file atomically, creating its folder if need be.</summary>
     public static void WriteBytes(string path, ReadOnlySpan<byte> bytes) =>
         Replace(path, bytes, Runtime.Current.Options.SyncWrites);
 
-    internal static void Replace(string path, ReadOnlySpan<byte> bytes, bool sync)
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    internal static void Replace(string path, ReadOnlySpan<byte> bytes, bool sync, UnixFileMode? mode = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".new";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (mode != null && !OperatingSystem.IsWindows())
+        {
+            // The mode is given only to a new file: a draft that an earlier write left would keep its own.
+            File.Delete(draft);
+            options.UnixCreateMode = mode;
+        }
+        using (var stream = new FileStream(draft, options))
         {
             stream.Write(bytes);
             stream.Flush(sync);

@@ -5,8 +5,8 @@ namespace Vestra.Game;
 
 /// <summary>
 /// The practice store's secret, with which it signs its receipts, so that the game server can tell them from made-up
-/// ones. It is made when the store first opens, in the store's folder of the profile, and is never logged or sent: the
-/// server is given the same file.
+/// ones. It is made when the store first opens, in the store's folder of the profile, readable by the player alone, and
+/// is never logged or sent: the server is given the same file.
 /// </summary>
 public static class ReceiptKey
 {
@@ -53,7 +53,7 @@ public static class ReceiptKey
             Notices.Say("練習用ストアの鍵が壊れていたため、新しく作りました。");
         }
         var made = RandomNumberGenerator.GetBytes(Length);
-        Files.WriteText(path, Convert.ToHexStringLower(made));
+        Files.WriteSecret(path, Convert.ToHexStringLower(made));
         return made;
     }
 

@@ -34,4 +34,13 @@ public sealed class DeviceIdTests : IDisposable
         Assert.DoesNotContain(host.Server.Logged, line => line.Contains(device));
         Assert.False(host.Shows(device));
     }
+
+    [Fact]
+    public void The_device_id_and_the_store_s_key_are_readable_by_the_player_alone()
+    {
+        host.SignIn();
+        var folder = host.Read(() => Runtime.Current.Options.ProfileFolder);
+        foreach (var secret in (string[])[Path.Combine(folder, "device-id"), ReceiptKey.PathIn(folder)])
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(secret));
+    }
 }
