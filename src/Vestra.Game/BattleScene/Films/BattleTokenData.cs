@@ -132,6 +132,7 @@ public static partial class BattleTokenData
             CLASS_ID_ROGUE => attackRogue,
             CLASS_ID_THIEF => attackThief,
             CLASS_ID_DOCKER => attackDocker,
+            CLASS_ID_BOMBER => attackBomber,
             CLASS_ID_STRIKER => film.WeaponType == DefineData.WEAPON_TYPE_GUNTLET
                 ? attackStrikerMagic
                 : attackStrikerPhysics,

@@ -25,6 +25,7 @@ public sealed class EveryFilmTests : IDisposable
         new(1080, WEAPON_TYPE_GUN_ARM),
         new(1090),
         new(1100),
+        new(1110),
         new(2000),
         new(2020),
         new(2040),

@@ -34,6 +34,7 @@ public sealed partial class ClassMasterData
     // Kinds without higher classes, each its own family.
     public const int CLASS_ID_DOCKER = 1090;
     public const int CLASS_ID_THIEF = 1100;
+    public const int CLASS_ID_BOMBER = 1110;
 
     // Monster families are twenty apart.
     public const int CLASS_ID_ORC = 2000;

@@ -1,0 +1,79 @@
+using static Vestra.Game.BattleEffectObject;
+using static Vestra.Game.BattleUnitObject;
+using static Vestra.Game.SoundManager;
+
+namespace Vestra.Game;
+
+// The bomber, whose shells go up on its own ground and come down on the target's.
+public static partial class BattleTokenData
+{
+    const int FirstShell = 20;
+    const int FirstFallingShell = 30;
+    const int FirstBlast = 40;
+    const float MortarX = -70;
+    const float MortarY = -10;
+
+    /// <summary>Where the shells of a critical hit burst, and the share of each.</summary>
+    static readonly (float X, float Share)[] Barrage = [(70, 0.25f), (-60, 0.25f), (0, 0.5f)];
+
+    /// <summary>Lobs one shell from the grenade gun, or three on a critical hit, which burst on the target.</summary>
+    static void attackBomber(Film f)
+    {
+        var shells = f.Critical ? Barrage : [(0f, 1f)];
+        f.StepUp(1.1f).Play(f.Critical ? STATE_ATTACK_2 : STATE_ATTACK_1).Cue();
+        if (f.Critical)
+            f.Freeze().Dim().Flash(MortarX, MortarY, 0.6f).Thaw();
+        for (var i = 0; i < shells.Length; i++)
+            f.Cue().Lob(FirstShell + i);
+        f.Cue().Wait(0.25f);
+
+        f.WipeOut().Hide().CloseUp().Wait(0.15f);
+        for (var i = 0; i < shells.Length; i++)
+            f.ShellFalls(i, shells[i].X - f.Far.X2, shells[i].Share, last: i == shells.Length - 1);
+
+        f.Wait(0.3f);
+        if (f.Dead)
+            f.Fall();
+        else
+            f.HoldGuard(0.3f).Abnormal(f.Critical ? -90 : -60, wait: 0.2f);
+        (f.Critical ? f.Undim() : f).Wait(0.5f).Clear();
+    }
+
+    /// <summary>The gun kicks, and the shell climbs out of the top of the screen.</summary>
+    static Film Lob(this Film f, int handle) =>
+        f.Sound(SE_ATTACK_GUN, 0.6f)
+            .Effect(EFF_BRIGHT, handle + 3, MortarX, MortarY, 0.3f, scale: 0.4f)
+            .Effect(EFF_DASHSMOKE, handle + 6, MortarX - 10, MortarY + 30, 0.8f, scale: 0.35f)
+            .Effect(EFF_FIRE_BOLL, handle, MortarX, MortarY, 3, scale: 0.7f)
+            .MoveEffectTo(handle, MortarX - 420, 560, 0.5f)
+            .Recoil(14, 0.3f);
+
+    static void ShellFalls(this Film f, int number, float x, float share, bool last)
+    {
+        var shell = FirstFallingShell + number;
+        var landing = f.Missed ? x - 150 : x;
+        f.Sound(SE_SYUWA, -0.6f).Effect(EFF_FIRE_BOLL, shell, landing + 160, 420, 2, scale: 0.7f);
+        f.MoveEffectTo(shell, landing, StandingY + 20, 0.4f).Wait(0.4f).DestroyEffect(shell);
+        f.Effect(EFF_MAGIC_FIRE_2, FirstBlast + number, landing, StandingY + 50, 1.2f, scale: last ? 0.9f : 0.6f);
+        if (last)
+            f.Effect(EFF_HIT_HAMMER_0, FirstBlast + 4, landing, StandingY, 1.2f);
+        f.Sound(last && f.Critical ? SE_IMPACT_CRITICAL : SE_IMPACT_NORMAL, -0.6f).Shake(last ? 24 : 14, 0.4f, 5);
+        if (f.Missed)
+        {
+            if (number == 0)
+                f.Miss();
+        }
+        else if (f.Guarded)
+        {
+            f.Guard(number, push: 30 * (number + 1), text: number == 0);
+        }
+        else
+        {
+            f.zangekiEffect_1(FirstBlast + 5 + number, landing, StandingY + 60, 1.5f).effectSe();
+            if (last && f.Critical)
+                f.CriticalText().Vibrate();
+            f.Blow(last ? 120 : 60, 0.3f, 1, last ? 80 : 30, f.Dead && last);
+        }
+        f.Damage(share).Wait(last ? 0.1f : 0.25f);
+    }
+}
