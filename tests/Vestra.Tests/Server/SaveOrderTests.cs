@@ -58,6 +58,22 @@ public sealed class SaveOrderTests : IDisposable
         Assert.Equal(4321, host.Request(CONNECT_ID_UNIT_INFO_GET).Reply.Child("game").Int("gold"));
     }
 
+    [Fact]
+    public void A_save_restored_from_a_backup_that_lags_a_set_behind_is_still_stored()
+    {
+        User.setMoneyHand(1234);
+        Assert.True(host.Request(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
+        Prefs.SetInt(SaveOrderKey, Prefs.GetInt(SaveOrderKey) - 1);
+        Prefs.Save();
+        host.Kill();
+        host.ShowBlank();
+        host.OpenAccount();
+
+        User.setMoneyHand(4321);
+        Assert.True(host.Request(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
+        Assert.Equal(4321, host.Request(CONNECT_ID_UNIT_INFO_GET).Reply.Child("game").Int("gold"));
+    }
+
     /// <summary>Sends the bytes of an earlier request again, past the game's client.</summary>
     MasterRecord Resend(string path, byte[] body)
     {

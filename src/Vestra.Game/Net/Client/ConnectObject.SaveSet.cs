@@ -108,14 +108,23 @@ public sealed partial class ConnectObject
 
     /// <summary>
     /// Counts on from the last set built, and keeps the count before the request leaves, so that a run killed on the way
-    /// never sends a number again that the server has seen. A retry reuses its body, and with it the number.
+    /// never sends a number again that the server has seen. A retry reuses its body, and with it the number. Each run
+    /// starts a stretch ahead, so that a save restored from its backup, a write or two behind, is still ahead too.
     /// </summary>
     static int NextSaveOrder()
     {
-        var order = Prefs.GetInt(SaveOrderKey) + 1;
+        const int RunStretch = 1000;
+        var run = PerRun.Get<SaveOrderRun>();
+        var order = Prefs.GetInt(SaveOrderKey) + (run.HasCounted ? 1 : RunStretch);
+        run.HasCounted = true;
         Prefs.SetInt(SaveOrderKey, order);
         Prefs.Save();
         return order;
+    }
+
+    sealed class SaveOrderRun
+    {
+        public bool HasCounted;
     }
 
     List<(string, object?)> setPostUnitData()
