@@ -172,14 +172,18 @@ public sealed class ConnectObjectTests
 
     [Theory]
     [InlineData(CONNECT_ID_GET_MASTER_01, 0, "")]
-    [InlineData(CONNECT_ID_STAGE_START, 0, "game unit unit_item box_item quest_type quest_id target_user_id")]
+    [InlineData(
+        CONNECT_ID_STAGE_START,
+        0,
+        "game unit unit_item box_item save_order quest_type quest_id target_user_id"
+    )]
     [InlineData(
         CONNECT_ID_STAGE_CLEAR,
         1,
-        "token_id game unit unit_item box_item quest_result turn record_1 record_2 record_3"
+        "token_id game unit unit_item box_item save_order quest_result turn record_1 record_2 record_3"
     )]
     [InlineData(CONNECT_ID_STAGE_CLEAR, 2, "token_id quest_result record_1 record_2 record_3")]
-    [InlineData(CONNECT_ID_EXEC_AD_MOVIE_END, 0, "token_id result_status game unit unit_item box_item")]
+    [InlineData(CONNECT_ID_EXEC_AD_MOVIE_END, 0, "token_id result_status game unit unit_item box_item save_order")]
     [InlineData(CONNECT_ID_EXEC_INHERIT_NEXT, 0, "type inherit_code")]
     public void A_request_carries_the_fields_of_its_id_in_order(int connectId, int stageResult, string keys)
     {
