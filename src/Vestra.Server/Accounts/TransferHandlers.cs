@@ -6,6 +6,9 @@ static class TransferHandlers
     public const int Found = 1;
     public const int NotFound = 2;
 
+    const string TooManyMissesText =
+        "引き継ぎの失敗が続いたため、\nしばらく受け付けられません。\n時間をおいてから再度お試しください。";
+
     [Handler("/get_inherit")]
     static void OwnCode(Call call) =>
         call.Reply["inherit_info"] = new Fields
@@ -36,9 +39,18 @@ static class TransferHandlers
     {
         var name = call.Request.Text("user_name");
         var code = call.Request.Text("inherit_code").Trim().ToUpperInvariant();
-        var account = call.Database.Find<Identity>(code).FirstOrDefault(each => each.Get<Identity>().Name == name);
+        if (call.Throttles.HaveTransfersMissed(call))
+            throw new Refusal("too many transfers have missed") { Text = TooManyMissesText };
+        var account = call
+            .Database.Find<Identity>(code)
+            .FirstOrDefault(each =>
+                each.Get<Identity>() is var identity && identity.Name == name && identity.Code == code
+            );
         if (account == null)
+        {
+            call.Throttles.CountMissedTransfer(call);
             return false;
+        }
 
         call.Database.Move(account, call.DeviceId);
         call.Account = account;

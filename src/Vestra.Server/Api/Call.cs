@@ -3,15 +3,26 @@ using System.Security.Cryptography;
 namespace Vestra.Server;
 
 /// <summary>One request, and all that its handler may need.</summary>
-sealed class Call(string path, byte[] body, ServerOptions options, ServedContent content, Database database)
+sealed class Call(
+    Incoming incoming,
+    ServerOptions options,
+    ServedContent content,
+    Database database,
+    Throttles throttles
+)
 {
+    readonly string path = incoming.Path;
+
     public ServerOptions Options => options;
 
     public ServedContent Content => content;
 
     public Database Database => database;
 
-    public Fields Request { get; } = Wire.Decode(body);
+    /// <summary>What each address and account may still do this hour.</summary>
+    public Throttles Throttles => throttles;
+
+    public Fields Request => incoming.Request;
 
     /// <summary>The handler's own sections. The common ones are added after it has returned.</summary>
     public Fields Reply { get; } = [];
@@ -19,7 +30,10 @@ sealed class Call(string path, byte[] body, ServerOptions options, ServedContent
     public DateTimeOffset Now { get; } = options.Clock.GetLocalNow();
 
     /// <summary>A digest of the request's bytes.</summary>
-    public string Fingerprint { get; } = Convert.ToHexString(SHA256.HashData(body));
+    public string Fingerprint => incoming.Fingerprint;
+
+    /// <summary>Where the request came from, as limits count it: <see cref="Incoming.Address"/>.</summary>
+    public string Address => incoming.Address;
 
     public string DeviceId =>
         Request.Map("user").Text("term_id") is { Length: > 0 and <= 128 } id

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Reflection;
 
 namespace Vestra.Server;
@@ -9,6 +10,7 @@ sealed class GameApi : IDisposable
     const string MovedText = "この端末のデータは\n別の端末へ引き継がれました。";
     const string UnknownText = "この端末のデータが\n見つかりませんでした。";
     const string FullDiskText = "サーバーの保存先の空き容量が\n足りないため、保存できませんでした。";
+    const string BusyText = "新しいデータの作成が混み合っています。\nしばらくしてから再度お試しください。";
 
     static readonly Dictionary<string, (HandlerAttribute Rules, Action<Call> Handle)> Handlers = (
         from type in typeof(GameApi).Assembly.GetTypes()
@@ -21,29 +23,31 @@ sealed class GameApi : IDisposable
     readonly ServerOptions options;
     readonly ServedContent content;
     readonly Database database;
+    readonly Throttles throttles;
 
     public GameApi(ServerOptions options)
     {
         this.options = options;
+        throttles = new(options);
         content = new(options.ContentFolder);
         database = new(options.DataFolder, options.SyncWrites);
     }
 
     /// <summary>Never throws: whatever goes wrong becomes an error reply.</summary>
-    public byte[] Answer(string path, byte[] body)
+    /// <param name="sender">The address that the request came from.</param>
+    public byte[] Answer(string path, byte[] body, IPAddress? sender)
     {
-        lock (turn)
+        try
         {
-            try
-            {
-                return Dispatch(path, body);
-            }
-            catch (Exception error)
-            {
-                options.Log?.Invoke($"{path} failed: {(error is FormatException ? error.Message : error)}");
-                var text = IsFullDisk(error) ? FullDiskText : "サーバーでエラーが発生しました。";
-                return Wire.Encode(CommonSections.Failure(ErrorStatus.Error, text));
-            }
+            var incoming = Incoming.Read(path, body, sender);
+            lock (turn)
+                return Dispatch(incoming);
+        }
+        catch (Exception error)
+        {
+            options.Log?.Invoke($"{path} failed: {(error is FormatException ? error.Message : error)}");
+            var text = IsFullDisk(error) ? FullDiskText : "サーバーでエラーが発生しました。";
+            return Wire.Encode(CommonSections.Failure(ErrorStatus.Error, text));
         }
     }
 
@@ -76,6 +80,8 @@ sealed class GameApi : IDisposable
             return claimed == call.Account?.Id.ToString();
         if (access != Access.PlayerOrNewcomer)
             throw new FormatException("The request has no user id.");
+        if (call.Account == null && !call.Throttles.NewAccounts.TryTake(call.Address, call.Now))
+            throw new Refusal($"{call.Address} has opened too many accounts this hour") { Text = BusyText };
         call.Account ??= call.Database.CreateAccount(call.DeviceId);
         return true;
     }
@@ -106,11 +112,12 @@ sealed class GameApi : IDisposable
         CommonSections.AddSuccess(call);
     }
 
-    byte[] Dispatch(string path, byte[] body)
+    byte[] Dispatch(Incoming incoming)
     {
+        var path = incoming.Path;
         if (!Handlers.TryGetValue(path, out var handler))
             throw new FormatException("There is no such path.");
-        var call = new Call(path, body, options, content, database);
+        var call = new Call(incoming, options, content, database, throttles);
         try
         {
             // Encoding is part of the transaction, so that nothing is stored that the device is not told.

@@ -7,18 +7,27 @@ namespace Vestra.Server;
 /// <summary>The bytes of requests and replies: MessagePack in its early form.</summary>
 static class Wire
 {
-    public const int LargestRequest = 4 << 20;
+    /// <summary>Some five times the fullest save set: a whole roster and storage of weapons with added skills, and an item log of 600 entries, take 217 KB.</summary>
+    public const int LargestRequest = 1 << 20;
+
+    /// <summary>Keys and values, some five times the 21,000 of that fullest save set.</summary>
+    public const int MostValues = 100_000;
 
     const int DeepestNesting = 16;
 
     /// <summary>Integer keys become decimal text, and an array a map keyed by position.</summary>
-    /// <exception cref="FormatException">The body is not one well-formed map.</exception>
+    /// <exception cref="FormatException">
+    /// The body is not one well-formed map, has bytes after it, or holds more than <see cref="MostValues"/> keys and values.
+    /// </exception>
     public static Fields Decode(byte[] body)
     {
         try
         {
             var reader = new MessagePackReader(body);
-            return Read(ref reader, depth: 0) as Fields ?? throw new FormatException("The body is not a map.");
+            var budget = MostValues;
+            var request =
+                Read(ref reader, depth: 0, ref budget) as Fields ?? throw new FormatException("The body is not a map.");
+            return reader.End ? request : throw new FormatException("There are bytes after the body's map.");
         }
         catch (Exception error)
             when (error is MessagePackSerializationException or EndOfStreamException or OverflowException)
@@ -37,27 +46,36 @@ static class Wire
         return buffer.WrittenSpan.ToArray();
     }
 
-    static object? Read(ref MessagePackReader reader, int depth) =>
-        reader.NextMessagePackType switch
+    /// <param name="budget">The keys and values that may still come.</param>
+    static object? Read(ref MessagePackReader reader, int depth, ref int budget)
+    {
+        if (--budget < 0)
+            throw new FormatException($"The body holds more than {MostValues} keys and values.");
+        return reader.NextMessagePackType switch
         {
             MessagePackType.String => reader.ReadString(),
             MessagePackType.Integer => reader.ReadInt64(),
             MessagePackType.Float => reader.ReadDouble(),
             MessagePackType.Boolean => reader.ReadBoolean(),
             MessagePackType.Nil when reader.TryReadNil() => null,
-            MessagePackType.Map or MessagePackType.Array when depth < DeepestNesting => ReadMap(ref reader, depth + 1),
+            MessagePackType.Map or MessagePackType.Array when depth < DeepestNesting => ReadMap(
+                ref reader,
+                depth + 1,
+                ref budget
+            ),
             var other => throw new FormatException($"Unexpected {other} at depth {depth}."),
         };
+    }
 
-    static Fields ReadMap(ref MessagePackReader reader, int depth)
+    static Fields ReadMap(ref MessagePackReader reader, int depth, ref int budget)
     {
         var keyed = reader.NextMessagePackType == MessagePackType.Map;
         var count = keyed ? reader.ReadMapHeader() : reader.ReadArrayHeader();
         var map = new Fields();
         for (long i = 0; i < count; i++)
         {
-            var key = keyed ? Read(ref reader, depth) : i;
-            if (key is not (string or long) || !map.TryAdd($"{key}", Read(ref reader, depth)))
+            var key = keyed ? Read(ref reader, depth, ref budget) : i;
+            if (key is not (string or long) || !map.TryAdd($"{key}", Read(ref reader, depth, ref budget)))
                 throw new FormatException("A key is repeated, or is neither a text nor an integer.");
         }
         return map;

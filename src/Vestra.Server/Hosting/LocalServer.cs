@@ -52,9 +52,6 @@ public sealed class LocalServer : IDisposable
             NullLoggerFactory.Instance
         );
         web = kestrel;
-        return kestrel.StartAsync(
-            new Router(api, new AdServer(options), options.ContentFolder),
-            CancellationToken.None
-        );
+        return kestrel.StartAsync(new Router(api, new AdServer(options), options), CancellationToken.None);
     }
 }

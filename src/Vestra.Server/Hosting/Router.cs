@@ -6,9 +6,19 @@ using Microsoft.AspNetCore.StaticFiles;
 namespace Vestra.Server;
 
 /// <summary>Posts go to the API; anything else asks for a bundle or a page.</summary>
-sealed class Router(GameApi api, AdServer ads, string contentFolder) : IHttpApplication<HttpContext>
+sealed class Router(GameApi api, AdServer ads, ServerOptions options) : IHttpApplication<HttpContext>
 {
     const string Bytes = "application/octet-stream";
+
+    /// <summary>As long as the game waits for a reply.</summary>
+    static readonly TimeSpan BodyPatience = TimeSpan.FromSeconds(30);
+
+    /// <summary>Asks the game to try again, as it does after any error reply.</summary>
+    static readonly byte[] BusyReply = Wire.Encode(
+        CommonSections.Failure(ErrorStatus.Error, "サーバーが混み合っています。\nしばらくしてから再度お試しください。")
+    );
+
+    readonly InFlight inFlight = new(options.MostRequestsAtOnce, options.MostRequestsAtOnceFromAnAddress);
 
     static readonly (string Prefix, string Folder)[] Served =
     [
@@ -29,17 +39,12 @@ sealed class Router(GameApi api, AdServer ads, string contentFolder) : IHttpAppl
     {
         var (request, response) = (context.Request, context.Response);
         var path = request.Path.Value ?? "";
-        if (HttpMethods.IsPost(request.Method) && path.StartsWith(AdServer.Prefix, StringComparison.Ordinal))
+        if (HttpMethods.IsPost(request.Method))
+            await Post(context, path);
+        else if (!HttpMethods.IsGet(request.Method) && !HttpMethods.IsHead(request.Method))
         {
-            var reply = ads.Answer(path, await ReadBody(request), $"{request.Scheme}://{request.Host}/");
-            (response.ContentType, response.ContentLength) = (Bytes, reply.Length);
-            await response.Body.WriteAsync(reply);
-        }
-        else if (HttpMethods.IsPost(request.Method))
-        {
-            var reply = api.Answer(path, await ReadBody(request));
-            (response.ContentType, response.ContentLength) = (Bytes, reply.Length);
-            await response.Body.WriteAsync(reply);
+            response.StatusCode = StatusCodes.Status405MethodNotAllowed;
+            response.Headers.Allow = "GET, HEAD, POST";
         }
         else if (FindFile(path) is { } file)
         {
@@ -53,18 +58,68 @@ sealed class Router(GameApi api, AdServer ads, string contentFolder) : IHttpAppl
         }
     }
 
-    /// <summary>A body that is too long or broken off reads as empty, which the API answers with an error.</summary>
-    static async Task<byte[]> ReadBody(HttpRequest request)
+    /// <summary>Beyond the requests that may be in flight at once, a request is answered before its body is read.</summary>
+    async Task Post(HttpContext context, string path)
     {
+        var (request, response) = (context.Request, context.Response);
+        var sender = context.Connection.RemoteIpAddress;
+        var address = Incoming.AddressOf(sender);
+        var isAd = path.StartsWith(AdServer.Prefix, StringComparison.Ordinal);
+        if (!inFlight.TryEnter(address))
+        {
+            options.Log?.Invoke($"{path} turned away: too many requests at once");
+            CloseAfterReply(response);
+            if (isAd)
+                response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            else
+                await Send(response, BusyReply);
+            return;
+        }
         try
         {
-            using var body = new MemoryStream();
-            await request.Body.CopyToAsync(body);
+            var body = await ReadBody(request);
+            if (body == null)
+                CloseAfterReply(response);
+            await Send(
+                response,
+                isAd
+                    ? ads.Answer(path, body ?? [], $"{request.Scheme}://{request.Host}/")
+                    : api.Answer(path, body ?? [], sender)
+            );
+        }
+        finally
+        {
+            inFlight.Leave(address);
+        }
+    }
+
+    /// <summary>What is left of an unread body would otherwise be taken for the next request.</summary>
+    static void CloseAfterReply(HttpResponse response) => response.Headers.Connection = "close";
+
+    static async Task Send(HttpResponse response, byte[] reply)
+    {
+        (response.ContentType, response.ContentLength) = (Bytes, reply.Length);
+        await response.Body.WriteAsync(reply);
+    }
+
+    /// <summary>
+    /// Null for a body that is too long, broken off or too slow, which the API answers with an error. One that says it is
+    /// too long is not read at all.
+    /// </summary>
+    static async Task<byte[]?> ReadBody(HttpRequest request)
+    {
+        if (request.ContentLength > Wire.LargestRequest)
+            return null;
+        try
+        {
+            using var patience = new CancellationTokenSource(BodyPatience);
+            using var body = new MemoryStream((int)(request.ContentLength ?? 0));
+            await request.Body.CopyToAsync(body, patience.Token);
             return body.ToArray();
         }
-        catch (IOException)
+        catch (Exception error) when (error is IOException or OperationCanceledException)
         {
-            return [];
+            return null;
         }
     }
 
@@ -74,7 +129,7 @@ sealed class Router(GameApi api, AdServer ads, string contentFolder) : IHttpAppl
             var (prefix, folder) in Served.Where(served => path.StartsWith(served.Prefix, StringComparison.Ordinal))
         )
         {
-            var root = Path.GetFullPath(Path.Combine(contentFolder, folder)) + Path.DirectorySeparatorChar;
+            var root = Path.GetFullPath(Path.Combine(options.ContentFolder, folder)) + Path.DirectorySeparatorChar;
             var file = new FileInfo(Path.GetFullPath(root + path[prefix.Length..]));
             if (file.FullName.StartsWith(root, StringComparison.Ordinal) && file.Exists)
                 return file;

@@ -49,6 +49,21 @@ public sealed record ServerOptions
     /// <summary>The transfer code of the sample account of the older edition.</summary>
     public string OlderEditionCode { get; init; } = "OLD2VESTRA";
 
+    /// <summary>Requests that may be read or answered at once; the rest are turned away before their bodies are read.</summary>
+    public int MostRequestsAtOnce { get; init; } = 64;
+
+    /// <summary>Of those, the requests from one address, or from one IPv6 network of 64 bits.</summary>
+    public int MostRequestsAtOnceFromAnAddress { get; init; } = 8;
+
+    /// <summary>New accounts that one address may open in an hour.</summary>
+    public int NewAccountsPerHour { get; init; } = 20;
+
+    /// <summary>Transfers that one address may try in an hour with a name and code that find no account.</summary>
+    public int MissedTransfersPerHour { get; init; } = 30;
+
+    /// <summary>The same for one device, which is one account.</summary>
+    public int MissedTransfersPerHourForAnAccount { get; init; } = 10;
+
     /// <summary>The networks and house ads that the ad server hands out.</summary>
     public AdServerOptions Ads { get; init; } = new();
 

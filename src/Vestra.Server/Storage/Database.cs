@@ -18,14 +18,18 @@ sealed class Database : IDisposable
         """;
 
     /// <summary>
-    /// Fills in the finding keys of the records stored before there were any, and the world bests from every account's
-    /// progress. A file may have them already, since files count their versions only from this step on; a damaged record
-    /// is passed over.
+    /// Adds the table of finding keys, filled from the records stored before it, and the world bests from every account's
+    /// progress. An older server still reads and writes the file. A file may have been through this already, since files
+    /// count their versions only from this step on; a damaged record is passed over.
     /// </summary>
     static readonly string AddFindingKeys = $"""
-        CREATE INDEX IF NOT EXISTS records_by_finding_key ON records (kind, finding_key) WHERE finding_key IS NOT NULL;
-        UPDATE records SET finding_key = json_extract(json, '$.Code')
-            WHERE kind = '{nameof(Identity)}' AND json_valid(json) AND json_extract(json, '$.Name') <> '';
+        CREATE TABLE IF NOT EXISTS finding_keys (
+            kind TEXT NOT NULL, owner INTEGER NOT NULL, key TEXT NOT NULL, PRIMARY KEY (kind, owner));
+        CREATE INDEX IF NOT EXISTS finding_keys_by_key ON finding_keys (kind, key);
+        INSERT OR REPLACE INTO finding_keys
+            SELECT kind, owner, json_extract(json, '$.Code') FROM records
+            WHERE kind = '{nameof(Identity)}' AND json_valid(json) AND json_extract(json, '$.Name') <> ''
+                AND json_extract(json, '$.Code') IS NOT NULL;
         INSERT OR REPLACE INTO records (owner, kind, json)
             SELECT {WorldId}, '{nameof(WorldBests)}', json_object('Turns', json_group_object(stage, turns))
             FROM (
@@ -62,8 +66,7 @@ sealed class Database : IDisposable
     /// <summary>The accounts whose record of that kind has the key, without reading any other account.</summary>
     public IEnumerable<Records> Find<T>(string key)
         where T : IFindable =>
-        Column<long>("SELECT owner FROM records WHERE kind = $0 AND finding_key = $1", typeof(T).Name, key)
-            .Select(Open);
+        Column<long>("SELECT owner FROM finding_keys WHERE kind = $0 AND key = $1", typeof(T).Name, key).Select(Open);
 
     /// <summary>Stores all that the work has changed or, if it throws, none of it.</summary>
     public T Transact<T>(Func<T> work)
@@ -76,13 +79,11 @@ sealed class Database : IDisposable
             {
                 foreach (var (kind, json, key) in records.Changes())
                 {
-                    Run(
-                        "INSERT OR REPLACE INTO records (owner, kind, json, finding_key) VALUES ($0, $1, $2, $3)",
-                        records.Id,
-                        kind,
-                        json,
-                        (object?)key ?? DBNull.Value
-                    );
+                    Run("INSERT OR REPLACE INTO records VALUES ($0, $1, $2)", records.Id, kind, json);
+                    if (key != null)
+                        Run("INSERT OR REPLACE INTO finding_keys VALUES ($0, $1, $2)", kind, records.Id, key);
+                    else
+                        Run("DELETE FROM finding_keys WHERE kind = $0 AND owner = $1", kind, records.Id);
                 }
             }
             transaction.Commit();
@@ -133,6 +134,7 @@ sealed class Database : IDisposable
     public Records Wipe(Records account)
     {
         Run("DELETE FROM records WHERE owner = $0", account.Id);
+        Run("DELETE FROM finding_keys WHERE owner = $0", account.Id);
         open.Remove(account.Id);
         return Open(account.Id);
     }
@@ -145,8 +147,6 @@ sealed class Database : IDisposable
         if (Column<long>("PRAGMA user_version")[0] >= 1)
             return;
         using var transaction = connection.BeginTransaction();
-        if (Column<long>("SELECT COUNT(*) FROM pragma_table_info('records') WHERE name = 'finding_key'")[0] == 0)
-            Run("ALTER TABLE records ADD COLUMN finding_key TEXT");
         Run(AddFindingKeys);
         Run("PRAGMA user_version = 1");
         transaction.Commit();

@@ -64,16 +64,15 @@ sealed class ApiClient : IDisposable
         return bytes.ToArray();
     }
 
-    /// <summary>The whole answer to bytes that an HTTP client would not send as they are.</summary>
-    public string Raw(string requestLine, string headers = "", byte[]? body = null)
+    /// <summary>The whole answer to bytes that an HTTP client would not send as they are, one character a byte.</summary>
+    public string Raw(string requestLine, string headers = "", string host = "x")
     {
         using var client = new TcpClient(Server.Address.Host, Server.Address.Port);
         var stream = client.GetStream();
         stream.Write(
-            Encoding.ASCII.GetBytes($"{requestLine} HTTP/1.1\r\nHost: x\r\nConnection: close\r\n{headers}\r\n")
+            Encoding.ASCII.GetBytes($"{requestLine} HTTP/1.1\r\nHost: {host}\r\nConnection: close\r\n{headers}\r\n")
         );
-        stream.Write(body ?? []);
-        using var reader = new StreamReader(stream);
+        using var reader = new StreamReader(stream, Encoding.Latin1);
         return reader.ReadToEnd();
     }
 

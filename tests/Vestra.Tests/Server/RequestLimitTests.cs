@@ -1,0 +1,232 @@
+using System.Net.Sockets;
+using System.Text;
+using static Vestra.Tests.ApiClient;
+using Map = System.Collections.Generic.Dictionary<string, object?>;
+
+namespace Vestra.Tests;
+
+/// <summary>What the server takes from one sender, and how it answers beyond that.</summary>
+public sealed class RequestLimitTests : IDisposable
+{
+    const int LargestBody = 1 << 20;
+
+    readonly TempFolder data = new();
+    readonly ApiClient api;
+    readonly string user;
+
+    public RequestLimitTests()
+    {
+        api = new(data.Path);
+        user = api.NewAccount("device", "アンナ");
+    }
+
+    public static TheoryData<string> HostileBodies =>
+        ["bytes after the map", "a length just over the limit", "too many values", "a length of 2 GB"];
+
+    public void Dispose()
+    {
+        api.Dispose();
+        data.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileBodies))]
+    public void A_hostile_body_gets_the_error_reply_and_changes_nothing(string hostile)
+    {
+        var save = new BoxingPacker().Pack(Save(silver: 5));
+        var reply = hostile switch
+        {
+            "bytes after the map" => api.PostBody("/exec_save", [.. save, 0x80]),
+            "a length just over the limit" => Answer(
+                api.Raw("POST /index.php/exec_save", $"Content-Length: {LargestBody + 1}\r\n")
+            ),
+            "too many values" => api.Post(
+                "/exec_save",
+                new(Save(silver: 5)) { ["padding"] = Enumerable.Range(0, 50_000).ToDictionary(i => $"{i}", _ => 0) }
+            ),
+            _ => Answer(api.Raw("POST /index.php/exec_save", "Content-Length: 2000000000\r\n")),
+        };
+        Assert.Equal(2, reply.Child("error").Int("status"));
+        Assert.Equal(1000, Silver());
+        Assert.Equal(1, api.PostBody("/exec_save", save).Child("error").Int("status"));
+        Assert.Equal(5, Silver());
+    }
+
+    [Theory]
+    [InlineData("CONNECT x:443", 405, "x:443")]
+    [InlineData("PUT /index.php/exec_save", 405)]
+    [InlineData("DELETE /WebView/News/forest.html", 405)]
+    [InlineData("OPTIONS *", 405)]
+    [InlineData("HEAD /WebView/News/forest.html", 200)]
+    public void Only_posts_and_reads_are_served(string requestLine, int status, string host = "x") =>
+        Assert.StartsWith($"HTTP/1.1 {status}", api.Raw(requestLine, host: host));
+
+    [Fact]
+    public void Requests_beyond_those_in_flight_from_an_address_are_turned_away_until_one_ends()
+    {
+        // Each sends a long body slowly, so that the server waits for it.
+        var held = Enumerable.Range(0, 8).Select(_ => Hold()).ToList();
+        try
+        {
+            // Within the half minute that the server waits for a body.
+            Assert.True(SpinWait.SpinUntil(() => IsBusy(Status()), TimeSpan.FromSeconds(25)));
+            held[0].Dispose();
+            Assert.True(SpinWait.SpinUntil(() => !IsBusy(Status()), TimeSpan.FromSeconds(25)));
+            Assert.Equal(1, Status().Child("result").Int("status"));
+        }
+        finally
+        {
+            held.ForEach(client => client.Dispose());
+        }
+
+        static bool IsBusy(MasterRecord reply) => reply.Child("error").Text("text").Contains("混み合って");
+    }
+
+    [Fact]
+    public void An_address_opens_twenty_accounts_an_hour()
+    {
+        var opened = Enumerable.Range(0, 25).Count(i => OpensAccount($"new-{i}"));
+        Assert.Equal(19, opened);
+        Assert.Contains("混み合って", api.Post("/get_status_self", Request("late", "0")).Child("result").Text("text"));
+        Assert.Equal(1, Status().Child("result").Int("status"));
+
+        api.Clock.Now += TimeSpan.FromMinutes(3);
+        Assert.Equal([true, false], new[] { "later-1", "later-2" }.Select(OpensAccount));
+        api.Clock.Now += TimeSpan.FromHours(1);
+        Assert.Equal(20, Enumerable.Range(0, 25).Count(i => OpensAccount($"next-hour-{i}")));
+    }
+
+    [Fact]
+    public void Missed_transfers_are_limited_by_device_and_by_address()
+    {
+        var code = api.Post("/get_inherit", Request("device", user)).Child("inherit_info").Text("inherit_code");
+
+        // One device: ten misses, and then not even the right code is taken.
+        Assert.All(Enumerable.Range(0, 10), i => Assert.Equal(2, Transfer("guesser", "アンナ", $"WRONG{i}")));
+        Assert.Contains(
+            "引き継ぎの失敗が続いた",
+            TransferReply("guesser", "アンナ", code).Child("result").Text("text")
+        );
+
+        // One address, whatever the device: twenty misses are left of its thirty.
+        Assert.All(Enumerable.Range(0, 20), i => Assert.Equal(2, Transfer($"crowd-{i}", "アンナ", $"WRONG{i}")));
+        Assert.Equal(2, TransferReply("owner", "アンナ", code).Child("result").Int("status"));
+
+        api.Clock.Now += TimeSpan.FromHours(1);
+        Assert.Equal(1, Transfer("owner", "アンナ", code));
+    }
+
+    [Fact]
+    public void The_fullest_save_set_is_well_inside_the_limits()
+    {
+        using var host = GameHost.Blank();
+        host.OpenAccount("とても長い名前の旅人");
+        var player = UserVestraData.Get();
+        for (var i = player.unitList.Count; i < 100; i++)
+        {
+            var unit = new UnitData();
+            unit.createUnitData(DefineData.ANNE_UNIT_MST_ID);
+            player.addNewUnitData(unit, true);
+        }
+        foreach (var unit in player.unitList)
+        {
+            for (var slot = 0; slot < unit.equipItem.Count; slot++)
+                unit.equipItem[slot] = WithSkills(ItemData.CreateData(DefineData.ITEM_TYPE_WEAPON, 1, 50, null));
+            player.LogRecruit(unit);
+        }
+        for (var i = player.storageItemList.Count; i < 100; i++)
+            WithSkills(player.addStorageItem(DefineData.ITEM_TYPE_WEAPON, 1, 50, null));
+
+        host.Runtime.MakeCurrent();
+        var save = ConnectObject.createObject(null, ConnectObject.CONNECT_ID_UNIT_INFO_SAVE, null, null, false);
+        save.paramData = save.getParamData();
+        host.WaitUntil(save.checkFinish, "the save");
+        Assert.InRange(save.paramData.Length, 200_000, LargestBody / 4);
+        Assert.Equal(
+            (ConnectObject.CONNECT_RESULT_SUCCESS, 1),
+            (save.connectResult, save.Reply.Child("error").Int("status"))
+        );
+
+        static ItemData WithSkills(ItemData item)
+        {
+            for (var i = 0; i < 3; i++)
+                item.addSkillData(
+                    new()
+                    {
+                        id = 21,
+                        materialId = 1,
+                        param = [7, 7],
+                    }
+                );
+            return item;
+        }
+    }
+
+    bool OpensAccount(string device) =>
+        api.Post("/get_status_self", Request(device, "0")).Child("result").Int("status") == 1;
+
+    int Transfer(string device, string name, string code) =>
+        TransferReply(device, name, code).Child("inherit_info").Int("status");
+
+    MasterRecord TransferReply(string device, string name, string code) =>
+        api.Post("/exec_inherit", ApiClient.Transfer(device, name, code));
+
+    MasterRecord Status() => api.Post("/get_status_self", Request("device", user));
+
+    int Silver() => api.Post("/get_save", Request("device", user)).Child("game").Int("gold");
+
+    Map Save(int silver) =>
+        new(Request("device", user))
+        {
+            ["game"] = new Map
+            {
+                ["gold"] = silver,
+                ["ticket_hunt"] = 0,
+                ["unit_index_counter"] = 0,
+            },
+            ["unit"] = new Map(),
+            ["unit_item"] = new Map(),
+            ["box_item"] = new Map(),
+        };
+
+    /// <summary>A request whose long body comes slowly, but not so slowly that the server gives up on it.</summary>
+    SlowUpload Hold() => new(api.Server.Address);
+
+    sealed class SlowUpload : IDisposable
+    {
+        readonly TcpClient client;
+        readonly CancellationTokenSource stop = new();
+
+        public SlowUpload(Uri server)
+        {
+            client = new(server.Host, server.Port);
+            var stream = client.GetStream();
+            stream.Write(
+                Encoding.ASCII.GetBytes(
+                    "POST /index.php/get_news HTTP/1.1\r\nHost: x\r\nContent-Length: 1000000\r\n\r\n"
+                )
+            );
+            _ = Task.Run(async () =>
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    await stream.WriteAsync(new byte[1000], stop.Token);
+                    await Task.Delay(50, stop.Token);
+                }
+            });
+        }
+
+        public void Dispose()
+        {
+            stop.Cancel();
+            client.Dispose();
+        }
+    }
+
+    /// <summary>The reply's map, from a whole HTTP answer.</summary>
+    static MasterRecord Answer(string http)
+    {
+        var body = Encoding.Latin1.GetBytes(http[(http.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4)..]);
+        return new("reply", (Map)new BoxingPacker().Unpack(body)!);
+    }
+}
