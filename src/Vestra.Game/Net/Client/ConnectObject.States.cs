@@ -211,8 +211,11 @@ public sealed partial class ConnectObject
         fadeObject.IfAlive()?.fadeOut();
     }
 
+    /// <summary>Gives the attempt up, so that a reply that still comes for it is not taken in.</summary>
     void TimeOut()
     {
+        transfer?.Dispose();
+        transfer = null;
         text = $"{TimeOutMessage}\n\n{DEFAULT_ERROR_RETRY_MESSAGE}";
         setState(backgroundFlag ? STATE_ERROR_END : STATE_ERROR_RETRY);
     }

@@ -187,20 +187,18 @@ public sealed partial class ConnectObject : Component
     {
         // The body is built once: the server knows a retry by its bytes.
         paramData ??= getParamData();
-        transfer = Transfer.Post(postUrl + DefineData.postScoreURL_option[connectId], paramData, headers: postHeader);
+        var sent = transfer = Transfer.Post(
+            postUrl + DefineData.postScoreURL_option[connectId],
+            paramData,
+            headers: postHeader
+        );
+        yield return sent;
 
-        // A time-out does not cancel the transfer. If a retry has replaced it since, the newer one is the one that counts.
-        yield return transfer;
-        while (transfer is { IsDone: false })
-        {
-            if (state != STATE_WAIT)
-                yield break;
-            yield return null;
-        }
-        if (transfer is not { } finished)
+        // After a time-out the attempt is over, whatever comes: only the retry's reply counts.
+        if (transfer != sent)
             yield break;
         transfer = null;
-        TakeOutcome(finished);
+        TakeOutcome(sent);
     }
 
     void TakeOutcome(Transfer finished)

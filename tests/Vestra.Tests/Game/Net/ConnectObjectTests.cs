@@ -92,31 +92,33 @@ public sealed class ConnectObjectTests
         );
     }
 
-    [Fact]
-    public void A_reply_that_comes_after_the_time_out_is_still_taken_in()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_the_time_out_only_the_retrys_reply_counts(bool background)
     {
-        using var release = new ManualResetEventSlim();
-        var server = new ScriptedServer(_ =>
+        // The first reply is held back past the time-out, the retry's comes at once.
+        var server = new ScriptedServer(attempt =>
+            new BoxingPacker().Pack(new Map(Granted) { ["attempt"] = $"{attempt}" })
+        )
         {
-            release.Wait();
-            return new BoxingPacker().Pack(Granted);
-        });
-        using var host = GameHost.Blank(
-            new() { Configure = options => options with { Http = server, AwaitTransfers = false } }
-        );
-        var request = Send(CONNECT_ID_GET_NEWS);
-        host.WaitText("通信の応答がありません");
-        release.Set();
-
-        // The reply comes in real time, which simulated frames would outrun.
-        SpinWait.SpinUntil(StepAndCheck, TimeSpan.FromMinutes(1));
-        Assert.True(request.Succeeded);
-
-        bool StepAndCheck()
+            Lag = attempt => attempt == 1 ? TimeSpan.FromSeconds(40) : TimeSpan.Zero,
+        };
+        using var host = server.Host();
+        var request = Send(CONNECT_ID_GET_NEWS, background);
+        host.Wait(45);
+        Assert.Single(server.Bodies);
+        Assert.False(request.parseMsg.ContainsKey("attempt"));
+        if (background)
         {
-            host.Step();
-            return request.checkFinish();
+            Assert.Equal((true, CONNECT_RESULT_ERROR), (request.checkFinish(), request.connectResult));
+            return;
         }
+        Assert.False(request.checkFinish());
+        Answer(host, "通信の応答がありません", "はい");
+        host.WaitUntil(request.checkFinish);
+        Assert.True(request.Succeeded);
+        Assert.Equal("2", request.parseMsg["attempt"]);
     }
 
     [Fact]
@@ -231,6 +233,9 @@ public sealed class ConnectObjectTests
     {
         public ConcurrentQueue<byte[]> Bodies { get; } = [];
 
+        /// <summary>How long each attempt's reply is held back in game time.</summary>
+        public Func<int, TimeSpan>? Lag { get; init; }
+
         public Map LastRequest => (Map)new BoxingPacker().Unpack(Bodies.Last())!;
 
         public GameHost Host() => GameHost.Blank(new() { Configure = options => options with { Http = this } });
@@ -241,7 +246,10 @@ public sealed class ConnectObjectTests
         )
         {
             Bodies.Enqueue(await request.Content!.ReadAsByteArrayAsync(cancel));
-            return new() { Content = new ByteArrayContent(reply(Bodies.Count)) };
+            var attempt = Bodies.Count;
+            if (Lag != null)
+                request.Options.Set(Transfer.Lag, Lag(attempt));
+            return new() { Content = new ByteArrayContent(reply(attempt)) };
         }
     }
 }
