@@ -11,6 +11,7 @@ static class ServerBenchmarks
     static readonly int[] AccountCounts = [1, 10_000, 50_000];
 
     const int Samples = 25;
+    const int WarmUps = 5;
     const string FirstDevice = "bench-1";
 
     /// <summary>The "status" of a transfer that has found the account.</summary>
@@ -41,7 +42,10 @@ static class ServerBenchmarks
                 Median(i => server.Post("/exec_inherit", Transfer($"miss-{i}", "アンナ", "ZZZZZZZZZZZZ")))
             );
             var devices = new Dictionary<int, string>();
-            yield return ($"transfer_ms_{count}", Median(i => MoveAway(server, devices, (i + 1) % count + 1, i)));
+            yield return (
+                $"transfer_ms_{count}",
+                Median(i => MoveAway(server, devices, (i + WarmUps + 1) % count + 1, i))
+            );
         }
     }
 
@@ -60,9 +64,11 @@ static class ServerBenchmarks
         return elapsed;
     }
 
+    /// <summary>After a few requests that compile the code on their way.</summary>
     static double Median(Func<int, object?> request)
     {
-        request(-1);
+        for (var i = -WarmUps; i < 0; i++)
+            request(i);
         var samples = new List<double>();
         for (var i = 0; i < Samples; i++)
         {
@@ -152,6 +158,10 @@ static class ServerBenchmarks
                     DataFolder = folder,
                     ContentFolder = BuiltContent.Folder,
                     AllowsDebugTools = debugTools,
+
+                    // The misses are timed, not limited.
+                    MissedTransfersPerHour = int.MaxValue,
+                    MissedTransfersPerHourForAnAccount = int.MaxValue,
                 }
             );
             server.Ready.Wait();
