@@ -1,0 +1,57 @@
+using static Vestra.Game.BattleEffectObject;
+using static Vestra.Game.BattleUnitObject;
+using static Vestra.Game.SoundManager;
+
+namespace Vestra.Game;
+
+// The beasts of the mines, the snow and the sea.
+public static partial class BattleTokenData
+{
+    /// <summary>Lumbers in, beats its chest and brings both fists down; a critical hit leaps and splits the ground.</summary>
+    static void attackSnowApe(Film f)
+    {
+        f.MoveTo(0, 2).Wait(1).HeavySteps(from: 1).Play(STATE_RUN).Walk(-200).Wait(0.7f).Halt();
+        f.WipeOut().PutAt(440, f.Own.Y).CloseUp();
+        f.HeavySteps(from: 0).Play(STATE_RUN).MoveTo(150, 1.2f).Wait(0.9f);
+        f.Play(STATE_ATTACK_1).Sound(SE_WEREWOLF_CRY, 0.4f).Cue().Cue();
+
+        if (f.Missed)
+            f.Miss().Shake(10, 0.3f, 3).Sound(SE_IMPACT_NORMAL, -0.4f);
+        else
+            ApeSlam(f);
+        if (f.Critical && !f.Missed)
+            ApeQuake(f);
+
+        f.Wait(0.3f);
+        if (f.Dead)
+            f.Fall();
+        else
+            f.Recover().Abnormal(f.Critical ? -135 : -50);
+        f.Wait(0.2f).Relax().TurnAbout().HeavySteps(from: -1).Play(STATE_RUN).MoveTo(800, 1.2f).Wait(0.7f);
+        f.TurnAbout().Height(0).Clear();
+    }
+
+    static void ApeSlam(Film f)
+    {
+        f.Sound(SE_IMPACT_NORMAL, -0.4f).Effect(EFF_HIT_HAMMER_0, 30, -30, StandingY, 1.2f).Shake(20, 0.35f, 4);
+        f.zangekiEffect_1(31, -10, f.Own.Y + 40, 1.5f).effectSe();
+        if (f.Guarded)
+            f.Guard(0, push: 40, text: !f.Critical);
+        else
+            f.Blow(70, 0.3f, 1, 60, f.Dead && !f.Critical);
+        f.Damage(f.Critical ? 0.5f : 1);
+    }
+
+    static void ApeQuake(Film f)
+    {
+        f.Wait(0.2f).React(STATE_WAIT).Play(STATE_ATTACK_2).MoveTo(170, 0.4f).Cue();
+        f.Freeze().Dim().Flash(150, f.Own.Y + 120, 0.6f).Thaw().MoveTo(90, 0.25f).Cue();
+        f.Sound(SE_IMPACT_CRITICAL, -0.4f).Effect(EFF_HIT_HAMMER_1, 32, -40, StandingY, 1.4f).Vibrate();
+        f.Effect(ICE_EFF_MAGIC_1, 33, -30, StandingY, 1.4f).Sound(SE_ICE_FINISH, -0.6f).Shake(30, 0.5f, 6);
+        if (f.Guarded)
+            f.Guard(1, push: 80, x: -40);
+        else
+            f.CriticalText().Blow(130, 0.35f, 1, 90, f.Dead);
+        f.Damage(0.5f).Wait(0.3f).Undim();
+    }
+}
