@@ -102,7 +102,7 @@ sealed class KeyValueStore
     /// </summary>
     public string MoveAside(string kind)
     {
-        var aside = FreeName(kind);
+        var aside = FreeName(path, kind);
         Files.Replace(aside, Serialise(), sync);
         File.Delete(Backup);
         File.Delete(path);
@@ -124,32 +124,62 @@ sealed class KeyValueStore
                 Keep(read);
                 return;
             }
-            var damaged = FreeName("damaged");
-            File.Move(path, damaged);
-            Log.Warning($"The store {path} was damaged and is kept as {damaged}.");
-            if (TryRead(Backup) is { } backup)
-            {
-                Keep(backup);
-                Notices.Say($"保存データが壊れていたため、{Path.GetFileName(Backup)} から復元しました");
-            }
-            else
-            {
-                Keep(read);
-                Notices.Say(
-                    read.Count == 0
-                        ? $"保存データが壊れていて読めないため、{Path.GetFileName(damaged)} に移しました"
-                        : $"保存データが壊れていたため、読めた{read.Count}件だけを読み込みました"
-                );
-            }
+            var damaged = SetAside(path);
+            Recover(read, damaged);
         }
         else if (TryRead(Draft) is { } draft)
             // A write that was cut off between its two steps.
             Keep(draft);
-        else if (TryRead(Backup) is { } backup)
+        else if (File.Exists(Backup))
+            Recover([], null);
+    }
+
+    /// <summary>
+    /// Falls back to the backup when the file was damaged or missing, or else keeps what could be read. A damaged
+    /// backup goes aside too, so that no later write replaces it, and the copy that reads further is kept.
+    /// </summary>
+    /// <param name="damaged">Where the damaged file went; null when there was none.</param>
+    void Recover(Dictionary<string, object> read, string? damaged)
+    {
+        var mainDamaged = damaged != null;
+        if (File.Exists(Backup))
         {
-            Keep(backup);
-            Notices.Say($"保存データが見つからないため、{Path.GetFileName(Backup)} から復元しました");
+            var backup = StoreFile.Read(File.ReadAllBytes(Backup), out var whole);
+            if (whole)
+            {
+                Keep(backup);
+                var why = mainDamaged ? "保存データが壊れていた" : "保存データが見つからない";
+                Notices.Say($"{why}ため、{Path.GetFileName(Backup)} から復元しました");
+                return;
+            }
+            var backupAside = SetAside(Backup);
+            damaged ??= backupAside;
+            if (backup.Count > read.Count)
+                read = backup;
+            Keep(read);
+            Tell(mainDamaged ? "保存データと予備が壊れてい" : "保存データが見つからず予備も壊れてい");
         }
+        else
+        {
+            Keep(read);
+            Tell("保存データが壊れてい");
+        }
+
+        void Tell(string why) =>
+            Notices.Say(
+                read.Count == 0
+                    ? $"{why}て読めないため、{Path.GetFileName(damaged)} に移しました"
+                    : $"{why}たため、読めた{read.Count}件だけを読み込みました"
+            );
+    }
+
+    /// <summary>Moves a damaged file to a dated name beside it, whole, and answers that name.</summary>
+    string SetAside(string file)
+    {
+        var damaged = FreeName(file, "damaged");
+        File.Move(file, damaged);
+        Log.Warning($"The store {file} was damaged and is kept as {damaged}.");
+        return damaged;
     }
 
     void Keep(Dictionary<string, object> read)
@@ -168,9 +198,9 @@ sealed class KeyValueStore
     }
 
     /// <summary>A name beside the store for a copy of this kind, dated by the run's clock, that no file has yet.</summary>
-    string FreeName(string kind)
+    string FreeName(string file, string kind)
     {
-        var stem = $"{path}.{kind}-{now():yyyyMMdd}";
+        var stem = $"{file}.{kind}-{now():yyyyMMdd}";
         var name = stem;
         for (var count = 2; File.Exists(name); count++)
             name = $"{stem}-{count}";

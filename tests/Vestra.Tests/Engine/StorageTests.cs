@@ -127,6 +127,62 @@ public sealed class StorageTests
         Assert.Equal(damage, File.ReadAllText(store + ".damaged-20260401-2"));
     }
 
+    [Theory]
+    [InlineData(
+        "garbage",
+        "cut short",
+        "n=3 s=前の名前",
+        "保存データと予備が壊れていたため、読めた2件だけを読み込みました"
+    )]
+    [InlineData(
+        "cut short",
+        "garbage",
+        "n=4 s=名前",
+        "保存データと予備が壊れていたため、読めた2件だけを読み込みました"
+    )]
+    [InlineData(
+        "garbage",
+        "garbage",
+        "n=0 s=",
+        "保存データと予備が壊れていて読めないため、prefs.json.damaged-20260401 に移しました"
+    )]
+    [InlineData(
+        null,
+        "cut short",
+        "n=3 s=前の名前",
+        "保存データが見つからず予備も壊れていたため、読めた2件だけを読み込みました"
+    )]
+    public void ADamagedBackupIsSetAsideTooAndTheCopyThatReadsFurtherIsKept(
+        string? main,
+        string backup,
+        string salvaged,
+        string told
+    )
+    {
+        string Damage(string kind, int n, string name) =>
+            kind == "garbage" ? "\u0001\u0002PK\u0003" : $$"""{"n": {{n}}, "s": "{{name}}", "t": "ab""";
+        using var profile = new TempFolder();
+        var store = Path.Combine(profile.Path, "prefs.json");
+        if (main != null)
+            File.WriteAllText(store, Damage(main, 4, "名前"));
+        File.WriteAllText(store + ".backup", Damage(backup, 3, "前の名前"));
+
+        using (var runtime = new Runtime(new() { ProfileFolder = profile.Path }))
+        {
+            Assert.Equal(salvaged, $"n={Prefs.GetInt("n")} s={Prefs.GetString("s")}");
+            Assert.Equal(told, Assert.Single(Notices.Pending));
+            // Two writes: the second replaces whatever backup the first left.
+            Prefs.SetInt("m", 1);
+            Prefs.Save();
+            Prefs.SetInt("m", 2);
+            Prefs.Save();
+        }
+
+        Assert.Equal(Damage(backup, 3, "前の名前"), File.ReadAllText(store + ".backup.damaged-20260401"));
+        if (main != null)
+            Assert.Equal(Damage(main, 4, "名前"), File.ReadAllText(store + ".damaged-20260401"));
+    }
+
     [Fact]
     public void AStoreMovedAsideIsKeptWholeAndNeverComesBack()
     {
