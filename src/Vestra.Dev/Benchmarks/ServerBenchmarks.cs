@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Microsoft.Data.Sqlite;
 using Vestra.Server;
 using Map = System.Collections.Generic.Dictionary<string, object?>;
@@ -12,6 +13,9 @@ static class ServerBenchmarks
 
     const int Samples = 25;
     const int WarmUps = 5;
+
+    /// <summary>The server's own limit of requests in flight, here for all of them from one address.</summary>
+    const int RequestsAtOnce = 64;
     const string FirstDevice = "bench-1";
 
     /// <summary>The "status" of a transfer that has found the account.</summary>
@@ -46,6 +50,90 @@ static class ServerBenchmarks
                 $"transfer_ms_{count}",
                 Median(i => MoveAway(server, devices, (i + WarmUps + 1) % count + 1, i))
             );
+        }
+    }
+
+    /// <summary>
+    /// Times a player's status request while eight senders post 1 MB bodies of tiny maps without pause, and takes the peak
+    /// of resident memory while 200 senders post 1 MB bodies at once. The server shares this process.
+    /// </summary>
+    [Benchmark("server")]
+    static IEnumerable<(string, double)> Hostile()
+    {
+        using var data = new TempFolder();
+        Seed(data.Path, 1);
+        using var server = new BenchServer(data.Path);
+        var status = () => Median(_ => server.Post("/get_status_self", Request(FirstDevice, "1")));
+        yield return ("status_ms_alone", status());
+
+        var tinyMaps = TinyMaps(1 << 20);
+        using (var stop = new CancellationTokenSource())
+        {
+            var senders = Enumerable
+                .Range(0, 8)
+                .Select(_ => Task.Run(() => SendUntil(server.Address, tinyMaps, stop.Token)))
+                .ToArray();
+            yield return ("status_ms_beside_8_senders_of_tiny_maps", status());
+            stop.Cancel();
+            Task.WaitAll(senders);
+        }
+
+        var full = new byte[1 << 20];
+        BenchStats.SettledMb();
+        var before = BenchStats.ResidentMb();
+        BenchStats.ResetPeak();
+        using (var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address })
+            Task.WaitAll([.. Enumerable.Range(0, 200).Select(_ => SendAsync(http, full))]);
+        yield return ("peak_mb_growth_200_uploads_of_1_mb", BenchStats.PeakMb() - before);
+    }
+
+    /// <summary>A map of as many empty maps as fit, each under a key of its own.</summary>
+    static byte[] TinyMaps(int size)
+    {
+        var entries = new List<byte>();
+        var count = 0;
+        for (; entries.Count + 16 < size; count++)
+        {
+            var key = Encoding.ASCII.GetBytes($"{count}");
+            entries.AddRange([(byte)(0xa0 | key.Length), .. key, 0x80]);
+        }
+        return [0xdf, (byte)(count >> 24), (byte)(count >> 16), (byte)(count >> 8), (byte)count, .. entries];
+    }
+
+    static void SendUntil(Uri server, byte[] body, CancellationToken stop)
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server };
+        while (!stop.IsCancellationRequested)
+            Send(http, body);
+    }
+
+    /// <summary>Each on a connection of its own, as the client opens one for each request that the others hold.</summary>
+    static async Task SendAsync(HttpClient http, byte[] body)
+    {
+        try
+        {
+            using var response = await http.PostAsync("index.php/exec_save", new ByteArrayContent(body));
+            await response.Content.ReadAsByteArrayAsync();
+        }
+        catch (HttpRequestException)
+        {
+            // A body that is turned away before it is read can be cut off mid-way.
+        }
+    }
+
+    /// <summary>Whatever the answer, or none when the server closes the connection early.</summary>
+    static void Send(HttpClient http, byte[] body)
+    {
+        try
+        {
+            using var response = http.Send(
+                new(HttpMethod.Post, "index.php/exec_save") { Content = new ByteArrayContent(body) }
+            );
+            response.Content.ReadAsByteArrayAsync().Wait();
+        }
+        catch (Exception error) when (error is HttpRequestException or AggregateException)
+        {
+            // A body that is turned away before it is read can be cut off mid-way.
         }
     }
 
@@ -159,14 +247,18 @@ static class ServerBenchmarks
                     ContentFolder = BuiltContent.Folder,
                     AllowsDebugTools = debugTools,
 
-                    // The misses are timed, not limited.
+                    // The misses are timed, not limited, and one address stands for many.
                     MissedTransfersPerHour = int.MaxValue,
                     MissedTransfersPerHourForAnAccount = int.MaxValue,
+                    MostRequestsAtOnce = RequestsAtOnce,
+                    MostRequestsAtOnceFromAnAddress = RequestsAtOnce,
                 }
             );
             server.Ready.Wait();
             http = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
         }
+
+        public Uri Address => server.Address;
 
         public MasterRecord Post(string path, Map request)
         {

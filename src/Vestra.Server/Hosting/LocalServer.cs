@@ -43,7 +43,11 @@ public sealed class LocalServer : IDisposable
     Task Start(ServerOptions options)
     {
         api = new(options);
-        var settings = new KestrelServerOptions { Limits = { MaxRequestBodySize = Wire.LargestRequest } };
+        // A connection buffers little of a body ahead of the reader, so that the requests turned away hold nothing.
+        var settings = new KestrelServerOptions
+        {
+            Limits = { MaxRequestBodySize = Wire.LargestRequest, MaxRequestBufferSize = 64 << 10 },
+        };
         settings.Listen(listener.LocalEndPoint!);
         var transport = new SocketTransportOptions { CreateBoundListenSocket = _ => listener };
         var kestrel = new KestrelServer(

@@ -113,7 +113,13 @@ sealed class Router(GameApi api, AdServer ads, ServerOptions options) : IHttpApp
         try
         {
             using var patience = new CancellationTokenSource(BodyPatience);
-            using var body = new MemoryStream((int)(request.ContentLength ?? 0));
+            if (request.ContentLength is { } length)
+            {
+                var exact = new byte[length];
+                await request.Body.ReadExactlyAsync(exact, patience.Token);
+                return exact;
+            }
+            using var body = new MemoryStream();
             await request.Body.CopyToAsync(body, patience.Token);
             return body.ToArray();
         }
