@@ -17,6 +17,7 @@ public sealed partial class Monkey
             if (exchange.Path.EndsWith("/exec_quest/begin") && exchange.Arrived)
                 Report.StagesBegun++;
             saveArrived |= exchange.CarriesSave && exchange.Arrived;
+            WatchRefusal(exchange);
         }
         var deliveries = host.Line.Delivered();
         foreach (var delivery in deliveries.Skip(deliveriesSeen))
@@ -28,8 +29,7 @@ public sealed partial class Monkey
         deliveriesSeen = deliveries.Count;
         host.Read(() =>
         {
-            if (damaged is { HubAt: null } fresh && Scenes.Current == DefineData.SCENE_QUEST_SELECT)
-                damaged = fresh with { HubAt = Frames };
+            WatchResume();
             WatchScreen();
             WatchHoldings();
             return 0;
@@ -43,29 +43,57 @@ public sealed partial class Monkey
     /// </summary>
     void CheckNotice(bool atEnd)
     {
-        if (damaged is not { } seen)
+        if (damaged is not { } seen || seen.Damage.Rule is not (DamageRule.Say or DamageRule.ReadWholeOrSay))
             return;
-        // The title reads most files, and may take its time over a download; a record that only the hub reads is met
-        // there or not at all.
-        var hub = seen.Damage.IsReadPastTitle;
-        var since = hub ? seen.HubAt : seen.LeftTitleAt;
-        var due =
-            since is { } start ? start + SecondsToSpeak * Clock.FramesPerSecond
-            : hub ? float.MaxValue
+        // The title reads the files, and may take its time over a download.
+        var due = seen.LeftTitleAt is { } left
+            ? left + SecondsToSpeak * Clock.FramesPerSecond
             : seen.RestartedAt + SecondsOnTitle * Clock.FramesPerSecond;
         var hadTime = Frames >= due;
         if (!hadTime && !atEnd)
             return;
         damaged = null;
-        // A game cut short before that has met the damage only if the title, which it has left, reads it.
-        if (!hadTime && (since == null || hub))
+        // A game cut short before that has met the damage only if it has left the title.
+        if (!hadTime && seen.LeftTitleAt == null)
             return;
-        if (seen.Damage.IsHarmless || NoticesSince(seen).Count > 0)
+        if ((seen.Damage.Rule == DamageRule.ReadWholeOrSay && seen.ReadWhole) || NoticesSince(seen).Count > 0)
             return;
         throw Failed(
-            $"After {seen.Damage.What}, the game went on without a word about it: no line starting "
-                + $"\"{Notices.LogPrefix}\" in the log."
+            $"After {seen.Damage.What}, the game went on without a word about it"
+                + (seen.ReadWhole ? "" : ", though it did not read back every stored key")
+                + $": no notice, and no line starting \"{Notices.LogPrefix}\" in the log."
         );
+    }
+
+    /// <summary>
+    /// A damaged suspend record is refused whole: the battle that the title takes up from it must not play on, and
+    /// nothing of it may reach the server, until the player is back on the hub or begins another stage.
+    /// </summary>
+    void WatchRefusal(LineExchange exchange)
+    {
+        if (damaged is not { Damage.Rule: DamageRule.NotResumed } seen)
+            return;
+        if (exchange.Path.EndsWith("/exec_quest/begin"))
+            damaged = null;
+        else if (exchange.Path.EndsWith("/exec_quest/finish") && exchange.Fault != LineFault.Unsent)
+            throw Failed($"After {seen.Damage.What}, the battle taken up from it sent its end to the server.");
+    }
+
+    void WatchResume()
+    {
+        if (damaged is not { Damage.Rule: DamageRule.NotResumed } seen)
+            return;
+        if (Scenes.Current == DefineData.SCENE_QUEST_SELECT)
+            damaged = null;
+        else if (
+            Scenes
+                .FindAll<BattleMapController>()
+                .Exists(battle => battle.IsRunning && battle.interruptFlag == BattleMapController.RESUME_REPLAYING)
+        )
+            throw Failed(
+                $"After {seen.Damage.What}, the title took the suspended battle up again and it plays on, where a "
+                    + "record that the game did not write should be refused whole."
+            );
     }
 
     /// <summary>What the game has said since the damaging restart.</summary>
@@ -206,11 +234,14 @@ public sealed partial class Monkey
     MonkeyFailure Failed(string reason) => new($"{reason}\nThe last exchanges:\n  " + string.Join("\n  ", recent));
 }
 
-/// <summary>What a kill damaged, where the log stood at the restart, and when the game left the title and reached the hub.</summary>
-sealed record Damaged(ProfileDamage Damage, int LogMark, int RestartedAt, int? LeftTitleAt = null, int? HubAt = null)
+/// <summary>What a kill damaged, where the log stood at the restart, and when the game left the title.</summary>
+sealed record Damaged(ProfileDamage Damage, int LogMark, int RestartedAt, int? LeftTitleAt = null)
 {
-    /// <summary>The notices waiting as the new run began.</summary>
+    /// <summary>The notices waiting as the new run began, and the line of a refused start.</summary>
     public List<string> SaidAtStart { get; init; } = [];
+
+    /// <summary>The game read back every key of its store as it had been stored.</summary>
+    public bool ReadWhole { get; init; }
 }
 
 /// <summary>A check of the monkey's failed.</summary>

@@ -167,35 +167,39 @@ public sealed partial class Monkey(MonkeyOptions options)
             Report.Kills++;
         else
             Report.Quits++;
-        ProfileDamage? damage = null;
-        host.Restart(
-            downtime,
-            killed && options.Damage
-                ? () =>
-                {
-                    var profile = DamagedProfile.Of(host);
-                    var fitting = ProfileDamage.All.Where(each => each.Applies(profile)).ToList();
-                    if (fitting.Count == 0)
-                        return;
-                    damage = fitting[random.Next(fitting.Count)];
-                    damage.Inflict(host);
-                }
-                : null
-        );
-        script.Add($"restart {downtime.TotalSeconds:0}" + (damage == null ? "" : $" damage {damage.Name}"));
-        if (damage != null)
+        var start = ProfileDamage.Restart(host, downtime, killed && options.Damage ? Choose : _ => null);
+        script.Add($"restart {downtime.TotalSeconds:0}" + (start.Damage == null ? "" : $" damage {start.Damage.Name}"));
+        if (start.Damage is { } damage)
         {
             Report.Damages.Add(damage.Name);
             recent.Enqueue($"{Seconds:0.0} s damaged: {damage.What}");
+            if (start.Refusal != null)
+                recent.Enqueue($"{Seconds:0.0} s the start was refused, and the file put back: {start.Refusal}");
+            if (damage.Rule == DamageRule.ReadWhole && start.Unread.Count > 0)
+                throw Failed(
+                    $"After {damage.What}, the game did not read back {string.Join(", ", start.Unread)} as stored."
+                );
             // What the game said while it read its store came before the host could hear its log.
             damaged = new(damage, host.Logged.Count, Frames)
             {
-                SaidAtStart = host.Read(() => Notices.Pending.ToList()),
+                SaidAtStart =
+                [
+                    .. host.Read(() => Notices.Pending.ToList()),
+                    .. start.Refusal is { } line ? [line] : Array.Empty<string>(),
+                ],
+                ReadWhole = start.Unread.Count == 0,
             };
             if (damage.LosesAccount)
                 auditFrom = host.Line.Delivered().Count;
         }
         screen.Restart(Frames);
+    }
+
+    /// <summary>One of the damages that fit the profile, or none when none does.</summary>
+    ProfileDamage? Choose(DamagedProfile profile)
+    {
+        var fitting = ProfileDamage.All.Where(each => each.Applies(profile)).ToList();
+        return fitting.Count == 0 ? null : fitting[random.Next(fitting.Count)];
     }
 
     /// <summary>What the server holds for the account at the end must be within reach of the requests it accepted.</summary>

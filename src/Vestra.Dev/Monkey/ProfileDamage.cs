@@ -11,13 +11,13 @@ namespace Vestra.Dev;
 /// the same files, so that a replay meets it again.
 /// </summary>
 /// <param name="Name">How a script names it.</param>
-/// <param name="IsHarmless">Only the form is unusual; the game reads it whole and need not say anything.</param>
+/// <param name="Rule">What the game must do about it.</param>
 /// <param name="Applies">Whether the profile holds what this damage harms.</param>
 /// <param name="Apply">Damages the profile folder, with the host's server stopped.</param>
 public sealed record ProfileDamage(
     string Name,
     string What,
-    bool IsHarmless,
+    DamageRule Rule,
     Func<DamagedProfile, bool> Applies,
     Action<DamagedProfile> Apply
 )
@@ -50,15 +50,20 @@ public sealed record ProfileDamage(
             "prefs-bom",
             "prefs.json given a byte order mark",
             bytes => [.. Encoding.UTF8.GetPreamble(), .. bytes],
-            harmless: true
+            rule: DamageRule.ReadWhole
         ),
         Prefs(
             "prefs-big-number",
             "prefs.json given a number beyond 32 bits",
             text => text.TrimEnd()[..^1].TrimEnd() + ",\n  \"x\": 3000000000\n}",
-            harmless: true
+            rule: DamageRule.ReadWhole
         ),
-        Prefs("prefs-fraction", "prefs.json with a whole number written as a fraction", Fraction, harmless: true),
+        Prefs(
+            "prefs-fraction",
+            "prefs.json with a whole number written as a fraction",
+            Fraction,
+            rule: DamageRule.ReadWhole
+        ),
         Suspended("suspend-state-text", "the suspend record's state not a number", record => record["state"] = "x"),
         Suspended("suspend-state-zero", "the suspend record's state 0", record => record["state"] = 0),
         Suspended("suspend-state-max", "the suspend record's state 2^31-1", record => record["state"] = int.MaxValue),
@@ -71,14 +76,14 @@ public sealed record ProfileDamage(
         new(
             "suspend-stage",
             "the suspend record's stage id unknown",
-            false,
+            DamageRule.NotResumed,
             profile => profile.HasKey(SuspendRecord),
             profile => profile.Edit(keys => keys[SuspendStage] = "999-9")
         ),
         new(
             "suspend-json",
             "the suspend record's JSON cut off",
-            false,
+            DamageRule.NotResumed,
             profile => profile.HasKey(SuspendRecord),
             profile =>
                 profile.Edit(keys =>
@@ -90,36 +95,42 @@ public sealed record ProfileDamage(
         new(
             "lost-clear",
             "the record of a clear not yet sent made \"x,y,z\"",
-            false,
+            DamageRule.GoesOn,
             profile => profile.Keys() != null,
             profile => profile.Edit(keys => keys[LostClear] = "x,y,z")
         ),
         new(
             "bundle-list",
             "the list of downloaded bundles overwritten with noise",
-            false,
+            DamageRule.Say,
             profile => profile.HasKey(BundleList),
             profile => profile.Edit(keys => keys[BundleList] = "_0|1name|1\u0001\u0002|1size|1-5|garbage")
         ),
-        new("empty-table", "a cached table emptied, with its check value made to match", false, HasTable, EmptyTable),
+        new(
+            "empty-table",
+            "a cached table emptied, with its check value made to match",
+            DamageRule.GoesOn,
+            HasTable,
+            EmptyTable
+        ),
         new(
             "device-id-empty",
             "the device id emptied",
-            false,
+            DamageRule.Say,
             profile => File.Exists(profile.DeviceId),
             profile => File.WriteAllText(profile.DeviceId, "")
         ),
         new(
             "device-id-long",
             "the device id made 300 letters long",
-            false,
+            DamageRule.Say,
             profile => File.Exists(profile.DeviceId),
             profile => File.WriteAllText(profile.DeviceId, new string('f', 300))
         ),
         new(
             "server-database",
             "the local server's database deleted",
-            false,
+            DamageRule.Say,
             profile => File.Exists(profile.Database),
             profile =>
             {
@@ -136,6 +147,53 @@ public sealed record ProfileDamage(
             $"There is no damage \"{name}\"; there are {string.Join(", ", All.Select(each => each.Name))}."
         );
 
+    /// <summary>
+    /// Kills the host's game and starts it again as the window would, with the damage that the choice names done
+    /// meanwhile. The window refuses to start on a device id that it cannot use, with a line that says so; the player
+    /// then puts the old file back, as the line asks, and starts again.
+    /// </summary>
+    public static DamagedStart Restart(GameHost host, TimeSpan downtime, Func<DamagedProfile, ProfileDamage?> choose)
+    {
+        ProfileDamage? damage = null;
+        Dictionary<string, JsonNode?>? before = null;
+        byte[]? id = null;
+        var profile = DamagedProfile.Of(host);
+        host.Kill(
+            downtime,
+            () =>
+            {
+                damage = choose(profile);
+                if (damage == null)
+                    return;
+                before = profile.Keys()?.ToDictionary(pair => pair.Key, pair => pair.Value?.DeepClone());
+                id = File.Exists(profile.DeviceId) ? File.ReadAllBytes(profile.DeviceId) : null;
+                damage.Inflict(host);
+            }
+        );
+        var refusal = host.Read(Device.IdProblem);
+        if (refusal != null && id != null)
+            host.Kill(TimeSpan.Zero, () => File.WriteAllBytes(profile.DeviceId, id));
+        // Nothing has run yet: the store holds what the game read.
+        var unread =
+            before == null
+                ? []
+                : host.Read(() =>
+                    before.Where(pair => !IsStored(pair.Key, pair.Value)).Select(pair => pair.Key).ToList()
+                );
+        host.Launch();
+        return new(damage, refusal, unread);
+    }
+
+    /// <summary>Whether the store holds the key's value as the file held it; a value that no setter writes is only looked for.</summary>
+    static bool IsStored(string key, JsonNode? value) =>
+        value?.GetValueKind() switch
+        {
+            JsonValueKind.Number when value.AsValue().TryGetValue<int>(out var number) => Engine.Prefs.HasKey(key)
+                && Engine.Prefs.GetInt(key) == number,
+            JsonValueKind.String => Engine.Prefs.HasKey(key) && Engine.Prefs.GetString(key) == value.GetValue<string>(),
+            _ => Engine.Prefs.HasKey(key),
+        };
+
     /// <summary>Damages the host's profile while its game is down, with its server stopped meanwhile.</summary>
     public void Inflict(GameHost host)
     {
@@ -150,20 +208,26 @@ public sealed record ProfileDamage(
         }
     }
 
-    /// <summary>Whether only the hub reads what this damage harms, so that a game still on the title cannot have met it.</summary>
-    public bool IsReadPastTitle => Name == "lost-clear";
-
     /// <summary>Whether the damage takes the server's stored account away, which the device must then set its save aside for.</summary>
     public bool LosesAccount => Name == "server-database";
 
-    static ProfileDamage Prefs(string name, string what, Func<string, string> change, bool harmless = false) =>
-        PrefsBytes(name, what, bytes => Encoding.UTF8.GetBytes(change(Encoding.UTF8.GetString(bytes))), harmless);
+    static ProfileDamage Prefs(
+        string name,
+        string what,
+        Func<string, string> change,
+        DamageRule rule = DamageRule.ReadWholeOrSay
+    ) => PrefsBytes(name, what, bytes => Encoding.UTF8.GetBytes(change(Encoding.UTF8.GetString(bytes))), rule);
 
-    static ProfileDamage PrefsBytes(string name, string what, Func<byte[], byte[]> change, bool harmless = false) =>
+    static ProfileDamage PrefsBytes(
+        string name,
+        string what,
+        Func<byte[], byte[]> change,
+        DamageRule rule = DamageRule.ReadWholeOrSay
+    ) =>
         new(
             name,
             what,
-            harmless,
+            rule,
             profile => profile.Keys() != null,
             profile => File.WriteAllBytes(profile.Prefs, change(File.ReadAllBytes(profile.Prefs)))
         );
@@ -172,7 +236,7 @@ public sealed record ProfileDamage(
         new(
             name,
             what,
-            false,
+            DamageRule.NotResumed,
             profile => profile.HasKey(SuspendRecord),
             profile =>
                 profile.Edit(keys =>
@@ -213,6 +277,31 @@ public sealed record ProfileDamage(
             File.WriteAllText(Path.Combine(profile.Folder, "files", "vzq", "MstData", table), "");
             keys[key] = Crc32.HashToUInt32([]).ToString(System.Globalization.CultureInfo.InvariantCulture);
         });
+}
+
+/// <summary>How a restart with a damaged profile went.</summary>
+/// <param name="Damage">The damage done, or null when the choice found none that fits.</param>
+/// <param name="Refusal">The line with which the window refused to start, before the file was put back.</param>
+/// <param name="Unread">The stored keys that the game did not read back as they had been.</param>
+public sealed record DamagedStart(ProfileDamage? Damage, string? Refusal, List<string> Unread);
+
+/// <summary>What the game must do about a damaged file, as a player would count on it.</summary>
+public enum DamageRule
+{
+    /// <summary>Read the file whole, or say in a notice what it restored or set aside.</summary>
+    ReadWholeOrSay,
+
+    /// <summary>Read the file whole: only its form is unusual.</summary>
+    ReadWhole,
+
+    /// <summary>Say in a notice what is wrong, or refuse to start with a line that says it.</summary>
+    Say,
+
+    /// <summary>Refuse the suspended battle whole rather than take any of it up.</summary>
+    NotResumed,
+
+    /// <summary>Go on without a fault; a table is fetched again, a record dropped.</summary>
+    GoesOn,
 }
 
 /// <summary>The files of a profile, while the game is down.</summary>

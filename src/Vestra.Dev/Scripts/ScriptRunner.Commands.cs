@@ -96,10 +96,7 @@ public sealed partial class ScriptRunner
     {
         var words = argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var damage = words is [_, "damage", var kind] ? ProfileDamage.Named(kind) : null;
-        host.Restart(
-            TimeSpan.FromSeconds(words.Length == 0 ? 0 : float.Parse(words[0])),
-            damage == null ? null : () => damage.Inflict(host)
-        );
+        ProfileDamage.Restart(host, TimeSpan.FromSeconds(words.Length == 0 ? 0 : float.Parse(words[0])), _ => damage);
     }
 
     [Command("sign-in [NAME]", "passes registration and download quickly, and stops on a blank screen")]

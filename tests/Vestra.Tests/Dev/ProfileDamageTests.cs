@@ -37,6 +37,25 @@ public sealed class ProfileDamageTests
         Assert.Empty(unchanged);
     }
 
+    /// <summary>
+    /// A restart with a device id that the window would refuse to start on puts the old file back, as its line asks,
+    /// and starts again on the same account, with every stored key read back.
+    /// </summary>
+    [Fact]
+    public void ARefusedStartIsMetByPuttingTheDeviceIdBack()
+    {
+        using var host = new GameHost();
+        host.Launch();
+        host.SignIn();
+        var id = host.Read(() => Device.Id);
+
+        var start = ProfileDamage.Restart(host, TimeSpan.Zero, _ => ProfileDamage.Named("device-id-long"));
+
+        Assert.Contains("300 characters long", start.Refusal);
+        Assert.Equal(id, host.Read(() => Device.Id));
+        Assert.Empty(start.Unread);
+    }
+
     static void Copy(string from, string to)
     {
         foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
