@@ -41,6 +41,7 @@ public sealed class EveryFilmTests : IDisposable
         new(2160),
         new(2160, Element: WEAPON_EFFECT_TYPE_LONG_RANGE),
         new(2170),
+        new(2180),
         new(2200),
     ];
 

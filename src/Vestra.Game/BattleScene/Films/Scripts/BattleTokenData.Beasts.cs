@@ -54,4 +54,51 @@ public static partial class BattleTokenData
             f.CriticalText().Blow(130, 0.35f, 1, 90, f.Dead);
         f.Damage(0.5f).Wait(0.3f).Undim();
     }
+
+    /// <summary>Scuttles in, rears with its crystals aglow and rams with its horn; a critical hit curls up and rolls in again.</summary>
+    static void attackCrystalBeetle(Film f)
+    {
+        f.StepUp(1).Play(STATE_RUN).Sound(SE_FAST_RUN, 1, -0.6f, 0.8f).Scroll(4).MoveTo(-500, 0.6f).Wait(0.35f);
+        f.WipeOut().Halt().PutAt(480, f.Own.Y).CloseUp();
+        f.Play(STATE_RUN).MoveTo(140, 0.7f).Wait(0.6f).Play(STATE_ATTACK_1).Cue();
+        f.Effect(EFF_BRIGHT, 20, 150, f.Own.Y + 60, 0.5f, scale: 0.5f).Sound(SE_LIGHT_GATHERING_POWER, 0.4f).Cue();
+
+        if (f.Missed)
+            f.Miss().Wait(0.2f);
+        else
+            BeetleRam(f);
+        if (f.Critical && !f.Missed)
+            BeetleRoll(f);
+
+        f.Wait(0.2f);
+        if (f.Dead)
+            f.Fall();
+        else
+            f.Recover().Abnormal(f.Critical ? -120 : -45);
+        f.Wait(0.1f).TurnAbout().Play(STATE_RUN).MoveTo(720, 0.8f).Wait(0.5f).Relax();
+        f.TurnAbout().Height(0).Clear();
+    }
+
+    static void BeetleRam(Film f)
+    {
+        f.Sound(SE_DRAGONRAM, -0.4f).roguHitEffect_1(30, -10, f.Own.Y + 40, 1.2f).Shake(16, 0.3f, 4);
+        if (f.Guarded)
+            f.Guard(0, push: 40, text: !f.Critical);
+        else
+            f.Blow(90, 0.3f, 1, 60, f.Dead && !f.Critical);
+        f.Damage(f.Critical ? 0.5f : 1);
+    }
+
+    static void BeetleRoll(Film f)
+    {
+        f.Wait(0.2f).React(STATE_WAIT).Play(STATE_ATTACK_2).Cue();
+        f.Freeze().Dim().Flash(150, f.Own.Y + 70, 0.6f).Thaw().MoveTo(60, 0.3f).Cue();
+        f.Sound(SE_IMPACT_CRITICAL, -0.4f).Effect(EFF_HEAVYARMOR_HIT, 31, -20, f.Own.Y + 40, 1.2f).Vibrate();
+        f.zangekiEffect_1(32, -10, f.Own.Y + 50, 1.5f).effectSe().Shake(27, 0.4f, 5);
+        if (f.Guarded)
+            f.Guard(1, push: 80, x: -40);
+        else
+            f.CriticalText().Blow(120, 0.35f, 1, 100, f.Dead);
+        f.Damage(0.5f).Wait(0.2f).Undim();
+    }
 }
