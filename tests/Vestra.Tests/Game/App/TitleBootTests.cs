@@ -234,6 +234,15 @@ public sealed class TitleBootTests : IDisposable
         Assert.Equal(["get_master"], Fetched);
     }
 
+    [Fact]
+    public void ANameThatAReversingLetterWouldTurnAroundIsRefusedBeforeItIsSent()
+    {
+        var title = host.OpenTitle();
+        host.PlayTitleUntil(() => title.state == STATE_NAME_INPUT_ERROR, "ア\u202Eン");
+        host.WaitText(NameLetters.RefusalText);
+        Assert.DoesNotContain(host.Server.Requests, path => path.EndsWith("/exec_check_word"));
+    }
+
     /// <summary>Signs in with a real download.</summary>
     void Register(string name = GameHost.DefaultPlayerName)
     {
