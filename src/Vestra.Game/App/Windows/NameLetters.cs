@@ -21,12 +21,14 @@ public static class NameLetters
     ];
 
     /// <summary>
-    /// False for a name with a letter that would not show, or would change how the letters around it show: control and
-    /// format characters (zero-width joiners, right-to-left overrides), separators of lines and paragraphs, private and
-    /// unassigned code points, or half of a surrogate pair.
+    /// False for a name of spaces alone, and for one with a letter that would not show, or would change how the letters
+    /// around it show: control and format characters (zero-width joiners, right-to-left overrides), separators of lines
+    /// and paragraphs, private and unassigned code points, or half of a surrogate pair.
     /// </summary>
     public static bool AreShown(string name)
     {
+        if (string.IsNullOrWhiteSpace(name))
+            return false;
         for (var rest = name.AsSpan(); !rest.IsEmpty; )
         {
             if (Rune.DecodeFromUtf16(rest, out var letter, out var used) != OperationStatus.Done)

@@ -234,11 +234,14 @@ public sealed class TitleBootTests : IDisposable
         Assert.Equal(["get_master"], Fetched);
     }
 
-    [Fact]
-    public void ANameThatAReversingLetterWouldTurnAroundIsRefusedBeforeItIsSent()
+    /// <summary>A right-to-left override, and spaces alone, which the server would keep from the account.</summary>
+    [Theory]
+    [InlineData("ア\u202Eン")]
+    [InlineData("\u3000\u3000")]
+    public void ANameThatTheServerWouldRefuseIsRefusedBeforeItIsSent(string name)
     {
         var title = host.OpenTitle();
-        host.PlayTitleUntil(() => title.state == STATE_NAME_INPUT_ERROR, "ア\u202Eン");
+        host.PlayTitleUntil(() => title.state == STATE_NAME_INPUT_ERROR, name);
         host.WaitText(NameLetters.RefusalText);
         Assert.DoesNotContain(host.Server.Requests, path => path.EndsWith("/exec_check_word"));
     }

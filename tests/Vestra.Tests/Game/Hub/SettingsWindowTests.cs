@@ -65,9 +65,13 @@ public sealed class SettingsWindowTests : IDisposable
         Enter("\u202E");
         host.WaitText(NameLetters.RefusalText);
         host.Tap("MessageWindow");
-        host.Tap("InputForm");
-        host.Edit(EditKey.Backspace);
-        Enter("ン");
+        // So are spaces alone, which the server would not take from the save.
+        Clear(2);
+        Enter("\u3000\u3000");
+        host.WaitText(NameLetters.RefusalText);
+        host.Tap("MessageWindow");
+        Clear(2);
+        Enter("アン");
         host.WaitText("登録を行いますか？アン");
         host.Tap("ButtonNo");
         host.Tap("ButtonExec");
@@ -85,6 +89,13 @@ public sealed class SettingsWindowTests : IDisposable
             host.Tap("InputForm");
             host.Type(text);
             host.Tap("ButtonExec");
+        }
+
+        void Clear(int letters)
+        {
+            host.Tap("InputForm");
+            for (var i = 0; i < letters; i++)
+                host.Edit(EditKey.Backspace);
         }
     }
 
