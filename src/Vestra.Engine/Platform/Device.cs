@@ -65,6 +65,7 @@ public static class Device
         var path = IdPath;
         if (!File.Exists(path))
             Files.WriteSecret(path, Guid.NewGuid().ToString("N"));
+        Files.KeepSecret(path);
         var id = File.ReadAllText(path).Trim();
         var fault = id switch
         {

@@ -17,6 +17,23 @@ public static class Files
     public static void WriteSecret(string path, string text) =>
         Replace(path, Encoding.UTF8.GetBytes(text), Runtime.Current.Options.SyncWrites, OwnerOnly);
 
+    /// <summary>Takes away what others may do with a secret that an earlier version wrote for all to read.</summary>
+    public static void KeepSecret(string path)
+    {
+        const UnixFileMode Others = ~(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        if (OperatingSystem.IsWindows())
+            return;
+        try
+        {
+            if (File.GetUnixFileMode(path) is var mode && (mode & Others) != 0)
+                File.SetUnixFileMode(path, mode & ~Others);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Not the player's own file, or gone: reading it tells the rest.
+        }
+    }
+
     /// <summary>Replaces the file atomically, creating its folder if need be.</summary>
     public static void WriteBytes(string path, ReadOnlySpan<byte> bytes) =>
         Replace(path, bytes, Runtime.Current.Options.SyncWrites);

@@ -45,7 +45,10 @@ public static class ReceiptKey
     {
         var path = FilePath;
         if (Stored(path) is { } key)
+        {
+            Files.KeepSecret(path);
             return key;
+        }
         if (File.Exists(path))
         {
             // Receipts are signed as they are handed over, so the orders still open are signed anew with the new key.

@@ -38,9 +38,18 @@ public sealed class DeviceIdTests : IDisposable
     [Fact]
     public void The_device_id_and_the_store_s_key_are_readable_by_the_player_alone()
     {
+        const UnixFileMode Own = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         host.SignIn();
         var folder = host.Read(() => Runtime.Current.Options.ProfileFolder);
-        foreach (var secret in (string[])[Path.Combine(folder, "device-id"), ReceiptKey.PathIn(folder)])
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(secret));
+        string[] secrets = [Path.Combine(folder, "device-id"), ReceiptKey.PathIn(folder)];
+        Assert.All(secrets, secret => Assert.Equal(Own, File.GetUnixFileMode(secret)));
+
+        // Earlier versions let anyone read them: the next start takes that away.
+        host.Kill();
+        foreach (var secret in secrets)
+            File.SetUnixFileMode(secret, Own | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        var title = host.OpenTitle();
+        host.PlayTitleUntil(() => title.state == SceneTitleManager.STATE_GOTO_SELECT_QUEST);
+        Assert.All(secrets, secret => Assert.Equal(Own, File.GetUnixFileMode(secret)));
     }
 }
