@@ -43,6 +43,7 @@ public sealed class EveryFilmTests : IDisposable
         new(2170),
         new(2180),
         new(2200),
+        new(2220),
     ];
 
     /// <summary>The objects stand only to be struck.</summary>

@@ -101,4 +101,53 @@ public static partial class BattleTokenData
             f.CriticalText().Blow(120, 0.35f, 1, 100, f.Dead);
         f.Damage(0.5f).Wait(0.2f).Undim();
     }
+
+    /// <summary>Skims in low and lashes with its stinging tail in passing; a critical hit turns and drives the sting home with a bolt.</summary>
+    static void attackSkyRay(Film f)
+    {
+        f.Scroll(0).MoveTo(0, 1).Wait(1).Shadow(false).Play(STATE_RUN_0).Cue();
+        f.Sound(SE_FIELDWING, 1, -1, 0.7f)
+            .Play(STATE_RUN)
+            .Aloft(220)
+            .Glide(0.6f, -1500, -700, 2200)
+            .Scroll(5)
+            .Wait(0.5f);
+        f.WipeOut().Height(0).Halt().CloseUp();
+        f.Shadow(false).PutAt(20).Height(0).Play(STATE_ATTACK_1_2).Sound(SE_FLY_WING, 1, -1, 0.5f).Cue();
+
+        if (f.Missed)
+        {
+            f.Miss().Wait(0.4f).React(STATE_WAIT);
+        }
+        else
+        {
+            f.Swing(SE_THUNDER_BRIBRI_MIX, 0.6f, from: 0.8f).zangeki(-150).Cut().Gash(30, 0, rise: 40);
+            if (f.Guarded)
+                f.Guard(0, push: 40, text: !f.Critical).Wait(0.3f).React(STATE_WAIT);
+            else
+                f.Blow(50, 0.28f, 1, 50, f.Dead && !f.Critical).Damage(f.Critical ? 0.5f : 1).Wait(0.35f);
+        }
+        if (f.Critical && !f.Missed)
+            RayReturns(f);
+
+        if (f.Dead)
+            f.Fall();
+        else
+            f.Recover().Abnormal(f.Critical ? -100 : -40);
+        f.Relax().Wait(0.3f).Shadow(true).Height(0).Halt().Clear();
+    }
+
+    static void RayReturns(Film f)
+    {
+        f.React(STATE_WAIT).Dim().Play(STATE_ATTACK_2_2).Wait(0.25f).Glint(-100, f.Own.Y + 80, 0.5f).Cue();
+        f.Swing(SE_COMMANDER_CRITICAL, 0.6f)
+            .Effect(THUNDER_EFF_MAGIC_1, 31, -10, f.Own.Y + 40, 1.2f)
+            .Sound(SE_THUNDER, -0.6f);
+        f.Vibrate().Shake(27, 0.4f, 5).Gash(32, 0, rise: 50);
+        if (f.Guarded)
+            f.Guard(1, push: 80, x: -40);
+        else
+            f.CriticalText().Blow(100, 0.35f, 1, 90, f.Dead);
+        f.Damage(0.5f).Wait(0.6f).Undim();
+    }
 }
