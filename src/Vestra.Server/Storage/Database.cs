@@ -43,12 +43,15 @@ sealed class Database : IDisposable
                 HAVING turns > 0);
         """;
 
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
     readonly SqliteConnection connection;
     readonly Dictionary<long, Records> open = [];
 
     public Database(string folder, bool syncWrites)
     {
         Directory.CreateDirectory(folder);
+        KeepToItself(folder);
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = Path.Combine(folder, "server.db"),
@@ -150,6 +153,21 @@ sealed class Database : IDisposable
         Run(AddFindingKeys);
         Run("PRAGMA user_version = 1");
         transaction.Commit();
+    }
+
+    /// <summary>The file names each account's device, which is its secret: the folder is the server's alone.</summary>
+    static void KeepToItself(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        try
+        {
+            File.SetUnixFileMode(folder, OwnerOnly);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // A folder that the server was given but does not own keeps the mode that its owner chose.
+        }
     }
 
     void Release(string device) => Run("UPDATE accounts SET device = NULL WHERE device = $0", device);

@@ -43,6 +43,8 @@ public sealed class DeviceIdTests : IDisposable
         var folder = host.Read(() => Runtime.Current.Options.ProfileFolder);
         string[] secrets = [Path.Combine(folder, "device-id"), ReceiptKey.PathIn(folder)];
         Assert.All(secrets, secret => Assert.Equal(Own, File.GetUnixFileMode(secret)));
+        // The local server's database names the device too.
+        Assert.Equal(Own | UnixFileMode.UserExecute, File.GetUnixFileMode(host.Server.Options.DataFolder));
 
         // Earlier versions let anyone read them: the next start takes that away.
         host.Kill();
