@@ -19,8 +19,8 @@ sealed class Database : IDisposable
 
     /// <summary>
     /// Adds the table of finding keys, filled from the records stored before it, and the world bests from every account's
-    /// progress. An older server still reads and writes the file. A file may have been through this already, since files
-    /// count their versions only from this step on; a damaged record is passed over.
+    /// progress. An older server still opens and writes the file, though it keeps neither up to date. A file may have been
+    /// through this already, since files count their versions only from this step on; a damaged record is passed over.
     /// </summary>
     static readonly string AddFindingKeys = $"""
         CREATE TABLE IF NOT EXISTS finding_keys (
