@@ -26,6 +26,7 @@ sealed record GroundPicture(string Grounds, bool Odd) : ChipPicture;
 /// <param name="IsCrown">It is the part that reaches into the cell above.</param>
 sealed record ThingPicture(string Drawing, string Parts, bool IsCrown = false) : ChipPicture;
 
+/// <summary>Light, which the set's own light does not dim.</summary>
 /// <param name="Glows">The light that falls on a cell, as "drawing parts dx dy" for each source, apart by "|": the source
-/// lies dx, dy cells away, and the parts are those that show there. It is painted unlit by the set's light, since it is the light.</param>
+/// lies dx, dy cells away, and the parts are those that show there.</param>
 sealed record GlowPicture(string Glows) : ChipPicture;
