@@ -119,9 +119,14 @@ sealed class MapLayout
                 let ground = set.Ground(terrain.Ground!)
                 where ground.Rise >= 0
                 select ground;
-            // The set's own ground counts double, or a road would bulge round whatever stands beside it.
+            // The set's own ground counts double and wins a tie, or a road would bulge round whatever stands beside it.
             if (around.Any())
-                return around.CountBy(ground => ground).MaxBy(count => count.Value * (count.Key == usual ? 2 : 1)).Key;
+                return around
+                    .CountBy(ground => ground)
+                    .OrderByDescending(count => count.Value * (count.Key == usual ? 2 : 1))
+                    .ThenByDescending(count => count.Key == usual)
+                    .First()
+                    .Key;
         }
         return usual;
     }
