@@ -135,8 +135,9 @@ sealed class KeyValueStore
     }
 
     /// <summary>
-    /// Falls back to the backup when the file was damaged or missing, or else keeps what could be read. A damaged
-    /// backup goes aside too, so that no later write replaces it, and the copy that reads further is kept.
+    /// Falls back to the backup when the file was damaged or missing, or else keeps what could be read; a damaged file
+    /// that still holds every key of the backup is newer and kept. A damaged backup goes aside too, so that no later
+    /// write replaces it, and the copy that reads further is kept.
     /// </summary>
     /// <param name="damaged">Where the damaged file went; null when there was none.</param>
     void Recover(Dictionary<string, object> read, string? damaged)
@@ -145,6 +146,13 @@ sealed class KeyValueStore
         if (File.Exists(Backup))
         {
             var backup = StoreFile.Read(File.ReadAllBytes(Backup), out var whole);
+            if (whole && mainDamaged && read.Count > 0 && backup.Keys.All(read.ContainsKey))
+            {
+                // Only values that the game never writes were lost, and the backup is a write older: keep the newer.
+                Keep(read);
+                Notices.Say("保存データの一部が壊れていたため、壊れた値を除いて読み込みました");
+                return;
+            }
             if (whole)
             {
                 Keep(backup);

@@ -77,24 +77,34 @@ public sealed class StorageTests
         Assert.All(original, part => Assert.Contains(part, written.GetRawText()));
     }
 
-    public static TheoryData<string, string, string> Damaged =>
+    /// <summary>A damaged file, what a start reads of it beside the backup, and what it reads alone.</summary>
+    public static TheoryData<string, string, string, string> Damaged =>
         new()
         {
-            { "cut short", """{"n": 7, "s": "名前", "t": "ab""", "n=7 s=名前" },
-            { "garbage", "\u0001\u0002PK\u0003 not a store", "n=0 s=" },
-            { "a list in place of the object", """[{"n": 7}]""", "n=0 s=" },
-            { "empty", "", "n=0 s=" },
+            { "cut short", """{"n": 7, "s": "名前", "t": "ab""", "n=7 s=名前", "n=7 s=名前" },
+            { "cut short before a key of the backup's", """{"n": 7, "s": "名""", Restored, "n=7 s=" },
+            { "garbage", "\u0001\u0002PK\u0003 not a store", Restored, "n=0 s=" },
+            { "a list in place of the object", """[{"n": 7}]""", Restored, "n=0 s=" },
+            { "empty", "", Restored, "n=0 s=" },
             {
                 "nested past all reason",
                 $$"""{"n": 7, "deep": {{new string('[', 5000)}}{{new string(']', 5000)}}, "s": "名前"}""",
+                "n=7 s=名前",
                 "n=7 s=名前"
             },
-            { "a second object after the first", """{"n": 7, "s": "名前"} {"n": 8}""", "n=7 s=名前" },
+            { "a second object after the first", """{"n": 7, "s": "名前"} {"n": 8}""", "n=7 s=名前", "n=7 s=名前" },
         };
+
+    const string Restored = "n=3 s=前の名前";
 
     [Theory]
     [MemberData(nameof(Damaged))]
-    public void ADamagedStoreIsSetAsideWholeAndTheBackupRestoredWithAWord(string _, string damage, string salvaged)
+    public void ADamagedStoreIsSetAsideWholeAndTheBackupRestoredWithAWord(
+        string _,
+        string damage,
+        string kept,
+        string salvaged
+    )
     {
         using var profile = new TempFolder();
         var store = Path.Combine(profile.Path, "prefs.json");
@@ -108,11 +118,14 @@ public sealed class StorageTests
         }
         File.WriteAllText(store, damage);
 
+        // A damaged file that still holds every key of the backup is the newer of the two.
         using (var second = new Runtime(new() { ProfileFolder = profile.Path }))
         {
-            Assert.Equal("n=3 s=前の名前", $"n={Prefs.GetInt("n")} s={Prefs.GetString("s")}");
+            Assert.Equal(kept, $"n={Prefs.GetInt("n")} s={Prefs.GetString("s")}");
             Assert.Equal(
-                "保存データが壊れていたため、prefs.json.backup から復元しました",
+                kept == Restored
+                    ? "保存データが壊れていたため、prefs.json.backup から復元しました"
+                    : "保存データの一部が壊れていたため、壊れた値を除いて読み込みました",
                 Assert.Single(Notices.Pending)
             );
             Assert.Equal(damage, File.ReadAllText(store + ".damaged-20260401"));
