@@ -29,6 +29,7 @@ public sealed partial class Monkey
         deliveriesSeen = deliveries.Count;
         host.Read(() =>
         {
+            WatchNewGame();
             WatchResume();
             WatchScreen();
             WatchHoldings();
@@ -133,23 +134,14 @@ public sealed partial class Monkey
         var next = LeftTitleFor();
         if (next != null && damaged is { LeftTitleAt: null } fresh)
             damaged = fresh with { LeftTitleAt = Frames };
-        if (returning != null && OffersNewGame())
-        {
-            if (damaged is { Damage.LosesAccount: true } lost)
-                CheckSetAside(returning, lost);
-            else
-                throw Failed(
-                    $"The save was lost: the title offers a new game to the player of account {returning}"
-                        + (damaged == null ? "." : $", after {damaged.Damage.What}.")
-                );
-            returning = null;
-            beforeKill = null;
-        }
         if (beforeKill is { } before && next != null)
         {
             beforeKill = null;
-            if (damaged is { Damage.LosesAccount: true } lost)
+            if (accountLost is { } lost)
+            {
+                accountLost = null;
                 CheckSetAside(before.UserId, lost);
+            }
             // Until its first save, the device holds a first unit that the title gave it and the server has not seen.
             else if (before.Server is { Units.Count: > 0 } held)
             {
@@ -173,6 +165,24 @@ public sealed partial class Monkey
             Report.SavesChecked++;
             Compare(stored, "server");
         }
+    }
+
+    /// <summary>
+    /// The title offers a new game only to a device without an account. The offer stands until it is answered, and the
+    /// watch comes between each frame and the next move, so it cannot be missed.
+    /// </summary>
+    void WatchNewGame()
+    {
+        if (returning == null || !OffersNewGame())
+            return;
+        if (accountLost is { } lost)
+            CheckSetAside(returning, lost);
+        else
+            throw Failed(
+                $"The save was lost: the title offers a new game to the player of account {returning}"
+                    + (damaged == null ? "." : $", after {damaged.Damage.What}.")
+            );
+        (returning, beforeKill, accountLost) = (null, null, null);
     }
 
     static bool OffersNewGame() =>

@@ -41,6 +41,9 @@ public sealed partial class Monkey(MonkeyOptions options)
     /// <summary>The damage of the last kill, until the game has had its chance to say what it did about it.</summary>
     Damaged? damaged;
 
+    /// <summary>The damage that took the server's account away, until the watch has seen the save set aside for it.</summary>
+    Damaged? accountLost;
+
     /// <summary>Of the line's deliveries, those that the watch has seen.</summary>
     int deliveriesSeen;
 
@@ -190,7 +193,7 @@ public sealed partial class Monkey(MonkeyOptions options)
                 ReadWhole = start.Unread.Count == 0,
             };
             if (damage.LosesAccount)
-                auditFrom = host.Line.Delivered().Count;
+                (auditFrom, accountLost) = (host.Line.Delivered().Count, damaged);
         }
         screen.Restart(Frames);
     }
@@ -208,7 +211,9 @@ public sealed partial class Monkey(MonkeyOptions options)
         var user = host.Read(() => UserVestraData.Get().userId);
         var deliveries = host.Line.Delivered().Skip(auditFrom).ToList();
         Report.Audited = deliveries.Count;
-        var faults = ServerAudit.Of(host).Check(user, deliveries);
+        var audit = ServerAudit.Of(host);
+        var faults = audit.Check(user, deliveries);
+        Report.AuditBounds = audit.Bounds;
         if (faults.Count > 0)
             throw Failed(
                 $"The server holds for account {user} what the {deliveries.Count} requests that reached it cannot "

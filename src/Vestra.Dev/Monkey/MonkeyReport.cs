@@ -34,6 +34,9 @@ public sealed class MonkeyReport
     /// <summary>The account's requests that the audit of the server went through.</summary>
     public int Audited { get; set; }
 
+    /// <summary>What the audit found held, beside what play could have reached.</summary>
+    public string AuditBounds { get; set; } = "";
+
     /// <summary>Null for a run that met nothing wrong.</summary>
     public string? Failure { get; set; }
 
@@ -53,5 +56,6 @@ public sealed class MonkeyReport
                 + $"{Exchanges} exchanges ({string.Join(", ", Faults.Select(fault => $"{fault.Value} {fault.Key}"))}), "
                 + $"{SavesChecked} saves and {KillsChecked} kills checked, "
                 + $"{(Damages.Count > 0 ? $"damaged: {string.Join(' ', Damages)}, " : "")}{Audited} requests audited"
+                + $"{(AuditBounds == "" ? "" : $" ({AuditBounds})")}"
         );
 }

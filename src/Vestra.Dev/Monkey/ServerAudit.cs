@@ -66,6 +66,9 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
                 })
         );
 
+    /// <summary>What the last check found held, beside what play could have reached.</summary>
+    public string Bounds { get; private set; } = "";
+
     /// <summary>What the server holds that cannot be reached so, a line each; empty when all can.</summary>
     /// <param name="deliveries">The requests that reached the server, in order, with its replies.</param>
     public List<string> Check(string userId, IEnumerable<Delivery> deliveries)
@@ -110,6 +113,9 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
         var tickets = root.GetProperty("Tickets").GetInt32();
         if (tickets < 0 || tickets > reach.Tickets)
             faults.Add($"tickets: {tickets}, where play could reach at most {reach.Tickets}");
+        Bounds =
+            $"silver {silver} of at most {reach.Silver}, tickets {tickets} of {reach.Tickets}, "
+            + $"{begun.Count} stages begun, {cleared.Count} first clears";
         using var purse = StoredRecords.Read(server, userId, "Purse");
         if (purse != null)
         {
@@ -118,6 +124,7 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
                 + purse.RootElement.GetProperty("BoughtGold").GetInt32();
             if (gold < 0 || gold > reach.Gold)
                 faults.Add($"gold: {gold}, where play could reach at most {reach.Gold}");
+            Bounds += $", gold {gold} of {reach.Gold}";
         }
         foreach (var stage in StoredRecords.ClearedStages(server, userId))
             if (stage.StartsWith("quest_main/") && !cleared.Exists(clear => $"quest_main/{clear.Section}" == stage))
