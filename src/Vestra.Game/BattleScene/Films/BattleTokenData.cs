@@ -134,6 +134,7 @@ public static partial class BattleTokenData
             CLASS_ID_DOCKER => attackDocker,
             CLASS_ID_BOMBER => attackBomber,
             CLASS_ID_CAPTAIN => attackCaptain,
+            CLASS_ID_FORTRESS => attackFortress,
             CLASS_ID_STRIKER => film.WeaponType == DefineData.WEAPON_TYPE_GUNTLET
                 ? attackStrikerMagic
                 : attackStrikerPhysics,

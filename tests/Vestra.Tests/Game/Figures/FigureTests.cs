@@ -28,6 +28,7 @@ public sealed class FigureTests : IDisposable
     [InlineData(1100, "run:0 jump:0 attack_1:2 attack_2:2")]
     [InlineData(1110, "attack_1:3 attack_2:5")]
     [InlineData(1120, "run:0 attack_1:2 attack_2:3")]
+    [InlineData(1130, "run:0 attack_1:3 attack_2:1")]
     [InlineData(2000, "run:0 jump:0 attack_1:1 attack_2:1")]
     [InlineData(2020, "run:0 attack_2:1 attack_1_2:3 attack_2_2:5")]
     [InlineData(2040, "jump:0 jump_0:1 attack_1:1 attack_2:2")]

@@ -67,4 +67,55 @@ public static partial class BattleTokenData
             : f.hitEffect_1(handle + 10, -10, f.Own.Y + 50, 1.2f);
         return f.Impact(hard ? SE_IMPACT_CRITICAL : SE_IMPACT_NORMAL).Shake(hard ? 24 : 14, 0.3f, 4);
     }
+
+    /// <summary>Advances behind the tower shield, bashes and punches; a critical hit fires the mortar on its back, whose shell falls on the target.</summary>
+    static void attackFortress(Film f)
+    {
+        f.MoveTo(0, 2).Wait(1).HeavySteps(from: 1).Play(STATE_RUN).Walk(-150).Wait(0.7f).Halt();
+        f.WipeOut().PutAt(380, f.Own.Y).CloseUp();
+        f.HeavySteps(from: 0).Play(STATE_RUN).MoveTo(150, 1.1f).Wait(0.9f).Play(STATE_ATTACK_1).Cue().Cue();
+
+        if (f.Missed)
+            f.Miss().Cue().Wait(0.2f);
+        else
+            FortressBashAndPunch(f);
+        if (f.Critical && !f.Missed)
+            FortressMortar(f);
+
+        f.Wait(0.2f);
+        if (f.Dead)
+            f.Fall();
+        else
+            f.Recover().Abnormal(f.Critical ? -110 : -50);
+        f.Relax().TurnAbout().HeavySteps(from: -1).Play(STATE_RUN).MoveTo(800, 1.4f).Wait(0.7f);
+        f.TurnAbout().Height(0).Clear();
+    }
+
+    static void FortressBashAndPunch(Film f)
+    {
+        var share = f.Critical ? 0.25f : 0.5f;
+        f.Sound(SE_HEAVYARMOR_PUNCH, -0.4f).roguHitEffect_1(30, -10, f.Own.Y + 50, 1.2f).Shake(18, 0.3f, 4);
+        if (f.Guarded)
+            f.Guard(0, push: 40, text: !f.Critical);
+        else
+            f.React(STATE_DAMAGE).Push(40, 0.2f);
+        f.Damage(share).Cue();
+        f.Sound(SE_HEAVYARMOR_PUNCH_CRITICAL, -0.4f).Effect(EFF_HEAVYARMOR_HIT, 31, -30, f.Own.Y + 60, 1.2f);
+        f.zangekiEffect_1(32, -30, f.Own.Y + 60, 1.5f).Shake(22, 0.35f, 4);
+        if (f.Guarded)
+            f.Guard(1, push: 80, text: false);
+        else
+            f.Blow(90, 0.3f, 1, 80, f.Dead && !f.Critical);
+        f.Damage(share);
+    }
+
+    static void FortressMortar(Film f)
+    {
+        const int Shell = FirstShell;
+        f.Wait(0.2f).Recover().Play(STATE_ATTACK_2).Dim().Cue();
+        f.Sound(SE_ATTACK_RIFLE, 0.4f).Effect(EFF_BRIGHT, Shell + 3, 90, f.Own.Y + 200, 0.3f, scale: 0.6f);
+        f.Effect(EFF_FIRE_BOLL, Shell, 90, f.Own.Y + 200, 3).MoveEffectTo(Shell, 200, 600, 0.5f).Vibrate().Wait(0.6f);
+        f.DestroyEffect(Shell).CriticalText().ShellFalls(1, -f.Far.X2 - 80, 0.5f, last: true);
+        f.Undim();
+    }
 }

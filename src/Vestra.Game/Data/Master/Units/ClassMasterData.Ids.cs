@@ -36,6 +36,7 @@ public sealed partial class ClassMasterData
     public const int CLASS_ID_THIEF = 1100;
     public const int CLASS_ID_BOMBER = 1110;
     public const int CLASS_ID_CAPTAIN = 1120;
+    public const int CLASS_ID_FORTRESS = 1130;
 
     // Monster families are twenty apart.
     public const int CLASS_ID_ORC = 2000;
