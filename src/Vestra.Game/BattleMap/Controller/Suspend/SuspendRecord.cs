@@ -45,9 +45,10 @@ public static class SuspendRecord
     public static bool IsRefused(bool withStage) => IsFlagged && Fault(withStage) != null;
 
     /// <summary>
-    /// Notes that the battle field could not rebuild the record, so that the title does not offer it again this run.
+    /// Notes that the battle field could not rebuild the record, so that the title does not offer it again this run. A
+    /// record written after it is judged afresh.
     /// </summary>
-    public static void Refuse(string why) => PerRun.Get<Refusal>().Why = why;
+    public static void Refuse(string why) => PerRun.Set(new Refusal(why, CheckValue()));
 
     /// <summary>
     /// What is wrong with the stored record, or null when it reads back as one the game wrote.
@@ -55,7 +56,8 @@ public static class SuspendRecord
     /// <param name="withStage">Also reads the stage it names, which needs the downloaded stage files.</param>
     public static string? Fault(bool withStage)
     {
-        var fault = PerRun.Get<Refusal>().Why ?? FaultOfKeys() ?? FaultOfRecord();
+        var refused = PerRun.Find<Refusal>() is { } refusal && refusal.Check == CheckValue() ? refusal.Why : null;
+        var fault = refused ?? FaultOfKeys() ?? FaultOfRecord();
         if (fault == null && withStage)
             fault = FaultOfStage(Prefs.GetString(UserSystemData.InterruptDataIdKey));
         return fault;
@@ -137,8 +139,6 @@ public static class SuspendRecord
         return Crc32.HashToUInt32(Encoding.UTF8.GetBytes(stored)).ToString(CultureInfo.InvariantCulture);
     }
 
-    sealed class Refusal
-    {
-        public string? Why { get; set; }
-    }
+    /// <summary>Why the battle field refused the record, and the check value of the record it refused.</summary>
+    sealed record Refusal(string Why, string Check);
 }

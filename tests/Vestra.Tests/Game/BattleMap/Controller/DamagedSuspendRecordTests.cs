@@ -56,6 +56,51 @@ public sealed class DamagedSuspendRecordTests
         host.WaitUntil(() => TrialField.Battle.state == STATE_INPUT_UNIT, "the resumed battle", 60);
     }
 
+    /// <summary>
+    /// A record that only the battle field could find damaged is refused for the rest of the run, but not the next one:
+    /// a battle suspended later in the same run is offered again.
+    /// </summary>
+    [Fact]
+    public void ABattleSuspendedAfterARefusedOneIsOfferedAgainInTheSameRun()
+    {
+        using var host = new GameHost();
+        host.SignIn();
+        host.StartStage(101);
+        Assert.Null(new Autoplayer(host).Play(STATE_INPUT_UNIT));
+        Prefs.SetString(
+            SuspendRecord.RecordKey,
+            Set("actionUnitIndex", "99")(Prefs.GetString(SuspendRecord.RecordKey))
+        );
+        SuspendRecord.Seal();
+        Prefs.Save();
+        host.Restart();
+        host.WaitScene(DefineData.SCENE_TITLE);
+        host.PlayTitleUntil(() => Scenes.Current == DefineData.SCENE_BATTLE_FIELD);
+        host.WaitScene(DefineData.SCENE_TITLE, timeout: 60);
+        var title = host.WaitFor<SceneTitleManager>();
+        host.PlayTitleUntil(() => title.state == STATE_INTERRUPT_REFUSED);
+        host.WaitText("中断データが壊れているため");
+        host.Tap(0, 0);
+        host.WaitText("中断データが削除されますが");
+        host.Tap("はい");
+        host.PlayTitleUntil(() => title.state == STATE_GOTO_QUEST_SELECT);
+
+        host.StartStage(101);
+        Assert.Null(new Autoplayer(host).Play(STATE_INPUT_UNIT));
+        // Back to the title as the option menu's suspend goes, with the record of this turn's start.
+        host.Read(() =>
+        {
+            SceneTransition_2.LoadLevel(DefineData.SCENE_TITLE);
+            return true;
+        });
+        host.WaitScene(DefineData.SCENE_TITLE, timeout: 60);
+
+        title = host.WaitFor<SceneTitleManager>();
+        host.PlayTitleUntil(() => title.state == STATE_INTERRUPT_REFUSED || Scenes.Current != DefineData.SCENE_TITLE);
+        Assert.NotEqual(STATE_INTERRUPT_REFUSED, title.state);
+        host.WaitUntil(() => TrialField.Battle.state == STATE_INPUT_UNIT, "the resumed battle", 60);
+    }
+
     [Theory]
     [MemberData(nameof(Damages))]
     public void ADamagedRecordIsRefusedWholeAndOnlyItsDeletionIsOffered(Damage damage)
