@@ -52,7 +52,7 @@ public static class ProfileFolder
     /// <summary>
     /// Holds an environment's folder, which must exist, against a second copy of the game until the answer is disposed.
     /// </summary>
-    /// <exception cref="ProfileException">Another copy holds it.</exception>
+    /// <exception cref="ProfileException">Another copy holds it, or its lock cannot be made or opened.</exception>
     public static IDisposable Hold(string folder)
     {
         try
@@ -64,9 +64,17 @@ public static class ProfileFolder
                 FileShare.None
             );
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException error)
         {
-            throw new ProfileException(null, error.Message);
+            // A lock that this user may not open, such as one left by a run as another user, is no other copy.
+            throw new ProfileException(WriteFault.CannotWrite, error.Message);
+        }
+        catch (IOException error)
+        {
+            throw new ProfileException(
+                WriteFaults.Of(error) == WriteFault.DiskFull ? WriteFault.DiskFull : null,
+                error.Message
+            );
         }
     }
 

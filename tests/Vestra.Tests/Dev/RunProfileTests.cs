@@ -39,5 +39,13 @@ public sealed class RunProfileTests
 
         var unwritable = Assert.Throws<ProfileException>(() => ProfileFolder.Open("/proc/vestra/release"));
         Assert.Equal(WriteFault.CannotWrite, unwritable.Fault);
+
+        // A lock that this user may not open, though the folder takes new files, is no other copy either.
+        using var locked = new TempFolder();
+        Directory.CreateDirectory(Path.Combine(locked.Path, "lock"));
+        Assert.Equal(
+            WriteFault.CannotWrite,
+            Assert.Throws<ProfileException>(() => ProfileFolder.Open(locked.Path)).Fault
+        );
     }
 }
