@@ -250,6 +250,24 @@ public sealed class StorageTests
         Assert.Equal(2, Prefs.GetInt("n"));
     }
 
+    [Theory]
+    [InlineData("http://127.0.0.1:5080/", "127.0.0.1-5080")]
+    [InlineData("https://Example.COM/", "example.com-443")]
+    [InlineData("http://h:1/../../../etc/x", "h-1-etc_x")]
+    [InlineData("http://h:1/%2e%2e/%2E%2E/x", "h-1-x")]
+    [InlineData("http://h:1/a\\..\\..\\b?c=/../d#e", "h-1-b")]
+    [InlineData("http://[::1]:1/", "___1_-1")]
+    [InlineData("http://user:secret@h:1/", "h-1")]
+    public void AServersFolderIsOneFolderUnderServersWhateverItsAddressHolds(string address, string name)
+    {
+        var environment = Path.GetFullPath("/profile/release");
+        var folder = Path.GetFullPath(ProfileFolder.ForServer(environment, new Uri(address)));
+        Assert.Equal(
+            (Path.Combine(environment, "servers"), name),
+            (Path.GetDirectoryName(folder), Path.GetFileName(folder))
+        );
+    }
+
     static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text);
 
     static string StoreText(byte[] file) =>
