@@ -23,6 +23,7 @@ static class StageBounds
     {
         var stages = compiled.Where(stage => stage.Header != null).ToDictionary(stage => stage.Name);
         var points = ActionPointItems(build);
+        var reach = Reach.Of(build);
         var bounds = new SortedDictionary<string, Dictionary<string, string>>(StringComparer.Ordinal);
         foreach (var stage in stages.Values)
         {
@@ -33,7 +34,7 @@ static class StageBounds
             {
                 ["id"] = stage.Name,
                 ["action_points"] = $"{(found.Contains(Unbounded) ? Unbounded : found.Max())}",
-                ["fewest_turns"] = $"{(maps.Count == 1 ? FewestTurns(stage) : 1)}",
+                ["fewest_turns"] = $"{(maps.Count == 1 ? FewestTurns(stage, reach) : 1)}",
             };
         }
         build.Emit($"tables/{Table}.json", JsonSerializer.SerializeToUtf8Bytes(bounds));
@@ -104,10 +105,196 @@ static class StageBounds
     static int Value(ScriptToken token, string name) =>
         token.Values[token.Command.Parameters.TakeWhile(p => p.Name != name).Sum(p => p.Kind == "hand" ? 2 : 1)];
 
-    /// <summary>A stage that is won only by holding out is won at its turn; any other may be won in the first.</summary>
-    static int FewestTurns(CompiledStage stage)
+    /// <summary>
+    /// A stage that is won only by holding out is won at its turn. One won by felling foes, or by reaching a place, is won
+    /// no sooner than the turn in which a unit of the player's side can first get there, moving as far as any class can
+    /// and the foe coming towards it as far as its own; a script that can move the sides otherwise may be won in the first.
+    /// </summary>
+    static int FewestTurns(CompiledStage stage, Reach reach)
     {
         var wins = stage.Script.Where(token => token.Name.StartsWith("end_con_win_")).ToList();
-        return wins is [{ Name: "end_con_win_turn" } holdOut] ? Value(holdOut, "turn") : 1;
+        if (wins is [{ Name: "end_con_win_turn" } holdOut])
+            return Value(holdOut, "turn");
+        var start = stage.Script.FindIndex(token => token.Name == "stage_start");
+        var wait = stage.Script.FindIndex(Math.Max(start, 0), token => token.Name.StartsWith("wait_"));
+        if (start < 0 || wait < 0 || !IsPlain(stage, start, wait))
+            return 1;
+        var places = new Places(stage, stage.Script.Take(start), reach);
+        var (targets, arrivals) = (new List<int>(), new List<ScriptToken>());
+        foreach (var win in wins)
+        {
+            if (win.Name == "end_con_win_target_set")
+                targets.Add(Value(win, "actor"));
+            else if (win.Name == "end_con_win_arrive_set")
+                arrivals.Add(win);
+            else if (win.Name != "end_con_win_enemy_all_dead" && win.Name != "end_con_win_string")
+                return 1;
+        }
+        var name = stage.Script[wait].Name;
+        if (name == "wait_enemy_destroy" || (name == "wait_win_condtion_end" && targets.Count + arrivals.Count == 0))
+            return places.Foes().Select(places.TurnsToStrike).DefaultIfEmpty(1).Max();
+        if (name != "wait_win_condtion_end")
+            return 1;
+        var turns = targets.Select(actor => places.TurnsToStrike(places.Named(actor))).DefaultIfEmpty(1).Max();
+        if (arrivals.Count > 0)
+            turns = Math.Max(turns, arrivals.Min(places.TurnsToArrive));
+        return turns;
+    }
+
+    /// <summary>Commands that win the stage, take a foe off or bring a unit of the player's side in once it has begun.</summary>
+    static readonly string[] Upsets =
+    [
+        "trigger_set_win",
+        "trigger_set_tettai_unit",
+        "adv_event_tettai_npc",
+        "trigger_set_unit_move",
+        "trigger_set_unit_set_stage_data",
+        "trigger_set_unit_set_random",
+        "trigger_set_map_warp_set",
+        "end_con_clear",
+    ];
+
+    /// <summary>Whether the sides stand where the script put them before the start until the win is waited for.</summary>
+    static bool IsPlain(CompiledStage stage, int start, int wait) =>
+        !stage.Script.Any(token => Upsets.Contains(token.Name) || token.Name.StartsWith("trigger_set_end_con"))
+        && !stage
+            .Script.Skip(start)
+            .Take(wait - start)
+            .Any(token =>
+                token.Name.StartsWith("unit_") || token.Name.StartsWith("tettai_") || token.Name == "map_warp_set"
+            );
+
+    /// <summary>How far a unit can go in one turn and strike from, as the tables allow the fastest.</summary>
+    sealed record Reach(int Move, int Range, Dictionary<int, int> Moves)
+    {
+        public static Reach Of(BuildContext build)
+        {
+            var tables = new TableSet(build);
+            var moves = tables["classes"].Rows.ToDictionary(row => row.Id, row => row.Int("move"));
+            var bonus = tables["skills"]
+                .Rows.Where(row => row["type"] is "self-up-move" or "area-ally-up-move")
+                .GroupBy(row => row["type"])
+                .Sum(group => group.Max(row => row["arguments"].Split(' ').Select(int.Parse).Max()));
+            var range = tables["weapons"].Rows.Max(row => row["range"].Split('-').Select(int.Parse).Max());
+            return new(
+                moves.Values.Max() + bonus,
+                range,
+                moves.ToDictionary(pair => pair.Key, pair => pair.Value + bonus)
+            );
+        }
+    }
+
+    /// <summary>Where each unit stands at the start, by the cells that the script places or moves it to.</summary>
+    sealed class Places
+    {
+        const int Enemy = 1;
+        const int Ally = 0;
+        const int Friend = 2;
+
+        readonly CompiledStage stage;
+        readonly Reach reach;
+        readonly List<Placed> placed = [];
+        readonly List<((int X, int Y) From, (int X, int Y) To)> warps = [];
+
+        /// <summary>A unit row set on the map, and the cell that it starts the fight on.</summary>
+        sealed record Placed(int Row, int Actor, int Side, List<(int X, int Y)> Cells);
+
+        public Places(CompiledStage stage, IEnumerable<ScriptToken> setUp, Reach reach)
+        {
+            (this.stage, this.reach) = (stage, reach);
+            var sortie = new List<(int X, int Y)>();
+            foreach (var token in setUp)
+            {
+                switch (token.Name)
+                {
+                    case "unit_set_stage_data":
+                        var row = Value(token, "row");
+                        placed.Add(
+                            new(row, Value(token, "as"), Value(stage.Units[row], "side"), [Cell(token, "x", "y")])
+                        );
+                        break;
+                    case "unit_move":
+                        var actor = Value(token, "actor");
+                        // Scripted moves before the start always run, so a unit starts where the last one left it.
+                        if (placed.FindLast(unit => unit.Actor == actor && actor > 0) is { } mover)
+                            mover.Cells[0] = Cell(token, "x", "y");
+                        break;
+                    case "unit_init_set":
+                        for (var dx = 0; dx < Value(token, "w"); dx++)
+                        for (var dy = 0; dy < Value(token, "h"); dy++)
+                            sortie.Add((Value(token, "x") + dx, Value(token, "y") + dy));
+                        break;
+                    case "map_warp_set":
+                        warps.Add((Cell(token, "ax", "ay"), Cell(token, "bx", "by")));
+                        warps.Add((Cell(token, "bx", "by"), Cell(token, "ax", "ay")));
+                        break;
+                }
+            }
+            Ours = [.. placed.Where(unit => unit.Side is Ally or Friend).SelectMany(unit => unit.Cells), .. sortie];
+        }
+
+        /// <summary>Every cell that a unit of the player's side may start from.</summary>
+        List<(int X, int Y)> Ours { get; }
+
+        static (int X, int Y) Cell(ScriptToken token, string x, string y) => (Value(token, x), Value(token, y));
+
+        /// <summary>The foes placed before the start, but not the things that never move.</summary>
+        public IEnumerable<int> Foes() =>
+            placed
+                .Select((unit, i) => (unit, i))
+                .Where(p => p.unit.Side == Enemy && MoveOf(p.unit) > 0)
+                .Select(p => p.i);
+
+        public int Named(int actor) => placed.FindLastIndex(unit => unit.Actor == actor && actor > 0);
+
+        /// <summary>A unit of the player's own moves as far as any; another as far as its class.</summary>
+        int MoveOf(Placed unit)
+        {
+            var row = stage.Units[unit.Row];
+            return Value(row, "roster") >= 0 || !reach.Moves.TryGetValue(Value(row, "class"), out var move)
+                ? reach.Move
+                : move;
+        }
+
+        /// <summary>The first turn in which a unit of the player's side can strike the placed unit.</summary>
+        public int TurnsToStrike(int index)
+        {
+            if (index < 0 || Ours.Count == 0)
+                return 1;
+            var foe = placed[index];
+            var steps = foe.Cells.Min(cell => Steps(Ours, (cell.X, cell.Y, 1, 1)));
+            return Math.Max(1, Ceiling(steps - reach.Range, reach.Move + MoveOf(foe)));
+        }
+
+        /// <summary>The first turn in which the named unit, or any of the player's, can stand in the area.</summary>
+        public int TurnsToArrive(ScriptToken area)
+        {
+            var actor = Value(area, "actor");
+            var from = actor > 0 ? (Named(actor) is >= 0 and var i ? placed[i].Cells : []) : Ours;
+            if (from.Count == 0)
+                return 1;
+            var steps = Steps(from, (Value(area, "x"), Value(area, "y"), Value(area, "w"), Value(area, "h")));
+            return Math.Max(1, Ceiling(steps, reach.Move));
+        }
+
+        /// <summary>The fewest steps from any of the cells to the area, where stepping through a warp takes none.</summary>
+        int Steps(List<(int X, int Y)> from, (int X, int Y, int W, int H) to)
+        {
+            var best = warps.Select(warp => from.Min(cell => Steps(cell, (warp.From.X, warp.From.Y, 1, 1)))).ToList();
+            for (var round = 0; round < warps.Count; round++)
+            for (var i = 0; i < warps.Count; i++)
+            for (var j = 0; j < warps.Count; j++)
+                best[j] = Math.Min(best[j], best[i] + Steps(warps[i].To, (warps[j].From.X, warps[j].From.Y, 1, 1)));
+            return warps
+                .Select((warp, i) => best[i] + Steps(warp.To, to))
+                .Append(from.Min(cell => Steps(cell, to)))
+                .Min();
+        }
+
+        static int Steps((int X, int Y) a, (int X, int Y, int W, int H) to) =>
+            Math.Max(0, Math.Max(to.X - a.X, a.X - (to.X + to.W - 1)))
+            + Math.Max(0, Math.Max(to.Y - a.Y, a.Y - (to.Y + to.H - 1)));
+
+        static int Ceiling(int a, int b) => a <= 0 ? 0 : (a + b - 1) / b;
     }
 }

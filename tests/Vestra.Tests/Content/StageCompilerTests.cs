@@ -103,6 +103,8 @@ public sealed class StageCompilerTests : IDisposable
     public void The_server_learns_what_each_stage_can_give_and_how_soon_it_can_be_won()
     {
         // Tea gives 5 action points, a tonic none.
+        const string Fight = "  stage_start\n  wait_win_condtion_end";
+        const string Joining = "  chain help\n    unit_set_stage_data 1 2 anne\n  trigger_call_wait_turn 1 help\n";
         const string Units = """
             unit porter name=荷運び class=warrior hp=30 drop=tea drop_chance=100 group=porters
             unit guard name=番兵 class=warrior hp=30 drop=tonic drop_chance=100 group=guards
@@ -122,6 +124,16 @@ public sealed class StageCompilerTests : IDisposable
             ("held", "  end_con_win_turn 4\n  unit_set_stage_data 1 1 guard", 0, 4),
             ("either", "  end_con_win_turn 4\n  end_con_win_enemy_all_dead", 0, 1),
             ("leading", "  map_chest_set 1 1 treasure=tonic\n  next_stage_id chests", 10, 1),
+            // The fastest class goes 7 cells a turn and the longest weapon strikes 6 away; a warrior comes 4 to meet it.
+            ("reached", $"  unit_init_set 1 30\n  end_con_win_arrive_set 1 1\n{Fight}", 0, 5),
+            (
+                "warped",
+                $"  unit_init_set 1 30\n  map_warp_set gate 1 29 1 2\n  end_con_win_arrive_set 1 1\n{Fight}",
+                0,
+                1
+            ),
+            ("felled", $"  unit_set_stage_data 1 1 guard\n  unit_init_set 1 40\n{Fight}", 0, 3),
+            ("joined", $"  unit_set_stage_data 1 1 guard\n  unit_init_set 1 40\n{Joining}{Fight}", 0, 1),
         ];
         foreach (var (name, script, _, _) in stages)
             project.Write($"stages/{name}.stage", Units + Opening + script + "\n  result_start\n");
