@@ -45,22 +45,35 @@ public sealed class MonkeyTests
         Assert.True(report.SavesChecked > 0, report.Summary());
     }
 
-    [Fact]
-    public void ItsScriptPlaysTheSameGameAgain()
+    /// <summary>Also with late copies and a damaged profile: the script names each kill's damage.</summary>
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(7, true)]
+    public void ItsScriptPlaysTheSameGameAgain(int seed, bool lateAndDamaged)
     {
         using var output = new TempFolder();
         var options = new MonkeyOptions
         {
-            Seed = 5,
+            Seed = seed,
             Minutes = 0.75f,
             Kills = 1,
             Faults = true,
+            Late = lateAndDamaged,
+            Damage = lateAndDamaged,
             Out = output.Path,
         };
         var report = new Monkey(options).Run();
         Assert.Null(report.Failure);
+        Assert.Equal(lateAndDamaged ? 1 : 0, report.Damages.Count);
 
-        using var host = new GameHost(new() { Seed = options.Seed, Faults = options.Seed });
+        using var host = new GameHost(
+            new()
+            {
+                Seed = options.Seed,
+                Faults = options.Seed,
+                Redelivers = options.Late,
+            }
+        );
         host.Launch();
         new ScriptRunner(host, output.Path, TextWriter.Null).RunFile(report.Script);
 
