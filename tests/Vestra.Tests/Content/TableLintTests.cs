@@ -11,7 +11,7 @@ public class TableLintTests
     [InlineData("items", "1", "name", "薬|1草", "|1")]
     [InlineData("menu_rules", "1", "locked", "", "is empty")]
     [InlineData("upgrades", "3", "id", "2", "already used")]
-    [InlineData("units", "3", "class", "1090", "not in classes.csv")]
+    [InlineData("units", "3", "class", "9990", "not in classes.csv")]
     [InlineData("main_stages", "102", "rewards", "silver:5 item:999x2", "not in items.csv")]
     [InlineData("weapons", "104", "type", "spear", "\"type\" holds")]
     [InlineData("weapons", "3", "attack", "1O", "\"attack\" holds")]
