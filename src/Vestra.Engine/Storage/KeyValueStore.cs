@@ -74,6 +74,9 @@ sealed class KeyValueStore
         {
             Write(Serialise());
             changed = false;
+            // The data is stored after all: a title that has not shown the fault yet need not.
+            if (Fault is { } gone)
+                Notices.Withdraw(WriteFaults.Notice(gone));
             Fault = null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -15,6 +15,13 @@ public static class Notices
         Log.Warning(LogPrefix + line);
     }
 
+    /// <summary>Takes back a line not yet shown that is no longer true, such as a fault that has since gone.</summary>
+    public static void Withdraw(string line)
+    {
+        if (PerRun.Get<Waiting>().Lines.Remove(line))
+            Log.Info($"The notice \"{line}\" no longer holds and was taken back before it was shown.");
+    }
+
     /// <summary>The lines not yet shown, oldest first.</summary>
     public static IReadOnlyList<string> Pending => PerRun.Get<Waiting>().Lines;
 

@@ -244,6 +244,7 @@ public sealed class StorageTests
                 Directory.Delete(draft);
             Prefs.Save();
             Assert.Null(Prefs.Fault);
+            Assert.Empty(Notices.Pending);
         }
 
         using var again = new Runtime(new() { ProfileFolder = profile.Path });
