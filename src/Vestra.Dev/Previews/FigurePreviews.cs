@@ -40,11 +40,18 @@ static class FigurePreviews
         return fighter;
     }
 
+    /// <summary>Lays the figures out in rows, all a little smaller once the rows would outgrow the screen.</summary>
     static void Arrange(int columns, Func<int, Node> build)
     {
         var ids = FigureRig.Ids.ToList();
-        var middle = new Vector2(columns - 1, (ids.Count - 1) / columns) / 2;
+        var rows = (ids.Count + columns - 1) / columns;
+        var fit = Math.Min(1, (Device.ScreenHeight - Cell.Y / 2) / (rows * Cell.Y));
+        var middle = new Vector2(columns - 1, rows - 1) / 2;
         foreach (var (index, id) in ids.Index())
-            build(id).At((index % columns - middle.X) * Cell.X, (middle.Y - index / columns) * Cell.Y).Spawn();
+        {
+            var figure = build(id);
+            figure.Scaled(figure.Scale.X * fit, figure.Scale.Y * fit);
+            figure.At((index % columns - middle.X) * Cell.X, (middle.Y - index / columns) * Cell.Y * fit).Spawn();
+        }
     }
 }
