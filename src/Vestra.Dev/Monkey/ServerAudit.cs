@@ -28,6 +28,7 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
         MapEventDefine.TRIGGER_SET_UNIT_SET_RANDOM,
     ];
 
+    // The kinds of goods, as rewards, treasures and item rows name them.
     const int Weapon = 1;
     const int Item = 2;
     const int Silver = 3;
