@@ -26,6 +26,8 @@ static class CommonSections
     {
         var reply = new Fields();
         AddState(call, reply, refusal.Status, refusal.Text);
+        if (refusal.QuestStatus is { } quest)
+            reply["app_ctrl"] = Status(quest, refusal.QuestText);
         return reply;
     }
 

@@ -12,4 +12,12 @@ sealed class Refusal(string reason, int status = Refusal.Refused) : Exception(re
 
     /// <summary>A message for the game to show.</summary>
     public string Text { get; init; } = "";
+
+    /// <summary>
+    /// When set, the "app_ctrl" status with which the game leaves the stage it plays, showing
+    /// <see cref="QuestText"/>, rather than ask whether to send the request again.
+    /// </summary>
+    public int? QuestStatus { get; init; }
+
+    public string QuestText { get; init; } = "";
 }

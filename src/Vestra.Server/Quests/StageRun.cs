@@ -6,6 +6,9 @@ sealed class StageRun
     /// <summary>What follows it in a token only tells one payment from the next.</summary>
     const char StampMark = '.';
 
+    /// <summary>The quest status that has the game give up the stage and go back, keeping nothing of it.</summary>
+    const int QuestReset = 2;
+
     public string Token { get; set; } = Call.NewToken();
 
     public int QuestType { get; set; }
@@ -33,7 +36,17 @@ sealed class StageRun
     public static StageRun? Find(Call call) =>
         call.Player.Get<QuestProgress>().Run is { } run && run.Token == BareToken(call) ? run : null;
 
-    public static StageRun Of(Call call) => Find(call) ?? throw new Refusal("the stage token is unknown");
+    /// <summary>
+    /// The attempt that the request's token names. Another token cannot become good again, so the game is told to give
+    /// its stage up rather than to send the request again.
+    /// </summary>
+    public static StageRun Of(Call call) =>
+        Find(call)
+        ?? throw new Refusal("the stage token is unknown")
+        {
+            QuestStatus = QuestReset,
+            QuestText = "このステージは終了しています",
+        };
 
     /// <summary>The request's token in a new spelling that names the same attempt.</summary>
     public static string Restamp(Call call) => $"{Find(call)?.Token}{StampMark}{Call.NewToken()[..8]}";

@@ -29,7 +29,7 @@ public abstract partial class BattleMapController
         if (connectObject?.checkFinish() != true)
             return;
         HideConnecting();
-        if (!connectObject.Succeeded)
+        if (!connectObject.Succeeded && !IsRefusedWithLeave(connectObject))
         {
             (failed ?? OfferRetry)();
             return;
@@ -40,6 +40,14 @@ public abstract partial class BattleMapController
         else
             setState(STATE_QUEST_STATUS_NG);
     }
+
+    /// <summary>
+    /// A refusal that orders the stage to be left, as one of a stage the server no longer knows: asking again would be
+    /// refused again at every turn.
+    /// </summary>
+    static bool IsRefusedWithLeave(ConnectObject request) =>
+        request.connectResult == ConnectObject.CONNECT_RESULT_SUCCESS
+        && User.checkQuestStatus() == UserVestraData.QUEST_CHECK_LEAVE;
 
     void OfferRetry() => Detour(STATE_CONNECT_ERROR, returnTo: state);
 

@@ -260,6 +260,46 @@ public sealed class SuspendResumeTests
         static void Settle(GameHost host) => host.Wait(2);
     }
 
+    /// <summary>
+    /// A battle taken up again after the account has begun another attempt (as on another device) carries a token that
+    /// the server no longer knows: its first payment, or its clear, is refused with an order to leave, and the game
+    /// goes back to the hub without asking again, charging or crediting anything.
+    /// </summary>
+    [Theory]
+    [InlineData(102)]
+    [InlineData(101)]
+    public void ABattleWhoseAttemptTheServerNoLongerKnowsIsLeftWithoutAskingAgain(int stage)
+    {
+        using var host = new GameHost();
+        host.SignIn();
+        ClearStagesBefore(host, stage);
+        host.StartStage(stage);
+        Assert.Null(new Autoplayer(host).Play(STATE_INPUT_UNIT));
+        (Global.selectQuestTypeId, Global.selectStageId) = (GlobalData.QUEST_TYPE_MAIN, 101);
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_STAGE_START).Succeeded);
+        var before = Holdings.OfServer(host.Server, User.userId)!.ToString();
+        var points = User.actionPowerNow;
+
+        host.Restart();
+        host.WaitScene(DefineData.SCENE_TITLE);
+        host.PlayTitleUntil(() => Scenes.Current == DefineData.SCENE_BATTLE_FIELD);
+        host.WaitUntil(() => Battle.state == STATE_INPUT_UNIT, "the resumed battle", 60);
+        host.Server.Requests.Clear();
+        Assert.Null(new Autoplayer(host).Play(STATE_WAIT_MESSAGE));
+        host.WaitText("このステージは終了しています");
+        host.Tap(0, 0);
+        host.WaitScene(DefineData.SCENE_QUEST_SELECT, timeout: 60);
+
+        // A payment goes in the background first, and once more before the next act; a clear is sent once.
+        string[] refused = ["exec_stamina", "finish"];
+        Assert.InRange(host.Server.Requests.Count(path => refused.Any(path.EndsWith)), 1, 2);
+        Assert.False(UserSystemData.Get().checkInterruptStageData());
+        Assert.Equal("", User.getStageClearFlag());
+        host.Request(ConnectObject.CONNECT_ID_STATUS_GET);
+        Assert.Equal(before, Holdings.OfServer(host.Server, User.userId)!.ToString());
+        Assert.Equal(points, User.actionPowerNow);
+    }
+
     static GlobalData Global => GlobalData.Get();
 
     /// <summary>Tells the server that the main story's stages before this one are cleared, so that it may begin.</summary>
