@@ -52,7 +52,7 @@ public sealed partial class QuestSelectManager
 
     void StartClosingScript()
     {
-        worldMapEventType = 1;
+        worldMapEventType = WorldMapEventAfter;
         setBackState(STATE_QUEST_CLEAR);
         setState(STATE_EVENT_WORLD_MAP_START);
     }

@@ -87,7 +87,7 @@ public sealed partial class QuestSelectManager
         var stages = chapter.GetSectionList();
         var clearIndex = 0;
         var unlockIndexes = new List<int>();
-        if (chapter.eventType == 1 && stages.FirstOrDefault()?.id == selectStageId)
+        if (chapter.eventType == DefineData.EVENT_TYPE_LIMIT_0 && stages.FirstOrDefault()?.id == selectStageId)
             plate.AddSection(chapter, selectStageId, false);
         else
             foreach (var (i, stage) in stages.Index())
@@ -158,7 +158,7 @@ public sealed partial class QuestSelectManager
         var chapter = EventPageChapter;
         var stages = chapter.GetSectionList();
         if (
-            chapter.eventType != 1
+            chapter.eventType != DefineData.EVENT_TYPE_LIMIT_0
             || stages.Count <= 1
             || stages[0].id != selectStageId
             || !eventChapterContainer.IsAlive()

@@ -20,7 +20,7 @@ public sealed partial class QuestSelectManager
     WaitTimeObject? worldMapEventWaitTime;
 
     List<List<int>>? WorldMapScript =>
-        worldMapEventType == 1 ? stageData?.worldMapEventDataAfter : stageData?.worldMapEventDataBefor;
+        worldMapEventType == WorldMapEventAfter ? stageData?.worldMapEventDataAfter : stageData?.worldMapEventDataBefor;
 
     partial void StepWorldMapAnalysis()
     {

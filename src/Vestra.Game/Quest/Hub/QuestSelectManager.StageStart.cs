@@ -375,16 +375,16 @@ public sealed partial class QuestSelectManager
     /// <summary>Hands the chosen stage to the battle map, through its opening script or story when it has one.</summary>
     public void stageStart()
     {
-        Global.gameModeType = 0;
+        Global.gameModeType = DefineData.GAME_MODE_NORMAL;
         Global.saveWorldMapX = Global.saveWorldMapY = NoSavedMapPosition;
         // Only an event can be a ranking stage; any other start clears what the last ranking event left.
-        Global.rankingStageType = 0;
+        Global.rankingStageType = DefineData.RANKING_STAGE_TYPE_NON;
         if (selectQuestTypeId == GlobalData.QUEST_TYPE_EVENT)
             Global.rankingStageType = QuestEventMasterData.Instance.GetChapterData(selectChapterId)?.eventType switch
             {
-                11 => 2,
-                10 => 1,
-                _ => 0,
+                DefineData.EVENT_TYPE_RANKING_2 => DefineData.RANKING_STAGE_TYPE_POINT,
+                DefineData.EVENT_TYPE_RANKING_1 => DefineData.RANKING_STAGE_TYPE_CLEAR,
+                _ => DefineData.RANKING_STAGE_TYPE_NON,
             };
         Global.selectStageDataId = StageResName(selectQuestTypeId, selectStageId, Global.selectStageDataId);
         var stage = LoadStage(Global.selectStageDataId);
@@ -392,7 +392,7 @@ public sealed partial class QuestSelectManager
         if (stage.worldMapEventDataBefor != null)
         {
             HidePageNumbers();
-            worldMapEventType = 0;
+            worldMapEventType = WorldMapEventBefore;
             setBackState(STATE_QUEST_START);
             setState(STATE_EVENT_WORLD_MAP_START);
         }

@@ -552,7 +552,7 @@ public sealed partial class QuestSelectManager
         // Each script plays from its first token: a stage begun after a closing script in the same visit would
         // otherwise start past the end of its opening one, and skip its walk and story.
         worldMapEventTokenIndex = 0;
-        var closing = worldMapEventType != 0;
+        var closing = worldMapEventType != WorldMapEventBefore;
         if (closing)
             StartTask(QuestPlateOutAnimetion(QuestSelectChapterContainer2.Move.LEFT));
         waitTime.setTime(closing ? 1 : 0);
@@ -564,7 +564,7 @@ public sealed partial class QuestSelectManager
     {
         if (worldMapEventTargetUnitObject.IsAlive() && worldMapEventTargetUnitObject != unitObject)
             worldMapEventTargetUnitObject!.Node.Active = false;
-        var closing = worldMapEventType == 1;
+        var closing = worldMapEventType == WorldMapEventAfter;
         if (closing)
             StartTask(QuestPlateInAnimetion());
         waitTime.setTime(closing ? 1 : 0);

@@ -338,15 +338,15 @@ public sealed partial class QuestSelectManager
     /// <summary>The figure shrinks and fades, and comes back at <see cref="targetEventPos"/>.</summary>
     public IEnumerator EventMoveChara()
     {
-        if (eventAnimeState == 1 || !unitObject.IsAlive())
+        if (eventAnimeState == EventAnimeLeaving || !unitObject.IsAlive())
             yield break;
         var unit = unitObject!;
-        if (eventAnimeState == 2)
+        if (eventAnimeState == EventAnimeArrived)
         {
             unit.Node.Position = targetEventPos;
             yield break;
         }
-        eventAnimeState = 1;
+        eventAnimeState = EventAnimeLeaving;
         MyTween.Add(unit.Node, 0.5f).Scale(Vector3.One * 0.25f);
         unit.fadeOut_2(0.5f);
         if (loupeSp.Node.Active)
@@ -354,13 +354,13 @@ public sealed partial class QuestSelectManager
         yield return Wait.Seconds(0.8f);
 
         unit.Node.Position = targetEventPos;
-        eventAnimeState = 2;
+        eventAnimeState = EventAnimeArrived;
         MyTween.Add(unit.Node, 0.5f).Scale(Vector3.One);
         unit.fadeIn_2(0.5f);
         if (loupeViewFlg)
             PopIn(loupeSp.Node, 0.3f);
         yield return Wait.Seconds(0.8f);
-        eventAnimeState = 0;
+        eventAnimeState = EventAnimeIdle;
     }
 
     static void PopIn(Node node, float time)

@@ -177,6 +177,9 @@ public sealed partial class QuestSelectManager
     // The warp of the world-map script.
     public Vector3 targetEventPos;
     public int eventAnimeState;
+    const int EventAnimeIdle = 0;
+    const int EventAnimeLeaving = 1;
+    const int EventAnimeArrived = 2;
 
     /// <summary>The quest type was just switched, so the figure warps with the next map move.</summary>
     public bool changeSelectQuestType;
@@ -193,8 +196,10 @@ public sealed partial class QuestSelectManager
     public MyTween? mapPosMyTween;
     public bool mapPosMoveFlag;
 
-    /// <summary>0 for the stage's opening world-map script, 1 for its closing one.</summary>
+    /// <summary><see cref="WorldMapEventBefore"/> for the stage's opening world-map script, <see cref="WorldMapEventAfter"/> for its closing one.</summary>
     public int worldMapEventType;
+    public const int WorldMapEventBefore = 0;
+    public const int WorldMapEventAfter = 1;
     public int worldMapEventTokenIndex;
 
     /// <summary>The states to come back to; every pop follows its push.</summary>

@@ -244,8 +244,8 @@ public sealed partial class QuestSelectSectionContainer2 : Component
         var row = Math.Min(index, EVENT_LABEL_SP_NAME.Length - 1);
         switch (eventType)
         {
-            case 1:
-            case 3:
+            case DefineData.EVENT_TYPE_LIMIT_0:
+            case DefineData.EVENT_TYPE_LIMIT_1:
                 SetLabel(EVENT_LABEL_SP_NAME[row], EVENT_LABEL_SP_POS[row]);
                 if (index == 0)
                     break;
@@ -254,20 +254,24 @@ public sealed partial class QuestSelectSectionContainer2 : Component
                 else
                     SetNumber(10 * index - 9, 10 * index, NumberPos);
                 break;
-            case 2:
+            case DefineData.EVENT_TYPE_DAY_OF_WEEK:
                 SetLabel(WEEK_LABEL_SP_NAME[row], WEEK_LABEL_SP_POS);
                 break;
-            case 4:
+            case DefineData.EVENT_TYPE_LIMIT_2:
                 SetLabel(EVENT_LABEL_SP_NAME_2[row], EVENT_LABEL_SP_POS_2[row]);
                 if (!string.IsNullOrEmpty(titleImageText))
                     SetNumber(titleImageText);
                 break;
-            case 5 when !string.IsNullOrEmpty(titleImageText):
+            case DefineData.EVENT_TYPE_LIMIT_3 when !string.IsNullOrEmpty(titleImageText):
                 if (GradeLabel(titleImageText) is { } grade)
                     labelSp.Sprite = LoadText(grade);
                 labelSp.Node.Position = EVENT_LABEL_SP_POS_2[row];
                 break;
-            case 10 or 11 or 20 or 50 or 100:
+            case DefineData.EVENT_TYPE_RANKING_1
+            or DefineData.EVENT_TYPE_RANKING_2
+            or DefineData.EVENT_TYPE_VS_1
+            or DefineData.EVENT_TYPE_LIMIT_SYSTEM_FONT
+            or DefineData.EVENT_TYPE_SPECIAL_SYSTEM_FONT:
                 AddLabel(NameSlot, title);
                 break;
         }

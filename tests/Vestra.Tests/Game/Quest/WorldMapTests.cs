@@ -166,7 +166,7 @@ public sealed class WorldMapTests : IDisposable
         {
             worldMapEventDataBefor = tokens?.Select(token => token.ToList()).ToList(),
         };
-        hub.worldMapEventType = 0;
+        hub.worldMapEventType = QuestSelectManager.WorldMapEventBefore;
         hub.setBackState(STATE_QUEST_STAGE_SELECT);
         hub.setState(STATE_EVENT_WORLD_MAP_START);
     }
