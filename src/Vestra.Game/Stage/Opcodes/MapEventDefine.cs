@@ -274,7 +274,7 @@ public abstract class MapEventDefine
     public static int[]? ParamNumberOf(int dataVersion) =>
         dataVersion switch
         {
-            >= 51 => paramNumber,
+            >= StageData.LatestDataVersion => paramNumber,
             >= 41 => MapEventDefine_ver50.paramNumber,
             >= 26 => MapEventDefine_ver26.paramNumber,
             25 => MapEventDefine_ver25.paramNumber,

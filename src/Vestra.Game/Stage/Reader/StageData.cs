@@ -15,6 +15,9 @@ public partial class StageData
 
     const string Bundle = "Data";
 
+    /// <summary>The newest version of the stage files; the reader also knows every one before it.</summary>
+    public const int LatestDataVersion = 51;
+
     public int dataVersion;
     public int stageId;
     public string mapDataId = "";

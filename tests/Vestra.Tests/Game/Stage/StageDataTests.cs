@@ -126,7 +126,7 @@ public sealed class StageDataTests : IDisposable
         );
 
         var stage = Load(
-            51,
+            StageData.LatestDataVersion,
             [
                 [SOUND_SET, 8],
                 [SOUND_SET, 8],
@@ -177,7 +177,7 @@ public sealed class StageDataTests : IDisposable
     public void A_group_is_drawn_by_weight()
     {
         int[] Member(int group, int weight) => Row((20, group), (21, weight), (37, -1));
-        var stage = Load(51, units: [Member(1, 1), Member(2, 0), Member(1, 0), Member(1, 3)]);
+        var stage = Load(StageData.LatestDataVersion, units: [Member(1, 1), Member(2, 0), Member(1, 0), Member(1, 3)]);
 
         var draws = Enumerable.Range(0, 1000).CountBy(_ => stage.getGroupEnemy(1)).ToDictionary();
 

@@ -77,7 +77,7 @@ public sealed class BattleFlowTests : IDisposable
     [Fact]
     public void ALaterMapFillsItsStartCellsAndThenTheFreeCellsNearestTheCorner()
     {
-        Controller.stageData = new() { dataVersion = 51 };
+        Controller.stageData = new() { dataVersion = StageData.LatestDataVersion };
         Controller.continueStageCounter = 2;
         Controller.allyUnitInitPosList.Add(
             new()
@@ -145,7 +145,7 @@ public sealed class BattleFlowTests : IDisposable
     [InlineData(21, "・階段に到達する")]
     public void AStepGoalIsTheStairsOrNextByItsLastDigit(int stepType, string line)
     {
-        Controller.stageData = new() { dataVersion = 51 };
+        Controller.stageData = new() { dataVersion = StageData.LatestDataVersion };
         Controller.mapEventTokenAnalysis([MapEventDefine.END_CON_WIN_STEPS_2, -1, stepType]);
 
         Assert.Equal([line], Controller.WinLines());

@@ -8,7 +8,7 @@ public sealed class FieldOpcodeTests : IDisposable
 {
     readonly BareBattle battle = new();
 
-    public FieldOpcodeTests() => Controller.stageData = new() { dataVersion = 51 };
+    public FieldOpcodeTests() => Controller.stageData = new() { dataVersion = StageData.LatestDataVersion };
 
     BattleMapController Controller => battle.Controller;
 

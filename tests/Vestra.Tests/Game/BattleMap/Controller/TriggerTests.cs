@@ -9,7 +9,7 @@ public sealed class TriggerTests : IDisposable
 
     readonly BareBattle battle = new();
 
-    public TriggerTests() => Controller.stageData = new() { dataVersion = 51 };
+    public TriggerTests() => Controller.stageData = new() { dataVersion = StageData.LatestDataVersion };
 
     BattleMapController Controller => battle.Controller;
 

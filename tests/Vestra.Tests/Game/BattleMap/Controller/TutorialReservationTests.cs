@@ -11,7 +11,7 @@ public sealed class TutorialReservationTests : IDisposable
     {
         // The bare stage has no tutorial texts: the window finds nothing to show.
         battle.Host.ToleratesFaults = true;
-        Controller.stageData = new() { dataVersion = 51 };
+        Controller.stageData = new() { dataVersion = StageData.LatestDataVersion };
         Controller.actionUnit = battle.Ally(5, 5);
         Controller.actionUnit.updateAttackRange();
     }
