@@ -12,6 +12,11 @@ public sealed partial class AdManager
     /// An index drawn by weight: a weight of 0 is never drawn while the total is above 0, and all-zero weights draw
     /// uniformly. -1 for no weights.
     /// </summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "The manager's own generator is seeded from the run's Rng, so a run still repeats."
+    )]
     public int ChoiceRandomIndex(IReadOnlyList<int>? priorities)
     {
         if (priorities == null || priorities.Count == 0)

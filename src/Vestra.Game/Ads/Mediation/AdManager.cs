@@ -30,7 +30,9 @@ public sealed partial class AdManager : Component
     /// <summary>Seconds between automatic banner reloads; below 1 means none.</summary>
     public int reloadTime;
 
+#pragma warning disable RS0030 // Seeded from the run's Rng, so a run still repeats.
     public Random random = new(Rng.Range(0, int.MaxValue));
+#pragma warning restore RS0030
 
     /// <summary>A wish that some video networks pass on; the manager itself does not read it.</summary>
     public bool isMute;
