@@ -11,7 +11,7 @@ static class BareScene
     const float SpriteSize = 56;
 
     [Scene(Name)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new(
             Name,
             new Node("Backdrop").With(

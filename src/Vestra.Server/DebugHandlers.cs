@@ -16,7 +16,7 @@ static class DebugHandlers
     }
 
     [Handler("/exec_debug_tool")]
-    static void Run(Call call)
+    internal static void Run(Call call)
     {
         if (!call.Options.AllowsDebugTools)
             throw new Refusal("the debug tools are off");

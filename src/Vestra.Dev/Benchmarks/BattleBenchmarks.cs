@@ -21,7 +21,7 @@ static class BattleBenchmarks
     /// reported beside it.
     /// </summary>
     [Benchmark("battle")]
-    static IEnumerable<(string, double)> EnemyTurns()
+    internal static IEnumerable<(string, double)> EnemyTurns()
     {
         using var host = new GameHost();
         host.SignIn();

@@ -18,7 +18,7 @@ static class FrameBenchmarks
         Path.Combine(AppContext.BaseDirectory.Replace("Vestra.Dev", "Vestra.Desktop"), "Vestra.Desktop.dll");
 
     [Benchmark("frames")]
-    static IEnumerable<(string, double)> Frames()
+    internal static IEnumerable<(string, double)> Frames()
     {
         var (stage, things) = BusiestStage.Find();
         using var profile = new TempFolder();

@@ -29,7 +29,7 @@ static class PlayBenchmarks
     /// is that of the game's frames alone.
     /// </summary>
     [Benchmark("chapters")]
-    static IEnumerable<(string, double)> Chapters()
+    internal static IEnumerable<(string, double)> Chapters()
     {
         BenchStats.ResetPeak();
         using var host = new GameHost();
@@ -52,7 +52,7 @@ static class PlayBenchmarks
 
     /// <summary>From the hub into the first stage and back by its retire button, over and over.</summary>
     [Benchmark("trips")]
-    static IEnumerable<(string, double)> HubAndBattle()
+    internal static IEnumerable<(string, double)> HubAndBattle()
     {
         using var host = new GameHost();
         using var pictures = new Pictures(host);

@@ -27,7 +27,7 @@ static class ServerBenchmarks
     /// start is timed too: it brings the file, marked as one of the first version, up to date.
     /// </summary>
     [Benchmark("server")]
-    static IEnumerable<(string, double)> Accounts()
+    internal static IEnumerable<(string, double)> Accounts()
     {
         foreach (var count in AccountCounts)
         {
@@ -58,7 +58,7 @@ static class ServerBenchmarks
     /// of resident memory while 200 senders post 1 MB bodies at once. The server shares this process.
     /// </summary>
     [Benchmark("server")]
-    static IEnumerable<(string, double)> Hostile()
+    internal static IEnumerable<(string, double)> Hostile()
     {
         using var data = new TempFolder();
         Seed(data.Path, 1);

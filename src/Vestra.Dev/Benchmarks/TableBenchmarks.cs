@@ -6,7 +6,7 @@ static class TableBenchmarks
 {
     /// <summary>Every cached table from its file, as at a start; run it alone to include compiling the loaders.</summary>
     [Benchmark("tables")]
-    static IEnumerable<(string, double)> Load()
+    internal static IEnumerable<(string, double)> Load()
     {
         using var host = new GameHost();
         ShippedTables.Store();

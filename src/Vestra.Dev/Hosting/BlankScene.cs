@@ -6,7 +6,7 @@ static class BlankScene
     public const string Name = "Blank";
 
     [Scene(Name)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new(
             Name,
             new Node("Backdrop").With(

@@ -6,7 +6,7 @@ static class AdPreviews
 {
     /// <summary>A house ad from the local ad server, in the banner view at the foot of the screen.</summary>
     [Preview(AdView.TemplatePath, Settle = 0.5f)]
-    static void HouseAd(GameHost host)
+    internal static void HouseAd(GameHost host)
     {
         DefineData.FLAG_USE_AD_BANNER = 1;
         MyAdManager.InitLibrary();

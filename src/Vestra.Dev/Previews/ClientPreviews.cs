@@ -3,11 +3,11 @@ namespace Vestra.Dev;
 static class ClientPreviews
 {
     [Preview("Prefabs/Common/Loading")]
-    static void Indicator(GameHost _) => Loading.CreateObject(SampleData.Root);
+    internal static void Indicator(GameHost _) => Loading.CreateObject(SampleData.Root);
 
     /// <summary>A request that has not been answered yet.</summary>
     [Preview("Prefabs/Common/ConnectObject", Settle = 1)]
-    static void Waiting(GameHost host)
+    internal static void Waiting(GameHost host)
     {
         host.Server.LosesReplies = true;
         AskForStatus();
@@ -15,7 +15,7 @@ static class ClientPreviews
 
     /// <summary>The development build's panel of collected errors, which shows once there is one.</summary>
     [Preview(VestraBugReporter.TemplatePath, Debug = true)]
-    static void Reports(GameHost _)
+    internal static void Reports(GameHost _)
     {
         Templates.Create(VestraBugReporter.TemplatePath);
         BugReporter._instance!.HandleLog(
@@ -26,7 +26,7 @@ static class ClientPreviews
     }
 
     [Preview(ErrorWindow.TemplatePath)]
-    static void Error(GameHost _) =>
+    internal static void Error(GameHost _) =>
         ErrorWindow.CreateObject(
             SampleData.Root,
             "データの読み込みに失敗しました。\nアプリを終了します。",
@@ -35,21 +35,21 @@ static class ClientPreviews
         );
 
     [Preview("Prefabs/Common/ConnectObject#retry")]
-    static void Retry(GameHost host)
+    internal static void Retry(GameHost host)
     {
         host.Server.Stop();
         AskForStatus();
     }
 
     [Preview("Prefabs/Common/ConnectObject#time-out", Settle = ConnectObject.timeOut + 1)]
-    static void TimeOut(GameHost host)
+    internal static void TimeOut(GameHost host)
     {
         host.Server.LosesReplies = true;
         AskForStatus();
     }
 
     [Preview("Prefabs/Common/ConnectObject#maintenance")]
-    static void Maintenance(GameHost host)
+    internal static void Maintenance(GameHost host)
     {
         host.Server.Options = host.Server.Options with
         {
@@ -62,7 +62,7 @@ static class ClientPreviews
     }
 
     [Preview("Prefabs/Common/ConnectObject#update")]
-    static void ForcedUpdate(GameHost host)
+    internal static void ForcedUpdate(GameHost host)
     {
         host.Server.Options = host.Server.Options with { OldestApp = new(99, 0) };
         AskForStatus();

@@ -9,7 +9,7 @@ static class CombatWindowPreviews
     const string LongestName = "ウィッチメディック";
 
     [Preview(UiWeaponChangeWindow.TemplatePath)]
-    static void Attack(GameHost host)
+    internal static void Attack(GameHost _)
     {
         var window = Show<UiWeaponChangeWindow>(UiWeaponChangeWindow.TemplatePath);
         var enemy = Plain(5, ATTRIBUTE_ENEMY);
@@ -18,7 +18,7 @@ static class CombatWindowPreviews
     }
 
     [Preview(UiWeaponChangeWindow.TemplatePath + "#counter")]
-    static void Counter(GameHost host)
+    internal static void Counter(GameHost _)
     {
         var window = Show<UiWeaponChangeWindow>(UiWeaponChangeWindow.TemplatePath);
         var (ally, enemy) = (Extreme(ATTRIBUTE_ALLY), Extreme(ATTRIBUTE_ENEMY));
@@ -29,7 +29,7 @@ static class CombatWindowPreviews
     }
 
     [Preview(UiCaneChangeWindow.TemplatePath)]
-    static void Heal(GameHost host)
+    internal static void Heal(GameHost _)
     {
         var window = Show<UiCaneChangeWindow>(UiCaneChangeWindow.TemplatePath);
         var patient = Plain(Fencer);
@@ -38,16 +38,16 @@ static class CombatWindowPreviews
     }
 
     [Preview(UiCaneChangeWindow.TemplatePath + "#cure")]
-    static void Cure(GameHost host) =>
+    internal static void Cure(GameHost _) =>
         Show<UiCaneChangeWindow>(UiCaneChangeWindow.TemplatePath)
             .open(Healer(), Extreme(ATTRIBUTE_ALLY), 1, UiCaneChangeWindow.CANE_TYPE_MEDICAL_POISON);
 
     [Preview(UiPersuasionWindow.TemplatePath)]
-    static void Persuasion(GameHost host) =>
+    internal static void Persuasion(GameHost _) =>
         Show<UiPersuasionWindow>(UiPersuasionWindow.TemplatePath).open(Plain(0), Plain(5, ATTRIBUTE_ENEMY), 45, 0);
 
     [Preview(UiPersuasionWindow.TemplatePath + "#paid")]
-    static void PaidPersuasion(GameHost host)
+    internal static void PaidPersuasion(GameHost _)
     {
         var window = Show<UiPersuasionWindow>(UiPersuasionWindow.TemplatePath);
         var enemy = Extreme(ATTRIBUTE_ENEMY);
@@ -56,7 +56,7 @@ static class CombatWindowPreviews
     }
 
     [Preview(UiStatusInfoButton.TemplatePath)]
-    static void StatusButton(GameHost host)
+    internal static void StatusButton(GameHost _)
     {
         var button = Show<UiStatusInfoButton>(UiStatusInfoButton.TemplatePath);
         button.Init();
@@ -64,7 +64,7 @@ static class CombatWindowPreviews
     }
 
     [Preview(UiBattleResultWindow.TemplatePath, Settle = 2.5f)]
-    static void Result(GameHost host)
+    internal static void Result(GameHost _)
     {
         var window = Show<UiBattleResultWindow>(UiBattleResultWindow.TemplatePath);
         var unit = Extreme(ATTRIBUTE_ALLY);
@@ -73,7 +73,7 @@ static class CombatWindowPreviews
     }
 
     [Preview(UiBattleResultWindow.TemplatePath + "#levelup")]
-    static void LevelUp(GameHost host)
+    internal static void LevelUp(GameHost host)
     {
         var window = Show<UiBattleResultWindow>(UiBattleResultWindow.TemplatePath);
         var unit = Plain(0);
@@ -82,16 +82,17 @@ static class CombatWindowPreviews
     }
 
     [Preview(NGUISkillForgetWindow.TemplatePath)]
-    static void Forget(GameHost host) => Forget(4);
+    internal static void Forget(GameHost _) => Forget(4);
 
     [Preview(NGUISkillForgetWindow.TemplatePath + "#six")]
-    static void ForgetOneOfSix(GameHost host) => Forget(6);
+    internal static void ForgetOneOfSix(GameHost _) => Forget(6);
 
     [Preview(UiBattleDeadWindow.TemplatePath, Settle = 3)]
-    static void Fallen(GameHost host) => Show<UiBattleDeadWindow>(UiBattleDeadWindow.TemplatePath).open(Plain(Fencer));
+    internal static void Fallen(GameHost _) =>
+        Show<UiBattleDeadWindow>(UiBattleDeadWindow.TemplatePath).open(Plain(Fencer));
 
     [Preview(NGUIAbnormalStateDetailWindow.TemplatePath)]
-    static void StatePopup(GameHost host)
+    internal static void StatePopup(GameHost _)
     {
         var popup = NGUIAbnormalStateDetailWindow.CreateObject(true, false);
         popup.SetData(DefineData.ABNORMAL_STATE_SLEEP);
@@ -99,10 +100,11 @@ static class CombatWindowPreviews
     }
 
     [Preview(UiUnitInfoWindow.TemplatePath)]
-    static void OwnCard(GameHost host) => UiUnitInfoWindow.CreateObject(Field(), Plain(0), true, false, true).layerUp();
+    internal static void OwnCard(GameHost _) =>
+        UiUnitInfoWindow.CreateObject(Field(), Plain(0), true, false, true).layerUp();
 
     [Preview(UiUnitInfoWindow.TemplatePath + "#enemy")]
-    static void EnemyCard(GameHost host) =>
+    internal static void EnemyCard(GameHost _) =>
         UiUnitInfoWindow.CreateObject(Field(), Extreme(ATTRIBUTE_ENEMY), false, true, true).layerUp();
 
     static void Forget(int learned)

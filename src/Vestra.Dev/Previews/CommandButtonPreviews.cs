@@ -3,7 +3,7 @@ namespace Vestra.Dev;
 static class CommandButtonPreviews
 {
     [Preview(UiUnitCommandButton.TemplatePath)]
-    static void MapButtons(GameHost host)
+    internal static void MapButtons(GameHost _)
     {
         for (var i = 0; i < UiUnitCommandButton.BUTTON_ID_NEXT; i++)
             UiUnitCommandButton.CreateObject(SampleData.Root, i + 1, -267 + i % 2 * 320, 440 - i / 2 * 72).open(0);
@@ -11,10 +11,10 @@ static class CommandButtonPreviews
     }
 
     [Preview(UiUnitCommandButton_2.TemplatePath)]
-    static void SlidingButton(GameHost host) => UiUnitCommandButton_2.CreateObject(SampleData.Root).open(0);
+    internal static void SlidingButton(GameHost _) => UiUnitCommandButton_2.CreateObject(SampleData.Root).open(0);
 
     [Preview(UiUnitCommandButton_3.TemplatePath)]
-    static void MenuButtons(GameHost host)
+    internal static void MenuButtons(GameHost _)
     {
         var root = SampleData.Root;
         UiUnitCommandButton_3.CreateObject(root, UiUnitCommandButton_3.BUTTON_ID_CHANGE_CLASS, -110, 80).open(0);

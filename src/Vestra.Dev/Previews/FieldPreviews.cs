@@ -37,7 +37,7 @@ public static class FieldPreviews
             .Spawn(Scenes.Find("Panel"));
 
     [Preview("Prefabs/MapChip/MapChipFlashSprite")]
-    static void Highlights(GameHost host)
+    internal static void Highlights(GameHost _)
     {
         var field = Meadow();
         for (var type = 0; type <= MapChipFlashSprite.FLASH_TYPE_ADD_MOVE_2; type++)
@@ -46,7 +46,7 @@ public static class FieldPreviews
     }
 
     [Preview(MapObject.TemplateFolder + "map_obj_rock#small", Settle = 0.45f)]
-    static void SmallObjects(GameHost host)
+    internal static void SmallObjects(GameHost _)
     {
         var field = Meadow();
         var small = Enumerable.Range(0, MapObject.prefabName.Count).Where(type => MapObject.Footprint(type) == (1, 1));
@@ -77,7 +77,7 @@ public static class FieldPreviews
 
     /// <summary>The large buildings, drawn smaller than on a map so that each stands clear of the others.</summary>
     [Preview(MapObject.TemplateFolder + "map_obj_house_1#buildings")]
-    static void Buildings(GameHost host)
+    internal static void Buildings(GameHost _)
     {
         var field = Meadow(scale: 0.7f, left: 1.5f, above: 3);
         MapObject.CreateObject(field, MapObject.TYPE_ID_SNOW_CATHEDRAL, 4.2f * Cell, -4.2f * Cell, null);
@@ -88,7 +88,7 @@ public static class FieldPreviews
     }
 
     [Preview("Prefabs/MapUI/HpNumberObject#states")]
-    static void States(GameHost host)
+    internal static void States(GameHost _)
     {
         var field = Meadow();
         HpNumberObject.CreateObject(field, 7, 5 * Cell, -14 * Cell);
@@ -103,17 +103,17 @@ public static class FieldPreviews
     }
 
     [Preview(MapEffectObject.TemplateFolder + "map_eff_falling_snow", Settle = 5)]
-    static void Snowfall(GameHost host) => MapEffectFallingSnow.CreateObject(Meadow(), 24, 24, 0, 0).Open();
+    internal static void Snowfall(GameHost _) => MapEffectFallingSnow.CreateObject(Meadow(), 24, 24, 0, 0).Open();
 
     [Preview(MapEffectObject.TemplateFolder + "map_eff_snowstorm", Settle = 3)]
-    static void Snowstorm(GameHost host)
+    internal static void Snowstorm(GameHost _)
     {
         Meadow();
         MapEffectSnowstorm.CreateObject(Scenes.Find("Panel"), 0, 0).Open();
     }
 
     [Preview(MapObject.TemplateFolder + "map_obj_cloud")]
-    static void Cloud(GameHost host) =>
+    internal static void Cloud(GameHost _) =>
         MapCloudObject.CreateObject(Meadow(), MapCloudObject.TYPE_ID_SMALL, 5 * Cell, -8 * Cell, 20, 0, 3);
 
     /// <summary>The middle of the first map, or some other part of it: its cells left of and above the screen.</summary>

@@ -7,7 +7,7 @@ namespace Vestra.Dev;
 static class FightPreviews
 {
     [Preview(SkillTriggerWindow.TemplatePath, Settle = 0.8f)]
-    static void Plates(GameHost host)
+    internal static void Plates(GameHost host)
     {
         var manager = CloseUp(host);
         string[] names =
@@ -21,7 +21,7 @@ static class FightPreviews
     }
 
     [Preview(BattleDamage.TemplatePath, Settle = 0.3f)]
-    static void Words(GameHost host)
+    internal static void Words(GameHost host)
     {
         var manager = CloseUp(host);
         Vector2[] places = [new(-220, 40), new(0, 40), new(220, 40), new(-180, -110), new(180, -110)];
@@ -30,17 +30,18 @@ static class FightPreviews
     }
 
     [Preview(BattleUnitHpGauge.TemplatePath)]
-    static void Gauge(GameHost _) => BattleUnitHpGauge.CreateObject(null, 0, 0).setHpNow(0.6f);
+    internal static void Gauge(GameHost _) => BattleUnitHpGauge.CreateObject(null, 0, 0).setHpNow(0.6f);
 
     [Preview("BattleUI#skip", Settle = 0.6f)]
-    static void Skip(GameHost _) => BattleAnimeSkipEffect.Layout().Spawn().Require<BattleAnimeSkipEffect>().setActive();
+    internal static void Skip(GameHost _) =>
+        BattleAnimeSkipEffect.Layout().Spawn().Require<BattleAnimeSkipEffect>().setActive();
 
     const int EffectColumns = 3;
     const int EffectsPerSheet = 16;
 
     /// <summary>The effects, a sixth of them to a sheet, caught soon after they start.</summary>
     [PreviewFamily]
-    static IEnumerable<(string, Action<GameHost>)> EffectSheets() =>
+    internal static IEnumerable<(string, Action<GameHost>)> EffectSheets() =>
         Enumerable
             .Range(0, (BattleEffectObject.prefabName.Length + EffectsPerSheet - 1) / EffectsPerSheet)
             .Select(sheet => ($"BattleEffect#{sheet + 1}", (Action<GameHost>)(_ => Effects(sheet))));

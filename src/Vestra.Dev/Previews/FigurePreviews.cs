@@ -12,15 +12,15 @@ static class FigurePreviews
 
     // A figure that covers more than one map cell is drawn at the size of one.
     [Preview("Figures#map")]
-    static void MapFigures(GameHost host) =>
+    internal static void MapFigures(GameHost _) =>
         Arrange(columns: 5, id => Templates.Build(MapFigureTemplates.PathOf(id)).Scaled(1f / FigureRig.Of(id).Cells));
 
     [Preview("Figures#fighters")]
-    static void Fighters(GameHost host) => Arrange(columns: 5, Fighter);
+    internal static void Fighters(GameHost _) => Arrange(columns: 5, Fighter);
 
     /// <summary>Each fighter alone, standing where a fight puts its class, at rest.</summary>
     [PreviewFamily]
-    static IEnumerable<(string, Action<GameHost>)> EachFighter() =>
+    internal static IEnumerable<(string, Action<GameHost>)> EachFighter() =>
         FigureRig.Ids.Select(id =>
             (
                 FighterTemplates.PathOf(id),

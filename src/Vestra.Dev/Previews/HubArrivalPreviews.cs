@@ -4,11 +4,11 @@ namespace Vestra.Dev;
 static class HubArrivalPreviews
 {
     [Preview(UnlockViewWindow.TemplatePath, Settle = 1.5f)]
-    static void Notice(GameHost host) =>
+    internal static void Notice(GameHost _) =>
         Start("森の探索", "森へ行けるようになりました！\n新しいベスティアを探しましょう。");
 
     [Preview(UnlockViewWindow.TemplatePath + "#pages", Settle = 1.5f)]
-    static void Pages(GameHost host)
+    internal static void Pages(GameHost host)
     {
         Start("", "ストーリー ステージ1-2\nが開放されました。\n\n↓\nミルベル村で\n鐘が鳴っています。\n");
         host.Wait(1);

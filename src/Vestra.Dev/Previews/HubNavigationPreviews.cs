@@ -4,7 +4,7 @@ namespace Vestra.Dev;
 static class HubNavigationPreviews
 {
     [Preview("UserStatusWindow2", Settle = 2)]
-    static void Header(GameHost host)
+    internal static void Header(GameHost host)
     {
         FillPlayer();
         UserStatusWindow2.Layout().Spawn(SampleData.Root);
@@ -13,7 +13,7 @@ static class HubNavigationPreviews
     }
 
     [Preview("UserStatusWindow2#cap", Settle = 2)]
-    static void HeaderAtTheCap(GameHost host)
+    internal static void HeaderAtTheCap(GameHost host)
     {
         var player = UserVestraData.Get();
         (player.userName, player.userLevel, player.actionPowerNow, player.actionPowerMax) = ("リゼ", 30, -3, 40);
@@ -24,7 +24,7 @@ static class HubNavigationPreviews
     }
 
     [Preview("LeftSide2", Settle = 2)]
-    static void SideMenu(GameHost host)
+    internal static void SideMenu(GameHost _)
     {
         ShippedTables.Load();
         FillPlayer();
@@ -51,20 +51,20 @@ static class HubNavigationPreviews
     }
 
     [Preview(OtherWindow.TemplatePath + "#debug", Debug = true)]
-    static void OtherInADebugBuild(GameHost host) => Other(host);
+    internal static void OtherInADebugBuild(GameHost host) => Other(host);
 
     [Preview(SnsInductionWindow.TemplatePath)]
-    static void Share(GameHost _) => SnsInductionWindow.CreateObject(true).Open();
+    internal static void Share(GameHost _) => SnsInductionWindow.CreateObject(true).Open();
 
     [Preview(NewsTextWindow.TemplatePath)]
-    static void NewsText(GameHost _)
+    internal static void NewsText(GameHost _)
     {
         NewsMasterData.Get.LoadServerData(ShippedTables.Section("news"));
         NewsTextWindow.CreateObject(NewsMasterData.Get.GetViewList()[0].viewString, true).Open();
     }
 
     [Preview(ReviewGuideWindow.TemplatePath)]
-    static void ReviewPrompt(GameHost _)
+    internal static void ReviewPrompt(GameHost _)
     {
         // As long as the server's: four lines stretch the frame.
         UserVestraData.Get().reviewText =
@@ -73,16 +73,18 @@ static class HubNavigationPreviews
     }
 
     [Preview(ReviewGuideWindow.TemplatePath + "#survey")]
-    static void ReviewSurvey(GameHost _) => ReviewGuideWindow.CreateObject(SampleData.Root, false);
+    internal static void ReviewSurvey(GameHost _) => ReviewGuideWindow.CreateObject(SampleData.Root, false);
 
     [Preview(KariButtonObject.TemplatePath)]
-    static void ProvisionalButton(GameHost _) => KariButtonObject.CreateObject(SampleData.Root, "フレンド", 0, 0);
+    internal static void ProvisionalButton(GameHost _) =>
+        KariButtonObject.CreateObject(SampleData.Root, "フレンド", 0, 0);
 
     [Preview(KariButtonObject.TemplatePath_2)]
-    static void ProvisionalButton2(GameHost _) => KariButtonObject.CreateObject_2(SampleData.Root, "承認待ち", 0, 0);
+    internal static void ProvisionalButton2(GameHost _) =>
+        KariButtonObject.CreateObject_2(SampleData.Root, "承認待ち", 0, 0);
 
     [Preview(SceneBackButton.TemplatePath)]
-    static void BackButton(GameHost _)
+    internal static void BackButton(GameHost _)
     {
         // A secondary scene: its header, the back button in the corner below it, a title and the scene's own buttons.
         FillPlayer();

@@ -5,7 +5,7 @@ static class ItemPreviews
     static Node Root => SampleData.Root;
 
     [Preview(ItemIcon.TemplatePath)]
-    static void Rows(GameHost host)
+    internal static void Rows(GameHost _)
     {
         SampleData.Load();
         foreach (var (i, item) in SampleData.Storage.Take(5).Index())
@@ -24,7 +24,7 @@ static class ItemPreviews
 
     /// <summary>The empty slot, then every kind of reward that the icon draws.</summary>
     [Preview(ItemIconObject.TemplatePath)]
-    static void Kinds(GameHost host)
+    internal static void Kinds(GameHost _)
     {
         SampleData.Load();
         int[] kinds =
@@ -42,10 +42,10 @@ static class ItemPreviews
     }
 
     [Preview(LvupBloom.TemplatePath)]
-    static void Bloom(GameHost host) => Templates.Create<LvupBloom>(LvupBloom.TemplatePath, Root).progress = 0.6f;
+    internal static void Bloom(GameHost _) => Templates.Create<LvupBloom>(LvupBloom.TemplatePath, Root).progress = 0.6f;
 
     [Preview("Units#storage")]
-    static void StorageAndGarbage(GameHost host)
+    internal static void StorageAndGarbage(GameHost _)
     {
         SampleData.Load(items: 120);
         StorageWindow.Layout().Spawn(Root).Require<StorageWindow>().open();
@@ -61,7 +61,7 @@ static class ItemPreviews
     }
 
     [Preview("Units#send")]
-    static void Send(GameHost host)
+    internal static void Send(GameHost _)
     {
         SampleData.Load();
         var send = SendItemWindow.Layout().Spawn(Root).Require<SendItemWindow>();
@@ -70,21 +70,21 @@ static class ItemPreviews
     }
 
     [Preview(ItemDetailWindow.TemplatePath)]
-    static void Item(GameHost host)
+    static void Item(GameHost _)
     {
         SampleData.Load();
         IconDetailPopup.For(DefineData.ITEM_TYPE_ITEM, SampleData.LongestItem.id)!.SetStart();
     }
 
     [Preview(ItemDetailWindow.TemplatePath + "#enlarged")]
-    static void Enlarged(GameHost host)
+    internal static void Enlarged(GameHost host)
     {
         Item(host);
         host.Tap("IconSp");
     }
 
     [Preview(MaterialDetailWindow.TemplatePath)]
-    static void Material(GameHost host)
+    internal static void Material(GameHost _)
     {
         SampleData.Load();
         var longest = WeaponStrengthMaterialMasterData
@@ -94,7 +94,7 @@ static class ItemPreviews
     }
 
     [Preview(SkillDetailWindow.TemplatePath)]
-    static void Skill(GameHost host)
+    internal static void Skill(GameHost _)
     {
         SampleData.Load();
         var popup = SkillDetailWindow.CreateObject(true);
@@ -103,7 +103,7 @@ static class ItemPreviews
     }
 
     [Preview(ItemGetWindow.TemplatePath, Settle = 1.5f)]
-    static void Obtained(GameHost host)
+    internal static void Obtained(GameHost _)
     {
         SampleData.Load();
         var weapon = SampleData.LongestWeapon;

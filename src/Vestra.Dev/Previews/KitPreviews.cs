@@ -4,7 +4,7 @@ namespace Vestra.Dev;
 static class KitPreviews
 {
     [Preview("Kit#widgets", Settle = 0.1f)]
-    static void Widgets(GameHost host)
+    internal static void Widgets(GameHost _)
     {
         var sheet = new Node(
             "Kit",
@@ -54,7 +54,7 @@ static class KitPreviews
     }
 
     [Preview("Kit#sprites")]
-    static void Sprites(GameHost host)
+    internal static void Sprites(GameHost _)
     {
         var buttons = Enum.GetValues<Enamel>()
             .Select((enamel, i) => Kit.Sprites.Button($"{enamel}", "攻撃", 260, 60, enamel).At(-150, -20 - i * 66));

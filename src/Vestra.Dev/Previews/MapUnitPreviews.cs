@@ -29,7 +29,7 @@ static class MapUnitPreviews
     /// top row shows it.
     /// </summary>
     [Preview("MapUnits#marks")]
-    static void LastingMarks(GameHost host)
+    internal static void LastingMarks(GameHost _)
     {
         var field = Field();
         foreach (var (i, mark) in Marks.Index())
@@ -46,7 +46,7 @@ static class MapUnitPreviews
 
     /// <summary>The short effects and those of the ground, played over and over.</summary>
     [Preview("MapUnits#effects", Settle = 0.4f)]
-    static void ShortEffects(GameHost host)
+    internal static void ShortEffects(GameHost _)
     {
         int[] ground =
         [

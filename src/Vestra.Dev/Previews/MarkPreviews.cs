@@ -7,7 +7,7 @@ static class MarkPreviews
 
     /// <summary>Every chip of the first map's set, in the order of their ids.</summary>
     [Preview("Prefabs/MapChip/MapChipSprite")]
-    static void Chips(GameHost host)
+    internal static void Chips(GameHost _)
     {
         const int Columns = 8;
         var set = MapChipData.Instance;
@@ -19,7 +19,7 @@ static class MarkPreviews
     }
 
     [Preview("Prefabs/MapUI/HpNumberObject")]
-    static void HpDigits(GameHost host)
+    internal static void HpDigits(GameHost _)
     {
         var field = FieldPreviews.Meadow();
         for (var digit = 0; digit < 10; digit++)
@@ -28,7 +28,7 @@ static class MarkPreviews
 
     [Preview(MapEffectObject.TemplateFolder + "UnitDamageNumberObject", Settle = 0.8f)]
     [Preview(MapEffectObject.TemplateFolder + "UnitDamageNumberManager", Settle = 0.8f)]
-    static void DamageNumbers(GameHost host)
+    internal static void DamageNumbers(GameHost _)
     {
         var field = FieldPreviews.Meadow();
         int[] numbers = [7, 42, 128, 999];
@@ -55,7 +55,7 @@ static class MarkPreviews
 
     /// <summary>The leader's badges and the target marks, by type id from 1.</summary>
     [Preview("Prefabs/MapUI/LeaderMark")]
-    static void LeaderMarks(GameHost host)
+    internal static void LeaderMarks(GameHost _)
     {
         var field = FieldPreviews.Meadow();
         for (var type = 1; type <= 4; type++)
@@ -64,7 +64,7 @@ static class MarkPreviews
 
     /// <summary>A stat that a stage raises, and one that it lowers.</summary>
     [Preview("Prefabs/MapUI/ParamIcon")]
-    static void ParamIcons(GameHost host)
+    internal static void ParamIcons(GameHost _)
     {
         var field = FieldPreviews.Meadow();
         ParamIcon.CreateObject(field, 4.5f * Cell, -8 * Cell, upFlag: true);
@@ -72,19 +72,20 @@ static class MarkPreviews
     }
 
     [Preview(MapEffectObject.TemplateFolder + "map_eff_glass", Settle = 0.2f)]
-    static void Grass(GameHost host) => Effect(MapEffectObject.MAP_EFFECT_ID_GLASS);
+    internal static void Grass(GameHost _) => Effect(MapEffectObject.MAP_EFFECT_ID_GLASS);
 
     [Preview(MapEffectObject.TemplateFolder + "map_eff_poison", Settle = 0.6f)]
-    static void Poison(GameHost host) => Effect(MapEffectObject.MAP_EFFECT_ID_POISON);
+    internal static void Poison(GameHost _) => Effect(MapEffectObject.MAP_EFFECT_ID_POISON);
 
     static void Effect(int id) =>
         MapEffectObject.CreateObject(FieldPreviews.Meadow(), id, 7 * Cell, -8.4f * Cell, 30000, 0);
 
     [Preview(MapObject.TemplateFolder + "map_obj_splash", Settle = 0.25f)]
-    static void Splash(GameHost host) => Splashes(MapChipWaterObject.TYPE_DAYTIME, MapObject.TYPE_ID_WATER_SPLASH);
+    internal static void Splash(GameHost _) =>
+        Splashes(MapChipWaterObject.TYPE_DAYTIME, MapObject.TYPE_ID_WATER_SPLASH);
 
     [Preview(MapObject.TemplateFolder + "map_obj_splash_night", Settle = 0.25f)]
-    static void NightSplash(GameHost host) =>
+    internal static void NightSplash(GameHost _) =>
         Splashes(MapChipWaterObject.TYPE_NIGHT, MapObject.TYPE_ID_WATER_SPLASH_NIGHT);
 
     /// <summary>A pool with its splashes caught mid-leap, rather than after the wait of up to half a minute.</summary>

@@ -7,16 +7,16 @@ namespace Vestra.Dev;
 static class OutcomePreviews
 {
     [Preview(StageClearWindow.TemplatePath, Settle = 1.5f)]
-    static void StartBanner(GameHost _) => Banner(StageClearWindow.TYPE_STAGE_START);
+    internal static void StartBanner(GameHost _) => Banner(StageClearWindow.TYPE_STAGE_START);
 
     [Preview(StageClearWindow.TemplatePath + "#clear", Settle = 1.4f)]
-    static void ClearBanner(GameHost _) => Banner(StageClearWindow.TYPE_STAGE_CLEAR);
+    internal static void ClearBanner(GameHost _) => Banner(StageClearWindow.TYPE_STAGE_CLEAR);
 
     [Preview(StageClearWindow.TemplatePath + "#gameOver", Settle = 1.5f)]
-    static void GameOverBanner(GameHost _) => Banner(StageClearWindow.TYPE_GAMEOVER);
+    internal static void GameOverBanner(GameHost _) => Banner(StageClearWindow.TYPE_GAMEOVER);
 
     [Preview(UiVictoryCondition.TemplatePath, Settle = 0.5f)]
-    static void Conditions(GameHost _)
+    internal static void Conditions(GameHost _)
     {
         var popup = UiVictoryCondition.CreateObject(Root);
         popup.addWinText("・敵を全滅させる");
@@ -26,24 +26,24 @@ static class OutcomePreviews
     }
 
     [Preview(UiGameoverWindow.TemplatePath)]
-    static void Fallen(GameHost _) =>
+    internal static void Fallen(GameHost _) =>
         UiGameoverWindow.CreateObject(Root, null).open(UiGameoverWindow.TYPE_CAN_CONTINUE);
 
     [Preview(UiGameoverWindow.TemplatePath + "#lost")]
-    static void Lost(GameHost _) =>
+    internal static void Lost(GameHost _) =>
         UiGameoverWindow.CreateObject(Root, null).open(UiGameoverWindow.TYPE_CANNOT_CONTINUE);
 
     [Preview(UiSelectNextStageWindow.TemplatePath)]
-    static void Stairs(GameHost _) => UiSelectNextStageWindow.CreateObject(Root, null).open(0);
+    internal static void Stairs(GameHost _) => UiSelectNextStageWindow.CreateObject(Root, null).open(0);
 
     [Preview(UiSelectNextStageWindow.TemplatePath + "#noReturn")]
-    static void NoReturn(GameHost _) => UiSelectNextStageWindow.CreateObject(Root, null).open(10);
+    internal static void NoReturn(GameHost _) => UiSelectNextStageWindow.CreateObject(Root, null).open(10);
 
     [Preview(UiSelectNextStageWindow.TemplatePath + "#noCancel")]
-    static void NoCancel(GameHost _) => UiSelectNextStageWindow.CreateObject(Root, null).open(20);
+    internal static void NoCancel(GameHost _) => UiSelectNextStageWindow.CreateObject(Root, null).open(20);
 
     [Preview(UiStageClearRewardWindow.TemplatePath, Settle = 3)]
-    static void Rewards(GameHost _)
+    internal static void Rewards(GameHost _)
     {
         Load().sectionRewardList =
         [
@@ -58,7 +58,7 @@ static class OutcomePreviews
     }
 
     [Preview(UiStageClearRewardWindow.TemplatePath + "#first", Settle = 3)]
-    static void FirstRewards(GameHost _)
+    internal static void FirstRewards(GameHost _)
     {
         Load().chapterRewardList =
         [
@@ -71,7 +71,7 @@ static class OutcomePreviews
     }
 
     [Preview(NGUIRewardIcon.TemplatePath, Settle = 0.9f)]
-    static void RewardIcons(GameHost _)
+    internal static void RewardIcons(GameHost _)
     {
         Load();
         NGUIRewardIcon.CreateObject(Root, 0, 140, Reward(ITEM_TYPE_ITEM, LongestItem.id, 99), false);
@@ -79,10 +79,10 @@ static class OutcomePreviews
     }
 
     [Preview(UiStageClearTurnWindow.TemplatePath, Settle = 1.2f)]
-    static void Turns(GameHost _) => UiStageClearTurnWindow.CreateObject(Root).open(108, 108, 7, true, false);
+    internal static void Turns(GameHost _) => UiStageClearTurnWindow.CreateObject(Root).open(108, 108, 7, true, false);
 
     [Preview(UiRankingDataWindow.TemplatePath, Settle = 0.5f)]
-    static void Score(GameHost _)
+    internal static void Score(GameHost _)
     {
         var popup = UiRankingDataWindow.CreateObject(Root);
         popup.rankingType = UiRankingDataWindow.TYPE_SCORE;
@@ -91,7 +91,7 @@ static class OutcomePreviews
     }
 
     [Preview(UiRankingDataWindow.TemplatePath + "#points", Settle = 0.8f)]
-    static void Points(GameHost _)
+    internal static void Points(GameHost _)
     {
         Load();
         var popup = UiRankingDataWindow.CreateObject(Root);
@@ -101,14 +101,14 @@ static class OutcomePreviews
     }
 
     [Preview(RankingItemGetWindow.TemplatePath, Settle = 1.3f)]
-    static void PointsWon(GameHost _)
+    internal static void PointsWon(GameHost _)
     {
         Load();
         RankingItemGetWindow.CreateObject(ITEM_TYPE_ITEM, TellStone, 110, 5).Open();
     }
 
     [Preview(UiVsWindow.TemplatePath, Settle = 1.5f)]
-    static void Versus(GameHost _)
+    internal static void Versus(GameHost _)
     {
         var panel = Templates.Create<UiVsWindow>(UiVsWindow.TemplatePath, Root);
         panel.setPlayerName("ミルベルの時計守", "テスト");
@@ -117,7 +117,8 @@ static class OutcomePreviews
     }
 
     [Preview(NGUIVsEnemyTurn.TemplatePath, Settle = 1.1f)]
-    static void OpponentThinking(GameHost _) => NGUIVsEnemyTurn.CreateObject(Root, NGUIVsEnemyTurn.TYPE_THINKING);
+    internal static void OpponentThinking(GameHost _) =>
+        NGUIVsEnemyTurn.CreateObject(Root, NGUIVsEnemyTurn.TYPE_THINKING);
 
     static void Banner(int type) =>
         Templates.Create<StageClearWindow>(StageClearWindow.TemplatePath, Root).setActive(type);

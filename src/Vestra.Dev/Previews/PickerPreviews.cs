@@ -7,7 +7,7 @@ static class PickerPreviews
     static Node Root => SampleData.Root;
 
     [Preview(Picker)]
-    static void Camp(GameHost host)
+    internal static void Camp(GameHost host)
     {
         SampleData.Load(units: 10, items: 120).boxItemMax = 100;
         SampleData.Roster.Add(SampleData.Veteran());
@@ -20,7 +20,7 @@ static class PickerPreviews
 
     // The longest names the tiles take, the highest levels and a storage filled to three digits.
     [Preview(Picker + "#crowded")]
-    static void Crowded(GameHost host)
+    internal static void Crowded(GameHost _)
     {
         var player = SampleData.Load(units: 14, items: 120);
         (player.boxItemMax, player.unitLevelMax) = (999, 99);
@@ -35,7 +35,7 @@ static class PickerPreviews
     }
 
     [Preview(Picker + "#sorting")]
-    static void Sorting(GameHost host)
+    internal static void Sorting(GameHost host)
     {
         SampleData.Load();
         UnitSelectManager.CreateObject(Root, 0, 0, false, false, UnitSelectManager.DRAW_TYPE_CLASS_CHANGE, 0);
@@ -43,7 +43,7 @@ static class PickerPreviews
     }
 
     [Preview(UnitSelectIcon.TemplatePath)]
-    static void Plates(GameHost host)
+    internal static void Plates(GameHost _)
     {
         SampleData.Load(units: 75);
         int[] types = [0, 0, 1, 3, 7, 8, 9, 10, 11, 12, 13, -1];
@@ -55,7 +55,7 @@ static class PickerPreviews
     }
 
     [Preview(StorageSelectIcon.TemplatePath)]
-    static void Places(GameHost host)
+    internal static void Places(GameHost _)
     {
         SampleData.Load();
         StorageSelectIcon.CreateObject(Root, -106, 0, 0, StorageSelectIcon.ICON_TYPE_STORAGE, Root);
@@ -63,10 +63,11 @@ static class PickerPreviews
     }
 
     [Preview(UnitSortSelectWindow.TemplatePath)]
-    static void Chooser(GameHost host) => UnitSortSelectWindow.CreateObject(Root, UnitSortSelectWindow.WINDOW_TYPE_BUY);
+    internal static void Chooser(GameHost _) =>
+        UnitSortSelectWindow.CreateObject(Root, UnitSortSelectWindow.WINDOW_TYPE_BUY);
 
     [Preview("Units#counts")]
-    static void Counts(GameHost host)
+    internal static void Counts(GameHost _)
     {
         var player = SampleData.Load(items: 120);
         (player.boxUnitMax, player.boxItemMax, player.ticketNumber, player.chargeMoneyHand) = (200, 100, 1000, 12345);

@@ -13,14 +13,14 @@ static class PremiumPreviews
     }
 
     [Preview(JemBuyListWindow.TemplatePath + "#locked")]
-    static void Locked(GameHost _)
+    internal static void Locked(GameHost _)
     {
         UserSystemData.Get().childLockFlg = 1;
         JemBuyListWindow.CreateObject(Root, null, true).SetStart(true);
     }
 
     [Preview(PracticeStoreDialog.TemplatePath, Settle = 1.5f)]
-    static void Counter(GameHost host)
+    internal static void Counter(GameHost host)
     {
         Products(host);
         host.Wait(0.5f);
@@ -28,14 +28,14 @@ static class PremiumPreviews
     }
 
     [Preview(JemCheckWindow.TemplatePath)]
-    static void Breakdown(GameHost _)
+    internal static void Breakdown(GameHost _)
     {
         (GlobalData.Get().paymentGoldNum, GlobalData.Get().freeGoldNum) = (1260, 18);
         JemCheckWindow.CreateObject(true).Open();
     }
 
     [Preview(SelectPayJemWindow.TemplatePath)]
-    static void Revival(GameHost _) =>
+    internal static void Revival(GameHost _) =>
         SelectPayJemWindow.CreateObject(
             Root,
             $"リゼを復活させますか？\n{UserVestraData.getChargeMoneyText(1)}（所持　{UserVestraData.getChargeMoneyText(128)}）",
@@ -43,7 +43,7 @@ static class PremiumPreviews
         );
 
     [Preview(ApRecoverySelectWindow.TemplatePath, Settle = 1)]
-    static void Recovery(GameHost host)
+    internal static void Recovery(GameHost host)
     {
         host.SignIn();
         const string Text = "APが不足しています（消費AP：3）\nAP全回復まで 495分\n";
@@ -52,7 +52,7 @@ static class PremiumPreviews
 
     /// <summary>The video's offer, as the recovery window's video button opens it.</summary>
     [Preview(AdMovieSelectWindow.TemplatePath, Settle = 1)]
-    static void VideoOffer(GameHost _) =>
+    internal static void VideoOffer(GameHost _) =>
         AdMovieSelectWindow.CreateObject(
             Root,
             "動画を最後まで見るとAPが10回復します\n※動画をスキップするとAPは回復しません",

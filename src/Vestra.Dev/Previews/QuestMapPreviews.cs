@@ -41,7 +41,7 @@ static class QuestMapPreviews
     }
 
     [Preview(QuestSelectChapterContainer2.TemplatePath, Settle = 1.5f)]
-    static void Chapter(GameHost _)
+    internal static void Chapter(GameHost _)
     {
         Load(LongStage);
         Clear(101, 102, 103, 104, 201, 202, 203, 301);
@@ -53,7 +53,7 @@ static class QuestMapPreviews
     }
 
     [Preview(QuestSelectChapterContainer2.TemplatePath + "#cleared", Settle = 1.5f)]
-    static void ClearedChapter(GameHost _)
+    internal static void ClearedChapter(GameHost _)
     {
         // The longest title, which the stamp must leave readable.
         Load();
@@ -68,7 +68,7 @@ static class QuestMapPreviews
     }
 
     [Preview(QuestSelectChapterContainer2.TemplatePath + "#locked", Settle = 1.5f)]
-    static void LockedChapter(GameHost _)
+    internal static void LockedChapter(GameHost _)
     {
         Load();
         var chapter = QuestMainMasterData.Get.GetChapterData(2)!;
@@ -78,7 +78,7 @@ static class QuestMapPreviews
     }
 
     [Preview(QuestSelectChapterContainer2.TemplatePath + "#event", Settle = 1.5f)]
-    static void EventChapter(GameHost _)
+    internal static void EventChapter(GameHost _)
     {
         Load();
         var chapter = QuestEventMasterData.Get.GetChapterList(true)[0];
@@ -89,11 +89,11 @@ static class QuestMapPreviews
 
     // The boxes' offsets reach past the right edge from the middle of the screen; no scene places the first version.
     [Preview(QuestChangeButtons.TemplatePath)]
-    static void StoryTypeButtons(GameHost _) =>
+    internal static void StoryTypeButtons(GameHost _) =>
         Templates.Create(QuestChangeButtons.TemplatePath, SampleData.Root).At(-20, 0);
 
     [Preview(QuestSelectSectionInfoWindow.TemplatePath)]
-    static void Stage(GameHost _)
+    internal static void Stage(GameHost _)
     {
         Load(LongStage);
         var window = QuestSelectSectionInfoWindow.CreateObject(new Owner());
@@ -102,7 +102,7 @@ static class QuestMapPreviews
     }
 
     [Preview(QuestSelectSectionInfoWindow.TemplatePath + "#cleared")]
-    static void ClearedStage(GameHost _)
+    internal static void ClearedStage(GameHost _)
     {
         Load();
         Clear(104);
@@ -116,7 +116,7 @@ static class QuestMapPreviews
 
     // The player has the companion that the workshop asks for, but is a rank short of it.
     [Preview(QuestSelectSectionInfoWindow.TemplatePath + "#unmet")]
-    static void UnmetStage(GameHost _)
+    internal static void UnmetStage(GameHost _)
     {
         Load();
         UserVestraData.Get().userLevel = 5;
@@ -126,7 +126,7 @@ static class QuestMapPreviews
     }
 
     [Preview(QuestSelectSectionInfoWindow2.TemplatePath)]
-    static void FirstStageWindow(GameHost _)
+    internal static void FirstStageWindow(GameHost _)
     {
         Load(LongStage);
         var window = QuestSelectSectionInfoWindow2.CreateObject(new Owner());
@@ -135,7 +135,7 @@ static class QuestMapPreviews
     }
 
     [Preview(StageDropItemInfoWindow.TemplatePath, Settle = 2)]
-    static void Drops(GameHost host)
+    internal static void Drops(GameHost host)
     {
         Load();
         Collect([3, 102], [1]);
@@ -148,7 +148,7 @@ static class QuestMapPreviews
     }
 
     [Preview(GetBoneCrystalWindow.TemplatePath, Settle = 1.5f)]
-    static void BoneCrystal(GameHost _)
+    internal static void BoneCrystal(GameHost _)
     {
         SampleData.Load();
         GetBoneCrystalWindow.CreateObject(SampleData.Root).Open(DefineData.ITEM_ID_BONE_CRYSTAL_2);
@@ -156,7 +156,7 @@ static class QuestMapPreviews
 
     /// <summary>Each digit and the separator that a stage plate spells its number with, in a row.</summary>
     [Preview(QuestSelectSectionContainer2.NumberTemplatePath)]
-    static void StageNumberDigits(GameHost _)
+    internal static void StageNumberDigits(GameHost _)
     {
         Load();
         var names = QuestSelectSectionContainer2.NUMBER_FILE_NAME;
@@ -174,7 +174,7 @@ static class QuestMapPreviews
 
     /// <summary>The first chapter tab's stage rows on their own, dropped into place: the first cleared, the rest new.</summary>
     [Preview(QuestSelectSection.TemplatePath, Settle = 1)]
-    static void FirstChapterRows(GameHost _)
+    internal static void FirstChapterRows(GameHost _)
     {
         Load();
         Clear(101);
@@ -186,7 +186,7 @@ static class QuestMapPreviews
     }
 
     [Preview(QuestSelectChapter.TemplatePath, Settle = 1)]
-    static void FirstChapterTabs(GameHost _)
+    internal static void FirstChapterTabs(GameHost _)
     {
         Load();
         Clear(101);

@@ -36,7 +36,7 @@ static class QuestStripPreviews
 
     /// <summary>The first chapter's stages: the first cleared, the others new.</summary>
     [Preview(QuestSelectSectionContainer2.TemplatePath, Settle = 1.5f)]
-    static void StagePlates(GameHost _)
+    internal static void StagePlates(GameHost _)
     {
         Load();
         Clear(101);
@@ -47,7 +47,7 @@ static class QuestStripPreviews
 
     /// <summary>A known weapon, an unknown one and a material, sliding in.</summary>
     [Preview(StageDropItemInfoContaier.TemplatePath, Settle = 1.5f)]
-    static void DropCards(GameHost _)
+    internal static void DropCards(GameHost _)
     {
         SampleData.Load();
         (int Type, int Id, bool Hidden)[] cards =
@@ -70,10 +70,10 @@ static class QuestStripPreviews
     }
 
     [Preview(QuestSelectChapterInfoWindow2.TemplatePath, Settle = 1)]
-    static void Strip(GameHost _) => Open();
+    internal static void Strip(GameHost _) => Open();
 
     [Preview(QuestSelectDetailMessage2.TemplatePath, Settle = 1.5f)]
-    static void Synopsis(GameHost host)
+    internal static void Synopsis(GameHost host)
     {
         var strip = Open();
         host.Wait(1);

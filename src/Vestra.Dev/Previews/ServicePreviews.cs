@@ -14,28 +14,28 @@ static class ServicePreviews
     }
 
     [Preview(OptionSettingWindow.TemplatePath + "#title")]
-    static void TitleOptions(GameHost host)
+    internal static void TitleOptions(GameHost host)
     {
         Options(host);
         host.WaitFor<OptionSettingWindow>().SetTitleButton();
     }
 
     [Preview(NameChangeInputWindow.TemplatePath)]
-    static void NameChange(GameHost _)
+    internal static void NameChange(GameHost _)
     {
         UserVestraData.Get().userName = "ミルベルの時計守";
         NameChangeInputWindow.CreateObject(true).Open();
     }
 
     [Preview(HelpWindow.TemplatePath)]
-    static void Help(GameHost _) => HelpWindow.CreateObject(true).Open();
+    internal static void Help(GameHost _) => HelpWindow.CreateObject(true).Open();
 
     [Preview(WebViewWindow.TemplatePath)]
-    static void Page(GameHost _) =>
+    internal static void Page(GameHost _) =>
         WebViewWindow.CreateObject(Terms, WebWindow.PageHeight, WebWindow.PageWidth, true).Open();
 
     [Preview(WebViewConfirmWindow.TemplatePath)]
-    static void PageToAnswer(GameHost _) =>
+    internal static void PageToAnswer(GameHost _) =>
         WebViewConfirmWindow
             .CreateObject(
                 DefineData.GetPostUrlWeb() + DefineData.POST_URL_HELP,
@@ -46,23 +46,24 @@ static class ServicePreviews
             .Open();
 
     [Preview(BigNewsWebViewWindow.TemplatePath)]
-    static void News(GameHost _) =>
+    internal static void News(GameHost _) =>
         BigNewsWebViewWindow
             .CreateObject(new(1, "News/forest.html", new(2030, 9, 8, 15, 0, 0), new(2030, 10, 26, 14, 59, 0), 0, 1))
             .Open();
 
     [Preview(InheritWindow.TemplatePath)]
-    static void OwnCode(GameHost host)
+    internal static void OwnCode(GameHost host)
     {
         host.SignIn();
         InheritWindow.CreateObject(true).Open();
     }
 
     [Preview(InheritSelectWindow.TemplatePath)]
-    static void TransferKind(GameHost _) => Create<InheritSelectWindow>(InheritSelectWindow.TemplatePath).Open();
+    internal static void TransferKind(GameHost _) =>
+        Create<InheritSelectWindow>(InheritSelectWindow.TemplatePath).Open();
 
     [Preview(InheritInputWindow.TemplatePath)]
-    static void Transfer(GameHost host)
+    internal static void Transfer(GameHost host)
     {
         var window = Create<InheritInputWindow>(InheritInputWindow.TemplatePath);
         window.Init();
@@ -80,7 +81,7 @@ static class ServicePreviews
     }
 
     [Preview(InheritOldAppInputWindow.TemplatePath + "#confirm", Settle = 1.2f)]
-    static void OlderEditionWarning(GameHost host)
+    internal static void OlderEditionWarning(GameHost host)
     {
         OlderEdition(host);
         host.Tap("ButtonExec");

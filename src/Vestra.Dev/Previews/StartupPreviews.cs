@@ -3,16 +3,16 @@ namespace Vestra.Dev;
 static class StartupPreviews
 {
     [Preview("Scenes/Logo", Settle = 1.5f)]
-    static void Logo(GameHost host) => host.LoadScene(DefineData.SCENE_LOGO);
+    internal static void Logo(GameHost host) => host.LoadScene(DefineData.SCENE_LOGO);
 
     [Preview("Scenes/Title#prologue", Settle = 9)]
-    static void Prologue(GameHost host) => host.LoadScene(DefineData.SCENE_TITLE);
+    internal static void Prologue(GameHost host) => host.LoadScene(DefineData.SCENE_TITLE);
 
     [Preview("Scenes/Title", Settle = 7.2f)]
-    static void Title(GameHost host) => host.OpenTitle();
+    internal static void Title(GameHost host) => host.OpenTitle();
 
     [Preview("Scenes/Title#notices", Settle = 1)]
-    static void Notices(GameHost host)
+    internal static void Notices(GameHost host)
     {
         Engine.Notices.Say("保存データが壊れていたため、prefs.json.backup から復元しました");
         Engine.Notices.Say("サーバーがこの端末を覚えていないため、データを prefs.json.moved-20260401 に移しました");
@@ -21,14 +21,14 @@ static class StartupPreviews
     }
 
     [Preview("Scenes/Title#choice")]
-    static void FirstChoice(GameHost host)
+    internal static void FirstChoice(GameHost host)
     {
         host.OpenTitle();
         host.Tap(0, 0);
     }
 
     [Preview("Scenes/Loading", Settle = 0)]
-    static void LoadingScene(GameHost host)
+    internal static void LoadingScene(GameHost host)
     {
         SampleData.Load();
         GlobalData.Get().SetChapterSectionId();
@@ -39,10 +39,10 @@ static class StartupPreviews
     }
 
     [Preview(AgreeUseConfirmWindow.TemplatePath)]
-    static void Terms(GameHost _) => AgreeUseConfirmWindow.CreateObject(true, true).Open();
+    internal static void Terms(GameHost _) => AgreeUseConfirmWindow.CreateObject(true, true).Open();
 
     [Preview(InputNameWindow.TemplatePath)]
-    static void Name(GameHost host)
+    internal static void Name(GameHost host)
     {
         Templates.Create<InputNameWindow>(InputNameWindow.TemplatePath, SampleData.Root).open();
         host.WaitText("名前入力");
@@ -50,7 +50,7 @@ static class StartupPreviews
     }
 
     [Preview(AssetBundleDownloadWindow.TemplatePath)]
-    static void Download(GameHost _)
+    internal static void Download(GameHost _)
     {
         var bundles = AssetBundleManager.instance;
         (bundles.downloadEndFlg, bundles.downloadNum, bundles.downloadMaxNum) = (false, 640, 1024);

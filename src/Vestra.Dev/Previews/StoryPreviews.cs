@@ -3,7 +3,7 @@ namespace Vestra.Dev;
 static class StoryPreviews
 {
     [Preview("Story#opening", Settle = 5)]
-    static void Opening(GameHost host)
+    static void Opening(GameHost _)
     {
         ShippedTables.Load();
         Kit.Sprites.Image("backdrop", "Sprites/SceneBg/camp_bg").Spawn();
@@ -11,7 +11,7 @@ static class StoryPreviews
     }
 
     [Preview("Story#history")]
-    static void History(GameHost host)
+    internal static void History(GameHost host)
     {
         Opening(host);
         TapUntil(host, "オイラ");
@@ -19,28 +19,29 @@ static class StoryPreviews
     }
 
     [Preview(AdvImageObject.TemplatePath)]
-    static void Weapon(GameHost host)
+    internal static void Weapon(GameHost host)
     {
         Opening(host);
         TapUntil(host, "ひと振りの剣");
     }
 
     [Preview("Story#message-only", Settle = 2)]
-    static void MessageOnly(GameHost host) =>
+    internal static void MessageOnly(GameHost _) =>
         StoryStage.Create().Play(player => player.startAdvMessageOnly(1), band: false);
 
     [Preview(CharaObject.TemplatePath)]
-    static void Portrait(GameHost host) => CharaObject.CreateObject(null, DefineData.ANNE_CHARA_ID).Node.Active = true;
+    internal static void Portrait(GameHost _) =>
+        CharaObject.CreateObject(null, DefineData.ANNE_CHARA_ID).Node.Active = true;
 
     [Preview(BattleBackGroundObject.TemplatePath)]
-    static void Background(GameHost host) => BattleBackGroundObject.CreateObject(null, 0).setSpeed(1);
+    internal static void Background(GameHost _) => BattleBackGroundObject.CreateObject(null, 0).setSpeed(1);
 
     [Preview(TutorialWindow.TemplatePath, Settle = 1.5f)]
     [Preview(TutorialWindowNGUI.TemplatePath, Settle = 1.5f)]
-    static void Tutorial(GameHost host) => TutorialWindow.CreateObject(null, "AdMovie");
+    internal static void Tutorial(GameHost _) => TutorialWindow.CreateObject(null, "AdMovie");
 
     [Preview(DemoMural.TemplatePath, Settle = 9)]
-    static void Mural(GameHost host) => DemoManager.Layout().Spawn().Require<DemoManager>().Open();
+    internal static void Mural(GameHost _) => DemoManager.Layout().Spawn().Require<DemoManager>().Open();
 
     static void TapUntil(GameHost host, string text)
     {

@@ -5,7 +5,7 @@ static class ToolkitPreviews
     static Node Panel => GlobalData.Get().uiPanel!.Node;
 
     [Preview(MessageWindow.TemplatePath)]
-    static void Message(GameHost _) =>
+    internal static void Message(GameHost _) =>
         MessageWindow.CreateObject(
             Panel,
             "荷物がいっぱいです。\n倉庫へ送りました。",
@@ -14,22 +14,22 @@ static class ToolkitPreviews
         );
 
     [Preview(SelectWindow.TemplatePath)]
-    static void Question(GameHost _) =>
+    internal static void Question(GameHost _) =>
         SelectWindow.CreateObject(Panel, "中断した戦いがあります。\n再開しますか？", SelectWindow.getHeight(2), false);
 
     // The owner's frame stands behind the lines, as in the level-up and fallen-unit windows.
     [Preview(MessageObject.TemplatePath, Settle = 3)]
-    static void Speech(GameHost _)
+    internal static void Speech(GameHost _)
     {
         Kit.Sprites.Frame("frame", 640, 156).At(0, -8).Spawn(Panel);
         MessageObject.CreateObject(Panel, "うん、いい調子！\nまだまだ巻いていくわよ！", 0, 0);
     }
 
     [Preview(DialogWindow.TemplatePath)]
-    static void Dialog(GameHost _) => DialogWindow.CreateObject(Panel, "扉には鍵がかかっている。", 0);
+    internal static void Dialog(GameHost _) => DialogWindow.CreateObject(Panel, "扉には鍵がかかっている。", 0);
 
     [Preview(CommonButton.TemplatePath)]
-    static void Buttons(GameHost _)
+    internal static void Buttons(GameHost _)
     {
         CommonButton.CreateObject(Panel, MenuButtonBase.ButtonTextType.ITEM_HUNT, 0, 100, true).Open(0);
         CommonButton.CreateObject(Panel, MenuButtonBase.ButtonTextType.BACK, 0, 0, false).Open(0.1f);
@@ -40,7 +40,7 @@ static class ToolkitPreviews
     }
 
     [Preview(CommonBackButton.TemplatePath)]
-    static void BackButton(GameHost _) =>
+    internal static void BackButton(GameHost _) =>
         CommonBackButton.CreateObject(Panel, MenuButtonBase.ButtonTextType.BACK, 0, 0, false).Open(0);
 
     // Gray and blue are for writing on parchment, and are shown on it.
@@ -68,20 +68,20 @@ static class ToolkitPreviews
     }
 
     [Preview(NGUIInfoTextObject.TemplatePath)]
-    static void Banner(GameHost _) => NGUIInfoTextObject.CreateObject(Panel, "武器を選んでください");
+    internal static void Banner(GameHost _) => NGUIInfoTextObject.CreateObject(Panel, "武器を選んでください");
 
     [Preview(NGUIFadeObject.TemplatePath)]
-    static void Fade(GameHost host)
+    internal static void Fade(GameHost host)
     {
         Labels(host);
         NGUIFadeObject.CreateObject(Panel).fadeIn(0.3f, 0, 0.7f);
     }
 
     [Preview(TouchViewer.TemplatePath, Settle = 0.15f)]
-    static void Ripple(GameHost host) => host.Tap(0, 0);
+    internal static void Ripple(GameHost host) => host.Tap(0, 0);
 
     [Preview(TouchViewer.TemplatePath + "#effects")]
-    static void Effects(GameHost host)
+    internal static void Effects(GameHost _)
     {
         Component[] effects =
         [
@@ -132,7 +132,7 @@ static class ToolkitPreviews
     }
 
     [Preview(NGUIItemIcon.TemplatePath)]
-    static void ItemCell(GameHost _)
+    internal static void ItemCell(GameHost _)
     {
         ShippedTables.Load();
         var cell = NGUIItemIcon.CreateObject(Panel, WeaponMasterData.Get(1).name, "", "25/30", 0, 0);
@@ -142,7 +142,7 @@ static class ToolkitPreviews
     }
 
     [Preview(NGUIItemIconObject.TemplatePath)]
-    static void ItemIcon(GameHost _)
+    internal static void ItemIcon(GameHost _)
     {
         ShippedTables.Load();
         NGUIItemIconObject.CreateObject(Panel, -80, 0, DefineData.ITEM_TYPE_WEAPON, 1);

@@ -6,7 +6,7 @@ static class TurnPreviews
     const string Hud = "BattleHud#";
 
     [Preview(UiActiveBattleIcon.TemplatePath, Settle = 2)]
-    static void Bars(GameHost host)
+    internal static void Bars(GameHost _)
     {
         var battle = SampleBattle.Open().Deploy(6, acted: 3);
         UserVestraData.Get().payActionPower(36);
@@ -15,7 +15,7 @@ static class TurnPreviews
     }
 
     [Preview(Hud + "commands", Settle = 2)]
-    static void Commands(GameHost host)
+    internal static void Commands(GameHost _)
     {
         var user = UserVestraData.Get();
         var battle = SampleBattle.Open();
@@ -53,7 +53,7 @@ static class TurnPreviews
     }
 
     [Preview(Hud + "title", Settle = 2)]
-    static void Title(GameHost host)
+    internal static void Title(GameHost host)
     {
         var battle = SampleBattle.Open(banner: true).Deploy(6);
         PracticeBanner(host);
@@ -63,7 +63,7 @@ static class TurnPreviews
     }
 
     [Preview(NGUITitleWindow.TemplatePath)]
-    static void HandOverTitle(GameHost host)
+    internal static void HandOverTitle(GameHost _)
     {
         var title = NGUITitleWindow.CreateObject(SampleData.Root, "倉庫へ送るアイテムを選択してください");
         title.open();
@@ -71,23 +71,23 @@ static class TurnPreviews
     }
 
     [Preview(UiCommandInfo.TemplatePath)]
-    static void Prompt(GameHost host) =>
+    internal static void Prompt(GameHost _) =>
         Templates.Create<UiCommandInfo>(UiCommandInfo.TemplatePath, SampleData.Root).open(UiCommandInfo.TEXT_ID_WHERE);
 
     [Preview(UiFriendIcon.TemplatePath)]
-    static void Friend(GameHost host) => UiFriendIcon.CreateObject(SampleData.Root, null, 0, 0, 0);
+    internal static void Friend(GameHost _) => UiFriendIcon.CreateObject(SampleData.Root, null, 0, 0, 0);
 
     [Preview(MapObjectDetailWindow.TemplatePath)]
-    static void Spring(GameHost host) => Explain(MapObject.TYPE_ID_MAGICCIRCLE_BIG_3x3, -1);
+    internal static void Spring(GameHost _) => Explain(MapObject.TYPE_ID_MAGICCIRCLE_BIG_3x3, -1);
 
     [Preview(MapObjectDetailWindow.TemplatePath + "#emptied")]
-    static void EmptyChest(GameHost host) => Explain(MapObject.TYPE_ID_TREASUREBOX_2, 0);
+    internal static void EmptyChest(GameHost _) => Explain(MapObject.TYPE_ID_TREASUREBOX_2, 0);
 
     [Preview(UiOptionButton.TemplatePath)]
-    static void Menu(GameHost host) => OpenMenu(UiOptionWindow.NoLeaving);
+    internal static void Menu(GameHost _) => OpenMenu(UiOptionWindow.NoLeaving);
 
     [Preview(UiOptionButton.TemplatePath_2, Debug = true)]
-    static void RankingMenu(GameHost host)
+    internal static void RankingMenu(GameHost host)
     {
         GlobalData.Get().rankingStageType = 1;
         OpenMenu(UiOptionWindow.AllCommands, banner: true);
@@ -95,7 +95,7 @@ static class TurnPreviews
     }
 
     [Preview(UiOptionButtonRange.TemplatePath)]
-    static void Settings(GameHost host)
+    internal static void Settings(GameHost host)
     {
         UserSystemData.Get().soundSeFlg = UiOptionButtonRange.ValueMax;
         OpenMenu(UiOptionWindow.AllCommands);
@@ -103,7 +103,7 @@ static class TurnPreviews
     }
 
     [Preview(NGUIOptionTitle.TemplatePath)]
-    static void MenuTitle(GameHost host)
+    internal static void MenuTitle(GameHost _)
     {
         var title = NGUIOptionTitle.CreateObject(SampleData.Root, 0, 440);
         title.setText("No.128 霧の谷に眠る古い時計塔と、忘れられた番人の約束");
@@ -113,7 +113,7 @@ static class TurnPreviews
     }
 
     [Preview(Hud + "sortie")]
-    static void Sortie(GameHost host)
+    static void Sortie(GameHost _)
     {
         var battle = SampleBattle.Open(units: 7);
         var veteran = SampleData.Veteran();
@@ -132,7 +132,7 @@ static class TurnPreviews
     }
 
     [Preview(Hud + "exchange-hands", Settle = 2)]
-    static void ExchangeHands(GameHost host)
+    internal static void ExchangeHands(GameHost host)
     {
         Exchange(host);
         host.Wait(1.5f);

@@ -13,10 +13,10 @@ static class UnitWindowPreviews
     static Node Root => SampleData.Root;
 
     [Preview(Status)]
-    static void Veteran(GameHost host) => OpenStatus(Strained());
+    static void Veteran(GameHost _) => OpenStatus(Strained());
 
     [Preview(Status + "#enemy")]
-    static void Enemy(GameHost host)
+    internal static void Enemy(GameHost _)
     {
         Field();
         var dragon = Unit(SampleData.Unit(Dragon, 20));
@@ -26,10 +26,10 @@ static class UnitWindowPreviews
     }
 
     [Preview(Status + "#debug", Debug = true)]
-    static void DebugTools(GameHost host) => OpenStatus(Strained());
+    internal static void DebugTools(GameHost _) => OpenStatus(Strained());
 
     [Preview(Status + "#equip")]
-    static void Equip(GameHost host)
+    internal static void Equip(GameHost host)
     {
         Veteran(host);
         host.Wait(0.5f);
@@ -37,7 +37,7 @@ static class UnitWindowPreviews
     }
 
     [Preview(Hand + "#use")]
-    static void Use(GameHost host)
+    internal static void Use(GameHost host)
     {
         var unit = Strained();
         HandWindow().open(unit);
@@ -47,7 +47,7 @@ static class UnitWindowPreviews
     }
 
     [Preview(Hand + "#exchange")]
-    static void Exchange(GameHost host)
+    internal static void Exchange(GameHost _)
     {
         var unit = Strained();
         HandWindow().open(unit, Unit(SampleData.Unit(Dragon, 12)));
@@ -55,7 +55,7 @@ static class UnitWindowPreviews
 
     // The longest short names, level and values of three digits, and both hands full of the longest names.
     [Preview(Hand + "#crowded")]
-    static void Crowded(GameHost host)
+    internal static void Crowded(GameHost _)
     {
         var (unit, partner) = (Strained(), Unit(SampleData.Veteran()));
         unit.setParamName(LongestShortName, 0);
@@ -65,14 +65,14 @@ static class UnitWindowPreviews
     }
 
     [Preview(Hand + "#storage")]
-    static void Storage(GameHost host)
+    internal static void Storage(GameHost _)
     {
         Field();
         HandWindow().openStorage(Unit(SampleData.Unit(Fencer, 8)));
     }
 
     [Preview(Hand + "#hand-over")]
-    static void HandOver(GameHost host)
+    internal static void HandOver(GameHost _)
     {
         var (unit, window) = (Strained(), HandWindow());
         window.sendItemWindow.itemData.AddRange(SampleData.Storage.Take(2));
@@ -80,7 +80,7 @@ static class UnitWindowPreviews
     }
 
     [Preview(Hand + "#garbage")]
-    static void Garbage(GameHost host)
+    internal static void Garbage(GameHost host)
     {
         Field();
         HandWindow().openStorageGarbage();
@@ -91,7 +91,7 @@ static class UnitWindowPreviews
 
     // A unit's discard, with an item on its way to the garbage and the popup of another.
     [Preview(Hand + "#garbage-unit")]
-    static void GarbageUnit(GameHost host)
+    internal static void GarbageUnit(GameHost host)
     {
         HandWindow().openGarbage(Strained());
         host.Wait(1);
@@ -102,10 +102,10 @@ static class UnitWindowPreviews
     }
 
     [Preview(WeaponDetailWindow.TemplatePath)]
-    static void Weapon(GameHost host) => Forged().SetStart();
+    internal static void Weapon(GameHost _) => Forged().SetStart();
 
     [Preview(WeaponDetailWindow.TemplatePath + "#message")]
-    static void WeaponWithMessage(GameHost host)
+    internal static void WeaponWithMessage(GameHost _)
     {
         var popup = Forged();
         popup.AddMessage("この武器は鍛冶屋で強化できます。\n強化には素材と銀貨が必要です。", Palette.Warning, 500, 64);
@@ -114,7 +114,7 @@ static class UnitWindowPreviews
 
     // Every slot filled with the longest names, three-digit values and the buttons below.
     [Preview(WeaponDetailWindow.TemplatePath + "#crowded")]
-    static void WeaponCrowded(GameHost host)
+    internal static void WeaponCrowded(GameHost _)
     {
         SampleData.Load();
         var weapon = SampleData.LongestWeapon with
@@ -141,7 +141,7 @@ static class UnitWindowPreviews
     }
 
     [Preview(WeaponNonGotWindow.TemplatePath)]
-    static void Unobtained(GameHost host)
+    internal static void Unobtained(GameHost _)
     {
         SampleData.Load();
         var popup = WeaponNonGotWindow.CreateObject(true, false);
@@ -150,7 +150,7 @@ static class UnitWindowPreviews
     }
 
     [Preview(DebugSkillLearningWindow.TemplatePath)]
-    static void Relearning(GameHost host)
+    internal static void Relearning(GameHost _)
     {
         SampleData.Load();
         var record = SampleData.Unit(Fencer, 30);

@@ -9,7 +9,7 @@ public sealed partial class ScriptRunner
         "plays the stage on screen by taps: to its end, failing on the other outcome if one is named, or until the "
             + "battle map is ready for the player in a state such as STATE_COMMAND_ATTACK; \"moves\" lists them"
     )]
-    void Autoplay(string argument)
+    internal void Autoplay(string argument)
     {
         var words = argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         StageOutcome? wanted = null;

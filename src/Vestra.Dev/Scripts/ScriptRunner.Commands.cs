@@ -3,10 +3,10 @@ namespace Vestra.Dev;
 public sealed partial class ScriptRunner
 {
     [Command("tap NAME | X Y", "taps a node, text or sprite once it can be reached, or a point (centre 0 0, y up)")]
-    void Tap(string target) => host.Tap(Point(target));
+    internal void Tap(string target) => host.Tap(Point(target));
 
     [Command("tap-until X Y TEXT", "taps a point every half second until a text, a scene or a thing to tap is there")]
-    void TapUntil(string argument)
+    internal void TapUntil(string argument)
     {
         const int MostTaps = 600;
         if (argument.Split(' ', 3) is not [var x, var y, var goal])
@@ -21,26 +21,26 @@ public sealed partial class ScriptRunner
     }
 
     [Command("press NAME | X Y", "puts the pointer down")]
-    void Press(string target) => host.Press(Point(target));
+    internal void Press(string target) => host.Press(Point(target));
 
     [Command("move X Y", "moves the pointer")]
-    void Move(string target) => host.Move(Point(target));
+    internal void Move(string target) => host.Move(Point(target));
 
     [Command("release X Y", "lifts the pointer")]
-    void Release(string target) => host.Release(Point(target));
+    internal void Release(string target) => host.Release(Point(target));
 
     [Command("drag X1 Y1 X2 Y2", "drags over ten frames")]
-    void Drag(string argument)
+    internal void Drag(string argument)
     {
         var ends = Numbers(argument, 4);
         host.Drag(new(ends[0], ends[1]), new(ends[2], ends[3]));
     }
 
     [Command("type TEXT", "types into the focused field")]
-    void Type(string text) => host.Type(text);
+    internal void Type(string text) => host.Type(text);
 
     [Command("key NAME", "Backspace, Delete, Left, Right, Home, End or Enter")]
-    void Key(string name) =>
+    internal void Key(string name) =>
         host.Edit(
             Enum.TryParse<EditKey>(name, ignoreCase: true, out var key)
                 ? key
@@ -48,28 +48,28 @@ public sealed partial class ScriptRunner
         );
 
     [Command("back", "presses the back key")]
-    void Back(string _) => host.Back();
+    internal void Back(string _) => host.Back();
 
     [Command("wait SECONDS", "lets game time pass")]
-    void Wait(string seconds) => host.Wait(float.Parse(seconds));
+    internal void Wait(string seconds) => host.Wait(float.Parse(seconds));
 
     [Command("wait-scene NAME", "waits for a scene")]
-    void WaitScene(string name) => host.WaitScene(name);
+    internal void WaitScene(string name) => host.WaitScene(name);
 
     [Command("wait-text TEXT", "waits until a visible text contains this")]
-    void WaitText(string text) => host.WaitText(text);
+    internal void WaitText(string text) => host.WaitText(text);
 
     [Command("wait-gone TEXT", "waits until no visible text contains this")]
-    void WaitGone(string text) => host.WaitUntil(() => !host.Shows(text), $"\"{text}\" to go");
+    internal void WaitGone(string text) => host.WaitUntil(() => !host.Shows(text), $"\"{text}\" to go");
 
     [Command("shot NAME", "writes NAME.png into the output folder")]
-    void Shot(string name) => host.Shot(Path.Combine(outFolder, name + ".png"));
+    internal void Shot(string name) => host.Shot(Path.Combine(outFolder, name + ".png"));
 
     [Command("dump", "prints the scene, the visible texts and what can be tapped")]
-    void Dump(string _) => output.Write(host.Dump());
+    internal void Dump(string _) => output.Write(host.Dump());
 
     [Command("log", "prints what the game and the server have logged since the last time")]
-    void PrintLog(string _)
+    internal void PrintLog(string _)
     {
         host.Logged.ForEach(entry => output.WriteLine($"{entry.Kind}: {entry.Text}"));
         host.Logged.Clear();
@@ -78,7 +78,7 @@ public sealed partial class ScriptRunner
     }
 
     [Command("server stop | start", "takes the server down, or brings it back")]
-    void Server(string verb)
+    internal void Server(string verb)
     {
         if (verb == "stop")
             host.Server.Stop();
@@ -92,7 +92,7 @@ public sealed partial class ScriptRunner
         "restart [SECONDS] [damage KIND]",
         "kills the game and starts it again, that much later, with a file of the profile damaged meanwhile"
     )]
-    void Restart(string argument)
+    internal void Restart(string argument)
     {
         var words = argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var damage = words is [_, "damage", var kind] ? ProfileDamage.Named(kind) : null;
@@ -100,13 +100,13 @@ public sealed partial class ScriptRunner
     }
 
     [Command("sign-in [NAME]", "passes registration and download quickly, and stops on a blank screen")]
-    void SignIn(string name) => host.SignIn(name == "" ? GameHost.DefaultPlayerName : name);
+    internal void SignIn(string name) => host.SignIn(name == "" ? GameHost.DefaultPlayerName : name);
 
     [Command("scene NAME", "goes to a scene through the loading scene, after sign-in")]
-    void GoTo(string name) => host.GoTo(name);
+    internal void GoTo(string name) => host.GoTo(name);
 
     [Command("stage ID | NAME", "begins a stage of the main story, such as 101, or a trial stage, such as test_3")]
-    void StartStage(string id)
+    internal void StartStage(string id)
     {
         if (int.TryParse(id, out var stageId))
             host.StartStage(stageId);
@@ -115,14 +115,14 @@ public sealed partial class ScriptRunner
     }
 
     [Command("recruit UNIT [COUNT]", "adds units of the table, such as 1010, to the roster, after sign-in")]
-    void Recruit(string argument)
+    internal void Recruit(string argument)
     {
         var words = argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         host.Recruit(int.Parse(words[0]), words.Length > 1 ? int.Parse(words[1]) : 1);
     }
 
     [Command("train UNIT LEVEL [SKILL ...]", "sets an owned unit's level, one point short of the next, and its skills")]
-    void Train(string argument)
+    internal void Train(string argument)
     {
         var numbers = argument.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).ToList();
         if (numbers.Count < 2)
@@ -134,15 +134,15 @@ public sealed partial class ScriptRunner
         "spend-ap [POINTS]",
         "spends the action points, or all, on a given-up run of the first stage; ends on a blank screen"
     )]
-    void SpendActionPoints(string points) => host.SpendActionPoints(points == "" ? null : int.Parse(points));
+    internal void SpendActionPoints(string points) => host.SpendActionPoints(points == "" ? null : int.Parse(points));
 
     [Command("preview PATH", "starts afresh on a template with its sample data")]
-    void Preview(string path)
+    internal void Preview(string path)
     {
         host.Kill();
         Previews.Show(host, path);
     }
 
     [Command("include FILE", "plays another script")]
-    void Include(string file) => RunFile(Path.Combine(folder, file));
+    internal void Include(string file) => RunFile(Path.Combine(folder, file));
 }

@@ -4,7 +4,7 @@ public sealed partial class AdMovieSelectWindow
 {
     // The message and the two buttons stand where they belong in a window of six lines.
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Layout(
                 nameof(AdMovieSelectWindow),
                 -10,

@@ -46,7 +46,7 @@ public sealed class SceneLogoManager : Component
     }
 
     [Scene(DefineData.SCENE_LOGO)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             DefineData.SCENE_LOGO,
             ScreenRig.Layout(),

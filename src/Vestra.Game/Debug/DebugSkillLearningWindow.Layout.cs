@@ -8,7 +8,7 @@ public sealed partial class DebugSkillLearningWindow
     const string HoverEffect = "NGUIButtonHoverEffect";
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(DebugSkillLearningWindow),
             Kit.ScreenBlocker("collider"),

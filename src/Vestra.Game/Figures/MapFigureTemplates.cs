@@ -13,16 +13,16 @@ public static class MapFigureTemplates
     public static string PathOf(int templateClassId) => $"{Folder}mapUnit_{templateClassId:D4}";
 
     [TemplateFamily]
-    static IEnumerable<(string, Func<Node>)> All() =>
+    internal static IEnumerable<(string, Func<Node>)> All() =>
         FigureRig.Ids.Select(id => (PathOf(id), (Func<Node>)(() => Layout(Path.GetFileName(PathOf(id)), id))));
 
     /// <summary>For a class that has no figure of its own.</summary>
     [Template(Folder + "mapUnit_Dummy")]
-    static Node StandIn() => Layout("mapUnit_Dummy", StandInClass);
+    internal static Node StandIn() => Layout("mapUnit_Dummy", StandInClass);
 
     /// <summary>For menus, which need a unit's rules and no picture.</summary>
     [Template(Folder + "mapUnit_Simple")]
-    static Node Simple() => new("mapUnit_Simple");
+    internal static Node Simple() => new("mapUnit_Simple");
 
     static Node Layout(string name, int id)
     {

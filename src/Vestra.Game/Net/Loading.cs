@@ -39,7 +39,7 @@ public sealed class Loading : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             "Loading",
             Kit.Gear("base", 64, degreesPerSecond: -120).At(-12, 10),

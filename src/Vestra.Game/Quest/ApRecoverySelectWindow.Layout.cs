@@ -4,7 +4,7 @@ public sealed partial class ApRecoverySelectWindow
 {
     // The message and the two offers stand where they belong in a window of six lines.
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Layout(
                 nameof(ApRecoverySelectWindow),
                 -10,

@@ -3,7 +3,7 @@ namespace Vestra.Server;
 static class AccountHandlers
 {
     [Handler("/get_status_self", Access.PlayerOrNewcomer)]
-    static void Status(Call call)
+    internal static void Status(Call call)
     {
         call.Player.Get<LastRequests>().Clear();
         call.SendsGame = true;
@@ -15,11 +15,11 @@ static class AccountHandlers
     }
 
     [Handler("/get_user_check", Access.Device)]
-    static void HasRegistered(Call call) =>
+    internal static void HasRegistered(Call call) =>
         call.Reply["user_status_check"] = call.Account?.Get<Identity>().Name.Length > 0;
 
     [Handler("/exec_check_word")]
-    static void Rename(Call call)
+    internal static void Rename(Call call)
     {
         var name = call.Request.Text("check_string");
         if (!Identity.IsFitName(name))

@@ -16,7 +16,7 @@ sealed class ErrorReports : List<ErrorReports.Report>
     );
 
     [Handler("/exec_error_report", Access.Device, IgnoresSaveSet = true)]
-    static void Take(Call call)
+    internal static void Take(Call call)
     {
         var report = new Report(call.Now, call.Account?.Id, Shortened("note"), Shortened("text"), call.Fingerprint);
         var reports = call.Database.World.Get<ErrorReports>();

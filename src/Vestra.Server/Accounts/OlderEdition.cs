@@ -14,7 +14,7 @@ sealed class OlderEdition
     public long? AccountId { get; set; }
 
     [Handler("/exec_inherit_next", Access.Device, Base = "/old/index.php")]
-    static void Transfer(Call call)
+    internal static void Transfer(Call call)
     {
         var sample = call.Database.World.Get<OlderEdition>();
         var isKnown = call

@@ -10,7 +10,7 @@ static class TransferHandlers
         "引き継ぎの失敗が続いたため、\nしばらく受け付けられません。\n時間をおいてから再度お試しください。";
 
     [Handler("/get_inherit")]
-    static void OwnCode(Call call) =>
+    internal static void OwnCode(Call call) =>
         call.Reply["inherit_info"] = new Fields
         {
             ["status"] = Found,
@@ -18,7 +18,7 @@ static class TransferHandlers
         };
 
     [Handler("/exec_inherit", Access.Device)]
-    static void Transfer(Call call)
+    internal static void Transfer(Call call)
     {
         // The code has changed by the time that a retry comes, so the request that used it is remembered.
         if (call.Account?.Get<Identity>().ArrivedBy != call.Fingerprint && !TakeOver(call))

@@ -46,14 +46,14 @@ static class DownloadHandlers
     }
 
     [Handler("/get_master", Access.Device)]
-    static void AllTables(Call call) => SendTables(call, [.. UnitTables, .. WorldTables]);
+    internal static void AllTables(Call call) => SendTables(call, [.. UnitTables, .. WorldTables]);
 
     [Handler("/get_master01", Access.Device)]
-    static void FirstHalf(Call call) => SendTables(call, UnitTables);
+    internal static void FirstHalf(Call call) => SendTables(call, UnitTables);
 
     [Handler("/get_master02", Access.Device)]
-    static void SecondHalf(Call call) => SendTables(call, WorldTables);
+    internal static void SecondHalf(Call call) => SendTables(call, WorldTables);
 
     [Handler("/get_resource2")]
-    static void BundleList(Call call) => call.Reply["assetbundles"] = call.Content.Bundles;
+    internal static void BundleList(Call call) => call.Reply["assetbundles"] = call.Content.Bundles;
 }

@@ -6,14 +6,14 @@ static class NewsHandlers
     const int ListMessages = 0;
 
     [Handler("/get_news")]
-    static void News(Call call) => DownloadHandlers.SendTables(call, "news", "mst_news_big");
+    internal static void News(Call call) => DownloadHandlers.SendTables(call, "news", "mst_news_big");
 
     [Handler("/get_message")]
-    static void Inbox(Call call) =>
+    internal static void Inbox(Call call) =>
         call.Reply["message"] =
             call.Request.Int("message_type") == ListMessages ? new Fields() : throw new Refusal("the inbox is empty");
 
     /// <summary>No status reply lists a story, so there is no mark to keep.</summary>
     [Handler("/exec_event/read")]
-    static void MarkStoriesRead(Call call) => _ = call.Request.Map("event_info_arr");
+    internal static void MarkStoriesRead(Call call) => _ = call.Request.Map("event_info_arr");
 }

@@ -28,7 +28,7 @@ sealed class Reviews
     }
 
     [Handler("/exec_review")]
-    static void Answer(Call call)
+    internal static void Answer(Call call)
     {
         if (call.Request.Int("review_id") != OfferId)
             throw new Refusal("there is no such question");

@@ -16,7 +16,7 @@ static class StageHandlers
     }
 
     [Handler("/exec_quest/begin")]
-    static void Begin(Call call)
+    internal static void Begin(Call call)
     {
         var (type, id) = (call.Request.Int("quest_type", 1, QuestKind.All.Length), call.Request.Int("quest_id"));
         var kind = QuestKind.All[type - 1];
@@ -47,7 +47,7 @@ static class StageHandlers
 
     /// <summary>Also taken after the stage's end, when a payment that was owed comes last.</summary>
     [Handler("/exec_stamina")]
-    static void PayTurns(Call call)
+    internal static void PayTurns(Call call)
     {
         // A test stage, which no request has begun, sends another action and plays for nothing.
         if (call.Request.Int("action") != RunningTotal)
@@ -62,7 +62,7 @@ static class StageHandlers
     }
 
     [Handler("/exec_quest/finish")]
-    static void Finish(Call call)
+    internal static void Finish(Call call)
     {
         var run = StageRun.Of(call);
         var result = (Result)call.Request.Int("quest_result", (int)Result.Cleared, (int)Result.Left);

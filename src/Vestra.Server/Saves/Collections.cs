@@ -35,7 +35,7 @@ sealed class Collections
     }
 
     [Handler("/get_collection", IgnoresSaveSet = true)]
-    static void Send(Call call)
+    internal static void Send(Call call)
     {
         var collections = call.Player.Get<Collections>();
         call.Reply["collection"] = new Fields

@@ -4,7 +4,7 @@ static class SaveHandlers
 {
     /// <summary>The only reply with "unit": it replaces the records that the game's open windows hold.</summary>
     [Handler("/get_save")]
-    static void Load(Call call)
+    internal static void Load(Call call)
     {
         var save = call.Player.Get<SaveSet>();
         call.SendsGame = true;
@@ -18,7 +18,7 @@ static class SaveHandlers
 
     /// <summary>The save set is stored by now, and with it the rewards of the last clear.</summary>
     [Handler("/exec_save")]
-    static void Save(Call call)
+    internal static void Save(Call call)
     {
         if (!call.Request.Has("game"))
             throw new FormatException("The request has no save set.");
@@ -27,5 +27,5 @@ static class SaveHandlers
 
     /// <summary>The general parameters are taken from any request.</summary>
     [Handler("/exec_save_general")]
-    static void SaveGeneralParams(Call _) { }
+    internal static void SaveGeneralParams(Call _) { }
 }

@@ -19,14 +19,14 @@ sealed class VideoViews : Dictionary<string, VideoViews.View>
     static readonly TimeSpan ShortestVideo = TimeSpan.FromSeconds(5);
 
     [Handler("/exec_admovie/check")]
-    static void Check(Call call)
+    internal static void Check(Call call)
     {
         call.Reply["mst_admovie"] = call.Content["mst_admovie"];
         call.Reply["mst_admovie_reward"] = call.Content["mst_admovie_reward"];
     }
 
     [Handler("/exec_admovie/start")]
-    static void Start(Call call)
+    internal static void Start(Call call)
     {
         var video = call.Request.Int("target_id");
         _ = Video(call, video);
@@ -39,7 +39,7 @@ sealed class VideoViews : Dictionary<string, VideoViews.View>
 
     /// <summary>A view that has ended already ends again without a grant: its reply was lost.</summary>
     [Handler("/exec_admovie/end")]
-    static void End(Call call)
+    internal static void End(Call call)
     {
         var views = call.Player.Get<VideoViews>();
         var token = call.Request.Text("token_id");

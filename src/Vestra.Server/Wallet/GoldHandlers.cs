@@ -13,7 +13,7 @@ static class GoldHandlers
     }
 
     [Handler("/exec_item_use")]
-    static void UseGold(Call call)
+    internal static void UseGold(Call call)
     {
         var service = (Service)call.Request.Int("item");
         var isInStage =
@@ -31,7 +31,7 @@ static class GoldHandlers
     }
 
     [Handler("/exec_persuade")]
-    static void Persuade(Call call)
+    internal static void Persuade(Call call)
     {
         _ = StageRun.Of(call);
         ChargeOnce(call, () => call.Player.Get<Purse>().Pay(call.Request.Int("price_id", least: 1)));

@@ -7,7 +7,7 @@ namespace Vestra.Server;
 sealed class Purchases : Dictionary<string, Purchases.Purchase>
 {
     [Handler("/get_purchase")]
-    static void Open(Call call)
+    internal static void Open(Call call)
     {
         var item = call.Request.Int("item");
         if (!call.Options.SellsGold)
@@ -21,7 +21,7 @@ sealed class Purchases : Dictionary<string, Purchases.Purchase>
 
     /// <summary>What has been paid for is granted even when sales have closed since, or the purse is full.</summary>
     [Handler("/exec_purchase_v2")]
-    static void Grant(Call call)
+    internal static void Grant(Call call)
     {
         var purchases = call.Player.Get<Purchases>();
         var (item, id) = (call.Request.Int("item"), call.Request.OptionalText("transaction_id") ?? "");

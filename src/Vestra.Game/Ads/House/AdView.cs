@@ -230,7 +230,7 @@ public sealed partial class AdView : Component
         );
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(AdView),
             new Node("bannerArea", new Node("bannerButton").With(new WidgetBox { Enabled = false }))

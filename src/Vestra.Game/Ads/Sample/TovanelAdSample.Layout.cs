@@ -8,7 +8,7 @@ public sealed partial class TovanelAdSample
 
     /// <summary>The 320 × 480 design is stretched over the screen, never reflowed.</summary>
     [Scene(SceneName)]
-    static Node Layout()
+    internal static Node Layout()
     {
         var sample = new TovanelAdSample();
         var screen = new Vector2(Vestra.Game.DefineData.SCREEN_WIDTH, Vestra.Game.DefineData.SCREEN_HEIGHT);

@@ -64,7 +64,7 @@ public sealed partial class SceneTitleManager
         where T : Component => uiPanel.Node.GetAll<T>().Single();
 
     [Scene(DefineData.SCENE_TITLE)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             DefineData.SCENE_TITLE,
             Backstage("WallCamera", WallLayer, order: -2, enabled: true),

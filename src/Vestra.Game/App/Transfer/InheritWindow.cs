@@ -167,7 +167,7 @@ public sealed class InheritWindow() : PhasedWindow<InheritWindow.State>(State.IN
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Modal(
             new InheritWindow(),
             Kit.Window("Frame", 600, 640),

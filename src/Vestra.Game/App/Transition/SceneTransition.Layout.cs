@@ -11,7 +11,7 @@ public sealed partial class SceneTransition
     Label debugLogTextLabel => Node.Child<Label>("DebugLog");
 
     [Scene(SceneName)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             SceneName,
             ScreenRig.Layout(

@@ -38,7 +38,7 @@ public sealed class SceneTransition_2 : Component
     protected override void FirstFrame() => StartTask(Init());
 
     [Scene(SceneName)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(SceneName, ScreenRig.Layout(), MyAdMovieManager.Layout()).With<SceneTransition_2>();
 
     /// <summary>A clear earns one chance of a video, which this uses up whatever the answer.</summary>

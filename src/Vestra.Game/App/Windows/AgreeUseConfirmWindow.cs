@@ -108,7 +108,7 @@ public sealed class AgreeUseConfirmWindow : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(AgreeUseConfirmWindow),
             Kit.Window("Frame", 610, 600),

@@ -127,7 +127,7 @@ public sealed class AssetBundleDownloadWindow : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(AssetBundleDownloadWindow),
             Kit.Frame("Frame", 424, 150, Skin.Panel),

@@ -87,7 +87,7 @@ public sealed class InputNameWindow : Component
 
     // The window shares the screen's panel, so that the labels which it puts there draw above its frame.
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(InputNameWindow),
             new Node(

@@ -12,5 +12,5 @@ public class GameManager_2 : BattleMapController
     protected override void Register() => GlobalData.Get().gameManager = this;
 
     [Scene(DefineData.SCENE_BATTLE_FIELD)]
-    static Node Layout() => Layout(new GameManager_2());
+    internal static Node Layout() => Layout(new GameManager_2());
 }

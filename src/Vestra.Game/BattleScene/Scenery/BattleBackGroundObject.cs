@@ -106,7 +106,7 @@ public sealed class BattleBackGroundObject : Component
         AssetBundleManager.instance.LoadResourceFromFileName<Sprite>(folder, name, ".png");
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(BattleBackGroundObject),
             LayerNames.Select(name => new Node(name))

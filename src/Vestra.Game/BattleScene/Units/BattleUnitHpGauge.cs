@@ -44,7 +44,7 @@ public sealed class BattleUnitHpGauge : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             "hp_gauge",
             Kit.Sprites.Fill("trough", Width + 4, 14, Palette.Ink),

@@ -64,7 +64,7 @@ public sealed class BattleUnitPrefabDataManager : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() => new Node(nameof(BattleUnitPrefabDataManager)).With<BattleUnitPrefabDataManager>();
+    internal static Node Layout() => new Node(nameof(BattleUnitPrefabDataManager)).With<BattleUnitPrefabDataManager>();
 
     sealed class Shared
     {

@@ -71,7 +71,7 @@ public sealed class BattleDamage : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node("battleDamage", Words.Select(Word))
             .Sorted(SortingLayer.BattleEffect, BattleManager.TextOrder)
             .With<BattleDamage>();

@@ -109,7 +109,7 @@ public sealed class SkillTriggerWindow : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(SkillTriggerWindow),
             new Node(

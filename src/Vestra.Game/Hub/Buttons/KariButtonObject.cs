@@ -72,10 +72,10 @@ public sealed class KariButtonObject : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() => Layout(Enamel.Teal);
+    internal static Node Layout() => Layout(Enamel.Teal);
 
     [Template(TemplatePath_2)]
-    static Node Layout_2() => Layout(Enamel.Navy);
+    internal static Node Layout_2() => Layout(Enamel.Navy);
 
     static Node Layout(Enamel enamel) =>
         new Node(

@@ -61,7 +61,7 @@ public sealed class NewsTextWindow() : PhasedWindow<NewsTextWindow.State>(State.
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Modal(
             new NewsTextWindow(),
             Kit.Window("WindowSp", 620, 880).At(0, 10),

@@ -104,7 +104,7 @@ public sealed class HelpWindow() : PhasedWindow<HelpWindow.State>(State.OPEN, St
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Modal(
             new HelpWindow(),
             Kit.Window("Frame", 600, 720),

@@ -129,7 +129,7 @@ public sealed class NameChangeInputWindow()
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Modal(
             new NameChangeInputWindow(),
             new Node(

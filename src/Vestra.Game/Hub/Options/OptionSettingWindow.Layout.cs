@@ -61,7 +61,7 @@ public sealed partial class OptionSettingWindow
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Modal(
             new OptionSettingWindow(),
             Kit.Window("Frame", 600, FrameHeight).At(0, FrameY),

@@ -23,7 +23,7 @@ public sealed partial class OtherWindow
     ];
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Modal(
             new OtherWindow(),
             Kit.Window("Frame", 600, 820).At(0, -20),

@@ -99,7 +99,7 @@ public sealed class SnsInductionWindow() : PhasedWindow<SnsInductionWindow.State
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Modal(
             new SnsInductionWindow(),
             Kit.Window("Frame", 560, 560),

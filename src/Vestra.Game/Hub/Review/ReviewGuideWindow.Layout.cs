@@ -6,7 +6,7 @@ public sealed partial class ReviewGuideWindow
 
     /// <summary>Laid out for the smallest frame; taller texts stretch it, and the gears and buttons move with its edges.</summary>
     [Template(TemplatePath)]
-    static Node Layout()
+    internal static Node Layout()
     {
         var frame = Kit.Window("windowObject", FrameWidth, DEFAULT_WINDOW_HEIGHT);
         frame.Child("GearTop").Y = 125 - 7;

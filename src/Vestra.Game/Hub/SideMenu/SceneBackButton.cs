@@ -49,7 +49,7 @@ public sealed class SceneBackButton : Component
     public void decision() => decisionObject.Replay();
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(SceneBackButton),
             Kit.Sprites.Image("Frame", "Sprites/Hub/menu_frame", Size, Size),

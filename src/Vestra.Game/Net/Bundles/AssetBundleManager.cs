@@ -92,7 +92,7 @@ public partial class AssetBundleManager : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() => new Node("AssetBundleManager").With<AssetBundleManager>();
+    internal static Node Layout() => new Node("AssetBundleManager").With<AssetBundleManager>();
 
     static string BundlePath(string key) => GetAssetResourceSavePath() + key + Bundle.Extension;
 

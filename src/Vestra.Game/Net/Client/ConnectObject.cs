@@ -181,7 +181,7 @@ public sealed partial class ConnectObject : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() => new Node("ConnectObject").With<ConnectObject>();
+    internal static Node Layout() => new Node("ConnectObject").With<ConnectObject>();
 
     IEnumerator connectStart()
     {

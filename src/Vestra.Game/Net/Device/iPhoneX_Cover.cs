@@ -26,7 +26,7 @@ public sealed class iPhoneX_Cover : Component
 
     // The ripples' camera draws last and outlives the scenes, as the strips must.
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(nameof(iPhoneX_Cover), new Node("Layer", Strip("up"), Strip("under")))
             .OnLayer(RenderLayer.Touch)
             .With<iPhoneX_Cover>();

@@ -98,5 +98,6 @@ public sealed class ErrorWindow() : TextDialog(STATE_CLOSE)
     }
 
     [Template(TemplatePath)]
-    static Node Layout() => Layout(nameof(ErrorWindow), -1, DEFAULT_WINDOW_HEIGHT, TextLayout()).With<ErrorWindow>();
+    internal static Node Layout() =>
+        Layout(nameof(ErrorWindow), -1, DEFAULT_WINDOW_HEIGHT, TextLayout()).With<ErrorWindow>();
 }

@@ -15,7 +15,7 @@ public sealed partial class VestraBugReporter
 
     /// <summary>The reporter, the log collector and its panel, over every scene.</summary>
     [Template(TemplatePath)]
-    static Node Layout()
+    internal static Node Layout()
     {
         var camera = new Camera { Order = 950, LayerMask = Camera.MaskOf(RenderLayer.Reports) };
         var top = DefineData.SCREEN_HEIGHT / 2f - GuiHeight * GuiScale / 2 - 20;

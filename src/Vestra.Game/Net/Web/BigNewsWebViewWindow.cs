@@ -69,7 +69,7 @@ public sealed class BigNewsWebViewWindow : WebWindow
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Layout(
             new BigNewsWebViewWindow(),
             [

@@ -44,7 +44,7 @@ public sealed class WebViewConfirmWindow : WebWindow
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Layout(
             new WebViewConfirmWindow(),
             Kit.Button("ButtonYes", "はい").At(-120, 0),

@@ -13,5 +13,5 @@ public sealed class WebViewWindow : WebWindow
     }
 
     [Template(TemplatePath)]
-    static Node Layout() => Layout(new WebViewWindow(), GearsAndBackButton());
+    internal static Node Layout() => Layout(new WebViewWindow(), GearsAndBackButton());
 }

@@ -6,7 +6,7 @@ public sealed partial class QuestChangeButtons
 
     /// <summary>The pictures stand where the boxes that Init adds will be.</summary>
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(QuestChangeButtons),
             Button("0 Main", "メイン", 0, Enamel.Teal),

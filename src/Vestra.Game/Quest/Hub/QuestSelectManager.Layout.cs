@@ -18,7 +18,7 @@ public sealed partial class QuestSelectManager
     const int DimmerDepth = 500;
 
     [Scene(DefineData.SCENE_QUEST_SELECT)]
-    static Node Layout()
+    internal static Node Layout()
     {
         var storyCamera = CameraBattle.Layout(nameof(cameraBattle), RenderLayer.Battle);
         return new Node(

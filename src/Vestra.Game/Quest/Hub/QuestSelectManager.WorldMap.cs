@@ -13,7 +13,6 @@ public sealed partial class QuestSelectManager
 
     /// <summary>The top of the map lets the camera 80 units further than the bottom, for the plates in front.</summary>
     const float MapTopRoom = 80;
-    const float MapViewInertia = 0.75f;
 
     /// <summary>The arguments of one queued <see cref="SetMapPos"/>.</summary>
     public readonly record struct SetMapPosStackData(

@@ -3,7 +3,7 @@ namespace Vestra.Game;
 public sealed partial class QuestSelectRankingButton
 {
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(QuestSelectRankingButton),
             Kit.Sprites.Frame("Frame", HIT_SIZE.X, HIT_SIZE.Y, Skin.Button(Enamel.Amber)),

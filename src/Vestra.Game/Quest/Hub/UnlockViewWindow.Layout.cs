@@ -9,7 +9,7 @@ public sealed partial class UnlockViewWindow
 
     /// <summary>A brass-trimmed card over a dark backdrop, with an opened padlock above its title.</summary>
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(UnlockViewWindow),
             Kit.Fill("Fade", Kit.Everywhere, Kit.Everywhere, Palette.Ink)

@@ -4,7 +4,7 @@ public sealed partial class QuestSelectChapter
 {
     // The tab's five looks lie where its box is; the state machine shows one at a time.
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(QuestSelectChapter),
             Look("0A Quest window main wait", Skin.Row, false),

@@ -15,7 +15,7 @@ public sealed partial class QuestSelectChapterContainer2
     const float StampX = 215;
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(QuestSelectChapterContainer2),
             Kit.Sprites.Image("PlateSp", BoardArt)

@@ -3,7 +3,7 @@ namespace Vestra.Game;
 public sealed partial class QuestSelectSection
 {
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(QuestSelectSection),
             Look("1A Quest window wait", Skin.Row).Hidden(),

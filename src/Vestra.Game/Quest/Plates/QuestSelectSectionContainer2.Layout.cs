@@ -9,7 +9,7 @@ public sealed partial class QuestSelectSectionContainer2
     // The lock sits in the plate's socket, the label and the digits left of the middle, the cost at the right. The plate
     // starts hidden: it shows itself when it slides out of its chapter plate.
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(QuestSelectSectionContainer2),
             Kit.Sprites.Image("PlateSp", PlateArt),
@@ -36,6 +36,6 @@ public sealed partial class QuestSelectSectionContainer2
         ).Hidden();
 
     [Template(NumberTemplatePath)]
-    static Node NumberLayout() =>
+    internal static Node NumberLayout() =>
         new Node("QuestSelectSectionNumberSp").With(new SpriteView()).Sorted(SortingLayer.Other, 1);
 }

@@ -4,5 +4,5 @@ public sealed partial class GetBoneCrystalWindow
 {
     // It has no look of its own: the item-get window shows the crystal.
     [Template(TemplatePath)]
-    static Node Layout() => new Node(nameof(GetBoneCrystalWindow)).With<GetBoneCrystalWindow>();
+    internal static Node Layout() => new Node(nameof(GetBoneCrystalWindow)).With<GetBoneCrystalWindow>();
 }

@@ -10,7 +10,7 @@ public sealed partial class QuestSelectChapterInfoWindow2
     const float ButtonX = 150;
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(QuestSelectChapterInfoWindow2),
             Kit.Sprites.Image("PlateSp", StripArt),

@@ -5,7 +5,7 @@ public sealed partial class QuestSelectDetailMessage2
     // Shown, the panel stands in the chapter plate's well; its labels, made while it is folded at the strip, are placed
     // for that: the description from its top and the three conditions along its foot, each behind its check mark.
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(QuestSelectDetailMessage2),
             Kit.Sprites.Frame("WindowSp", 490, 390, Skin.Panel).At(5, -2),

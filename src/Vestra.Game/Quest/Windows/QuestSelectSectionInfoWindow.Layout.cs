@@ -8,7 +8,7 @@ public sealed partial class QuestSelectSectionInfoWindow
     const float RewardFrameSize = 76;
 
     [Template(TemplatePath)]
-    static Node Layout() => new Node(
+    internal static Node Layout() => new Node(
             nameof(QuestSelectSectionInfoWindow),
             // Tall enough that the clear-turn panel at the foot stands clear of the lower trim.
             Kit.Window("Frame", 600, 744).At(0, -67),

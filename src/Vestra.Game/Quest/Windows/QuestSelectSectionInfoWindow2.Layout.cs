@@ -4,7 +4,7 @@ public sealed partial class QuestSelectSectionInfoWindow2
 {
     // A plainer frame than the live window's: cost and level on one row, the rewards, then the conditions as a list.
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(QuestSelectSectionInfoWindow2),
             Kit.Window("Frame", 600, 600).At(0, -16),

@@ -36,7 +36,7 @@ public sealed partial class StageDropItemInfoContaier
     ];
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(StageDropItemInfoContaier),
             new Node(

@@ -6,7 +6,7 @@ public sealed partial class StageDropItemInfoWindow
 
     // The title and the collection rate on top, the five rows, then the page bar beside the back button.
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Layout(
                 nameof(StageDropItemInfoWindow),
                 -1,

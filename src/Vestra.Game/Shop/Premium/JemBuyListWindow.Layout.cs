@@ -7,7 +7,7 @@ public sealed partial class JemBuyListWindow
     const float RowPitch = 82;
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Modal(
                 new JemBuyListWindow(),
                 Kit.Dimmer("Fade", 0),

@@ -53,7 +53,7 @@ public sealed class JemCheckWindow() : PhasedWindow<JemCheckWindow.State>(State.
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Modal(
             new JemCheckWindow(),
             Kit.Window("frame", 520, 310).At(0, -6),

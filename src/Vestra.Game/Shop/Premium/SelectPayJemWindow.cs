@@ -68,7 +68,7 @@ public sealed class SelectPayJemWindow : ModalDialog
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Layout(
                 nameof(SelectPayJemWindow),
                 -1,

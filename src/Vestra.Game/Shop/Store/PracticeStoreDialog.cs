@@ -36,7 +36,7 @@ public sealed class PracticeStoreDialog() : PhasedWindow<PracticeStoreDialog.Sta
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Modal(
                 new PracticeStoreDialog { selfDestroy = true },
                 Kit.Frame("frame", 560, 420, Skin.Parchment),

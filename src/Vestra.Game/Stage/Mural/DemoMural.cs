@@ -115,7 +115,7 @@ public sealed class DemoMural : Component
         MyTween.Add(smoke, time, delay).Move(new(0, toY, 0)).OnStart += smoke.Require<ParticleEmitter>().Play;
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(DemoMural),
             new Node("fadeObject", Kit.Sprites.Fill("fade", Kit.Everywhere, Kit.Everywhere, Color.Black).Faded(0)),

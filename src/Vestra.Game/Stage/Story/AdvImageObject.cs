@@ -59,7 +59,7 @@ public sealed class AdvImageObject : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(AdvImageObject),
             Kit.Sprites.Gear("rays", 280, 25, Skin.Rays).Tinted(Palette.Heading).Glowing(),

@@ -180,5 +180,5 @@ public sealed class TutorialWindow : Component
     float TakeNumber() => float.TryParse(TakeLine(), out var number) && float.IsFinite(number) ? number : 0;
 
     [Template(TemplatePath)]
-    static Node Layout() => new Node(nameof(TutorialWindow)).With<TutorialWindow>();
+    internal static Node Layout() => new Node(nameof(TutorialWindow)).With<TutorialWindow>();
 }

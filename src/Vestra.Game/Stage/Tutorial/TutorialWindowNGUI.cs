@@ -119,7 +119,7 @@ public sealed class TutorialWindowNGUI : Component
         MyTween.Add(windowObject, ScaleTime / GlobalData.Get().gameSpeed).Scale(scale).OnFinish = then;
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(TutorialWindowNGUI),
             new Node("collider").Touchable(Kit.Everywhere, Kit.Everywhere).AtZ(BlockerZ),

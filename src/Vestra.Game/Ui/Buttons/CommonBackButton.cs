@@ -22,5 +22,5 @@ public sealed class CommonBackButton : MenuButtonBase
     ) => Create<CommonBackButton>(TemplatePath, parent, posX, posY, ButtonTextType.NONE, buttonStr, positiveFlg);
 
     [Template(TemplatePath)]
-    static Node Layout() => Layout(nameof(CommonBackButton)).With<CommonBackButton>();
+    internal static Node Layout() => Layout(nameof(CommonBackButton)).With<CommonBackButton>();
 }

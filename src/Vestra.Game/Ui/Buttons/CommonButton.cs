@@ -29,5 +29,5 @@ public sealed class CommonButton : MenuButtonBase
     }
 
     [Template(TemplatePath)]
-    static Node Layout() => Layout(nameof(CommonButton)).With<CommonButton>();
+    internal static Node Layout() => Layout(nameof(CommonButton)).With<CommonButton>();
 }

@@ -43,7 +43,7 @@ public sealed class NGUIFadeObject : Component
     public void setAlpha(float alpha) => fadeObject.Require<Widget>().Alpha = alpha;
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(NGUIFadeObject),
             new Node("fade").With(

@@ -108,7 +108,7 @@ public sealed class NGUIItemIcon : Component
     public void destroy() => Node.Destroy();
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(NGUIItemIcon),
             Kit.Frame("IconBg", 300, 55, Skin.Row),

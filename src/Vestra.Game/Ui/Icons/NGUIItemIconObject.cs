@@ -32,7 +32,7 @@ public sealed class NGUIItemIconObject : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(NGUIItemIconObject),
             Kit.Frame("IconBgFrameSp", 72, 72, Skin.Slot),

@@ -88,7 +88,7 @@ public sealed class TouchViewer : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(nameof(TouchViewer))
             .OnLayer(RenderLayer.Touch)
             .With(

@@ -75,7 +75,7 @@ public sealed class NGUIInfoTextObject : Component
     public void setY(float y) => (Node.Y, infoText.Node.Y) = (y, y + LabelRise);
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(NGUIInfoTextObject),
             Kit.Frame("banner", 680, 48, Skin.Banner).At(0, -5)

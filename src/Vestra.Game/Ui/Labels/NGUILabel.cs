@@ -193,5 +193,5 @@ public sealed class NGUILabel : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() => Layout(nameof(NGUILabel));
+    internal static Node Layout() => Layout(nameof(NGUILabel));
 }

@@ -3,7 +3,7 @@ namespace Vestra.Game;
 public partial class SoundManager
 {
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             "SoundManager",
             Source(nameof(bgm), loop: true),

@@ -47,7 +47,7 @@ public sealed class DialogWindow : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(nameof(DialogWindow), Kit.Sprites.Window("window", 560, 200))
             .Sorted(SortingLayer.MapInfo, 500)
             .Touchable(Kit.Everywhere, Kit.Everywhere)

@@ -126,7 +126,7 @@ public sealed class MessageObject : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() => new Node(nameof(MessageObject)).With<MessageObject>();
+    internal static Node Layout() => new Node(nameof(MessageObject)).With<MessageObject>();
 
     void StartPage(int start)
     {

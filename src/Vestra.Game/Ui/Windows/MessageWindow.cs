@@ -107,7 +107,7 @@ public sealed class MessageWindow() : TextDialog(STATE_CLOSE)
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Layout(nameof(MessageWindow), -1, DEFAULT_WINDOW_HEIGHT, TextLayout()).With<MessageWindow>();
 
     void openFinish() =>

@@ -120,7 +120,7 @@ public sealed class SelectWindow : ModalDialog
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Layout(
                 nameof(SelectWindow),
                 -10,

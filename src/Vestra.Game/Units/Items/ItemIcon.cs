@@ -125,7 +125,7 @@ public sealed class ItemIcon : Component
     protected override void Destroyed() => textList.Clear();
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(ItemIcon),
             Kit.Sprites.Frame("row", Width, Height, Skin.Row),

@@ -38,7 +38,7 @@ public sealed class ItemIconObject : Component
     public void setFrameActive(bool active) => Node.Child("frame").Active = active;
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(ItemIconObject),
             Kit.Sprites.Image("iconBg"),

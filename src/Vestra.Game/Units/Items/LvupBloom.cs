@@ -36,7 +36,7 @@ public sealed class LvupBloom : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(nameof(LvupBloom), Kit.Sprites.Image("bloom", Skin.Rays, 320, 320).Tinted(Palette.Heading))
             .Sorted(SortingLayer.MapInfo)
             .With<LvupBloom>();

@@ -9,7 +9,7 @@ public static class NGUIUnitSelectIconNew
         Templates.Create(TemplatePath, parent, new(x, y, -1));
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(nameof(NGUIUnitSelectIconNew), Kit.Image("badge", Skin.New).Scaled(0.85f).At(4, 4)).Raised(
             NGUILabel.DefaultDepth + 1
         );

@@ -55,7 +55,7 @@ public sealed class StorageSelectIcon : PickerTile
     protected override void ShowButtonType() => setSelectEffect(buttonType is BUTTON_TYPE_SELECT or BUTTON_TYPE_CHANGE);
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Layout(
                 nameof(StorageSelectIcon),
                 [

@@ -35,7 +35,7 @@ public sealed partial class UnitSelectIcon
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Layout(
                 nameof(UnitSelectIcon),
                 [Kit.Sprites.Frame("window", FrameWidth, FrameHeight, Skin.Panel)],

@@ -175,7 +175,7 @@ public sealed partial class UnitSelectManager : Component, IUnitTileOwner
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(UnitSelectManager),
             new Node("unitIconParent"),

@@ -130,7 +130,7 @@ public sealed class UnitSortSelectWindow : Component
 
     // One step above the dimming, which its owners create after it.
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(UnitSortSelectWindow),
             Kit.ScreenBlocker("collider"),

@@ -53,7 +53,7 @@ public sealed class ItemDetailWindow : IconDetailPopup
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         ItemLayout(
                 nameof(ItemDetailWindow),
                 290,

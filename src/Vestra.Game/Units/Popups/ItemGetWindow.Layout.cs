@@ -20,7 +20,7 @@ public sealed partial class ItemGetWindow
 
     // One step above the detail popup, over which the icon flies. At a quarter of its size it is that popup's icon.
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(ItemGetWindow),
             new Node(

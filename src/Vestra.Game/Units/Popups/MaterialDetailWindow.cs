@@ -70,7 +70,7 @@ public sealed class MaterialDetailWindow : IconDetailPopup
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         ItemLayout(
                 nameof(MaterialDetailWindow),
                 290,

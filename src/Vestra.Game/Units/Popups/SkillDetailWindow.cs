@@ -56,7 +56,7 @@ public sealed class SkillDetailWindow : DetailPopup
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Layout(
                 nameof(SkillDetailWindow),
                 Kit.Window("WindowSp", Width, 250),

@@ -117,7 +117,7 @@ public sealed class WeaponDetailWindow : WeaponPopup
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         WeaponLayout(
                 nameof(WeaponDetailWindow),
                 null,

@@ -86,7 +86,7 @@ public sealed class WeaponNonGotWindow : WeaponPopup
     public override void OnTouchIcon(Node go) { }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         WeaponLayout(
                 nameof(WeaponNonGotWindow),
                 "Ui/sign_help",

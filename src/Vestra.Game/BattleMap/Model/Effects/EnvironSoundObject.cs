@@ -36,5 +36,5 @@ public sealed class EnvironSoundObject : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() => new Node("EnvironSoundObject").With<EnvironSoundObject>();
+    internal static Node Layout() => new Node("EnvironSoundObject").With<EnvironSoundObject>();
 }

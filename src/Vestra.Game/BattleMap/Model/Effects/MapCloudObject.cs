@@ -63,7 +63,7 @@ public sealed class MapCloudObject : Component
         Util.move(Node, speed * Clock.Delta * MathF.Cos(kakudo), speed * Clock.Delta * MathF.Sin(kakudo));
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node("map_obj_cloud", Kit.Sprites.Image("big", "Map/Effects/cloud").Hidden())
             .Sorted(SortingLayer.MapWeather, -1)
             .With<MapCloudObject>();

@@ -36,7 +36,7 @@ public sealed class MapEffectFallingSnow() : MapWeatherEffect(closeSeconds: 12)
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             "map_eff_falling_snow",
             Fall(Small, 1200, 1200),

@@ -11,7 +11,7 @@ public sealed partial class MapEffectObject
     const int WordOrder = 40;
 
     [TemplateFamily]
-    static IEnumerable<(string, Func<Node>)> Layouts() =>
+    internal static IEnumerable<(string, Func<Node>)> Layouts() =>
         TemplateNames.Select(
             (name, id) => (TemplateFolder + name, (Func<Node>)(() => new Node(name, Look(id)).With<MapEffectObject>()))
         );

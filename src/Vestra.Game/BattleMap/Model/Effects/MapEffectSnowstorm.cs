@@ -18,7 +18,7 @@ public sealed class MapEffectSnowstorm() : MapWeatherEffect(closeSeconds: 6)
     public void Init(int amount, int wind) => setLayer();
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             "map_eff_snowstorm",
             Gust("haze", "haze", rate: 12, size: (7, 11)).Faded(0.3f),

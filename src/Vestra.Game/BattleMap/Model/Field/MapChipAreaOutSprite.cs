@@ -13,7 +13,7 @@ public sealed class MapChipAreaOutSprite : Component
     protected override void Created() => spriteRenderer = Node.Require<SpriteView>();
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Kit
             .Sprites.Fill(
                 "MapChipAreaOutSprite",

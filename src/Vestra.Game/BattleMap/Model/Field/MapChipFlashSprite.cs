@@ -70,7 +70,7 @@ public sealed class MapChipFlashSprite : Component
         };
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Kit
             .Sprites.Image("MapChipFlashSprite", "Map/Marks/highlight")
             .Scaled(FullScale)

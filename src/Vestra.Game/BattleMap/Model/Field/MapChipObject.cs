@@ -196,5 +196,5 @@ public sealed partial class MapChipObject : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() => new Node("MapChipObject").With(new TouchBox(), new MapChipObject());
+    internal static Node Layout() => new Node("MapChipObject").With(new TouchBox(), new MapChipObject());
 }

@@ -51,5 +51,5 @@ public sealed class MapChipSprite : Component
     protected override void Created() => spriteRenderer = Node.Require<SpriteView>();
 
     [Template(TemplatePath)]
-    static Node Layout() => Kit.Sprites.Image("MapChipSprite").Sorted(SortingLayer.Map).With<MapChipSprite>();
+    internal static Node Layout() => Kit.Sprites.Image("MapChipSprite").Sorted(SortingLayer.Map).With<MapChipSprite>();
 }

@@ -41,13 +41,13 @@ public sealed class MapChipWaterObject : Component
     public void delete() => Node.Destroy();
 
     [Template(DayPath)]
-    static Node Day() => Layout("day");
+    internal static Node Day() => Layout("day");
 
     [Template(NightPath)]
-    static Node Night() => Layout("night");
+    internal static Node Night() => Layout("night");
 
     [Template(SeaPath)]
-    static Node Sea() => Layout("sea");
+    internal static Node Sea() => Layout("sea");
 
     static Node Layout(string kind)
     {

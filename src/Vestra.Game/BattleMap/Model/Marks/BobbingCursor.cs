@@ -31,6 +31,6 @@ public abstract class BobbingCursor(float rise, float seconds, MyTween.Easing? e
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node("ActiveCursor", Kit.Sprites.Image("cursor", "Map/Marks/cursor")).Sorted(SortingLayer.MapUnit, 20000);
 }

@@ -22,7 +22,7 @@ public sealed class HpNumberObject : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             "HpNumberObject",
             Enumerable

@@ -33,7 +33,7 @@ public sealed class LeaderMark : Component
     public int getTypeId() => typeId;
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node("LeaderMark", Marks.Select(name => Kit.Sprites.Image(name, $"Map/Marks/{name}").Hidden()))
             .Sorted(SortingLayer.MapUnit, 31)
             .With<LeaderMark>();

@@ -106,7 +106,7 @@ public sealed class MapUnitHpGauge : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout()
+    internal static Node Layout()
     {
         return new Node(
             "hp_gauge",

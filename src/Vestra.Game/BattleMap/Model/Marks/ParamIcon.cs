@@ -41,7 +41,7 @@ public sealed class ParamIcon : Component
     public void destroy() => Node.Destroy();
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             "ParamIcon",
             Kit.Sprites.Image("upIcon", "Map/Marks/param_up").Hidden(),

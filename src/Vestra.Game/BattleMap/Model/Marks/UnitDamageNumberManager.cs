@@ -68,5 +68,5 @@ public sealed class UnitDamageNumberManager : Component
 
     // The digits stand close together, so the whole number is enlarged to read at arm's length.
     [Template(TemplatePath)]
-    static Node Layout() => new Node("UnitDamageNumberManager").Scaled(1.8f).With<UnitDamageNumberManager>();
+    internal static Node Layout() => new Node("UnitDamageNumberManager").Scaled(1.8f).With<UnitDamageNumberManager>();
 }

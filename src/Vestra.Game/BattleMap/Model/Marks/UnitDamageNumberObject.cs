@@ -45,7 +45,7 @@ public sealed class UnitDamageNumberObject : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             "UnitDamageNumberObject",
             Enumerable

@@ -71,7 +71,7 @@ public sealed class NGUITitleWindow : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(NGUITitleWindow),
             Kit.Frame("window", 600, 60, Skin.Title),

@@ -48,7 +48,7 @@ public sealed class UiCommandInfo : Component
     protected override void Destroyed() => DestroyLabel();
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(nameof(UiCommandInfo), Kit.Sprites.Frame("window", 300, 56, Skin.Title).At(166, -31).Hidden()).With(
             new UiObject(),
             new UiCommandInfo()

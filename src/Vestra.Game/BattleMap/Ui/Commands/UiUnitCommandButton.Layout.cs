@@ -61,7 +61,7 @@ public sealed partial class UiUnitCommandButton
     ];
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Layout(
                 nameof(UiUnitCommandButton),
                 Width,

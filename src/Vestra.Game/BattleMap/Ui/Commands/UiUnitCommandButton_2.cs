@@ -56,7 +56,7 @@ public sealed class UiUnitCommandButton_2 : CommandButtonBase
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Layout(
                 nameof(UiUnitCommandButton_2),
                 Width,

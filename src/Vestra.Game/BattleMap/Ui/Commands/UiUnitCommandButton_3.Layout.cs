@@ -77,7 +77,7 @@ public sealed partial class UiUnitCommandButton_3
     ];
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Layout(
                 nameof(UiUnitCommandButton_3),
                 Width,

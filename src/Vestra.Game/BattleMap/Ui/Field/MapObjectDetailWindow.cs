@@ -103,7 +103,7 @@ public sealed class MapObjectDetailWindow : DetailPopup
     static Entry? EntryOf(int typeId) => Array.Find(Entries, entry => entry.Types.Contains(typeId));
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Layout(
                 nameof(MapObjectDetailWindow),
                 Kit.Window("windowObject", Width, 220),

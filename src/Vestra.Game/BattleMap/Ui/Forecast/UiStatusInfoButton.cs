@@ -79,7 +79,7 @@ public sealed class UiStatusInfoButton : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout()
+    internal static Node Layout()
     {
         var grow = new Clip("grow", OpenTime).Animate("", Channel.Scale, (0, 0), (0.3f, 1, Ease.Out));
         var flash = Kit.Sprites.Flash("flash", Size, Size);

@@ -31,7 +31,7 @@ public sealed class NGUIOptionTitle : Component
     // Tall enough to cover the turn-order bar and the action points, which stay up behind the menu. A stage that is
     // no quest's, such as a trial, keeps the template's heading.
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(NGUIOptionTitle),
             Kit.Frame("band", MapHud.StripWidth, 160, Skin.Bar).At(0, -36),

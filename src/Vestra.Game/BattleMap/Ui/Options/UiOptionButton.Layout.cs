@@ -31,7 +31,7 @@ public partial class UiOptionButton
     ];
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Face(
             nameof(UiOptionButton),
             Width,
@@ -44,7 +44,7 @@ public partial class UiOptionButton
         );
 
     [Template(TemplatePath_2)]
-    static Node Layout_2() => Face("UiOptionButton_2", SmallWidth, Enamel.Navy, Caption("label", "戻る"));
+    internal static Node Layout_2() => Face("UiOptionButton_2", SmallWidth, Enamel.Navy, Caption("label", "戻る"));
 
     static Node Face(string name, float width, Enamel enamel, Node captions) =>
         new Node(

@@ -85,7 +85,7 @@ public sealed class UiOptionButtonRange : UiOptionButton
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static new Node Layout() =>
         new Node(
             nameof(UiOptionButtonRange),
             new Node(

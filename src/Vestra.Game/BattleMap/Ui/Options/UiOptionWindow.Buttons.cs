@@ -16,10 +16,6 @@ public sealed partial class UiOptionWindow
     UiOptionButton? rankingDataButton;
     UiOptionButton backButton = null!;
 
-    // Only in debug builds that talk to a server other than the release one.
-    UiOptionButton? forcingClearButton;
-    UiOptionButton? forcingClearButton_2;
-
     /// <summary>The main page's buttons but the ranking data, which does not scale in when the page comes back.</summary>
     UiOptionButton[] mainPage => [tyudanButton, retryButton, clearConditionButton, turnEndButton, optionButton];
 
@@ -46,13 +42,13 @@ public sealed partial class UiOptionWindow
         backButton = CreateObject_2(windowObject, BUTTON_ID_BACK, 0, RowY(5));
         backButton.Node.OnTap(onBackButton);
         objectList.Add(backButton);
+        // The forced clear only in debug builds that talk to a server other than the release one.
         var debug = Device.IsDebugBuild && DebugDefine.postUrlFlag != DebugDefine.POST_URL_FLAG_RELEASE;
-        forcingClearButton = debug
-            ? Bind(CreateObject_2(windowObject, BUTTON_ID_CLEAR, 240, -350), onForcingClearButton)
-            : null;
-        forcingClearButton_2 = debug
-            ? Bind(CreateObject_2(windowObject, BUTTON_ID_CLEAR, -240, -350), onForcingClearButton_2)
-            : null;
+        if (debug)
+        {
+            Bind(CreateObject_2(windowObject, BUTTON_ID_CLEAR, 240, -350), onForcingClearButton);
+            Bind(CreateObject_2(windowObject, BUTTON_ID_CLEAR, -240, -350), onForcingClearButton_2);
+        }
     }
 
     UiOptionButton AddButton(int id, int row, Action handler) =>

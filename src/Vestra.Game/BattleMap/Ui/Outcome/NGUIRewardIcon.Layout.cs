@@ -7,7 +7,7 @@ public sealed partial class NGUIRewardIcon
     const float IconX = -186;
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(NGUIRewardIcon),
             new Node(

@@ -84,7 +84,7 @@ public sealed class UiGameoverWindow : ChoiceWindow
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Framed(
             new UiGameoverWindow(),
             "ユニットが倒れました",

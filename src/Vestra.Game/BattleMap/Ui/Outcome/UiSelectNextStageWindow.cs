@@ -116,7 +116,7 @@ public sealed class UiSelectNextStageWindow : ChoiceWindow
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Framed(
             new UiSelectNextStageWindow(),
             "どうしますか？",

@@ -92,7 +92,7 @@ public sealed class UiStageClearRewardWindow() : ClearPopup(STATE_WAIT, STATE_CL
         : STATE_DRAW_SECTION;
 
     [Template(TemplatePath)]
-    static Node Layout() => Popup(new UiStageClearRewardWindow(), "");
+    internal static Node Layout() => Popup(new UiStageClearRewardWindow(), "");
 
     static int? ResultOf(int itemType, int itemId) =>
         itemType == ITEM_TYPE_ITEM ? ItemMasterData.Get(itemId).resultType : null;

@@ -68,7 +68,7 @@ public sealed class UiStageClearTurnWindow() : ClearPopup(STATE_WAIT, STATE_CLOS
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Popup(
             new UiStageClearTurnWindow { windowHeight = 370 },
             "クリアターン",

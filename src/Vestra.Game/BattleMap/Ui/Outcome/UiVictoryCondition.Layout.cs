@@ -3,7 +3,7 @@ namespace Vestra.Game;
 public sealed partial class UiVictoryCondition
 {
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(UiVictoryCondition),
             new Node("blocker").Touchable(Kit.Everywhere, Kit.Everywhere).AtZ(1),

@@ -7,7 +7,7 @@ public sealed partial class RankingItemGetWindow
     const float IconY = 190;
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(RankingItemGetWindow),
             new Node(

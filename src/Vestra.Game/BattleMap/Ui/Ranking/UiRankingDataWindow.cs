@@ -137,7 +137,7 @@ public sealed class UiRankingDataWindow : ModalDialog
     }
 
     [Template(TemplatePath)]
-    static Node Layout()
+    internal static Node Layout()
     {
         var popup = Layout(
             nameof(UiRankingDataWindow),

@@ -106,7 +106,7 @@ public sealed class NGUISkillForgetWindow : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(NGUISkillForgetWindow),
             Kit.ScreenBlocker("collider"),

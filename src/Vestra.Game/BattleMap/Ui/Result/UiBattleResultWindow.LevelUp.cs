@@ -58,8 +58,7 @@ public sealed partial class UiBattleResultWindow
     NGUILabel? textLevelUpNextLevel;
 
     /// <summary>"Lv", and the level with its limit, on the right panel.</summary>
-    NGUILabel? textBaseLevel,
-        textBaseLevelValue;
+    NGUILabel? textBaseLevelValue;
 
     /// <summary>The experience figures under the gauge.</summary>
     NGUILabel? expText;
@@ -108,7 +107,7 @@ public sealed partial class UiBattleResultWindow
         textAddParamHpMax = textAddParamPower = textAddParamMagic = textAddParamTechnique = textAddParamSpeed = null;
         textAddParamLuck = textAddParamDefence = textAddParamMagicDefence = textAddParamCharm = null;
         textAddParamAttack = textAddParamHit = textAddParamCritical = textAddParamAvoid = null;
-        textLevel = textParamMove = textLevelUpNextLevel = textBaseLevel = textBaseLevelValue = expText = null;
+        textLevel = textParamMove = textLevelUpNextLevel = textBaseLevelValue = expText = null;
     }
 
     // The stats keep their values from before the level-up, with the gains beside them.

@@ -203,7 +203,7 @@ public sealed partial class UiBattleResultWindow : Component
     {
         textList.Add(NameSlot).setText(unit.getParamName());
         textList.Add(ClassSlot).setText(unit.getParamClassName());
-        textBaseLevel = textList.Add(BaseLevelSlot);
+        textList.Add(BaseLevelSlot);
         textBaseLevelValue = textList.Add(BaseLevelValueSlot);
         expText = textList.Add(ExpSlot);
         textLevel = textList.Add(LevelSlot);

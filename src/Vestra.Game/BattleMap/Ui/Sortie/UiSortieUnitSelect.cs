@@ -31,9 +31,6 @@ public sealed partial class UiSortieUnitSelect : Component, IUnitTileOwner
     /// <summary>Whether there is a grid to show; otherwise <see cref="open"/> must build one.</summary>
     public bool IsBuilt => state is not (STATE_NON or STATE_CLOSE);
 
-    /// <summary>The caption of the count.</summary>
-    NGUILabel textSortie => textList[TextIndex.Sortie];
-
     /// <summary>The chosen units over the limit.</summary>
     NGUILabel textSortieNumber => textList[TextIndex.SortieNumber];
 

@@ -10,11 +10,8 @@ public sealed partial class UiUnitDetailInfoWindow
     /// <summary>Labels under the widget root, in the order of their making, which is that of <see cref="textPosition"/>.</summary>
     readonly LabelTable textList = new();
 
-    NGUILabel textUnitName = null!;
     NGUILabel textClassName = null!;
 
-    /// <summary>The caption "Lv ", before <see cref="textLevelValue"/>.</summary>
-    NGUILabel textLevel = null!;
     NGUILabel textLevelValue = null!;
     NGUILabel textUnitHp = null!;
     NGUILabel textUnitHpMax = null!;
@@ -261,9 +258,9 @@ public sealed partial class UiUnitDetailInfoWindow
 
     void CreateOpeningTexts()
     {
-        textUnitName = NextText(unit.getParamName());
+        NextText(unit.getParamName());
         textClassName = NextText(unit.getParamClassName());
-        textLevel = NextText();
+        NextText(); // The caption "Lv ".
         textLevelValue = NextText();
         // The numbers lie on their gauges, and fade now and then to show them.
         textUnitHp = NextText(blink: true);

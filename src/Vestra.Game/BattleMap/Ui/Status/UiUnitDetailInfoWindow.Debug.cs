@@ -13,10 +13,7 @@ public sealed partial class UiUnitDetailInfoWindow
         ("SkillLearning", "SkillLearningDecision (1)", 260),
     ];
 
-    // The buttons and their press marks, which a build without the debug tools leaves unset.
-    Node? debugLevelUp;
-    Node? debugLevelDown;
-    Node? debugSkillLearning;
+    // The buttons' press marks, which a build without the debug tools leaves unset.
     Node? debugLevelUpDecision;
     Node? debugLevelDownDecision;
     Node? debugSkillLearningDecision;
@@ -83,9 +80,9 @@ public sealed partial class UiUnitDetailInfoWindow
             return;
         var group = rightObject.Child("DebugButton");
         group.Active = true;
-        debugLevelUp = group.Child("LevelUp").OnTap(onDebugLevelUp);
-        debugLevelDown = group.Child("LevelDown").OnTap(onDebugLevelDown);
-        debugSkillLearning = group.Child("SkillLearning").OnTap(onDebugSkillLearning);
+        group.Child("LevelUp").OnTap(onDebugLevelUp);
+        group.Child("LevelDown").OnTap(onDebugLevelDown);
+        group.Child("SkillLearning").OnTap(onDebugSkillLearning);
         debugLevelUpDecision = group.Child("LevelUpDecision");
         debugLevelDownDecision = group.Child("LevelDownDecision");
         debugSkillLearningDecision = group.Child("SkillLearningDecision (1)");

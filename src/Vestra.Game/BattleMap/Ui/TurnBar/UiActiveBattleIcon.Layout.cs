@@ -8,7 +8,7 @@ public sealed partial class UiActiveBattleIcon
     const float FaceSize = 70;
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(UiActiveBattleIcon),
             Ring("blue"),

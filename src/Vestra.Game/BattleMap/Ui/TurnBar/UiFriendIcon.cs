@@ -18,7 +18,7 @@ public sealed class UiFriendIcon : Component
     public void setState(int n) => state = n;
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(UiFriendIcon),
             Kit.Sprites.Image("frame", "Ui/Turn/ring_gray"),

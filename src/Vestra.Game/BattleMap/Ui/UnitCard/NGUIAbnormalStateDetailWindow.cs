@@ -84,7 +84,7 @@ public sealed class NGUIAbnormalStateDetailWindow : DetailPopup
     public override void SetData(int id, int useCnt) => SetData(id);
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         Layout(
                 nameof(NGUIAbnormalStateDetailWindow),
                 Kit.Window("windowObject", Width, 260),

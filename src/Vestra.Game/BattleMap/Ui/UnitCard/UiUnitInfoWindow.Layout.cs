@@ -36,7 +36,7 @@ public sealed partial class UiUnitInfoWindow
     ];
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(UiUnitInfoWindow),
             new Node("chara", Sprites.Image("charaSprite").Scaled(0.66f)).At(CharaX, 76),

@@ -29,20 +29,6 @@ public sealed partial class UiUnitInfoWindow : Component
     readonly LabelTable textList = new();
     Node? textLayer;
 
-    NGUILabel textUnitName = null!;
-    NGUILabel textClassName = null!;
-    NGUILabel textUnitHp = null!;
-    NGUILabel textUnitHpMax = null!;
-    NGUILabel textUnitAttackPower = null!;
-    NGUILabel textUnitHitPower = null!;
-    NGUILabel textUnitSpHit = null!;
-    NGUILabel textUnitAvoidPower = null!;
-    NGUILabel textUnitMovePower = null!;
-    NGUILabel textUnitWeapon = null!;
-    NGUILabel textUnitWeaponCounter = null!;
-    NGUILabel textLevel = null!;
-    NGUILabel textExp = null!;
-
     // The range button's two captions.
     Node? textCheckButtonLabelOnSp;
     Node? textCheckButtonLabelOffSp;
@@ -252,19 +238,19 @@ public sealed partial class UiUnitInfoWindow : Component
     {
         textList.Parent = textLayer = MapHud.LabelLayer("unitInfoTexts", TextOrder);
         var weaponColor = CombatKit.WeaponColor(unit);
-        textUnitName = NextText(unit.getParamName());
-        textClassName = NextText(ClassMasterData.Get(unit.getParamClassId()).name);
-        textUnitHp = NextText(unit.hpNow, blink: true);
-        textUnitHpMax = NextText($"/{unit.getParamHpMax()}", blink: true);
-        textUnitAttackPower = NextText(unit.getParamStringAttackPowerBoth(null));
-        textUnitHitPower = NextText(unit.getParamStringHitPower());
-        textUnitSpHit = NextText(unit.getParamStringCriticalHit());
-        textUnitAvoidPower = NextText(unit.getParamStringAvoidPower());
-        textUnitMovePower = NextText(unit.getParamMoveDraw());
-        textUnitWeapon = NextText(getWeaponName(), color: weaponColor);
-        textUnitWeaponCounter = NextText(getWeaponCounter(), color: weaponColor);
-        textLevel = NextText(unit.getParamLevel());
-        textExp = NextText(unit.getExpText(0) ?? "", blink: true);
+        NextText(unit.getParamName());
+        NextText(ClassMasterData.Get(unit.getParamClassId()).name);
+        NextText(unit.hpNow, blink: true);
+        NextText($"/{unit.getParamHpMax()}", blink: true);
+        NextText(unit.getParamStringAttackPowerBoth(null));
+        NextText(unit.getParamStringHitPower());
+        NextText(unit.getParamStringCriticalHit());
+        NextText(unit.getParamStringAvoidPower());
+        NextText(unit.getParamMoveDraw());
+        NextText(getWeaponName(), color: weaponColor);
+        NextText(getWeaponCounter(), color: weaponColor);
+        NextText(unit.getParamLevel());
+        NextText(unit.getExpText(0) ?? "", blink: true);
     }
 
     NGUILabel NextText(object text, int color = NGUILabel.COLOR_WHITE, bool blink = false)

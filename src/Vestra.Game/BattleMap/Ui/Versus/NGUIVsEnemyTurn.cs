@@ -59,7 +59,7 @@ public sealed class NGUIVsEnemyTurn : Component
     }
 
     [Template(TemplatePath)]
-    static Node Layout() =>
+    internal static Node Layout() =>
         new Node(
             nameof(NGUIVsEnemyTurn),
             Kit.Frame("plate", 240, 44, Skin.PanelRed),
