@@ -21,8 +21,8 @@ sealed class DriverChatter : IDisposable
             if (nowhere < 0)
                 return;
             saved = dup(StandardError);
-            dup2(nowhere, StandardError);
-            close(nowhere);
+            _ = dup2(nowhere, StandardError);
+            _ = close(nowhere);
         }
         catch (DllNotFoundException) { }
     }
@@ -34,8 +34,8 @@ sealed class DriverChatter : IDisposable
     {
         if (saved < 0)
             return;
-        dup2(saved, StandardError);
-        close(saved);
+        _ = dup2(saved, StandardError);
+        _ = close(saved);
         saved = -1;
     }
 

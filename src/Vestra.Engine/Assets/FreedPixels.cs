@@ -17,7 +17,7 @@ static class FreedPixels
             return;
         try
         {
-            malloc_trim(0);
+            _ = malloc_trim(0);
         }
         catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {

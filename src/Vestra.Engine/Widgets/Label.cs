@@ -1,6 +1,11 @@
 namespace Vestra.Engine;
 
 /// <summary>Text, aligned as its pivot says. "[RRGGBB]" starts a colour and "[-]" ends it.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A component releases what it owns when it is destroyed."
+)]
 public sealed class Label(string text = "") : Widget
 {
     TextLayout? layout;

@@ -14,7 +14,7 @@ static class VideoSections
     {
         output.Section("mst_admovie", tables["videos"], Video);
         output.Section("mst_admovie_reward", tables["video_rewards"], Reward);
-        if (tables["video_rewards"].Rows.FirstOrDefault() is { } first && first.Text("goods") != "ap")
+        if (tables["video_rewards"].Rows is [var first, ..] && first.Text("goods") != "ap")
             first.Error("The first video reward is not action points", "the action-point window offers only those");
     }
 

@@ -7,5 +7,5 @@ public abstract class NativeObject : IDisposable
     public abstract object? Call(string method, params object[] arguments);
 
     /// <summary>Releases the handle; the object is gone for the bridge.</summary>
-    public virtual void Dispose() { }
+    public virtual void Dispose() => GC.SuppressFinalize(this);
 }

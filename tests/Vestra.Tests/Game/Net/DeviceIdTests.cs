@@ -36,6 +36,7 @@ public sealed class DeviceIdTests : IDisposable
     }
 
     [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void The_device_id_and_the_store_s_key_are_readable_by_the_player_alone()
     {
         const UnixFileMode Own = UnixFileMode.UserRead | UnixFileMode.UserWrite;
