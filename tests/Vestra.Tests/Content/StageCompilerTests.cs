@@ -234,6 +234,46 @@ public sealed class StageCompilerTests : IDisposable
     }
 
     [Fact]
+    public void The_operand_names_agree_with_the_command_tables()
+    {
+        var vocabulary = ReadVocabulary();
+        var tables = new Dictionary<Type, string>
+        {
+            [typeof(MapEventDefine)] = "map",
+            [typeof(WorldMapEventDefine)] = "world",
+        };
+        var views = typeof(MapEventDefine)
+            .Assembly.GetTypes()
+            .Select(type => (Type: type, Of: type.GetCustomAttribute<OperandsAttribute>()))
+            .Where(view => view.Of != null)
+            .ToList();
+        Assert.NotEmpty(views);
+
+        foreach (var (view, of) in views)
+        foreach (var opcode in of!.Opcodes)
+        {
+            var command = vocabulary.Table(tables[of.Define]).Values.Single(command => command.Code == opcode);
+            // Each operand holds its own position, so that every property tells which one it reads.
+            List<int> token = [opcode, .. Enumerable.Range(1, command.Parameters.Count)];
+            var operands = Activator.CreateInstance(view, token)!;
+            foreach (var property in view.GetProperties(BindingFlags.Public | BindingFlags.Instance))
+            {
+                var read = property.GetValue(operands) as int?;
+                var name =
+                    read is >= 1 and var at && at <= command.Parameters.Count
+                        ? Pascal(command.Parameters[at - 1].Name)
+                        : $"no operand ({read})";
+                Assert.Equal($"{command.Name} {view.Name}.{property.Name}", $"{command.Name} {view.Name}.{name}");
+            }
+        }
+    }
+
+    static string Pascal(string name) =>
+        string.Concat(
+            name.Split('_').Select(word => word.Length == 0 ? "_" : char.ToUpperInvariant(word[0]) + word[1..])
+        );
+
+    [Fact]
     public void The_value_names_agree_with_the_game()
     {
         var (vocabulary, sounds) = (ReadVocabulary(), Constants(typeof(SoundManager)));

@@ -168,40 +168,40 @@ public abstract partial class BattleMapController
         return unit;
     }
 
-    void PlaceMasterUnit(List<int> p)
+    void PlaceMasterUnit(UnitSetMasterData op)
     {
         const int OnlyIfNotOwnedSince = 22;
-        if (stageData.dataVersion >= OnlyIfNotOwnedSince && p[9] == 1 && User.checkUnitId(p[3]))
+        if (stageData.dataVersion >= OnlyIfNotOwnedSince && op.UnlessOwned == 1 && User.checkUnitId(op.Unit))
         {
             updataUnitSkillParam(false);
             return;
         }
 
-        var side = SideOf(p[6]);
-        var (data, dataType) = RosterOrFresh(p[3]);
+        var side = SideOf(op.Side);
+        var (data, dataType) = RosterOrFresh(op.Unit);
         if (dataType == UnitObject.DATA_TYPE_ROSTER)
             data.sortieType = side is UnitObject.ATTRIBUTE_ALLY or UnitObject.ATTRIBUTE_FRIEND
                 ? SortieForced
                 : SortieOtherSide;
-        data.enemyAiId = p[7];
+        data.enemyAiId = op.Ai;
 
         var unit = TakePreparedUnit("M", data, side, UnitObject.DATA_TYPE_MASTER);
-        unit.initMapChip(map, map[p[1]][p[2]]);
+        unit.initMapChip(map, map[op.X][op.Y]);
         unit.updateAttackRange();
         unit.autoFlag = side != UnitObject.ATTRIBUTE_ALLY;
         unit.growFlag = unit.fellowFlag = !unit.autoFlag;
-        unit.payExp = p[8];
+        unit.payExp = op.Exp;
         unit.uiActiveBattleIcon = uiActiveBattleWindow.createIcon(unit, 0);
         setHouseObject(unit);
-        Admit(unit, p[4], p[5]);
+        Admit(unit, op.As, op.Effect);
     }
 
-    void PlaceRandomUnit(List<int> p)
+    void PlaceRandomUnit(UnitSetRandom op)
     {
-        if (!Util.successCheck(p[5]) || getStageGroupUnitId(p[6]) is not (>= 0 and var row))
+        if (!Util.successCheck(op.Chance) || getStageGroupUnitId(op.Group) is not (>= 0 and var row))
             return;
-        var (x, y) = getUnitRandomPosition(p[1], p[2], p[3], p[4]);
-        Admit(createStageDataUnitObjectNormal(row, x, y), p[7], p[8]);
+        var (x, y) = getUnitRandomPosition(op.X, op.Y, op.W, op.H);
+        Admit(createStageDataUnitObjectNormal(row, x, y), op.As, op.Effect);
     }
 
     /// <summary>Enters a new unit in the unit list, to act from the next turn.</summary>

@@ -26,86 +26,134 @@ public abstract partial class BattleMapController
         switch (p[0])
         {
             case UNIT_SET_STAGE_DATA:
-                Admit(loadStageDataUnitObject(p[3], p[1], p[2]), p[4], p[5]);
+                PlaceStageUnit(new(p));
                 break;
             case UNIT_SET_MASTER_DATA:
-                PlaceMasterUnit(p);
+                PlaceMasterUnit(new(p));
                 break;
             case UNIT_SET_RANDOM:
-                PlaceRandomUnit(p);
+                PlaceRandomUnit(new(p));
                 break;
             case ENEMY_SPAWN_SET:
-                rebornEnemyList.Add(SpawnEntry(p, firstTurn: p[6], rebornTurn: p[7], loop: p[8], id: None));
+                AddSpawn(new EnemySpawnSet(p));
                 break;
             case ENEMY_AI_SEARCH_AREA_SET:
-                setAiWaitReleaseArea(p[5], p[1], p[2], p[3], p[4]);
+                WatchSearchArea(new(p));
                 break;
             case ENEMY_AI_SEARCH_AREA_CLEAR:
-                aiWaitRelease(p[1]);
+                aiWaitRelease(new EnemyAiSearchAreaClear(p).Area);
                 break;
             case ENEMY_AI_SET:
-                getMapUnitIdObject(p[1])?.readStageDataAi(p[2]);
+                SetUnitAi(new(p));
                 break;
             case UNIT_EFFECT:
-                ShowUnitEffect(getMapUnitIdObject(p[1]), p[2]);
-                break;
-            case UNIT_EFFECT_AROUSAL when p[2] != 0:
-                getMapUnitIdObject(p[1])?.setEffectArousal(false, 0, 0, 0, 0);
+                ShowUnitEffect(new(p));
                 break;
             case UNIT_EFFECT_AROUSAL:
-                getMapUnitIdObject(p[1])?.setEffectArousal(true, p[3], p[4], p[5], p[6]);
+                RouseByEffect(new(p));
                 break;
             case UNIT_SET_HP:
-                getMapUnitIdObject(p[1])?.setUnitHp(p[2]);
+                SetUnitHp(new(p));
                 break;
             case UNIT_SET_WALK_SPEED:
-                getMapUnitIdObject(p[1])?.setMoveSpeed_2(p[2]);
+                SetWalkSpeed(new(p));
                 break;
             case UNIT_NAME_SET:
-                getMapUnitIdObject(p[1])?.setParamName(stageData.strList[p[2]], p[2]);
+                NameUnit(new(p));
                 break;
             case UNIT_NAME_CANCEL:
-                getMapUnitIdObject(p[1])?.setParamName(null, 0);
+                getMapUnitIdObject(new OfActor(p).Actor)?.setParamName(null, 0);
                 break;
             case UNIT_HIDE_HP:
-                HideUnitHp(getMapUnitIdObject(p[1]));
+                HideUnitHp(getMapUnitIdObject(new OfActor(p).Actor));
                 break;
             case UNIT_FREE_SET_POSITION:
-                PutUnitAnywhere(getMapUnitIdObject(p[3]), p[1], p[2]);
+                PutUnitAnywhere(new(p));
                 break;
             case UNIT_POS_RESET_INIT:
                 Regroup(unit => (unit.initX, unit.initY), int.MaxValue);
                 break;
             case UNIT_POS_RESET_SET:
-                RegroupInBlock(p[1], p[2], p[3], p[4]);
+                RegroupInBlock(new(p));
                 break;
             case TETTAI_SET_ID:
-                RetreatAll(unit => unit == getMapUnitIdObject(p[1]), p, kindAt: 2, excused: true);
+                RetreatOne(new(p));
                 break;
-            case TETTAI_SET_ALL_ZIGUN:
-                RetreatAll(unit => unit.attributeColorId == UnitObject.ATTRIBUTE_ALLY, p);
-                break;
-            case TETTAI_SET_ALL_YUGUN:
-                RetreatAll(
-                    unit => !unit.checkObject() && unit.attributeColorId == UnitObject.ATTRIBUTE_FRIEND,
-                    p,
-                    excused: true
-                );
-                break;
-            case TETTAI_SET_ALL_ENEMY:
-                RetreatAll(unit => !unit.checkObject() && unit.attribute == UnitObject.ATTRIBUTE_ENEMY, p);
+            default:
+                RetreatSide(p);
                 break;
         }
     }
 
-    static RebornEnemyData SpawnEntry(List<int> p, int firstTurn, int rebornTurn, int loop, int id) =>
+    void RetreatSide(List<int> p)
+    {
+        switch (p[0])
+        {
+            case TETTAI_SET_ALL_ZIGUN:
+                RetreatAll(unit => unit.attributeColorId == UnitObject.ATTRIBUTE_ALLY, new(p));
+                break;
+            case TETTAI_SET_ALL_YUGUN:
+                RetreatAll(
+                    unit => !unit.checkObject() && unit.attributeColorId == UnitObject.ATTRIBUTE_FRIEND,
+                    new(p),
+                    excused: true
+                );
+                break;
+            case TETTAI_SET_ALL_ENEMY:
+                RetreatAll(unit => !unit.checkObject() && unit.attribute == UnitObject.ATTRIBUTE_ENEMY, new(p));
+                break;
+        }
+    }
+
+    void PlaceStageUnit(UnitSetStageData op) => Admit(loadStageDataUnitObject(op.Row, op.X, op.Y), op.As, op.Effect);
+
+    void AddSpawn(EnemySpawnSet op) =>
+        rebornEnemyList.Add(SpawnEntry(op.X, op.Y, op.W, op.H, op.Group, op.First, op.Every, op.Count, id: None));
+
+    void AddSpawn(TriggerSetEnemySpawnSet op) =>
+        rebornEnemyList.Add(SpawnEntry(op.X, op.Y, op.W, op.H, op.Group, firstTurn: 0, op.Every, op.Count, id: op.As));
+
+    void WatchSearchArea(EnemyAiSearchAreaSet op) => setAiWaitReleaseArea(op.Area, op.X, op.Y, op.W, op.H);
+
+    void SetUnitAi(EnemyAiSet op) => getMapUnitIdObject(op.Actor)?.readStageDataAi(op.Ai);
+
+    void RouseByEffect(UnitEffectArousal op)
+    {
+        if (op.Off != 0)
+            getMapUnitIdObject(op.Actor)?.setEffectArousal(false, 0, 0, 0, 0);
+        else
+            getMapUnitIdObject(op.Actor)?.setEffectArousal(true, op.Fade, op.Grow, op.Percent, op.Wait);
+    }
+
+    void SetUnitHp(ActorPercent op) => getMapUnitIdObject(op.Actor)?.setUnitHp(op.Percent);
+
+    void SetWalkSpeed(ActorPercent op) => getMapUnitIdObject(op.Actor)?.setMoveSpeed_2(op.Percent);
+
+    void NameUnit(UnitNameSet op) => getMapUnitIdObject(op.Actor)?.setParamName(stageData.strList[op.Text], op.Text);
+
+    void PutUnitAnywhere(UnitFreeSetPosition op) => PutUnitAnywhere(getMapUnitIdObject(op.Actor), op.X, op.Y);
+
+    void RetreatOne(TettaiSetId op) =>
+        RetreatMatching(unit => unit == getMapUnitIdObject(op.Actor), () => op.How, excused: true);
+
+    static RebornEnemyData SpawnEntry(
+        int x,
+        int y,
+        int w,
+        int h,
+        int group,
+        int firstTurn,
+        int rebornTurn,
+        int loop,
+        int id
+    ) =>
         new()
         {
-            x = p[1],
-            y = p[2],
-            w = p[3],
-            h = p[4],
-            groupId = p[5],
+            x = x,
+            y = y,
+            w = w,
+            h = h,
+            groupId = group,
             firstTurn = firstTurn,
             nextReborn = firstTurn,
             rebornTurn = rebornTurn,
@@ -113,10 +161,11 @@ public abstract partial class BattleMapController
             id = id,
         };
 
-    static void ShowUnitEffect(UnitObject? unit, int effect)
+    void ShowUnitEffect(UnitEffect op)
     {
         const int Heal = 0;
         const int Poison = 1;
+        var (unit, effect) = (getMapUnitIdObject(op.Actor), op.Effect);
         if (effect == Poison)
             unit?.poisonDamage = 0;
         if (effect is Heal or Poison)
@@ -148,23 +197,23 @@ public abstract partial class BattleMapController
             unit.setUnitObject(true);
     }
 
-    bool MoveScriptUnit(List<int> p)
+    bool MoveScriptUnit(UnitMove op)
     {
         const int RetreatAfterMoveSince = 21;
-        if ((mapEventTargetUnitObject = getMapUnitIdObject(p[3])) is not { } unit)
+        if ((mapEventTargetUnitObject = getMapUnitIdObject(op.Actor)) is not { } unit)
             return false;
-        var afterMove = stageData.dataVersion >= RetreatAfterMoveSince ? p[6] : UnitObject.MOVE_AFTER_WAIT;
+        var afterMove = stageData.dataVersion >= RetreatAfterMoveSince ? op.Then : UnitObject.MOVE_AFTER_WAIT;
         if (mapEventSkipFlag)
         {
-            SkipWalk(unit, p[1], p[2], afterMove);
+            SkipWalk(unit, op.X, op.Y, afterMove);
             return false;
         }
 
-        WalkUnit(unit, p[1], p[2], p[4]);
+        WalkUnit(unit, op.X, op.Y, op.Speed);
         unit.moveAfterTettai = afterMove;
-        if (p[5] == CameraFollows && unit.getMapChipMoveEnd() is { } goal)
+        if (op.Camera == CameraFollows && unit.getMapChipMoveEnd() is { } goal)
             setMapMove(goal.posX, goal.posY, CameraFollowTime, 0);
-        if (p[5] is CameraFollows or CameraStaysAndWaits)
+        if (op.Camera is CameraFollows or CameraStaysAndWaits)
             return ScriptDetour(STATE_EVENT_MAP_WAIT_UNIT_MOVE);
         unit.moveAfterExecFlag = true;
         return false;
@@ -243,20 +292,20 @@ public abstract partial class BattleMapController
         }
     }
 
-    bool MoveScriptUnitFreely(List<int> p)
+    bool MoveScriptUnitFreely(UnitWalk op)
     {
-        if ((mapEventTargetUnitObject = getMapUnitIdObject(p[3])) is not { } unit)
+        if ((mapEventTargetUnitObject = getMapUnitIdObject(op.Actor)) is not { } unit)
             return false;
         if (mapEventSkipFlag)
         {
-            PutUnitAnywhere(unit, p[1], p[2]);
+            PutUnitAnywhere(unit, op.X, op.Y);
             return false;
         }
 
-        WalkUnitStraight(unit, p[1], p[2], p[4]);
-        if (p[5] == CameraFollows)
-            setMapMove(p[1], p[2], CameraFollowTime, 0);
-        return p[5] is CameraFollows or CameraStaysAndWaits && ScriptDetour(STATE_EVENT_MAP_WAIT_UNIT_MOVE);
+        WalkUnitStraight(unit, op.X, op.Y, op.Speed);
+        if (op.Camera == CameraFollows)
+            setMapMove(op.X, op.Y, CameraFollowTime, 0);
+        return op.Camera is CameraFollows or CameraStaysAndWaits && ScriptDetour(STATE_EVENT_MAP_WAIT_UNIT_MOVE);
     }
 
     static void WalkUnitStraight(UnitObject unit, int x, int y, int speed)
@@ -288,15 +337,19 @@ public abstract partial class BattleMapController
         return false;
     }
 
+    void RetreatAll(Predicate<UnitObject> leaves, TettaiSetAll op, bool excused = false) =>
+        RetreatMatching(leaves, () => op.How, excused);
+
+    /// <param name="how">How they leave; old files have no such operand.</param>
     /// <param name="excused">The units no longer have to survive.</param>
-    void RetreatAll(Predicate<UnitObject> leaves, List<int> p, int kindAt = 1, bool excused = false)
+    void RetreatMatching(Predicate<UnitObject> leaves, Func<int> how, bool excused)
     {
         const int RetreatKindsSince = 41;
         foreach (var unit in unitList.FindAll(unit => !unit.checkDead() && leaves(unit)))
         {
             if (excused)
                 loseConditionsTarget.RemoveAll(id => id == unit.mapUnitId);
-            Retreat(unit, stageData.dataVersion >= RetreatKindsSince ? p[kindAt] : RetreatWalking);
+            Retreat(unit, stageData.dataVersion >= RetreatKindsSince ? how() : RetreatWalking);
         }
     }
 
@@ -312,9 +365,9 @@ public abstract partial class BattleMapController
         unit.destroyAll();
     }
 
-    void RegroupInBlock(int x, int y, int columns, int rows)
+    void RegroupInBlock(UnitPosResetSet op)
     {
-        var place = -1;
+        var (x, y, columns, rows, place) = (op.X, op.Y, op.Columns, op.Rows, -1);
         Regroup(_ => (x + ++place % columns, y + place / columns), columns * rows);
     }
 

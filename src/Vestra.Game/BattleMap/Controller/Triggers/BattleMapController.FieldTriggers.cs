@@ -15,9 +15,7 @@ public abstract partial class BattleMapController
                 PlaceTreasure(Util.successCheck(p[5]) ? VacantCell(p, underUnits: false) : null, p[6], p[7])
             ),
             TRIGGER_SET_DOOR_OPEN => () => getMapObjectMapId(p[1]) is { } target && OperateObject(target, p),
-            TRIGGER_SET_ENEMY_SPAWN_SET => AtOnce(() =>
-                rebornEnemyList.Add(SpawnEntry(p, firstTurn: 0, rebornTurn: p[6], loop: p[7], id: p[8]))
-            ),
+            TRIGGER_SET_ENEMY_SPAWN_SET => AtOnce(() => AddSpawn(new TriggerSetEnemySpawnSet(p))),
             TRIGGER_SET_ENEMY_SPAWN_DELETE => AtOnce(() => rebornEnemyList.RemoveAll(rule => rule.id == p[1])),
             TRIGGER_SET_MAP_CHIP_SET_DAMAGE => AtOnce(() => SetChipDamage(p[1], p[1], p[2], p[3])),
             TRIGGER_SET_MAP_CHIP_SET_DAMAGE_AREA => AtOnce(() => SetChipDamage(p[1], p[2], p[3], p[4])),

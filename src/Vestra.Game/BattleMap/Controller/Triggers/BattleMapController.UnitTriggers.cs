@@ -12,7 +12,8 @@ public abstract partial class BattleMapController
             TRIGGER_SET_UNIT_SET_RANDOM => () => getStageGroupUnitId(p[3]) is >= 0 and var row && BringOnUnit(row, p),
             TRIGGER_SET_REWARD_NPC => () => !mapEventSkipFlag && RecruitByTrigger(getMapUnitIdObject(p[1])),
             TRIGGER_SET_TETTAI_UNIT => () => WithdrawUnit(getMapUnitIdObject(p[1]), p),
-            TRIGGER_SET_UNIT_MOVE or TRIGGER_SET_UNIT_FREE_MOVE => () => MoveUnitByTrigger(p),
+            TRIGGER_SET_UNIT_MOVE or TRIGGER_SET_UNIT_FREE_MOVE => () =>
+                MoveUnitByTrigger(p[0] == TRIGGER_SET_UNIT_FREE_MOVE, new(p)),
             TRIGGER_SET_UNIT_FREE_SET_POSITION => AtOnce(() => PutUnitAnywhere(getMapUnitIdObject(p[3]), p[1], p[2])),
             TRIGGER_SET_UNIT_RESURRECTION => () => getMapUnitIdObject(p[1]) is { } unit && ReviveOrLayDown(unit),
             TRIGGER_SET_SET_AI_GROUP => AtOnce(() =>
@@ -83,11 +84,10 @@ public abstract partial class BattleMapController
         return TriggerWaitsIn(STATE_EVENT_MAP_WAIT_UNIT_RETREAT);
     }
 
-    bool MoveUnitByTrigger(List<int> p)
+    bool MoveUnitByTrigger(bool free, UnitWalk op)
     {
-        var (x, y, speed, camera) = (p[1], p[2], p[4], p[5]);
-        var free = p[0] == TRIGGER_SET_UNIT_FREE_MOVE;
-        if ((mapEventTargetUnitObject = getMapUnitIdObject(p[3])) is not { } unit)
+        var (x, y, speed, camera) = (op.X, op.Y, op.Speed, op.Camera);
+        if ((mapEventTargetUnitObject = getMapUnitIdObject(op.Actor)) is not { } unit)
             return false;
         if (mapEventSkipFlag)
         {
