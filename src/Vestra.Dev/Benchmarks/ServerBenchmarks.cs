@@ -55,7 +55,8 @@ static class ServerBenchmarks
 
     /// <summary>
     /// Times a player's status request while eight senders post 1 MB bodies of tiny maps without pause, and takes the peak
-    /// of resident memory while 200 senders post 1 MB bodies at once. The server shares this process.
+    /// of resident memory while 200 senders post 1 MB bodies at once, and while 200 post the bodies that cost the most once
+    /// decoded. The server shares this process.
     /// </summary>
     [Benchmark("server")]
     internal static IEnumerable<(string, double)> Hostile()
@@ -85,6 +86,35 @@ static class ServerBenchmarks
         using (var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address })
             Task.WaitAll([.. Enumerable.Range(0, 200).Select(_ => SendAsync(http, full))]);
         yield return ("peak_mb_growth_200_uploads_of_1_mb", BenchStats.PeakMb() - before);
+
+        // The body that costs the most to hold once decoded: as many empty maps as the server decodes.
+        var mostValues = MostValues();
+        BenchStats.SettledMb();
+        before = BenchStats.ResidentMb();
+        BenchStats.ResetPeak();
+        using (var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address })
+            Task.WaitAll([.. Enumerable.Range(0, 200).Select(_ => SendAsync(http, mostValues))]);
+        yield return ("peak_mb_growth_200_uploads_of_most_values", BenchStats.PeakMb() - before);
+    }
+
+    /// <summary>A request whose list holds empty maps up to the number of values that the server decodes.</summary>
+    static byte[] MostValues()
+    {
+        // The server decodes 100,000 keys and values at most.
+        var count = 99_990;
+        var request = new Map(Request(FirstDevice, "1")) { ["padding"] = null };
+        var head = new BoxingPacker().Pack(request);
+        // The packed map ends on the nil of "padding": put the list in its place.
+        return
+        [
+            .. head[..^1],
+            0xdd,
+            (byte)(count >> 24),
+            (byte)(count >> 16),
+            (byte)(count >> 8),
+            (byte)count,
+            .. Enumerable.Repeat((byte)0x80, count),
+        ];
     }
 
     /// <summary>A map of as many empty maps as fit, each under a key of its own.</summary>

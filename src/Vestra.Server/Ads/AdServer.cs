@@ -22,11 +22,12 @@ sealed class AdServer(ServerOptions options)
 
     /// <summary>Never throws: a broken request gets an empty map, which changes nothing at the game.</summary>
     /// <param name="home">The server's address as the game knows it, ending in a slash.</param>
-    public byte[] Answer(string path, byte[] body, string home)
+    /// <exception cref="Crowded">The requests in flight hold as many decoded values as the server takes.</exception>
+    public byte[] Answer(string path, byte[] body, string home, DecodedValues.Hold? held = null)
     {
         try
         {
-            var request = Wire.Decode(body);
+            var request = Wire.Decode(body, held);
             var name = path[Prefix.Length..];
             if (name == "get_adnetwork")
                 return AdWire.Encode(Networks(request, home));

@@ -35,13 +35,19 @@ sealed class GameApi : IDisposable
 
     /// <summary>Never throws: whatever goes wrong becomes an error reply.</summary>
     /// <param name="sender">The address that the request came from.</param>
-    public byte[] Answer(string path, byte[] body, IPAddress? sender)
+    /// <param name="held">Counts the request's decoded values beside those of the others in flight, until it is answered.</param>
+    public byte[] Answer(string path, byte[] body, IPAddress? sender, DecodedValues.Hold? held = null)
     {
         try
         {
-            var incoming = Incoming.Read(path, body, sender);
+            var incoming = Incoming.Read(path, body, sender, held);
             lock (turn)
                 return Dispatch(incoming);
+        }
+        catch (Crowded crowded)
+        {
+            options.Log?.Invoke($"{path} turned away: {crowded.Message}");
+            return Crowded.Reply;
         }
         catch (Exception error)
         {

@@ -9,8 +9,9 @@ namespace Vestra.Server;
 sealed record Incoming(string Path, string Address, Fields Request, string Fingerprint)
 {
     /// <exception cref="FormatException">The body is not a request (see <see cref="Wire.Decode"/>).</exception>
-    public static Incoming Read(string path, byte[] body, IPAddress? sender) =>
-        new(path, AddressOf(sender), Wire.Decode(body), Convert.ToHexString(SHA256.HashData(body)));
+    /// <exception cref="Crowded">The requests in flight hold as many decoded values as the server takes.</exception>
+    public static Incoming Read(string path, byte[] body, IPAddress? sender, DecodedValues.Hold? held = null) =>
+        new(path, AddressOf(sender), Wire.Decode(body, held), Convert.ToHexString(SHA256.HashData(body)));
 
     public static string AddressOf(IPAddress? sender)
     {

@@ -19,14 +19,16 @@ static class Wire
     /// <exception cref="FormatException">
     /// The body is not one well-formed map, has bytes after it, or holds more than <see cref="MostValues"/> keys and values.
     /// </exception>
-    public static Fields Decode(byte[] body)
+    /// <exception cref="Crowded">The requests in flight hold as many values as the server takes.</exception>
+    /// <param name="held">Where the request's values are counted beside those of the other requests in flight.</param>
+    public static Fields Decode(byte[] body, DecodedValues.Hold? held = null)
     {
         try
         {
             var reader = new MessagePackReader(body);
-            var budget = MostValues;
+            var budget = new Budget(MostValues, held);
             var request =
-                Read(ref reader, depth: 0, ref budget) as Fields ?? throw new FormatException("The body is not a map.");
+                Read(ref reader, depth: 0, budget) as Fields ?? throw new FormatException("The body is not a map.");
             return reader.End ? request : throw new FormatException("There are bytes after the body's map.");
         }
         catch (Exception error)
@@ -46,11 +48,9 @@ static class Wire
         return buffer.WrittenSpan.ToArray();
     }
 
-    /// <param name="budget">The keys and values that may still come.</param>
-    static object? Read(ref MessagePackReader reader, int depth, ref int budget)
+    static object? Read(ref MessagePackReader reader, int depth, Budget budget)
     {
-        if (--budget < 0)
-            throw new FormatException($"The body holds more than {MostValues} keys and values.");
+        budget.Spend();
         return reader.NextMessagePackType switch
         {
             MessagePackType.String => reader.ReadString(),
@@ -61,24 +61,35 @@ static class Wire
             MessagePackType.Map or MessagePackType.Array when depth < DeepestNesting => ReadMap(
                 ref reader,
                 depth + 1,
-                ref budget
+                budget
             ),
             var other => throw new FormatException($"Unexpected {other} at depth {depth}."),
         };
     }
 
-    static Fields ReadMap(ref MessagePackReader reader, int depth, ref int budget)
+    static Fields ReadMap(ref MessagePackReader reader, int depth, Budget budget)
     {
         var keyed = reader.NextMessagePackType == MessagePackType.Map;
         var count = keyed ? reader.ReadMapHeader() : reader.ReadArrayHeader();
         var map = new Fields();
         for (long i = 0; i < count; i++)
         {
-            var key = keyed ? Read(ref reader, depth, ref budget) : i;
-            if (key is not (string or long) || !map.TryAdd($"{key}", Read(ref reader, depth, ref budget)))
+            var key = keyed ? Read(ref reader, depth, budget) : i;
+            if (key is not (string or long) || !map.TryAdd($"{key}", Read(ref reader, depth, budget)))
                 throw new FormatException("A key is repeated, or is neither a text nor an integer.");
         }
         return map;
+    }
+
+    /// <summary>The keys and values that may still come.</summary>
+    sealed class Budget(int left, DecodedValues.Hold? held)
+    {
+        public void Spend()
+        {
+            if (--left < 0)
+                throw new FormatException($"The body holds more than {MostValues} keys and values.");
+            held?.Add();
+        }
     }
 
     static void Write(ref MessagePackWriter writer, object? value)

@@ -13,12 +13,8 @@ sealed class Router(GameApi api, AdServer ads, ServerOptions options) : IHttpApp
     /// <summary>As long as the game waits for a reply.</summary>
     static readonly TimeSpan BodyPatience = TimeSpan.FromSeconds(30);
 
-    /// <summary>Asks the game to try again, as it does after any error reply.</summary>
-    static readonly byte[] BusyReply = Wire.Encode(
-        CommonSections.Failure(ErrorStatus.Error, "サーバーが混み合っています。\nしばらくしてから再度お試しください。")
-    );
-
     readonly InFlight inFlight = new(options.MostRequestsAtOnce, options.MostRequestsAtOnceFromAnAddress);
+    readonly DecodedValues decoded = new(options.MostValuesAtOnce);
 
     static readonly (string Prefix, string Folder)[] Served =
     [
@@ -69,10 +65,7 @@ sealed class Router(GameApi api, AdServer ads, ServerOptions options) : IHttpApp
         {
             options.Log?.Invoke($"{path} turned away: too many requests at once");
             CloseAfterReply(response);
-            if (isAd)
-                response.StatusCode = StatusCodes.Status503ServiceUnavailable;
-            else
-                await Send(response, BusyReply);
+            await TurnAway(response, isAd);
             return;
         }
         try
@@ -80,17 +73,33 @@ sealed class Router(GameApi api, AdServer ads, ServerOptions options) : IHttpApp
             var body = await ReadBody(request);
             if (body == null)
                 CloseAfterReply(response);
-            await Send(
-                response,
-                isAd
-                    ? ads.Answer(path, body ?? [], $"{request.Scheme}://{request.Host}/")
-                    : api.Answer(path, body ?? [], sender)
-            );
+            byte[] reply;
+            using (var held = decoded.Open())
+            {
+                reply = isAd
+                    ? ads.Answer(path, body ?? [], $"{request.Scheme}://{request.Host}/", held)
+                    : api.Answer(path, body ?? [], sender, held);
+            }
+            await Send(response, reply);
+        }
+        catch (Crowded)
+        {
+            options.Log?.Invoke($"{path} turned away: too many values in flight");
+            await TurnAway(response, isAd);
         }
         finally
         {
             inFlight.Leave(address);
         }
+    }
+
+    /// <summary>Asks the game to try again, as it does after any error reply; the ad server's caller gets a 503.</summary>
+    static async Task TurnAway(HttpResponse response, bool isAd)
+    {
+        if (isAd)
+            response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+        else
+            await Send(response, Crowded.Reply);
     }
 
     /// <summary>What is left of an unread body would otherwise be taken for the next request.</summary>

@@ -55,6 +55,12 @@ public sealed record ServerOptions
     /// <summary>Of those, the requests from one address, or from one IPv6 network of 64 bits.</summary>
     public int MostRequestsAtOnceFromAnAddress { get; init; } = 8;
 
+    /// <summary>
+    /// Keys and values that the requests in flight may hold decoded, all together: twelve of the fullest save sets at once.
+    /// A request that would go beyond is turned away. Each takes a hundred bytes and more until it is collected.
+    /// </summary>
+    public int MostValuesAtOnce { get; init; } = 250_000;
+
     /// <summary>New accounts that one address may open in an hour.</summary>
     public int NewAccountsPerHour { get; init; } = 20;
 

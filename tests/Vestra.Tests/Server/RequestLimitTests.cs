@@ -83,6 +83,31 @@ public sealed class RequestLimitTests : IDisposable
     }
 
     [Fact]
+    public void Values_beyond_what_the_requests_in_flight_may_hold_are_turned_away_and_given_back()
+    {
+        using var folder = new TempFolder();
+        using var small = new ApiClient(folder.Path, options => options with { MostValuesAtOnce = 4096 });
+        var player = small.NewAccount("device", "アンナ");
+        Assert.Contains("混み合って", small.Post("/get_status_self", Padded(2500)).Child("error").Text("text"));
+
+        // Each gives back what it held, also one that does not decode: those that fit are answered one after another.
+        Assert.All(
+            Enumerable.Range(0, 10),
+            _ =>
+            {
+                Assert.Equal(2, small.PostBody("/get_status_self", [0x81, 0xa1, 0x61]).Child("error").Int("status"));
+                Assert.Equal(1, small.Post("/get_status_self", Padded(1500)).Child("error").Int("status"));
+            }
+        );
+
+        Map Padded(int count) =>
+            new(Request("device", player))
+            {
+                ["padding"] = Enumerable.Range(0, count).ToDictionary(i => $"{i}", _ => 0),
+            };
+    }
+
+    [Fact]
     public void An_address_opens_twenty_accounts_an_hour()
     {
         var opened = Enumerable.Range(0, 25).Count(i => OpensAccount($"new-{i}"));
