@@ -65,11 +65,12 @@ public sealed class RequestLimitTests : IDisposable
     public void Requests_beyond_those_in_flight_from_an_address_are_turned_away_until_one_ends()
     {
         // Each sends a long body slowly, so that the server waits for it.
-        var held = Enumerable.Range(0, 8).Select(_ => Hold()).ToList();
+        var held = new List<SlowUpload>();
         try
         {
-            // Within the half minute that the server waits for a body.
-            Assert.True(SpinWait.SpinUntil(() => IsBusy(Status()), TimeSpan.FromSeconds(25)));
+            // Within the half minute that the server waits for a body. One that comes while the server is still finishing
+            // the reply before it is turned away, so another takes its place.
+            Assert.True(SpinWait.SpinUntil(() => TopUp() && IsBusy(Status()), TimeSpan.FromSeconds(25)));
             held[0].Dispose();
             Assert.True(SpinWait.SpinUntil(() => !IsBusy(Status()), TimeSpan.FromSeconds(25)));
             Assert.Equal(1, Status().Child("result").Int("status"));
@@ -80,6 +81,18 @@ public sealed class RequestLimitTests : IDisposable
         }
 
         static bool IsBusy(MasterRecord reply) => reply.Child("error").Text("text").Contains("混み合って");
+
+        bool TopUp()
+        {
+            foreach (var answered in held.Where(upload => upload.IsAnswered).ToList())
+            {
+                answered.Dispose();
+                held.Remove(answered);
+            }
+            while (held.Count < 8)
+                held.Add(Hold());
+            return true;
+        }
     }
 
     [Fact]
@@ -240,6 +253,9 @@ public sealed class RequestLimitTests : IDisposable
                 }
             });
         }
+
+        /// <summary>The server has replied or closed the connection: it has turned the request away.</summary>
+        public bool IsAnswered => client.Client.Poll(0, SelectMode.SelectRead);
 
         public void Dispose()
         {
