@@ -53,33 +53,37 @@ public abstract partial class BattleMapController
     bool? RunStoppingOpcode(List<int> p) =>
         p[0] switch
         {
-            CAMERA_MOVE_MAP => MoveScriptCamera(p[1], p[2], p[3]),
-            CAMERA_MOVE_PC => MoveScriptCamera(getUnitObjectTargetUnitId(p[1]), p[2]),
-            CAMERA_MOVE_NPC => MoveScriptCamera(getMapUnitIdObject(p[1]), p[2]),
-            CAMERA_BACK => ReturnScriptCamera(p[1]),
-            WAIT_TURN => AwaitSituation(MAP_EVENT_WAIT_STATE_TURN, ref mapEventWaitTurnNumber, p[1]),
-            WAIT_TIME => AwaitTime(p[1]),
-            WAIT_ADV_EVENT => AwaitStory(p[1] - 1),
+            CAMERA_MOVE_MAP => MoveScriptCamera(new CameraMoveMap(p)),
+            CAMERA_MOVE_PC => MoveScriptCamera(new CameraMovePc(p)),
+            CAMERA_MOVE_NPC => MoveScriptCamera(new CameraMoveNpc(p)),
+            CAMERA_BACK => ReturnScriptCamera(new OfTime(p).Time),
+            WAIT_TURN => AwaitSituation(MAP_EVENT_WAIT_STATE_TURN, ref mapEventWaitTurnNumber, new WaitTurn(p).Turns),
+            WAIT_TIME => AwaitTime(new OfTime(p).Time),
+            WAIT_ADV_EVENT => AwaitStory(new OfStory(p).Story - 1),
             WAIT_UNIT_SET_EFFECT => ScriptDetour(STATE_EVENT_MAP_WAIT_UNIT_SET_EFFECT),
             WAIT_ENEMY_DESTROY => AwaitSituation(MAP_EVENT_WAIT_ENEMY_DESTROY),
             WAIT_WIN_CONDTION_END => AwaitSituation(MAP_EVENT_WAIT_WIN_CONDTION_END),
-            WAIT_ENEMY_NUMBER_LESS => AwaitSituation(MAP_EVENT_WAIT_ENEMY_NUMBER_LESS, ref waitEnemyNumberLess, p[1]),
-            PHASE_UNIT_SELECT_START => BeginSortiePhase(p[1]),
+            WAIT_ENEMY_NUMBER_LESS => AwaitSituation(
+                MAP_EVENT_WAIT_ENEMY_NUMBER_LESS,
+                ref waitEnemyNumberLess,
+                new WaitEnemyNumberLess(p).Count
+            ),
+            PHASE_UNIT_SELECT_START => BeginSortiePhase(new PhaseUnitSelectStart(p).Units),
             UNIT_MOVE => MoveScriptUnit(new(p)),
             UNIT_FREE_MOVE => MoveScriptUnitFreely(new(p)),
             UNIT_DEAD => KillScriptUnit(new OfActor(p).Actor),
             TETTAI_START => ScriptDetour(STATE_EVENT_MAP_WAIT_UNIT_RETREAT),
-            ADV_EVENT_START => PlayScriptStory(p[1] - 1, STATE_EVENT_ADV_LOAD),
-            ADV_EVENT_START_MESSAGE_ONLY => PlayScriptStory(p[1] - 1, STATE_ADV_START_MESSAGE_ONLY),
+            ADV_EVENT_START => PlayScriptStory(new OfStory(p).Story - 1, STATE_EVENT_ADV_LOAD),
+            ADV_EVENT_START_MESSAGE_ONLY => PlayScriptStory(new OfStory(p).Story - 1, STATE_ADV_START_MESSAGE_ONLY),
             END_CON_DRAW => ScriptDetour(STATE_STAGE_CLEAR_CONDITION),
             STAGE_START => HandScriptTo(STATE_STAGE_START),
             RESULT_START => BeginResult(),
-            BATTLE_START => BeginScriptedFight(p),
-            ASSIST_MES_SET => ShowScriptTutorial(p[1], p[2]),
-            SCREEN_FADE_IN => FadeScreen(cover: false, p[1], p[2] / 10f),
-            SCREEN_FADE_OUT => FadeScreen(cover: true, p[1], p[2] / 10),
-            MESSAGE_SET => ShowScriptMessage(stageData.strList[p[1]], p[2]),
-            NEXT_STAGE_ID => ReportStagePart(p[1]),
+            BATTLE_START => BeginScriptedFight(new(p)),
+            ASSIST_MES_SET => ShowScriptTutorial(new(p)),
+            SCREEN_FADE_IN => FadeScreen(cover: false, new ScreenFade(p)),
+            SCREEN_FADE_OUT => FadeScreen(cover: true, new ScreenFade(p)),
+            MESSAGE_SET => ShowScriptMessage(new(p)),
+            NEXT_STAGE_ID => ReportStagePart(new NextStageId(p).Stage),
             VS_PLAYER_DRAW => ScriptDetour(STATE_VS_PLAYER_WAIT_1),
             RANKING_DRAW_NOW_RESULT => ScriptDetour(STATE_RANKING_DRAW),
             DEMO_START => ScriptDetour(STATE_DEMO_START),
@@ -93,13 +97,13 @@ public abstract partial class BattleMapController
         switch (p[0])
         {
             case CAMERA_POS_SET:
-                setMapXY(p[1], p[2]);
+                SetScriptCamera(new(p));
                 break;
             case CAMERA_POS_SAVE:
                 (cameraSavePositionX, cameraSavePositionY) = (panelMap.X, panelMap.Y);
                 break;
             case SOUND_SET:
-                soundManager.IfAlive()?.playBgmField(p[1], false);
+                soundManager.IfAlive()?.playBgmField(new SoundSet(p).Bgm, false);
                 break;
             case SOUND_STOP:
                 soundManager.IfAlive()?.pauseBgmField(0.5f);
@@ -108,7 +112,7 @@ public abstract partial class BattleMapController
                 battleBgmSkipOrder = true;
                 break;
             case SOUND_SE_PLAY:
-                Sfx.Play(p[1]);
+                Sfx.Play(new SoundSePlay(p).Se);
                 break;
             case NEXT_STAGE_EFFECT:
                 CloseBars();
@@ -129,6 +133,14 @@ public abstract partial class BattleMapController
         setBackState(STATE_EVENT_MAP);
         return HandScriptTo(via);
     }
+
+    void SetScriptCamera(CameraPosSet op) => setMapXY(op.X, op.Y);
+
+    bool MoveScriptCamera(CameraMoveMap op) => MoveScriptCamera(op.X, op.Y, op.Time);
+
+    bool MoveScriptCamera(CameraMovePc op) => MoveScriptCamera(getUnitObjectTargetUnitId(op.Unit), op.Time);
+
+    bool MoveScriptCamera(CameraMoveNpc op) => MoveScriptCamera(getMapUnitIdObject(op.Actor), op.Time);
 
     bool MoveScriptCamera(UnitObject? unit, int tenths) =>
         unit?.nowMapChip is { } cell && MoveScriptCamera(cell.posX, cell.posY, tenths);
@@ -194,19 +206,28 @@ public abstract partial class BattleMapController
         return HandScriptTo(STATE_STAGE_CLEAR);
     }
 
-    bool BeginScriptedFight(List<int> p)
+    bool BeginScriptedFight(BattleStart op)
     {
-        (eventBattleAllyUnitId, eventBattleAllyDamage, eventBattleAllyAttackType) = (p[1], p[3], p[5]);
-        (eventBattleEnemyUnitId, eventBattleEnemyDamage, eventBattleEnemyAttackType) = (p[2], p[4], p[6]);
-        eventBattleSkipFlag = stageData.dataVersion < SkippableFightsSince || p[7] == 0;
+        (eventBattleAllyUnitId, eventBattleAllyDamage, eventBattleAllyAttackType) = (
+            op.Ally,
+            op.AllyDamage,
+            op.AllyBlow
+        );
+        (eventBattleEnemyUnitId, eventBattleEnemyDamage, eventBattleEnemyAttackType) = (
+            op.Enemy,
+            op.EnemyDamage,
+            op.EnemyBlow
+        );
+        eventBattleSkipFlag = stageData.dataVersion < SkippableFightsSince || op.NoSkip == 0;
 
         // The last fight may have been a heal.
         battleHealFlag = false;
         return ScriptDetour(STATE_EVENT_BATTLE_LOADING);
     }
 
-    bool ShowScriptTutorial(int number, int kind)
+    bool ShowScriptTutorial(AssistMesSet op)
     {
+        var (number, kind) = (op.Tutorial, op.When);
         const int TutorialsSince = 12;
         var opened =
             stageData.dataVersion >= TutorialsSince
@@ -215,6 +236,9 @@ public abstract partial class BattleMapController
         mapEventOneFlag |= opened;
         return opened;
     }
+
+    // Covering the screen takes whole seconds.
+    bool FadeScreen(bool cover, ScreenFade op) => FadeScreen(cover, op.Color, cover ? op.Time / 10 : op.Time / 10f);
 
     bool FadeScreen(bool cover, int color, float seconds)
     {
@@ -237,9 +261,9 @@ public abstract partial class BattleMapController
         return HandScriptTo(STATE_EVENT_MAP_WAIT_SCREEN_FADE_OUT);
     }
 
-    bool ShowScriptMessage(string text, int y)
+    bool ShowScriptMessage(MessageSet op)
     {
-        OpenScriptMessage(text, y);
+        OpenScriptMessage(stageData.strList[op.Text], op.Y);
         return ScriptDetour(STATE_WAIT_MESSAGE);
     }
 
