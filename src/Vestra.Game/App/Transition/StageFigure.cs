@@ -4,20 +4,17 @@ namespace Vestra.Game;
 /// <param name="Attribute">The stage's index of the unit's side, which decides the colours that a human wears.</param>
 public readonly record struct StageFigure(int ClassId, int CharaId, int Attribute)
 {
-    const int FirstBestiaClass = 2000;
-    const int FirstObjectClass = 3000;
     const int LampClass = 3001;
-    const int RockClass = 3005;
 
     public string Portrait => BundleName.Portrait(CharaData.getCharaSpriteString(CharaId, ClassId));
 
     /// <summary>Empty for an object, which takes no turns.</summary>
-    public string Icon => TemplateClass < FirstObjectClass ? BundleName.UnitIcon(CharaId) : "";
+    public string Icon => TemplateClass < DefineData.CLASS_OBJECT ? BundleName.UnitIcon(CharaId) : "";
 
     public IEnumerable<string> BattleSprites => Named(BundleName.BattleUnit, blue: Attribute is 1 or 2 or 3 or 5);
 
     public IEnumerable<string> MapSprites =>
-        TemplateClass is < FirstObjectClass or LampClass or RockClass
+        TemplateClass is < DefineData.CLASS_OBJECT or LampClass or ClassMasterData.CLASS_ID_OBJECT_BIG_ROCK
             ? Named(BundleName.MapUnit, blue: Attribute is 0 or 1 or 2 or 3 or 5)
             : [];
 
@@ -31,7 +28,7 @@ public readonly record struct StageFigure(int ClassId, int CharaId, int Attribut
 
     IEnumerable<string> Named(Func<int, int, string, string> name, bool blue)
     {
-        if (ClassId >= FirstBestiaClass)
+        if (ClassId >= DefineData.CLASS_MONSTER)
         {
             yield return name(ClassId, CharaId, "");
             yield break;
