@@ -67,7 +67,7 @@ public abstract partial class BattleMapController
         if (!unit.checkWait())
             return;
         var warp = mapWarpAreaList[mapWarpIndex];
-        var (x, y) = mapWarpType == 0 ? (warp.b_posX, warp.b_posY) : (warp.a_posX, warp.a_posY);
+        var (x, y) = mapWarpType == WarpFromA ? (warp.b_posX, warp.b_posY) : (warp.a_posX, warp.a_posY);
         var cell = serchSpaceMapChip(x, y, unit.getParamMoveType()) ?? unit.Cell;
         unit.deleteUnitObject();
         unit.setXY(cell.x, cell.y);

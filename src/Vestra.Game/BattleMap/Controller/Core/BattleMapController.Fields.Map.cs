@@ -70,8 +70,10 @@ public abstract partial class BattleMapController
     /// <summary>The warp that the acting unit has taken, or -1.</summary>
     public int mapWarpIndex = -1;
 
-    /// <summary>0 from end a to end b, 1 the other way.</summary>
+    /// <summary><see cref="WarpFromA"/> from end a to end b, <see cref="WarpFromB"/> the other way.</summary>
     public int mapWarpType;
+    const int WarpFromA = 0;
+    const int WarpFromB = 1;
 
     // The shades outside the playable area.
     public MapChipAreaOutSprite? mapChipAreaOutSprite_1;

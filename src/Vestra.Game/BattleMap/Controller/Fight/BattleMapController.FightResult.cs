@@ -288,7 +288,10 @@ public abstract partial class BattleMapController
     {
         if (killer.fellowFlag && countsAsWin)
             killer.unitData.addLogWin();
-        if (Global.rankingStageType != 0 && victim.attribute == UnitObject.ATTRIBUTE_ENEMY)
+        if (
+            Global.rankingStageType != DefineData.RANKING_STAGE_TYPE_NON
+            && victim.attribute == UnitObject.ATTRIBUTE_ENEMY
+        )
             rankingEnemyKillCounter++;
         TakeDeathTrigger(
             victim,

@@ -206,7 +206,7 @@ public abstract partial class BattleMapController
         );
         if (fromA < 0 && fromB < 0)
             return false;
-        (mapWarpIndex, mapWarpType) = fromA >= 0 ? (fromA, 0) : (fromB, 1);
+        (mapWarpIndex, mapWarpType) = fromA >= 0 ? (fromA, WarpFromA) : (fromB, WarpFromB);
         return Settle(STATE_UNIT_MAP_WARP_CAMERA_MOVE);
     }
 

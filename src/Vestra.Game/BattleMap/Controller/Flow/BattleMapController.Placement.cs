@@ -40,7 +40,8 @@ public abstract partial class BattleMapController
         }
 
         static bool IsLeftOut(UnitObject unit) =>
-            unit.unitData is { sortieType: 0, sortieFlag: false } && User.unitList.Contains(unit.unitData);
+            unit.unitData is { sortieType: UnitData.SortieFree, sortieFlag: false }
+            && User.unitList.Contains(unit.unitData);
     }
 
     /// <summary>Gives the player's units their icons in the turn-order bar and their attack ranges.</summary>

@@ -10,7 +10,7 @@ public abstract partial class BattleMapController
         turn++;
         clearTurn++;
         uiActiveBattleWindow.setTurnNumber(turn);
-        if (Global.rankingStageType != 0)
+        if (Global.rankingStageType != DefineData.RANKING_STAGE_TYPE_NON)
             rankingAllTurn++;
         payActTemp = User.oneActionAct;
         RemoveFallenUnits();

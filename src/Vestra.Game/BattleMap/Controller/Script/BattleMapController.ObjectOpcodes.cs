@@ -103,21 +103,23 @@ public abstract partial class BattleMapController
             )
             : null;
 
-    /// <param name="chestType">0 is plain and 1 locked; 2 and 3 are the same, already open.</param>
+    /// <param name="chestType">One of the chest kinds of <see cref="MapObject"/>; an opened kind places the chest open.</param>
     void PlaceChest(MapChipObject? cell, int treasureTable, int chestType, int mapObjectId)
     {
         if (cell == null)
             return;
         var chest = PlaceMapObject(
             cell,
-            chestType is 0 or 2 ? MapObject.TYPE_ID_TREASUREBOX : MapObject.TYPE_ID_TREASUREBOX_2,
+            chestType is MapObject.ChestPlain or MapObject.ChestPlainOpened
+                ? MapObject.TYPE_ID_TREASUREBOX
+                : MapObject.TYPE_ID_TREASUREBOX_2,
             mapObjectId
         );
         (chest.treasureId, chest.chestType) = (
             treasureTable < 0 ? None : treasureManager.lotItem(treasureTable),
             chestType
         );
-        if (chest.treasureId < 0 || chestType > 1)
+        if (chest.treasureId < 0 || chestType > MapObject.ChestLocked)
             chest.openChest(false);
     }
 

@@ -3,10 +3,7 @@ namespace Vestra.Game;
 // Making units from the rows of a stage's unit list, and from the unit table.
 public abstract partial class BattleMapController
 {
-    const int HouseClassId = 3000;
     const int HouseSide = 3;
-    const int SortieForced = 1;
-    const int SortieOtherSide = 2;
 
     /// <summary>The unit of a row, placed by the running token: an ally of the roster is forced into the sortie.</summary>
     public UnitObject? loadStageDataUnitObject(int id, int x, int y) =>
@@ -54,7 +51,7 @@ public abstract partial class BattleMapController
     static void LinkHouse(UnitObject unit, MapObject house)
     {
         if (
-            unit.getParamClassId() != HouseClassId
+            unit.getParamClassId() != ClassMasterData.CLASS_ID_OBJECT_HOUSE
             || house.typeId is not (MapObject.TYPE_ID_HOUSE_1 or MapObject.TYPE_ID_HOUSE_1_night)
         )
             return;
@@ -81,7 +78,7 @@ public abstract partial class BattleMapController
         if (ownAlly && byScript)
             uiSortiePrepareWindow.setSortieForceUnitId(row.UnitId);
         else if (dataType == UnitObject.DATA_TYPE_ROSTER)
-            data.sortieType = ownAlly ? SortieForced : SortieOtherSide;
+            data.sortieType = ownAlly ? UnitData.SortieForced : UnitData.SortieBarred;
         (data.enemyAiId, data.dropItemParcent, data.dropItemTreasureId) = (
             row.AiRow,
             row.DropPercent,
@@ -89,7 +86,7 @@ public abstract partial class BattleMapController
         );
 
         var cell =
-            data.classId == HouseClassId
+            data.classId == ClassMasterData.CLASS_ID_OBJECT_HOUSE
                 ? map[x][y]
                 : serchSpaceMapChip(x, y, ClassMasterData.Get(data.classId).moveType);
         if (cell == null)
@@ -181,8 +178,8 @@ public abstract partial class BattleMapController
         var (data, dataType) = RosterOrFresh(op.Unit);
         if (dataType == UnitObject.DATA_TYPE_ROSTER)
             data.sortieType = side is UnitObject.ATTRIBUTE_ALLY or UnitObject.ATTRIBUTE_FRIEND
-                ? SortieForced
-                : SortieOtherSide;
+                ? UnitData.SortieForced
+                : UnitData.SortieBarred;
         data.enemyAiId = op.Ai;
 
         var unit = TakePreparedUnit("M", data, side, UnitObject.DATA_TYPE_MASTER);

@@ -100,7 +100,7 @@ public abstract partial class BattleMapController
         {
             recruit.getFellow();
             User.LogRecruit(recruit.unitData);
-            recruit.unitData.sortieType = SortieForced;
+            recruit.unitData.sortieType = UnitData.SortieForced;
         }
     }
 

@@ -3,20 +3,16 @@ namespace Vestra.Game;
 // The ranking results, and the waits of versus mode.
 public abstract partial class BattleMapController
 {
-    // A ranking is by stages cleared, or by points.
-    const int RankedByStages = 1;
-    const int RankedByPoints = 2;
-
     void EnterRankingDraw()
     {
         var window = uiRankingDataWindow = UiRankingDataWindow.CreateObject(uiPanel.Node);
-        if (Global.rankingStageType != RankedByStages)
+        if (Global.rankingStageType != DefineData.RANKING_STAGE_TYPE_CLEAR)
         {
-            (window.rankingType, window.rankingPoint) = (RankedByPoints, rankingPoint);
+            (window.rankingType, window.rankingPoint) = (UiRankingDataWindow.TYPE_POINTS, rankingPoint);
             window.rankingPointItemId = rankingPointItemId;
             return;
         }
-        window.rankingType = RankedByStages;
+        window.rankingType = UiRankingDataWindow.TYPE_SCORE;
         window.rankingClearStageCounter = rankingClearStageCounter;
         window.rankingAllTurn = rankingAllTurn;
         window.rankingEnemyKillCounter = rankingEnemyKillCounter;

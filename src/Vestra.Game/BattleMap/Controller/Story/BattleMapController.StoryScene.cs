@@ -151,7 +151,7 @@ public abstract partial class BattleMapController
                 User.logAddGetItem(DefineData.GET_ITEM_TYPE_FELLOW, item.type, item.id);
         Jingle(SoundManager.JINGLE_PARTY);
         Tell($"{unit.getParamName()}が仲間になった", lines: 1, dim: true);
-        unit.unitData.sortieType = 1;
+        unit.unitData.sortieType = UnitData.SortieForced;
     }
 
     void PanToAppearing() => setMapMove(Appearing.Cell.posX, Appearing.Cell.posY, 1, 0);

@@ -60,7 +60,7 @@ public abstract partial class BattleMapController
         if (unit?.getFellow() != true)
             return false;
         User.LogRecruit(unit.unitData);
-        unit.unitData.sortieType = SortieForced;
+        unit.unitData.sortieType = UnitData.SortieForced;
         soundManager.IfAlive()?.playJingle(SoundManager.JINGLE_PARTY, true);
         messageWindow = MessageWindow.CreateObject(
             uiPanel.Node,

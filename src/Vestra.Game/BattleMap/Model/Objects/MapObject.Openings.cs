@@ -15,8 +15,13 @@ public sealed partial class MapObject
     /// <summary>The door or chest is open, or the switch is on.</summary>
     public bool openDoorFlag;
 
-    /// <summary>0 or 1 while shut, and 2 or 3 once opened.</summary>
+    /// <summary><see cref="ChestPlain"/> or <see cref="ChestLocked"/> while shut, and one of the opened kinds after.</summary>
     public int chestType;
+
+    public const int ChestPlain = 0,
+        ChestLocked = 1,
+        ChestPlainOpened = 2,
+        ChestLockedOpened = 3;
 
     /// <summary>The door closes as soon as no unit stands in it.</summary>
     public bool closeReserveFlag;
@@ -40,7 +45,7 @@ public sealed partial class MapObject
         if (!checkChest())
             return;
         openDoorFlag = true;
-        chestType = chestType == 0 ? 2 : 3;
+        chestType = chestType == ChestPlain ? ChestPlainOpened : ChestLockedOpened;
         if (animeFlag)
             Play(Opening, SoundManager.SE_TREASURE_CHEST_OPEN, speed: 1);
         else

@@ -150,7 +150,7 @@ public partial class UnitObject
     /// <summary>Also takes the unit out of the sortie and the turn order.</summary>
     public void destroyAll()
     {
-        unitData.sortieType = 0;
+        unitData.sortieType = UnitData.SortieFree;
         setStateUiActiveBattleIcon(UiActiveBattleIcon.STATE_DELETE);
         destroy();
     }

@@ -112,7 +112,7 @@ public partial class UnitObject
         setStateUiActiveBattleIcon(UiActiveBattleIcon.STATE_RETREAT);
         animeStop();
         ClearAbnormalStates();
-        unitData.sortieType = 0;
+        unitData.sortieType = UnitData.SortieFree;
     }
 
     void EndFadeAt(float alpha)

@@ -13,8 +13,10 @@ public sealed partial class HandItemWindow : ItemColumn
     public int posId;
     public UnitObject unit = null!;
 
-    /// <summary>0 for exchanging, 1 for using, where slots are only tapped.</summary>
+    /// <summary><see cref="IconTypeExchange"/> or <see cref="IconTypeUse"/>, where slots are only tapped.</summary>
     public int iconType;
+    const int IconTypeExchange = 0;
+    const int IconTypeUse = 1;
 
     readonly LabelTable textList = new();
     float screenAdjustX;
@@ -44,10 +46,10 @@ public sealed partial class HandItemWindow : ItemColumn
     /// <summary>Its x scale is the share of HP left.</summary>
     Node hpGauge_1 => hpWindowObject.Child("hpGauge");
 
-    public void open(UnitObject _unit) => Open(_unit, iconType: 0);
+    public void open(UnitObject _unit) => Open(_unit, IconTypeExchange);
 
     /// <summary>Opens for using an item, where slots are only tapped.</summary>
-    public void open_2(UnitObject _unit) => Open(_unit, iconType: 1);
+    public void open_2(UnitObject _unit) => Open(_unit, IconTypeUse);
 
     public void Init()
     {
@@ -102,7 +104,7 @@ public sealed partial class HandItemWindow : ItemColumn
     {
         if (state == STATE_NON)
             textList.Clear();
-        var settlesForUse = iconType == 1 && this.state == STATE_OPEN && state == STATE_WAIT;
+        var settlesForUse = iconType == IconTypeUse && this.state == STATE_OPEN && state == STATE_WAIT;
         base.setState(settlesForUse ? STATE_ITEM_USE : state);
     }
 

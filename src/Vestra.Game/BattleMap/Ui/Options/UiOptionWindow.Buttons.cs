@@ -23,7 +23,7 @@ public sealed partial class UiOptionWindow
 
     void Init()
     {
-        var ranking = Global.rankingStageType != 0;
+        var ranking = Global.rankingStageType != DefineData.RANKING_STAGE_TYPE_NON;
         windowObject.Y = Global.adBannerFlag ? BannerShift : 0;
         FitFrame(ranking);
 

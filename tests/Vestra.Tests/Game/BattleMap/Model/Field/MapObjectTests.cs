@@ -52,7 +52,7 @@ public sealed class MapObjectTests : IDisposable
     public void AChestOrSwitchNeverStaysWaitingForItsClip()
     {
         var (chest, lever) = (Place(TYPE_ID_TREASUREBOX_2, 1, 1), Place(TYPE_ID_SWITCH, 2, 1));
-        chest.chestType = 1;
+        chest.chestType = MapObject.ChestLocked;
         for (var round = 0; round < 2; round++)
         {
             chest.openChest(animeFlag: true);
