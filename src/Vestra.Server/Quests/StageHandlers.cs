@@ -53,12 +53,27 @@ static class StageHandlers
         if (call.Request.Int("action") != RunningTotal)
             return;
         var run = StageRun.Of(call);
+
+        // After the clear the device has taken its rewards, so a later payment's reply, and its retry's, brings the rank
+        // that the first of them may have earned. On the battle map the device keeps its own silver against the game
+        // section, and its name and tickets have not changed.
+        call.SendsGame |= run.HasCleared;
         var increase = call.Request.Int("value", least: 0) - run.ActionPointsPaid;
         if (increase <= 0)
             return;
         if (!call.Player.Get<Purse>().PlaysFree)
             new ActionPoints(call).Pay(increase);
         run.ActionPointsPaid += increase;
+        ReleaseHeldExperience(call, run);
+    }
+
+    /// <summary>Grants, once, the rank experience that a clear held for the attempt's first payment.</summary>
+    static void ReleaseHeldExperience(Call call, StageRun run)
+    {
+        if (run.HeldExperience == 0)
+            return;
+        Rank.Earn(call, run.HeldExperience);
+        run.HeldExperience = 0;
     }
 
     [Handler("/exec_quest/finish")]
@@ -89,7 +104,7 @@ static class StageHandlers
         // A forced win reports no turns, and a count that the stage cannot be won in is no record either.
         var turns = call.Request.Int("record_2");
         var isRecord = limits.CanBeWonIn(turns);
-        run.Unclaimed = Earn(call, kind, stage, earnsRank: isRecord && run.ActionPointsPaid > 0);
+        run.Unclaimed = Earn(call, kind, stage, run, earnsRank: isRecord);
         if (isRecord)
         {
             call.Player.Get<QuestProgress>().Begin(kind, run.StageId).BestTurns = Math.Min(
@@ -104,8 +119,11 @@ static class StageHandlers
         run.ActionPointsFound = found;
     }
 
-    /// <param name="earnsRank">A first clear always earns rank experience; a replay only once it has cost points.</param>
-    static StageOutcome Earn(Call call, QuestKind kind, Fields stage, bool earnsRank)
+    /// <param name="earnsRank">
+    /// A first clear always earns rank experience; a replay only in turns that the stage can be won in, and only once the
+    /// attempt has cost points: until its first payment comes in, the experience is held for it.
+    /// </param>
+    static StageOutcome Earn(Call call, QuestKind kind, Fields stage, StageRun run, bool earnsRank)
     {
         var (progress, rank) = (call.Player.Get<QuestProgress>(), call.Player.Get<Rank>());
         var record = progress.Begin(kind, stage.Int("id"));
@@ -115,8 +133,11 @@ static class StageHandlers
         var stageRewards = isFirst ? Reward.Of(stage) : [];
         var chapterRewards = completesChapter ? Reward.Of(kind.ChapterOf(call, stage)) : [];
 
-        if (isFirst || earnsRank)
-            Rank.Earn(call, Rank.ExperienceForClear(stage.Int("recommend_lv")));
+        var experience = Rank.ExperienceForClear(stage.Int("recommend_lv"));
+        if (isFirst || (earnsRank && run.ActionPointsPaid > 0))
+            Rank.Earn(call, experience);
+        else if (earnsRank)
+            run.HeldExperience = experience;
         foreach (var reward in stageRewards.Concat(chapterRewards))
             reward.Grant(call);
         return new(rankBefore, rank.Level)

@@ -22,6 +22,12 @@ sealed class StageRun
 
     public int ActionPointsFound { get; set; }
 
+    /// <summary>
+    /// The rank experience of a replay that was cleared before its first payment came in, which a payment sent in the
+    /// background can do. It is granted with that payment.
+    /// </summary>
+    public int HeldExperience { get; set; }
+
     /// <summary>The ordinals of the gold payments made.</summary>
     public HashSet<int> GoldPayments { get; set; } = [];
 

@@ -15,9 +15,6 @@ sealed class VideoViews : Dictionary<string, VideoViews.View>
     /// <summary>Ended views are kept only to answer a retry of their end, which comes soon after.</summary>
     const int MostEndedViews = 5;
 
-    /// <summary>No reward video that the networks play is shorter.</summary>
-    static readonly TimeSpan ShortestVideo = TimeSpan.FromSeconds(5);
-
     [Handler("/exec_admovie/check")]
     internal static void Check(Call call)
     {
@@ -52,8 +49,9 @@ sealed class VideoViews : Dictionary<string, VideoViews.View>
             return;
 
         // The refusal stores nothing, so the view can still end once it has had its time.
-        if (call.Now - view.Started < ShortestVideo)
-            throw new Refusal($"the video started {(call.Now - view.Started).TotalSeconds:0.#} s ago");
+        var (played, length) = (call.Now - view.Started, Length(call, view.Video));
+        if (played < length)
+            throw new Refusal($"the video started {played.TotalSeconds:0.#} s ago and plays {length.TotalSeconds} s");
         if (views.Values.Any(other => other.Rewarded > view.Started))
             throw new Refusal("the video played while another did");
         views[token] = view with { Ended = true, Rewarded = call.Now };
@@ -66,6 +64,10 @@ sealed class VideoViews : Dictionary<string, VideoViews.View>
     static Fields Video(Call call, int id) =>
         call.Content["mst_admovie"].Rows.FirstOrDefault(row => row.Int("id") == id)
         ?? throw new Refusal($"video {id} is not on offer");
+
+    /// <summary>How long the video plays, from the server's own table: the device's word is not taken for it.</summary>
+    static TimeSpan Length(Call call, int video) =>
+        TimeSpan.FromSeconds(call.Content["video_lengths"].Map($"{video}").Int("seconds", least: 1));
 
     /// <summary>Points come as the larger end of their range, as the device offers them.</summary>
     static IEnumerable<Reward> Rewards(Call call, int rewardId) =>

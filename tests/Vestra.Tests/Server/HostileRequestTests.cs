@@ -176,6 +176,39 @@ public sealed class HostileRequestTests : IDisposable
     }
 
     [Fact]
+    public void A_reward_video_pays_no_sooner_than_the_length_that_the_server_s_own_table_gives_it()
+    {
+        using var content = ServedContentCopy.Changing("video_lengths", videos => videos["1"]!["seconds"] = "30");
+        using var folder = new TempFolder();
+        using var api = new ApiClient(folder.Path, options => options with { ContentFolder = content.Path });
+        var user = api.NewAccount("device", "アンナ");
+        int Points() => api.Post("/get_save", ApiClient.Request("device", user)).Child("stamina").Int("param_num");
+        var start = api.Clock.Now;
+        var token = api.Post("/exec_admovie/start", new Map(ApiClient.Request("device", user)) { ["target_id"] = 1 })
+            .Child("admovie")
+            .Text("token_id");
+
+        // The ends of one view, each a while after its start; a refused end leaves the view open.
+        (string Case, int Seconds, int Status, int Paid)[] cases =
+        [
+            ("at the six seconds of the practice network's video", 6, 2, 0),
+            ("a second short of the table's thirty", 29, 2, 0),
+            ("at the table's thirty", 30, 1, 10),
+            ("again, as after a lost reply", 31, 1, 0),
+        ];
+        var ends = new List<(string, int, int)>();
+        foreach (var (name, seconds, _, _) in cases)
+        {
+            api.Clock.Now = start + TimeSpan.FromSeconds(seconds);
+            var before = Points();
+            var end = new Map(ApiClient.Request("device", user)) { ["token_id"] = token, ["result_status"] = 1 };
+            var status = api.Post("/exec_admovie/end", end).Child("result").Int("status");
+            ends.Add((name, status, Points() - before));
+        }
+        Assert.Equal(cases.Select(each => (each.Case, each.Status, each.Paid)), ends);
+    }
+
+    [Fact]
     public void A_user_id_works_only_from_its_own_device()
     {
         Post("/get_status_self", Request("thief'; DROP TABLE accounts; --", "0"));

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using static Vestra.Game.ConnectObject;
 
 namespace Vestra.Tests;
@@ -200,28 +199,73 @@ public sealed class StageRuleTests : IDisposable
         Assert.Equal(rank, (User.userLevel, User.userExp));
     }
 
-    /// <summary>The served content, with the stage's bounds as given.</summary>
-    static TempFolder ContentWhere(string stageFile, int actionPoints, int fewestTurns)
+    [Fact]
+    public void A_replay_earns_its_rank_experience_once_with_its_first_payment_whenever_that_comes_in()
     {
-        var folder = new TempFolder();
-        foreach (var file in Directory.GetFiles(Path.Combine(BuiltContent.Folder, "tables")))
-            File.Copy(
-                file,
-                Path.Combine(
-                    Directory.CreateDirectory(Path.Combine(folder.Path, "tables")).FullName,
-                    Path.GetFileName(file)
-                )
-            );
-        var bundles = Directory.CreateDirectory(Path.Combine(folder.Path, "bundles")).FullName;
-        foreach (var name in new[] { "manifest.json", "Data.vbundle" })
-            File.Copy(Path.Combine(BuiltContent.Folder, "bundles", name), Path.Combine(bundles, name));
-        var path = Path.Combine(folder.Path, "tables", "stage_bounds.json");
-        var bounds = JsonNode.Parse(File.ReadAllText(path))!;
-        bounds[stageFile]!["action_points"] = $"{actionPoints}";
-        bounds[stageFile]!["fewest_turns"] = $"{fewestTurns}";
-        File.WriteAllText(path, bounds.ToJsonString());
-        return folder;
+        // The second stage is of level 1, so a clear of it earns 30.
+        Clear(101);
+        Clear(102);
+        const int Clear102 = 30;
+        (string Case, Action Play, int Earned)[] cases =
+        [
+            ("paid before the clear", PayThenClear, Clear102),
+            ("paid only after the clear, as a payment sent in the background can be", () => ClearThenPay(5), Clear102),
+            ("never paid", () => Finish(GlobalData.STAGE_RESULT_CLEAR), 0),
+            (
+                "paid after the clear with its reply lost, the clear sent again and a later turn paid",
+                () =>
+                {
+                    Finish(GlobalData.STAGE_RESULT_CLEAR);
+                    (exec_stamina_action, exec_stamina_value) = (11, 2);
+                    host.RequestLosingTheFirstReply(CONNECT_ID_ACT_PAY);
+                    Finish(GlobalData.STAGE_RESULT_CLEAR);
+                    PayTurns(4);
+                },
+                Clear102
+            ),
+            ("reporting no turns, as a forced win does, and paid after", () => ClearThenPay(0), 0),
+        ];
+        var earned = new List<(string, int)>();
+        foreach (var (name, play, _) in cases)
+        {
+            var before = Experience();
+            Begin(102);
+            play();
+            earned.Add((name, Experience() - before));
+        }
+        Assert.Equal(cases.Select(each => (each.Case, each.Earned)), earned);
+
+        // What the device took from the replies is what the server holds.
+        var shown = Experience();
+        host.Request(CONNECT_ID_UNIT_INFO_GET);
+        Assert.Equal(shown, Experience());
+
+        void PayThenClear()
+        {
+            PayTurns(2);
+            Finish(GlobalData.STAGE_RESULT_CLEAR);
+        }
+
+        void ClearThenPay(int turns)
+        {
+            Finish(GlobalData.STAGE_RESULT_CLEAR, turns);
+            PayTurns(2);
+        }
     }
+
+    /// <summary>All the rank experience earned, as the device shows it.</summary>
+    static int Experience() => Enumerable.Range(1, User.userLevel - 1).Sum(level => 10 + 20 * level) + User.userExp;
+
+    /// <summary>The served content, with the stage's bounds as given.</summary>
+    static TempFolder ContentWhere(string stageFile, int actionPoints, int fewestTurns) =>
+        ServedContentCopy.Changing(
+            "stage_bounds",
+            bounds =>
+            {
+                bounds[stageFile]!["action_points"] = $"{actionPoints}";
+                bounds[stageFile]!["fewest_turns"] = $"{fewestTurns}";
+            }
+        );
 
     (int Mine, int World) Bests(int stage)
     {

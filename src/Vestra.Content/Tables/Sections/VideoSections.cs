@@ -1,8 +1,11 @@
 namespace Vestra.Content;
 
-/// <summary>The reward videos on offer and what each of them grants.</summary>
+/// <summary>The reward videos on offer, what each of them grants, and how long each plays.</summary>
 static class VideoSections
 {
+    /// <summary>How long each video plays, which the server pays a view no sooner than. No reply carries it.</summary>
+    public const string Lengths = "video_lengths";
+
     static readonly Dictionary<string, string> Sheets = new()
     {
         ["weapon"] = "weapons",
@@ -14,6 +17,11 @@ static class VideoSections
     {
         output.Section("mst_admovie", tables["videos"], Video);
         output.Section("mst_admovie_reward", tables["video_rewards"], Reward);
+        output.Section(
+            Lengths,
+            tables["videos"],
+            row => new() { ["id"] = row.Id, ["seconds"] = row.Int("seconds", min: 1) }
+        );
         if (tables["video_rewards"].Rows is [var first, ..] && first.Text("goods") != "ap")
             first.Error("The first video reward is not action points", "the action-point window offers only those");
     }

@@ -45,6 +45,9 @@ public abstract partial class BattleMapController
     /// <summary>Above 0 while a failed payment must be made good.</summary>
     public int payActConnectCounter;
 
+    /// <summary>The rank before the payment that was owed at the stage's end.</summary>
+    int rankBeforeOwedPayment;
+
     /// <summary>The ordinal of the next use of premium currency in this stage.</summary>
     public int usedCoinCounter = 1;
 

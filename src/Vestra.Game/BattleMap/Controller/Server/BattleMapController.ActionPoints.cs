@@ -86,13 +86,29 @@ public abstract partial class BattleMapController
             OfferRetry();
     }
 
-    void EnterConnectActPaySceneEnd() => SendPayment(background: true);
+    void EnterConnectActPaySceneEnd()
+    {
+        (rankBeforeOwedPayment, apMaxNumber) = (User.userLevel, User.getActionPowerMax());
+        SendPayment(background: true);
+    }
 
+    /// <summary>
+    /// The payment owed at the end may be a replay's first, which brings the rank experience that the server held from
+    /// its clear: a rank-up that it brings is told then, and the end comes after it.
+    /// </summary>
     void StepConnectActPaySceneEnd() =>
         AwaitReply(() =>
         {
             payActConnectCounter = 0;
-            endScene();
+            if (User.userLevel > rankBeforeOwedPayment)
+            {
+                (Global.levelUpBefor, Global.levelUpAfter) = (rankBeforeOwedPayment, User.userLevel);
+                setState(STATE_USER_RANK_UP);
+            }
+            else
+            {
+                endScene();
+            }
         });
 
     void EnterResumeConnectStart()

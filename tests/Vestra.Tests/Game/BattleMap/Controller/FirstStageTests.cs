@@ -275,6 +275,44 @@ public sealed class FirstStageTests : IDisposable
         Assert.True(SuspendRecord.IsRefused(withStage: false));
     }
 
+    [Fact]
+    public void A_rank_up_that_the_payment_owed_at_the_end_brings_is_told_before_the_stage_is_left()
+    {
+        // A first clear takes the rank to 2, and a paid replay halfway to 3.
+        ClearOnTheServer(paying: 0);
+        ClearOnTheServer(paying: 1);
+        Begin();
+
+        // The replay's clear arrives before its first payment, which is owed at the end.
+        ClearOnTheServer(paying: 0, begin: false);
+        Assert.Equal((0, 2), (GlobalData.Get().levelUpFlag, User.userLevel));
+        // By then the result windows have all been shown.
+        (Battle.payActTemp, Battle.payActConnectCounter, Battle.checkStageEndClearTurnFlag) = (1, 1, false);
+        Battle.setState(STATE_CONNECT_ACT_PAY_SCENE_END);
+
+        host.WaitText("Rank.2　⇒　Rank.3");
+        host.WaitText("AP102 ⇒ 104");
+        Assert.Equal(3, User.userLevel);
+        host.Dismiss("ランクが");
+        host.Dismiss("ランクアップにより");
+        host.WaitUntil(() => Battle.state == STATE_WAIT_SCENE_OUT, "the way to the hub");
+    }
+
+    void ClearOnTheServer(int paying, bool begin = true)
+    {
+        var global = GlobalData.Get();
+        global.selectStageId = 101;
+        if (begin)
+            Assert.True(host.Request(ConnectObject.CONNECT_ID_STAGE_START).Succeeded);
+        if (paying > 0)
+        {
+            (ConnectObject.exec_stamina_action, ConnectObject.exec_stamina_value) = (11, paying);
+            Assert.True(host.Request(ConnectObject.CONNECT_ID_ACT_PAY).Succeeded);
+        }
+        (global.selectStageClearFlag, ConnectObject.record_2) = (GlobalData.STAGE_RESULT_CLEAR, 5);
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_STAGE_CLEAR).Succeeded);
+    }
+
     /// <summary>Writes the record as a turn start does, the state in which the game writes one outside fights.</summary>
     static void SaveAtTurnStart()
     {
