@@ -8,9 +8,6 @@ public sealed partial class SceneTitleManager
 {
     const float LeaveTime = 0.5f;
 
-    /// <summary>Hunt tickets were once items in the storage; they are a count now.</summary>
-    const int TicketItemId = 13;
-
     /// <summary>Reloads the units from the store, and gives a player who has none the first one.</summary>
     public static void PrepareRoster()
     {
@@ -48,7 +45,7 @@ public sealed partial class SceneTitleManager
             SuspendRecord.IsRefused(withStage: true) ? STATE_INTERRUPT_REFUSED
             : HasSuspendedBattle ? STATE_GOTO_GAME
             : isNewcomer ? STATE_GAME_START_CONNECT
-            : User.checkHaveItem(DefineData.ITEM_TYPE_ITEM, TicketItemId) != -1 ? STATE_DEBUG_TICKET_CHANGE
+            : User.checkHaveItem(DefineData.ITEM_TYPE_ITEM, DefineData.TICKET_ITEM_ID) != -1 ? STATE_DEBUG_TICKET_CHANGE
             : STATE_GOTO_QUEST_SELECT
         );
     }
@@ -75,8 +72,11 @@ public sealed partial class SceneTitleManager
 
     void ConvertTickets()
     {
-        User.setTicketNumber(User.getTicketNumber() + User.getStrorageHasNum(DefineData.ITEM_TYPE_ITEM, TicketItemId));
-        User.deleteBothAllItem(DefineData.ITEM_TYPE_ITEM, TicketItemId);
+        // Hunt tickets were once items in the storage; they are a count now.
+        User.setTicketNumber(
+            User.getTicketNumber() + User.getStrorageHasNum(DefineData.ITEM_TYPE_ITEM, DefineData.TICKET_ITEM_ID)
+        );
+        User.deleteBothAllItem(DefineData.ITEM_TYPE_ITEM, DefineData.TICKET_ITEM_ID);
         RequestAlone(CONNECT_ID_EXEC_SAVE).execSaveOptions =
             ExecSaveOptions.GAME | ExecSaveOptions.UNIT_DATA | ExecSaveOptions.BOX_ITEM;
     }

@@ -17,9 +17,13 @@ public sealed partial class QuestSelectManager
 
     const float AdvisoryGap = 0.6f;
     const int BoneCrystalsToWake = 3;
-    const int ItemTypeItem = 2;
-    const int TicketItemId = 13;
-    static readonly int[] BoneCrystalIds = [100004, 100005, 100006, 100007];
+    static readonly int[] BoneCrystalIds =
+    [
+        DefineData.ITEM_ID_BONE_CRYSTAL_1,
+        DefineData.ITEM_ID_BONE_CRYSTAL_2,
+        DefineData.ITEM_ID_BONE_CRYSTAL_3,
+        DefineData.ITEM_ID_BONE_CRYSTAL_4,
+    ];
 
     // The once-per-battle marks of four advisory stories, kept by the scene switcher until the next stage.
     const string MarkStorageOver = "STATE_STORAGE_OVER_ADV";
@@ -205,7 +209,7 @@ public sealed partial class QuestSelectManager
 
     partial void StepBoneCrystalCheck()
     {
-        var total = BoneCrystalIds.Sum(id => User.getBothAllItemCounter(ItemTypeItem, id));
+        var total = BoneCrystalIds.Sum(id => User.getBothAllItemCounter(DefineData.ITEM_TYPE_ITEM, id));
         var parameters = GeneralParamData.Get;
         if (parameters.GetParam(ParamKey.BONE_CRYSTAL) < total)
             parameters.SetParam(ParamKey.BONE_CRYSTAL, total);
@@ -227,7 +231,7 @@ public sealed partial class QuestSelectManager
     partial void EnterBoneCrystalOpenEffect()
     {
         foreach (var id in BoneCrystalIds)
-            User.deleteBothAllItem(ItemTypeItem, id);
+            User.deleteBothAllItem(DefineData.ITEM_TYPE_ITEM, id);
         StartTask(StartBoneCrystalQuestClear());
     }
 
@@ -371,7 +375,7 @@ public sealed partial class QuestSelectManager
         }
         if ((forestOpen && !forestStory) || User.haveTicketNumber < 0)
         {
-            var tickets = User.getHaveItemCounter(ItemTypeItem, TicketItemId);
+            var tickets = User.getHaveItemCounter(DefineData.ITEM_TYPE_ITEM, DefineData.TICKET_ITEM_ID);
             if (User.haveTicketNumber >= 0 && User.haveTicketNumber < tickets)
                 queue.Add(STATE_HAVE_TICKET_ADV);
             User.haveTicketNumber = tickets;

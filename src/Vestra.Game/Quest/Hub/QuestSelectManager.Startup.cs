@@ -506,9 +506,9 @@ public sealed partial class QuestSelectManager
         if (crystal < 0)
             crystal = GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.BONE_CRYSTAL) switch
             {
-                2 => 100005,
-                3 => 100007,
-                _ => 100006,
+                2 => DefineData.ITEM_ID_BONE_CRYSTAL_2,
+                3 => DefineData.ITEM_ID_BONE_CRYSTAL_4,
+                _ => DefineData.ITEM_ID_BONE_CRYSTAL_3,
             };
         getBoneCrystalWindow.Open(crystal);
         Global.getCrystalBone = -1;

@@ -16,7 +16,6 @@ public sealed partial class QuestSelectChapterInfoWindow2 : Component
     const float FlashTime = 0.5f;
     const float DimAlpha = 0.7f;
     const float DimTime = 0.3f;
-    const int TicketItemId = 13;
 
     // The reward's box covers its caption on the strip as well as the icon, in the icon's unscaled units.
     static readonly Vector2 RewardBoxOffset = new(-90, 0);
@@ -250,7 +249,7 @@ public sealed partial class QuestSelectChapterInfoWindow2 : Component
         if (popup == null)
             return;
         Dim();
-        popup.SetData(rewardType1 == DefineData.ITEM_TYPE_TICKET ? TicketItemId : rewardId1, -1);
+        popup.SetData(rewardType1 == DefineData.ITEM_TYPE_TICKET ? DefineData.TICKET_ITEM_ID : rewardId1, -1);
         popup.SetStart();
         popup.onFinish += () =>
         {

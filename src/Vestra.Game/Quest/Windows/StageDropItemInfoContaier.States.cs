@@ -3,11 +3,17 @@ namespace Vestra.Game;
 // The slide-in of a card, and the touches that become taps or page drags.
 public sealed partial class StageDropItemInfoContaier
 {
-    /// <param name="openType">2 brings the card in from the left, anything else from the right.</param>
+    // How a card comes in: from the right at the window's opening and after a turn to the next page, from the left
+    // after a turn back.
+    public const int OpenFirst = 0,
+        OpenFromRight = 1,
+        OpenFromLeft = 2;
+
+    /// <param name="openType">One of the kinds above.</param>
     public void Open(int openType)
     {
         if (Node.Active)
-            SetState(openType == 2 ? State.START_LEFT : State.START_RIGHT);
+            SetState(openType == OpenFromLeft ? State.START_LEFT : State.START_RIGHT);
     }
 
     public void Close()

@@ -200,7 +200,7 @@ public sealed partial class StageDropItemInfoWindow : ModalDialog, StageDropItem
         pageMax = (ItemCount + PAGE_ITEM_MAX - 1) / PAGE_ITEM_MAX;
         // A stage that drops no weapon and no material says so, rather than show an empty list.
         Node.Child("LabelEmpty").Active = ItemCount == 0;
-        SetPageData(0);
+        SetPageData(StageDropItemInfoContaier.OpenFirst);
     }
 
     /// <summary>Fills the five cards of the page: the weapons first, then the materials.</summary>
@@ -230,9 +230,10 @@ public sealed partial class StageDropItemInfoWindow : ModalDialog, StageDropItem
         }
     }
 
-    public void OnButtonPageLeft(Node go) => TurnPage(-1, 2, pageLeftButtonEffect);
+    public void OnButtonPageLeft(Node go) => TurnPage(-1, StageDropItemInfoContaier.OpenFromLeft, pageLeftButtonEffect);
 
-    public void OnButtonPageRight(Node go) => TurnPage(1, 1, pageRightButtonEffect);
+    public void OnButtonPageRight(Node go) =>
+        TurnPage(1, StageDropItemInfoContaier.OpenFromRight, pageRightButtonEffect);
 
     void TurnPage(int step, int openType, Node effect)
     {

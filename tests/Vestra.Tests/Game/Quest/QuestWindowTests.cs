@@ -187,7 +187,7 @@ public sealed class QuestWindowTests : IDisposable
         host.WaitUntil(() => list.state == StageDropItemInfoWindow.STATE_WAIT);
         (list.drawWeaponList, list.drawMaterialList) = ([1, 2, 3, 4, 5, 6, 7, 8, 9], [1, 2]);
         list.pageMax = 3;
-        list.SetPageData(0);
+        list.SetPageData(StageDropItemInfoContaier.OpenFirst);
         host.Wait(1);
 
         host.Tap("PageLeft");

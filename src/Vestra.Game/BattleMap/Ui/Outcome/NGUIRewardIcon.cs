@@ -8,8 +8,6 @@ public sealed partial class NGUIRewardIcon : Component
     public const string TemplatePath = "Prefabs/MapUI/NGUIRewardIcon";
 
     const string IconFolder = "Sprites/ItemIcon/";
-    const int TicketItemId = 13;
-    const string TicketIcon = "0020";
 
     public NGUILabel nameText => Node.Child<NGUILabel>("NGUILabel_name");
 
@@ -54,7 +52,10 @@ public sealed partial class NGUIRewardIcon : Component
                 Show(unit.name, UnitMasterData.GetCharaIconSprite(unit.charaId));
                 break;
             case ITEM_TYPE_TICKET:
-                Show(ItemMasterData.Get(TicketItemId).name, ItemMasterData.GetIconSprite(TicketIcon));
+                Show(
+                    ItemMasterData.Get(DefineData.TICKET_ITEM_ID).name,
+                    ItemMasterData.GetIconSprite(DefineData.TICKET_IMAGE_ID)
+                );
                 Animate(10, -65, Anchor.CenterMid);
                 break;
         }
