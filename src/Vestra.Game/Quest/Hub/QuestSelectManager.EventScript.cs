@@ -73,18 +73,18 @@ public sealed partial class QuestSelectManager
     bool Run(int code, List<int> p) =>
         code switch
         {
-            CAMERA_POS_SET => Goes(() => setMapXY(p[1], p[2])),
-            CAMERA_MOVE_MAP => CameraMoveMap(p[1], p[2], p[3]),
+            CAMERA_POS_SET => Goes(() => CameraPosSet(new WorldPoint(p))),
+            CAMERA_MOVE_MAP => CameraMoveMap(new WorldCameraMoveMap(p)),
             CAMERA_MOVE_UNIT => CameraMoveUnit(),
-            WAIT_TIME => WaitTime(p[1]),
-            UNIT_CREATE => Goes(() => UnitCreate(p[1])),
+            WAIT_TIME => WaitTime(new WorldWaitTime(p).Time),
+            UNIT_CREATE => Goes(() => UnitCreate(new WorldUnitCreate(p).Unit)),
             UNIT_DELETE => Goes(UnitDelete),
-            UNIT_MOVE => UnitMove(p[1], p[2], p[3], p[4]),
-            UNIT_SET_POS => Goes(() => UnitSetPos(p[1], p[2])),
-            UNIT_EFFECT => Goes(() => UnitEffect(p[1])),
-            ADV_EVENT_START => AdvEventStart(p[1]),
+            UNIT_MOVE => UnitMove(new WorldUnitMove(p)),
+            UNIT_SET_POS => Goes(() => UnitSetPos(new WorldPoint(p))),
+            UNIT_EFFECT => Goes(() => UnitEffect(new WorldUnitEffect(p).Effect)),
+            ADV_EVENT_START => AdvEventStart(new WorldAdvEventStart(p).Story),
             SCRIPT_END => ScriptEnd(),
-            UNIT_SET_DIRECT => Goes(() => UnitSetDirect(p[1])),
+            UNIT_SET_DIRECT => Goes(() => UnitSetDirect(new WorldUnitSetDirect(p).Right)),
             // The ending plays the other codes; on the hub's map they change nothing.
             _ => false,
         };
@@ -131,10 +131,12 @@ public sealed partial class QuestSelectManager
             ? worldMapEventTargetUnitObject
             : worldMapEventTargetUnitObject = unitObject;
 
-    bool CameraMoveMap(int x, int y, int time)
+    void CameraPosSet(WorldPoint at) => setMapXY(at.X, at.Y);
+
+    bool CameraMoveMap(WorldCameraMoveMap op)
     {
         // A camera move keeps its length at any game speed.
-        setMapMove(x, y, time / ScriptTimeUnit);
+        setMapMove(op.X, op.Y, op.Time / ScriptTimeUnit);
         setState(STATE_EVENT_WORLD_MAP_MOVE_CAMERA);
         setBackState(STATE_EVENT_WORLD_MAP_ANALYSIS);
         return true;
@@ -166,22 +168,23 @@ public sealed partial class QuestSelectManager
         StartTask(Util.DelaySetScale(unit.Node, unit.defaultScale, 0.5f));
     }
 
-    bool UnitMove(int x, int y, int speed, int fixedCamera)
+    bool UnitMove(WorldUnitMove op)
     {
         if (DefaultTarget() is not { } unit || !unit.IsAlive())
             return false;
-        var target = MapPointToLocal(x, y);
-        unit.setMoveSpeed(speed);
+        var target = MapPointToLocal(op.X, op.Y);
+        unit.setMoveSpeed(op.Speed);
         unit.setMovePositionAbsolutely(target.X, target.Y);
-        unitMoveTrackingMapFlag = fixedCamera == 0;
+        unitMoveTrackingMapFlag = op.FixedCamera == 0;
         setBackState(STATE_EVENT_WORLD_MAP_ANALYSIS);
         setState(STATE_EVENT_WORLD_MAP_WAIT_UNIT_MOVE);
         SaveReturnPosition(target);
         return true;
     }
 
-    void UnitSetPos(int x, int y)
+    void UnitSetPos(WorldPoint at)
     {
+        var (x, y) = (at.X, at.Y);
         if (DefaultTarget() is not { } unit || !unit.IsAlive())
             return;
         if (setUnitXY(unit, x, y))
