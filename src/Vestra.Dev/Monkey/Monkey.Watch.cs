@@ -5,20 +5,7 @@ public sealed partial class Monkey
 {
     void Watch()
     {
-        foreach (var exchange in host.Line.TakePassed())
-        {
-            Report.Exchanges++;
-            if (!exchange.Path.StartsWith("/AssetBundles"))
-                recent.Enqueue($"{Seconds:0.0} s {exchange}");
-            if (recent.Count > RecentExchanges)
-                recent.Dequeue();
-            if (exchange.Fault != LineFault.None)
-                faults[exchange.Fault] = faults.GetValueOrDefault(exchange.Fault) + 1;
-            if (exchange.Path.EndsWith("/exec_quest/begin") && exchange.Arrived)
-                Report.StagesBegun++;
-            saveArrived |= exchange.CarriesSave && exchange.Arrived;
-            WatchRefusal(exchange);
-        }
+        TakeExchanges();
         var deliveries = host.Line.Delivered();
         foreach (var delivery in deliveries.Skip(deliveriesSeen))
             if (delivery.Changed != null)
@@ -36,6 +23,25 @@ public sealed partial class Monkey
             return 0;
         });
         CheckNotice(atEnd: false);
+    }
+
+    /// <summary>Counts the exchanges that have passed the line since the last look, and keeps the latest for a report.</summary>
+    void TakeExchanges()
+    {
+        foreach (var exchange in host.Line.TakePassed())
+        {
+            Report.Exchanges++;
+            if (!exchange.Path.StartsWith("/AssetBundles"))
+                recent.Enqueue($"{Seconds:0.0} s {exchange}");
+            if (recent.Count > RecentExchanges)
+                recent.Dequeue();
+            if (exchange.Fault != LineFault.None)
+                faults[exchange.Fault] = faults.GetValueOrDefault(exchange.Fault) + 1;
+            if (exchange.Path.EndsWith("/exec_quest/begin") && exchange.Arrived)
+                Report.StagesBegun++;
+            saveArrived |= exchange.CarriesSave && exchange.Arrived;
+            WatchRefusal(exchange);
+        }
     }
 
     /// <summary>
@@ -73,6 +79,9 @@ public sealed partial class Monkey
     void WatchRefusal(LineExchange exchange)
     {
         if (damaged is not { Damage.Rule: DamageRule.NotResumed } seen)
+            return;
+        // A copy that the line held back is not the game's doing.
+        if (exchange.Fault is LineFault.Redelivered)
             return;
         if (exchange.Path.EndsWith("/exec_quest/begin"))
             damaged = null;

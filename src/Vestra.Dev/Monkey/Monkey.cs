@@ -159,8 +159,10 @@ public sealed partial class Monkey(MonkeyOptions options)
         script.Add($"# {(killed ? "killed" : "quit by the game")} at {Seconds:0.0} s");
         recent.Enqueue($"{Seconds:0.0} s {(killed ? "killed" : "quit")}");
         framesBefore += host.Runtime.Frame;
-        // The requests under way reach the server before it is read, as they would before the process ended.
+        // The requests under way reach the server before it is read, as they would before the process ended; what
+        // they did belongs to the run before the kill.
         host.Line.Settle();
+        TakeExchanges();
         if (killed)
             beforeKill = (Holdings.OfServer(host.Server, user), user);
         // A player who has an account and a name is never offered a new game again, unless the account is gone.
