@@ -14,7 +14,21 @@ static class DesktopApp
     public static void Run(PlayOptions options)
     {
         using var profile = new Profile(options.Profile, options.Environment, options.Server);
-        using var server = options.Server == null ? StartServer(profile, options) : null;
+        // The server loads its code, takes its port and starts on a worker while the window opens; requests that come
+        // before it is ready wait for it.
+        var starting = options.Server == null ? Task.Run(() => StartServer(profile, options)) : null;
+        try
+        {
+            Play(options, profile, starting);
+        }
+        finally
+        {
+            Stop(starting);
+        }
+    }
+
+    static void Play(PlayOptions options, Profile profile, Task<LocalServer>? starting)
+    {
         RequireFont();
         var settings = new RuntimeOptions
         {
@@ -28,6 +42,7 @@ static class DesktopApp
             AwaitTransfers = false,
         };
         using var window = new GameWindow("Vestra", new(settings.ScreenWidth, settings.ScreenHeight), options.Debug);
+        var server = starting?.GetAwaiter().GetResult();
         using var runtime = profile.Start(
             settings with
             {
@@ -40,10 +55,21 @@ static class DesktopApp
         Log.Written += entry => Print(entry, options.Debug);
         Scenes.Load(VestraApp.FirstScene);
         var bench = options.BenchFile == null ? null : new FrameBench(options.BenchFile, server);
-        Loop(window, runtime, server, bench);
+        var sceneBench = options.SceneBenchFile == null ? null : new SceneBench(options.SceneBenchFile);
+        Loop(window, runtime, server, bench, sceneBench);
     }
 
-    /// <summary>Returns at once: the server gets ready while the window opens.</summary>
+    /// <summary>Waits for the server's start, whether the game played or not, and stops it.</summary>
+    static void Stop(Task<LocalServer>? starting)
+    {
+        if (starting == null)
+            return;
+        Task.WaitAny(starting);
+        if (starting.IsCompletedSuccessfully)
+            starting.Result.Dispose();
+    }
+
+    /// <summary>Returns once the port is taken: the server gets ready while the window opens.</summary>
     static LocalServer StartServer(Profile profile, PlayOptions options) =>
         new(
             new()
@@ -56,13 +82,13 @@ static class DesktopApp
             }
         );
 
-    static void Loop(GameWindow window, Runtime runtime, LocalServer? server, FrameBench? bench)
+    static void Loop(GameWindow window, Runtime runtime, LocalServer? server, FrameBench? bench, SceneBench? scenes)
     {
         using var renderer = new SceneRenderer();
         var events = new WindowEvents(window, runtime);
         var clock = Stopwatch.StartNew();
         var due = TimeSpan.Zero;
-        while (!events.IsClosed && !Device.QuitRequested && bench?.IsDone != true)
+        while (!events.IsClosed && !Device.QuitRequested && bench?.IsDone != true && scenes?.IsDone != true)
         {
             if (server?.Ready.Exception?.InnerException is { } error)
                 throw new StartFailure($"its local server failed. {error.Message}");
@@ -71,6 +97,7 @@ static class DesktopApp
             if (clock.Elapsed - due > FrameLength * MostFramesBehind)
                 due = clock.Elapsed;
             bench?.BeginFrame();
+            scenes?.BeginFrame();
             events.Pump();
             var now = clock.Elapsed;
             do
@@ -83,6 +110,7 @@ static class DesktopApp
             if (!events.IsMinimised)
                 window.Present(renderer.Draw);
             bench?.EndFrame();
+            scenes?.EndFrame();
         }
 
         // To the game, closing the window is being put aside for good.

@@ -5,14 +5,16 @@ using System.Globalization;
 namespace Vestra.Desktop;
 
 /// <param name="Server">Null starts the local server.</param>
-/// <param name="BenchFile">Where the measured mode writes its times; null to play.</param>
+/// <param name="BenchFile">Where the measured mode of frames writes its times; null to play.</param>
+/// <param name="SceneBenchFile">Where the measured mode of scene changes writes its times; null to play.</param>
 sealed record PlayOptions(
     string Profile,
     Uri? Server,
     ServerEnvironment Environment,
     bool Debug,
     int Seed,
-    string? BenchFile = null
+    string? BenchFile = null,
+    string? SceneBenchFile = null
 )
 {
     static readonly string[] Environments = ["development", "staging", "release"];
@@ -53,8 +55,9 @@ sealed record PlayOptions(
             CustomParser = ParseSeed,
         };
 
-        // A development option, for ./dev bench; players never see it.
+        // Development options, for ./dev bench; players never see them.
         var bench = new Option<string?>("--bench-frames") { HelpName = "FILE", Hidden = true };
+        var sceneBench = new Option<string?>("--bench-scenes") { HelpName = "FILE", Hidden = true };
 
         var command = new Command("play", "Plays Vestra")
         {
@@ -64,6 +67,7 @@ sealed record PlayOptions(
             debug,
             seed,
             bench,
+            sceneBench,
             new HelpOption(),
         };
         command.SetAction(given =>
@@ -74,7 +78,8 @@ sealed record PlayOptions(
                     Enum.Parse<ServerEnvironment>(given.GetRequiredValue(environment), ignoreCase: true),
                     given.GetValue(debug),
                     given.GetValue(seed) ?? Random.Shared.Next(),
-                    given.GetValue(bench)
+                    given.GetValue(bench),
+                    given.GetValue(sceneBench)
                 )
             )
         );

@@ -24,7 +24,7 @@ static class FrameBenchmarks
         using var profile = new TempFolder();
         Suspend(Path.Combine(profile.Path, "development"), stage);
         var result = Path.Combine(profile.Path, "frames.txt");
-        Play(profile.Path, result);
+        PlayInWindow(profile.Path, result, "--bench-frames");
 
         var figures = File.ReadLines(result)
             .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
@@ -89,7 +89,8 @@ static class FrameBenchmarks
 
     static double[] Drawing(double[] frames, double[] logic) => [.. frames.Zip(logic, (frame, step) => frame - step)];
 
-    static void Play(string profile, string result)
+    /// <summary>Runs the desktop program's measured mode on a virtual display, and fails as it did.</summary>
+    internal static void PlayInWindow(string profile, string result, string mode, params string[] options)
     {
         if (!File.Exists(Program))
             throw new HostFailure($"The desktop program is not built: {Program}");
@@ -97,7 +98,7 @@ static class FrameBenchmarks
         var number = display.StandardOutput.ReadLine() ?? throw new HostFailure("Xvfb did not start.");
         using var game = Start(
             "dotnet",
-            [Program, "--profile", profile, "--env", "development", "--seed", "1", "--bench-frames", result],
+            [Program, "--profile", profile, "--env", "development", "--seed", "1", mode, result, .. options],
             ("DISPLAY", ":" + number),
             ("WAYLAND_DISPLAY", null),
             ("SDL_AUDIO_DRIVER", "none")

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vestra.Tests;
 
-/// <summary>The desktop program's measured mode, as ./dev bench starts it; what it measures is the bench's to say.</summary>
+/// <summary>The desktop program's measured modes, as ./dev bench starts them; what they measure is the bench's to say.</summary>
 public sealed class FrameBenchTests
 {
     static readonly string Desktop = Path.Combine(
@@ -26,11 +26,13 @@ public sealed class FrameBenchTests
         Assert.DoesNotContain("bench", help);
     }
 
-    [Fact]
-    public async Task TheFrameBenchResumesTheBusiestStageInTheWindowAndPrintsItsFigures()
+    [Theory]
+    [InlineData("frames", "frame_p99_ms", "frame_vs_bare", "start_ms")]
+    [InlineData("scenes", "scene_change_ms", "scene_change_to_battle_ms", "scene_change_to_hub_ms")]
+    public async Task AWindowBenchPlaysInTheWindowAndPrintsItsFigures(string group, params string[] figures)
     {
         Assert.SkipUnless(RuntimeInformation.IsOSPlatform(OSPlatform.Linux), "It needs Xvfb.");
-        using var bench = new ChildProcess("dotnet", [Dev, "bench", "frames"]);
+        using var bench = new ChildProcess("dotnet", [Dev, "bench", group]);
         var output = bench.Process.StandardOutput.ReadToEndAsync(TestContext.Current.CancellationToken);
         var errors = bench.Process.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
         Assert.True(bench.Process.WaitForExit(TimeSpan.FromMinutes(8)), "The bench did not end.");
@@ -39,6 +41,6 @@ public sealed class FrameBenchTests
         var names = (await output)
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => line.Split(' ')[0]);
-        Assert.Superset(new HashSet<string> { "frame_p99_ms", "frame_vs_bare", "start_ms" }, names.ToHashSet());
+        Assert.Superset(figures.ToHashSet(), names.ToHashSet());
     }
 }

@@ -1,0 +1,208 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Vestra.Desktop;
+
+/// <summary>
+/// The measured mode behind the development option --bench-scenes, on a debug build and a profile with a new account.
+/// It plays by taps through the window's own queue: through the title, from the hub by a stage's start button into its
+/// battle, out of it won by the option menu's forced clear, and on to the hub, in whichever order the title leads. It
+/// times the press that leaves each scene to the first frame shown at which the next one takes a tap, writes the times
+/// to the file and ends the game.
+/// </summary>
+sealed class SceneBench(string resultFile)
+{
+    // Long enough for a loaded machine, short enough that a stuck run ends.
+    const float MostSeconds = 300;
+    const int FramesBetweenTaps = 15;
+
+    // Layout points from the middle of the screen, y up: the option button, the forced clear in its menu, and the
+    // place where the results and the stories read on.
+    static readonly Vector2 OptionButton = new(284, 436);
+    static readonly Vector2 ForcedClear = new(240, -350);
+    static readonly Vector2 ReadOn = new(0, -300);
+
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    int tapWait;
+    Vector2? releaseAt;
+    double lastTap;
+    double? departed;
+    double? toBattle;
+    double? leftBattle;
+    double? toHub;
+    bool forcedClear;
+
+    public bool IsDone { get; private set; }
+
+    static BattleMapController? Battle =>
+        Scenes.Current == DefineData.SCENE_BATTLE_FIELD ? GlobalData.Get().gameManager.IfAlive() : null;
+
+    static QuestSelectManager? Hub =>
+        Scenes.Current == DefineData.SCENE_QUEST_SELECT ? Scenes.Find<QuestSelectManager>().IfAlive() : null;
+
+    /// <summary>Comes before the window's events, and gives the frame its input.</summary>
+    public void BeginFrame()
+    {
+        if (IsDone)
+            return;
+        if (releaseAt is { } point)
+        {
+            Runtime.Current.Input.Release(point);
+            releaseAt = null;
+            return;
+        }
+        if (Clock.Time > MostSeconds)
+            Fail($"the scenes did not come round in {MostSeconds} s; the scene is {Scenes.Current}");
+        else if (tapWait-- <= 0)
+            Play();
+    }
+
+    /// <summary>Comes after the frame has been shown: the frame that took input is on the screen.</summary>
+    public void EndFrame()
+    {
+        var now = clock.Elapsed.TotalMilliseconds;
+        if (departed != null && toBattle == null && BattleTakesInput())
+            toBattle = now - departed;
+        if (leftBattle != null && toHub == null && HubTakesInput())
+            toHub = now - leftBattle;
+        // The last tap of the won stage is the one before the battle began to leave.
+        if (forcedClear && leftBattle == null && Battle is not { state: not BattleMapController.STATE_WAIT_SCENE_OUT })
+            leftBattle = lastTap;
+        if (toBattle != null && toHub != null)
+            Finish();
+    }
+
+    /// <summary>
+    /// The battle takes a tap once its opening shows a story, a hint or the stage's conditions, or it waits for the
+    /// player to choose a unit or the sortie.
+    /// </summary>
+    static bool BattleTakesInput() =>
+        Battle is { } game
+        && (
+            game.state is BattleMapController.STATE_INPUT_UNIT or BattleMapController.STATE_SORTIE_UNIT_SELECT
+            || IsWaitingForTap(game)
+        );
+
+    /// <summary>A story, a hint or the stage's conditions are shown over the map.</summary>
+    static bool IsWaitingForTap(BattleMapController game) =>
+        game.uiVictoryCondition.IsAlive()
+        || game.tutorialWindow.IfAlive() is { state: TutorialWindow.STATE_WAIT_MESSAGE }
+        || game.advManager.IfAlive() is { Node.ActiveInHierarchy: true } story && !story.checkEnd();
+
+    /// <summary>The hub takes a tap once its plates can be browsed or its closing story or news is shown.</summary>
+    static bool HubTakesInput() =>
+        Hub is { } hub
+        && (
+            hub.state is QuestSelectManager.STATE_QUEST_STAGE_SELECT or QuestSelectManager.STATE_VIEW_NEWS
+            || hub.advManager.IfAlive() is { Node.ActiveInHierarchy: true } story && !story.checkEnd()
+        );
+
+    void Play()
+    {
+        tapWait = FramesBetweenTaps;
+        if (Battle is { } game)
+            PlayBattle(game);
+        else if (Hub is { } hub)
+            PlayHub(hub);
+        else if (Scenes.Current == DefineData.SCENE_TITLE)
+            Tap(Question() ?? default);
+    }
+
+    /// <summary>
+    /// Past the opening's story, hints and conditions to the first turn, then the option menu's forced clear, then on
+    /// through the results until the battle leaves.
+    /// </summary>
+    void PlayBattle(BattleMapController game)
+    {
+        if (leftBattle != null || departed != null && toBattle == null)
+            return;
+        if (game.state == BattleMapController.STATE_SORTIE_UNIT_SELECT)
+            Fail("the stage opened on its sortie, which this run does not send out");
+        // Until the menu has slid in, the tap may fall beside its button.
+        else if (Scenes.FindAll<UiOptionWindow>().Exists(window => window.IsRunning))
+        {
+            Tap(ForcedClear);
+            forcedClear = true;
+        }
+        else if (forcedClear)
+            Tap(ReadOn);
+        // A tap in the middle passes the opening's story, hints and conditions, but would pick a unit on the map.
+        else if (game.state != BattleMapController.STATE_INPUT_UNIT || IsWaitingForTap(game))
+            Tap(default);
+        else
+            Tap(OptionButton);
+    }
+
+    /// <summary>Reads on through the arrival, closes the news, opens a stage plate and taps its start button.</summary>
+    void PlayHub(QuestSelectManager hub)
+    {
+        if (departed != null)
+            return;
+        if (Reachable("ButtonExec") is { } start)
+        {
+            Tap(start);
+            departed = lastTap;
+        }
+        else if (Reachable("NewsTextWindow/ButtonBack") is { } back)
+            Tap(back);
+        else if (hub.state == QuestSelectManager.STATE_QUEST_STAGE_SELECT)
+        {
+            if (Reachable("QuestSelectSectionContainer2") is { } plate)
+                Tap(plate);
+        }
+        else
+            Tap(ReadOn);
+    }
+
+    Vector2? Question() =>
+        Scenes
+            .FindAll<SelectWindow>()
+            .Find(window => window.IsRunning && window.state == ModalDialog.STATE_WAIT)
+            ?.buttonYesObject
+            is { } yes
+            ? LayoutPoint(yes)
+            : null;
+
+    /// <summary>The middle of a running box whose path ends so, from the middle of the screen; null while there is none.</summary>
+    static Vector2? Reachable(string path)
+    {
+        var boxes = Scenes.FindAll<Box>().FindAll(box => box.IsRunning);
+        var found =
+            boxes.Find(box => box.Node.Path.EndsWith("/" + path))
+            ?? boxes.Find(box => box.Node.Path.Contains($"/{path}/"));
+        return found == null
+            ? null
+            : Camera.Showing(found.Node)?.WorldToScreen(found.Node.ToWorld(found.Bounds.Center)) - Middle;
+    }
+
+    static Vector2? LayoutPoint(Node node) =>
+        Camera.Showing(node)?.WorldToScreen(node.ToWorld(node.Get<Box>()?.Bounds.Center ?? default)) - Middle;
+
+    static Vector2 Middle => new Vector2(Device.ScreenWidth, Device.ScreenHeight) / 2;
+
+    void Tap(Vector2 point)
+    {
+        var pressed = point + Middle;
+        Runtime.Current.Input.Press(pressed);
+        releaseAt = pressed;
+        lastTap = clock.Elapsed.TotalMilliseconds;
+    }
+
+    void Fail(string why)
+    {
+        File.WriteAllText(resultFile, $"error {why}\n");
+        IsDone = true;
+    }
+
+    void Finish()
+    {
+        File.WriteAllLines(
+            resultFile,
+            [
+                $"to_battle_ms {toBattle!.Value.ToString("0.#", CultureInfo.InvariantCulture)}",
+                $"to_hub_ms {toHub!.Value.ToString("0.#", CultureInfo.InvariantCulture)}",
+            ]
+        );
+        IsDone = true;
+    }
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Vestra.Dev;
+
+/// <summary>
+/// The waits between the hub and a battle in the real window: the desktop program's measured mode of scene changes, on
+/// a virtual display drawn by software OpenGL, plays a new account by taps from the title into its first stage, wins it
+/// by the debug build's forced clear and goes from the hub into the next battle.
+/// </summary>
+static class SceneBenchmarks
+{
+    [Benchmark("scenes")]
+    internal static IEnumerable<(string, double)> SceneChanges()
+    {
+        using var profile = new TempFolder();
+        SignIn(Path.Combine(profile.Path, "development"));
+        var result = Path.Combine(profile.Path, "scenes.txt");
+        FrameBenchmarks.PlayInWindow(profile.Path, result, "--bench-scenes", "--debug");
+
+        var figures = File.ReadLines(result)
+            .Select(line => line.Split(' '))
+            .ToDictionary(words => words[0], words => double.Parse(words[1], CultureInfo.InvariantCulture));
+        var (toBattle, toHub) = (figures["to_battle_ms"], figures["to_hub_ms"]);
+        yield return ("scene_change_ms", Math.Max(toBattle, toHub));
+        yield return ("scene_change_to_battle_ms", toBattle);
+        yield return ("scene_change_to_hub_ms", toHub);
+    }
+
+    /// <summary>Registers through the title off screen, so that the window starts on an account of the server's.</summary>
+    static void SignIn(string profile)
+    {
+        using var host = new GameHost(new() { Profile = profile, Environment = ServerEnvironment.Development });
+        host.SignIn();
+    }
+}
