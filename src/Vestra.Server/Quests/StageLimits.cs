@@ -18,4 +18,15 @@ sealed class StageLimits(Call call, Fields stage)
     public int FewestTurns => bounds?.Int("fewest_turns") ?? 1;
 
     public bool CanBeWonIn(int turns) => turns >= FewestTurns;
+
+    /// <summary>The fewest turns of every stage that has them, keyed as <see cref="QuestProgress.Key"/> keys the stages.</summary>
+    public static Dictionary<string, int> FewestTurnsOfEvery(ServedContent content)
+    {
+        var fewest = new Dictionary<string, int>();
+        foreach (var kind in QuestKind.All)
+        foreach (var stage in content[kind.TableStem + "_section"].Rows)
+            if (content["stage_bounds"].OptionalMap(stage.Text("res_name"))?.Int("fewest_turns") is { } turns)
+                fewest[QuestProgress.Key(kind, stage.Int("id"))] = turns;
+        return fewest;
+    }
 }

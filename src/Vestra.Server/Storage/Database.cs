@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace Vestra.Server;
@@ -18,9 +19,9 @@ sealed class Database : IDisposable
         """;
 
     /// <summary>
-    /// Adds the table of finding keys, filled from the records stored before it, and the world bests from every account's
-    /// progress. An older server still opens and writes the file, though it keeps neither up to date. A file may have been
-    /// through this already, since files count their versions only from this step on; a damaged record is passed over.
+    /// Adds the table of finding keys, filled from the records stored before it. An older server still opens and writes
+    /// the file, though it keeps the table not up to date. A file may have been through this already, since files count
+    /// their versions only from this step on; a damaged record is passed over.
     /// </summary>
     static readonly string AddFindingKeys = $"""
         CREATE TABLE IF NOT EXISTS finding_keys (
@@ -30,17 +31,26 @@ sealed class Database : IDisposable
             SELECT kind, owner, json_extract(json, '$.Code') FROM records
             WHERE kind = '{nameof(Identity)}' AND json_valid(json) AND json_extract(json, '$.Name') <> ''
                 AND json_extract(json, '$.Code') IS NOT NULL;
+        """;
+
+    /// <summary>
+    /// Takes the world bests anew from every account's progress, each no fewer than the turns its stage can be won in
+    /// ($0, keyed as the progress keys the stages): a count that a device reported before the server bounded it is no
+    /// record. An older server keeps them not up to date.
+    /// </summary>
+    static readonly string TakeWorldBests = $"""
         INSERT OR REPLACE INTO records (owner, kind, json)
             SELECT {WorldId}, '{nameof(WorldBests)}', json_object('Turns', json_group_object(stage, turns))
             FROM (
-                SELECT stage.key AS stage,
-                    MIN(json_extract(CASE WHEN stage.type = 'object' THEN stage.value END, '$.BestTurns')) AS turns
+                SELECT stage.key AS stage, MIN(json_extract(stage.value, '$.BestTurns')) AS turns
                 FROM (
                     SELECT json FROM records
                     WHERE kind = '{nameof(QuestProgress)}' AND owner <> {WorldId} AND json_valid(json)) AS progress,
                     json_each(progress.json, '$.Stages') AS stage
-                GROUP BY stage.key
-                HAVING turns > 0);
+                    LEFT JOIN json_each($0) AS bound ON bound.key = stage.key
+                WHERE stage.type = 'object' AND json_type(stage.value, '$.BestTurns') = 'integer'
+                    AND json_extract(stage.value, '$.BestTurns') >= MAX(COALESCE(bound.value, 1), 1)
+                GROUP BY stage.key);
         """;
 
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
@@ -48,7 +58,8 @@ sealed class Database : IDisposable
     readonly SqliteConnection connection;
     readonly Dictionary<long, Records> open = [];
 
-    public Database(string folder, bool syncWrites)
+    /// <param name="fewestTurns">The turns in which each stage can be won, keyed as the progress keys the stages.</param>
+    public Database(string folder, bool syncWrites, IReadOnlyDictionary<string, int> fewestTurns)
     {
         Directory.CreateDirectory(folder);
         KeepToItself(folder);
@@ -61,7 +72,7 @@ sealed class Database : IDisposable
         connection.Open();
         Run(syncWrites ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = OFF");
         Run(Schema);
-        Upgrade();
+        Upgrade(fewestTurns);
     }
 
     public Records World => Open(WorldId);
@@ -145,13 +156,18 @@ sealed class Database : IDisposable
     public void Dispose() => connection.Dispose();
 
     /// <summary>Files of the game's earlier versions open too. The file's user version counts the steps taken.</summary>
-    void Upgrade()
+    void Upgrade(IReadOnlyDictionary<string, int> fewestTurns)
     {
-        if (Column<long>("PRAGMA user_version")[0] >= 1)
+        var version = Column<long>("PRAGMA user_version")[0];
+        if (version >= 2)
             return;
         using var transaction = connection.BeginTransaction();
-        Run(AddFindingKeys);
-        Run("PRAGMA user_version = 1");
+        if (version < 1)
+            Run(AddFindingKeys);
+
+        // The first step took the world bests without the stages' bounds, so a file that has been through it takes them again.
+        Run(TakeWorldBests, JsonSerializer.Serialize(fewestTurns));
+        Run("PRAGMA user_version = 2");
         transaction.Commit();
     }
 

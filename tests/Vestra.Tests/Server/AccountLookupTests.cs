@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using static Vestra.Tests.ApiClient;
 
@@ -31,6 +32,55 @@ public sealed class AccountLookupTests : IDisposable
         Assert.Equal(2, TransferStatus(api, "new-2", "アンナ", "ABCDEFGHJKLM"));
         var code = api.Post("/get_inherit", Request("new-1", "1")).Child("inherit_info").Text("inherit_code");
         Assert.Equal(1, TransferStatus(api, "new-2", "アンナ", code));
+    }
+
+    /// <summary>
+    /// A count below the turns a stage can be won in, which a device reported before the server bounded it, is no world
+    /// best once the file is upgraded: neither from the first version nor from a file whose bests were taken without bounds.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void An_upgraded_database_keeps_no_world_best_below_the_stages_fewest_turns(int version)
+    {
+        const string Bounded = "202";
+        var bounds = JsonNode.Parse(
+            File.ReadAllText(Path.Combine(BuiltContent.Folder, "tables", "stage_bounds.json"))
+        )!;
+        var fewest = int.Parse((string)bounds["002-2"]!["fewest_turns"]!);
+        Assert.True(fewest > 1, "the stage must take more than one turn to show a forged count");
+        using (var connection = Open())
+        {
+            Run(
+                connection,
+                $$$"""
+                CREATE TABLE accounts (id INTEGER PRIMARY KEY AUTOINCREMENT, device TEXT UNIQUE);
+                CREATE TABLE records (owner INTEGER NOT NULL, kind TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (owner, kind));
+                INSERT INTO accounts VALUES (1, 'honest'), (2, 'forger');
+                INSERT INTO records VALUES
+                    (1, 'QuestProgress', '{{{Progress(fewest + 3)}}}'),
+                    (2, 'QuestProgress', '{{{Progress(fewest - 1)}}}');
+                """
+            );
+            if (version == 1)
+                Run(
+                    connection,
+                    $$$"""
+                    CREATE TABLE finding_keys (kind TEXT NOT NULL, owner INTEGER NOT NULL, key TEXT NOT NULL, PRIMARY KEY (kind, owner));
+                    INSERT INTO records VALUES (0, 'WorldBests', '{"Turns":{"quest_main/{{{Bounded}}}": {{{fewest
+                        - 1}}} }}');
+                    PRAGMA user_version = 1;
+                    """
+                );
+        }
+        using var api = new ApiClient(data.Path);
+        var stage = api.Post("/get_status_self", Request("honest", "1"))
+            .Child("quest_main_section")
+            .Entries.Single(entry => entry.Text("id") == Bounded);
+        Assert.Equal(fewest + 3, stage.Int("TURN_WORLDBEST"));
+
+        static string Progress(int turns) =>
+            $$$"""{"Stages":{"quest_main/{{{Bounded}}}":{"IsCleared":true,"BestTurns":{{{turns}}}}},"Run":null}""";
     }
 
     [Fact]
