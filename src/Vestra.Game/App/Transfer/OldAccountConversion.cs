@@ -5,8 +5,6 @@ namespace Vestra.Game;
 /// <summary>Brings an account of the older edition under this edition's rules: the units stay, and little else.</summary>
 public static class OldAccountConversion
 {
-    /// <summary>The older edition's item that becomes a hunt ticket.</summary>
-    const int OldTicketItem = 13;
     const int BonusForEachPerson = 2;
     const int Variants = 3;
 
@@ -37,9 +35,9 @@ public static class OldAccountConversion
     {
         var user = UserVestraData.Get();
         var tickets =
-            user.getStrorageHasNum(DefineData.ITEM_TYPE_ITEM, OldTicketItem)
+            user.getStrorageHasNum(DefineData.ITEM_TYPE_ITEM, DefineData.TICKET_ITEM_ID)
             + user.unitList.Sum(unit =>
-                unit.equipItem.Count(item => item.Is(DefineData.ITEM_TYPE_ITEM, OldTicketItem))
+                unit.equipItem.Count(item => item.Is(DefineData.ITEM_TYPE_ITEM, DefineData.TICKET_ITEM_ID))
             );
         user.deleteStorageItemAll();
         user.unitList.ForEach(Convert);
