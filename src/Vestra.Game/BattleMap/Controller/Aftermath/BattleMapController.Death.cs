@@ -5,6 +5,12 @@ namespace Vestra.Game;
 // A unit's death, and what it leaves behind.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] DeathStates() =>
+        [
+            new(STATE_UNIT_DEAD, Enter: c => c.EnterUnitDead(), Step: c => c.StepUnitDead()),
+            new(STATE_UNIT_DEAD_EVENT, Enter: c => c.EnterUnitDead(), Step: c => c.StepUnitDeadEvent()),
+        ];
+
     // The states of a death trigger.
     const int DeathByAnyone = 0;
     const int DeathBySide = 1;

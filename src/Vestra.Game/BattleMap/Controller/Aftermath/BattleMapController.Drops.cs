@@ -5,6 +5,35 @@ namespace Vestra.Game;
 // Handing out what chests, stories and fallen enemies give, and sending on what does not fit into a unit's hands.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] DropsStates() =>
+        [
+            new(STATE_UNIT_OPEN_CHEST, Step: c => c.StepUnitOpenChest()),
+            new(STATE_UNIT_ITEM_DROP_CHECK, Step: c => c.StepUnitItemDropCheck()),
+            new(STATE_UNIT_ITEM_DROP, Enter: c => c.EnterUnitItemDrop(), Step: c => c.StepUnitItemDrop()),
+            new(
+                STATE_UNIT_ITEM_HAND_OVER_MESSAGE,
+                Enter: c => c.EnterUnitItemHandOverMessage(),
+                Step: c => c.StepUnitItemHandOverMessage()
+            ),
+            new(
+                STATE_UNIT_ITEM_HAND_OVER_MESSAGE_2,
+                Enter: c => c.EnterUnitItemHandOverMessage2(),
+                Step: c => c.StepUnitItemHandOverMessage2()
+            ),
+            new(
+                STATE_UNIT_ITEM_HAND_OVER_WINDOW,
+                Enter: c => c.EnterUnitItemHandOverWindow(),
+                Step: c => c.StepUnitItemHandOverWindow(),
+                Leave: (c, _) => c.ExitUnitItemHandOverWindow()
+            ),
+            new(
+                STATE_UNIT_ITEM_SEND_STORAGE,
+                Enter: c => c.EnterUnitItemSendStorage(),
+                Step: c => c.StepWaitMessage(),
+                Leave: (c, _) => c.BrightenMap()
+            ),
+        ];
+
     const string EmptyChestMessage = "何も入っていなかった";
     const string ChooseForStorageMessage = "倉庫へ送るアイテムを選択してください";
     const string MaterialNote = "\n※素材のため倉庫へ送ります";

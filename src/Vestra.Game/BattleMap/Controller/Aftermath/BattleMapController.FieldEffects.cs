@@ -3,6 +3,24 @@ namespace Vestra.Game;
 // Used items, repair circles, warps, traps, doors and the shaking of the map.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] FieldEffectsStates() =>
+        [
+            new(STATE_UNIT_ITEM_EFFECT, Enter: c => c.EnterUnitItemEffect(), Step: c => c.StepUnitItemEffect()),
+            new(STATE_DOOR_OPEN, Step: c => c.StepDoorOpen()),
+            new(STATE_DOOR_GO_MOVE, Enter: c => c.EnterDoorGoMove(), Step: c => c.StepDoorGoMove()),
+            new(STATE_DOOR_BACK_MOVE, Enter: c => c.EnterDoorBackMove(), Step: c => c.StepEventMapMoveCamera()),
+            new(STATE_MAP_SHAKE, Enter: c => c.EnterMapShake(), Step: c => c.StepMapShake()),
+            new(
+                STATE_UNIT_MAP_REPAIR_CAMERA_MOVE,
+                Enter: c => c.PanToActor(),
+                Step: c => c.StepUnitMapRepairCameraMove()
+            ),
+            new(STATE_UNIT_MAP_WARP_CAMERA_MOVE, Enter: c => c.PanToActor(), Step: c => c.StepUnitMapWarpCameraMove()),
+            new(STATE_UNIT_MAP_WARP_START, Enter: c => c.EnterUnitMapWarpStart(), Step: c => c.StepUnitMapWarpStart()),
+            new(STATE_UNIT_MAP_WARP_END, Enter: c => c.EnterUnitMapWarpEnd(), Step: c => c.StepUnitMapWarpEnd()),
+            new(STATE_UNIT_TRAP_ON, Enter: c => c.EnterUnitTrapOn(), Step: c => c.StepUnitTrapOn()),
+        ];
+
     UnitObject ItemTarget =>
         itemResultTargetUnit ?? throw new InvalidOperationException("The item is used on no unit.");
 

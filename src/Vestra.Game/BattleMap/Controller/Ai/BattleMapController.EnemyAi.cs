@@ -3,6 +3,22 @@ namespace Vestra.Game;
 // The action of an automatic unit: search, decide, walk, and then attack, heal or loot.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] EnemyAiStates() =>
+        [
+            new(STATE_ENEMY_AI_WAIT, Enter: c => c.EnterEnemyAiWait(), Step: c => c.StepEnemyAiWait()),
+            new(
+                STATE_ENEMY_AI_MOVE,
+                Enter: c => c.EnterEnemyAiMove(),
+                Step: c => c.StepEnemyAiMove(),
+                Leave: (c, _) => c.offFlashMapChipAll()
+            ),
+            new(STATE_ENEMY_AI_MOVE_2, Enter: c => c.EnterEnemyAiMove2(), Step: c => c.StepEnemyAiMove2()),
+            new(STATE_ENEMY_AI_ATTACK, Step: c => c.StepEnemyAiAttack()),
+            new(STATE_ENEMY_AI_HEAL, Step: c => c.StepEnemyAiHeal()),
+            new(STATE_ENEMY_AI_CHEST_OPEN, Enter: c => c.EnterEnemyAiChestOpen(), Step: c => c.StepEnemyAiChestOpen()),
+            new(STATE_UNIT_GET_UP, Enter: c => c.EnterUnitGetUp(), Step: c => c.StepUnitGetUp()),
+        ];
+
     const float AiPause = 0.3f;
 
     void EnterEnemyAiWait()

@@ -3,6 +3,13 @@ namespace Vestra.Game;
 // The messages, questions and jingles that many states share.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] DialogsStates() =>
+        [
+            new(STATE_EVENT_MAP_WAIT_TUTORIAL_MESSAGE, Step: c => c.StepWaitMessage()),
+            new(STATE_WAIT_MESSAGE, Step: c => c.StepWaitMessage()),
+            new(STATE_VS_PLAYER_DRAW, Step: c => c.StepWaitMessage()),
+        ];
+
     /// <summary>Also true when no message is open.</summary>
     bool MessageIsOver => messageWindow?.checkFinish() != false;
 

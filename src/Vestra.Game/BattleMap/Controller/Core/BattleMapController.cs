@@ -6,6 +6,14 @@ namespace Vestra.Game;
 /// </summary>
 public abstract partial class BattleMapController : Component
 {
+    static StateActions<BattleMapController, int>[] MachineStates() =>
+        [
+            new(STATE_TRIGGER_EVENT, Step: c => c.StepTriggerEvent()),
+            new(STATE_BACK_STATE, Step: c => c.GoBack()),
+            new(STATE_WAIT_TIME, Step: c => c.StepWaitTime()),
+            new(STATE_WAIT_TIME_2, Step: c => c.StepWaitTime2()),
+        ];
+
     /// <summary>Stands for "no state", "no trigger" and "no story" in the fields that hold one.</summary>
     public const int None = -1;
 
@@ -34,6 +42,37 @@ public abstract partial class BattleMapController : Component
 
     protected abstract float CancelButtonX { get; }
 
+    /// <summary>What each state does as it is entered, in every frame and as it is left; each concern keeps its rows.</summary>
+    static readonly StateTable<BattleMapController, int> States = new(
+        DeathStates(),
+        DropsStates(),
+        FieldEffectsStates(),
+        EnemyAiStates(),
+        DialogsStates(),
+        MachineStates(),
+        ConditionTextsStates(),
+        GameOverStates(),
+        StageClearStates(),
+        FightResultStates(),
+        FightSetUpStates(),
+        FightViewStates(),
+        ScriptedFightStates(),
+        ActionEndStates(),
+        ActionStartStates(),
+        FinishStates(),
+        ScriptStates(),
+        SortieStates(),
+        TurnStates(),
+        InputStates(),
+        MenuStates(),
+        TargetsStates(),
+        ActionPointsStates(),
+        RequestsStates(),
+        VersusStates(),
+        PersuasionStates(),
+        StorySceneStates()
+    );
+
     static GlobalData Global => GlobalData.Get();
 
     static UserVestraData User => UserVestraData.Get();
@@ -41,10 +80,10 @@ public abstract partial class BattleMapController : Component
     /// <summary>Leaves the current state and enters another, or the same one again. Entry actions may call it too.</summary>
     public void setState(int state)
     {
-        ExitOf(this.state, next: state)?.Invoke();
+        States.Leave(this, this.state, next: state);
         this.state = state;
         stateEntries++;
-        EntryOf(state)?.Invoke();
+        States.Enter(this, state);
         OpenReservedTutorials();
     }
 
@@ -83,7 +122,7 @@ public abstract partial class BattleMapController : Component
         tutorialWindow = null;
 
         skipFrameTail = false;
-        StepOf(state)?.Invoke();
+        States.Step(this, state);
         if (!skipFrameTail)
             StepFrameTail();
     }

@@ -3,6 +3,20 @@ namespace Vestra.Game;
 // The windows that explain the map: its conditions in words, and an object's details.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] ConditionTextsStates() =>
+        [
+            new(
+                STATE_STAGE_CLEAR_CONDITION,
+                Enter: c => c.EnterStageClearCondition(),
+                Step: c => c.StepStageClearCondition()
+            ),
+            new(
+                STATE_WAIT_MAP_OBJECT_INFO_WINDOW,
+                Enter: c => c.EnterWaitMapObjectInfoWindow(),
+                Step: c => c.StepWaitMapObjectInfoWindow()
+            ),
+        ];
+
     /// <summary>A lose area with this id takes any enemy.</summary>
     const int AnyEnemyArrivalId = 1000;
 

@@ -3,6 +3,42 @@ namespace Vestra.Game;
 // The fall of one of the player's units with its three ways on (revive, retreat, give up), and the defeat.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] GameOverStates() =>
+        [
+            new(STATE_BATTLE_KEGA, Enter: c => c.EnterBattleKega(), Step: c => c.StepBattleKega()),
+            new(
+                STATE_BATTLE_KEGA_2,
+                Enter: c => c.EnterBattleKega2(),
+                Step: c => c.StepBattleKega2(),
+                Leave: (c, _) => c.ExitBattleKega2()
+            ),
+            new(STATE_GAMEOVER, Enter: c => c.EnterGameover(), Step: c => c.StepGameover()),
+            new(STATE_GAMEOVER_2, Enter: c => c.EnterGameover(), Step: c => c.StepGameover()),
+            new(STATE_GAMEOVER_WINDOW, Enter: c => c.EnterGameoverWindow(), Leave: (c, _) => c.BrightenMap()),
+            new(
+                STATE_CONTIUNE_DIALOG_1,
+                Enter: c => c.EnterContinueDialog1(),
+                Step: c => c.StepContinueDialog1(),
+                Leave: (c, next) => c.ExitContinueDialog1(next)
+            ),
+            new(STATE_CONTIUNE_DIALOG_2, Enter: c => c.EnterContinueDialog2(), Step: c => c.StepContinueDialog2()),
+            new(STATE_CONTIUNE_EFFECT, Enter: c => c.EnterContinueEffect(), Step: c => c.StepContinueEffect()),
+            new(
+                STATE_GAMEOVER_CONTINUE_DIALOG,
+                Enter: c => c.EnterGameoverContinueDialog(),
+                Step: c => c.StepGameoverContinueDialog(),
+                Leave: (c, next) => c.ExitGameoverQuestion(next)
+            ),
+            new(
+                STATE_GAMEOVER_GIVEUP_DIALOG,
+                Enter: c => c.EnterGameoverGiveupDialog(),
+                Step: c => c.StepGameoverGiveupDialog(),
+                Leave: (c, next) => c.ExitGameoverQuestion(next)
+            ),
+            new(STATE_CONNECT_CONTINUE, Enter: c => c.EnterConnectContinue(), Step: c => c.StepConnectContinue()),
+            new(STATE_UNIT_DEAD_CONTINUE, Step: c => c.StepUnitDeadContinue()),
+        ];
+
     const int RevivalPrice = 1;
 
     /// <summary>The stage string by which a script asks for a defeat without words.</summary>

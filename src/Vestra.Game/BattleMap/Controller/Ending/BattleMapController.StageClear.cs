@@ -3,6 +3,47 @@ namespace Vestra.Game;
 // From the clear banner to the last window before the hub. A lost stage is reported the same way.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] StageClearStates() =>
+        [
+            new(STATE_STAGE_CLEAR, Enter: c => c.EnterStageClear(), Step: c => c.StepStageClear()),
+            new(
+                STATE_STAGE_CLEAR_REWARD_GET,
+                Enter: c => c.EnterStageClearRewardGet(),
+                Step: c => c.StepStageClearRewardGet()
+            ),
+            new(STATE_STAGE_CLEAR_TURN, Enter: c => c.EnterStageClearTurn(), Step: c => c.StepStageClearTurn()),
+            new(STATE_STAGE_CLEAR_CHECK, Step: c => c.StepStageClearCheck()),
+            new(
+                STATE_STAGE_CLEAR_REWARD_CONNECT,
+                Enter: c => c.EnterStageClearRewardConnect(),
+                Step: c => c.StepStageClearRewardConnect()
+            ),
+            new(
+                STATE_STAGE_CLEAR_REWARD_LOAD,
+                Enter: c => c.EnterStageClearRewardLoad(),
+                Step: c => c.StepStageClearRewardLoad()
+            ),
+            new(
+                STATE_STAGE_CLEAR_REWARD_WINDOW,
+                Enter: c => c.EnterStageClearRewardWindow(),
+                Step: c => c.StepStageClearRewardWindow()
+            ),
+            new(STATE_USER_RANK_UP, Enter: c => c.EnterUserRankUp(), Step: c => c.StepUserRankUp()),
+            new(STATE_USER_RANK_UP_2, Enter: c => c.EnterUserRankUp2(), Step: c => c.StepUserRankUp2()),
+            new(
+                STATE_EVENT_DIALOG_STAGE_CONTINUE_1,
+                Enter: c => c.EnterEventDialogStageContinue1(),
+                Leave: (c, _) => c.BrightenMap()
+            ),
+            new(
+                STATE_CONNECT_STAGE_CLEAR,
+                Enter: c => c.EnterConnectStageClear(),
+                Step: c => c.StepConnectStageClear()
+            ),
+            new(STATE_CONNECT_STAGE_CLEAR_2, Enter: c => c.ReportMapCleared(), Step: c => c.StepConnectStageClear2()),
+            new(STATE_CONNECT_STAGE_CLEAR_3, Enter: c => c.ReportMapCleared(), Step: c => c.StepConnectStageClear3()),
+        ];
+
     const float ClearBannerTime = 4;
 
     // What the reward window lists.

@@ -5,6 +5,18 @@ namespace Vestra.Game;
 // Back on the map after a fight: experience, wounds and ailments, and who has fallen.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] FightResultStates() =>
+        [
+            new(STATE_BATTLE_RESULT, Enter: c => c.EnterBattleResult(), Step: c => c.StepBattleResult()),
+            new(
+                STATE_BATTLE_RESULT_EXP_LEARNING,
+                Enter: c => c.EnterBattleResultExpLearning(),
+                Step: c => c.StepBattleResultExpLearning()
+            ),
+            new(STATE_BATTLE_DEAD, Enter: c => c.EnterBattleDead(), Step: c => c.StepBattleDead()),
+            new(STATE_BATTLE_RESULT_2, Enter: c => c.EnterBattleResult2(), Step: c => c.StepBattleResult2()),
+        ];
+
     /// <summary>Below this height the action-point bar's text would show through the result window.</summary>
     const float ResultWindowTop = 465;
 

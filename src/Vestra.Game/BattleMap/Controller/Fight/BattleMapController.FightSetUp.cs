@@ -3,6 +3,17 @@ namespace Vestra.Game;
 // Deciding a fight or a heal on the map, and handing the outcome to the scene that shows it.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] FightSetUpStates() =>
+        [
+            new(
+                STATE_NPC_BATTLE_WAIT,
+                Enter: c => c.EnterNpcBattleWait(),
+                Step: c => c.StepNpcBattleWait(),
+                Leave: (c, _) => c.offFlashMapChipAll()
+            ),
+            new(STATE_BATTLE_LOADING, Enter: c => c.EnterBattleLoading(), Step: c => c.StepBattleLoading()),
+        ];
+
     // The values of weaponZeroFlag.
     const int NoWeaponWornOut = 0;
     const int AttackWeaponWornOut = 1;

@@ -3,6 +3,24 @@ namespace Vestra.Game;
 // Opening the band in which a fight plays, its music and name labels, and closing it again.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] FightViewStates() =>
+        [
+            new(
+                STATE_BATTLE_START_WINDOW,
+                Enter: c => c.EnterBattleStartWindow(),
+                Step: c => c.StepBattleStartWindow()
+            ),
+            new(STATE_BATTLE_START, Step: c => c.StepBattleStart()),
+            new(STATE_BATTLE, Step: c => c.StepBattle()),
+            new(
+                STATE_BATTLE_END,
+                Enter: c => c.EnterBattleEnd(),
+                Step: c => c.StepBattleEnd(),
+                Leave: (c, _) => c.ExitBattleEnd()
+            ),
+            new(STATE_DRAW_BATTLE_SKIP, Enter: c => c.EnterDrawBattleSkip(), Step: c => c.StepDrawBattleSkip()),
+        ];
+
     const float FieldMusicFade = 0.5f;
 
     /// <summary>The unit on the band's right, and the one on its left.</summary>

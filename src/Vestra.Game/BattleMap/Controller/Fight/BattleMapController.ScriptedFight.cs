@@ -3,6 +3,9 @@ namespace Vestra.Game;
 // A fight whose outcome the event script gives. Nothing is rolled, worn out or saved.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] ScriptedFightStates() =>
+        [new(STATE_EVENT_BATTLE_LOADING, Enter: c => c.EnterEventBattleLoading(), Step: c => c.StepBattleLoading())];
+
     // A scripted blow's kinds; anything above a hit is a critical hit.
     const int ScriptedNoCounter = 0;
     const int ScriptedMiss = 1;

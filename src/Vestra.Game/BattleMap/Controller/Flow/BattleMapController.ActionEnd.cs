@@ -3,6 +3,12 @@ namespace Vestra.Game;
 // The end of a unit's action. Whatever it sets off leads back here, until nothing is left to settle.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] ActionEndStates() =>
+        [
+            new(STATE_UNIT_END, Enter: c => c.EnterUnitEnd(), Step: c => c.StepUnitEnd()),
+            new(STATE_UI_ACTIVE_ICON_WAIT, Enter: c => c.EnterUiActiveIconWait(), Step: c => c.StepUiActiveIconWait()),
+        ];
+
     void EnterUnitEnd()
     {
         var unit = Actor;

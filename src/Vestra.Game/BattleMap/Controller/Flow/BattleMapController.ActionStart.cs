@@ -3,6 +3,9 @@ namespace Vestra.Game;
 // What happens to a unit just before it acts.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] ActionStartStates() =>
+        [new(STATE_UNIT_HEALING, Enter: c => c.EnterUnitHealing(), Step: c => c.StepUnitHealing())];
+
     const int HealingCellPercent = 30;
 
     void EnterUnitHealing()

@@ -3,6 +3,9 @@ namespace Vestra.Game;
 // Applying a stage's outcome and leaving the scene.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] FinishStates() =>
+        [new(STATE_WAIT_SCENE_OUT, Enter: c => c.EnterWaitSceneOut(), Step: c => c.StepWaitSceneOut())];
+
     const float SceneOutTime = 0.8f;
     const float MusicOutTime = 0.5f;
 

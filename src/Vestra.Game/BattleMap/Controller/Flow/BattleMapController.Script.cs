@@ -3,6 +3,39 @@ namespace Vestra.Game;
 // Running the event script, and the states in which it waits.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] ScriptStates() =>
+        [
+            new(STATE_INIT, Enter: c => c.EnterInit(), Step: c => c.StepInit()),
+            new(STATE_STAGE_START, Enter: c => c.EnterStageStart(), Step: c => c.StepStageStart()),
+            new(STATE_EVENT_MAP, Step: c => c.StepEventMap()),
+            new(STATE_EVENT_MAP_MOVE_CAMERA, Step: c => c.StepEventMapMoveCamera()),
+            new(STATE_EVENT_MAP_WAIT_UNIT_SET_EFFECT, Step: c => c.StepEventMapWaitUnitSetEffect()),
+            new(
+                STATE_EVENT_MAP_WAIT_UNIT_MOVE,
+                Step: c => c.StepEventMapWaitUnitMove(),
+                Leave: (c, _) => c.ExitEventMapWaitUnitMove()
+            ),
+            new(
+                STATE_EVENT_MAP_WAIT_UNIT_RETREAT,
+                Enter: c => c.EnterEventMapWaitUnitRetreat(),
+                Step: c => c.StepEventMapWaitUnitRetreat()
+            ),
+            new(STATE_EVENT_MAP_WAIT_SCREEN_FADE_IN, Step: c => c.StepEventMapWaitScreenFadeIn()),
+            new(STATE_EVENT_MAP_WAIT_SCREEN_FADE_OUT, Step: c => c.StepEventMapWaitScreenFadeOut()),
+            new(STATE_DEMO_START, Enter: c => c.EnterDemoStart(), Step: c => c.StepDemoStart()),
+            new(
+                STATE_DEMO_END,
+                Enter: c => c.EnterDemoEnd(),
+                Step: c => c.StepDemoEnd(),
+                Leave: (c, _) => c.OpenBars()
+            ),
+            new(
+                STATE_ADV_START_MESSAGE_ONLY,
+                Enter: c => c.EnterAdvStartMessageOnly(),
+                Step: c => c.StepAdvStartMessageOnly()
+            ),
+        ];
+
     /// <summary>Runs tokens until one waits or none is left.</summary>
     public void mapEventnAnalysis()
     {

@@ -3,6 +3,34 @@ namespace Vestra.Game;
 // Choosing and placing the player's units, and the loads around a map's start.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] SortieStates() =>
+        [
+            new(
+                STATE_LOAD_STAGE_DATA,
+                Enter: c => c.EnterLoadStageData(),
+                Step: c => c.StepLoadStageData(),
+                Leave: (c, _) => c.HideTextLoading()
+            ),
+            new(
+                STATE_SORTIE_UNIT_SELECT,
+                Enter: c => c.EnterSortieUnitSelect(),
+                Step: c => c.StepSortieUnitSelect(),
+                Leave: (c, next) => c.ExitSortieUnitSelect(next)
+            ),
+            new(STATE_SORTIE_MAP_SET, Enter: c => c.EnterSortieMapSet(), Leave: (c, _) => c.ExitSortieMapSet()),
+            new(
+                STATE_WAIT_LOAD_ALLY_MAP_UNIT,
+                Enter: c => c.EnterWaitLoadAllyMapUnit(),
+                Step: c => c.StepWaitLoadAllyMapUnit()
+            ),
+            new(
+                STATE_WAIT_LOAD_ALLY_BATTLE_UNIT,
+                Enter: c => c.EnterWaitLoadAllyBattleUnit(),
+                Step: c => c.StepWaitLoadAllyBattleUnit(),
+                Leave: (c, _) => c.HideTextLoading()
+            ),
+        ];
+
     const float PlacementTitleDrop = 34;
 
     // The values of nextStageLoadState.

@@ -3,6 +3,20 @@ namespace Vestra.Game;
 // The start and the end of a turn, and the choice of the next unit. All sides share one order of action.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] TurnStates() =>
+        [
+            new(STATE_TURN_START, Enter: c => c.EnterTurnStart(), Step: c => c.StepTurnStart()),
+            new(STATE_REBORN_ENEMY, Step: c => c.StepRebornEnemy()),
+            new(STATE_TURN_END, Enter: c => c.EnterTurnEnd(), Step: c => c.StepTurnEnd()),
+            new(STATE_TURN_END_2, Enter: c => c.EnterTurnEnd2(), Step: c => c.StepTurnEnd2()),
+            new(STATE_TURN_END_3, Step: c => c.StepTurnEnd3()),
+            new(STATE_NEXT_UNIT, Enter: c => c.EnterNextUnit(), Step: c => c.StepNextUnit()),
+            new(STATE_MOVE_MAP, Enter: c => c.EnterMoveMap(), Step: c => c.StepMoveMap()),
+            new(STATE_UNIT_END_CHECK, Step: c => c.StepUnitEndCheck()),
+            new(STATE_DIALOG_TURN_END, Enter: c => c.EnterDialogTurnEnd(), Step: c => c.StepDialogTurnEnd()),
+            new(STATE_WAIT_TURN_END, Step: c => c.StepWaitTurnEnd()),
+        ];
+
     const float RespawnDelay = 1;
 
     void EnterTurnStart()

@@ -3,6 +3,33 @@ namespace Vestra.Game;
 // The states in which the player looks around, picks a cell and walks there.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] InputStates() =>
+        [
+            new(STATE_OPTION, Enter: c => c.EnterOption(), Step: c => c.StepOption(), Leave: (c, _) => c.ExitOption()),
+            new(
+                STATE_INPUT_UNIT,
+                Enter: c => c.EnterInputUnit(),
+                Step: c => c.StepInputUnit(),
+                Leave: (c, _) => c.ExitInputUnit()
+            ),
+            new(
+                STATE_MOVE_UNIT,
+                Enter: c => c.EnterMoveUnit(),
+                Step: c => c.StepMoveUnit(),
+                Leave: (c, _) => c.ExitMoveUnit()
+            ),
+            new(
+                STATE_MOVE_UNIT_ATTACK,
+                Enter: c => c.EnterMoveUnit(),
+                Step: c => c.StepMoveUnitAttack(),
+                Leave: (c, _) => c.ExitMoveUnit()
+            ),
+            new(STATE_UNIT_INFO, Enter: c => c.EnterUnitInfo(), Leave: (c, _) => c.CloseUnitInfo()),
+            new(STATE_UNIT_INFO_BACK, Enter: c => c.EnterUnitInfoBack(), Step: c => c.StepWaitTime2()),
+            new(STATE_UNIT_INFO_DETAIL, Enter: c => c.EnterUnitInfoDetail(), Leave: (c, _) => c.ExitUnitInfoDetail()),
+            new(STATE_UNIT_EQUIP_WEAPON_INFO, Enter: c => c.EnterUnitEquipWeaponInfo()),
+        ];
+
     // Where the info window's picture lies: from just right of the screen's middle to its right edge, and between these
     // heights above its bottom edge.
     const float InfoPictureTop = 100;

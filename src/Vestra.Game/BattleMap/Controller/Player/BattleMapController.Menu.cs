@@ -3,6 +3,29 @@ namespace Vestra.Game;
 // The command menu, and the hand-item windows that it opens.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] MenuStates() =>
+        [
+            new(STATE_COMMAND_ATTACK, Enter: c => c.EnterCommandAttack(), Leave: (c, _) => c.ExitCommandAttack()),
+            new(STATE_COMMAND_ACTION_ORDER, Enter: c => c.EnterCommandActionOrder()),
+            new(
+                STATE_COMMAND_ORDER_CHANGE,
+                Enter: c => c.EnterCommandOrderChange(),
+                Step: c => c.StepCommandOrderChange()
+            ),
+            new(
+                STATE_ITEM_LIST,
+                Enter: c => c.EnterItemList(),
+                Step: c => c.StepHandItems(),
+                Leave: (c, _) => c.ExitItemList()
+            ),
+            new(
+                STATE_ITEM_CHANGE,
+                Enter: c => c.EnterItemChange(),
+                Step: c => c.StepHandItems(),
+                Leave: (c, _) => c.ExitItemChange()
+            ),
+        ];
+
     const int CommandRowHeight = 80;
 
     /// <summary>How much of the screen's height the terrain window and the menu's margin take.</summary>

@@ -3,6 +3,28 @@ namespace Vestra.Game;
 // Choosing a target, and then the weapon or staff to use on it.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] TargetsStates() =>
+        [
+            new(
+                STATE_ITEM_CHANGE_SELECT_UNIT,
+                Enter: c => c.EnterItemChangeSelectUnit(),
+                Leave: (c, _) => c.EndTargetChoice()
+            ),
+            new(
+                STATE_UNIT_WEAPON_SELECT,
+                Enter: c => c.EnterUnitWeaponSelect(),
+                Leave: (c, _) => c.ExitUnitWeaponSelect()
+            ),
+            new(
+                STATE_UNIT_COUNTER_SELECT,
+                Enter: c => c.EnterUnitCounterSelect(),
+                Leave: (c, _) => c.ExitUnitCounterSelect()
+            ),
+            new(STATE_UNIT_CANE_SELECT, Enter: c => c.EnterUnitCaneSelect(), Leave: (c, _) => c.ExitUnitCaneSelect()),
+            new(STATE_UNIT_ATTACK_SELECT, Enter: c => c.EnterUnitAttackSelect(), Leave: (c, _) => c.EndTargetChoice()),
+            new(STATE_UNIT_HEAL_SELECT, Enter: c => c.EnterUnitHealSelect(), Leave: (c, _) => c.EndTargetChoice()),
+        ];
+
     const float BackOutButtonRise = 50;
 
     /// <summary>Units this far apart do not both fit above a forecast.</summary>

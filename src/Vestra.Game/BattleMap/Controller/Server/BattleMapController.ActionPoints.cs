@@ -3,6 +3,47 @@ namespace Vestra.Game;
 // Paying a turn's action points, and the ways on when there are too few.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] ActionPointsStates() =>
+        [
+            new(STATE_CONNECT_ACT_PAY, Enter: c => c.EnterConnectActPay(), Step: c => c.StepConnectActPay()),
+            new(
+                STATE_CONNECT_ACT_RECOVERY,
+                Enter: c => c.EnterConnectActRecovery(),
+                Step: c => c.StepConnectActRecovery()
+            ),
+            new(
+                STATE_CONNECT_ACT_PAY_SCENE_END,
+                Enter: c => c.EnterConnectActPaySceneEnd(),
+                Step: c => c.StepConnectActPaySceneEnd()
+            ),
+            new(STATE_ACT_NOT_ENOUGH, Enter: c => c.EnterActNotEnough(), Step: c => c.StepActNotEnough()),
+            new(
+                STATE_ACT_NOT_ENOUGH_DIALOG_1,
+                Enter: c => c.EnterActNotEnoughDialog1(),
+                Step: c => c.StepActNotEnoughDialog1()
+            ),
+            new(
+                STATE_ACT_NOT_ENOUGH_DIALOG_2,
+                Enter: c => c.EnterActNotEnoughDialog2(),
+                Step: c => c.StepActNotEnoughDialog2()
+            ),
+            new(
+                STATE_ACT_NOT_ENOUGH_USE_GOLD_DIALOG,
+                Enter: c => c.EnterActNotEnoughUseGoldDialog(),
+                Step: c => c.StepActNotEnoughUseGoldDialog()
+            ),
+            new(STATE_AD_MOVIE_WINDOW, Enter: c => c.EnterAdMovieWindow(), Step: c => c.StepAdMovieWindow()),
+            new(STATE_DIALOG_INTERRUPT, Enter: c => c.EnterDialogInterrupt(), Step: c => c.StepDialogInterrupt()),
+            new(STATE_MESSAGE_INTERRUPT, Enter: c => c.EnterMessageInterrupt(), Step: c => c.StepMessageInterrupt()),
+            new(STATE_JEM_BUY, Enter: c => c.EnterJemBuy(), Step: c => c.StepJemBuy()),
+            new(
+                STATE_RESUME_CONNECT_START,
+                Enter: c => c.EnterResumeConnectStart(),
+                Step: c => c.StepResumeConnectStart()
+            ),
+            new(STATE_RESUME_CONNECT_RETRY, Enter: c => c.EnterConnectError(), Step: c => c.StepResumeConnectRetry()),
+        ];
+
     /// <summary>The payment's action that carries a stage's running total, which makes a repeated request harmless.</summary>
     const int PayRunningTotal = 11;
     const int PayTestStage = 1;

@@ -5,6 +5,18 @@ namespace Vestra.Game;
 // What the map's requests share: sending, the offer to retry, and the server's order to leave the stage.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] RequestsStates() =>
+        [
+            new(STATE_CONNECT_ERROR, Enter: c => c.EnterConnectError(), Step: c => c.StepConnectError()),
+            new(STATE_QUEST_STATUS_NG, Step: c => c.StepQuestStatusNg()),
+            new(STATE_QUEST_STATUS_NG_RESET, Enter: c => c.EnterQuestStatusNgReset(), Step: c => c.LeaveAsOrdered()),
+            new(
+                STATE_QUEST_STATUS_NG_SAVE,
+                Enter: c => c.EnterQuestStatusNgSave(),
+                Step: c => c.StepQuestStatusNgSave()
+            ),
+        ];
+
     const string UpdateMessage = "データの更新があるため\nタイトル画面へ戻ります。";
     const int StatusTextLineLength = 19;
 

@@ -3,6 +3,22 @@ namespace Vestra.Game;
 // The ranking results, and the waits of versus mode.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] VersusStates() =>
+        [
+            new(STATE_VS_PLAYER_WAIT_1, Step: c => c.StepVsPlayerWait1()),
+            new(STATE_VS_PLAYER_WAIT_2, Step: c => c.StepVsPlayerWait2()),
+            new(STATE_VS_SORTIE_WAIT, Step: c => c.StepVsSortieWait()),
+            new(
+                STATE_VS_WAIT_LOAD_BATTLE_UNIT,
+                Step: c => c.StepVsWaitLoadBattleUnit(),
+                Leave: (c, _) => c.RemoveOpponentBanner()
+            ),
+            new(STATE_VS_ACTION_WAIT, Leave: (c, _) => c.RemoveOpponentBanner()),
+            new(STATE_VS_WIN, Step: c => c.StepVsWin()),
+            new(STATE_VS_BACK_SCENE, Step: c => c.StepVsBackScene()),
+            new(STATE_RANKING_DRAW, Enter: c => c.EnterRankingDraw(), Step: c => c.StepRankingDraw()),
+        ];
+
     void EnterRankingDraw()
     {
         var window = uiRankingDataWindow = UiRankingDataWindow.CreateObject(uiPanel.Node);

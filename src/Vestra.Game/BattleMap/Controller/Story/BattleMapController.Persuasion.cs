@@ -3,6 +3,56 @@ namespace Vestra.Game;
 // Talking a unit round: the choice, the forecast, the roll with its scene, and the answer.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] PersuasionStates() =>
+        [
+            new(
+                STATE_EVENT_PERSUASION_WINDOW,
+                Enter: c => c.EnterEventPersuasionWindow(),
+                Leave: (c, _) => c.ExitEventPersuasionWindow()
+            ),
+            new(
+                STATE_EVENT_PERSUASION_START,
+                Enter: c => c.EnterEventPersuasionStart(),
+                Step: c => c.StepEventPersuasionStart()
+            ),
+            new(
+                STATE_EVENT_PERSUASION_SUCCESS,
+                Enter: c => c.EnterEventPersuasionSuccess(),
+                Step: c => c.StepWaitMessage()
+            ),
+            new(STATE_EVENT_PERSUASION_FAIL_1, Step: c => c.StepEventPersuasionFail1()),
+            new(
+                STATE_EVENT_PERSUASION_FAIL_2,
+                Enter: c => c.EnterEventPersuasionFail2(),
+                Step: c => c.StepListenerAttacks()
+            ),
+            new(
+                STATE_EVENT_PERSUASION_FAIL_3,
+                Enter: c => c.EnterEventPersuasionFail3(),
+                Step: c => c.StepWaitMessage()
+            ),
+            new(
+                STATE_EVENT_PERSUASION_FAIL_4,
+                Enter: c => c.EnterEventPersuasionFail4(),
+                Step: c => c.StepListenerAttacks()
+            ),
+            new(
+                STATE_EVENT_PERSUASION_LEAVE,
+                Enter: c => c.EnterEventPersuasionLeave(),
+                Step: c => c.StepEventPersuasionLeave()
+            ),
+            new(
+                STATE_EVENT_PERSUASION_SELECT_TARGET,
+                Enter: c => c.EnterEventPersuasionSelectTarget(),
+                Leave: (c, _) => c.EndTargetChoice()
+            ),
+            new(
+                STATE_CONNECT_PERSUATION_GOLD_USE,
+                Enter: c => c.EnterConnectPersuasionGoldUse(),
+                Step: c => c.StepConnectPersuasionGoldUse()
+            ),
+        ];
+
     /// <summary>The value of a plea's failAfter by which the listener attacks.</summary>
     const int RefusalAttacks = 1;
 

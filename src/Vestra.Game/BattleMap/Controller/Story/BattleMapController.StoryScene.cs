@@ -3,6 +3,38 @@ namespace Vestra.Game;
 // Story scenes over the map and what follows from them, and units that appear or rise again.
 public abstract partial class BattleMapController
 {
+    static StateActions<BattleMapController, int>[] StorySceneStates() =>
+        [
+            new(STATE_EVENT_ADV_LOAD, Enter: c => c.EnterEventAdvLoad(), Step: c => c.StepEventAdvLoad()),
+            new(STATE_EVENT_ADV_START, Step: c => c.StepEventAdvStart()),
+            new(STATE_EVENT_ADV, Step: c => c.StepEventAdv()),
+            new(STATE_EVENT_ADV_END, Enter: c => c.EnterEventAdvEnd(), Step: c => c.StepEventAdvEnd()),
+            new(
+                STATE_EVENT_ADV_END_2,
+                Enter: c => c.EnterEventAdvEnd2(),
+                Step: c => c.StepEventAdvEnd2(),
+                Leave: (c, _) => c.ExitEventAdvEnd2()
+            ),
+            new(STATE_EVENT_ADV_AFTER_EVENT, Step: c => c.StepEventAdvAfterEvent()),
+            new(STATE_EVENT_UNIT_POP_MOVE, Enter: c => c.PanToAppearing(), Step: c => c.StepEventUnitPopMove()),
+            new(STATE_EVENT_UNIT_POP_WAIT, Step: c => c.StepEventUnitPopWait()),
+            new(
+                STATE_EVENT_UNIT_RESURRECTION_MOVE,
+                Enter: c => c.PanToAppearing(),
+                Step: c => c.StepEventUnitResurrectionMove()
+            ),
+            new(
+                STATE_EVENT_UNIT_RESURRECTION_WAIT,
+                Enter: c => c.EnterEventUnitResurrectionWait(),
+                Step: c => c.StepEventUnitPopWait()
+            ),
+            new(
+                STATE_EVENT_UNIT_RESURRECTION_WAIT_2,
+                Enter: c => c.EnterEventUnitResurrectionWait2(),
+                Step: c => c.StepEventUnitPopWait()
+            ),
+        ];
+
     /// <summary>The bars stand this much further apart than the opening picture, so that no seam shows.</summary>
     const float StoryBarSlack = 4;
 
