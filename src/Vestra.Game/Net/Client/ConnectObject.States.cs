@@ -68,10 +68,9 @@ public sealed partial class ConnectObject
     {
         try
         {
-            if (state == STATE_WAIT)
-                LeaveWait();
+            States.Leave(this, state, next);
             state = next;
-            EnterState();
+            States.Enter(this, state);
         }
         catch (Exception error)
         {
@@ -83,7 +82,7 @@ public sealed partial class ConnectObject
     {
         try
         {
-            StepState();
+            States.Step(this, state);
         }
         catch (Exception error)
         {
@@ -98,100 +97,128 @@ public sealed partial class ConnectObject
         Device.Quit();
     }
 
-    void EnterState()
+    static readonly StateTable<ConnectObject, int> States = new(RequestStates());
+
+    static StateActions<ConnectObject, int>[] RequestStates() =>
+        [
+            new(STATE_START, Enter: c => c.EnterStart(), Step: c => c.StepStart()),
+            new(STATE_WAIT, Enter: c => c.EnterWait(), Step: c => c.StepWait(), Leave: (c, _) => c.LeaveWait()),
+            new(
+                STATE_SUCCESS_MESSAGE,
+                Enter: c => c.ShowMessage(c.text, height: 180),
+                Step: c => c.StepSuccessMessage()
+            ),
+            new(STATE_SUCCESS_END, Enter: c => c.EnterSuccessEnd(), Step: c => c.setState(STATE_DESTROY)),
+            new(STATE_ERROR_MESSAGE, Enter: c => c.ShowMessage(c.text, height: 300), Step: c => c.StepErrorMessage()),
+            new(STATE_ERROR_RETRY, Enter: c => c.EnterErrorRetry(), Step: c => c.StepErrorRetry()),
+            new(
+                STATE_CONFIRM_APPLICATION_END,
+                Enter: c => c.EnterConfirmApplicationEnd(),
+                Step: c => c.StepConfirmApplicationEnd()
+            ),
+            new(STATE_ERROR_END, Enter: c => c.GiveUp(CONNECT_RESULT_ERROR), Step: c => c.setState(STATE_DESTROY)),
+            new(
+                STATE_SERVER_MAINTENANCE,
+                Enter: c => c.ShowMessage(c.text, height: 600),
+                Step: c => c.StepServerMaintenance()
+            ),
+            new(STATE_FORCING_VERSION_UP, Enter: c => c.EnterForcingVersionUp()),
+            new(STATE_ERROR_END_INHERIT, Enter: c => c.EnterErrorEndInherit(), Step: c => c.StepErrorEndInherit()),
+            new(
+                STATE_APP_END_MESSAGE,
+                Enter: c => c.ShowMessage(QuitMessage, height: 302),
+                Step: c => c.StepAppEndMessage()
+            ),
+            new(STATE_ERROR_POST, Enter: c => c.EnterErrorPost(), Step: c => c.StepErrorPost()),
+            new(STATE_RETRY_WAIT, Enter: c => c.StartWait(RetryWaitSeconds), Step: c => c.StepRetryWait()),
+            new(STATE_DESTROY, Enter: c => c.StartWait(LingerSeconds), Step: c => c.StepDestroy()),
+        ];
+
+    void StepStart()
     {
-        switch (state)
-        {
-            case STATE_START:
-                EnterStart();
-                break;
-            case STATE_WAIT:
-                fadeObject.IfAlive()?.fadeIn();
-                break;
-            case STATE_SUCCESS_MESSAGE:
-                ShowMessage(text, height: 180);
-                break;
-            case STATE_SUCCESS_END:
-                EnterSuccessEnd();
-                break;
-            case STATE_ERROR_MESSAGE:
-                ShowMessage(text, height: 300);
-                break;
-            case STATE_ERROR_RETRY:
-                EnterErrorRetry();
-                break;
-            case STATE_CONFIRM_APPLICATION_END:
-                selectWindow = SelectWindow.CreateObject(DialogParent, QuitQuestion, 276, true);
-                break;
-            case STATE_ERROR_END:
-                GiveUp(CONNECT_RESULT_ERROR);
-                break;
-            case STATE_SERVER_MAINTENANCE:
-                ShowMessage(text, height: 600);
-                break;
-            case STATE_FORCING_VERSION_UP:
-                ShowMessage(UpdateMessage, height: 302).onFinish = () => StartTask(VersionUp());
-                break;
-            case STATE_ERROR_END_INHERIT:
-                ShowMessage(text, height: 300);
-                GiveUp(CONNECT_RESULT_ERROR_INHERIT);
-                break;
-            case STATE_APP_END_MESSAGE:
-                ShowMessage(QuitMessage, height: 302);
-                break;
-            case STATE_ERROR_POST:
-                EnterErrorPost();
-                break;
-            case STATE_RETRY_WAIT:
-                waitTime = WaitTimeObject.startTime(RetryWaitSeconds);
-                break;
-            case STATE_DESTROY:
-                waitTime = WaitTimeObject.startTime(LingerSeconds);
-                break;
-        }
+        setState(STATE_WAIT);
+        StartTask(connectStart());
     }
 
-    void StepState()
+    void EnterWait() => fadeObject.IfAlive()?.fadeIn();
+
+    void StepWait()
     {
-        switch (state)
-        {
-            case STATE_START:
-                setState(STATE_WAIT);
-                StartTask(connectStart());
-                break;
-            case STATE_WAIT when Clock.Time - connectStartTime > timeOut:
-                TimeOut();
-                break;
-            case STATE_SUCCESS_MESSAGE when MessageClosed:
-                setState(STATE_SUCCESS_END);
-                break;
-            case STATE_ERROR_MESSAGE when MessageClosed:
-                setState(STATE_CONFIRM_APPLICATION_END);
-                break;
-            case STATE_ERROR_RETRY when selectWindow!.checkFinish():
-                TakeRetryAnswer(selectWindow.select == AnswerYes);
-                break;
-            case STATE_CONFIRM_APPLICATION_END when selectWindow!.checkFinish():
-                TakeQuitAnswer(selectWindow.select == AnswerYes);
-                break;
-            case STATE_SERVER_MAINTENANCE when MessageClosed:
-                setState(STATE_APP_END_MESSAGE);
-                break;
-            case STATE_APP_END_MESSAGE when MessageClosed:
-                Device.Quit();
-                break;
-            case STATE_SUCCESS_END or STATE_ERROR_END:
-            case STATE_ERROR_END_INHERIT when MessageClosed:
-            case STATE_ERROR_POST when errorPostConnectObject.IfAlive()?.checkFinish() ?? true:
-                setState(STATE_DESTROY);
-                break;
-            case STATE_RETRY_WAIT when waitTime!.checkWaitTime():
-                setState(STATE_START);
-                break;
-            case STATE_DESTROY when waitTime!.checkWaitTime():
-                Node.Destroy();
-                break;
-        }
+        if (Clock.Time - connectStartTime > timeOut)
+            TimeOut();
+    }
+
+    void StepSuccessMessage()
+    {
+        if (MessageClosed)
+            setState(STATE_SUCCESS_END);
+    }
+
+    void StepErrorMessage()
+    {
+        if (MessageClosed)
+            setState(STATE_CONFIRM_APPLICATION_END);
+    }
+
+    void StepErrorRetry()
+    {
+        if (selectWindow!.checkFinish())
+            TakeRetryAnswer(selectWindow.select == AnswerYes);
+    }
+
+    void EnterConfirmApplicationEnd() =>
+        selectWindow = SelectWindow.CreateObject(DialogParent, QuitQuestion, 276, true);
+
+    void StepConfirmApplicationEnd()
+    {
+        if (selectWindow!.checkFinish())
+            TakeQuitAnswer(selectWindow.select == AnswerYes);
+    }
+
+    void StepServerMaintenance()
+    {
+        if (MessageClosed)
+            setState(STATE_APP_END_MESSAGE);
+    }
+
+    void EnterForcingVersionUp() => ShowMessage(UpdateMessage, height: 302).onFinish = () => StartTask(VersionUp());
+
+    void EnterErrorEndInherit()
+    {
+        ShowMessage(text, height: 300);
+        GiveUp(CONNECT_RESULT_ERROR_INHERIT);
+    }
+
+    void StepErrorEndInherit()
+    {
+        if (MessageClosed)
+            setState(STATE_DESTROY);
+    }
+
+    void StepAppEndMessage()
+    {
+        if (MessageClosed)
+            Device.Quit();
+    }
+
+    void StepErrorPost()
+    {
+        if (errorPostConnectObject.IfAlive()?.checkFinish() ?? true)
+            setState(STATE_DESTROY);
+    }
+
+    void StartWait(float seconds) => waitTime = WaitTimeObject.startTime(seconds);
+
+    void StepRetryWait()
+    {
+        if (waitTime!.checkWaitTime())
+            setState(STATE_START);
+    }
+
+    void StepDestroy()
+    {
+        if (waitTime!.checkWaitTime())
+            Node.Destroy();
     }
 
     void EnterStart()
