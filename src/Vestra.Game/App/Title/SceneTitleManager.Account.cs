@@ -1,3 +1,4 @@
+using static Vestra.Game.ConnectObject;
 using static Vestra.Game.DataVersionUpdateMasterData.ID_PATTERN;
 using static Vestra.Game.GeneralParamData.ParamKey;
 
@@ -6,6 +7,82 @@ namespace Vestra.Game;
 // The account: its status, the terms of use, a suspended battle, registration and transfer.
 public sealed partial class SceneTitleManager
 {
+    static StateActions<SceneTitleManager, int>[] AccountStates() =>
+        [
+            new(STATE_GET_STATE, Enter: c => c.EnterStatusRequest(), Step: c => c.PollStatusRequest()),
+            new(
+                STATE_UNIT_DATA_GET,
+                Enter: c => c.Request(CONNECT_ID_UNIT_INFO_GET, indicator: true),
+                Step: c => c.AfterRequest(c.TakeSaveData)
+            ),
+            new(STATE_NAME_INPUT, Enter: c => c.inputNameWindow.open(), Step: c => c.PollNameInput()),
+            new(
+                STATE_NAME_INPUT_CONFIM,
+                Enter: c => c.Ask("下記の名前で登録を行いますか？\n\n" + c.inputText, lines: 3),
+                Step: c => c.AfterAnswer(yes: STATE_CONNECT_USER_ENTRY, no: STATE_NAME_INPUT)
+            ),
+            new(STATE_NAME_INPUT_ERROR, Step: c => c.AfterMessage(STATE_NAME_INPUT)),
+            new(
+                STATE_CONNECT_USER_ENTRY,
+                Enter: c => c.EnterRegistration(),
+                Step: c => c.AfterRequest(c.CompleteRegistration)
+            ),
+            new(
+                STATE_INTERRUPT_DIALOG,
+                Enter: c => c.AskToResume(),
+                Step: c =>
+                    c.AfterAnswer(
+                        yes: STATE_LOAD_MASTER,
+                        no: STATE_INTERRUPT_DIALOG_2,
+                        () => Global.interruptFlag = true
+                    )
+            ),
+            new(
+                STATE_INTERRUPT_DIALOG_2,
+                Enter: c => c.AskToDeleteBattle(),
+                Step: c =>
+                    c.AfterAnswer(
+                        yes: STATE_CHECK_GET_MASTER,
+                        no: STATE_WAIT,
+                        UserSystemData.Get().deleteInterruptStageData
+                    )
+            ),
+            new(
+                STATE_INHERIT_OTHER_MODEL_INPUT,
+                Enter: c => c.inheritInputWindow.Open(),
+                Step: c => c.PollTransfer(c.inheritInputWindow.isFinish(), c.inheritInputWindow.selectResult)
+            ),
+            new(
+                STATE_INHERIT_OLD_APP_INPUT,
+                Enter: c => c.inheritOldAppInputWindow.Open(),
+                Step: c =>
+                    c.PollTransfer(c.inheritOldAppInputWindow.isFinish(), c.inheritOldAppInputWindow.selectResult)
+            ),
+            new(STATE_SELECT_INHERT, Enter: c => c.inheritSelectWindow.Open(), Step: c => c.PollTransferKind()),
+            new(
+                STATE_CONNECT_USER_CHECK,
+                Enter: c => c.Request(CONNECT_ID_GET_USER_CHECK, indicator: true),
+                Step: c => c.AfterRequest(c.TakeUserCheck)
+            ),
+            new(STATE_AGREEMENT_CONFIRM, Enter: c => c.OpenTerms(), Step: c => c.PollTerms()),
+            new(
+                STATE_AGREEMENT_SELECT_NO,
+                Enter: c => c.ExplainTerms(),
+                Step: c => c.AfterMessage(STATE_AGREEMENT_CONFIRM)
+            ),
+            new(STATE_INHERIT_WINDOW, Enter: c => c.OpenCustomerCode(), Step: c => c.PollCustomerCode()),
+            new(
+                STATE_CODE_INFO_WINDOW,
+                Enter: c => c.ExplainCustomerCode(),
+                Step: c => c.AfterMessage(() => c.Connect(STATE_GET_COLLECTION))
+            ),
+            new(
+                STATE_GET_COLLECTION,
+                Enter: c => c.RequestAlone(CONNECT_ID_GET_COLLECTION).dicSendParam = new() { ["type"] = 0 },
+                Step: c => c.AfterRequest(STATE_GET_STATE)
+            ),
+        ];
+
     // The transfer windows' results.
     const int Transferred = 1;
     const int FromOtherDevice = 1;

@@ -3,6 +3,18 @@ namespace Vestra.Game;
 // What the player can touch: the screen itself, the side buttons, the first choice and the version label.
 public sealed partial class SceneTitleManager
 {
+    static StateActions<SceneTitleManager, int>[] ControlsStates() =>
+        [
+            new(STATE_WAIT, Enter: c => c.EnterWait(), Leave: (c, _) => c.LeaveWait()),
+            new(STATE_INIT_CONFIRM, Enter: c => c.EnterFirstChoice()),
+            new(STATE_OPTION_WINDOW, Enter: c => c.OpenOptions(), Step: c => c.PollSideWindow(c.optionSettingWindow)),
+            new(
+                STATE_SNS_INDUCTION_WINDOW,
+                Enter: c => c.OpenInvitation(),
+                Step: c => c.PollSideWindow(c.snsInductionWindow)
+            ),
+        ];
+
     /// <summary>Where the side buttons wait, from their home.</summary>
     public const float SUPPORT_BUTTON_OUT_OFFSET_X = -100;
 

@@ -1,8 +1,43 @@
+using static Vestra.Game.ConnectObject;
+
 namespace Vestra.Game;
 
 // The master tables and the bundles.
 public sealed partial class SceneTitleManager
 {
+    static StateActions<SceneTitleManager, int>[] DownloadsStates() =>
+        [
+            new(STATE_RES_DOWNLOAD, Enter: c => c.OpenDownload(loadOnly: false), Step: c => c.PollDownload()),
+            new(STATE_RES_DOWNLOAD_TOUCH_WAIT, Enter: c => c.EnterDownloadDone()),
+            new(STATE_RES_READ_ONLY, Enter: c => c.EnterLoadOnly(), Step: c => c.PollLoadOnly()),
+            new(
+                STATE_GET_MASTER,
+                Enter: c => c.EnterMasterRequest(CONNECT_ID_GET_MASTER),
+                Step: c => c.PollLastMasterRequest()
+            ),
+            new(
+                STATE_CHECK_GET_MASTER,
+                Step: c => c.setState(Global.checkMasterDataVersion() ? STATE_LOAD_MASTER : STATE_GET_MASTER_1)
+            ),
+            new(
+                STATE_GET_MASTER_1,
+                Enter: c => c.EnterMasterRequest(CONNECT_ID_GET_MASTER_01),
+                Step: c => c.AfterRequest(STATE_GET_MASTER_2)
+            ),
+            new(
+                STATE_GET_MASTER_2,
+                Enter: c => c.Request(CONNECT_ID_GET_MASTER_02),
+                Step: c => c.PollLastMasterRequest()
+            ),
+            new(STATE_LOAD_MASTER, Enter: c => c.LoadMasterData(), Step: c => c.JudgeMasterData()),
+            new(STATE_LOAD_MASTER_ERROR, Enter: c => c.EnterMasterError(), Step: c => c.AfterMessage(Device.Quit)),
+            new(
+                STATE_GET_RESOURCE_LIST,
+                Enter: c => c.Request(CONNECT_ID_GET_RESOURCE, indicator: false),
+                Step: c => c.AfterRequest(STATE_RES_DOWNLOAD)
+            ),
+        ];
+
     const int MostMasterDataFailures = 2;
     const float DownloadWindowY = -320;
 

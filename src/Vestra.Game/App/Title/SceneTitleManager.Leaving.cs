@@ -6,6 +6,32 @@ namespace Vestra.Game;
 // Where the title leads: a suspended battle, the first stage, or the hub.
 public sealed partial class SceneTitleManager
 {
+    static StateActions<SceneTitleManager, int>[] LeavingStates() =>
+        [
+            new(STATE_GOTO_SELECT_QUEST, Step: c => c.ChooseDestination()),
+            new(STATE_GAME_START_CONNECT, Enter: c => c.EnterFirstStageRequest(), Step: c => c.PollFirstStageRequest()),
+            new(
+                STATE_GOTO_GAME,
+                Enter: c => c.BeginLeaving(),
+                Step: c => c.AfterTimer(() => SceneTransition_2.LoadLevel(DefineData.SCENE_BATTLE_FIELD))
+            ),
+            new(
+                STATE_GOTO_QUEST_SELECT,
+                Enter: c => c.BeginLeavingForHub(),
+                Step: c => c.AfterTimer(() => SceneTransition.LoadLevel(DefineData.SCENE_QUEST_SELECT))
+            ),
+            new(
+                STATE_CONNECT_UNIT_SAVE,
+                Enter: c => c.Request(CONNECT_ID_UNIT_INFO_SAVE, indicator: true),
+                Step: c => c.AfterRequest(STATE_GOTO_SELECT_QUEST)
+            ),
+            new(
+                STATE_DEBUG_TICKET_CHANGE,
+                Enter: c => c.ConvertTickets(),
+                Step: c => c.AfterRequest(STATE_GOTO_QUEST_SELECT)
+            ),
+        ];
+
     const float LeaveTime = 0.5f;
 
     /// <summary>Reloads the units from the store, and gives a player who has none the first one.</summary>

@@ -5,6 +5,17 @@ namespace Vestra.Game;
 // The prologue, and the animation that leads from it to the finished title.
 public sealed partial class SceneTitleManager
 {
+    static StateActions<SceneTitleManager, int>[] OpeningStates() =>
+        [
+            new(
+                STATE_START_TITLE,
+                Enter: c => c.EnterOpening(),
+                Step: c => c.AfterTimer(() => c.setState(STATE_TITLELOGO_FADEIN))
+            ),
+            new(STATE_TITLELOGO_FADEIN, Enter: c => c.EnterLogo()),
+            new(STATE_PROLOG, Enter: c => c.EnterPrologue()),
+        ];
+
     /// <summary>A first prologue is hard to skip by accident.</summary>
     const int TouchesToSkipFirstPrologue = 11;
 

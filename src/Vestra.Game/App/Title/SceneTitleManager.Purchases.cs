@@ -3,6 +3,19 @@ namespace Vestra.Game;
 // Finishes the purchases that an earlier run began: takes their receipts from the store and reports them to the server.
 public sealed partial class SceneTitleManager
 {
+    static StateActions<SceneTitleManager, int>[] PurchasesStates() =>
+        [
+            new(STATE_PURCHASE_INIT, Enter: c => c.EnterStore()),
+            new(STATE_PURCHASE_CHECK, Step: c => c.PickPurchase()),
+            new(STATE_PURCHASE_CONNECT, Enter: c => c.ReportPurchase(), Step: c => c.PollPurchaseReport()),
+            new(
+                STATE_PURCHASE_MESSAGE,
+                Enter: c => c.Tell($"金塊を{c.PurchasedProduct!.targetCount}個 購入しました"),
+                Step: c => c.AfterMessage(STATE_PURCHASE_CHECK)
+            ),
+            new(STATE_PURCHASE_END, Enter: c => c.StartTask(c.FinishInAppPurchase())),
+        ];
+
     const float StoreTimeout = 30;
 
     PurchaseData.Record? purchaseRecord;

@@ -6,6 +6,16 @@ namespace Vestra.Game;
 /// </summary>
 public sealed partial class SceneTitleManager : Component
 {
+    static StateActions<SceneTitleManager, int>[] MachineStates() =>
+        [
+            new(STATE_ERROR, Enter: c => c.EnterError(), Step: c => c.AfterMessage(STATE_WAIT)),
+            new(
+                STATE_SERVER_ACCESS_POINT_ERROR,
+                Enter: c => c.Tell("問題が発生したためアプリを終了します"),
+                Step: c => c.AfterMessage(Device.Quit)
+            ),
+        ];
+
     const string EnvironmentKey = "postUrlFlag";
     const int NotRegistered = -1;
     const int Registered = 1;
@@ -23,6 +33,30 @@ public sealed partial class SceneTitleManager : Component
     /// <summary>The title's own indicator, which stays up across a run of requests.</summary>
     Loading loadingObject = null!;
 
+    static readonly StateTable<SceneTitleManager, int> States = new(
+        AccountStates(),
+        ControlsStates(),
+        DownloadsStates(),
+        LeavingStates(),
+        OpeningStates(),
+        PurchasesStates(),
+        ResumeStates(),
+        MachineStates()
+    );
+
+    /// <summary>The states of the status and the master data, whose step comes before that of the state they lead to.</summary>
+    static readonly HashSet<int> PolledFirst =
+    [
+        STATE_GET_STATE,
+        STATE_GET_MASTER,
+        STATE_CHECK_GET_MASTER,
+        STATE_GET_MASTER_1,
+        STATE_GET_MASTER_2,
+        STATE_LOAD_MASTER,
+        STATE_LOAD_MASTER_ERROR,
+        STATE_GET_RESOURCE_LIST,
+    ];
+
     static GlobalData Global => GlobalData.Get();
 
     static UserVestraData User => UserVestraData.Get();
@@ -35,10 +69,9 @@ public sealed partial class SceneTitleManager : Component
 
     public void setState(int state)
     {
-        if (this.state == STATE_WAIT)
-            LeaveWait();
+        States.Leave(this, this.state, state);
         this.state = state;
-        Enter();
+        States.Enter(this, state);
     }
 
     public IEnumerator setStateDelay(int state, float delay)
@@ -72,8 +105,10 @@ public sealed partial class SceneTitleManager : Component
     protected override void Step()
     {
         // A state reached from the status or the master data gets its first poll in the same frame.
-        PollStatusAndMasterData();
-        PollOthers();
+        if (PolledFirst.Contains(state))
+            States.Step(this, state);
+        if (!PolledFirst.Contains(state))
+            States.Step(this, state);
     }
 
     /// <summary>
