@@ -127,7 +127,12 @@ public abstract partial class WeaponPopup : IconDetailPopup
 
     public void AddMessage(string message, Color fontColor, int width, int height)
     {
-        Stretch(DEFAULT_WINDOW_HEIGHT + MESSAGE_MARGIN + height, lift: height / 2);
+        // The gears move by whole pixels, so an odd height leaves them on the pixel grid.
+        Stretch(
+            DEFAULT_WINDOW_HEIGHT + MESSAGE_MARGIN + height,
+            lift: height / 2,
+            gears: (height + MESSAGE_MARGIN) / 2
+        );
         addMessage.Node.Sized(width, height).Tinted(fontColor).Position =
             DEFAULT_MESSAGE_POS + new Vector3(0, (height + MESSAGE_MARGIN) / 2, 0);
         addMessage.Text = message;
@@ -180,7 +185,8 @@ public abstract partial class WeaponPopup : IconDetailPopup
     void ShowButtons(Action onExec, int sound, bool pictureCaptions)
     {
         (this.onExec, onExecPlaySeId) = (onExec, sound == -1 ? SoundManager.SE_DECISION : sound);
-        Stretch(ADD_BUTON_WINDOW_HEIGHT, lift: (ADD_BUTON_WINDOW_HEIGHT - DEFAULT_WINDOW_HEIGHT) / 2);
+        var lift = (ADD_BUTON_WINDOW_HEIGHT - DEFAULT_WINDOW_HEIGHT) / 2;
+        Stretch(ADD_BUTON_WINDOW_HEIGHT, lift, gears: lift);
         foreach (var button in (Node[])[buttonExec, buttonBack])
         {
             button.Active = true;
@@ -188,10 +194,9 @@ public abstract partial class WeaponPopup : IconDetailPopup
         }
     }
 
-    void Stretch(int height, int lift)
+    void Stretch(int height, int lift, int gears)
     {
-        var growth = (height - windowSp.Height) / 2;
-        (windowSp.Height, gearTop.Y, gearBottom.Y) = (height, gearTop.Y + growth, gearBottom.Y - growth);
+        (windowSp.Height, gearTop.Y, gearBottom.Y) = (height, gearTop.Y + gears, gearBottom.Y - gears);
         upObject.Y = lift;
     }
 }

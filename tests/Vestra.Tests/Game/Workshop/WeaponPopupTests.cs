@@ -92,6 +92,18 @@ public sealed class WeaponPopupTests : IDisposable
         host.WaitUntil(popup.CheckFinished, timeout: 1);
     }
 
+    [Theory]
+    [InlineData(45, 38)]
+    [InlineData(60, 46)]
+    public void AMessageMovesTheGearsByWholePixels(int height, int shift)
+    {
+        var popup = WeaponDetailWindow.CreateObject(true, false);
+        var (top, bottom) = (popup.gearTop.Y, popup.gearBottom.Y);
+        popup.AddMessage("売却できません", Color.White, 500, height);
+        Assert.Equal((top + shift, bottom - shift), (popup.gearTop.Y, popup.gearBottom.Y));
+        Assert.Equal(height + 582, popup.windowSp.Height);
+    }
+
     void Start(DetailPopup popup)
     {
         popup.SetStart();
