@@ -52,12 +52,12 @@ public sealed partial class OptionSettingWindow
             if (row.OnTitle == OnTitle.Lowered)
                 part.Y -= RowPitch;
         }
+        // The lowered rows fill the name row's place and the child lock and back button keep theirs,
+        // so the top of the frame comes down over the row that is left empty.
         Node.Child("Title").Y -= RowPitch;
-        // Of the two rows hidden, the lowered ones fill the top one; the back button rises into the other.
-        Button("ButtonBack").Y += RowPitch;
-        Node.Child("Frame").At(0, FrameY).Sized(600, FrameHeight - 2 * RowPitch);
-        Node.Child("GearTop").Y -= RowPitch;
-        Node.Child("GearBottom").Y += RowPitch;
+        Node.Child("Frame").At(0, FrameY - RowPitch / 2).Sized(600, FrameHeight - RowPitch);
+        Node.Child("GearTop").Y -= RowPitch / 2;
+        Node.Child("GearBottom").Y += RowPitch / 2;
     }
 
     [Template(TemplatePath)]

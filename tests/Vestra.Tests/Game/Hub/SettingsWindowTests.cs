@@ -53,6 +53,22 @@ public sealed class SettingsWindowTests : IDisposable
     }
 
     [Fact]
+    public void OnTheTitleTheRowsComeDownWhileTheChildLockAndBackStayInsideTheFrame()
+    {
+        var window = OptionSettingWindow.CreateObject(null, false);
+        string[] lowered = ["Buttons/ButtonBgm", "Labels/spriteSe", "Buttons/ButtonBattleSpeed"];
+        string[] kept = ["Buttons/ButtonChildLock", "Labels/spriteChild", "Buttons/ButtonBack"];
+        var before = lowered.Concat(kept).Select(path => window.Node.Child(path).Y).ToArray();
+        window.SetTitleButton();
+        var after = lowered.Concat(kept).Select(path => window.Node.Child(path).Y).ToArray();
+        Assert.Equal(before.Take(3).Select(y => y - 72).Concat(before.Skip(3)), after);
+
+        var frame = window.Node.Child("Frame");
+        var frameBottom = frame.Y - frame.Get<Widget>()!.Height / 2;
+        Assert.InRange(window.Node.Child("Buttons/ButtonBack").Y - 28, frameBottom, frame.Y);
+    }
+
+    [Fact]
     public void ANameChangesOnlyWhenItIsLongEnoughConfirmedAndAccepted()
     {
         host.SignIn("もとの名");
