@@ -65,7 +65,7 @@ public sealed partial class OptionSettingWindow
         Modal(
             new OptionSettingWindow(),
             Kit.Window("Frame", 600, FrameHeight).At(0, FrameY),
-            Kit.Title("Title", "設定").At(0, FirstRowY + RowPitch + 8),
+            Kit.Title("Title", "オプション").At(0, FirstRowY + RowPitch + 8),
             new Node("Labels", Rows.Select((row, index) => Caption(row).At(0, FirstRowY - index * RowPitch))),
             new Node(
                 "Buttons",

@@ -14,7 +14,7 @@ public sealed partial class OtherWindow
     static readonly (string Button, string Text, Enamel Enamel, int Row)[] Rows =
     [
         ("ButtonNotification", "お知らせ", Enamel.Teal, 0),
-        ("ButtonOption", "設定", Enamel.Teal, 1),
+        ("ButtonOption", "オプション", Enamel.Teal, 1),
         ("ButtonGiftCode", "プレゼントコード", Enamel.Amber, 2),
         ("ButtonSns", "友だちに伝える", Enamel.Blue, 2),
         ("ButtonMail", "お問い合わせ", Enamel.Teal, 3),

@@ -42,7 +42,7 @@ public sealed class OtherMenuTests : IDisposable
         host.Tap("ButtonHelp");
         host.Tap("HelpWindow/Buttons/ButtonBack");
 
-        host.Tap("ButtonOption");
+        host.Tap("オプション");
         host.Tap("ButtonNameChange");
         host.Tap("InputForm");
         host.Type("アルマ");
