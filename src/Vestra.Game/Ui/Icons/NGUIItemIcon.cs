@@ -116,7 +116,7 @@ public sealed class NGUIItemIcon : Component
             Kit.Icon("ItemIconBgSp", size: 44).At(-121, 0),
             Kit.Icon("ItemIconSp", size: 44).At(-121, 0),
             Kit.Text("ItemName", "", 21, 184, Pivot.Left).With<NGUILabel>().At(-88, 0),
-            Kit.Text("CounterText", "残り", 13, 40).Tinted(Palette.Muted).At(120, 14),
+            Kit.Text("CounterText", Captions.Remaining, 13, 40).Tinted(Palette.Muted).At(120, 14),
             Kit.Text("ItemCounter", "", 22, 42).With<NGUILabel>().At(120, -7),
             Kit.Image("ItemEquip", Skin.Equipped, 24, 24).At(-103, -13).Hidden(),
             Kit.Image("ItemNoEquip", Skin.Barred, 24, 24).At(-103, -13).Hidden(),

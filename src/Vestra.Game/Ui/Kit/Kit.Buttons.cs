@@ -23,7 +23,7 @@ public static partial class Kit
     /// <summary>A navy button, for going back or declining.</summary>
     public static Node BackButton(
         string name,
-        string text = "戻る",
+        string text = Captions.Back,
         float width = ButtonWidth,
         float height = ButtonHeight
     ) => Button(name, text, width, height, Enamel.Navy);

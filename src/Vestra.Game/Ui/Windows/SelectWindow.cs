@@ -126,8 +126,8 @@ public sealed class SelectWindow : ModalDialog
                 -10,
                 DEFAULT_WINDOW_HEIGHT,
                 TextLayout().At(0, 36),
-                Answer("ButtonYes", "はい", Enamel.Teal, Enamel.Red).At(-125, -62),
-                Answer("ButtonNo", "いいえ", Enamel.Navy, Enamel.Blue).At(125, -62)
+                Answer("ButtonYes", Captions.Yes, Enamel.Teal, Enamel.Red).At(-125, -62),
+                Answer("ButtonNo", Captions.No, Enamel.Navy, Enamel.Blue).At(125, -62)
             )
             .With<SelectWindow>();
 
