@@ -31,25 +31,25 @@ public sealed partial class UiUnitCommandButton
     public const int BUTTON_ID_USE = 24;
     public const int BUTTON_ID_NEXT = 25;
 
-    static readonly Caption[] Captions =
+    static readonly Caption[] Commands =
     [
-        new(BUTTON_ID_ATTACK, "攻撃", Enamel.Red),
-        new(BUTTON_ID_WAIT, "待機", Enamel.Blue),
-        new(BUTTON_ID_CANCEL, "キャンセル", Enamel.Navy),
-        new(BUTTON_ID_ITEM, "持ち物"),
-        new(BUTTON_ID_DECISION, "決定"),
-        new(BUTTON_ID_JEM_BUY, "金塊購入", Enamel.Amber),
-        new(BUTTON_ID_TALK, "話す"),
-        new(BUTTON_ID_CALL, "呼びかける"),
-        new(BUTTON_ID_HEAL, "回復", Enamel.Green),
-        new(BUTTON_ID_CHANGE, "交換"),
-        new(BUTTON_ID_BACK, "戻る", Enamel.Navy),
-        new(BUTTON_ID_TREASURE_CHEST, "宝箱", Enamel.Amber),
-        new(BUTTON_ID_MEDICAL, "治療", Enamel.Green),
-        new(BUTTON_ID_ACTION_ORDER, "行動順"),
-        new(BUTTON_ID_ORDER_DOWN, "ひとつ後へ"),
-        new(BUTTON_ID_TAIL_END, "最後尾へ"),
-        new(BUTTON_ID_COUNTER, "反撃", Enamel.Red),
+        new(BUTTON_ID_ATTACK, Captions.AttackCommand, Enamel.Red),
+        new(BUTTON_ID_WAIT, Captions.Wait, Enamel.Blue),
+        new(BUTTON_ID_CANCEL, Captions.Cancel, Enamel.Navy),
+        new(BUTTON_ID_ITEM, Captions.HeldItems),
+        new(BUTTON_ID_DECISION, Captions.Decide),
+        new(BUTTON_ID_JEM_BUY, Captions.BuyGoldCommand, Enamel.Amber),
+        new(BUTTON_ID_TALK, Captions.TalkCommand),
+        new(BUTTON_ID_CALL, Captions.CallCommand),
+        new(BUTTON_ID_HEAL, Captions.HealCommand, Enamel.Green),
+        new(BUTTON_ID_CHANGE, Captions.Exchange),
+        new(BUTTON_ID_BACK, Captions.Back, Enamel.Navy),
+        new(BUTTON_ID_TREASURE_CHEST, Captions.TreasureChest, Enamel.Amber),
+        new(BUTTON_ID_MEDICAL, Captions.TreatCommand, Enamel.Green),
+        new(BUTTON_ID_ACTION_ORDER, Captions.ActionOrder),
+        new(BUTTON_ID_ORDER_DOWN, Captions.OneLaterCommand),
+        new(BUTTON_ID_TAIL_END, Captions.ToLastCommand),
+        new(BUTTON_ID_COUNTER, Captions.CounterCommand, Enamel.Red),
         new(BUTTON_ID_EXAMINE, "調べる", Enamel.Amber),
         new(BUTTON_ID_STEP, "ステップ", Enamel.Green),
         new(BUTTON_ID_PERSUASION, "説得", Enamel.Purple),
@@ -65,8 +65,8 @@ public sealed partial class UiUnitCommandButton
         Layout(
                 nameof(UiUnitCommandButton),
                 Width,
-                Unrolling(Face("start", Width, Captions, Width / 2 + 6), Width),
-                Face("wait", Width, Captions, Width / 2 + 6),
+                Unrolling(Face("start", Width, Commands, Width / 2 + 6), Width),
+                Face("wait", Width, Commands, Width / 2 + 6),
                 new Node("select", Kit.Sprites.Image("glint", Skin.Sparkle, 26, 26).Glowing().Pulsing(0.1f, 1.8f))
                     .At(-6, 11)
                     .Hidden(),

@@ -33,7 +33,7 @@ public sealed partial class UiUnitCommandButton : CaptionedCommandButton
         if (_id >= BUTTON_ID_TEXT)
             CreateLabel(40, Anchor.Left, Width - 54);
         else
-            ShowCaption(Captions, startObject, waitObject);
+            ShowCaption(Commands, startObject, waitObject);
         setLayer(Node);
     }
 

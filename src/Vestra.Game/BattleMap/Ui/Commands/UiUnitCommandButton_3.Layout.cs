@@ -39,25 +39,25 @@ public sealed partial class UiUnitCommandButton_3
     public const int BUTTON_ID_TAIL_END = 34;
     public const int BUTTON_ID_COUNTER = 35;
 
-    static readonly Caption[] Captions =
+    static readonly Caption[] Commands =
     [
-        new(BUTTON_ID_ATTACK, "攻撃", Enamel.Red),
-        new(BUTTON_ID_WAIT, "待機", Enamel.Blue),
-        new(BUTTON_ID_CANCEL, "キャンセル", Enamel.Navy),
-        new(BUTTON_ID_ITEM, "持ち物"),
-        new(BUTTON_ID_DECISION, "決定"),
-        new(BUTTON_ID_JEM_BUY, "金塊購入", Enamel.Amber),
-        new(BUTTON_ID_TALK, "話す"),
-        new(BUTTON_ID_CALL, "呼びかける"),
-        new(BUTTON_ID_RECOVER, "回復", Enamel.Green),
-        new(BUTTON_ID_CHANGE, "交換"),
-        new(BUTTON_ID_BACK, "戻る", Enamel.Navy),
+        new(BUTTON_ID_ATTACK, Captions.AttackCommand, Enamel.Red),
+        new(BUTTON_ID_WAIT, Captions.Wait, Enamel.Blue),
+        new(BUTTON_ID_CANCEL, Captions.Cancel, Enamel.Navy),
+        new(BUTTON_ID_ITEM, Captions.HeldItems),
+        new(BUTTON_ID_DECISION, Captions.Decide),
+        new(BUTTON_ID_JEM_BUY, Captions.BuyGoldCommand, Enamel.Amber),
+        new(BUTTON_ID_TALK, Captions.TalkCommand),
+        new(BUTTON_ID_CALL, Captions.CallCommand),
+        new(BUTTON_ID_RECOVER, Captions.HealCommand, Enamel.Green),
+        new(BUTTON_ID_CHANGE, Captions.Exchange),
+        new(BUTTON_ID_BACK, Captions.Back, Enamel.Navy),
         new(BUTTON_ID_NO_COUNTER, "反撃しない", Enamel.Navy),
-        new(BUTTON_ID_TREASURE_CHEST, "宝箱", Enamel.Amber),
+        new(BUTTON_ID_TREASURE_CHEST, Captions.TreasureChest, Enamel.Amber),
         new(BUTTON_ID_DOOR, "扉", Enamel.Amber),
         new(BUTTON_ID_UNIT_EDIT, "ユニット編成"),
         new(BUTTON_ID_EQUIP_EDIT, "装備変更"),
-        new(BUTTON_ID_MEDICAL, "治療", Enamel.Green),
+        new(BUTTON_ID_MEDICAL, Captions.TreatCommand, Enamel.Green),
         new(BUTTON_ID_AUTO_FORMATION, "おまかせ編成"),
         new(BUTTON_ID_ITEM_BUY, "買う"),
         new(BUTTON_ID_ITEM_SELL, "売る"),
@@ -70,10 +70,10 @@ public sealed partial class UiUnitCommandButton_3
         new(BUTTON_ID_ALLIANCE, "同盟"),
         new(BUTTON_ID_SEARCH_FELLOW, "仲間を探す"),
         new(BUTTON_ID_CHANGE_CLASS, "クラスチェンジ"),
-        new(BUTTON_ID_ACTION_ORDER, "行動順"),
-        new(BUTTON_ID_ORDER_DOWN, "ひとつ後へ"),
-        new(BUTTON_ID_TAIL_END, "最後尾へ"),
-        new(BUTTON_ID_COUNTER, "反撃", Enamel.Red),
+        new(BUTTON_ID_ACTION_ORDER, Captions.ActionOrder),
+        new(BUTTON_ID_ORDER_DOWN, Captions.OneLaterCommand),
+        new(BUTTON_ID_TAIL_END, Captions.ToLastCommand),
+        new(BUTTON_ID_COUNTER, Captions.CounterCommand, Enamel.Red),
     ];
 
     [Template(TemplatePath)]
@@ -81,9 +81,9 @@ public sealed partial class UiUnitCommandButton_3
         Layout(
                 nameof(UiUnitCommandButton_3),
                 Width,
-                Unrolling(Face("start", Width, Captions, Width / 2), Width),
-                Face("wait", Width, Captions, Width / 2),
-                Face("decision0", Width, Captions, Width / 2),
+                Unrolling(Face("start", Width, Commands, Width / 2), Width),
+                Face("wait", Width, Commands, Width / 2),
+                Face("decision0", Width, Commands, Width / 2),
                 DecisionFlash(Width)
             )
             .With<UiUnitCommandButton_3>();

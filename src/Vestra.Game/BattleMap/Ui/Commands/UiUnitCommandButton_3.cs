@@ -31,7 +31,7 @@ public sealed partial class UiUnitCommandButton_3 : CaptionedCommandButton
         if (_id == BUTTON_ID_TEXT)
             CreateLabel(Width / 2, Anchor.Center, Width - 56);
         else
-            ShowCaption(Captions, startObject, waitObject, cancelObject);
+            ShowCaption(Commands, startObject, waitObject, cancelObject);
         setLayer(Node);
     }
 

@@ -36,7 +36,7 @@ public sealed class UiTerrainWindow : Component
                 Kit.Sprites.Frame("frame", 128, 198, Skin.Panel).At(0, -43),
                 Kit.Sprites.Frame("mount", 92, 92, Skin.Slot),
                 Caption("防御", -74),
-                Caption("回避", -98),
+                Caption(Captions.Avoid, -98),
                 Caption("回復", -122)
             )
                 .Sorted(SortingLayer.MapInfo, ChipOrder - 1)

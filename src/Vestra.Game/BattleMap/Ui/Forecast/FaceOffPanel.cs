@@ -72,11 +72,11 @@ public static class FaceOffPanel
             Frame("namePlate", 248, 32, Skin.Inset).At(outward * 184, -104),
             CombatKit.Caption("Lv", 16).At(right ? 211 : -259, -108),
             CombatKit.Button(RoundButton("unitInfoButton", Sign.Info, 44)).At(outward * 34, -108, ButtonZ),
-            CombatKit.Caption("HP", 20).At(x - 142, -147),
+            CombatKit.Caption(Captions.Hp, 20).At(x - 142, -147),
             HpGauge(gaugeHeightScale).At(x + 22, -147),
             CombatKit.Cell(powerCaption, 144, 30).At(x - 75, -183),
-            CombatKit.Cell("命中", 144, 30).At(x + 75, -183),
-            CombatKit.Cell("必殺", 144, 30).At(outward * 85, -215),
+            CombatKit.Cell(Captions.Hit, 144, 30).At(x + 75, -183),
+            CombatKit.Cell(Captions.Critical, 144, 30).At(outward * 85, -215),
             // Narrow, so that it stands inside the panel by the screen's edge.
             CombatKit.MoveMedal(width: 34).At(outward * 298, -223)
         );

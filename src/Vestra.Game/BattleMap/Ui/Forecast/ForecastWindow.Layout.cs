@@ -29,7 +29,12 @@ public abstract partial class ForecastWindow
         );
 
     protected static Node EnemyPanel(params Node[] extras) =>
-        FaceOffPanel.PanelLayout(right: false, Drop, "攻撃", [FaceOffPanel.StatesLayout(right: false), .. extras]);
+        FaceOffPanel.PanelLayout(
+            right: false,
+            Drop,
+            Captions.Attack,
+            [FaceOffPanel.StatesLayout(right: false), .. extras]
+        );
 
     protected static Node WeaponPlate(string name, bool right, float width) =>
         FaceOffPanel.Strip(

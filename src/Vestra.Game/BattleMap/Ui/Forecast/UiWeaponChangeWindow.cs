@@ -79,7 +79,7 @@ public sealed class UiWeaponChangeWindow : ForecastWindow
         Layout(
                 nameof(UiWeaponChangeWindow),
                 Drop,
-                AllyPanel("攻撃", DoubleAttackMark().At(206, -215)),
+                AllyPanel(Captions.Attack, DoubleAttackMark().At(206, -215)),
                 EnemyPanel(
                     WeaponPlate("weaponPlate", right: false, 296),
                     WeaponButton(right: false),

@@ -47,12 +47,12 @@ public sealed partial class HandItemWindow
         // Placed as the labels are, whose origin is not the frame's middle.
         var captions = new Node(
             "captions",
-            Caption("HP", 26, 15),
+            Caption(Captions.Hp, 26, 15),
             Kit.Sprites.Gauge("hp", 226, 18, Enamel.Green, "hpGauge").At(187, 15),
-            Caption("攻撃", 26, -23),
-            Caption("命中", 156, -23),
-            Caption("必殺", 26, -55),
-            Caption("回避", 156, -55)
+            Caption(Captions.Attack, 26, -23),
+            Caption(Captions.Hit, 156, -23),
+            Caption(Captions.Critical, 26, -55),
+            Caption(Captions.Avoid, 156, -55)
         ).At(textX[posId] - SlotXOf(posId), 0);
         return new Node(
             name,

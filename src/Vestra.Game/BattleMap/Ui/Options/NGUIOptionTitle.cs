@@ -36,10 +36,10 @@ public sealed class NGUIOptionTitle : Component
             nameof(NGUIOptionTitle),
             Kit.Frame("band", MapHud.StripWidth, 160, Skin.Bar).At(0, -36),
             Kit.Frame("plate", 620, 60, Skin.Title).At(0, -7),
-            Kit.Text("NGUILabel", "オプション", 26, 520).At(0, -6).With<NGUILabel>(),
+            Kit.Text("NGUILabel", Captions.Options, 26, 520).At(0, -6).With<NGUILabel>(),
             Amount("ap", "Ui/bolt", "消費", -208),
-            Amount("gold", DefineData.ITEM_ICON_PAY_FILE_NAME, "金塊", 0),
-            Amount("silver", DefineData.ITEM_ICON_MONEY_FILE_NAME, "銀貨", 208)
+            Amount("gold", DefineData.ITEM_ICON_PAY_FILE_NAME, DefineData.MONEY_NAME_GOLD, 0),
+            Amount("silver", DefineData.ITEM_ICON_MONEY_FILE_NAME, DefineData.MONEY_NAME_SILVER, 208)
         ).With(new Panel { Depth = PanelDepth.Window }, new NGUIOptionTitle());
 
     static Node Amount(string name, string icon, string caption, float x) =>

@@ -12,21 +12,21 @@ public partial class UiOptionButton
     const float Width = 340;
     const float SmallWidth = 156;
 
-    static readonly (int Id, string Text)[] Captions =
+    static readonly (int Id, string Text)[] Labels =
     [
         (BUTTON_ID_INTERRUPT, "中断"),
         (BUTTON_ID_RETRY, "リタイア"),
-        (BUTTON_ID_VICTORY, "勝利条件"),
-        (BUTTON_ID_OPTION, "設定"),
+        (BUTTON_ID_VICTORY, Captions.VictoryCondition),
+        (BUTTON_ID_OPTION, Captions.Settings),
         (BUTTON_ID_TURN_END, "ターン終了"),
     ];
 
     static readonly (int On, int Off, string Text)[] Switches =
     [
         (BUTTON_ID_BGM_ON, BUTTON_ID_BGM_OFF, "BGM"),
-        (BUTTON_ID_SE_ON, BUTTON_ID_SE_OFF, "効果音"),
-        (BUTTON_ID_VIBRATION_ON, BUTTON_ID_VIBRATION_OFF, "振動"),
-        (BUTTON_ID_ANIME_SKIP_ON, BUTTON_ID_ANIME_SKIP_OFF, "戦闘アニメ"),
+        (BUTTON_ID_SE_ON, BUTTON_ID_SE_OFF, Captions.SoundEffects),
+        (BUTTON_ID_VIBRATION_ON, BUTTON_ID_VIBRATION_OFF, Captions.Vibration),
+        (BUTTON_ID_ANIME_SKIP_ON, BUTTON_ID_ANIME_SKIP_OFF, Captions.BattleAnimation),
         (BUTTON_ID_HIGH_SPEED_ON, BUTTON_ID_HIGH_SPEED_OFF, "高速モード"),
     ];
 
@@ -36,7 +36,7 @@ public partial class UiOptionButton
             nameof(UiOptionButton),
             Width,
             Enamel.Teal,
-            new Node("labels", Captions.Select(each => Caption($"label_{each.Id}", each.Text).Hidden())).Containing(
+            new Node("labels", Labels.Select(each => Caption($"label_{each.Id}", each.Text).Hidden())).Containing(
                 Switches.SelectMany(each =>
                     new[] { Switch(each.On, each.Text, true), Switch(each.Off, each.Text, false) }
                 )
@@ -44,7 +44,8 @@ public partial class UiOptionButton
         );
 
     [Template(TemplatePath_2)]
-    internal static Node Layout_2() => Face("UiOptionButton_2", SmallWidth, Enamel.Navy, Caption("label", "戻る"));
+    internal static Node Layout_2() =>
+        Face("UiOptionButton_2", SmallWidth, Enamel.Navy, Caption("label", Captions.Back));
 
     static Node Face(string name, float width, Enamel enamel, Node captions) =>
         new Node(

@@ -91,7 +91,7 @@ public sealed class UiOptionButtonRange : UiOptionButton
             new Node(
                 "main",
                 Kit.Sprites.Frame("window", FaceWidth, Height, Skin.Button(Enamel.Navy)),
-                new Node("labels", Name(BUTTON_ID_BGM, "BGM"), Name(BUTTON_ID_SE, "効果音")).Containing(
+                new Node("labels", Name(BUTTON_ID_BGM, "BGM"), Name(BUTTON_ID_SE, Captions.SoundEffects)).Containing(
                     Enumerable.Range(0, ValueMax + 1).Select(Pips)
                 ),
                 Kit.Sprites.Flash("decision", FaceWidth, Height)

@@ -18,7 +18,7 @@ public sealed partial class UiOptionWindow
                 new Node(
                     "heading",
                     Kit.Sprites.Title("menuLabel", "メニュー", 300),
-                    Kit.Sprites.Title("optionLabel", "設定", 300).Sorted(SortingLayer.MapInfo, 1).Hidden()
+                    Kit.Sprites.Title("optionLabel", Captions.Settings, 300).Sorted(SortingLayer.MapInfo, 1).Hidden()
                 ).At(0, HeadingY - 6)
             ).Hidden()
         )

@@ -122,9 +122,9 @@ public sealed class UiSelectNextStageWindow : ChoiceWindow
             "どうしますか？",
             new Node(
                 "Buttons",
-                Choice("ButtonNext", "先へ進む", Enamel.Teal),
+                Choice("ButtonNext", Captions.GoOn, Enamel.Teal),
                 Choice("ButtonGoHome", "帰還する", Enamel.Amber),
-                Choice("ButtonCancel", "キャンセル", Enamel.Navy)
+                Choice("ButtonCancel", Captions.Cancel, Enamel.Navy)
             )
         );
 

@@ -78,7 +78,7 @@ public sealed class UiStageClearRewardWindow() : ClearPopup(STATE_WAIT, STATE_CL
     {
         DrawList("初回クリア報酬");
         if (rewards.Count == 0)
-            textList.Add(new(null, X: -120, Y: 0, Size: 26, Text: "なし"));
+            textList.Add(new(null, X: -120, Y: 0, Size: 26, Text: Captions.None));
     }
 
     public void drawRewardSection() => DrawList("ステージクリア報酬");

@@ -72,7 +72,7 @@ public sealed class UiStageClearTurnWindow() : ClearPopup(STATE_WAIT, STATE_CLOS
         Popup(
             new UiStageClearTurnWindow { windowHeight = 370 },
             "クリアターン",
-            Record(ValueNames[0], "今回の記録", "Ui/clock", size: 34, y: 66),
+            Record(ValueNames[0], Captions.ThisRecord, "Ui/clock", size: 34, y: 66),
             Record(ValueNames[1], "自己ベスト", "Ui/crown_silver", size: 26, y: -22, mark: "myBestNew"),
             Record(ValueNames[2], "世界ベスト", "Ui/crown_gold", size: 26, y: -98, mark: "worldBestNew")
         );

@@ -12,7 +12,14 @@ public sealed partial class UiVictoryCondition
                 "window",
                 Kit.Sprites.Window("frame", 612, 540),
                 Kit.Sprites.Title("title", "勝敗条件", 340).At(0, 214),
-                Block("勝利条件", "Ui/crown_gold", Skin.PanelBlue, Palette.Heading, top: 174, bottom: -56),
+                Block(
+                    Captions.VictoryCondition,
+                    "Ui/crown_gold",
+                    Skin.PanelBlue,
+                    Palette.Heading,
+                    top: 174,
+                    bottom: -56
+                ),
                 Block("敗北条件", "Ui/cross", Skin.PanelRed, Palette.Enemy, top: -60, bottom: -244)
             )
         )

@@ -99,7 +99,7 @@ public sealed class UiRankingDataWindow : ModalDialog
             case STATE_WAIT when rankingType == TYPE_SCORE:
                 WriteScore(
                     200,
-                    "今回の記録",
+                    Captions.ThisRecord,
                     rankingClearStageCounter,
                     rankingAllTurn,
                     rankingEnemyKillCounter,
@@ -115,7 +115,7 @@ public sealed class UiRankingDataWindow : ModalDialog
                 );
                 break;
             case STATE_WAIT when rankingType == TYPE_POINTS:
-                itemIconObject_1 = WritePoints(120, "今回の記録", rankingPoint);
+                itemIconObject_1 = WritePoints(120, Captions.ThisRecord, rankingPoint);
                 itemIconObject_2 = WritePoints(-30, BestHeading, recordPoint);
                 break;
             case STATE_CLOSE:

@@ -75,7 +75,7 @@ public sealed partial class UiBattleResultWindow
                     .Hidden(),
                 GainTag(stat.Icon[(name.Length + 1)..]).At(GainTagX, stat.Y - HalfRow)
             );
-        return panel.Containing(MoveY > bottom && MoveY < top ? Row("移動", MoveY) : null);
+        return panel.Containing(MoveY > bottom && MoveY < top ? Row(Captions.Move, MoveY) : null);
 
         static Node Row(string caption, float y) =>
             CombatKit.Cell(caption, StatsWidth - 22, 33).At(StatsX, y - HalfRow);
@@ -92,8 +92,8 @@ public sealed partial class UiBattleResultWindow
         new Node(
             "logWinLose",
             Sprites.Frame("ground", ColumnWidth, 44, Skin.Panel),
-            CombatKit.Caption("勝").At(-ColumnWidth / 2 + 16, 0),
-            CombatKit.Caption("敗").At(16, 0)
+            CombatKit.Caption(Captions.Wins).At(-ColumnWidth / 2 + 16, 0),
+            CombatKit.Caption(Captions.Losses).At(16, 0)
         )
             .Containing(RecordDigits("numberWin_", -34, Digits.Gold))
             .Containing(RecordDigits("numberLose_", ColumnWidth / 2 - 34, Digits.White))

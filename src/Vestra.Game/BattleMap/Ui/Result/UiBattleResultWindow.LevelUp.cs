@@ -10,19 +10,37 @@ public sealed partial class UiBattleResultWindow
     /// <summary>The left panel's rows, top down; <see cref="SetLevelupParamTexts"/> writes their gains in this order.</summary>
     static readonly Stat[] Stats =
     [
-        new("HP", 354, "status/addIcon_0", w => ref w.textParamHpMax, u => u.getParamHpMax()),
-        new("力", 308, "status/addIcon_1", w => ref w.textParamPower, u => u.getParamBasePower()),
-        new("魔力", 271, "status/addIcon_2", w => ref w.textParamMagic, u => u.getParamBaseMagic()),
-        new("技", 234, "status/addIcon_3", w => ref w.textParamTechnique, u => u.getParamBaseTechnique()),
-        new("速さ", 197, "status/addIcon_4", w => ref w.textParamSpeed, u => u.getParamBaseSpeed()),
+        new(Captions.Hp, 354, "status/addIcon_0", w => ref w.textParamHpMax, u => u.getParamHpMax()),
+        new(Captions.Power, 308, "status/addIcon_1", w => ref w.textParamPower, u => u.getParamBasePower()),
+        new(Captions.Magic, 271, "status/addIcon_2", w => ref w.textParamMagic, u => u.getParamBaseMagic()),
+        new(Captions.Technique, 234, "status/addIcon_3", w => ref w.textParamTechnique, u => u.getParamBaseTechnique()),
+        new(Captions.Speed, 197, "status/addIcon_4", w => ref w.textParamSpeed, u => u.getParamBaseSpeed()),
         new("幸運", 160, "status/addIcon_5", w => ref w.textParamLuck, u => u.getParamBaseLuck()),
-        new("守備", 123, "status/addIcon_6", w => ref w.textParamDefence, u => u.getParamBaseDefense()),
-        new("魔防", 86, "status/addIcon_7", w => ref w.textParamMagicDefence, u => u.getParamBaseMagicDefense()),
-        new("魅力", 49, "status/addIcon_8", w => ref w.textParamCharm, u => u.getParamBaseCharm()),
-        new("攻撃", -96, "battleStatus/addIcon_1", w => ref w.textParamAttack, u => u.getParamAttackPowerBoth(null)),
-        new("命中", -133, "battleStatus/addIcon_2", w => ref w.textParamHit, u => u.getParamHitPower()),
-        new("必殺", -170, "battleStatus/addIcon_3", w => ref w.textParamCritical, u => u.getParamCriticalHit()),
-        new("回避", -207, "battleStatus/addIcon_4", w => ref w.textParamAvoid, u => u.getParamAvoidPower()),
+        new(Captions.Defense, 123, "status/addIcon_6", w => ref w.textParamDefence, u => u.getParamBaseDefense()),
+        new(
+            Captions.MagicDefense,
+            86,
+            "status/addIcon_7",
+            w => ref w.textParamMagicDefence,
+            u => u.getParamBaseMagicDefense()
+        ),
+        new(Captions.Charm, 49, "status/addIcon_8", w => ref w.textParamCharm, u => u.getParamBaseCharm()),
+        new(
+            Captions.Attack,
+            -96,
+            "battleStatus/addIcon_1",
+            w => ref w.textParamAttack,
+            u => u.getParamAttackPowerBoth(null)
+        ),
+        new(Captions.Hit, -133, "battleStatus/addIcon_2", w => ref w.textParamHit, u => u.getParamHitPower()),
+        new(
+            Captions.Critical,
+            -170,
+            "battleStatus/addIcon_3",
+            w => ref w.textParamCritical,
+            u => u.getParamCriticalHit()
+        ),
+        new(Captions.Avoid, -207, "battleStatus/addIcon_4", w => ref w.textParamAvoid, u => u.getParamAvoidPower()),
     ];
 
     NGUILabel? textLevel;

@@ -34,7 +34,7 @@ public sealed partial class UiSortiePrepareWindow
 
         ShowMenu(false);
         titleWindow.setActive(true);
-        titleWindow.setTextTitle("交換");
+        titleWindow.setTextTitle(Captions.Exchange);
         nguiInfoTextObject = NGUIInfoTextObject.CreateObject(Node, "交換するキャラを選んでください");
         nguiInfoTextObject.setY(HintY);
         unitSelectManager = UnitSelectManager.CreateObject(
@@ -99,7 +99,7 @@ public sealed partial class UiSortiePrepareWindow
 
     void EnterExchange()
     {
-        titleWindow.setTextTitle(selectUnit_2 != null ? "アイテム交換" : "倉庫");
+        titleWindow.setTextTitle(selectUnit_2 != null ? "アイテム交換" : Captions.Storage);
         if (selectUnit_2 != null)
             uiUnitHandItemWindow.open(selectUnit_1!, selectUnit_2);
         else

@@ -9,10 +9,10 @@ public sealed partial class UiSortiePrepareWindow
     /// <summary>In the order of the buttons' numbers.</summary>
     static readonly MenuButton[] MenuButtons =
     [
-        new("交換", -150, 112, Enamel.Blue),
-        new("勝利条件", -26, 132, Enamel.Blue),
+        new(Captions.Exchange, -150, 112, Enamel.Blue),
+        new(Captions.VictoryCondition, -26, 132, Enamel.Blue),
         new("配置", 98, 112, Enamel.Blue),
-        new("出撃", 236, 160, Enamel.Amber),
+        new(Captions.Sortie, 236, 160, Enamel.Amber),
         new("撤退", -262, 108, Enamel.Navy),
     ];
 

@@ -91,45 +91,55 @@ public sealed partial class UiUnitDetailInfoWindow
 
     static readonly Line[] Parameters =
     [
-        new("status/addIcon_1", "力", unit => unit.getParamBasePower(), unit => unit.getParamAddPower()),
-        new("status/addIcon_2", "魔力", unit => unit.getParamBaseMagic(), unit => unit.getParamAddMagic()),
-        new("status/addIcon_3", "技", unit => unit.getParamBaseTechnique(), unit => unit.getParamAddTechnique()),
-        new("status/addIcon_4", "速さ", unit => unit.getParamBaseSpeed(), unit => unit.getParamAddSpeed()),
+        new("status/addIcon_1", Captions.Power, unit => unit.getParamBasePower(), unit => unit.getParamAddPower()),
+        new("status/addIcon_2", Captions.Magic, unit => unit.getParamBaseMagic(), unit => unit.getParamAddMagic()),
+        new(
+            "status/addIcon_3",
+            Captions.Technique,
+            unit => unit.getParamBaseTechnique(),
+            unit => unit.getParamAddTechnique()
+        ),
+        new("status/addIcon_4", Captions.Speed, unit => unit.getParamBaseSpeed(), unit => unit.getParamAddSpeed()),
         new("status/addIcon_5", "運", unit => unit.getParamBaseLuck(), unit => unit.getParamAddLuck()),
-        new("status/addIcon_6", "守備", unit => unit.getParamBaseDefense(), unit => unit.getParamAddDefense()),
+        new(
+            "status/addIcon_6",
+            Captions.Defense,
+            unit => unit.getParamBaseDefense(),
+            unit => unit.getParamAddDefense()
+        ),
         new(
             "status/addIcon_7",
-            "魔防",
+            Captions.MagicDefense,
             unit => unit.getParamBaseMagicDefense(),
             unit => unit.getParamAddMagicDefense()
         ),
-        new("status/addIcon_8", "魅力", unit => unit.getParamBaseCharm(), unit => unit.getParamAddCharm()),
-        new("status/addIcon_9", "移動", unit => unit.getParamBaseMove(), unit => unit.getParamAddMove()),
+        new("status/addIcon_8", Captions.Charm, unit => unit.getParamBaseCharm(), unit => unit.getParamAddCharm()),
+        new("status/addIcon_9", Captions.Move, unit => unit.getParamBaseMove(), unit => unit.getParamAddMove()),
     ];
 
     static readonly Line[] BattleValues =
     [
         new(
             "battleStatus/addIcon_1",
-            "攻撃",
+            Captions.Attack,
             unit => unit.getParamStringAttackPowerBaseBoth(),
             unit => unit.getParamAddAttackPowerBoth()
         ),
         new(
             "battleStatus/addIcon_2",
-            "命中",
+            Captions.Hit,
             unit => unit.getParamStringHitPowerBase(),
             unit => unit.getParamAddHitPower()
         ),
         new(
             "battleStatus/addIcon_3",
-            "必殺",
+            Captions.Critical,
             unit => unit.getParamStringCriticalHitBase(),
             unit => unit.getParamAddCritical()
         ),
         new(
             "battleStatus/addIcon_4",
-            "回避",
+            Captions.Avoid,
             unit => unit.getParamStringAvoidPowerBase(),
             unit => unit.getParamAddAvoidPower()
         ),
@@ -148,7 +158,7 @@ public sealed partial class UiUnitDetailInfoWindow
                 Table("status", "能力", Parameters, BaseValueY[..Parameters.Length], top: 416),
                 Table("battleStatus", "戦闘力", BattleValues, BaseValueY[Parameters.Length..], top: 12),
                 Record().At(LeftX, 443),
-                Heading("スキル").At(LeftX, -243),
+                Heading(Captions.Skill).At(LeftX, -243),
                 SkillColumn(SkillX(0))
             ),
             new Node(
@@ -210,9 +220,9 @@ public sealed partial class UiUnitDetailInfoWindow
             Kit.Sprites.Frame("frame", PanelWidth, 46, Skin.Panel),
             Caption("戦績", -140, 0, 20),
             Digits.Row("win", "numberWin_", 4, 24, Digits.Gold).Scaled(0.68f).At(-6, 0),
-            Caption("勝", 8, -1, 20),
+            Caption(Captions.Wins, 8, -1, 20),
             Digits.Row("lose", "numberLose_", 4, 24).Scaled(0.68f).At(106, 0),
-            Caption("敗", 120, -1, 20)
+            Caption(Captions.Losses, 120, -1, 20)
         );
 
     static Node UnitInfo() =>
@@ -223,7 +233,7 @@ public sealed partial class UiUnitDetailInfoWindow
             new Node(
                 "info",
                 Kit.Sprites.Frame("frame", PanelWidth, 88, Skin.Panel).At(ItemX, 106),
-                Caption("HP", 20, 123, 20),
+                Caption(Captions.Hp, 20, 123, 20),
                 Kit.Sprites.Gauge("hp", 232, 18, Enamel.Green, "hpGauge").At(186, 122),
                 Caption("EXP", 20, 85, 20),
                 Kit.Sprites.Gauge("exp", 232, 18, Enamel.Amber, "expGauge").At(186, 84)
@@ -231,7 +241,7 @@ public sealed partial class UiUnitDetailInfoWindow
         );
 
     static Node HandItems() =>
-        new Node("handItem", Heading("持ち物").At(ItemX, 46)).Containing(
+        new Node("handItem", Heading(Captions.HeldItems).At(ItemX, 46)).Containing(
             Enumerable
                 .Range(0, DefineData.ITEM_MAX_HAVE)
                 .SelectMany(slot =>

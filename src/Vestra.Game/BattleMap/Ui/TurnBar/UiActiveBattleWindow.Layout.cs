@@ -29,7 +29,7 @@ public sealed partial class UiActiveBattleWindow
                 )
                 .Sorted(SortingLayer.MapInfo, EndOrder),
             TurnCounter(),
-            SideButton("waitButton", "待機", Enamel.Blue).At(ParkedButtonX, -66, -1),
+            SideButton("waitButton", Captions.Wait, Enamel.Blue).At(ParkedButtonX, -66, -1),
             SideButton("actionButton", "行動", Enamel.Teal).At(ParkedButtonX, -150, -1)
         )
             .Sorted(SortingLayer.MapInfo)

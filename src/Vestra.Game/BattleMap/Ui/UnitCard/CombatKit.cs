@@ -36,7 +36,7 @@ public static class CombatKit
     public static Node MoveMedal(float width = 44) =>
         Kit
             .Sprites.Frame("moveMedal", width, 48, Skin.Inset)
-            .Containing(Kit.Sprites.Text("caption", "移動", 13, width - 4).Tinted(Palette.Heading).At(0, 14));
+            .Containing(Kit.Sprites.Text("caption", Captions.Move, 13, width - 4).Tinted(Palette.Heading).At(0, 14));
 
     /// <summary>A hidden plate that says whose side a unit is on.</summary>
     public static Node SidePlate(string name, bool player) =>

@@ -75,14 +75,14 @@ public sealed partial class UiUnitInfoWindow
 
     static Node[] Figures() =>
         [
-            CombatKit.Caption("HP", 20).At(24, -12),
+            CombatKit.Caption(Captions.Hp, 20).At(24, -12),
             Sprites.Gauge("hpGauge", 236, 26, Enamel.Green, "hpBar").At(188, -12),
             CombatKit.Caption("EXP").At(24, -42),
             Sprites.Gauge("expGauge", 236, 18, Enamel.Blue, "expBar").At(188, -42),
-            CombatKit.Cell("攻撃", 144, 29).At(86, -71),
-            CombatKit.Cell("命中", 144, 29).At(234, -71),
-            CombatKit.Cell("必殺", 144, 29).At(86, -102),
-            CombatKit.Cell("回避", 144, 29).At(234, -102),
+            CombatKit.Cell(Captions.Attack, 144, 29).At(86, -71),
+            CombatKit.Cell(Captions.Hit, 144, 29).At(234, -71),
+            CombatKit.Cell(Captions.Critical, 144, 29).At(86, -102),
+            CombatKit.Cell(Captions.Avoid, 144, 29).At(234, -102),
             CombatKit.MoveMedal().At(294, -145),
         ];
 
@@ -90,7 +90,10 @@ public sealed partial class UiUnitInfoWindow
         [
             CombatKit.Hotspot("itemIconCollider", 312, 54).At(-150, -141, ButtonZ),
             CombatKit.Button(Sprites.Button("unitInfoButton", "ステータス", 240, 48)).At(134, -144, ButtonZ),
-            CombatKit.Button(Sprites.Button("backButton", "戻る", 130, 58, Enamel.Navy)).At(-248, 78, ButtonZ).Hidden(),
+            CombatKit
+                .Button(Sprites.Button("backButton", Captions.Back, 130, 58, Enamel.Navy))
+                .At(-248, 78, ButtonZ)
+                .Hidden(),
             CombatKit
                 .Button(
                     Sprites.ImageButton(
