@@ -110,7 +110,7 @@ public sealed partial class QuestSelectManager
                         110,
                         56,
                         Kit.Sprites.Text("ButtonMapTextMap", "地図", 24, 90),
-                        Kit.Sprites.Text("ButtonMapTextBack", "戻る", 24, 90).Hidden()
+                        Kit.Sprites.Text("ButtonMapTextBack", Captions.Back, 24, 90).Hidden()
                     )
                     .At(250, SwitchY - PageY),
                 new Node("MapViewCollider").Touchable(Kit.Everywhere, Kit.Everywhere).AtZ(1).Hidden(),

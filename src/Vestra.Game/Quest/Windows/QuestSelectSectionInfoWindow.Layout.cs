@@ -24,8 +24,8 @@ public sealed partial class QuestSelectSectionInfoWindow
             RewardIcon(2, 190),
             Kit.Rule("Rule", 520).At(0, -72),
             Kit.BackButton("ButtonBack").At(-130, -180),
-            Kit.Button("ButtonExec", "出発").At(130, -180),
-            Kit.Button("ButtonDropItemInfo", "出現アイテム", 240, 56, Enamel.Blue).At(0, -258),
+            Kit.Button("ButtonExec", Captions.Depart).At(130, -180),
+            Kit.Button("ButtonDropItemInfo", Captions.DropItems, 240, 56, Enamel.Blue).At(0, -258),
             Kit.Frame("ClearTurnPanel", 556, 92, Skin.Inset).At(0, -356),
             new Node("Labels")
         ).With(new Panel { Depth = PanelDepth.Window }, new QuestSelectSectionInfoWindow()).At(0, 0, -5);

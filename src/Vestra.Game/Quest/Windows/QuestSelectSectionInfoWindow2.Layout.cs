@@ -13,8 +13,8 @@ public sealed partial class QuestSelectSectionInfoWindow2
             Reward(2, 70),
             Kit.Frame("UnlockPanel", 460, 130, Skin.Inset).At(0, -88),
             Kit.BackButton("ButtonBack").At(-120, -235),
-            Kit.Button("ButtonExec", "出発").At(120, -235),
-            Kit.Button("ButtonDropItemInfo", "出現アイテム", 170, 44, Enamel.Blue).At(180, 120),
+            Kit.Button("ButtonExec", Captions.Depart).At(120, -235),
+            Kit.Button("ButtonDropItemInfo", Captions.DropItems, 170, 44, Enamel.Blue).At(180, 120),
             new Node("Labels")
         )
             .With(new Panel { Depth = PanelDepth.Window }, new QuestSelectSectionInfoWindow2())

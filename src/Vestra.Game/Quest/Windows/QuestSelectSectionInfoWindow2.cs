@@ -13,14 +13,14 @@ public sealed partial class QuestSelectSectionInfoWindow2 : StageInfoWindow<Ques
     static readonly LabelSlot[] Table =
     [
         Slot(TextIndex.TITLE, 0, 216, Anchor.CenterMid, 24, 340, 30),
-        Slot(TextIndex.USE_AP, -170, 170, Anchor.LeftMid, 24, 140, 30, "消費AP"),
+        Slot(TextIndex.USE_AP, -170, 170, Anchor.LeftMid, 24, 140, 30, Captions.ApCost),
         Slot(TextIndex.USE_AP_VALUE, -35, 170, Anchor.RightMid, 24, 50, 30),
         Slot(TextIndex.LV, 40, 170, Anchor.LeftMid, 24, 140, 30, "推奨Lv"),
         Slot(TextIndex.LV_VALUE, 170, 170, Anchor.RightMid, 24, 50, 30),
         Slot(TextIndex.REWARD, 0, 120, Anchor.CenterMid, 24, 250, 30, "報酬"),
         Slot(TextIndex.REWARD_1_VALUE, -50, 25, Anchor.RightBottom, 20, 60, 23),
         Slot(TextIndex.REWARD_2_VALUE, 110, 25, Anchor.RightBottom, 20, 60, 23),
-        Slot(TextIndex.UNLOCK, 0, -3, Anchor.CenterMid, 24, 250, 30, "開放条件"),
+        Slot(TextIndex.UNLOCK, 0, -3, Anchor.CenterMid, 24, 250, 30, Captions.UnlockCondition),
         Slot(TextIndex.UNLOCK_MSG_1, -200, -50, Anchor.LeftMid, 24, 400, 30),
         Slot(TextIndex.UNLOCK_MSG_2, -200, -90, Anchor.LeftMid, 24, 400, 30),
         Slot(TextIndex.UNLOCK_MSG_3, -200, -130, Anchor.LeftMid, 24, 400, 30),

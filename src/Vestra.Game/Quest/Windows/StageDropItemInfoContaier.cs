@@ -188,9 +188,12 @@ public sealed partial class StageDropItemInfoContaier : Component
         ShowFrame(weapon: true);
         Set(TextIndex.NAME, hideFlag ? Hidden : weapon.name);
         Set(TextIndex.TYPE, DefineData.WEAPN_TYPE_NAMES[weapon.weaponType]);
-        Set(TextIndex.RARE, "スキル");
+        Set(TextIndex.RARE, Captions.Skill);
         Set(TextIndex.RARE_VALUE, hideFlag ? Hidden : ItemMasterData.getSkillString(weapon, null));
-        Set(TextIndex.PRICE, hideFlag ? "武器Lv？" : WeaponMasterData.getWeaponLevel(weapon.equipLv, weapon.rare));
+        Set(
+            TextIndex.PRICE,
+            hideFlag ? Captions.WeaponLevelUnknown : WeaponMasterData.getWeaponLevel(weapon.equipLv, weapon.rare)
+        );
         Set(TextIndex.USE_NUM, "耐久度");
         Set(
             TextIndex.USE_NUM_VALUE,
@@ -199,11 +202,14 @@ public sealed partial class StageDropItemInfoContaier : Component
                 : $"{weapon.maxUseCounter}/{weapon.maxUseCounter}"
         );
         Set(TextIndex.DETAIL, "");
-        Set(TextIndex.ATK, weapon.weaponEffectType == DefineData.WEAPON_EFFECT_TYPE_HEAL ? "回復" : "攻撃");
+        Set(
+            TextIndex.ATK,
+            weapon.weaponEffectType == DefineData.WEAPON_EFFECT_TYPE_HEAL ? Captions.HealPower : Captions.Attack
+        );
         // A card that showed a material has lost these captions.
-        Set(TextIndex.HIT, "命中");
-        Set(TextIndex.CRT, "必殺");
-        Set(TextIndex.RANGE, "射程");
+        Set(TextIndex.HIT, Captions.Hit);
+        Set(TextIndex.CRT, Captions.Critical);
+        Set(TextIndex.RANGE, Captions.Range);
         Set(TextIndex.ATK_VALUE, hideFlag ? Unknown : Number(weapon.attack));
         Set(TextIndex.HIT_VALUE, hideFlag ? Unknown : Number(weapon.hitAttack));
         Set(TextIndex.CRT_VALUE, hideFlag ? Unknown : Number(weapon.spHit));
@@ -225,7 +231,7 @@ public sealed partial class StageDropItemInfoContaier : Component
         Set(TextIndex.TYPE, DefineData.ITEM_TYPE_NAMES[item.resultType]);
         Set(TextIndex.RARE, "レアリティ");
         Set(TextIndex.RARE_VALUE, ItemMasterData.getReaeString(item.rare));
-        Set(TextIndex.USE_NUM, "使用回数");
+        Set(TextIndex.USE_NUM, Captions.Uses);
         Set(
             TextIndex.USE_NUM_VALUE,
             hideFlag ? "？/？"
@@ -242,7 +248,7 @@ public sealed partial class StageDropItemInfoContaier : Component
     {
         ShowFrame(weapon: false);
         Set(TextIndex.NAME, hideFlag ? Hidden : material.name);
-        Set(TextIndex.TYPE, "素材");
+        Set(TextIndex.TYPE, Captions.Material);
         Set(TextIndex.RARE, "レアリティ");
         Set(TextIndex.RARE_VALUE, ItemMasterData.getReaeString(material.rare));
         Set(TextIndex.PRICE, "");

@@ -11,7 +11,7 @@ public sealed partial class StageDropItemInfoWindow
                 nameof(StageDropItemInfoWindow),
                 -1,
                 Height,
-                Kit.Title("Title", "出現アイテム", 380).At(0, 390),
+                Kit.Title("Title", Captions.DropItems, 380).At(0, 390),
                 NGUILabel.Layout("LabelAchievement").Pivoted(Pivot.Right).Sized(220, 30).At(280, 320),
                 new Node("ListObject"),
                 Kit.Paragraph("LabelEmpty", "このステージで手に入る\n武器と素材はありません", 480, 80, 26, Pivot.Center)

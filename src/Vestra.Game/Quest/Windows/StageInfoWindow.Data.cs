@@ -110,7 +110,7 @@ public abstract partial class StageInfoWindow<TText>
     {
         if (conditions is null or [])
         {
-            Text(Shared.UNLOCK_MSG_1).setText(conditions == null ? "なし" : "条件なし");
+            Text(Shared.UNLOCK_MSG_1).setText(conditions == null ? Captions.None : "条件なし");
             Text(Shared.UNLOCK_MSG_1).setFontColor(NGUILabel.COLOR_WHITE);
             Text(Shared.UNLOCK_MSG_2).setText("");
             Text(Shared.UNLOCK_MSG_3).setText("");

@@ -3,7 +3,7 @@ namespace Vestra.Game;
 /// <summary>The stacks in storage, against the room for them.</summary>
 public sealed class StorageNumberWindow : CountWindow
 {
-    protected override LabelSlot[] Slots => [Title("倉庫", -18, Anchor.Right), CountBeforeCap, Cap];
+    protected override LabelSlot[] Slots => [Title(Captions.Storage, -18, Anchor.Right), CountBeforeCap, Cap];
 
     public static Node Layout() => Plate(nameof(StorageNumberWindow), -80, 118).With<StorageNumberWindow>();
 

@@ -25,7 +25,7 @@ public sealed class GarbageWindow : ItemListColumn
     public static Node Layout() =>
         new Node(
             nameof(GarbageWindow),
-            Kit.Sprites.Plate("title", "ゴミ箱", 300, 52, "Ui/plate_red")
+            Kit.Sprites.Plate("title", Captions.Trash, 300, 52, "Ui/plate_red")
                 .Containing(Kit.Sprites.Icon("picture", "Ui/Places/bin", 40).At(-116, 0))
         )
             .Sorted(SortingLayer.MapInfo, SortingLayer.WindowStep)

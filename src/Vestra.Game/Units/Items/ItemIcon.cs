@@ -130,7 +130,7 @@ public sealed class ItemIcon : Component
             nameof(ItemIcon),
             Kit.Sprites.Frame("row", Width, Height, Skin.Row),
             Kit.Sprites.Frame("ItemIconBg", 44, 44, Skin.Slot).At(-130, 0),
-            Kit.Sprites.Text("counterCaption", "残り", 13, 36).Tinted(Palette.Muted).At(135, 13),
+            Kit.Sprites.Text("counterCaption", Captions.Remaining, 13, 36).Tinted(Palette.Muted).At(135, 13),
             Mark("itemIconEquip", Skin.Equipped),
             Mark("itemIconNoEquip", Skin.Barred),
             Mark("itemIconNoChange", Skin.Lock)

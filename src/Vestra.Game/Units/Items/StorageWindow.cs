@@ -44,7 +44,7 @@ public sealed class StorageWindow : ItemColumn
                 .Containing(
                     Kit.Sprites.Frame("heading", 310, 46, "Ui/plate_blue").At(2, 50),
                     Kit.Sprites.Icon("picture", "Ui/Places/storage", 36).At(-118, 50),
-                    Kit.Sprites.Text("name", "倉庫", 24, 80, Pivot.Left).At(-90, 51)
+                    Kit.Sprites.Text("name", Captions.Storage, 24, 80, Pivot.Left).At(-90, 51)
                 )
                 .At(-162, -30, DragArea.FrontZ - 3)
         )

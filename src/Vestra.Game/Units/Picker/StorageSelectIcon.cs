@@ -38,7 +38,7 @@ public sealed class StorageSelectIcon : PickerTile
         Prepare(textParent);
         setButtonLabel(BUTTON_TYPE_NON);
         windowObject.Active = true;
-        textList.Add(NameSlot with { Text = iconType == ICON_TYPE_STORAGE ? "倉庫" : "ゴミ箱" });
+        textList.Add(NameSlot with { Text = iconType == ICON_TYPE_STORAGE ? Captions.Storage : Captions.Trash });
         if (iconType == ICON_TYPE_STORAGE)
             ShowStock();
         setState(STATE_OPEN_WAIT);

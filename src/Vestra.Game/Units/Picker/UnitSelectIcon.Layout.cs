@@ -15,7 +15,7 @@ public sealed partial class UnitSelectIcon
 
     static readonly Plate[] Plates =
     [
-        new("textPlateSortie", BUTTON_TYPE_SORTIE, "出撃", "teal"),
+        new("textPlateSortie", BUTTON_TYPE_SORTIE, Captions.Sortie, "teal"),
         new("textPlateSortieNot", BUTTON_TYPE_NO_SORTIE, "出撃不可", "grey"),
         new("textPlateForceSortie", BUTTON_TYPE_SORTIE, "強制出撃", "red", Forced: true),
         new("textPlateClassChange", BUTTON_TYPE_CLASS_CHANGE, "チェンジ可", "teal"),

@@ -180,7 +180,7 @@ public sealed partial class UnitSelectManager : Component, IUnitTileOwner
             nameof(UnitSelectManager),
             new Node("unitIconParent"),
             PageSwitch.Layout("PageObject").At(0, -354, -3),
-            Kit.Sprites.Button("buttonUnitSort", "並べ替え", 144, 48, Enamel.Blue).At(242, -358, -3)
+            Kit.Sprites.Button("buttonUnitSort", Captions.Sort, 144, 48, Enamel.Blue).At(242, -358, -3)
         )
             .Sorted(SortingLayer.MapInfo, SortingLayer.WindowStep)
             .With<UnitSelectManager>();

@@ -135,7 +135,7 @@ public sealed class UnitSortSelectWindow : Component
             nameof(UnitSortSelectWindow),
             Kit.ScreenBlocker("collider"),
             Kit.Window("frame", 400, 640),
-            Kit.Title("title", "並べ替え", 320).At(0, 258),
+            Kit.Title("title", Captions.Sort, 320).At(0, 258),
             new Node(
                 "Buttons",
                 Choices.Select(each =>

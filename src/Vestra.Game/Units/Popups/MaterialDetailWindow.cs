@@ -58,7 +58,7 @@ public sealed class MaterialDetailWindow : IconDetailPopup
         );
         labels[LabelEnum.NAME].Text = mstData.name;
         labels[LabelEnum.DETAIL].Text = mstData.info;
-        labels[LabelEnum.TYPE].Text = "素材";
+        labels[LabelEnum.TYPE].Text = Captions.Material;
         labels[LabelEnum.RARE_VALUE].Text = ItemMasterData.getReaeString(mstData.rare);
         labels[LabelEnum.USE_CNT_VALUE].Text = "1/1";
         labels[LabelEnum.ADD_SKILL_NAME].Text = "付与スキル：" + skill.name;

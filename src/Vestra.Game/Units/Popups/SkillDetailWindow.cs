@@ -61,7 +61,7 @@ public sealed class SkillDetailWindow : DetailPopup
                 nameof(SkillDetailWindow),
                 Kit.Window("WindowSp", Width, 250),
                 Kit.Frame("kindPlate", 96, 32, "Ui/plate_purple").At(-222, 72),
-                Kit.Text("kind", "スキル", 18, 80).At(-222, 72),
+                Kit.Text("kind", Captions.Skill, 18, 80).At(-222, 72),
                 Kit.Frame("sheet", 544, 134, Skin.Parchment).At(0, -29),
                 new Node(
                     "Labels",

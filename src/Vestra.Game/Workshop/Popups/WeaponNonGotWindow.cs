@@ -63,7 +63,7 @@ public sealed class WeaponNonGotWindow : WeaponPopup
         labels[LabelEnum.DETAIL].Text = "ドロップ情報:" + mstData.collectionInfo;
         labels[LabelEnum.TYPE].Text = TypeText(mstData);
         labels[LabelEnum.RARE_VALUE].Text = ItemMasterData.getSkillString(mstData, null);
-        labels[LabelEnum.LV_LIMIT_VALUE].Text = "武器Lv？";
+        labels[LabelEnum.LV_LIMIT_VALUE].Text = Captions.WeaponLevelUnknown;
         labels[LabelEnum.ATK].Text = AtkText(mstData);
         foreach (var label in WithheldValues)
             labels[label].Text = "？";

@@ -11,10 +11,10 @@ public abstract partial class WeaponPopup
 
     static readonly (string Label, string Caption)[] Values =
     [
-        ("LabelAtk", "攻撃"),
-        ("LabelHit", "命中"),
-        ("LabelCritical", "必殺"),
-        ("LabelRange", "射程"),
+        ("LabelAtk", Captions.Attack),
+        ("LabelHit", Captions.Hit),
+        ("LabelCritical", Captions.Critical),
+        ("LabelRange", Captions.Range),
     ];
 
     protected static Vector2 SkillPlace(int slot) => new(slot % 2 == 0 ? -138 : 138, -138 - slot / 2 * 58);
@@ -71,10 +71,10 @@ public abstract partial class WeaponPopup
             Kit.Text("LabelType", "", 18, 96).At(212, 222),
             Kit.Text("LabelLvLimit", "ランク", 16, 52, Pivot.Left).Tinted(Palette.Muted).At(-172, 173),
             Kit.Text("LabelLvLimitValue", "", 22, 150, Pivot.Left).At(-116, 174),
-            Kit.Text("LabelUseCnt", "使用回数", 18, 90, Pivot.Left).Tinted(Palette.Muted).At(66, 174),
+            Kit.Text("LabelUseCnt", Captions.Uses, 18, 90, Pivot.Left).Tinted(Palette.Muted).At(66, 174),
             Kit.Text("LabelUseCntValue", "", 24, 110, Pivot.Right).At(266, 174),
             Kit.Paragraph("LabelDetail", "", 504, 84, 22, Pivot.Left).Inked().At(-252, 94),
-            Kit.Text("LabelRare", "スキル", 20, 70, Pivot.Left).Tinted(Palette.Muted).At(-264, -86),
+            Kit.Text("LabelRare", Captions.Skill, 20, 70, Pivot.Left).Tinted(Palette.Muted).At(-264, -86),
             Kit.Text("LabelRareValue", "", 22, 200, Pivot.Left).Tinted(Palette.Teal).At(-192, -86),
         ];
 
@@ -108,7 +108,7 @@ public abstract partial class WeaponPopup
     {
         return new Node(
             "Buttons",
-            Button("ButtonBack", Enamel.Navy, "戻る", Skin.Caption((int)MenuButtonBase.ButtonTextType.BACK))
+            Button("ButtonBack", Enamel.Navy, Captions.Back, Skin.Caption((int)MenuButtonBase.ButtonTextType.BACK))
                 .At(-138, 0),
             Button("ButtonExec", Enamel.Teal, "", null).At(138, 0)
         ).At(0, -208);
