@@ -22,7 +22,7 @@ public sealed partial class DebugSkillLearningWindow
                 new Node(
                     "Buttons",
                     Hovering(Kit.BackButton("ButtonBack")).At(-130, -14),
-                    Hovering(Kit.Button("ButtonExec", "決定")).At(130, -14)
+                    Hovering(Kit.Button("ButtonExec", Captions.Decide)).At(130, -14)
                 ).At(0, -150)
             )
         ).With(new Panel { Depth = PanelDepth.Window }, new DebugSkillLearningWindow());

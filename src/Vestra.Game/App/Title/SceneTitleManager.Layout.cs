@@ -91,7 +91,7 @@ public sealed partial class SceneTitleManager
                 SideButton("TovanelAppButton", "maker", "アプリ"),
                 SideButton("SnsButton", "sns", "SNS"),
                 SideButton("SupportButton", "support", "お問合せ"),
-                SideButton("OptionButton", "option", "オプション")
+                SideButton("OptionButton", "option", Captions.Options)
             ),
             FadeObject.Layout("TitleFade", LeaveTime, alphaIn: 1, SortingLayer.Front, sortingOrder: 0)
         ).With<SceneTitleManager>();

@@ -24,7 +24,7 @@ public sealed class InheritInputWindow() : TransferForm<InheritInputWindow.State
             View(
                 "ほかの端末から引き継ぐ",
                 "前の端末の設定画面に表示される\n名前とお客様コードを入力してください。\n引き継ぐと、前の端末では遊べなくなります。",
-                "お客様コード",
+                Captions.CustomerCode,
                 asksName: true
             )
         );

@@ -59,8 +59,8 @@ public sealed class InheritOldAppInputWindow()
                     .At(0, 10),
                 new Node(
                     "Buttons",
-                    Kit.Button("ButtonConfirm", "はい").At(-120, -160),
-                    Kit.BackButton("ButtonCancel", "いいえ").At(120, -160)
+                    Kit.Button("ButtonConfirm", Captions.Yes).At(-120, -160),
+                    Kit.BackButton("ButtonCancel", Captions.No).At(120, -160)
                 )
             ).Hidden()
         );

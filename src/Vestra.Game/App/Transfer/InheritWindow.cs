@@ -171,7 +171,7 @@ public sealed class InheritWindow() : PhasedWindow<InheritWindow.State>(State.IN
         Modal(
             new InheritWindow(),
             Kit.Window("Frame", 600, 640),
-            Kit.Title("Title", "お客様コード").At(0, 252),
+            Kit.Title("Title", Captions.CustomerCode).At(0, 252),
             Kit.Paragraph(
                     "Explanation",
                     "端末を替えるときは、この名前とコードで\nデータを引き継げます。",

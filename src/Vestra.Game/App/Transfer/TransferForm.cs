@@ -43,7 +43,7 @@ public abstract class TransferForm<TState>(TState opening, TState waiting, TStat
                 Kit.Paragraph("LabelMessage", message, 530, 90, 22, Pivot.Center).At(0, top - 160),
                 Kit.Paragraph("LabelError", "", 530, 56, 20, Pivot.Center).Tinted(Palette.Warning).At(0, 156 - top)
             ),
-            asksName ? Field("InputForm", "名前").At(80, 316 - top) : Field("InputForm", "名前").Hidden(),
+            asksName ? Field("InputForm", Captions.Name).At(80, 316 - top) : Field("InputForm", Captions.Name).Hidden(),
             Field("InputForm_2", codeName).At(80, 230 - top),
             new Node(
                 "Buttons",
@@ -71,6 +71,6 @@ public abstract class TransferForm<TState>(TState opening, TState waiting, TStat
     }
 
     static Node Field(string name, string caption) =>
-        Kit.Field(name, 360, "タップして入力", LongestEntry)
+        Kit.Field(name, 360, Captions.TapToEnter, LongestEntry)
             .Containing(Kit.Text("Caption", caption, 22, 160, Pivot.Right).Tinted(Palette.Heading).At(-192, 0));
 }

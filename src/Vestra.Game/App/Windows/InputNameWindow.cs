@@ -95,7 +95,7 @@ public sealed class InputNameWindow : Component
                 Kit.Window("Frame", 560, 420),
                 Kit.Frame("TitleBar", 380, 60, Skin.Title).At(0, 140),
                 Kit.Field("InputForm", 440, "ここに入力", limit: 20).At(0, -50),
-                Kit.Button("ButtonExec", "決定", 240).At(0, -136)
+                Kit.Button("ButtonExec", Captions.Decide, 240).At(0, -136)
             )
         ).With<InputNameWindow>();
 

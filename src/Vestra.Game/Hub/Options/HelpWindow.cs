@@ -108,7 +108,7 @@ public sealed class HelpWindow() : PhasedWindow<HelpWindow.State>(State.OPEN, St
         Modal(
             new HelpWindow(),
             Kit.Window("Frame", 600, 720),
-            Kit.Title("Title", "ヘルプ・規約").At(0, 292),
+            Kit.Title("Title", Captions.HelpAndTerms).At(0, 292),
             Kit.Text("Note", "ヘルプはブラウザで開きます。", 20).Tinted(Palette.Muted).At(0, 144),
             Kit.Rule("Rule", 500).At(0, 114),
             new Node(

@@ -144,10 +144,10 @@ public sealed class NameChangeInputWindow()
                     Kit.Text("LabelMessage", $"新しい名前を{ShortestName}～{LongestName}文字で入力してください。", 22)
                         .At(0, 16)
                 ),
-                Kit.Field("InputForm", 420, "タップして入力", LongestName).At(0, -50),
+                Kit.Field("InputForm", 420, Captions.TapToEnter, LongestName).At(0, -50),
                 new Node(
                     "Buttons",
-                    Kit.Button("ButtonExec", "決定").At(-120, -166),
+                    Kit.Button("ButtonExec", Captions.Decide).At(-120, -166),
                     Kit.BackButton("ButtonBack").At(120, -166)
                 )
             )

@@ -15,11 +15,11 @@ public sealed partial class OptionSettingWindow
     [
         new("ButtonBgm", "spriteBgm", "BGM音量", Volume, OnTitle.Lowered),
         new("ButtonSe", "spriteSe", "効果音量", Volume, OnTitle.Lowered),
-        new("ButtonVib", "spriteVib", "振動", name => Switch(name, "ON", "OFF"), OnTitle.Lowered),
+        new("ButtonVib", "spriteVib", Captions.Vibration, name => Switch(name, "ON", "OFF"), OnTitle.Lowered),
         new(
             "ButtonBattleAnimeSkip",
             "spriteBattleAnimeSkip",
-            "戦闘アニメ",
+            Captions.BattleAnimation,
             name => Switch(name, "ON", "OFF"),
             OnTitle.Lowered
         ),
@@ -30,9 +30,15 @@ public sealed partial class OptionSettingWindow
             name => Switch(name, "通常", "高速", lamp: false),
             OnTitle.Lowered
         ),
-        new("ButtonNameChange", "spriteName", "名前", name => Opener(name, "変更する"), OnTitle.Hidden),
+        new("ButtonNameChange", "spriteName", Captions.Name, name => Opener(name, "変更する"), OnTitle.Hidden),
         new("ButtonChildLock", "spriteChild", "チャイルドロック", name => Switch(name, "ON", "OFF"), OnTitle.Unchanged),
-        new("ButtonTransferCode", "spriteCode", "お客様コード", name => Opener(name, "表示する"), OnTitle.Hidden),
+        new(
+            "ButtonTransferCode",
+            "spriteCode",
+            Captions.CustomerCode,
+            name => Opener(name, "表示する"),
+            OnTitle.Hidden
+        ),
     ];
 
     enum OnTitle
@@ -65,7 +71,7 @@ public sealed partial class OptionSettingWindow
         Modal(
             new OptionSettingWindow(),
             Kit.Window("Frame", 600, FrameHeight).At(0, FrameY),
-            Kit.Title("Title", "オプション").At(0, FirstRowY + RowPitch + 8),
+            Kit.Title("Title", Captions.Options).At(0, FirstRowY + RowPitch + 8),
             new Node("Labels", Rows.Select((row, index) => Caption(row).At(0, FirstRowY - index * RowPitch))),
             new Node(
                 "Buttons",

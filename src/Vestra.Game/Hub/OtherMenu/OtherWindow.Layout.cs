@@ -14,11 +14,11 @@ public sealed partial class OtherWindow
     static readonly (string Button, string Text, Enamel Enamel, int Row)[] Rows =
     [
         ("ButtonNotification", "お知らせ", Enamel.Teal, 0),
-        ("ButtonOption", "オプション", Enamel.Teal, 1),
+        ("ButtonOption", Captions.Options, Enamel.Teal, 1),
         ("ButtonGiftCode", "プレゼントコード", Enamel.Amber, 2),
-        ("ButtonSns", "友だちに伝える", Enamel.Blue, 2),
+        ("ButtonSns", Captions.TellFriends, Enamel.Blue, 2),
         ("ButtonMail", "お問い合わせ", Enamel.Teal, 3),
-        ("ButtonHelp", "ヘルプ・規約", Enamel.Teal, 4),
+        ("ButtonHelp", Captions.HelpAndTerms, Enamel.Teal, 4),
         ("ButtonQuit", "保存してタイトルへ", Enamel.Red, 5),
     ];
 
@@ -27,7 +27,7 @@ public sealed partial class OtherWindow
         Modal(
             new OtherWindow(),
             Kit.Window("Frame", 600, 820).At(0, -20),
-            Kit.Title("Title", "その他").At(0, 330),
+            Kit.Title("Title", Captions.Other).At(0, 330),
             new Node(
                 "Buttons",
                 [

@@ -103,7 +103,7 @@ public sealed class SnsInductionWindow() : PhasedWindow<SnsInductionWindow.State
         Modal(
             new SnsInductionWindow(),
             Kit.Window("Frame", 560, 560),
-            Kit.Title("Title", "友だちに伝える").At(0, 212),
+            Kit.Title("Title", Captions.TellFriends).At(0, 212),
             Kit.Paragraph("Message", "ヴェストラの物語を、\n友だちにも教えてあげましょう！", 460, 80, 24, Pivot.Top)
                 .At(0, 168),
             Kit.Frame("Preview", 480, 124, Skin.Parchment)

@@ -21,7 +21,7 @@ public sealed partial class ReviewGuideWindow
                 frame,
                 NGUILabel.Layout("NGUILabel").Set<Label>(label => label.Pivot = Pivot.Center).At(0, 62.5f),
                 Kit.Button("ButtonYes", "レビューを書く", 300),
-                Kit.BackButton("ButtonNo", "いいえ").At(-120, -60),
+                Kit.BackButton("ButtonNo", Captions.No).At(-120, -60),
                 Kit.BackButton("ButtonAfter", "あとで").At(120, -60)
             )
         ).With(new Panel { Depth = PanelDepth.Window }, new ReviewGuideWindow());

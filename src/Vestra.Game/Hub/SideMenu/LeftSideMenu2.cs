@@ -54,7 +54,7 @@ public sealed partial class LeftSideMenu2 : Component
         new(MenuType.MONSTER, ParamKey.MENU_UNLOCK_MONSTER, DefineData.SCENE_MONSTER, "森", "monster"),
         new(MenuType.CLASS_CHANGE, ParamKey.MENU_UNLOCK_CLASS_CHANGE, DefineData.SCENE_CLASS_CHANGE, "神殿", "temple"),
         new(MenuType.JEM_SHOP, ParamKey.MENU_UNLOCK_JEM_SHOP, DefineData.SCENE_JEM_SHOP, "金塊の店", "gold"),
-        new(MenuType.OTHER, null, null, "その他", "other"),
+        new(MenuType.OTHER, null, null, Captions.Other, "other"),
     ];
 
     public readonly MenuType[] MENU_TYPES = [.. Entries.Select(entry => entry.Type)];

@@ -54,7 +54,7 @@ public sealed class SceneBackButton : Component
             nameof(SceneBackButton),
             Kit.Sprites.Image("Frame", "Sprites/Hub/menu_frame", Size, Size),
             Kit.Sprites.Icon("Icon", "Ui/sign_back", 72).At(0, 4),
-            Kit.Sprites.Plate("Caption", "戻る", 76, 24, Skin.PlateDark).At(0, -36),
+            Kit.Sprites.Plate("Caption", Captions.Back, 76, 24, Skin.PlateDark).At(0, -36),
             Kit.Sprites.Flash("EffectButtonMenuLight", Size, Size)
         )
             .Touchable(Size, Size)

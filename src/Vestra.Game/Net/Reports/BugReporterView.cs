@@ -33,7 +33,7 @@ public sealed class BugReporterView : Component
             reporter.SendBugReport();
             reporter.ClearBugReport();
         }
-        if (gui.Button("キャンセル"))
+        if (gui.Button(Captions.Cancel))
             reporter.ClearBugReport();
         gui.EndHorizontal();
         scroll = gui.BeginScrollView(scroll, ScrollHeight);

@@ -47,7 +47,7 @@ public sealed class WebViewConfirmWindow : WebWindow
     internal static Node Layout() =>
         Layout(
             new WebViewConfirmWindow(),
-            Kit.Button("ButtonYes", "はい").At(-120, 0),
-            Kit.BackButton("ButtonNo", "いいえ").At(120, 0)
+            Kit.Button("ButtonYes", Captions.Yes).At(-120, 0),
+            Kit.BackButton("ButtonNo", Captions.No).At(120, 0)
         );
 }

@@ -30,7 +30,7 @@ public sealed partial class JemBuyListWindow
                                 Kit.BackButton("Window_3", "金塊について", 268, 46).At(137, -283)
                             ),
                         new Node("List", Enumerable.Range(0, LIST_NUM).Select(Row)),
-                        Kit.BackButton("BackButton", "閉じる").At(0, -358)
+                        Kit.BackButton("BackButton", Captions.Close).At(0, -358)
                     ),
                     Kit.Window("MessageWindow", WINDOW_DEFAULT_WIDTH, WINDOW_DEFAULT_HEIGHT)
                         .Containing(

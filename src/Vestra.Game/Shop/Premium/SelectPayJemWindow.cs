@@ -76,8 +76,8 @@ public sealed class SelectPayJemWindow : ModalDialog
                 TextLayout().At(0, 86),
                 new Node(
                     "Buttons",
-                    Kit.Button("ButtonYes", "はい").At(-125, -26),
-                    Kit.BackButton("ButtonNo", "いいえ").At(125, -26),
+                    Kit.Button("ButtonYes", Captions.Yes).At(-125, -26),
+                    Kit.BackButton("ButtonNo", Captions.No).At(125, -26),
                     Kit.Button("ButtonBuy", "金塊を購入", 300, enamel: Enamel.Blue)
                         .Containing(Kit.Icon("gold", "Sprites/ItemIcon/gold_icon", 46).At(-108, 1))
                         .At(0, -112)

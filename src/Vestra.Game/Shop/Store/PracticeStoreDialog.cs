@@ -60,7 +60,7 @@ public sealed class PracticeStoreDialog() : PhasedWindow<PracticeStoreDialog.Sta
                     .Inked()
                     .At(0, -48),
                 Kit.Button("ButtonAccept", "購入する", 216).At(-124, -140),
-                Kit.BackButton("ButtonCancel", "キャンセル", 216).At(124, -140)
+                Kit.BackButton("ButtonCancel", Captions.Cancel, 216).At(124, -140)
             )
             .AtZ(-20);
 
