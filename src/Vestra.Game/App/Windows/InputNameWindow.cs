@@ -40,6 +40,8 @@ public sealed class InputNameWindow : Component
     public void Init()
     {
         buttonExec.OnTap(onDecisionButton);
+        // The server may change the longest name, so the field takes its limit from the definitions it sent.
+        inputNameForm.CharacterLimit = DefineData.MAXNUM_NICKNAME;
         inputNameForm.Submitted = () => onDecisionButton(buttonExec);
     }
 
@@ -94,7 +96,7 @@ public sealed class InputNameWindow : Component
                 "View",
                 Kit.Window("Frame", 560, 420),
                 Kit.Frame("TitleBar", 380, 60, Skin.Title).At(0, 140),
-                Kit.Field("InputForm", 440, "ここに入力", limit: 20).At(0, -50),
+                Kit.Field("InputForm", 440, "ここに入力").At(0, -50),
                 Kit.Button("ButtonExec", Captions.Decide, 240).At(0, -136)
             )
         ).With<InputNameWindow>();

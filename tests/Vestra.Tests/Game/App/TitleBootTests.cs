@@ -234,6 +234,14 @@ public sealed class TitleBootTests : IDisposable
         Assert.Equal(["get_master"], Fetched);
     }
 
+    [Fact]
+    public void TheNameFieldTakesNoMoreThanTheLongestName()
+    {
+        var title = host.OpenTitle();
+        host.PlayTitleUntil(() => title.state == STATE_NAME_INPUT_CONFIM, "あいうえおかきくけこさしす");
+        Assert.Equal("あいうえおかきくけこさし", Scenes.Find<InputNameWindow>()!.inputText);
+    }
+
     /// <summary>A right-to-left override, and spaces alone, which the server would keep from the account.</summary>
     [Theory]
     [InlineData("ア\u202Eン")]
