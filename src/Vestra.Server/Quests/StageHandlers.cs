@@ -28,14 +28,14 @@ static class StageHandlers
             throw new Refusal($"stage {id} of type {type} is locked") { Text = "このステージは開放されていません。" };
 
         var progress = call.Player.Get<QuestProgress>();
-        var isUntouched = progress.Run is { HasEnded: false, ActionPointsPaid: 0, GoldPayments.Count: 0 };
-        if (!call.IsRetry || !isUntouched)
+        if (progress.Run is not { } run || !IsCopyOf(call, run))
         {
             progress.Run = new()
             {
                 QuestType = type,
                 StageId = id,
                 BestTurnsBefore = progress.Begin(kind, id).BestTurns,
+                BeginSource = call.Fingerprint,
             };
         }
         call.Reply["quest_info"] = new Fields
@@ -44,6 +44,15 @@ static class StageHandlers
             ["used_stamina"] = QuestLists.Cost(call, stage),
         };
     }
+
+    /// <summary>
+    /// The request has the bytes of the begin that started the attempt: its retry, or a copy that a slow network delivers
+    /// after the attempt's payments. Either is answered with the attempt's own token. The device counts each save set that
+    /// it builds, so its next begin always differs from the last; only one too old to count can send the same bytes
+    /// for a new attempt, and that only once the last has ended.
+    /// </summary>
+    static bool IsCopyOf(Call call, StageRun run) =>
+        run.BeginSource == call.Fingerprint && (!run.HasEnded || call.Request.Has(SaveSet.OrderField));
 
     /// <summary>Also taken after the stage's end, when a payment that was owed comes last.</summary>
     [Handler("/exec_stamina")]

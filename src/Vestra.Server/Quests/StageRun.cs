@@ -18,6 +18,9 @@ sealed class StageRun
     /// <summary>The best turns before this attempt. A stage of several maps reports its turns more than once.</summary>
     public int? BestTurnsBefore { get; set; }
 
+    /// <summary>The fingerprint of the begin that started the attempt.</summary>
+    public string BeginSource { get; set; } = "";
+
     public int ActionPointsPaid { get; set; }
 
     public int ActionPointsFound { get; set; }

@@ -8,7 +8,7 @@ sealed class SaveSet
     const int EquipmentSlots = 5;
 
     /// <summary>Beside the save set: the device's count of the save sets that it has sent.</summary>
-    const string OrderField = "save_order";
+    public const string OrderField = "save_order";
 
     static readonly string[] UnitNumbers =
     [

@@ -74,6 +74,63 @@ public sealed class SaveOrderTests : IDisposable
         Assert.Equal(4321, host.Request(CONNECT_ID_UNIT_INFO_GET).Reply.Child("game").Int("gold"));
     }
 
+    public enum BeforeTheCopy
+    {
+        Nothing,
+        APaidTurn,
+        ALoss,
+        ANewerBegin,
+    }
+
+    /// <summary>
+    /// A begin delivered again is answered with the attempt that it began, which goes on: its token still pays, and
+    /// nothing is charged twice. Only a newer begin starts another attempt, and the copy then takes nothing back.
+    /// </summary>
+    [Theory]
+    [InlineData(BeforeTheCopy.Nothing)]
+    [InlineData(BeforeTheCopy.APaidTurn)]
+    [InlineData(BeforeTheCopy.ALoss)]
+    [InlineData(BeforeTheCopy.ANewerBegin)]
+    public void A_copy_of_a_begin_keeps_its_attempt_and_only_a_newer_begin_starts_another(BeforeTheCopy before)
+    {
+        GlobalData.Get().selectStageId = 101;
+        var begin = host.Request(CONNECT_ID_STAGE_START);
+        Assert.True(begin.Succeeded);
+        var token = User.stageTokenId;
+        if (before is BeforeTheCopy.APaidTurn or BeforeTheCopy.ALoss)
+            Assert.Equal(90, PayTurns(10));
+        if (before == BeforeTheCopy.ALoss)
+        {
+            GlobalData.Get().selectStageClearFlag = GlobalData.STAGE_RESULT_NOT_CLEAR;
+            Assert.True(host.Request(CONNECT_ID_STAGE_CLEAR).Succeeded);
+        }
+        if (before == BeforeTheCopy.ANewerBegin)
+        {
+            Assert.True(host.Request(CONNECT_ID_STAGE_START).Succeeded);
+            Assert.NotEqual(token, User.stageTokenId);
+            token = User.stageTokenId;
+        }
+
+        var late = Resend("exec_quest/begin", begin.paramData!);
+        if (before == BeforeTheCopy.ANewerBegin)
+            Assert.Equal(Refused, late.Child("result").Int("status"));
+        else
+            Assert.Equal(token, late.Child("quest_info").Text("token_id"));
+
+        // The device's token is still the attempt's: a payment owed after a loss comes in too.
+        User.stageTokenId = token;
+        Assert.Equal(70, PayTurns(30));
+        Assert.True(host.Request(CONNECT_ID_STAGE_START).Succeeded);
+        Assert.NotEqual(token, User.stageTokenId);
+    }
+
+    int PayTurns(int total)
+    {
+        (exec_stamina_action, exec_stamina_value) = (11, total);
+        Assert.True(host.Request(CONNECT_ID_ACT_PAY).Succeeded);
+        return User.actionPowerNow;
+    }
+
     /// <summary>Sends the bytes of an earlier request again, past the game's client.</summary>
     MasterRecord Resend(string path, byte[] body)
     {
