@@ -7,6 +7,9 @@ public sealed partial class AdvManager
     const float HistoryLabelY = -352;
 
     readonly List<int> historyMessageId = [];
+
+    /// <summary>Who spoke each entry of <see cref="historyMessageId"/>, so that a page back shows its own speaker.</summary>
+    readonly List<Speaker> historySpeakers = [];
     int historyIndex;
     NGUILabel? historyIndexText;
 
@@ -40,6 +43,13 @@ public sealed partial class AdvManager
         if (historyHideFlag)
             return;
         historyMessageId.Add(textIndex);
+        historySpeakers.Add(
+            new(
+                namePlateObject.checkShown() ? namePlateObject.name : null,
+                namePlateObject.posX,
+                [.. charaObjectList?.Where(chara => chara.checkActive()) ?? []]
+            )
+        );
         if (historyMessageId.Count > 1)
             ShowPageButton(historyBackButtonBase, true);
     }
@@ -50,6 +60,7 @@ public sealed partial class AdvManager
         var newest = historyMessageId.Count - 1;
         historyIndex = Math.Clamp(index, 0, newest);
         messageWindow.setMessageHistory(Text(historyMessageId[historyIndex]));
+        ShowSpeaker(historySpeakers[historyIndex]);
         ShowPageButton(historyBackButtonBase, historyIndex > 0);
         ShowPageButton(historyNextButtonBase, historyIndex < newest);
         historyIndexText ??= StoryLabel
@@ -60,6 +71,23 @@ public sealed partial class AdvManager
             return;
         messageWindow.setState(AdvMessageWindow.STATE_MESSAGE_SCROLL);
         setState(STATE_ADV);
+    }
+
+    /// <summary>Puts up the entry's name plate and lights its portraits, leaving the order of the portraits alone.</summary>
+    void ShowSpeaker(Speaker speaker)
+    {
+        if (speaker.Name == null)
+            namePlateObject.deleteName();
+        else
+        {
+            namePlateObject.setName(speaker.PosX, speaker.Name);
+            namePlateObject.open();
+        }
+        foreach (var chara in charaObjectList ?? [])
+            if (speaker.Lit.Contains(chara))
+                chara.colorActive();
+            else
+                chara.colorHide();
     }
 
     float HistoryLabelHeight()
@@ -83,4 +111,6 @@ public sealed partial class AdvManager
         historyIndexText.IfAlive()?.Node.Destroy();
         historyIndexText = null;
     }
+
+    sealed record Speaker(string? Name, int PosX, CharaObject[] Lit);
 }

@@ -116,6 +116,7 @@ public sealed partial class AdvManager : Component
         ResetShake();
         onSkipFlag = startFlag = false;
         historyMessageId.Clear();
+        historySpeakers.Clear();
     }
 
     public void clear()

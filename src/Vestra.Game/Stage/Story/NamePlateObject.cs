@@ -48,6 +48,9 @@ public sealed class NamePlateObject : Component
         windowObject.At(x, baseY - 14).Active = true;
     }
 
+    /// <summary>Whether a name stands on the plate.</summary>
+    public bool checkShown() => Node.Active && windowObject.Active;
+
     public void open()
     {
         Node.Active = true;

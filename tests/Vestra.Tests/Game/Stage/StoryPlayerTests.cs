@@ -96,6 +96,39 @@ public sealed class StoryPlayerTests : IDisposable
     }
 
     [Fact]
+    public void AnEarlierLineComesBackUnderItsOwnSpeaker()
+    {
+        ShippedTables.Load();
+        Play(
+            [MESSAGE_WINDOW_OPEN],
+            [CHARA_SET, 1, 0, 150, 1, 0],
+            [CHARA_SET, 2, 2, -150, 0, 0],
+            [CHARA_ACTIVE, 2],
+            [TALK_SET_POS_NAME, 0, 0],
+            [TALK_SET_LETTER, 2],
+            [CHARA_ACTIVE, 1],
+            [TALK_SET_POS_NAME, 2, 1],
+            [TALK_SET_LETTER, 2],
+            [END]
+        );
+        string Speaker() =>
+            (Player.namePlateObject.name, Lit()) switch
+            {
+                var (name, lit) => $"{name} {lit}",
+            };
+        string Lit() => string.Join(",", Player.charaObjectList!.Where(c => c.checkActive()).Select(c => c.fixId));
+        for (var taps = 0; taps < 20 && Player.namePlateObject.name != Lines[1]; taps++)
+            TapWhenComplete();
+        host.WaitUntil(() => Window.state == AdvMessageWindow.STATE_WAIT);
+        Assert.Equal($"{Lines[1]} 1", Speaker());
+
+        host.Tap("pageBackButton");
+        Assert.Equal($"{Lines[0]} 2", Speaker());
+        host.Tap("pageNextButton");
+        Assert.Equal($"{Lines[1]} 1", Speaker());
+    }
+
+    [Fact]
     public void SkippingKeepsTheFieldMusicUpToTheMarkAndLeavesThePlayerFitForTheNextStory()
     {
         ShippedTables.Load();
