@@ -34,6 +34,7 @@ static class StageHandlers
             {
                 QuestType = type,
                 StageId = id,
+                Begun = call.Now,
                 BestTurnsBefore = progress.Begin(kind, id).BestTurns,
                 BeginSource = call.Fingerprint,
             };
@@ -113,7 +114,14 @@ static class StageHandlers
         // A forced win reports no turns, and a count that the stage cannot be won in is no record either.
         var turns = call.Request.Int("record_2");
         var isRecord = limits.CanBeWonIn(turns);
-        run.Unclaimed = Earn(call, kind, stage, run, earnsRank: isRecord);
+
+        // Turns that cost nothing, on a free stage or for an account that plays free, leave no payment to show for play
+        // (an account that plays free is charged nothing for what it sends): such an attempt has to have lasted, by the
+        // server's clock, as long as the stage can be won in.
+        var isCharged = run.ActionPointsPaid > 0 && !call.Player.Get<Purse>().PlaysFree;
+        var costsNothing = QuestLists.Cost(call, stage) == 0 && !isCharged;
+        var hasLasted = call.Now - run.Begun >= limits.QuickestWin;
+        run.Unclaimed = Earn(call, kind, stage, run, earnsRank: isRecord && (!costsNothing || hasLasted), costsNothing);
         if (isRecord)
         {
             call.Player.Get<QuestProgress>().Begin(kind, run.StageId).BestTurns = Math.Min(
@@ -132,7 +140,8 @@ static class StageHandlers
     /// A first clear always earns rank experience; a replay only in turns that the stage can be won in, and only once the
     /// attempt has cost points: until its first payment comes in, the experience is held for it.
     /// </param>
-    static StageOutcome Earn(Call call, QuestKind kind, Fields stage, StageRun run, bool earnsRank)
+    /// <param name="costsNothing">The attempt has no payment to wait for, and earns at its clear.</param>
+    static StageOutcome Earn(Call call, QuestKind kind, Fields stage, StageRun run, bool earnsRank, bool costsNothing)
     {
         var (progress, rank) = (call.Player.Get<QuestProgress>(), call.Player.Get<Rank>());
         var record = progress.Begin(kind, stage.Int("id"));
@@ -143,7 +152,7 @@ static class StageHandlers
         var chapterRewards = completesChapter ? Reward.Of(kind.ChapterOf(call, stage)) : [];
 
         var experience = Rank.ExperienceForClear(stage.Int("recommend_lv"));
-        if (isFirst || (earnsRank && run.ActionPointsPaid > 0))
+        if (isFirst || (earnsRank && (costsNothing || run.ActionPointsPaid > 0)))
             Rank.Earn(call, experience);
         else if (earnsRank)
             run.HeldExperience = experience;

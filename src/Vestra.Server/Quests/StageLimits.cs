@@ -9,6 +9,12 @@ sealed class StageLimits(Call call, Fields stage)
     /// <summary>The stage can hand action points out without end, so only this much is believed of one clear.</summary>
     const int MostPointsOfAnEndlessStage = 999;
 
+    /// <summary>
+    /// No turn is played sooner, even with fights at the higher speed: the quickest wins take a minute or more a turn
+    /// from the stage's start.
+    /// </summary>
+    static readonly TimeSpan ShortestTurn = TimeSpan.FromSeconds(10);
+
     readonly Fields? bounds = call.Content["stage_bounds"].OptionalMap(stage.Text("res_name"));
 
     /// <summary>The action points that the stage's treasures can give in one attempt.</summary>
@@ -29,4 +35,7 @@ sealed class StageLimits(Call call, Fields stage)
                 fewest[QuestProgress.Key(kind, stage.Int("id"))] = turns;
         return fewest;
     }
+
+    /// <summary>The least time that winning the stage takes, however quickly it is played.</summary>
+    public TimeSpan QuickestWin => ShortestTurn * FewestTurns;
 }

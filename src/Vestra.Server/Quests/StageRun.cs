@@ -13,6 +13,9 @@ sealed class StageRun
 
     public int QuestType { get; set; }
 
+    /// <summary>When the server began the attempt, by its own clock; unknown for an attempt stored without it.</summary>
+    public DateTimeOffset? Begun { get; set; }
+
     public int StageId { get; set; }
 
     /// <summary>The best turns before this attempt. A stage of several maps reports its turns more than once.</summary>

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using static Vestra.Game.ConnectObject;
 
 namespace Vestra.Tests;
@@ -7,6 +8,7 @@ public sealed class StageRuleTests : IDisposable
     const int Refill = 1;
     const int Revival = 2;
     const int MoreStorage = 3;
+    const int FreePlay = 7;
 
     /// <summary>The companion whom the second stage of the canal town waits for.</summary>
     const int Nike = 13;
@@ -251,6 +253,103 @@ public sealed class StageRuleTests : IDisposable
             Finish(GlobalData.STAGE_RESULT_CLEAR, turns);
             PayTurns(2);
         }
+    }
+
+    [Fact]
+    public void A_replay_whose_turns_cost_nothing_earns_at_its_clear_once_it_has_lasted_as_long_as_a_win_takes()
+    {
+        // Both stages are of level 1, so a clear earns 30, and can be won in one turn, which takes ten seconds.
+        Clear(101);
+        Clear(102);
+        const int ClearOfLevel1 = 30;
+        (string Case, int Stage, Action Play, int Earned, bool RankUpShown)[] cases =
+        [
+            ("the free first stage, cleared in 9 s", 101, () => ClearAfter(9), 0, false),
+            ("the free first stage, cleared in 10 s", 101, () => ClearAfter(10), ClearOfLevel1, true),
+            ("the second stage, paid for and cleared at once", 102, PayThenClear, ClearOfLevel1, false),
+            ("the second stage, cleared in 10 s without paying", 102, () => ClearAfter(10), 0, false),
+            ("free play: the second stage, cleared in 9 s", 102, () => ClearAfter(9), 0, false),
+            ("free play: the second stage, cleared in 10 s", 102, () => ClearAfter(10), ClearOfLevel1, true),
+            (
+                "free play: cleared in 10 s with its reply lost, and the clear sent again",
+                102,
+                () =>
+                {
+                    ClearAfter(10, losingTheReply: true);
+                    Finish(GlobalData.STAGE_RESULT_CLEAR);
+                },
+                ClearOfLevel1,
+                false
+            ),
+            (
+                "free play: cleared in 9 s, and the clear sent again later",
+                102,
+                () =>
+                {
+                    ClearAfter(9);
+                    host.Wait(5);
+                    Finish(GlobalData.STAGE_RESULT_CLEAR);
+                },
+                0,
+                false
+            ),
+            ("free play: cleared in 10 s in no turns, as a forced win reports", 102, () => ClearAfter(10, 0), 0, false),
+            ("free play: a turn's payment, which costs it nothing, and a clear at once", 102, PayThenClear, 0, false),
+        ];
+        var earned = new List<(string, int, bool)>();
+        foreach (var (name, stage, play, _, _) in cases)
+        {
+            if (name.StartsWith("free play") && User.staminaFreeFlag == 0)
+                BuyFreePlay();
+            var before = Experience();
+            Begin(stage);
+            play();
+            earned.Add((name, Experience() - before, Global.levelUpFlag == 1));
+        }
+        Assert.Equal(cases.Select(each => (each.Case, each.Earned, each.RankUpShown)), earned);
+
+        // What the device took from the replies is what the server holds.
+        var shown = (User.userLevel, User.userExp);
+        host.Request(CONNECT_ID_UNIT_INFO_GET);
+        Assert.Equal(shown, (User.userLevel, User.userExp));
+
+        void ClearAfter(float seconds, int turns = 5, bool losingTheReply = false)
+        {
+            host.Wait(seconds);
+            (Global.selectStageClearFlag, record_2) = (GlobalData.STAGE_RESULT_CLEAR, turns);
+            if (losingTheReply)
+                host.RequestLosingTheFirstReply(CONNECT_ID_STAGE_CLEAR);
+            else
+                Assert.True(host.Request(CONNECT_ID_STAGE_CLEAR).Succeeded);
+        }
+
+        void PayThenClear()
+        {
+            PayTurns(2);
+            Finish(GlobalData.STAGE_RESULT_CLEAR);
+        }
+    }
+
+    /// <summary>Gives the account the gold for the end of action-point costs, as a purchase would, and buys it.</summary>
+    void BuyFreePlay()
+    {
+        var user = User.userId;
+        host.Server.Stop();
+        using (
+            var connection = new SqliteConnection(
+                $"Data Source={Path.Combine(host.Server.Options.DataFolder, "server.db")};Pooling=False"
+            )
+        )
+        {
+            connection.Open();
+            using var gift = connection.CreateCommand();
+            gift.CommandText =
+                $"UPDATE records SET json = json_set(json, '$.BoughtGold', 28) WHERE owner = {user} AND kind = 'Purse'";
+            Assert.Equal(1, gift.ExecuteNonQuery());
+        }
+        host.Server.Start();
+        UseGold(FreePlay, 0);
+        Assert.Equal(1, User.staminaFreeFlag);
     }
 
     /// <summary>All the rank experience earned, as the device shows it.</summary>

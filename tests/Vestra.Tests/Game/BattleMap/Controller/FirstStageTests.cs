@@ -278,13 +278,13 @@ public sealed class FirstStageTests : IDisposable
     [Fact]
     public void A_rank_up_that_the_payment_owed_at_the_end_brings_is_told_before_the_stage_is_left()
     {
-        // A first clear takes the rank to 2, and a paid replay halfway to 3.
-        ClearOnTheServer(paying: 0);
-        ClearOnTheServer(paying: 1);
+        // A first clear takes the rank to 2, and that of the second stage halfway to 3.
+        ClearOnTheServer(101);
+        ClearOnTheServer(102);
         Begin();
 
-        // The replay's clear arrives before its first payment, which is owed at the end.
-        ClearOnTheServer(paying: 0, begin: false);
+        // A replay of the second stage, whose turns cost points, is cleared before its first payment, owed at the end.
+        ClearOnTheServer(102);
         Assert.Equal((0, 2), (GlobalData.Get().levelUpFlag, User.userLevel));
         // By then the result windows have all been shown.
         (Battle.payActTemp, Battle.payActConnectCounter, Battle.checkStageEndClearTurnFlag) = (1, 1, false);
@@ -298,17 +298,11 @@ public sealed class FirstStageTests : IDisposable
         host.WaitUntil(() => Battle.state == STATE_WAIT_SCENE_OUT, "the way to the hub");
     }
 
-    void ClearOnTheServer(int paying, bool begin = true)
+    void ClearOnTheServer(int stage)
     {
         var global = GlobalData.Get();
-        global.selectStageId = 101;
-        if (begin)
-            Assert.True(host.Request(ConnectObject.CONNECT_ID_STAGE_START).Succeeded);
-        if (paying > 0)
-        {
-            (ConnectObject.exec_stamina_action, ConnectObject.exec_stamina_value) = (11, paying);
-            Assert.True(host.Request(ConnectObject.CONNECT_ID_ACT_PAY).Succeeded);
-        }
+        global.selectStageId = stage;
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_STAGE_START).Succeeded);
         (global.selectStageClearFlag, ConnectObject.record_2) = (GlobalData.STAGE_RESULT_CLEAR, 5);
         Assert.True(host.Request(ConnectObject.CONNECT_ID_STAGE_CLEAR).Succeeded);
     }
