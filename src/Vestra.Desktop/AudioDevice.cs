@@ -15,8 +15,12 @@ sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice(Mixer mixer)
     {
+        AlsaQuiet.Apply();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            SaySilent();
             return;
+        }
         mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec
         {
@@ -31,7 +35,11 @@ sealed unsafe class AudioDevice : IDisposable
             GCHandle.ToIntPtr(mixerHandle)
         );
         mixer.HasDevice = stream != null && SDL_ResumeAudioStreamDevice(stream);
+        if (!mixer.HasDevice)
+            SaySilent();
     }
+
+    static void SaySilent() => Console.Error.WriteLine("No sound device was found; the game plays silently.");
 
     public void Dispose()
     {
