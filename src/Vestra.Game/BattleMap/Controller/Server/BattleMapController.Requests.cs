@@ -9,7 +9,11 @@ public abstract partial class BattleMapController
         [
             new(STATE_CONNECT_ERROR, Enter: c => c.EnterConnectError(), Step: c => c.StepConnectError()),
             new(STATE_QUEST_STATUS_NG, Step: c => c.StepQuestStatusNg()),
-            new(STATE_QUEST_STATUS_NG_RESET, Enter: c => c.EnterQuestStatusNgReset(), Step: c => c.LeaveAsOrdered()),
+            new(
+                STATE_QUEST_STATUS_NG_RESET,
+                Enter: c => c.EnterQuestStatusNgReset(),
+                Step: c => c.StepQuestStatusNgReset()
+            ),
             new(
                 STATE_QUEST_STATUS_NG_SAVE,
                 Enter: c => c.EnterQuestStatusNgSave(),
@@ -100,12 +104,35 @@ public abstract partial class BattleMapController
         Detour(STATE_WAIT_MESSAGE, returnTo: next);
     }
 
+    /// <summary>
+    /// The store may hold some of what the stage gave already: a unit that joined before the sortie was saved, and so is
+    /// a clear while its request is under way. A stage that the server has ended keeps none of it, so the roster and the
+    /// storage are taken from the server's save, which holds all that the player owned when the stage began.
+    /// </summary>
     void EnterQuestStatusNgReset()
     {
         User.Load(false);
         User.Save(false);
         User.logClearGetItem();
         User.logClearDeleteItem();
+        if (leavingQuestStatus == UserVestraData.QUEST_CHECK_LEAVE)
+            SendShowingIndicator(ConnectObject.CONNECT_ID_UNIT_INFO_GET);
+    }
+
+    void StepQuestStatusNgReset()
+    {
+        if (leavingQuestStatus != UserVestraData.QUEST_CHECK_LEAVE)
+        {
+            LeaveAsOrdered();
+            return;
+        }
+        if (connectObject?.checkFinish() != true)
+            return;
+        HideConnecting();
+        if (connectObject.Succeeded)
+            LeaveAsOrdered();
+        else
+            setState(STATE_QUEST_STATUS_NG_RESET);
     }
 
     void EnterQuestStatusNgSave()

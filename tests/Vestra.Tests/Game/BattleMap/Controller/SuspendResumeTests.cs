@@ -280,6 +280,12 @@ public sealed class SuspendResumeTests
         var before = Holdings.OfServer(host.Server, User.userId)!.ToString();
         var points = User.actionPowerNow;
 
+        // A unit that joined before the sortie is in the store already, and must not stay once the stage is given up.
+        var joined = new UnitData();
+        joined.createUnitData(6);
+        User.addNewUnitData(joined, true);
+        User.Save(true);
+
         host.Restart();
         host.WaitScene(DefineData.SCENE_TITLE);
         host.PlayTitleUntil(() => Scenes.Current == DefineData.SCENE_BATTLE_FIELD);
@@ -297,6 +303,7 @@ public sealed class SuspendResumeTests
         Assert.Equal("", User.getStageClearFlag());
         host.Request(ConnectObject.CONNECT_ID_STATUS_GET);
         Assert.Equal(before, Holdings.OfServer(host.Server, User.userId)!.ToString());
+        Assert.Equal(before, Holdings.OfDevice().ToString());
         Assert.Equal(points, User.actionPowerNow);
     }
 
