@@ -94,6 +94,20 @@ public sealed class WindowTests : IDisposable
         );
     }
 
+    [Fact]
+    public async Task WithoutASoundDeviceTheGameSaysSoOnceAndPlaysOn()
+    {
+        Assert.SkipWhen(Directory.Exists("/dev/snd"), "This machine has a sound device.");
+        using var server = Display(out var display);
+        using var game = Play(display, [], [("SDL_AUDIO_DRIVER", null)]);
+        var first = await game
+            .Process.StandardError.ReadLineAsync(TestContext.Current.CancellationToken)
+            .AsTask()
+            .WaitAsync(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken);
+        Assert.Equal("No sound device was found; the game plays silently.", first);
+        Assert.False(game.Process.WaitForExit(TimeSpan.FromSeconds(3)));
+    }
+
     static void AssertRefused(ChildProcess game, string message)
     {
         using (game)
