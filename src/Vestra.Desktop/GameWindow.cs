@@ -72,7 +72,16 @@ sealed unsafe class GameWindow : IPlatform, IDisposable
         }
     }
 
-    public void OpenUrl(string url) => SDL_OpenURL(url);
+    /// <summary>Without a browser or a mail program the system cannot open the address; the player is told which it was.</summary>
+    public void OpenUrl(string url)
+    {
+        if (!SDL_OpenURL(url))
+            Console.Error.WriteLine($"No program on this system could open {Shown(url)}; open it by hand.");
+    }
+
+    /// <summary>A mail address without the prefilled subject and body, which would run over many lines.</summary>
+    internal static string Shown(string url) =>
+        url.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase) ? url[7..].Split('?')[0] : url;
 
     public void KeepAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
