@@ -6,6 +6,12 @@ namespace Vestra.Game;
 // a townsperson points at something (each a story built here, not read from a stage file), and the operator's news.
 public sealed partial class QuestSelectManager
 {
+    static StateActions<QuestSelectManager, int>[] AdvisoryStates() =>
+        [
+            new(STATE_VIEW_NEWS, Enter: c => c.EnterViewNews()),
+            new(STATE_MENU_UNLOCK_CHECK, Enter: c => c.EnterMenuUnlockCheck()),
+        ];
+
     const int NewsWebHeight = 800;
     const int NewsWebWidth = 560;
 
@@ -141,7 +147,7 @@ public sealed partial class QuestSelectManager
             "どうぞどうぞ、我が神殿へいらしてください。\n歓迎しますよ！"
         );
 
-    partial void EnterMenuUnlockCheck() => SetNewViewUnlockMessageWindow();
+    void EnterMenuUnlockCheck() => SetNewViewUnlockMessageWindow();
 
     /// <summary>Gathers the notices of what has opened and shows them, then goes on to the bone crystals.</summary>
     public void SetNewViewUnlockMessageWindow()
@@ -208,7 +214,7 @@ public sealed partial class QuestSelectManager
         return notices;
     }
 
-    partial void EnterViewNews()
+    void EnterViewNews()
     {
         touchArea.Active = true;
         if (newsList.Count > 0)

@@ -9,6 +9,45 @@ namespace Vestra.Game;
 // the news. Every story of the hub plays through the states 5 to 8 below.
 public sealed partial class QuestSelectManager
 {
+    static StateActions<QuestSelectManager, int>[] ArrivalStates() =>
+        [
+            new(STATE_QUEST_CLEAR, Enter: c => c.EnterQuestClear()),
+            new(
+                STATE_EVENT_ADV_LOAD,
+                Enter: c => c.EnterEventAdvLoad(),
+                Step: c =>
+                {
+                    if (c.advManager.startFlag)
+                        c.setState(STATE_EVENT_ADV_START);
+                }
+            ),
+            new(STATE_EVENT_ADV_START, Enter: c => c.EnterEventAdvStart(), Step: c => c.StepEventAdvStart()),
+            new(
+                STATE_EVENT_ADV,
+                Step: c =>
+                {
+                    if (c.advManager.checkEnd())
+                        c.setState(STATE_EVENT_ADV_END);
+                }
+            ),
+            new(STATE_EVENT_ADV_END, Step: c => c.StepEventAdvEnd(), Leave: (c, next) => c.FinishEventAdvEnd(next)),
+            new(STATE_BONE_CRYSTAL_CHECK, Step: c => c.StepBoneCrystalCheck()),
+            new(STATE_CHECK_BONE_CRYSTAL, Step: c => c.StepCheckBoneCrystal()),
+            new(STATE_GET_BONE_CRYSTAL_OPEN_EFFECT, Enter: c => c.EnterBoneCrystalOpenEffect()),
+            new(STATE_ADV_VIEW_CHECK, Step: c => c.StepAdvViewCheck()),
+            .. AdvisoryStories.Select(id => new StateActions<QuestSelectManager, int>(
+                id,
+                Enter: c => c.EnterAdvisoryAdv(),
+                Step: c => c.StepAdvisoryAdv()
+            )),
+            new(STATE_TERMEVENT_ADV, Enter: c => c.EnterTermEventAdv(), Step: c => c.StepTermEventAdv()),
+            new(
+                STATE_CONNECT_READ_TERMEVENT_ADV,
+                Enter: c => c.EnterReadTermEventAdv(),
+                Step: c => c.StepReadTermEventAdv()
+            ),
+        ];
+
     // The kinds of story in advStageBeforFlag.
     const int AdvKindBefore = 0;
     const int AdvKindAfter = 1;
@@ -62,7 +101,7 @@ public sealed partial class QuestSelectManager
     }
 
     /// <summary>Chooses the clear animation; every one ends in the unlock notices.</summary>
-    partial void EnterQuestClear()
+    void EnterQuestClear()
     {
         if (selectQuestTypeId == GlobalData.QUEST_TYPE_SUB)
         {
@@ -108,7 +147,7 @@ public sealed partial class QuestSelectManager
 
     // --- The story states ---
 
-    partial void EnterEventAdvLoad()
+    void EnterEventAdvLoad()
     {
         chapterContainerTextRoot.Active = false;
         advManager.setActive(true, true);
@@ -132,14 +171,23 @@ public sealed partial class QuestSelectManager
             advManager.setSkipHideFlag(true);
     }
 
-    partial void StepEventAdvStart()
+    void EnterEventAdvStart()
+    {
+        if (loadObj.IsAlive())
+            loadObj!.Node.Destroy();
+        loadObj = null;
+        battleWindowOpenHeight = 0;
+        cameraBattle.setClipHeight_2(0);
+    }
+
+    void StepEventAdvStart()
     {
         leftSideMenu2.Close();
         if (EaseStoryBars(BATTLE_WINDOW_OPEN_HEIGHT))
             setState(STATE_EVENT_ADV);
     }
 
-    partial void StepEventAdvEnd()
+    void StepEventAdvEnd()
     {
         if (!EaseStoryBars(0))
             return;
@@ -166,7 +214,7 @@ public sealed partial class QuestSelectManager
         }
     }
 
-    partial void FinishEventAdvEnd(int nextState)
+    void FinishEventAdvEnd(int nextState)
     {
         chapterContainerTextRoot.Active = true;
         if (nextState == STATE_QUEST_START)
@@ -207,7 +255,7 @@ public sealed partial class QuestSelectManager
 
     // --- The bone crystals ---
 
-    partial void StepBoneCrystalCheck()
+    void StepBoneCrystalCheck()
     {
         var total = BoneCrystalIds.Sum(id => User.getBothAllItemCounter(DefineData.ITEM_TYPE_ITEM, id));
         var parameters = GeneralParamData.Get;
@@ -216,7 +264,7 @@ public sealed partial class QuestSelectManager
         setState(total > BoneCrystalsToWake ? STATE_CHECK_BONE_CRYSTAL : STATE_ADV_VIEW_CHECK);
     }
 
-    partial void StepCheckBoneCrystal()
+    void StepCheckBoneCrystal()
     {
         var wake =
             GeneralParamData.Get.GetParam(ParamKey.BONE_CRYSTAL) > BoneCrystalsToWake
@@ -228,7 +276,7 @@ public sealed partial class QuestSelectManager
         setState(wake ? STATE_GET_BONE_CRYSTAL_OPEN_EFFECT : STATE_ADV_VIEW_CHECK);
     }
 
-    partial void EnterBoneCrystalOpenEffect()
+    void EnterBoneCrystalOpenEffect()
     {
         foreach (var id in BoneCrystalIds)
             User.deleteBothAllItem(DefineData.ITEM_TYPE_ITEM, id);
@@ -237,7 +285,7 @@ public sealed partial class QuestSelectManager
 
     // --- The advisory stories ---
 
-    partial void StepAdvViewCheck()
+    void StepAdvViewCheck()
     {
         var queue = AdvisoryQueue();
         if (queue.Count == 0)
@@ -425,7 +473,23 @@ public sealed partial class QuestSelectManager
             _ => ("5005", 10004),
         };
 
-    partial void EnterAdvisoryAdv()
+    /// <summary>The advisory stories, which all load and play alike. A property, since the state table is built from it.</summary>
+    static int[] AdvisoryStories =>
+        [
+            STATE_STORAGE_OVER_ADV,
+            STATE_UNIT_OVER_ADV,
+            STATE_COIN_OVER_ADV,
+            STATE_NEW_STRENGTH_ADV,
+            STATE_SHOP_NEW_WEAPON_ADV,
+            STATE_FIRST_HUNT_ADV,
+            STATE_NEW_BIG_NEWS_ADV,
+            STATE_HAVE_TICKET_ADV,
+            STATE_BAR_DELIVERY_UNLOCK_ADV,
+            STATE_CLASSCHANGE_UNLOCK_ADV,
+            STATE_EVOLUTION_UNLOCK_ADV,
+        ];
+
+    void EnterAdvisoryAdv()
     {
         ShowLoading();
         var (character, backgroundId) = AdvisoryCast(state);
@@ -438,7 +502,7 @@ public sealed partial class QuestSelectManager
         StartTask(instance.AssetBundleLoadFileList(files, LOADTYPE_TEMP));
     }
 
-    partial void StepAdvisoryAdv()
+    void StepAdvisoryAdv()
     {
         if (!instance.loadEndFlg)
             return;
@@ -471,7 +535,7 @@ public sealed partial class QuestSelectManager
 
     // --- The server's stories ---
 
-    partial void EnterTermEventAdv()
+    void EnterTermEventAdv()
     {
         if (eventInfoDataListIndex >= eventInfoDataList.Count)
         {
@@ -483,7 +547,7 @@ public sealed partial class QuestSelectManager
         StartTask(instance.AssetBundleLoadFileList(story.getPrepareLoadData(), LOADTYPE_TEMP));
     }
 
-    partial void StepTermEventAdv()
+    void StepTermEventAdv()
     {
         if (!instance.loadEndFlg)
             return;
@@ -494,7 +558,7 @@ public sealed partial class QuestSelectManager
         setState(STATE_EVENT_ADV_LOAD);
     }
 
-    partial void EnterReadTermEventAdv()
+    void EnterReadTermEventAdv()
     {
         if (eventInfoDataList.Count == 0)
         {
@@ -517,7 +581,7 @@ public sealed partial class QuestSelectManager
         Request(ConnectObject.CONNECT_ID_EXEC_EVENT_INFO_READ).dicSendParam = new() { ["event_info_arr"] = stories };
     }
 
-    partial void StepReadTermEventAdv()
+    void StepReadTermEventAdv()
     {
         if (!connectObject!.checkFinish())
             return;

@@ -7,6 +7,39 @@ namespace Vestra.Game;
 // 54 to 61 carry the waits, and the stack of return states brings it back to the analysis.
 public sealed partial class QuestSelectManager
 {
+    static StateActions<QuestSelectManager, int>[] EventScriptStates() =>
+        [
+            new(
+                STATE_EVENT_WORLD_MAP_START,
+                Enter: c => c.EnterWorldMapStart(),
+                Step: c => c.AfterTimer(() => c.setState(STATE_EVENT_WORLD_MAP_ANALYSIS))
+            ),
+            new(
+                STATE_EVENT_WORLD_MAP_END,
+                Enter: c => c.EnterWorldMapEnd(),
+                Step: c => c.AfterTimer(c.EndWorldMapScript)
+            ),
+            new(STATE_EVENT_WORLD_MAP_ANALYSIS, Step: c => c.StepWorldMapAnalysis()),
+            new(
+                STATE_EVENT_WORLD_MAP_MOVE_CAMERA,
+                Step: c =>
+                {
+                    if (!c.mapMoveFlag)
+                        c.PopState();
+                }
+            ),
+            new(
+                STATE_EVENT_WORLD_MAP_WAIT_UNIT_SET_EFFECT,
+                Step: c =>
+                {
+                    if (c.TargetUnitWaits)
+                        c.PopState();
+                }
+            ),
+            new(STATE_EVENT_WORLD_MAP_WAIT_UNIT_MOVE, Step: c => c.StepWorldMapWaitUnitMove()),
+            new(STATE_EVENT_WORLD_MAP_WAIT_UNIT_RETREAT, Step: c => c.AfterTimer(c.PopState)),
+        ];
+
     /// <summary>Tenths of a second in the scripts.</summary>
     const float ScriptTimeUnit = 10;
 
@@ -22,7 +55,7 @@ public sealed partial class QuestSelectManager
     List<List<int>>? WorldMapScript =>
         worldMapEventType == WorldMapEventAfter ? stageData?.worldMapEventDataAfter : stageData?.worldMapEventDataBefor;
 
-    partial void StepWorldMapAnalysis()
+    void StepWorldMapAnalysis()
     {
         if (worldMapEventWaitTime != null)
         {
@@ -35,7 +68,7 @@ public sealed partial class QuestSelectManager
             worldMapEventOneFlag = false;
     }
 
-    partial void StepWorldMapWaitUnitMove()
+    void StepWorldMapWaitUnitMove()
     {
         var unit = worldMapEventTargetUnitObject;
         if (!unit.IsAlive() || unit!.state is UnitObject.STATE_WAIT or UnitObject.STATE_RETREAT_END)
@@ -268,5 +301,32 @@ public sealed partial class QuestSelectManager
             return;
         unitObject!.attribute = side != 0 ? UnitObject.ATTRIBUTE_ENEMY : UnitObject.ATTRIBUTE_ALLY;
         unitObject.setDirectionDefault();
+    }
+
+    // --- The world-map script's frame ---
+
+    void EnterWorldMapStart()
+    {
+        touchArea_2.Active = true;
+        stageData = Global.stageData;
+        // Each script plays from its first token: a stage begun after a closing script in the same visit would
+        // otherwise start past the end of its opening one, and skip its walk and story.
+        worldMapEventTokenIndex = 0;
+        var closing = worldMapEventType != WorldMapEventBefore;
+        if (closing)
+            StartTask(QuestPlateOutAnimetion(QuestSelectChapterContainer2.Move.LEFT));
+        waitTime.setTime(closing ? 1 : 0);
+    }
+
+    // The script's blocker stays up until the timer is over: the chapter plate that slides back in after a closing
+    // script would take taps for a second before the clear's animations raise their own.
+    void EnterWorldMapEnd()
+    {
+        if (worldMapEventTargetUnitObject.IsAlive() && worldMapEventTargetUnitObject != unitObject)
+            worldMapEventTargetUnitObject!.Node.Active = false;
+        var closing = worldMapEventType == WorldMapEventAfter;
+        if (closing)
+            StartTask(QuestPlateInAnimetion());
+        waitTime.setTime(closing ? 1 : 0);
     }
 }

@@ -4,6 +4,22 @@ namespace Vestra.Game;
 // side menu's ways out.
 public sealed partial class QuestSelectManager
 {
+    static StateActions<QuestSelectManager, int>[] NavigationStates() =>
+        [
+            new(
+                STATE_QUEST_STAGE_SELECT,
+                Enter: c => c.EnterStageSelect(),
+                Step: c => c.StepStageSelect(),
+                Leave: (c, next) => c.FinishStageSelect(next)
+            ),
+            new(
+                STATE_MAP_VIEW,
+                Enter: c => c.EnterMapView(),
+                Step: c => c.StepMapView(),
+                Leave: (c, _) => c.FinishMapView()
+            ),
+        ];
+
     const int FinalChapterNumber = 12;
     const float PlateSnapX = 100;
     const float PageChangeDelay = 0.4f;
@@ -147,7 +163,7 @@ public sealed partial class QuestSelectManager
 
     // --- Browsing ---
 
-    partial void EnterStageSelect()
+    void EnterStageSelect()
     {
         newsList = NewsMasterData.Instance.GetViewList();
         if (newsList.Count > 0)
@@ -290,7 +306,7 @@ public sealed partial class QuestSelectManager
             pageTextList[0].setText(text);
     }
 
-    partial void StepStageSelect()
+    void StepStageSelect()
     {
         if (resumeState != RESUME_STATE.START)
             return;
@@ -306,7 +322,7 @@ public sealed partial class QuestSelectManager
         setState(STATE_RESUME_CHECK);
     }
 
-    partial void FinishStageSelect(int nextState)
+    void FinishStageSelect(int nextState)
     {
         if (backButton.IsAlive())
             backButton!.cancel(0);
@@ -363,7 +379,7 @@ public sealed partial class QuestSelectManager
 
     // --- The map view ---
 
-    partial void EnterMapView()
+    void EnterMapView()
     {
         mapTargetVector = Vector2.Zero;
         mapViewObj.Active = true;
@@ -371,7 +387,7 @@ public sealed partial class QuestSelectManager
         buttonMapTextBackSp.Active = true;
     }
 
-    partial void StepMapView()
+    void StepMapView()
     {
         mapTargetVector *= 0.75f;
         var position = mapCamera.Position + new Vector3(mapTargetVector, 0);
@@ -381,7 +397,7 @@ public sealed partial class QuestSelectManager
             mapTargetVector = Vector2.Zero;
     }
 
-    partial void FinishMapView()
+    void FinishMapView()
     {
         mapViewObj.Active = false;
         buttonMapTextMapSp.Active = true;

@@ -7,6 +7,73 @@ namespace Vestra.Game;
 // stage-start request and the hand-over.
 public sealed partial class QuestSelectManager
 {
+    static StateActions<QuestSelectManager, int>[] StageStartStates() =>
+        [
+            new(
+                STATE_QUEST_START,
+                Enter: c => c.EnterQuestStart(),
+                Step: c => c.AfterTimer(() => SceneTransition_2.LoadLevel(DefineData.SCENE_BATTLE_FIELD))
+            ),
+            new(STATE_DIALOG_ACT_SHORTAGE, Enter: c => c.EnterActShortage(), Step: c => c.StepActShortage()),
+            new(
+                STATE_AD_MOVIE_WINDOW,
+                Enter: c => c.EnterAdMovie(),
+                Step: c =>
+                {
+                    if (c.myAdMovieManager.checkFinish())
+                        c.setState(STATE_QUEST_STAGE_SELECT);
+                }
+            ),
+            new(STATE_CONFIRM_USE_GOLD_WINDOW, Enter: c => c.EnterConfirmUseGold(), Step: c => c.StepConfirmUseGold()),
+            new(
+                STATE_MESSAGE_ACT_RECOVERY,
+                Enter: c => c.EnterActRecoveryMessage(),
+                Step: c => c.AfterMessage(c.BackToBrowsing)
+            ),
+            new(
+                STATE_JEM_BUY,
+                Enter: c => c.EnterJemBuy(),
+                Step: c =>
+                {
+                    if (c.jemBuyListWindow!.isFinished())
+                        c.PopState();
+                }
+            ),
+            new(STATE_SORTIE_NOT, Enter: c => c.EnterSortieNot(), Step: c => c.StepSortieNot()),
+            new(STATE_DIALOG_ALREADY_CLEAR_STAGE, Enter: c => c.EnterAlreadyClear(), Step: c => c.StepAlreadyClear()),
+            new(
+                STATE_ITEM_BUY_ITEM_BOX_CONFIRM,
+                Enter: c => c.EnterItemBoxConfirm(),
+                Step: c => c.StepBoxConfirm(STATE_CONNECT_ITEM_BUY_ITEM_BOX)
+            ),
+            new(
+                STATE_ITEM_BUY_UNIT_BOX_CONFIRM,
+                Enter: c => c.EnterUnitBoxConfirm(),
+                Step: c => c.StepBoxConfirm(STATE_CONNECT_ITEM_BUY_UNIT_BOX)
+            ),
+            new(STATE_GOLD_BUY_CONFIRM, Enter: c => c.EnterGoldBuyConfirm(), Step: c => c.StepGoldBuyConfirm()),
+            new(
+                STATE_CONNECT_STAGE_START,
+                Enter: c => c.EnterConnectStageStart(),
+                Step: c => c.StepConnectStageStart()
+            ),
+            new(
+                STATE_CONNECT_ACT_RECOVERY,
+                Enter: c => c.EnterConnectActRecovery(),
+                Step: c => c.StepConnectActRecovery()
+            ),
+            new(
+                STATE_CONNECT_ITEM_BUY_ITEM_BOX,
+                Enter: c => c.EnterConnectBoxExpansion(ItemUseStorage),
+                Step: c => c.StepConnectBoxExpansion()
+            ),
+            new(
+                STATE_CONNECT_ITEM_BUY_UNIT_BOX,
+                Enter: c => c.EnterConnectBoxExpansion(ItemUseUnitBox),
+                Step: c => c.StepConnectBoxExpansion()
+            ),
+        ];
+
     const string DataUpdateText = "データの更新があるため\nタイトルに戻ります。";
     const float DialogDelay = 0.6f;
 
@@ -71,7 +138,7 @@ public sealed partial class QuestSelectManager
 
     static string ShortageText => "APが不足しています\n" + "AP全回復まで " + MinutesToFull + "分\n";
 
-    partial void EnterActShortage() =>
+    void EnterActShortage() =>
         apRecoverySelectWindow = ApRecoverySelectWindow.CreateObject(
             uiRoot.Node,
             ShortageText,
@@ -79,7 +146,7 @@ public sealed partial class QuestSelectManager
             true
         );
 
-    partial void StepActShortage()
+    void StepActShortage()
     {
         if (!apRecoverySelectWindow!.checkFinish())
             return;
@@ -97,11 +164,11 @@ public sealed partial class QuestSelectManager
         }
     }
 
-    partial void EnterAdMovie() => myAdMovieManager.open(1);
+    void EnterAdMovie() => myAdMovieManager.open(1);
 
-    partial void EnterConfirmUseGold() => selectWindow = getActionRecoverySelectWindow();
+    void EnterConfirmUseGold() => selectWindow = getActionRecoverySelectWindow();
 
-    partial void StepConfirmUseGold()
+    void StepConfirmUseGold()
     {
         if (!selectWindow!.checkFinish())
             return;
@@ -153,20 +220,20 @@ public sealed partial class QuestSelectManager
         return window;
     }
 
-    partial void EnterJemBuy()
+    void EnterJemBuy()
     {
         jemBuyListWindow = JemBuyListWindow.CreateObject(uiRoot.Node, null, true);
         jemBuyListWindow.SetStart(false);
     }
 
-    partial void EnterConnectActRecovery()
+    void EnterConnectActRecovery()
     {
         touchArea.Active = true;
         ConnectObject.exec_item_use_item = ItemUseRecovery;
         Request(ConnectObject.CONNECT_ID_ITEM_USE);
     }
 
-    partial void StepConnectActRecovery()
+    void StepConnectActRecovery()
     {
         if (!connectObject!.checkFinish())
             return;
@@ -180,11 +247,11 @@ public sealed partial class QuestSelectManager
         setState(STATE_MESSAGE_ACT_RECOVERY);
     }
 
-    partial void EnterActRecoveryMessage() => Tell("ＡＰが回復しました。");
+    void EnterActRecoveryMessage() => Tell("ＡＰが回復しました。");
 
     // --- Room in the storage and the roster ---
 
-    partial void EnterSortieNot()
+    void EnterSortieNot()
     {
         var (text, lines) = SortieNotText();
         messageWindow = MessageWindow.CreateObject(uiRoot.Node, text, MessageWindow.getHeight(lines), true);
@@ -211,7 +278,7 @@ public sealed partial class QuestSelectManager
         return ("", 0);
     }
 
-    partial void StepSortieNot()
+    void StepSortieNot()
     {
         if (!messageWindow!.checkFinish())
             return;
@@ -223,7 +290,7 @@ public sealed partial class QuestSelectManager
             DeclineToBrowsing();
     }
 
-    partial void EnterItemBoxConfirm()
+    void EnterItemBoxConfirm()
     {
         var places = User.getStorageItemMax();
         Ask(
@@ -240,7 +307,7 @@ public sealed partial class QuestSelectManager
         );
     }
 
-    partial void EnterUnitBoxConfirm()
+    void EnterUnitBoxConfirm()
     {
         var places = User.boxUnitMax;
         Ask(
@@ -257,7 +324,7 @@ public sealed partial class QuestSelectManager
     }
 
     /// <summary>The answer to an expansion: the request, the shop first when the balance is short, or back.</summary>
-    partial void StepBoxConfirm(int expansionState)
+    void StepBoxConfirm(int expansionState)
     {
         if (!selectWindow!.checkFinish())
             return;
@@ -272,9 +339,9 @@ public sealed partial class QuestSelectManager
             setState(expansionState);
     }
 
-    partial void EnterGoldBuyConfirm() => Ask("金塊が足りません。\n購入しますか？", 2);
+    void EnterGoldBuyConfirm() => Ask("金塊が足りません。\n購入しますか？", 2);
 
-    partial void StepGoldBuyConfirm()
+    void StepGoldBuyConfirm()
     {
         if (!selectWindow!.checkFinish())
             return;
@@ -288,13 +355,13 @@ public sealed partial class QuestSelectManager
         }
     }
 
-    partial void EnterConnectBoxExpansion(int kind)
+    void EnterConnectBoxExpansion(int kind)
     {
         ConnectObject.exec_item_use_item = kind;
         Request(ConnectObject.CONNECT_ID_ITEM_USE, fade);
     }
 
-    partial void StepConnectBoxExpansion()
+    void StepConnectBoxExpansion()
     {
         if (!connectObject!.checkFinish())
             return;
@@ -304,9 +371,9 @@ public sealed partial class QuestSelectManager
         setState(STATE_QUEST_STAGE_SELECT);
     }
 
-    partial void EnterAlreadyClear() => Ask(AlreadyClearText, 5);
+    void EnterAlreadyClear() => Ask(AlreadyClearText, 5);
 
-    partial void StepAlreadyClear()
+    void StepAlreadyClear()
     {
         if (!selectWindow!.checkFinish())
             return;
@@ -320,7 +387,7 @@ public sealed partial class QuestSelectManager
 
     // --- The stage-start request and the hand-over ---
 
-    partial void EnterConnectStageStart()
+    void EnterConnectStageStart()
     {
         touchArea.Active = true;
         Request(ConnectObject.CONNECT_ID_STAGE_START);
@@ -332,7 +399,7 @@ public sealed partial class QuestSelectManager
             StartTask(LoadOpeningAssets(stage));
     }
 
-    partial void StepConnectStageStart()
+    void StepConnectStageStart()
     {
         var stage = Global.stageData!;
         if (connectObject!.checkFinish() && !loadObj.IsAlive() && !AssetBundleManager.instance.loadEndFlg && loadFlag)
@@ -408,7 +475,7 @@ public sealed partial class QuestSelectManager
         }
     }
 
-    partial void EnterQuestStart()
+    void EnterQuestStart()
     {
         User.Save(false);
         leftSideMenu2.Close();

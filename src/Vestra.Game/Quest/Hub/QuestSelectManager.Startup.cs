@@ -6,6 +6,65 @@ namespace Vestra.Game;
 // The set-up at creation, the start-up requests, the refresh after a resume and the ways out of the scene.
 public sealed partial class QuestSelectManager
 {
+    static StateActions<QuestSelectManager, int>[] StartupStates() =>
+        [
+            new(
+                STATE_CONNECT_GET_STATE_START,
+                Enter: c => c.EnterGetStateStart(),
+                Step: c => c.AfterTimer(() => c.setState(STATE_CONNECT_GET_STATE))
+            ),
+            new(
+                STATE_CONNECT_GET_STATE,
+                Enter: c => c.EnterConnectGetState(),
+                Step: c => c.AfterStartupRequest(c.TakeStatus)
+            ),
+            new(
+                STATE_CONNECT_GET_MESSAGE,
+                Enter: c => c.EnterConnectGetMessage(),
+                Step: c => c.AfterStartupRequest(() => c.setState(STATE_CONNECT_GET_NEWS))
+            ),
+            new(
+                STATE_CONNECT_GET_NEWS,
+                Enter: c => c.EnterConnectGetNews(),
+                Step: c => c.AfterStartupRequest(() => c.setState(STATE_START_LOAD_ASSETBUNDLE))
+            ),
+            new(STATE_START_LOAD_ASSETBUNDLE, Step: c => c.StartRewardBundleLoad()),
+            new(
+                STATE_CHECK_START_CONNECT_LOAD_ASSETBUNDLE,
+                Enter: c => c.touchArea.Active = true,
+                Step: c => c.StepStartupBundleLoad()
+            ),
+            new(
+                STATE_CONNECT_ERROR_TITLE_BACK,
+                Enter: c => c.EnterConnectErrorTitleBack(),
+                Step: c => c.AfterMessage(c.LeaveForTitle)
+            ),
+            new(
+                STATE_LEFT_SIDE_SCENE_CHANGE,
+                Enter: c => c.EnterSceneChange(),
+                Step: c => c.AfterTimer(() => SceneTransition.LoadLevel(c.leftSideNextSceneName))
+            ),
+            new(
+                STATE_RESUME_CHECK,
+                Enter: c => c.EnterResumeCheck(),
+                Step: c => c.StepResumeCheck(),
+                Leave: (c, _) => c.FinishResumeCheck()
+            ),
+            new(STATE_VIEW_REVIEW_GUIDE, Enter: c => c.EnterReviewGuide(), Step: c => c.StepReviewGuide()),
+            new(
+                STATE_VIEW_REVIEW_GUIDE_CONNECT,
+                Enter: c => c.EnterReviewGuideConnect(),
+                Step: c => c.StepReviewGuideConnect()
+            ),
+            new(STATE_VIEW_REVIEW_GUIDE_AFTER, Enter: c => c.EnterReviewGuideAfter()),
+            new(
+                STATE_GET_BONE_CRYSTAL_WINDOW,
+                Enter: c => c.EnterGetBoneCrystalWindow(),
+                Step: c => c.StepGetBoneCrystalWindow()
+            ),
+            new(STATE_WAIT_MESSAGE, Step: c => c.StepWaitMessage()),
+        ];
+
     const float StartupFadeTime = 0.9f;
     const float SceneChangeTime = 0.3f;
     const string ConnectErrorText = "通信エラーが発生しました。\nタイトルに戻ります。";
@@ -50,18 +109,18 @@ public sealed partial class QuestSelectManager
 
     partial void LoadStartMapPicture(int mapNo);
 
-    partial void EnterGetStateStart()
+    void EnterGetStateStart()
     {
         ShowLoading();
         waitTime.setTime(0.1f);
     }
 
-    partial void EnterConnectGetState() => StartupRequest(CONNECT_ID_STATUS_GET);
+    void EnterConnectGetState() => StartupRequest(CONNECT_ID_STATUS_GET);
 
-    partial void EnterConnectGetMessage() =>
+    void EnterConnectGetMessage() =>
         StartupRequest(CONNECT_ID_MESSAGE_GET).dicSendParam = new() { ["message_type"] = "0" };
 
-    partial void EnterConnectGetNews()
+    void EnterConnectGetNews()
     {
         BigNewsMasterData.Get.resetData();
         StartupRequest(CONNECT_ID_GET_NEWS);
@@ -91,7 +150,7 @@ public sealed partial class QuestSelectManager
             eventInfoDataList = EventInfoData.ParseDataList(stories);
     }
 
-    partial void StartRewardBundleLoad()
+    void StartRewardBundleLoad()
     {
         StartTask(AssetBundleManager.instance.AssetBundleLoadFileList(RewardBundles(withEvents: false), 0));
         setState(STATE_CHECK_START_CONNECT_LOAD_ASSETBUNDLE);
@@ -120,7 +179,7 @@ public sealed partial class QuestSelectManager
         ];
     }
 
-    partial void StepStartupBundleLoad()
+    void StepStartupBundleLoad()
     {
         if (!AssetBundleManager.instance.loadEndFlg)
             return;
@@ -340,9 +399,9 @@ public sealed partial class QuestSelectManager
         SceneTransition.LoadLevel(DefineData.SCENE_TITLE);
     }
 
-    partial void EnterConnectErrorTitleBack() => Tell(ConnectErrorText);
+    void EnterConnectErrorTitleBack() => Tell(ConnectErrorText);
 
-    partial void EnterSceneChange()
+    void EnterSceneChange()
     {
         touchArea.Active = true;
         FadeDimmer(1, SceneChangeTime);
@@ -372,7 +431,7 @@ public sealed partial class QuestSelectManager
 
     // --- The refresh after a resume ---
 
-    partial void EnterResumeCheck()
+    void EnterResumeCheck()
     {
         resumeState = RESUME_STATE.GET_STATEUS;
         touchArea.Active = true;
@@ -388,7 +447,7 @@ public sealed partial class QuestSelectManager
         return request;
     }
 
-    partial void StepResumeCheck()
+    void StepResumeCheck()
     {
         // csharpier-ignore
         switch (resumeState)
@@ -427,7 +486,7 @@ public sealed partial class QuestSelectManager
 
     void AfterResumeRequest(Action succeeded) => AfterStartupRequest(succeeded);
 
-    partial void FinishResumeCheck()
+    void FinishResumeCheck()
     {
         if (loadObj.IsAlive())
             loadObj!.Node.Destroy();
@@ -464,22 +523,22 @@ public sealed partial class QuestSelectManager
         setState(STATE_VIEW_REVIEW_GUIDE);
     }
 
-    partial void EnterReviewGuide() => reviewGuideWindow = ReviewGuideWindow.CreateObject(uiRoot.Node, reviewGuideOnly);
+    void EnterReviewGuide() => reviewGuideWindow = ReviewGuideWindow.CreateObject(uiRoot.Node, reviewGuideOnly);
 
-    partial void StepReviewGuide()
+    void StepReviewGuide()
     {
         if (reviewGuideWindow!.checkFinish())
             PopState();
     }
 
-    partial void EnterReviewGuideConnect()
+    void EnterReviewGuideConnect()
     {
         ShowLoading();
         touchArea.Active = true;
         ResumeRequest(CONNECT_ID_MESSAGE_GET).dicSendParam = new() { ["message_type"] = "0" };
     }
 
-    partial void StepReviewGuideConnect()
+    void StepReviewGuideConnect()
     {
         if (!connectObject!.checkFinish())
             return;
@@ -488,7 +547,7 @@ public sealed partial class QuestSelectManager
         setState(STATE_VIEW_REVIEW_GUIDE_AFTER);
     }
 
-    partial void EnterReviewGuideAfter()
+    void EnterReviewGuideAfter()
     {
         if (clapterNextFlg)
             StartReviewInterruptAfter();
@@ -496,7 +555,7 @@ public sealed partial class QuestSelectManager
             setState(STATE_MENU_UNLOCK_CHECK);
     }
 
-    // --- Bone crystals, messages and the story band ---
+    // --- Bone crystals and messages ---
 
     void EnterGetBoneCrystalWindow()
     {
@@ -522,7 +581,7 @@ public sealed partial class QuestSelectManager
         setState(STATE_CHECK_BONE_CRYSTAL);
     }
 
-    partial void StepWaitMessage()
+    void StepWaitMessage()
     {
         if (!messageWindow!.checkFinish())
             return;
@@ -532,41 +591,5 @@ public sealed partial class QuestSelectManager
             FadeDimmer(0, 0.2f);
         }
         PopState();
-    }
-
-    partial void EnterEventAdvStart()
-    {
-        if (loadObj.IsAlive())
-            loadObj!.Node.Destroy();
-        loadObj = null;
-        battleWindowOpenHeight = 0;
-        cameraBattle.setClipHeight_2(0);
-    }
-
-    // --- The world-map script's frame ---
-
-    partial void EnterWorldMapStart()
-    {
-        touchArea_2.Active = true;
-        stageData = Global.stageData;
-        // Each script plays from its first token: a stage begun after a closing script in the same visit would
-        // otherwise start past the end of its opening one, and skip its walk and story.
-        worldMapEventTokenIndex = 0;
-        var closing = worldMapEventType != WorldMapEventBefore;
-        if (closing)
-            StartTask(QuestPlateOutAnimetion(QuestSelectChapterContainer2.Move.LEFT));
-        waitTime.setTime(closing ? 1 : 0);
-    }
-
-    // The script's blocker stays up until the timer is over: the chapter plate that slides back in after a closing
-    // script would take taps for a second before the clear's animations raise their own.
-    partial void EnterWorldMapEnd()
-    {
-        if (worldMapEventTargetUnitObject.IsAlive() && worldMapEventTargetUnitObject != unitObject)
-            worldMapEventTargetUnitObject!.Node.Active = false;
-        var closing = worldMapEventType == WorldMapEventAfter;
-        if (closing)
-            StartTask(QuestPlateInAnimetion());
-        waitTime.setTime(closing ? 1 : 0);
     }
 }

@@ -2,8 +2,9 @@ namespace Vestra.Game;
 
 /// <summary>
 /// The hub: the world map with one main-story or event chapter per page, the road into a stage, and the sequence that
-/// greets the player on arrival. One state machine (<c>QuestSelectManager.States.cs</c> is its map) driven by
-/// <see cref="setState(int)"/>; the partial files add the stage start, the navigation, the world map and the arrival.
+/// greets the player on arrival. One state machine driven by <see cref="setState(int)"/>:
+/// <c>QuestSelectManager.States.cs</c> names its states, and the partial files for the stage start, the navigation,
+/// the world map and the arrival each keep the rows of their states.
 /// </summary>
 public sealed partial class QuestSelectManager
     : Component,
@@ -213,6 +214,15 @@ public sealed partial class QuestSelectManager
     public bool unitMoveTrackingMapFlag;
     public GetBoneCrystalWindow? getBoneCrystalWindow;
 
+    static readonly StateTable<QuestSelectManager, int> States = new(
+        AdvisoryStates(),
+        ArrivalStates(),
+        EventScriptStates(),
+        NavigationStates(),
+        StageStartStates(),
+        StartupStates()
+    );
+
     static GlobalData Global => GlobalData.Get();
 
     static UserVestraData User => UserVestraData.Get();
@@ -220,9 +230,9 @@ public sealed partial class QuestSelectManager
     /// <summary>Runs the exit actions of the old state, then the entry actions of the new one.</summary>
     public void setState(int nextState)
     {
-        FinishState(nextState);
+        States.Leave(this, state, nextState);
         state = nextState;
-        StartState();
+        States.Enter(this, nextState);
     }
 
     /// <summary>
@@ -238,14 +248,14 @@ public sealed partial class QuestSelectManager
             yield return Wait.Seconds(firstDelay);
             state = remembered;
         }
-        FinishState(nextState);
+        States.Leave(this, state, nextState);
         if (secondDelay > 0)
         {
             state = STATE_DELAY;
             yield return Wait.Seconds(secondDelay);
         }
         state = nextState;
-        StartState();
+        States.Enter(this, nextState);
     }
 
     /// <summary>Starts <see cref="setState(int, float, float)"/> as a task of the hub.</summary>
@@ -286,7 +296,8 @@ public sealed partial class QuestSelectManager
         setState(ComesWithRequests ? STATE_CONNECT_GET_STATE_START : STATE_START_LOAD_ASSETBUNDLE);
     }
 
-    protected override void Step() => StepState();
+    /// <summary>The work of the state in one frame. The hub does nothing while a delayed change waits.</summary>
+    protected override void Step() => States.Step(this, state);
 
     /// <summary>From these scenes the hub asks for the status, messages and news before it opens.</summary>
     static bool ComesWithRequests =>
