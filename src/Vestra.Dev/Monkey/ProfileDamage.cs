@@ -237,7 +237,7 @@ public sealed record ProfileDamage(
             name,
             what,
             DamageRule.NotResumed,
-            profile => profile.HasKey(SuspendRecord),
+            profile => profile.HasKey(SuspendRecord) && ReadsAsObject(profile.Keys()?[SuspendRecord]),
             profile =>
                 profile.Edit(keys =>
                 {
@@ -246,6 +246,20 @@ public sealed record ProfileDamage(
                     keys[SuspendRecord] = record.ToJsonString();
                 })
         );
+
+    /// <summary>Whether a stored suspend record reads as one JSON object, which an earlier damage may have undone.</summary>
+    static bool ReadsAsObject(JsonNode? stored)
+    {
+        try
+        {
+            return stored?.GetValueKind() == JsonValueKind.String
+                && JsonNode.Parse(stored.GetValue<string>()) is JsonObject;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Bytes drawn from the file's own, so that the same file is damaged the same way.</summary>
     static byte[] Noise(byte[] bytes)
@@ -260,7 +274,10 @@ public sealed record ProfileDamage(
     static string Fraction(string text)
     {
         var keys = JsonNode.Parse(text)!.AsObject();
-        var (key, value) = keys.First(pair => pair.Value?.GetValueKind() == JsonValueKind.Number);
+        // An earlier damage may have left a number that no whole number of the game's fits; pass over it.
+        var (key, value) = keys.First(pair =>
+            pair.Value?.GetValueKind() == JsonValueKind.Number && pair.Value.AsValue().TryGetValue<int>(out _)
+        );
         var number = value!.GetValue<int>();
         return text.Replace($"\"{key}\": {number},", $"\"{key}\": {number}.0,");
     }

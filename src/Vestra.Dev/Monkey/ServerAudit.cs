@@ -105,7 +105,8 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
             if (tables["mst_unit"].TryGetProperty(Field(unit, "_unitId"), out var row))
                 for (var slot = 1; slot <= 5; slot++)
                     if (Number(row, $"_itemType_{slot}") is > 0 and var type)
-                        reach.Add(type, Number(row, $"_itemTypeId_{slot}"), 1);
+                        foreach (var id in WithVariants(tables, type, Number(row, $"_itemTypeId_{slot}")))
+                            reach.Add(type, id, 1);
         CheckUnits(root, tables, reach, faults);
         CheckItems(root, tables, reach, faults);
         var silver = root.GetProperty("Silver").GetInt32();
@@ -350,6 +351,24 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
             bool flag => flag ? "1" : "0",
             _ => Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture),
         };
+    }
+
+    /// <summary>
+    /// A beast's own weapon and the variants that replace it as the beast rises in level: the weapons of consecutive
+    /// ids whose levels rise.
+    /// </summary>
+    static IEnumerable<int> WithVariants(Dictionary<string, JsonElement> tables, int type, int id)
+    {
+        yield return id;
+        if (type != Weapon || !tables["mst_weapon"].TryGetProperty($"{id}", out var row))
+            yield break;
+        for (var level = Number(row, "_equip_lv"); tables["mst_weapon"].TryGetProperty($"{++id}", out var next); )
+        {
+            if (Number(next, "_equip_lv") <= level)
+                yield break;
+            level = Number(next, "_equip_lv");
+            yield return id;
+        }
     }
 
     static string Field(JsonElement row, string name) =>
