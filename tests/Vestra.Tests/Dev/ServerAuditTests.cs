@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Vestra.Tests;
 
 public sealed class ServerAuditTests
@@ -35,20 +33,7 @@ public sealed class ServerAuditTests
         var audit = ServerAudit.Of(host);
         Assert.Empty(audit.Check(user, host.Line.Delivered()));
 
-        host.Server.Stop();
-        using (
-            var connection = new SqliteConnection(
-                $"Data Source={Path.Combine(host.Server.Options.DataFolder, "server.db")};Pooling=False"
-            )
-        )
-        {
-            connection.Open();
-            using var forge = connection.CreateCommand();
-            forge.CommandText =
-                $"UPDATE records SET json = json_set(json, '{path}', {value}) WHERE owner = {user} AND kind = '{kind}'";
-            Assert.Equal(1, forge.ExecuteNonQuery());
-        }
-        host.Server.Start();
+        StoredRecordForgery.Forge(host, user, kind, path, value);
 
         var found = audit.Check(user, host.Line.Delivered());
         Assert.True(found.Exists(line => line.Contains(expected)), string.Join("\n", found));

@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using static Vestra.Game.ConnectObject;
 
 namespace Vestra.Tests;
@@ -334,20 +333,7 @@ public sealed class StageRuleTests : IDisposable
     void BuyFreePlay()
     {
         var user = User.userId;
-        host.Server.Stop();
-        using (
-            var connection = new SqliteConnection(
-                $"Data Source={Path.Combine(host.Server.Options.DataFolder, "server.db")};Pooling=False"
-            )
-        )
-        {
-            connection.Open();
-            using var gift = connection.CreateCommand();
-            gift.CommandText =
-                $"UPDATE records SET json = json_set(json, '$.BoughtGold', 28) WHERE owner = {user} AND kind = 'Purse'";
-            Assert.Equal(1, gift.ExecuteNonQuery());
-        }
-        host.Server.Start();
+        StoredRecordForgery.Forge(host, user, "Purse", "$.BoughtGold", "28");
         UseGold(FreePlay, 0);
         Assert.Equal(1, User.staminaFreeFlag);
     }
