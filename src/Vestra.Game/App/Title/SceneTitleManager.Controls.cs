@@ -129,7 +129,11 @@ public sealed partial class SceneTitleManager
     NGUILabel CornerLabel(string text, float below)
     {
         var (x, y) = (10 - Global.screenWidth / 2, Global.screenHeight / 2 - below);
-        return NGUILabel.CreateObject(uiPanel.Node, text, x, y).Outlined(32);
+        var label = NGUILabel.CreateObject(uiPanel.Node, text, x, y).Outlined(32);
+        // A quiet corner note rather than a heading: a thin, soft edge keeps it readable on the sky.
+        label.uiLabel.Outline = new Color(0.08f, 0.06f, 0.14f, 0.55f);
+        label.uiLabel.OutlineWidth = 1;
+        return label;
     }
 
     void AwaitTouch(bool waiting) => touchArea.Active = touchTextSp.Active = waiting;
