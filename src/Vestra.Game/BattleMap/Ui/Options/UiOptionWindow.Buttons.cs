@@ -76,6 +76,7 @@ public sealed partial class UiOptionWindow
     {
         ShowPage(mainPage, settingsPage);
         rankingDataButton?.setActive(true);
+        menuLabel.Active = true;
         optionLabel.Active = false;
         FitFrame(rankingDataButton != null);
     }
@@ -84,14 +85,14 @@ public sealed partial class UiOptionWindow
     {
         ShowPage(settingsPage, mainPage);
         rankingDataButton?.setActive(false);
+        menuLabel.Active = false;
         optionLabel.Active = true;
         optionLabel.Unfold();
         FitFrame(false);
     }
 
-    void ShowPage(UiOptionButton[] shown, UiOptionButton[] hidden)
+    static void ShowPage(UiOptionButton[] shown, UiOptionButton[] hidden)
     {
-        Node.Child("menuLabel").Active = shown == mainPage;
         Array.ForEach(hidden, button => button.setActive(false));
         foreach (var button in shown)
         {

@@ -41,6 +41,8 @@ public sealed partial class UiOptionWindow : Component
 
     Node windowObject => Node.Child("window");
 
+    Node menuLabel => Node.Child("menuLabel");
+
     Node optionLabel => Node.Child("optionLabel");
 
     static GlobalData Global => GlobalData.Get();

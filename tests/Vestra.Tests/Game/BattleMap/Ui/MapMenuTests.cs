@@ -67,6 +67,23 @@ public sealed class MapMenuTests : IDisposable
         Assert.Equal((0, 5, 1), (settings.soundBgmFlg, settings.soundSeFlg, settings.gameSpeed));
     }
 
+    [Fact]
+    public void TheMenuKeepsItsHeadingAfterTheSettings()
+    {
+        OpenOptions();
+        Assert.True(host.Shows("メニュー"));
+
+        host.Tap("設定");
+        host.WaitText("高速モード");
+        Assert.False(host.Shows("メニュー"));
+
+        host.Tap("戻る");
+        host.WaitText("中断");
+        host.Wait(0.5f);
+        Assert.True(host.Shows("メニュー"));
+        Assert.False(battle.uiOptionWindow.Node.Child("optionLabel").ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(0, true, true)]
     [InlineData(1, false, false)]
