@@ -34,6 +34,8 @@ public sealed class MapChipFlashSprite : Component
         Node.Active = type != FLASH_TYPE_NON;
         if (ColorOf(type) is { } color)
             spriteRenderer.Color = color.WithAlpha(spriteRenderer.Alpha);
+        if (PatternOf(type) is { } pattern)
+            spriteRenderer.Sprite = Assets.Sprite(pattern);
         if (type is FLASH_TYPE_NON or FLASH_TYPE_DEBUG)
             return;
 
@@ -69,10 +71,25 @@ public sealed class MapChipFlashSprite : Component
             _ => null,
         };
 
+    /// <summary>Each kind differs in its pattern as well as its colour, so that the ranges tell apart without hue.</summary>
+    static string? PatternOf(int type) =>
+        type switch
+        {
+            FLASH_TYPE_MOVE or FLASH_TYPE_TARGET or FLASH_TYPE_SET => Pane,
+            FLASH_TYPE_ADD_MOVE or FLASH_TYPE_ADD_MOVE_2 => Pane + "_danger",
+            FLASH_TYPE_ATTACK or FLASH_TYPE_ADD_ATTACK => Pane + "_attack",
+            FLASH_TYPE_HEAL => Pane + "_heal",
+            FLASH_TYPE_SELECT => Pane + "_select",
+            FLASH_TYPE_DEBUG => Pane,
+            _ => null,
+        };
+
+    const string Pane = "Map/Marks/highlight";
+
     [Template(TemplatePath)]
     internal static Node Layout() =>
         Kit
-            .Sprites.Image("MapChipFlashSprite", "Map/Marks/highlight")
+            .Sprites.Image("MapChipFlashSprite", Pane)
             .Scaled(FullScale)
             .Sorted(SortingLayer.MapHighlight)
             .With<MapChipFlashSprite>();

@@ -20,6 +20,32 @@ public sealed class MapDecorationTests : IDisposable
     }
 
     [Fact]
+    public void EachKindOfRangeHasItsOwnPatternAndACellTakesTheNewOneWhenItsKindChanges()
+    {
+        int[] kinds =
+        [
+            MapChipFlashSprite.FLASH_TYPE_MOVE,
+            MapChipFlashSprite.FLASH_TYPE_ADD_MOVE,
+            MapChipFlashSprite.FLASH_TYPE_ATTACK,
+            MapChipFlashSprite.FLASH_TYPE_HEAL,
+            MapChipFlashSprite.FLASH_TYPE_SELECT,
+        ];
+        var flash = MapChipFlashSprite.CreateObject(null, 0, 0);
+        var patterns = kinds.Select(kind =>
+        {
+            flash.setActive(kind, 0);
+            return flash.spriteRenderer.Sprite;
+        });
+        Assert.Equal(kinds.Length, patterns.Distinct().Count());
+
+        flash.setActive(MapChipFlashSprite.FLASH_TYPE_ATTACK, 0);
+        var attack = flash.spriteRenderer.Sprite;
+        flash.setActive(MapChipFlashSprite.FLASH_TYPE_TARGET, 0);
+        Assert.NotEqual(attack, flash.spriteRenderer.Sprite);
+        Assert.Equal(new Color(0, 1, 0.9f), flash.spriteRenderer.Color);
+    }
+
+    [Fact]
     public void ACursorBobsAboveItsRestAndDropsBackWhenHiddenMidway()
     {
         var cursor = ActiveCursor.CreateObject(null, 0, 135);
