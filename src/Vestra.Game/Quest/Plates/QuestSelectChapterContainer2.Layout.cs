@@ -4,6 +4,7 @@ public sealed partial class QuestSelectChapterContainer2
 {
     public const string BoardArt = "Sprites/QuestSelect/chapter_board";
     public const string StampArt = "Sprites/QuestSelect/stamp_chapter";
+    public const string WellArt = "Sprites/QuestSelect/chapter_well";
 
     // The board's header holds the title at the plate's origin; its well, below, is where the stage plates hang and the
     // chapter detail opens. Its box covers both, so a flick anywhere on the page turns it.
@@ -14,10 +15,17 @@ public sealed partial class QuestSelectChapterContainer2
     // The stamp goes down at the header's right end, clear of the longest title (300 wide, from x 20).
     const float StampX = 215;
 
+    // The well hangs from under the header and is as deep as the stages it holds, or the whole depth while the
+    // chapter's detail stands in it.
+    const float WellWidth = 530;
+    const float WellTop = -40;
+    const float FullWellDepth = 430;
+
     [Template(TemplatePath)]
     internal static Node Layout() =>
         new Node(
             nameof(QuestSelectChapterContainer2),
+            Kit.Sprites.Frame("WellSp", WellWidth, FullWellDepth, WellArt).At(0, WellTop),
             Kit.Sprites.Image("PlateSp", BoardArt)
                 .Touchable(BoxWidth, BoxHeight)
                 .Set<TouchBox>(box => box.Offset = new(0, BoxCentreY)),

@@ -188,9 +188,17 @@ public sealed partial class QuestSelectChapterContainer2
 
     public void OnEventSectionUp() => EndTouch();
 
-    public void OnEventDetailOpen() => CloseSection();
+    public void OnEventDetailOpen()
+    {
+        CloseSection();
+        FitWell(holdsDetail: true);
+    }
 
-    public void OnEventDetailClose() => OpenSection();
+    public void OnEventDetailClose()
+    {
+        OpenSection();
+        FitWell(holdsDetail: false);
+    }
 
     public void OnEventExecSelectSection()
     {

@@ -112,6 +112,7 @@ public sealed partial class QuestSelectChapterContainer2
             plate.sectionList.Add(
                 QuestSelectSectionContainer2.CreateObject(plate.Node, section, plate, plate.sectionList.Count, true)
             );
+        plate.FitWellNow();
         return plate;
     }
 
@@ -127,6 +128,7 @@ public sealed partial class QuestSelectChapterContainer2
             plate.sectionList.Add(
                 QuestSelectSectionContainer2.CreateObject(plate.Node, section, plate, plate.sectionList.Count, true)
             );
+        plate.FitWellNow();
         return plate;
     }
 
@@ -136,6 +138,7 @@ public sealed partial class QuestSelectChapterContainer2
         plate.Init();
         (plate.listner, plate.questType) = (listner, questType);
         plate.questChapterInfoWindow = QuestSelectChapterInfoWindow2.CreateObject(plate.Node, plate, touchArea);
+        plate.FitWellNow();
         return plate;
     }
 
@@ -150,14 +153,17 @@ public sealed partial class QuestSelectChapterContainer2
         sectionList.Add(
             QuestSelectSectionContainer2.CreateObject(Node, section, this, sectionList.Count, stateIconViewFlg)
         );
+        FitWell(wellHoldsDetail);
     }
 
     public void AddSection(QuestEventMasterData.ChapterData questData, int sectionId, bool stateIconViewFlg)
     {
-        if (questData.dicSection.TryGetValue(sectionId, out var section))
-            sectionList.Add(
-                QuestSelectSectionContainer2.CreateObject(Node, section, this, sectionList.Count, stateIconViewFlg)
-            );
+        if (!questData.dicSection.TryGetValue(sectionId, out var section))
+            return;
+        sectionList.Add(
+            QuestSelectSectionContainer2.CreateObject(Node, section, this, sectionList.Count, stateIconViewFlg)
+        );
+        FitWell(wellHoldsDetail);
     }
 
     public bool checkOpenQuestSectionInfoWindow() => questSectionInfoWindow.IsAlive();

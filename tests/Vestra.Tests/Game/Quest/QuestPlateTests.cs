@@ -142,6 +142,31 @@ public sealed class QuestPlateTests : IDisposable
         Assert.False(host.Shows("時計守の娘アンは"));
     }
 
+    [Fact]
+    public void TheWellUnderTheHeaderIsAsDeepAsItsStagesAndWholeWhileTheDetailStandsInIt()
+    {
+        QuestMapSample.Load();
+        QuestMapSample.Clear(104);
+        var plate = Chapter(2);
+        Assert.False(plate.lockFlg);
+        Assert.Equal(3, plate.sectionList.Count);
+        var well = plate.Node.Child<SpriteView>("WellSp");
+        float WellBottom() => well.Node.WorldPosition.Y + well.Bounds.Y;
+        var lastPlate = plate.sectionList[^1].Node.Child<SpriteView>("PlateSp");
+        var lastBottom = lastPlate.Node.WorldPosition.Y + lastPlate.Bounds.Y;
+
+        Assert.InRange(lastBottom - WellBottom(), 1, QuestSelectSectionContainer2.OFFSET_POS_Y / 2);
+
+        host.Tap(plate.questChapterInfoWindow.dicSp[QuestSelectChapterInfoWindow2.SpIndex.BUTTON].Node);
+        host.Wait(0.6f);
+        var detail = plate.questChapterInfoWindow.detailMessage.Node.Child<SpriteView>("WindowSp");
+        Assert.True(WellBottom() < detail.Node.WorldPosition.Y + detail.Bounds.Y);
+
+        host.Tap(plate.questChapterInfoWindow.dicSp[QuestSelectChapterInfoWindow2.SpIndex.BUTTON].Node);
+        host.Wait(0.6f);
+        Assert.InRange(lastBottom - WellBottom(), 1, QuestSelectSectionContainer2.OFFSET_POS_Y / 2);
+    }
+
     [Theory]
     [InlineData("3", "0", false)]
     [InlineData("4", "0", false)]
