@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>An earlier form of <see cref="CommonButton"/>, whose glow does not stretch with its face.</summary>
-public sealed class CommonBackButton : MenuButtonBase
+public sealed partial class CommonBackButton : MenuButtonBase
 {
     public const string TemplatePath = "Prefabs/Common/CommonBackButton";
 
@@ -20,7 +20,4 @@ public sealed class CommonBackButton : MenuButtonBase
         float posY,
         bool positiveFlg
     ) => Create<CommonBackButton>(TemplatePath, parent, posX, posY, ButtonTextType.NONE, buttonStr, positiveFlg);
-
-    [Template(TemplatePath)]
-    internal static Node Layout() => Layout(nameof(CommonBackButton)).With<CommonBackButton>();
 }

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The standard button of the menus.</summary>
-public sealed class CommonButton : MenuButtonBase
+public sealed partial class CommonButton : MenuButtonBase
 {
     public const string TemplatePath = "Prefabs/Common/CommonButton";
 
@@ -27,7 +27,4 @@ public sealed class CommonButton : MenuButtonBase
         base.SetButtonBgScale(widthScale, heightScale);
         buttonSelect.Scaled(widthScale, heightScale);
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() => Layout(nameof(CommonButton)).With<CommonButton>();
 }

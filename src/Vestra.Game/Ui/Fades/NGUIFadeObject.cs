@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>A black widget behind a popup; it destroys itself when it has faded out. Create it before the popup.</summary>
-public sealed class NGUIFadeObject : Component
+public sealed partial class NGUIFadeObject : Component
 {
     public const string TemplatePath = "Prefabs/Common/NGUIFadeObject";
 
@@ -41,18 +41,4 @@ public sealed class NGUIFadeObject : Component
     public void finishFadeOut() => Node.Destroy();
 
     public void setAlpha(float alpha) => fadeObject.Require<Widget>().Alpha = alpha;
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            nameof(NGUIFadeObject),
-            new Node("fade").With(
-                new Picture("Ui/white")
-                {
-                    Width = Side,
-                    Height = Side,
-                    Color = Color.Clear,
-                }
-            )
-        ).With(new Panel { Depth = PanelDepth.Window }, new NGUIFadeObject());
 }

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The icon of a weapon, item, material or silver, on its background; it fades in.</summary>
-public sealed class NGUIItemIconObject : Component
+public sealed partial class NGUIItemIconObject : Component
 {
     public const string TemplatePath = "Prefabs/Common/NGUIItemIconObject";
 
@@ -30,13 +30,4 @@ public sealed class NGUIItemIconObject : Component
         foreach (var picture in (Picture[])[iconSp, iconBgSp, iconBgFrameSp])
             MyTween.Add(picture.Node, FadeTime).FadeUIWidget(0, 1);
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            nameof(NGUIItemIconObject),
-            Kit.Frame("IconBgFrameSp", 72, 72, Skin.Slot),
-            Kit.Icon("IconBgSp"),
-            Kit.Icon("IconSp")
-        ).With<NGUIItemIconObject>();
 }

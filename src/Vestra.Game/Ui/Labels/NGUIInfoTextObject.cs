@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>A one-line instruction banner at the top of the screen.</summary>
-public sealed class NGUIInfoTextObject : Component
+public sealed partial class NGUIInfoTextObject : Component
 {
     public const string TemplatePath = "Prefabs/Common/NGUIInfoTextObject";
 
@@ -73,13 +73,6 @@ public sealed class NGUIInfoTextObject : Component
     public void setActive(bool active) => SetView(active);
 
     public void setY(float y) => (Node.Y, infoText.Node.Y) = (y, y + LabelRise);
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            nameof(NGUIInfoTextObject),
-            Kit.Frame("banner", 680, 48, Skin.Banner).At(0, -5)
-        ).With<NGUIInfoTextObject>();
 
     void Unfold()
     {

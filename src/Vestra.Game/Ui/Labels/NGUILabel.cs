@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>A label with the game's colours and anchors, darkening, fades and a delayed appearance.</summary>
-public sealed class NGUILabel : Component
+public sealed partial class NGUILabel : Component
 {
     public const string TemplatePath = "Prefabs/Common/NGUILabel";
 
@@ -69,20 +69,6 @@ public sealed class NGUILabel : Component
     public Widget uiWidget => uiLabel;
 
     public bool delayFlag => delayTime != null;
-
-    /// <summary>A dormant label for a layout: top-left pivot, room to spare, shrinking when its box is set too small.</summary>
-    public static Node Layout(string name) =>
-        new Node(name).With(
-            new Label
-            {
-                Width = DefineData.SCREEN_WIDTH,
-                Height = 480,
-                LineSpacing = 4,
-                Pivot = Pivot.TopLeft,
-                Depth = DefaultDepth,
-            },
-            new NGUILabel()
-        );
 
     public static NGUILabel CreateObject() => Templates.Create<NGUILabel>(TemplatePath);
 
@@ -191,7 +177,4 @@ public sealed class NGUILabel : Component
         setAlpha(1);
         delayTime = null;
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() => Layout(nameof(NGUILabel));
 }

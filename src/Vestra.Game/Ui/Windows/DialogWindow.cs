@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>An earlier tap-to-close box of sprites; <see cref="MessageWindow"/> has taken its place.</summary>
-public sealed class DialogWindow : Component
+public sealed partial class DialogWindow : Component
 {
     public const string TemplatePath = "Prefabs/Common/DialogWindow";
 
@@ -45,11 +45,4 @@ public sealed class DialogWindow : Component
         (guiText.Node.Active, state) = (false, STATE_CLOSE);
         MyTween.Add(window, ScaleTime).Scale(Vector3.UnitX).Then(guiText.Node.Destroy).Then(Node.Destroy);
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(nameof(DialogWindow), Kit.Sprites.Window("window", 560, 200))
-            .Sorted(SortingLayer.MapInfo, 500)
-            .Touchable(Kit.Everywhere, Kit.Everywhere)
-            .With<DialogWindow>();
 }

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>A line of speech typed out letter by letter, three lines to a page. Its owner draws the balloon behind it.</summary>
-public sealed class MessageObject : Component
+public sealed partial class MessageObject : Component
 {
     public const string TemplatePath = "Prefabs/Common/MessageObject";
 
@@ -124,9 +124,6 @@ public sealed class MessageObject : Component
             Node.Destroy();
         setState(STATE_MESSAGE_END);
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() => new Node(nameof(MessageObject)).With<MessageObject>();
 
     void StartPage(int start)
     {

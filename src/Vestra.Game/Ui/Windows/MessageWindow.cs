@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The modal message box: one text or a list of pages, closed by a tap. Owners poll <see cref="checkFinish"/>.</summary>
-public sealed class MessageWindow() : TextDialog(STATE_CLOSE)
+public sealed partial class MessageWindow() : TextDialog(STATE_CLOSE)
 {
     public const string TemplatePath = "Prefabs/Common/MessageWindow";
 
@@ -105,10 +105,6 @@ public sealed class MessageWindow() : TextDialog(STATE_CLOSE)
         if (touchGuardFlag && waitTime.checkWaitTime())
             touchGuardFlag = false;
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        Layout(nameof(MessageWindow), -1, DEFAULT_WINDOW_HEIGHT, TextLayout()).With<MessageWindow>();
 
     void openFinish() =>
         setState(

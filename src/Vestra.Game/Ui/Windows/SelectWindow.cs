@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The modal yes/no question. Owners poll <see cref="checkFinish"/> and then read <see cref="select"/>.</summary>
-public sealed class SelectWindow : ModalDialog
+public sealed partial class SelectWindow : ModalDialog
 {
     public const string TemplatePath = "Prefabs/Common/SelectWindow";
 
@@ -118,28 +118,6 @@ public sealed class SelectWindow : ModalDialog
         if (state == STATE_CLOSE_AFTER && waitTime.checkWaitTime())
             setState(STATE_NON);
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        Layout(
-                nameof(SelectWindow),
-                -10,
-                DEFAULT_WINDOW_HEIGHT,
-                TextLayout().At(0, 36),
-                Answer("ButtonYes", Captions.Yes, Enamel.Teal, Enamel.Red).At(-125, -62),
-                Answer("ButtonNo", Captions.No, Enamel.Navy, Enamel.Blue).At(125, -62)
-            )
-            .With<SelectWindow>();
-
-    static Node Answer(string name, string caption, Enamel face, Enamel otherFace) =>
-        Kit.ImageButton(
-            name,
-            Skin.Button(face),
-            200,
-            64,
-            Kit.Frame("Background_2", 200, 64, Skin.Button(otherFace)).Hidden(),
-            Kit.Text("Label", caption, 28, 170).At(0, 1)
-        );
 
     void openFinish() => setState(STATE_WAIT);
 

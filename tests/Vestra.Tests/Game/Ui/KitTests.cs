@@ -42,4 +42,15 @@ public sealed class KitTests
             Assert.Equal(sprite, (face.Get<Picture>()?.Sprite ?? face.Get<SpriteView>()?.Sprite)?.Name);
         }
     }
+
+    [Theory]
+    [InlineData(1, new float[] { 0 })]
+    [InlineData(2, new float[] { -125, 125 })]
+    [InlineData(3, new float[] { -250, 0, 250 })]
+    public void A_row_is_centred_a_pitch_apart_and_keeps_each_z(int count, float[] xs)
+    {
+        var nodes = Enumerable.Range(0, count).Select(i => new Node($"n{i}").AtZ(-i)).ToArray();
+        Assert.Same(nodes, Kit.Row(-62, 250, nodes));
+        Assert.Equal(xs.Select((x, i) => new Vector3(x, -62, -i)), nodes.Select(node => node.Position));
+    }
 }

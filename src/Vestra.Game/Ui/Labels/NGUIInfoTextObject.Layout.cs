@@ -1,0 +1,11 @@
+namespace Vestra.Game;
+
+public sealed partial class NGUIInfoTextObject
+{
+    [Template(TemplatePath)]
+    internal static Node Layout() =>
+        new Node(
+            nameof(NGUIInfoTextObject),
+            Kit.Frame("banner", 680, 48, Skin.Banner).At(0, -5)
+        ).With<NGUIInfoTextObject>();
+}
