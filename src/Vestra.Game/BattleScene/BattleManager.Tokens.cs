@@ -76,6 +76,10 @@ public sealed partial class BattleManager
                 effects.sceneChangeScreenFadeOut(token.id, token.time);
                 break;
             case TYPE_EFFECT_ZANGEKI:
+                effects.blowKind =
+                    turnAttribute == attackAttribute
+                        ? BlowKinds.Of(attackClassId, attackWeaponType)
+                        : BlowKinds.Of(defenseClassId, defenseWeaponType);
                 effects.startEffectZangeki(token.angle, token.id);
                 break;
             case TYPE_EFFECT_ZANGEKI_FADE_OUT:

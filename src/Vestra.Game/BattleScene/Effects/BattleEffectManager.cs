@@ -30,6 +30,9 @@ public sealed partial class BattleEffectManager : Component
     public int zangekiCreateIndex;
     public int zangekiStartIndex;
 
+    /// <summary>How the attacker of the turn strikes, which the next slashes show.</summary>
+    public BlowKind blowKind;
+
     /// <summary>Makes an effect, hidden; <paramref name="x"/>, <paramref name="y"/>, time and revers wait for its start.</summary>
     public void createEffect(
         int effectId,
@@ -158,7 +161,9 @@ public sealed partial class BattleEffectManager : Component
         var slash = getEffectObject(zangekiStartIndex++);
         if (!slash.IsAlive())
             return;
-        slash.Node.At(0, 0).Turned(angle + SlashTurn).Replay();
+        slash.Node.At(0, 0).Turned(angle + SlashTurn);
+        ShowBlow(slash.Node, angle);
+        slash.Node.Replay();
         fade.fadeIn(FadeObject.COLOR_BLACK);
         slash.setEffectTime(SlashLife);
         if (slash.Node.FindDeep("anime")?.Get<AnimationEventListener>() is { } listener)
@@ -176,6 +181,19 @@ public sealed partial class BattleEffectManager : Component
     }
 
     public void endEffectZangekiFadeOut() => fade.fadeOut();
+
+    /// <summary>A bite keeps its jaws upright, and a heavy blow comes from the attacker's side, however the slash is turned.</summary>
+    void ShowBlow(Node slash, float angle)
+    {
+        if (blowKind == BlowKind.Usual || slash.FindDeep("anime") is not { } anime)
+            return;
+        foreach (var kind in Enum.GetValues<BlowKind>().Skip(1))
+            if (anime.Find(BlowKinds.NodeOf(kind)) is { } look)
+            {
+                look.Active = kind == blowKind;
+                look.Turned(kind is BlowKind.Bite or BlowKind.Blunt ? -(angle + SlashTurn) : 0);
+            }
+    }
 
     void Register(BattleEffectObject effect) => (battleEffectObject ??= []).Add(effect);
 

@@ -36,7 +36,11 @@ public sealed partial class BattleUnitObject
             setAnimation(animation, flg_playse || state is < STATE_ATTACK_1 or > STATE_ATTACK_4);
         switch (state)
         {
+            case STATE_DAMAGE:
+                FlashStruck();
+                break;
             case STATE_DAMAGE_POISON:
+                FlashStruck();
                 Tint(Color.White, PoisonTint, PoisonedHitTime, MyTween.EaseBackIn);
                 break;
             case STATE_DEAD:
@@ -62,6 +66,11 @@ public sealed partial class BattleUnitObject
                 break;
         }
     }
+
+    void FlashStruck() =>
+        (Node.Get<HitFlash>() ?? Node.With(new HitFlash()).Require<HitFlash>()).Strike(
+            spriteRendererList.Except(shadowSpriteRendererList)
+        );
 
     /// <summary>The animation that is showing is not restarted, and one that the template lacks is replaced by "wait".</summary>
     public void setAnimation(int animeId, bool flg_playse)

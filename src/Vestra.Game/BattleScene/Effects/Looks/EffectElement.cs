@@ -35,6 +35,14 @@ sealed record EffectElement(string Name, Color Glow, Vector2 Gravity, float Spin
 
     public string Beam => $"fx_beam_{Name}";
 
+    public string Thrust => $"fx_thrust_{Name}";
+
+    public string Smash => $"fx_smash_{Name}";
+
+    public string Bite => $"fx_bite_{Name}";
+
+    public string Plume => $"fx_plume_{Name}";
+
     public string Orb => $"fx_orb_{Name}";
 
     public string Mote => $"fx_mote_{Name}";

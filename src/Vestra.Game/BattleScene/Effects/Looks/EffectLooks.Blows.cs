@@ -7,29 +7,151 @@ static partial class EffectLooks
     const float GoneTime = 0.62f;
 
     /// <summary>
-    /// A cut across the band. Its clip lies on the child "anime" and raises the end twice: when it has cut, which lets
-    /// the film go on, and when it has gone.
+    /// A blow across the band, in the look of the attacker's kind (<see cref="BlowKind"/>): one child of "anime" for
+    /// each, of which the manager shows one, and a spark where it lands. The clip on "anime" raises the end twice:
+    /// when it has struck, which lets the film go on, and when it has gone.
     /// </summary>
-    static Node Cut(EffectElement element, string sprite, float length)
+    static Node Blows(EffectElement element, BlowKind usual, float clawSize = 1)
     {
-        var clip = new Clip("cut", 0.7f)
-            .Animate("arc", Channel.ScaleY, (0, 0.15f), (CutTime, length * 1.05f, Ease.Out), (GoneTime, length * 1.15f))
-            .Animate("arc", Channel.ScaleX, (0, 0.4f), (CutTime, 1, Ease.Out), (0.3f, 1), (GoneTime, 0.15f, Ease.In))
-            .Animate("arc", Channel.Alpha, (0, 0.5f), (0.05f, 1), (0.3f, 1), (GoneTime, 0))
-            .Animate("flash", Channel.Alpha, (0, 0), (0.07f, 1), (0.4f, 0))
+        var clip = new Clip("blow", 0.7f)
             .Event(CutTime, nameof(AnimationEventListener.eventAnimeEnd))
             .Event(GoneTime, nameof(AnimationEventListener.eventAnimeEnd));
+        (BlowKind Kind, Node Look)[] kinds =
+        [
+            (BlowKind.Cut, Cut(element, element.Slash, length: 1.1f)),
+            (BlowKind.Claw, Cut(element, element.Claw, length: clawSize)),
+            (BlowKind.Thrust, Thrust(element)),
+            (BlowKind.Blunt, Smash(element)),
+            (BlowKind.Bite, Bite(element)),
+        ];
         return new Node(
             "anime",
-            Glow("flash", element, 180, 600 * length),
-            Picture("arc", sprite),
-            Motes(element, 28, 320, life: 0.7f, area: new(60, 460 * length), direction: (120, 240), delay: 0.06f)
+            kinds
+                .Select(each =>
+                {
+                    var node = new Node(BlowKinds.NodeOf(each.Kind), each.Look);
+                    return each.Kind == usual ? node : node.Hidden();
+                })
+                .Append(Spark(element))
         ).With(new Animator(clip), new AnimationEventListener());
     }
 
-    static Node Slash(EffectElement element) => Cut(element, element.Slash, length: 1.1f);
+    /// <summary>A blade's or claw's cut: a crescent that sweeps out and thins away.</summary>
+    static Node Cut(EffectElement element, string sprite, float length) =>
+        new Node(
+            "cut",
+            Glow("flash", element, 180, 600 * length),
+            Picture("arc", sprite),
+            Motes(element, 28, 320, life: 0.7f, area: new(60, 460 * length), direction: (120, 240), delay: 0.06f)
+        ).Animated(
+            new Clip("cut", GoneTime)
+                .Animate(
+                    "arc",
+                    Channel.ScaleY,
+                    (0, 0.15f),
+                    (CutTime, length * 1.05f, Ease.Out),
+                    (GoneTime, length * 1.15f)
+                )
+                .Animate(
+                    "arc",
+                    Channel.ScaleX,
+                    (0, 0.4f),
+                    (CutTime, 1, Ease.Out),
+                    (0.3f, 1),
+                    (GoneTime, 0.15f, Ease.In)
+                )
+                .Animate("arc", Channel.Alpha, (0, 0.5f), (0.05f, 1), (0.3f, 1), (GoneTime, 0))
+                .Animate("flash", Channel.Alpha, (0, 0), (0.07f, 1), (0.4f, 0))
+        );
 
-    static Node Claw(EffectElement element, float size = 1) => Cut(element, element.Claw, length: size);
+    /// <summary>A point driven through: a narrow spindle that shoots out along the line of the blow and is pulled back.</summary>
+    static Node Thrust(EffectElement element) =>
+        new Node(
+            "thrust",
+            Glow("flash", element, 120, 560),
+            Picture("spindle", element.Thrust).Scaled(1, 0.1f),
+            Picture("ghost", element.Thrust, element.Shine).Scaled(1.6f, 0.1f),
+            Motes(element, 20, 520, life: 0.45f, area: new(10, 80), direction: (80, 100), delay: CutTime * 0.6f)
+        ).Animated(
+            new Clip("thrust", GoneTime)
+                .Animate("spindle", Channel.Y, (0, -240), (CutTime, 0, Ease.Out), (GoneTime, 60))
+                .Animate("spindle", Channel.ScaleY, (0, 0.1f), (CutTime, 1.05f, Ease.Out), (GoneTime, 0.5f, Ease.In))
+                .Animate("spindle", Channel.ScaleX, (0, 0.5f), (CutTime, 1.2f), (GoneTime, 0.2f, Ease.In))
+                .Animate("spindle", Channel.Alpha, (0, 0.6f), (0.05f, 1), (0.35f, 1), (GoneTime, 0))
+                .Animate("ghost", Channel.ScaleY, (0, 0.1f), (CutTime, 1.3f, Ease.Out), (GoneTime, 1.5f))
+                .Animate("ghost", Channel.Alpha, (0, 0), (CutTime, 0.7f), (0.4f, 0))
+                .Animate("flash", Channel.Alpha, (0, 0), (CutTime, 1), (0.4f, 0))
+        );
+
+    /// <summary>A heavy blow: a short thick arc that slams down, a shock ring and dust.</summary>
+    static Node Smash(EffectElement element) =>
+        new Node(
+            "smash",
+            Glow("flash", element, 420),
+            Picture("arc", element.Smash),
+            Picture("ring", element.Ring, element.Shine, order: 1).Scaled(0.2f),
+            Smoke(10, 360, new(60, 60), (0, 360), size: 1.4f)
+        ).Animated(
+            new Clip("smash", GoneTime)
+                .Animate("arc", Channel.X, (0, 120), (CutTime, 0, Ease.In), (GoneTime, -20))
+                .Animate("arc", Channel.Scale, (0, 0.7f), (CutTime, 1.15f, Ease.In), (0.26f, 1), (GoneTime, 1.1f))
+                .Animate("arc", Channel.Alpha, (0, 0.4f), (0.06f, 1), (0.34f, 1), (GoneTime, 0))
+                .Animate("ring", Channel.Scale, (0, 0.2f), (CutTime, 0.3f), (0.5f, 2.4f, Ease.Out))
+                .Animate("ring", Channel.Alpha, (0, 0), (CutTime, 1), (0.5f, 0, Ease.In))
+                .Animate("flash", Channel.Alpha, (0, 0), (CutTime, 1), (0.45f, 0))
+        );
+
+    /// <summary>A bite: two rows of fangs that snap shut on the target and spring apart.</summary>
+    static Node Bite(EffectElement element)
+    {
+        const float Open = 120;
+        return new Node(
+            "bite",
+            Glow("flash", element, 360),
+            Picture("upper", element.Bite).At(0, Open),
+            Picture("lower", element.Bite).At(0, -Open).Turned(180)
+        ).Animated(
+            new Clip("bite", GoneTime)
+                .Animate("upper", Channel.Y, (0, Open), (CutTime, 24, Ease.In), (0.3f, 30), (GoneTime, Open * 0.7f))
+                .Animate("lower", Channel.Y, (0, -Open), (CutTime, -24, Ease.In), (0.3f, -30), (GoneTime, -Open * 0.7f))
+                .Animate("upper", Channel.Alpha, (0, 0.5f), (0.06f, 1), (0.36f, 1), (GoneTime, 0))
+                .Animate("lower", Channel.Alpha, (0, 0.5f), (0.06f, 1), (0.36f, 1), (GoneTime, 0))
+                .Animate("flash", Channel.Alpha, (0, 0), (CutTime, 1), (0.4f, 0))
+        );
+    }
+
+    /// <summary>The spark where a blow lands: a white starburst that pops as it strikes, and a spray of motes.</summary>
+    static Node Spark(EffectElement element)
+    {
+        const float Life = 0.3f;
+        return new Node(
+            "spark",
+            Glow("light", Color.White, 260),
+            Picture("star", element.Burst, element.Shine, order: 2).Turned(12),
+            Motes(element, 18, 620, life: 0.45f, size: 0.9f, delay: CutTime, order: 3)
+        ).Animated(
+            new Clip("spark", CutTime + Life)
+                .Animate("star", Channel.Alpha, Flash(CutTime, Life))
+                .Animate("light", Channel.Alpha, Flash(CutTime, Life))
+                .Animate(
+                    "star",
+                    Channel.Scale,
+                    (0, 0.2f),
+                    (CutTime, 0.2f),
+                    (CutTime + 0.06f, 0.75f, Ease.Out),
+                    (CutTime + Life, 0.9f)
+                )
+                .Animate("light", Channel.Scale, (0, 0.5f), (CutTime, 0.5f), (CutTime + 0.08f, 2.2f, Ease.Out))
+        );
+    }
+
+    /// <summary>Unseen until the moment, then at once whole, fading away over its life.</summary>
+    static Key[] Flash(float at, float life) =>
+        [new(0, 0), new(at, 0, Ease.Jump), new(at + 0.01f, 1, Ease.Jump), new(at + life, 0)];
+
+    static Node Slash(EffectElement element) => Blows(element, BlowKind.Cut);
+
+    static Node Claw(EffectElement element, float size = 1) => Blows(element, BlowKind.Claw, size);
 
     /// <summary>Where a blow lands: a starburst, a ring, a flash and the element's motes.</summary>
     static Node Mark(EffectElement element, float size = 1) =>
@@ -76,15 +198,44 @@ static partial class EffectLooks
             Picture("ring", element.Ring, element.Shine, order: 1).Scaled(size * 0.8f).Throbs(0.25f, 0.8f, 1.3f)
         );
 
-    /// <summary>A ball of breath with the plume that it draws out of the mouth behind it.</summary>
+    /// <summary>
+    /// A breath, head first, with the long tongue of it that streams out behind: it crosses the whole band as it flies,
+    /// so that it is seen from the mouth to where it lands.
+    /// </summary>
     static Node Breath(EffectElement element)
     {
-        const float Length = 2.6f;
+        const float Reach = 1500;
+        const float Drawn = 720;
+        var (wide, high) = (Reach / Drawn, 1.5f);
         return new(
             "breath",
-            Glow("plume", element, 560, 200).At(300, 0),
-            Picture("jet", element.Beam).At(109 * Length, 0).Scaled(Length, 3.2f).Throbs(0.16f, 0.96f, 1.04f),
-            Ball(element)
+            Glow("plume", element, Reach, 300).At(Reach / 2, 0),
+            Picture("tongue", element.Plume)
+                .Scaled(wide, high)
+                .Animated(
+                    new Clip("lick", 0.24f, loop: true).Animate(
+                        "",
+                        Channel.ScaleY,
+                        (0, high * 0.92f),
+                        (0.12f, high * 1.08f),
+                        (0.24f, high * 0.92f)
+                    )
+                ),
+            Picture("core", element.Plume, element.Shine, order: 1)
+                .At(20, 6)
+                .Scaled(wide * 0.6f, 0.7f)
+                .Animated(
+                    new Clip("flicker", 0.18f, loop: true).Animate(
+                        "",
+                        Channel.ScaleY,
+                        (0, 0.8f),
+                        (0.09f, 0.6f),
+                        (0.18f, 0.8f)
+                    )
+                ),
+            Stream(element, 120, 120, life: 0.7f, size: 1.3f, area: new(Reach * 0.8f, 90)).At(Reach * 0.45f, 0),
+            Stream(element, 90, 220, life: 0.6f, size: 1.4f, area: new(40, 60), trail: true),
+            Ball(element, 1.1f)
         );
     }
 
