@@ -2,10 +2,12 @@ using static Vestra.Game.MapEffectObject;
 
 namespace Vestra.Game;
 
-// Poison tints the figure; sleep, stun, blindness and heat hang a mark on it.
+// Poison tints the figure and sends bubbles up from it; sleep, stun, blindness and heat hang a mark on it.
 public partial class UnitObject
 {
     static readonly Color PoisonTint = new(0.9f, 0.5f, 0.9f);
+
+    PoisonMark? poisonMark;
 
     /// <summary>Whether there is anything to cure. Sleep is not an illness.</summary>
     public bool checkMedical() => poisonFlag || stanFlag || darkFlag;
@@ -64,6 +66,7 @@ public partial class UnitObject
         TweenColor(charaSpriteRendererList, 0.6f, defaultColor, tint, MyTween.EaseBackIn);
         defaultColor = tint;
         (effectFinishFlag, effectFinishTime) = (true, WaitTimeObject.startTime(0.7f));
+        ShowPoisonMark(flag);
     }
 
     /// <summary>Cures poison without the slow change of colour.</summary>
@@ -72,6 +75,15 @@ public partial class UnitObject
         poisonFlag = false;
         defaultColor = Color.White;
         Paint(charaSpriteRendererList, defaultColor);
+        ShowPoisonMark(false);
+    }
+
+    void ShowPoisonMark(bool shown)
+    {
+        if (!shown)
+            Discard(ref poisonMark);
+        else if (!poisonMark.IsAlive())
+            poisonMark = PoisonMark.Hang(Node, Math.Max(1, sizeWidth), EffectOrder);
     }
 
     /// <summary>A fade may have replaced the tint's tween, so the tint is set outright once it is due.</summary>

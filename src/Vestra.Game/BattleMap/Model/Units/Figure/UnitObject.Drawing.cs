@@ -65,6 +65,7 @@ public partial class UnitObject
     {
         sunObject.IfAlive()?.resetLayerNumber(EffectOrder);
         stanObject.IfAlive()?.resetLayerNumber(StunOrder);
+        poisonMark.IfAlive()?.setOrder(EffectOrder);
     }
 
     public void layerUp() => RaiseSprites(100);

@@ -188,12 +188,14 @@ public sealed class UnitOnMapTests : IDisposable
         unit.fellowFlag = fellow;
         unit.setPoison(true);
         unit.setStan(true, true);
+        Assert.Single(unit.Node.GetAll<PoisonMark>());
         unit.dead();
         Assert.Equal(death, unit.state);
         Assert.InRange(FramesUntil(() => unit.state == STATE_DEAD_END), frames, frames + 3);
         Assert.Equal(cells, Occupied().Count);
         Assert.True(Figure(unit).Color is { R: < 0.05f, A: 0 });
         Assert.False(unit.checkMedical());
+        Assert.Empty(unit.Node.GetAll<PoisonMark>());
 
         unit.hpNow = 0;
         unit.setState(STATE_RESURRECTION);
