@@ -36,41 +36,47 @@ public sealed class InheritInputWindow() : TransferForm<InheritInputWindow.State
         (selectResult, state) = (RESULT_NONE, State.NONE);
     }
 
-    protected override void StartState()
+    static readonly StateTable<InheritInputWindow, State> States = new(WindowStates());
+
+    static StateActions<InheritInputWindow, State>[] WindowStates() =>
+        [
+            new(State.OPEN, Enter: w => w.EnterOpen()),
+            new(State.CONNECT, Enter: w => w.EnterConnect(), Step: w => w.StepConnect()),
+            new(State.INHERIT_MESSAGE, Enter: w => w.messageWindow = Tell(SuccessText), Step: w => w.StepMessage()),
+            new(State.CLOSE, Enter: w => w.ScaleOut(w.Finish)),
+        ];
+
+    protected override void StartState() => States.Enter(this, state);
+
+    protected override void StepState() => States.Step(this, state);
+
+    void EnterOpen()
     {
-        switch (state)
-        {
-            case State.OPEN:
-                selectResult = RESULT_NONE;
-                ShowForm("");
-                ScaleIn(State.WAIT);
-                break;
-            case State.CONNECT:
-                Ask(
-                    ConnectObject.CONEECT_ID_EXEC_INHERIT,
-                    ("type", DeviceTransfer),
-                    ("inherit_code", inputForm_2.Value),
-                    ("user_name", inputForm.Value)
-                );
-                break;
-            case State.INHERIT_MESSAGE:
-                messageWindow = Tell(SuccessText);
-                break;
-            case State.CLOSE:
-                ScaleOut(Finish);
-                break;
-        }
+        selectResult = RESULT_NONE;
+        ShowForm("");
+        ScaleIn(State.WAIT);
     }
 
-    protected override void StepState()
+    void EnterConnect() =>
+        Ask(
+            ConnectObject.CONEECT_ID_EXEC_INHERIT,
+            ("type", DeviceTransfer),
+            ("inherit_code", inputForm_2.Value),
+            ("user_name", inputForm.Value)
+        );
+
+    void StepConnect()
     {
-        if (state == State.CONNECT && RequestFinished)
+        if (RequestFinished)
             TakeReply(InheritReply.Of(connectObject!));
-        else if (state == State.INHERIT_MESSAGE && MessageClosed)
-        {
-            (selectResult, delayTime) = (RESULT_TRANSFERRED, 0);
-            SetState(State.CLOSE);
-        }
+    }
+
+    void StepMessage()
+    {
+        if (!MessageClosed)
+            return;
+        (selectResult, delayTime) = (RESULT_TRANSFERRED, 0);
+        SetState(State.CLOSE);
     }
 
     void TakeReply(InheritReply? reply)

@@ -84,82 +84,90 @@ public sealed class InheritOldAppInputWindow()
     /// <summary>Converts the loaded account; the title calls it too, for one whose conversion never reached the server.</summary>
     public void InheritChangeData() => getBonusNumber = OldAccountConversion.Run();
 
-    protected override void StartState()
+    static readonly StateTable<InheritOldAppInputWindow, State> States = new(WindowStates());
+
+    static StateActions<InheritOldAppInputWindow, State>[] WindowStates() =>
+        [
+            new(State.OPEN, Enter: w => w.EnterOpen()),
+            new(State.WAIT, Enter: w => (w.view.Active, w.confirmWindow.Active) = (true, false)),
+            new(State.CONFIRM_WINDOW, Enter: w => w.EnterConfirmWindow()),
+            new(State.CONNECT_INHERIT, Enter: w => w.EnterConnectInherit(), Step: w => w.StepConnectInherit()),
+            new(
+                State.CONNECT_GET,
+                Enter: w => w.Ask(ConnectObject.CONNECT_ID_UNIT_INFO_GET),
+                Step: w => w.AfterRequest(w.TakeAccount)
+            ),
+            new(
+                State.CONNECT_SAVE,
+                Enter: w => w.EnterConnectSave(),
+                Step: w => w.AfterRequest(() => w.SetState(State.CONNECT_STATUS_GET))
+            ),
+            new(
+                State.CONNECT_STATUS_GET,
+                Enter: w => w.Ask(ConnectObject.CONNECT_ID_STATUS_GET),
+                Step: w => w.AfterRequest(w.TakeStatus)
+            ),
+            new(State.CONNECT_REVIEW, Enter: w => w.EnterConnectReview(), Step: w => w.AfterRequest(w.TakeReview)),
+            new(
+                State.INHERIT_MESSAGE,
+                Enter: w => w.Celebrate(SoundManager.JINGLE_PARTY, SuccessText, MessageWindow.DEFAULT_WINDOW_HEIGHT),
+                Step: w => w.AfterMessage(State.BONUS_MESSAGE)
+            ),
+            new(State.BONUS_MESSAGE, Enter: w => w.EnterBonusMessage(), Step: w => w.AfterMessage(State.CLOSE)),
+            new(State.CLOSE, Enter: w => w.ScaleOut(w.Finish)),
+        ];
+
+    protected override void StartState() => States.Enter(this, state);
+
+    protected override void StepState() => States.Step(this, state);
+
+    void EnterOpen()
     {
-        var user = UserVestraData.Get();
-        switch (state)
-        {
-            case State.OPEN:
-                selectResult = RESULT_NONE;
-                inputForm.Value = inputForm_2.Value = "";
-                ShowForm("");
-                ScaleIn(State.WAIT);
-                break;
-            case State.WAIT:
-                (view.Active, confirmWindow.Active) = (true, false);
-                break;
-            case State.CONFIRM_WINDOW:
-                (view.Active, confirmWindow.Active) = (false, true);
-                confirmWindow.ScaleIn();
-                break;
-            case State.CONNECT_INHERIT:
-                confirmWindow.Active = false;
-                Ask(ConnectObject.CONNECT_ID_EXEC_INHERIT_NEXT, ("inherit_code", inputForm_2.Value));
-                break;
-            case State.CONNECT_GET:
-                Ask(ConnectObject.CONNECT_ID_UNIT_INFO_GET);
-                break;
-            case State.CONNECT_SAVE:
-                Ask(ConnectObject.CONNECT_ID_EXEC_SAVE);
-                connectObject!.execSaveOptions =
-                    ConnectObject.ExecSaveOptions.UNIT_DATA | ConnectObject.ExecSaveOptions.BOX_ITEM;
-                break;
-            case State.CONNECT_STATUS_GET:
-                Ask(ConnectObject.CONNECT_ID_STATUS_GET);
-                break;
-            case State.CONNECT_REVIEW:
-                Ask(
-                    ConnectObject.CONNECT_ID_EXEC_REVIEW,
-                    ("review_id", user.reviewId),
-                    ("review_status", ReviewDeclined),
-                    ("review_type", ReviewType),
-                    ("review_value", 0)
-                );
-                break;
-            case State.INHERIT_MESSAGE:
-                Celebrate(SoundManager.JINGLE_PARTY, SuccessText, MessageWindow.DEFAULT_WINDOW_HEIGHT);
-                break;
-            case State.BONUS_MESSAGE:
-                (selectResult, delayTime) = (RESULT_TRANSFERRED, 0);
-                var bonus = $"引き継ぎボーナス\n\ndozの好物　{getBonusNumber}個を\n手に入れました。";
-                Celebrate(SoundManager.JINGLE_ITEM_GET, bonus, MessageWindow.getHeight(4));
-                break;
-            case State.CLOSE:
-                ScaleOut(Finish);
-                break;
-        }
+        selectResult = RESULT_NONE;
+        inputForm.Value = inputForm_2.Value = "";
+        ShowForm("");
+        ScaleIn(State.WAIT);
     }
 
-    protected override void StepState()
+    void EnterConfirmWindow()
     {
-        switch (state)
-        {
-            case State.CONNECT_INHERIT when RequestFinished:
-                TakeCodeReply(InheritReply.Of(connectObject!));
-                break;
-            case >= State.CONNECT_GET and <= State.CONNECT_REVIEW when RequestFinished:
-                if (connectObject!.Succeeded)
-                    GoOn();
-                else
-                    Fail(FailureText);
-                break;
-            case State.INHERIT_MESSAGE when MessageClosed:
-                SetState(State.BONUS_MESSAGE);
-                break;
-            case State.BONUS_MESSAGE when MessageClosed:
-                SetState(State.CLOSE);
-                break;
-        }
+        (view.Active, confirmWindow.Active) = (false, true);
+        confirmWindow.ScaleIn();
+    }
+
+    void EnterConnectInherit()
+    {
+        confirmWindow.Active = false;
+        Ask(ConnectObject.CONNECT_ID_EXEC_INHERIT_NEXT, ("inherit_code", inputForm_2.Value));
+    }
+
+    void StepConnectInherit()
+    {
+        if (RequestFinished)
+            TakeCodeReply(InheritReply.Of(connectObject!));
+    }
+
+    void EnterConnectSave()
+    {
+        Ask(ConnectObject.CONNECT_ID_EXEC_SAVE);
+        connectObject!.execSaveOptions =
+            ConnectObject.ExecSaveOptions.UNIT_DATA | ConnectObject.ExecSaveOptions.BOX_ITEM;
+    }
+
+    void EnterConnectReview() =>
+        Ask(
+            ConnectObject.CONNECT_ID_EXEC_REVIEW,
+            ("review_id", UserVestraData.Get().reviewId),
+            ("review_status", ReviewDeclined),
+            ("review_type", ReviewType),
+            ("review_value", 0)
+        );
+
+    void EnterBonusMessage()
+    {
+        (selectResult, delayTime) = (RESULT_TRANSFERRED, 0);
+        var bonus = $"引き継ぎボーナス\n\ndozの好物　{getBonusNumber}個を\n手に入れました。";
+        Celebrate(SoundManager.JINGLE_ITEM_GET, bonus, MessageWindow.getHeight(4));
     }
 
     void TakeCodeReply(InheritReply? reply)
@@ -174,26 +182,35 @@ public sealed class InheritOldAppInputWindow()
         SetState(State.CONNECT_GET);
     }
 
-    void GoOn()
+    /// <summary>Once the request has come back: goes on when it succeeded.</summary>
+    void AfterRequest(Action succeeded)
     {
-        var user = UserVestraData.Get();
-        switch (state)
-        {
-            case State.CONNECT_GET:
-                InheritChangeData();
-                SetState(State.CONNECT_SAVE);
-                break;
-            case State.CONNECT_SAVE:
-                SetState(State.CONNECT_STATUS_GET);
-                break;
-            case State.CONNECT_STATUS_GET:
-                SetState(user.reviewId >= 0 ? State.CONNECT_REVIEW : State.INHERIT_MESSAGE);
-                break;
-            case State.CONNECT_REVIEW:
-                user.reviewId = -1;
-                SetState(State.INHERIT_MESSAGE);
-                break;
-        }
+        if (!RequestFinished)
+            return;
+        if (connectObject!.Succeeded)
+            succeeded();
+        else
+            Fail(FailureText);
+    }
+
+    void AfterMessage(State next)
+    {
+        if (MessageClosed)
+            SetState(next);
+    }
+
+    void TakeAccount()
+    {
+        InheritChangeData();
+        SetState(State.CONNECT_SAVE);
+    }
+
+    void TakeStatus() => SetState(UserVestraData.Get().reviewId >= 0 ? State.CONNECT_REVIEW : State.INHERIT_MESSAGE);
+
+    void TakeReview()
+    {
+        UserVestraData.Get().reviewId = -1;
+        SetState(State.INHERIT_MESSAGE);
     }
 
     /// <summary>Nothing is rolled back: the next try runs the whole chain again.</summary>

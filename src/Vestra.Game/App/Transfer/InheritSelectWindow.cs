@@ -52,16 +52,18 @@ public sealed class InheritSelectWindow() : PhasedWindow<InheritSelectWindow.Sta
         Button("ButtonBack").OnTap(OnEventButtonBack);
     }
 
-    protected override void StartState()
+    static readonly StateTable<InheritSelectWindow, State> States = new(WindowStates());
+
+    static StateActions<InheritSelectWindow, State>[] WindowStates() =>
+        [new(State.OPEN, Enter: w => w.EnterOpen()), new(State.CLOSE, Enter: w => w.ScaleOut(w.Finish))];
+
+    protected override void StartState() => States.Enter(this, state);
+
+    void EnterOpen()
     {
-        if (state == State.OPEN)
-        {
-            Init();
-            selectResult = RESULT_NONE;
-            ScaleIn(State.WAIT);
-        }
-        else if (state == State.CLOSE)
-            ScaleOut(Finish);
+        Init();
+        selectResult = RESULT_NONE;
+        ScaleIn(State.WAIT);
     }
 
     static Node Explanation(string name, string text) => Kit.Paragraph(name, text, 520, 64, 22, Pivot.Center);

@@ -8,6 +8,9 @@ public sealed class InheritWindow() : PhasedWindow<InheritWindow.State>(State.IN
     const int inheritType = 0;
     const string FailureText = "取得に失敗しました";
     const float QuickTime = 0.1f;
+    const string ScreenshotFailureText =
+        "スクリーンショットを撮影するのに\n失敗しました"
+        + "\n\n端末の「設定」→「アプリ」→「エルナの\nヴェストラ」→「許可/権限」から、\n【ストレージ】を許可してください。";
 
     public string inheritCode = "";
 
@@ -47,68 +50,68 @@ public sealed class InheritWindow() : PhasedWindow<InheritWindow.State>(State.IN
         (Node.Position, state) = (OUT_POS, State.NONE);
     }
 
-    protected override void StartState()
+    static readonly StateTable<InheritWindow, State> States = new(WindowStates());
+
+    static StateActions<InheritWindow, State>[] WindowStates() =>
+        [
+            new(State.INIT, Enter: w => w.EnterInit(), Step: w => w.SetState(State.CONNECT)),
+            new(State.OPEN, Enter: w => w.SlideIn(State.WAIT)),
+            new(State.CONNECT, Enter: w => w.EnterConnect(), Step: w => w.StepConnect()),
+            new(State.CONNECT_RETRY, Step: w => w.SetState(State.CONNECT)),
+            new(State.SCREENSHOT_WAIT, Step: w => w.StepScreenshotWait()),
+            new(State.SCREENSHOT_SUCCESS_FLASH, Enter: w => w.EnterScreenshotFlash()),
+            new(
+                State.SCREENSHOT_SUCCESS_MESSAGE,
+                Enter: w => w.StandAsideFor(Tell("スクリーンショットを撮影しました"))
+            ),
+            new(State.SCREENSHOT_FAIL_MESSAGE, Enter: w => w.StandAsideFor(Tell(ScreenshotFailureText, 400))),
+            new(State.CLOSE, Enter: w => w.SlideOut(w.Finish)),
+        ];
+
+    protected override void StartState() => States.Enter(this, state);
+
+    protected override void StepState() => States.Step(this, state);
+
+    void EnterInit()
     {
-        switch (state)
-        {
-            case State.INIT:
-                (Node.Active, Node.Position, askedAgain) = (true, OUT_POS, false);
-                SetButtonColliderEnable(false);
-                break;
-            case State.CONNECT:
-                connectObject = Request(ConnectObject.CONEECT_ID_GET_INHERIT, ("type", inheritType));
-                connectObject.onStartRetry = () => Node.SlideOut(time: QuickTime);
-                connectObject.onEndRetry = () => Node.SlideToX(IN_POS.X, QuickTime);
-                break;
-            case State.OPEN:
-                SlideIn(State.WAIT);
-                break;
-            case State.SCREENSHOT_SUCCESS_FLASH:
-                Sfx.Play(SoundManager.SE_SCREENSHOT);
-                MyTween
-                    .Add(flashObject, QuickTime, 0, MyTween.Loop.PING_PONG_ONCE)
-                    .FadeInUIWidget()
-                    .Then(() => SetState(State.SCREENSHOT_SUCCESS_MESSAGE));
-                break;
-            case State.SCREENSHOT_SUCCESS_MESSAGE:
-                StandAsideFor(Tell("スクリーンショットを撮影しました"));
-                break;
-            case State.SCREENSHOT_FAIL_MESSAGE:
-                StandAsideFor(
-                    Tell(
-                        "スクリーンショットを撮影するのに\n失敗しました"
-                            + "\n\n端末の「設定」→「アプリ」→「エルナの\nヴェストラ」→「許可/権限」から、\n【ストレージ】を許可してください。",
-                        400
-                    )
-                );
-                break;
-            case State.CLOSE:
-                SlideOut(Finish);
-                break;
-        }
+        (Node.Active, Node.Position, askedAgain) = (true, OUT_POS, false);
+        SetButtonColliderEnable(false);
     }
 
-    protected override void StepState()
+    void EnterConnect()
     {
-        switch (state)
-        {
-            case State.INIT or State.CONNECT_RETRY:
-                SetState(State.CONNECT);
-                break;
-            case State.CONNECT when connectObject!.checkFinish():
-                TakeReply(connectObject);
-                break;
-            case State.SCREENSHOT_WAIT when MyCaptureScreen.result != MyCaptureScreen.RESULT_RUNNING:
-                SetState(
-                    MyCaptureScreen.result switch
-                    {
-                        MyCaptureScreen.RESULT_SAVED => State.SCREENSHOT_SUCCESS_FLASH,
-                        MyCaptureScreen.RESULT_NO_PERMISSION => State.WAIT,
-                        _ => State.SCREENSHOT_FAIL_MESSAGE,
-                    }
-                );
-                break;
-        }
+        connectObject = Request(ConnectObject.CONEECT_ID_GET_INHERIT, ("type", inheritType));
+        connectObject.onStartRetry = () => Node.SlideOut(time: QuickTime);
+        connectObject.onEndRetry = () => Node.SlideToX(IN_POS.X, QuickTime);
+    }
+
+    void StepConnect()
+    {
+        if (connectObject!.checkFinish())
+            TakeReply(connectObject);
+    }
+
+    void StepScreenshotWait()
+    {
+        if (MyCaptureScreen.result == MyCaptureScreen.RESULT_RUNNING)
+            return;
+        SetState(
+            MyCaptureScreen.result switch
+            {
+                MyCaptureScreen.RESULT_SAVED => State.SCREENSHOT_SUCCESS_FLASH,
+                MyCaptureScreen.RESULT_NO_PERMISSION => State.WAIT,
+                _ => State.SCREENSHOT_FAIL_MESSAGE,
+            }
+        );
+    }
+
+    void EnterScreenshotFlash()
+    {
+        Sfx.Play(SoundManager.SE_SCREENSHOT);
+        MyTween
+            .Add(flashObject, QuickTime, 0, MyTween.Loop.PING_PONG_ONCE)
+            .FadeInUIWidget()
+            .Then(() => SetState(State.SCREENSHOT_SUCCESS_MESSAGE));
     }
 
     void TakeReply(ConnectObject request)

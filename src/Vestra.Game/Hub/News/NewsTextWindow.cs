@@ -47,18 +47,12 @@ public sealed class NewsTextWindow() : PhasedWindow<NewsTextWindow.State>(State.
         Close();
     }
 
-    protected override void StartState()
-    {
-        switch (state)
-        {
-            case State.OPEN:
-                SlideIn(State.WAIT);
-                break;
-            case State.CLOSE:
-                SlideOut(Finish);
-                break;
-        }
-    }
+    static readonly StateTable<NewsTextWindow, State> States = new(WindowStates());
+
+    static StateActions<NewsTextWindow, State>[] WindowStates() =>
+        [new(State.OPEN, Enter: w => w.SlideIn(State.WAIT)), new(State.CLOSE, Enter: w => w.SlideOut(w.Finish))];
+
+    protected override void StartState() => States.Enter(this, state);
 
     [Template(TemplatePath)]
     internal static Node Layout() =>

@@ -16,7 +16,6 @@ public sealed class HelpWindow() : PhasedWindow<HelpWindow.State>(State.OPEN, St
     ];
 
     Action? onClose;
-    Action? onTmpClose;
 
     public enum State
     {
@@ -49,21 +48,12 @@ public sealed class HelpWindow() : PhasedWindow<HelpWindow.State>(State.OPEN, St
         (Node.Position, state) = (OUT_POS, State.NONE);
     }
 
-    protected override void StartState()
-    {
-        switch (state)
-        {
-            case State.OPEN or State.TMP_OEPN:
-                SlideIn(State.WAIT);
-                break;
-            case State.TMP_CLOSE:
-                SlideOut(() => Callback.RunOnce(ref onTmpClose));
-                break;
-            case State.CLOSE:
-                SlideOut(FinishClosing);
-                break;
-        }
-    }
+    static readonly StateTable<HelpWindow, State> States = new(
+        AsideStates<HelpWindow>(State.TMP_CLOSE, State.TMP_OEPN, State.WAIT),
+        [new(State.OPEN, Enter: w => w.SlideIn(State.WAIT)), new(State.CLOSE, Enter: w => w.SlideOut(w.FinishClosing))]
+    );
+
+    protected override void StartState() => States.Enter(this, state);
 
     void FinishClosing()
     {

@@ -46,44 +46,59 @@ public sealed class NameChangeInputWindow()
 
     public void SetNowName() => Node.Child<Label>("LabelName").Text = UserVestraData.Get().userName ?? "";
 
+    static readonly StateTable<NameChangeInputWindow, State> States = new(WindowStates());
+
+    static StateActions<NameChangeInputWindow, State>[] WindowStates() =>
+        [
+            new(State.OPEN, Enter: w => w.EnterOpen()),
+            new(State.CONFIRM, Step: w => w.StepConfirm()),
+            new(State.CONNECT, Enter: w => w.EnterConnect(), Step: w => w.StepConnect()),
+            new(State.MESSAGE, Step: w => w.StepMessage()),
+            new(State.CLOSE, Enter: w => w.SlideOut(w.Finish)),
+        ];
+
     protected override void StartState()
     {
         view.Active = state is not (State.CONFIRM or State.CONNECT or State.MESSAGE);
         Button("ButtonExec").Child(Kit.ButtonEffect).Active = false;
         SetButtonColliderEnable(state == State.WAIT);
-        switch (state)
-        {
-            case State.OPEN:
-                renamed = false;
-                SlideIn(State.WAIT);
-                break;
-            case State.CONNECT:
-                ConnectObject.exec_check_word_name = inputForm.Value;
-                connectObject = Request(ConnectObject.CONNECT_ID_CHECK_NAME);
-                break;
-            case State.CLOSE:
-                SlideOut(Finish);
-                break;
-        }
+        States.Enter(this, state);
     }
 
-    protected override void StepState()
+    protected override void StepState() => States.Step(this, state);
+
+    void EnterOpen()
     {
-        switch (state)
-        {
-            case State.CONFIRM when selectWindow!.checkFinish():
-                SetState(selectWindow.select == SelectWindow.SELECT_YES ? State.CONNECT : State.WAIT);
-                break;
-            case State.CONNECT when connectObject!.checkFinish():
-                if (connectObject.Succeeded)
-                    Rename();
-                else
-                    SetState(State.WAIT);
-                break;
-            case State.MESSAGE when messageWindow!.checkFinish():
-                SetState(renamed ? State.CLOSE : State.WAIT);
-                break;
-        }
+        renamed = false;
+        SlideIn(State.WAIT);
+    }
+
+    void StepConfirm()
+    {
+        if (selectWindow!.checkFinish())
+            SetState(selectWindow.select == SelectWindow.SELECT_YES ? State.CONNECT : State.WAIT);
+    }
+
+    void EnterConnect()
+    {
+        ConnectObject.exec_check_word_name = inputForm.Value;
+        connectObject = Request(ConnectObject.CONNECT_ID_CHECK_NAME);
+    }
+
+    void StepConnect()
+    {
+        if (!connectObject!.checkFinish())
+            return;
+        if (connectObject.Succeeded)
+            Rename();
+        else
+            SetState(State.WAIT);
+    }
+
+    void StepMessage()
+    {
+        if (messageWindow!.checkFinish())
+            SetState(renamed ? State.CLOSE : State.WAIT);
     }
 
     void Rename()

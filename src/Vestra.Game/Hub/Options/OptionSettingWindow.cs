@@ -9,7 +9,6 @@ public sealed partial class OptionSettingWindow()
     const int LoudestVolume = SoundManager.BGM_MAX;
     const float ArrowFadeTime = 0.2f;
 
-    Action? onTmpClose;
     UserStatusWindow2? userStatusWindow2;
 
     public enum State
@@ -91,21 +90,12 @@ public sealed partial class OptionSettingWindow()
         Commit();
     }
 
-    protected override void StartState()
-    {
-        switch (state)
-        {
-            case State.OPEN or State.TMP_OEPN:
-                SlideIn(State.WAIT);
-                break;
-            case State.TMP_CLOSE:
-                SlideOut(() => Callback.RunOnce(ref onTmpClose));
-                break;
-            case State.CLOSE:
-                SlideOut(Finish);
-                break;
-        }
-    }
+    static readonly StateTable<OptionSettingWindow, State> States = new(
+        AsideStates<OptionSettingWindow>(State.TMP_CLOSE, State.TMP_OEPN, State.WAIT),
+        [new(State.OPEN, Enter: w => w.SlideIn(State.WAIT)), new(State.CLOSE, Enter: w => w.SlideOut(w.Finish))]
+    );
+
+    protected override void StartState() => States.Enter(this, state);
 
     static void Commit()
     {

@@ -60,7 +60,6 @@ public sealed partial class OtherWindow() : PhasedWindow<OtherWindow.State>(Stat
     public readonly Dictionary<ButtonPattern, Node> buttonEffects = [];
     public ConnectObject? connectObject;
     public SelectWindow? selectWindow;
-    public Action? onTmpClose;
     public UserStatusWindow2? userStatusWindow2;
 
     /// <summary>The owner's screen cover, a widget made opaque on the way to the title; may be absent.</summary>
@@ -215,50 +214,49 @@ public sealed partial class OtherWindow() : PhasedWindow<OtherWindow.State>(Stat
         SceneTransition.LoadLevel(DefineData.SCENE_DEBUG);
     }
 
-    protected override void StartState()
+    static readonly StateTable<OtherWindow, State> States = new(
+        AsideStates<OtherWindow>(State.TMP_CLOSE, State.TMP_OEPN, State.WAIT),
+        [
+            new(State.OPEN, Enter: w => w.EnterOpen()),
+            new(State.SAVE_QUIT_CONFIRM, Enter: w => w.EnterSaveQuitConfirm(), Step: w => w.StepSaveQuitConfirm()),
+            new(State.SAVE_CONNECT, Enter: w => w.EnterSaveConnect(), Step: w => w.StepSaveConnect()),
+            new(State.APP_QUIT, Enter: w => w.QuitToTitle()),
+            new(State.CLOSE, Enter: w => w.SlideOut(w.FinishClosing)),
+        ]
+    );
+
+    protected override void StartState() => States.Enter(this, state);
+
+    protected override void StepState() => States.Step(this, state);
+
+    void EnterOpen()
     {
-        switch (state)
-        {
-            case State.OPEN:
-                SlideIn(State.WAIT);
-                SetNotificationNumber();
-                if (UserVestraData.Get().staminaFreeFlag == 0)
-                    Banner?.SetVisible(true);
-                break;
-            case State.TMP_OEPN:
-                SlideIn(State.WAIT);
-                break;
-            case State.TMP_CLOSE:
-                SlideOut(() => Callback.RunOnce(ref onTmpClose));
-                break;
-            case State.SAVE_QUIT_CONFIRM:
-                selectWindow = SelectWindow.CreateObject(UiRoot, "保存してタイトル画面へ戻りますか？", false, true);
-                break;
-            case State.SAVE_CONNECT:
-                connectObject = Request(ConnectObject.CONNECT_ID_EXEC_SAVE);
-                connectObject.execSaveOptions =
-                    ConnectObject.ExecSaveOptions.UNIT_DATA | ConnectObject.ExecSaveOptions.BOX_ITEM;
-                break;
-            case State.APP_QUIT:
-                QuitToTitle();
-                break;
-            case State.CLOSE:
-                SlideOut(FinishClosing);
-                break;
-        }
+        SlideIn(State.WAIT);
+        SetNotificationNumber();
+        if (UserVestraData.Get().staminaFreeFlag == 0)
+            Banner?.SetVisible(true);
     }
 
-    protected override void StepState()
+    void EnterSaveQuitConfirm() =>
+        selectWindow = SelectWindow.CreateObject(UiRoot, "保存してタイトル画面へ戻りますか？", false, true);
+
+    void StepSaveQuitConfirm()
     {
-        switch (state)
-        {
-            case State.SAVE_QUIT_CONFIRM when selectWindow!.checkFinish():
-                SetState(selectWindow.select == SelectWindow.SELECT_YES ? State.SAVE_CONNECT : State.TMP_OEPN);
-                break;
-            case State.SAVE_CONNECT when connectObject!.checkFinish():
-                SetState(connectObject.Succeeded ? State.APP_QUIT : State.TMP_OEPN);
-                break;
-        }
+        if (selectWindow!.checkFinish())
+            SetState(selectWindow.select == SelectWindow.SELECT_YES ? State.SAVE_CONNECT : State.TMP_OEPN);
+    }
+
+    void EnterSaveConnect()
+    {
+        connectObject = Request(ConnectObject.CONNECT_ID_EXEC_SAVE);
+        connectObject.execSaveOptions =
+            ConnectObject.ExecSaveOptions.UNIT_DATA | ConnectObject.ExecSaveOptions.BOX_ITEM;
+    }
+
+    void StepSaveConnect()
+    {
+        if (connectObject!.checkFinish())
+            SetState(connectObject.Succeeded ? State.APP_QUIT : State.TMP_OEPN);
     }
 
     void SetNotificationNumber()

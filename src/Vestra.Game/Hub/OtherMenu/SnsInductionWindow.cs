@@ -52,25 +52,25 @@ public sealed class SnsInductionWindow() : PhasedWindow<SnsInductionWindow.State
         (Node.Position, state) = (OUT_POS, State.NONE);
     }
 
-    protected override void StartState()
+    static readonly StateTable<SnsInductionWindow, State> States = new(WindowStates());
+
+    static StateActions<SnsInductionWindow, State>[] WindowStates() =>
+        [
+            new(State.INIT, Enter: w => w.EnterInit()),
+            new(State.OPEN, Enter: w => w.SlideIn(State.WAIT)),
+            new(State.CLOSE, Enter: w => w.SlideOut(w.Finish)),
+        ];
+
+    protected override void StartState() => States.Enter(this, state);
+
+    void EnterInit()
     {
-        switch (state)
-        {
-            case State.INIT:
-                delayTime = 0;
-                SetButtonColliderEnable(false);
-                Node.Position = OUT_POS;
-                // Active, or it would not step.
-                Node.Active = true;
-                Later(0, () => SetState(State.OPEN));
-                break;
-            case State.OPEN:
-                SlideIn(State.WAIT);
-                break;
-            case State.CLOSE:
-                SlideOut(Finish);
-                break;
-        }
+        delayTime = 0;
+        SetButtonColliderEnable(false);
+        Node.Position = OUT_POS;
+        // Active, or it would not step.
+        Node.Active = true;
+        Later(0, () => SetState(State.OPEN));
     }
 
     void OnEventButtonTwitter(Node button)

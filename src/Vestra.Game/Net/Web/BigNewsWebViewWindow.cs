@@ -36,11 +36,10 @@ public sealed class BigNewsWebViewWindow : WebWindow
         );
     }
 
-    protected override void StartState()
+    protected override void Opening()
     {
-        if (state == State.OPEN && bigNewsData != null)
+        if (bigNewsData != null)
             ShowPeriod(bigNewsData);
-        base.StartState();
     }
 
     void ShowPeriod(BigNewsMasterData.Data news)

@@ -23,12 +23,7 @@ public sealed class WebViewConfirmWindow : WebWindow
     /// <summary>The answer, once the window has closed.</summary>
     public int GetSelectState() => state == State.NONE ? selectState : SELECT_NONE;
 
-    protected override void StartState()
-    {
-        if (state == State.OPEN)
-            selectState = SELECT_NONE;
-        base.StartState();
-    }
+    protected override void Opening() => selectState = SELECT_NONE;
 
     protected override void BindButtons()
     {

@@ -84,21 +84,28 @@ public abstract class WebWindow() : PhasedWindow<WebWindow.State>(State.OPEN, St
 
     protected virtual void BindButtons() => Button("ButtonBack").OnTap(OnEventButtonBack);
 
+    static readonly StateTable<WebWindow, State> States = new(WindowStates());
+
+    static StateActions<WebWindow, State>[] WindowStates() =>
+        [
+            new(State.OPEN, Enter: w => w.EnterOpen()),
+            new(State.WAIT, Enter: w => w.webview.LoadURL(w.url)),
+            new(State.CLOSE, Enter: w => w.SlideOut(w.Finish)),
+        ];
+
     protected override void StartState()
     {
         webview.SetVisibility(state == State.WAIT);
-        switch (state)
-        {
-            case State.OPEN:
-                SlideIn(State.WAIT);
-                break;
-            case State.WAIT:
-                webview.LoadURL(url);
-                break;
-            case State.CLOSE:
-                SlideOut(Finish);
-                break;
-        }
+        States.Enter(this, state);
+    }
+
+    /// <summary>What a kind of window fills in as it opens, before it slides in.</summary>
+    protected virtual void Opening() { }
+
+    void EnterOpen()
+    {
+        Opening();
+        SlideIn(State.WAIT);
     }
 
     void OnEventButtonBack(Node button)

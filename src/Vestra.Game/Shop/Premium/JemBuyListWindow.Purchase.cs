@@ -38,12 +38,18 @@ public sealed partial class JemBuyListWindow
         }
     }
 
-    protected override void StepState()
+    static StateActions<JemBuyListWindow, State>[] PurchaseStates() =>
+        [
+            new(State.CONNECT_GET, Enter: w => w.OpenPurchase(), Step: w => w.AfterRequest(w.TakeTransaction)),
+            new(State.PURCHASE, Enter: w => w.iap.Buy(w.Product.productId)),
+            new(State.CONNECT_PURCHASE_WAIT, Enter: w => w.StartTask(w.PurchaseConsum())),
+            new(State.CONNECT_EXEC, Enter: w => w.ReportPurchase(), Step: w => w.AfterRequest(w.TakeGrant)),
+        ];
+
+    void AfterRequest(Action<ConnectObject> answered)
     {
-        if (state == State.CONNECT_GET && connectObject!.checkFinish())
-            TakeTransaction(connectObject);
-        else if (state == State.CONNECT_EXEC && connectObject!.checkFinish())
-            TakeGrant(connectObject);
+        if (connectObject!.checkFinish())
+            answered(connectObject);
     }
 
     void Buy() =>

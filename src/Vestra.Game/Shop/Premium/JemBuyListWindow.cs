@@ -88,30 +88,44 @@ public sealed partial class JemBuyListWindow()
 
     public bool isFinished() => isFinish();
 
-    protected override void StartState()
+    static readonly StateTable<JemBuyListWindow, State> States = new(WindowStates(), PurchaseStates());
+
+    static StateActions<JemBuyListWindow, State>[] WindowStates() =>
+        [
+            new(State.START, Enter: w => w.EnterStart()),
+            new(State.WAIT_BUTTON_DECISION, Enter: w => w.Later(DecisionTime, w.Decide)),
+            new(State.MESSAGE, Enter: w => w.ShowMessage()),
+            new(State.WINDOW_NONE_ACTIVE, Enter: w => w.EnterWindowNoneActive()),
+            new(State.WINDOW_ACTIVE, Enter: w => w.EnterWindowActive()),
+            new(State.BACK_END, Enter: w => w.EnterBackEnd()),
+            new(State.END, Enter: w => w.Later(0, w.End)),
+            new(
+                State.HAVE_GOLD_MAX_ERROR,
+                Enter: w =>
+                    w.Refuse(
+                        $"その数の金塊を購入することはできません\n金塊の持てる数({DefineData.MAXNUM_COIN}個)を超えてしまいます"
+                    )
+            ),
+            new(
+                State.CHILD_LOCK_MESSAGE,
+                Enter: w =>
+                    w.Refuse(
+                        "チャイルドロックがONになっているため\n購入することができません。\n購入を行う場合はOFFにしてください。"
+                    )
+            ),
+            new(State.NO_BUY_MESSAGE, Enter: w => w.Refuse("現在、金塊を販売しておりません。")),
+        ];
+
+    protected override void StartState() => States.Enter(this, state);
+
+    protected override void StepState() => States.Step(this, state);
+
+    void EnterWindowNoneActive() => view.ScaleOut().Then(() => view.Active = state != State.WINDOW_NONE_ACTIVE);
+
+    void EnterWindowActive()
     {
-        // csharpier-ignore
-        switch (state)
-        {
-            case State.START: EnterStart(); break;
-            case State.WAIT_BUTTON_DECISION: Later(DecisionTime, Decide); break;
-            case State.CONNECT_GET: OpenPurchase(); break;
-            case State.PURCHASE: iap.Buy(Product.productId); break;
-            case State.CONNECT_PURCHASE_WAIT: StartTask(PurchaseConsum()); break;
-            case State.CONNECT_EXEC: ReportPurchase(); break;
-            case State.MESSAGE: ShowMessage(); break;
-            case State.WINDOW_NONE_ACTIVE: view.ScaleOut().Then(() => view.Active = state != State.WINDOW_NONE_ACTIVE); break;
-            case State.WINDOW_ACTIVE: Grow(); Later(WindowMotion.Time, () => SetState(State.WAIT)); break;
-            case State.BACK_END: EnterBackEnd(); break;
-            case State.END: Later(0, End); break;
-            case State.HAVE_GOLD_MAX_ERROR:
-                Refuse($"その数の金塊を購入することはできません\n金塊の持てる数({DefineData.MAXNUM_COIN}個)を超えてしまいます");
-                break;
-            case State.CHILD_LOCK_MESSAGE:
-                Refuse("チャイルドロックがONになっているため\n購入することができません。\n購入を行う場合はOFFにしてください。");
-                break;
-            case State.NO_BUY_MESSAGE: Refuse("現在、金塊を販売しておりません。"); break;
-        }
+        Grow();
+        Later(WindowMotion.Time, () => SetState(State.WAIT));
     }
 
     protected override void Paused(bool paused)

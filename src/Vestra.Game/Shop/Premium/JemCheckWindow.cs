@@ -39,18 +39,12 @@ public sealed class JemCheckWindow() : PhasedWindow<JemCheckWindow.State>(State.
         Close();
     }
 
-    protected override void StartState()
-    {
-        if (state == State.OPEN)
-        {
-            SetParam();
-            SlideIn(State.WAIT);
-        }
-        else if (state == State.CLOSE)
-        {
-            SlideOut(Finish);
-        }
-    }
+    static readonly StateTable<JemCheckWindow, State> States = new(WindowStates());
+
+    static StateActions<JemCheckWindow, State>[] WindowStates() =>
+        [new(State.OPEN, Enter: w => w.EnterOpen()), new(State.CLOSE, Enter: w => w.SlideOut(w.Finish))];
+
+    protected override void StartState() => States.Enter(this, state);
 
     [Template(TemplatePath)]
     internal static Node Layout() =>
@@ -64,6 +58,12 @@ public sealed class JemCheckWindow() : PhasedWindow<JemCheckWindow.State>(State.
             Kit.Text(nameof(TextIndex.FREE), "", 26, 250).Tinted(Palette.Heading),
             Kit.BackButton("BackButton").At(0, -86)
         );
+
+    void EnterOpen()
+    {
+        SetParam();
+        SlideIn(State.WAIT);
+    }
 
     void SetParam()
     {

@@ -27,13 +27,12 @@ public sealed class PracticeStoreDialog() : PhasedWindow<PracticeStoreDialog.Sta
         return dialog;
     }
 
-    protected override void StartState()
-    {
-        if (state == State.OPEN)
-            ScaleIn(State.WAIT);
-        else if (state == State.CLOSE)
-            ScaleOut(Finish);
-    }
+    static readonly StateTable<PracticeStoreDialog, State> States = new(WindowStates());
+
+    static StateActions<PracticeStoreDialog, State>[] WindowStates() =>
+        [new(State.OPEN, Enter: w => w.ScaleIn(State.WAIT)), new(State.CLOSE, Enter: w => w.ScaleOut(w.Finish))];
+
+    protected override void StartState() => States.Enter(this, state);
 
     [Template(TemplatePath)]
     internal static Node Layout() =>

@@ -2,7 +2,8 @@ namespace Vestra.Game;
 
 /// <summary>
 /// A modal window that runs through named states, of which the first is the closed one. It slides or grows into view with
-/// its controls switched off, and its layout starts from <see cref="Modal"/>.
+/// its controls switched off, and its layout starts from <see cref="Modal"/>. A window keeps what each of its states does
+/// in one <see cref="StateTable{TOwner, TState}"/>, which <see cref="StartState"/> and <see cref="StepState"/> look up.
 /// </summary>
 /// <param name="opening">The state that <see cref="Open"/> enters.</param>
 /// <param name="waiting">The only state in which <see cref="Close"/> is heeded.</param>
@@ -25,6 +26,9 @@ public abstract class PhasedWindow<TState>(TState opening, TState waiting, TStat
 
     /// <summary>Runs once, when the window has closed.</summary>
     public Action? onFinish;
+
+    /// <summary>Runs once, when the window has stepped aside for a child window.</summary>
+    public Action? onTmpClose;
 
     /// <summary>The pause before the window next leaves.</summary>
     protected float delayTime;
@@ -75,11 +79,22 @@ public abstract class PhasedWindow<TState>(TState opening, TState waiting, TStat
             .Hidden();
     }
 
-    /// <summary>Runs the entry action of <see cref="state"/>.</summary>
+    /// <summary>Runs the entry of <see cref="state"/>, from the window's table.</summary>
     protected abstract void StartState();
 
-    /// <summary>Polls whatever the present state waits for.</summary>
+    /// <summary>Polls whatever the present state waits for, from the window's table.</summary>
     protected virtual void StepState() { }
+
+    /// <summary>
+    /// The rows of a window that steps aside while a child window is open: entering <paramref name="away"/> slides it
+    /// out and then opens the child, and entering <paramref name="back"/> slides it in again.
+    /// </summary>
+    protected static StateActions<TWindow, TState>[] AsideStates<TWindow>(TState away, TState back, TState waiting)
+        where TWindow : PhasedWindow<TState> =>
+        [
+            new(away, Enter: w => w.SlideOut(() => Callback.RunOnce(ref w.onTmpClose))),
+            new(back, Enter: w => w.SlideIn(waiting)),
+        ];
 
     /// <summary>A change of state cancels the action.</summary>
     protected void Later(float seconds, Action action)
