@@ -81,8 +81,12 @@ public sealed partial class MapObject
 
     static Node Glow(string picture, float scale) => Breathing(Part(picture).Glowing(), scale, 2.6f);
 
+    /// <summary>A circle drawn on the ground, with its sign lying inside the inner ring.</summary>
     static Node[] MagicCircle(string kind) =>
-        [Part($"{kind}_ring").Spinning(18), Breathing(Part($"{kind}_sign"), 0.95f, 1.8f)];
+        [
+            Part($"{kind}_ring").Spinning(18),
+            Breathing(Part($"{kind}_sign").Tinted(Color.White.WithAlpha(0.88f)), 0.78f, 1.8f),
+        ];
 
     static Node Flame() =>
         Part("flame")
