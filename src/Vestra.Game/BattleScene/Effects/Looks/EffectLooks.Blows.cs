@@ -90,7 +90,7 @@ static partial class EffectLooks
             Glow("flash", element, 420),
             Picture("arc", element.Smash),
             Picture("ring", element.Ring, element.Shine, order: 1).Scaled(0.2f),
-            Smoke(10, 360, new(60, 60), (0, 360), size: 1.4f)
+            Smoke(6, 300, new(60, 30), (200, 340), size: 1.1f).At(0, -60)
         ).Animated(
             new Clip("smash", GoneTime)
                 .Animate("arc", Channel.X, (0, 120), (CutTime, 0, Ease.In), (GoneTime, -20))
@@ -104,16 +104,17 @@ static partial class EffectLooks
     /// <summary>A bite: two rows of fangs that snap shut on the target and spring apart.</summary>
     static Node Bite(EffectElement element)
     {
-        const float Open = 120;
+        const float Open = 110;
+        const float Size = 0.75f;
         return new Node(
             "bite",
-            Glow("flash", element, 360),
-            Picture("upper", element.Bite).At(0, Open),
-            Picture("lower", element.Bite).At(0, -Open).Turned(180)
+            Glow("flash", element, 300),
+            Picture("upper", element.Bite).At(0, Open).Scaled(Size),
+            Picture("lower", element.Bite).At(0, -Open).Turned(180).Scaled(Size)
         ).Animated(
             new Clip("bite", GoneTime)
-                .Animate("upper", Channel.Y, (0, Open), (CutTime, 24, Ease.In), (0.3f, 30), (GoneTime, Open * 0.7f))
-                .Animate("lower", Channel.Y, (0, -Open), (CutTime, -24, Ease.In), (0.3f, -30), (GoneTime, -Open * 0.7f))
+                .Animate("upper", Channel.Y, (0, Open), (CutTime, 34, Ease.In), (0.3f, 40), (GoneTime, Open * 0.7f))
+                .Animate("lower", Channel.Y, (0, -Open), (CutTime, -34, Ease.In), (0.3f, -40), (GoneTime, -Open * 0.7f))
                 .Animate("upper", Channel.Alpha, (0, 0.5f), (0.06f, 1), (0.36f, 1), (GoneTime, 0))
                 .Animate("lower", Channel.Alpha, (0, 0.5f), (0.06f, 1), (0.36f, 1), (GoneTime, 0))
                 .Animate("flash", Channel.Alpha, (0, 0), (CutTime, 1), (0.4f, 0))
