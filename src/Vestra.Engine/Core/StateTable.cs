@@ -50,4 +50,15 @@ public sealed class StateTable<TOwner, TState>
         if (rows.TryGetValue(state, out var row))
             row.Leave?.Invoke(owner, next);
     }
+
+    /// <summary>
+    /// A change of state in the order that most machines keep: the old state is left while it is still set, and told
+    /// the next; then the next is stored and entered.
+    /// </summary>
+    public void Change(TOwner owner, ref TState state, TState next)
+    {
+        Leave(owner, state, next);
+        state = next;
+        Enter(owner, next);
+    }
 }

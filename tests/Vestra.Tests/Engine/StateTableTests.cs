@@ -20,7 +20,11 @@ public sealed class StateTableTests
                     Walk,
                     Enter: w => w.EnterWalk(),
                     Step: w => w.StepWalk(),
-                    Leave: (w, _) => w.Calls.Add("leave walk")
+                    Leave: (w, _) =>
+                    {
+                        w.leftIn = w.state;
+                        w.Calls.Add("leave walk");
+                    }
                 ),
             ];
 
@@ -30,6 +34,7 @@ public sealed class StateTableTests
 
         public bool stepIntoFall;
         public bool enterIntoFall;
+        public int leftIn = Unknown;
 
         public void setState(int next)
         {
@@ -37,6 +42,9 @@ public sealed class StateTableTests
             state = next;
             States.Enter(this, next);
         }
+
+        /// <summary>The newer form's SetState, through the table's own change.</summary>
+        public void SetState(int next) => States.Change(this, ref state, next);
 
         public void Step() => States.Step(this, state);
 
@@ -80,6 +88,17 @@ public sealed class StateTableTests
         stepping.Step();
         Assert.Equal(["step walk", "leave walk", "enter fall"], stepping.Calls);
         Assert.Equal(Fall, stepping.state);
+    }
+
+    [Fact]
+    public void TheTablesChangeLeavesWhileTheOldStateIsSetThenStoresAndEntersTheNext()
+    {
+        var walker = new Walker { enterIntoFall = true };
+        walker.SetState(Walk);
+
+        Assert.Equal(["leave idle for 1", "enter walk", "leave walk", "enter fall"], walker.Calls);
+        Assert.Equal(Walk, walker.leftIn);
+        Assert.Equal(Fall, walker.state);
     }
 
     [Fact]

@@ -39,53 +39,55 @@ public sealed partial class QuestSelectChapterContainer2
             Log.Info($"OpenTargetSection index:{index} count:{sectionList.Count}");
     }
 
-    public void SetState(State next)
+    static readonly StateTable<QuestSelectChapterContainer2, State> States = new(PageStates());
+
+    static StateActions<QuestSelectChapterContainer2, State>[] PageStates() =>
+        [
+            new(
+                State.MOVE_IN,
+                Enter: c => c.EnterMoveIn(),
+                Step: c => c.AfterMove(State.WAIT),
+                Leave: (c, _) => c.ComeToRest()
+            ),
+            new(
+                State.MOVE_OUT,
+                Enter: c => c.EnterMoveOut(),
+                Step: c => c.AfterMove(State.NONE),
+                Leave: (c, _) => c.Node.Destroy()
+            ),
+            new(State.NONE_ANIME, Enter: c => c.EnterNoneAnime(), Step: c => c.AfterMove(State.WAIT)),
+        ];
+
+    public void SetState(State next) => States.Change(this, ref state, next);
+
+    protected override void Step() => States.Step(this, state);
+
+    void EnterMoveIn()
     {
-        FinishState();
-        state = next;
-        StartState();
+        SetLabelsActive(false);
+        Node.Position = MOVE_IN_POS with { X = move == Move.RIGHT ? -MOVE_OUT_POS.X : MOVE_OUT_POS.X };
+        MyTween.Move(Node, MOVE_IN_POS, MoveTime, 0);
+        plateCollider.Enabled = false;
+        waitTime = WaitTimeObject.startTime(MoveWait);
     }
 
-    void StartState()
+    void EnterMoveOut()
     {
-        switch (state)
-        {
-            case State.MOVE_IN:
-                SetLabelsActive(false);
-                Node.Position = MOVE_IN_POS with { X = move == Move.RIGHT ? -MOVE_OUT_POS.X : MOVE_OUT_POS.X };
-                MyTween.Move(Node, MOVE_IN_POS, MoveTime, 0);
-                plateCollider.Enabled = false;
-                waitTime = WaitTimeObject.startTime(MoveWait);
-                break;
-            case State.MOVE_OUT:
-                SetLabelsActive(false);
-                sectionList.ForEach(plate => plate.SetNoneCloseEnd());
-                questChapterInfoWindow.SetClose();
-                CloseSectionInfoWindow();
-                var outX = move == Move.LEFT ? -MOVE_OUT_POS.X : MOVE_OUT_POS.X;
-                MyTween.Move(Node, MOVE_IN_POS with { X = outX }, MoveTime, 0);
-                waitTime = WaitTimeObject.startTime(MoveWait);
-                break;
-            case State.NONE_ANIME:
-                SetLabelsActive(true);
-                sectionList.ForEach(plate => plate.SetOpen(NoneAnimeTime));
-                questChapterInfoWindow.SetOpen();
-                waitTime = WaitTimeObject.startTime(NoneAnimeTime);
-                break;
-        }
+        SetLabelsActive(false);
+        sectionList.ForEach(plate => plate.SetNoneCloseEnd());
+        questChapterInfoWindow.SetClose();
+        CloseSectionInfoWindow();
+        var outX = move == Move.LEFT ? -MOVE_OUT_POS.X : MOVE_OUT_POS.X;
+        MyTween.Move(Node, MOVE_IN_POS with { X = outX }, MoveTime, 0);
+        waitTime = WaitTimeObject.startTime(MoveWait);
     }
 
-    void FinishState()
+    void EnterNoneAnime()
     {
-        switch (state)
-        {
-            case State.MOVE_IN:
-                ComeToRest();
-                break;
-            case State.MOVE_OUT:
-                Node.Destroy();
-                break;
-        }
+        SetLabelsActive(true);
+        sectionList.ForEach(plate => plate.SetOpen(NoneAnimeTime));
+        questChapterInfoWindow.SetOpen();
+        waitTime = WaitTimeObject.startTime(NoneAnimeTime);
     }
 
     // A locked chapter shows its detail with no way to close it, and no stage plates.
@@ -105,12 +107,12 @@ public sealed partial class QuestSelectChapterContainer2
         plateCollider.Enabled = true;
     }
 
-    protected override void Step()
+    void AfterMove(State next)
     {
-        if (state is not (State.MOVE_IN or State.MOVE_OUT or State.NONE_ANIME) || !waitTime!.checkWaitTime())
+        if (!waitTime!.checkWaitTime())
             return;
         waitTime = null;
-        SetState(state == State.MOVE_OUT ? State.NONE : State.WAIT);
+        SetState(next);
     }
 
     void CloseSectionInfoWindow()

@@ -12,61 +12,56 @@ public sealed partial class QuestSelectSectionContainer2
 
     static readonly Vector3 FoldedPos = new(0, 0, -1);
 
-    public void SetState(State next)
+    static readonly StateTable<QuestSelectSectionContainer2, State> States = new(PlateStates());
+
+    static StateActions<QuestSelectSectionContainer2, State>[] PlateStates() =>
+        [
+            new(
+                State.START,
+                Enter: p => p.EnterStart(),
+                Step: p => p.AfterWait(State.WAIT),
+                Leave: (p, _) => p.StartFinished()
+            ),
+            new(
+                State.OPEN,
+                Enter: p => p.EnterOpen(),
+                Step: p => p.AfterWait(State.WAIT),
+                Leave: (p, _) => p.OpenFinished()
+            ),
+            new(State.END, Enter: p => p.Fold(), Step: p => p.AfterWait(State.NONE), Leave: (p, _) => p.Gone()),
+            new(State.CLOSE, Enter: p => p.Fold(), Step: p => p.AfterWait(() => p.Node.Active = false)),
+            new(
+                State.NONE_CLOSE_END,
+                Enter: p => p.EnterNoneCloseEnd(),
+                Step: p => p.AfterWait(State.NONE),
+                Leave: (p, _) => p.Gone()
+            ),
+        ];
+
+    public void SetState(State next) => States.Change(this, ref state, next);
+
+    protected override void Step() => States.Step(this, state);
+
+    void EnterStart()
     {
-        FinishState();
-        state = next;
-        StartState();
+        Node.Active = true;
+        SetLabelsActive(false);
+        Node.Position = FoldedPos;
+        MyTween.Move(Node, RestPos, StartTime, 0);
+        waitTime = WaitTimeObject.startTime(StartTime);
     }
 
-    void StartState()
+    void StartFinished()
     {
-        switch (state)
-        {
-            case State.START:
-                Node.Active = true;
-                SetLabelsActive(false);
-                Node.Position = FoldedPos;
-                MyTween.Move(Node, RestPos, StartTime, 0);
-                waitTime = WaitTimeObject.startTime(StartTime);
-                break;
-            case State.END:
-            case State.CLOSE:
-                coll.Enabled = false;
-                SetLabelsActive(false);
-                MyTween.Move(Node, FoldedPos, CloseTime, 0);
-                waitTime = WaitTimeObject.startTime(CloseTime);
-                break;
-            case State.OPEN:
-                Node.Active = true;
-                SetLabelsActive(false);
-                break;
-            case State.NONE_CLOSE_END:
-                coll.Enabled = false;
-                SetLabelsActive(false);
-                waitTime = WaitTimeObject.startTime(NoneCloseEndTime);
-                break;
-        }
+        OpenFinished();
+        if (newSp.Node.Active)
+            StartNewBlink();
     }
 
-    void FinishState()
+    void EnterOpen()
     {
-        switch (state)
-        {
-            case State.START:
-                OpenFinished();
-                if (newSp.Node.Active)
-                    StartNewBlink();
-                break;
-            case State.OPEN:
-                OpenFinished();
-                break;
-            case State.END:
-            case State.NONE_CLOSE_END:
-                DestroyLabels();
-                Node.Destroy();
-                break;
-        }
+        Node.Active = true;
+        SetLabelsActive(false);
     }
 
     void OpenFinished()
@@ -75,25 +70,35 @@ public sealed partial class QuestSelectSectionContainer2
         coll.Enabled = true;
     }
 
-    protected override void Step()
+    void Fold()
     {
-        if (waitTime == null || state is State.NONE or State.WAIT || !waitTime.checkWaitTime())
+        coll.Enabled = false;
+        SetLabelsActive(false);
+        MyTween.Move(Node, FoldedPos, CloseTime, 0);
+        waitTime = WaitTimeObject.startTime(CloseTime);
+    }
+
+    void EnterNoneCloseEnd()
+    {
+        coll.Enabled = false;
+        SetLabelsActive(false);
+        waitTime = WaitTimeObject.startTime(NoneCloseEndTime);
+    }
+
+    void Gone()
+    {
+        DestroyLabels();
+        Node.Destroy();
+    }
+
+    void AfterWait(State next) => AfterWait(() => SetState(next));
+
+    void AfterWait(Action then)
+    {
+        if (waitTime == null || !waitTime.checkWaitTime())
             return;
         waitTime = null;
-        switch (state)
-        {
-            case State.START:
-            case State.OPEN:
-                SetState(State.WAIT);
-                break;
-            case State.END:
-            case State.NONE_CLOSE_END:
-                SetState(State.NONE);
-                break;
-            case State.CLOSE:
-                Node.Active = false;
-                break;
-        }
+        then();
     }
 
     void OnPress(Node go)

@@ -275,54 +275,57 @@ public sealed partial class QuestSelectChapterInfoWindow2 : Component
         MyTween.Add(nguiFade.Node, DimTime).FadeUIWidget(0).Then(() => touchArea.IfAlive()?.Active = false);
     }
 
-    void SetState(State next)
+    static readonly StateTable<QuestSelectChapterInfoWindow2, State> States = new(FadeStates());
+
+    static StateActions<QuestSelectChapterInfoWindow2, State>[] FadeStates() =>
+        [
+            new(
+                State.START,
+                Enter: w => w.EnterStart(),
+                Step: w => w.AfterFade(State.WAIT),
+                Leave: (w, _) => w.Shown()
+            ),
+            new(State.END, Enter: w => w.EnterEnd(), Step: w => w.AfterFade(State.NONE), Leave: (w, _) => w.Gone()),
+        ];
+
+    void SetState(State next) => States.Change(this, ref state, next);
+
+    protected override void Step() => States.Step(this, state);
+
+    void EnterStart()
     {
-        FinishState();
-        state = next;
-        StartState();
+        SetLabelsActive(false);
+        SetColliderEnable(false);
+        FadeSprites(1, FadeInTime);
+        waitTime = WaitTimeObject.startTime(FadeInTime);
     }
 
-    void StartState()
+    void Shown()
     {
-        switch (state)
-        {
-            case State.START:
-                SetLabelsActive(false);
-                SetColliderEnable(false);
-                FadeSprites(1, FadeInTime);
-                waitTime = WaitTimeObject.startTime(FadeInTime);
-                break;
-            case State.END:
-                SetLabelsActive(false);
-                ClosePopups();
-                FadeSprites(0, FadeOutTime);
-                detailMessage.SetEnd();
-                waitTime = WaitTimeObject.startTime(FadeOutTime);
-                break;
-        }
+        SetLabelsActive(true);
+        SetColliderEnable(true);
     }
 
-    void FinishState()
+    void EnterEnd()
     {
-        switch (state)
-        {
-            case State.START:
-                SetLabelsActive(true);
-                SetColliderEnable(true);
-                break;
-            case State.END:
-                detailMessage.SetDestroy();
-                DestroyLabels();
-                Node.Destroy();
-                break;
-        }
+        SetLabelsActive(false);
+        ClosePopups();
+        FadeSprites(0, FadeOutTime);
+        detailMessage.SetEnd();
+        waitTime = WaitTimeObject.startTime(FadeOutTime);
     }
 
-    protected override void Step()
+    void Gone()
     {
-        if (state is not (State.START or State.END) || !waitTime!.checkWaitTime())
-            return;
-        SetState(state == State.START ? State.WAIT : State.NONE);
+        detailMessage.SetDestroy();
+        DestroyLabels();
+        Node.Destroy();
+    }
+
+    void AfterFade(State next)
+    {
+        if (waitTime!.checkWaitTime())
+            SetState(next);
     }
 
     void ClosePopups()

@@ -142,52 +142,50 @@ public sealed partial class QuestSelectDetailMessage2 : Component
 
     protected override void Destroyed() => SetDestroy();
 
-    void SetState(State next)
+    static readonly StateTable<QuestSelectDetailMessage2, State> States = new(GrowStates());
+
+    static StateActions<QuestSelectDetailMessage2, State>[] GrowStates() =>
+        [
+            new(
+                State.START,
+                Enter: w => w.EnterStart(),
+                Step: w => w.AfterMove(State.WAIT),
+                Leave: (w, _) => w.SetLabelsActive(true)
+            ),
+            new(
+                State.END,
+                Enter: w => w.EnterEnd(),
+                Step: w => w.AfterMove(State.NONE),
+                Leave: (w, _) => w.Node.Active = false
+            ),
+        ];
+
+    void SetState(State next) => States.Change(this, ref state, next);
+
+    protected override void Step() => States.Step(this, state);
+
+    void EnterStart()
     {
-        FinishState();
-        state = next;
-        StartState();
+        Node.Active = true;
+        SetLabelsActive(false);
+        (Node.Position, Node.Scale) = (Vector3.Zero, FADE_IN_SCALE);
+        MyTween.Add(Node, OpenTime).Move(VIEW_POS).Scale(Vector3.One);
+        MyTween.Add(windowSp.Node, OpenTime).Fade(0, 1);
+        waitTime = WaitTimeObject.startTime(OpenTime);
     }
 
-    void StartState()
+    void EnterEnd()
     {
-        switch (state)
-        {
-            case State.START:
-                Node.Active = true;
-                SetLabelsActive(false);
-                (Node.Position, Node.Scale) = (Vector3.Zero, FADE_IN_SCALE);
-                MyTween.Add(Node, OpenTime).Move(VIEW_POS).Scale(Vector3.One);
-                MyTween.Add(windowSp.Node, OpenTime).Fade(0, 1);
-                waitTime = WaitTimeObject.startTime(OpenTime);
-                break;
-            case State.END:
-                SetLabelsActive(false);
-                MyTween.Add(Node, CloseTime).Move(Vector3.Zero).Scale(FADE_IN_SCALE);
-                MyTween.Add(windowSp.Node, CloseTime).Fade(0);
-                waitTime = WaitTimeObject.startTime(CloseTime);
-                break;
-        }
+        SetLabelsActive(false);
+        MyTween.Add(Node, CloseTime).Move(Vector3.Zero).Scale(FADE_IN_SCALE);
+        MyTween.Add(windowSp.Node, CloseTime).Fade(0);
+        waitTime = WaitTimeObject.startTime(CloseTime);
     }
 
-    void FinishState()
+    void AfterMove(State next)
     {
-        switch (state)
-        {
-            case State.START:
-                SetLabelsActive(true);
-                break;
-            case State.END:
-                Node.Active = false;
-                break;
-        }
-    }
-
-    protected override void Step()
-    {
-        if (state is not (State.START or State.END) || !waitTime!.checkWaitTime())
-            return;
-        SetState(state == State.START ? State.WAIT : State.NONE);
+        if (waitTime!.checkWaitTime())
+            SetState(next);
     }
 
     void SetLabelsActive(bool active)

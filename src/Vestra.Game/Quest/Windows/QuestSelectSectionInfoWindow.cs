@@ -124,22 +124,18 @@ public sealed partial class QuestSelectSectionInfoWindow : StageInfoWindow<Quest
     }
 
     // The slides wait for the delay that the last button left: a close after start lets its flash play out.
-    protected override void StartState()
+    protected override void EnterOpen()
     {
-        switch (state)
-        {
-            case State.OPEN:
-                delayTime = OpenDelay;
-                SetColliders(false);
-                SlideIn(delayTime);
-                break;
-            case State.BACK:
-                delayTime = 0;
-                SlideOut(delayTime);
-                break;
-            case State.CLOSE:
-                SlideOut(delayTime);
-                break;
-        }
+        delayTime = OpenDelay;
+        SetColliders(false);
+        SlideIn(delayTime);
     }
+
+    protected override void EnterBack()
+    {
+        delayTime = 0;
+        SlideOut(delayTime);
+    }
+
+    protected override void EnterClose() => SlideOut(delayTime);
 }

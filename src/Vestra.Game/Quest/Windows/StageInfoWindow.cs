@@ -162,40 +162,33 @@ public abstract partial class StageInfoWindow<TText> : Component
         popup.onFinish += Open;
     }
 
-    void SetState(State next)
-    {
-        FinishState();
-        state = next;
-        StartState();
-    }
+    static readonly StateTable<StageInfoWindow<TText>, State> States = new(SlideStates());
 
-    /// <summary>Plain slides: in at once, out with the colliders off.</summary>
-    protected virtual void StartState()
-    {
-        switch (state)
-        {
-            case State.OPEN:
-                SlideIn(0);
-                break;
-            case State.BACK:
-            case State.CLOSE:
-                SlideOut(0);
-                break;
-        }
-    }
+    static StateActions<StageInfoWindow<TText>, State>[] SlideStates() =>
+        [
+            new(
+                State.OPEN,
+                Enter: w => w.EnterOpen(),
+                Step: w => w.AfterSlide(State.WAIT),
+                Leave: (w, _) => w.SetColliders(true)
+            ),
+            new(State.BACK, Enter: w => w.EnterBack(), Step: w => w.AfterSlide(State.NONE)),
+            new(
+                State.CLOSE,
+                Enter: w => w.EnterClose(),
+                Step: w => w.AfterSlide(State.NONE),
+                Leave: (w, _) => w.Node.Destroy()
+            ),
+        ];
 
-    void FinishState()
-    {
-        switch (state)
-        {
-            case State.OPEN:
-                SetColliders(true);
-                break;
-            case State.CLOSE:
-                Node.Destroy();
-                break;
-        }
-    }
+    void SetState(State next) => States.Change(this, ref state, next);
+
+    // Plain slides: in at once, out with the colliders off.
+    protected virtual void EnterOpen() => SlideIn(0);
+
+    protected virtual void EnterBack() => SlideOut(0);
+
+    protected virtual void EnterClose() => SlideOut(0);
 
     protected void SlideIn(float delay)
     {
@@ -218,10 +211,11 @@ public abstract partial class StageInfoWindow<TText> : Component
         SetButtonEventEnable(enable);
     }
 
-    protected override void Step()
+    protected override void Step() => States.Step(this, state);
+
+    void AfterSlide(State next)
     {
-        if (state is State.NONE or State.WAIT || !waitTime!.checkWaitTime())
-            return;
-        SetState(state == State.OPEN ? State.WAIT : State.NONE);
+        if (waitTime!.checkWaitTime())
+            SetState(next);
     }
 }
