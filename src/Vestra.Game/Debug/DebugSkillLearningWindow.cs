@@ -140,16 +140,21 @@ public sealed partial class DebugSkillLearningWindow : Component
         return copy;
     }
 
-    public void SetState(State nextState)
-    {
-        FinishState();
-        state = nextState;
-        StartState();
-    }
+    static readonly StateTable<DebugSkillLearningWindow, State> States = new(WindowStates());
 
-    protected override void Step()
+    static StateActions<DebugSkillLearningWindow, State>[] WindowStates() =>
+        [
+            new(State.START, Enter: w => w.EnterStart()),
+            new(State.END, Enter: w => w.EnterEnd(), Step: w => w.StepEnd(), Leave: (w, _) => w.Gone()),
+        ];
+
+    public void SetState(State nextState) => States.Change(this, ref state, nextState);
+
+    protected override void Step() => States.Step(this, state);
+
+    void StepEnd()
     {
-        if (state == State.END && waitTime.checkWaitTime())
+        if (waitTime.checkWaitTime())
             SetState(State.NONE);
     }
 
@@ -197,19 +202,20 @@ public sealed partial class DebugSkillLearningWindow : Component
         SetState(State.END);
     }
 
-    void StartState()
+    void EnterStart()
     {
         waitTime.setTime(WindowMotion.Time);
-        if (state == State.START)
-            viewObject.ScaleIn();
-        else if (state == State.END)
-            viewObject.ScaleOut();
+        viewObject.ScaleIn();
     }
 
-    void FinishState()
+    void EnterEnd()
     {
-        if (state != State.END)
-            return;
+        waitTime.setTime(WindowMotion.Time);
+        viewObject.ScaleOut();
+    }
+
+    void Gone()
+    {
         Callback.RunOnce(ref onFinish);
         Node.Destroy();
     }

@@ -141,12 +141,21 @@ public sealed partial class LeftSideMenu2 : Component
             SetState(State.CLOSE);
     }
 
-    public void SetState(State next)
-    {
-        FinishState();
-        state = next;
-        StartState();
-    }
+    // Each of the three moves runs on a timer of its own.
+    static readonly StateTable<LeftSideMenu2, State> States = new(MenuStates());
+
+    static StateActions<LeftSideMenu2, State>[] MenuStates() =>
+        [
+            new(State.OPEN, Enter: m => m.StartTimer(), Step: m => m.AfterTimer(() => m.SetState(State.WAIT))),
+            new(State.CLOSE, Enter: m => m.StartTimer(), Step: m => m.AfterTimer(() => m.SetState(State.NON))),
+            new(
+                State.TRANSITION_SCENE,
+                Enter: m => m.StartTimer(),
+                Step: m => m.AfterTimer(() => SceneTransition.LoadLevel(m.transitionSceneName))
+            ),
+        ];
+
+    public void SetState(State next) => States.Change(this, ref state, next);
 
     public List<UnlockViewWindow.ViewData> GetUnlockViewMessageList() => unlockViewMessageList;
 
@@ -174,30 +183,15 @@ public sealed partial class LeftSideMenu2 : Component
 
     public void OnButtonEventDebugNoneJump(Node go) { }
 
-    protected override void Step()
-    {
-        if (state is State.OPEN or State.CLOSE or State.TRANSITION_SCENE && waitTime.checkWaitTime())
-            switch (state)
-            {
-                case State.OPEN:
-                    SetState(State.WAIT);
-                    break;
-                case State.CLOSE:
-                    SetState(State.NON);
-                    break;
-                case State.TRANSITION_SCENE:
-                    SceneTransition.LoadLevel(transitionSceneName);
-                    break;
-            }
-    }
+    protected override void Step() => States.Step(this, state);
 
-    void StartState()
-    {
-        if (state is State.OPEN or State.CLOSE or State.TRANSITION_SCENE)
-            waitTime.setTime(StateTime);
-    }
+    void StartTimer() => waitTime.setTime(StateTime);
 
-    void FinishState() { }
+    void AfterTimer(Action then)
+    {
+        if (waitTime.checkWaitTime())
+            then();
+    }
 
     /// <summary>Centres from 20 below the top band down to 20 above the bottom edge, spaced evenly.</summary>
     void LayOutButtons(float screenHeight)

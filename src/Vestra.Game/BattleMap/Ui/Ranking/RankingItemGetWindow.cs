@@ -84,40 +84,40 @@ public sealed partial class RankingItemGetWindow : Component, IClipListener
             MyTween.Add(layer.Node, Paced(0.2f)).Scale(Vector3.One, MyTween.EaseLiner);
     }
 
-    public void SetState(State next)
-    {
-        FinishState();
-        state = next;
-        StartState();
-    }
+    static readonly StateTable<RankingItemGetWindow, State> States = new(PrizeStates());
+
+    static StateActions<RankingItemGetWindow, State>[] PrizeStates() =>
+        [
+            new(
+                State.MESSAGE,
+                Enter: w => w.EnterMessage(),
+                Step: w => w.StepMessage(),
+                Leave: (w, _) => Callback.RunOnce(ref w.onMessageFinish)
+            ),
+            new(State.END, Enter: w => w.EnterEnd(), Step: w => w.StepEnd()),
+        ];
+
+    public void SetState(State next) => States.Change(this, ref state, next);
 
     void IClipListener.OnClipEvent(string name, int argument) => onFinishOpenChest();
 
-    protected override void Step()
+    protected override void Step() => States.Step(this, state);
+
+    void StepMessage()
     {
-        if (state == State.MESSAGE && messageWindow!.checkFinish())
+        if (messageWindow!.checkFinish())
             SetState(State.END);
-        else if (state == State.MESSAGE && getPoint > 0 && waitTime.checkWaitTime())
+        else if (getPoint > 0 && waitTime.checkWaitTime())
             AddPoint();
-        else if (state == State.END && waitTime.checkWaitTime())
+    }
+
+    void StepEnd()
+    {
+        if (waitTime.checkWaitTime())
             SetState(State.NONE);
     }
 
     static float Paced(float seconds) => seconds / GlobalData.Get().gameSpeed;
-
-    void FinishState()
-    {
-        if (state == State.MESSAGE)
-            Callback.RunOnce(ref onMessageFinish);
-    }
-
-    void StartState()
-    {
-        if (state == State.MESSAGE)
-            EnterMessage();
-        else if (state == State.END)
-            EnterEnd();
-    }
 
     void EnterMessage()
     {
