@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The picture of any reward in three sprites: icon, rarity frame and background.</summary>
-public sealed class ItemIconObject : Component
+public sealed partial class ItemIconObject : Component
 {
     public const string TemplatePath = "Prefabs/Common/ItemIconObject";
 
@@ -36,17 +36,6 @@ public sealed class ItemIconObject : Component
     public void layerUp() => spList.LayerUp();
 
     public void setFrameActive(bool active) => Node.Child("frame").Active = active;
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            nameof(ItemIconObject),
-            Kit.Sprites.Image("iconBg"),
-            Kit.Sprites.Image("icon"),
-            Kit.Sprites.Image("frame")
-        )
-            .Sorted(SortingLayer.MapInfo, Order)
-            .With<ItemIconObject>();
 
     SpriteView Layer(string name, Sprite? sprite)
     {

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>Reveals the light of a level-up, its child "bloom", from the ground upwards as its owner raises <see cref="progress"/>.</summary>
-public sealed class LvupBloom : Component
+public sealed partial class LvupBloom : Component
 {
     public const string TemplatePath = "Prefabs/Common/LvupBloom";
 
@@ -34,10 +34,4 @@ public sealed class LvupBloom : Component
         }
         animMaterialTarget?.Set("_Progress", progress);
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(nameof(LvupBloom), Kit.Sprites.Image("bloom", Skin.Rays, 320, 320).Tinted(Palette.Heading))
-            .Sorted(SortingLayer.MapInfo)
-            .With<LvupBloom>();
 }

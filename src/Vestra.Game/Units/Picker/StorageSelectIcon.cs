@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>A tile of the unit picker that stands for the storage or the discard chute.</summary>
-public sealed class StorageSelectIcon : PickerTile
+public sealed partial class StorageSelectIcon : PickerTile
 {
     public const string TemplatePath = "Prefabs/SceneCamp/StorageSelectIcon";
 
@@ -53,25 +53,6 @@ public sealed class StorageSelectIcon : PickerTile
     public override void onIconTouch(Node go) => unitSelectManager?.setSelectStorageFlag(this);
 
     protected override void ShowButtonType() => setSelectEffect(buttonType is BUTTON_TYPE_SELECT or BUTTON_TYPE_CHANGE);
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        Layout(
-                nameof(StorageSelectIcon),
-                [
-                    Frame("window", Skin.PanelBlue, "Ui/Places/storage"),
-                    Frame("window_2", Skin.PanelRed, "Ui/Places/bin")
-                        .Containing(Kit.Sprites.Text("hint", "持ち物を捨てる", 16, 116, Pivot.Left).At(-20, -10)),
-                ]
-            )
-            .With<StorageSelectIcon>();
-
-    static Node Frame(string name, string skin, string picture) =>
-        Kit
-            .Sprites.Frame(name, FrameWidth, FrameHeight, skin)
-            .Containing(Medallion(66, -61, 0))
-            .Containing(Kit.Sprites.Icon("picture", picture, 66).At(-61, 0))
-            .Hidden();
 
     void ShowStock()
     {

@@ -174,17 +174,6 @@ public sealed partial class UnitSelectManager : Component, IUnitTileOwner
         }
     }
 
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            nameof(UnitSelectManager),
-            new Node("unitIconParent"),
-            PageSwitch.Layout("PageObject").At(0, -354, -3),
-            Kit.Sprites.Button("buttonUnitSort", Captions.Sort, 144, 48, Enamel.Blue).At(242, -358, -3)
-        )
-            .Sorted(SortingLayer.MapInfo, SortingLayer.WindowStep)
-            .With<UnitSelectManager>();
-
     void EnterOpen()
     {
         // The label parent is shared with earlier pickers, whose slides left it slightly off.

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The popup in which the player picks a grid's order. It sorts nothing itself.</summary>
-public sealed class UnitSortSelectWindow : Component
+public sealed partial class UnitSortSelectWindow : Component
 {
     public const string TemplatePath = "Prefabs/SceneCamp/UnitSortSelectWindow";
 
@@ -127,23 +127,6 @@ public sealed class UnitSortSelectWindow : Component
     public void OnUpButtonSort_6(Node go) => Choose(SortClass);
 
     public void OnUpButtonBack(Node go) => Choose(SortNone);
-
-    // One step above the dimming, which its owners create after it.
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            nameof(UnitSortSelectWindow),
-            Kit.ScreenBlocker("collider"),
-            Kit.Window("frame", 400, 640),
-            Kit.Title("title", Captions.Sort, 320).At(0, 258),
-            new Node(
-                "Buttons",
-                Choices.Select(each =>
-                    Kit.Button(each.Name, each.Text, 300).At(0, 184 - RowPitch * (each.Id - 1)).Hidden()
-                )
-            ),
-            Kit.BackButton("ButtonBack", height: 56).At(0, -262)
-        ).With(new Panel { Depth = PanelDepth.Window + 1 }, new UnitSortSelectWindow());
 
     void Choose(int id)
     {

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The popup that describes an entry of the item table.</summary>
-public sealed class ItemDetailWindow : IconDetailPopup
+public sealed partial class ItemDetailWindow : IconDetailPopup
 {
     public const string TemplatePath = "Prefabs/Common/ItemDetailWindow";
 
@@ -51,14 +51,4 @@ public sealed class ItemDetailWindow : IconDetailPopup
         labels[LabelEnum.USE_CNT_VALUE].Text = most == -1 ? "∞" : $"{(useCnt == -1 ? most : useCnt)}/{most}";
         labels[LabelEnum.DETAIL].Text = mstData.info;
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        ItemLayout(
-                nameof(ItemDetailWindow),
-                290,
-                [Kit.Frame("sheet", 544, 128, Skin.Parchment).At(0, -52)],
-                Kit.Paragraph("LabelDetail", "", 504, 96, 22, Pivot.Left).Inked().At(-252, -52)
-            )
-            .With<ItemDetailWindow>();
 }

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The popup that describes a skill.</summary>
-public sealed class SkillDetailWindow : DetailPopup
+public sealed partial class SkillDetailWindow : DetailPopup
 {
     public const string TemplatePath = "Prefabs/Common/SkillDetailWindow";
 
@@ -54,20 +54,4 @@ public sealed class SkillDetailWindow : DetailPopup
         if (touchFlag)
             base.OnTouchScreen(go);
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        Layout(
-                nameof(SkillDetailWindow),
-                Kit.Window("WindowSp", Width, 250),
-                Kit.Frame("kindPlate", 96, 32, "Ui/plate_purple").At(-222, 72),
-                Kit.Text("kind", Captions.Skill, 18, 80).At(-222, 72),
-                Kit.Frame("sheet", 544, 134, Skin.Parchment).At(0, -29),
-                new Node(
-                    "Labels",
-                    Kit.Text("LabelName", "", 30, 420, Pivot.Left).Tinted(Palette.Heading).At(-160, 72),
-                    Kit.Paragraph("LabelDetail", "", 504, 104, 22, Pivot.Left).Inked().At(-252, -29)
-                )
-            )
-            .With<SkillDetailWindow>();
 }
