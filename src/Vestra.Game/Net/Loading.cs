@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The turning cogs in the bottom right corner. Its owner shows and hides it by its node.</summary>
-public sealed class Loading : Component
+public sealed partial class Loading : Component
 {
     const string TemplatePath = "Prefabs/Common/Loading";
 
@@ -37,17 +37,6 @@ public sealed class Loading : Component
         baseSp.Depth = depth;
         imageSp.Depth = depth + 1;
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            "Loading",
-            Kit.Gear("base", 64, degreesPerSecond: -120).At(-12, 10),
-            Kit.Gear("image", 40, degreesPerSecond: 192, Skin.GearSmall).At(28, -10),
-            Kit.Text("LoadingSprite", "読み込み中", 18, 104).At(0, -44).Pulsing()
-        )
-            .With(new Panel { Depth = 100 })
-            .With<Loading>();
 
     void Place(float x, float aboveBottom, float scale)
     {

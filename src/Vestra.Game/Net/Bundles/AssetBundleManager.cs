@@ -91,9 +91,6 @@ public partial class AssetBundleManager : Component
         Node.KeepAcrossScenes();
     }
 
-    [Template(TemplatePath)]
-    internal static Node Layout() => new Node("AssetBundleManager").With<AssetBundleManager>();
-
     static string BundlePath(string key) => GetAssetResourceSavePath() + key + Bundle.Extension;
 
     static void Trace(string text)

@@ -180,9 +180,6 @@ public sealed partial class ConnectObject : Component
         connectCounter++;
     }
 
-    [Template(TemplatePath)]
-    internal static Node Layout() => new Node("ConnectObject").With<ConnectObject>();
-
     IEnumerator connectStart()
     {
         // The body is built once: the server knows a retry by its bytes.

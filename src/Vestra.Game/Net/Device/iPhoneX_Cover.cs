@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>On a very tall screen, two strips that cover what lies above and below the layout, in every scene.</summary>
-public sealed class iPhoneX_Cover : Component
+public sealed partial class iPhoneX_Cover : Component
 {
     public const string TemplatePath = "Prefabs/Common/iPhoneX_Cover";
 
@@ -23,13 +23,4 @@ public sealed class iPhoneX_Cover : Component
         MyTween.Add(upObject.At(0, y).Faded(0), FadeTime).FadeIn();
         MyTween.Add(underObject.At(0, -y).Faded(0), FadeTime).FadeIn();
     }
-
-    // The ripples' camera draws last and outlives the scenes, as the strips must.
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(nameof(iPhoneX_Cover), new Node("Layer", Strip("up"), Strip("under")))
-            .OnLayer(RenderLayer.Touch)
-            .With<iPhoneX_Cover>();
-
-    static Node Strip(string name) => Kit.Sprites.Frame(name, DefineData.SCREEN_WIDTH + 80, StripHeight);
 }

@@ -4,7 +4,7 @@ namespace Vestra.Game;
 /// Tells the player of an error that ends the app: once it is tapped away, and any report of it has been sent, the app
 /// quits. Nothing in the game's flows opens it.
 /// </summary>
-public sealed class ErrorWindow() : TextDialog(STATE_CLOSE)
+public sealed partial class ErrorWindow() : TextDialog(STATE_CLOSE)
 {
     public const string TemplatePath = "Prefabs/Common/ErrorWindow";
 
@@ -96,8 +96,4 @@ public sealed class ErrorWindow() : TextDialog(STATE_CLOSE)
         if (state == STATE_OPEN)
             setState(Shown != null ? STATE_WAIT : STATE_CLOSE);
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        Layout(nameof(ErrorWindow), -1, DEFAULT_WINDOW_HEIGHT, TextLayout()).With<ErrorWindow>();
 }

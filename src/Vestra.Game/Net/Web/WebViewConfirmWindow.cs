@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>A page of the server that the player answers with yes or no.</summary>
-public sealed class WebViewConfirmWindow : WebWindow
+public sealed partial class WebViewConfirmWindow : WebWindow
 {
     public const string TemplatePath = "Prefabs/Common/WebViewConfirmWindow";
 
@@ -37,12 +37,4 @@ public sealed class WebViewConfirmWindow : WebWindow
         selectState = answer;
         Close();
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        Layout(
-            new WebViewConfirmWindow(),
-            Kit.Button("ButtonYes", Captions.Yes).At(-120, 0),
-            Kit.BackButton("ButtonNo", Captions.No).At(120, 0)
-        );
 }

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>A page of the server with a back button.</summary>
-public sealed class WebViewWindow : WebWindow
+public sealed partial class WebViewWindow : WebWindow
 {
     public const string TemplatePath = "Prefabs/Common/WebViewWindow";
 
@@ -11,7 +11,4 @@ public sealed class WebViewWindow : WebWindow
         window.Init(Fresh(url), webviewHeight, webviewWidth, selfDestroy);
         return window;
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() => Layout(new WebViewWindow(), GearsAndBackButton());
 }

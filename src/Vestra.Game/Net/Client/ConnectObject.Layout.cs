@@ -1,0 +1,9 @@
+using System.Collections;
+
+namespace Vestra.Game;
+
+public sealed partial class ConnectObject
+{
+    [Template(TemplatePath)]
+    internal static Node Layout() => new Node("ConnectObject").With<ConnectObject>();
+}
