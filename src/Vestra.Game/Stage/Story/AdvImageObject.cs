@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>A weapon that pops up in a story.</summary>
-public sealed class AdvImageObject : Component
+public sealed partial class AdvImageObject : Component
 {
     public const string TemplatePath = "Prefabs/MapUI/AdvImageObject";
 
@@ -57,15 +57,4 @@ public sealed class AdvImageObject : Component
         if (state == STATE_CLOSE && waitTime.checkWaitTime())
             setState(STATE_NON);
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            nameof(AdvImageObject),
-            Kit.Sprites.Gear("rays", 280, 25, Skin.Rays).Tinted(Palette.Heading).Glowing(),
-            Kit.Sprites.Frame("frame", 128, 128, Skin.Panel),
-            Templates.Build("Prefabs/Common/ItemIconObject").Scaled(1.6f).Sorted(SortingLayer.Other, 1)
-        )
-            .Sorted(SortingLayer.Other, 10)
-            .With<AdvImageObject>();
 }

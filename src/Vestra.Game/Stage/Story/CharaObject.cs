@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>A character's portrait, which fades in and out and is dimmed while another speaks.</summary>
-public sealed class CharaObject : Component
+public sealed partial class CharaObject : Component
 {
     public const string TemplatePath = "Prefabs/AdvChara/advChara";
 
@@ -38,11 +38,6 @@ public sealed class CharaObject : Component
         chara.setCharaSprite(charaId);
         return chara;
     }
-
-    /// <summary>Sized and placed so that a figure stands on the lower edge of the story's band.</summary>
-    [Template(TemplatePath)]
-    public static Node Layout() =>
-        new Node("advChara", Kit.Sprites.Image("chara").At(0, -36).Scaled(0.8f)).With<CharaObject>();
 
     /// <param name="charaId">Not used.</param>
     public void Init(int charaId = 0)

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>Runs a tutorial's script, one command a frame, in a <see cref="TutorialWindowNGUI"/>.</summary>
-public sealed class TutorialWindow : Component
+public sealed partial class TutorialWindow : Component
 {
     public const string TemplatePath = "Prefabs/Common/TutorialWindow";
 
@@ -178,7 +178,4 @@ public sealed class TutorialWindow : Component
     string? TakeLine() => tutorialData?.ElementAtOrDefault(tutorialDataIndex++);
 
     float TakeNumber() => float.TryParse(TakeLine(), out var number) && float.IsFinite(number) ? number : 0;
-
-    [Template(TemplatePath)]
-    internal static Node Layout() => new Node(nameof(TutorialWindow)).With<TutorialWindow>();
 }

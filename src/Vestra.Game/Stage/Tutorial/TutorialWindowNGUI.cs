@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>A tutorial's message box. It blocks the whole screen for as long as it exists.</summary>
-public sealed class TutorialWindowNGUI : Component
+public sealed partial class TutorialWindowNGUI : Component
 {
     public const string TemplatePath = "Prefabs/Common/TutorialWindowNGUI";
 
@@ -15,8 +15,6 @@ public sealed class TutorialWindowNGUI : Component
 
     /// <summary>Keeps the tap that led to the tutorial from dismissing its first page.</summary>
     const float GuardTime = 0.5f;
-    const float TextWidth = 540;
-    const float BlockerZ = -75;
 
     public int state;
     public Action? onUp;
@@ -117,18 +115,4 @@ public sealed class TutorialWindowNGUI : Component
 
     void ScaleTo(Vector3 scale, Action then) =>
         MyTween.Add(windowObject, ScaleTime / GlobalData.Get().gameSpeed).Scale(scale).OnFinish = then;
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            nameof(TutorialWindowNGUI),
-            new Node("collider").Touchable(Kit.Everywhere, Kit.Everywhere).AtZ(BlockerZ),
-            new Node("colliderNGUI").Clickable(Kit.Everywhere, Kit.Everywhere),
-            Kit.Frame("windowObject", 610, 190, Skin.WindowBlue)
-                .Containing(
-                    Kit.Plate("heading", "ヒント", 150, 40, "Ui/plate_teal").At(-200, 90),
-                    Kit.Image("prompt", "Ui/arrow_next").At(266, -62).Swaying(Channel.Y, -6).Hidden()
-                ),
-            NGUILabel.Layout("NGUILabel").Pivoted(Pivot.Center).Sized(TextWidth, 124).At(0, -2)
-        ).With(new Panel { Depth = PanelDepth.Dialog }, new TutorialWindowNGUI());
 }
