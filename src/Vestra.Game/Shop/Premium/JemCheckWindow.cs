@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>Shows how much of the premium currency was bought and how much was given.</summary>
-public sealed class JemCheckWindow() : PhasedWindow<JemCheckWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
+public sealed partial class JemCheckWindow() : PhasedWindow<JemCheckWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
 {
     public const string TemplatePath = "Prefabs/Common/JemCheckWindow";
 
@@ -45,19 +45,6 @@ public sealed class JemCheckWindow() : PhasedWindow<JemCheckWindow.State>(State.
         [new(State.OPEN, Enter: w => w.EnterOpen()), new(State.CLOSE, Enter: w => w.SlideOut(w.Finish))];
 
     protected override void StartState() => States.Enter(this, state);
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        Modal(
-            new JemCheckWindow(),
-            Kit.Window("frame", 520, 310).At(0, -6),
-            Kit.Frame("amounts", 440, 92, Skin.Inset).At(0, 20),
-            Kit.Icon("gold", "Sprites/ItemIcon/gold_icon", 68).At(-166, 20),
-            Kit.Text(nameof(TextIndex.MESSAGE), "所持金塊の内訳", 26).At(0, 94),
-            Kit.Text(nameof(TextIndex.PAYMENT), "", 26, 250).Tinted(Palette.Heading).At(0, 40),
-            Kit.Text(nameof(TextIndex.FREE), "", 26, 250).Tinted(Palette.Heading),
-            Kit.BackButton("BackButton").At(0, -86)
-        );
 
     void EnterOpen()
     {

@@ -4,7 +4,7 @@ namespace Vestra.Game;
 /// Asks whether to pay with the premium currency: yes, no, or buy some first. Owners poll <see cref="checkFinish"/> and
 /// then read <see cref="select"/>.
 /// </summary>
-public sealed class SelectPayJemWindow : ModalDialog
+public sealed partial class SelectPayJemWindow : ModalDialog
 {
     public const string TemplatePath = "Prefabs/Common/SelectPayJemWindow";
 
@@ -66,24 +66,6 @@ public sealed class SelectPayJemWindow : ModalDialog
                 break;
         }
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        Layout(
-                nameof(SelectPayJemWindow),
-                -1,
-                370,
-                TextLayout().At(0, 86),
-                new Node(
-                    "Buttons",
-                    Kit.Button("ButtonYes", Captions.Yes).At(-125, -26),
-                    Kit.BackButton("ButtonNo", Captions.No).At(125, -26),
-                    Kit.Button("ButtonBuy", "金塊を購入", 300, enamel: Enamel.Blue)
-                        .Containing(Kit.Icon("gold", "Sprites/ItemIcon/gold_icon", 46).At(-108, 1))
-                        .At(0, -112)
-                )
-            )
-            .With<SelectPayJemWindow>();
 
     void openFinish()
     {
