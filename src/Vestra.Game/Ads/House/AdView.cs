@@ -228,11 +228,4 @@ public sealed partial class AdView : Component
             CacheFolder,
             Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(url)))[..24] + Bundle.Extension
         );
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            nameof(AdView),
-            new Node("bannerArea", new Node("bannerButton").With(new WidgetBox { Enabled = false }))
-        ).With<AdView>();
 }

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The popup that describes a weapon, from its record alone or with what the workshop added to one copy.</summary>
-public sealed class WeaponDetailWindow : WeaponPopup
+public sealed partial class WeaponDetailWindow : WeaponPopup
 {
     public const string TemplatePath = "Prefabs/Common/WeaponDetailWindow";
 
@@ -116,26 +116,7 @@ public sealed class WeaponDetailWindow : WeaponPopup
         base.StartState();
     }
 
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        WeaponLayout(
-                nameof(WeaponDetailWindow),
-                null,
-                [
-                    Kit.Text("LabelEffectType", "", 22, 150, Pivot.Right).At(266, -86),
-                    .. Enumerable.Range(0, SkillSlots).Select(NewMark),
-                ]
-            )
-            .With<WeaponDetailWindow>();
-
     static string NewMarkName(int slot) => $"LabelSkill{slot + 1}New";
-
-    // A label without text, which carries the badge.
-    static Node NewMark(int slot) =>
-        Kit.Text(NewMarkName(slot), "", 16, 60)
-            .Containing(Kit.Image("badge", Skin.New).Scaled(0.8f))
-            .At(SkillPlace(slot).X - SkillWidth / 2 + 26, SkillPlace(slot).Y + SkillHeight / 2 - 4)
-            .Hidden();
 
     string UsesText(int full, int left) =>
         full < 0 ? "∞" : $"{(left == -1 ? full : left)}/{full + (handWeaponData?.addDurabilitySkillValue ?? 0)}";

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The weapon popup for one that the player has never had: it tells little but where to find it.</summary>
-public sealed class WeaponNonGotWindow : WeaponPopup
+public sealed partial class WeaponNonGotWindow : WeaponPopup
 {
     public const string TemplatePath = "Prefabs/Common/WeaponNonGotWindow";
 
@@ -84,16 +84,4 @@ public sealed class WeaponNonGotWindow : WeaponPopup
 
     /// <summary>There is no picture to enlarge.</summary>
     public override void OnTouchIcon(Node go) { }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        WeaponLayout(
-                nameof(WeaponNonGotWindow),
-                "Ui/sign_help",
-                Kit.Text("LabelIconNon", "未入手", 16, 80)
-                    .Tinted(Palette.Warning)
-                    .At(IconX, IconY - 38)
-                    .Raised(IconZoom.FrontDepth + 2)
-            )
-            .With<WeaponNonGotWindow>();
 }
