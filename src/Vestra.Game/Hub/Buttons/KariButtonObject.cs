@@ -5,7 +5,7 @@ namespace Vestra.Game;
 /// (<see cref="MyEventListener.onUp"/> of the button) and may replay its flash with <see cref="decision"/>. The caption
 /// hangs under the widget root, so the owner shows, hides and destroys it through the button.
 /// </summary>
-public sealed class KariButtonObject : Component
+public sealed partial class KariButtonObject : Component
 {
     public const string TemplatePath = "Prefabs/Common/KariButtonObject";
     public const string TemplatePath_2 = "Prefabs/Common/KariButtonObject_2";
@@ -70,20 +70,4 @@ public sealed class KariButtonObject : Component
         button.Init(text, x, y);
         return button;
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() => Layout(Enamel.Teal);
-
-    [Template(TemplatePath_2)]
-    internal static Node Layout_2() => Layout(Enamel.Navy);
-
-    static Node Layout(Enamel enamel) =>
-        new Node(
-            nameof(KariButtonObject),
-            Kit.Sprites.Frame("window", Width, Height, Skin.Button(enamel)),
-            Kit.Sprites.Flash("decision", Width, Height)
-        )
-            .Touchable(Width, Height)
-            .Sorted(SortingLayer.Other)
-            .With<KariButtonObject>();
 }

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>One piece of news as plain text on a full-screen panel, with a back button.</summary>
-public sealed class NewsTextWindow() : PhasedWindow<NewsTextWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
+public sealed partial class NewsTextWindow() : PhasedWindow<NewsTextWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
 {
     public const string TemplatePath = "Prefabs/Common/NewsTextWindow";
 
@@ -53,15 +53,4 @@ public sealed class NewsTextWindow() : PhasedWindow<NewsTextWindow.State>(State.
         [new(State.OPEN, Enter: w => w.SlideIn(State.WAIT)), new(State.CLOSE, Enter: w => w.SlideOut(w.Finish))];
 
     protected override void StartState() => States.Enter(this, state);
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        Modal(
-            new NewsTextWindow(),
-            Kit.Window("WindowSp", 620, 880).At(0, 10),
-            Kit.Frame("Page", 588, 640, Skin.Inset).At(0, 70),
-            Kit.Gear("Gear", 64, 12).At(-250, -340),
-            Kit.Gear("Gear2", 40, -18, Skin.GearSmall).At(-208, -366),
-            Kit.BackButton("ButtonBack").At(0, -340)
-        );
 }

@@ -1,11 +1,9 @@
 namespace Vestra.Game;
 
 /// <summary>The menu of the help, which opens in the browser, and of the legal pages, which open in the game.</summary>
-public sealed class HelpWindow() : PhasedWindow<HelpWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
+public sealed partial class HelpWindow() : PhasedWindow<HelpWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
 {
     public const string TemplatePath = "Prefabs/Common/HelpWindow";
-
-    const float RowPitch = 84;
 
     static readonly (string Button, string Caption, string Path)[] LegalPages =
     [
@@ -92,25 +90,4 @@ public sealed class HelpWindow() : PhasedWindow<HelpWindow.State>(State.OPEN, St
         page.onFinish += () => SetState(State.TMP_OEPN);
         page.Open();
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        Modal(
-            new HelpWindow(),
-            Kit.Window("Frame", 600, 720),
-            Kit.Title("Title", Captions.HelpAndTerms).At(0, 292),
-            Kit.Text("Note", "ヘルプはブラウザで開きます。", 20).Tinted(Palette.Muted).At(0, 144),
-            Kit.Rule("Rule", 500).At(0, 114),
-            new Node(
-                "Buttons",
-                [
-                    Kit.Button("ButtonHelp", "ヘルプ", 460).At(0, 200),
-                    .. LegalPages.Select(
-                        (page, row) =>
-                            Kit.Button(page.Button, page.Caption, 460, enamel: Enamel.Blue).At(0, 60 - row * RowPitch)
-                    ),
-                    Kit.BackButton("ButtonBack").At(0, -286),
-                ]
-            )
-        );
 }

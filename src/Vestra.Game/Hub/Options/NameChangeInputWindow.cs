@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>Takes a new name for the player, and keeps it if the server accepts the word.</summary>
-public sealed class NameChangeInputWindow()
+public sealed partial class NameChangeInputWindow()
     : PhasedWindow<NameChangeInputWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
 {
     public const string TemplatePath = "Prefabs/Common/NameChangeInputWindow";
@@ -142,29 +142,4 @@ public sealed class NameChangeInputWindow()
         Acknowledge(button, SoundManager.SE_CANCEL);
         Close();
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        Modal(
-            new NameChangeInputWindow(),
-            new Node(
-                "View",
-                Kit.Window("Frame", 600, 500),
-                Kit.Frame("Present", 500, 60, Skin.Inset).At(0, 96),
-                new Node(
-                    "Labels",
-                    Kit.Title("LabelTitle", "名前の変更").At(0, 182),
-                    Kit.Text("LabelNow", "いまの名前", 22, 150, Pivot.Left).Tinted(Palette.Heading).At(-228, 96),
-                    Kit.Text("LabelName", "", 26, 290).Set<Label>(label => label.Markup = false).At(70, 96),
-                    Kit.Text("LabelMessage", $"新しい名前を{ShortestName}～{LongestName}文字で入力してください。", 22)
-                        .At(0, 16)
-                ),
-                Kit.Field("InputForm", 420, Captions.TapToEnter, LongestName).At(0, -50),
-                new Node(
-                    "Buttons",
-                    Kit.Button("ButtonExec", Captions.Decide).At(-120, -166),
-                    Kit.BackButton("ButtonBack").At(120, -166)
-                )
-            )
-        );
 }

@@ -1,7 +1,8 @@
 namespace Vestra.Game;
 
 /// <summary>Invites the player to tell others of the game, on either of two services; it stays open after each.</summary>
-public sealed class SnsInductionWindow() : PhasedWindow<SnsInductionWindow.State>(State.INIT, State.WAIT, State.CLOSE)
+public sealed partial class SnsInductionWindow()
+    : PhasedWindow<SnsInductionWindow.State>(State.INIT, State.WAIT, State.CLOSE)
 {
     public const string TemplatePath = "Prefabs/SceneTitle/SnsLnductionWindow";
 
@@ -97,23 +98,4 @@ public sealed class SnsInductionWindow() : PhasedWindow<SnsInductionWindow.State
         delayTime = PressDelay;
         Close();
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        Modal(
-            new SnsInductionWindow(),
-            Kit.Window("Frame", 560, 560),
-            Kit.Title("Title", Captions.TellFriends).At(0, 212),
-            Kit.Paragraph("Message", "ヴェストラの物語を、\n友だちにも教えてあげましょう！", 460, 80, 24, Pivot.Top)
-                .At(0, 168),
-            Kit.Frame("Preview", 480, 124, Skin.Parchment)
-                .At(0, 20)
-                .Containing(Kit.Paragraph("Text", Lead.TrimEnd('\n'), 440, 100, 20, Pivot.Top).Inked().At(0, 42)),
-            new Node(
-                "Buttons",
-                Kit.Button("ButtonTwitter", "ポストする", 220, enamel: Enamel.Blue).At(-120, -120),
-                Kit.Button("ButtonLine", "LINEで送る", 220, enamel: Enamel.Green).At(120, -120),
-                Kit.BackButton("ButtonBack").At(0, -210)
-            )
-        );
 }

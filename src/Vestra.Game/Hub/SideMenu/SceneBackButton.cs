@@ -4,11 +4,10 @@ namespace Vestra.Game;
 /// The back-to-hub button in the corner of a secondary scene. It slides in from beyond the left edge and out again, and
 /// flashes when pressed; its owner binds the press and decides what it does.
 /// </summary>
-public sealed class SceneBackButton : Component
+public sealed partial class SceneBackButton : Component
 {
     public const string TemplatePath = "Prefabs/Common/SceneBackButton";
 
-    const float Size = 80;
     const float ParkedInset = 40;
     const float ShownInset = 48;
     const float RestY = 20;
@@ -47,17 +46,4 @@ public sealed class SceneBackButton : Component
 
     /// <summary>Plays the light again from its start.</summary>
     public void decision() => decisionObject.Replay();
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            nameof(SceneBackButton),
-            Kit.Sprites.Image("Frame", "Sprites/Hub/menu_frame", Size, Size),
-            Kit.Sprites.Icon("Icon", "Ui/sign_back", 72).At(0, 4),
-            Kit.Sprites.Plate("Caption", Captions.Back, 76, 24, Skin.PlateDark).At(0, -36),
-            Kit.Sprites.Flash("EffectButtonMenuLight", Size, Size)
-        )
-            .Touchable(Size, Size)
-            .Sorted(SortingLayer.Other)
-            .With<SceneBackButton>();
 }
