@@ -1,7 +1,8 @@
 namespace Vestra.Game;
 
 /// <summary>Takes a name and a customer code, and asks the server to attach this device to that account.</summary>
-public sealed class InheritInputWindow() : TransferForm<InheritInputWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
+public sealed partial class InheritInputWindow()
+    : TransferForm<InheritInputWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
 {
     public const string TemplatePath = "Prefabs/SceneTitle/InheritInputWindow";
 
@@ -16,18 +17,6 @@ public sealed class InheritInputWindow() : TransferForm<InheritInputWindow.State
         INHERIT_MESSAGE,
         CLOSE,
     }
-
-    [Template(TemplatePath)]
-    public static Node Layout() =>
-        Modal(
-            new InheritInputWindow(),
-            View(
-                "ほかの端末から引き継ぐ",
-                "前の端末の設定画面に表示される\n名前とお客様コードを入力してください。\n引き継ぐと、前の端末では遊べなくなります。",
-                Captions.CustomerCode,
-                asksName: true
-            )
-        );
 
     public void Init()
     {

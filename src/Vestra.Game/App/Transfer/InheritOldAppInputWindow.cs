@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>Takes the older edition's transfer code, fetches that account, converts it and stores it on the server.</summary>
-public sealed class InheritOldAppInputWindow()
+public sealed partial class InheritOldAppInputWindow()
     : TransferForm<InheritOldAppInputWindow.State>(State.OPEN, State.WAIT, State.CLOSE)
 {
     public const string TemplatePath = "Prefabs/SceneTitle/InheritOldAppInputWindow";
@@ -33,37 +33,6 @@ public sealed class InheritOldAppInputWindow()
     }
 
     public Node confirmWindow => Node.Child("ConfirmWindow");
-
-    [Template(TemplatePath)]
-    public static Node Layout() =>
-        Modal(
-            new InheritOldAppInputWindow(),
-            View(
-                "旧アプリから引き継ぐ",
-                "旧アプリで発行した\n引き継ぎコードを入力してください。",
-                "引き継ぎコード",
-                asksName: false
-            ),
-            new Node(
-                "ConfirmWindow",
-                Kit.Window("Frame", 600, 480),
-                Kit.Title("Title", "引き継ぎの確認").At(0, 172),
-                Kit.Paragraph(
-                        "Warning",
-                        "仲間とそのレベルが引き継がれます。\n装備とスキルは初期状態に戻り、\n倉庫の中身は空になります。\n\n引き継ぎを行いますか？",
-                        530,
-                        200,
-                        24,
-                        Pivot.Center
-                    )
-                    .At(0, 10),
-                new Node(
-                    "Buttons",
-                    Kit.Button("ButtonConfirm", Captions.Yes).At(-120, -160),
-                    Kit.BackButton("ButtonCancel", Captions.No).At(120, -160)
-                )
-            ).Hidden()
-        );
 
     public void Init()
     {

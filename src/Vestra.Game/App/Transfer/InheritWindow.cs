@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>Shows the player's name and customer code, which move the account to another device, and offers to keep them.</summary>
-public sealed class InheritWindow() : PhasedWindow<InheritWindow.State>(State.INIT, State.WAIT, State.CLOSE)
+public sealed partial class InheritWindow() : PhasedWindow<InheritWindow.State>(State.INIT, State.WAIT, State.CLOSE)
 {
     public const string TemplatePath = "Prefabs/Common/InheritWindow";
 
@@ -168,35 +168,4 @@ public sealed class InheritWindow() : PhasedWindow<InheritWindow.State>(State.IN
         Acknowledge(button, SoundManager.SE_CANCEL);
         Close();
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        Modal(
-            new InheritWindow(),
-            Kit.Window("Frame", 600, 640),
-            Kit.Title("Title", Captions.CustomerCode).At(0, 252),
-            Kit.Paragraph(
-                    "Explanation",
-                    "端末を替えるときは、この名前とコードで\nデータを引き継げます。",
-                    530,
-                    60,
-                    22,
-                    Pivot.Center
-                )
-                .At(0, 175),
-            Kit.Frame("Card", 520, 150, Skin.Parchment).At(0, 55),
-            new Node(
-                "Labels",
-                Kit.Text("LabelName", "", 26, 470).Inked().Set<Label>(label => label.Markup = false).At(0, 90),
-                Kit.Text("LabelPublish", "", 42, 470).Inked().At(0, 32),
-                Kit.Text("LabelLimit", "", 20, 540).Tinted(Palette.Warning).At(0, -50)
-            ),
-            new Node(
-                "Buttons",
-                Kit.Button("ButtonMail", "メールで送る", 256).At(-134, -130),
-                Kit.Button("ButtonScreenShot", "スクリーンショット", 256).At(134, -130),
-                Kit.BackButton("ButtonBack").At(0, -236)
-            ),
-            Kit.Fill("Flash", Kit.Everywhere, Kit.Everywhere, Color.White).Faded(0)
-        );
 }

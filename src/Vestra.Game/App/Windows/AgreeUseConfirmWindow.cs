@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>Asks the player to accept the terms of use, and steps aside while they are read.</summary>
-public sealed class AgreeUseConfirmWindow : Component
+public sealed partial class AgreeUseConfirmWindow : Component
 {
     public const string TemplatePath = "Prefabs/Common/AgreeUseConfirmWindow";
 
@@ -106,18 +106,6 @@ public sealed class AgreeUseConfirmWindow : Component
         if (state is State.OPEN or State.TMP_OEPN or State.CLOSE && waitTime.checkWaitTime())
             SetState(state == State.CLOSE ? State.NONE : State.WAIT);
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            nameof(AgreeUseConfirmWindow),
-            Kit.Window("Frame", 610, 600),
-            Kit.Title("Title", "ご利用の前に").At(0, 236),
-            Kit.Paragraph("MessageLabel", "", 560, 260, 24, Pivot.Center).At(0, 62),
-            Kit.Button("ButtonAgree", "利用規約を読む", 340, 64, Enamel.Amber).At(0, -116),
-            Kit.Button("ButtonYes", "同意する", 240, 72).At(-135, -216),
-            Kit.BackButton("ButtonNo", "同意しない", 240, 72).At(135, -216)
-        ).With(new Panel { Depth = PanelDepth.Window }, new AgreeUseConfirmWindow());
 
     void Answer(ButtonPattern pressed)
     {

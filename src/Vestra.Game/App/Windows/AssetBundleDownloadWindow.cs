@@ -5,7 +5,7 @@ namespace Vestra.Game;
 /// <summary>
 /// Shows the progress of the bundle download, retries what failed, and then loads the bundles that every scene needs.
 /// </summary>
-public sealed class AssetBundleDownloadWindow : Component
+public sealed partial class AssetBundleDownloadWindow : Component
 {
     public const string TemplatePath = "Prefabs/Common/AssetBundleDownloadWindow";
 
@@ -125,24 +125,6 @@ public sealed class AssetBundleDownloadWindow : Component
             case State.END: SetState(State.NONE); break;
         }
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            nameof(AssetBundleDownloadWindow),
-            Kit.Frame("Frame", 424, 150, Skin.Panel),
-            new Node(
-                "Sprites",
-                Kit.Image("SpriteDL", StartupArt.Downloading),
-                Kit.Image("SpriteLoad", StartupArt.ReadingIn).Hidden()
-            ).At(0, 42),
-            Kit.Gauge("Gauge", 262, 24).At(-58, -6),
-            new Node(
-                "Labels",
-                Kit.Paragraph("Progress", "", 120, 48, 20, Pivot.Center).At(138, -6),
-                Kit.Text("Message2", "そのまましばらくお待ちください", 18, 400).At(0, -48).Tinted(Palette.Muted)
-            )
-        ).With(new Panel { Depth = PanelDepth.Window }, new AssetBundleDownloadWindow());
 
     void ShowHeading(SpriteIndex index)
     {

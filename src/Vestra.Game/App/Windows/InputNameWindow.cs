@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>Takes a new player's name. It lives in the title scene, which judges the text.</summary>
-public sealed class InputNameWindow : Component
+public sealed partial class InputNameWindow : Component
 {
     public const string TemplatePath = "Prefabs/Title/InputNameWindow";
 
@@ -86,20 +86,6 @@ public sealed class InputNameWindow : Component
         if (state is STATE_OPEN or STATE_CLOSE && waitTime.checkWaitTime())
             setState(state == STATE_OPEN ? STATE_INPUT : STATE_NON);
     }
-
-    // The window shares the screen's panel, so that the labels which it puts there draw above its frame.
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            nameof(InputNameWindow),
-            new Node(
-                "View",
-                Kit.Window("Frame", 560, 420),
-                Kit.Frame("TitleBar", 380, 60, Skin.Title).At(0, 140),
-                Kit.Field("InputForm", 440, "ここに入力").At(0, -50),
-                Kit.Button("ButtonExec", Captions.Decide, 240).At(0, -136)
-            )
-        ).With<InputNameWindow>();
 
     void EnterInput()
     {
