@@ -44,6 +44,7 @@ public abstract partial class BattleMapController
             cell.createRouteObject(map);
         if (waterKind != 0)
             LayWater(waterKind);
+        LayApron(waterKind);
         uiTerrainWindow.createMapChipSpriteList(layout.layerNumber);
     }
 
@@ -189,6 +190,7 @@ public abstract partial class BattleMapController
         map.Clear();
         mapWater.ForEach(water => water.delete());
         mapWater.Clear();
+        RemoveApron();
         foreach (var shade in mapLayerPanel.SelectMany(panel => panel.GetAll<MapChipAreaOutSprite>()))
             shade.Node.Destroy();
         mapChipAreaOutSprite_1 = mapChipAreaOutSprite_2 = mapChipAreaOutSprite_3 = mapChipAreaOutSprite_4 = null;

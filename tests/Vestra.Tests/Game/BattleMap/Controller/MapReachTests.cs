@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Vestra.Game.BattleMapController;
 
 namespace Vestra.Tests;
@@ -28,6 +29,33 @@ public sealed class MapReachTests : IDisposable
         }
         var missed = Battle.map.SelectMany(column => column).Where(cell => !reached.Contains(cell));
         Assert.Empty(missed.Select(cell => $"{cell.posX} {cell.posY}"));
+    }
+
+    [Fact]
+    public void AtEachCornerTheGroundGoesOnPastTheMapsEdge()
+    {
+        const int Block = 16;
+        foreach (var corner in new Vector2[] { new(-1, -1), new(1, -1), new(-1, 1), new(1, 1) })
+        {
+            field.Swipe(corner * 100, -corner * 300);
+            field.Swipe(corner * 100, -corner * 300);
+            using var screen = field.Host.Read(() => SceneRenderer.Capture());
+            var black = new List<string>();
+            for (var top = 0; top + Block <= screen.Height; top += Block)
+            for (var left = 0; left + Block <= screen.Width; left += Block)
+                if (AllBlack(screen, left, top))
+                    black.Add($"{left} {top}");
+            Assert.True(black.Count == 0, $"swiped to {corner}: bare blocks at {string.Join(", ", black.Take(8))}");
+        }
+
+        static bool AllBlack(SKBitmap screen, int left, int top)
+        {
+            for (var y = top; y < top + Block; y++)
+            for (var x = left; x < left + Block; x++)
+                if (screen.GetPixel(x, y) is { Red: > 0 } or { Green: > 0 } or { Blue: > 0 })
+                    return false;
+            return true;
+        }
     }
 
     [Fact]
