@@ -206,6 +206,7 @@ public sealed class StageCompilerTests : IDisposable
     [InlineData(Opening + "  sound_set 99\n  result_start", 4, "no bgm 99")]
     [InlineData("stage\nunit a like=a", 2, "like itself")]
     [InlineData("stage\nstory a\n  enter anne 40000", 3, "too large")]
+    [InlineData("stage\nstory a\n  sound_start_se kind=0 decision", 3, "no parameter \"kind\"")]
     public void A_fault_is_reported_on_its_line(string source, int line, string message)
     {
         project.Write("stages/bad.stage", source);
@@ -237,10 +238,15 @@ public sealed class StageCompilerTests : IDisposable
     public void The_operand_names_agree_with_the_command_tables()
     {
         var vocabulary = ReadVocabulary();
-        var tables = new Dictionary<Type, string>
+        // What each kind of token holds before its operands: its code, and in an AI row the next row's number; a
+        // treasure row starts with the number of its section, and its code is the item type.
+        var tables = new Dictionary<Type, (string Name, string[] Before)>
         {
-            [typeof(MapEventDefine)] = "map",
-            [typeof(WorldMapEventDefine)] = "world",
+            [typeof(MapEventDefine)] = ("map", ["Code"]),
+            [typeof(WorldMapEventDefine)] = ("world", ["Code"]),
+            [typeof(AdvDefine)] = ("story", ["Code"]),
+            [typeof(UnitAiDefine)] = ("ai", ["Code", "Next"]),
+            [typeof(DefineData)] = ("treasure", ["Section", "ItemType"]),
         };
         var views = typeof(MapEventDefine)
             .Assembly.GetTypes()
@@ -252,19 +258,35 @@ public sealed class StageCompilerTests : IDisposable
         foreach (var (view, of) in views)
         foreach (var opcode in of!.Opcodes)
         {
-            var command = vocabulary.Table(tables[of.Define]).Values.Single(command => command.Code == opcode);
-            // Each operand holds its own position, so that every property tells which one it reads.
-            List<int> token = [opcode, .. Enumerable.Range(1, command.Parameters.Count)];
-            var operands = Activator.CreateInstance(view, token)!;
-            foreach (var property in view.GetProperties(BindingFlags.Public | BindingFlags.Instance))
+            var (table, before) = tables[of.Define];
+            // Commands that share a code name their operands alike.
+            var commands = vocabulary.Table(table).Values.Where(command => command.Code == opcode).ToList();
+            Assert.True(commands.Count > 0, $"{view.Name}: the {table} table has no command {opcode}");
+            foreach (var command in commands)
+                AssertNamesOperands(view, command, before);
+        }
+    }
+
+    static void AssertNamesOperands(Type view, ScriptCommand command, string[] before)
+    {
+        // Each operand holds its own position, and what comes before them the negative of theirs, so that every
+        // property tells which one it reads.
+        List<int> token =
+        [
+            .. Enumerable.Range(1, before.Length).Select(at => -at),
+            .. Enumerable.Range(1, command.Parameters.Count),
+        ];
+        var operands = Activator.CreateInstance(view, token)!;
+        foreach (var property in view.GetProperties(BindingFlags.Public | BindingFlags.Instance))
+        {
+            var read = property.GetValue(operands) as int?;
+            var name = read switch
             {
-                var read = property.GetValue(operands) as int?;
-                var name =
-                    read is >= 1 and var at && at <= command.Parameters.Count
-                        ? Pascal(command.Parameters[at - 1].Name)
-                        : $"no operand ({read})";
-                Assert.Equal($"{command.Name} {view.Name}.{property.Name}", $"{command.Name} {view.Name}.{name}");
-            }
+                >= 1 and var at when at <= command.Parameters.Count => Pascal(command.Parameters[at - 1].Name),
+                <= -1 and var at when -at <= before.Length => before[-at - 1],
+                _ => $"no operand ({read})",
+            };
+            Assert.Equal($"{command.Name} {view.Name}.{property.Name}", $"{command.Name} {view.Name}.{name}");
         }
     }
 

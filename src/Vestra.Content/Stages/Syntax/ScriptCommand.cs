@@ -6,15 +6,15 @@ public sealed record ScriptCommand(int Code, string Name, IReadOnlyList<ScriptCo
     /// <summary>Written "name", "name:kind" or "name:+kind", each with an optional "=default".</summary>
     public sealed record Parameter(string Name, string Kind, bool Declares, string? Default)
     {
-        /// <summary>A filler, which authors never write.</summary>
-        public bool IsHidden => Name == "_";
+        /// <summary>A filler, or a value fixed by its default: "_" or "name:_", which authors never write.</summary>
+        public bool IsHidden => Kind == "_";
 
         public static Parameter Parse(ScriptLine.Word word)
         {
             var parts = (word.Key ?? word.Value).Split(':');
             var fallback =
                 word.Key != null ? word.Value
-                : parts[0] == "_" ? "0"
+                : parts[^1] == "_" ? "0"
                 : null;
             return new(parts[0], parts[^1].TrimStart('+'), parts[^1].StartsWith('+'), fallback);
         }

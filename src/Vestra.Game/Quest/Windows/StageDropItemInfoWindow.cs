@@ -158,7 +158,8 @@ public sealed partial class StageDropItemInfoWindow : ModalDialog, StageDropItem
         var (distinct, owned) = (0, 0);
         foreach (var row in stage.treasureListData)
         {
-            var (kind, id) = (row[1], row[2]);
+            var treasure = new TreasureManager.TreasureRow(row);
+            var (kind, id) = (treasure.ItemType, treasure.Id);
             var (list, known) = kind switch
             {
                 DefineData.ITEM_TYPE_WEAPON => (drawWeaponList, (Func<int, bool>)WeaponCollectionData.checkWeaponId),

@@ -7,7 +7,10 @@ namespace Vestra.Game;
 [AttributeUsage(AttributeTargets.Struct)]
 public sealed class OperandsAttribute(Type define, params int[] opcodes) : Attribute
 {
-    /// <summary>The class of the opcodes: <see cref="MapEventDefine"/> or <see cref="WorldMapEventDefine"/>.</summary>
+    /// <summary>
+    /// The class of the opcodes: <see cref="MapEventDefine"/>, <see cref="WorldMapEventDefine"/>,
+    /// <see cref="AdvDefine"/>, <see cref="UnitAiDefine"/>, or <see cref="DefineData"/> for the item types of treasure rows.
+    /// </summary>
     public Type Define { get; } = define;
 
     public IReadOnlyList<int> Opcodes { get; } = opcodes;

@@ -70,13 +70,14 @@ public partial class StageData
             switch (command[0])
             {
                 case AdvDefine.SOUND_START or AdvDefine.SOUND_SET_FIELD:
-                    (command[1] == 0 ? useSoundBgmList : useSoundSeList).Add(command[2]);
+                    var sound = new AdvManager.SoundStart(command);
+                    (sound.Kind == AdvManager.SoundKindMusic ? useSoundBgmList : useSoundSeList).Add(sound.Sound);
                     break;
                 case AdvDefine.CHARA_SET:
-                    advCharaIdList.Add(command[2]);
+                    advCharaIdList.Add(new AdvManager.CharaSet(command).Chara);
                     break;
                 case AdvDefine.BG_SET:
-                    TryAddBackground(command[1]);
+                    TryAddBackground(new AdvManager.BgSet(command).Background);
                     break;
             }
         }

@@ -5,7 +5,8 @@ namespace Vestra.Game;
 // A command is its code followed by its parameters; content/stages/commands/story.txt names them.
 public sealed partial class AdvManager
 {
-    const int SoundKindMusic = 0;
+    /// <summary>The kind of a sound_start that plays music; any other plays an effect.</summary>
+    internal const int SoundKindMusic = 0;
     const float WindowOpenHold = 0.2f;
     const float BackgroundFadeMargin = 0.1f;
 
@@ -29,7 +30,7 @@ public sealed partial class AdvManager
         switch (command[0])
         {
             case WAIT_SET:
-                return WaitFor(Seconds(command[1]));
+                return WaitFor(Seconds(new Timed(command).Time));
             case END:
                 End();
                 return true;
@@ -44,7 +45,8 @@ public sealed partial class AdvManager
         switch (command[0])
         {
             case TALK_SET_POS_NAME:
-                namePlateObject.setName(command[1], Text(command[2]));
+                var name = new TalkSetPosName(command);
+                namePlateObject.setName(name.Slot, Text(name.Text));
                 namePlateObject.open();
                 waitMessage = true;
                 return true;
@@ -52,25 +54,27 @@ public sealed partial class AdvManager
                 namePlateObject.deleteName();
                 return true;
             case TALK_SET_LETTER when GameSpeed >= InstantTextSpeed:
-                messageWindow.setMessageNotScroll(Text(command[1]));
-                return AwaitMessage(command[1]);
+                return Say(new(command), messageWindow.setMessageNotScroll);
             case TALK_SET_LETTER:
-                messageWindow.setMessage(Text(command[1]));
-                return AwaitMessage(command[1]);
+                return Say(new(command), text => messageWindow.setMessage(text));
             case TALK_SET_LETTER_EX:
-                messageWindow.setMessage(
-                    Text(command[1]),
-                    command[2] / 100f,
-                    command[3] / 100f,
-                    command[4] / 100f,
-                    command[5] > 0
+                var typing = new TalkSetLetterEx(command);
+                return Say(
+                    new(command),
+                    text =>
+                        messageWindow.setMessage(
+                            text,
+                            typing.Start / 100f,
+                            typing.Letter / 100f,
+                            typing.Line / 100f,
+                            typing.TapEnds > 0
+                        )
                 );
-                return AwaitMessage(command[1]);
             case TALK_CLEAR:
                 messageWindow.clearMessage();
                 return false;
             case PLACE_SET_NAME:
-                placePlateObject.open(Text(command[1]));
+                placePlateObject.open(Text(new OfText(command).Text));
                 return false;
             case PLACE_CLEAR:
                 placePlateObject.close();
@@ -91,31 +95,39 @@ public sealed partial class AdvManager
         switch (command[0])
         {
             case SCREEN_FADE_OUT:
-                BeginScreenFade(command[1]).fadeIn(command[2]);
+                var cover = new FadeOut(command);
+                BeginScreenFade(cover.Time).fadeIn(cover.Color);
                 return true;
             case SCREEN_FADE_IN:
-                BeginScreenFade(command[1]).fadeOut();
+                BeginScreenFade(new FadeIn(command).Time).fadeOut();
                 return true;
             case BG_SET:
-                SetBackground(command[1]);
+                SetBackground(new BgSet(command).Background);
                 return false;
             case BG_FADE_OUT:
-                return TintBackground(BackgroundTints[command[2] is >= 0 and <= 3 ? command[2] : 0], command[1]);
+                var tint = new FadeOut(command);
+                return TintBackground(
+                    BackgroundTints[tint.Color >= 0 && tint.Color < BackgroundTints.Length ? tint.Color : 0],
+                    tint.Time
+                );
             case BG_FADE_IN:
-                return TintBackground(Color.White, command[1]);
+                return TintBackground(Color.White, new FadeIn(command).Time);
             case IMAGE_SET:
                 CloseImage();
-                advImageObject = AdvImageObject.CreateObject(Node, command[1], command[2], command[3]);
+                var image = new ImageSet(command);
+                advImageObject = AdvImageObject.CreateObject(Node, image.Weapon, image.X, image.Y);
                 advImageObject.open();
                 return false;
             case IMAGE_DELETE:
                 CloseImage();
                 return false;
             case SCREEN_SHAKE:
-                screenShake(command[1], command[2] / 10f, command[3]);
+                var shake = new ScreenShake(command);
+                screenShake(shake.Height, shake.Time / 10f, shake.Swings);
                 return false;
             case SCREEN_SHAKE_2:
-                screenShake_2(command[1], command[2], command[3] == 1);
+                var bob = new ScreenShake2(command);
+                screenShake_2(bob.Height, bob.Period, bob.On == 1);
                 return false;
             default:
                 return null;
@@ -126,26 +138,26 @@ public sealed partial class AdvManager
     {
         switch (command[0])
         {
-            case SOUND_START when command[1] == SoundKindMusic:
-                Sound?.playBgm(command[2], false);
+            case SOUND_START when new SoundStart(command).Kind == SoundKindMusic:
+                Sound?.playBgm(new SoundStart(command).Sound, false);
                 advBgmPlayFlag = true;
                 break;
             case SOUND_START:
-                Sfx.Play(command[2]);
+                Sfx.Play(new SoundStart(command).Sound);
                 break;
             case SOUND_STOP:
                 ReturnToFieldMusic();
                 advBgmPlayFlag = false;
                 break;
             case SOUND_SET_FIELD:
-                Sound?.playBgmField(command[2], false);
+                Sound?.playBgmField(new SoundStart(command).Sound, false);
                 advBgmPlayFlag = false;
                 break;
             case SOUND_STOP_FIELD:
                 Sound?.stopDownBgmField(BgmFadeTime);
                 break;
             case VIB_ON:
-                VibrationManager.vibrationStart(command[1] / 10f);
+                VibrationManager.vibrationStart(new Timed(command).Time / 10f);
                 break;
             case VIB_OFF:
                 VibrationManager.vibrationStart(0);
@@ -160,7 +172,7 @@ public sealed partial class AdvManager
     {
         switch (command[0])
         {
-            case SOUND_START when command[1] == SoundKindMusic:
+            case SOUND_START when new SoundStart(command).Kind == SoundKindMusic:
                 advBgmPlayFlag = true;
                 break;
             case SOUND_STOP:
@@ -192,9 +204,11 @@ public sealed partial class AdvManager
 
     string Text(int index) => strList.ElementAtOrDefault(index) ?? "";
 
-    bool AwaitMessage(int textIndex)
+    /// <summary>Shows a page and waits for it to be read.</summary>
+    bool Say(OfText page, Action<string> show)
     {
-        RecordHistory(textIndex);
+        show(Text(page.Text));
+        RecordHistory(page.Text);
         waitMessage = true;
         return true;
     }

@@ -22,13 +22,13 @@ public sealed partial class AdvManager
         switch (command[0])
         {
             case CHARA_SET:
-                return Place(command, alpha: 1);
+                return Place(new(command), alpha: 1);
             case CHARA_SET_2:
-                return Place(command, alpha: command[6] / 100f);
+                return Place(new(command), alpha: new CharaSet2(command).Percent / 100f);
             case CHARA_DELETE_ALL:
-                return charaObjectList != null && Dismiss([.. charaObjectList], command[1]);
+                return charaObjectList != null && Dismiss([.. charaObjectList], new Timed(command).Time);
             case CHARA_ACTIVE:
-                Spotlight(serchChara(command[1]));
+                Spotlight(serchChara(new OfPortrait(command).Portrait));
                 return false;
             case CHARA_ACTIVE_ALL:
                 charaActive = true;
@@ -40,7 +40,7 @@ public sealed partial class AdvManager
                 return false;
             case CHARA_SET_POS or CHARA_SET_MOVE or CHARA_SET_MOVE_2 or CHARA_SET_DIR:
             case CHARA_SET_ORDER or CHARA_SET_ALPHA or CHARA_DELETE:
-                return serchChara(command[1]) is { } named && RunOn(named, command);
+                return serchChara(new OfPortrait(command).Portrait) is { } named && RunOn(named, command);
             default:
                 return null;
         }
@@ -51,46 +51,47 @@ public sealed partial class AdvManager
         switch (command[0])
         {
             case CHARA_SET_POS:
-                chara.Node.X = command[2];
+                chara.Node.X = new CharaSetPos(command).X;
                 break;
             case CHARA_SET_MOVE or CHARA_SET_MOVE_2:
-                var seconds = Seconds(command[3]);
-                MyTween.Add(chara.Node, seconds).Move(chara.Node.Position with { X = command[2] }, MyTween.EaseLiner);
+                var move = new CharaSetMove(command);
+                var seconds = Seconds(move.Time);
+                MyTween.Add(chara.Node, seconds).Move(chara.Node.Position with { X = move.X }, MyTween.EaseLiner);
                 return command[0] == CHARA_SET_MOVE && Hold(seconds);
             // The direction is compared with the one given at placing, so the same command again turns the portrait back.
-            case CHARA_SET_DIR when command[2] == (chara.getReverseFlag() ? 0 : 1):
+            case CHARA_SET_DIR when new CharaSetDir(command).Mirror == (chara.getReverseFlag() ? 0 : 1):
                 Util.scale_reverse(chara.Node);
                 break;
             case CHARA_SET_ORDER:
                 BringToFront(chara);
                 break;
             case CHARA_SET_ALPHA:
-                chara.setAlpha(command[2] / 100f);
+                chara.setAlpha(new CharaSetAlpha(command).Percent / 100f);
                 break;
             case CHARA_DELETE:
-                return Dismiss([chara], command[2]);
+                return Dismiss([chara], new CharaDelete(command).Time);
         }
         return false;
     }
 
-    bool Place(IReadOnlyList<int> command, float alpha)
+    bool Place(CharaSet op, float alpha)
     {
-        var chara = CharaObject.CreateObject(layerChara, command[2]);
-        (chara.fixId, chara.Node.X) = (command[1], command[3]);
-        if (command[4] == 1)
+        var chara = CharaObject.CreateObject(layerChara, op.Chara);
+        (chara.fixId, chara.Node.X) = (op.Portrait, op.X);
+        if (op.Mirror == 1)
         {
             Util.scale_reverse(chara.Node);
             chara.setReverseFlag(true);
         }
         chara.Node.Active = true;
-        if (command[5] == 0)
+        if (op.Time == 0)
             chara.setAlpha(alpha);
         else
-            chara.frameIn(Seconds(command[5]), alpha);
+            chara.frameIn(Seconds(op.Time), alpha);
         BringToFront(chara);
         (charaObjectList ??= []).Add(chara);
         activeChara = chara;
-        return WaitFor(Seconds(command[5]));
+        return WaitFor(Seconds(op.Time));
     }
 
     bool Dismiss(List<CharaObject> leaving, int tenths)

@@ -157,10 +157,12 @@ public sealed partial class AdvManager
     {
         var portraits = advData
             .Where(command => command[0] is AdvDefine.CHARA_SET or AdvDefine.CHARA_SET_2)
-            .Select(command => "Sprites/advChara/advChara_" + CharaData.getCharaSpriteString(command[2], -1));
+            .Select(command =>
+                "Sprites/advChara/advChara_" + CharaData.getCharaSpriteString(new CharaSet(command).Chara, -1)
+            );
         var backgrounds = advData
             .Where(command => command[0] == AdvDefine.BG_SET)
-            .Select(command => BattleBackGroundData.getData(command[1]))
+            .Select(command => BattleBackGroundData.getData(new BgSet(command).Background))
             .SelectMany(data => data.getImageFileNameList().Select(name => data.Folder + name));
         return [.. portraits.Concat(backgrounds).Distinct().Select(path => path + ".png")];
     }

@@ -1,3 +1,5 @@
+using static Vestra.Game.DefineData;
+
 namespace Vestra.Game;
 
 /// <summary>The stage's treasure table. Chests and drops hold the index of a row that was drawn when they were placed.</summary>
@@ -31,18 +33,34 @@ public sealed class TreasureManager
         return -1;
     }
 
+    /// <summary>
+    /// A row of a treasure section, after the section's number and the item type, by the names of the treasure command
+    /// table.
+    /// </summary>
+    [Operands(typeof(DefineData), ITEM_TYPE_WEAPON, ITEM_TYPE_ITEM, ITEM_TYPE_MONEY, ITEM_TYPE_MATERIAL)]
+    internal readonly struct TreasureRow(List<int> p)
+    {
+        public int Section => p[0];
+        public int ItemType => p[1];
+        public int Id => p[2];
+        public int Weight => p[3];
+        public int When => p[4];
+        public int Amount => p[5];
+    }
+
     static TreasureData Read(List<int> row)
     {
+        var item = new TreasureRow(row);
         // Rows without an amount column keep a sum of money in the id, and later rows may still do so.
-        var amountInId = row.Count <= 5 || (row[1] == DefineData.ITEM_TYPE_MONEY && row[2] > 1);
+        var amountInId = row.Count <= 5 || (item.ItemType == ITEM_TYPE_MONEY && item.Id > 1);
         return new()
         {
-            treasureId = row[0],
-            itemType = row[1],
-            itemId = row[2],
-            getPercent = row[3],
-            treasureType = row[4],
-            getNumber = amountInId ? row[2] : row[5],
+            treasureId = item.Section,
+            itemType = item.ItemType,
+            itemId = item.Id,
+            getPercent = item.Weight,
+            treasureType = item.When,
+            getNumber = amountInId ? item.Id : item.Amount,
         };
     }
 

@@ -24,7 +24,7 @@ public partial class UnitObject
         var index = start;
         while (read.Add(index) && rows.ElementAtOrDefault(index) is [not Code.AI_END and var code, var next, ..] row)
         {
-            ApplyOrder(code, row.ElementAtOrDefault(2), row.ElementAtOrDefault(3));
+            ApplyOrder(code, row);
             index = next;
         }
     }
@@ -76,7 +76,7 @@ public partial class UnitObject
         patrolRouteIndex = patrolRouteIndex + 1 < patrolRouteList.Count ? patrolRouteIndex + 1 : 0;
 
     // csharpier-ignore
-    void ApplyOrder(int code, int p1, int p2)
+    void ApplyOrder(int code, List<int> row)
     {
         switch (code)
         {
@@ -84,13 +84,13 @@ public partial class UnitObject
             case Code.MOVE_SET_STOP_2: setAiState(AI_STATE_STOP_2); break;
             case Code.MOVE_SET_STOP_ABSOLUTELY: setAiState(AI_STATE_STOP_ABSOLUTELY); break;
             case Code.MOVE_SET_AUTO: setAiState(AI_STATE_ALWAYS); break;
-            case Code.MOVE_WAIT_TURN: setAiMoveTurn(p1); break;
-            case Code.SEARCH_AREA_SET: setAiMoveArea(p1); break;
+            case Code.MOVE_WAIT_TURN: setAiMoveTurn(new MoveWaitTurn(row).Turns); break;
+            case Code.SEARCH_AREA_SET: setAiMoveArea(new SearchAreaSet(row).Area); break;
 
-            case Code.MOVE_SET_POS: moveTargetMapChip = Controller?.getMapChip(p1, p2); break;
-            case Code.MOVE_SET_TARGET: moveTargetUnitMapId = p1; break;
-            case Code.MOVE_SET_TARGET_2: moveTargetUnitId = p1; break;
-            case Code.PATROL_ROUTE_ADD: patrolRouteList.Add(new(p1, p2)); break;
+            case Code.MOVE_SET_POS: MoveTowards(new(row)); break;
+            case Code.MOVE_SET_TARGET: moveTargetUnitMapId = new AiActor(row).Actor; break;
+            case Code.MOVE_SET_TARGET_2: moveTargetUnitId = new AiUnit(row).Unit; break;
+            case Code.PATROL_ROUTE_ADD: AddPatrolPoint(new(row)); break;
             case Code.PATROL_ROUTE_CLEAR: (patrolRouteList, patrolRouteIndex) = ([], 0); break;
 
             case Code.ATTACK_ON: aiNearAttack = AI_NEAR_ATTACK_ON; break;
@@ -107,27 +107,31 @@ public partial class UnitObject
             case Code.ATTACK_PRIORITY_RANDOM: aiAttackPriority = AI_ATTACK_PRIORITY_RANDOM; break;
             case Code.ATTACK_PRIORITY_FIRST: aiAttackPriority = AI_ATTACK_PRIORITY_FIRST; break;
             case Code.ATTACK_PRIORITY_MORE_ATTACK: aiAttackPriority = AI_ATTACK_PRIORITY_MORE_ATTACK; break;
-            case Code.ATTACK_PRIORITY_OBJECT: aiAttackObject = p1 == 0; break;
-            case Code.ATTACK_TARGET_ONLY: AttackOnly(out moveTargetUnitMapId, p1); break;
-            case Code.ATTACK_TARGET_ONLY_2: AttackOnly(out moveTargetUnitId, p1); break;
-            case Code.ATTACK_CLASS_ONLY: AttackOnly(out moveTargetClassId, p1); break;
-            case Code.ATTACK_TARGET_MOVE_AFTER_NEAR: aiAttackTargetMoveAfterNear = p1 != 0; break;
-            case Code.ATTACK_TARGET_SHORT_RANGE: aiAttackTargetShortRange = p1 != 0; break;
+            case Code.ATTACK_PRIORITY_OBJECT: aiAttackObject = new AttackPriorityObject(row).SpareObjects == 0; break;
+            case Code.ATTACK_TARGET_ONLY: AttackOnly(out moveTargetUnitMapId, new AiActor(row).Actor); break;
+            case Code.ATTACK_TARGET_ONLY_2: AttackOnly(out moveTargetUnitId, new AiUnit(row).Unit); break;
+            case Code.ATTACK_CLASS_ONLY: AttackOnly(out moveTargetClassId, new AttackClassOnly(row).Class); break;
+            case Code.ATTACK_TARGET_MOVE_AFTER_NEAR: aiAttackTargetMoveAfterNear = new AiSwitch(row).On != 0; break;
+            case Code.ATTACK_TARGET_SHORT_RANGE: aiAttackTargetShortRange = new AiSwitch(row).On != 0; break;
 
-            case Code.HEAL_ITEM_PARCENT: aiHealParcent = p1; break;
-            case Code.HEAL_TARGET_AREA_SET: healSearchRange = p1; break;
-            case Code.HEAL_TARGET_ONLY: (aiAttackPriority, moveTargetUnitMapId) = (AI_HEAL_PRIORITY_TARGET_ONLY, p1); break;
+            case Code.HEAL_ITEM_PARCENT: aiHealParcent = new HealItemParcent(row).Percent; break;
+            case Code.HEAL_TARGET_AREA_SET: healSearchRange = new HealTargetAreaSet(row).Range; break;
+            case Code.HEAL_TARGET_ONLY: (aiAttackPriority, moveTargetUnitMapId) = (AI_HEAL_PRIORITY_TARGET_ONLY, new AiActor(row).Actor); break;
 
             case Code.STATE_SET_SLEEP: setSleep(true); break;
-            case Code.STATE_SET_POISION: StartPoisoned(p1, p2); break;
+            case Code.STATE_SET_POISION: StartPoisoned(new StateSetPoision(row)); break;
         }
     }
 
+    void MoveTowards(AiPoint cell) => moveTargetMapChip = Controller?.getMapChip(cell.X, cell.Y);
+
+    void AddPatrolPoint(AiPoint cell) => patrolRouteList.Add(new(cell.X, cell.Y));
+
     void AttackOnly(out int target, int id) => (aiAttackPriority, target) = (AI_ATTACK_PRIORITY_TARGET_ONLY, id);
 
-    void StartPoisoned(int damagePerTurn, int turns)
+    void StartPoisoned(StateSetPoision op)
     {
         setPoison(true);
-        (poisonDamage, poisonTurn) = (damagePerTurn, turns);
+        (poisonDamage, poisonTurn) = (op.Damage, op.Turns);
     }
 }
