@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>A title of widgets, made for one showing over other windows. It destroys itself when it has closed.</summary>
-public sealed class NGUITitleWindow : Component
+public sealed partial class NGUITitleWindow : Component
 {
     public const string TemplatePath = "Prefabs/MapUI/NGUITitleWindow";
 
@@ -69,12 +69,4 @@ public sealed class NGUITitleWindow : Component
         state = STATE_NON;
         Node.Destroy();
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            nameof(NGUITitleWindow),
-            Kit.Frame("window", 600, 60, Skin.Title),
-            Kit.Text("Label", "", DefaultFontSize, 500)
-        ).With(new Panel { Depth = PanelDepth.Window }, new NGUITitleWindow());
 }

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>A prompt that slides in from the right, under the bars. The battle map does not show it at present.</summary>
-public sealed class UiCommandInfo : Component
+public sealed partial class UiCommandInfo : Component
 {
     public const string TemplatePath = "Prefabs/MapUI/UiCommandInfo";
 
@@ -46,13 +46,6 @@ public sealed class UiCommandInfo : Component
     protected override void Created() => Node.At(baseX, MapHud.Top - 140);
 
     protected override void Destroyed() => DestroyLabel();
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(nameof(UiCommandInfo), Kit.Sprites.Frame("window", 300, 56, Skin.Title).At(166, -31).Hidden()).With(
-            new UiObject(),
-            new UiCommandInfo()
-        );
 
     void DestroyLabel()
     {

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>A button without a caption that slides in from the left edge of the screen, and out again.</summary>
-public sealed class UiUnitCommandButton_2 : CommandButtonBase
+public sealed partial class UiUnitCommandButton_2 : CommandButtonBase
 {
     public const string TemplatePath = "Prefabs/MapUI/UiUnitCommandButton_2";
 
@@ -12,7 +12,6 @@ public sealed class UiUnitCommandButton_2 : CommandButtonBase
     public const float startY = -380;
     public const float baseX = -320;
 
-    const float Width = 120;
     const float LingerTime = 1;
 
     public static UiUnitCommandButton_2 CreateObject(Node? _parent)
@@ -54,16 +53,6 @@ public sealed class UiUnitCommandButton_2 : CommandButtonBase
                 break;
         }
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        Layout(
-                nameof(UiUnitCommandButton_2),
-                Width,
-                Kit.Sprites.Frame("face", Width, Height, Skin.Button(Enamel.Navy)).At(Width / 2, 0),
-                Kit.Sprites.Icon("sign", "Ui/sign_back", 72).At(Width / 2, 0)
-            )
-            .With<UiUnitCommandButton_2>();
 
     void Slide(int next, float x, float seconds)
     {

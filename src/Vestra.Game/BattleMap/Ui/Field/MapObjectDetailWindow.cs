@@ -3,13 +3,12 @@ using static Vestra.Game.MapObject;
 namespace Vestra.Game;
 
 /// <summary>The popup that explains a touched map object.</summary>
-public sealed class MapObjectDetailWindow : DetailPopup
+public sealed partial class MapObjectDetailWindow : DetailPopup
 {
     public const string TemplatePath = "Prefabs/MapUI/MapObjectDetailWindow";
 
     /// <summary>The lowest <see cref="MapObject.chestType"/> of a chest that has been opened.</summary>
     const int OpenedChest = 2;
-    const float PictureX = -210;
     const string Onward = "ここに到達すると次のステージに\n行くことが出来ます。";
 
     static readonly Entry[] Entries =
@@ -101,23 +100,6 @@ public sealed class MapObjectDetailWindow : DetailPopup
     }
 
     static Entry? EntryOf(int typeId) => Array.Find(Entries, entry => entry.Types.Contains(typeId));
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        Layout(
-                nameof(MapObjectDetailWindow),
-                Kit.Window("windowObject", Width, 220),
-                Kit.Frame("mount", 124, 124, Skin.Slot).At(PictureX, 0),
-                Kit.Icon("unknown", "Ui/sign_help", 110).At(PictureX, 0).Hidden(),
-                new Node("IconSp").At(PictureX, 0),
-                Kit.Rule("rule", 404).At(70, 22),
-                new Node(
-                    "Labels",
-                    Kit.Text("LabelName", "", 28, 400, Pivot.Left).Tinted(Palette.Heading).At(-128, 48),
-                    Kit.Paragraph("LabelDetail", "", 404, 76, 23).At(-128, 4)
-                )
-            )
-            .With<MapObjectDetailWindow>();
 
     // The picture is the map's own object, on the one layer that covers the frame.
     void ShowPicture(int typeId)

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The forecast of a heal or a cure, in which the player chooses the cane. The target stands on the left.</summary>
-public sealed class UiCaneChangeWindow : ForecastWindow
+public sealed partial class UiCaneChangeWindow : ForecastWindow
 {
     public const string TemplatePath = "Prefabs/MapUI/UiCaneChangeWindow";
 
@@ -54,26 +54,6 @@ public sealed class UiCaneChangeWindow : ForecastWindow
         (STATE_DECSION_UNIT_INFO_ALLY, STATE_DECSION_UNIT_INFO_ENEMY, STATE_WAIT_TIME);
 
     bool Heals => caneType == CANE_TYPE_HEAL;
-
-    [Template(TemplatePath)]
-    public static Node Layout() =>
-        Layout(
-                nameof(UiCaneChangeWindow),
-                Drop,
-                AllyPanel(Captions.HealPower),
-                EnemyPanel(
-                    FaceOffPanel.Strip(
-                        "heal_0",
-                        right: false,
-                        Kit.Sprites.Frame("well", 296, 48, Skin.Inset),
-                        Kit.Sprites.Icon("heart", "Ui/heart", 30).At(-124, 0),
-                        CombatKit.Caption(Captions.Hp, 20).At(-104, 0),
-                        Kit.Sprites.Icon("arrow", Skin.ArrowRight, 32).At(30, 0).Swaying(Channel.X)
-                    ),
-                    FaceOffPanel.Strip("medical", right: false, Kit.Sprites.Frame("well", 296, 48, Skin.Inset))
-                )
-            )
-            .With<UiCaneChangeWindow>();
 
     public void open(UnitObject _ally, UnitObject _enemy, int _attackRange, int _caneType)
     {

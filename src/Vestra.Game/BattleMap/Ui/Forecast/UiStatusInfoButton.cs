@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>A free-standing button that asks the controller for a unit's full status.</summary>
-public sealed class UiStatusInfoButton : Component
+public sealed partial class UiStatusInfoButton : Component
 {
     public const string TemplatePath = "Prefabs/MapUI/UiStatusInfoButton";
 
@@ -13,7 +13,6 @@ public sealed class UiStatusInfoButton : Component
 
     const float OpenTime = 0.6f;
     const float CloseTime = 0.2f;
-    const float Size = 72;
 
     public int state;
 
@@ -76,24 +75,5 @@ public sealed class UiStatusInfoButton : Component
     {
         if (state is STATE_OPEN or STATE_CLOSE && waitTime.checkWaitTime())
             setState(state == STATE_OPEN ? STATE_WAIT : STATE_NON);
-    }
-
-    [Template(TemplatePath)]
-    internal static Node Layout()
-    {
-        var grow = new Clip("grow", OpenTime).Animate("", Channel.Scale, (0, 0), (0.3f, 1, Ease.Out));
-        var flash = Kit.Sprites.Flash("flash", Size, Size);
-        flash.Active = true;
-        return new Node(
-            nameof(UiStatusInfoButton),
-            Face("start").With(new Animator(grow)),
-            Face("wait"),
-            Face("decision").Containing(flash)
-        )
-            .Touchable(Size, Size)
-            .Sorted(SortingLayer.MapInfo)
-            .With<UiStatusInfoButton>();
-
-        static Node Face(string name) => Kit.Sprites.Icon(name, Skin.Round(Sign.Info), Size).Hidden();
     }
 }

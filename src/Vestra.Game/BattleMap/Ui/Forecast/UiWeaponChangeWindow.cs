@@ -6,7 +6,7 @@ namespace Vestra.Game;
 /// The forecast of a fight, in which the player chooses the weapon of an attack or of a counter. Each unit's
 /// <see cref="UnitObject.attackFlag"/> says whether it strikes at all.
 /// </summary>
-public sealed class UiWeaponChangeWindow : ForecastWindow
+public sealed partial class UiWeaponChangeWindow : ForecastWindow
 {
     public const string TemplatePath = "Prefabs/MapUI/UiWeaponChangeWindow";
 
@@ -73,20 +73,6 @@ public sealed class UiWeaponChangeWindow : ForecastWindow
     int FarRange => attackRange + unitEnemy.sizeWidth - 1;
 
     float Distance => SlideDistance - screenAdjustX;
-
-    [Template(TemplatePath)]
-    public static Node Layout() =>
-        Layout(
-                nameof(UiWeaponChangeWindow),
-                Drop,
-                AllyPanel(Captions.Attack, DoubleAttackMark().At(206, -215)),
-                EnemyPanel(
-                    WeaponPlate("weaponPlate", right: false, 296),
-                    WeaponButton(right: false),
-                    DoubleAttackMark().At(-214, -215)
-                )
-            )
-            .With<UiWeaponChangeWindow>();
 
     public void open(UnitObject _ally, UnitObject _enemy, int _attackRange, bool _counterFlag)
     {
@@ -255,8 +241,6 @@ public sealed class UiWeaponChangeWindow : ForecastWindow
         else
             controller.uiWeaponChangeCancel();
     }
-
-    static Node DoubleAttackMark() => Kit.Sprites.Plate(DoubleAttack, "2回攻撃", 92, 30, "Ui/plate_amber").Hidden();
 
     /// <summary>Writes a side's weapon and blow; a unit that does not strike shows dashes, and no more.</summary>
     /// <param name="texts">The weapon, uses, damage, hit and critical labels.</param>

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>A volume of the in-battle menu: a face that shows the step, between two arrows.</summary>
-public sealed class UiOptionButtonRange : UiOptionButton
+public sealed partial class UiOptionButtonRange : UiOptionButton
 {
     public new const string TemplatePath = "Prefabs/MapUI/UiOptionButtonRange";
 
@@ -10,8 +10,6 @@ public sealed class UiOptionButtonRange : UiOptionButton
 
     public const int ValueMax = 5;
 
-    const float FaceWidth = 244;
-    const float ArrowX = 150;
     const float ArrowFadeTime = 0.2f;
 
     public Action? mainAction;
@@ -83,38 +81,4 @@ public sealed class UiOptionButtonRange : UiOptionButton
     {
         decisionMainObject.Active = decisionLeftObject.Active = decisionRightObject.Active = false;
     }
-
-    [Template(TemplatePath)]
-    internal static new Node Layout() =>
-        new Node(
-            nameof(UiOptionButtonRange),
-            new Node(
-                "main",
-                Kit.Sprites.Frame("window", FaceWidth, Height, Skin.Button(Enamel.Navy)),
-                new Node("labels", Name(BUTTON_ID_BGM, "BGM"), Name(BUTTON_ID_SE, Captions.SoundEffects)).Containing(
-                    Enumerable.Range(0, ValueMax + 1).Select(Pips)
-                ),
-                Kit.Sprites.Flash("decision", FaceWidth, Height)
-            ).Touchable(FaceWidth, Height),
-            Arrow("left", Skin.ArrowLeft).At(-ArrowX, 0),
-            Arrow("right", Skin.ArrowRight).At(ArrowX, 0),
-            Kit.Sprites.Flash("left_decision", 36, 44).At(-ArrowX, 0),
-            Kit.Sprites.Flash("right_decision", 36, 44).At(ArrowX, 0)
-        )
-            .Sorted(SortingLayer.MapInfo, Order)
-            .With<UiOptionButtonRange>();
-
-    static Node Name(int id, string text) =>
-        Kit.Sprites.Text($"label_{id}", text, CaptionSize, 78, Pivot.Left).At(-100, 1).Hidden();
-
-    static Node Pips(int value) =>
-        new Node(
-            $"labelv_{value}",
-            Enumerable
-                .Range(0, ValueMax)
-                .Select(i => Kit.Sprites.Icon("pip", i < value ? "Ui/pip_on" : "Ui/pip", 24).At(-4 + 23 * i, 1))
-        ).Hidden();
-
-    static Node Arrow(string name, string path) =>
-        new Node(name, Kit.Sprites.Image("button", path, 44, 52)).Touchable(56, Height);
 }

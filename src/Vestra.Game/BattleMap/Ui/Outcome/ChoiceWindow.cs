@@ -10,6 +10,11 @@ public abstract class ChoiceWindow : GearedWindow
     protected const float ButtonWidth = 300;
     protected const float ButtonHeight = 64;
 
+    /// <summary>Where the choices of a full window stand, from the top, each explained in the line under it.</summary>
+    const float FirstChoiceY = 150;
+    const float ChoicePitch = 124;
+    const float ExplanationDrop = 42;
+
     const float ScaleTime = 0.2f;
     const float PressPause = 0.5f;
 
@@ -63,6 +68,11 @@ public abstract class ChoiceWindow : GearedWindow
 
     protected static LabelSlot Explanation(float y, string text) =>
         new(null, X: 0, y, Size: 22, Anchor.Center, text, Width: 500, Height: 60, Depth: 120);
+
+    protected static float ChoiceY(int choice) => FirstChoiceY - ChoicePitch * choice;
+
+    protected static LabelSlot ExplanationUnder(int choice, string text) =>
+        Explanation(ChoiceY(choice) - ExplanationDrop, text);
 
     protected static Node Choice(string name, string caption, Enamel enamel) =>
         Kit.Button(name, caption, ButtonWidth, ButtonHeight, enamel);

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>Asks, when an ally has fallen, whether to revive it, to fight on without it or to give up.</summary>
-public sealed class UiGameoverWindow : ChoiceWindow
+public sealed partial class UiGameoverWindow : ChoiceWindow
 {
     public const string TemplatePath = "Prefabs/MapUI/UiGameoverWindow";
 
@@ -13,14 +13,6 @@ public sealed class UiGameoverWindow : ChoiceWindow
     public const int TYPE_CANNOT_CONTINUE = 2;
 
     const float Height = 520;
-
-    static readonly LabelSlot Revival = Explanation(108, "金塊を使って倒れたユニットを復活させる");
-    static readonly LabelSlot Retreat = Explanation(-16, "倒れたユニットを退却させ戦闘を続ける");
-    static readonly LabelSlot NoRetreat = Explanation(-12, "敗北条件のため、続けることはできません") with
-    {
-        Color = NGUILabel.COLOR_RED,
-    };
-    static readonly LabelSlot GivingUp = Explanation(-140, "ワールドマップへ戻る");
 
     public Node buttonResurrection => Node.Child("Buttons/ButtonResurrection");
 
@@ -82,23 +74,4 @@ public sealed class UiGameoverWindow : ChoiceWindow
         buttonRetire.OnTap(onGiveupButton);
         textList.AddRange([Revival, CanContinue ? Retreat : NoRetreat, GivingUp]);
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        Framed(
-            new UiGameoverWindow(),
-            "ユニットが倒れました",
-            new Node(
-                "Buttons",
-                Choice("ButtonResurrection", "復活させる", Enamel.Blue)
-                    .Containing(Kit.Icon("gold", "Sprites/ItemIcon/gold_icon", 46).At(-108, 1))
-                    .At(0, 150),
-                Choice("ButtonContiune", "戦闘を続ける", Enamel.Teal).At(0, 26),
-                Kit.Frame("ButtonContiuneNon", ButtonWidth, ButtonHeight, Skin.DisabledButton)
-                    .Containing(Kit.Text("Label", "戦闘を続ける", 28, ButtonWidth).Tinted(Palette.Muted).At(0, 1))
-                    .At(0, 26),
-                Choice("ButtonRetire", "あきらめる", Enamel.Red).At(0, -98)
-            ),
-            Kit.Image("divider", Skin.Divider).At(0, -204)
-        );
 }

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>Asks, on the stairs or a "NEXT" panel, whether to go on or to take the spoils home.</summary>
-public sealed class UiSelectNextStageWindow : ChoiceWindow
+public sealed partial class UiSelectNextStageWindow : ChoiceWindow
 {
     public const string TemplatePath = "Prefabs/MapUI/UiSelectNextStageWindow";
 
@@ -10,29 +10,6 @@ public sealed class UiSelectNextStageWindow : ChoiceWindow
     public const int STATE_BUTTON_CANCEL_DECISION = 6;
     public const int STATE_BUTTON_NEXT_CONFIRM = 7;
     public const int STATE_BUTTON_GOHOME_CONFIRM = 8;
-
-    const string OnwardText = "さらに先へ進みます";
-    const string HomewardText = "今までに手に入れた\n武器、アイテムを持ち帰ります";
-
-    /// <summary>By the tens of the type.</summary>
-    static readonly Arrangement[] Arrangements =
-    [
-        new(
-            Height: 520,
-            Next: 150,
-            Home: 26,
-            Cancel: -130,
-            [Explanation(108, OnwardText), Explanation(-16, HomewardText)]
-        ),
-        new(Height: 340, Next: 70, Home: null, Cancel: -80, [Explanation(20, OnwardText)]),
-        new(
-            Height: 400,
-            Next: 90,
-            Home: -50,
-            Cancel: null,
-            [Explanation(40, OnwardText), Explanation(-84, HomewardText)]
-        ),
-    ];
 
     SelectWindow? selectWindow;
 
@@ -115,19 +92,6 @@ public sealed class UiSelectNextStageWindow : ChoiceWindow
             base.Step();
     }
 
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        Framed(
-            new UiSelectNextStageWindow(),
-            "どうしますか？",
-            new Node(
-                "Buttons",
-                Choice("ButtonNext", Captions.GoOn, Enamel.Teal),
-                Choice("ButtonGoHome", "帰還する", Enamel.Amber),
-                Choice("ButtonCancel", Captions.Cancel, Enamel.Navy)
-            )
-        );
-
     void Confirm(string question)
     {
         Show(false);
@@ -159,7 +123,4 @@ public sealed class UiSelectNextStageWindow : ChoiceWindow
         Array.ForEach(objtList, part => part.Active = shown);
         textList.SetActive(shown);
     }
-
-    /// <summary>The y of each button; null hides it.</summary>
-    sealed record Arrangement(float Height, float Next, float? Home, float? Cancel, LabelSlot[] Labels);
 }

@@ -3,7 +3,7 @@ using static Vestra.Game.DefineData;
 namespace Vestra.Game;
 
 /// <summary>Lists the rewards of a clear, or those of a first clear.</summary>
-public sealed class UiStageClearRewardWindow() : ClearPopup(STATE_WAIT, STATE_CLOSE)
+public sealed partial class UiStageClearRewardWindow() : ClearPopup(STATE_WAIT, STATE_CLOSE)
 {
     public const string TemplatePath = "Prefabs/MapUI/UiStageClearRewardWindow";
 
@@ -90,9 +90,6 @@ public sealed class UiStageClearRewardWindow() : ClearPopup(STATE_WAIT, STATE_CL
         state != STATE_OPEN ? STATE_WAIT
         : IsFirstClear ? STATE_DRAW_CHAPTER
         : STATE_DRAW_SECTION;
-
-    [Template(TemplatePath)]
-    internal static Node Layout() => Popup(new UiStageClearRewardWindow(), "");
 
     static int? ResultOf(int itemType, int itemId) =>
         itemType == ITEM_TYPE_ITEM ? ItemMasterData.Get(itemId).resultType : null;

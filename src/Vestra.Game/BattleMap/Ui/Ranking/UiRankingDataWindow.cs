@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The player's record on a ranking stage, above the best one. The owner fills the fields after creating it.</summary>
-public sealed class UiRankingDataWindow : ModalDialog
+public sealed partial class UiRankingDataWindow : ModalDialog
 {
     public const string TemplatePath = "Prefabs/MapUI/UiRankingDataWindow";
 
@@ -134,21 +134,6 @@ public sealed class UiRankingDataWindow : ModalDialog
     {
         if (touchGuardFlag && waitTime.checkWaitTime())
             touchGuardFlag = false;
-    }
-
-    [Template(TemplatePath)]
-    internal static Node Layout()
-    {
-        var popup = Layout(
-            nameof(UiRankingDataWindow),
-            -1,
-            Height,
-            // Each frame holds a heading and its four lines, with room above and below.
-            Kit.Frame("current", 520, 192, Skin.PanelBlue).At(0, 126),
-            Kit.Frame("best", 520, 190, Skin.Inset).At(0, -75)
-        );
-        popup.Child("windowObject").Y = 25;
-        return popup.With<UiRankingDataWindow>();
     }
 
     void openFinish() => setState(STATE_WAIT);

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>Asks which skill a unit with full slots gives up: a learned one, or the new one. It only reports the choice.</summary>
-public sealed class NGUISkillForgetWindow : Component
+public sealed partial class NGUISkillForgetWindow : Component
 {
     public const string TemplatePath = "Prefabs/MapUI/NGUISkillForgetWindow";
 
@@ -14,16 +14,6 @@ public sealed class NGUISkillForgetWindow : Component
     public const int NewSkill = -1;
 
     const int LearnedMax = 6;
-    const float ButtonWidth = 310;
-
-    /// <summary>Where the learned skills' buttons stand, by their number; fewer than three take the first places of three.</summary>
-    static readonly Dictionary<int, Vector2[]> Places = new()
-    {
-        [3] = [new(0, 30), new(0, -55), new(0, -140)],
-        [4] = [new(0, 50), new(0, -35), new(0, -120), new(0, -205)],
-        [5] = [new(0, 60), new(0, -5), new(0, -70), new(0, -135), new(0, -200)],
-        [6] = [new(-130, 30), new(130, 30), new(-130, -55), new(130, -55), new(-130, -140), new(130, -140)],
-    };
 
     public int state;
     public int selectSkillIndex;
@@ -104,27 +94,6 @@ public sealed class NGUISkillForgetWindow : Component
         if (state is STATE_OPEN or STATE_CLOSE && waitTime.checkWaitTime())
             state = state == STATE_OPEN ? STATE_WAIT : STATE_NON;
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            nameof(NGUISkillForgetWindow),
-            Kit.ScreenBlocker("collider"),
-            Kit.Window("frame", 580, 610).At(0, 35),
-            Kit.Text("heading", "忘れるスキルを選んでください", 28, 500).Tinted(Palette.Heading).At(0, 284),
-            Kit.Frame("newSheet", 524, 122, Skin.Inset).At(0, 194),
-            Kit.Text("newCaption", "新しいスキル", 20).Tinted(Palette.Muted).At(0, 234),
-            Kit.Button("skillButton_0", "", ButtonWidth, 62, Enamel.Amber)
-                .Containing(Kit.Image("new", Skin.New).At(-150, 26))
-                .At(0, 180),
-            Kit.Text("learnedCaption", "覚えているスキル", 20).Tinted(Palette.Muted).At(0, 110)
-        )
-            .Containing(
-                Enumerable
-                    .Range(1, LearnedMax)
-                    .Select(i => Kit.Button($"skillButton_{i}", "", ButtonWidth, 62).Hidden())
-            )
-            .With(new Panel { Depth = PanelDepth.Window }, new NGUISkillForgetWindow());
 
     Node ButtonOf(int index) => Node.Child($"skillButton_{index + 1}");
 

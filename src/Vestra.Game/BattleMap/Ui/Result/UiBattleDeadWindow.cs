@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The last words of a fallen ally, or the line with which a stage is lost. It waits for a tap.</summary>
-public sealed class UiBattleDeadWindow : Component
+public sealed partial class UiBattleDeadWindow : Component
 {
     public const string TemplatePath = "Prefabs/MapUI/UiBattleDeadWindow";
 
@@ -44,23 +44,6 @@ public sealed class UiBattleDeadWindow : Component
 
     /// <summary>This moment alone takes longer at a higher game speed.</summary>
     static float MotionTime => WindowMotion.Time * GlobalData.Get().gameSpeed;
-
-    [Template(TemplatePath)]
-    public static Node Layout() =>
-        new Node(
-            nameof(UiBattleDeadWindow),
-            CombatKit.ScreenBox("collider", -70),
-            Kit.Sprites.Image("chara").Scaled(0.92f).At(CharaOutX, -96),
-            CombatKit
-                .SpeechFrame(SpeechY - 8)
-                .Containing(
-                    Kit.Sprites.Frame("namePlate", 240, 44, Skin.Plate).At(188, 93),
-                    Kit.Sprites.Icon("next", Skin.ArrowDown, 28).At(270, -44).Swaying(Channel.Y, -5)
-                )
-        )
-            .Sorted(SortingLayer.Other, SortingLayer.WindowStep)
-            .With<UiBattleDeadWindow>()
-            .Hidden();
 
     public void open(UnitObject _unit)
     {

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The frame of a friend's unit icon. No stage lends a friend's unit yet, so nothing fills it.</summary>
-public sealed class UiFriendIcon : Component
+public sealed partial class UiFriendIcon : Component
 {
     public const string TemplatePath = "Prefabs/MapUI/UiFriendIcon";
 
@@ -16,12 +16,4 @@ public sealed class UiFriendIcon : Component
         Templates.Create<UiFriendIcon>(TemplatePath, parent, new(x, y, -1));
 
     public void setState(int n) => state = n;
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            nameof(UiFriendIcon),
-            Kit.Sprites.Image("frame", "Ui/Turn/ring_gray"),
-            Kit.Sprites.Plate("plate", "フレンド", 92, 26).At(0, -38)
-        ).With(new UiObject(), new UiFriendIcon());
 }

@@ -3,7 +3,7 @@ using static Vestra.Game.DefineData;
 namespace Vestra.Game;
 
 /// <summary>The popup that explains an abnormal state.</summary>
-public sealed class NGUIAbnormalStateDetailWindow : DetailPopup
+public sealed partial class NGUIAbnormalStateDetailWindow : DetailPopup
 {
     public const string TemplatePath = "Prefabs/MapUI/NGUIAbnormalStateDetailWindow";
 
@@ -82,26 +82,6 @@ public sealed class NGUIAbnormalStateDetailWindow : DetailPopup
     }
 
     public override void SetData(int id, int useCnt) => SetData(id);
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        Layout(
-                nameof(NGUIAbnormalStateDetailWindow),
-                Kit.Window("windowObject", Width, 260),
-                Kit.Frame("iconFrame", 76, 76, Skin.Slot).At(-232, 64),
-                new Node(
-                    "IconSp",
-                    Entries.Select(entry => Kit.Icon(entry.Icon, $"Map/Marks/state_{entry.Picture}", 56).Hidden())
-                ).At(-232, 64),
-                Kit.Plate("kind", "状態異常", 124, 32, "Ui/plate_purple").At(208, 64),
-                Kit.Frame("sheet", 544, 112, Skin.Parchment).At(0, -42),
-                new Node(
-                    "Labels",
-                    Kit.Text("LabelName", "", 32, 300, Pivot.Left).Tinted(Palette.Heading).At(-178, 64),
-                    Kit.Paragraph("LabelDetail", "", 496, 84, 24, Pivot.Left).Inked().At(-248, -42)
-                )
-            )
-            .With<NGUIAbnormalStateDetailWindow>();
 
     sealed record Entry(int Id, string Name, string Detail, string Icon, string Picture);
 }

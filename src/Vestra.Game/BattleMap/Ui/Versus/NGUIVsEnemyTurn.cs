@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>Says, with growing dots, that the opponent is thinking or preparing. Its owner destroys it.</summary>
-public sealed class NGUIVsEnemyTurn : Component
+public sealed partial class NGUIVsEnemyTurn : Component
 {
     public const string TemplatePath = "Prefabs/MapUI/NGUIVsEnemyTurn";
 
@@ -57,13 +57,4 @@ public sealed class NGUIVsEnemyTurn : Component
         label.Text = getLabelText(index);
         waitTime.reset();
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            nameof(NGUIVsEnemyTurn),
-            Kit.Frame("plate", 240, 44, Skin.PanelRed),
-            Kit.Gear("gear", 26, 120, Skin.GearSmall).At(-96, 0),
-            Kit.Text("Label", "", 18, 186, Pivot.Left).At(-76, 0)
-        ).With<NGUIVsEnemyTurn>();
 }
