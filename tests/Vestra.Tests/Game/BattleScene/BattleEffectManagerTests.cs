@@ -42,6 +42,33 @@ public sealed class BattleEffectManagerTests : IDisposable
         Assert.True(second.Node.Active);
     }
 
+    [Theory]
+    [InlineData(2100, 1010, "blunt thrust")]
+    [InlineData(2040, 1000, "claw cut")]
+    [InlineData(2120, 1020, "bite cut")]
+    public void Each_slash_shows_the_blow_of_the_side_that_strikes_it(int attacker, int defender, string blows)
+    {
+        var stage = effects.Node.GetAbove<FightStage>()!;
+        var shown = new List<string>();
+        stage.Play(new Fight(attacker, defender) { Counter = true });
+        host.WaitUntil(
+            () =>
+            {
+                if (effects.zangekiObject.IfAlive()?.Node is { Active: true } slash)
+                {
+                    var kinds = slash.Child("anime").Children.Where(child => child.Active && child.Name != "spark");
+                    var kind = string.Join("+", kinds.Select(child => child.Name));
+                    if (shown.LastOrDefault() != kind)
+                        shown.Add(kind);
+                }
+                return !stage.IsPlaying;
+            },
+            "the end of the fight"
+        );
+
+        Assert.Equal(blows, string.Join(' ', shown));
+    }
+
     [Fact]
     public void An_effect_without_a_lifetime_stays_and_one_with_a_lifetime_goes()
     {

@@ -101,6 +101,23 @@ public sealed class BattleUnitObjectTests : IDisposable
         Assert.Equal(0.2f, gauge.Node.Child("battle_gauge_1").Scale.X);
     }
 
+    [Fact]
+    public void A_struck_figure_flashes_white_for_a_moment_but_its_shadow_does_not()
+    {
+        var figure = Figure(CLASS_ID_TROLL);
+        figure.setState(STATE_WAIT, true);
+        var shadow = figure.Node.Child("shadow").GetAll<SpriteView>();
+        var body = figure.spriteRendererList.Except(shadow).ToList();
+
+        figure.setState(STATE_DAMAGE, true);
+        host.Step();
+        Assert.All(body, part => Assert.Equal("Tovanel/Sprites/Emission", part.Material?.Shader.Name));
+        Assert.All(shadow, part => Assert.Null(part.Material));
+
+        host.Wait(0.3f);
+        Assert.All(body, part => Assert.Null(part.Material));
+    }
+
     static BattleUnitObject Figure(int classId, int side = ATTRIBUTE_ALLY) =>
         CreateObjectAttack(null, side, classId, classId, 0, 0, 0);
 }
