@@ -5,16 +5,23 @@ using static SDL.SDL3;
 
 namespace Vestra.Desktop;
 
-/// <summary>Feeds the mixer's output to the default playback device. Without one, the game is simply silent.</summary>
-sealed unsafe class AudioDevice : IDisposable
+/// <summary>
+/// Feeds the mixer's output to the default playback device, once opened. Without one, the game is simply silent.
+/// </summary>
+sealed unsafe class AudioDevice(Mixer mixer) : IDisposable
 {
     const int ChunkFrames = 1024;
 
-    readonly SDL_AudioStream* stream;
+    SDL_AudioStream* stream;
     GCHandle mixerHandle;
+    bool opened;
 
-    public AudioDevice(Mixer mixer)
+    /// <summary>Opens the device the first time; after that it does nothing.</summary>
+    public void Open()
     {
+        if (opened)
+            return;
+        opened = true;
         AlsaQuiet.Apply();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {

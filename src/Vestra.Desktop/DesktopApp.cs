@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using Vestra.Server;
 
 namespace Vestra.Desktop;
@@ -13,13 +14,17 @@ static class DesktopApp
 
     public static void Run(PlayOptions options)
     {
+        IReadOnlyList<Assembly> layouts =
+            options.BenchFile == null ? [VestraApp.Layouts] : [VestraApp.Layouts, typeof(BareScene).Assembly];
+        // Looking through the game's code for its scenes takes a while; it goes on beside the profile and the window.
+        _ = Task.Run(() => Templates.Prepare(layouts));
         using var profile = new Profile(options.Profile, options.Environment, options.Server);
         // The server loads its code, takes its port and starts on a worker while the window opens; requests that come
         // before it is ready wait for it.
         var starting = options.Server == null ? Task.Run(() => StartServer(profile, options)) : null;
         try
         {
-            Play(options, profile, starting);
+            Play(options, profile, layouts, starting);
         }
         finally
         {
@@ -27,13 +32,14 @@ static class DesktopApp
         }
     }
 
-    static void Play(PlayOptions options, Profile profile, Task<LocalServer>? starting)
+    static void Play(PlayOptions options, Profile profile, IReadOnlyList<Assembly> layouts, Task<LocalServer>? starting)
     {
-        RequireFont();
+        // The font is looked for while the video system starts; without one no window opens.
+        var font = Task.Run(RequireFont);
         var settings = new RuntimeOptions
         {
             ProfileFolder = profile.Folder,
-            Layouts = options.BenchFile == null ? [VestraApp.Layouts] : [VestraApp.Layouts, typeof(BareScene).Assembly],
+            Layouts = layouts,
             Seed = options.Seed,
             WallClock = TimeProvider.System,
             Environment = options.Environment,
@@ -41,22 +47,97 @@ static class DesktopApp
             SyncWrites = true,
             AwaitTransfers = false,
         };
-        using var window = new GameWindow("Vestra", new(settings.ScreenWidth, settings.ScreenHeight), options.Debug);
-        var server = starting?.GetAwaiter().GetResult();
-        using var runtime = profile.Start(
-            settings with
-            {
-                Platform = window,
-                ServerUrl = (options.Server ?? server!.Address).AbsoluteUri,
-            }
+        var startBench = options.StartBenchFile == null ? null : new StartBench(options.StartBenchFile);
+        var pending = new PendingWindow();
+        // The run reads its store, finds its scenes and steps the logo's first frame while the window opens.
+        var running = Beside(() =>
+            FirstStep(settings with { Platform = pending }, profile, options, starting, startBench)
         );
-        profile.Check();
-        using var audio = new AudioDevice(runtime.Mixer);
-        Log.Written += entry => Print(entry, options.Debug);
-        Scenes.Load(VestraApp.FirstScene);
-        var bench = options.BenchFile == null ? null : new FrameBench(options.BenchFile, server);
-        var sceneBench = options.SceneBenchFile == null ? null : new SceneBench(options.SceneBenchFile);
-        Loop(window, runtime, server, bench, sceneBench);
+        var joined = false;
+        try
+        {
+            using var window = new GameWindow(
+                "Vestra",
+                new(settings.ScreenWidth, settings.ScreenHeight),
+                options.Debug,
+                beforeOpening: () => font.GetAwaiter().GetResult()
+            );
+            pending.Opened(window);
+            startBench?.WindowOpened();
+            joined = true;
+            using var runtime = running.GetAwaiter().GetResult();
+            runtime.MakeCurrent();
+            var server = starting?.Result;
+            var bench = options.BenchFile == null ? null : new FrameBench(options.BenchFile, server);
+            var sceneBench = options.SceneBenchFile == null ? null : new SceneBench(options.SceneBenchFile);
+            Loop(window, runtime, server, bench, sceneBench, startBench);
+        }
+        finally
+        {
+            pending.Abandon();
+            if (!joined)
+                EndUnjoined(running);
+        }
+    }
+
+    /// <summary>
+    /// Runs the start on a thread of its own, which ends with it, so that no pooled thread keeps the run as its current
+    /// one afterwards.
+    /// </summary>
+    static Task<Runtime> Beside(Func<Runtime> start)
+    {
+        var started = new TaskCompletionSource<Runtime>(TaskCreationOptions.RunContinuationsAsynchronously);
+        new Thread(() =>
+        {
+            try
+            {
+                started.SetResult(start());
+            }
+            catch (Exception error)
+            {
+                started.SetException(error);
+            }
+        })
+        {
+            IsBackground = true,
+            Name = "Start",
+        }.Start();
+        return started.Task;
+    }
+
+    /// <summary>Starts the run on this thread and steps its first frame; the window may not be open yet.</summary>
+    static Runtime FirstStep(
+        RuntimeOptions settings,
+        Profile profile,
+        PlayOptions options,
+        Task<LocalServer>? starting,
+        StartBench? bench
+    )
+    {
+        var server = starting?.GetAwaiter().GetResult();
+        var runtime = profile.Start(settings with { ServerUrl = (options.Server ?? server!.Address).AbsoluteUri });
+        try
+        {
+            profile.Check();
+            Log.Written += entry => Print(entry, options.Debug);
+            Scenes.Load(VestraApp.FirstScene);
+            runtime.Step();
+            bench?.RunStepped();
+            return runtime;
+        }
+        catch
+        {
+            runtime.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Waits for a start that the window's failure left behind, and ends its run.</summary>
+    static void EndUnjoined(Task<Runtime> running)
+    {
+        Task.WaitAny(running);
+        if (running.IsCompletedSuccessfully)
+            running.Result.Dispose();
     }
 
     /// <summary>Waits for the server's start, whether the game played or not, and stops it.</summary>
@@ -82,13 +163,30 @@ static class DesktopApp
             }
         );
 
-    static void Loop(GameWindow window, Runtime runtime, LocalServer? server, FrameBench? bench, SceneBench? scenes)
+    static void Loop(
+        GameWindow window,
+        Runtime runtime,
+        LocalServer? server,
+        FrameBench? bench,
+        SceneBench? scenes,
+        StartBench? start
+    )
     {
         using var renderer = new SceneRenderer();
         var events = new WindowEvents(window, runtime);
         var clock = Stopwatch.StartNew();
         var due = TimeSpan.Zero;
-        while (!events.IsClosed && !Device.QuitRequested && bench?.IsDone != true && scenes?.IsDone != true)
+        // The logo is silent, so the sound device opens once its first frame shows.
+        using var audio = new AudioDevice(runtime.Mixer);
+        // The first frame was stepped while the window opened.
+        var stepped = true;
+        while (
+            !events.IsClosed
+            && !Device.QuitRequested
+            && bench?.IsDone != true
+            && scenes?.IsDone != true
+            && start?.IsDone != true
+        )
         {
             if (server?.Ready.Exception?.InnerException is { } error)
                 throw new StartFailure($"its local server failed. {error.Message}");
@@ -102,8 +200,9 @@ static class DesktopApp
             var now = clock.Elapsed;
             do
             {
-                if (!events.IsMinimised)
+                if (!events.IsMinimised && !stepped)
                     runtime.Step();
+                stepped = false;
                 due += FrameLength;
             } while (due < now && !Device.QuitRequested);
             bench?.Stepped();
@@ -111,6 +210,8 @@ static class DesktopApp
                 window.Present(renderer.Draw);
             bench?.EndFrame();
             scenes?.EndFrame();
+            start?.EndFrame();
+            audio.Open();
         }
 
         // To the game, closing the window is being put aside for good.

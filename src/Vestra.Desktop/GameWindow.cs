@@ -19,14 +19,18 @@ sealed unsafe class GameWindow : IPlatform, IDisposable
     SKSurface? surface;
 
     /// <param name="chatty">Lets the drivers print what they have to say.</param>
-    public GameWindow(string title, Vector2 screen, bool chatty)
+    /// <param name="beforeOpening">Runs while the video system has started and no window shows yet; it may refuse.</param>
+    public GameWindow(string title, Vector2 screen, bool chatty, Action? beforeOpening = null)
     {
         this.screen = screen;
         SDL_SetAppMetadata(title, Device.AppVersion, "vestra");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         XErrors.Catch();
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        var video =
+            SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
+        beforeOpening?.Invoke();
+        if (!video)
             throw new StartFailure("there is no display to open a window on.");
 
         SDL_EnableScreenSaver();

@@ -7,6 +7,7 @@ namespace Vestra.Desktop;
 /// <param name="Server">Null starts the local server.</param>
 /// <param name="BenchFile">Where the measured mode of frames writes its times; null to play.</param>
 /// <param name="SceneBenchFile">Where the measured mode of scene changes writes its times; null to play.</param>
+/// <param name="StartBenchFile">Where the measured mode of the start writes its times; null to play.</param>
 sealed record PlayOptions(
     string Profile,
     Uri? Server,
@@ -14,7 +15,8 @@ sealed record PlayOptions(
     bool Debug,
     int Seed,
     string? BenchFile = null,
-    string? SceneBenchFile = null
+    string? SceneBenchFile = null,
+    string? StartBenchFile = null
 )
 {
     static readonly string[] Environments = ["development", "staging", "release"];
@@ -58,6 +60,7 @@ sealed record PlayOptions(
         // Development options, for ./dev bench; players never see them.
         var bench = new Option<string?>("--bench-frames") { HelpName = "FILE", Hidden = true };
         var sceneBench = new Option<string?>("--bench-scenes") { HelpName = "FILE", Hidden = true };
+        var startBench = new Option<string?>("--bench-start") { HelpName = "FILE", Hidden = true };
 
         var command = new Command("play", "Plays Vestra")
         {
@@ -68,6 +71,7 @@ sealed record PlayOptions(
             seed,
             bench,
             sceneBench,
+            startBench,
             new HelpOption(),
         };
         command.SetAction(given =>
@@ -79,7 +83,8 @@ sealed record PlayOptions(
                     given.GetValue(debug),
                     given.GetValue(seed) ?? Random.Shared.Next(),
                     given.GetValue(bench),
-                    given.GetValue(sceneBench)
+                    given.GetValue(sceneBench),
+                    given.GetValue(startBench)
                 )
             )
         );

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Vestra.Engine;
@@ -35,9 +36,23 @@ sealed class LayoutRegistry
         sortingLayers = names.Index().ToDictionary(layer => layer.Item, layer => layer.Index);
     }
 
+    /// <summary>Looks through the assemblies ahead of the first run that needs them; safe on any thread.</summary>
+    public static void Prepare(IEnumerable<Assembly> assemblies)
+    {
+        foreach (var assembly in assemblies)
+            Candidates.GetOrAdd(assembly, FindCandidates);
+    }
+
     public static LayoutRegistry Current => PerRun.Get(() => new LayoutRegistry(Runtime.Current.Options.Layouts));
 
     public Dictionary<string, Func<Node>> Scenes { get; } = [];
+
+    /// <summary>
+    /// Finds a template. The families are listed only when a template is not among the others, so that a scene that
+    /// needs none of them does not wait for them.
+    /// </summary>
+    public bool TryGetTemplate(string path, [MaybeNullWhen(false)] out Func<Node> layout) =>
+        templates.TryGetValue(path, out layout) || Templates.TryGetValue(path, out layout);
 
     public Dictionary<string, Func<Node>> Templates
     {

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vestra.Engine;
 
 /// <summary>Makes objects from the layout functions registered under resource paths.</summary>
@@ -5,11 +7,14 @@ public static class Templates
 {
     public static IEnumerable<string> Paths => LayoutRegistry.Current.Templates.Keys.Order(StringComparer.Ordinal);
 
-    public static bool Exists(string path) => LayoutRegistry.Current.Templates.ContainsKey(path);
+    public static bool Exists(string path) => LayoutRegistry.Current.TryGetTemplate(path, out _);
+
+    /// <summary>Finds the layouts of these assemblies ahead of the first run that uses them, on any thread.</summary>
+    public static void Prepare(IEnumerable<Assembly> assemblies) => LayoutRegistry.Prepare(assemblies);
 
     /// <summary>A dormant copy, to embed in another layout or to adjust before <see cref="Node.Spawn"/>.</summary>
     public static Node Build(string path) =>
-        LayoutRegistry.Current.Templates.TryGetValue(path, out var layout)
+        LayoutRegistry.Current.TryGetTemplate(path, out var layout)
             ? layout()
             : throw new InvalidOperationException($"There is no template \"{path}\".");
 

@@ -29,6 +29,7 @@ public sealed class FrameBenchTests
     [Theory]
     [InlineData("frames", "frame_p99_ms", "frame_vs_bare", "start_ms")]
     [InlineData("scenes", "scene_change_ms", "scene_change_to_battle_ms", "scene_change_to_hub_ms")]
+    [InlineData("start", "start_median_ms", "start_window_median_ms", "start_run_median_ms")]
     public async Task AWindowBenchPlaysInTheWindowAndPrintsItsFigures(string group, params string[] figures)
     {
         Assert.SkipUnless(RuntimeInformation.IsOSPlatform(OSPlatform.Linux), "It needs Xvfb.");
