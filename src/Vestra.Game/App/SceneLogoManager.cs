@@ -30,20 +30,27 @@ public sealed class SceneLogoManager : Component
 
     Node fade => Node.Child("Fade");
 
-    public void SetState(State nextState)
-    {
-        FinishState();
-        state = nextState;
-        StartState();
-    }
+    // Every state holds for its time in the schedule and then gives way to the next.
+    static readonly StateTable<SceneLogoManager, State> States = new(LogoStates());
+
+    static StateActions<SceneLogoManager, State>[] LogoStates() =>
+        [
+            new(State.NONE, Enter: m => m.StartTimer(), Step: m => m.AfterTimer()),
+            new(State.START, Enter: m => m.EnterStart(), Step: m => m.AfterTimer()),
+            new(State.WAIT, Enter: m => m.StartTimer(), Step: m => m.AfterTimer()),
+            new(
+                State.END,
+                Enter: m => m.EnterEnd(),
+                Step: m => m.AfterTimer(),
+                Leave: (_, _) => SceneTransition.LoadLevel(DefineData.SCENE_TITLE)
+            ),
+        ];
+
+    public void SetState(State nextState) => States.Change(this, ref state, nextState);
 
     protected override void Created() => SetState(State.START);
 
-    protected override void Step()
-    {
-        if (waitObject.checkWaitTime())
-            SetState(Schedule[state].Next);
-    }
+    protected override void Step() => States.Step(this, state);
 
     [Scene(DefineData.SCENE_LOGO)]
     internal static Node Layout() =>
@@ -61,21 +68,24 @@ public sealed class SceneLogoManager : Component
             Kit.Sprites.Fill("Fade", Kit.Everywhere, Kit.Everywhere, Color.Black).Faded(0)
         ).With<SceneLogoManager>();
 
-    void FinishState()
+    void StartTimer() => waitObject.setTime(Schedule[state].Seconds);
+
+    void AfterTimer()
     {
-        if (state == State.END)
-            SceneTransition.LoadLevel(DefineData.SCENE_TITLE);
+        if (waitObject.checkWaitTime())
+            SetState(Schedule[state].Next);
     }
 
-    void StartState()
+    void EnterStart()
     {
-        waitObject.setTime(Schedule[state].Seconds);
-        if (state == State.START)
-            logoSpList.ForEach(logo => MyTween.Add(logo.Node, FadeInTime).FadeIn());
-        if (state == State.END)
-        {
-            logoSpList.ForEach(logo => MyTween.Add(logo.Node, FadeOutTime).FadeOut());
-            MyTween.Add(fade, FadeOutTime).Fade(0, 1);
-        }
+        StartTimer();
+        logoSpList.ForEach(logo => MyTween.Add(logo.Node, FadeInTime).FadeIn());
+    }
+
+    void EnterEnd()
+    {
+        StartTimer();
+        logoSpList.ForEach(logo => MyTween.Add(logo.Node, FadeOutTime).FadeOut());
+        MyTween.Add(fade, FadeOutTime).Fade(0, 1);
     }
 }

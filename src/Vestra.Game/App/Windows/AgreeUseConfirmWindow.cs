@@ -101,11 +101,7 @@ public sealed partial class AgreeUseConfirmWindow : Component
         Answer(ButtonPattern.NO);
     }
 
-    protected override void Step()
-    {
-        if (state is State.OPEN or State.TMP_OEPN or State.CLOSE && waitTime.checkWaitTime())
-            SetState(state == State.CLOSE ? State.NONE : State.WAIT);
-    }
+    protected override void Step() => States.Step(this, state);
 
     void Answer(ButtonPattern pressed)
     {
@@ -114,44 +110,57 @@ public sealed partial class AgreeUseConfirmWindow : Component
         Close();
     }
 
+    static readonly StateTable<AgreeUseConfirmWindow, State> States = new(WindowStates());
+
+    static StateActions<AgreeUseConfirmWindow, State>[] WindowStates() =>
+        [
+            new(State.OPEN, Enter: w => w.SlideIn(), Step: w => w.AfterSlide(State.WAIT)),
+            new(State.TMP_OEPN, Enter: w => w.SlideIn(), Step: w => w.AfterSlide(State.WAIT)),
+            new(State.TMP_CLOSE, Enter: w => w.Node.SlideOut(delayTime).Then(w.ShowTerms)),
+            new(
+                State.CLOSE,
+                Enter: w => w.EnterClose(),
+                Step: w => w.AfterSlide(State.NONE),
+                Leave: (w, _) => w.Closed()
+            ),
+        ];
+
     void SetState(State next)
     {
-        FinishState();
+        States.Leave(this, state, next);
         state = next;
-        StartState();
+        // Off while closing too, so that a second press cannot change the answer.
+        Node.EnableBoxes(state == State.WAIT);
+        States.Enter(this, state);
     }
 
-    void FinishState()
+    void SlideIn()
     {
-        if (state != State.CLOSE)
-            return;
+        Node.Active = true;
+        Node.SlideIn(toX: IN_POS.X);
+        waitTime.setTime(WindowMotion.Time);
+    }
+
+    void EnterClose()
+    {
+        Node.SlideOut(delayTime);
+        waitTime.setTime(delayTime + WindowMotion.Time);
+    }
+
+    void AfterSlide(State next)
+    {
+        if (waitTime.checkWaitTime())
+            SetState(next);
+    }
+
+    void Closed()
+    {
         Callback.RunOnce(ref onClose);
         Callback.RunOnce(ref onFinish);
         if (selfDestroy)
             Node.Destroy();
         else
             Node.Active = false;
-    }
-
-    void StartState()
-    {
-        // Off while closing too, so that a second press cannot change the answer.
-        Node.EnableBoxes(state == State.WAIT);
-        switch (state)
-        {
-            case State.OPEN or State.TMP_OEPN:
-                Node.Active = true;
-                Node.SlideIn(toX: IN_POS.X);
-                waitTime.setTime(WindowMotion.Time);
-                break;
-            case State.TMP_CLOSE:
-                Node.SlideOut(delayTime).Then(ShowTerms);
-                break;
-            case State.CLOSE:
-                Node.SlideOut(delayTime);
-                waitTime.setTime(delayTime + WindowMotion.Time);
-                break;
-        }
     }
 
     void ShowTerms()

@@ -87,12 +87,7 @@ public abstract partial class MenuButtonBase : Component
 
     public bool isWait() => state == State.WAIT;
 
-    public void SetState(State nextState)
-    {
-        FinishState();
-        state = nextState;
-        StartState();
-    }
+    public void SetState(State nextState) => States.Change(this, ref state, nextState);
 
     public void SelectEffect()
     {
@@ -179,12 +174,23 @@ public abstract partial class MenuButtonBase : Component
                 .Hidden();
     }
 
-    protected override void Step()
-    {
-        if (state is State.NONE or State.WAIT || !waitTime.checkWaitTime())
-            return;
-        SetState(state == State.CLOSE ? State.NONE : state + 1);
-    }
+    // A wait before opening or closing, and each move, hold for the timer.
+    static readonly StateTable<MenuButtonBase, State> States = new(ButtonStates());
+
+    static StateActions<MenuButtonBase, State>[] ButtonStates() =>
+        [
+            new(State.OPEN_WAIT, Step: b => b.AfterWait(State.OPEN)),
+            new(
+                State.OPEN,
+                Enter: b => b.StretchIn(),
+                Step: b => b.AfterWait(State.WAIT),
+                Leave: (b, _) => b.TextActive(true)
+            ),
+            new(State.CLOSE_WAIT, Step: b => b.AfterWait(State.CLOSE)),
+            new(State.CLOSE, Enter: b => b.FadeAway(), Step: b => b.AfterWait(State.NONE), Leave: (b, _) => b.Gone()),
+        ];
+
+    protected override void Step() => States.Step(this, state);
 
     void CreateLabel(string text)
     {
@@ -206,20 +212,14 @@ public abstract partial class MenuButtonBase : Component
         SetState(next);
     }
 
-    void StartState()
+    void AfterWait(State next)
     {
-        if (state == State.OPEN)
-            StretchIn();
-        else if (state == State.CLOSE)
-            FadeAway();
+        if (waitTime.checkWaitTime())
+            SetState(next);
     }
 
-    void FinishState()
+    void Gone()
     {
-        if (state == State.OPEN)
-            TextActive(true);
-        if (state != State.CLOSE)
-            return;
         textLabel?.Node.Destroy();
         Node.Destroy();
     }

@@ -67,74 +67,72 @@ public sealed partial class ItemGetWindow : Component
 
     public void DestroyObj() => Node.Destroy();
 
-    public void SetState(State nextState)
-    {
-        FinishState();
-        state = nextState;
-        StartState();
-    }
+    static readonly StateTable<ItemGetWindow, State> States = new(PrizeStates());
 
-    protected override void Step()
-    {
-        switch (state)
-        {
-            case State.ASSETBUNDLE_LOAD when AssetBundleManager.instance.loadEndFlg:
-                iconSp.Sprite = ItemIcons.Of(itemType, itemId).Icon;
-                SetState(State.MESSAGE);
-                break;
-            case State.MESSAGE or State.OPEN_CHEST_MESSAGE when messageWindow!.checkFinish():
-                if (!HasDetail)
-                    FadeLayers(1, 0, WindowMotion.Time);
-                SetState(HasDetail ? State.DETAIL : State.END);
-                break;
-            case State.OPEN_CHEST or State.OPEN_CHEST_RARE when waitTime.checkWaitTime():
-                SetState(State.OPEN_CHEST_MESSAGE);
-                break;
-            case State.END when waitTime.checkWaitTime():
-                SetState(State.NONE);
-                break;
-        }
-    }
+    static StateActions<ItemGetWindow, State>[] PrizeStates() =>
+        [
+            new(State.ASSETBUNDLE_LOAD, Enter: w => w.EnterAssetBundleLoad(), Step: w => w.StepAssetBundleLoad()),
+            new(
+                State.MESSAGE,
+                Enter: w => w.EnterMessage(),
+                Step: w => w.StepMessage(),
+                Leave: (w, _) => Callback.RunOnce(ref w.onMessageFinish)
+            ),
+            new(State.DETAIL, Enter: w => w.OpenDetail()),
+            new(State.OPEN_CHEST, Enter: w => w.RiseFromChest(), Step: w => w.AfterWait(State.OPEN_CHEST_MESSAGE)),
+            new(State.OPEN_CHEST_RARE, Enter: w => w.FlashUp(), Step: w => w.AfterWait(State.OPEN_CHEST_MESSAGE)),
+            new(
+                State.OPEN_CHEST_MESSAGE,
+                Enter: w => w.ShowMessage(MessageWindow.DEFAULT_WINDOW_HEIGHT),
+                Step: w => w.StepMessage(),
+                Leave: (w, _) => Callback.RunOnce(ref w.onMessageFinish)
+            ),
+            new(State.END, Enter: w => w.EnterEnd(), Step: w => w.AfterWait(State.NONE)),
+        ];
+
+    public void SetState(State nextState) => States.Change(this, ref state, nextState);
+
+    protected override void Step() => States.Step(this, state);
 
     static float AtSpeed(float seconds) => seconds / GlobalData.Get().gameSpeed;
 
-    void FinishState()
+    void EnterAssetBundleLoad() =>
+        StartTask(AssetBundleManager.instance.AssetBundleLoadFileList([.. Files()], AssetBundleManager.LOADTYPE_TEMP));
+
+    void StepAssetBundleLoad()
     {
-        if (state is State.MESSAGE or State.OPEN_CHEST_MESSAGE)
-            Callback.RunOnce(ref onMessageFinish);
+        if (!AssetBundleManager.instance.loadEndFlg)
+            return;
+        iconSp.Sprite = ItemIcons.Of(itemType, itemId).Icon;
+        SetState(State.MESSAGE);
     }
 
-    void StartState()
+    void EnterMessage()
     {
-        switch (state)
-        {
-            case State.ASSETBUNDLE_LOAD:
-                StartTask(
-                    AssetBundleManager.instance.AssetBundleLoadFileList([.. Files()], AssetBundleManager.LOADTYPE_TEMP)
-                );
-                break;
-            case State.MESSAGE:
-                ShowMessage(messageWindowHeight);
-                FadeLayers(0, 1, WindowMotion.Time);
-                StampNew();
-                break;
-            case State.DETAIL:
-                OpenDetail();
-                break;
-            case State.OPEN_CHEST:
-                RiseFromChest();
-                break;
-            case State.OPEN_CHEST_RARE:
-                FlashUp();
-                break;
-            case State.OPEN_CHEST_MESSAGE:
-                ShowMessage(MessageWindow.DEFAULT_WINDOW_HEIGHT);
-                break;
-            case State.END:
-                Callback.RunOnce(ref onFinish);
-                waitTime.setTime(AtSpeed(WindowMotion.Time));
-                break;
-        }
+        ShowMessage(messageWindowHeight);
+        FadeLayers(0, 1, WindowMotion.Time);
+        StampNew();
+    }
+
+    void StepMessage()
+    {
+        if (!messageWindow!.checkFinish())
+            return;
+        if (!HasDetail)
+            FadeLayers(1, 0, WindowMotion.Time);
+        SetState(HasDetail ? State.DETAIL : State.END);
+    }
+
+    void EnterEnd()
+    {
+        Callback.RunOnce(ref onFinish);
+        waitTime.setTime(AtSpeed(WindowMotion.Time));
+    }
+
+    void AfterWait(State next)
+    {
+        if (waitTime.checkWaitTime())
+            SetState(next);
     }
 
     IEnumerable<string> Files()
