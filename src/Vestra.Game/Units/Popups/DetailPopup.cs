@@ -67,37 +67,30 @@ public abstract class DetailPopup : Component
         SetEnd();
     }
 
+    static readonly StateTable<DetailPopup, State> States = new(PopupStates());
+
+    static StateActions<DetailPopup, State>[] PopupStates() =>
+        [
+            new(State.START, Enter: p => p.EnterStart(), Step: p => p.AfterMove(State.WAIT)),
+            new(State.END, Enter: p => p.EnterEnd(), Step: p => p.AfterMove(State.NONE), Leave: (p, _) => p.Closed()),
+        ];
+
     /// <summary>From any state; a close under way is completed first.</summary>
     public void SetState(State nextState)
     {
         var wasClosing = state == State.END;
-        FinishState(nextState);
+        States.Leave(this, state, nextState);
         if (wasClosing && (nextState != State.START || !this.IsAlive()))
             return;
         state = nextState;
-        StartState();
+        States.Enter(this, state);
     }
 
-    public virtual void FinishState(State nextState)
-    {
-        if (state != State.END)
-            return;
-        state = State.NONE;
-        Callback.RunOnce(ref onFinish);
-        if (selfDestroy)
-            Node.Destroy();
-        else if (state == State.NONE)
-            Node.Active = false;
-    }
+    /// <summary>What a kind of popup does first as it starts to open.</summary>
+    protected virtual void Opening() { }
 
-    public virtual void StartState()
-    {
-        waitTime.setTime(WindowMotion.Time);
-        if (state == State.START)
-            Grow();
-        else if (state == State.END)
-            Shrink();
-    }
+    /// <summary>What a kind of popup does once it has started to close.</summary>
+    protected virtual void Closing() { }
 
     /// <summary>The backdrop, and the "View" that grows.</summary>
     protected static Node Layout(string name, params IEnumerable<Node?> content) =>
@@ -123,10 +116,37 @@ public abstract class DetailPopup : Component
     /// <summary>Writes the label of that name, below "View".</summary>
     protected void Write(string label, string text) => view.Child<Label>(label).Text = text;
 
-    protected override void Step()
+    protected override void Step() => States.Step(this, state);
+
+    void EnterStart()
     {
-        if (state is State.START or State.END && waitTime.checkWaitTime())
-            SetState(state == State.START ? State.WAIT : State.NONE);
+        Opening();
+        waitTime.setTime(WindowMotion.Time);
+        Grow();
+    }
+
+    void EnterEnd()
+    {
+        waitTime.setTime(WindowMotion.Time);
+        Shrink();
+        Closing();
+    }
+
+    void AfterMove(State next)
+    {
+        if (waitTime.checkWaitTime())
+            SetState(next);
+    }
+
+    // The close is complete before the callback, which may open the popup again.
+    void Closed()
+    {
+        state = State.NONE;
+        Callback.RunOnce(ref onFinish);
+        if (selfDestroy)
+            Node.Destroy();
+        else if (state == State.NONE)
+            Node.Active = false;
     }
 
     void Grow()

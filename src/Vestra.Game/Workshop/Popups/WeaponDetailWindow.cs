@@ -108,12 +108,11 @@ public sealed partial class WeaponDetailWindow : WeaponPopup
             base.OnTouchScreen(go);
     }
 
-    public override void StartState()
+    // A popup that is used again was last closed with its boxes off.
+    protected override void Opening()
     {
-        // A popup that is used again was last closed with its boxes off.
-        if (state == State.START && !scaleUpViewFlg)
+        if (!scaleUpViewFlg)
             EnableAllBoxes(true);
-        base.StartState();
     }
 
     static string NewMarkName(int slot) => $"LabelSkill{slot + 1}New";

@@ -144,12 +144,7 @@ public abstract partial class WeaponPopup : IconDetailPopup
             base.OnTouchScreen(go);
     }
 
-    public override void StartState()
-    {
-        base.StartState();
-        if (state == State.END)
-            Callback.RunOnce(ref onFinishStart);
-    }
+    protected override void Closing() => Callback.RunOnce(ref onFinishStart);
 
     /// <summary>Fills the popup from <see cref="mstData"/>.</summary>
     protected abstract void Fill(int useCnt);
