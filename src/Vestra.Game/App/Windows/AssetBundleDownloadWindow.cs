@@ -90,22 +90,37 @@ public sealed partial class AssetBundleDownloadWindow : Component
 
     public bool CheckExecDl() => execDl;
 
-    public void SetState(State next)
-    {
-        if (state == State.END)
-            Node.Active = false;
-        state = next;
-        // csharpier-ignore
-        switch (state)
-        {
-            case State.START: waitTime.setTime(StartTime); break;
-            case State.DOWNLOAD_TIME: execDl = Bundles.downloadMaxNum > 0; break;
-            case State.LOADING_TIME: EnterLoading(); break;
-            case State.RETRY_ERROR: AskToRetry(); break;
-            case State.CONFIRM_APPLICATION_END: AskToQuit(); break;
-            case State.END: loading.IfAlive()?.Node.Destroy(); break;
-        }
-    }
+    static readonly StateTable<AssetBundleDownloadWindow, State> States = new(DownloadStates());
+
+    static StateActions<AssetBundleDownloadWindow, State>[] DownloadStates() =>
+        [
+            new(
+                State.START,
+                Enter: w => w.waitTime.setTime(StartTime),
+                Step: w => w.GoOnWhen(w.waitTime.checkWaitTime(), State.DOWNLOAD_CHECK_TIME)
+            ),
+            new(State.DOWNLOAD_CHECK_TIME, Step: w => w.GoOnWhen(Bundles.downloadCheckEndFlg, State.DOWNLOAD_TIME)),
+            new(State.DOWNLOAD_TIME, Enter: w => w.execDl = Bundles.downloadMaxNum > 0, Step: w => w.PollDownload()),
+            new(State.LOADING_TIME, Enter: w => w.EnterLoading(), Step: w => w.StepLoading()),
+            new(
+                State.RETRY_ERROR,
+                Enter: w => w.AskToRetry(),
+                Step: w => w.AfterAnswer(yes: w.TryAfresh, no: () => w.SetState(State.CONFIRM_APPLICATION_END))
+            ),
+            new(
+                State.CONFIRM_APPLICATION_END,
+                Enter: w => w.AskToQuit(),
+                Step: w => w.AfterAnswer(yes: Device.Quit, no: w.TryAfresh)
+            ),
+            new(
+                State.END,
+                Enter: w => w.loading.IfAlive()?.Node.Destroy(),
+                Step: w => w.SetState(State.NONE),
+                Leave: (w, _) => w.Node.Active = false
+            ),
+        ];
+
+    public void SetState(State next) => States.Change(this, ref state, next);
 
     protected override void Step()
     {
@@ -113,17 +128,19 @@ public sealed partial class AssetBundleDownloadWindow : Component
         var shown = !Bundles.downloadQuestionFlg;
         foreach (var part in Node.Children.Where(part => part.Active != shown))
             part.Active = shown;
-        // csharpier-ignore
-        switch (state)
-        {
-            case State.START when waitTime.checkWaitTime(): SetState(State.DOWNLOAD_CHECK_TIME); break;
-            case State.DOWNLOAD_CHECK_TIME when Bundles.downloadCheckEndFlg: SetState(State.DOWNLOAD_TIME); break;
-            case State.DOWNLOAD_TIME: PollDownload(); break;
-            case State.LOADING_TIME when Bundles.loadEndFlg: FinishEntry(); break;
-            case State.RETRY_ERROR: AfterAnswer(yes: TryAfresh, no: () => SetState(State.CONFIRM_APPLICATION_END)); break;
-            case State.CONFIRM_APPLICATION_END: AfterAnswer(yes: Device.Quit, no: TryAfresh); break;
-            case State.END: SetState(State.NONE); break;
-        }
+        States.Step(this, state);
+    }
+
+    void GoOnWhen(bool ready, State next)
+    {
+        if (ready)
+            SetState(next);
+    }
+
+    void StepLoading()
+    {
+        if (Bundles.loadEndFlg)
+            FinishEntry();
     }
 
     void ShowHeading(SpriteIndex index)

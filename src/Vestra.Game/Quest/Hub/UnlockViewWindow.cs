@@ -105,47 +105,49 @@ public sealed partial class UnlockViewWindow : Component
         SetState(State.START);
     }
 
-    public void SetState(State next)
+    static readonly StateTable<UnlockViewWindow, State> States = new(NoticeStates());
+
+    static StateActions<UnlockViewWindow, State>[] NoticeStates() =>
+        [
+            new(State.START, Enter: w => w.EnterStart(), Step: w => w.AfterWait(() => w.SetState(State.NEXT_START))),
+            new(State.NEXT_START, Enter: w => w.EnterNextStart(), Step: w => w.AfterWait(w.ShowNotice)),
+            new(State.WAIT, Enter: w => w.fadeCollider.Enabled = true),
+            new(State.WAIT_2, Enter: w => w.fadeCollider.Enabled = true),
+            new(
+                State.END,
+                Enter: w => w.waitTime = WaitTimeObject.startTime(EdgeTime),
+                Step: w => w.AfterWait(w.Finish)
+            ),
+        ];
+
+    public void SetState(State next) => States.Change(this, ref state, next);
+
+    protected override void Step() => States.Step(this, state);
+
+    void EnterStart()
     {
-        state = next;
-        switch (next)
-        {
-            case State.START:
-                Node.Active = true;
-                fadeCollider.Enabled = false;
-                view.Scale = Vector3.Zero;
-                viewListIndex = 0;
-                fadeSp.Alpha = 0;
-                waitTime = WaitTimeObject.startTime(EdgeTime);
-                break;
-            case State.NEXT_START:
-                fadeCollider.Enabled = false;
-                waitTime = null;
-                StartTask(SetViewStart());
-                break;
-            case State.WAIT or State.WAIT_2:
-                fadeCollider.Enabled = true;
-                break;
-            case State.END:
-                waitTime = WaitTimeObject.startTime(EdgeTime);
-                break;
-        }
+        Node.Active = true;
+        fadeCollider.Enabled = false;
+        view.Scale = Vector3.Zero;
+        viewListIndex = 0;
+        fadeSp.Alpha = 0;
+        waitTime = WaitTimeObject.startTime(EdgeTime);
     }
 
-    protected override void Step()
+    // The timer is made once the notice has popped up.
+    void EnterNextStart()
     {
-        switch (state)
-        {
-            case State.START when waitTime!.checkWaitTime():
-                SetState(State.NEXT_START);
-                break;
-            case State.NEXT_START when waitTime != null && waitTime.checkWaitTime():
-                SetState(messagesIndex == -1 ? State.WAIT : State.WAIT_2);
-                break;
-            case State.END when waitTime!.checkWaitTime():
-                Finish();
-                break;
-        }
+        fadeCollider.Enabled = false;
+        waitTime = null;
+        StartTask(SetViewStart());
+    }
+
+    void ShowNotice() => SetState(messagesIndex == -1 ? State.WAIT : State.WAIT_2);
+
+    void AfterWait(Action then)
+    {
+        if (waitTime != null && waitTime.checkWaitTime())
+            then();
     }
 
     void Finish()

@@ -144,76 +144,99 @@ public sealed partial class QuestSelectChapter : Component
             SetState(State.CLOSE);
     }
 
+    static readonly StateTable<QuestSelectChapter, State> States = new(PlateStates());
+
+    static StateActions<QuestSelectChapter, State>[] PlateStates() =>
+        [
+            new(
+                State.START,
+                Enter: c => c.EnterStart(),
+                Step: c => c.AfterWait(() => c.SetState(State.WAIT)),
+                Leave: (c, _) => c.Started()
+            ),
+            new(
+                State.START_OPEN,
+                Enter: c => c.EnterStart(),
+                Step: c => c.AfterWait(() => c.SetState(State.OPEN)),
+                Leave: (c, _) => c.Started()
+            ),
+            new(State.WAIT, Enter: c => c.EnterWait()),
+            new(State.END, Enter: c => c.EnterEnd(), Step: c => c.AfterWait(c.Node.Destroy)),
+            new(State.OPEN, Enter: c => c.EnterOpen()),
+            new(
+                State.CLOSE,
+                Enter: c => c.EnterClose(),
+                Step: c => c.AfterWait(() => c.SetState(State.END)),
+                Leave: (c, _) => c.Closed()
+            ),
+        ];
+
     void SetState(State next)
     {
-        switch (state)
-        {
-            case State.START:
-            case State.START_OPEN:
-                start.Active = false;
-                SetLabelsActive(true);
-                break;
-            case State.CLOSE:
-                close.Active = false;
-                wait.Active = true;
-                break;
-        }
+        States.Leave(this, state, next);
         state = next;
+        // The moves run on a timer; a state that holds has none.
         waitTime = state is State.START or State.END or State.START_OPEN or State.CLOSE
             ? WaitTimeObject.startTime(StateTime)
             : null;
-        switch (state)
-        {
-            case State.START:
-            case State.START_OPEN:
-                coll.Enabled = false;
-                start.Active = true;
-                break;
-            case State.WAIT:
-                coll.Enabled = true;
-                wait.Active = true;
-                break;
-            case State.END:
-                coll.Enabled = false;
-                wait.Active = false;
-                end.Active = true;
-                DestroyLabels();
-                break;
-            case State.OPEN:
-                coll.Enabled = true;
-                wait.Active = false;
-                open.Active = true;
-                selectSectionList.ForEach(row => row.Open());
-                break;
-            case State.CLOSE:
-                coll.Enabled = false;
-                selectSectionList.ForEach(row => row.Close());
-                selectSectionList.Clear();
-                open.Active = false;
-                close.Active = true;
-                break;
-        }
+        States.Enter(this, state);
     }
 
-    protected override void Step()
+    protected override void Step() => States.Step(this, state);
+
+    void EnterStart()
     {
-        if (waitTime?.checkWaitTime() != true)
-            return;
-        switch (state)
-        {
-            case State.START:
-                SetState(State.WAIT);
-                break;
-            case State.START_OPEN:
-                SetState(State.OPEN);
-                break;
-            case State.CLOSE:
-                SetState(State.END);
-                break;
-            case State.END:
-                Node.Destroy();
-                break;
-        }
+        coll.Enabled = false;
+        start.Active = true;
+    }
+
+    void Started()
+    {
+        start.Active = false;
+        SetLabelsActive(true);
+    }
+
+    void EnterWait()
+    {
+        coll.Enabled = true;
+        wait.Active = true;
+    }
+
+    void EnterEnd()
+    {
+        coll.Enabled = false;
+        wait.Active = false;
+        end.Active = true;
+        DestroyLabels();
+    }
+
+    void EnterOpen()
+    {
+        coll.Enabled = true;
+        wait.Active = false;
+        open.Active = true;
+        selectSectionList.ForEach(row => row.Open());
+    }
+
+    void EnterClose()
+    {
+        coll.Enabled = false;
+        selectSectionList.ForEach(row => row.Close());
+        selectSectionList.Clear();
+        open.Active = false;
+        close.Active = true;
+    }
+
+    void Closed()
+    {
+        close.Active = false;
+        wait.Active = true;
+    }
+
+    void AfterWait(Action then)
+    {
+        if (waitTime?.checkWaitTime() == true)
+            then();
     }
 
     void SetLabelsActive(bool active) => textList.ForEach(label => label.IfAlive()?.Node.Active = active);

@@ -105,37 +105,45 @@ public sealed partial class QuestSelectSection : Component
 
     public void Close() => SetState(State.END);
 
-    void SetState(State next)
+    static readonly StateTable<QuestSelectSection, State> States = new(PlateStates());
+
+    static StateActions<QuestSelectSection, State>[] PlateStates() =>
+        [
+            new(State.START, Enter: p => p.EnterStart(), Step: p => p.AfterWait(() => p.SetState(State.WAIT))),
+            new(State.WAIT, Enter: p => p.EnterWait()),
+            new(State.END, Enter: p => p.EnterEnd(), Step: p => p.AfterWait(p.Node.Destroy)),
+        ];
+
+    void SetState(State next) => States.Change(this, ref state, next);
+
+    protected override void Step() => States.Step(this, state);
+
+    void EnterStart()
     {
-        state = next;
-        switch (state)
-        {
-            case State.START:
-                wait.Active = true;
-                Node.Position = RestPos with { Y = 0 };
-                MyTween.Add(Node, DropTime, DropStep * index).Move(RestPos);
-                waitTime = WaitTimeObject.startTime(DropTime + DropStep * index);
-                break;
-            case State.WAIT:
-                textList.ForEach(label => label.IfAlive()?.Node.Active = true);
-                coll.Enabled = true;
-                break;
-            case State.END:
-                DestroyLabels();
-                waitTime = WaitTimeObject.startTime(EndTime);
-                break;
-        }
+        wait.Active = true;
+        Node.Position = RestPos with { Y = 0 };
+        MyTween.Add(Node, DropTime, DropStep * index).Move(RestPos);
+        waitTime = WaitTimeObject.startTime(DropTime + DropStep * index);
     }
 
-    protected override void Step()
+    void EnterWait()
+    {
+        textList.ForEach(label => label.IfAlive()?.Node.Active = true);
+        coll.Enabled = true;
+    }
+
+    void EnterEnd()
+    {
+        DestroyLabels();
+        waitTime = WaitTimeObject.startTime(EndTime);
+    }
+
+    void AfterWait(Action then)
     {
         if (waitTime?.checkWaitTime() != true)
             return;
         waitTime = null;
-        if (state == State.START)
-            SetState(State.WAIT);
-        else if (state == State.END)
-            Node.Destroy();
+        then();
     }
 
     void DestroyLabels()

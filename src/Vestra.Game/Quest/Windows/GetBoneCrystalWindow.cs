@@ -37,11 +37,21 @@ public sealed partial class GetBoneCrystalWindow : Component
 
     public void Close() => SetState(State.STATE_CLOSE);
 
-    void SetState(State next)
+    static readonly StateTable<GetBoneCrystalWindow, State> States = new(PrizeStates());
+
+    static StateActions<GetBoneCrystalWindow, State>[] PrizeStates() =>
+        [
+            new(State.STATE_OPEN, Enter: w => w.EnterOpen(), Step: w => w.SetState(State.STATE_WAIT)),
+            new(State.STATE_WAIT, Step: w => w.StepWait()),
+            new(State.STATE_CLOSE, Step: w => w.SetState(State.STATE_NON)),
+        ];
+
+    void SetState(State next) => States.Change(this, ref state, next);
+
+    protected override void Step() => States.Step(this, state);
+
+    void EnterOpen()
     {
-        state = next;
-        if (state != State.STATE_OPEN)
-            return;
         var (item, message) =
             getItemId < 0
                 ? (DefineData.ITEM_ID_BONE_CRYSTAL_4, "骨水晶を獲得")
@@ -50,19 +60,9 @@ public sealed partial class GetBoneCrystalWindow : Component
         itemGetWindow.Open();
     }
 
-    protected override void Step()
+    void StepWait()
     {
-        switch (state)
-        {
-            case State.STATE_OPEN:
-                SetState(State.STATE_WAIT);
-                break;
-            case State.STATE_WAIT when itemGetWindow!.checkFinish():
-                SetState(State.STATE_CLOSE);
-                break;
-            case State.STATE_CLOSE:
-                SetState(State.STATE_NON);
-                break;
-        }
+        if (itemGetWindow!.checkFinish())
+            SetState(State.STATE_CLOSE);
     }
 }

@@ -27,27 +27,30 @@ public sealed partial class StageDropItemInfoContaier
         Node.Destroy(SlideTime);
     }
 
-    void SetState(State next)
+    static readonly StateTable<StageDropItemInfoContaier, State> States = new(CardStates());
+
+    static StateActions<StageDropItemInfoContaier, State>[] CardStates() =>
+        [
+            new(State.START_RIGHT, Enter: c => c.SlideIn(StartX), Step: c => c.AfterSlide()),
+            new(State.START_LEFT, Enter: c => c.SlideIn(-StartX), Step: c => c.AfterSlide()),
+            new(State.WAIT, Enter: c => c.SetTextActive(true)),
+        ];
+
+    void SetState(State next) => States.Change(this, ref state, next);
+
+    protected override void Step() => States.Step(this, state);
+
+    void SlideIn(float fromX)
     {
-        state = next;
-        switch (state)
-        {
-            case State.START_RIGHT:
-            case State.START_LEFT:
-                SetTextActive(false);
-                Node.Position = initPos with { X = state == State.START_RIGHT ? StartX : -StartX };
-                MyTween.Add(Node, SlideTime, SlideStep * index).Move(initPos);
-                waitTime = WaitTimeObject.startTime(SlideTime + SlideStep * index);
-                break;
-            case State.WAIT:
-                SetTextActive(true);
-                break;
-        }
+        SetTextActive(false);
+        Node.Position = initPos with { X = fromX };
+        MyTween.Add(Node, SlideTime, SlideStep * index).Move(initPos);
+        waitTime = WaitTimeObject.startTime(SlideTime + SlideStep * index);
     }
 
-    protected override void Step()
+    void AfterSlide()
     {
-        if (state is State.START_RIGHT or State.START_LEFT && waitTime!.checkWaitTime())
+        if (waitTime!.checkWaitTime())
             SetState(State.WAIT);
     }
 

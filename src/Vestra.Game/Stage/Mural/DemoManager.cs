@@ -46,37 +46,39 @@ public sealed class DemoManager : Component
     /// <summary>Whether the opening, or the closing, is over. Closing when nothing is shown is over at once.</summary>
     public bool CheckFinish() => demoMural.IsAlive() ? demoMural.CheckFinish() : state == State.END_WAIT;
 
-    public void SetState(State next)
+    static readonly StateTable<DemoManager, State> States = new(MuralStates());
+
+    static StateActions<DemoManager, State>[] MuralStates() =>
+        [
+            new(State.START, Enter: d => d.EnterStart(), Step: d => d.state = State.WAIT),
+            new(State.END_WAIT, Step: d => d.StepEndWait()),
+            new(State.END, Enter: d => d.EnterEnd(), Step: d => d.state = State.NONE),
+        ];
+
+    public void SetState(State next) => States.Change(this, ref state, next);
+
+    protected override void Step() => States.Step(this, state);
+
+    void EnterStart()
     {
-        state = next;
-        if (state is not (State.START or State.END))
-            return;
-        cameraDemo.Active = state == State.START;
+        cameraDemo.Active = true;
         demoMural.IfAlive()?.Node.Destroy();
-        if (state == State.START)
-        {
-            demoMural = DemoMural.CreateObject(Node);
-            demoMural.Open();
-        }
+        demoMural = DemoMural.CreateObject(Node);
+        demoMural.Open();
     }
 
-    protected override void Step()
+    void EnterEnd()
     {
-        switch (state)
-        {
-            case State.START:
-                state = State.WAIT;
-                break;
-            case State.END_WAIT when endSeen:
-                SetState(State.END);
-                break;
-            case State.END_WAIT:
-                // The mural stays one more frame, so that the script sees the end whichever of us steps first.
-                endSeen = CheckFinish();
-                break;
-            case State.END:
-                state = State.NONE;
-                break;
-        }
+        cameraDemo.Active = false;
+        demoMural.IfAlive()?.Node.Destroy();
+    }
+
+    void StepEndWait()
+    {
+        if (endSeen)
+            SetState(State.END);
+        else
+            // The mural stays one more frame, so that the script sees the end whichever of us steps first.
+            endSeen = CheckFinish();
     }
 }

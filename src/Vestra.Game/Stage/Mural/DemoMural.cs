@@ -63,43 +63,61 @@ public sealed partial class DemoMural : Component
 
     public bool CheckFinish() => finishFlag;
 
-    public void SetState(State next)
+    // Each state holds for its seconds; the opening is over once the fire burns, and the closing once it has faded.
+    static readonly StateTable<DemoMural, State> States = new(MuralStates());
+
+    static StateActions<DemoMural, State>[] MuralStates() =>
+        [
+            new(State.FADE_IN, Enter: m => m.EnterFadeIn(), Step: m => m.AfterWait(false, State.START)),
+            new(State.START, Enter: m => m.EnterStart(), Step: m => m.AfterWait(false, State.WAIT)),
+            new(State.WAIT, Enter: m => m.EnterWait(), Step: m => m.AfterWait(true)),
+            new(State.END, Enter: m => m.EnterEnd(), Step: m => m.AfterWait(false, State.FADE_OUT)),
+            new(State.FADE_OUT, Enter: m => m.EnterFadeOut(), Step: m => m.AfterWait(true, State.NONE)),
+        ];
+
+    public void SetState(State next) => States.Change(this, ref state, next);
+
+    protected override void Step() => States.Step(this, state);
+
+    void EnterFadeIn()
     {
-        state = next;
-        switch (state)
-        {
-            case State.FADE_IN:
-                MyTween.Add(fade, 1).FadeIn();
-                waitTime.setTime(1);
-                break;
-            case State.START:
-                Sound?.PlaySparkSe();
-                waitTime.setTime(3);
-                break;
-            case State.WAIT:
-                Kindle();
-                waitTime.setTime(5);
-                break;
-            case State.END:
-                MyTween.Add(titleBg, 1, delay: 1).FadeOut();
-                waitTime.setTime(2);
-                break;
-            case State.FADE_OUT:
-                Sound?.StopSparkSe();
-                particlesObject.Active = false;
-                MyTween.Add(fade, 1).FadeOut();
-                waitTime.setTime(1);
-                break;
-        }
+        MyTween.Add(fade, 1).FadeIn();
+        waitTime.setTime(1);
     }
 
-    protected override void Step()
+    void EnterStart()
     {
-        if (state == State.NONE || !waitTime.checkWaitTime())
+        Sound?.PlaySparkSe();
+        waitTime.setTime(3);
+    }
+
+    void EnterWait()
+    {
+        Kindle();
+        waitTime.setTime(5);
+    }
+
+    void EnterEnd()
+    {
+        MyTween.Add(titleBg, 1, delay: 1).FadeOut();
+        waitTime.setTime(2);
+    }
+
+    void EnterFadeOut()
+    {
+        Sound?.StopSparkSe();
+        particlesObject.Active = false;
+        MyTween.Add(fade, 1).FadeOut();
+        waitTime.setTime(1);
+    }
+
+    void AfterWait(bool finished, State? next = null)
+    {
+        if (!waitTime.checkWaitTime())
             return;
-        finishFlag = state is State.WAIT or State.FADE_OUT;
-        if (state != State.WAIT)
-            SetState(state == State.FADE_OUT ? State.NONE : state + 1);
+        finishFlag = finished;
+        if (next is { } then)
+            SetState(then);
     }
 
     void Kindle()

@@ -40,14 +40,16 @@ public sealed class NGUIButtonEffect : Component
             SetState(State.CLOSE);
     }
 
-    public void SetState(State nextState)
-    {
-        if (state == State.CLOSE)
-            SetSpriteActive(false);
-        state = nextState;
-        if (state == State.OPEN)
-            SetSpriteActive(true);
-    }
+    // The flash shows from the opening, and goes only as the close is left.
+    static readonly StateTable<NGUIButtonEffect, State> States = new(FlashStates());
+
+    static StateActions<NGUIButtonEffect, State>[] FlashStates() =>
+        [
+            new(State.OPEN, Enter: e => e.SetSpriteActive(true)),
+            new(State.CLOSE, Leave: (e, _) => e.SetSpriteActive(false)),
+        ];
+
+    public void SetState(State nextState) => States.Change(this, ref state, nextState);
 
     public void SetSpriteActive(bool active)
     {

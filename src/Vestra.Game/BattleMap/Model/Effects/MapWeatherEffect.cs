@@ -20,28 +20,38 @@ public abstract class MapWeatherEffect(float closeSeconds) : Component
 
     public void Close() => SetState(State.CLOSE);
 
-    public void SetState(State state)
-    {
-        this.state = state;
-        if (state is not (State.OPEN or State.CLOSE))
-            return;
-        waitTime = WaitTimeObject.startTime(state == State.OPEN ? OpenSeconds : closeSeconds);
-        foreach (var emitter in Node.GetAll<ParticleEmitter>())
-        {
-            if (state == State.CLOSE)
-                emitter.Stop();
-            else if (emitter is { IsRunning: true, IsEmitting: false })
-                emitter.Play();
-        }
-    }
+    static readonly StateTable<MapWeatherEffect, State> States = new(WeatherStates());
+
+    static StateActions<MapWeatherEffect, State>[] WeatherStates() =>
+        [
+            new(State.OPEN, Enter: w => w.EnterOpen(), Step: w => w.AfterWait(() => w.state = State.WAIT)),
+            new(State.CLOSE, Enter: w => w.EnterClose(), Step: w => w.AfterWait(w.Node.Destroy)),
+        ];
+
+    public void SetState(State state) => States.Change(this, ref this.state, state);
 
     public void setLayer() => Node.Sorted(SortingLayer.MapWeather);
 
-    protected override void Step()
+    protected override void Step() => States.Step(this, state);
+
+    void EnterOpen()
     {
-        if (state == State.OPEN && waitTime!.checkWaitTime())
-            state = State.WAIT;
-        else if (state == State.CLOSE && waitTime!.checkWaitTime())
-            Node.Destroy();
+        waitTime = WaitTimeObject.startTime(OpenSeconds);
+        foreach (var emitter in Node.GetAll<ParticleEmitter>())
+            if (emitter is { IsRunning: true, IsEmitting: false })
+                emitter.Play();
+    }
+
+    void EnterClose()
+    {
+        waitTime = WaitTimeObject.startTime(closeSeconds);
+        foreach (var emitter in Node.GetAll<ParticleEmitter>())
+            emitter.Stop();
+    }
+
+    void AfterWait(Action then)
+    {
+        if (waitTime!.checkWaitTime())
+            then();
     }
 }
