@@ -21,8 +21,12 @@ public sealed partial class DebugSkillLearningWindow
                 new Node("SkillList", Row()),
                 new Node(
                     "Buttons",
-                    Hovering(Kit.BackButton("ButtonBack")).At(-130, -14),
-                    Hovering(Kit.Button("ButtonExec", Captions.Decide)).At(130, -14)
+                    Kit.Pair(
+                        Hovering(Kit.BackButton("ButtonBack")),
+                        Hovering(Kit.Button("ButtonExec", Captions.Decide)),
+                        y: -14,
+                        pitch: 260
+                    )
                 ).At(0, -150)
             )
         ).With(new Panel { Depth = PanelDepth.Window }, new DebugSkillLearningWindow());

@@ -12,10 +12,20 @@ public sealed partial class ApRecoverySelectWindow
                 TextLayout().At(0, 96),
                 new Node(
                     "Buttons",
-                    Offer("ButtonRecoveryGold", "金塊を使う\nAP全回復", "Sprites/ItemIcon/gold_icon", Enamel.Blue)
-                        .At(-136, -14),
-                    Offer("ButtonRecoveryAdMovie", "", "Ui/sign_right", Enamel.Teal).At(136, -14),
-                    Kit.BackButton("ButtonBack").At(0, -52)
+                    [
+                        .. Kit.Pair(
+                            Offer(
+                                "ButtonRecoveryGold",
+                                "金塊を使う\nAP全回復",
+                                "Sprites/ItemIcon/gold_icon",
+                                Enamel.Blue
+                            ),
+                            Offer("ButtonRecoveryAdMovie", "", "Ui/sign_right", Enamel.Teal),
+                            y: -14,
+                            pitch: 272
+                        ),
+                        Kit.BackButton("ButtonBack").At(0, -52),
+                    ]
                 )
             )
             .With<ApRecoverySelectWindow>();

@@ -71,18 +71,19 @@ public sealed partial class AdSimulatorScreen
         var (headline, line) = CreativeOf(Rng.Range(1, Creatives.Length + 1));
         return new Node(
             "card",
-            Kit.Dimmer("dim", 0.85f),
-            Kit.Blocker("blocker"),
-            Kit.Window("frame", 560, 720),
-            Kit.Plate("tag", "広告", 80, 34).At(-200, 318),
-            Kit.Title("network", NameOf(network), 300).At(0, 318),
-            Kit.Frame("poster", 480, 420, Skin.Parchment).At(0, 60),
-            Kit.Gear("gear", 150, 12).At(0, 150),
-            Kit.Text("headline", headline, 34, 440).At(0, 30).Inked(),
-            Kit.Paragraph("line", line, 420, 90, 24, Pivot.Top).At(0, -20).Inked(),
-            Kit.Text("notice", Notice, 16, 460).At(0, -175).Tinted(Palette.Muted),
-            Kit.Button("open", "詳しく見る", 220).At(-120, -265),
-            Kit.BackButton("close", "閉じる", 220).At(120, -265)
+            [
+                Kit.Dimmer("dim", 0.85f),
+                Kit.Blocker("blocker"),
+                Kit.Window("frame", 560, 720),
+                Kit.Plate("tag", "広告", 80, 34).At(-200, 318),
+                Kit.Title("network", NameOf(network), 300).At(0, 318),
+                Kit.Frame("poster", 480, 420, Skin.Parchment).At(0, 60),
+                Kit.Gear("gear", 150, 12).At(0, 150),
+                Kit.Text("headline", headline, 34, 440).At(0, 30).Inked(),
+                Kit.Paragraph("line", line, 420, 90, 24, Pivot.Top).At(0, -20).Inked(),
+                Kit.Text("notice", Notice, 16, 460).At(0, -175).Tinted(Palette.Muted),
+                .. Kit.Pair(Kit.Button("open", "詳しく見る", 220), Kit.BackButton("close", "閉じる", 220), y: -265),
+            ]
         );
     }
 

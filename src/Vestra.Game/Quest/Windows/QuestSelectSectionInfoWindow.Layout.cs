@@ -10,24 +10,30 @@ public sealed partial class QuestSelectSectionInfoWindow
     [Template(TemplatePath)]
     internal static Node Layout() => new Node(
             nameof(QuestSelectSectionInfoWindow),
-            // Tall enough that the clear-turn panel at the foot stands clear of the lower trim.
-            Kit.Window("Frame", 600, 744).At(0, -67),
-            Kit.Title("TitlePlate", "", 480).At(0, 200),
-            new Node(
-                "Sprites",
-                Kit.Frame("ApBgSp", 280, 44, Skin.PlateDark).At(0, 120),
-                Kit.Frame("LvBgSp", 240, 44, Skin.PlateDark).At(180, 320).Hidden()
-            ),
-            Kit.Frame("UnlockPanel", 300, 150, Skin.Inset).At(-126, 16),
-            Kit.Frame("RewardPanel", 240, 150, Skin.Inset).At(152, 16),
-            RewardIcon(1, 80),
-            RewardIcon(2, 190),
-            Kit.Rule("Rule", 520).At(0, -72),
-            Kit.BackButton("ButtonBack").At(-130, -180),
-            Kit.Button("ButtonExec", Captions.Depart).At(130, -180),
-            Kit.Button("ButtonDropItemInfo", Captions.DropItems, 240, 56, Enamel.Blue).At(0, -258),
-            Kit.Frame("ClearTurnPanel", 556, 92, Skin.Inset).At(0, -356),
-            new Node("Labels")
+            [
+                // Tall enough that the clear-turn panel at the foot stands clear of the lower trim.
+                Kit.Window("Frame", 600, 744).At(0, -67),
+                Kit.Title("TitlePlate", "", 480).At(0, 200),
+                new Node(
+                    "Sprites",
+                    Kit.Frame("ApBgSp", 280, 44, Skin.PlateDark).At(0, 120),
+                    Kit.Frame("LvBgSp", 240, 44, Skin.PlateDark).At(180, 320).Hidden()
+                ),
+                Kit.Frame("UnlockPanel", 300, 150, Skin.Inset).At(-126, 16),
+                Kit.Frame("RewardPanel", 240, 150, Skin.Inset).At(152, 16),
+                RewardIcon(1, 80),
+                RewardIcon(2, 190),
+                Kit.Rule("Rule", 520).At(0, -72),
+                .. Kit.Pair(
+                    Kit.BackButton("ButtonBack"),
+                    Kit.Button("ButtonExec", Captions.Depart),
+                    y: -180,
+                    pitch: 260
+                ),
+                Kit.Button("ButtonDropItemInfo", Captions.DropItems, 240, 56, Enamel.Blue).At(0, -258),
+                Kit.Frame("ClearTurnPanel", 556, 92, Skin.Inset).At(0, -356),
+                new Node("Labels"),
+            ]
         ).With(new Panel { Depth = PanelDepth.Window }, new QuestSelectSectionInfoWindow()).At(0, 0, -5);
 
     // The frame lies over the icon; the icon's box takes the tap.

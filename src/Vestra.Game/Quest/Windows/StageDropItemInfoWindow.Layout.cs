@@ -3,6 +3,7 @@ namespace Vestra.Game;
 public sealed partial class StageDropItemInfoWindow
 {
     const int Height = 900;
+    const float PagePitch = 260;
 
     // The title and the collection rate on top, the five rows, then the page bar beside the back button.
     [Template(TemplatePath)]
@@ -19,12 +20,22 @@ public sealed partial class StageDropItemInfoWindow
                     .Hidden(),
                 new Node(
                     "Page",
-                    Kit.Frame("PageBar", 220, 48, Skin.PlateDark),
-                    Kit.RoundButton("PageLeft", Sign.Left, 64).At(-130, 0),
-                    Kit.RoundButton("PageRight", Sign.Right, 64).At(130, 0),
-                    Kit.Flash("PageLeftButtonEffect", 64, 64).At(-130, 0),
-                    Kit.Flash("PageRightButtonEffect", 64, 64).At(130, 0),
-                    NGUILabel.Layout("LabelPageNumber").Pivoted(Pivot.Center).Sized(120, 30)
+                    [
+                        Kit.Frame("PageBar", 220, 48, Skin.PlateDark),
+                        .. Kit.Row(
+                            0,
+                            PagePitch,
+                            Kit.RoundButton("PageLeft", Sign.Left, 64),
+                            Kit.RoundButton("PageRight", Sign.Right, 64)
+                        ),
+                        .. Kit.Row(
+                            0,
+                            PagePitch,
+                            Kit.Flash("PageLeftButtonEffect", 64, 64),
+                            Kit.Flash("PageRightButtonEffect", 64, 64)
+                        ),
+                        NGUILabel.Layout("LabelPageNumber").Pivoted(Pivot.Center).Sized(120, 30),
+                    ]
                 ).At(90, -385),
                 Kit.BackButton("BackButton", width: 160).At(-200, -385)
             )

@@ -16,7 +16,7 @@ public sealed partial class JemBuyListWindow
                     new Node(
                         "ListWindow",
                         Kit.Window("Frame", WINDOW_DEFAULT_WIDTH, 860)
-                            .Containing(
+                            .Containing([
                                 new Node(
                                     "TitleWindow",
                                     Kit.Frame("plate", 420, 60, Skin.Title).At(0, 364),
@@ -26,9 +26,13 @@ public sealed partial class JemBuyListWindow
                                 Kit.Text("notice", "練習用ストアのため、実際のお金はかかりません", 20, 540)
                                     .Tinted(Palette.Teal)
                                     .At(0, -233),
-                                Kit.BackButton("Window_2", "販売について", 268, 46).At(-137, -283),
-                                Kit.BackButton("Window_3", "金塊について", 268, 46).At(137, -283)
-                            ),
+                                .. Kit.Pair(
+                                    Kit.BackButton("Window_2", "販売について", 268, 46),
+                                    Kit.BackButton("Window_3", "金塊について", 268, 46),
+                                    y: -283,
+                                    pitch: 274
+                                ),
+                            ]),
                         new Node("List", Enumerable.Range(0, LIST_NUM).Select(Row)),
                         Kit.BackButton("BackButton", Captions.Close).At(0, -358)
                     ),

@@ -108,9 +108,12 @@ public abstract partial class WeaponPopup
     {
         return new Node(
             "Buttons",
-            Button("ButtonBack", Enamel.Navy, Captions.Back, Skin.Caption((int)MenuButtonBase.ButtonTextType.BACK))
-                .At(-138, 0),
-            Button("ButtonExec", Enamel.Teal, "", null).At(138, 0)
+            Kit.Pair(
+                Button("ButtonBack", Enamel.Navy, Captions.Back, Skin.Caption((int)MenuButtonBase.ButtonTextType.BACK)),
+                Button("ButtonExec", Enamel.Teal, "", null),
+                y: 0,
+                pitch: 276
+            )
         ).At(0, -208);
 
         static Node Button(string name, Enamel enamel, string text, string? picture) =>
