@@ -33,6 +33,27 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal(loads, checkLoadMapImage(now, next));
 
     [Fact]
+    public void The_hub_stays_behind_its_dimmer_until_its_map_is_lit()
+    {
+        host.GoTo(DefineData.SCENE_QUEST_SELECT);
+        var hub = host.WaitFor<QuestSelectManager>();
+        var unlit = 0;
+        for (var frame = 0; frame < 90; frame++, host.Step())
+        {
+            if (hub.worldMap.Color != Color.Black)
+                break;
+            unlit++;
+            Assert.True(
+                hub.nguiFade.Alpha > 0.99f,
+                $"frame {frame}: the black map shows under a dimmer of {hub.nguiFade.Alpha}"
+            );
+        }
+        Assert.InRange(unlit, 1, 89);
+        host.Wait(1);
+        Assert.Equal((Color.White, 0f), (hub.worldMap.Color, hub.nguiFade.Alpha));
+    }
+
+    [Fact]
     public void The_camera_stays_over_the_picture_with_more_room_at_the_top()
     {
         var hub = Hub();
