@@ -8,12 +8,18 @@ public static class Digits
     public const string Red = "Ui/digit_red_";
     public const string Teal = "Ui/digit_teal_";
 
+    /// <summary>The digits that the battle map draws over its units.</summary>
+    public const string Map = "Map/Marks/digit_";
+
     /// <summary>The digits of a number's magnitude, ones first.</summary>
     public static List<int> Of(int value) => [.. $"{Math.Abs((long)value)}".Reverse().Select(digit => digit - '0')];
 
     /// <summary>One place, with its digits hidden and named <paramref name="digitPrefix"/> and 0 to 9.</summary>
-    public static Node Place(string name, string style = White, string digitPrefix = "_") =>
-        new(name, Enumerable.Range(0, 10).Select(d => Kit.Sprites.Image(digitPrefix + d, style + d).Hidden()));
+    public static Node Place(string name, string style = White, string digitPrefix = "_", float scale = 1) =>
+        new(
+            name,
+            Enumerable.Range(0, 10).Select(d => Kit.Sprites.Image(digitPrefix + d, style + d).Scaled(scale).Hidden())
+        );
 
     /// <summary>Places named <paramref name="placePrefix"/> and 1, 2, …: the ones at the origin, the others to its left.</summary>
     public static Node Row(string name, string placePrefix, int places, float pitch, string style = White) =>

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The sound that an indoor map makes now and then.</summary>
-public sealed class EnvironSoundObject : Component
+public sealed partial class EnvironSoundObject : Component
 {
     public const int TYPE_CAVE = 0;
 
@@ -34,7 +34,4 @@ public sealed class EnvironSoundObject : Component
             Sfx.Play(SoundManager.SE_SWAMP);
         setSound();
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() => new Node("EnvironSoundObject").With<EnvironSoundObject>();
 }

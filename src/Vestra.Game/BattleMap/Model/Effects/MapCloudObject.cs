@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The shadow of one cloud, which drifts and slowly changes shape.</summary>
-public sealed class MapCloudObject : Component
+public sealed partial class MapCloudObject : Component
 {
     public const int STATE_NON = 0;
     public const int STATE_WAIT = 1;
@@ -61,10 +61,4 @@ public sealed class MapCloudObject : Component
 
     protected override void Step() =>
         Util.move(Node, speed * Clock.Delta * MathF.Cos(kakudo), speed * Clock.Delta * MathF.Sin(kakudo));
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node("map_obj_cloud", Kit.Sprites.Image("big", "Map/Effects/cloud").Hidden())
-            .Sorted(SortingLayer.MapWeather, -1)
-            .With<MapCloudObject>();
 }

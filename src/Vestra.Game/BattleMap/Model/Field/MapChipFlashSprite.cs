@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>A cell's highlight, which grows from nothing in the colour of its type.</summary>
-public sealed class MapChipFlashSprite : Component
+public sealed partial class MapChipFlashSprite : Component
 {
     public const int FLASH_TYPE_NON = -1;
     public const int FLASH_TYPE_MOVE = 0;
@@ -85,12 +85,4 @@ public sealed class MapChipFlashSprite : Component
         };
 
     const string Pane = "Map/Marks/highlight";
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        Kit
-            .Sprites.Image("MapChipFlashSprite", Pane)
-            .Scaled(FullScale)
-            .Sorted(SortingLayer.MapHighlight)
-            .With<MapChipFlashSprite>();
 }

@@ -194,7 +194,4 @@ public sealed partial class MapChipObject : Component
         var listener = MyEventListener.Get(Node);
         (listener.onClick, listener.onUp, listener.onDrag) = (OnTouch, OnUp, OnDrag);
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() => new Node("MapChipObject").With(new TouchBox(), new MapChipObject());
 }

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>One chip of a cell's stack.</summary>
-public sealed class MapChipSprite : Component
+public sealed partial class MapChipSprite : Component
 {
     /// <summary>Neighbouring chips overlap a little, so that no seam opens at any zoom. The sheets allow for it.</summary>
     public const float Overlap = 1.02f;
@@ -49,7 +49,4 @@ public sealed class MapChipSprite : Component
     public void setMoveType(int type) { }
 
     protected override void Created() => spriteRenderer = Node.Require<SpriteView>();
-
-    [Template(TemplatePath)]
-    internal static Node Layout() => Kit.Sprites.Image("MapChipSprite").Sorted(SortingLayer.Map).With<MapChipSprite>();
 }

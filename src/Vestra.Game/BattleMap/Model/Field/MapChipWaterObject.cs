@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>Animated water under a block of two by two cells. It shows wherever the chips above are not opaque.</summary>
-public sealed class MapChipWaterObject : Component
+public sealed partial class MapChipWaterObject : Component
 {
     public const int TYPE_DAYTIME = 0;
     public const int TYPE_NIGHT = 1;
@@ -12,7 +12,6 @@ public sealed class MapChipWaterObject : Component
     const string DayPath = "Prefabs/MapChip/MapChipWaterObject";
     const string NightPath = "Prefabs/MapChip/MapChipWaterNightObject";
     const string SeaPath = "Prefabs/MapChip/MapChipWaterSeaObject";
-    const float LoopSeconds = 2.4f;
 
     public int type;
     public List<SpriteView> spriteRendererList = [];
@@ -39,22 +38,4 @@ public sealed class MapChipWaterObject : Component
     }
 
     public void delete() => Node.Destroy();
-
-    [Template(DayPath)]
-    internal static Node Day() => Layout("day");
-
-    [Template(NightPath)]
-    internal static Node Night() => Layout("night");
-
-    [Template(SeaPath)]
-    internal static Node Sea() => Layout("sea");
-
-    static Node Layout(string kind)
-    {
-        var frames = Assets.LoadAll<Sprite>($"Map/Water/{kind}");
-        return new Node("MapChipWaterObject", Kit.Sprites.Image("water")).With(
-            new Animator(new Clip("ripple", LoopSeconds, loop: true).Flipbook("water", frames)),
-            new MapChipWaterObject()
-        );
-    }
 }

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>A pointer that bobs over a unit while it is shown.</summary>
-public abstract class BobbingCursor(float rise, float seconds, MyTween.Easing? easing) : Component
+public abstract partial class BobbingCursor(float rise, float seconds, MyTween.Easing? easing) : Component
 {
     const string TemplatePath = "Prefabs/MapUI/ActiveCursor";
 
@@ -29,8 +29,4 @@ public abstract class BobbingCursor(float rise, float seconds, MyTween.Easing? e
         cursor.Init();
         return cursor;
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node("ActiveCursor", Kit.Sprites.Image("cursor", "Map/Marks/cursor")).Sorted(SortingLayer.MapUnit, 20000);
 }

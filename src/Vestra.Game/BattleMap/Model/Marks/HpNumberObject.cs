@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>One blinking digit of the HP in a unit's window.</summary>
-public sealed class HpNumberObject : Component
+public sealed partial class HpNumberObject : Component
 {
     const string TemplatePath = "Prefabs/MapUI/HpNumberObject";
 
@@ -20,15 +20,4 @@ public sealed class HpNumberObject : Component
         sp.Node.Active = true;
         sp.Node.Add<MyHpNumberFlashEffect>();
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            "HpNumberObject",
-            Enumerable
-                .Range(0, 10)
-                .Select(n => Kit.Sprites.Image($"number_{n}", $"Map/Marks/digit_{n}").Scaled(0.9f).Hidden())
-        )
-            .Sorted(SortingLayer.MapInfo, 1000)
-            .With<HpNumberObject>();
 }

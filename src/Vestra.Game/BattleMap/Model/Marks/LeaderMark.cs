@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The badge over a leader, or over a unit on which the stage's outcome hangs.</summary>
-public sealed class LeaderMark : Component
+public sealed partial class LeaderMark : Component
 {
     const string TemplatePath = "Prefabs/MapUI/LeaderMark";
 
@@ -31,10 +31,4 @@ public sealed class LeaderMark : Component
     public void setLayer(int order) => spriteRenderer?.SortingOrder = order;
 
     public int getTypeId() => typeId;
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node("LeaderMark", Marks.Select(name => Kit.Sprites.Image(name, $"Map/Marks/{name}").Hidden()))
-            .Sorted(SortingLayer.MapUnit, 31)
-            .With<LeaderMark>();
 }

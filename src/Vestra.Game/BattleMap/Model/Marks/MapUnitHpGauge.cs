@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The HP bar over a map unit. A trailing bar follows after a pause, so that a loss stays visible for a moment.</summary>
-public sealed class MapUnitHpGauge : Component
+public sealed partial class MapUnitHpGauge : Component
 {
     /// <summary>The share of the remaining distance that the front bar covers each frame.</summary>
     public const float HENDOU_SPEED = 0.5f;
@@ -103,24 +103,5 @@ public sealed class MapUnitHpGauge : Component
         if (hp_now_2 - hp_target_2 < NearEnough)
             (hp_now_2, hendouFlag) = (hp_target_2, AtRest);
         hp_gauge_2.Scale.X = hp_now_2;
-    }
-
-    [Template(TemplatePath)]
-    internal static Node Layout()
-    {
-        return new Node(
-            "hp_gauge",
-            Trough("ally"),
-            Trough("friend"),
-            Trough("enemy"),
-            Bar("Map HPbar_2").Tinted(Palette.Heading),
-            Bar("Map HPbar_1")
-        )
-            .Scaled(0.9f, 1)
-            .Sorted(SortingLayer.MapUnit, 25)
-            .With<MapUnitHpGauge>();
-
-        static Node Trough(string side) => Kit.Sprites.Image(side, $"Map/Marks/gauge_{side}");
-        static Node Bar(string name) => Kit.Sprites.Image(name, "Map/Marks/gauge_bar").At(-29, 0);
     }
 }

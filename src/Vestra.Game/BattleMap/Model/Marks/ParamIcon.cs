@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The bobbing arrow over a unit whose parameters are raised or lowered.</summary>
-public sealed class ParamIcon : Component
+public sealed partial class ParamIcon : Component
 {
     const string TemplatePath = "Prefabs/MapUI/ParamIcon";
 
@@ -39,14 +39,4 @@ public sealed class ParamIcon : Component
     public void setLayer(int n) => spriteRenderer.SortingOrder += 3 * n;
 
     public void destroy() => Node.Destroy();
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            "ParamIcon",
-            Kit.Sprites.Image("upIcon", "Map/Marks/param_up").Hidden(),
-            Kit.Sprites.Image("downIcon", "Map/Marks/param_down").Hidden()
-        )
-            .Sorted(SortingLayer.MapUnit, 30)
-            .With<ParamIcon>();
 }

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The damage or healing that pops up over a unit, digit by digit, and removes itself.</summary>
-public sealed class UnitDamageNumberManager : Component
+public sealed partial class UnitDamageNumberManager : Component
 {
     public const int STATE_WAIT = 0;
     public const int STATE_CLOSE = 1;
@@ -65,8 +65,4 @@ public sealed class UnitDamageNumberManager : Component
         else
             Node.Destroy();
     }
-
-    // The digits stand close together, so the whole number is enlarged to read at arm's length.
-    [Template(TemplatePath)]
-    internal static Node Layout() => new Node("UnitDamageNumberManager").Scaled(1.8f).With<UnitDamageNumberManager>();
 }

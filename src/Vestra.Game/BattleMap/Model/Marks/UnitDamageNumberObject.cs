@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>One digit of a <see cref="UnitDamageNumberManager"/>.</summary>
-public sealed class UnitDamageNumberObject : Component
+public sealed partial class UnitDamageNumberObject : Component
 {
     public const int TYPE_DAMAGE = 0;
     public const int TYPE_HEAL = 1;
@@ -43,15 +43,4 @@ public sealed class UnitDamageNumberObject : Component
         targetSprite.Alpha = start;
         MyTween.Add(targetSprite.Node, time, waitTime).Fade(start, end);
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            "UnitDamageNumberObject",
-            Enumerable
-                .Range(0, 10)
-                .Select(n => Kit.Sprites.Image($"figure_{n}", $"Map/Marks/digit_{n}").Scaled(0.55f).Hidden())
-        )
-            .Sorted(SortingLayer.MapUnit)
-            .With<UnitDamageNumberObject>();
 }
