@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The background of a fight or story: up to three rows of pictures that scroll at their own speeds.</summary>
-public sealed class BattleBackGroundObject : Component
+public sealed partial class BattleBackGroundObject : Component
 {
     public const string TemplatePath = "BattleBg/BattleBackGroundObject";
 
@@ -104,13 +104,6 @@ public sealed class BattleBackGroundObject : Component
 
     static Sprite? Load(string folder, string name) =>
         AssetBundleManager.instance.LoadResourceFromFileName<Sprite>(folder, name, ".png");
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            nameof(BattleBackGroundObject),
-            LayerNames.Select(name => new Node(name))
-        ).With<BattleBackGroundObject>();
 
     sealed record Row(Node Node, float WrapWidth, float SpeedFactor)
     {

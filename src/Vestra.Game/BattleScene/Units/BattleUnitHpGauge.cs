@@ -1,12 +1,11 @@
 namespace Vestra.Game;
 
 /// <summary>A small HP bar that eases to a target. Values are fractions of the maximum.</summary>
-public sealed class BattleUnitHpGauge : Component
+public sealed partial class BattleUnitHpGauge : Component
 {
     public const string TemplatePath = "MapUI/hp_gauge";
 
     const string Bar = "battle_gauge_1";
-    const float Width = 100;
     const float SnapGap = 0.1f;
 
     public float hp_now;
@@ -42,14 +41,4 @@ public sealed class BattleUnitHpGauge : Component
         hendouFlag = Math.Abs(eased - hp_target) >= SnapGap;
         setHpNow(hendouFlag ? eased : hp_target);
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            "hp_gauge",
-            Kit.Sprites.Fill("trough", Width + 4, 14, Palette.Ink),
-            Kit.Sprites.Image(Bar, "Battle/bar_health", Width, 10).At(-Width / 2, 0)
-        )
-            .Sorted(SortingLayer.BattleEffect)
-            .With<BattleUnitHpGauge>();
 }

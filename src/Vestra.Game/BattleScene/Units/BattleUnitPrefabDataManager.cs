@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>Loads fighter templates ahead of time, one a frame, and keeps their rigs and sheets in memory across scenes.</summary>
-public sealed class BattleUnitPrefabDataManager : Component
+public sealed partial class BattleUnitPrefabDataManager : Component
 {
     public const string TemplatePath = "BattleUI/BattleUnitPrefabDataManager";
 
@@ -62,9 +62,6 @@ public sealed class BattleUnitPrefabDataManager : Component
         }
         state = State.END;
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() => new Node(nameof(BattleUnitPrefabDataManager)).With<BattleUnitPrefabDataManager>();
 
     sealed class Shared
     {

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The word over a fighter for a miss, a critical hit, a guard, poison or stun. Its times ignore the game speed.</summary>
-public sealed class BattleDamage : Component
+public sealed partial class BattleDamage : Component
 {
     public const string TemplatePath = "BattleUI/battleDamage";
 
@@ -68,23 +68,5 @@ public sealed class BattleDamage : Component
             yield return null;
         }
         Node.Destroy();
-    }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node("battleDamage", Words.Select(Word))
-            .Sorted(SortingLayer.BattleEffect, BattleManager.TextOrder)
-            .With<BattleDamage>();
-
-    static Node Word(string name)
-    {
-        var pop = new Clip("pop", 1)
-            .Animate("word", Channel.Scale, (0, 0.3f), (0.08f, 1.25f, Ease.Out), (0.18f, 1))
-            .Animate("word", Channel.Y, (0, 30), (0.18f, 62, Ease.Out), (0.8f, 66), (1, 86, Ease.In))
-            .Animate("word", Channel.Alpha, (0.8f, 1), (1, 0));
-        return new Node(name, Kit.Sprites.Image("word", $"Battle/word_{name}"))
-            .Scaled(0.85f)
-            .With(new Animator(pop))
-            .Hidden();
     }
 }

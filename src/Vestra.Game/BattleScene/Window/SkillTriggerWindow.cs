@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>A plate with a skill's name, which slides in from its owner's side, stays a while and removes itself.</summary>
-public sealed class SkillTriggerWindow : Component
+public sealed partial class SkillTriggerWindow : Component
 {
     public const string TemplatePath = "BattleUI/SkillTriggerWindow";
 
@@ -107,17 +107,4 @@ public sealed class SkillTriggerWindow : Component
         MyTween.Move(windowObject, new(Sign * x, RowY, 0), SlideTime / GameSpeed, delay);
         MyTween.Move(skillNameTextObject.Node, new(Sign * x, RowY + textDisY, 0), SlideTime / GameSpeed, delay);
     }
-
-    [Template(TemplatePath)]
-    internal static Node Layout() =>
-        new Node(
-            nameof(SkillTriggerWindow),
-            new Node(
-                "window",
-                Kit.Sprites.Image("ally", "Battle/skill_ally").At(0, -3).Scaled(-1, 1),
-                Kit.Sprites.Image("enemy", "Battle/skill_enemy").At(0, -3)
-            )
-        )
-            .Sorted(SortingLayer.Other, SortingLayer.WindowStep)
-            .With<SkillTriggerWindow>();
 }
