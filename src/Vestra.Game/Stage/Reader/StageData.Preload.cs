@@ -105,22 +105,23 @@ public partial class StageData
         switch (token[0])
         {
             case MapEventDefine.UNIT_SET_MASTER_DATA:
-                PrepareScriptUnit(unitId: token[3], attribute: token[6]);
+                PrepareScriptUnit(new(token));
                 break;
             case MapEventDefine.SOUND_SET or MapEventDefine.TRIGGER_SET_SOUND_PLAY_BGM:
-                AddOnce(useSoundBgmList, token[1]);
+                AddOnce(useSoundBgmList, new BattleMapController.SoundSet(token).Bgm);
                 break;
             case MapEventDefine.ADV_EVENT_PERSUASION or MapEventDefine.TIRGGER_SET_EVENT_PERSUASION:
                 useSoundBgmList.Add(SoundManager.BGM_PERSUATION);
                 break;
             case MapEventDefine.SOUND_SE_PLAY:
-                AddOnce(useSoundSeList, token[1]);
+                AddOnce(useSoundSeList, new BattleMapController.SoundSePlay(token).Se);
                 break;
         }
     }
 
-    void PrepareScriptUnit(int unitId, int attribute)
+    void PrepareScriptUnit(BattleMapController.UnitSetMasterData op)
     {
+        var (unitId, attribute) = (op.Unit, op.Side);
         if (UserVestraData.Get().getUnitData(unitId) is { } owned)
         {
             AddUnit(owned.charaId, owned.classId, attribute, owned.equipItem.Select(item => (item.type, item.id)));

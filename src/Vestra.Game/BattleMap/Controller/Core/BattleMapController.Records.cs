@@ -10,9 +10,12 @@ public abstract partial class BattleMapController
     public record struct ConditionsArriveData(int id, int x, int y, int w, int h);
 
     /// <summary>A trigger that watches a unit's death, fight or opening of a chest.</summary>
-    /// <param name="state">1 when the trigger of a death depends on the killer's side.</param>
+    /// <param name="state">
+    /// Of a death, <see cref="DeathBySide"/> when its trigger depends on the killer's side, else <see cref="DeathByAnyone"/>.
+    /// </param>
     /// <param name="mapId">
-    /// Of a death, the trigger for a friend's kill. Of a fight, non-zero when the unit id is a map unit id. Of a chest, its id.
+    /// Of a death, the trigger for a friend's kill. Of a fight, <see cref="BattleOfActor"/> when the unit id is a map unit
+    /// id, else <see cref="BattleOfUnit"/>. Of a chest, its id.
     /// </param>
     public record struct triggerUnitEventData(int state, int unitId, int eventId, int mapId);
 

@@ -56,7 +56,7 @@ public abstract partial class BattleMapController
     void TakeBattleTrigger()
     {
         var index = battleTriggerEventList.FindIndex(trigger =>
-            trigger.mapId == 0
+            trigger.mapId == BattleOfUnit
                 ? IsNamed(Actor, trigger.unitId)
                 : trigger.unitId == Actor.mapUnitId || trigger.unitId == Target.mapUnitId
         );

@@ -66,83 +66,109 @@ public abstract partial class BattleMapController
         switch (p[0])
         {
             case UNIT_MOVE_AREA_SET:
-                SetPlayableArea(p[1], p[2], p[3], p[4]);
+                SetPlayableArea(new(p));
                 break;
             case CAMERA_MOVE_AREA_SET:
-                SetCameraMargins(p[1], p[2], p[3], p[4]);
+                SetCameraMargins(new(p));
                 break;
-            case MAP_CONDITION_INDOOR_SET when p[1] == Swamp:
+            case MAP_CONDITION_INDOOR_SET when new MapConditionIndoorSet(p).Ambience == Swamp:
                 environSoundObject ??= EnvironSoundObject.CreateObject(Node, 0);
                 break;
             case MAP_CLOUD_SET:
-                SetClouds(p[1], p[2], p[3], p[4]);
+                SetClouds(new(p));
                 break;
             case MAP_SET_LIGHT_ID:
-                mapFilterObject.Init(p[1]);
+                mapFilterObject.Init(new MapSetLightId(p).Light);
                 break;
             case MAP_CHIP_SET_DAMAGE:
-                SetChipDamage(p[1], p[1], p[2], p[3]);
+                SetChipDamage(new MapChipSetDamage(p));
                 break;
             case MAP_CHIP_SET_DAMAGE_AREA:
-                SetChipDamage(p[1], p[2], p[3], p[4]);
+                SetChipDamage(new MapChipSetDamageArea(p));
                 break;
             case MAP_CHIP_ADD:
-                ChangeChip(map[p[1]][p[2]], p[3], ChipFadeOf(p[4]));
+                AddChip(new(p));
                 break;
             case MAP_CHIP_DELETE:
-                ChangeChip(map[p[1]][p[2]], DeletedChip, ChipFadeOf(p[3]));
+                DeleteChip(new(p));
                 break;
             case MAP_WARP_SET:
-                AddWarp(p);
+                AddWarp(new(p));
                 break;
             case MAP_WARP_DELETE:
-                mapWarpAreaList.RemoveAll(warp => warp.id == p[1]);
+                RemoveWarp(new(p));
                 break;
-            case TRAP_SET_EXPLOSION:
-                PlaceTrap(p, new() { trapType = TrapObject.TRAP_TYPE_EXPLOSION, explosionDamage = p[7] });
-                break;
-            case TRAP_SET_POISON:
-                PlaceTrap(
-                    p,
-                    new()
-                    {
-                        trapType = TrapObject.TRAP_TYPE_POISON,
-                        poisonDamage = p[7],
-                        poisonTurn = p[8],
-                    }
-                );
-                break;
-            case TRAP_SET_DARK:
-                PlaceTrap(
-                    p,
-                    new()
-                    {
-                        trapType = TrapObject.TRAP_TYPE_DARK,
-                        darkDownHit = p[7],
-                        darkTurn = p[8],
-                    }
-                );
-                break;
-            case TRAP_SET_STAN:
-                PlaceTrap(p, new() { trapType = TrapObject.TRAP_TYPE_STAN, stanTurn = p[7] });
+            default:
+                RunTrapOpcode(p);
                 break;
         }
         RunObjectOpcode(p);
         RunSnowOpcode(p);
     }
 
-    void AddWarp(List<int> p) =>
+    void RunTrapOpcode(List<int> p)
+    {
+        TrapObject? trap = p[0] switch
+        {
+            TRAP_SET_EXPLOSION => Trap(new TrapSetExplosion(p)),
+            TRAP_SET_POISON => Trap(new TrapSetPoison(p)),
+            TRAP_SET_DARK => Trap(new TrapSetDark(p)),
+            TRAP_SET_STAN => Trap(new TrapSetStan(p)),
+            _ => null,
+        };
+        if (trap != null)
+            PlaceTrap(p, trap);
+    }
+
+    static TrapObject Trap(TrapSetExplosion op) =>
+        new() { trapType = TrapObject.TRAP_TYPE_EXPLOSION, explosionDamage = op.Percent };
+
+    static TrapObject Trap(TrapSetPoison op) =>
+        new()
+        {
+            trapType = TrapObject.TRAP_TYPE_POISON,
+            poisonDamage = op.Damage,
+            poisonTurn = op.Turns,
+        };
+
+    static TrapObject Trap(TrapSetDark op) =>
+        new()
+        {
+            trapType = TrapObject.TRAP_TYPE_DARK,
+            darkDownHit = op.HitLoss,
+            darkTurn = op.Turns,
+        };
+
+    static TrapObject Trap(TrapSetStan op) => new() { trapType = TrapObject.TRAP_TYPE_STAN, stanTurn = op.Turns };
+
+    void AddWarp(MapWarpSet op) =>
         mapWarpAreaList.Add(
             new()
             {
-                id = p[1],
-                a_posX = p[2],
-                a_posY = p[3],
-                b_posX = p[4],
-                b_posY = p[5],
-                warpType = p[6],
+                id = op.As,
+                a_posX = op.Ax,
+                a_posY = op.Ay,
+                b_posX = op.Bx,
+                b_posY = op.By,
+                warpType = op.Way,
             }
         );
+
+    void RemoveWarp(OfWarp op) => mapWarpAreaList.RemoveAll(warp => warp.id == op.Warp);
+
+    void AddChip(MapChipAdd op) => ChangeChip(map[op.X][op.Y], op.Chip, ChipFadeOf(op.Time));
+
+    void DeleteChip(MapChipDelete op) => ChangeChip(map[op.X][op.Y], DeletedChip, ChipFadeOf(op.Time));
+
+    void SetPlayableArea(Margins op) => SetPlayableArea(op.Left, op.Top, op.Right, op.Bottom);
+
+    static void SetCameraMargins(Margins op) => SetCameraMargins(op.Left, op.Top, op.Right, op.Bottom);
+
+    void SetClouds(MapCloudSet op) => SetClouds(op.Speed, op.Angle, op.Count, op.Size);
+
+    void SetChipDamage(MapChipSetDamage op) => SetChipDamage(op.Chip, op.Chip, op.Kind, op.Damage);
+
+    void SetChipDamage(MapChipSetDamageArea op) => SetChipDamage(op.FirstChip, op.LastChip, op.Kind, op.Damage);
 
     void SetPlayableArea(int left, int top, int rightMargin, int bottomMargin)
     {
@@ -192,8 +218,9 @@ public abstract partial class BattleMapController
 
     void PlaceTrap(List<int> p, TrapObject trap)
     {
-        var (x, y) = getTrapRandomPosition(p[1], p[2], p[3], p[4]);
-        (trap.mapId, trap.onType) = (p[5], p[6]);
+        var (area, op) = (new OfArea(p), new TrapSet(p));
+        var (x, y) = getTrapRandomPosition(area.X, area.Y, area.W, area.H);
+        (trap.mapId, trap.onType) = (op.As, op.On);
         map[x][y].setTrapObject(trap);
         trapObjectList.Add(trap);
     }
@@ -213,7 +240,9 @@ public abstract partial class BattleMapController
             LiftChip(cell, fadeTime);
         else if (
             LayChip(cell, chipId, fadeTime) is var picture
-            && MapChipData.Instance.getMapChipDrawFlag(chipId, false) is 6 or 7
+            && MapChipData.Instance.getMapChipDrawFlag(chipId, false)
+                is MapChipData.DRAW_STATE_RIGHT_EDGE
+                    or MapChipData.DRAW_STATE_LEFT_EDGE
         )
             picture.setHide();
         cell.createRouteObject(map);

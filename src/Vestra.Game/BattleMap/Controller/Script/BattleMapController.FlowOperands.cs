@@ -12,7 +12,7 @@ public abstract partial class BattleMapController
         public int Y => p[2];
     }
 
-    [Operands(typeof(MapEventDefine), CAMERA_MOVE_MAP)]
+    [Operands(typeof(MapEventDefine), CAMERA_MOVE_MAP, TRIGGER_SET_CAMERA_MOVE_MAP)]
     readonly struct CameraMoveMap(List<int> p)
     {
         public int X => p[1];
@@ -27,7 +27,7 @@ public abstract partial class BattleMapController
         public int Time => p[2];
     }
 
-    [Operands(typeof(MapEventDefine), CAMERA_MOVE_NPC)]
+    [Operands(typeof(MapEventDefine), CAMERA_MOVE_NPC, TRIGGER_SET_CAMERA_MOVE_NPC)]
     readonly struct CameraMoveNpc(List<int> p)
     {
         public int Actor => p[1];
@@ -35,7 +35,7 @@ public abstract partial class BattleMapController
     }
 
     /// <summary>The opcodes that take a time in tenths of a second and nothing else.</summary>
-    [Operands(typeof(MapEventDefine), CAMERA_BACK, WAIT_TIME)]
+    [Operands(typeof(MapEventDefine), CAMERA_BACK, WAIT_TIME, TRIGGER_SET_WAIT_TIME)]
     readonly struct OfTime(List<int> p)
     {
         public int Time => p[1];
@@ -48,7 +48,7 @@ public abstract partial class BattleMapController
     }
 
     /// <summary>The opcodes that name a story of the stage and nothing else.</summary>
-    [Operands(typeof(MapEventDefine), WAIT_ADV_EVENT, ADV_EVENT_START, ADV_EVENT_START_MESSAGE_ONLY)]
+    [Operands(typeof(MapEventDefine), WAIT_ADV_EVENT, ADV_EVENT_START, ADV_EVENT_START_MESSAGE_ONLY, TRIGGER_SET_ADV)]
     readonly struct OfStory(List<int> p)
     {
         public int Story => p[1];
@@ -78,7 +78,7 @@ public abstract partial class BattleMapController
         public int NoSkip => p[7];
     }
 
-    [Operands(typeof(MapEventDefine), ASSIST_MES_SET)]
+    [Operands(typeof(MapEventDefine), ASSIST_MES_SET, TRIGGER_SET_ASSIST_MES_SET)]
     readonly struct AssistMesSet(List<int> p)
     {
         public int Tutorial => p[1];
@@ -105,14 +105,14 @@ public abstract partial class BattleMapController
         public int Stage => p[1];
     }
 
-    [Operands(typeof(MapEventDefine), SOUND_SET)]
-    readonly struct SoundSet(List<int> p)
+    [Operands(typeof(MapEventDefine), SOUND_SET, TRIGGER_SET_SOUND_PLAY_BGM)]
+    internal readonly struct SoundSet(List<int> p)
     {
         public int Bgm => p[1];
     }
 
-    [Operands(typeof(MapEventDefine), SOUND_SE_PLAY)]
-    readonly struct SoundSePlay(List<int> p)
+    [Operands(typeof(MapEventDefine), SOUND_SE_PLAY, TRIGGER_SET_SOUND_PLAY_SE)]
+    internal readonly struct SoundSePlay(List<int> p)
     {
         public int Se => p[1];
     }

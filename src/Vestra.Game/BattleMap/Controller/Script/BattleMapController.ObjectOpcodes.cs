@@ -30,34 +30,52 @@ public abstract partial class BattleMapController
         switch (p[0])
         {
             case MAP_CHEST_SET when stageData.dataVersion >= TreasureSince:
-                PlaceChest(HidingPlace(p), p[6], p[7], p[8]);
+                PlaceChest(new(p), new(p));
                 break;
             case MAP_TREASURE_SET when stageData.dataVersion >= TreasureSince:
-                PlaceTreasure(HidingPlace(p), p[6], p[7]);
+                PlaceTreasure(new(p), new(p));
                 break;
             case MAP_STEPS_SET:
-                PlaceFlatObject(map[p[1]][p[2]], StepsType(p[3]));
+                PlaceSteps(new(p));
                 break;
             case MAP_OBJECT_SET:
-                setHouseObject(PlaceMapObject(map[p[1]][p[2]], p[4], p[3]));
+                PlaceMapObject(new(p));
                 break;
             case MAP_OBJECT_DELETE:
-                deleteMapObject(getMapObjectMapId(p[1]));
+                deleteMapObject(getMapObjectMapId(new OfObject(p).Object));
                 break;
             case MAP_OBJECT_SET_ALPHA:
-                getMapObjectMapId(p[1])?.setAlpha(p[2] / 100f);
+                SetObjectAlpha(new(p));
                 break;
             case MAP_OBJECT_SET_COLOR:
-                getMapObjectMapId(p[1])?.setColor(p[2], p[3], p[4]);
+                SetObjectColor(new(p));
                 break;
             case MAP_EFFECT_SET_SHINE_BOLL:
-                RaiseShineBall(map[p[1]][p[2]], p[3], p[4], p[5] / 10);
+                RaiseShineBall(new(p));
                 break;
             case MAP_EFFECT_DELETE_SHINE_BOLL:
-                SinkShineBall(getMapObjectMapId(p[1]), p[2] / 10);
+                SinkShineBall(new(p));
                 break;
         }
     }
+
+    void PlaceChest(OfArea area, MapChestSet op) =>
+        PlaceChest(HidingPlace(area, op.Chance), op.Treasure, op.Look, op.As);
+
+    void PlaceTreasure(OfArea area, MapTreasureSet op) =>
+        PlaceTreasure(HidingPlace(area, op.Chance), op.Treasure, op.As);
+
+    void PlaceSteps(MapStepsSet op) => PlaceFlatObject(map[op.X][op.Y], StepsType(op.Kind));
+
+    void PlaceMapObject(MapObjectSet op) => setHouseObject(PlaceMapObject(map[op.X][op.Y], op.Type, op.As));
+
+    void SetObjectAlpha(MapObjectSetAlpha op) => getMapObjectMapId(op.Object)?.setAlpha(op.Percent / 100f);
+
+    void SetObjectColor(MapObjectSetColor op) => getMapObjectMapId(op.Object)?.setColor(op.Red, op.Green, op.Blue);
+
+    void RaiseShineBall(MapEffectSetShineBoll op) => RaiseShineBall(map[op.X][op.Y], op.As, op.Scale, op.Time / 10);
+
+    void SinkShineBall(MapEffectDeleteShineBoll op) => SinkShineBall(getMapObjectMapId(op.Object), op.Time / 10);
 
     static int StepsType(int kind) =>
         kind switch
@@ -91,14 +109,14 @@ public abstract partial class BattleMapController
         return placed;
     }
 
-    /// <summary>With the chance p[5], a cell of the rectangle p[1] to p[4] that is empty or only snowed over.</summary>
-    MapChipObject? HidingPlace(List<int> p) =>
-        Util.successCheck(p[5])
+    /// <summary>With the given chance, a cell of the area that is empty or only snowed over.</summary>
+    MapChipObject? HidingPlace(OfArea area, int chance) =>
+        Util.successCheck(chance)
             ? RandomCell(
-                p[1],
-                p[2],
-                p[3],
-                p[4],
+                area.X,
+                area.Y,
+                area.W,
+                area.H,
                 cell => HasSnow(cell) || (IsEmptyCell(cell) && cell.checkMoveCost(DefineData.MOVE_TYPE_NORMAL))
             )
             : null;

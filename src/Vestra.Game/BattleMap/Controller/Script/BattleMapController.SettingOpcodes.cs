@@ -23,58 +23,58 @@ public abstract partial class BattleMapController
                 clearWinLoseCondition();
                 break;
             case END_CON_WIN_TARGET_SET:
-                winConditionsTarget.Add(p[1]);
+                winConditionsTarget.Add(new EndConTargetSet(p).Actor);
                 break;
             case END_CON_WIN_ARRIVE_SET:
-                winConditionsArrive.Add(new(p[5], p[1], p[2], p[3], p[4]));
+                winConditionsArrive.Add(ArrivalGoal(new(p), new(p)));
                 break;
             case END_CON_WIN_STEPS:
-                SetStepGoal(None, p[1]);
+                SetStepGoal(None, new EndConWinSteps(p).Kind);
                 break;
             case END_CON_WIN_STEPS_2:
-                SetStepGoal(p[1], p[2]);
+                SetStepGoal(new(p));
                 break;
             case END_CON_WIN_TURN:
-                winConditionsTurn = p[1];
+                winConditionsTurn = new OfTurn(p).Turn;
                 break;
             case END_CON_WIN_ITEM_GET:
-                AddItemGoal(p[1], p[2]);
+                AddItemGoal(new(p));
                 break;
             case END_CON_WIN_TALK:
-                (winConditionTalkUnitId, winConditionTalkTargetMapUnitId, winConditionTalkFlag) = (p[1], p[2], false);
+                SetTalkGoal(new(p));
                 break;
             case END_CON_WIN_ENEMY_ALL_DEAD:
                 winConditionEnemyAllDeadFlag = true;
                 break;
             case END_CON_WIN_STRING:
-                winConditionText.Add(p[1]);
+                winConditionText.Add(new OfText(p).Text);
                 break;
             case END_CON_LOSE_TARGET_SET:
-                loseConditionsTarget.Add(p[1]);
+                loseConditionsTarget.Add(new EndConTargetSet(p).Actor);
                 break;
             case END_CON_LOSE_TARGET_SET_2:
-                loseConditionsTarget_2.Add(p[1]);
+                loseConditionsTarget_2.Add(new OfUnit(p).Unit);
                 break;
             case END_CON_LOSE_ARRIVE_SET:
-                loseConditionsArrive.Add(new(p[5], p[1], p[2], p[3], p[4]));
+                loseConditionsArrive.Add(ArrivalGoal(new(p), new(p)));
                 break;
             case END_CON_LOSE_TURN:
-                loseConditionsTurn = p[1];
+                loseConditionsTurn = new OfTurn(p).Turn;
                 break;
             case END_CON_LOSE_TURN_2:
-                loseConditionsCourseTurn = p[1];
+                loseConditionsCourseTurn = new OfTurns(p).Turns;
                 break;
             case END_CON_LOSE_ONE_DEAD:
                 loseConditionOneDeadFlag = true;
                 break;
             case END_CON_LOSE_STRING:
-                loseConditionText.Add(p[1]);
+                loseConditionText.Add(new OfText(p).Text);
                 break;
             case END_LOSE_MESSAGE_SET:
-                uniqueLoseMessageSetId = p[1];
+                uniqueLoseMessageSetId = new OfText(p).Text;
                 break;
             case END_LOSE_MESSAGE_SET_2:
-                (uniqueLoseCharaSetId, uniqueLoseNameSetId, uniqueLoseMessageSetId) = (p[1], p[2], p[3]);
+                SetLoseMessage(new(p));
                 break;
         }
     }
@@ -84,94 +84,105 @@ public abstract partial class BattleMapController
         switch (p[0])
         {
             case UNIT_INIT_SET:
-                allyUnitInitPosList.Add(
-                    new()
-                    {
-                        x = p[1],
-                        y = p[2],
-                        w = p[3],
-                        h = p[4],
-                    }
-                );
+                AddStartArea(new OfArea(p));
                 break;
             case UNIT_SORTIE_BAN:
-                uiSortiePrepareWindow.setSortieBanUnitId(p[1]);
+                uiSortiePrepareWindow.setSortieBanUnitId(new OfUnit(p).Unit);
                 break;
             case UNIT_SORTIE_FORCE:
-                uiSortiePrepareWindow.setSortieForceUnitId(p[1]);
+                uiSortiePrepareWindow.setSortieForceUnitId(new OfUnit(p).Unit);
                 break;
             case UNIT_SORTIE_CONDITION_SET:
-                setSortieConditionList.Add(p[1]);
+                setSortieConditionList.Add(new UnitSortieConditionSet(p).Who);
                 break;
             case UNIT_SET_GROUP_FLAG:
-                unitGroupSetFlag = p[1] != 0 ? 1 : 0;
+                unitGroupSetFlag = new UnitSetGroupFlag(p).Fixed != 0 ? 1 : 0;
                 break;
             case TITLE_MESSAGE_SET:
-                uniqueTitleMessageSetId = p[1];
+                uniqueTitleMessageSetId = new OfText(p).Text;
                 break;
             case SYSTEM_SET_RESURRECTION:
-                systemResurrectionFlag = p[1] != 0;
+                systemResurrectionFlag = new SystemSetResurrection(p).Allowed != 0;
                 break;
             case SYSTEM_SOUND_SET:
-                system_sound_set = p[1];
+                system_sound_set = new SystemSoundSet(p).Silent;
                 break;
             case VS_UNIT_INIT_SET:
-                allyUnitInitPosList.Add(
-                    new()
-                    {
-                        id = p[1],
-                        x = p[2],
-                        y = p[3],
-                        w = p[4],
-                        h = p[5],
-                    }
-                );
+                AddStartArea(new VsUnitInitSet(p));
                 break;
             case VS_POINT_SET:
-                vsWinPoint = p[1];
+                vsWinPoint = new VsPointSet(p).Points;
                 break;
             case VS_TURN_SET:
-                vsTurnLimit = p[1];
+                vsTurnLimit = new OfTurns(p).Turns;
                 break;
             case RANKING_NEXT_STAGE_ID:
-                AddRankingExit(getMapObjectMapId(p[1]), p);
+                AddRankingExit(new(p));
                 break;
             case STAGE_UNIT_LEVEL_CHANGE:
-                rankingStageUnitLevel += p[1];
+                rankingStageUnitLevel += new StageUnitLevelChange(p).By;
                 break;
             case RANKING_POINT_ITEM_SET:
-                rankingPointItemId = p[1];
+                rankingPointItemId = new RankingPointItemSet(p).Item;
                 break;
             case ASSET_BUNDLE_UNLOAD:
-                DropUnitBundles(p[1], p[2]);
+                DropUnitBundles(new(p));
                 break;
         }
     }
 
-    void SetStepGoal(int mapUnitId, int stepType) =>
-        (winConditionStep, winStepFlag, winStepTargetUnitMapId, winStepType) = (true, false, mapUnitId, stepType);
+    static ConditionsArriveData ArrivalGoal(OfArea area, EndConArriveSet op) =>
+        new(op.Actor, area.X, area.Y, area.W, area.H);
 
-    void AddItemGoal(int itemId, int number)
-    {
-        winConditionItemId.Add(itemId);
-        winConditionItemCounter.Add(0);
-        winConditionItemMax.Add(number);
-    }
+    void SetStepGoal(EndConWinSteps2 op) => SetStepGoal(op.Actor, op.Kind);
 
-    void AddRankingExit(MapObject? exit, List<int> p) =>
-        exit?.rankingNextStageData.Add(
+    void SetTalkGoal(EndConWinTalk op) =>
+        (winConditionTalkUnitId, winConditionTalkTargetMapUnitId, winConditionTalkFlag) = (op.Unit, op.Actor, false);
+
+    void SetLoseMessage(EndLoseMessageSet2 op) =>
+        (uniqueLoseCharaSetId, uniqueLoseNameSetId, uniqueLoseMessageSetId) = (op.Chara, op.Name, op.Text);
+
+    void AddStartArea(OfArea area) => AddStartArea(player: 0, area.X, area.Y, area.W, area.H);
+
+    void AddStartArea(VsUnitInitSet op) => AddStartArea(op.Player, op.X, op.Y, op.W, op.H);
+
+    void AddStartArea(int player, int x, int y, int w, int h) =>
+        allyUnitInitPosList.Add(
             new()
             {
-                lotValue = p[2],
-                stageId = stageData.strList[p[3]],
-                addLevel = p[4],
+                id = player,
+                x = x,
+                y = y,
+                w = w,
+                h = h,
             }
         );
 
-    void DropUnitBundles(int classId, int charaId)
+    void SetStepGoal(int mapUnitId, int stepType) =>
+        (winConditionStep, winStepFlag, winStepTargetUnitMapId, winStepType) = (true, false, mapUnitId, stepType);
+
+    void AddItemGoal(EndConWinItemGet op)
     {
-        unLoadAssetBundleClassId.Add(classId);
-        unLoadAssetBundleCharaId.Add(charaId);
-        unloadAssetBundleUnit(classId, charaId);
+        winConditionItemId.Add(op.Item);
+        winConditionItemCounter.Add(0);
+        winConditionItemMax.Add(op.Count);
+    }
+
+    void AddRankingExit(RankingNextStageId op) =>
+        getMapObjectMapId(op.Object)
+            ?.rankingNextStageData.Add(
+                new()
+                {
+                    lotValue = op.Weight,
+                    stageId = stageData.strList[op.Stage],
+                    addLevel = op.AddLevel,
+                }
+            );
+
+    void DropUnitBundles(AssetBundleUnload op)
+    {
+        unLoadAssetBundleClassId.Add(op.Class);
+        unLoadAssetBundleCharaId.Add(op.Chara);
+        unloadAssetBundleUnit(op.Class, op.Chara);
     }
 }

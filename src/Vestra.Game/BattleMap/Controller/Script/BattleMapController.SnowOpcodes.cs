@@ -25,8 +25,8 @@ public abstract partial class BattleMapController
     {
         switch (p[0])
         {
-            case MAP_EFFECT_SET_SNOW when p[1] is >= NoSnowfall and <= Snowstorm:
-                SetSnowfall(p[1]);
+            case MAP_EFFECT_SET_SNOW when new MapEffectSetSnow(p).Snow is >= NoSnowfall and <= Snowstorm and var mode:
+                SetSnowfall(mode);
                 break;
             case MAP_OBJECT_MAP_SNOW_SET when IsSnowMap:
                 CoverWithSnow();
@@ -35,16 +35,18 @@ public abstract partial class BattleMapController
                 ClearSnow(AllCells, trodden: false);
                 break;
             case MAP_OBJECT_MAP_SNOW_ON:
-                ClearSnow(CellsIn(p[1], p[2], p[3], p[4]), trodden: true);
+                ClearSnow(CellsIn(new(p)), trodden: true);
                 break;
             case MAP_OBJECT_MAP_SNOW_REBORN when IsSnowMap:
                 RenewSnow(CellsInView, underFliers: false);
                 break;
             case MAP_OBJECT_MAP_SNOW_OFF:
-                RenewSnow(CellsIn(p[1], p[2], p[3], p[4]), underFliers: true);
+                RenewSnow(CellsIn(new(p)), underFliers: true);
                 break;
         }
     }
+
+    IEnumerable<MapChipObject> CellsIn(OfArea area) => CellsIn(area.X, area.Y, area.W, area.H);
 
     static bool HasSnow(MapChipObject cell) => cell.mapObject.IfAlive()?.typeId == MapObject.TYPE_ID_SNOW;
 

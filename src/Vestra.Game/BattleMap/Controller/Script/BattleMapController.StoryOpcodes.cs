@@ -35,41 +35,40 @@ public abstract partial class BattleMapController
         switch (p[0])
         {
             case ADV_EVENT_TALK:
-                AttachTalk(p[1], p[2], story: (Util.successCheck(p[3]) ? p[4] : p[5]) - 1);
+                AttachTalk(new(p));
                 break;
             case ADV_EVENT_PERSUASION:
-                AttachPaidPersuasion(getMapUnitIdObject(p[1]), p);
+                AttachPaidPersuasion(p);
                 break;
             case ADV_EVENT_PERSUASION_2:
-                getMapUnitIdObject(p[1])?.setPersuasionEventParcent_2(p[3], p[2], p[4], p[5], p[6] - 1, p[7] - 1);
+                AttachPersuasion(new(p));
                 break;
             case ADV_EVENT_PERSUASION_3_vol1:
-                BeginPersuasionRecord(p);
+                BeginPersuasionRecord(new(p), new(p));
                 break;
             case ADV_EVENT_PERSUASION_3_vol2:
-                FinishPersuasionRecord(p);
+                FinishPersuasionRecord(new(p));
                 break;
             case ADV_EVENT_CALL_PC:
-                MarkCallArea(p);
+                MarkCallArea(new(p), new(p));
                 break;
             case ADV_EVENT_DESTINATION_PC:
-                MarkDestination(p);
+                MarkDestination(new(p), new(p), new(p));
                 break;
             case ADV_EVENT_DEAD_NPC:
-                getMapUnitIdObject(p[1])?.deadAdvId = p[2] - 1;
+                AttachLastWords(new(p));
                 break;
             case ADV_EVENT_REWARD_ITEM:
-                addAdvEventData(p[1] - 1, AdvEventData.TYPE_ITEM, treasureManager.lotItem(p[2]));
+                AttachReward(new(p));
                 break;
-            case ADV_EVENT_REWARD_PC:
-                addAdvEventData(p[1] - 1, AdvEventData.TYPE_TRIGGER, p[2]);
+            case ADV_EVENT_REWARD_PC when new StoryThenTrigger(p) is var hook:
+                addAdvEventData(hook.Story - 1, AdvEventData.TYPE_TRIGGER, hook.Trigger);
                 break;
-            case ADV_EVENT_REWARD_NPC:
-                addAdvEventData(p[1] - 1, AdvEventData.TYPE_JOIN, p[2]);
+            case ADV_EVENT_REWARD_NPC when new StoryThenActor(p) is var hook:
+                addAdvEventData(hook.Story - 1, AdvEventData.TYPE_JOIN, hook.Actor);
                 break;
-            // The map unit id is the last parameter, however many the file's version gives this opcode.
-            case ADV_EVENT_TETTAI_NPC:
-                addAdvEventData(p[1] - 1, AdvEventData.TYPE_RETREAT, p[^1]);
+            case ADV_EVENT_TETTAI_NPC when new StoryThenActor(p) is var hook:
+                addAdvEventData(hook.Story - 1, AdvEventData.TYPE_RETREAT, hook.Actor);
                 break;
         }
     }
@@ -110,68 +109,92 @@ public abstract partial class BattleMapController
             exeTriggerEvent(triggerEventId);
     }
 
-    void AttachTalk(int talkerId, int partnerId, int story)
+    void AttachTalk(AdvEventTalk op)
     {
         const int Anyone = 9999;
+        var (talkerId, partnerId) = (op.Talker, op.Partner);
+        var story = (Util.successCheck(op.Chance) ? op.Story : op.Otherwise) - 1;
         if (talkerId is >= 0 and < Anyone)
             getUnitObjectTargetUnitId(talkerId)?.setTalkEvent(talkerId, partnerId, story);
         else
             unitList.ForEach(unit => unit.setTalkEvent(talkerId, partnerId, story));
     }
 
-    void AttachPaidPersuasion(UnitObject? unit, List<int> p)
+    void AttachPaidPersuasion(List<int> p)
     {
-        const int PricedSince = 19;
         const int OwnedChanceSince = 26;
-        if (unit == null || unit.dataType == UnitObject.DATA_TYPE_STAGE)
+        var op = new AdvEventPersuasion(p);
+        if (getMapUnitIdObject(op.Actor) is not { } unit || unit.dataType == UnitObject.DATA_TYPE_STAGE)
             return;
         if (stageData.dataVersion >= OwnedChanceSince)
-            unit.setPersuasionEventParcent(User.checkUnitId(unit.getParamUnitId()) ? p[3] : p[2], p[4], p[5]);
-        else
-            unit.setPersuasionEventParcent(p[2], p[3], stageData.dataVersion >= PricedSince ? p[4] : 0);
+            OfferPersuasion(unit, op);
+        // Older files have one chance for all, and the oldest no price either.
+        else if (p is [_, _, var chance, var tries, .. var price])
+            unit.setPersuasionEventParcent(chance, tries, price is [var money] ? money : 0);
     }
 
-    void BeginPersuasionRecord(List<int> p)
+    /// <summary>Lets a unit be persuaded, with its own chance for a unit that the player owns already.</summary>
+    static void OfferPersuasion(UnitObject unit, AdvEventPersuasion op) =>
+        unit.setPersuasionEventParcent(
+            User.checkUnitId(unit.getParamUnitId()) ? op.ChanceIfOwned : op.Chance,
+            op.Tries,
+            op.Money
+        );
+
+    void AttachPersuasion(PersuasionByStory op) =>
+        getMapUnitIdObject(op.Actor)
+            ?.setPersuasionEventParcent_2(op.Chance, op.By, op.Tries, op.OnFail, op.Story - 1, op.FailStory - 1);
+
+    void AttachLastWords(AdvEventDeadNpc op) => getMapUnitIdObject(op.Actor)?.deadAdvId = op.Story - 1;
+
+    void AttachReward(AdvEventRewardItem op) =>
+        addAdvEventData(op.Story - 1, AdvEventData.TYPE_ITEM, treasureManager.lotItem(op.Treasure));
+
+    void BeginPersuasionRecord(PersuasionByStory op, AdvEventPersuasion3Vol1 favourite)
     {
-        persuasionTargetUnitMapId = p[1];
+        persuasionTargetUnitMapId = op.Actor;
         persuasionEventData = new()
         {
             persuasionEventState = UnitObject.PersuasionEventData.STATE_SET,
             persuasionEventType = UnitObject.PersuasionEventData.TYPE_STORY,
-            persuasionEventTargetUnitId = p[2],
-            persuasionEventParcent = p[3],
-            persuasionCounterMax = p[4],
-            persuasinEventFailSetting = p[5],
-            persuasinEventSuccessAdvId = p[6] - 1,
-            persuasinEventFailAdvId = p[7] - 1,
-            changeParcentUnitId = p[8],
-            changeParcent = p[9],
+            persuasionEventTargetUnitId = op.By,
+            persuasionEventParcent = op.Chance,
+            persuasionCounterMax = op.Tries,
+            persuasinEventFailSetting = op.OnFail,
+            persuasinEventSuccessAdvId = op.Story - 1,
+            persuasinEventFailAdvId = op.FailStory - 1,
+            changeParcentUnitId = favourite.Favourite,
+            changeParcent = favourite.FavouriteChance,
         };
     }
 
-    void FinishPersuasionRecord(List<int> p)
+    void FinishPersuasionRecord(AdvEventPersuasion3Vol2 op)
     {
         if (persuasionEventData is not { } record || getMapUnitIdObject(persuasionTargetUnitMapId) is not { } unit)
             return;
-        (record.failAfter, record.persuasinEventSuccessAdvId_2) = (p[1], p[2] - 1);
-        (record.persuasinEventFailAdvId_2, record.persuasinEventFailAdvId_3) = (p[3] - 1, p[4] - 1);
+        (record.failAfter, record.persuasinEventSuccessAdvId_2) = (op.FailAfter, op.Story2 - 1);
+        (record.persuasinEventFailAdvId_2, record.persuasinEventFailAdvId_3) = (op.FailStory2 - 1, op.FailStory3 - 1);
         unit.setPersuasionEventParcent_3(record);
     }
 
-    void MarkCallArea(List<int> p) =>
-        MarkEventArea(p, new() { mapChipCallAdvEventId = p[5] - 1 }, cell => cell.setMapChipCallAdvEventId(p[5] - 1));
-
-    void MarkDestination(List<int> p) =>
+    void MarkCallArea(OfArea area, StoryArea op) =>
         MarkEventArea(
-            p,
-            new() { mapChipAdvEventId = p[5] - 1, mapChipAdvUnitId = p[6] },
-            cell => (cell.mapChipAdvEventId, cell.mapChipAdvUnitId) = (p[5] - 1, p[6])
+            area,
+            new() { mapChipCallAdvEventId = op.Story - 1 },
+            cell => cell.setMapChipCallAdvEventId(op.Story - 1)
         );
 
-    /// <summary>Marks the cells of the rectangle p[1] to p[4], and keeps the area for the suspend record.</summary>
-    void MarkEventArea(List<int> p, EventMapChipData area, Action<MapChipObject> mark)
+    void MarkDestination(OfArea area, StoryArea op, AdvEventDestinationPc destination) =>
+        MarkEventArea(
+            area,
+            new() { mapChipAdvEventId = op.Story - 1, mapChipAdvUnitId = destination.Unit },
+            cell => (cell.mapChipAdvEventId, cell.mapChipAdvUnitId) = (op.Story - 1, destination.Unit)
+        );
+
+    /// <summary>Marks the cells of the area, and keeps the area for the suspend record.</summary>
+    void MarkEventArea(OfArea rectangle, EventMapChipData area, Action<MapChipObject> mark)
     {
-        (area.x, area.y, area.w, area.h) = (p[1], p[2], p[3], p[4]);
+        (area.x, area.y, area.w, area.h) = (rectangle.X, rectangle.Y, rectangle.W, rectangle.H);
         eventMapChipDataList.Add(area);
         foreach (var cell in CellsIn(area.x, area.y, area.w, area.h))
         {

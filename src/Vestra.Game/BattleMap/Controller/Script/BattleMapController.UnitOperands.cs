@@ -5,7 +5,7 @@ namespace Vestra.Game;
 // The operands of the unit opcodes, by their names in the map command table.
 public abstract partial class BattleMapController
 {
-    [Operands(typeof(MapEventDefine), UNIT_SET_STAGE_DATA)]
+    [Operands(typeof(MapEventDefine), UNIT_SET_STAGE_DATA, TRIGGER_SET_UNIT_SET_STAGE_DATA)]
     readonly struct UnitSetStageData(List<int> p)
     {
         public int X => p[1];
@@ -16,7 +16,7 @@ public abstract partial class BattleMapController
     }
 
     [Operands(typeof(MapEventDefine), UNIT_SET_MASTER_DATA)]
-    readonly struct UnitSetMasterData(List<int> p)
+    internal readonly struct UnitSetMasterData(List<int> p)
     {
         public int X => p[1];
         public int Y => p[2];
@@ -84,7 +84,7 @@ public abstract partial class BattleMapController
         public int Area => p[1];
     }
 
-    [Operands(typeof(MapEventDefine), ENEMY_AI_SET)]
+    [Operands(typeof(MapEventDefine), ENEMY_AI_SET, TRIGGER_SET_SET_AI)]
     readonly struct EnemyAiSet(List<int> p)
     {
         public int Actor => p[1];
@@ -98,8 +98,8 @@ public abstract partial class BattleMapController
         public int Actor => p[1];
     }
 
-    /// <summary>The opcodes that set a percentage of a unit on the map.</summary>
-    [Operands(typeof(MapEventDefine), UNIT_SET_HP, UNIT_SET_WALK_SPEED)]
+    /// <summary>The opcodes that set or change a percentage of a unit on the map.</summary>
+    [Operands(typeof(MapEventDefine), UNIT_SET_HP, UNIT_SET_WALK_SPEED, TRIGGER_SET_UNIT_HEAL, TRIGGER_SET_UNIT_DAMAGE)]
     readonly struct ActorPercent(List<int> p)
     {
         public int Actor => p[1];
@@ -124,14 +124,14 @@ public abstract partial class BattleMapController
         public int Wait => p[6];
     }
 
-    [Operands(typeof(MapEventDefine), UNIT_NAME_SET)]
+    [Operands(typeof(MapEventDefine), UNIT_NAME_SET, TRIGGER_SET_UNIT_NAME_SET)]
     readonly struct UnitNameSet(List<int> p)
     {
         public int Actor => p[1];
         public int Text => p[2];
     }
 
-    [Operands(typeof(MapEventDefine), UNIT_FREE_SET_POSITION)]
+    [Operands(typeof(MapEventDefine), UNIT_FREE_SET_POSITION, TRIGGER_SET_UNIT_FREE_SET_POSITION)]
     readonly struct UnitFreeSetPosition(List<int> p)
     {
         public int X => p[1];

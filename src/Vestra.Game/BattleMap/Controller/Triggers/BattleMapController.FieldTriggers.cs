@@ -9,23 +9,21 @@ public abstract partial class BattleMapController
         p[0] switch
         {
             TRIGGER_SET_MAP_OBJECT_SET => AtOnce(() => PlaceObjectByTrigger(p)),
-            TRIGGER_SET_MAP_OBJECT_DELETE => AtOnce(() => deleteMapObject(getMapObjectMapId(p[1]))),
-            TRIGGER_SET_MAP_CHEST_SET => AtOnce(() => PlaceChest(HidingPlace(p), p[6], p[7], p[8])),
-            TRIGGER_SET_MAP_TREASURE_SET => AtOnce(() =>
-                PlaceTreasure(Util.successCheck(p[5]) ? VacantCell(p, underUnits: false) : null, p[6], p[7])
-            ),
-            TRIGGER_SET_DOOR_OPEN => () => getMapObjectMapId(p[1]) is { } target && OperateObject(target, p),
+            TRIGGER_SET_MAP_OBJECT_DELETE => AtOnce(() => deleteMapObject(getMapObjectMapId(new OfObject(p).Object))),
+            TRIGGER_SET_MAP_CHEST_SET => AtOnce(() => PlaceChest(new(p), new(p))),
+            TRIGGER_SET_MAP_TREASURE_SET => AtOnce(() => PlaceTreasureByTrigger(new(p), new(p))),
+            TRIGGER_SET_DOOR_OPEN => () => OperateObject(p),
             TRIGGER_SET_ENEMY_SPAWN_SET => AtOnce(() => AddSpawn(new TriggerSetEnemySpawnSet(p))),
-            TRIGGER_SET_ENEMY_SPAWN_DELETE => AtOnce(() => rebornEnemyList.RemoveAll(rule => rule.id == p[1])),
-            TRIGGER_SET_MAP_CHIP_SET_DAMAGE => AtOnce(() => SetChipDamage(p[1], p[1], p[2], p[3])),
-            TRIGGER_SET_MAP_CHIP_SET_DAMAGE_AREA => AtOnce(() => SetChipDamage(p[1], p[2], p[3], p[4])),
-            TRIGGER_SET_MAP_WARP_SET => AtOnce(() => AddWarp(p)),
-            TRIGGER_SET_MAP_WARP_DELETE => AtOnce(() => mapWarpAreaList.RemoveAll(warp => warp.id == p[1])),
-            TRIGGER_SET_TRAP_DELETE => AtOnce(() => RemoveTraps(p[1])),
-            TRIGGER_SET_UNIT_MOVE_AREA_SET => AtOnce(() => SetPlayableArea(p[1], p[2], p[3], p[4])),
+            TRIGGER_SET_ENEMY_SPAWN_DELETE => AtOnce(() => RemoveSpawn(new(p))),
+            TRIGGER_SET_MAP_CHIP_SET_DAMAGE => AtOnce(() => SetChipDamage(new MapChipSetDamage(p))),
+            TRIGGER_SET_MAP_CHIP_SET_DAMAGE_AREA => AtOnce(() => SetChipDamage(new MapChipSetDamageArea(p))),
+            TRIGGER_SET_MAP_WARP_SET => AtOnce(() => AddWarp(new(p))),
+            TRIGGER_SET_MAP_WARP_DELETE => AtOnce(() => RemoveWarp(new(p))),
+            TRIGGER_SET_TRAP_DELETE => AtOnce(() => RemoveTraps(new TriggerSetTrapDelete(p).Trap)),
+            TRIGGER_SET_UNIT_MOVE_AREA_SET => AtOnce(() => SetPlayableArea(new Margins(p))),
             TRIGGER_SET_CAMERA_MOVE_AREA_SET => AtOnce(() =>
             {
-                SetCameraMargins(p[1], p[2], p[3], p[4]);
+                SetCameraMargins(new Margins(p));
                 setMapChipAreaOutSprite();
             }),
             _ => null,
@@ -35,27 +33,39 @@ public abstract partial class BattleMapController
     {
         // Old files name one cell in place of a rectangle.
         if (p is [_, var x, var y, var mapObjectId, var typeId, _, _])
+        {
             PlaceMapObject(map[x][y], typeId, mapObjectId);
-        else if (VacantCell(p, underUnits: MapObject.checkOnUnit(p[6])) is { } cell)
-            setHouseObject(PlaceMapObject(cell, p[6], p[5]));
+            return;
+        }
+        var op = new TriggerSetMapObjectSet(p);
+        if (VacantCell(new(p), underUnits: MapObject.checkOnUnit(op.Type)) is { } cell)
+            setHouseObject(PlaceMapObject(cell, op.Type, op.As));
     }
 
-    /// <summary>A cell of the rectangle p[1] to p[4], passable or not, that has no object but snow.</summary>
-    MapChipObject? VacantCell(List<int> p, bool underUnits) =>
+    void PlaceTreasureByTrigger(OfArea area, MapTreasureSet op) =>
+        PlaceTreasure(Util.successCheck(op.Chance) ? VacantCell(area, underUnits: false) : null, op.Treasure, op.As);
+
+    void RemoveSpawn(TriggerSetEnemySpawnDelete op) => rebornEnemyList.RemoveAll(rule => rule.id == op.Spawn);
+
+    /// <summary>A cell of the area, passable or not, that has no object but snow.</summary>
+    MapChipObject? VacantCell(OfArea area, bool underUnits) =>
         RandomCell(
-            p[1],
-            p[2],
-            p[3],
-            p[4],
+            area.X,
+            area.Y,
+            area.W,
+            area.H,
             cell => HasSnow(cell) || (cell.mapObject == null && (underUnits || cell.unitObject == null))
         );
 
     /// <summary>Opens a chest, or turns a switch or a door to its other position.</summary>
-    bool OperateObject(MapObject target, List<int> p)
+    bool OperateObject(List<int> p)
     {
+        var op = new TriggerSetDoorOpen(p);
+        if (getMapObjectMapId(op.Object) is not { } target)
+            return false;
         // Old files cannot ask to be shown it: chests open and doors close in motion, and nothing is waited for.
         var old = p is [_, _, _, _];
-        var shown = !old && p[2] == 1 && !mapEventSkipFlag;
+        var shown = !old && op.Animate == 1 && !mapEventSkipFlag;
         if (target.checkDoor())
             return TurnDoor(target, shown, old);
         if (target.checkSwitch())

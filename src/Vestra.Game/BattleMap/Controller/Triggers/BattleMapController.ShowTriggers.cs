@@ -11,29 +11,35 @@ public abstract partial class BattleMapController
     Func<bool>? ShowTrigger(List<int> p) =>
         p[0] switch
         {
-            TRIGGER_SET_ADV => () => PlayStoryByTrigger(p[1] - 1),
-            TRIGGER_SET_MESSAGE_SET => () => !mapEventSkipFlag && ShowMessageByTrigger(stageData.strList[p[1]]),
+            TRIGGER_SET_ADV => () => PlayStoryByTrigger(new OfStory(p).Story - 1),
+            TRIGGER_SET_MESSAGE_SET => () =>
+                !mapEventSkipFlag && ShowMessageByTrigger(stageData.strList[new OfText(p).Text]),
             // The tutorial holds the state machine still, and the chain goes on once it has closed.
-            TRIGGER_SET_ASSIST_MES_SET => () => setTutorial(p[1], p[2]) && TriggerWaitsIn(STATE_BACK_STATE),
-            TRIGGER_SET_REWARD_ITEM => () => !mapEventSkipFlag && HandOutReward(treasureTable: p[1], trigger: p[2]),
+            TRIGGER_SET_ASSIST_MES_SET => () => ShowTutorialByTrigger(new(p)),
+            TRIGGER_SET_REWARD_ITEM => () =>
+                !mapEventSkipFlag && HandOutReward(new TriggerSetRewardItem(p).Treasure, trigger: new Chain(p).Id),
             // It only hands on to the next trigger.
             TRIGGER_SET_REWARD_PC => () => false,
-            TRIGGER_SET_CAMERA_MOVE_MAP => () => PanByTrigger(p[1], p[2], tenths: p[3]),
-            TRIGGER_SET_CAMERA_MOVE_NPC => () =>
-                getMapUnitIdObject(p[1])?.nowMapChip is { } cell && PanByTrigger(cell.posX, cell.posY, tenths: p[2]),
-            TRIGGER_SET_WAIT_TIME => () => !mapEventSkipFlag && PauseByTrigger(tenths: p[1]),
-            TRIGGER_SET_MAP_SHAKE => () => !mapEventSkipFlag && ShakeByTrigger(p[1], seconds: p[2], swings: p[3]),
-            TRIGGER_SET_MAP_SHAKE_2 => AtOnce(() => SetEndlessShake(on: p[3] != 0, height: p[1], tenths: p[2])),
-            TRIGGER_SET_SET_MAP_EFFECT => AtOnce(() => PlayCellEffect(p[1], p[2], kind: p[3])),
-            TRIGGER_SET_SOUND_PLAY_BGM => AtOnce(() => soundManager.IfAlive()?.playBgmField(p[1], false)),
+            TRIGGER_SET_CAMERA_MOVE_MAP => () => PanByTrigger(new CameraMoveMap(p)),
+            TRIGGER_SET_CAMERA_MOVE_NPC => () => PanByTrigger(new CameraMoveNpc(p)),
+            TRIGGER_SET_WAIT_TIME => () => !mapEventSkipFlag && PauseByTrigger(tenths: new OfTime(p).Time),
+            TRIGGER_SET_MAP_SHAKE => () => !mapEventSkipFlag && ShakeByTrigger(new(p)),
+            TRIGGER_SET_MAP_SHAKE_2 => AtOnce(() => SetEndlessShake(new(p))),
+            TRIGGER_SET_SET_MAP_EFFECT => AtOnce(() => PlayCellEffect(new(p))),
+            TRIGGER_SET_SOUND_PLAY_BGM => AtOnce(() =>
+                soundManager.IfAlive()?.playBgmField(new SoundSet(p).Bgm, false)
+            ),
             TRIGGER_SET_SOUND_STOP => AtOnce(() => soundManager.IfAlive()?.stopBgmField()),
             TRIGGER_SET_SOUND_PLAY_SE => AtOnce(() =>
             {
                 if (!mapEventSkipFlag)
-                    Sfx.Play(p[1]);
+                    Sfx.Play(new SoundSePlay(p).Se);
             }),
             _ => null,
         };
+
+    bool ShowTutorialByTrigger(AssistMesSet op) =>
+        setTutorial(op.Tutorial, op.When) && TriggerWaitsIn(STATE_BACK_STATE);
 
     bool PlayStoryByTrigger(int story)
     {
@@ -61,6 +67,11 @@ public abstract partial class BattleMapController
         return TriggerWaitsIn(STATE_UNIT_ITEM_DROP);
     }
 
+    bool PanByTrigger(CameraMoveMap op) => PanByTrigger(op.X, op.Y, op.Time);
+
+    bool PanByTrigger(CameraMoveNpc op) =>
+        getMapUnitIdObject(op.Actor)?.nowMapChip is { } cell && PanByTrigger(cell.posX, cell.posY, op.Time);
+
     bool PanByTrigger(int x, int y, int tenths) =>
         PanOrJump(x, y, tenths) && TriggerWaitsIn(STATE_EVENT_MAP_MOVE_CAMERA);
 
@@ -70,15 +81,16 @@ public abstract partial class BattleMapController
         return TriggerWaitsIn(STATE_WAIT_TIME_2);
     }
 
-    bool ShakeByTrigger(int height, int seconds, int swings)
+    bool ShakeByTrigger(TriggerSetMapShake op)
     {
-        Global.screenShake(height, seconds, swings);
+        Global.screenShake(op.Height, op.Seconds, op.Swings);
         return TriggerWaitsIn(STATE_MAP_SHAKE);
     }
 
-    /// <param name="tenths">The length of one full swing.</param>
-    void SetEndlessShake(bool on, int height, int tenths)
+    /// <summary>Starts or stops a shake without end, whose period is the length of one full swing.</summary>
+    void SetEndlessShake(TriggerSetMapShake2 op)
     {
+        var (on, height, tenths) = (op.On != 0, op.Height, op.Period);
         if (!on)
         {
             if (screenShakeState != SCREEN_SHAKE_NON)
@@ -90,10 +102,10 @@ public abstract partial class BattleMapController
         cameraYNow = panelMap.Y;
     }
 
-    void PlayCellEffect(int x, int y, int kind)
+    void PlayCellEffect(TriggerSetSetMapEffect op)
     {
         const float HalfCell = DefineData.MAP_CHIP_SIZE / 2;
-        if (kind != SnowTreadEffect || CellOrNull(x, y) is not { } cell)
+        if (op.Effect != SnowTreadEffect || CellOrNull(op.X, op.Y) is not { } cell)
             return;
         // Sorted like a unit on that cell, and a little in front of it.
         var order = ((int)(HalfCell - cell.y) + (int)(cell.x / HalfCell)) * 3 + 10;

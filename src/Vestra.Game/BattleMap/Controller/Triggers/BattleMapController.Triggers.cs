@@ -17,14 +17,15 @@ public abstract partial class BattleMapController
             return false;
         if (BranchTest(p) is { } test)
         {
-            triggerEventId = test() ? p[^2] : p[^1];
+            var (yes, no) = WaysOf(p);
+            triggerEventId = test() ? yes : no;
             return false;
         }
         if (TriggerAction(p) is not { } action)
             return false;
         var waits = action();
         // Set last, since a skipped story or a subroutine may have run chains of its own.
-        triggerEventId = p[0] == TRIGGER_SET_WAIT_TURN ? None : p[^1];
+        triggerEventId = p[0] == TRIGGER_SET_WAIT_TURN ? None : new Chain(p).Next;
         return waits;
     }
 
@@ -35,12 +36,16 @@ public abstract partial class BattleMapController
         switch (p[0])
         {
             case TRIGGER_CALL:
-                triggerEventId = p[1];
+                triggerEventId = new OfTrigger(p).Trigger;
                 return RunTriggerChain(returnTo: STATE_EVENT_MAP) && !mapEventSkipFlag && (mapEventOneFlag = true);
             case WAIT_TRIGGER_SET:
-                return AwaitSituation(MAP_EVENT_WAIT_TRIGGER_EVENT, ref mapEventWaitTriggerEventId, p[1]);
+                return AwaitSituation(
+                    MAP_EVENT_WAIT_TRIGGER_EVENT,
+                    ref mapEventWaitTriggerEventId,
+                    new OfTrigger(p).Trigger
+                );
             case SUB_ROUTINE_END:
-                return LeaveSubroutine(p[1]);
+                return LeaveSubroutine(new OfRoutine(p).Routine);
             default:
                 ParkTrigger(p);
                 AddWatcher(p);
@@ -53,28 +58,35 @@ public abstract partial class BattleMapController
         var branches = BranchTest(p) != null;
         if (!branches && TriggerAction(p) == null)
             return;
-        var id = branches ? p[^3] : p[^2];
+        var id = branches ? new Branch(p).Id : new Chain(p).Id;
         // The token itself is kept: the suspend record finds its place in the script by identity.
         if (!triggerEventList.TryAdd(id, p))
             Log.Warning($"Stage {Global.selectStageDataId} parks trigger {id} while it is still parked.");
         winConditionTrigger |= p[0] == TRIGGER_SET_WIN;
     }
 
-    /// <summary>Whether a branch takes the first of its two ways; null for any other token.</summary>
+    /// <summary>Whether a branch goes on to its trigger for yes; null for any other token.</summary>
     Func<bool>? BranchTest(List<int> p) =>
         p[0] switch
         {
-            TRIGGER_SET_JUMP => () => Util.successCheck(p[1]),
-            TIRGGER_SET_JUMP_CHECK_CLEAR => () => !stageClearFlag,
-            TRIGGER_SET_JUMP_CHECK_STAGE_MULTI => () => IsMultipleOf(rankingClearStageCounter + 1, p[1]),
-            TRIGGER_SET_JUMP_CHECK_STAGE_NUMBER => () => rankingClearStageCounter >= p[1],
-            TRIGGER_SET_JUMP_CHECK_ACCUMULATION => () => RollGrowingChance(first: p[1], step: p[2]),
+            TRIGGER_SET_JUMP => () => Util.successCheck(new TriggerSetJump(p).Chance),
+            TIRGGER_SET_JUMP_CHECK_CLEAR => () => stageClearFlag,
+            TRIGGER_SET_JUMP_CHECK_STAGE_MULTI => () =>
+                IsMultipleOf(rankingClearStageCounter + 1, new TriggerSetJumpCheckStageMulti(p).Divisor),
+            TRIGGER_SET_JUMP_CHECK_STAGE_NUMBER => () =>
+                rankingClearStageCounter >= new TriggerSetJumpCheckStageNumber(p).Cleared,
+            TRIGGER_SET_JUMP_CHECK_ACCUMULATION => () => RollGrowingChance(new(p)),
             TRIGGER_SET_JUMP_CHECK_SORTIE_UNIT_ID => () =>
-                getUnitIdObject(p[1]) is { attribute: UnitObject.ATTRIBUTE_ALLY, fellowFlag: true },
-            TRIGGER_SET_JUMP_CHECK_FELLOW_UNIT_ID => () => User.checkUnitId(p[1]),
-            TRIGGER_SET_FLAG_CHECK => () => triggerEventFlagList.Contains(p[1]),
+                getUnitIdObject(new OfUnit(p).Unit) is { attribute: UnitObject.ATTRIBUTE_ALLY, fellowFlag: true },
+            TRIGGER_SET_JUMP_CHECK_FELLOW_UNIT_ID => () => User.checkUnitId(new OfUnit(p).Unit),
+            TRIGGER_SET_FLAG_CHECK => () => triggerEventFlagList.Contains(new TriggerSetFlagCheck(p).Flag),
             _ => null,
         };
+
+    static (int Yes, int No) WaysOf(List<int> p) =>
+        p[0] == TIRGGER_SET_JUMP_CHECK_CLEAR
+            ? (new TirggerSetJumpCheckClear(p).Yes, new TirggerSetJumpCheckClear(p).No)
+            : (new BranchWays(p).Yes, new BranchWays(p).No);
 
     /// <summary>What a trigger does, answering whether the chain waits; null for a token that is no such trigger.</summary>
     Func<bool>? TriggerAction(List<int> p) => FlowTrigger(p) ?? UnitTrigger(p) ?? FieldTrigger(p) ?? ShowTrigger(p);
@@ -85,13 +97,15 @@ public abstract partial class BattleMapController
             // No state is entered: the wait makes the end of the action test for the win once more.
             TRIGGER_SET_WIN => () => AwaitSituation(MAP_EVENT_WIN),
             TRIGGER_SET_LOSE => () => TriggerWaitsIn(STATE_GAMEOVER),
-            TRIGGER_SET_WAIT_TURN => AtOnce(() => addTriggerEventWaitTurn(turn + p[1], p[3])),
-            TRIGGER_SET_DELETE_TRIGGER => AtOnce(() => PurgeTrigger(p[1])),
-            TRIGGER_SET_CALL_SUB_ROUTINE => () => CallSubroutine(p[1]),
-            TRIGGER_SET_FLAG_SET => AtOnce(() => SetTriggerFlag(p[1], p[2] == 1)),
-            TRIGGER_SET_EVENT_CALL_DELETE => AtOnce(() => deleteTriggerEventWaitTurnCall_2(p[1])),
-            TRIGGER_SET_EVENT_EXAMINE_DELETE => AtOnce(() => deleteTriggerEventWaitTurn_2(p[1])),
-            TRIGGER_SET_CALL_WARP_COUNTER => AtOnce(() => WatchWarp(p)),
+            TRIGGER_SET_WAIT_TURN => AtOnce(() =>
+                addTriggerEventWaitTurn(turn + new OfTurns(p).Turns, new Chain(p).Next)
+            ),
+            TRIGGER_SET_DELETE_TRIGGER => AtOnce(() => PurgeTrigger(new OfTrigger(p).Trigger)),
+            TRIGGER_SET_CALL_SUB_ROUTINE => () => CallSubroutine(new OfRoutine(p).Routine),
+            TRIGGER_SET_FLAG_SET => AtOnce(() => SetTriggerFlag(new(p))),
+            TRIGGER_SET_EVENT_CALL_DELETE => AtOnce(() => deleteTriggerEventWaitTurnCall_2(new OfSpot(p).Spot)),
+            TRIGGER_SET_EVENT_EXAMINE_DELETE => AtOnce(() => deleteTriggerEventWaitTurn_2(new OfSpot(p).Spot)),
+            TRIGGER_SET_CALL_WARP_COUNTER => AtOnce(() => WatchWarp(new(p))),
             _ => null,
         };
 
@@ -113,16 +127,17 @@ public abstract partial class BattleMapController
     static bool IsMultipleOf(int number, int divisor) => divisor == 0 ? number == 0 : number % divisor == 0;
 
     /// <summary>A chance that grows with each failure, over the stages of a ranking run.</summary>
-    bool RollGrowingChance(int first, int step)
+    bool RollGrowingChance(TriggerSetJumpCheckAccumulation op)
     {
-        var chance = rankingLotUp == None ? first : rankingLotUp + step;
+        var chance = rankingLotUp == None ? op.Chance : rankingLotUp + op.Step;
         var success = Util.successCheck(chance);
         rankingLotUp = success ? None : chance;
         return success;
     }
 
-    void SetTriggerFlag(int flag, bool set)
+    void SetTriggerFlag(TriggerSetFlagSet op)
     {
+        var (flag, set) = (op.Flag, op.Set == 1);
         if (!set)
             triggerEventFlagList.Remove(flag);
         else if (!triggerEventFlagList.Contains(flag))

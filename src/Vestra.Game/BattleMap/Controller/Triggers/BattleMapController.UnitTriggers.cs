@@ -8,51 +8,65 @@ public abstract partial class BattleMapController
     Func<bool>? UnitTrigger(List<int> p) =>
         p[0] switch
         {
-            TRIGGER_SET_UNIT_SET_STAGE_DATA => () => BringOnUnit(row: p[3], p),
-            TRIGGER_SET_UNIT_SET_RANDOM => () => getStageGroupUnitId(p[3]) is >= 0 and var row && BringOnUnit(row, p),
-            TRIGGER_SET_REWARD_NPC => () => !mapEventSkipFlag && RecruitByTrigger(getMapUnitIdObject(p[1])),
-            TRIGGER_SET_TETTAI_UNIT => () => WithdrawUnit(getMapUnitIdObject(p[1]), p),
+            TRIGGER_SET_UNIT_SET_STAGE_DATA => () => BringOnUnit(new UnitSetStageData(p)),
+            TRIGGER_SET_UNIT_SET_RANDOM => () => BringOnUnit(new TriggerSetUnitSetRandom(p)),
+            TRIGGER_SET_REWARD_NPC => () => !mapEventSkipFlag && RecruitByTrigger(ActorOf(p)),
+            TRIGGER_SET_TETTAI_UNIT => () => WithdrawUnit(ActorOf(p), p),
             TRIGGER_SET_UNIT_MOVE or TRIGGER_SET_UNIT_FREE_MOVE => () =>
                 MoveUnitByTrigger(p[0] == TRIGGER_SET_UNIT_FREE_MOVE, new(p)),
-            TRIGGER_SET_UNIT_FREE_SET_POSITION => AtOnce(() => PutUnitAnywhere(getMapUnitIdObject(p[3]), p[1], p[2])),
-            TRIGGER_SET_UNIT_RESURRECTION => () => getMapUnitIdObject(p[1]) is { } unit && ReviveOrLayDown(unit),
-            TRIGGER_SET_SET_AI_GROUP => AtOnce(() =>
-                unitList.FindAll(unit => unit.groupId == p[1]).ForEach(unit => unit.readStageDataAi(p[2]))
+            TRIGGER_SET_UNIT_FREE_SET_POSITION => AtOnce(() => PutUnitAnywhere(new UnitFreeSetPosition(p))),
+            TRIGGER_SET_UNIT_RESURRECTION => () => ActorOf(p) is { } unit && ReviveOrLayDown(unit),
+            TRIGGER_SET_SET_AI_GROUP => AtOnce(() => SetGroupAi(new(p))),
+            TRIGGER_SET_DELETE_TALK => AtOnce(() =>
+                unitList.ForEach(unit => unit.deleteTalkEventUnitId(new OfUnit(p).Unit))
             ),
-            TRIGGER_SET_DELETE_TALK => AtOnce(() => unitList.ForEach(unit => unit.deleteTalkEventUnitId(p[1]))),
-            TRIGGER_SET_UNIT_SET_MARK => AtOnce(() => SetUnitMark(getMapUnitIdObject(p[1]), p[2])),
-            TRIGGER_SET_UNIT_SET_MARK_2 => AtOnce(() => SetUnitMark(getUnitIdObject(p[1]), p[2])),
-            TRIGGER_SET_SET_AI => OnUnit(p, unit => unit.readStageDataAi(p[2])),
-            TRIGGER_SET_UNIT_AIM_CHEST_SET => OnUnit(p, unit => AimAtChest(unit, getMapObjectMapId(p[2]), p[3])),
-            TRIGGER_SET_UNIT_SET_MOVE_POWER => OnUnit(p, unit => unit.spMovePowerLimit = p[2]),
-            TRIGGER_SET_UNIT_NAME_SET => OnUnit(p, unit => unit.setParamName(stageData.strList[p[2]], p[2])),
+            TRIGGER_SET_UNIT_SET_MARK => AtOnce(() => SetUnitMark(new TriggerSetUnitSetMark(p))),
+            TRIGGER_SET_UNIT_SET_MARK_2 => AtOnce(() => SetUnitMark(new TriggerSetUnitSetMark2(p))),
+            TRIGGER_SET_SET_AI => AtOnce(() => SetUnitAi(new(p))),
+            TRIGGER_SET_UNIT_AIM_CHEST_SET => OnUnit(p, unit => AimAtChest(unit, new(p))),
+            TRIGGER_SET_UNIT_SET_MOVE_POWER => OnUnit(
+                p,
+                unit => unit.spMovePowerLimit = new TriggerSetUnitSetMovePower(p).Move
+            ),
+            TRIGGER_SET_UNIT_NAME_SET => AtOnce(() => NameUnit(new(p))),
             TRIGGER_SET_UNIT_NAME_CANCEL => OnUnit(p, unit => unit.setParamName(null, 0)),
             TIRGGER_SET_EVENT_PERSUASION => OnUnit(p, unit => OpenToPersuasion(unit, p)),
             TRIGGER_SET_PERSUASION_DELETE => OnUnit(p, unit => unit.deletePersuasionEvent()),
             TRIGGER_SET_UNIT_EFFECT_GET_UP => OnUnit(p, unit => RouseUnit(unit, shown: unit.sleepFlag)),
             TRIGGER_SET_UNIT_EFFECT_EXCLAMATION => OnUnit(p, StartleUnit),
             TRIGGER_SET_UNIT_EEFECT_SET_EXCLAMATION => OnUnit(p, unit => unit.findExclamationFlag = true),
-            TRIGGER_SET_UNIT_HEAL => OnUnit(p, unit => ShowHealing(unit, percent: p[2])),
-            TRIGGER_SET_UNIT_DAMAGE => OnUnit(p, unit => ShowHurt(unit, percent: p[2])),
-            TRIGGER_SET_UNIT_HIDE_HP => OnUnit(p, unit => SetHpBarShown(unit, p[2] == 1)),
+            TRIGGER_SET_UNIT_HEAL => OnUnit(p, unit => ShowHealing(unit, percent: new ActorPercent(p).Percent)),
+            TRIGGER_SET_UNIT_DAMAGE => OnUnit(p, unit => ShowHurt(unit, percent: new ActorPercent(p).Percent)),
+            TRIGGER_SET_UNIT_HIDE_HP => OnUnit(p, unit => SetHpBarShown(unit, new TriggerSetUnitHideHp(p).Show == 1)),
             _ => null,
         };
 
-    /// <summary>An action on the unit whose map unit id is the first parameter.</summary>
+    /// <summary>The unit on the map that a trigger names first.</summary>
+    UnitObject? ActorOf(List<int> p) => getMapUnitIdObject(new TriggerOnActor(p).Actor);
+
+    /// <summary>An action on the unit on the map that the trigger names first, if it is there.</summary>
     Func<bool> OnUnit(List<int> p, Action<UnitObject> action) =>
         AtOnce(() =>
         {
-            if (getMapUnitIdObject(p[1]) is { } unit)
+            if (ActorOf(p) is { } unit)
                 action(unit);
         });
 
-    bool BringOnUnit(int row, List<int> p)
+    bool BringOnUnit(UnitSetStageData op) => BringOnUnit(op.Row, op.X, op.Y, op.As, op.Effect);
+
+    bool BringOnUnit(TriggerSetUnitSetRandom op) =>
+        getStageGroupUnitId(op.Group) is >= 0 and var row && BringOnUnit(row, op.X, op.Y, op.As, op.Effect);
+
+    bool BringOnUnit(int row, int x, int y, int mapUnitId, int effect)
     {
-        var unit = createStageDataUnitObjectNormal(row, p[1], p[2]);
-        var shown = unit != null && p[5] == 1 && !mapEventSkipFlag;
-        Admit(unit, mapUnitId: p[4], effect: shown ? 1 : 0);
+        var unit = createStageDataUnitObjectNormal(row, x, y);
+        var shown = unit != null && effect == 1 && !mapEventSkipFlag;
+        Admit(unit, mapUnitId, effect: shown ? 1 : 0);
         return shown && TriggerWaitsIn(STATE_EVENT_MAP_WAIT_UNIT_SET_EFFECT);
     }
+
+    void SetGroupAi(TriggerSetSetAiGroup op) =>
+        unitList.FindAll(unit => unit.groupId == op.Group).ForEach(unit => unit.readStageDataAi(op.Ai));
 
     /// <summary>A unit that the player already owns changes sides without a word.</summary>
     bool RecruitByTrigger(UnitObject? unit)
@@ -80,7 +94,8 @@ public abstract partial class BattleMapController
             return false;
         }
         // Old files have no kind.
-        unit?.setState(p is [_, _, RetreatAtOnce, _, _] ? UnitObject.STATE_RETREAT_END_2 : UnitObject.STATE_RETREAT);
+        var atOnce = p is [_, _, _, _, _] && new TriggerSetTettaiUnit(p).How == RetreatAtOnce;
+        unit?.setState(atOnce ? UnitObject.STATE_RETREAT_END_2 : UnitObject.STATE_RETREAT);
         return TriggerWaitsIn(STATE_EVENT_MAP_WAIT_UNIT_RETREAT);
     }
 
@@ -148,6 +163,10 @@ public abstract partial class BattleMapController
         unit.uiActiveBattleIcon = uiActiveBattleWindow.createIcon(unit, 0);
     }
 
+    void SetUnitMark(TriggerSetUnitSetMark op) => SetUnitMark(getMapUnitIdObject(op.Actor), op.Mark);
+
+    void SetUnitMark(TriggerSetUnitSetMark2 op) => SetUnitMark(getUnitIdObject(op.Unit), op.Mark);
+
     static void SetUnitMark(UnitObject? unit, int mark)
     {
         if (mark == 0)
@@ -156,11 +175,12 @@ public abstract partial class BattleMapController
             unit?.setMarkIcon(mark);
     }
 
-    static void AimAtChest(UnitObject unit, MapObject? chest, int dropPercent)
+    void AimAtChest(UnitObject unit, TriggerSetUnitAimChestSet op)
     {
+        var chest = getMapObjectMapId(op.Object);
         unit.targetChestMapChip = chest?.mapChipObject;
         if (chest != null)
-            (unit.chestGetItemIndex, unit.chestGetItemDropPercent) = (-1, dropPercent);
+            (unit.chestGetItemIndex, unit.chestGetItemDropPercent) = (-1, op.DropChance);
     }
 
     static void OpenToPersuasion(UnitObject unit, List<int> p)
@@ -169,7 +189,7 @@ public abstract partial class BattleMapController
         if (p is [_, _, var chance, var tries, var price, _, _])
             unit.setPersuasionEventParcent(chance, tries, price);
         else if (unit.dataType != UnitObject.DATA_TYPE_STAGE)
-            unit.setPersuasionEventParcent(User.checkUnitId(unit.getParamUnitId()) ? p[3] : p[2], p[4], p[5]);
+            OfferPersuasion(unit, new(p));
     }
 
     static void RouseUnit(UnitObject unit, bool shown)

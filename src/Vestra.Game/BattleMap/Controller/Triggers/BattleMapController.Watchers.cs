@@ -5,6 +5,10 @@ namespace Vestra.Game;
 // What releases a trigger: a turn, a spot on the map, an arrival, a death, a fight, a chest, a warp or a story.
 public abstract partial class BattleMapController
 {
+    /// <summary>The fight watchers of a unit of the roster, and of a unit on the map, told apart by their mapId.</summary>
+    const int BattleOfUnit = 0;
+    const int BattleOfActor = 1;
+
     const int CallBalloonOrder = 30000;
     const float CallBalloonLift = 50;
 
@@ -59,53 +63,45 @@ public abstract partial class BattleMapController
         switch (p[0])
         {
             case TRIGGER_CALL_ARRIVAL_POSITION_PC:
-                MarkEventArea(
-                    p,
-                    new() { mapChipTriggerEventUnitId_1 = p[5], mapChipTriggerEventId_1 = p[6] },
-                    cell => (cell.mapChipTriggerEventUnitId_1, cell.mapChipTriggerEventId_1) = (p[5], p[6])
-                );
+                WatchArrival(new(p), new TriggerCallArrivalPositionPc(p));
                 break;
             case TRIGGER_CALL_ARRIVAL_POSITION_NPC:
-                MarkEventArea(
-                    p,
-                    new() { mapChipTriggerEventUnitId_2 = p[5], mapChipTriggerEventId_2 = p[6] },
-                    cell => (cell.mapChipTriggerEventUnitId_2, cell.mapChipTriggerEventId_2) = (p[5], p[6])
-                );
+                WatchArrival(new(p), new TriggerCallArrivalPositionNpc(p));
                 break;
-            case TRIGGER_CALL_TARGET_ENEMY_DEAD:
-                deadTriggerEventList.Add(new(state: 0, unitId: p[1], eventId: p[2], mapId: 0));
+            case TRIGGER_CALL_TARGET_ENEMY_DEAD when new ActorThenTrigger(p) is var op:
+                deadTriggerEventList.Add(new(DeathByAnyone, op.Actor, op.Trigger, mapId: 0));
                 break;
-            case TRIGGER_CALL_TARGET_ENEMY_DEAD_WHO:
-                deadTriggerEventList.Add(new(state: 1, unitId: p[1], eventId: p[2], mapId: p[3]));
+            case TRIGGER_CALL_TARGET_ENEMY_DEAD_WHO when new TriggerCallTargetEnemyDeadWho(p) is var op:
+                deadTriggerEventList.Add(new(DeathBySide, op.Actor, eventId: op.ByAlly, mapId: op.ByFriend));
                 break;
-            case TRIGGER_CALL_BATTLE_AFTER_PC:
-                battleTriggerEventList.Add(new(state: 0, unitId: p[1], eventId: p[2], mapId: 0));
+            case TRIGGER_CALL_BATTLE_AFTER_PC when new TriggerCallBattleAfterPc(p) is var op:
+                battleTriggerEventList.Add(new(state: 0, op.Unit, op.Trigger, mapId: BattleOfUnit));
                 break;
-            case TRIGGER_CALL_BATTLE_AFTER_NPC:
-                battleTriggerEventList.Add(new(state: 0, unitId: p[1], eventId: p[2], mapId: 1));
+            case TRIGGER_CALL_BATTLE_AFTER_NPC when new ActorThenTrigger(p) is var op:
+                battleTriggerEventList.Add(new(state: 0, op.Actor, op.Trigger, mapId: BattleOfActor));
                 break;
-            case TRIGGER_CALL_CHEST_OPEN:
-                openChestTriggerEventList.Add(new(state: 0, unitId: p[1], eventId: p[2], mapId: 0));
+            case TRIGGER_CALL_CHEST_OPEN when new ActorThenTrigger(p) is var op:
+                openChestTriggerEventList.Add(new(state: 0, op.Actor, op.Trigger, mapId: 0));
                 break;
-            case TRIGGER_CALL_CHEST_OPEN_PC:
-                openChestTriggerEventList.Add(new(state: 0, unitId: p[1], eventId: p[3], mapId: p[2]));
+            case TRIGGER_CALL_CHEST_OPEN_PC when new TriggerCallChestOpenPc(p) is var op:
+                openChestTriggerEventList.Add(new(state: 0, op.Unit, op.Trigger, mapId: op.Object));
                 break;
-            case TRIGGER_CALL_ADV_AFTER:
-                addAdvEventData(p[1] - 1, AdvEventData.TYPE_TRIGGER_ALWAYS, p[2]);
+            case TRIGGER_CALL_ADV_AFTER when new StoryThenTrigger(p) is var op:
+                addAdvEventData(op.Story - 1, AdvEventData.TYPE_TRIGGER_ALWAYS, op.Trigger);
                 break;
-            case TRIGGER_CALL_WAIT_TURN:
-                addTriggerEventWaitTurn(turn + p[1], p[2]);
+            case TRIGGER_CALL_WAIT_TURN when new TriggerCallWaitTurn(p) is var op:
+                addTriggerEventWaitTurn(turn + op.Turns, op.Trigger);
                 break;
-            case TRIGGER_CALL_HP_NPC:
-                (unitHpParcentTriggerEventUnitId, unitHpParcentTriggerEventHpParcent) = (p[1], p[2]);
-                unitHpParcentTriggerEventId = p[3];
+            case TRIGGER_CALL_HP_NPC when new TriggerCallHpNpc(p) is var op:
+                (unitHpParcentTriggerEventUnitId, unitHpParcentTriggerEventHpParcent) = (op.Actor, op.Percent);
+                unitHpParcentTriggerEventId = op.Trigger;
                 break;
             case TRIGGER_CALL_WARP_COUNTER:
-                WatchWarp(p);
+                WatchWarp(new(p));
                 break;
-            case TRIGGER_CALL_TRAP:
-                foreach (var trap in trapObjectList.Where(trap => trap.mapId == p[1]))
-                    trap.triggerEventId = p[2];
+            case TRIGGER_CALL_TRAP when new TriggerCallTrap(p) is var op:
+                foreach (var trap in trapObjectList.Where(trap => trap.mapId == op.Trap))
+                    trap.triggerEventId = op.Trigger;
                 break;
             default:
                 AddSpotWatcher(p);
@@ -113,37 +109,55 @@ public abstract partial class BattleMapController
         }
     }
 
+    void WatchArrival(OfArea area, TriggerCallArrivalPositionPc op) =>
+        MarkEventArea(
+            area,
+            new() { mapChipTriggerEventUnitId_1 = op.Unit, mapChipTriggerEventId_1 = op.Trigger },
+            cell => (cell.mapChipTriggerEventUnitId_1, cell.mapChipTriggerEventId_1) = (op.Unit, op.Trigger)
+        );
+
+    void WatchArrival(OfArea area, TriggerCallArrivalPositionNpc op) =>
+        MarkEventArea(
+            area,
+            new() { mapChipTriggerEventUnitId_2 = op.Actor, mapChipTriggerEventId_2 = op.Trigger },
+            cell => (cell.mapChipTriggerEventUnitId_2, cell.mapChipTriggerEventId_2) = (op.Actor, op.Trigger)
+        );
+
     void AddSpotWatcher(List<int> p)
     {
         switch (p[0])
         {
             case TRIGGER_CALL_EVENT_EXAMINE_MAPCHIP:
-                addTriggerEventExamine(p[1], p[2], p[3], p[4], p[5], GroupAt(6), p[^1]);
+                triggerEventExamineDataList.Add(AreaSpot(new(p), new(p)));
                 break;
-            case TRIGGER_CALL_EVENT_EXAMINE_OBJECT when getMapObjectMapId(p[1]) is { } examined:
-                addTriggerEventExamine(examined, p[2], GroupAt(3), p[^1]);
+            case TRIGGER_CALL_EVENT_EXAMINE_OBJECT when ObjectSpot(new(p)) is { } examined:
+                triggerEventExamineDataList.Add(examined);
                 break;
             case TRIGGER_CALL_EVENT_CALL_MAPCHIP:
-                addTriggerEventCall(p[1], p[2], p[3], p[4], p[5], p[6], p[7]);
+                AddCallSpot(AreaSpot(new(p), new(p)));
                 break;
-            case TRIGGER_CALL_EVENT_CALL_OBJECT when getMapObjectMapId(p[1]) is { } visited:
-                addTriggerEventCall(visited, p[2], p[3], p[4]);
+            case TRIGGER_CALL_EVENT_CALL_OBJECT when ObjectSpot(new(p)) is { } visited:
+                AddCallSpot(visited);
                 break;
         }
-
-        // Old files have no group in front of the trigger.
-        int GroupAt(int index) => index < p.Count - 1 ? p[index] : 0;
     }
 
-    void WatchWarp(List<int> p) =>
+    void WatchWarp(WarpCounter op) =>
         mapWarpCounterTriggerDataList.Add(
             new()
             {
-                id = p[1],
-                counter = p[2],
-                triggerId = p[3],
+                id = op.Warp,
+                counter = op.Uses,
+                triggerId = op.Trigger,
             }
         );
+
+    static TriggerEventExamineData AreaSpot(OfArea area, SpotOnArea op) =>
+        AreaSpot(area.X, area.Y, area.W, area.H, op.Uses, op.As, op.Trigger);
+
+    /// <summary>A spot beside the object that the token names; null when there is no such object.</summary>
+    TriggerEventExamineData? ObjectSpot(SpotOnObject op) =>
+        getMapObjectMapId(op.Object) is { } target ? ObjectSpot(target, op.Uses, op.As, op.Trigger) : null;
 
     static TriggerEventExamineData AreaSpot(int x, int y, int w, int h, int uses, int group, int trigger) =>
         new()
@@ -220,7 +234,9 @@ public abstract partial class BattleMapController
         triggerEventWaitTurnList.RemoveAll(entry => entry.triggerEventId == id);
         RemoveSpots(triggerEventExamineDataList, spot => spot.triggerEventId == id);
         RemoveSpots(triggerEventCallDataList, spot => spot.triggerEventId == id);
-        deadTriggerEventList.RemoveAll(watcher => watcher.eventId == id || (watcher.state == 1 && watcher.mapId == id));
+        deadTriggerEventList.RemoveAll(watcher =>
+            watcher.eventId == id || (watcher.state == DeathBySide && watcher.mapId == id)
+        );
         battleTriggerEventList.RemoveAll(watcher => watcher.eventId == id);
         openChestTriggerEventList.RemoveAll(watcher => watcher.eventId == id);
         mapWarpCounterTriggerDataList.RemoveAll(watcher => watcher.triggerId == id);
