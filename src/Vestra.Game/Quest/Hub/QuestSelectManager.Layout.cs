@@ -36,8 +36,10 @@ public sealed partial class QuestSelectManager
                 // side button neither leaves the scene nor opens a lock message that would clear the dimmer on closing.
                 Kit.Blocker("TouchArea").AtZ(Kit.WindowBlockerZ).Hidden(),
                 Kit.Blocker("TouchArea_2").AtZ(Kit.WindowBlockerZ - 1).Hidden(),
+                // Opaque until the start-up has loaded the map and fades it away, so that the hub is never seen
+                // half made; the loading indicator stands in front of it.
                 Kit.Fill("fade", Kit.Everywhere, Kit.Everywhere, Color.Black)
-                    .Faded(0)
+                    .Faded(1)
                     .Set<Picture>(dimmer => dimmer.Depth = DimmerDepth)
             ),
             FrontPanel(),
