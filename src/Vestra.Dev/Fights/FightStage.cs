@@ -80,12 +80,31 @@ public sealed class FightStage : Component
     static (string, int) Caption(int classId, int level) =>
         (ClassMasterData.GetDataList().Find(each => each.id == classId).name, level);
 
+    /// <summary>By default the weapon that the class's own units hold, as the game arms them, or else the first of its type.</summary>
     static WeaponMasterData.Data WeaponOf(int classId, int? type)
     {
+        if (type == null && HeldWeaponOf(classId) is { } held)
+            return held;
         type ??= ClassMasterData.GetDataList().Find(each => each.id == classId).equipWeaponType_1;
         return WeaponMasterData
             .GetList()
             .FirstOrDefault(each => each.id > 0 && each.weaponType == type, WeaponMasterData.getNonWeaponData());
+    }
+
+    static WeaponMasterData.Data? HeldWeaponOf(int classId)
+    {
+        var ids = UnitMasterData
+            .GetDataList()
+            .Where(unit => unit.classId == classId)
+            .OrderBy(unit => unit.id)
+            .SelectMany(unit =>
+                unit.equipItemType.Zip(unit.equipItemId).Where(item => item.First == DefineData.ITEM_TYPE_WEAPON)
+            )
+            .Select(item => item.Second);
+        foreach (var id in ids)
+            if (WeaponMasterData.GetList().FindIndex(each => each.id == id) is var index and >= 0)
+                return WeaponMasterData.GetList()[index];
+        return null;
     }
 
     void HandOverHeal(Fight fight)

@@ -3,7 +3,7 @@ namespace Vestra.Game;
 /// <summary>Lights a struck figure white for a moment, so that a blow is seen to land on it.</summary>
 public sealed class HitFlash : Component
 {
-    const float Peak = 0.6f;
+    const float Peak = 0.45f;
     const float FadeTime = 0.22f;
 
     readonly Material material = new(Shaders.Emission);

@@ -45,7 +45,7 @@ public sealed class BattleEffectManagerTests : IDisposable
     [Theory]
     [InlineData(2100, 1010, "blunt thrust")]
     [InlineData(2040, 1000, "claw cut")]
-    [InlineData(2120, 1020, "bite cut")]
+    [InlineData(2120, 1020, "bite blunt")]
     public void Each_slash_shows_the_blow_of_the_side_that_strikes_it(int attacker, int defender, string blows)
     {
         var stage = effects.Node.GetAbove<FightStage>()!;
