@@ -44,6 +44,9 @@ public sealed class Label(string text = "") : Widget
         set => base.Height = value;
     }
 
+    /// <summary>The text as it is broken into lines, without its colour tags.</summary>
+    public IReadOnlyList<string> Lines => [.. Layout.Lines];
+
     /// <summary>The size of the text as it is drawn.</summary>
     public Vector2 TextSize => Layout.Size;
 

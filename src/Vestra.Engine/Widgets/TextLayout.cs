@@ -17,7 +17,15 @@ readonly record struct TextRequest(
 /// <summary>A label's text broken into lines and placed, from the top left corner of its bounds.</summary>
 sealed class TextLayout : IDisposable
 {
-    const string NeverStartsLine = "、。，．）」』】！？!?,.)ー…ゃゅょっャュョッ";
+    // The usual Japanese rules: a line starts with no closing mark, stop, small kana or prolonged sound, and ends with
+    // no opening mark.
+    const string NeverStartsLine =
+        "、。，．・：；！？!?,.:;)]}）〕］｝〉》」』】〙〗”’ー～〜…‥ゝゞヽヾ々ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ";
+    const string NeverEndsLine = "([{（〔［｛〈《「『【〘〖“‘";
+
+    // A paragraph's last line shorter than this takes letters from the line above, so that no word of one or two
+    // letters stands alone.
+    const int ShortestLastLine = 3;
     const float Baseline = 0.87f;
     const float SmallestSize = 6;
     const float Tolerance = 0.5f;
@@ -60,6 +68,10 @@ sealed class TextLayout : IDisposable
 
     public Vector2 Size { get; }
 
+    /// <summary>The text of each line, without its colour tags.</summary>
+    public IEnumerable<string> Lines =>
+        lines.Select(line => string.Concat(letters[line].Select(letter => letter.Rune.ToString())));
+
     /// <summary>The glyphs, one run for each colour.</summary>
     public List<(SKTextBlob Blob, Color? Color)> Runs => runs ??= BuildRuns();
 
@@ -79,14 +91,15 @@ sealed class TextLayout : IDisposable
         var limit =
             Request.Wrap && Request.Overflow != Overflow.ResizeFreely ? Request.Box.X + Tolerance : float.MaxValue;
         var broken = new List<Range>();
-        var (start, width) = (0, 0f);
+        var (start, width, paragraph) = (0, 0f, 0);
         for (var i = 0; i < letters.Length; i++)
         {
             width += letters[i].Advance * size;
             if (letters[i].Rune.Value == '\n')
             {
                 broken.Add(start..i);
-                (start, width) = (i + 1, 0);
+                KeepLastLineWhole(broken, paragraph, limit);
+                (start, width, paragraph) = (i + 1, 0, broken.Count);
             }
             else if (width > limit && i > start)
             {
@@ -96,20 +109,49 @@ sealed class TextLayout : IDisposable
             }
         }
         broken.Add(start..letters.Length);
+        KeepLastLineWhole(broken, paragraph, limit);
         return broken;
     }
 
-    /// <summary>Moves a break back so that it splits no Latin word or number and leaves no closing mark at a line's head.</summary>
+    /// <summary>Moves a break back to where the rules allow one; a line with no such place breaks where it overflows.</summary>
     int BreakBefore(int start, int overflowing)
     {
         for (var at = overflowing; at > start; at--)
-            if (
-                !NeverStartsLine.Contains(letters[at].Rune.ToString())
-                && !(letters[at].IsLatin && letters[at - 1].IsLatin)
-            )
+            if (MayBreakBefore(at))
                 return at;
         return overflowing;
     }
+
+    /// <summary>
+    /// Pulls a letter or two down from the line above when a wrapped paragraph would end in a line too short, where
+    /// the rules allow a break and the longer last line still fits.
+    /// </summary>
+    void KeepLastLineWhole(List<Range> broken, int paragraph, float limit)
+    {
+        if (broken.Count - paragraph < 2)
+            return;
+        var (above, last) = (broken[^2], broken[^1]);
+        var (top, end) = (above.Start.Value, last.End.Value);
+        var wanted = ShortestLastLine - (end - last.Start.Value);
+        if (wanted <= 0)
+            return;
+        for (var at = last.Start.Value - wanted; at - top >= ShortestLastLine; at--)
+        {
+            if (WidthOf(at..end) > limit)
+                return;
+            if (MayBreakBefore(at))
+            {
+                (broken[^2], broken[^1]) = (top..at, at..end);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Whether a line may end before this letter: no Latin word or number is split, and no mark is stranded.</summary>
+    bool MayBreakBefore(int at) =>
+        !NeverStartsLine.Contains(letters[at].Rune.ToString())
+        && !NeverEndsLine.Contains(letters[at - 1].Rune.ToString())
+        && !(letters[at].IsLatin && letters[at - 1].IsLatin);
 
     List<(SKTextBlob, Color?)> BuildRuns()
     {

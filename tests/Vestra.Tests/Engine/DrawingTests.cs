@@ -57,6 +57,30 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(height, label.TextSize.Y, 0.1);
     }
 
+    // Five letters of 20 fit on a line 100 wide; "|" marks where the lines break.
+    [Theory]
+    [InlineData("あいう", "あいう")]
+    [InlineData("あいうえおか", "あいう|えおか")]
+    [InlineData("わかりません。", "わかりま|せん。")]
+    [InlineData("あいうえお」かきく", "あいうえ|お」かきく")]
+    [InlineData("あいうえしゃかきく", "あいうえ|しゃかきく")]
+    [InlineData("あいうえ「かきく」", "あいうえ|「かきく」")]
+    [InlineData("あいうえっおか", "あいう|えっおか")]
+    [InlineData("あいうえおかきくけこさしすせそた", "あいうえお|かきくけこ|さしす|せそた")]
+    [InlineData("あいうえおか\nき", "あいう|えおか|き")]
+    public void JapaneseLinesBreakByTheUsualRules(string text, string lines)
+    {
+        var label = new Label(text)
+        {
+            FontSize = 20,
+            Width = 100,
+            Height = 200,
+            Overflow = Overflow.ResizeHeight,
+        };
+
+        Assert.Equal(lines, string.Join('|', label.Lines));
+    }
+
     [Theory]
     [InlineData("bloom")]
     [InlineData("blur")]
