@@ -104,17 +104,17 @@ public abstract partial class BattleMapController
         switch (token[0])
         {
             case MapEventDefine.UNIT_SET_STAGE_DATA when Global.memoryLittleFlag == 0:
-                KeepHidden($"S{index}", PrepareStageUnit(stageData.UnitRow(token[3])));
+                KeepHidden($"S{index}", PrepareStageUnit(stageData.UnitRow(new UnitSetStageData(token).Row)));
                 break;
             case MapEventDefine.UNIT_SET_MASTER_DATA when Global.memoryLittleFlag == 0:
-                KeepHidden($"M{index}", PrepareMasterUnit(unitId: token[3], attribute: token[6]));
+                KeepHidden($"M{index}", PrepareMasterUnit(new(token)));
                 break;
             // A resumed battle keeps what was drawn for it, which a second draw could change.
             case MapEventDefine.TRIGGER_SET_REWARD_ITEM when !triggerEventDropItemList.ContainsKey(token[2]):
                 triggerEventDropItemList[token[2]] = treasureManager.lotItem(token[1]);
                 break;
             case MapEventDefine.NEXT_STAGE_ID:
-                continueStageNextStageId ??= stageData.strList[token[1]];
+                continueStageNextStageId ??= stageData.strList[new NextStageId(token).Stage];
                 break;
         }
     }
@@ -137,8 +137,9 @@ public abstract partial class BattleMapController
         return CreateFigure(data.charaId, data.classId, attribute);
     }
 
-    UnitObject PrepareMasterUnit(int unitId, int attribute)
+    UnitObject PrepareMasterUnit(UnitSetMasterData op)
     {
+        var (unitId, attribute) = (op.Unit, op.Side);
         if (User.getUnitData(unitId) is { } owned)
             return UnitObject.CreateObject(
                 mapLayerPanel[MAP_LAYER_UNIT],
