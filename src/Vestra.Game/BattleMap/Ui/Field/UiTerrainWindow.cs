@@ -5,8 +5,10 @@ public sealed class UiTerrainWindow : Component
 {
     const int ChipOrder = -1000;
 
-    // Over the chips; like the texts, below the screen fade, so that the panel dims as one.
+    // Over the chips, the lens that gives them depth and then the spring; like the texts, below the screen fade, so that
+    // the panel dims as one.
     const int SpringOrder = ChipOrder + 100;
+    const int LensOrder = ChipOrder + 50;
     const int TextOrder = ChipOrder + 200;
 
     /// <summary>One picture of the map's water spans two cells a side.</summary>
@@ -35,6 +37,8 @@ public sealed class UiTerrainWindow : Component
                 "window",
                 Kit.Sprites.Frame("frame", 128, 198, Skin.Panel).At(0, -43),
                 Kit.Sprites.Frame("mount", 92, 92, Skin.Slot),
+                Kit.Sprites.Image("lens", "Map/Marks/terrain_lens")
+                    .Sorted(SortingLayer.MapInfo, LensOrder - ChipOrder + 1),
                 Caption("防御", -74),
                 Caption(Captions.Avoid, -98),
                 Caption("回復", -122)
