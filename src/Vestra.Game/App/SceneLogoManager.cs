@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>The first scene: shows the maker's logo on a timer and goes on to the title.</summary>
-public sealed class SceneLogoManager : Component
+public sealed partial class SceneLogoManager : Component
 {
     public enum State
     {
@@ -51,22 +51,6 @@ public sealed class SceneLogoManager : Component
     protected override void Created() => SetState(State.START);
 
     protected override void Step() => States.Step(this, state);
-
-    [Scene(DefineData.SCENE_LOGO)]
-    internal static Node Layout() =>
-        new Node(
-            DefineData.SCENE_LOGO,
-            ScreenRig.Layout(),
-            Templates.Build(iPhoneX_Cover.TemplatePath),
-            Templates.Build(VestraBugReporter.TemplatePath),
-            Kit.Sprites.Fill("Paper", Kit.Everywhere, Kit.Everywhere, Color.Hex(0xf8efd6)),
-            new Node(
-                "Logos",
-                Kit.Sprites.Image("Mark", StartupArt.MakerMark).At(0, 90).Faded(0),
-                Kit.Sprites.Image("Name", StartupArt.MakerName).At(0, -110).Faded(0)
-            ),
-            Kit.Sprites.Fill("Fade", Kit.Everywhere, Kit.Everywhere, Color.Black).Faded(0)
-        ).With<SceneLogoManager>();
 
     void StartTimer() => waitObject.setTime(Schedule[state].Seconds);
 

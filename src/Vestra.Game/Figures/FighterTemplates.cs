@@ -4,75 +4,7 @@ namespace Vestra.Game;
 /// The side-view fighters, facing left: a "shadow", and a "body" with one hidden child for each motion. Each of those
 /// has its own bones, whose sprites are named as in the battle sheets.
 /// </summary>
-public static class FighterTemplates
+public static partial class FighterTemplates
 {
-    const string FigureNode = "figure";
-
-    /// <summary>A night stalker's katana is moved in the hand by a fixed local offset; this keeps that on the hilt.</summary>
-    const float GripScale = 0.2f;
-
     public static string PathOf(int templateClassId) => $"Prefabs/BattleUnit/battleUnit_{templateClassId:D4}";
-
-    [TemplateFamily]
-    static IEnumerable<(string, Func<Node>)> All() =>
-        FigureRig.Ids.Select(id => (PathOf(id), (Func<Node>)(() => Layout(id))));
-
-    static Node Layout(int id)
-    {
-        var rig = FigureRig.Of(id);
-        var shadow = FigureShadow.Layout(rig.Ground, rig.Breadth, SortingLayer.Battle);
-        return new(
-            Path.GetFileName(PathOf(id)),
-            shadow,
-            new Node("body", rig.Motions.Select(motion => MotionNode(rig, motion, shadow)))
-        );
-    }
-
-    static Node MotionNode(FigureRig rig, FigureRig.Motion motion, Node shadow)
-    {
-        var figure = new Node(FigureNode).With(new ShadowCaster(shadow));
-        var bones = rig.Bones.Select((bone, index) => BoneNode(rig, bone, motion, index + 1)).ToDictionary(n => n.Name);
-        foreach (var bone in rig.Bones)
-            bones[bone.Name].SetParent(bone.Parent == null ? figure : bones[bone.Parent]);
-        // Made before the figure has a parent, so that the bones' paths start at it.
-        var clip = ClipOf(rig, motion, bones);
-        return new Node(motion.Name, figure).With(new Animator(clip), new AnimationEventListener()).Hidden();
-    }
-
-    static Node BoneNode(FigureRig rig, FigureRig.Bone bone, FigureRig.Motion motion, int order)
-    {
-        var node = new Node(bone.Name).At(bone.X, bone.Y);
-        var view = new SpriteView { SortingLayer = SortingLayer.Battle, SortingOrder = order };
-        if (bone.WeaponScale > 0)
-            return node.Scaled(GripScale)
-                .Containing(new Node("weapon").Scaled(bone.WeaponScale / GripScale).With(view));
-        view.Sprite = Assets.Sprite($"{rig.BattleSheet}/{(bone.Name == "face" ? motion.Face : bone.Name)}");
-        return node.With(view);
-    }
-
-    static Clip ClipOf(FigureRig rig, FigureRig.Motion motion, Dictionary<string, Node> bones)
-    {
-        Key[] Keys(Func<FigureRig.Pose, float> value) =>
-            Array.ConvertAll(motion.Keys, pose => new Key(pose.Time, value(pose), pose.Ease));
-
-        var clip = new Clip(motion.Name, motion.Keys[^1].Time, motion.Loop)
-            .Animate(FigureNode, Channel.X, Keys(pose => pose.X))
-            .Animate(FigureNode, Channel.Y, Keys(pose => rig.Ground + pose.Y))
-            .Animate(FigureNode, Channel.ScaleX, Keys(pose => pose.Facing));
-        foreach (var (index, bone) in rig.Bones.Index())
-        {
-            var path = bones[bone.Name].Path;
-            clip.Animate(path, Channel.Rotation, Keys(pose => pose.Angles[index]));
-            if (motion.Keys.Any(pose => pose.Slides[index] != 0))
-                clip.Animate(path, Channel.X, Keys(pose => bone.X + pose.Slides[index]));
-        }
-        foreach (var pose in motion.Keys)
-        {
-            if (pose.Sound is { } sound)
-                clip.Event(pose.Time, nameof(AnimationEventListener.eventPlaySe), sound);
-            if (pose.End)
-                clip.Event(pose.Time, nameof(AnimationEventListener.eventAnimeEnd));
-        }
-        return clip;
-    }
 }

@@ -4,7 +4,7 @@ namespace Vestra.Game;
 /// The way into and out of a battle. It frees the bundles early, may play a video after a cleared stage, and then hands
 /// over to <see cref="SceneTransition"/>.
 /// </summary>
-public sealed class SceneTransition_2 : Component
+public sealed partial class SceneTransition_2 : Component
 {
     public const string SceneName = "SceneTransition_2";
 
@@ -36,10 +36,6 @@ public sealed class SceneTransition_2 : Component
     }
 
     protected override void FirstFrame() => StartTask(Init());
-
-    [Scene(SceneName)]
-    internal static Node Layout() =>
-        new Node(SceneName, ScreenRig.Layout(), MyAdMovieManager.Layout()).With<SceneTransition_2>();
 
     /// <summary>A clear earns one chance of a video, which this uses up whatever the answer.</summary>
     static bool TakeVideoChance()
