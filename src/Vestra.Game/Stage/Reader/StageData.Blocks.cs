@@ -55,20 +55,23 @@ public partial class StageData
             return;
         mapEventData = Repeat(count, () => ReadToken(getInt, paramNumber));
 
-        if (dataVersion >= NextStageSince && LastArgumentOf(MapEventDefine.NEXT_STAGE_ID) != null)
+        if (dataVersion >= NextStageSince && Last(MapEventDefine.NEXT_STAGE_ID) != null)
             continueStageFlag = 1;
         if (dataVersion < SubRoutinesSince)
             return;
-        sortieNumber = LastArgumentOf(MapEventDefine.PHASE_UNIT_SELECT_START) ?? 0;
-        waterObjectId = LastArgumentOf(MapEventDefine.MAP_SET_WATER_ID) ?? 0;
+        sortieNumber = Last(MapEventDefine.PHASE_UNIT_SELECT_START) is { } sortie
+            ? new BattleMapController.PhaseUnitSelectStart(sortie).Units
+            : 0;
+        waterObjectId = Last(MapEventDefine.MAP_SET_WATER_ID) is { } water ? new MapSetWaterId(water).Water : 0;
         IndexSubRoutines(
             mapEventData,
             MapEventDefine.SUB_ROUTINE_START,
             MapEventDefine.SUB_ROUTINE_END,
-            subRoutineDataList
+            subRoutineDataList,
+            token => new MapRoutine(token).Routine
         );
 
-        int? LastArgumentOf(int opcode) => mapEventData.FindLast(token => token[0] == opcode)?[1];
+        List<int>? Last(int opcode) => mapEventData.FindLast(token => token[0] == opcode);
     }
 
     List<List<int>>? ReadWorldMapEvents()
@@ -78,19 +81,27 @@ public partial class StageData
             script,
             WorldMapEventDefine.SUB_ROUTINE_START,
             WorldMapEventDefine.SUB_ROUTINE_END,
-            subRoutineDataList_2
+            subRoutineDataList_2,
+            token => new WorldRoutine(token).Routine
         );
         return script.Count > 0 ? script : null;
     }
 
-    static void IndexSubRoutines(List<List<int>> script, int start, int end, Dictionary<int, SubRoutineData> table)
+    static void IndexSubRoutines(
+        List<List<int>> script,
+        int start,
+        int end,
+        Dictionary<int, SubRoutineData> table,
+        Func<List<int>, int> routineOf
+    )
     {
         foreach (var (position, token) in script.Index())
         {
             if (token[0] != start && token[0] != end)
                 continue;
-            if (!table.TryGetValue(token[1], out var routine))
-                table[token[1]] = routine = new SubRoutineData();
+            var id = routineOf(token);
+            if (!table.TryGetValue(id, out var routine))
+                table[id] = routine = new SubRoutineData();
             if (token[0] == start)
                 routine.startIndex = position;
             else

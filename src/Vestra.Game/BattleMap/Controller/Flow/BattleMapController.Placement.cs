@@ -109,14 +109,20 @@ public abstract partial class BattleMapController
             case MapEventDefine.UNIT_SET_MASTER_DATA when Global.memoryLittleFlag == 0:
                 KeepHidden($"M{index}", PrepareMasterUnit(new(token)));
                 break;
-            // A resumed battle keeps what was drawn for it, which a second draw could change.
-            case MapEventDefine.TRIGGER_SET_REWARD_ITEM when !triggerEventDropItemList.ContainsKey(token[2]):
-                triggerEventDropItemList[token[2]] = treasureManager.lotItem(token[1]);
+            case MapEventDefine.TRIGGER_SET_REWARD_ITEM:
+                DrawReward(new Chain(token).Id, new TriggerSetRewardItem(token));
                 break;
             case MapEventDefine.NEXT_STAGE_ID:
                 continueStageNextStageId ??= stageData.strList[new NextStageId(token).Stage];
                 break;
         }
+    }
+
+    // A resumed battle keeps what was drawn for it, which a second draw could change.
+    void DrawReward(int trigger, TriggerSetRewardItem op)
+    {
+        if (!triggerEventDropItemList.ContainsKey(trigger))
+            triggerEventDropItemList[trigger] = treasureManager.lotItem(op.Treasure);
     }
 
     void KeepHidden(string key, UnitObject unit) => (loadUnitList[key] = unit).Node.Active = false;

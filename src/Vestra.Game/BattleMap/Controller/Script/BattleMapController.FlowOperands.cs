@@ -61,7 +61,7 @@ public abstract partial class BattleMapController
     }
 
     [Operands(typeof(MapEventDefine), PHASE_UNIT_SELECT_START)]
-    readonly struct PhaseUnitSelectStart(List<int> p)
+    internal readonly struct PhaseUnitSelectStart(List<int> p)
     {
         public int Units => p[1];
     }
