@@ -143,6 +143,19 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(holds ? 2 : 3, Controller.triggerEventId);
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 3)]
+    public void TheCheckOfAnEarlierClearTakesItsNoUntilTheStageIsCleared(bool cleared, int next)
+    {
+        Controller.stageClearFlag = cleared;
+        Read([TIRGGER_SET_JUMP_CHECK_CLEAR, 1, 2, 3]);
+
+        Controller.exeTriggerEvent(1);
+
+        Assert.Equal(next, Controller.triggerEventId);
+    }
+
     [Fact]
     public void ATurnWaitEndsItsChainAndComesDueInOrder()
     {
