@@ -3,8 +3,8 @@ namespace Vestra.Game;
 /// <summary>Lights a struck figure white for a moment, so that a blow is seen to land on it.</summary>
 public sealed class HitFlash : Component
 {
-    const float Peak = 0.45f;
-    const float FadeTime = 0.22f;
+    const float Peak = 0.3f;
+    const float FadeTime = 0.2f;
 
     readonly Material material = new(Shaders.Emission);
     List<SpriteView> parts = [];
