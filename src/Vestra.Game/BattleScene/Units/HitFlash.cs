@@ -3,10 +3,23 @@ namespace Vestra.Game;
 /// <summary>Lights a struck figure white for a moment, so that a blow is seen to land on it.</summary>
 public sealed class HitFlash : Component
 {
-    const float Peak = 0.3f;
+    const float Peak = 0.45f;
     const float FadeTime = 0.2f;
 
-    readonly Material material = new(Shaders.Emission);
+    /// <summary>Draws each part some of the way to white, so that a pale figure keeps its shading and its outline.</summary>
+    static readonly Shader Whitening = new(
+        "Vestra/Fight/HitFlash",
+        Blend.Normal,
+        """
+        uniform shader _MainTex; uniform float2 _MainTex_TexelSize; uniform float _Flash;
+        half4 main(float2 uv) {
+            half4 color = _MainTex.eval(uv);
+            return half4(mix(color.rgb, color.aaa, _Flash), color.a);
+        }
+        """
+    );
+
+    readonly Material material = new(Whitening);
     List<SpriteView> parts = [];
     float left;
 
@@ -32,5 +45,5 @@ public sealed class HitFlash : Component
         parts = [];
     }
 
-    void Light(float amount) => material.Set("_EmissionColor", new Color(amount, amount, amount));
+    void Light(float amount) => material.Set("_Flash", amount);
 }

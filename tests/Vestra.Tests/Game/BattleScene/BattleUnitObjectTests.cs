@@ -111,7 +111,7 @@ public sealed class BattleUnitObjectTests : IDisposable
 
         figure.setState(STATE_DAMAGE, true);
         host.Step();
-        Assert.All(body, part => Assert.Equal("Tovanel/Sprites/Emission", part.Material?.Shader.Name));
+        Assert.All(body, part => Assert.Equal("Vestra/Fight/HitFlash", part.Material?.Shader.Name));
         Assert.All(shadow, part => Assert.Null(part.Material));
 
         host.Wait(0.3f);
