@@ -240,6 +240,22 @@ static partial class EffectLooks
         );
     }
 
+    /// <summary>A ball of fire spat into the sky, its tail streaming down behind it towards the mouth.</summary>
+    static Node Comet(EffectElement element)
+    {
+        // The film flies it up and away at this slope.
+        const float Climb = -23;
+        return new(
+            "comet",
+            new Node(
+                "tail",
+                Picture("tongue", element.Plume).Scaled(0.9f, 1.1f),
+                Stream(element, 90, 160, life: 0.7f, size: 1.2f, area: new(40, 50), trail: true)
+            ).Turned(Climb),
+            Ball(element, 1.1f)
+        );
+    }
+
     /// <summary>Motes that gather on a point, with a growing light: a charge before a shot or a bolt.</summary>
     static Node Charge(EffectElement element, float size) =>
         new(

@@ -101,7 +101,7 @@ static partial class EffectLooks
             FIRE_EFF_MAGIC_SCREEN => new(() => Haze(Fire, FireSky, 0.35f, 2)),
             FIRE_EFF_GUNBEAM => new(() => Shot(Fire)),
             FIRE_EFF_DRAGONBEAM => new(() => Breath(Fire)),
-            FIRE_EFF_DRAGONBEAM_RANGE => new(() => Ball(Fire, 0.7f)),
+            FIRE_EFF_DRAGONBEAM_RANGE => new(() => Comet(Fire)),
             FIRE_EFF_SLASH_CRAW => new(() => Claw(Fire)),
 
             DARK_EFF_SLASH_1 => new(() => Slash(Dark)),
