@@ -8,6 +8,7 @@ public sealed partial class AdvManager
     const float DimTime = 0.3f;
     const float DimAlpha = 0.72f;
     const int DimOrder = 5000;
+    const string Backdrop = "Sprites/Story/backdrop";
 
     // Nearer than the screen's own boxes; the buttons in turn are nearer than the message window's tap area.
     const float FrontZ = ScreenRig.RootZ - 50;
@@ -15,7 +16,7 @@ public sealed partial class AdvManager
 
     /// <summary>
     /// Everything that a scene needs to play stories; the player is the child "AdvManager". Put it at the world's origin,
-    /// beside the <see cref="ScreenRig"/>. From the back it draws: a dimmer and the gears over the screen's widgets, the band
+    /// beside the <see cref="ScreenRig"/>. From the back it draws: a dimmer, the backdrop around the band and the gears over the screen's widgets, the band
     /// on the battle layer, and the windows through a camera of their own.
     /// </summary>
     /// <param name="sharedCamera">The scene's fight camera, if it has one; otherwise the layout brings its own.</param>
@@ -24,7 +25,13 @@ public sealed partial class AdvManager
     {
         var ownCamera = sharedCamera == null ? CameraBattle.Layout("CameraBattle") : null;
         var dimmer = FadeObject.Layout("storyFade", DimTime, DimAlpha, behindLayer, DimOrder);
-        var gear = AdvGear.Layout("advGear", behindLayer, DimOrder + 1);
+        // The backdrop belongs to the gears, so that it comes and goes with them and never outlives the band.
+        var gear = AdvGear
+            .Layout("advGear", behindLayer, DimOrder + 2)
+            .Containing(
+                Kit.Sprites.Image("backdrop", Backdrop, DefineData.SCREEN_WIDTH, DefineData.SCREEN_HEIGHT)
+                    .Sorted(behindLayer, DimOrder + 1)
+            );
         var band = new Node(
             "band",
             new Node("layerBackGround"),
