@@ -56,12 +56,13 @@ public sealed class FigureCompiler : IContentCompiler
         foreach (var (ending, classId) in member.Portraits.Append(new("", member.Class)))
         {
             var (rig, look) = (rigs.Of(classId), wardrobe.LookOf(classId, character, member.Side));
+            var framing = wardrobe.Cast.Entries.ContainsKey(character) ? null : wardrobe.Classes[classId].Bust;
             var name = $"advChara_{character:D4}{ending}";
             Emit(
                 build,
                 $"Sprites/advChara/{name}",
-                Inputs(rig, look, "portrait"),
-                () => Portrait.Draw(name, rig, look)
+                Fingerprint.Of(Inputs(rig, look, "portrait"), framing?.Scale, framing?.At),
+                () => Portrait.Draw(name, rig, look, framing ?? rig.Skeleton.Portrait)
             );
             if (ending == "")
                 EmitIcon(build, $"{character:D4}", rig, look);

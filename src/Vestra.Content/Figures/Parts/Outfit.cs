@@ -18,6 +18,12 @@ sealed class ClassOutfit : Outfit
     /// <summary>The colour slots in which the nameless wear their side's livery.</summary>
     public List<string> Livery { get; init; } = [];
 
+    /// <summary>The hair, eyes and skin of the nameless, so that no two kinds of unit share one face.</summary>
+    public Dictionary<string, string> Features { get; init; } = [];
+
+    /// <summary>How the portrait of a nameless beast frames its head and chest, in place of its skeleton's framing.</summary>
+    public Skeleton.Framing? Bust { get; init; }
+
     /// <summary>Added for the map figure.</summary>
     public List<string> OnMap { get; init; } = [];
 }

@@ -42,8 +42,10 @@ sealed class Wardrobe
         look = Dress(look, outfit, Classes.FaultAt(classId));
         if (!Cast.Entries.TryGetValue(character, out var member))
         {
-            var livery = outfit.Livery.ToDictionary(slot => slot, _ => palettes[side]["livery"]);
-            return Dress(look, new Outfit { Wear = outfit.Uniform, Colours = livery }, Classes.FaultAt(classId));
+            var colours = new Dictionary<string, string>(outfit.Features);
+            foreach (var slot in outfit.Livery)
+                colours[slot] = palettes[side]["livery"];
+            return Dress(look, new Outfit { Wear = outfit.Uniform, Colours = colours }, Classes.FaultAt(classId));
         }
         look = Dress(look, member, Cast.FaultAt(character));
         return member.Class == classId ? Dress(look, member.Dress, Cast.FaultAt(character)) : look;

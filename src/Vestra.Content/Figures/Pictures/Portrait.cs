@@ -19,15 +19,14 @@ static class Portrait
     static readonly SKRect IconFrame = new(-IconRadius, -IconRadius, IconRadius, IconRadius);
     static readonly SKColor IconLight = new(0xf4, 0xea, 0xd0);
 
-    public static PackedSheet Draw(string name, Rig rig, Look look) =>
-        new(name, Cutout.Draw(Frame, canvas => PaintPortrait(canvas, rig, look)), fullColour: true);
+    public static PackedSheet Draw(string name, Rig rig, Look look, Skeleton.Framing framing) =>
+        new(name, Cutout.Draw(Frame, canvas => PaintPortrait(canvas, rig, look, framing)), fullColour: true);
 
     public static PackedSheet Icon(string name, Rig rig, Look look) =>
         new(name, Cutout.Draw(IconFrame, canvas => PaintIcon(canvas, rig, look)));
 
-    static void PaintPortrait(SKCanvas canvas, Rig rig, Look look)
+    static void PaintPortrait(SKCanvas canvas, Rig rig, Look look, Skeleton.Framing framing)
     {
-        var framing = rig.Skeleton.Portrait;
         canvas.Save();
         canvas.Translate(framing.At[0] * Density, -framing.At[1] * Density);
         Paint(canvas, rig, look, framing.Scale * Density, Line);
