@@ -7,12 +7,13 @@ public abstract partial class BattleMapController
     /// <summary>Cells of apron on every side: as far as the scrolling's extra room, an HP bar and a shake reach.</summary>
     const int ApronCells = 3;
 
-    readonly List<Node> apron = [];
+    MapApron? apron;
 
     /// <summary>Repeats each edge cell's chips outwards, with the water under them, and shades the band.</summary>
     void LayApron(int waterKind)
     {
         var (columns, rows) = (map.Count, map[0].Count);
+        apron = MapApron.Create(Node, panelMap, columns, rows);
         for (var x = -ApronCells; x < columns + ApronCells; x++)
         for (var y = -ApronCells; y < rows + ApronCells; y++)
             if (x < 0 || y < 0 || x >= columns || y >= rows)
@@ -33,12 +34,15 @@ public abstract partial class BattleMapController
                 chip.getSortingOrder(),
                 chip.mapChipId
             );
-            copy.Node.Active = chip.Node.Active;
-            apron.Add(copy.Node);
+            if (!chip.Node.Active)
+                copy.Node.Destroy();
+            else
+                apron!.Add(SideOf(x, y), copy.Node);
         }
     }
 
-    // In the map's own blocks of two cells, so that the pattern runs on across the edge.
+    // In the map's own blocks of two cells, so that the pattern runs on across the edge. A block in a corner shows only
+    // when the view is past both edges, so it may go with either side.
     void LayApronWater(int waterKind, int columns, int rows)
     {
         const float ToCentre = DefineData.MAP_CHIP_IMAGE_SIZE / 2;
@@ -52,7 +56,8 @@ public abstract partial class BattleMapController
         for (var x = first; x < columns + ApronCells; x += WaterBlockCells)
         for (var y = first; y < rows + ApronCells; y += WaterBlockCells)
         {
-            var inside = x >= 0 && y >= 0 && x + WaterBlockCells <= columns && y + WaterBlockCells <= rows;
+            // The map lays its own blocks from every origin inside it, some of which reach past its edge.
+            var inside = x >= 0 && y >= 0 && x < columns && y < rows;
             if (inside || !BlockShowsWater(x, y, columns, rows))
                 continue;
             var water = MapChipWaterObject.CreateObject(
@@ -62,7 +67,7 @@ public abstract partial class BattleMapController
                 -y * DefineData.MAP_CHIP_SIZE - ToCentre,
                 FirstWaterOrder
             );
-            apron.Add(water.Node);
+            apron!.Add(SideOf(x, y, rows), water.Node);
         }
     }
 
@@ -86,22 +91,30 @@ public abstract partial class BattleMapController
         const float Size = DefineData.MAP_CHIP_SIZE;
         var (middleX, middleY) = ((columns - 1) * Size / 2, -(rows - 1) * Size / 2);
         var (sideX, sideY) = ((columns + ApronCells) * Size / 2, (rows + ApronCells) * Size / 2);
-        Band(ApronCells, rows + 2 * ApronCells, middleX - sideX, middleY);
-        Band(ApronCells, rows + 2 * ApronCells, middleX + sideX, middleY);
-        Band(columns, ApronCells, middleX, middleY + sideY);
-        Band(columns, ApronCells, middleX, middleY - sideY);
+        Band(MapApron.Side.Left, ApronCells, rows + 2 * ApronCells, middleX - sideX, middleY);
+        Band(MapApron.Side.Right, ApronCells, rows + 2 * ApronCells, middleX + sideX, middleY);
+        Band(MapApron.Side.Top, columns, ApronCells, middleX, middleY + sideY);
+        Band(MapApron.Side.Bottom, columns, ApronCells, middleX, middleY - sideY);
 
-        void Band(int width, int height, float x, float y)
+        void Band(MapApron.Side side, int width, int height, float x, float y)
         {
             var band = MapChipAreaOutSprite.CreateObject(mapLayerPanel[MAP_LAYER_EFFECT], x, y);
             band.Node.Scaled(width, height);
-            apron.Add(band.Node);
+            apron!.Add(side, band.Node);
         }
     }
 
+    /// <summary>The corners go with the left and right sides, which run the apron's whole height.</summary>
+    MapApron.Side SideOf(int x, int y, int? rows = null) =>
+        x < 0 ? MapApron.Side.Left
+        : x >= map.Count ? MapApron.Side.Right
+        : y < 0 ? MapApron.Side.Top
+        : y >= (rows ?? map[0].Count) ? MapApron.Side.Bottom
+        : MapApron.Side.Right;
+
     void RemoveApron()
     {
-        apron.ForEach(node => node.Destroy());
-        apron.Clear();
+        apron.IfAlive()?.delete();
+        apron = null;
     }
 }

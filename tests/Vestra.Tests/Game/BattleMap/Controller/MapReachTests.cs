@@ -35,6 +35,8 @@ public sealed class MapReachTests : IDisposable
     public void AtEachCornerTheGroundGoesOnPastTheMapsEdge()
     {
         const int Block = 16;
+        // The ground past an edge is drawn only while the view reaches past it.
+        var inside = ChipsDrawn();
         foreach (var corner in new Vector2[] { new(-1, -1), new(1, -1), new(-1, 1), new(1, 1) })
         {
             field.Swipe(corner * 100, -corner * 300);
@@ -46,7 +48,10 @@ public sealed class MapReachTests : IDisposable
                 if (AllBlack(screen, left, top))
                     black.Add($"{left} {top}");
             Assert.True(black.Count == 0, $"swiped to {corner}: bare blocks at {string.Join(", ", black.Take(8))}");
+            Assert.True(ChipsDrawn() > inside, $"swiped to {corner}: no more chips than the {inside} within the map");
         }
+
+        static int ChipsDrawn() => Scenes.FindAll<MapChipSprite>().Count(chip => chip.IsRunning);
 
         static bool AllBlack(SKBitmap screen, int left, int top)
         {
