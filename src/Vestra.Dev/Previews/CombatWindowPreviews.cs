@@ -8,6 +8,11 @@ static class CombatWindowPreviews
     /// <summary>As long as the longest short name of the unit table.</summary>
     const string LongestName = "ウィッチメディック";
 
+    /// <summary>Units of the table whose character is their class: they wear the class's nameless faces.</summary>
+    const int NamelessKnight = 1011,
+        NamelessWolf = 500041,
+        NamelessDragon = 500111;
+
     [Preview(UiWeaponChangeWindow.TemplatePath)]
     internal static void Attack(GameHost _)
     {
@@ -15,6 +20,16 @@ static class CombatWindowPreviews
         var enemy = Plain(5, ATTRIBUTE_ENEMY);
         enemy.attackFlag = false;
         window.open(Plain(Fencer), enemy, 1, false);
+    }
+
+    /// <summary>A nameless soldier against a beast, whose portraits are drawn for their kinds.</summary>
+    [Preview(UiWeaponChangeWindow.TemplatePath + "#nameless")]
+    internal static void Nameless(GameHost _)
+    {
+        var window = Show<UiWeaponChangeWindow>(UiWeaponChangeWindow.TemplatePath);
+        var enemy = Plain(NamelessWolf, ATTRIBUTE_ENEMY);
+        enemy.attackFlag = false;
+        window.open(Plain(NamelessKnight), enemy, 1, false);
     }
 
     [Preview(UiWeaponChangeWindow.TemplatePath + "#counter")]
@@ -106,6 +121,10 @@ static class CombatWindowPreviews
     [Preview(UiUnitInfoWindow.TemplatePath + "#enemy")]
     internal static void EnemyCard(GameHost _) =>
         UiUnitInfoWindow.CreateObject(Field(), Extreme(ATTRIBUTE_ENEMY), false, true, true).layerUp();
+
+    [Preview(UiUnitInfoWindow.TemplatePath + "#beast")]
+    internal static void BeastCard(GameHost _) =>
+        UiUnitInfoWindow.CreateObject(Field(), Plain(NamelessDragon, ATTRIBUTE_ENEMY), false, true, true).layerUp();
 
     static void Forget(int learned)
     {
