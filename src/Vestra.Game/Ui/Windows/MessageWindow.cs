@@ -17,6 +17,8 @@ public sealed partial class MessageWindow() : TextDialog(STATE_CLOSE)
     public Action? onClose;
     public bool soundMuteFlag;
 
+    const float MinFrameWidth = 400;
+
     int page;
     bool touchGuardFlag;
 
@@ -44,6 +46,7 @@ public sealed partial class MessageWindow() : TextDialog(STATE_CLOSE)
         textObject.setEffectOutline(0, 0, 0, 1);
         MyEventListener.Get(boxCollider.Node).onUp = OnUp;
         Stretch(height, DEFAULT_WINDOW_HEIGHT);
+        FitText();
         touchGuardFlag = false;
         setState(STATE_OPEN);
     }
@@ -69,9 +72,11 @@ public sealed partial class MessageWindow() : TextDialog(STATE_CLOSE)
                 ScaleTo(Vector3.One, 0, openFinish);
                 break;
             case STATE_WAIT:
+                FitText();
                 textObject.setText(text);
                 break;
             case STATE_WAIT_LIST:
+                FitText();
                 ShowNextPage();
                 break;
             case STATE_CLOSE:
@@ -114,6 +119,10 @@ public sealed partial class MessageWindow() : TextDialog(STATE_CLOSE)
         );
 
     void closeFinish() => setState(STATE_CLOSE_AFTER);
+
+    // Every page is measured, so that the frame keeps one width while the pages turn. The owner may have changed the
+    // text's size or width since the window was made, so this runs again when the text is shown.
+    void FitText() => FitWidth(MinFrameWidth, textList ?? (IEnumerable<string?>)[text]);
 
     void ShowNextPage()
     {

@@ -11,6 +11,14 @@ public abstract class ModalDialog : Component
     // Both kinds block the 2D path at this z under their parent, so the newer one wins.
     public const float BlockerZ = -70;
     const float FrameWidth = 600;
+
+    // The frame keeps this much ink on each side of its widest line, so that it reads as a box around its words
+    // rather than a band across the screen.
+    const float TextMargin = 48;
+
+    // A soft shadow beyond the frame's trim lifts it off a busy picture behind it.
+    const float ShadowSpread = 40;
+    const string Shadow = "Ui/dialog_shadow";
     const float ScaleTime = 0.3f;
     const float LingerTime = 1;
 
@@ -26,6 +34,8 @@ public abstract class ModalDialog : Component
     public NGUILabel textObject => Node.Child<NGUILabel>("NGUILabel");
 
     public Picture windowObject => Node.Child<Picture>("windowObject");
+
+    Picture shadow => Node.Child<Picture>("shadow");
 
     public TouchBox boxCollider => Node.Child<TouchBox>("collider");
 
@@ -51,6 +61,7 @@ public abstract class ModalDialog : Component
                 .With(new TouchBox(Kit.Everywhere, Kit.Everywhere) { Unbounded = true })
                 .AtZ(BlockerZ - z),
             new Node("colliderNGUI").With(new WidgetBox(Kit.Everywhere, Kit.Everywhere) { Unbounded = true }),
+            Kit.Frame("shadow", FrameWidth + ShadowSpread * 2, height + ShadowSpread * 2, Shadow),
             Kit.Window("windowObject", FrameWidth, height)
         )
             .Containing(content)
@@ -84,9 +95,28 @@ public abstract class ModalDialog : Component
             return 0;
         var growth = (height - defaultHeight) / 2;
         windowObject.Height = height;
+        shadow.Height = height + ShadowSpread * 2;
         gearTop.Y += growth;
         gearBottom.Y -= growth;
         return growth;
+    }
+
+    /// <summary>
+    /// Narrows the frame to the widest line of these texts at the label's size, never below what the window's own
+    /// controls need nor beyond its full width. The label keeps its width, so the lines wrap where they always did.
+    /// </summary>
+    protected void FitWidth(float minWidth, IEnumerable<string?> texts)
+    {
+        var label = textObject.uiLabel;
+        var widest = texts
+            .SelectMany(text => (text ?? "").Split('\n'))
+            .Select(line => Label.Measure(line, label.FontSize))
+            .DefaultIfEmpty(0)
+            .Max();
+        // A line that the label wraps fills it, and the frame keeps its full width around it.
+        var width = widest >= label.Width ? FrameWidth : Math.Clamp(widest + TextMargin * 2, minWidth, FrameWidth);
+        windowObject.Width = width;
+        shadow.Width = width + ShadowSpread * 2;
     }
 
     protected void ScaleTo(Vector3 scale, float delay, Action then) =>

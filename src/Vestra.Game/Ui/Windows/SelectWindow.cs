@@ -14,6 +14,9 @@ public sealed partial class SelectWindow : ModalDialog
 
     const int BigHeight = 450;
 
+    // The two answers and a little trim on either side.
+    const float MinFrameWidth = 520;
+
     /// <summary>-1 until a button is pressed.</summary>
     public int select = -1;
 
@@ -46,6 +49,7 @@ public sealed partial class SelectWindow : ModalDialog
         buttonYesObject.OnTap(OnButtonYes);
         buttonNoObject.OnTap(OnButtonNo);
         setPositionYSelectButton(buttonYesObject.Y - Stretch(windowHeight, DEFAULT_WINDOW_HEIGHT));
+        FitWidth(MinFrameWidth, [text]);
         setState(STATE_OPEN);
     }
 
@@ -80,6 +84,8 @@ public sealed partial class SelectWindow : ModalDialog
                 ScaleTo(Vector3.One, delayTime = 0, openFinish);
                 break;
             case STATE_WAIT:
+                // The owner may have changed the text's size since the window was made.
+                FitWidth(MinFrameWidth, [text]);
                 textObject.setText(text);
                 break;
             case STATE_CLOSE:

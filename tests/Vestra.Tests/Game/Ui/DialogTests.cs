@@ -53,6 +53,22 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(MessageWindow.STATE_CLOSE, window.state);
     }
 
+    [Fact]
+    public void AFrameNarrowsToItsWidestLineButKeepsRoomForItsAnswersAndItsFullWidth()
+    {
+        var question = SelectWindow.CreateObject(Panel, "はい？", false, false);
+        var pages = MessageWindow.CreateObject(Panel, ["短い", "二ページ目はずっと長い一行の文です"], 180, false);
+        var wide = MessageWindow.CreateObject(Panel, new string('長', 40), 180, false);
+
+        // The answers need 520; the longer page sets the paged window's width, whichever page shows; a line that the
+        // label wraps takes the whole frame.
+        Assert.Equal(520, question.windowObject.Width);
+        Assert.InRange(pages.windowObject.Width, 470, 560);
+        Assert.Equal(600, wide.windowObject.Width);
+        var shadow = pages.Node.Child<Picture>("shadow");
+        Assert.Equal((pages.windowObject.Width + 80, 260f), (shadow.Width, shadow.Height));
+    }
+
     [Theory]
     [InlineData("はい", "ButtonNo", SelectWindow.SELECT_YES)]
     [InlineData("いいえ", "ButtonYes", SelectWindow.SELECT_NO)]
