@@ -14,6 +14,7 @@ public sealed class FigureCompiler : IContentCompiler
         var wardrobe = new Wardrobe(build);
         var rigs = new RigLibrary(build);
         var roster = new Roster(build, wardrobe);
+        var builds = new Builds(build);
 
         foreach (var character in roster.Characters)
             EmitPortraits(build, wardrobe, rigs, character);
@@ -22,7 +23,8 @@ public sealed class FigureCompiler : IContentCompiler
         foreach (var (classId, character) in roster.Pairs())
         foreach (var side in (string[])(classId < FirstBeastClass ? ["blue", "red"] : ["red"]))
         {
-            var (rig, look) = (rigs.Of(classId), wardrobe.LookOf(classId, character, side));
+            var rig = rigs.Of(classId);
+            var look = builds.Of(classId, rig, wardrobe.LookOf(classId, character, side));
             var onMap = wardrobe.OnMap(look, classId);
             var name = SheetName(classId, character, side);
             Emit(build, BattlePath(name), Inputs(rig, look), () => BattleSheet.Draw(rig, look));

@@ -81,7 +81,7 @@ public sealed class FightStage : Component
         (ClassMasterData.GetDataList().Find(each => each.id == classId).name, level);
 
     /// <summary>By default the weapon that the class's own units hold, as the game arms them, or else the first of its type.</summary>
-    static WeaponMasterData.Data WeaponOf(int classId, int? type)
+    internal static WeaponMasterData.Data WeaponOf(int classId, int? type)
     {
         if (type == null && HeldWeaponOf(classId) is { } held)
             return held;

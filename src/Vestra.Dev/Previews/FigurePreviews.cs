@@ -30,6 +30,90 @@ static class FigurePreviews
             )
         );
 
+    /// <summary>
+    /// Every class of a family in a row, as its nameless allies look, holding what they hold: in a fight and, at twice
+    /// its size, on the map. People take two pages, and beasts two.
+    /// </summary>
+    [PreviewFamily]
+    internal static IEnumerable<(string, Action<GameHost>)> Classes() =>
+        from page in (int[])[1, 2, 3, 4]
+        from map in (bool[])[false, true]
+        select ($"Figures#classes_{page}" + (map ? "_map" : ""), (Action<GameHost>)(_ => ClassPage(page, map)));
+
+    static void ClassPage(int page, bool map)
+    {
+        const float Row = 150;
+        ShippedTables.Load();
+        // A family to a row; kinds that are families of one share rows.
+        var families = new List<List<int>>();
+        foreach (
+            var family in ClassMasterData
+                .GetDataList()
+                .Select(each => each.id)
+                .Where(id =>
+                    id < 3000
+                    && (page > 2 ? id >= 2000 && (id < 2120) == (page == 3) : id < 2000 && (id < 1060) == (page == 1))
+                )
+                .GroupBy(id => id / (id < 2000 ? 10 : 20))
+        )
+            if (
+                family.Count() == 1
+                && families is [.., { Count: < 3 } last]
+                && last.All(id => id % 10 == 0 && id / 10 != family.Key)
+            )
+                last.Add(family.Single());
+            else
+                families.Add([.. family]);
+        var column = 600f / families.Max(family => family.Count);
+        foreach (var (row, family) in families.Index())
+        foreach (var (index, id) in family.Index())
+        {
+            var rows = Math.Max(families.Count, 6);
+            var at = new Vector2((index - (family.Count - 1) / 2f) * column, ((rows - 1) / 2f - row) * Row * 6 / rows);
+            var figure = map ? MapFigureOf(id) : FighterOf(id);
+            figure.At(at.X, at.Y - (map ? 5 : 50)).Spawn();
+            NGUILabel.CreateObject(null, $"{id}", at.X + 70, at.Y + 58, NGUILabel.ANCHOR_CENTER).Outlined(12);
+        }
+    }
+
+    static string Sheet(int id, string kind) =>
+        $"Sprites/{kind}/{kind[..1].ToLowerInvariant()}{kind[1..]}Sprite_{id:D4}_{id:D4}" + (id < 2000 ? "_b" : "");
+
+    static Node FighterOf(int id)
+    {
+        var template = ClassChangeMasterData.Instance.GetClassPrefab(id);
+        var rig = FigureRig.Of(template);
+        var fighter = Templates
+            .Build(FighterTemplates.PathOf(template))
+            .Scaled(0.62f * Math.Min(1f, PersonBreadth * 1.3f / rig.Breadth));
+        fighter.Child("body/wait").Active = true;
+        Dress(fighter, Sheet(id, "BattleUnit"));
+        var weapon = FightStage.WeaponOf(id, null);
+        if (WeaponData.getCharaSprite(weapon.weaponType, weapon.imageId) is [var held, ..])
+            foreach (var part in fighter.Descendants().Where(node => node.Name == "weapon"))
+                part.Get<SpriteView>()?.Sprite = held;
+        return fighter;
+    }
+
+    static Node MapFigureOf(int id)
+    {
+        var template = ClassChangeMasterData.Instance.GetClassPrefab(id);
+        var figure = Templates.Build(MapFigureTemplates.PathOf(template)).Scaled(2f / FigureRig.Of(template).Cells);
+        Dress(figure, Sheet(id, "MapUnit"));
+        return figure;
+    }
+
+    static void Dress(Node figure, string sheet)
+    {
+        var sprites = Assets
+            .LoadAll<Sprite>(sheet)
+            .DistinctBy(sprite => sprite.Name)
+            .ToDictionary(sprite => sprite.Name);
+        foreach (var view in figure.Descendants().Select(node => node.Get<SpriteView>()).OfType<SpriteView>())
+            if (view.Sprite is { } shown && sprites.TryGetValue(shown.Name, out var own))
+                view.Sprite = own;
+    }
+
     static Node Fighter(int id)
     {
         var rig = FigureRig.Of(id);

@@ -11,8 +11,16 @@ sealed record Look(ImmutableList<Piece> Pieces, ImmutableSortedDictionary<string
     /// <summary>Several pieces of these kinds are worn together; of any other kind only the last one put on.</summary>
     static readonly string[] Stacking = ["mark", "over", "kit"];
 
+    /// <summary>How much broader (x) and longer (y) than the common body the shapes of a bone are drawn.</summary>
+    public ImmutableSortedDictionary<string, SKPoint> Build { get; init; } =
+        ImmutableSortedDictionary<string, SKPoint>.Empty;
+
     public Fingerprint Source =>
-        Fingerprint.Of(Pieces.Select(piece => piece.Source), Colours.Select(pair => $"{pair.Key}{pair.Value}"));
+        Fingerprint.Of(
+            Pieces.Select(piece => piece.Source),
+            Colours.Select(pair => $"{pair.Key}{pair.Value}"),
+            Build.Select(pair => $"{pair.Key}{pair.Value}")
+        );
 
     public static bool IsFar(string sprite) => sprite.StartsWith(Far);
 
@@ -26,7 +34,7 @@ sealed record Look(ImmutableList<Piece> Pieces, ImmutableSortedDictionary<string
     public Shape[] ShapesOf(string sprite)
     {
         var near = IsFar(sprite) ? char.ToLowerInvariant(sprite[Far.Length]) + sprite[(Far.Length + 1)..] : sprite;
-        return
+        Shape[] shapes =
         [
             .. Pieces
                 .SelectMany(piece => piece.Layers.Value)
@@ -34,5 +42,9 @@ sealed record Look(ImmutableList<Piece> Pieces, ImmutableSortedDictionary<string
                 .OrderBy(layer => layer.Order)
                 .SelectMany(layer => layer.Shapes),
         ];
+        // "torso_back" and "face_hurt" are built as their bone is.
+        return Build.TryGetValue(near.Split('_')[0], out var size)
+            ? [.. shapes.Select(shape => shape.Scaled(size))]
+            : shapes;
     }
 }

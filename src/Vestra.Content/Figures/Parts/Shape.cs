@@ -65,6 +65,19 @@ sealed class Shape
 
     public bool Is(ShapeStyle any) => (Style & any) != 0;
 
+    /// <summary>The same shape stretched about its bone's joint; its shadow and highlight are worked out afresh.</summary>
+    public Shape Scaled(SKPoint size)
+    {
+        var path = new SKPath(Path);
+        path.Transform(SKMatrix.CreateScale(size.X, size.Y));
+        return new(path, Style)
+        {
+            Slot = Slot,
+            Fill = Fill,
+            Opacity = Opacity,
+        };
+    }
+
     /// <summary>What a shifted copy of the shape leaves uncovered.</summary>
     SKPath? Rim(float x, float y)
     {

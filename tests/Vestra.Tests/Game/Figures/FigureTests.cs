@@ -86,6 +86,24 @@ public sealed class FigureTests : IDisposable
         Assert.Empty(run.Logged);
     }
 
+    // Each pair wears the same pieces at the same scale, so that only their builds set them apart.
+    [Theory]
+    [InlineData(1011, 1001, "torso", 1.1f)]
+    [InlineData(1011, 1001, "thigh", 1.08f)]
+    [InlineData(1000, 1031, "torso", 1.12f)]
+    [InlineData(1000, 1031, "shin", 1.12f)]
+    public void AClassOfAHeavierBuildIsDrawnBroader(int heavier, int lighter, string part, float atLeast)
+    {
+        float Breadth(int classId) =>
+            Assets
+                .LoadAll<Sprite>($"Sprites/BattleUnit/battleUnitSprite_{classId:D4}_{classId:D4}_b")
+                .Single(sprite => sprite.Name == part)
+                .Width;
+
+        var ratio = Breadth(heavier) / Breadth(lighter);
+        Assert.True(ratio >= atLeast, $"{heavier}'s {part} is {ratio:0.00} times as broad as {lighter}'s");
+    }
+
     [Fact]
     public void AWalkingMapFigureShowsOneFrameAtATimeAndAllOfThem()
     {
