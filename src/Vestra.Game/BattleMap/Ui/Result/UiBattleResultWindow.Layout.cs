@@ -23,6 +23,15 @@ public sealed partial class UiBattleResultWindow
     /// <summary>Names the faint slot behind a stat's gain tag, after the tag.</summary>
     const string GainSlotSuffix = "Slot";
 
+    // The portrait stands on a card that runs from the top of the screen down behind the level panel, and the map
+    // behind the whole window is shaded, so that the portrait no longer floats over the field.
+    const float CardTop = 462;
+    const float CardBottom = -150;
+    const float ShadeAlpha = 0.55f;
+
+    /// <summary>Behind everything else of the window, which all draws at one sorting order.</summary>
+    const int BehindOrder = -2;
+
     /// <summary>From the top of a stat's label to the middle of its row.</summary>
     const float HalfRow = 15;
 
@@ -41,14 +50,15 @@ public sealed partial class UiBattleResultWindow
         new Node(
             nameof(UiBattleResultWindow),
             CombatKit.ScreenBox("collider", -70),
-            Sprites.Image("chara").Scaled(0.92f).At(160, 158).Hidden(),
+            Sprites.Dimmer("shade", 1).Sorted(SortingLayer.Other, BehindOrder - 1).Hidden(),
+            Sprites.Image("chara").Scaled(0.92f).At(160, 172).Hidden(),
             new Node(
                 "leftObject",
                 StatPanel("status", 390, -34),
                 Record(),
                 StatPanel("battleStatus", -82, -250)
             ).Hidden(),
-            new Node("rightObject", NamePanel(), LevelPanel(), LearningItem()).Hidden(),
+            new Node("rightObject", PortraitCard(), NamePanel(), LevelPanel(), LearningItem()).Hidden(),
             Sprites.Image("levelup").At(162, -84),
             Fanfare(),
             CombatKit.SpeechFrame(SpeechY - 6),
@@ -103,6 +113,15 @@ public sealed partial class UiBattleResultWindow
         Enumerable
             .Range(1, RecordPlaces)
             .Select(place => Digits.Place(placePrefix + place, style).Scaled(0.48f).At(onesX - 14.4f * (place - 1), 0));
+
+    static Node PortraitCard() =>
+        new Node(
+            "portraitCard",
+            Sprites.Frame("ground", InfoWidth, CardTop - CardBottom, Skin.Panel),
+            Sprites.Icon("light", Skin.Glow, 340).Tinted(Palette.Ally.WithAlpha(0.3f)).At(-20, 150)
+        )
+            .Sorted(SortingLayer.Other, BehindOrder)
+            .At(InfoX, (CardTop + CardBottom) / 2);
 
     static Node NamePanel() =>
         new Node(

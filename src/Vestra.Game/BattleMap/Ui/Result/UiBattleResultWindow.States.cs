@@ -140,6 +140,8 @@ public sealed partial class UiBattleResultWindow
             part.SlideToX(restX, Paced(SlideTime));
         }
         (learningItemIcon.Active, collider.Active) = (learningFlag, true);
+        MyTween.Add(shade, Paced(SlideTime)).Fade(0, ShadeAlpha);
+        shade.Active = true;
         DrawRecord();
         Pause(SlideTime);
     }
@@ -198,6 +200,7 @@ public sealed partial class UiBattleResultWindow
         collider.Active = false;
         Array.ForEach(Sliders, slider => slider.Part.SlideToX(slider.OutX, Paced(SlideTime)));
         messageWindowObject.ScaleOut(Paced(SlideTime));
+        MyTween.Add(shade, Paced(SlideTime)).Fade(ShadeAlpha, 0);
         DestroyTexts();
         Pause(SlideTime);
     }

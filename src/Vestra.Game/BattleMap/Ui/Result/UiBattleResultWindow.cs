@@ -19,6 +19,8 @@ public sealed partial class UiBattleResultWindow : Component
     Node levelupWindowObject = null!;
     Node learningItemIcon = null!;
     SpriteView charaSprite = null!;
+
+    Node shade => Node.Child("shade");
     LevelupExpGauge battleUnitHpGauge1 = null!;
 
     /// <summary>The gain icons of the left panel, in the order of <see cref="Stats"/>.</summary>
@@ -115,6 +117,7 @@ public sealed partial class UiBattleResultWindow : Component
 
     public void nonActive()
     {
+        shade.Active = false;
         Array.ForEach(Sliders, slider => slider.Part.Active = false);
         messageWindowObject.Active = Node.Active = false;
         tapObject.setState(TapObject.STATE_NON);

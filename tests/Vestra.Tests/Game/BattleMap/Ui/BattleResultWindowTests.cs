@@ -51,6 +51,18 @@ public sealed class BattleResultWindowTests : IDisposable
     }
 
     [Fact]
+    public void TheMapIsShadedWhileTheWindowShowsAndNotAfterIt()
+    {
+        var shade = window.Node.Child("shade");
+        window.setActive(Of(SampleData.Unit(Fencer)), 5, 0, false);
+        host.WaitUntil(() => window.state == STATE_WAIT, timeout: 15);
+        Assert.Equal((true, 0.55f), (shade.Active, shade.Require<Drawable>().Alpha));
+
+        CloseByTap();
+        Assert.False(shade.Active);
+    }
+
+    [Fact]
     public void AtTheLevelLimitTheWindowClosesByItselfAndDropsTheRest()
     {
         var data = SampleData.Unit(Fencer, 4);
