@@ -10,7 +10,9 @@ sealed class LayoutRegistry
     const BindingFlags Statics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly ConcurrentDictionary<Assembly, MethodInfo[]> Candidates = new();
+    // Lazy, so that a run that needs an assembly while another thread is still looking through it waits for that look
+    // instead of taking a second one.
+    static readonly ConcurrentDictionary<Assembly, Lazy<MethodInfo[]>> Candidates = new();
 
     readonly List<MethodInfo> families = [];
     readonly Dictionary<string, Func<Node>> templates = [];
@@ -18,7 +20,7 @@ sealed class LayoutRegistry
 
     LayoutRegistry(IReadOnlyList<Assembly> assemblies)
     {
-        foreach (var method in assemblies.SelectMany(assembly => Candidates.GetOrAdd(assembly, FindCandidates)))
+        foreach (var method in assemblies.SelectMany(CandidatesOf))
         {
             foreach (var template in method.GetCustomAttributes<TemplateAttribute>())
                 templates.Add(template.Path, method.CreateDelegate<Func<Node>>());
@@ -40,7 +42,7 @@ sealed class LayoutRegistry
     public static void Prepare(IEnumerable<Assembly> assemblies)
     {
         foreach (var assembly in assemblies)
-            Candidates.GetOrAdd(assembly, FindCandidates);
+            _ = CandidatesOf(assembly);
     }
 
     public static LayoutRegistry Current => PerRun.Get(() => new LayoutRegistry(Runtime.Current.Options.Layouts));
@@ -75,10 +77,15 @@ sealed class LayoutRegistry
             ? index
             : throw new InvalidOperationException($"There is no sorting layer \"{layer}\".");
 
+    static MethodInfo[] CandidatesOf(Assembly assembly) =>
+        Candidates.GetOrAdd(assembly, key => new(() => FindCandidates(key))).Value;
+
+    // The compiler's own types, closures and iterators, hold no layouts, and there are many of them.
     static MethodInfo[] FindCandidates(Assembly assembly) =>
         [
             .. assembly
                 .GetTypes()
+                .Where(type => !type.Name.StartsWith('<'))
                 .SelectMany(type => type.GetMethods(Statics))
                 .Where(method =>
                     method.ReturnType == typeof(Node) || method.ReturnType == typeof(IEnumerable<(string, Func<Node>)>)
