@@ -151,8 +151,17 @@ sealed class MapLayout
         ).ToList();
         var (terrain, ground) = (map[x, y], grounds[x, y]);
         var winds = around.Where(each => !each.Straight).Distinct().Count() > 1;
+        var walls = string.Concat(
+            from dy in Enumerable.Range(-1, 3)
+            from dx in Enumerable.Range(-1, 3)
+            select map[x + dx, y + dy].Shades ? '1' : '0'
+        );
         return new(
-            new GroundPicture(string.Join(' ', around.Select(each => each.Name)), winds && (x + y) % 2 == 1),
+            new GroundPicture(
+                string.Join(' ', around.Select(each => each.Name)),
+                winds && (x + y) % 2 == 1,
+                walls.Contains('1') && !terrain.Shades ? walls : ""
+            ),
             terrain.Cost,
             Covers: !(set.Style.LivingWater && around.Any(each => each.Clarity > 0)),
             terrain.Background ?? ground.Background,

@@ -120,6 +120,63 @@ public sealed class MapCompilerTests : IDisposable
         Assert.Equal("...../...../.#.../#..../.....", Filled("quay", "Scatter"));
     }
 
+    [Fact]
+    public void TheFloorLiesInTheShadeOfAWallMostOfAllToItsSouth()
+    {
+        project.Write("maps/hall.map", "chips map_1\n+++++\n+++++\n++#++\n+++++\n+++++\n+++++");
+
+        Assert.DoesNotContain(project.Build(new MapCompiler()), problem => !problem.IsWarning);
+
+        // The same slabs, well away from the wall, are the measure; each strip is the one that faces the wall.
+        var open = Brightness("hall", 2, 5, top: true);
+        var south = Brightness("hall", 2, 3, top: true);
+        var north = Brightness("hall", 2, 1, top: false);
+        Assert.True(south < open * 0.9f, $"south of the wall {south:0.000}, in the open {open:0.000}");
+        Assert.True(north < open, $"north of the wall {north:0.000}, in the open {open:0.000}");
+        Assert.True(south < north, $"south of the wall {south:0.000}, north of it {north:0.000}");
+    }
+
+    [Fact]
+    public void APitFallsAwayDarkerBelowItsFarWall()
+    {
+        project.Write("maps/shaft.map", "chips map_1\n+++\n+v+\n+v+\n+v+\n+++");
+
+        Assert.DoesNotContain(project.Build(new MapCompiler()), problem => !problem.IsWarning);
+
+        // The far wall catches the light; below it the shaft goes on darkening past its first cell.
+        var wall = Brightness("shaft", 1, 1, top: true, rows: 8);
+        var foot = Brightness("shaft", 1, 1, top: true, rows: 8, from: 58);
+        var deep = Brightness("shaft", 1, 2, top: false, rows: 8);
+        Assert.True(wall > foot * 1.5f, $"far wall {wall:0.000}, below it {foot:0.000}");
+        Assert.True(foot > deep, $"below the far wall {foot:0.000}, further down {deep:0.000}");
+    }
+
+    /// <summary>The mean brightness of a strip of rows at the top or the bottom of a cell's ground chip.</summary>
+    float Brightness(string map, int x, int y, bool top, int rows = 12, int from = 4)
+    {
+        var id = int.Parse(Cell(map, "Ground", x, y)) - 1;
+        var folder = Path.Combine(project.ResourceFolder, "Sprites", "MapChip");
+        using var sheet = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "map_1.sheet")));
+        var scale = sheet.RootElement.GetProperty("scale").GetSingle();
+        var rect = sheet
+            .RootElement.GetProperty("sprites")
+            .EnumerateArray()
+            .Single(sprite => sprite.GetProperty("name").GetString() == $"map_1_{id}")
+            .GetProperty("rect")
+            .EnumerateArray()
+            .Select(value => (int)(value.GetSingle() * scale))
+            .ToArray();
+        using var picture = SkiaSharp.SKBitmap.Decode(Path.Combine(folder, "map_1.png"));
+        var (sum, count) = (0f, 0);
+        for (var row = from; row < from + rows; row++)
+        for (var column = 8; column < rect[2] - 8; column++)
+        {
+            var colour = picture.GetPixel(rect[0] + column, rect[1] + (top ? row : rect[3] - 1 - row));
+            (sum, count) = (sum + (colour.Red + colour.Green + colour.Blue) / 765f, count + 1);
+        }
+        return sum / count;
+    }
+
     /// <summary>A set of grass and water whose grass strews a mooring beside water, and a lamp whose light needs the night.</summary>
     void WriteLanding(string styles)
     {

@@ -59,7 +59,8 @@ sealed class GroundField
     public (Ground Ground, float Distance)? FindDrop(int x, int y, int direction, float reach)
     {
         var height = GroundAt(x, y).Height;
-        for (var n = 1; n <= Math.Min(reach / Step, Margin); n++)
+        var inField = direction < 0 ? y + Margin : Height - Margin - 1 - y;
+        for (var n = 1; n <= Math.Min(reach / Step, inField); n++)
         {
             var ground = GroundAt(x, y + n * direction);
             if ((height - ground.Height) * direction > 0)

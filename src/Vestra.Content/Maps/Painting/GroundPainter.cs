@@ -18,10 +18,14 @@ sealed class GroundPainter
     /// <summary>How wide the side walls of a pit show.</summary>
     const float SideWall = 7;
 
+    /// <summary>How far below the foot of its far wall a pit is seen to go on falling into the dark.</summary>
+    const float Fall = 30;
+
     static readonly Vector4 Ink = new(0.13f, 0.11f, 0.16f, 1);
     static readonly Vector4 Sun = new(1, 0.98f, 0.84f, 1);
     static readonly Vector4 Shallows = new(0.66f, 0.92f, 0.88f, 1);
     static readonly Vector4 Weed = new(0.2f, 0.34f, 0.24f, 1);
+    static readonly Vector4 Haze = new(0.45f, 0.55f, 0.72f, 1);
 
     readonly GroundField field;
     readonly bool livingWater;
@@ -29,10 +33,20 @@ sealed class GroundPainter
     readonly List<Ground> raised;
     readonly Dictionary<Ground, Tile> borders;
 
+    /// <summary>The cells of the nine that shade the floor round them, as offsets from this one.</summary>
+    readonly (int X, int Y)[] walls;
+
     public GroundPainter(ChipSet set, GroundPicture picture)
     {
         var cells = Array.ConvertAll(picture.Grounds.Split(' '), name => set.Legend.Grounds[name]);
         field = new(cells, picture.Odd);
+        walls =
+        [
+            .. picture
+                .Walls.Index()
+                .Where(each => each.Item == '1')
+                .Select(each => (each.Index % 3 - 1, each.Index / 3 - 1)),
+        ];
         livingWater = set.Style.LivingWater;
         tiles = cells
             .Distinct()
@@ -66,14 +80,56 @@ sealed class GroundPainter
 
     Vector4 Sample(int x, int y)
     {
+        var colour = Bare(x, y);
+        if (walls.Length == 0)
+            return colour;
+        var shade = WallShade(GroundField.Place(x, y));
+        return colour with
+        {
+            X = float.Lerp(colour.X, Ink.X * colour.W, shade),
+            Y = float.Lerp(colour.Y, Ink.Y * colour.W, shade),
+            Z = float.Lerp(colour.Z, Ink.Z * colour.W, shade),
+        };
+    }
+
+    /// <summary>
+    /// How dark the floor lies by the walls round it. The light comes from the upper left, so the shade reaches furthest
+    /// south and east of a wall, and only a little round its other sides.
+    /// </summary>
+    float WallShade(Vector2 place)
+    {
+        const float Reach = 16;
+        var darkest = 0f;
+        foreach (var (wx, wy) in walls)
+        {
+            var (left, top) = (wx * ChipCanvas.Cell, wy * ChipCanvas.Cell);
+            var (right, bottom) = (left + ChipCanvas.Cell, top + ChipCanvas.Cell);
+            var across = place.X > right ? (place.X - right) / 1.6f : Math.Max(left - place.X, 0) / 0.8f;
+            var down = place.Y > bottom ? (place.Y - bottom) / 2.3f : Math.Max(top - place.Y, 0) / 0.8f;
+            var off = MathF.Sqrt(across * across + down * down) / Reach;
+            if (off < 1)
+                darkest = Math.Max(darkest, 0.52f * (1 - off) * (1 - off));
+        }
+        return darkest;
+    }
+
+    Vector4 Bare(int x, int y)
+    {
         var (ground, place) = (field.GroundAt(x, y), GroundField.Place(x, y));
         var (beyond, distance) = field.EdgeAt(x, y);
         var colour = Top(ground, place);
+        var below = Fall;
 
         if (
             ground.Rise < 0
             && raised.Count > 0
-            && field.FindDrop(x, y, -1, Foam + Sunk(ground, raised.Any(each => each.Straight))) is var (bank, depth)
+            && field.FindDrop(
+                x,
+                y,
+                -1,
+                Foam + Sunk(ground, raised.Any(each => each.Straight)) + (IsPit(ground) ? Fall : 0)
+            )
+                is var (bank, depth)
             && bank.Clarity == 0
         )
         {
@@ -81,12 +137,12 @@ sealed class GroundPainter
             var wall = Sunk(ground, bank.Straight);
             if (depth < wall)
                 return ground.Clarity > 0 ? Bank(tiles[bank].Face[place.X, place.Y], depth, wall, bank.Straight)
-                    : IsPit(ground) ? FarWall(tiles[bank].Face[place.X, place.Y], depth, wall)
+                    : IsPit(ground) ? FarWall(tiles[bank].Face[place.X, place.Y], depth, wall, RimShadow(x, y, depth))
                     : Mix(tiles[bank].Face[place.X, place.Y], Ink, 0.1f + 0.9f * depth / wall);
-            (beyond, distance) = (bank, depth - wall);
+            (beyond, distance, below) = (bank, depth - wall, depth - wall);
         }
         if (IsPit(ground))
-            return Depths(colour, x, y, place);
+            return Depths(colour, x, y, place, below);
 
         if (ground.Clarity > 0 && beyond.Clarity == 0)
             colour =
@@ -113,24 +169,40 @@ sealed class GroundPainter
     }
 
     /// <summary>The wall of a pit that faces the light, from its lip down into the dark.</summary>
-    static Vector4 FarWall(Vector4 face, float depth, float height) =>
+    /// <param name="shadow">How much of the rim's shadow falls on it there.</param>
+    static Vector4 FarWall(Vector4 face, float depth, float height, float shadow) =>
         depth < Outline ? Mix(face, Ink, 0.75f)
-        : depth < Outline + 2 ? Mix(face, Sun, 0.2f)
-        : Mix(face, Ink, 0.2f + 0.66f * MathF.Sqrt(depth / height));
+        : depth < Outline + 2 ? Mix(face, Sun, 0.2f * (1 - shadow))
+        : Mix(face, Ink, 0.12f + 0.58f * MathF.Pow(depth / height, 0.75f) + 0.3f * shadow);
+
+    /// <summary>
+    /// The light comes from the upper left, so the left rim of a pit throws its shadow down the far wall, the deeper the
+    /// further across: its edge runs down and to the right, and it is soft.
+    /// </summary>
+    float RimShadow(int x, int y, float depth)
+    {
+        var off = field.ToHigher(x, y, -1, 0, depth * 0.9f + 4);
+        return Math.Clamp((depth * 0.9f + 4 - off) / 4, 0, 1);
+    }
 
     /// <summary>
     /// Below the far wall a pit falls away into the dark. Its side walls show as slivers, the one on the right in the
     /// light and the one on the left in shadow.
     /// </summary>
-    Vector4 Depths(Vector4 floor, int x, int y, Vector2 place)
+    /// <param name="below">How far below the foot of the far wall the sample lies, up to <see cref="Fall"/>.</param>
+    Vector4 Depths(Vector4 floor, int x, int y, Vector2 place, float below)
     {
-        var deep = Mix(floor, Ink, 0.86f);
+        // The shaft goes on down past the foot of its far wall, darker the further, with a faint haze far below.
+        var t = Math.Clamp(below / Fall, 0, 1);
+        var deep = Mix(Mix(floor, Ink, 0.8f + 0.15f * t * (2 - t)), Haze, 0.05f * float.SinPi(t));
+        // The side walls show wider the deeper they go, so the shaft narrows as it falls away.
+        var side = SideWall * (0.7f + 1.3f * t);
         foreach (var (way, shade) in (ReadOnlySpan<(int, float)>)[(-1, 0.6f), (1, 0.3f)])
         {
-            var off = field.ToHigher(x, y, way, 0, SideWall);
-            if (off < SideWall && field.GroundAt(x + (int)(off / GroundField.Step) * way, y) is var wall)
-                return off < SideWall - 1.5f * (1 + place.Y % 7 / 7)
-                    ? Mix(tiles[wall].Face[place.X, place.Y], Ink, shade + 0.25f * off / SideWall)
+            var off = field.ToHigher(x, y, way, 0, side);
+            if (off < side && field.GroundAt(x + (int)(off / GroundField.Step) * way, y) is var wall)
+                return off < side - 1.5f * (1 + place.Y % 7 / 7)
+                    ? Mix(tiles[wall].Face[place.X, place.Y], Ink, shade + 0.2f * t + 0.25f * off / side)
                     : deep;
         }
         return deep;

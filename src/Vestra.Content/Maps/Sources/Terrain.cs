@@ -28,6 +28,9 @@ sealed class Terrain
 
     /// <summary>The drawing of the light it sheds on its own cell and the eight around it.</summary>
     public string? Glow { get; set; }
+
+    /// <summary>It stands high and close, so the floor round it lies in its shade, most of all to its south and east.</summary>
+    public bool Shades { get; set; }
     public int Cost { get; set; } = 1;
     public int Defence { get; set; }
     public int Avoid { get; set; }
