@@ -13,6 +13,7 @@ public sealed class OpeningSkipTests
         [301] = ([12, 13], 5),
         [302] = ([12, 13, 14], 5),
         [303] = ([12, 13, 14, 15], 6),
+        [401] = ([12, 13, 14, 15], 7),
     };
 
     int skips;
@@ -32,6 +33,7 @@ public sealed class OpeningSkipTests
     [InlineData(301)]
     [InlineData(302)]
     [InlineData(303)]
+    [InlineData(401)]
     public void SkippingAStagesOpeningLeavesTheUnitsWhereReadingItDoes(int stage)
     {
         using var host = new GameHost(new() { Environment = ServerEnvironment.Development });
