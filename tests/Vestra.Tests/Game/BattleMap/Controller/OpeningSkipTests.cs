@@ -14,6 +14,7 @@ public sealed class OpeningSkipTests
         [302] = ([12, 13, 14], 5),
         [303] = ([12, 13, 14, 15], 6),
         [401] = ([12, 13, 14, 15], 7),
+        [402] = ([12, 13, 14, 15], 7),
     };
 
     int skips;
@@ -34,6 +35,7 @@ public sealed class OpeningSkipTests
     [InlineData(302)]
     [InlineData(303)]
     [InlineData(401)]
+    [InlineData(402)]
     public void SkippingAStagesOpeningLeavesTheUnitsWhereReadingItDoes(int stage)
     {
         using var host = new GameHost(new() { Environment = ServerEnvironment.Development });
