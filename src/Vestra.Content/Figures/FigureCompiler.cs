@@ -45,6 +45,8 @@ public sealed class FigureCompiler : IContentCompiler
         build.Emit("resources/Figures/index.txt", string.Join(' ', rigs.All.Select(rig => rig.Id)));
     }
 
+    static bool IsBeast(int classId) => classId is >= FirstBeastClass and < FirstObjectClass;
+
     static string SheetName(int classId, int character, string side) =>
         $"{classId:D4}_{character:D4}" + (classId < FirstBeastClass ? $"_{side[0]}" : "");
 
@@ -55,6 +57,17 @@ public sealed class FigureCompiler : IContentCompiler
     static void EmitPortraits(BuildContext build, Wardrobe wardrobe, RigLibrary rigs, int character)
     {
         var member = wardrobe.Member(character);
+        if (
+            !wardrobe.Cast.Entries.ContainsKey(character)
+            && IsBeast(character)
+            && wardrobe.Classes[character].Bust == null
+        )
+            build.Warning(
+                wardrobe.Classes.File,
+                wardrobe.Classes.LineOf(character),
+                $"The beast {character} has no bust, so its portrait is its whole figure made small",
+                "give it bust: { scale, at } as its family has"
+            );
         foreach (var (ending, classId) in member.Portraits.Append(new("", member.Class)))
         {
             var (rig, look) = (rigs.Of(classId), wardrobe.LookOf(classId, character, member.Side));

@@ -41,10 +41,9 @@ sealed class YamlFile<TKey, TEntry>
     public TEntry this[TKey key] =>
         Entries.TryGetValue(key, out var entry) ? entry : throw FaultAt(key)($"There is no entry {key}", "add one");
 
-    public Fault FaultAt(TKey key) =>
-        (message, mend) =>
-        {
-            var index = Array.FindIndex(File.Lines, line => line.Replace("\"", "").StartsWith($"{key}:"));
-            return new(File.Path, index + 1, message, mend);
-        };
+    public Fault FaultAt(TKey key) => (message, mend) => new(File.Path, LineOf(key), message, mend);
+
+    /// <summary>The line of the entry, counted from one; 0 when it is not found.</summary>
+    public int LineOf(TKey key) =>
+        Array.FindIndex(File.Lines, line => line.Replace("\"", "").StartsWith($"{key}:")) + 1;
 }
