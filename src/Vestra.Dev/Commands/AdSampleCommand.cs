@@ -40,8 +40,13 @@ static class AdSampleCommand
             host.Tap("動画広告");
             host.Tap("動画準備");
             host.Tap("優先順位で再生", 15);
-            host.Wait(2);
+            // The video's three beats: the heroine's arrival, the blow, the logo.
+            host.Wait(1.5f);
             Shot("video");
+            host.Wait(1.85f);
+            Shot("video-fight");
+            host.Wait(1.75f);
+            Shot("video-logo");
             host.Wait(AdSimulator.Get().VideoSeconds);
             host.Tap("閉じる");
             host.WaitText("再生成功");

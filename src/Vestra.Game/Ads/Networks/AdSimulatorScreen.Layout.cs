@@ -87,10 +87,9 @@ public sealed partial class AdSimulatorScreen
         );
     }
 
-    static Node VideoLayout(string network)
-    {
-        var (headline, line) = CreativeOf(Rng.Range(1, Creatives.Length + 1));
-        return new Node(
+    /// <summary>The video is the game's own house ad, a short film of its art in the frame's screen.</summary>
+    static Node VideoLayout(string network) =>
+        new Node(
             "video",
             Kit.Dimmer("dim", 0.95f),
             Kit.Blocker("blocker"),
@@ -98,15 +97,11 @@ public sealed partial class AdSimulatorScreen
             Kit.Plate("tag", "動画広告", 120, 34).At(-200, 258),
             Kit.Title("network", NameOf(network), 280).At(40, 258),
             Kit.Frame("screen", 540, 300, Skin.Parchment).At(0, 70),
-            Kit.Gear("gear", 120, 90).At(-150, 80),
-            Kit.Gear("gear2", 80, -140).At(-75, 130),
-            Kit.Text("headline", headline, 30, 300, Pivot.Left).At(-20, 110).Inked(),
-            Kit.Paragraph("line", line, 280, 100, 20).At(-20, 80).Inked(),
+            HouseFilm.Layout(70),
             Kit.Gauge("progress", 520, 18).At(0, -110),
             Kit.Text("remaining", "", 22, 300).At(0, -145),
             Kit.Text("notice", Notice, 16, 540).At(0, -180).Tinted(Palette.Muted),
             Kit.BackButton("skip", "スキップ", 220).At(0, -240),
             Kit.Button("close", "閉じる", 220).At(0, -240).Hidden()
         );
-    }
 }

@@ -61,12 +61,15 @@ public sealed partial class AdSimulatorScreen : Component
         video.Child("close").OnTap(_ => isClosed = true);
         var bar = video.Child("progress/Fill");
         var remaining = video.Child<Label>("remaining");
+        var film = video.Child<HouseFilm>("film");
+        film.Show(0);
         started();
         var start = Clock.Time;
         while (!skipped && Clock.Time - start < seconds)
         {
             var played = Math.Clamp((Clock.Time - start) / seconds, 0, 1);
             bar.Scale = new(played, 1, 1);
+            film.Show(played);
             remaining.Text = $"残り {Math.Ceiling(seconds - (Clock.Time - start)):0}秒";
             yield return null;
         }
@@ -74,6 +77,7 @@ public sealed partial class AdSimulatorScreen : Component
         if (!skipped)
         {
             bar.Scale = Vector3.One;
+            film.Show(1);
             remaining.Text = "再生が終わりました";
             video.Child("skip").Active = false;
             video.Child("close").Active = true;
