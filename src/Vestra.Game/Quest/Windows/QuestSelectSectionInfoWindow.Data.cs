@@ -23,8 +23,41 @@ public sealed partial class QuestSelectSectionInfoWindow
                 : facts.WorldBest < 1 ? "全国ベスト：---"
                 : $"全国ベスト：{facts.WorldBest}ターン"
             );
+        ShowPlace(facts.Record);
         // A grey face, where a darker tint would still read as teal, shows a start that will not go.
         buttonExec.Get<ButtonFace>()?.Disabled = !execFlg;
         buttonExec.Child<Picture>("Background").Color = execFlg ? Color.White : StartGrey;
+    }
+
+    /// <summary>
+    /// Shows the part of the hub's world map around the stage's point, with its waypoint in the middle. Away from the
+    /// hub, or for a stage without a point, the view stays hidden.
+    /// </summary>
+    void ShowPlace(QuestSectionRow? record)
+    {
+        var map = Scenes.Find<QuestSelectManager>()?.worldMap.IfAlive()?.Sprite;
+        var place = Node.Child("Place");
+        place.Active = map != null && record != null && record.pos != Vector2.Zero;
+        if (!place.Active)
+            return;
+        place.Child<Picture>("PlaceSp").Sprite = PlaceOn(map!, record!.pos);
+    }
+
+    /// <summary>
+    /// A window of the map around a point, the view's shape at a scale that shows the land around it. At the map's edges
+    /// the window keeps to the map.
+    /// </summary>
+    public static Sprite PlaceOn(Sprite map, Vector2 point)
+    {
+        const float zoom = 1.5f;
+        var size = new Vector2(PlaceWidth, PlaceHeight) * zoom;
+        var x = Math.Clamp(point.X - size.X / 2, 0, Math.Max(0, map.Width - size.X));
+        var y = Math.Clamp(point.Y - size.Y / 2, 0, Math.Max(0, map.Height - size.Y));
+        return new Sprite(
+            map.Name + "#place",
+            map.Texture,
+            new(map.Rect.X + x, map.Rect.Y + y, size.X, size.Y),
+            map.Density
+        );
     }
 }

@@ -7,12 +7,26 @@ public sealed partial class QuestSelectSectionInfoWindow
     const float RewardIconSize = 64;
     const float RewardFrameSize = 76;
 
+    // A view of the stage's place on the world map fills the head of the window, behind the title plate.
+    const float PlaceWidth = 548;
+    const float PlaceHeight = 150;
+    const float PlaceY = 244;
+
     [Template(TemplatePath)]
     internal static Node Layout() => new Node(
             nameof(QuestSelectSectionInfoWindow),
             [
-                // Tall enough that the clear-turn panel at the foot stands clear of the lower trim.
-                Kit.Window("Frame", 600, 744).At(0, -67),
+                // Tall enough that the clear-turn panel at the foot stands clear of the lower trim, and the view of the
+                // place above the title clear of the upper.
+                Kit.Window("Frame", 600, 780).At(0, -49),
+                new Node(
+                    "Place",
+                    Kit.Fill("edge", PlaceWidth + 6, PlaceHeight + 6, Palette.Ink),
+                    Kit.Image("PlaceSp", null, PlaceWidth, PlaceHeight),
+                    Kit.Rule("rule", PlaceWidth).At(0, -PlaceHeight / 2 - 3)
+                )
+                    .At(0, PlaceY)
+                    .Hidden(),
                 Kit.Title("TitlePlate", "", 480).At(0, 200),
                 new Node(
                     "Sprites",
