@@ -15,6 +15,7 @@ public sealed class OpeningSkipTests
         [303] = ([12, 13, 14, 15], 6),
         [401] = ([12, 13, 14, 15], 7),
         [402] = ([12, 13, 14, 15], 7),
+        [403] = ([12, 13, 14, 15], 8),
     };
 
     int skips;
@@ -36,6 +37,7 @@ public sealed class OpeningSkipTests
     [InlineData(303)]
     [InlineData(401)]
     [InlineData(402)]
+    [InlineData(403)]
     public void SkippingAStagesOpeningLeavesTheUnitsWhereReadingItDoes(int stage)
     {
         using var host = new GameHost(new() { Environment = ServerEnvironment.Development });
