@@ -123,6 +123,10 @@ static class TurnPreviews
         battle.PrepareSortie(limit: 4);
     }
 
+    /// <summary>A new player's company: one unit, and the rest of the page empty places.</summary>
+    [Preview(Hud + "sortie-alone")]
+    internal static void SortieAlone(GameHost _) => SampleBattle.Open(units: 1).PrepareSortie(limit: 4);
+
     [Preview(Hud + "exchange", Settle = 2)]
     static void Exchange(GameHost host)
     {

@@ -14,6 +14,8 @@ public static class Skin
     public const string Inset = "Ui/inset";
     public const string Field = "Ui/field";
     public const string Slot = "Ui/slot";
+    public const string Vacant = "Ui/vacant";
+    public const string VacantRing = "Ui/vacant_ring";
     public const string Row = "Ui/row";
     public const string RowSelected = "Ui/row_selected";
     public const string RowDisabled = "Ui/row_disabled";

@@ -38,7 +38,17 @@ public sealed partial class UnitSelectIcon
     internal static Node Layout() =>
         Layout(
                 nameof(UnitSelectIcon),
-                [Kit.Sprites.Frame("window", FrameWidth, FrameHeight, Skin.Panel)],
+                [
+                    Kit
+                        .Sprites.Frame("window", FrameWidth, FrameHeight, Skin.Panel)
+                        .Containing(
+                            new Node(
+                                "vacant",
+                                Kit.Sprites.Frame("ground", FrameWidth, FrameHeight, Skin.Vacant),
+                                Kit.Sprites.Icon("socket", Skin.VacantRing, 81).At(-57, -13)
+                            ).Hidden()
+                        ),
+                ],
                 new Node("button", Medallion(72, -57, -13)).Containing(
                     Kit.Sprites.Icon("unitIcon", size: 72).At(-57, -13),
                     Kit.Sprites.Text("levelCaption", "Lv", 14, 24, Pivot.Left).Tinted(Palette.Heading).At(-8, 16)

@@ -48,7 +48,7 @@ public sealed partial class UnitSelectIcon : PickerTile
         unitIconBg_1.Active = unitIconBg_2.Active = buttonObject.Active = unit != null;
         if (unit == null)
         {
-            windowObject.Tinted(new(0.5f, 0.5f, 0.5f));
+            ShowVacant();
             setState(STATE_WAIT);
             return;
         }
@@ -58,6 +58,16 @@ public sealed partial class UnitSelectIcon : PickerTile
         setButtonLabel(BUTTON_TYPE_NON);
         setUnitInfo(unit, unitObject);
         setState(STATE_WAIT);
+    }
+
+    /// <summary>
+    /// An empty place in the roster is drawn sunken, with an empty socket where a portrait would sit, so that it reads
+    /// as room for a unit rather than a tile whose content failed to draw. Hiding the window hides it too.
+    /// </summary>
+    void ShowVacant()
+    {
+        windowObject.Require<SpriteView>().Enabled = false;
+        windowObject.Child("vacant").Active = true;
     }
 
     public UnitObject? getUnitObject() => unitObject;
