@@ -80,6 +80,7 @@ public sealed partial class BattleManager
                     turnAttribute == attackAttribute
                         ? BlowKinds.Of(attackClassId, attackWeaponType)
                         : BlowKinds.Of(defenseClassId, defenseWeaponType);
+                effects.blowFromLeft = turnAttribute == BattleUnitObject.ATTRIBUTE_ENEMY;
                 effects.startEffectZangeki(token.angle, token.id);
                 break;
             case TYPE_EFFECT_ZANGEKI_FADE_OUT:

@@ -33,6 +33,9 @@ public sealed partial class BattleEffectManager : Component
     /// <summary>How the attacker of the turn strikes, which the next slashes show.</summary>
     public BlowKind blowKind;
 
+    /// <summary>The blow comes from the left of the band, the enemy's side, so a look with a side is mirrored.</summary>
+    public bool blowFromLeft;
+
     /// <summary>Makes an effect, hidden; <paramref name="x"/>, <paramref name="y"/>, time and revers wait for its start.</summary>
     public void createEffect(
         int effectId,
@@ -182,7 +185,10 @@ public sealed partial class BattleEffectManager : Component
 
     public void endEffectZangekiFadeOut() => fade.fadeOut();
 
-    /// <summary>A bite keeps its jaws upright, and a heavy blow comes from the attacker's side, however the slash is turned.</summary>
+    /// <summary>
+    /// A bite keeps its jaws upright, and a heavy blow comes from the attacker's side, however the slash is turned:
+    /// its streaks trail back towards the side that struck.
+    /// </summary>
     void ShowBlow(Node slash, float angle)
     {
         if (blowKind == BlowKind.Usual || slash.FindDeep("anime") is not { } anime)
@@ -192,6 +198,7 @@ public sealed partial class BattleEffectManager : Component
             {
                 look.Active = kind == blowKind;
                 look.Turned(kind is BlowKind.Bite or BlowKind.Blunt ? -(angle + SlashTurn) : 0);
+                look.Scaled(kind == BlowKind.Blunt && blowFromLeft ? -1 : 1, 1);
             }
     }
 

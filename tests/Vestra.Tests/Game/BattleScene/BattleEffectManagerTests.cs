@@ -43,21 +43,30 @@ public sealed class BattleEffectManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2100, 1010, "blunt thrust")]
-    [InlineData(2040, 1000, "claw cut")]
-    [InlineData(2120, 1020, "bite blunt")]
-    public void Each_slash_shows_the_blow_of_the_side_that_strikes_it(int attacker, int defender, string blows)
+    [InlineData(2100, 1010, false, "blunt thrust")]
+    [InlineData(2100, 1010, true, "blunt-from-left thrust")]
+    [InlineData(2040, 1000, false, "claw cut")]
+    [InlineData(2120, 1020, false, "bite blunt-from-left")]
+    public void Each_slash_shows_the_blow_of_the_side_that_strikes_it(
+        int attacker,
+        int defender,
+        bool enemyAttacks,
+        string blows
+    )
     {
         var stage = effects.Node.GetAbove<FightStage>()!;
         var shown = new List<string>();
-        stage.Play(new Fight(attacker, defender) { Counter = true });
+        stage.Play(new Fight(attacker, defender) { Counter = true, EnemyAttacks = enemyAttacks });
         host.WaitUntil(
             () =>
             {
                 if (effects.zangekiObject.IfAlive()?.Node is { Active: true } slash)
                 {
                     var kinds = slash.Child("anime").Children.Where(child => child.Active && child.Name != "spark");
-                    var kind = string.Join("+", kinds.Select(child => child.Name));
+                    var kind = string.Join(
+                        "+",
+                        kinds.Select(child => child.Scale.X < 0 ? child.Name + "-from-left" : child.Name)
+                    );
                     if (shown.LastOrDefault() != kind)
                         shown.Add(kind);
                 }
