@@ -31,8 +31,8 @@ static class FigurePreviews
         );
 
     /// <summary>
-    /// Every class of a family in a row, as its nameless allies look, holding what they hold: in a fight and, at twice
-    /// its size, on the map. People take two pages, and beasts two.
+    /// Every class of a family in a row, as its nameless allies look, holding what they hold: in a fight and, half as large again
+    /// as it is, on the map. People take two pages, and beasts two.
     /// </summary>
     [PreviewFamily]
     internal static IEnumerable<(string, Action<GameHost>)> Classes() =>
@@ -71,7 +71,7 @@ static class FigurePreviews
             var rows = Math.Max(families.Count, 6);
             var at = new Vector2((index - (family.Count - 1) / 2f) * column, ((rows - 1) / 2f - row) * Row * 6 / rows);
             var figure = map ? MapFigureOf(id) : FighterOf(id);
-            figure.At(at.X, at.Y - (map ? 5 : 50)).Spawn();
+            figure.At(at.X, at.Y - (map ? 30 : 50)).Spawn();
             NGUILabel.CreateObject(null, $"{id}", at.X + 70, at.Y + 58, NGUILabel.ANCHOR_CENTER).Outlined(12);
         }
     }
@@ -98,7 +98,7 @@ static class FigurePreviews
     static Node MapFigureOf(int id)
     {
         var template = ClassChangeMasterData.Instance.GetClassPrefab(id);
-        var figure = Templates.Build(MapFigureTemplates.PathOf(template)).Scaled(2f / FigureRig.Of(template).Cells);
+        var figure = Templates.Build(MapFigureTemplates.PathOf(template)).Scaled(1.5f / FigureRig.Of(template).Cells);
         Dress(figure, Sheet(id, "MapUnit"));
         return figure;
     }
