@@ -25,7 +25,7 @@ public sealed partial class QuestSelectChapterContainer2
     internal static Node Layout() =>
         new Node(
             nameof(QuestSelectChapterContainer2),
-            Kit.Sprites.Frame("WellSp", WellWidth, FullWellDepth, WellArt).At(0, WellTop),
+            Kit.Sprites.Frame("WellSp", WellWidth, ShallowestWell, WellArt).At(0, WellTop).Hidden(),
             Kit.Sprites.Image("PlateSp", BoardArt)
                 .Touchable(BoxWidth, BoxHeight)
                 .Set<TouchBox>(box => box.Offset = new(0, BoxCentreY)),

@@ -193,13 +193,13 @@ public sealed partial class QuestSelectChapterContainer2
     public void OnEventDetailOpen()
     {
         CloseSection();
-        FitWell(holdsDetail: true);
+        wellHoldsDetail = true;
     }
 
     public void OnEventDetailClose()
     {
         OpenSection();
-        FitWell(holdsDetail: false);
+        wellHoldsDetail = false;
     }
 
     public void OnEventExecSelectSection()

@@ -112,7 +112,6 @@ public sealed partial class QuestSelectChapterContainer2
             plate.sectionList.Add(
                 QuestSelectSectionContainer2.CreateObject(plate.Node, section, plate, plate.sectionList.Count, true)
             );
-        plate.FitWellNow();
         return plate;
     }
 
@@ -128,7 +127,6 @@ public sealed partial class QuestSelectChapterContainer2
             plate.sectionList.Add(
                 QuestSelectSectionContainer2.CreateObject(plate.Node, section, plate, plate.sectionList.Count, true)
             );
-        plate.FitWellNow();
         return plate;
     }
 
@@ -138,7 +136,6 @@ public sealed partial class QuestSelectChapterContainer2
         plate.Init();
         (plate.listner, plate.questType) = (listner, questType);
         plate.questChapterInfoWindow = QuestSelectChapterInfoWindow2.CreateObject(plate.Node, plate, touchArea);
-        plate.FitWellNow();
         return plate;
     }
 
@@ -153,7 +150,6 @@ public sealed partial class QuestSelectChapterContainer2
         sectionList.Add(
             QuestSelectSectionContainer2.CreateObject(Node, section, this, sectionList.Count, stateIconViewFlg)
         );
-        FitWell(wellHoldsDetail);
     }
 
     public void AddSection(QuestEventMasterData.ChapterData questData, int sectionId, bool stateIconViewFlg)
@@ -163,7 +159,6 @@ public sealed partial class QuestSelectChapterContainer2
         sectionList.Add(
             QuestSelectSectionContainer2.CreateObject(Node, section, this, sectionList.Count, stateIconViewFlg)
         );
-        FitWell(wellHoldsDetail);
     }
 
     public bool checkOpenQuestSectionInfoWindow() => questSectionInfoWindow.IsAlive();

@@ -165,6 +165,14 @@ public sealed class QuestPlateTests : IDisposable
         host.Tap(plate.questChapterInfoWindow.dicSp[QuestSelectChapterInfoWindow2.SpIndex.BUTTON].Node);
         host.Wait(0.6f);
         Assert.InRange(lastBottom - WellBottom(), 1, QuestSelectSectionContainer2.OFFSET_POS_Y / 2);
+
+        // With its stages put away and no detail, the chapter is its header alone.
+        plate.CloseSection();
+        host.Wait(1);
+        Assert.False(well.Node.ActiveInHierarchy);
+        plate.OpenSection();
+        host.Wait(1);
+        Assert.InRange(lastBottom - WellBottom(), 1, QuestSelectSectionContainer2.OFFSET_POS_Y / 2);
     }
 
     [Theory]
