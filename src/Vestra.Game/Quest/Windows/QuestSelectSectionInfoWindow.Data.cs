@@ -24,9 +24,28 @@ public sealed partial class QuestSelectSectionInfoWindow
                 : $"全国ベスト：{facts.WorldBest}ターン"
             );
         ShowPlace(facts.Record);
+        FitPanels();
         // A grey face, where a darker tint would still read as teal, shows a start that will not go.
         buttonExec.Get<ButtonFace>()?.Disabled = !execFlg;
         buttonExec.Child<Picture>("Background").Color = execFlg ? Color.White : StartGrey;
+    }
+
+    /// <summary>Sizes the conditions box to the lines it shows and the rewards box beside it.</summary>
+    void FitPanels()
+    {
+        TextIndex[] lines = [TextIndex.UNLOCK_MSG_1, TextIndex.UNLOCK_MSG_2, TextIndex.UNLOCK_MSG_3];
+        var last = lines.LastOrDefault(each => dicText[each].uiLabel.Text != "", TextIndex.UNLOCK_MSG_1);
+        var slot = Table.First(each => Equals(each.Index, last));
+        var unlockBottom = slot.Y - slot.Height / 2 - PanelMargin;
+        var rewardBottom = Math.Min(unlockBottom, RewardIconsBottom - PanelMargin);
+        Span(Node.Child<Picture>("UnlockPanel"), unlockBottom);
+        Span(Node.Child<Picture>("RewardPanel"), rewardBottom);
+    }
+
+    static void Span(Picture panel, float bottom)
+    {
+        panel.Height = PanelTop - bottom;
+        panel.Node.Y = (PanelTop + bottom) / 2;
     }
 
     /// <summary>

@@ -12,6 +12,15 @@ public sealed partial class QuestSelectSectionInfoWindow
     const float PlaceHeight = 150;
     const float PlaceY = 244;
 
+    // The conditions and the rewards stand in two boxes under one top edge, each heading inside its box with one margin
+    // all round. The conditions box ends under the last line it shows; the rewards box ends under its icons, and is
+    // never the shorter of the two, so that three conditions bring both boxes to one foot.
+    const float PanelMargin = 12;
+    const float PanelTop = 60 + 15 + PanelMargin;
+    const float RewardIconsBottom = -10 - RewardFrameSize / 2;
+    const float UnlockX = -126;
+    const float RewardX = 152;
+
     [Template(TemplatePath)]
     internal static Node Layout() => new Node(
             nameof(QuestSelectSectionInfoWindow),
@@ -33,8 +42,8 @@ public sealed partial class QuestSelectSectionInfoWindow
                     Kit.Frame("ApBgSp", 280, 44, Skin.PlateDark).At(0, 120),
                     Kit.Frame("LvBgSp", 240, 44, Skin.PlateDark).At(180, 320).Hidden()
                 ),
-                Kit.Frame("UnlockPanel", 300, 150, Skin.Inset).At(-126, 16),
-                Kit.Frame("RewardPanel", 240, 150, Skin.Inset).At(152, 16),
+                Kit.Frame("UnlockPanel", 300, 150, Skin.Inset).At(UnlockX, 16),
+                Kit.Frame("RewardPanel", 240, 150, Skin.Inset).At(RewardX, 16),
                 RewardIcon(1, 80),
                 RewardIcon(2, 190),
                 Kit.Rule("Rule", 520).At(0, -72),

@@ -64,6 +64,32 @@ public sealed class QuestWindowTests : IDisposable
         Assert.Equal(1, owner.Starts);
     }
 
+    // The conditions box ends a margin under its last line, and the rewards box is never the shorter of the two.
+    [Theory]
+    [InlineData(104, QuestSelectSectionInfoWindow.TextIndex.UNLOCK_MSG_1)] // 条件なし
+    [InlineData(303, QuestSelectSectionInfoWindow.TextIndex.UNLOCK_MSG_2)]
+    public void TheConditionsBoxFollowsTheLinesItShows(int stageId, QuestSelectSectionInfoWindow.TextIndex last)
+    {
+        QuestMapSample.Load();
+        var window = OpenStage(new Owner(), GlobalData.QUEST_TYPE_MAIN, stageId);
+        float Bottom(string name) => window.Node.Child(name).Y - window.Node.Child<Picture>(name).Height / 2;
+        float Top(string name) => window.Node.Child(name).Y + window.Node.Child<Picture>(name).Height / 2;
+
+        var line = window.dicText[last].Node.Y - 23 / 2f;
+        Assert.Equal(line - 12, Bottom("UnlockPanel"), 0.01f);
+        Assert.Equal(Top("UnlockPanel"), Top("RewardPanel"), 0.01f);
+        Assert.True(Bottom("RewardPanel") <= Bottom("UnlockPanel"));
+        Assert.True(Bottom("RewardPanel") <= window.Node.Child("Reward1").Y - 38);
+
+        // Filled again for a stage with fewer lines, the box shrinks with them.
+        window.SetData(GlobalData.QUEST_TYPE_MAIN, 104);
+        Assert.Equal(
+            window.dicText[QuestSelectSectionInfoWindow.TextIndex.UNLOCK_MSG_1].Node.Y - 23.5f,
+            Bottom("UnlockPanel"),
+            0.01f
+        );
+    }
+
     [Theory]
     [InlineData("0", "1", "")]
     [InlineData("1", "1", "1")]
