@@ -151,8 +151,33 @@ public sealed class MapCompilerTests : IDisposable
         Assert.True(foot > deep, $"below the far wall {foot:0.000}, further down {deep:0.000}");
     }
 
+    [Fact]
+    public void BuiltFloorMeetsTheGroundBesideItSoftly()
+    {
+        project.Write("maps/yard.map", "chips map_1\n:::\n:%:\n:::\n:::\n:::");
+
+        Assert.DoesNotContain(project.Build(new MapCompiler()), problem => !problem.IsWarning);
+
+        // Well past the kerb and the short shadow of the plates' foot, the road still lies darker than in the open.
+        var beside = Brightness("yard", 1, 2, top: true, from: 9, rows: 10);
+        var open = Brightness("yard", 1, 4, top: true, from: 9, rows: 10);
+        Assert.True(beside < open * 0.97f, $"beside the plates {beside:0.000}, in the open {open:0.000}");
+
+        // The road's dust drifts over the plates past their kerb, so their edge is warmer than their middle.
+        var edge = Warmth("yard", 1, 1, top: false, from: 9, rows: 10);
+        var middle = Warmth("yard", 1, 1, top: true, from: 58, rows: 10);
+        Assert.True(edge > middle + 0.02f, $"the plates' edge {edge:0.000}, their middle {middle:0.000}");
+    }
+
     /// <summary>The mean brightness of a strip of rows at the top or the bottom of a cell's ground chip.</summary>
-    float Brightness(string map, int x, int y, bool top, int rows = 12, int from = 4)
+    float Brightness(string map, int x, int y, bool top, int rows = 12, int from = 4) =>
+        Measure(map, x, y, top, rows, from, colour => (colour.Red + colour.Green + colour.Blue) / 765f);
+
+    /// <summary>How much redder than blue a strip of a cell's ground chip is, on the mean.</summary>
+    float Warmth(string map, int x, int y, bool top, int rows = 12, int from = 4) =>
+        Measure(map, x, y, top, rows, from, colour => (colour.Red - colour.Blue) / 255f);
+
+    float Measure(string map, int x, int y, bool top, int rows, int from, Func<SkiaSharp.SKColor, float> measure)
     {
         var id = int.Parse(Cell(map, "Ground", x, y)) - 1;
         var folder = Path.Combine(project.ResourceFolder, "Sprites", "MapChip");
@@ -172,7 +197,7 @@ public sealed class MapCompilerTests : IDisposable
         for (var column = 8; column < rect[2] - 8; column++)
         {
             var colour = picture.GetPixel(rect[0] + column, rect[1] + (top ? row : rect[3] - 1 - row));
-            (sum, count) = (sum + (colour.Red + colour.Green + colour.Blue) / 765f, count + 1);
+            (sum, count) = (sum + measure(colour), count + 1);
         }
         return sum / count;
     }

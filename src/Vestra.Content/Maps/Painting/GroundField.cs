@@ -22,6 +22,9 @@ sealed class GroundField
     const float SoftReach = 36;
     const float StraightReach = 9;
 
+    /// <summary>How far the blend across the edge of built ground is measured; the kerb itself keeps the short reach.</summary>
+    const float BlendReach = 36;
+
     static readonly Vector2[][] Shifts = [Shift(1), Shift(-1)];
 
     readonly Ground[] cells;
@@ -35,7 +38,7 @@ sealed class GroundField
         firstOfKind = Array.ConvertAll(cells, ground => Array.IndexOf(cells, ground));
         if (firstOfKind.All(kind => kind == 0))
         {
-            Array.Fill(points, new(0, 0, float.MaxValue));
+            Array.Fill(points, new(0, 0, float.MaxValue, 0, float.MaxValue, 0, 0, float.MaxValue));
             return;
         }
         var (shifts, anyStraight) = (Shifts[odd ? 1 : 0], cells.Any(ground => ground.Straight));
@@ -54,6 +57,19 @@ sealed class GroundField
 
     /// <summary>The ground across the nearest edge, and roughly how many units away that is.</summary>
     public (Ground Beyond, float Distance) EdgeAt(int x, int y) => (cells[At(x, y).Beyond], At(x, y).Distance);
+
+    /// <summary>
+    /// Where built ground meets other ground: the ground across that edge, and how many units away it is, measured far
+    /// enough for dust and shadow to fade out over the first part of the neighbouring cell. None where no such edge is near.
+    /// </summary>
+    public (Ground Beyond, float Distance) BuiltEdgeAt(int x, int y) => (cells[At(x, y).Across], At(x, y).Far);
+
+    /// <summary>
+    /// Under built ground, which of the grounds beside it would lie there, the one across the nearest edge between them,
+    /// and how far off that edge is; elsewhere the ground itself.
+    /// </summary>
+    public (Ground Ground, Ground Beyond, float Distance) UnderAt(int x, int y) =>
+        (cells[At(x, y).Under], cells[At(x, y).UnderBeyond], At(x, y).UnderEdge);
 
     /// <summary>Looks down (1) or up (-1) for lower or higher ground, no further than a distance in units.</summary>
     public (Ground Ground, float Distance)? FindDrop(int x, int y, int direction, float reach)
@@ -116,15 +132,47 @@ sealed class GroundField
     Point Contest(Vector2 place, Vector2 shifted)
     {
         var built = Strongest(place, StraightReach);
+        var wide = Strongest(place, BlendReach);
         if (cells[built.Ground].Straight)
-            return built;
-        var soft = Strongest(shifted, SoftReach, softOnly: true, fallback: built.Ground);
-        return cells[built.Beyond].Straight && built.Distance < soft.Distance
-            ? built with
+        {
+            // What lies beside built ground goes on under it, winding as it does in the open, so that the dust drifting
+            // over the floor changes from one ground to the next as the grounds themselves do.
+            var under = Strongest(shifted, SoftReach, softOnly: true, fallback: built.Beyond);
+            return Across(built, built, wide) with
             {
-                Ground = soft.Ground,
-            }
-            : soft;
+                Under = under.Ground,
+                UnderBeyond = under.Beyond,
+                UnderEdge = under.Distance,
+            };
+        }
+        var soft = Strongest(shifted, SoftReach, softOnly: true, fallback: built.Ground);
+        return Across(
+            cells[built.Beyond].Straight && built.Distance < soft.Distance ? built with { Ground = soft.Ground } : soft,
+            built,
+            wide
+        );
+    }
+
+    /// <summary>
+    /// Adds the far edge between built and other ground. Near the edge the short reach holds, so that the blend starts
+    /// where the kerb does; further off the long reach carries it on. Edges between two built grounds stay hard.
+    /// </summary>
+    Point Across(Point point, Point near, Point wide)
+    {
+        var (mine, theirs) = (cells[near.Ground].Straight, cells[near.Beyond].Straight);
+        if (near.Beyond != near.Ground && mine != theirs)
+            return point with
+            {
+                Across = near.Beyond,
+                Far = Math.Max(near.Distance, wide.Ground == near.Ground ? wide.Distance : 0),
+            };
+        if (
+            wide.Beyond != wide.Ground
+            && cells[wide.Ground].Straight != cells[wide.Beyond].Straight
+            && cells[wide.Ground].Straight == cells[point.Ground].Straight
+        )
+            return point with { Across = wide.Beyond, Far = Math.Max(wide.Distance, StraightReach / 1.5f) };
+        return point with { Across = point.Ground, Far = float.MaxValue };
     }
 
     Point Strongest(Vector2 place, float reach, bool softOnly = false, byte fallback = 0)
@@ -150,8 +198,26 @@ sealed class GroundField
             if (kind != best && pull[kind] > rival)
                 (second, rival) = (kind, pull[kind]);
         var distance = second == best ? float.MaxValue : (pull[best] - rival) / total * reach / 1.5f;
-        return new((byte)best, (byte)second, distance);
+        return new(
+            (byte)best,
+            (byte)second,
+            distance,
+            (byte)second,
+            float.MaxValue,
+            (byte)best,
+            (byte)best,
+            float.MaxValue
+        );
     }
 
-    readonly record struct Point(byte Ground, byte Beyond, float Distance);
+    readonly record struct Point(
+        byte Ground,
+        byte Beyond,
+        float Distance,
+        byte Across,
+        float Far,
+        byte Under,
+        byte UnderBeyond,
+        float UnderEdge
+    );
 }

@@ -15,6 +15,12 @@ sealed class GroundPainter
     const float BorderWidth = 7;
     const float CopingWidth = 7;
 
+    /// <summary>How far the dust of lower ground drifts onto built floor, past its kerb.</summary>
+    const float Drift = 24;
+
+    /// <summary>How far a built floor's shadow and its swept grit reach over the ground round it.</summary>
+    const float Skirt = 18;
+
     /// <summary>How wide the side walls of a pit show.</summary>
     const float SideWall = 7;
 
@@ -158,6 +164,8 @@ sealed class GroundPainter
                 : IsPit(beyond) ? Brink(colour, distance)
                 : Rim(colour, ground, distance);
 
+        colour = Blend(colour, ground, place, field.BuiltEdgeAt(x, y), field.UnderAt(x, y));
+
         if (borders.TryGetValue(ground, out var border) && beyond != ground && distance < BorderWidth)
             colour =
                 distance < Outline ? Mix(colour, Ink, 0.6f)
@@ -166,6 +174,52 @@ sealed class GroundPainter
         if (ground.Rise > 0 && raised.Contains(ground) && field.FindDrop(x, y, 1, ground.Rise + Lip) is var (_, above))
             colour = Face(colour, ground, place, above, beyond.Height < ground.Height ? distance : above);
         return InShadow(x, y, ground) ? Mix(colour, Ink, 0.2f) : colour;
+    }
+
+    /// <summary>
+    /// Softens the edge of built floor: the dust and grit of the ground beside it drift over its first stretch past the
+    /// kerb in uneven tongues, and the floor's own foot throws a soft shadow on that ground, with grit swept against it.
+    /// </summary>
+    Vector4 Blend(
+        Vector4 colour,
+        Ground ground,
+        Vector2 place,
+        (Ground Beyond, float Distance) edge,
+        (Ground Ground, Ground Beyond, float Distance) under
+    )
+    {
+        var (across, far) = edge;
+        if (far >= Drift || across.Clarity > 0 || ground.Clarity > 0 || IsPit(across) || IsPit(ground))
+            return colour;
+        // Two slow waves across each other make the dust lie in tongues and bare patches rather than a band.
+        var patch =
+            0.5f
+            + 0.3f * float.SinPi(place.X / 23 + 0.6f * float.SinPi(place.Y / 31))
+            + 0.2f * float.SinPi(place.Y / 13 - place.X / 41);
+        if (ground.Straight && !across.Straight && across.Height <= ground.Height && far > Kerb)
+        {
+            var u = Math.Clamp((far - Kerb) / (Drift - Kerb) / (0.5f + 0.9f * patch), 0, 1);
+            return Mix(colour, Dust(across, under, place), 0.8f * (1 - u) * MathF.Sqrt(1 - u));
+        }
+        if (!ground.Straight && across.Straight && across.Height >= ground.Height && far < Skirt)
+        {
+            var u = far / Skirt;
+            var grit = Mix(colour, Top(ground, place + new Vector2(17, 11)), 0.5f * patch);
+            return Mix(Mix(colour, grit, (1 - u) * 0.6f), Ink, 0.32f * (1 - u) * (1 - u));
+        }
+        return colour;
+    }
+
+    /// <summary>The dust of the ground that would lie under built floor, mixed with the next where two such grounds meet.</summary>
+    Vector4 Dust(Ground across, (Ground Ground, Ground Beyond, float Distance) under, Vector2 place)
+    {
+        var (below, next, distance) = under;
+        if (below.Straight || below.Clarity > 0 || IsPit(below))
+            return Top(across, place);
+        var dust = Top(below, place);
+        return next == below || next.Straight || next.Clarity > 0 || IsPit(next)
+            ? dust
+            : Mix(dust, Top(next, place), 0.5f - distance / 14);
     }
 
     /// <summary>The wall of a pit that faces the light, from its lip down into the dark.</summary>
