@@ -77,15 +77,26 @@ public sealed partial class ScriptRunner
             output.WriteLine($"Server: {line}");
     }
 
-    [Command("server stop | start", "takes the server down, or brings it back")]
+    [Command(
+        "server stop | start | refuse-changes | accept-changes",
+        "takes the server down or brings it back, or has it refuse changes of a unit's class or form, or take them again"
+    )]
     internal void Server(string verb)
     {
-        if (verb == "stop")
-            host.Server.Stop();
-        else if (verb == "start")
-            host.Server.Start();
-        else
-            throw new FormatException("Expected stop or start.");
+        switch (verb)
+        {
+            case "stop":
+                host.Server.Stop();
+                break;
+            case "start":
+                host.Server.Start();
+                break;
+            case "refuse-changes" or "accept-changes":
+                host.Server.Options = host.Server.Options with { RefusesUnitChanges = verb == "refuse-changes" };
+                break;
+            default:
+                throw new FormatException("Expected stop, start, refuse-changes or accept-changes.");
+        }
     }
 
     [Command(

@@ -46,6 +46,12 @@ sealed class Call(
     /// <summary>The caller's account, on a path that needs one.</summary>
     public Records Player => Account ?? throw new InvalidOperationException($"{path} was called without an account.");
 
+    /// <summary>
+    /// The stored save set as it stood before the request's own replaced it: what a change carried in the set is
+    /// checked against. Null when the request brought no set, or brought the one already stored.
+    /// </summary>
+    public SaveSet? SaveBefore { get; set; }
+
     /// <summary>Adds the "game" section, which overwrites the name, silver and tickets on the device.</summary>
     public bool SendsGame { get; set; }
 

@@ -37,6 +37,12 @@ public sealed record ServerOptions
     /// <summary>Whether a video ad may follow a cleared stage. Reward videos are always on offer.</summary>
     public bool PlaysVideoAfterClear { get; init; }
 
+    /// <summary>
+    /// Whether changes of a unit's class or form are refused whatever they carry, so that a game's undoing of a refused
+    /// change can be played.
+    /// </summary>
+    public bool RefusesUnitChanges { get; init; }
+
     /// <summary>Whether new purchases of gold can be opened.</summary>
     public bool SellsGold { get; init; } = true;
 

@@ -59,6 +59,8 @@ sealed class SaveSet
         var save = call.Player.Get<SaveSet>();
         if (save.Source == call.Fingerprint)
             return;
+        // The lists are replaced below, never changed in place, so a shallow copy keeps them as they were.
+        call.SaveBefore = (SaveSet)save.MemberwiseClone();
         TakeOrder(call, save);
         save.Source = call.Fingerprint;
         save.Silver = game.Int("gold", 0, Limits.MostSilver);

@@ -1,0 +1,65 @@
+namespace Vestra.Server;
+
+/// <summary>
+/// A class change at the temple. The device has made it and paid for it in the save set that comes with the request,
+/// which is stored by now; the change is kept only when the table allows it and the set stored before held what it
+/// took: the unit in its old class at the level, the silver and the item.
+/// </summary>
+static class ClassChanges
+{
+    /// <summary>The level at which a unit starts its new class.</summary>
+    public const int LevelAfter = 10;
+
+    public const string RefusedText = "クラスチェンジを受け付けられませんでした。";
+
+    [Handler("/exec_change_class")]
+    internal static void Change(Call call)
+    {
+        if (call.Options.RefusesUnitChanges)
+            throw Refused("the server refuses unit changes");
+        if (!call.Request.Has("game"))
+            throw new FormatException("The request has no save set.");
+        // The set of the first attempt, whose reply was lost, is stored and was checked then.
+        if (call.SaveBefore is not { } before)
+            return;
+
+        var change = new UnitChange(call, before, RefusedText);
+        var row = TableRow(call);
+        var (dataId, unitId) = (call.Request.Int("data_id"), call.Request.Int("unit_id"));
+        var (from, to) = (row.Int("_class_id"), row.Int("_high_class_id"));
+        var was = change.UnitBefore(dataId, unitId);
+        if (was["_classId"] != $"{from}" || int.Parse(was["_level"]) < row.Int("_need_level"))
+            throw Refused($"unit {dataId} was not a level {row.Int("_need_level")} {from}");
+        var now = change.UnitAfter(dataId, unitId);
+        if (now["_classId"] != $"{to}" || now["_level"] != $"{LevelAfter}" || now["_exp"] != "0")
+            throw Refused($"unit {dataId} did not become a level {LevelAfter} {to}");
+        change.CheckPaid(row.Int("_price"), row.Int("_item_type"), row.Int("_item_id"));
+    }
+
+    /// <summary>The table's row for the change, which must agree with every figure that the device names.</summary>
+    static Fields TableRow(Call call)
+    {
+        var request = call.Request;
+        var (from, to) = (request.Int("before_class_id"), request.Int("after_class_id"));
+        var row =
+            call.Content["mst_class_change"]
+                .Rows.FirstOrDefault(row => row.Int("_class_id") == from && row.Int("_high_class_id") == to)
+            ?? throw Refused($"no class change leads from {from} to {to}");
+        foreach (var (field, column) in Figures)
+        {
+            if (request.Int(field) != row.Int(column))
+                throw Refused($"{field} {request.Int(field)} is not the table's {row.Int(column)}");
+        }
+        return row;
+    }
+
+    static readonly (string Field, string Column)[] Figures =
+    [
+        ("used_item_type", "_item_type"),
+        ("used_item_id", "_item_id"),
+        ("price", "_price"),
+        ("need_level", "_need_level"),
+    ];
+
+    static Refusal Refused(string reason) => UnitChange.Refused(reason, RefusedText);
+}
