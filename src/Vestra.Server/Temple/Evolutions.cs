@@ -1,0 +1,63 @@
+namespace Vestra.Server;
+
+/// <summary>
+/// A beast evolves at the temple. The device has evolved it and paid for it in the save set that comes with the
+/// request, which is stored by now; the evolution is kept only when the table allows it and the set stored before held
+/// what it took: the unit in its old form at the level, the silver and the item. The evolved unit keeps its level.
+/// </summary>
+static class Evolutions
+{
+    public const string RefusedText = "進化を受け付けられませんでした。";
+
+    static readonly (string Field, string Column)[] Figures =
+    [
+        ("used_item_type", "item_type"),
+        ("used_item_id", "item_id"),
+        ("price", "price"),
+        ("need_level", "need_level"),
+    ];
+
+    [Handler("/exec_evolution")]
+    internal static void Evolve(Call call)
+    {
+        if (call.Options.RefusesUnitChanges)
+            throw Refused("the server refuses unit changes");
+        if (!call.Request.Has("game"))
+            throw new FormatException("The request has no save set.");
+        // The set of the first attempt, whose reply was lost, is stored and was checked then.
+        if (call.SaveBefore is not { } before)
+            return;
+
+        var change = new UnitChange(call, before, RefusedText);
+        var row = TableRow(call);
+        var (from, to) = (row.Int("unit_id"), row.Int("evolution_unit_id"));
+        var dataId = call.Request.Int("data_id");
+        var was = change.UnitBefore(dataId, from);
+        if (int.Parse(was["_level"]) < row.Int("need_level"))
+            throw Refused($"unit {dataId} was below level {row.Int("need_level")}");
+        var now = change.UnitAfter(dataId, to);
+        var classAfter = call.Content["mst_unit"].Map($"{to}").Int("_class");
+        if (now["_classId"] != $"{classAfter}" || now["_level"] != was["_level"])
+            throw Refused($"unit {dataId} did not become a level {was["_level"]} {to} of class {classAfter}");
+        change.CheckPaid(row.Int("price"), row.Int("item_type"), row.Int("item_id"));
+    }
+
+    /// <summary>The table's row for the evolution, which must agree with every figure that the device names.</summary>
+    static Fields TableRow(Call call)
+    {
+        var request = call.Request;
+        var (from, to) = (request.Int("before_unit_id"), request.Int("after_unit_id"));
+        var row =
+            call.Content["mst_evolution"]
+                .Rows.FirstOrDefault(row => row.Int("unit_id") == from && row.Int("evolution_unit_id") == to)
+            ?? throw Refused($"no evolution leads from {from} to {to}");
+        foreach (var (field, column) in Figures)
+        {
+            if (request.Int(field) != row.Int(column))
+                throw Refused($"{field} {request.Int(field)} is not the table's {row.Int(column)}");
+        }
+        return row;
+    }
+
+    static Refusal Refused(string reason) => UnitChange.Refused(reason, RefusedText);
+}
