@@ -12,6 +12,14 @@ public sealed partial class TutorialWindowNGUI : Component
     public const int STATE_CLOSE = 4;
 
     const float ScaleTime = 0.3f;
+    const int FontSize = 22;
+
+    /// <summary>
+    /// On the battle map the box stands between the terrain panel on the left and the wait and action buttons on the
+    /// right, whose inner edges are this far from the screen's edges, and below the action points.
+    /// </summary>
+    const float MapPanelRight = 136;
+    const float MapButtonsLeft = 84;
 
     /// <summary>Keeps the tap that led to the tutorial from dismissing its first page.</summary>
     const float GuardTime = 0.5f;
@@ -27,6 +35,9 @@ public sealed partial class TutorialWindowNGUI : Component
     public WidgetBox boxColliderNGUI => Node.Child<WidgetBox>("colliderNGUI");
     Node windowObject => Node.Child("windowObject");
 
+    /// <summary>How far the frame and its text stand from the box's own place.</summary>
+    Vector2 offset;
+
     public static TutorialWindowNGUI CreateObject(Node? parent)
     {
         var box = Templates.Create<TutorialWindowNGUI>(TemplatePath, parent, new(0, 0, -1));
@@ -37,10 +48,19 @@ public sealed partial class TutorialWindowNGUI : Component
     public void Init()
     {
         textObject.Init("");
-        textObject.Outlined(24);
+        textObject.Outlined(FontSize);
         boxCollider.Unbounded = boxColliderNGUI.Unbounded = true;
         boxCollider.Node.OnTap(OnUp);
         windowObject.Scaled(0);
+        if (MapHud.Controller != null)
+            StandBesideMapPanels();
+    }
+
+    void StandBesideMapPanels()
+    {
+        offset = new((MapPanelRight - MapButtonsLeft) / 2, -MapHud.BannerDrop);
+        windowObject.Position += new Vector3(offset, 0);
+        textObject.Node.Position += new Vector3(offset, 0);
     }
 
     public void open() => setState(STATE_OPEN);
@@ -65,7 +85,7 @@ public sealed partial class TutorialWindowNGUI : Component
     {
         textObject.setAnchor(anchor);
         // The label's box stays in the middle of the frame, wherever its pivot is.
-        textObject.Node.X = -textObject.uiLabel.Bounds.Center.X;
+        textObject.Node.X = offset.X - textObject.uiLabel.Bounds.Center.X;
     }
 
     public void setY(float y) => Node.Y = y;
