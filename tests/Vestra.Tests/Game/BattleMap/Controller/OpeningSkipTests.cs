@@ -16,6 +16,7 @@ public sealed class OpeningSkipTests
         [401] = ([12, 13, 14, 15], 7),
         [402] = ([12, 13, 14, 15], 7),
         [403] = ([12, 13, 14, 15], 8),
+        [501] = ([12, 13, 14, 15], 9),
     };
 
     int skips;
@@ -38,6 +39,7 @@ public sealed class OpeningSkipTests
     [InlineData(401)]
     [InlineData(402)]
     [InlineData(403)]
+    [InlineData(501)]
     public void SkippingAStagesOpeningLeavesTheUnitsWhereReadingItDoes(int stage)
     {
         using var host = new GameHost(new() { Environment = ServerEnvironment.Development });
