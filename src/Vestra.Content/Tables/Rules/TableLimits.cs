@@ -27,6 +27,7 @@ static class TableLimits
         CheckWeaponChains(tables["weapons"]);
         CheckUnits(tables);
         CheckCompanionRules(tables);
+        CheckTempleItems(tables);
         CheckHunts(tables);
         CheckForaging(tables["forage_finds"]);
         if (tables["products"].Rows.ElementAtOrDefault(6) is { } seventh)
@@ -73,6 +74,20 @@ static class TableLimits
         foreach (var rule in tables["quest_rules"].Rows.Where(rule => rule["needs"] == "unit"))
             if (evolving.Contains(rule.Int("value")))
                 rule.Error($"Unit {rule["value"]} can evolve into another unit", "ask for a unit that does not evolve");
+    }
+
+    /// <summary>The temple loads the icons of these items alone before it shows what a change needs.</summary>
+    static readonly (string Sheet, string[] Items)[] TempleItems =
+    [
+        ("class_changes", ["item:100", "item:101"]),
+        ("evolutions", ["item:102", "item:103"]),
+    ];
+
+    static void CheckTempleItems(TableSet tables)
+    {
+        foreach (var (sheet, items) in TempleItems)
+        foreach (var row in tables[sheet].Rows.Where(row => row["item"] != "" && !items.Contains(row["item"])))
+            row.Error($"The temple shows no icon for {row["item"]}", $"need {string.Join(" or ", items)}, or no item");
     }
 
     static void CheckUnits(TableSet tables)
