@@ -76,10 +76,12 @@ static class FigurePreviews
         }
     }
 
-    static string Sheet(int id, string kind) =>
-        $"Sprites/{kind}/{kind[..1].ToLowerInvariant()}{kind[1..]}Sprite_{id:D4}_{id:D4}" + (id < 2000 ? "_b" : "");
+    static string Sheet(int id, int character, string kind) =>
+        $"Sprites/{kind}/{kind[..1].ToLowerInvariant()}{kind[1..]}Sprite_{id:D4}_{character:D4}"
+        + (id < 2000 ? "_b" : "");
 
-    static Node FighterOf(int id)
+    /// <summary>A class's fighter, dressed as the character (its own nameless by default) and holding its weapon.</summary>
+    internal static Node FighterOf(int id, int? character = null)
     {
         var template = ClassChangeMasterData.Instance.GetClassPrefab(id);
         var rig = FigureRig.Of(template);
@@ -87,7 +89,7 @@ static class FigurePreviews
             .Build(FighterTemplates.PathOf(template))
             .Scaled(0.62f * Math.Min(1f, PersonBreadth * 1.3f / rig.Breadth));
         fighter.Child("body/wait").Active = true;
-        Dress(fighter, Sheet(id, "BattleUnit"));
+        Dress(fighter, Sheet(id, character ?? id, "BattleUnit"));
         var weapon = FightStage.WeaponOf(id, null);
         if (WeaponData.getCharaSprite(weapon.weaponType, weapon.imageId) is [var held, ..])
             foreach (var part in fighter.Descendants().Where(node => node.Name == "weapon"))
@@ -95,11 +97,11 @@ static class FigurePreviews
         return fighter;
     }
 
-    static Node MapFigureOf(int id)
+    internal static Node MapFigureOf(int id, int? character = null)
     {
         var template = ClassChangeMasterData.Instance.GetClassPrefab(id);
         var figure = Templates.Build(MapFigureTemplates.PathOf(template)).Scaled(1.5f / FigureRig.Of(template).Cells);
-        Dress(figure, Sheet(id, "MapUnit"));
+        Dress(figure, Sheet(id, character ?? id, "MapUnit"));
         return figure;
     }
 

@@ -42,6 +42,12 @@ sealed class CastMember : Outfit
 
     public Outfit Dress { get; init; } = new();
 
+    /// <summary>
+    /// What the character changes in the classes it evolves or changes into, laid over its own wear and colours, so
+    /// that the new form looks new and still like the character.
+    /// </summary>
+    public Dictionary<int, Outfit> Forms { get; init; } = [];
+
     /// <summary>Further portraits: the class of each, by the ending of its name.</summary>
     public Dictionary<string, int> Portraits { get; init; } = [];
 }

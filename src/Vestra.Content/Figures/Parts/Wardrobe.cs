@@ -48,7 +48,9 @@ sealed class Wardrobe
             return Dress(look, new Outfit { Wear = outfit.Uniform, Colours = colours }, Classes.FaultAt(classId));
         }
         look = Dress(look, member, Cast.FaultAt(character));
-        return member.Class == classId ? Dress(look, member.Dress, Cast.FaultAt(character)) : look;
+        if (member.Class == classId)
+            return Dress(look, member.Dress, Cast.FaultAt(character));
+        return member.Forms.TryGetValue(classId, out var form) ? Dress(look, form, Cast.FaultAt(character)) : look;
     }
 
     public Look OnMap(Look look, int classId) =>

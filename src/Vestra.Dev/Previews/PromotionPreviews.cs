@@ -1,0 +1,66 @@
+namespace Vestra.Dev;
+
+/// <summary>
+/// Each companion as it stands and in every form that the temple offers it, a companion to a row: the people and their
+/// class changes, then the bestia and their evolutions. A changed unit has to look changed.
+/// </summary>
+static class PromotionPreviews
+{
+    const float Row = 150;
+
+    [PreviewFamily]
+    internal static IEnumerable<(string, Action<GameHost>)> Promotions() =>
+        from page in (int[])[1, 2]
+        from map in (bool[])[false, true]
+        select ($"Figures#promotions_{page}" + (map ? "_map" : ""), (Action<GameHost>)(_ => Page(page == 2, map)));
+
+    static void Page(bool bestia, bool map)
+    {
+        ShippedTables.Load();
+        var rows = Companions(bestia).ToList();
+        var fit = Math.Min(1, (Device.ScreenHeight - 40) / (rows.Count * Row));
+        foreach (var (index, (name, forms)) in rows.Index())
+        {
+            var y = ((rows.Count - 1) / 2f - index) * Row * fit;
+            NGUILabel.CreateObject(null, name, -300, y, NGUILabel.ANCHOR_LEFT).Outlined(14);
+            foreach (var (column, (classId, character)) in forms.Index())
+            {
+                var x = -110 + column * 170;
+                var figure = map
+                    ? FigurePreviews.MapFigureOf(classId, character)
+                    : FigurePreviews.FighterOf(classId, character);
+                figure.Scaled(figure.Scale.X * fit, figure.Scale.Y * fit);
+                figure.At(x, y - (map ? 30 : 50) * fit).Spawn();
+                NGUILabel.CreateObject(null, $"{classId}", x + 60, y + 50 * fit, NGUILabel.ANCHOR_CENTER).Outlined(12);
+            }
+        }
+    }
+
+    /// <summary>The named companions that can change, each with its form now and the forms it can take.</summary>
+    static IEnumerable<(string Name, List<(int Class, int Character)> Forms)> Companions(bool bestia)
+    {
+        foreach (
+            var unit in UnitMasterData
+                .GetDataList()
+                .Where(unit =>
+                    unit.collectionInfo != "0"
+                    && !unit.changeItemFlg
+                    && UnitMasterData.checkMonster(unit.classId) == bestia
+                )
+        )
+        {
+            var forms = bestia
+                ? EvolutionMasterData
+                    .Instance.GetEvolutionUnitList(unit.id)
+                    .Select(evolution => UnitMasterData.Get(evolution.evolUnitId))
+                    .Select(evolved => (evolved.classId, evolved.charaId))
+                    .ToList()
+                : ClassChangeMasterData
+                    .Instance.GetHighClassList(unit.classId)
+                    .Select(change => (change.highClassId, unit.charaId))
+                    .ToList();
+            if (forms.Count > 0)
+                yield return (unit.shortName, [(unit.classId, unit.charaId), .. forms]);
+        }
+    }
+}
