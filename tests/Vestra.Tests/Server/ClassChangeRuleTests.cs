@@ -8,7 +8,7 @@ public sealed class ClassChangeRuleTests : IDisposable
 {
     const int Medal = 100;
     const int Price = 2000;
-    const int NeedLevel = 15;
+    const int NeedLevel = 12;
 
     readonly GameHost host = GameHost.Blank();
 
