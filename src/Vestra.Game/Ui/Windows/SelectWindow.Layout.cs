@@ -2,6 +2,8 @@ namespace Vestra.Game;
 
 public sealed partial class SelectWindow
 {
+    const float AnswerHeight = 64;
+
     [Template(TemplatePath)]
     internal static Node Layout() =>
         Layout(
@@ -9,6 +11,7 @@ public sealed partial class SelectWindow
                 -10,
                 DEFAULT_WINDOW_HEIGHT,
                 [
+                    Kit.Frame("well", MinFrameWidth - WellMargin * 2, 100, Skin.Inset),
                     TextLayout().At(0, 36),
                     .. Kit.Pair(
                         Answer("ButtonYes", Captions.Yes, Enamel.Teal, Enamel.Red),
@@ -25,8 +28,8 @@ public sealed partial class SelectWindow
             name,
             Skin.Button(face),
             200,
-            64,
-            Kit.Frame("Background_2", 200, 64, Skin.Button(otherFace)).Hidden(),
+            AnswerHeight,
+            Kit.Frame("Background_2", 200, AnswerHeight, Skin.Button(otherFace)).Hidden(),
             Kit.Text("Label", caption, 28, 170).At(0, 1)
         );
 }

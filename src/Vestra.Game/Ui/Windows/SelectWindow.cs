@@ -17,6 +17,12 @@ public sealed partial class SelectWindow : ModalDialog
     // The two answers and a little trim on either side.
     const float MinFrameWidth = 520;
 
+    // The question stands in a sunken well that fills the frame above the answers, so that a tall window with a short
+    // question reads as a panel of text rather than a gap.
+    const float WellMargin = 30;
+    const float WellTop = 30;
+    const float WellGap = 16;
+
     /// <summary>-1 until a button is pressed.</summary>
     public int select = -1;
 
@@ -29,6 +35,8 @@ public sealed partial class SelectWindow : ModalDialog
     Node buttonExecEffect => buttonYesObject.Child(Kit.ButtonEffect);
 
     Node[] Buttons => [buttonYesObject, buttonNoObject];
+
+    Picture well => Node.Child<Picture>("well");
 
     public static int getHeight(int lineNumber) => DEFAULT_WINDOW_HEIGHT + fontHeight * lineNumber;
 
@@ -49,7 +57,7 @@ public sealed partial class SelectWindow : ModalDialog
         buttonYesObject.OnTap(OnButtonYes);
         buttonNoObject.OnTap(OnButtonNo);
         setPositionYSelectButton(buttonYesObject.Y - Stretch(windowHeight, DEFAULT_WINDOW_HEIGHT));
-        FitWidth(MinFrameWidth, [text]);
+        FitFrame();
         setState(STATE_OPEN);
     }
 
@@ -67,7 +75,28 @@ public sealed partial class SelectWindow : ModalDialog
             (button.Child("Background").Active, button.Child("Background_2").Active) = (false, true);
     }
 
-    public void setPositionYSelectButton(float y) => buttonYesObject.Y = buttonNoObject.Y = y;
+    public void setPositionYSelectButton(float y)
+    {
+        buttonYesObject.Y = buttonNoObject.Y = y;
+        FitWell();
+    }
+
+    void FitFrame()
+    {
+        FitWidth(MinFrameWidth, [text]);
+        FitWell();
+    }
+
+    void FitWell()
+    {
+        var top = windowObject.Height / 2 - WellTop;
+        var bottom = buttonYesObject.Y + AnswerHeight / 2 + WellGap;
+        (well.Width, well.Height, well.Node.Y) = (
+            windowObject.Width - WellMargin * 2,
+            top - bottom,
+            (top + bottom) / 2
+        );
+    }
 
     public void setPositionYText(float y) => textObject.Node.Y = y;
 
@@ -85,7 +114,7 @@ public sealed partial class SelectWindow : ModalDialog
                 break;
             case STATE_WAIT:
                 // The owner may have changed the text's size since the window was made.
-                FitWidth(MinFrameWidth, [text]);
+                FitFrame();
                 textObject.setText(text);
                 break;
             case STATE_CLOSE:
