@@ -17,6 +17,7 @@ public sealed class OpeningSkipTests
         [402] = ([12, 13, 14, 15], 7),
         [403] = ([12, 13, 14, 15], 8),
         [501] = ([12, 13, 14, 15], 9),
+        [502] = ([12, 13, 14, 15, 16], 9),
     };
 
     int skips;
@@ -40,6 +41,7 @@ public sealed class OpeningSkipTests
     [InlineData(402)]
     [InlineData(403)]
     [InlineData(501)]
+    [InlineData(502)]
     public void SkippingAStagesOpeningLeavesTheUnitsWhereReadingItDoes(int stage)
     {
         using var host = new GameHost(new() { Environment = ServerEnvironment.Development });
