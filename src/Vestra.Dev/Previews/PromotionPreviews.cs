@@ -7,12 +7,30 @@ namespace Vestra.Dev;
 static class PromotionPreviews
 {
     const float Row = 150;
+    const int TempleHostUnit = 7;
 
     [PreviewFamily]
     internal static IEnumerable<(string, Action<GameHost>)> Promotions() =>
         from page in (int[])[1, 2]
         from map in (bool[])[false, true]
         select ($"Figures#promotions_{page}" + (map ? "_map" : ""), (Action<GameHost>)(_ => Page(page == 2, map)));
+
+    /// <summary>The temple's host at rest and at the end of the blessing that he gives a changed unit, and on the map.</summary>
+    [Preview("Figures#temple_host", Settle = 2.5f)]
+    internal static void TempleHost(GameHost _)
+    {
+        ShippedTables.Load();
+        var host = UnitMasterData.Get(TempleHostUnit);
+        foreach (var (x, motion) in (ReadOnlySpan<(float, string)>)[(-160, "wait"), (60, "heal")])
+        {
+            var fighter = FigurePreviews.FighterOf(host.classId, host.charaId);
+            fighter.Child("body/wait").Active = false;
+            fighter.Child($"body/{motion}").Active = true;
+            fighter.Scaled(fighter.Scale.X * 1.6f, fighter.Scale.Y * 1.6f).At(x, -40).Spawn();
+        }
+        FigurePreviews.MapFigureOf(host.classId, host.charaId).At(240, -60).Spawn();
+        NGUILabel.CreateObject(null, host.name, 0, 240, NGUILabel.ANCHOR_CENTER).Outlined(20);
+    }
 
     static void Page(bool bestia, bool map)
     {
