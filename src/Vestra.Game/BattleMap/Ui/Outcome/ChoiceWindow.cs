@@ -15,6 +15,11 @@ public abstract class ChoiceWindow : GearedWindow
     const float ChoicePitch = 124;
     const float ExplanationDrop = 42;
 
+    // A card reaches from a little above its button to a little below the explanation under it.
+    const float CardWidth = 504;
+    const float CardGap = 6;
+    const float CardDrop = 19;
+
     const float ScaleTime = 0.2f;
     const float PressPause = 0.5f;
 
@@ -73,6 +78,13 @@ public abstract class ChoiceWindow : GearedWindow
 
     protected static LabelSlot ExplanationUnder(int choice, string text) =>
         Explanation(ChoiceY(choice) - ExplanationDrop, text);
+
+    /// <summary>
+    /// A sunken card behind a choice and the line that explains it, so that the choices read as a list that fills the
+    /// frame down to its foot.
+    /// </summary>
+    protected static Node ChoiceCard(int choice) =>
+        Kit.Frame($"card{choice}", CardWidth, ChoicePitch - CardGap, Skin.Inset).At(0, ChoiceY(choice) - CardDrop);
 
     protected static Node Choice(string name, string caption, Enamel enamel) =>
         Kit.Button(name, caption, ButtonWidth, ButtonHeight, enamel);

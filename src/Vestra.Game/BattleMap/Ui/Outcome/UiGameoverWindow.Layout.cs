@@ -15,6 +15,7 @@ public sealed partial class UiGameoverWindow
         Framed(
             new UiGameoverWindow(),
             "ユニットが倒れました",
+            new Node("Cards", ChoiceCard(0), ChoiceCard(1), ChoiceCard(2)),
             new Node(
                 "Buttons",
                 Choice("ButtonResurrection", "復活させる", Enamel.Blue)
@@ -26,6 +27,6 @@ public sealed partial class UiGameoverWindow
                     .At(0, ChoiceY(1)),
                 Choice("ButtonRetire", "あきらめる", Enamel.Red).At(0, ChoiceY(2))
             ),
-            Kit.Image("divider", Skin.Divider).At(0, -204)
+            Kit.Image("divider", Skin.Divider).At(0, -212)
         );
 }
