@@ -1,0 +1,70 @@
+using Row = System.Collections.Generic.Dictionary<string, string>;
+
+namespace Vestra.Server;
+
+/// <summary>
+/// A beast given back to the forest for the gift of its level. The device has let it go and put the gift and its hand
+/// items into the storage in the save set that comes with the request, which is stored by now; it is kept only when the
+/// table gives that gift to that beast at that level, and the set stored before held the beast at that level.
+/// </summary>
+static class ChangeItems
+{
+    public const string RefusedText = "ベスティアを森へ帰せませんでした。";
+
+    const int Tiers = 3;
+
+    [Handler("/exec_change_item")]
+    internal static void Exchange(Call call)
+    {
+        if (call.Options.RefusesUnitChanges)
+            throw Refused("the server refuses unit changes");
+        if (!call.Request.Has("game"))
+            throw new FormatException("The request has no save set.");
+        // The set of the first attempt, whose reply was lost, is stored and was checked then.
+        if (call.SaveBefore is not { } before)
+            return;
+
+        var request = call.Request;
+        var (dataId, unitId, level) = (request.Int("data_id"), request.Int("unit_id"), request.Int("level"));
+        var was = new UnitChange(call, before, RefusedText).UnitBefore(dataId, unitId);
+        if (was["_level"] != $"{level}")
+            throw Refused($"unit {dataId} was at level {was["_level"]}, not {level}");
+        if (call.Content["mst_unit"].OptionalMap($"{unitId}")?.Text("_canChangeItem") != "1")
+            throw Refused($"unit {unitId} does not go back to the forest");
+        var row =
+            call.Content["mst_change_item"].Rows.FirstOrDefault(row => row.Int("unit_id") == unitId)
+            ?? throw Refused($"the table has no gift for unit {unitId}");
+        if (request.Int("change_id") != row.Int("id"))
+            throw Refused($"change {request.Int("change_id")} is not the table's {row.Int("id")}");
+        var gift = Gift(row, level) ?? throw Refused($"unit {unitId} at level {level} has earned no gift");
+        if (gift != (request.Int("get_item_type"), request.Int("get_item_id")))
+            throw Refused($"the gift {gift} is not the one asked for");
+
+        var after = call.Player.Get<SaveSet>();
+        if (after.Units.Exists(unit => unit["_dataId"] == $"{dataId}"))
+            throw Refused($"the set still holds unit {dataId}");
+        var (had, has) = (Count(before.Storage, gift), Count(after.Storage, gift));
+        if (has < had + 1)
+            throw Refused($"the storage went from {had} to {has} of {gift}");
+    }
+
+    /// <summary>
+    /// The highest tier whose level the beast has reached: a level at a threshold belongs to it, and the third tier is
+    /// tried before the second, as the game tries them. None below the first.
+    /// </summary>
+    public static (int Kind, int Id)? Gift(Fields row, int level)
+    {
+        int Need(int tier) => row.Int($"need_level_{tier}");
+        (int, int) Of(int tier) => (row.Int($"item_type_{tier}"), row.Int($"item_id_{tier}"));
+        if (level < Need(1))
+            return null;
+        if (level >= Need(Tiers))
+            return Of(Tiers);
+        return level < Need(2) ? Of(1) : Of(2);
+    }
+
+    static int Count(List<Row> storage, (int Kind, int Id) gift) =>
+        storage.Count(item => item["_type"] == $"{gift.Kind}" && item["_id"] == $"{gift.Id}");
+
+    static Refusal Refused(string reason) => UnitChange.Refused(reason, RefusedText);
+}
