@@ -29,6 +29,7 @@ public class TableLintTests
     [InlineData("materials", "1", "roll_1", "2:4-10", "draws argument 2")]
     [InlineData("units", "3", "hand", "weapon:201", "cannot wield")]
     [InlineData("units", "4", "wild", "yes", "no farewell gift")]
+    [InlineData("farewell_gifts", "500031", "level_3", "10", "levels do not rise")]
     [InlineData("hunts", "2", "unit", "500032", "never unlocked")]
     [InlineData("units", "8", "character", "5011", "\"character\" holds")]
     [InlineData("weapons", "10001", "bound", "no", "not bound")]

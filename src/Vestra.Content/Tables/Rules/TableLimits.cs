@@ -26,6 +26,7 @@ static class TableLimits
         CheckLevelOrder(tables["experience"]);
         CheckWeaponChains(tables["weapons"]);
         CheckUnits(tables);
+        CheckFarewellGifts(tables);
         CheckCompanionRules(tables);
         CheckTempleItems(tables);
         CheckHunts(tables);
@@ -88,6 +89,22 @@ static class TableLimits
         foreach (var (sheet, items) in TempleItems)
         foreach (var row in tables[sheet].Rows.Where(row => row["item"] != "" && !items.Contains(row["item"])))
             row.Error($"The temple shows no icon for {row["item"]}", $"need {string.Join(" or ", items)}, or no item");
+    }
+
+    /// <summary>
+    /// The game tries the third gift before the second, so a row whose levels do not rise never gives its second; and only
+    /// a wild unit is ever listed for going back to the forest.
+    /// </summary>
+    static void CheckFarewellGifts(TableSet tables)
+    {
+        foreach (var row in tables["farewell_gifts"].Rows)
+        {
+            var levels = Enumerable.Range(1, 3).Select(tier => row.Int($"level_{tier}", min: 1)).ToArray();
+            if (levels[1] <= levels[0] || levels[2] <= levels[1])
+                row.Error("The gifts' levels do not rise", "give each gift a higher level than the one before it");
+            if (tables["units"].Find(row.Int("unit")) is { } unit && !unit.Flag("wild"))
+                row.Error($"Unit {unit.Id} is not wild and never goes back to the forest", "drop the row");
+        }
     }
 
     static void CheckUnits(TableSet tables)
