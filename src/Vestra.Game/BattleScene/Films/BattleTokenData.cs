@@ -152,6 +152,7 @@ public static partial class BattleTokenData
             CLASS_ID_CRYSTAL_BEETLE => attackCrystalBeetle,
             CLASS_ID_SNOW_APE => attackSnowApe,
             CLASS_ID_SKY_RAY => attackSkyRay,
+            CLASS_ID_ARMOR_CRAB => attackArmorCrab,
             CLASS_ID_DORAGON or CLASS_ID_DORAGON_2 => film.Element == DefineData.WEAPON_EFFECT_TYPE_LONG_RANGE
                 ? f => attackDoragonLongRange(f with { Result = f.Result with { Critical = false } })
                 : attackDoragon,

@@ -46,6 +46,7 @@ public sealed class EveryFilmTests : IDisposable
         new(2180),
         new(2200),
         new(2220),
+        new(2240),
     ];
 
     /// <summary>The objects stand only to be struck.</summary>

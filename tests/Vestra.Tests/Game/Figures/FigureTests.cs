@@ -44,6 +44,7 @@ public sealed class FigureTests : IDisposable
     [InlineData(2180, "run:0 attack_1:2 attack_2:2")]
     [InlineData(2200, "run:1 attack_1:2 attack_2:2")]
     [InlineData(2220, "run_0:1 attack_1_2:1 attack_2_2:1")]
+    [InlineData(2240, "run:0 attack_1:2 attack_2:2")]
     [InlineData(3000, "")]
     [InlineData(3005, "")]
     [InlineData(3006, "")]

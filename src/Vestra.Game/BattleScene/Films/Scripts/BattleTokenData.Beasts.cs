@@ -150,4 +150,54 @@ public static partial class BattleTokenData
             f.CriticalText().Blow(100, 0.35f, 1, 90, f.Dead);
         f.Damage(0.5f).Wait(0.6f).Undim();
     }
+
+    /// <summary>
+    /// Scuttles in, raises its great claw and snaps it shut on the target; a critical hit rears up and brings both claws
+    /// down to crush.
+    /// </summary>
+    static void attackArmorCrab(Film f)
+    {
+        f.StepUp(1).Play(STATE_RUN).Sound(SE_FAST_RUN, 1, -0.6f, 0.8f).Scroll(4).MoveTo(-500, 0.6f).Wait(0.35f);
+        f.WipeOut().Halt().PutAt(480, f.Own.Y).CloseUp();
+        f.Play(STATE_RUN).MoveTo(150, 0.7f).Wait(0.6f).Play(STATE_ATTACK_1).Cue();
+        f.Sound(SE_DRAGON_SWING, 0.5f).Cue();
+
+        if (f.Missed)
+            f.Miss().Wait(0.2f);
+        else
+            CrabPinch(f);
+        if (f.Critical && !f.Missed)
+            CrabCrush(f);
+
+        f.Wait(0.2f);
+        if (f.Dead)
+            f.Fall();
+        else
+            f.Recover().Abnormal(f.Critical ? -120 : -45);
+        f.Wait(0.1f).TurnAbout().Play(STATE_RUN).MoveTo(720, 0.8f).Wait(0.5f).Relax();
+        f.TurnAbout().Height(0).Clear();
+    }
+
+    static void CrabPinch(Film f)
+    {
+        f.zangeki(-30).Cut().Sound(SE_IMPACT_NORMAL, -0.4f).Shake(14, 0.25f, 4);
+        if (f.Guarded)
+            f.Guard(0, push: 40, text: !f.Critical);
+        else
+            f.Blow(60, 0.3f, 1, 50, f.Dead && !f.Critical);
+        f.Damage(f.Critical ? 0.5f : 1);
+    }
+
+    static void CrabCrush(Film f)
+    {
+        f.Wait(0.2f).React(STATE_WAIT).Play(STATE_ATTACK_2).Cue();
+        f.Freeze().Dim().Flash(140, f.Own.Y + 90, 0.6f).Thaw().MoveTo(70, 0.3f).Cue();
+        f.Sound(SE_IMPACT_CRITICAL, -0.4f).Effect(EFF_HEAVYARMOR_HIT, 31, -20, f.Own.Y + 40, 1.2f).Vibrate();
+        f.zangekiEffect_1(32, -10, f.Own.Y + 50, 1.5f).effectSe().Shake(27, 0.4f, 5);
+        if (f.Guarded)
+            f.Guard(1, push: 80, x: -40);
+        else
+            f.CriticalText().Blow(120, 0.35f, 1, 100, f.Dead);
+        f.Damage(0.5f).Wait(0.2f).Undim();
+    }
 }

@@ -54,6 +54,7 @@ public sealed partial class ClassMasterData
     public const int CLASS_ID_CRYSTAL_BEETLE = 2180;
     public const int CLASS_ID_SNOW_APE = 2200;
     public const int CLASS_ID_SKY_RAY = 2220;
+    public const int CLASS_ID_ARMOR_CRAB = 2240;
 
     // Map objects.
     public const int CLASS_ID_OBJECT = 3000;
