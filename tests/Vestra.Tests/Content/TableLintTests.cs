@@ -23,6 +23,7 @@ public class TableLintTests
     [InlineData("class_changes", "3", "class", "1000", "Too many rows")]
     [InlineData("class_changes", "19", "item", "item:102", "no icon for item:102")]
     [InlineData("evolutions", "21", "item", "weapon:1", "no icon for weapon:1")]
+    [InlineData("evolutions", "1", "item", "", "takes no item")]
     [InlineData("experience", "5", "slow", "0", "\"slow\" is 0")]
     [InlineData("experience", "5", "level", "6", "where level 5 belongs")]
     [InlineData("skills", "20", "arguments", "2 10 5", "3 arguments")]

@@ -77,7 +77,10 @@ static class TableLimits
                 rule.Error($"Unit {rule["value"]} can evolve into another unit", "ask for a unit that does not evolve");
     }
 
-    /// <summary>The temple loads the icons of these items alone before it shows what a change needs.</summary>
+    /// <summary>
+    /// The temple loads the icons of these items alone before it shows what a change needs, and its confirmation always
+    /// names the item that the change takes.
+    /// </summary>
     static readonly (string Sheet, string[] Items)[] TempleItems =
     [
         ("class_changes", ["item:100", "item:101"]),
@@ -87,8 +90,11 @@ static class TableLimits
     static void CheckTempleItems(TableSet tables)
     {
         foreach (var (sheet, items) in TempleItems)
-        foreach (var row in tables[sheet].Rows.Where(row => row["item"] != "" && !items.Contains(row["item"])))
-            row.Error($"The temple shows no icon for {row["item"]}", $"need {string.Join(" or ", items)}, or no item");
+        foreach (var row in tables[sheet].Rows.Where(row => !items.Contains(row["item"])))
+            row.Error(
+                row["item"] == "" ? "The change takes no item" : $"The temple shows no icon for {row["item"]}",
+                $"need {string.Join(" or ", items)}"
+            );
     }
 
     /// <summary>
