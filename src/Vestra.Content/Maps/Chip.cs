@@ -21,7 +21,9 @@ abstract record ChipPicture;
 /// <param name="Grounds">The names of the cell's ground and its neighbours', by rows.</param>
 /// <param name="Odd">Edges wind one way on odd cells and the other way on even ones.</param>
 /// <param name="Walls">Which of the nine cells hold something that darkens the floor close round it, by rows, as 1 and 0.</param>
-sealed record GroundPicture(string Grounds, bool Odd, string Walls = "") : ChipPicture;
+/// <param name="Fallen">For a pit, how many cells of it lie above this row in the columns to the west, here and to the
+/// east, as three digits up to 3, so that a shaft deeper than a cell goes on falling where the cell above left off.</param>
+sealed record GroundPicture(string Grounds, bool Odd, string Walls = "", string Fallen = "") : ChipPicture;
 
 /// <param name="Parts">Which of the drawing's conditional parts show.</param>
 /// <param name="IsCrown">It is the part that reaches into the cell above.</param>

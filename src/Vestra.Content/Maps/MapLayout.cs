@@ -160,7 +160,10 @@ sealed class MapLayout
             new GroundPicture(
                 string.Join(' ', around.Select(each => each.Name)),
                 winds && (x + y) % 2 == 1,
-                walls.Contains('1') && !terrain.Shades ? walls : ""
+                walls.Contains('1') && !terrain.Shades ? walls : "",
+                GroundPainter.IsPit(ground)
+                    ? string.Concat(Enumerable.Range(x - 1, 3).Select(column => Fallen(column, y)))
+                    : ""
             ),
             terrain.Cost,
             Covers: !(set.Style.LivingWater && around.Any(each => each.Clarity > 0)),
@@ -169,6 +172,16 @@ sealed class MapLayout
             terrain.Avoid,
             terrain.Effect ?? ground.Effect
         );
+    }
+
+    /// <summary>How many cells of the same pit lie straight above a cell, up to 3; past the map's top edge a pit goes on.</summary>
+    int Fallen(int x, int y)
+    {
+        var pit = GroundAt(x, y);
+        var count = 0;
+        while (count < 3 && GroundPainter.IsPit(pit) && GroundAt(x, y - count - 1) == pit)
+            count++;
+        return count;
     }
 
     void Strew(int x, int y)

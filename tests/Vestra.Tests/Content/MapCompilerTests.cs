@@ -152,6 +152,33 @@ public sealed class MapCompilerTests : IDisposable
     }
 
     [Fact]
+    public void AShaftDeeperThanACellGoesOnFallingFromRowToRowWithoutASeam()
+    {
+        project.Write("maps/well.map", "chips map_1\n+++\n+v+\n+v+\n+v+\n+v+\n+++");
+
+        Assert.DoesNotContain(project.Build(new MapCompiler()), problem => !problem.IsWarning);
+
+        // Each cell takes the fall up where the one above leaves it, though it cannot see the rim.
+        foreach (var row in (int[])[1, 2, 3])
+        {
+            var leaves = Brightness("well", 1, row, top: false, rows: 3, from: 1);
+            var takes = Brightness("well", 1, row + 1, top: true, rows: 3, from: 1);
+            Assert.True(
+                MathF.Abs(leaves - takes) < 0.12f * leaves + 0.004f,
+                $"row {row} ends at {leaves:0.000}, row {row + 1} starts at {takes:0.000}"
+            );
+        }
+
+        // Below the first cell the shaft is not a flat dark: it still darkens from each cell's top to its foot.
+        foreach (var row in (int[])[2, 3])
+        {
+            var top = Brightness("well", 1, row, top: true);
+            var foot = Brightness("well", 1, row, top: false);
+            Assert.True(top > foot * 1.05f, $"cell {row}'s top {top:0.000}, its foot {foot:0.000}");
+        }
+    }
+
+    [Fact]
     public void BuiltFloorMeetsTheGroundBesideItSoftly()
     {
         project.Write("maps/yard.map", "chips map_1\n:::\n:%:\n:::\n:::\n:::");

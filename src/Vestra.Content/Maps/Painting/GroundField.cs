@@ -14,7 +14,7 @@ sealed class GroundField
     public const float Step = ChipCanvas.UnitsPerPixel / Samples;
 
     /// <summary>Samples kept beyond the chip, for the faces and shadows that reach in.</summary>
-    const int Margin = 124;
+    public const int Margin = 124;
     public const int LeftMargin = 44;
     const int Width = ChipCanvas.Side * Samples + LeftMargin;
     const int Height = ChipCanvas.Side * Samples + Margin * 2;
@@ -155,7 +155,8 @@ sealed class GroundField
 
     /// <summary>
     /// Adds the far edge between built and other ground. Near the edge the short reach holds, so that the blend starts
-    /// where the kerb does; further off the long reach carries it on. Edges between two built grounds stay hard.
+    /// where the kerb does; further off the long reach carries it on. Edges between two built grounds get no blend: the
+    /// painter lays a joint along them.
     /// </summary>
     Point Across(Point point, Point near, Point wide)
     {

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Vestra.Content.Maps;
 
 /// <summary>Paints a cell's ground with its rims, faces, banks and shadows, lit from the upper left.</summary>
-sealed class GroundPainter
+sealed partial class GroundPainter
 {
     const float Outline = 1.5f;
     const float Lip = 4;
@@ -15,17 +15,14 @@ sealed class GroundPainter
     const float BorderWidth = 7;
     const float CopingWidth = 7;
 
+    /// <summary>How wide the edging stones of a built floor run, within the reach of its straight edges.</summary>
+    const float Edging = 5;
+
     /// <summary>How far the dust of lower ground drifts onto built floor, past its kerb.</summary>
     const float Drift = 24;
 
     /// <summary>How far a built floor's shadow and its swept grit reach over the ground round it.</summary>
     const float Skirt = 18;
-
-    /// <summary>How wide the side walls of a pit show.</summary>
-    const float SideWall = 7;
-
-    /// <summary>How far below the foot of its far wall a pit is seen to go on falling into the dark.</summary>
-    const float Fall = 30;
 
     static readonly Vector4 Ink = new(0.13f, 0.11f, 0.16f, 1);
     static readonly Vector4 Sun = new(1, 0.98f, 0.84f, 1);
@@ -34,10 +31,14 @@ sealed class GroundPainter
     static readonly Vector4 Haze = new(0.45f, 0.55f, 0.72f, 1);
 
     readonly GroundField field;
+    readonly Ground[] cells;
     readonly bool livingWater;
     readonly Dictionary<Ground, (Tile Top, Tile Face)> tiles;
     readonly List<Ground> raised;
     readonly Dictionary<Ground, Tile> borders;
+
+    /// <summary>The flat colour of each built floor here that is laid into another of its height, for its edging stones.</summary>
+    readonly Dictionary<Ground, Tile> edgings;
 
     /// <summary>The cells of the nine that shade the floor round them, as offsets from this one.</summary>
     readonly (int X, int Y)[] walls;
@@ -46,6 +47,8 @@ sealed class GroundPainter
     {
         var cells = Array.ConvertAll(picture.Grounds.Split(' '), name => set.Legend.Grounds[name]);
         field = new(cells, picture.Odd);
+        this.cells = cells;
+        fallen = picture.Fallen.Length == 3 ? [.. picture.Fallen.Select(digit => digit - '0')] : [0, 0, 0];
         walls =
         [
             .. picture
@@ -64,6 +67,15 @@ sealed class GroundPainter
         borders = tiles
             .Keys.Where(each => each.Border != null)
             .ToDictionary(each => each, each => set.Art.Tile("fill", each.Border!));
+        var own = set.Ground(SetStyle.OwnGround);
+        edgings = tiles
+            .Keys.Where(each =>
+                each.Straight
+                && each.Border == null
+                && each != own
+                && tiles.Keys.Any(other => other.Straight && other != each && other.Height == each.Height)
+            )
+            .ToDictionary(each => each, each => set.Art.Tile("fill", each.Colour));
     }
 
     public Vector4[] Paint()
@@ -124,31 +136,24 @@ sealed class GroundPainter
         var (ground, place) = (field.GroundAt(x, y), GroundField.Place(x, y));
         var (beyond, distance) = field.EdgeAt(x, y);
         var colour = Top(ground, place);
-        var below = Fall;
+        if (IsPit(ground))
+            return Pit(colour, ground, x, y, place);
 
         if (
             ground.Rise < 0
             && raised.Count > 0
-            && field.FindDrop(
-                x,
-                y,
-                -1,
-                Foam + Sunk(ground, raised.Any(each => each.Straight)) + (IsPit(ground) ? Fall : 0)
-            )
-                is var (bank, depth)
+            && field.FindDrop(x, y, -1, Foam + Sunk(ground, raised.Any(each => each.Straight))) is var (bank, depth)
             && bank.Clarity == 0
         )
         {
             // Built banks stand higher over water than earthen ones: a quay has a wall, a brook a bank.
             var wall = Sunk(ground, bank.Straight);
             if (depth < wall)
-                return ground.Clarity > 0 ? Bank(tiles[bank].Face[place.X, place.Y], depth, wall, bank.Straight)
-                    : IsPit(ground) ? FarWall(tiles[bank].Face[place.X, place.Y], depth, wall, RimShadow(x, y, depth))
+                return ground.Clarity > 0
+                    ? Bank(tiles[bank].Face[place.X, place.Y], depth, wall, bank.Straight)
                     : Mix(tiles[bank].Face[place.X, place.Y], Ink, 0.1f + 0.9f * depth / wall);
-            (beyond, distance, below) = (bank, depth - wall, depth - wall);
+            (beyond, distance) = (bank, depth - wall);
         }
-        if (IsPit(ground))
-            return Depths(colour, x, y, place, below);
 
         if (ground.Clarity > 0 && beyond.Clarity == 0)
             colour =
@@ -164,6 +169,8 @@ sealed class GroundPainter
                 : IsPit(beyond) ? Brink(colour, distance)
                 : Rim(colour, ground, distance);
 
+        if (ground.Straight && beyond.Straight && beyond != ground)
+            colour = Joint(colour, ground, beyond, distance, x, y, place);
         colour = Blend(colour, ground, place, field.BuiltEdgeAt(x, y), field.UnderAt(x, y));
 
         if (borders.TryGetValue(ground, out var border) && beyond != ground && distance < BorderWidth)
@@ -210,6 +217,52 @@ sealed class GroundPainter
         return colour;
     }
 
+    /// <summary>
+    /// Where two built floors meet, a joint runs between them, so that neither's pattern ends in a bare cut: a dark line
+    /// with grime gathered along it, the stones' edges bevelled beside it (lit where the joint lies to their north or
+    /// west, shaded where it lies to their south or east), and the soft shadow that a higher floor throws on a lower one
+    /// to its south and east. A higher floor's own kerb is its rim.
+    /// </summary>
+    Vector4 Joint(Vector4 colour, Ground ground, Ground beyond, float distance, int x, int y, Vector2 place)
+    {
+        const float Reach = 6;
+        if (distance >= Reach)
+            return colour;
+        if (distance < 1)
+            return Mix(colour, Ink, 0.55f);
+        var lit = Toward(x, y, beyond, distance);
+        var near = 1 - distance / Reach;
+        var grime =
+            0.55f + 0.3f * float.SinPi(place.X / 17 + place.Y / 23) + 0.15f * float.SinPi(place.Y / 7 - place.X / 11);
+        colour = Mix(colour, Ink, 0.2f * grime * near * near);
+        if (beyond.Height > ground.Height)
+            return lit ? Mix(colour, Ink, 0.3f * near) : colour;
+        if (beyond.Height < ground.Height)
+            return colour;
+        // A floor laid into the set's own, or into the other of two, is edged with a course of long stones.
+        if (edgings.TryGetValue(ground, out var edging) && beyond.Border == null && distance < Edging)
+        {
+            var cross = MathF.Min(
+                MathF.Abs(place.X - MathF.Round(place.X / 20) * 20),
+                MathF.Abs(place.Y - MathF.Round(place.Y / 20) * 20)
+            );
+            return cross < 0.6f || distance > Edging - 1.1f
+                ? Mix(colour, Ink, 0.42f)
+                : Mix(Mix(colour, edging[place.X, place.Y], 0.7f), lit ? Sun : Ink, distance < 2.4f ? 0.26f : 0.06f);
+        }
+        if (distance >= 2.6f)
+            return colour;
+        return lit ? Mix(colour, Sun, 0.24f) : Mix(colour, Ink, 0.2f);
+    }
+
+    /// <summary>Whether the edge that lies so far off is to the north or the west, the side the light comes from.</summary>
+    bool Toward(int x, int y, Ground beyond, float distance)
+    {
+        var steps = (int)((distance + 1.5f) / GroundField.Step);
+        return field.GroundAt(Math.Max(x - steps, -GroundField.LeftMargin), y) == beyond
+            || field.GroundAt(x, Math.Max(y - steps, -GroundField.Margin)) == beyond;
+    }
+
     /// <summary>The dust of the ground that would lie under built floor, mixed with the next where two such grounds meet.</summary>
     Vector4 Dust(Ground across, (Ground Ground, Ground Beyond, float Distance) under, Vector2 place)
     {
@@ -220,46 +273,6 @@ sealed class GroundPainter
         return next == below || next.Straight || next.Clarity > 0 || IsPit(next)
             ? dust
             : Mix(dust, Top(next, place), 0.5f - distance / 14);
-    }
-
-    /// <summary>The wall of a pit that faces the light, from its lip down into the dark.</summary>
-    /// <param name="shadow">How much of the rim's shadow falls on it there.</param>
-    static Vector4 FarWall(Vector4 face, float depth, float height, float shadow) =>
-        depth < Outline ? Mix(face, Ink, 0.75f)
-        : depth < Outline + 2 ? Mix(face, Sun, 0.2f * (1 - shadow))
-        : Mix(face, Ink, 0.12f + 0.58f * MathF.Pow(depth / height, 0.75f) + 0.3f * shadow);
-
-    /// <summary>
-    /// The light comes from the upper left, so the left rim of a pit throws its shadow down the far wall, the deeper the
-    /// further across: its edge runs down and to the right, and it is soft.
-    /// </summary>
-    float RimShadow(int x, int y, float depth)
-    {
-        var off = field.ToHigher(x, y, -1, 0, depth * 0.9f + 4);
-        return Math.Clamp((depth * 0.9f + 4 - off) / 4, 0, 1);
-    }
-
-    /// <summary>
-    /// Below the far wall a pit falls away into the dark. Its side walls show as slivers, the one on the right in the
-    /// light and the one on the left in shadow.
-    /// </summary>
-    /// <param name="below">How far below the foot of the far wall the sample lies, up to <see cref="Fall"/>.</param>
-    Vector4 Depths(Vector4 floor, int x, int y, Vector2 place, float below)
-    {
-        // The shaft goes on down past the foot of its far wall, darker the further, with a faint haze far below.
-        var t = Math.Clamp(below / Fall, 0, 1);
-        var deep = Mix(Mix(floor, Ink, 0.8f + 0.15f * t * (2 - t)), Haze, 0.05f * float.SinPi(t));
-        // The side walls show wider the deeper they go, so the shaft narrows as it falls away.
-        var side = SideWall * (0.7f + 1.3f * t);
-        foreach (var (way, shade) in (ReadOnlySpan<(int, float)>)[(-1, 0.6f), (1, 0.3f)])
-        {
-            var off = field.ToHigher(x, y, way, 0, side);
-            if (off < side && field.GroundAt(x + (int)(off / GroundField.Step) * way, y) is var wall)
-                return off < side - 1.5f * (1 + place.Y % 7 / 7)
-                    ? Mix(tiles[wall].Face[place.X, place.Y], Ink, shade + 0.2f * t + 0.25f * off / side)
-                    : deep;
-        }
-        return deep;
     }
 
     Vector4 Top(Ground ground, Vector2 place) =>
@@ -279,7 +292,7 @@ sealed class GroundPainter
         builtBank && ground.Clarity > 0 ? Math.Max(-ground.Rise, QuayWall) : -ground.Rise;
 
     /// <summary>Sunken ground that is neither water nor a thin sheet of ice lies so deep that its floor is lost in the dark.</summary>
-    static bool IsPit(Ground ground) => ground.Clarity == 0 && ground.Rise < -QuayWall;
+    public static bool IsPit(Ground ground) => ground.Clarity == 0 && ground.Rise < -QuayWall;
 
     /// <summary>The face of a bank over water, darker towards the water, and on a quay green with weed where it meets it.</summary>
     static Vector4 Bank(Vector4 face, float depth, float height, bool built) =>
