@@ -38,7 +38,51 @@ public sealed partial class NewsTextWindow() : PhasedWindow<NewsTextWindow.State
         buttonBack.OnTap(OnEventButtonBack);
         textLabel = TextSlot.Create(Node);
         textLabel.setText(text);
+        DressPage();
         (Node.Position, state) = (OUT_POS, State.NONE);
+    }
+
+    // Under a short text the page closes with a tailpiece just below it, and the room between the page and the back
+    // button shows the land around the player on the world map, so that the lower half of the window does not stand
+    // empty. Without the map the page keeps its full height.
+    const float TailpieceDrop = 30;
+    const float PageFoot = 26;
+    const float SceneGap = 14;
+    const float SceneFloor = -294;
+    const float SceneMinHeight = 90;
+    const float SceneZoom = 1.4f;
+
+    void DressPage()
+    {
+        var label = textLabel.uiLabel;
+        var pageBottom = PageY - PageHeight / 2;
+        var tailpiece = Node.Child("Tailpiece");
+        tailpiece.Y = TextSlot.Y + label.TextBounds.Y - TailpieceDrop;
+        tailpiece.Active = label.Text.Length > 0 && tailpiece.Y > pageBottom + PageFoot;
+
+        var hub = Scenes.Find<QuestSelectManager>();
+        var map = hub?.worldMap.IfAlive()?.Sprite;
+        var footedPage = tailpiece.Y - PageFoot;
+        var top = footedPage - SceneGap;
+        var scene = Node.Child("Scene");
+        scene.Active = tailpiece.Active && map != null && top - SceneFloor >= SceneMinHeight;
+        if (!scene.Active)
+            return;
+
+        var pageTop = PageY + PageHeight / 2;
+        var page = Node.Child("Page");
+        (page.Get<Picture>()!.Height, page.Y) = (pageTop - footedPage, (pageTop + footedPage) / 2);
+        var height = top - SceneFloor;
+        scene.Y = (top + SceneFloor) / 2;
+        scene.Child<Picture>("edge").Height = height + 6;
+        var picture = scene.Child<Picture>("SceneSp");
+        picture.Height = height;
+        picture.Sprite = QuestSelectManager.MapViewAround(
+            map!,
+            hub!.PlayersMapPoint(),
+            new Vector2(SceneWidth, height) * SceneZoom
+        );
+        scene.Child("rule").Y = -height / 2 - 3;
     }
 
     public void OnEventButtonBack(Node go)

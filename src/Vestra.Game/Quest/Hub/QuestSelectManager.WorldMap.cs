@@ -39,6 +39,27 @@ public sealed partial class QuestSelectManager
 
     static Vector3 MapPointToLocal(Vector2 point) => MapPointToLocal(point.X, point.Y);
 
+    /// <summary>The point of the map picture under a position on the map panel.</summary>
+    public static Vector2 LocalToMapPoint(Vector3 local) =>
+        new(local.X + BG_SPRITE_SIZE.X / 2, BG_SPRITE_SIZE.Y / 2 - local.Y);
+
+    /// <summary>Where the player stands on the map picture: the walker's place, or the middle of the view.</summary>
+    public Vector2 PlayersMapPoint() =>
+        LocalToMapPoint(unitObject.IsAlive() ? unitObject!.Node.Position : mapCamera.Position);
+
+    /// <summary>A window of that size on the map around a point, which keeps to the map at its edges.</summary>
+    public static Sprite MapViewAround(Sprite map, Vector2 point, Vector2 size)
+    {
+        var x = Math.Clamp(point.X - size.X / 2, 0, Math.Max(0, map.Width - size.X));
+        var y = Math.Clamp(point.Y - size.Y / 2, 0, Math.Max(0, map.Height - size.Y));
+        return new Sprite(
+            map.Name + "#view",
+            map.Texture,
+            new(map.Rect.X + x, map.Rect.Y + y, Math.Min(size.X, map.Width), Math.Min(size.Y, map.Height)),
+            map.Density
+        );
+    }
+
     partial void LoadStartMapPicture(int mapNo)
     {
         Global.selectWorldMapNo = mapNo;

@@ -69,14 +69,6 @@ public sealed partial class QuestSelectSectionInfoWindow
     public static Sprite PlaceOn(Sprite map, Vector2 point)
     {
         const float zoom = 1.5f;
-        var size = new Vector2(PlaceWidth, PlaceHeight) * zoom;
-        var x = Math.Clamp(point.X - size.X / 2, 0, Math.Max(0, map.Width - size.X));
-        var y = Math.Clamp(point.Y - size.Y / 2, 0, Math.Max(0, map.Height - size.Y));
-        return new Sprite(
-            map.Name + "#place",
-            map.Texture,
-            new(map.Rect.X + x, map.Rect.Y + y, size.X, size.Y),
-            map.Density
-        );
+        return QuestSelectManager.MapViewAround(map, point, new Vector2(PlaceWidth, PlaceHeight) * zoom);
     }
 }

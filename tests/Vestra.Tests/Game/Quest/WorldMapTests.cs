@@ -20,8 +20,38 @@ public sealed class WorldMapTests : IDisposable
     [InlineData(1647, 1500, 0, 0)]
     [InlineData(3294, 3000, 1647, -1500)]
     [InlineData(560, 2440, -1087, -940)]
-    public void A_point_of_the_picture_is_a_position_on_the_map_panel(float x, float y, float localX, float localY) =>
+    public void A_point_of_the_picture_is_a_position_on_the_map_panel(float x, float y, float localX, float localY)
+    {
         Assert.Equal(new Vector3(localX, localY, 0), MapPointToLocal(x, y));
+        Assert.Equal(new Vector2(x, y), LocalToMapPoint(new(localX, localY, 0)));
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(24, false)]
+    public void A_short_notice_leaves_room_under_its_page_for_a_view_of_the_players_land(int lines, bool view)
+    {
+        var hub = HubSteps.Open(host);
+        var text = string.Join("\n", Enumerable.Range(1, lines).Select(line => $"お知らせの{line}行目です。"));
+        var news = NewsTextWindow.CreateObject(text, true);
+        news.Open();
+        host.WaitUntil(() => news.state == NewsTextWindow.State.WAIT, "the notice to stand");
+
+        var scene = news.Node.Child("Scene");
+        Assert.Equal(view, scene.ActiveInHierarchy);
+        if (!view)
+            return;
+        Assert.True(news.Node.Child("Tailpiece").ActiveInHierarchy);
+        var label = news.textLabel.uiLabel;
+        var textBottom = news.textLabel.Node.Y + label.TextBounds.Y;
+        var page = news.Node.Child("Page");
+        var pageBottom = page.Y - page.Get<Picture>()!.Height / 2;
+        var picture = scene.Child<Picture>("SceneSp");
+        Assert.True(textBottom > pageBottom, $"The text runs to {textBottom}, under its page's foot at {pageBottom}.");
+        Assert.True(pageBottom > scene.Y + picture.Height / 2, "The view reaches up into the page.");
+        Assert.True(scene.Y - picture.Height / 2 > news.buttonBack.Y + 32, "The view reaches down to the back button.");
+        Assert.Equal(hub.worldMap.Sprite!.Texture, picture.Sprite!.Texture);
+    }
 
     [Theory]
     [InlineData(0, 0, false)]
