@@ -26,7 +26,7 @@ public static partial class BattleTokenData
     public static Place PlaceOf(int classId, int weaponType) =>
         FilmClassOf(classId) switch
         {
-            CLASS_ID_GUNNER => new(60, StandingY, 0, StandingY),
+            CLASS_ID_GUNNER or CLASS_ID_CANNONEER => new(60, StandingY, 0, StandingY),
             CLASS_ID_HEAVY_ARMOR or CLASS_ID_ARMORED_SOLDIER_3 when weaponType == DefineData.WEAPON_TYPE_GUN_ARM => new(
                 60,
                 StandingY,
@@ -133,6 +133,7 @@ public static partial class BattleTokenData
             CLASS_ID_THIEF => attackThief,
             CLASS_ID_DOCKER => attackDocker,
             CLASS_ID_BOMBER => attackBomber,
+            CLASS_ID_CANNONEER => attackCannoneer,
             CLASS_ID_CAPTAIN => attackCaptain,
             CLASS_ID_FORTRESS => attackFortress,
             CLASS_ID_STRIKER => film.WeaponType == DefineData.WEAPON_TYPE_GUNTLET

@@ -27,6 +27,7 @@ public sealed class FigureTests : IDisposable
     [InlineData(1090, "run:0 jump:0 attack_1:2 attack_2:2")]
     [InlineData(1100, "run:0 jump:0 attack_1:2 attack_2:2")]
     [InlineData(1110, "attack_1:3 attack_2:5")]
+    [InlineData(1140, "attack_1:3 attack_2:3")]
     [InlineData(1120, "run:0 attack_1:2 attack_2:3")]
     [InlineData(1130, "run:0 attack_1:3 attack_2:1")]
     [InlineData(2000, "run:0 jump:0 attack_1:1 attack_2:1")]

@@ -34,6 +34,7 @@ public sealed partial class ClassMasterData
     // Kinds without higher classes, each its own family.
     public const int CLASS_ID_DOCKER = 1090;
     public const int CLASS_ID_THIEF = 1100;
+    public const int CLASS_ID_CANNONEER = 1140;
     public const int CLASS_ID_BOMBER = 1110;
     public const int CLASS_ID_CAPTAIN = 1120;
     public const int CLASS_ID_FORTRESS = 1130;
