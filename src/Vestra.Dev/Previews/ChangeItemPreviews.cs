@@ -5,6 +5,7 @@ public static class ChangeItemPreviews
 {
     const string Window = MonsterChangeItemWindow2.TemplatePath;
     const string Anime = nameof(MonsterChangeItemAnimeWindow);
+    const string Earlier = MonsterChangeItemWindow.TemplatePath;
 
     /// <summary>An orc, a harpy, a young wraith and a unit that a stage made, besides the company's humans.</summary>
     public static readonly int[] Beasts = [500031, 500061, 500072];
@@ -153,6 +154,30 @@ public static class ChangeItemPreviews
         window.OnButtonEventDebugAnimetion(window.Node);
         host.Wait(2);
         host.Tap(0, 0);
+    }
+
+    /// <summary>The earlier window over the sample company, which no scene opens.</summary>
+    public static MonsterChangeItemWindow OpenEarlier()
+    {
+        Open();
+        var window = Templates.Create<MonsterChangeItemWindow>(Earlier, SampleData.Root);
+        window.Init();
+        return window;
+    }
+
+    [Preview(Earlier)]
+    internal static void EarlierList(GameHost host)
+    {
+        OpenEarlier().SetStateStart();
+        host.Wait(0.5f);
+    }
+
+    [Preview(Earlier + "#card")]
+    internal static void EarlierCard(GameHost host)
+    {
+        OpenEarlier().SetStateStart();
+        host.Wait(1);
+        host.Tap(Tile(3));
     }
 
     // The farewell at its main moments, and its end.

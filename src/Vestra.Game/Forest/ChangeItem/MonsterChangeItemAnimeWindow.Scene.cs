@@ -11,6 +11,7 @@ public sealed partial class MonsterChangeItemAnimeWindow
     const float LightWide = 1000;
     const float LightWhole = 4000;
     const float SparkleSwing = 50;
+    const float HintBelowRail = 36;
     static readonly Vector3 CentreOfStage = new(-200, 0, 0);
     static readonly Vector3 HostLeaves = new(-500, 0, 0);
     static readonly Vector3 Offstage = new(2000, 0, 0);
@@ -90,9 +91,11 @@ public sealed partial class MonsterChangeItemAnimeWindow
         animeResultLabel.Node.Active = false;
 
         skipText.IfAlive()?.Node.Destroy();
-        var global = GlobalData.Get();
-        var (x, y) = global.iPadFlag ? (-global.screenWidth / 2 + 14, global.screenWidth * -169 / 640) : (-306f, -169f);
-        skipText = NGUILabel.CreateObject(animeResultLabel.Node.Parent, SkipHint, x, y).Outlined(20);
+        // Below the band's lower rail, between the gears, where it reads against the dimmed screen.
+        var y = -OpenHeight / 2 - HintBelowRail;
+        skipText = NGUILabel
+            .CreateObject(animeResultLabel.Node.Parent, SkipHint, 0, y, NGUILabel.ANCHOR_CENTER_MID)
+            .Outlined(20);
         skipText.Node.Scaled(1, 1.5f);
         skipText.setAlpha(0);
         animeResultLabel.Node.Parent!.Layer = RenderLayer.NGUIFrontLayer;

@@ -67,20 +67,22 @@ public sealed partial class MonsterChangeItemWindow2
     bool HasGift =>
         changeItemMstData != null && selectUnitData != null && selectUnitData.level >= changeItemMstData.needLevel1;
 
-    /// <summary>
-    /// Chooses the gift by the beast's level; each threshold belongs to its own tier, and the third is tested first. A
-    /// beast below the first keeps the earlier target.
-    /// </summary>
+    /// <summary>Chooses the gift by the beast's level; a beast below the first keeps the earlier target.</summary>
     public void SetTargetItem()
     {
-        var (row, level) = (changeItemMstData!, selectUnitData!.level);
-        if (level < row.needLevel1)
-            return;
-        (targetItemType, targetItemId) =
-            level >= row.needLevel3 ? (row.itemType3, row.itemId3)
-            : level < row.needLevel2 ? (row.itemType1, row.itemId1)
-            : (row.itemType2, row.itemId2);
+        if (GiftOf(changeItemMstData!, selectUnitData!.level) is { } gift)
+            (targetItemType, targetItemId) = gift;
     }
+
+    /// <summary>
+    /// The gift of the highest tier that the level has reached; each threshold belongs to its own tier, and the third is
+    /// tested before the second. None below the first.
+    /// </summary>
+    public static (int Type, int Id)? GiftOf(ChangeItemListMasterData.Data row, int level) =>
+        level < row.needLevel1 ? null
+        : level >= row.needLevel3 ? (row.itemType3, row.itemId3)
+        : level < row.needLevel2 ? (row.itemType1, row.itemId1)
+        : (row.itemType2, row.itemId2);
 
     void ShowCard()
     {
@@ -104,6 +106,8 @@ public sealed partial class MonsterChangeItemWindow2
                 ShowIcon(null, null);
                 break;
         }
+        // A material has no kind word, and an empty plate under its icon would look like a missing one.
+        dicSprite[SpriteIndex.TYPE_BG_SP].Node.Active = dicText[TextIndex.TYPE].uiLabel.Text != "";
     }
 
     void ShowItem(ItemMasterData.Data item)

@@ -211,4 +211,58 @@ public sealed class ChangeItemWindowTests : IDisposable
         host.WaitUntil(() => window.state == State.WAIT, "the list");
         Assert.Single(User.unitList);
     }
+
+    [Fact]
+    public void The_earlier_window_returns_a_beast_with_copies_of_its_hand_items_and_no_result_popup()
+    {
+        var orc = StoreABeast();
+        var potion = orc.equipItem[2];
+        var before = Holdings();
+        var window = Templates.Create<MonsterChangeItemWindow>(MonsterChangeItemWindow.TemplatePath, SampleData.Root);
+        window.Init();
+        window.SetStateStart();
+        host.Wait(1);
+        host.Tap(Tile(0));
+        host.WaitText("極上の銀塊");
+        host.Wait(0.5f);
+        host.Tap(window.buttonList[0].buttonSp.Node);
+        host.WaitText("アイテム化しますか？");
+        host.Wait(0.5f);
+        host.Tap("はい");
+
+        host.WaitUntil(() => window.state == MonsterChangeItemWindow.State.WAIT, "the list again", 30);
+        Assert.Equal(
+            before with
+            {
+                Units = before.Units - 1,
+                Ingots = before.Ingots + 1,
+                Swords = before.Swords + 1,
+                Potions = before.Potions + 1,
+                Axes = 0,
+            },
+            Holdings()
+        );
+        Assert.DoesNotContain(potion, User.storageItemList);
+        Assert.Null(User.getItemList?.Find(entry => entry.itemId == FinestIngot));
+    }
+
+    [Fact]
+    public void The_earlier_window_offers_no_return_for_a_beast_without_a_gift()
+    {
+        SampleData.Load(units: 0);
+        Join(SampleData.Unit(Beasts[0], 1));
+        var rows = ShippedTables.Section("mst_change_item");
+        rows.Remove($"{Beasts[0]}");
+        ChangeItemListMasterData.Instance.LoadServerData(rows);
+        ChangeItemListMasterData.Instance.LoadStorageData();
+        var window = Templates.Create<MonsterChangeItemWindow>(MonsterChangeItemWindow.TemplatePath, SampleData.Root);
+        window.Init();
+        window.SetStateStart();
+        host.Wait(1);
+        host.Tap(Tile(0));
+
+        host.WaitText("なし");
+        Assert.Single(window.buttonList);
+        Assert.False(host.CanTap("ButtonPositiveSp"));
+    }
 }
