@@ -5,7 +5,8 @@ public sealed partial class StageDropItemInfoWindow
     const int Height = 900;
     const float PagePitch = 260;
 
-    // The title and the collection rate on top, the five rows, then the page bar beside the back button.
+    // The title and the collection rate on top, on a bar that the rate fills, the five rows, then the page bar beside
+    // the back button.
     [Template(TemplatePath)]
     internal static Node Layout() =>
         Layout(
@@ -13,7 +14,14 @@ public sealed partial class StageDropItemInfoWindow
                 -1,
                 Height,
                 Kit.Title("Title", Captions.DropItems, 380).At(0, 390),
-                NGUILabel.Layout("LabelAchievement").Pivoted(Pivot.Right).Sized(220, 30).At(280, 320),
+                Kit.Frame("AchievementBar", 540, 50, Skin.PlateDark)
+                    .Containing(
+                        Kit.Image("AchievementIcon", Skin.Star, 34, 34).At(-240, 0),
+                        Kit.Gauge("AchievementGauge", 250, 18).At(108, 0)
+                    )
+                    .At(0, 302)
+                    .Hidden(),
+                NGUILabel.Layout("LabelAchievement").Pivoted(Pivot.Left).Sized(220, 30).At(-214, 302),
                 new Node("ListObject"),
                 Kit.Paragraph("LabelEmpty", "このステージで手に入る\n武器と素材はありません", 480, 80, 26, Pivot.Center)
                     .At(0, 40)

@@ -183,6 +183,14 @@ public sealed partial class StageDropItemInfoWindow : ModalDialog, StageDropItem
         var bundles = AssetBundleManager.instance;
         bundles.StartTask(bundles.AssetBundleLoadFileList(files, AssetBundleManager.LOADTYPE_TEMP));
         labelAchievement.setText(distinct == 0 ? "" : $"獲得率\u3000{owned * 100 / distinct}％");
+        ShowAchievement(distinct == 0 ? null : (float)owned / distinct);
+    }
+
+    void ShowAchievement(float? share)
+    {
+        var bar = Node.Child("AchievementBar");
+        bar.Active = share != null;
+        bar.Child("AchievementGauge/Fill").Scale = new(share ?? 0, 1, 1);
     }
 
     void ShowFirstPage()

@@ -205,6 +205,7 @@ public sealed class QuestWindowTests : IDisposable
         Assert.Equal([501], list.drawWeaponList);
         Assert.Equal([1], list.drawMaterialList);
         Assert.Equal("獲得率\u300050％", list.labelAchievement.uiLabel.Text);
+        Assert.Equal(0.5f, list.Node.Child("AchievementBar/AchievementGauge/Fill").Scale.X);
 
         host.Tap(list.contaiers[1].colliderObject);
         Assert.True(list.Node.Active);
