@@ -182,6 +182,28 @@ public sealed class ChangeItemWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_full_status_opens_from_the_panel_without_the_header_and_returns_to_the_same_card()
+    {
+        SampleData.Load(units: 0);
+        Join(SampleData.Unit(HighOrc, 26));
+        var window = OpenOnTheBeast();
+        host.Tap("unitInfoButton");
+        host.WaitUntil(() => window.state == State.UNIT_DETAIL_INFO, "the full status");
+        host.Wait(1);
+        Assert.False(window.userStatusWindow2!.Node.Active);
+
+        host.Tap(
+            host.PointOf(
+                window.uiUnitDetailInfoWindow!.Node.Descendants().First(node => node.Name == "ButtonNegativeSp")
+            )
+        );
+        host.WaitUntil(() => window.state == State.CHANGE_ITEM_SELECT, "the card again");
+        host.Wait(0.5f);
+        Assert.True(window.userStatusWindow2.Node.Active);
+        Assert.Contains("極上の銀塊", host.Texts);
+    }
+
+    [Fact]
     public void Without_a_beast_the_message_leads_back_to_the_menu()
     {
         SampleData.Load(units: 3);
