@@ -36,10 +36,10 @@ static class PromotionPreviews
     {
         ShippedTables.Load();
         var rows = Companions(bestia).ToList();
-        var fit = Math.Min(1, (Device.ScreenHeight - 40) / (rows.Count * Row));
+        var fit = Math.Min(1, (Device.ScreenHeight - 100) / (rows.Count * Row));
         foreach (var (index, (name, forms)) in rows.Index())
         {
-            var y = ((rows.Count - 1) / 2f - index) * Row * fit;
+            var y = ((rows.Count - 1) / 2f - index) * Row * fit - 20;
             NGUILabel.CreateObject(null, name, -300, y, NGUILabel.ANCHOR_LEFT).Outlined(14);
             foreach (var (column, (classId, character)) in forms.Index())
             {
