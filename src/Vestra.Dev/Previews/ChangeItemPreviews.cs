@@ -184,6 +184,9 @@ public static class ChangeItemPreviews
     [Preview(Anime, Settle = 3.5f)]
     internal static void Blessing(GameHost host) => Farewell(host);
 
+    [Preview(Anime + "#blessing", Settle = 6)]
+    internal static void Sparkles(GameHost host) => Farewell(host);
+
     [Preview(Anime + "#glow", Settle = 8.6f)]
     internal static void Glow(GameHost host) => Farewell(host);
 
