@@ -71,8 +71,8 @@ public static class ChangeItemPreviews
     public static void OtherGifts()
     {
         var rows = ShippedTables.Section("mst_change_item");
-        Gift("500031", 1, SampleData.LongestWeapon.id);
-        Gift("500061", 8, SampleData.Fang);
+        Gift("500031", DefineData.ITEM_TYPE_WEAPON, SampleData.LongestWeapon.id);
+        Gift("500061", DefineData.ITEM_TYPE_MATERIAL, SampleData.Fang);
         ChangeItemListMasterData.Instance.LoadServerData(rows);
         ChangeItemListMasterData.Instance.LoadStorageData();
 

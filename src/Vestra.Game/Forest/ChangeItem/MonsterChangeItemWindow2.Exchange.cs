@@ -7,11 +7,11 @@ public sealed partial class MonsterChangeItemWindow2
     /// <summary>A unit that a stage made has no row of its own: it gives what the first of its family gives.</summary>
     static readonly (int BaseClassId, int UnitId)[] FamilyStandIns =
     [
-        (2000, 500031),
-        (2020, 500061),
-        (2040, 500041),
-        (2080, 500051),
-        (2060, 500071),
+        (ClassMasterData.CLASS_ID_ORC, 500031),
+        (ClassMasterData.CLASS_ID_HARPY, 500061),
+        (ClassMasterData.CLASS_ID_WOLF, 500041),
+        (ClassMasterData.CLASS_ID_CARBUNCLE, 500051),
+        (ClassMasterData.CLASS_ID_REISS, 500071),
     ];
 
     const int DefaultStandIn = 500041;
