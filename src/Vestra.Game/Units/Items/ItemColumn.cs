@@ -30,6 +30,9 @@ public abstract class ItemColumn : Component
     public DragArea? dragArea;
     public IItemColumnOwner? uiUnitHandItemWindow;
 
+    /// <summary>The camp's item window, which keeps itself here; nothing reads it back.</summary>
+    public UnitEquipWindow? unitEquipWindow;
+
     protected readonly WaitTimeObject waitTime = new();
 
     int moveItemIconIndex;
@@ -85,8 +88,7 @@ public abstract class ItemColumn : Component
 
     public void setUiUnitHandItemWindow(IItemColumnOwner window) => uiUnitHandItemWindow = window;
 
-    // TODO: UnitEquipWindow, the camp's equipment window, which would keep itself in each column with
-    // setUnitEquipWindow; nothing would read it back.
+    public void setUnitEquipWindow(UnitEquipWindow window) => unitEquipWindow = window;
 
     public virtual void setState(int state)
     {
