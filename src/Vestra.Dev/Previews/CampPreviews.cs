@@ -75,3 +75,36 @@ static class CampPreviews
         host.Wait(1.5f);
     }
 }
+
+/// <summary>The treatment window, which no scene opens: its injured units, its question and its messages.</summary>
+static class MedicalPreviews
+{
+    const string Medical = UnitMedicalWindow.TemplatePath;
+
+    [Preview(Medical)]
+    internal static void Injured(GameHost host) => Open(host);
+
+    [Preview(Medical + "#confirm")]
+    internal static void Confirm(GameHost host)
+    {
+        Open(host);
+        host.Tap(-212, 224);
+    }
+
+    [Preview(Medical + "#nobody")]
+    internal static void Nobody(GameHost _)
+    {
+        SampleData.Load(units: 4);
+        Templates.Create<UnitMedicalWindow>(Medical, SampleData.Root).open();
+    }
+
+    static void Open(GameHost host)
+    {
+        var player = SampleData.Load(units: 8);
+        player.setMoneyHand(1200);
+        foreach (var unit in SampleData.Roster.Where((_, i) => i % 2 == 1))
+            unit.state = 1;
+        Templates.Create<UnitMedicalWindow>(Medical, SampleData.Root).open();
+        host.Wait(1);
+    }
+}
