@@ -104,7 +104,9 @@ public sealed class CampTests : IDisposable
 
         host.Tap(StorageTile);
         host.Tap(FirstBesidePlaces);
+        host.WaitUntil(() => exchange.state == UnitEquipWindow.STATE_UNIT_SELECT_DICISION_2, "the storage to be taken");
         host.WaitUntil(() => exchange.state == UnitEquipWindow.STATE_ITEM_CHANGE_2, "the storage");
+        Assert.DoesNotContain(Scenes.FindAll<UnitSelectManager>(), picker => picker.IsAlive());
         host.Wait(1);
         var stored = anne.equipItem[1].id;
         Carry(Slot(right: true, 1), Slot(right: false, 0));
