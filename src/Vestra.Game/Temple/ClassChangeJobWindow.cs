@@ -293,7 +293,7 @@ public sealed partial class ClassChangeJobWindow : Component
         DropPicture();
         unitObject = UnitObject.CreateObject(Node, picture, UnitObject.ATTRIBUTE_ALLY, 0);
         unitObject.setLayer_2(RenderLayer.UiLayer);
-        unitObject.setSortingLayer(SortingLayer.Default);
+        unitObject.setSortingLayer(SortingLayer.MapInfo);
         unitObject.setSortingOrder(SortingOrder);
         unitObject.setHpGaugeDraw(false);
         unitObject.Node.Position = new(PicturePos.X, PicturePos.Y, -1);

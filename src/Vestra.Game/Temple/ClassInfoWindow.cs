@@ -10,7 +10,7 @@ public sealed class ClassInfoWindow : Component
     const float CloseTime = 0.1f;
 
     public const float Width = 600;
-    public const float Height = 150;
+    public const float Height = 124;
 
     static readonly LabelSlot Text = new(null, -280, -30, 20, Anchor.Left, Width: 560, Height: 120);
 
@@ -48,7 +48,7 @@ public sealed class ClassInfoWindow : Component
 
     /// <summary>The popup's top edge stands at its position; the frame hangs below it, behind the text.</summary>
     public static Node Layout(string name = nameof(ClassInfoWindow)) =>
-        new Node(name, Kit.Sprites.Frame("WindowSp", Width, Height, Skin.Window).At(0, -90))
+        new Node(name, Kit.Sprites.Frame("WindowSp", Width, Height, Skin.Window).At(0, -Height / 2 - 14))
             .Sorted(SortingLayer.MapInfo, SortingLayer.WindowStep)
             .With<ClassInfoWindow>();
 

@@ -1,0 +1,65 @@
+using MenuType = Vestra.Game.MenuUnlockMasterData.MenuType;
+
+namespace Vestra.Dev;
+
+static class TemplePreviews
+{
+    const string Scene = DefineData.SCENE_CLASS_CHANGE;
+
+    [Preview(Scene, Settle = 2)]
+    internal static void MainMenu(GameHost host) => TempleSample.Open(host);
+
+    [Preview(Scene + "#everything-open", Settle = 2)]
+    internal static void AllOpen(GameHost host) =>
+        TempleSample.Open(
+            host,
+            MenuType.CLASS_CHANGE_HIGHT_CLASS,
+            MenuType.CLASS_CHANGE_EVOLUTION,
+            MenuType.MONSTER_CHANGE_ITEM
+        );
+
+    [Preview(Scene + "#picker", Settle = 1)]
+    internal static void Picker(GameHost host)
+    {
+        TempleSample.Open(host);
+        var manager = TempleSample.Manager;
+        host.WaitUntil(() => manager.state == SceneClassChangeManager.State.MAIN_MENU, "the main menu");
+        host.Wait(1);
+        host.Tap(manager.buttonList[SceneClassChangeManager.BUTTON_CLASS_CHANGE].buttonSp.Node);
+    }
+
+    [Preview("ClassChangeWindow2", Settle = 0.5f)]
+    internal static void Window(GameHost host)
+    {
+        TempleSample.Open(host);
+        TempleSample.OpenWindow(host);
+    }
+
+    [Preview("ClassChangeWindow2#confirm", Settle = 1)]
+    internal static void Confirm(GameHost host)
+    {
+        TempleSample.Open(host);
+        host.Tap(TempleSample.OpenWindow(host).nextJob1Window.GetButtonObj()!);
+    }
+
+    [Preview("ClassChangeWindow2#short", Settle = 1)]
+    internal static void Short(GameHost host)
+    {
+        TempleSample.Open(host);
+        host.Tap(TempleSample.OpenWindow(host).nextJob2Window.GetButtonObj()!);
+    }
+
+    // The animation of the first candidate, as the window's test handler plays it, without asking the server.
+    [Preview(ClassChangeAnimeWindow.Name + "#heal", Settle = 2.5f)]
+    internal static void Heal(GameHost host)
+    {
+        TempleSample.Open(host);
+        TempleSample.OpenWindow(host).OnButtonEventDebugAnimetion(SampleData.Root);
+    }
+
+    [Preview(ClassChangeAnimeWindow.Name + "#light", Settle = 9)]
+    internal static void Light(GameHost host) => Heal(host);
+
+    [Preview(ClassChangeAnimeWindow.Name + "#result", Settle = 17)]
+    internal static void Result(GameHost host) => Heal(host);
+}

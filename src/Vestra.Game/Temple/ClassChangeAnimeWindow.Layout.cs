@@ -1,0 +1,87 @@
+namespace Vestra.Game;
+
+public sealed partial class ClassChangeAnimeWindow
+{
+    public const string Name = nameof(ClassChangeAnimeWindow);
+
+    /// <summary>Where the band is staged, far from the temple's windows, which its own camera does not see.</summary>
+    const float BandY = CameraBattle.StageY;
+
+    const int BandCameraOrder = CameraBattle.DrawOrder;
+    const int EdgeOrder = 200;
+    const float ResultY = 140;
+    const float ResultWidth = 480;
+
+    /// <summary>Hidden until it plays. It takes every press on both paths while it shows.</summary>
+    public static Node Layout() => new Node(
+            nameof(ClassChangeAnimeWindow),
+            new Node(
+                "Band",
+                new Node("CameraAdjust").With(
+                    new Camera
+                    {
+                        Order = BandCameraOrder,
+                        LayerMask = Camera.MaskOf(RenderLayer.Battle),
+                        Background = Palette.Ink,
+                    },
+                    new CameraAdjust()
+                ),
+                Kit.Sprites.Image("bg").Hidden(),
+                new Node(
+                    "Objects",
+                    Kit.Sprites.Image("LightEffectSp", Skin.Glow, 1, 1).At(UnitX, -20).Glowing().Hidden(),
+                    new Node("Particle3")
+                        .With(
+                            new ParticleEmitter(Skin.Sparkle)
+                            {
+                                Color = Palette.Heading,
+                                Rate = 24,
+                                Area = new(170, 150),
+                                Lifetime = (0.9f, 1.6f),
+                                Speed = (18, 60),
+                                Direction = (70, 110),
+                                Size = (0.25f, 0.6f),
+                                FadeIn = 0.2f,
+                            }
+                        )
+                        .At(UnitX, -10)
+                        .Hidden()
+                ).Sorted(SortingLayer.Battle)
+            ).At(0, BandY).OnLayer(RenderLayer.Battle),
+            // The gears turn behind the band's edges, drawn by the screen's camera before the band's; the edges' lines
+            // are drawn after it.
+            AdvGear.Layout("AdvGear", SortingLayer.Front, EdgeOrder),
+            new Node("Edges", Edge("LineUp"), Edge("LineDown")).OnLayer(RenderLayer.NGUIFrontLayer),
+            new Node(
+                "UI Root Front",
+                new Node(
+                    "Camera",
+                    new Node(
+                        "Panel",
+                        new Node(
+                            "AnimeResultLabel",
+                            Kit.Frame("ResultPlate", ResultWidth + 60, 92, Skin.PlateDark)
+                                .Set<Picture>(plate => plate.Depth = -1)
+                        )
+                            .With(
+                                new Label
+                                {
+                                    FontSize = 28,
+                                    Outline = Color.Black,
+                                    Color = Palette.Text,
+                                    Pivot = Pivot.Center,
+                                    Width = ResultWidth,
+                                }
+                            )
+                            .At(0, ResultY)
+                            .Hidden()
+                    ).With(new Panel { Depth = PanelDepth.Screen + 1 })
+                ).With(
+                    new Camera { Order = BandCameraOrder + 1, LayerMask = Camera.MaskOf(RenderLayer.NGUIFrontLayer) }
+                )
+            ).OnLayer(RenderLayer.NGUIFrontLayer)
+        ).Touchable(0, 0).Clickable(DefineData.SCREEN_WIDTH, DefineData.SCREEN_HEIGHT).AtZ(-40).With<ClassChangeAnimeWindow>().Hidden();
+
+    static Node Edge(string name) =>
+        Kit.Sprites.Fill(name, DefineData.SCREEN_WIDTH + 40, 6, Palette.Brass).Sorted(SortingLayer.Front, EdgeOrder);
+}
