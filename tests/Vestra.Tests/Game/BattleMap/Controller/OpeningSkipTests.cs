@@ -18,6 +18,7 @@ public sealed class OpeningSkipTests
         [403] = ([12, 13, 14, 15], 8),
         [501] = ([12, 13, 14, 15], 9),
         [502] = ([12, 13, 14, 15, 16], 9),
+        [503] = ([12, 13, 14, 15, 16], 10),
     };
 
     int skips;
@@ -42,6 +43,7 @@ public sealed class OpeningSkipTests
     [InlineData(403)]
     [InlineData(501)]
     [InlineData(502)]
+    [InlineData(503)]
     public void SkippingAStagesOpeningLeavesTheUnitsWhereReadingItDoes(int stage)
     {
         using var host = new GameHost(new() { Environment = ServerEnvironment.Development });
