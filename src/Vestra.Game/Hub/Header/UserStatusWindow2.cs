@@ -92,7 +92,42 @@ public sealed partial class UserStatusWindow2 : Component
     }
 
     /// <summary>Shows or hides the labels only; the header's sprites stay as they are.</summary>
-    public void SetTextActive(bool active) => dicText.SetActive(active);
+    public void SetTextActive(bool active)
+    {
+        StopTextFades();
+        dicText.SetActive(active);
+    }
+
+    /// <summary>
+    /// Hides the labels as <see cref="SetTextActive"/> does, but lets them fade for this long first, so that they go
+    /// with the header as it dims instead of leaving its frames empty at once.
+    /// </summary>
+    public void FadeTextOut(float seconds)
+    {
+        StopTextFades();
+        foreach (var label in dicText.Where(label => label.IsAlive() && label.Node.ActiveInHierarchy))
+        {
+            var fade = MyTween.Add(label.Node, seconds).FadeUIWidget(1, 0);
+            textFades.Add((label, fade));
+            fade.Then(() =>
+            {
+                label.Node.Active = false;
+                label.setAlpha(1);
+            });
+        }
+    }
+
+    readonly List<(NGUILabel Label, MyTween Fade)> textFades = [];
+
+    void StopTextFades()
+    {
+        foreach (var (label, fade) in textFades)
+        {
+            fade.Clear();
+            label.IfAlive()?.setAlpha(1);
+        }
+        textFades.Clear();
+    }
 
     /// <summary>Places the header at its resting position plus the offset.</summary>
     public void SetOffsetPos(float x, float y, float z) => Node.Position = initPos + new Vector3(x, y, z);

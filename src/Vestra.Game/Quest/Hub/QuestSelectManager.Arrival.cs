@@ -232,13 +232,14 @@ public sealed partial class QuestSelectManager
 
     /// <summary>
     /// Dims the hub around the story's band, header and side menu included, since the header's texts are hidden while
-    /// a story plays and its empty frame would otherwise stand bright above the band.
+    /// a story plays and its empty frame would otherwise stand bright above the band. The texts fade as it dims.
     /// </summary>
     void DimBehindStory()
     {
-        fade.setParam(0.6f, 0.7f, 0);
+        const float dimTime = 0.6f;
+        fade.setParam(dimTime, 0.7f, 0);
         fade.fadeIn();
-        userStatusWindow2.SetTextActive(false);
+        userStatusWindow2.FadeTextOut(dimTime / 2);
     }
 
     /// <summary>Moves the story bars a step towards <paramref name="goal"/>; true once they stand there.</summary>

@@ -218,6 +218,25 @@ public sealed class HeaderAndSideMenuTests : IDisposable
         Assert.False(menuButton.effectObj.Active);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHeadersTextsFadeAndThenHideUnlessTheyAreShownAgainMeanwhile(bool shownAgain)
+    {
+        var header = Header();
+        var name = header.dicText[UserStatusWindow2.TextIndex.USER_NAME];
+        header.FadeTextOut(0.3f);
+        host.Wait(0.15f);
+        Assert.True(name.Node.Active);
+        Assert.InRange(name.uiLabel.Alpha, 0.05f, 0.95f);
+        if (shownAgain)
+            header.SetTextActive(true);
+        host.Wait(0.5f);
+
+        Assert.Equal(shownAgain, name.Node.Active);
+        Assert.Equal(1, name.uiLabel.Alpha);
+    }
+
     UserStatusWindow2 Header()
     {
         var header = UserStatusWindow2.Layout().Spawn(GlobalData.Get().uiPanel!.Node).Require<UserStatusWindow2>();
