@@ -28,6 +28,18 @@ static class TemplePreviews
         host.Tap(manager.buttonList[SceneClassChangeManager.BUTTON_CLASS_CHANGE].buttonSp.Node);
     }
 
+    [Preview(Scene + "#return", Settle = 1.5f)]
+    internal static void Return(GameHost host)
+    {
+        TempleSample.Open(host, MenuType.MONSTER_CHANGE_ITEM);
+        foreach (var beast in ChangeItemPreviews.Beasts)
+            ChangeItemPreviews.Join(SampleData.Unit(beast, 12));
+        var manager = TempleSample.Manager;
+        host.WaitUntil(() => manager.state == SceneClassChangeManager.State.MAIN_MENU, "the main menu");
+        host.Wait(1);
+        host.Tap(manager.buttonList[SceneClassChangeManager.BUTTON_CHANGE_ITEM].buttonSp.Node);
+    }
+
     [Preview("ClassChangeWindow2", Settle = 0.5f)]
     internal static void Window(GameHost host)
     {

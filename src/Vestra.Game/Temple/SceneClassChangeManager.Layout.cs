@@ -37,9 +37,11 @@ public sealed partial class SceneClassChangeManager
                 UnitNumberWindow.Layout().At(-150, CountY),
                 ClassChangeWindow2.Layout(),
                 // TODO: EvolutionWindow2
-                // TODO: MonsterChangeItemWindow2
+                MonsterChangeItemWindow2.Layout(),
+                UiUnitDetailInfoWindow.Layout(),
                 UserStatusWindow2.Layout()
             ),
+            MonsterChangeItemAnimeWindow.Layout(),
             new Node(nameof(SceneClassChangeManager)).With<SceneClassChangeManager>()
         );
 }

@@ -90,8 +90,12 @@ public sealed partial class SceneClassChangeManager
     void EnterChangeItem()
     {
         userStatusWindow2.SetTitle(TITLE_CHANGE_ITEM_MENU);
-        // TODO: MonsterChangeItemWindow2
+        monsterChangeItemWindow.SetStateStart();
     }
 
-    void StepChangeItem() => SetState(State.MAIN_MENU);
+    void StepChangeItem()
+    {
+        if (monsterChangeItemWindow.CheckFinished())
+            SetState(State.MAIN_MENU);
+    }
 }

@@ -63,7 +63,7 @@ public sealed partial class SceneClassChangeManager : Component
     public ClassChangeWindow2 classChangeWindow = null!;
 
     // TODO: EvolutionWindow2
-    // TODO: MonsterChangeItemWindow2
+    public MonsterChangeItemWindow2 monsterChangeItemWindow = null!;
     public List<SpriteView> buttonsBg = [];
     public State state;
     public WaitTimeObject? waitTime;
@@ -111,7 +111,7 @@ public sealed partial class SceneClassChangeManager : Component
         allClassChangeBase.Init();
         classChangeWindow.Init();
         // TODO: EvolutionWindow2
-        // TODO: MonsterChangeItemWindow2
+        monsterChangeItemWindow.Init();
         unitNumberWindow.open();
         numbersIcons.ForEach(badge => badge.Init());
 
@@ -119,6 +119,7 @@ public sealed partial class SceneClassChangeManager : Component
         if (parameters.GetParam(GeneralParamData.ParamKey.MENU_UNLOCK_CLASS_CHANGE) == 0)
             parameters.SetParam(GeneralParamData.ParamKey.MENU_UNLOCK_CLASS_CHANGE, 1);
 
+        monsterChangeItemWindow.onFinishItem = onFinishItem;
         oldClassWeapon = new();
         newClassWeapon = [new(), new()];
         SetState(State.START_WAIT);
@@ -135,6 +136,11 @@ public sealed partial class SceneClassChangeManager : Component
         userStatusWindow2 = scene.Child<UserStatusWindow2>(nameof(UserStatusWindow2));
         unitNumberWindow = scene.Child<UnitNumberWindow>(nameof(UnitNumberWindow));
         classChangeWindow = scene.Child<ClassChangeWindow2>(nameof(ClassChangeWindow2));
+        monsterChangeItemWindow = scene.Child<MonsterChangeItemWindow2>(nameof(MonsterChangeItemWindow2));
+        monsterChangeItemWindow.userStatusWindow2 = userStatusWindow2;
+        monsterChangeItemWindow.uiUnitDetailInfoWindow = scene.Child<UiUnitDetailInfoWindow>(
+            nameof(UiUnitDetailInfoWindow)
+        );
         buttonsBg = [.. Enumerable.Range(0, MenuButtons.Length).Select(i => scene.Child<SpriteView>($"ButtonBg{i}"))];
         numbersIcons =
         [

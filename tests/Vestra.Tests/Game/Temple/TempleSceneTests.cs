@@ -49,6 +49,19 @@ public sealed class TempleSceneTests : IDisposable
     }
 
     [Fact]
+    public void With_no_beast_to_return_the_temple_says_so_and_comes_back_to_its_menu()
+    {
+        var manager = MainMenu(MenuType.MONSTER_CHANGE_ITEM);
+        host.Tap(manager.buttonList[SceneClassChangeManager.BUTTON_CHANGE_ITEM].buttonSp.Node);
+        host.Dismiss("森へ帰せるベスティアがいません。");
+        host.WaitUntil(() => manager.state == State.MAIN_MENU, "the main menu again");
+        host.Wait(1);
+        Assert.True(
+            host.Shows(SceneClassChangeManager.BUTTON_INFO_MSG[SceneClassChangeManager.BUTTON_CHANGE_ITEM][..8])
+        );
+    }
+
+    [Fact]
     public void The_way_home_darkens_the_temple_and_loads_the_hub()
     {
         var manager = MainMenu();
