@@ -17,7 +17,7 @@ public sealed class FigureCompiler : IContentCompiler
         var builds = new Builds(build);
 
         foreach (var character in roster.Characters)
-            EmitPortraits(build, wardrobe, rigs, character);
+            EmitPortraits(build, wardrobe, rigs, builds, character);
         EmitIcon(build, "storage", rigs.Of(FirstObjectClass), wardrobe.Alone("body/storage"));
 
         foreach (var (classId, character) in roster.Pairs())
@@ -54,7 +54,7 @@ public sealed class FigureCompiler : IContentCompiler
 
     static string MapPath(string sheet) => $"Sprites/MapUnit/mapUnitSprite_{sheet}";
 
-    static void EmitPortraits(BuildContext build, Wardrobe wardrobe, RigLibrary rigs, int character)
+    static void EmitPortraits(BuildContext build, Wardrobe wardrobe, RigLibrary rigs, Builds builds, int character)
     {
         var member = wardrobe.Member(character);
         if (
@@ -71,6 +71,10 @@ public sealed class FigureCompiler : IContentCompiler
         foreach (var (ending, classId) in member.Portraits.Append(new("", member.Class)))
         {
             var (rig, look) = (rigs.Of(classId), wardrobe.LookOf(classId, character, member.Side));
+            // A person's portrait keeps the common body, so that every bust fills its frame alike; a beast's skeleton is
+            // its kind's own, and its parts fit it only at their build.
+            if (IsBeast(classId))
+                look = builds.Of(classId, rig, look);
             var framing = wardrobe.Cast.Entries.ContainsKey(character) ? null : wardrobe.Classes[classId].Bust;
             var name = $"advChara_{character:D4}{ending}";
             Emit(

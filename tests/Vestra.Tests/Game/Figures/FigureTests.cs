@@ -88,17 +88,23 @@ public sealed class FigureTests : IDisposable
         Assert.Empty(run.Logged);
     }
 
-    // Each pair wears the same pieces at the same scale, so that only their builds set them apart.
+    // Each pair of people wears the same pieces at the same scale, so that only their builds set them apart. The dragons
+    // wear the same limbs too, the hulking abyss dragon's drawn broader than the common dragon's though its kind is drawn
+    // smaller, and the lithe frost dragon's narrower.
     [Theory]
     [InlineData(1011, 1001, "torso", 1.1f)]
     [InlineData(1011, 1001, "thigh", 1.08f)]
     [InlineData(1000, 1031, "torso", 1.12f)]
     [InlineData(1000, 1031, "shin", 1.12f)]
+    [InlineData(2162, 2160, "arm", 1.2f)]
+    [InlineData(2160, 2161, "thigh", 1.2f)]
     public void AClassOfAHeavierBuildIsDrawnBroader(int heavier, int lighter, string part, float atLeast)
     {
         float Breadth(int classId) =>
             Assets
-                .LoadAll<Sprite>($"Sprites/BattleUnit/battleUnitSprite_{classId:D4}_{classId:D4}_b")
+                .LoadAll<Sprite>(
+                    $"Sprites/BattleUnit/battleUnitSprite_{classId:D4}_{classId:D4}" + (classId < 2000 ? "_b" : "")
+                )
                 .Single(sprite => sprite.Name == part)
                 .Width;
 
