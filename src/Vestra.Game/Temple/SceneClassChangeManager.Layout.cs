@@ -36,7 +36,7 @@ public sealed partial class SceneClassChangeManager
                 ).Sorted(SortingLayer.MapInfo, 20),
                 UnitNumberWindow.Layout().At(-150, CountY),
                 ClassChangeWindow2.Layout(),
-                // TODO: EvolutionWindow2
+                EvolutionWindow2.Layout(),
                 MonsterChangeItemWindow2.Layout(),
                 UiUnitDetailInfoWindow.Layout(),
                 UserStatusWindow2.Layout()

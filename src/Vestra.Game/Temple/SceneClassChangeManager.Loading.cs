@@ -151,7 +151,18 @@ public sealed partial class SceneClassChangeManager
                 newClassWeapon[1].spriteId
             );
         }
-        // TODO: EvolutionWindow2
+        else if (next == State.EVOLUTION_CLASS_SELECT)
+        {
+            evolutionWindow.selectUnitData = selectUnit!.unitData;
+            evolutionWindow.SetWeapon(
+                oldClassWeapon.type,
+                oldClassWeapon.spriteId,
+                newClassWeapon[0].type,
+                newClassWeapon[0].spriteId,
+                newClassWeapon[1].type,
+                newClassWeapon[1].spriteId
+            );
+        }
         SetState(next);
     }
 }

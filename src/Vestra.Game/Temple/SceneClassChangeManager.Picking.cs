@@ -26,8 +26,7 @@ public sealed partial class SceneClassChangeManager
                 Enter: m => m.classChangeWindow.Open(),
                 Step: m => m.StepClassChange()
             ),
-            // TODO: EvolutionWindow2
-            new(State.EVOLUTION_CLASS_SELECT, Step: m => m.SetState(State.EVOLUTION_SELECT)),
+            new(State.EVOLUTION_CLASS_SELECT, Enter: m => m.evolutionWindow.Open(), Step: m => m.StepEvolution()),
             new(State.MONSTER_CHANGE_ITEM, Enter: m => m.EnterChangeItem(), Step: m => m.StepChangeItem()),
         ];
 
@@ -85,6 +84,12 @@ public sealed partial class SceneClassChangeManager
     {
         if (classChangeWindow.isFinish())
             SetState(State.CLASS_CHANGE_SELECT);
+    }
+
+    void StepEvolution()
+    {
+        if (evolutionWindow.isFinish())
+            SetState(State.EVOLUTION_SELECT);
     }
 
     void EnterChangeItem()

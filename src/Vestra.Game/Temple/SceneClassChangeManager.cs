@@ -61,8 +61,8 @@ public sealed partial class SceneClassChangeManager : Component
     public WeaponSpriteData oldClassWeapon = new();
     public List<WeaponSpriteData> newClassWeapon = [];
     public ClassChangeWindow2 classChangeWindow = null!;
+    public EvolutionWindow2 evolutionWindow = null!;
 
-    // TODO: EvolutionWindow2
     public MonsterChangeItemWindow2 monsterChangeItemWindow = null!;
     public List<SpriteView> buttonsBg = [];
     public State state;
@@ -110,7 +110,7 @@ public sealed partial class SceneClassChangeManager : Component
 
         allClassChangeBase.Init();
         classChangeWindow.Init();
-        // TODO: EvolutionWindow2
+        evolutionWindow.Init();
         monsterChangeItemWindow.Init();
         unitNumberWindow.open();
         numbersIcons.ForEach(badge => badge.Init());
@@ -136,6 +136,7 @@ public sealed partial class SceneClassChangeManager : Component
         userStatusWindow2 = scene.Child<UserStatusWindow2>(nameof(UserStatusWindow2));
         unitNumberWindow = scene.Child<UnitNumberWindow>(nameof(UnitNumberWindow));
         classChangeWindow = scene.Child<ClassChangeWindow2>(nameof(ClassChangeWindow2));
+        evolutionWindow = scene.Child<EvolutionWindow2>(nameof(EvolutionWindow2));
         monsterChangeItemWindow = scene.Child<MonsterChangeItemWindow2>(nameof(MonsterChangeItemWindow2));
         monsterChangeItemWindow.userStatusWindow2 = userStatusWindow2;
         monsterChangeItemWindow.uiUnitDetailInfoWindow = scene.Child<UiUnitDetailInfoWindow>(

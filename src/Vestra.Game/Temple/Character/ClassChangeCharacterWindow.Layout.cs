@@ -29,6 +29,7 @@ public sealed partial class ClassChangeCharacterWindow
             Kit.Sprites.Text("ExpCaption", "EXP", 16, 44, Pivot.Left).Tinted(Palette.Heading).At(-132, -161),
             ExpGauge().At(30, -161)
         )
+            .Sorted(SortingLayer.MapInfo)
             .With<ClassChangeCharacterWindow>()
             .Hidden();
 

@@ -90,6 +90,8 @@ public sealed partial class ClassChangeCharacterWindow : Component
 
     protected override void Step() => States.Step(this, state);
 
+    protected override void Destroyed() => dicText.Clear();
+
     void Show(int charaId, int classId, string name, string? level, string exp, bool active)
     {
         charSp.Sprite = CharaData.getCharaSprite(charaId, classId);

@@ -1,0 +1,27 @@
+namespace Vestra.Game;
+
+/// <summary>The cut-scene after an evolution, in which the beast comes back as another unit, often of another character.</summary>
+public sealed class EvolutionAnimeWindow : TempleAnimeWindow
+{
+    /// <summary>How a beast's figure is drawn before and after: with its own weapon type, then the first.</summary>
+    const int WeaponTypeBefore = 6;
+    const int WeaponTypeAfter = 1;
+
+    public int oldCharaId;
+    public int newCharaId;
+
+    protected override (int Before, int After) Characters => (oldCharaId, newCharaId);
+
+    protected override (int Before, int After) FigureWeaponTypes => (WeaponTypeBefore, WeaponTypeAfter);
+
+    protected override bool BurstSounds => false;
+
+    /// <param name="unitName">The unit's name before it evolved.</param>
+    public void SetStart(int oldClassID, int newClassID, int oldCharaId, int newCharaId, string unitName, int newUnitId)
+    {
+        if (state != State.NON)
+            return;
+        (this.oldCharaId, this.newCharaId) = (oldCharaId, newCharaId);
+        Begin(oldClassID, newClassID, $"{unitName}は\n{UnitMasterData.Get(newUnitId).name}に進化しました");
+    }
+}

@@ -1,0 +1,114 @@
+namespace Vestra.Game;
+
+// Filling the panels for the beast and its candidates.
+public sealed partial class EvolutionWindow2
+{
+    const string NeedLevelText = "必要Lv         ";
+    const string LevelAfterText = "進化後Lv       ";
+
+    /// <summary>How a candidate's panel draws it: plainly, hidden as one of two, or hidden with its stats.</summary>
+    const int DrawReachable = 0;
+    const int DrawOtherReachable = 1;
+    const int DrawNoneReachable = 2;
+
+    /// <summary>Reads the beast's evolutions and fills every panel, then opens them.</summary>
+    public void SetData()
+    {
+        var unit = selectUnitData!;
+        evolUnitList = EvolutionMasterData.Instance.GetEvolutionUnitList(unit.unitId);
+        for (var i = 0; i < availables.Length; i++)
+            availables[i] = i < evolUnitList.Count && EvolutionMasterData.IsAvailableClassChange(evolUnitList[i], unit);
+
+        charWindow.SetData(unit, true);
+        var (needLevel, levelMet) = evolUnitList switch
+        {
+            [] => ("-", false),
+            [var only] => ($"{only.needLevel}", unit.level >= only.needLevel),
+            [var first, var second, ..] => (
+                $"{second.needLevel}",
+                unit.level >= first.needLevel || unit.level >= second.needLevel
+            ),
+        };
+        nowJobWindow.SetEvolutionData(
+            unit,
+            unit.unitId,
+            false,
+            NeedLevelText + needLevel,
+            levelMet,
+            "-",
+            true,
+            "",
+            true,
+            0
+        );
+        nowJobWindow.SetNeedMoneyTextActive(false);
+
+        var user = UserVestraData.Get();
+        foreach (var (i, panel) in Candidates.Index())
+        {
+            if (i >= evolUnitList.Count)
+            {
+                panel.SetEvolutionData(
+                    null,
+                    -1,
+                    false,
+                    "",
+                    false,
+                    "",
+                    false,
+                    "",
+                    false,
+                    i == 0 ? DrawNoneReachable : 0
+                );
+                continue;
+            }
+            var record = evolUnitList[i];
+            var shown = new UnitData();
+            shown.createUnitData(record.evolUnitId);
+            shown.initParam(unit.level, false);
+            panel.SetEvolutionData(
+                shown,
+                record.evolUnitId,
+                availables[i],
+                LevelAfterText + unit.level,
+                true,
+                ItemName(record.itemType, record.itemId),
+                EvolutionMasterData.CheckHasItemStorage(record.itemType, record.itemId),
+                $"{record.price}",
+                user.getMoneyHand() >= record.price,
+                DrawMode(i)
+            );
+        }
+
+        changeInfo.SetData(
+            availables[0],
+            availables[1],
+            RecordAt(0)?.itemType ?? 0,
+            RecordAt(1)?.itemType ?? 0,
+            RecordAt(0)?.itemId ?? 0,
+            RecordAt(1)?.itemId ?? 0,
+            ClassChangeInfo.DRAW_TYPE_EVOLUTION
+        );
+        charWindow.Open();
+        foreach (var panel in JobWindows)
+            panel.Open();
+        changeInfo.Open();
+    }
+
+    int DrawMode(int index) =>
+        availables[index] ? DrawReachable
+        : availables[1 - index] ? DrawOtherReachable
+        : DrawNoneReachable;
+
+    EvolutionMasterData.Data? RecordAt(int index) => index < evolUnitList.Count ? evolUnitList[index] : null;
+
+    /// <summary>The name of what a record consumes: an item, a weapon or a material.</summary>
+    static string ItemName(int itemType, int itemId) =>
+        itemType switch
+        {
+            DefineData.ITEM_TYPE_ITEM => ItemMasterData.Get(itemId).name,
+            DefineData.ITEM_TYPE_WEAPON => WeaponMasterData.Get(itemId).name,
+            DefineData.ITEM_TYPE_MATERIAL => WeaponStrengthMaterialMasterData.Get(itemId).name,
+            _ => "",
+        };
+}

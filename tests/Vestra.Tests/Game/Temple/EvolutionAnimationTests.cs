@@ -1,0 +1,41 @@
+namespace Vestra.Tests;
+
+public sealed class EvolutionAnimationTests : IDisposable
+{
+    const int Rusty = 4;
+    const int GoldenRusty = 75;
+
+    readonly GameHost host = GameHost.Blank();
+
+    public EvolutionAnimationTests() => SampleData.Load(units: 0);
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Taps_wait_for_the_end_and_then_close_the_band()
+    {
+        var window = TempleAnimeWindow
+            .Layout<EvolutionAnimeWindow>("anime")
+            .Spawn(SampleData.Root)
+            .Require<EvolutionAnimeWindow>();
+        window.Init();
+        var (before, after) = (UnitMasterData.Get(Rusty), UnitMasterData.Get(GoldenRusty));
+        window.SetStart(before.classId, after.classId, before.charaId, after.charaId, "ラスティ", GoldenRusty);
+        var result = $"ラスティは\n{after.name}に進化しました";
+
+        for (var i = 0; i < 20 && window.state != TempleAnimeWindow.State.ANIMETION_WAIT; i++)
+        {
+            host.Tap(0, 0);
+            host.Wait(0.5f);
+            // A second start while it plays is ignored.
+            window.SetStart(after.classId, before.classId, after.charaId, before.charaId, "x", Rusty);
+        }
+        Assert.Equal(TempleAnimeWindow.State.ANIMETION_WAIT, window.state);
+        Assert.Contains(result, host.Texts);
+
+        host.Tap(0, 0);
+        host.WaitUntil(window.isFinish, "the band to close");
+        Assert.False(window.Node.Active);
+        Assert.DoesNotContain(result, host.Texts);
+    }
+}

@@ -1,0 +1,147 @@
+using static Vestra.Game.EvolutionWindow2;
+
+namespace Vestra.Tests;
+
+/// <summary>The evolution window played by taps against the local server.</summary>
+public sealed class EvolutionWindowTests : IDisposable
+{
+    const int Orc = 500031;
+    const int HighOrc = 500032;
+    const int Fruit = 102;
+    const int Level = 16;
+    static readonly Vector2 FirstForm = new(-160, -205);
+
+    readonly GameHost host = GameHost.Blank();
+    EvolutionWindow2 window = null!;
+
+    public EvolutionWindowTests()
+    {
+        host.OpenAccount();
+        host.Recruit(Orc, 1);
+        host.Train(Orc, Level, []);
+        User.setMoneyHand(5000);
+        User.addStorageItem(DefineData.ITEM_TYPE_ITEM, Fruit);
+        host.SaveAccount();
+    }
+
+    static UserVestraData User => UserVestraData.Get();
+
+    static UnitData Beast => User.unitList.Single(unit => unit.unitId is Orc or HighOrc);
+
+    public void Dispose() => host.Dispose();
+
+    void Open()
+    {
+        window = Templates.Create<EvolutionWindow2>(TemplatePath, SampleData.Root);
+        window.Init();
+        window.selectUnitData = Beast;
+        window.Open();
+        host.WaitUntil(() => window.state == State.WAIT, "the window to wait");
+    }
+
+    void Evolve()
+    {
+        host.Tap(FirstForm);
+        host.Wait(0.5f);
+        host.Tap("はい");
+    }
+
+    [Fact]
+    public void An_evolution_keeps_the_level_pays_once_and_names_the_beast_as_it_was()
+    {
+        var silver = User.getMoneyHand();
+        Open();
+        Evolve();
+        host.WaitUntil(() => window.state == State.EVOLUTION_ANIMETION, "the cut-scene");
+        host.WaitUntil(() => window.animeWindow.state == TempleAnimeWindow.State.ANIMETION_WAIT, "its end", 30);
+        Assert.True(host.Shows("オークは\nハイオークに進化しました"));
+        host.Tap(0, 0);
+        host.WaitUntil(window.isFinish, "the window to close");
+
+        Assert.Equal((HighOrc, Level), (Beast.unitId, Beast.level));
+        Assert.Equal(0, User.getStrorageHasNum(DefineData.ITEM_TYPE_ITEM, Fruit));
+        var record = EvolutionMasterData.Instance.GetEvolutionUnitList(Orc)[0];
+        Assert.Equal(silver - record.price, User.getMoneyHand());
+        Assert.Null(window.selectUnitData);
+        var stored = host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Reply;
+        Assert.Equal(silver - record.price, stored.Child("game").Int("gold"));
+    }
+
+    [Fact]
+    public void A_refused_evolution_leaves_all_as_it_was_and_a_second_try_evolves_the_unit_of_the_roster()
+    {
+        var silver = User.getMoneyHand();
+        host.Server.Options = host.Server.Options with { RefusesUnitChanges = true };
+        Open();
+        Evolve();
+        host.WaitUntil(() => host.CanTap("collider"), "the refusal");
+        for (var taps = 0; taps < 10 && window.state != State.WAIT; taps++)
+        {
+            host.Wait(0.5f);
+            if (host.CanTap("collider"))
+                host.Tap("collider");
+        }
+        Assert.Equal(State.WAIT, window.state);
+
+        Assert.Equal((Orc, silver, 1), (Beast.unitId, User.getMoneyHand(), User.getStrorageHasNum(2, Fruit)));
+        Assert.Same(Beast, window.selectUnitData);
+
+        host.Server.Options = host.Server.Options with { RefusesUnitChanges = false };
+        host.Wait(0.5f);
+        Evolve();
+        host.WaitUntil(() => window.state == State.EVOLUTION_ANIMETION, "the cut-scene");
+        Assert.Equal(HighOrc, Beast.unitId);
+        Assert.Same(Beast, window.selectUnitData);
+    }
+
+    public static TheoryData<string, string> Shortfalls =>
+        new()
+        {
+            { "level", "進化するための\nレベルが足りません" },
+            { "silver", "転職するための\n銀貨が足りません" },
+            { "item", "進化するための\nアイテムがありません" },
+            // A form that needs no item is never said to lack one.
+            { "level, no item", "進化するための\nレベルが足りません" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Shortfalls))]
+    public void A_form_out_of_reach_says_what_is_missing_and_sends_nothing(string shortOf, string message)
+    {
+        var record = EvolutionMasterData.Instance.GetEvolutionUnitList(Orc)[0];
+        if (shortOf.StartsWith("level"))
+            Beast.initParam(record.needLevel - 1, false);
+        if (shortOf == "silver")
+            User.setMoneyHand(record.price - 1);
+        if (shortOf == "item")
+            User.storageItemList.Clear();
+        if (shortOf.EndsWith("no item"))
+            (record.itemType, User.storageItemList) = (DefineData.ITEM_TYPE_NON, []);
+        var requests = host.Server.Requests.Count;
+        Open();
+
+        host.Tap(FirstForm);
+        host.Wait(0.5f);
+        Assert.True(host.Shows(message), host.Dump());
+        host.Tap(DefineData.BACK_BUTTON_POS_2.X, DefineData.BACK_BUTTON_POS_2.Y);
+        host.WaitUntil(() => window.state == State.WAIT, "the window to wait again");
+        Assert.Equal(requests, host.Server.Requests.Count);
+        Assert.Equal(Orc, Beast.unitId);
+    }
+
+    [Fact]
+    public void The_confirmation_counts_what_the_form_needs_of_its_own_kind()
+    {
+        // A form that needs a weapon, held once in storage, beside two items of the same id in storage and a hand.
+        var record = EvolutionMasterData.Instance.GetEvolutionUnitList(Orc)[0];
+        (record.itemType, record.itemId) = (DefineData.ITEM_TYPE_WEAPON, 1);
+        User.addStorageItem(DefineData.ITEM_TYPE_WEAPON, 1);
+        User.addStorageItem(DefineData.ITEM_TYPE_ITEM, 1);
+        Beast.setEquipItem(4, DefineData.ITEM_TYPE_ITEM, 1, 3);
+        Open();
+
+        host.Tap(FirstForm);
+        host.Wait(0.5f);
+        Assert.True(host.Shows($"{WeaponMasterData.Get(1).name}を1個消費します。（1個所持）"), host.Dump());
+    }
+}
