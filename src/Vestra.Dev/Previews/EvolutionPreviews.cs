@@ -50,6 +50,11 @@ static class EvolutionPreviews
     [Preview(Window + "#result", Settle = 18)]
     internal static void Result(GameHost host) => Light(host);
 
+    /// <summary>The window in the temple, under its header and over its backdrop.</summary>
+    [Preview(DefineData.SCENE_CLASS_CHANGE + "#evolution", Settle = 1)]
+    internal static void InTheTemple(GameHost host) =>
+        TempleEvolutionSample.OpenWindow(host, TempleEvolutionSample.Open(host));
+
     static EvolutionWindow2 Open(GameHost host, int level, int[] fruits)
     {
         SampleData.Load(units: 0);

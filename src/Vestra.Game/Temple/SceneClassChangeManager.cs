@@ -62,7 +62,6 @@ public sealed partial class SceneClassChangeManager : Component
     public List<WeaponSpriteData> newClassWeapon = [];
     public ClassChangeWindow2 classChangeWindow = null!;
     public EvolutionWindow2 evolutionWindow = null!;
-
     public MonsterChangeItemWindow2 monsterChangeItemWindow = null!;
     public List<SpriteView> buttonsBg = [];
     public State state;

@@ -145,3 +145,26 @@ public sealed class EvolutionWindowTests : IDisposable
         Assert.True(host.Shows($"{WeaponMasterData.Get(1).name}を1個消費します。（1個所持）"), host.Dump());
     }
 }
+
+/// <summary>The temple's road to the evolution window and back.</summary>
+public sealed class TempleEvolutionRoadTests : IDisposable
+{
+    readonly GameHost host = GameHost.Blank();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void The_evolution_menu_opens_the_window_on_the_picked_beast_and_back_leads_to_the_picker()
+    {
+        var beast = TempleEvolutionSample.Open(host);
+        var manager = TempleSample.Manager;
+
+        var window = TempleEvolutionSample.OpenWindow(host, beast);
+        Assert.Same(beast, window.selectUnitData);
+        Assert.True(host.Shows(ClassMasterData.Get(UnitMasterData.Get(TempleEvolutionSample.Evolved).classId).name));
+
+        host.Tap(DefineData.BACK_BUTTON_POS_2.X, DefineData.BACK_BUTTON_POS_2.Y);
+        host.WaitUntil(window.isFinish, "the window to close");
+        host.WaitUntil(() => manager.state == SceneClassChangeManager.State.EVOLUTION_SELECT, "the picker");
+    }
+}
