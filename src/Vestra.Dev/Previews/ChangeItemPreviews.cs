@@ -180,6 +180,37 @@ public static class ChangeItemPreviews
         host.Tap(Tile(3));
     }
 
+    /// <summary>The temple's own screen, with the beasts of the sample company, from its menu to the window.</summary>
+    static MonsterChangeItemWindow2 InTheTemple(GameHost host)
+    {
+        TempleSample.Open(host, MenuUnlockMasterData.MenuType.MONSTER_CHANGE_ITEM);
+        foreach (var (i, unitId) in Beasts.Index())
+            Join(SampleData.Unit(unitId, 1 + i * 11));
+        Join(SampleData.Unit(HighOrc, 26));
+        var manager = TempleSample.Manager;
+        host.WaitUntil(() => manager.state == SceneClassChangeManager.State.MAIN_MENU, "the main menu");
+        host.Wait(1);
+        host.Tap(manager.buttonList[SceneClassChangeManager.BUTTON_CHANGE_ITEM].buttonSp.Node);
+        host.Wait(1.5f);
+        return manager.monsterChangeItemWindow;
+    }
+
+    [Preview(DefineData.SCENE_CLASS_CHANGE + "#change-item-card", Settle = 1.5f)]
+    internal static void TempleCard(GameHost host)
+    {
+        InTheTemple(host);
+        host.Tap(Tile(3));
+    }
+
+    [Preview(DefineData.SCENE_CLASS_CHANGE + "#change-item-farewell", Settle = 6)]
+    internal static void TempleFarewell(GameHost host)
+    {
+        var window = InTheTemple(host);
+        host.Tap(Tile(3));
+        host.Wait(1.5f);
+        window.OnButtonEventDebugAnimetion(window.Node);
+    }
+
     // The farewell at its main moments, and its end.
     [Preview(Anime, Settle = 3.5f)]
     internal static void Blessing(GameHost host) => Farewell(host);

@@ -204,6 +204,26 @@ public sealed class ChangeItemWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_temple_opens_the_window_from_its_menu_and_takes_its_menu_back_when_the_player_leaves()
+    {
+        TempleSample.Open(host, MenuUnlockMasterData.MenuType.MONSTER_CHANGE_ITEM);
+        Join(SampleData.Unit(HighOrc, 26));
+        var manager = TempleSample.Manager;
+        host.WaitUntil(() => manager.state == SceneClassChangeManager.State.MAIN_MENU, "the main menu");
+        host.Wait(1);
+        host.Tap(manager.buttonList[SceneClassChangeManager.BUTTON_CHANGE_ITEM].buttonSp.Node);
+        var window = manager.monsterChangeItemWindow;
+        host.WaitUntil(() => window.state == State.WAIT, "the list");
+        host.Wait(0.5f);
+        Assert.Contains("アイテム化", host.Texts);
+        Assert.Contains("ハイオーク", host.Texts);
+
+        host.Tap(window.buttonList[0].buttonSp.Node);
+        host.WaitUntil(() => manager.state == SceneClassChangeManager.State.MAIN_MENU, "the main menu again");
+        Assert.True(window.CheckFinished());
+    }
+
+    [Fact]
     public void Without_a_beast_the_message_leads_back_to_the_menu()
     {
         SampleData.Load(units: 3);
