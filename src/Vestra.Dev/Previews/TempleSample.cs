@@ -45,6 +45,18 @@ public static class TempleSample
                 ["lock_message"] = $"ステージ{3 - i}-2をクリアすると\n使えるようになります。",
                 ["unlock_message"] = "使えるようになりました！",
             };
+        // A table without rows does not load, so with every entry open the forest, which the temple has no entry for,
+        // keeps one.
+        if (section.Count == 0)
+            section["1"] = new Dictionary<string, object?>
+            {
+                ["id"] = "1",
+                ["menu_type"] = $"{(int)MenuType.MONSTER}",
+                ["unlock_type"] = "-1",
+                ["unlock_section_id"] = "0",
+                ["lock_message"] = "森はまだ深い霧の中です。",
+                ["unlock_message"] = "森へ行けるようになりました！",
+            };
         MenuUnlockMasterData.Instance.LoadServerData(section);
         if (!MenuUnlockMasterData.Instance.LoadStorageData())
             throw new HostFailure("The menu rules do not load.");
