@@ -80,9 +80,15 @@ sealed partial class GroundPainter
             depth < Outline + 2 ? Mix(face, Sun, 0.2f * (1 - shadow))
             : Math.Abs(depth - ledge) < 1 ? Mix(face, Ink, 0.6f)
             : depth > ledge && depth < ledge + 2.5f ? Mix(face, Sun, 0.16f * (1 - shadow))
-            : Mix(face, Ink, 0.12f + 0.58f * MathF.Pow(depth / height, 0.75f) + 0.3f * shadow);
+            : Mix(face, Ink, Darkness(depth, height, ledge) + 0.3f * shadow);
         return Turned(wall, end, 0.75f);
     }
+
+    /// <summary>How dark a far wall lies so far below its rim: each course of a tall one darkens down to its foot.</summary>
+    static float Darkness(float depth, float height, float ledge) =>
+        ledge >= height ? 0.12f + 0.58f * MathF.Pow(depth / height, 0.75f)
+        : depth < ledge ? 0.1f + 0.3f * depth / ledge
+        : 0.28f + 0.3f * (depth - ledge) / (height - ledge);
 
     /// <summary>Where a wall turns an inner corner it goes away from the light on the right, and into it on the left.</summary>
     static Vector4 Turned(Vector4 colour, (float Distance, int Way) end, float edge)
@@ -140,7 +146,7 @@ sealed partial class GroundPainter
                 + 0.25f * float.SinPi(place.X / 37 + place.Y / 53)
                 + 0.15f * float.SinPi(place.Y / 19 - place.X / 29);
             var rock = Mix(Shaft()[place.X, place.Y], floor, 0.3f);
-            deep = Mix(Mix(rock, Ink, 0.66f + 0.32f * MathF.Pow(v, 0.6f)), Haze, 0.1f * drift * float.SinPi(v));
+            deep = Mix(Mix(rock, Ink, 0.58f + 0.4f * MathF.Pow(v, 0.7f)), Haze, 0.1f * drift * float.SinPi(v));
             // The foot of the far wall, where fallen stone lies along it.
             if (below < 2.5f)
                 deep = Mix(deep, below < 1 ? Ink : Sun, below < 1 ? 0.5f : 0.08f);
