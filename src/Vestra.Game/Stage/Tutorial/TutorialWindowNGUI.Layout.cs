@@ -21,7 +21,7 @@ public sealed partial class TutorialWindowNGUI
                     Kit.Plate("heading", "ヒント", 150, 40, "Ui/plate_teal")
                         .At(FrameWidth / 2 - 95, FrameHeight / 2 - 4),
                     Kit.Image("prompt", "Ui/arrow_next")
-                        .At(FrameWidth / 2 - 30, 26 - FrameHeight / 2)
+                        .At(FrameWidth / 2 - 44, 4 - FrameHeight / 2)
                         .Swaying(Channel.Y, -6)
                         .Hidden()
                 ),
