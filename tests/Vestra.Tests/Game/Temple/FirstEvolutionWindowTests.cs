@@ -1,0 +1,96 @@
+namespace Vestra.Tests;
+
+/// <summary>The first evolution window and its tree, which no scene opens.</summary>
+public sealed class FirstEvolutionWindowTests : IDisposable
+{
+    const int Orc = 500031;
+    const int HighOrc = 500032;
+    const int Fruit = 102;
+    static readonly Vector2 LeftButton = new(-225, -18);
+    static readonly Vector2 RightButton = new(105, -18);
+
+    readonly GameHost host = GameHost.Blank();
+    EvolutionWindow window = null!;
+
+    public FirstEvolutionWindowTests()
+    {
+        host.OpenAccount();
+        host.Recruit(Orc, 1);
+        host.Train(Orc, 16, []);
+        User.setMoneyHand(5000);
+        User.addStorageItem(DefineData.ITEM_TYPE_ITEM, Fruit);
+        host.SaveAccount();
+    }
+
+    static UserVestraData User => UserVestraData.Get();
+
+    static UnitData Beast => User.unitList.Single(unit => unit.unitId is Orc or HighOrc);
+
+    public void Dispose() => host.Dispose();
+
+    void Open()
+    {
+        window = Templates.Create<EvolutionWindow>(EvolutionWindow.TemplatePath, SampleData.Root);
+        window.Init();
+        window.SetSelectUnitData(Beast);
+        window.Open();
+        host.WaitUntil(() => window.state == EvolutionWindow.State.WAIT, "the window to wait");
+    }
+
+    [Fact]
+    public void The_tree_offers_only_the_branch_in_reach_and_its_greyed_twin_takes_no_taps()
+    {
+        Open();
+        var tree = window.wait;
+        Assert.Equal((false, true), (tree.leftFilterJobWindow.Active, tree.rightFilterJobWindow.Active));
+        Assert.Equal((true, false), (tree.leftClassChangeButtons[0].Active, tree.leftClassChangeButtons[1].Active));
+        Assert.Equal((false, true), (tree.rightClassChangeButtons[0].Active, tree.rightClassChangeButtons[1].Active));
+        Assert.Equal((true, false), (tree.leftAvailableButtons[0].Active, tree.leftAvailableButtons[1].Active));
+        Assert.Null(tree.rightClassChangeButtons[1].Get<TouchBox>());
+
+        host.Tap(RightButton);
+        host.Wait(0.5f);
+        Assert.False(host.Shows("に進化しますか？"));
+
+        tree.SetAvailable(false, false);
+        Assert.All([tree.leftFilterJobWindow, tree.rightFilterJobWindow], cover => Assert.True(cover.Active));
+        Assert.All(
+            [tree.leftClassChangeButtons[0], tree.rightClassChangeButtons[0]],
+            button => Assert.False(button.Active)
+        );
+    }
+
+    [Fact]
+    public void An_evolution_starts_the_unit_anew_sends_its_equipment_to_storage_and_is_kept_though_refused()
+    {
+        Beast.setEquipItem(3, DefineData.ITEM_TYPE_WEAPON, 1, 20);
+        Beast.setEquipItem(4, DefineData.ITEM_TYPE_ITEM, 1, 2);
+        host.SaveAccount();
+        var bound = Beast.equipItem.Count(item => item.IsBoundWeapon);
+        Assert.True(bound > 0);
+        var stored = User.getStorageItemNumber();
+        host.Server.Options = host.Server.Options with { RefusesUnitChanges = true };
+        Open();
+
+        host.Tap(LeftButton);
+        host.Wait(0.5f);
+        Assert.True(host.Shows("ハイオークに進化しますか？"));
+        host.Tap("はい");
+        host.WaitUntil(() => host.CanTap("collider") || window.state == EvolutionWindow.State.WAIT, "the answer");
+        for (var taps = 0; taps < 10 && window.state != EvolutionWindow.State.WAIT; taps++)
+        {
+            host.Wait(0.5f);
+            if (host.CanTap("collider"))
+                host.Tap("collider");
+        }
+
+        // The fruit's entry is gone; the sword and the salve come back as fresh entries, the bound weapon not.
+        Assert.Equal(EvolutionWindow.State.WAIT, window.state);
+        Assert.Equal((HighOrc, UnitMasterData.Get(HighOrc).initParamLevel), (Beast.unitId, Beast.level));
+        Assert.Equal(stored - 1 + 2, User.getStorageItemNumber());
+        Assert.Equal(ItemData.CreateUnused(DefineData.ITEM_TYPE_ITEM, 1).number, User.storageItemList[^1].number);
+        UserVestraData.Get().Load(false);
+        Assert.Equal(HighOrc, Beast.unitId);
+        Assert.Contains("ハイオーク", host.Texts);
+    }
+}
