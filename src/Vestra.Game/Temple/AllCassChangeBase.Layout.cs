@@ -21,7 +21,7 @@ public sealed partial class AllCassChangeBase
             new Node(
                 "wait",
                 Kit.Sprites.Frame("SpeechSp", 620, 118, Skin.Window).At(0, -98),
-                Kit.Sprites.Frame("NamePlateSp", 176, 40, Skin.PlateDark).At(160, -10)
+                Kit.Sprites.Frame("NamePlateSp", 176, 40, Skin.PlateDark).At(160, -25)
             ).Hidden(),
             Kit.Sprites.Fill("fade", Kit.Everywhere, Kit.Everywhere, Palette.Ink).Faded(0),
             Kit.Fill("nguiFade", Kit.Everywhere, Kit.Everywhere, Color.Black)
