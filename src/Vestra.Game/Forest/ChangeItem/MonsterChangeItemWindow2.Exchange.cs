@@ -74,7 +74,12 @@ public sealed partial class MonsterChangeItemWindow2
         ];
         loadingObj = Loading.CreateObject(UiRoot);
         var bundles = AssetBundleManager.instance;
-        bundles.StartTask(bundles.AssetBundleLoadFileList(files.Where(file => file != "").Distinct(), 0));
+        bundles.StartTask(
+            bundles.AssetBundleLoadFileList(
+                files.Where(file => file != "").Distinct(),
+                AssetBundleManager.LOADTYPE_NORMAL
+            )
+        );
     }
 
     void StepLoad()
