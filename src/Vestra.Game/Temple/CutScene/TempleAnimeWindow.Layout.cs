@@ -2,76 +2,85 @@ namespace Vestra.Game;
 
 public abstract partial class TempleAnimeWindow
 {
-    const string Rail = "Sprites/Story/rail";
-    const int ResultSize = 30;
+    /// <summary>Where the band is staged, far from the temple's windows, which its own camera does not see.</summary>
+    const float BandY = CameraBattle.StageY;
 
-    // The band is staged far from the temple's own windows and drawn by a camera of its own; its edges, gears and the
-    // box that takes the closing tap lie over the screen, above every window.
+    const int BandCameraOrder = CameraBattle.DrawOrder;
+    const int EdgeOrder = 200;
+    const float ResultY = 140;
+    const float ResultWidth = 480;
+
+    /// <summary>Hidden until it plays. It takes every press on both paths while it shows.</summary>
     public static Node Layout<T>(string name)
-        where T : TempleAnimeWindow, new() =>
-        new Node(
+        where T : TempleAnimeWindow, new() => new Node(
             name,
-            new Node("Camera")
-                .With(
-                    new Camera { LayerMask = Camera.MaskOf(RenderLayer.Battle), Order = CameraBattle.DrawOrder },
-                    new CameraAdjust()
-                )
-                .At(0, CameraBattle.StageY),
             new Node(
-                "band",
-                Kit.Sprites.Image("bg", null, DefineData.SCREEN_WIDTH, DefineData.SCREEN_HEIGHT)
-                    .Sorted(SortingLayer.Battle, -100)
-                    .Hidden(),
+                "Band",
+                new Node("CameraAdjust").With(
+                    new Camera
+                    {
+                        Order = BandCameraOrder,
+                        LayerMask = Camera.MaskOf(RenderLayer.Battle),
+                        Background = Palette.Ink,
+                    },
+                    new CameraAdjust()
+                ),
+                Kit.Sprites.Image("bg").Hidden(),
                 new Node(
                     "Objects",
-                    Kit.Sprites.Image("LightEffectSp", Skin.Glow, 1, 1)
-                        .Tinted(new Color(1, 0.97f, 0.86f))
-                        .Sorted(SortingLayer.Battle, 200)
-                        .Hidden(),
-                    new Node("Particle3").With(Sparkles()).Sorted(SortingLayer.Battle, 210).At(200, 0).Hidden()
-                ),
-                ResultLabel().At(0, -150)
-            )
-                .OnLayer(RenderLayer.Battle)
-                .At(0, CameraBattle.StageY),
+                    Kit.Sprites.Image("LightEffectSp", Skin.Glow, 1, 1).At(UnitX, -20).Glowing().Hidden(),
+                    new Node("Particle3")
+                        .With(
+                            new ParticleEmitter(Skin.Sparkle)
+                            {
+                                Color = Palette.Heading,
+                                Rate = 24,
+                                Area = new(170, 150),
+                                Lifetime = (0.9f, 1.6f),
+                                Speed = (18, 60),
+                                Direction = (70, 110),
+                                Size = (0.25f, 0.6f),
+                                FadeIn = 0.2f,
+                            }
+                        )
+                        .At(UnitX, -10)
+                        .Hidden()
+                ).Sorted(SortingLayer.Battle)
+            ).At(0, BandY).OnLayer(RenderLayer.Battle),
+            // The gears turn behind the band's edges, drawn by the screen's camera before the band's; the edges' lines
+            // are drawn after it.
+            AdvGear.Layout("AdvGear", SortingLayer.Front, EdgeOrder),
+            new Node("Edges", Edge("LineUp"), Edge("LineDown")).OnLayer(RenderLayer.NGUIFrontLayer),
             new Node(
-                "front",
-                Kit.Sprites.Image("LineUp", Rail).Hidden(),
-                Kit.Sprites.Image("LineDown", Rail).Scaled(1, -1).Hidden(),
-                AdvGear.Layout("AdvGear", SortingLayer.Front),
-                Kit.Blocker("Collider").With(new Panel { Depth = PanelDepth.Dialog - 1 })
-            )
-                .Sorted(SortingLayer.Front)
-                .OnLayer(RenderLayer.UiLayer)
-        )
-            .With(new T())
-            .Hidden();
+                "UI Root Front",
+                new Node(
+                    "Camera",
+                    new Node(
+                        "Panel",
+                        new Node(
+                            "AnimeResultLabel",
+                            Kit.Frame("ResultPlate", ResultWidth + 60, 92, Skin.PlateDark)
+                                .Set<Picture>(plate => plate.Depth = -1)
+                        )
+                            .With(
+                                new Label
+                                {
+                                    FontSize = 28,
+                                    Outline = Color.Black,
+                                    Color = Palette.Text,
+                                    Pivot = Pivot.Center,
+                                    Width = ResultWidth,
+                                }
+                            )
+                            .At(0, ResultY)
+                            .Hidden()
+                    ).With(new Panel { Depth = PanelDepth.Screen + 1 })
+                ).With(
+                    new Camera { Order = BandCameraOrder + 1, LayerMask = Camera.MaskOf(RenderLayer.NGUIFrontLayer) }
+                )
+            ).OnLayer(RenderLayer.NGUIFrontLayer)
+        ).Touchable(0, 0).Clickable(DefineData.SCREEN_WIDTH, DefineData.SCREEN_HEIGHT).AtZ(-40).With(new T()).Hidden();
 
-    static ParticleEmitter Sparkles() =>
-        new(Skin.Star)
-        {
-            Rate = 18,
-            Area = new(220, 260),
-            Direction = (80, 100),
-            Speed = (30, 70),
-            Lifetime = (0.8f, 1.4f),
-            Size = (0.25f, 0.55f),
-            EndSize = 0.1f,
-            Spin = (-90, 90),
-            FadeIn = 0.2f,
-            PlayOnActivate = false,
-        };
-
-    /// <summary>
-    /// The result across the foot of the band, below the figure's feet. The label's own sprite is its plate, so that
-    /// the two show, hide and fade as one and the text keeps the plate's white.
-    /// </summary>
-    static Node ResultLabel()
-    {
-        var label = Kit.Sprites.Text("AnimeResultLabel", "", ResultSize, 560).Sorted(SortingLayer.Battle, 300).Hidden();
-        label.Set<SpriteView>(plate => (plate.Sprite, plate.Size) = (Assets.Sprite(Skin.PlateDark), new(600, 88)));
-        label.Set<Label>(text => (text.Height, text.Wrap, text.Color) = (ResultSize * 3, true, Color.White));
-        label.Require<SpriteView>().Color = Color.White;
-        return label;
-    }
+    static Node Edge(string name) =>
+        Kit.Sprites.Fill(name, DefineData.SCREEN_WIDTH + 40, 6, Palette.Brass).Sorted(SortingLayer.Front, EdgeOrder);
 }

@@ -69,14 +69,14 @@ public abstract partial class TempleAnimeWindow
         animeUnit.Node.Destroy();
         animeUnit = Figure(newClassID, charaAfter, unitY, weaponAfter, newClassWeaponType, newClassWeaponSpriteId);
         animeUnit.setState(BattleUnitObject.STATE_WAIT, true);
-        MyTween.Add(lightEffectSp.Node, 1.2f).Scale(new(3000, 3000, 3000));
-        MyTween.Add(lightEffectSp.Node, 1.2f).Fade(0);
+        // One tween for both: a second on the light would replace the first.
+        MyTween.Add(lightEffectSp.Node, 1.2f).Scale(new(3000, 3000, 3000)).Fade(1, 0);
         Play(SoundManager.SE_SYUWA_2);
         yield return Wait.Seconds(2);
 
         GlobalData.Get().soundManager.IfAlive()?.playJingle(SoundManager.JINGLE_LEVELUP, false);
         animeResultLabel.Node.Active = true;
-        MyTween.Add(animeResultLabel.Node, ResultFade).Fade(0, 1);
+        MyTween.Add(animeResultLabel.Node, ResultFade).FadeUIWidget(0, 1);
         yield return Wait.Seconds(ResultFade);
         SetState(State.ANIMETION_WAIT);
     }

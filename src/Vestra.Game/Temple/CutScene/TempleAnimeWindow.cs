@@ -26,7 +26,7 @@ public abstract partial class TempleAnimeWindow : Component
     static readonly StateTable<TempleAnimeWindow, State> States = new(FlowStates());
 
     public CameraAdjust cameraAdjust = null!;
-    public SpriteView animeResultLabel = null!;
+    public Label animeResultLabel = null!;
     public WaitTimeObject? waitTime;
     public State state;
     public SpriteView bg = null!;
@@ -69,15 +69,15 @@ public abstract partial class TempleAnimeWindow : Component
 
     public void Init()
     {
-        cameraAdjust = Node.Child("Camera").Require<CameraAdjust>();
-        animeResultLabel = Node.Child("AnimeResultLabel").Require<SpriteView>();
-        bg = Node.Child("bg").Require<SpriteView>();
+        cameraAdjust = Node.Child<CameraAdjust>("CameraAdjust");
+        animeResultLabel = Node.Child<Label>("AnimeResultLabel");
+        bg = Node.Child<SpriteView>("bg");
         objects = Node.Child("Objects");
-        lightEffectSp = objects.Child("LightEffectSp").Require<SpriteView>();
-        particle3 = objects.Child("Particle3").Require<ParticleEmitter>();
+        lightEffectSp = objects.Child<SpriteView>("LightEffectSp");
+        particle3 = objects.Child<ParticleEmitter>("Particle3");
         lineUpObject = Node.Child("LineUp");
         lineDownObject = Node.Child("LineDown");
-        advGear = Node.Child("AdvGear").Require<AdvGear>();
+        advGear = Node.Child<AdvGear>("AdvGear");
         advGearTopObject = advGear.gearTop!;
         advGearBottomObject = advGear.gearBottom!;
         bg.Sprite = AssetBundleManager.instance.LoadResourceFromFileName<Sprite>(
@@ -86,7 +86,8 @@ public abstract partial class TempleAnimeWindow : Component
             ".png"
         );
         particle3.SortingLayer = SortingLayer.Battle;
-        Node.Child("Collider").OnTap(_ => OnTouchEvent());
+        Node.Require<TouchBox>().Size = new(DefineData.SCREEN_WIDTH, DefineData.SCREEN_HEIGHT);
+        MyEventListener.Get(Node).onUp = OnTouchEvent;
         cameraAdjust.SetClipHeight(0);
         state = State.NON;
         Node.Active = false;
@@ -106,7 +107,7 @@ public abstract partial class TempleAnimeWindow : Component
     public bool isFinish() => state == State.NON;
 
     /// <summary>A release anywhere on the screen, which closes the band once the cut-scene has ended.</summary>
-    public void OnTouchEvent()
+    public void OnTouchEvent(Node go)
     {
         if (state == State.ANIMETION_WAIT)
             SetState(State.ANIMETION_CLOSE);
@@ -119,7 +120,7 @@ public abstract partial class TempleAnimeWindow : Component
             return false;
         Node.Active = true;
         (this.oldClassID, this.newClassID) = (oldClassID, newClassID);
-        animeResultLabel.Node.Require<Label>().Text = result;
+        animeResultLabel.Text = result;
         SetState(State.START);
         return true;
     }

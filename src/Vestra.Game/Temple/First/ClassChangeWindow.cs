@@ -91,17 +91,20 @@ public sealed partial class ClassChangeWindow : FirstTempleWindow<ClassChangeWin
     {
         var unit = selectUnitData!;
         var present = unit.classMstData;
-        nowClassTextList.AddRange(Panel(PanelBases[0], unit, present, present, present.name, -1, "", false));
+        nowClassTextList.AddRange(_CreateText(PanelBases[0], unit, present, present, present.name, -1, "", false));
         foreach (var (i, list) in ((List<NGUILabel>[])[newLeftClassTextList, newRightClassTextList]).Index())
         {
             if (i >= highClassList.Count)
+            {
+                list.AddRange(_CreateEmptyText(PanelBases[i + 1]));
                 continue;
+            }
             var record = highClassList[i];
             var higher = ClassMasterData.Get(record.highClassId);
             var held = record.itemType == DefineData.ITEM_TYPE_NON || StorageHolds(record.itemType, record.itemId);
             var name = held && record.needLevel <= unit.level ? higher.name : Hidden;
             var item = ItemName(record.itemType, record.itemId);
-            list.AddRange(Panel(PanelBases[i + 1], unit, present, higher, name, record.needLevel, item, held));
+            list.AddRange(_CreateText(PanelBases[i + 1], unit, present, higher, name, record.needLevel, item, held));
         }
         otherTextList = UnitText(unit);
     }
@@ -144,7 +147,7 @@ public sealed partial class ClassChangeWindow : FirstTempleWindow<ClassChangeWin
         kept = null;
     }
 
-    static List<NGUILabel> Panel(
+    static List<NGUILabel> _CreateText(
         Vector2 at,
         UnitData unit,
         ClassMasterData.Data present,

@@ -96,15 +96,18 @@ public sealed partial class EvolutionWindow : FirstTempleWindow<EvolutionWindow.
     public override void CreateText()
     {
         var unit = selectUnitData!;
-        nowEvolutionTextList.AddRange(Panel(PanelBases[0], unit, unit, -1, "", false));
+        nowEvolutionTextList.AddRange(_CreateText(PanelBases[0], unit, unit, -1, "", false));
         foreach (var (i, list) in ((List<NGUILabel>[])[newLeftEvolutionTextList, newRightEvolutionTextList]).Index())
         {
             if (i >= evolUnitList.Count || FigureOf(evolUnitList[i].evolUnitId) is not { } next)
+            {
+                list.AddRange(_CreateEmptyText(PanelBases[i + 1]));
                 continue;
+            }
             var record = evolUnitList[i];
             var item = ItemName(record.itemType, record.itemId);
             list.AddRange(
-                Panel(
+                _CreateText(
                     PanelBases[i + 1],
                     unit,
                     next,
@@ -162,7 +165,7 @@ public sealed partial class EvolutionWindow : FirstTempleWindow<EvolutionWindow.
     UnitData? FigureOf(int unitId) =>
         unitObjects.Skip(1).FirstOrDefault(figure => figure.unitData.unitId == unitId)?.unitData;
 
-    static List<NGUILabel> Panel(Vector2 at, UnitData unit, UnitData next, int needLevel, string item, bool held)
+    static List<NGUILabel> _CreateText(Vector2 at, UnitData unit, UnitData next, int needLevel, string item, bool held)
     {
         var (was, now) = (unit.classMstData, next.classMstData);
         int[] baseStats = Stats(unit);

@@ -84,6 +84,9 @@ public abstract partial class FirstTempleWindow<TState>
         return labels;
     }
 
+    /// <summary>A step that does not exist has a panel without labels.</summary>
+    protected static List<NGUILabel> _CreateEmptyText(Vector2 at) => [];
+
     /// <summary>The unit's name, level and experience beside its portrait.</summary>
     protected List<NGUILabel> UnitText(UnitData unit) =>
         [
