@@ -167,4 +167,35 @@ public sealed class TempleEvolutionRoadTests : IDisposable
         host.WaitUntil(window.isFinish, "the window to close");
         host.WaitUntil(() => manager.state == SceneClassChangeManager.State.EVOLUTION_SELECT, "the picker");
     }
+
+    [Fact]
+    public void An_evolution_in_the_temple_comes_back_to_the_picker_with_the_evolved_beast()
+    {
+        host.OpenAccount();
+        host.Recruit(TempleEvolutionSample.Rusty, 1);
+        host.Train(TempleEvolutionSample.Rusty, 17, []);
+        var user = UserVestraData.Get();
+        user.setMoneyHand(5000);
+        user.addStorageItem(DefineData.ITEM_TYPE_ITEM, 102);
+        host.SaveAccount();
+        TempleSample.OpenMenus([MenuUnlockMasterData.MenuType.CLASS_CHANGE_EVOLUTION]);
+        host.LoadScene(DefineData.SCENE_CLASS_CHANGE);
+        var beast = user.getUnitData_2(TempleEvolutionSample.Rusty)!;
+        var window = TempleEvolutionSample.OpenWindow(host, beast);
+
+        host.Tap(-160, -205);
+        host.Wait(0.5f);
+        host.Tap("はい");
+        host.WaitUntil(() => window.animeWindow.state == TempleAnimeWindow.State.ANIMETION_WAIT, "the blessing", 30);
+        host.Tap(0, 0);
+        var manager = TempleSample.Manager;
+        host.WaitUntil(() => manager.state == SceneClassChangeManager.State.EVOLUTION_SELECT, "the picker");
+
+        Assert.Equal((TempleEvolutionSample.Evolved, 17), (beast.unitId, beast.level));
+        host.Wait(1);
+        Assert.Contains(
+            manager.unitSelectManager!.Node.Descendants(),
+            node => node.Get<UnitSelectIcon>()?.unitObject?.unitData.unitId == TempleEvolutionSample.Evolved
+        );
+    }
 }
