@@ -108,7 +108,7 @@ public static class ChangeItemPreviews
     }
 
     [Preview(Window + "#item")]
-    internal static void Item(GameHost host) => Pick(host, 4);
+    internal static void Item(GameHost host) => Pick(host, 3);
 
     [Preview(Window + "#weapon")]
     internal static void Weapon(GameHost host) => Pick(host, 0, otherGifts: true);
@@ -117,7 +117,7 @@ public static class ChangeItemPreviews
     internal static void Material(GameHost host) => Pick(host, 1, otherGifts: true);
 
     [Preview(Window + "#stage-unit")]
-    internal static void StageUnitCard(GameHost host) => Pick(host, 5);
+    internal static void StageUnitCard(GameHost host) => Pick(host, 4);
 
     [Preview(Window + "#refused")]
     internal static void Refused(GameHost host)
