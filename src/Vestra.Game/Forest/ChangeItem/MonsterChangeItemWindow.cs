@@ -79,6 +79,9 @@ public sealed partial class MonsterChangeItemWindow : Component
     readonly WaitTimeObject waitTime = new();
     readonly LabelTable texts = new();
 
+    /// <summary>Where the beast stood and how full the storage was, to put back if the server turns the return down.</summary>
+    (int UnitIndex, int StorageCount) undo;
+
     static readonly StateTable<MonsterChangeItemWindow, State> States = new(EarlierStates());
 
     static StateActions<MonsterChangeItemWindow, State>[] EarlierStates() =>
@@ -250,6 +253,7 @@ public sealed partial class MonsterChangeItemWindow : Component
             ["get_item_id"] = targetItemId,
         };
         var user = UserVestraData.Get();
+        undo = (user.unitList.IndexOf(unit), user.storageItemList.Count);
         user.addStorageItem(targetItemType, targetItemId);
         foreach (var item in unit.equipItem.Where(item => item.type != DefineData.ITEM_TYPE_NON && !item.IsBoundWeapon))
             user.addStorageItem(item.type, item.id, item.number, item.addSkillString);
@@ -264,12 +268,20 @@ public sealed partial class MonsterChangeItemWindow : Component
         if (!connectObject!.checkFinish())
             return;
         if (connectObject.Succeeded)
-            SetState(State.CHANGE_ITEM_ANIME);
-        else
         {
-            FadeOut();
-            SetState(State.END);
+            SetState(State.CHANGE_ITEM_ANIME);
+            return;
         }
+        // A server that turned the return down has stored nothing of it.
+        if (connectObject.connectResult == ConnectObject.CONNECT_RESULT_SUCCESS)
+        {
+            var user = UserVestraData.Get();
+            user.storageItemList.RemoveRange(undo.StorageCount, user.storageItemList.Count - undo.StorageCount);
+            user.unitList.Insert(Math.Clamp(undo.UnitIndex, 0, user.unitList.Count), selectUnitData!);
+            user.Save(false);
+        }
+        FadeOut();
+        SetState(State.END);
     }
 
     void EnterAnime()

@@ -254,12 +254,15 @@ public sealed class ChangeItemWindowTests : IDisposable
         Assert.Single(User.unitList);
     }
 
-    [Fact]
-    public void The_earlier_window_returns_a_beast_with_copies_of_its_hand_items_and_no_result_popup()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_earlier_window_returns_a_beast_with_copies_of_its_hand_items_and_no_result_popup(bool refused)
     {
         var orc = StoreABeast();
         var potion = orc.equipItem[2];
         var before = Holdings();
+        host.Server.Options = host.Server.Options with { RefusesUnitChanges = refused };
         var window = Templates.Create<MonsterChangeItemWindow>(MonsterChangeItemWindow.TemplatePath, SampleData.Root);
         window.Init();
         window.SetStateStart();
@@ -271,6 +274,13 @@ public sealed class ChangeItemWindowTests : IDisposable
         host.WaitText("アイテム化しますか？");
         host.Wait(0.5f);
         host.Tap("はい");
+        if (refused)
+        {
+            host.Dismiss("ベスティアを森へ帰せませんでした。");
+            host.WaitUntil(window.CheckFinished, "the window to end");
+            Assert.Equal(before, Holdings());
+            return;
+        }
 
         host.WaitUntil(() => window.state == MonsterChangeItemWindow.State.WAIT, "the list again", 30);
         Assert.Equal(
