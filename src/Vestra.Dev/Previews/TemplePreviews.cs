@@ -47,6 +47,41 @@ static class TemplePreviews
         TempleSample.OpenWindow(host);
     }
 
+    // A class with one change: the second candidate's panel stands empty and grey.
+    [Preview("ClassChangeWindow2#one-change", Settle = 0.5f)]
+    internal static void OneChange(GameHost host)
+    {
+        TempleSample.Open(host);
+        TempleSample.Changes(
+            new ClassChangeMasterData.Data
+            {
+                id = 1,
+                classId = ClassMasterData.CLASS_ID_COMMANDER,
+                highClassId = ClassMasterData.CLASS_ID_COMMANDER_D,
+                itemType = DefineData.ITEM_TYPE_NON,
+                price = 3000,
+                needLevel = 20,
+            }
+        );
+        TempleSample.OpenWindow(host);
+    }
+
+    // A class that changes no further: both candidates empty, and the level it needs is none, in red.
+    [Preview("ClassChangeWindow2#no-change", Settle = 0.5f)]
+    internal static void NoChange(GameHost host)
+    {
+        TempleSample.Open(host);
+        TempleSample.Changes(
+            new ClassChangeMasterData.Data
+            {
+                id = 1,
+                classId = ClassMasterData.CLASS_ID_FENCER,
+                highClassId = ClassMasterData.CLASS_ID_SAMURAI,
+            }
+        );
+        TempleSample.OpenWindow(host);
+    }
+
     [Preview("ClassChangeWindow2#confirm", Settle = 1)]
     internal static void Confirm(GameHost host)
     {

@@ -324,11 +324,15 @@ public sealed partial class ClassChangeJobWindow : Component
             dicText[index].setFontColor(DefineData.FONT_RED);
     }
 
+    /// <summary>The caption greys with its plate; an empty slot shows no button at all.</summary>
     void SetButtonTint(bool canFlg)
     {
         var tint = canFlg ? Color.White : Color.Gray;
         changeButton?.Color = tint;
-        changeButtonLabel?.Color = tint;
+        foreach (var sprite in changeButtonLabel?.Node.GetAll<SpriteView>() ?? [])
+            sprite.Color = tint;
+        changeButton?.Node.Active = unitData != null;
+        changeButtonLabel?.Node.Active = unitData != null;
     }
 
     void SetColliders(bool enable)

@@ -188,3 +188,48 @@ public sealed class ClassChangeQuestionTests : IDisposable
         host.WaitText($"{material}を1個消費します。（2個所持）");
     }
 }
+
+/// <summary>The change itself, as the window makes it on the player's data before it asks the server.</summary>
+public sealed class ClassChangeApplyTests : IDisposable
+{
+    readonly GameHost host = GameHost.Blank();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_change_takes_one_from_one_stack_pays_and_rebuilds_the_unit_without_a_weapon_it_cannot_hold()
+    {
+        var player = SampleData.Load(units: 3, items: 0);
+        player.moneyHand = 2500;
+        player.addStorageItem(ITEM_TYPE_ITEM, TempleSample.LightMedal, 3, null);
+        player.addStorageItem(ITEM_TYPE_ITEM, TempleSample.LightMedal, 1, null);
+        var heroine = TempleSample.Heroine;
+        heroine.initParam(18, true);
+        heroine.exp = 77;
+        heroine.equipItemIndex = heroine.equipItem.FindIndex(item => item.type == ITEM_TYPE_WEAPON);
+        // A wizard holds no sword.
+        var change = new ClassChangeMasterData.Data
+        {
+            classId = ClassMasterData.CLASS_ID_COMMANDER,
+            highClassId = ClassMasterData.CLASS_ID_WIZARD,
+            itemType = ITEM_TYPE_ITEM,
+            itemId = TempleSample.LightMedal,
+            price = 2000,
+            needLevel = 15,
+        };
+
+        ClassChangeWindow2.ApplyClassChange(heroine, change);
+
+        Assert.Equal([2, 1], player.storageItemList.Select(item => item.number));
+        Assert.Equal(500, player.getMoneyHand());
+        Assert.Equal(
+            (ClassMasterData.CLASS_ID_WIZARD, CLASS_CHANGE_AFTER_LEVEL, 0),
+            (heroine.classId, heroine.level, heroine.exp)
+        );
+        Assert.Equal(
+            (18, ClassMasterData.CLASS_ID_COMMANDER),
+            (heroine.getClassChangeHistoryLevel(), heroine.classChangeHistory![^1].beforClassId)
+        );
+        Assert.Equal(-1, heroine.equipItemIndex);
+    }
+}
