@@ -94,6 +94,35 @@ public sealed class EvolutionWindowTests : IDisposable
         Assert.Same(Beast, window.selectUnitData);
     }
 
+    [Fact]
+    public void A_beast_with_one_form_never_shows_the_forms_of_the_beast_before()
+    {
+        const int Seira = 19;
+        const int MoonFruit = 103;
+        host.Recruit(Seira, 1);
+        // The orc can take either form, so that its second panel names its form.
+        User.addStorageItem(DefineData.ITEM_TYPE_ITEM, MoonFruit);
+        Open();
+        var secondForm = UnitMasterData.Get(EvolutionMasterData.Instance.GetEvolutionUnitList(Orc)[1].evolUnitId);
+        host.Wait(0.5f);
+        Assert.Contains(host.Texts, text => text.Contains(secondForm.name));
+        host.Tap(DefineData.BACK_BUTTON_POS_2.X, DefineData.BACK_BUTTON_POS_2.Y);
+        host.WaitUntil(window.isFinish, "the window to close");
+
+        // Seira is below her form's level: the detail, its message and the way back show the panels again.
+        window.selectUnitData = User.getUnitData_2(Seira);
+        window.Open();
+        host.WaitUntil(() => window.state == State.WAIT, "the window to wait");
+        host.Tap(FirstForm);
+        host.Wait(0.5f);
+        host.Tap(DefineData.BACK_BUTTON_POS_2.X, DefineData.BACK_BUTTON_POS_2.Y);
+        host.WaitUntil(() => window.state == State.WAIT, "the window to wait again");
+        host.Wait(0.5f);
+
+        Assert.DoesNotContain(host.Texts, text => text.Contains(secondForm.name));
+        Assert.Null(window.nextJob2Window.unitData);
+    }
+
     public static TheoryData<string, string> Shortfalls =>
         new()
         {
