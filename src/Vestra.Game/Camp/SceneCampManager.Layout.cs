@@ -2,8 +2,8 @@ namespace Vestra.Game;
 
 public sealed partial class SceneCampManager
 {
-    const float HostX = 150;
-    const float HostY = 96;
+    const float HostX = 160;
+    const float HostY = 84;
     const float HintPlateWidth = 336;
     const float HintPlateHeight = 62;
     const float SpeechWidth = 620;

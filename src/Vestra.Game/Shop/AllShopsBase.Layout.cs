@@ -4,7 +4,7 @@ public sealed partial class AllShopsBase
 {
     const float PictureWidth = 640;
     const float PictureHeight = 1136;
-    const float HostScale = 1.1f;
+    const float HostScale = 1;
 
     /// <summary>The backdrop for a scene's layout, behind every window; the host stands right of the middle.</summary>
     /// <param name="hostX">Where the host stands once she has come in.</param>
