@@ -59,6 +59,17 @@ public sealed partial class LeftSideMenu2 : Component
 
     public readonly MenuType[] MENU_TYPES = [.. Entries.Select(entry => entry.Type)];
 
+    /// <summary>
+    /// Menus inside an entry's scene that may open after the entry itself, by the entry they belong to. Each is announced
+    /// once as it opens and marks its entry new again; one that opens with its entry goes without a word of its own.
+    /// </summary>
+    static readonly (MenuType Type, MenuType Entry)[] InnerMenus =
+    [
+        (MenuType.CLASS_CHANGE_HIGHT_CLASS, MenuType.CLASS_CHANGE),
+        (MenuType.CLASS_CHANGE_EVOLUTION, MenuType.CLASS_CHANGE),
+        (MenuType.MONSTER_CHANGE_ITEM, MenuType.CLASS_CHANGE),
+    ];
+
     /// <summary>Null for the other menu, which is always open.</summary>
     public readonly ParamKey?[] GENERAL_PARAMS = [.. Entries.Select(entry => entry.Param)];
 
@@ -114,6 +125,8 @@ public sealed partial class LeftSideMenu2 : Component
         unlockViewMessageList.Clear();
         for (var i = 0; i < Entries.Length; i++)
             RefreshEntry(i);
+        foreach (var (type, entry) in InnerMenus)
+            RefreshInnerMenu(type, Array.FindIndex(Entries, each => each.Type == entry));
     }
 
     public void CalcNotification(int index)
@@ -232,6 +245,26 @@ public sealed partial class LeftSideMenu2 : Component
         MenuUnlockPlayData.Get.Save();
         Params.SetParam(key, 0);
         unlockViewMessageList.Add(new("", message, null, 0, () => Announced(i), AnnouncedWait));
+    }
+
+    void RefreshInnerMenu(MenuType type, int index)
+    {
+        var (menus, played) = (MenuUnlockMasterData.Get, MenuUnlockPlayData.Get);
+        if (
+            !unlockFlgs[index]
+            || Entries[index].Param is not { } key
+            || !menus.CheckUnlock(type)
+            || played.GetUnlockState(type) == MenuUnlockPlayData.UnlockState.UNLOCK
+        )
+            return;
+        played.SetUnlockState(type, MenuUnlockPlayData.UnlockState.UNLOCK);
+        played.Save();
+        // Opened with its entry, whose announcement tells of it, or open from the start, with nothing to tell.
+        var message = menus.GetUnlockMessage(type);
+        if (Params.GetParam(key) == 0 || message.Length == 0)
+            return;
+        Params.SetParam(key, 0);
+        unlockViewMessageList.Add(new("", message, null, 0, () => Announced(index), AnnouncedWait));
     }
 
     void Announced(int index)

@@ -122,6 +122,38 @@ public sealed class HeaderAndSideMenuTests : IDisposable
     }
 
     [Fact]
+    public void AMenuInsideAnOpenEntryIsAnnouncedOnceAndMarksItsEntryNewAgain()
+    {
+        // The temple opens with its class change, which it tells of; the evolution stays closed, and the return of a
+        // beast has no rule at all.
+        (MenuType, int, string, string)[] Temple(int evolution) =>
+            [
+                (MenuType.CLASS_CHANGE, 0, "閉じている", "神殿が開いた"),
+                (MenuType.CLASS_CHANGE_HIGHT_CLASS, 0, "まだ", "転職できる"),
+                (MenuType.CLASS_CHANGE_EVOLUTION, evolution, "まだ", "進化できる"),
+            ];
+        Rules(Temple(evolution: -1));
+        var (menu, _) = Menu();
+        var temple = menu.buttons[5].Node.Child("NumbersIcons/NewIcon");
+        Assert.Equal(["神殿が開いた"], menu.GetUnlockViewMessageList().Select(told => told.message));
+        GeneralParamData.Get.SetParam(ParamKey.MENU_UNLOCK_CLASS_CHANGE, 1);
+        menu.RefreshUnlock();
+        Assert.Empty(menu.GetUnlockViewMessageList());
+        Assert.False(temple.Active);
+
+        Rules(Temple(evolution: 0));
+        menu.RefreshUnlock();
+        var told = Assert.Single(menu.GetUnlockViewMessageList());
+        Assert.Equal("進化できる", told.message);
+        Assert.Equal(0, GeneralParamData.Get.GetParam(ParamKey.MENU_UNLOCK_CLASS_CHANGE));
+        told.onViewEnd!.Invoke();
+        Assert.True(temple.Active);
+
+        menu.RefreshUnlock();
+        Assert.Empty(menu.GetUnlockViewMessageList());
+    }
+
+    [Fact]
     public void TheOtherButtonCountsTheUnreadNoticesUpToNinePlus()
     {
         Rules();
