@@ -149,19 +149,6 @@ public sealed partial class EvolutionWindow : FirstTempleWindow<EvolutionWindow.
         kept = null;
     }
 
-    /// <summary>The panels, the portrait and the figures follow the beast's new form and its own next steps.</summary>
-    protected override void LeaveConnect()
-    {
-        ReadCandidates();
-        SetAvailable();
-        charSp.Sprite = CharaData.getCharaSprite(selectUnitData!.charaId, -1);
-        ClearTexts();
-        DeleteUnitObject();
-        var targets = CandidateTargets;
-        CreateUnitObject(targets.Length > 0 ? targets[0] : -1, targets.Length > 1 ? targets[1] : -1);
-        CreateText();
-    }
-
     UnitData? FigureOf(int unitId) =>
         unitObjects.Skip(1).FirstOrDefault(figure => figure.unitData.unitId == unitId)?.unitData;
 

@@ -280,12 +280,15 @@ public abstract partial class FirstTempleWindow<TState> : Component
         SetState(Of(Phase.Wait));
     }
 
-    /// <summary>The panels follow the unit as it now stands.</summary>
-    protected virtual void LeaveConnect()
+    /// <summary>The panels, the portrait and the figures follow the unit as it now stands, and its own next steps.</summary>
+    void LeaveConnect()
     {
         ReadCandidates();
         SetAvailable();
+        charSp.Sprite = CharaData.getCharaSprite(selectUnitData!.charaId, -1);
         ClearTexts();
+        DeleteUnitObject();
+        MakeFigures();
         CreateText();
     }
 
