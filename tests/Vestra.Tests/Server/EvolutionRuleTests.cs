@@ -55,6 +55,11 @@ public sealed class EvolutionRuleTests : IDisposable
         Assert.True(User.storageItemList[^1].Is(DefineData.ITEM_TYPE_ITEM, 3));
         Assert.Equal(5000 - Record.price, User.getMoneyHand());
 
+        // A retry of the same bytes, whose reply was lost, is answered as done and charges nothing more.
+        var retry = Resend(request.paramData!);
+        Assert.Equal(1, retry.Child("result").Int("status"));
+        Assert.False(retry.Has("unit"));
+
         // The same evolution asked again finds the unit evolved already, and is not paid for twice.
         var again = Send(UnitEvolution.Fields(Unit, Record));
         Assert.False(again.Succeeded);
@@ -121,6 +126,18 @@ public sealed class EvolutionRuleTests : IDisposable
         }
         host.WaitUntil(request.checkFinish, "the evolution to finish");
         return request;
+    }
+
+    MasterRecord Resend(byte[] body)
+    {
+        using var http = new HttpClient(host.Server.Handler, disposeHandler: false);
+        var message = new HttpRequestMessage(HttpMethod.Post, $"{Device.ServerUrl}index.php/exec_evolution")
+        {
+            Content = new ByteArrayContent(body),
+        };
+        using var response = http.SendAsync(message).GetAwaiter().GetResult();
+        var bytes = response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync().GetAwaiter().GetResult();
+        return new("reply", (Dictionary<string, object?>)new BoxingPacker().Unpack(bytes)!);
     }
 
     (int Gold, string Units, int Fruits) Stored()
