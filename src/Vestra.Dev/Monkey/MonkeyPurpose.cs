@@ -6,7 +6,7 @@ namespace Vestra.Dev;
 /// The monkey's moves with a purpose, enough to get through the game: the title as an agreeable new player answers it;
 /// on the hub the settings of a player who means to play long, the newest stage, now and then its drops, and the start;
 /// in battle the autoplayer's choice; stories read or skipped; questions that would throw away progress mostly
-/// declined; now and then a visit to the camp once it is open; and elsewhere the way back.
+/// declined; now and then a visit to the camp or the temple once it is open; and elsewhere the way back.
 /// </summary>
 public sealed partial class MonkeyPurpose(GameHost host, Random random)
 {
@@ -46,6 +46,7 @@ public sealed partial class MonkeyPurpose(GameHost host, Random random)
                 DefineData.SCENE_QUEST_SELECT => Hub(),
                 DefineData.SCENE_BATTLE_FIELD => Battle(),
                 DefineData.SCENE_CAMP => AutoplayPolicy.Dialog() ?? Camp(),
+                DefineData.SCENE_CLASS_CHANGE => Temple(),
                 _ => AutoplayPolicy.Dialog() ?? Story() ?? TapOn("戻る", "goes back"),
             };
         return move == null ? null : MonkeyMove.Of(move);
@@ -88,6 +89,7 @@ public sealed partial class MonkeyPurpose(GameHost host, Random random)
         ?? TapOn("出発", "sets out")
         ?? TapOn("NewsTextWindow/ButtonBack", "closes the news")
         ?? ToCamp()
+        ?? ToTemple()
         ?? Page()
         ?? Plate()
         ?? Chapter()
