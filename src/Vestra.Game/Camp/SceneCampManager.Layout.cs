@@ -13,7 +13,7 @@ public sealed partial class SceneCampManager
     const float NamePlateHeight = 40;
 
     /// <summary>Where the unit count stands on a phone's screen, under the menus and beside the back buttons.</summary>
-    static readonly Vector2 UnitCountAt = new(170, -432);
+    static readonly Vector2 UnitCountAt = new(170, -428);
 
     Node speechFrame => Node.Parent!.Child(nameof(speechFrame));
 

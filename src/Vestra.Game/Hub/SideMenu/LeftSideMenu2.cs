@@ -123,10 +123,14 @@ public sealed partial class LeftSideMenu2 : Component
     public void RefreshUnlock()
     {
         unlockViewMessageList.Clear();
+        var announced = new bool[Entries.Length];
         for (var i = 0; i < Entries.Length; i++)
-            RefreshEntry(i);
+            announced[i] = RefreshEntry(i);
         foreach (var (type, entry) in InnerMenus)
-            RefreshInnerMenu(type, Array.FindIndex(Entries, each => each.Type == entry));
+        {
+            var index = Array.FindIndex(Entries, each => each.Type == entry);
+            RefreshInnerMenu(type, index, withEntry: announced[index]);
+        }
     }
 
     public void CalcNotification(int index)
@@ -218,7 +222,8 @@ public sealed partial class LeftSideMenu2 : Component
             buttons[i].Node.Position = new(ButtonX, top - step * i, ButtonZ);
     }
 
-    void RefreshEntry(int i)
+    /// <summary>Answers whether the entry opened now and is to be announced.</summary>
+    bool RefreshEntry(int i)
     {
         var (entry, button) = (Entries[i], buttons[i]);
         if (entry.Param is not { } key || Params.GetParam(key) != GeneralParamData.DEFAULT_PARAM)
@@ -226,18 +231,18 @@ public sealed partial class LeftSideMenu2 : Component
             unlockFlgs[i] = true;
             button.SetButtonIconActive(true);
             CalcNotification(i);
-            return;
+            return false;
         }
         unlockFlgs[i] = MenuUnlockMasterData.Get.CheckUnlock(entry.Type);
         button.SetButtonIconActive(unlockFlgs[i]);
         if (!unlockFlgs[i])
-            return;
+            return false;
 
         var message = MenuUnlockMasterData.Get.GetUnlockMessage(entry.Type);
         if (message.Length == 0)
         {
             CalcNotification(i);
-            return;
+            return false;
         }
         // Usable at once, though its icon stays dark until the hub has shown the announcement.
         button.SetButtonIconActive(false);
@@ -245,9 +250,10 @@ public sealed partial class LeftSideMenu2 : Component
         MenuUnlockPlayData.Get.Save();
         Params.SetParam(key, 0);
         unlockViewMessageList.Add(new("", message, null, 0, () => Announced(i), AnnouncedWait));
+        return true;
     }
 
-    void RefreshInnerMenu(MenuType type, int index)
+    void RefreshInnerMenu(MenuType type, int index, bool withEntry)
     {
         var (menus, played) = (MenuUnlockMasterData.Get, MenuUnlockPlayData.Get);
         if (
@@ -261,7 +267,7 @@ public sealed partial class LeftSideMenu2 : Component
         played.Save();
         // Opened with its entry, whose announcement tells of it, or open from the start, with nothing to tell.
         var message = menus.GetUnlockMessage(type);
-        if (Params.GetParam(key) == 0 || message.Length == 0)
+        if (withEntry || message.Length == 0)
             return;
         Params.SetParam(key, 0);
         unlockViewMessageList.Add(new("", message, null, 0, () => Announced(index), AnnouncedWait));

@@ -124,15 +124,16 @@ public sealed class HeaderAndSideMenuTests : IDisposable
     [Fact]
     public void AMenuInsideAnOpenEntryIsAnnouncedOnceAndMarksItsEntryNewAgain()
     {
-        // The temple opens with its class change, which it tells of; the evolution stays closed, and the return of a
-        // beast has no rule at all.
-        (MenuType, int, string, string)[] Temple(int evolution) =>
+        // The temple opens with its class change, which it tells of; the evolution and the return of a beast open later,
+        // together.
+        (MenuType, int, string, string)[] Temple(int later) =>
             [
                 (MenuType.CLASS_CHANGE, 0, "閉じている", "神殿が開いた"),
                 (MenuType.CLASS_CHANGE_HIGHT_CLASS, 0, "まだ", "転職できる"),
-                (MenuType.CLASS_CHANGE_EVOLUTION, evolution, "まだ", "進化できる"),
+                (MenuType.CLASS_CHANGE_EVOLUTION, later, "まだ", "進化できる"),
+                (MenuType.MONSTER_CHANGE_ITEM, later, "まだ", "森へ帰せる"),
             ];
-        Rules(Temple(evolution: -1));
+        Rules(Temple(later: -1));
         var (menu, _) = Menu();
         var temple = menu.buttons[5].Node.Child("NumbersIcons/NewIcon");
         Assert.Equal(["神殿が開いた"], menu.GetUnlockViewMessageList().Select(told => told.message));
@@ -141,12 +142,12 @@ public sealed class HeaderAndSideMenuTests : IDisposable
         Assert.Empty(menu.GetUnlockViewMessageList());
         Assert.False(temple.Active);
 
-        Rules(Temple(evolution: 0));
+        Rules(Temple(later: 0));
         menu.RefreshUnlock();
-        var told = Assert.Single(menu.GetUnlockViewMessageList());
-        Assert.Equal("進化できる", told.message);
+        var told = menu.GetUnlockViewMessageList();
+        Assert.Equal(["進化できる", "森へ帰せる"], told.Select(each => each.message));
         Assert.Equal(0, GeneralParamData.Get.GetParam(ParamKey.MENU_UNLOCK_CLASS_CHANGE));
-        told.onViewEnd!.Invoke();
+        told[0].onViewEnd!.Invoke();
         Assert.True(temple.Active);
 
         menu.RefreshUnlock();
