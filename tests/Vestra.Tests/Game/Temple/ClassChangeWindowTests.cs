@@ -171,6 +171,7 @@ public sealed class ClassChangeQuestionTests : IDisposable
         host.Tap(window.buttonList[0].buttonSp.Node);
         host.WaitUntil(() => window.state == ClassChangeWindow2.State.WAIT, "the window again");
         Assert.False(host.Shows(told.Split('\n')[1]));
+        Assert.DoesNotContain(host.Server.Requests, path => path.EndsWith("/exec_change_class"));
     }
 
     [Fact]
