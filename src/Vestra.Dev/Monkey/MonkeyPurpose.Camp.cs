@@ -7,7 +7,7 @@ namespace Vestra.Dev;
 public sealed partial class MonkeyPurpose
 {
     /// <summary>How often an arrival at the hub goes to the camp first, once it is open.</summary>
-    const double VisitCamp = 0.2;
+    const double VisitCamp = 0.3;
 
     /// <summary>How many of the camp's windows a visit looks into before it goes back.</summary>
     const int CampErrands = 2;
@@ -51,8 +51,10 @@ public sealed partial class MonkeyPurpose
     AutoplayMove? CampMenu(SceneCampManager camp)
     {
         CommonButton?[] buttons = [camp.buttonUnitEdit, camp.buttonUnitItem, camp.buttonStorage];
-        if (errand.Errands >= CampErrands || buttons.Any(button => button?.isWait() != true))
+        if (errand.Errands >= CampErrands)
             return camp.backButton.IsAlive() ? TapOn(camp.backButton!.Node, "leaves the camp") : null;
+        if (buttons.Any(button => button?.isWait() != true))
+            return null;
         var chosen = random.Next(buttons.Length);
         (errand.Errands, errand.Taps, errand.Done) = (errand.Errands + 1, 0, false);
         return TapOn(
