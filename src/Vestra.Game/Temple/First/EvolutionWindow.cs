@@ -120,7 +120,12 @@ public sealed partial class EvolutionWindow : FirstTempleWindow<EvolutionWindow.
         otherTextList = UnitText(unit);
     }
 
-    protected override void Keep(int candidate) => kept = evolUnitList[candidate];
+    /// <summary>Keeps the record and the beast's name as it stands, which the cut-scene tells after the change.</summary>
+    protected override void Keep(int candidate)
+    {
+        kept = evolUnitList[candidate];
+        nameBefore = selectUnitData!.name;
+    }
 
     /// <summary>
     /// Takes the item and the silver, sends the beast's equipment to storage but for the weapons bound to it, makes it
@@ -129,7 +134,6 @@ public sealed partial class EvolutionWindow : FirstTempleWindow<EvolutionWindow.
     protected override void Change()
     {
         var (unit, record, user) = (selectUnitData!, kept!, UserVestraData.Get());
-        nameBefore = unit.name;
         if (record.itemType != DefineData.ITEM_TYPE_NON)
             TakeItem(record.itemType, record.itemId, DefineData.DELETE_ITEM_TYPE_EVLUTION);
         user.payMoneyHand(record.price);
@@ -144,8 +148,14 @@ public sealed partial class EvolutionWindow : FirstTempleWindow<EvolutionWindow.
     {
         var record = kept!;
         var (before, after) = (UnitMasterData.Get(record.unitId), UnitMasterData.Get(record.evolUnitId));
-        var name = state == State.EVOLUTION_CONNECT ? nameBefore : selectUnitData!.name;
-        animeWindow.SetStart(before.classId, after.classId, before.charaId, after.charaId, name, record.evolUnitId);
+        animeWindow.SetStart(
+            before.classId,
+            after.classId,
+            before.charaId,
+            after.charaId,
+            nameBefore,
+            record.evolUnitId
+        );
         kept = null;
     }
 

@@ -54,7 +54,8 @@ public sealed class EvolutionWindowTests : IDisposable
         Evolve();
         host.WaitUntil(() => window.state == State.EVOLUTION_ANIMETION, "the cut-scene");
         host.WaitUntil(() => window.animeWindow.state == TempleAnimeWindow.State.ANIMETION_WAIT, "its end", 30);
-        Assert.True(host.Shows("オークは\nハイオークに進化しました"));
+        // The whole text: the new form's name ends with the old one's.
+        Assert.Equal("オークは\nハイオークに進化しました", window.animeWindow.animeResultLabel.Text);
         host.Tap(0, 0);
         host.WaitUntil(window.isFinish, "the window to close");
 

@@ -93,4 +93,21 @@ public sealed class FirstEvolutionWindowTests : IDisposable
         Assert.Equal(HighOrc, Beast.unitId);
         Assert.Contains("ハイオーク", host.Texts);
     }
+
+    [Fact]
+    public void An_accepted_evolution_tells_the_beast_by_the_name_it_had()
+    {
+        Open();
+        host.Tap(LeftButton);
+        host.Wait(0.5f);
+        host.Tap("はい");
+        host.WaitUntil(() => window.state == EvolutionWindow.State.EVOLUTION_CONNECT, "the request");
+        Assert.Equal(HighOrc, Beast.unitId);
+        // The local server keeps no evolution that starts a beast again at its table's level, as this window does: the
+        // cut-scene is entered as an accepted answer enters it.
+        window.SetState(EvolutionWindow.State.EVOLUTION_ANIMETION);
+        host.WaitUntil(() => window.animeWindow.state == TempleAnimeWindow.State.ANIMETION_WAIT, "the cut-scene", 30);
+
+        Assert.Equal("オークは\nハイオークに進化しました", window.animeWindow.animeResultLabel.Text);
+    }
 }
