@@ -27,6 +27,8 @@ sealed class PlacementCheck
             build.Source($"tables/{name}.csv") is { } table ? CsvRow.Read(table).DistinctBy(row => row["id"]) : [];
     }
 
+    public IReadOnlyDictionary<string, MapSource> Maps => maps;
+
     public void Check(CompiledStage stage)
     {
         if (stage.Header is not { } header || !maps.TryGetValue(stage.Scope.Texts[header["map"]], out var map))

@@ -30,7 +30,10 @@ public sealed class StageCompiler : IContentCompiler
     {
         var references = new ReferenceCheck(build, built);
         compiled.ForEach(references.Check);
-        compiled.ForEach(new PlacementCheck(build).Check);
+        var placement = new PlacementCheck(build);
+        compiled.ForEach(placement.Check);
+        new MapOwnershipCheck(build, placement.Maps).Check(compiled);
+        compiled.ForEach(new CastingCheck(build, built).Check);
     }
 
     static IEnumerable<SourceFile> Sources(BuildContext build, string pattern) =>

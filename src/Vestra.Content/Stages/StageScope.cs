@@ -36,6 +36,9 @@ public sealed partial class StageScope
     public Vocabulary Vocabulary { get; }
     public List<string> Texts { get; } = [];
     public List<Reference> References { get; } = [];
+
+    /// <summary>The spoken pages of the stories, with the character whose portrait each lights.</summary>
+    public List<(ScriptLine Line, int Chara)> Speakers { get; } = [];
     public bool HasErrors { get; private set; }
 
     public static bool IsNamedSection(ScriptLine line) => NamedSections.Contains(line.Head);

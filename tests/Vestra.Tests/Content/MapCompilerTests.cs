@@ -69,6 +69,40 @@ public sealed class MapCompilerTests : IDisposable
             Assert.Contains(fault, Assert.Single(errors).Message);
     }
 
+    const string Pond = "..T..\n.~~#.\n.~~..\n..nn.";
+
+    // "trial" is played by no quest, so it may borrow a map.
+    [Theory]
+    [InlineData("pond", "chips map_1\n" + Pond, "Stage one is fought on pond too")]
+    [InlineData("copy", "chips map_2\n" + Pond, "copy is pond of stage one drawn again")]
+    [InlineData("copy", "chips map_2\n..n..\n.#~~.\n..~~.\n.nn..", "copy is pond of stage one drawn again")]
+    [InlineData("copy", "chips map_1\n.....\n###..\n..~~~\n.TTT.", null)]
+    public void EachStageThatTheQuestsPlayHasAMapOfItsOwn(string map, string drawn, string? fault)
+    {
+        project.Write("maps/sets.yaml", "map_1: { ground: grass }\nmap_2: { ground: grass }");
+        project.Write("tables/main_stages.csv", "id,file\n101,one\n102,two");
+        project.Write("maps/pond.map", "chips map_1\n" + Pond);
+        project.Write("maps/copy.map", drawn);
+        var chips = drawn.Split('\n')[0].Split(' ')[1];
+        foreach (
+            var (stage, field) in new[] { ("one", "pond map_1"), ("two", $"{map} {chips}"), ("trial", "pond map_1") }
+        )
+            project.Write(
+                $"stages/{stage}.stage",
+                $"stage map={field.Split(' ')[0]} chips={field.Split(' ')[1]}\nscript\n  phase_unit_select_start 1\n  result_start"
+            );
+
+        var problems = project.Build().Where(problem => !problem.Message.StartsWith("Nothing builds")).ToList();
+
+        if (fault == null)
+            Assert.Empty(problems);
+        else
+            Assert.Equal(
+                ("content/stages/two.stage", 1, fault),
+                (problems.Single().File, problems.Single().Line, problems.Single().Message)
+            );
+    }
+
     [Fact]
     public void AThingBetweenTwoCellsOfOneFloorStandsOnThatFloor()
     {

@@ -216,6 +216,61 @@ public sealed class StageCompilerTests : IDisposable
         Assert.Contains(message, problem.Message);
     }
 
+    static readonly string[] Figures =
+    [
+        "BattleUnit/battleUnitSprite_1020_1020_r",
+        "MapUnit/mapUnitSprite_1020_1020_r",
+        "advChara/advChara_1020",
+        "BattleUnit/battleUnitSprite_1120_0040_r",
+        "MapUnit/mapUnitSprite_1120_0040_r",
+        "advChara/advChara_0040",
+        "advChara/advChara_0000",
+    ];
+
+    // The ally and the unseen voice need nothing; the boss is drawn as its roster unit is.
+    [Theory]
+    [InlineData("", 0, null)]
+    [InlineData("BattleUnit/battleUnitSprite_1020_1020_r", 2, "class 1020 as character 1020 has no fighter")]
+    [InlineData("MapUnit/mapUnitSprite_1120_0040_r", 4, "class 1120 as character 40 has no map figure")]
+    [InlineData("advChara/advChara_1020", 2, "class 1020 as character 1020 has no portrait")]
+    [InlineData("advChara/advChara_0000", 8, "character 0, who has no portrait")]
+    public void Every_enemy_kind_and_speaker_of_a_stage_can_be_drawn(string undrawn, int line, string? fault)
+    {
+        project.Write(
+            "stages/cast.stage",
+            """
+            stage map=m chips=c
+            unit guard class=warrior hp=9
+            unit guard_2 like=guard
+            unit boss side=enemy roster=207
+            unit friend side=ally class=harpy hp=9
+            story talk
+              voice: だれだ？
+              anne: わたしよ。
+              anne: アンよ。
+            """
+        );
+        var painter = new Probe(build =>
+        {
+            foreach (var figure in Figures.Where(figure => figure != undrawn))
+                build.Emit($"resources/Sprites/{figure}.png", [1]);
+        });
+
+        var problems = project
+            .Build(new StageCompiler(), painter)
+            .Where(problem => problem.Message.Contains(" has no "))
+            .ToList();
+
+        if (fault == null)
+            Assert.Empty(problems);
+        else
+        {
+            var problem = Assert.Single(problems);
+            Assert.Equal(("content/stages/cast.stage", line, true), (problem.File, problem.Line, problem.IsWarning));
+            Assert.Contains(fault, problem.Message);
+        }
+    }
+
     [Theory]
     [InlineData("map", typeof(MapEventDefine))]
     [InlineData("world", typeof(WorldMapEventDefine))]

@@ -40,8 +40,10 @@ public sealed class StageProject : IDisposable
         File.WriteAllText(file, text);
     }
 
-    public IReadOnlyList<Problem> Build(IContentCompiler? compiler = null) =>
-        ContentBuild.Run(root.Path, Path.Combine(root.Path, "built"), compiler ?? new StageCompiler()).Problems;
+    public IReadOnlyList<Problem> Build(params IContentCompiler[] compilers) =>
+        ContentBuild
+            .Run(root.Path, Path.Combine(root.Path, "built"), compilers.Length > 0 ? compilers : [new StageCompiler()])
+            .Problems;
 
     /// <summary>Compiles one source, which must have no errors.</summary>
     public void Compile(string path, string text)

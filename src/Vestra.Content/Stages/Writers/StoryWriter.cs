@@ -71,6 +71,12 @@ sealed class StoryWriter(StageScope scope)
         else if (portraitX.Count > 0)
             Add("chara_hide_all", line);
 
+        // An unseen voice is a cast member without a chara; whoever else speaks is looked for among the portraits.
+        if (
+            speaker != ""
+            && scope.SectionValues("cast", speaker, line).GetValueOrDefault("chara") is { } chara and not "none"
+        )
+            scope.Speakers.Add(new(line, scope.Number("chara", chara, line)));
         if (speaker == "")
             Add("talk_clear_name", line);
         else
