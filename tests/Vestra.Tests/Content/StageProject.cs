@@ -31,6 +31,8 @@ public sealed class StageProject : IDisposable
     /// <summary>The stage that the documentation shows.</summary>
     public static string Example => File.ReadAllText(Path.Combine(Repository, "docs", "stages.md")).Split("```\n")[1];
 
+    public string Root => root.Path;
+
     public string ResourceFolder => Path.Combine(root.Path, "built", "resources");
 
     public void Write(string path, string text)

@@ -79,6 +79,10 @@ public static partial class BattleTokenData
         ScriptOf(FilmClassOf(classId), film)?.Invoke(film);
     }
 
+    /// <summary>Whether a class has a script of its own to fight by; one without shows no attack.</summary>
+    public static bool HasScript(int classId) =>
+        ScriptOf(FilmClassOf(classId), new([], ATTRIBUTE_ALLY, default, default)) != null;
+
     /// <summary>Brings a side that is about to attack again back to its own ground.</summary>
     public static void sceneBack(List<BattleToken> list, int attribute)
     {
