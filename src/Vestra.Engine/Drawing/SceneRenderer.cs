@@ -20,7 +20,11 @@ public sealed class SceneRenderer : IDisposable
 
     public static SKBitmap Capture(float scale = 1)
     {
-        var bitmap = new SKBitmap((int)(Device.ScreenWidth * scale), (int)(Device.ScreenHeight * scale));
+        // Rounded, since a scale such as 1 / 0.615 lands just short of the whole number that it stands for.
+        var bitmap = new SKBitmap(
+            (int)MathF.Round(Device.ScreenWidth * scale),
+            (int)MathF.Round(Device.ScreenHeight * scale)
+        );
         using var canvas = new SKCanvas(bitmap);
         using var renderer = new SceneRenderer();
         renderer.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
