@@ -128,8 +128,12 @@ public sealed partial class ClassChangeInfo : Component
         Arrow.Active = true;
         foreach (var mark in Marks)
             dicSpriteRenderer[mark].Node.Active = false;
+        // A delayed fade leaves the alpha alone until it starts, so the arrow is cleared first.
         foreach (var piece in ArrowPieces)
+        {
+            piece.Require<SpriteView>().Alpha = 0;
             MyTween.Add(piece, ArrowFadeTime, ArrowDelay).Fade(0, 1, MyTween.EaseLiner);
+        }
         waitTime.setTime(OpenTime);
     }
 

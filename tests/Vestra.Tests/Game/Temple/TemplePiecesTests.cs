@@ -26,7 +26,10 @@ public sealed class TemplePiecesTests : IDisposable
             ClassChangeInfo.DRAW_TYPE_CLASSCHANGE
         );
         info.Open();
-        host.Wait(0.3f);
+        // The arrow is clear while its fade waits to start, not drawn whole and then blanked.
+        host.Wait(0.1f);
+        Assert.All(ArrowPieces(), piece => Assert.Equal(0, piece.Alpha));
+        host.Wait(0.2f);
         Assert.All(Enum.GetValues<Marks>().Skip(1), mark => Assert.False(Shown(mark)));
 
         host.Wait(0.3f);
@@ -52,6 +55,8 @@ public sealed class TemplePiecesTests : IDisposable
         Assert.True(Shown(Marks.CAN_CHANGE_1));
 
         bool Shown(Marks mark) => info.dicSpriteRenderer[mark].Node.Active;
+
+        IEnumerable<SpriteView> ArrowPieces() => info.dicSpriteRenderer[Marks.ARROW].Node.GetAll<SpriteView>();
     }
 
     [Fact]
