@@ -19,6 +19,7 @@ public sealed class OpeningSkipTests
         [501] = ([12, 13, 14, 15], 9),
         [502] = ([12, 13, 14, 15, 16], 9),
         [503] = ([12, 13, 14, 15, 16], 10),
+        [601] = ([12, 13, 14, 15, 16], 11),
     };
 
     int skips;
@@ -44,6 +45,7 @@ public sealed class OpeningSkipTests
     [InlineData(501)]
     [InlineData(502)]
     [InlineData(503)]
+    [InlineData(601)]
     public void SkippingAStagesOpeningLeavesTheUnitsWhereReadingItDoes(int stage)
     {
         using var host = new GameHost(new() { Environment = ServerEnvironment.Development });
