@@ -167,7 +167,7 @@ public sealed partial class EvolutionWindow : FirstTempleWindow<EvolutionWindow.
         var (was, now) = (unit.classMstData, next.classMstData);
         int[] baseStats = Stats(unit);
         var rows = Stats(next)
-            .Select((value, k) => new StatRow(value, value - baseStats[k]))
+            .Select((value, k) => new StatRow(value, value - baseStats[k], PlainValue: true))
             .Append(new StatRow(now.movePower, now.movePower - was.movePower))
             .ToList();
         var caption = item == "" ? "" : ItemCaption;

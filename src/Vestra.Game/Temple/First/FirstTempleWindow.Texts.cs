@@ -28,7 +28,8 @@ public abstract partial class FirstTempleWindow<TState>
     ];
 
     /// <summary>One stat row: the value shown and its difference from the present form.</summary>
-    protected readonly record struct StatRow(int Value, int Diff);
+    /// <param name="PlainValue">The value stays white, and only the difference takes the colour of its sign.</param>
+    protected readonly record struct StatRow(int Value, int Diff, bool PlainValue = false);
 
     /// <summary>A panel: its name, the level it needs, the item it takes, and nine stat rows.</summary>
     /// <param name="needLevel">Below 0 for the present form, which needs nothing.</param>
@@ -74,7 +75,8 @@ public abstract partial class FirstTempleWindow<TState>
             labels.Add(
                 Label(StatTitles[k], bx + PARAM_TITLE_POS_X, y, NGUILabel.ANCHOR_LEFT, 18, NGUILabel.COLOR_ORANGE)
             );
-            labels.Add(Label($"{row.Value}", bx + PARAM_NOW_POS_X, y, NGUILabel.ANCHOR_RIGHT, 18, color));
+            var valueColor = row.PlainValue ? NGUILabel.COLOR_WHITE : color;
+            labels.Add(Label($"{row.Value}", bx + PARAM_NOW_POS_X, y, NGUILabel.ANCHOR_RIGHT, 18, valueColor));
             if (row.Diff != 0)
             {
                 var diff = row.Diff > 0 ? $"+{row.Diff}" : $"{row.Diff}";

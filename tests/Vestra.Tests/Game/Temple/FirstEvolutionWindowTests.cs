@@ -48,6 +48,13 @@ public sealed class FirstEvolutionWindowTests : IDisposable
         Assert.Equal((true, false), (tree.leftAvailableButtons[0].Active, tree.leftAvailableButtons[1].Active));
         Assert.Null(tree.rightClassChangeButtons[1].Get<TouchBox>());
 
+        // The stats of the form read white; only their differences from the beast's take the colour of their sign.
+        var left = window.newLeftEvolutionTextList;
+        var values = left.Where(label => label.Node.X == -165 + EvolutionWindow.PARAM_NOW_POS_X).ToList();
+        Assert.Equal(9, values.Count);
+        Assert.All(values.Take(8), label => Assert.Equal(NGUILabel.COLOR_WHITE, label.colorId));
+        Assert.Contains(left, label => label.uiLabel.Text.StartsWith('+') && label.colorId == NGUILabel.COLOR_GREEN);
+
         host.Tap(RightButton);
         host.Wait(0.5f);
         Assert.False(host.Shows("に進化しますか？"));
