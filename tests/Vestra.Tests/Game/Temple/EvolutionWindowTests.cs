@@ -124,6 +124,46 @@ public sealed class EvolutionWindowTests : IDisposable
         Assert.Null(window.nextJob2Window.unitData);
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void An_evolved_beast_keeps_its_level_and_its_items_but_a_bound_weapon_and_stores_what_its_hands_cannot_hold(
+        bool bound,
+        int overflow
+    )
+    {
+        // The orc's own weapon is bound to it; the evolved form brings one of its own, so five passable items leave
+        // one over.
+        var beast = Beast;
+        Assert.True(beast.equipItem[0].IsBoundWeapon);
+        if (!bound)
+            beast.setEquipItem(0, DefineData.ITEM_TYPE_WEAPON, 1, 20);
+        (int Type, int Id, int Number)[] passable =
+        [
+            (DefineData.ITEM_TYPE_WEAPON, 1, 15),
+            (DefineData.ITEM_TYPE_ITEM, 1, 2),
+            (DefineData.ITEM_TYPE_ITEM, 2, 1),
+            (DefineData.ITEM_TYPE_ITEM, 3, 1),
+        ];
+        foreach (var (i, item) in passable.Index())
+            beast.setEquipItem(i + 1, item.Type, item.Id, item.Number);
+        var carried = beast.equipItem.Where(item => !item.IsBoundWeapon).Select(Look).ToList();
+        var stored = User.storageItemList.Count;
+
+        UnitEvolution.KeepingLevel(beast, EvolutionMasterData.Instance.GetEvolutionUnitList(Orc)[0]);
+
+        Assert.Equal((HighOrc, Level), (beast.unitId, beast.level));
+        var hands = beast.equipItem.Where(item => item.type != DefineData.ITEM_TYPE_NON).Select(Look).ToList();
+        Assert.True(beast.equipItem[0].IsBoundWeapon);
+        Assert.Equal(carried[..^overflow], hands[1..]);
+        // The fruit's stack of one went; what the hands could not hold is stored.
+        Assert.Equal(stored - 1 + overflow, User.storageItemList.Count);
+        if (overflow > 0)
+            Assert.Equal(carried[^1], Look(User.storageItemList[^1]));
+    }
+
+    static (int, int, int) Look(ItemData item) => (item.type, item.id, item.number);
+
     public static TheoryData<string, string> Shortfalls =>
         new()
         {
