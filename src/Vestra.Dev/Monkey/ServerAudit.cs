@@ -5,9 +5,9 @@ namespace Vestra.Dev;
 /// <summary>
 /// Whether what the server holds for an account can be reached from a new account by the requests that the server
 /// accepted, within the tables' limits. The device owns its units, items and silver and the server only keeps them, so
-/// they are bounded by what the stages begun could have given: each stage's treasures, drawn at most once for every
-/// unit and chest that its script can place, and the rewards of each first clear. Gold and tickets are the server's
-/// own, bounded by the rewards of first clears and the purchases granted.
+/// they are bounded by what the stages begun could have given: the treasures of each stage and of the maps it goes on
+/// to, drawn at most once for every unit and chest that a map's script can place, and the rewards of each first clear.
+/// Gold and tickets are the server's own, bounded by the rewards of first clears and the purchases granted.
 /// </summary>
 public sealed class ServerAudit(HostedServer server, Func<string, StageData?> stage)
 {
@@ -85,8 +85,8 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
         var reach = new Reach(FirstSilver, FirstGold);
         reach.Units.Add(FirstUnit);
         foreach (var name in begun)
-            if (stage(name) is { } data)
-                reach.AddStage(data);
+        foreach (var map in Maps(name))
+            reach.AddStage(map);
         foreach (var (section, chapter) in cleared)
         {
             reach.AddRewards(tables["mst_quest_main_section"].GetProperty(section));
@@ -132,6 +132,26 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
             if (stage.StartsWith("quest_main/") && !cleared.Exists(clear => $"quest_main/{clear.Section}" == stage))
                 faults.Add($"{stage} is cleared, and the server accepted no clear of it");
         return faults;
+    }
+
+    /// <summary>
+    /// The maps that a stage begun can lead through: its own and each map that a next-map step names, which the game
+    /// goes on to without asking the server.
+    /// </summary>
+    IEnumerable<StageData> Maps(string name)
+    {
+        var seen = new HashSet<string>();
+        var waiting = new Queue<string>([name]);
+        while (waiting.TryDequeue(out var next))
+        {
+            if (!seen.Add(next) || stage(next) is not { } data)
+                continue;
+            yield return data;
+            // The step's first operand is the next map's name, as an entry of the stage's texts.
+            foreach (var step in data.mapEventData)
+                if (step.Count > 1 && step[0] == MapEventDefine.NEXT_STAGE_ID && step[1] < data.strList.Count)
+                    waiting.Enqueue(data.strList[step[1]]);
+        }
     }
 
     /// <summary>The stages begun, the first clears and the products bought, as the server's replies accepted them.</summary>
