@@ -16,8 +16,10 @@ public sealed class FigureCompiler : IContentCompiler
         var roster = new Roster(build, wardrobe);
         var builds = new Builds(build);
 
+        var forms = new List<string>();
         foreach (var character in roster.Characters)
-            EmitPortraits(build, wardrobe, rigs, builds, character);
+            forms.AddRange(EmitPortraits(build, wardrobe, rigs, builds, roster, character));
+        build.Emit("resources/Figures/portraits.txt", string.Join(' ', forms));
         EmitIcon(build, "storage", rigs.Of(FirstObjectClass), wardrobe.Alone("body/storage"));
 
         foreach (var (classId, character) in roster.Pairs())
@@ -54,7 +56,15 @@ public sealed class FigureCompiler : IContentCompiler
 
     static string MapPath(string sheet) => $"Sprites/MapUnit/mapUnitSprite_{sheet}";
 
-    static void EmitPortraits(BuildContext build, Wardrobe wardrobe, RigLibrary rigs, Builds builds, int character)
+    /// <summary>Draws a character's portraits and icon, and answers the names of those drawn for its later forms.</summary>
+    static List<string> EmitPortraits(
+        BuildContext build,
+        Wardrobe wardrobe,
+        RigLibrary rigs,
+        Builds builds,
+        Roster roster,
+        int character
+    )
     {
         var member = wardrobe.Member(character);
         if (
@@ -68,7 +78,15 @@ public sealed class FigureCompiler : IContentCompiler
                 $"The beast {character} has no bust, so its portrait is its whole figure made small",
                 "give it bust: { scale, at } as its family has"
             );
-        foreach (var (ending, classId) in member.Portraits.Append(new("", member.Class)))
+        // Only the company's members are drawn in the forms that the temple offers them.
+        var forms = !roster.Joins(character)
+            ? []
+            : roster
+                .FormsOf(character, member.Class)
+                .Where(classId => !member.Portraits.ContainsValue(classId))
+                .Select(classId => new KeyValuePair<string, int>($"_{classId:D4}", classId))
+                .ToList();
+        foreach (var (ending, classId) in member.Portraits.Concat(forms).Append(new("", member.Class)))
         {
             var (rig, look) = (rigs.Of(classId), wardrobe.LookOf(classId, character, member.Side));
             // A person's portrait keeps the common body, so that every bust fills its frame alike; a beast's skeleton is
@@ -85,7 +103,10 @@ public sealed class FigureCompiler : IContentCompiler
             );
             if (ending == "")
                 EmitIcon(build, $"{character:D4}", rig, look);
+            else
+                EmitIcon(build, $"{character:D4}{ending}", rig, look);
         }
+        return [.. forms.Select(form => $"{character:D4}{form.Key}")];
     }
 
     static void EmitIcon(BuildContext build, string id, Rig rig, Look look)

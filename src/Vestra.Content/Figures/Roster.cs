@@ -33,6 +33,36 @@ sealed class Roster(BuildContext build, Wardrobe wardrobe)
         return pairs;
     }
 
+    /// <summary>
+    /// The classes that a character's unit can reach from its own by class changes and evolutions, each of which gets a
+    /// portrait of its own, so that a changed unit looks changed in every window too.
+    /// </summary>
+    public IEnumerable<int> FormsOf(int character, int ownClass)
+    {
+        var units = Rows("units")
+            .Where(unit => int.Parse(unit["character"]) == character)
+            .ToDictionary(unit => int.Parse(unit["id"]), unit => int.Parse(unit["class"]));
+        var changes = Rows("class_changes")
+            .Select(row => (From: int.Parse(row["class"]), To: int.Parse(row["becomes"])))
+            .Concat(
+                from row in Rows("evolutions")
+                where units.ContainsKey(int.Parse(row["unit"])) && units.ContainsKey(int.Parse(row["becomes"]))
+                select (From: units[int.Parse(row["unit"])], To: units[int.Parse(row["becomes"])])
+            )
+            .ToLookup(change => change.From, change => change.To);
+        var reached = new HashSet<int> { ownClass };
+        var unvisited = new Queue<int>(reached);
+        while (unvisited.TryDequeue(out var classId))
+            foreach (var next in changes[classId].Where(reached.Add))
+                unvisited.Enqueue(next);
+        reached.Remove(ownClass);
+        return reached.Where(IsDressed).Order();
+    }
+
+    /// <summary>Whether the character joins the company, as a unit that tells where it is found.</summary>
+    public bool Joins(int character) =>
+        Rows("units").Any(unit => int.Parse(unit["character"]) == character && unit["where_found"] != "");
+
     bool IsDressed(int classId) => wardrobe.Classes.Entries.ContainsKey(classId);
 
     bool HasLook(int character) => wardrobe.Cast.Entries.ContainsKey(character) || IsDressed(character);

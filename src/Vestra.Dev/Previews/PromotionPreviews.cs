@@ -9,11 +9,54 @@ static class PromotionPreviews
     const float Row = 150;
     const int TempleHostUnit = 7;
 
+    /// <summary>The companions that one page of portraits shows, a companion to a row.</summary>
+    const int PortraitRows = 6;
+
+    /// <summary>A portrait from the top of its hair to where its lowest part has faded out.</summary>
+    const float PortraitTop = 250,
+        PortraitBottom = -150;
+
     [PreviewFamily]
     internal static IEnumerable<(string, Action<GameHost>)> Promotions() =>
         from page in (int[])[1, 2]
         from map in (bool[])[false, true]
         select ($"Figures#promotions_{page}" + (map ? "_map" : ""), (Action<GameHost>)(_ => Page(page == 2, map)));
+
+    /// <summary>The same rows as portraits, each with the turn icon that its unit's tile and turn bar show.</summary>
+    [PreviewFamily]
+    internal static IEnumerable<(string, Action<GameHost>)> PromotionPortraits() =>
+        from page in (int[])[1, 2, 3]
+        select ($"Figures#promotions_portraits_{page}", (Action<GameHost>)(_ => Portraits(page)));
+
+    static void Portraits(int page)
+    {
+        ShippedTables.Load();
+        var rows = Companions(false).Concat(Companions(true)).Skip((page - 1) * PortraitRows).Take(PortraitRows);
+        var row = (Device.ScreenHeight - 40) / PortraitRows;
+        var scale = row / (PortraitTop - PortraitBottom);
+        foreach (var (index, (name, forms)) in rows.Index())
+        {
+            var y = ((PortraitRows - 1) / 2f - index) * row;
+            NGUILabel.CreateObject(null, name, -305, y, NGUILabel.ANCHOR_LEFT).Outlined(14);
+            foreach (var (column, (classId, character)) in forms.Index())
+            {
+                var x = -110 + column * 170;
+                new Node($"portrait_{character}_{classId}")
+                    .With(new SpriteView(CharaData.getCharaSprite(character, classId)))
+                    .Scaled(scale, scale)
+                    .At(x, y - (PortraitTop + PortraitBottom) / 2 * scale)
+                    .Spawn();
+                new Node($"icon_{character}_{classId}")
+                    .With(new SpriteView(UnitMasterData.GetCharaIconSprite(character, classId)) { SortingOrder = 1 })
+                    .Scaled(0.5f, 0.5f)
+                    .At(x + 62, y - row / 2 + 30)
+                    .Spawn();
+                NGUILabel
+                    .CreateObject(null, $"{classId}", x + 62, y + row / 2 - 14, NGUILabel.ANCHOR_CENTER)
+                    .Outlined(12);
+            }
+        }
+    }
 
     /// <summary>The temple's host at rest and at the end of the blessing that he gives a changed unit, and on the map.</summary>
     [Preview("Figures#temple_host", Settle = 2.5f)]

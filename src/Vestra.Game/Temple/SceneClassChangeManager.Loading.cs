@@ -49,7 +49,8 @@ public sealed partial class SceneClassChangeManager
         return weapon;
     }
 
-    static string Portrait(int charaId) => BundleName.Portrait($"{charaId:D4}");
+    static string Portrait(int charaId, int classId) =>
+        BundleName.Portrait(CharaData.getCharaSpriteString(charaId, classId));
 
     static string BattleTemplate(int classId) => $"Prefabs/BattleUnit/battleUnit_{classId:D4}.prefab";
 
@@ -67,9 +68,7 @@ public sealed partial class SceneClassChangeManager
     {
         var unit = selectUnit!.unitData;
         var template = ClassChangeMasterData.Instance.GetClassPrefab(unit.classId);
-        List<string> list = [Portrait(unit.charaId)];
-        if (unit.charaId == 0)
-            list.AddRange([BundleName.Portrait($"{unit.charaId:D4}_L"), BundleName.Portrait($"{unit.charaId:D4}_D")]);
+        List<string> list = [Portrait(unit.charaId, unit.classId)];
         list.AddRange([
             BundleName.MapUnit(unit.classId, unit.charaId, BundleName.Blue),
             BundleName.BattleUnit(unit.classId, unit.charaId, BundleName.Blue),
@@ -81,6 +80,8 @@ public sealed partial class SceneClassChangeManager
         {
             list.Add(BundleName.MapUnit(change.highClassId, unit.charaId, BundleName.Blue));
             list.Add(BundleName.BattleUnit(change.highClassId, unit.charaId, BundleName.Blue));
+            list.Add(Portrait(unit.charaId, change.highClassId));
+            list.Add(UnitMasterData.GetCharaIconAssetBundleFileName(unit.charaId, change.highClassId));
             if (ClassChangeMasterData.Instance.GetClassPrefab(change.highClassId) is var own && own != template)
                 list.AddRange([MapTemplate(own), BattleTemplate(own)]);
             AddCandidateWeapon(list, i, getWeaponSpriteData(unit, change.highClassId));
@@ -98,7 +99,7 @@ public sealed partial class SceneClassChangeManager
             BundleName.MapUnit(unit.classId, unit.charaId, ""),
             BundleName.BattleUnit(unit.classId, unit.charaId, ""),
             BattleTemplate(template),
-            Portrait(unit.charaId),
+            Portrait(unit.charaId, unit.classId),
         ];
         oldClassWeapon = getWeaponSpriteData(unit, unit.classId);
         list.Add(WeaponBundle(oldClassWeapon));
@@ -109,8 +110,8 @@ public sealed partial class SceneClassChangeManager
             list.Add(BundleName.BattleUnit(evolved.classId, evolved.charaId, ""));
             if (ClassChangeMasterData.Instance.GetClassPrefab(evolved.classId) is var own && own != template)
                 list.AddRange([MapTemplate(own), BattleTemplate(own)]);
-            list.Add(Portrait(evolved.charaId));
-            list.Add(UnitMasterData.GetCharaIconAssetBundleFileName(evolved.charaId));
+            list.Add(Portrait(evolved.charaId, evolved.classId));
+            list.Add(UnitMasterData.GetCharaIconAssetBundleFileName(evolved.charaId, evolved.classId));
             AddCandidateWeapon(list, i, getWeaponSpriteData(unit, evolved.classId));
         }
         list.AddRange(Icons(EvolutionItems, list));

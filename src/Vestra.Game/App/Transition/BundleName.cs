@@ -7,9 +7,6 @@ public static class BundleName
     public const string Blue = "_b",
         Red = "_r";
 
-    const int LightCommander = 1001;
-    const int DarkCommander = 1002;
-
     public static string Sound(string? fileName) => string.IsNullOrEmpty(fileName) ? "" : $"Sounds/{fileName}.wav";
 
     public static string Music(int id) => Sound(SoundManager.BGM_FILE_NAMES.ElementAtOrDefault(id));
@@ -26,16 +23,10 @@ public static class BundleName
     public static string Portrait(string name) => $"Sprites/advChara/advChara_{name}.png";
 
     public static string Portrait(int charaId, int classId) =>
-        Portrait(
-            classId switch
-            {
-                LightCommander => $"{charaId:D4}_L",
-                DarkCommander => $"{charaId:D4}_D",
-                _ => $"{charaId:D4}",
-            }
-        );
+        Portrait(CharaData.getCharaSpriteString(charaId, classId));
 
-    public static string UnitIcon(int charaId) => UnitMasterData.GetCharaIconAssetBundleFileName(charaId);
+    public static string UnitIcon(int charaId, int classId = -1) =>
+        UnitMasterData.GetCharaIconAssetBundleFileName(charaId, classId);
 
     public static string MapUnit(int classId, int charaId, string suffix) =>
         $"Sprites/MapUnit/mapUnitSprite_{classId:D4}_{charaId:D4}{suffix}.png";

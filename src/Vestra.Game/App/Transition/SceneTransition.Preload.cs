@@ -17,7 +17,9 @@ public sealed partial class SceneTransition
     public IEnumerator LoadAssetBundleUserActiveIcon()
     {
         var units = UserVestraData.Get().unitList;
-        var icons = units.Select(unit => unit.charaId).Append(StorageIconId).Select(BundleName.UnitIcon);
+        var icons = units
+            .Select(unit => BundleName.UnitIcon(unit.charaId, unit.classId))
+            .Append(BundleName.UnitIcon(StorageIconId));
         yield return Preload(icons, LOADTYPE_NORMAL, "UserActiveIcon");
 
         var templates = units.Select(unit => $"{TemplateClass(unit.classId)}").Append("Simple");

@@ -9,7 +9,7 @@ public readonly record struct StageFigure(int ClassId, int CharaId, int Attribut
     public string Portrait => BundleName.Portrait(CharaData.getCharaSpriteString(CharaId, ClassId));
 
     /// <summary>Empty for an object, which takes no turns.</summary>
-    public string Icon => TemplateClass < DefineData.CLASS_OBJECT ? BundleName.UnitIcon(CharaId) : "";
+    public string Icon => TemplateClass < DefineData.CLASS_OBJECT ? BundleName.UnitIcon(CharaId, ClassId) : "";
 
     public IEnumerable<string> BattleSprites => Named(BundleName.BattleUnit, blue: Attribute is 1 or 2 or 3 or 5);
 

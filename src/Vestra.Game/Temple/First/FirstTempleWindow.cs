@@ -116,7 +116,7 @@ public abstract partial class FirstTempleWindow<TState> : Component
     public void SetSelectUnitData(UnitData unit)
     {
         selectUnitData = unit;
-        charSp.Sprite = CharaData.getCharaSprite(unit.charaId, -1);
+        charSp.Sprite = CharaData.getCharaSprite(unit.charaId, unit.classId);
     }
 
     public void Open()
@@ -285,7 +285,7 @@ public abstract partial class FirstTempleWindow<TState> : Component
     {
         ReadCandidates();
         SetAvailable();
-        charSp.Sprite = CharaData.getCharaSprite(selectUnitData!.charaId, -1);
+        charSp.Sprite = CharaData.getCharaSprite(selectUnitData!.charaId, selectUnitData.classId);
         ClearTexts();
         DeleteUnitObject();
         MakeFigures();

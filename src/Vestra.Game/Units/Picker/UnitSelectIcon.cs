@@ -151,7 +151,7 @@ public sealed partial class UnitSelectIcon : PickerTile
     void setUnitInfo(UnitData unit, UnitObject figure)
     {
         var portrait = Node.Child<SpriteView>("unitIcon");
-        portrait.Sprite = UnitMasterData.GetCharaIconSprite(figure.getInfoCharaId());
+        portrait.Sprite = UnitMasterData.GetCharaIconSprite(figure.getInfoCharaId(), figure.getParamClassId());
         textList.AddRange(Slots);
         if (hideFlag)
         {

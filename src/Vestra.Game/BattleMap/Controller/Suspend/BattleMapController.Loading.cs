@@ -108,7 +108,7 @@ public abstract partial class BattleMapController
         foreach (
             var name in bothSides
                 .MapSprites.Concat(bothSides.BattleSprites)
-                .Append(BundleName.Portrait($"{charaId:D4}"))
+                .Append(BundleName.Portrait(charaId, classId))
         )
             Bundles.DeleteResource(name);
     }

@@ -387,7 +387,7 @@ public abstract class FaceOffWindow : Component
     static void ShowPortrait(SpriteView chara, UnitObject unit, float fromX, float toX, float delay)
     {
         chara.Node.Active = true;
-        chara.Sprite = CharaData.getCharaSprite(unit.getInfoCharaId(), -1);
+        chara.Sprite = CharaData.getCharaSprite(unit.getInfoCharaId(), unit.getParamClassId());
         chara.Node.SlideIn(delay, fromX, toX);
     }
 

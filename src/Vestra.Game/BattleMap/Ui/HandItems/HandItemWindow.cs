@@ -66,7 +66,7 @@ public sealed partial class HandItemWindow : ItemColumn
         foreach (var part in (Node[])[charaObject, hpWindowObject])
             part.Get<MyTween>()?.Clear();
         (charaObject.X, hpWindowObject.X) = (charaBaseX + moveX, hpWindowBaseX + moveX);
-        charaSprite.Sprite = CharaData.getCharaSprite(unit.getInfoCharaId(), -1);
+        charaSprite.Sprite = CharaData.getCharaSprite(unit.getInfoCharaId(), unit.getParamClassId());
         ShowValues();
         Node.Active = true;
     }

@@ -49,7 +49,7 @@ public sealed partial class NGUIRewardIcon : Component
                 break;
             case ITEM_TYPE_UNIT:
                 var unit = UnitMasterData.Get(d.id);
-                Show(unit.name, UnitMasterData.GetCharaIconSprite(unit.charaId));
+                Show(unit.name, UnitMasterData.GetCharaIconSprite(unit.charaId, unit.classId));
                 break;
             case ITEM_TYPE_TICKET:
                 Show(

@@ -95,7 +95,7 @@ public sealed partial class UiBattleResultWindow : Component
         nowExp = Math.Max(nowExp, beforExp);
         SetUp();
         battleUnitHpGauge1.Init();
-        charaSprite.Sprite = CharaData.getCharaSprite(unit.getInfoCharaId(), -1);
+        charaSprite.Sprite = CharaData.getCharaSprite(unit.getInfoCharaId(), unit.getParamClassId());
         Node.Active = true;
         setState(STATE_START_WAIT);
     }

@@ -55,7 +55,7 @@ public sealed partial class UiUnitDetailInfoWindow : Component
     public void setUnitObject(UnitObject unit, bool skillUpdate)
     {
         (this.unit, sortieStateFlag) = (unit, skillUpdate);
-        charaSprite.Sprite = CharaData.getCharaSprite(unit.getParamCharaId(), -1);
+        charaSprite.Sprite = CharaData.getCharaSprite(unit.getParamCharaId(), unit.getParamClassId());
         if (skillUpdate)
             ApplyOwnSkills(firstFlag: !GlobalData.Get().fieldFlag);
         setUnitObject_2();

@@ -94,14 +94,14 @@ public sealed partial class UiActiveBattleIcon : Component
         (effectSelect, effectDecision) = (Node.Child($"AT_{effects}_select"), Node.Child($"AT_{effects}_decision"));
         iconSprite.Node.Active = targetIconBg.Active = true;
         if (unit != null)
-            iconSprite.Sprite = UnitMasterData.GetCharaIconSprite(unit.getInfoCharaId());
+            iconSprite.Sprite = UnitMasterData.GetCharaIconSprite(unit.getInfoCharaId(), unit.getParamClassId());
     }
 
     /// <summary>Fetches a face that had not been loaded when the icon was made.</summary>
     public void rsetIconSprite()
     {
         if (unit != null)
-            iconSprite.Sprite ??= UnitMasterData.GetCharaIconSprite(unit.getInfoCharaId());
+            iconSprite.Sprite ??= UnitMasterData.GetCharaIconSprite(unit.getInfoCharaId(), unit.getParamClassId());
     }
 
     public int getState() => state;

@@ -18,13 +18,18 @@ public sealed class CharaData() : KeyedTable<CharaData, CharaData.Data>(MasterDa
     /// <summary>The last character of that name, or null.</summary>
     public Data? GetData(string name) => dic.Values.LastOrDefault(data => data.name == name);
 
-    /// <summary>A portrait's picture id. The heroine's follows her class; a negative class means her present one.</summary>
+    /// <summary>
+    /// A portrait's picture id. A companion's follows its class, as it changes or evolves; a negative class means the
+    /// heroine's present one, and a character's first look for everyone else.
+    /// </summary>
     public static string getCharaSpriteString(int charaId, int anneClassId)
     {
-        var pictureId =
-            $"{(charaId == DefineData.DEFAULT_CLASS_ANNE_CHARA_ID ? DefineData.ANNE_CHARA_ID : charaId):D4}";
+        var pictured = charaId == DefineData.DEFAULT_CLASS_ANNE_CHARA_ID ? DefineData.ANNE_CHARA_ID : charaId;
+        var pictureId = $"{pictured:D4}";
         if (charaId != DefineData.ANNE_CHARA_ID)
-            return pictureId;
+            return anneClassId >= 0 && FormPictures.Contains($"{pictureId}_{anneClassId:D4}")
+                ? $"{pictureId}_{anneClassId:D4}"
+                : pictureId;
         var classId =
             anneClassId < 0 ? UserVestraData.Get().getUnitData(DefineData.ANNE_UNIT_MST_ID)?.classId : anneClassId;
         return classId switch
@@ -33,6 +38,15 @@ public sealed class CharaData() : KeyedTable<CharaData, CharaData.Data>(MasterDa
             ClassMasterData.CLASS_ID_COMMANDER_D => pictureId + "_D",
             _ => pictureId,
         };
+    }
+
+    /// <summary>The portraits drawn for the classes that companions change or evolve into, as "0002_1011".</summary>
+    static HashSet<string> FormPictures =>
+        PerRun.Get(() => new FormPortraits(Assets.Load<TextAsset>("Figures/portraits")?.Text)).Names;
+
+    sealed class FormPortraits(string? list)
+    {
+        public HashSet<string> Names { get; } = [.. (list ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries)];
     }
 
     public static Sprite? getCharaSprite(int charaId, int anneClassId) =>

@@ -13,12 +13,16 @@ public sealed partial class UnitMasterData()
     public static bool checkMonsterUnitId(int unitId) =>
         Instance.dic.TryGetValue(unitId, out var data) && checkMonster(data.classId);
 
-    /// <summary>A character's icon on the turn bar; -1 stands for the storage.</summary>
-    public static Sprite? GetCharaIconSprite(int charaId) =>
-        AssetBundleManager.instance.LoadResourceFromFileName<Sprite>(IconFolder, IconName(charaId), ".png");
+    /// <summary>A character's icon on the turn bar, in its class when given; -1 stands for the storage.</summary>
+    public static Sprite? GetCharaIconSprite(int charaId, int classId = -1) =>
+        AssetBundleManager.instance.LoadResourceFromFileName<Sprite>(IconFolder, IconName(charaId, classId), ".png");
 
     /// <summary>The bundle to load before asking for a character's icon.</summary>
-    public static string GetCharaIconAssetBundleFileName(int charaId) => IconFolder + IconName(charaId) + ".png";
+    public static string GetCharaIconAssetBundleFileName(int charaId, int classId = -1) =>
+        IconFolder + IconName(charaId, classId) + ".png";
 
-    static string IconName(int charaId) => charaId == -1 ? "activeIcon_storage" : $"activeIcon_{charaId:D4}";
+    static string IconName(int charaId, int classId) =>
+        charaId == -1 ? "activeIcon_storage"
+        : classId < 0 ? $"activeIcon_{charaId:D4}"
+        : $"activeIcon_{CharaData.getCharaSpriteString(charaId, classId)}";
 }
