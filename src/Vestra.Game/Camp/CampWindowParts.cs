@@ -26,4 +26,11 @@ public static class CampWindowParts
         request.execSaveOptions = ConnectObject.ExecSaveOptions.UNIT_DATA | ConnectObject.ExecSaveOptions.BOX_ITEM;
         return request;
     }
+
+    /// <summary>
+    /// Whether a finished save lets the window close: it went through or failed outright. Any other
+    /// result means the request's own dialogs have taken over.
+    /// </summary>
+    public static bool SaveLetsClose(ConnectObject save) =>
+        save.connectResult is ConnectObject.CONNECT_RESULT_SUCCESS or ConnectObject.CONNECT_RESULT_ERROR;
 }

@@ -183,8 +183,7 @@ public sealed partial class UnitEditWindow : Component
         if (connectObject?.checkFinish() != true)
             return;
         touchArea.Active = false;
-        // Otherwise the request's own dialogs have taken over.
-        if (connectObject.connectResult is ConnectObject.CONNECT_RESULT_SUCCESS or ConnectObject.CONNECT_RESULT_ERROR)
+        if (CampWindowParts.SaveLetsClose(connectObject))
             setState(STATE_CLOSE);
     }
 

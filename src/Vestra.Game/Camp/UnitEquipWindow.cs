@@ -323,7 +323,7 @@ public sealed partial class UnitEquipWindow : Component
         if (connectObject?.checkFinish() != true)
             return;
         touchArea.Active = false;
-        if (connectObject.connectResult is ConnectObject.CONNECT_RESULT_SUCCESS or ConnectObject.CONNECT_RESULT_ERROR)
+        if (CampWindowParts.SaveLetsClose(connectObject))
             setState(STATE_CLOSE);
     }
 
