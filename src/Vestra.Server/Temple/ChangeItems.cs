@@ -16,12 +16,7 @@ static class ChangeItems
     [Handler("/exec_change_item")]
     internal static void Exchange(Call call)
     {
-        if (call.Options.RefusesUnitChanges)
-            throw Refused("the server refuses unit changes");
-        if (!call.Request.Has("game"))
-            throw new FormatException("The request has no save set.");
-        // The set of the first attempt, whose reply was lost, is stored and was checked then.
-        if (call.SaveBefore is not { } before)
+        if (UnitChange.SetBefore(call, RefusedText) is not { } before)
             return;
 
         var request = call.Request;

@@ -15,12 +15,7 @@ static class ClassChanges
     [Handler("/exec_change_class")]
     internal static void Change(Call call)
     {
-        if (call.Options.RefusesUnitChanges)
-            throw Refused("the server refuses unit changes");
-        if (!call.Request.Has("game"))
-            throw new FormatException("The request has no save set.");
-        // The set of the first attempt, whose reply was lost, is stored and was checked then.
-        if (call.SaveBefore is not { } before)
+        if (UnitChange.SetBefore(call, RefusedText) is not { } before)
             return;
 
         var change = new UnitChange(call, before, RefusedText);
@@ -45,11 +40,7 @@ static class ClassChanges
             call.Content["mst_class_change"]
                 .Rows.FirstOrDefault(row => row.Int("_class_id") == from && row.Int("_high_class_id") == to)
             ?? throw Refused($"no class change leads from {from} to {to}");
-        foreach (var (field, column) in Figures)
-        {
-            if (request.Int(field) != row.Int(column))
-                throw Refused($"{field} {request.Int(field)} is not the table's {row.Int(column)}");
-        }
+        UnitChange.CheckFigures(request, row, Figures, RefusedText);
         return row;
     }
 

@@ -20,12 +20,7 @@ static class Evolutions
     [Handler("/exec_evolution")]
     internal static void Evolve(Call call)
     {
-        if (call.Options.RefusesUnitChanges)
-            throw Refused("the server refuses unit changes");
-        if (!call.Request.Has("game"))
-            throw new FormatException("The request has no save set.");
-        // The set of the first attempt, whose reply was lost, is stored and was checked then.
-        if (call.SaveBefore is not { } before)
+        if (UnitChange.SetBefore(call, RefusedText) is not { } before)
             return;
 
         var change = new UnitChange(call, before, RefusedText);
@@ -51,11 +46,7 @@ static class Evolutions
             call.Content["mst_evolution"]
                 .Rows.FirstOrDefault(row => row.Int("unit_id") == from && row.Int("evolution_unit_id") == to)
             ?? throw Refused($"no evolution leads from {from} to {to}");
-        foreach (var (field, column) in Figures)
-        {
-            if (request.Int(field) != row.Int(column))
-                throw Refused($"{field} {request.Int(field)} is not the table's {row.Int(column)}");
-        }
+        UnitChange.CheckFigures(request, row, Figures, RefusedText);
         return row;
     }
 

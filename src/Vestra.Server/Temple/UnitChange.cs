@@ -31,6 +31,34 @@ sealed class UnitChange(Call call, SaveSet before, string refusedText)
             throw Refused($"item {itemType}:{itemId} went from {had} to {has}");
     }
 
+    /// <summary>
+    /// The set stored before a unit change, or none when the request repeats a first attempt whose reply was lost: that
+    /// attempt's set is stored and was checked then.
+    /// </summary>
+    public static SaveSet? SetBefore(Call call, string refusedText)
+    {
+        if (call.Options.RefusesUnitChanges)
+            throw Refused("the server refuses unit changes", refusedText);
+        if (!call.Request.Has("game"))
+            throw new FormatException("The request has no save set.");
+        return call.SaveBefore;
+    }
+
+    /// <summary>Every figure that the device names agrees with the table's row.</summary>
+    public static void CheckFigures(
+        Fields request,
+        Fields row,
+        (string Field, string Column)[] figures,
+        string refusedText
+    )
+    {
+        foreach (var (field, column) in figures)
+        {
+            if (request.Int(field) != row.Int(column))
+                throw Refused($"{field} {request.Int(field)} is not the table's {row.Int(column)}", refusedText);
+        }
+    }
+
     public static Refusal Refused(string reason, string text) => new(reason) { Text = text };
 
     Refusal Refused(string reason) => Refused(reason, refusedText);
