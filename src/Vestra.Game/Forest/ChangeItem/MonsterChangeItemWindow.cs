@@ -235,6 +235,24 @@ public sealed partial class MonsterChangeItemWindow : Component
         }
     }
 
+    /// <summary>What the exchange request tells the server: the beast given up and the gift taken for it.</summary>
+    internal static Dictionary<string, object?> ExchangeFields(
+        UnitData unit,
+        ChangeItemListMasterData.Data? exchange,
+        int itemType,
+        int itemId
+    ) =>
+        new()
+        {
+            ["data_id"] = unit.dataId,
+            ["change_id"] = exchange?.id ?? -1,
+            ["unit_id"] = unit.unitId,
+            ["rare"] = unit.unitMstData.rare,
+            ["level"] = unit.level,
+            ["get_item_type"] = itemType,
+            ["get_item_id"] = itemId,
+        };
+
     /// <summary>
     /// The gift, and a new stack of each hand item that may leave its unit, go to the storage; the beast leaves the
     /// roster. No log entry is written.
@@ -242,16 +260,7 @@ public sealed partial class MonsterChangeItemWindow : Component
     void EnterConnect()
     {
         var unit = selectUnitData!;
-        var fields = new Dictionary<string, object?>
-        {
-            ["data_id"] = unit.dataId,
-            ["change_id"] = changeItemMstData?.id ?? -1,
-            ["unit_id"] = unit.unitId,
-            ["rare"] = unit.unitMstData.rare,
-            ["level"] = unit.level,
-            ["get_item_type"] = targetItemType,
-            ["get_item_id"] = targetItemId,
-        };
+        var fields = ExchangeFields(unit, changeItemMstData, targetItemType, targetItemId);
         var user = UserVestraData.Get();
         undo = (user.unitList.IndexOf(unit), user.storageItemList.Count);
         user.addStorageItem(targetItemType, targetItemId);

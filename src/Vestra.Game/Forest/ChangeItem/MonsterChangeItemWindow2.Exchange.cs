@@ -176,16 +176,7 @@ public sealed partial class MonsterChangeItemWindow2
     void EnterConnect()
     {
         var unit = selectUnitData!;
-        var fields = new Dictionary<string, object?>
-        {
-            ["data_id"] = unit.dataId,
-            ["change_id"] = changeItemMstData?.id ?? -1,
-            ["unit_id"] = unit.unitId,
-            ["rare"] = unit.unitMstData.rare,
-            ["level"] = unit.level,
-            ["get_item_type"] = targetItemType,
-            ["get_item_id"] = targetItemId,
-        };
+        var fields = MonsterChangeItemWindow.ExchangeFields(unit, changeItemMstData, targetItemType, targetItemId);
         Exchange(unit);
         connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_EXEC_CHANGE_ITEM, null, null, false);
         connectObject.dicSendParam = fields;
