@@ -18,6 +18,18 @@ public sealed partial class ClassChangeJobWindow : Component
     static readonly Color Dark = new(0.2f, 0.2f, 0.2f);
     static readonly Vector2 PicturePos = new(-80, 15);
 
+    /// <summary>
+    /// What the current panel shows as the level the next steps need (the higher of two), and whether the unit has
+    /// reached the level of either: "-" where there is no next step.
+    /// </summary>
+    public static (string Text, bool Met) NeedLevel(int level, IReadOnlyList<int> needLevels) =>
+        needLevels switch
+        {
+            [] => ("-", false),
+            [var only] => ($"{only}", level >= only),
+            [var first, var second, ..] => ($"{second}", level >= first || level >= second),
+        };
+
     public enum MoveVec
     {
         LEFT_IN,

@@ -209,15 +209,10 @@ public sealed partial class ClassChangeWindow2 : Component
             availables[i] = ClassChangeMasterData.IsAvailableClassChange(change, unit);
 
         charWindow.SetData(unit, true);
-        var (levelText, levelMet) = highClassList switch
-        {
-            [] => ("-", false),
-            [var only] => ($"{only.needLevel}", unit.level >= only.needLevel),
-            [var first, var second, ..] => (
-                $"{second.needLevel}",
-                unit.level >= second.needLevel || unit.level >= first.needLevel
-            ),
-        };
+        var (levelText, levelMet) = ClassChangeJobWindow.NeedLevel(
+            unit.level,
+            [.. highClassList.Select(change => change.needLevel)]
+        );
         nowJobWindow.SetClassChangeData(
             unit,
             unit.classId,

@@ -24,4 +24,12 @@ public sealed class EvolutionAnimeWindow : TempleAnimeWindow
         (this.oldCharaId, this.newCharaId) = (oldCharaId, newCharaId);
         Begin(oldClassID, newClassID, $"{unitName}は\n{UnitMasterData.Get(newUnitId).name}に進化しました");
     }
+
+    /// <summary>Starts the cut-scene of one evolution step, from the beast's form before it to the form after.</summary>
+    /// <param name="unitName">The unit's name before it evolved.</param>
+    public void SetStart(EvolutionMasterData.Data record, string unitName)
+    {
+        var (before, after) = (UnitMasterData.Get(record.unitId), UnitMasterData.Get(record.evolUnitId));
+        SetStart(before.classId, after.classId, before.charaId, after.charaId, unitName, record.evolUnitId);
+    }
 }

@@ -112,15 +112,7 @@ public sealed partial class EvolutionWindow2
                 ? (newClassWeaponType_1, newClassWeaponSpriteId_1)
                 : (newClassWeaponType_2, newClassWeaponSpriteId_2);
         animeWindow.SetWeapon(oldClassWeaponType, oldClassWeaponSpriteId, type, spriteId);
-        var (before, after) = (UnitMasterData.Get(record.unitId), UnitMasterData.Get(record.evolUnitId));
-        animeWindow.SetStart(
-            before.classId,
-            after.classId,
-            before.charaId,
-            after.charaId,
-            nameBefore,
-            record.evolUnitId
-        );
+        animeWindow.SetStart(record, nameBefore);
     }
 
     void StepAnimation()

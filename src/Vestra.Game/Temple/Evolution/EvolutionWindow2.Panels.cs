@@ -20,15 +20,10 @@ public sealed partial class EvolutionWindow2
             availables[i] = i < evolUnitList.Count && EvolutionMasterData.IsAvailableClassChange(evolUnitList[i], unit);
 
         charWindow.SetData(unit, true);
-        var (needLevel, levelMet) = evolUnitList switch
-        {
-            [] => ("-", false),
-            [var only] => ($"{only.needLevel}", unit.level >= only.needLevel),
-            [var first, var second, ..] => (
-                $"{second.needLevel}",
-                unit.level >= first.needLevel || unit.level >= second.needLevel
-            ),
-        };
+        var (needLevel, levelMet) = ClassChangeJobWindow.NeedLevel(
+            unit.level,
+            [.. evolUnitList.Select(step => step.needLevel)]
+        );
         nowJobWindow.SetEvolutionData(
             unit,
             unit.unitId,

@@ -147,15 +147,7 @@ public sealed partial class EvolutionWindow : FirstTempleWindow<EvolutionWindow.
     protected override void StartAnimation()
     {
         var record = kept!;
-        var (before, after) = (UnitMasterData.Get(record.unitId), UnitMasterData.Get(record.evolUnitId));
-        animeWindow.SetStart(
-            before.classId,
-            after.classId,
-            before.charaId,
-            after.charaId,
-            nameBefore,
-            record.evolUnitId
-        );
+        animeWindow.SetStart(record, nameBefore);
         kept = null;
     }
 
