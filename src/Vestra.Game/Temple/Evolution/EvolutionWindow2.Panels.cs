@@ -20,6 +20,29 @@ public sealed partial class EvolutionWindow2
             availables[i] = i < evolUnitList.Count && EvolutionMasterData.IsAvailableClassChange(evolUnitList[i], unit);
 
         charWindow.SetData(unit, true);
+        SetCurrentPanel(unit);
+        var user = UserVestraData.Get();
+        foreach (var (i, panel) in Candidates.Index())
+            SetCandidatePanel(i, panel, unit, user);
+
+        changeInfo.SetData(
+            availables[0],
+            availables[1],
+            RecordAt(0)?.itemType ?? 0,
+            RecordAt(1)?.itemType ?? 0,
+            RecordAt(0)?.itemId ?? 0,
+            RecordAt(1)?.itemId ?? 0,
+            ClassChangeInfo.DRAW_TYPE_EVOLUTION
+        );
+        charWindow.Open();
+        foreach (var panel in JobWindows)
+            panel.Open();
+        changeInfo.Open();
+    }
+
+    /// <summary>The beast as it stands now, with the level its next steps need.</summary>
+    void SetCurrentPanel(UnitData unit)
+    {
         var (needLevel, levelMet) = ClassChangeJobWindow.NeedLevel(
             unit.level,
             [.. evolUnitList.Select(step => step.needLevel)]
@@ -37,57 +60,32 @@ public sealed partial class EvolutionWindow2
             0
         );
         nowJobWindow.SetNeedMoneyTextActive(false);
+    }
 
-        var user = UserVestraData.Get();
-        foreach (var (i, panel) in Candidates.Index())
+    /// <summary>One evolved form as it would stand at the beast's level, or an empty panel where there is none.</summary>
+    void SetCandidatePanel(int i, ClassChangeJobWindow panel, UnitData unit, UserVestraData user)
+    {
+        if (i >= evolUnitList.Count)
         {
-            if (i >= evolUnitList.Count)
-            {
-                panel.SetEvolutionData(
-                    null,
-                    -1,
-                    false,
-                    "",
-                    false,
-                    "",
-                    false,
-                    "",
-                    false,
-                    i == 0 ? DrawNoneReachable : 0
-                );
-                continue;
-            }
-            var record = evolUnitList[i];
-            var shown = new UnitData();
-            shown.createUnitData(record.evolUnitId);
-            shown.initParam(unit.level, false);
-            panel.SetEvolutionData(
-                shown,
-                record.evolUnitId,
-                availables[i],
-                LevelAfterText + unit.level,
-                true,
-                ItemName(record.itemType, record.itemId),
-                EvolutionMasterData.CheckHasItemStorage(record.itemType, record.itemId),
-                $"{record.price}",
-                user.getMoneyHand() >= record.price,
-                DrawMode(i)
-            );
+            panel.SetEvolutionData(null, -1, false, "", false, "", false, "", false, i == 0 ? DrawNoneReachable : 0);
+            return;
         }
-
-        changeInfo.SetData(
-            availables[0],
-            availables[1],
-            RecordAt(0)?.itemType ?? 0,
-            RecordAt(1)?.itemType ?? 0,
-            RecordAt(0)?.itemId ?? 0,
-            RecordAt(1)?.itemId ?? 0,
-            ClassChangeInfo.DRAW_TYPE_EVOLUTION
+        var record = evolUnitList[i];
+        var shown = new UnitData();
+        shown.createUnitData(record.evolUnitId);
+        shown.initParam(unit.level, false);
+        panel.SetEvolutionData(
+            shown,
+            record.evolUnitId,
+            availables[i],
+            LevelAfterText + unit.level,
+            true,
+            ItemName(record.itemType, record.itemId),
+            EvolutionMasterData.CheckHasItemStorage(record.itemType, record.itemId),
+            $"{record.price}",
+            user.getMoneyHand() >= record.price,
+            DrawMode(i)
         );
-        charWindow.Open();
-        foreach (var panel in JobWindows)
-            panel.Open();
-        changeInfo.Open();
     }
 
     int DrawMode(int index) =>
