@@ -189,13 +189,18 @@ public sealed partial class ClassChangeWindow2 : Component
 
     static Node? UiRoot => GlobalData.Get().uiPanel?.Node;
 
+    /// <summary>How a candidate's panel draws it: plainly, hidden as one of two, or hidden with its stats.</summary>
+    const int DrawReachable = 0;
+    const int DrawOtherReachable = 1;
+    const int DrawNoneReachable = 2;
+
     /// <summary>The picture of a candidate: plain when the unit meets it, dark and unnamed when only the other is met, and with no stats either when neither is.</summary>
     int PictureMode(int index)
     {
         if (availables[index])
-            return 0;
+            return DrawReachable;
         var other = 1 - index;
-        return other < highClassList.Count && availables[other] ? 1 : 2;
+        return other < highClassList.Count && availables[other] ? DrawOtherReachable : DrawNoneReachable;
     }
 
     /// <summary>Fills every panel for the unit as it is now.</summary>
@@ -209,45 +214,9 @@ public sealed partial class ClassChangeWindow2 : Component
             availables[i] = ClassChangeMasterData.IsAvailableClassChange(change, unit);
 
         charWindow.SetData(unit, true);
-        var (levelText, levelMet) = ClassChangeJobWindow.NeedLevel(
-            unit.level,
-            [.. highClassList.Select(change => change.needLevel)]
-        );
-        nowJobWindow.SetClassChangeData(
-            unit,
-            unit.classId,
-            false,
-            NeedLevelCaption + levelText,
-            levelMet,
-            "-",
-            true,
-            "",
-            true,
-            0
-        );
-        nowJobWindow.SetNeedMoneyTextActive(false);
-
+        SetCurrentPanel(unit);
         foreach (var (i, panel) in Candidates.Index())
-        {
-            if (i >= highClassList.Count)
-            {
-                panel.SetClassChangeData(null, -1, false, "", false, "", false, "", false, 2);
-                continue;
-            }
-            var change = highClassList[i];
-            panel.SetClassChangeData(
-                Projected(unit, change.highClassId),
-                change.highClassId,
-                availables[i],
-                LevelAfterText,
-                true,
-                ItemName(change.itemType, change.itemId),
-                HasItem(change),
-                $"{change.price}",
-                player.getMoneyHand() >= change.price,
-                PictureMode(i)
-            );
-        }
+            SetCandidatePanel(i, panel, unit, player);
         changeInfo.SetData(
             availables[0],
             availables[1],
@@ -265,6 +234,51 @@ public sealed partial class ClassChangeWindow2 : Component
         changeInfo.Open();
 
         ClassChangeMasterData.Data Need(int i) => i < highClassList.Count ? highClassList[i] : new();
+    }
+
+    /// <summary>The unit in its class now, with the level its higher classes need.</summary>
+    void SetCurrentPanel(UnitData unit)
+    {
+        var (levelText, levelMet) = ClassChangeJobWindow.NeedLevel(
+            unit.level,
+            [.. highClassList.Select(change => change.needLevel)]
+        );
+        nowJobWindow.SetClassChangeData(
+            unit,
+            unit.classId,
+            false,
+            NeedLevelCaption + levelText,
+            levelMet,
+            "-",
+            true,
+            "",
+            true,
+            0
+        );
+        nowJobWindow.SetNeedMoneyTextActive(false);
+    }
+
+    /// <summary>One higher class with the unit as it would start there, or an empty panel where there is none.</summary>
+    void SetCandidatePanel(int i, ClassChangeJobWindow panel, UnitData unit, UserVestraData player)
+    {
+        if (i >= highClassList.Count)
+        {
+            panel.SetClassChangeData(null, -1, false, "", false, "", false, "", false, DrawNoneReachable);
+            return;
+        }
+        var change = highClassList[i];
+        panel.SetClassChangeData(
+            Projected(unit, change.highClassId),
+            change.highClassId,
+            availables[i],
+            LevelAfterText,
+            true,
+            ItemName(change.itemType, change.itemId),
+            HasItem(change),
+            $"{change.price}",
+            player.getMoneyHand() >= change.price,
+            PictureMode(i)
+        );
     }
 
     /// <summary>The unit as it would start its new class: at level 10, from its present class's history.</summary>
