@@ -35,11 +35,7 @@ public static partial class BattleTokenData
     {
         f.Sound(SE_IMPACT_NORMAL, -0.4f).Effect(EFF_HIT_HAMMER_0, 30, -30, StandingY, 1.2f).Shake(20, 0.35f, 4);
         f.zangekiEffect_1(31, -10, f.Own.Y + 40, 1.5f).effectSe();
-        if (f.Guarded)
-            f.Guard(0, push: 40, text: !f.Critical);
-        else
-            f.Blow(70, 0.3f, 1, 60, f.Dead && !f.Critical);
-        f.Damage(f.Critical ? 0.5f : 1);
+        GuardOrBlow(f, 70, 60);
     }
 
     static void ApeQuake(Film f)
@@ -48,58 +44,36 @@ public static partial class BattleTokenData
         f.Freeze().Dim().Flash(150, f.Own.Y + 120, 0.6f).Thaw().MoveTo(90, 0.25f).Cue();
         f.Sound(SE_IMPACT_CRITICAL, -0.4f).Effect(EFF_HIT_HAMMER_1, 32, -40, StandingY, 1.4f).Vibrate();
         f.Effect(ICE_EFF_MAGIC_1, 33, -30, StandingY, 1.4f).Sound(SE_ICE_FINISH, -0.6f).Shake(30, 0.5f, 6);
-        if (f.Guarded)
-            f.Guard(1, push: 80, x: -40);
-        else
-            f.CriticalText().Blow(130, 0.35f, 1, 90, f.Dead);
+        GuardOrCriticalBlow(f, 130, 90);
         f.Damage(0.5f).Wait(0.3f).Undim();
     }
 
     /// <summary>Scuttles in, rears with its crystals aglow and rams with its horn; a critical hit curls up and rolls in again.</summary>
     static void attackCrystalBeetle(Film f)
     {
-        f.StepUp(1).Play(STATE_RUN).Sound(SE_FAST_RUN, 1, -0.6f, 0.8f).Scroll(4).MoveTo(-500, 0.6f).Wait(0.35f);
-        f.WipeOut().Halt().PutAt(480, f.Own.Y).CloseUp();
-        f.Play(STATE_RUN).MoveTo(140, 0.7f).Wait(0.6f).Play(STATE_ATTACK_1).Cue();
-        f.Effect(EFF_BRIGHT, 20, 150, f.Own.Y + 60, 0.5f, scale: 0.5f).Sound(SE_LIGHT_GATHERING_POWER, 0.4f).Cue();
-
-        if (f.Missed)
-            f.Miss().Wait(0.2f);
-        else
-            BeetleRam(f);
-        if (f.Critical && !f.Missed)
-            BeetleRoll(f);
-
-        f.Wait(0.2f);
-        if (f.Dead)
-            f.Fall();
-        else
-            f.Recover().Abnormal(f.Critical ? -120 : -45);
-        f.Wait(0.1f).TurnAbout().Play(STATE_RUN).MoveTo(720, 0.8f).Wait(0.5f).Relax();
-        f.TurnAbout().Height(0).Clear();
+        ScuttleAttack(
+            f,
+            closeTo: 140,
+            windUp: w =>
+                w.Effect(EFF_BRIGHT, 20, 150, w.Own.Y + 60, 0.5f, scale: 0.5f)
+                    .Sound(SE_LIGHT_GATHERING_POWER, 0.4f)
+                    .Cue(),
+            hit: BeetleRam,
+            critical: BeetleRoll
+        );
     }
 
     static void BeetleRam(Film f)
     {
         f.Sound(SE_DRAGONRAM, -0.4f).roguHitEffect_1(30, -10, f.Own.Y + 40, 1.2f).Shake(16, 0.3f, 4);
-        if (f.Guarded)
-            f.Guard(0, push: 40, text: !f.Critical);
-        else
-            f.Blow(90, 0.3f, 1, 60, f.Dead && !f.Critical);
-        f.Damage(f.Critical ? 0.5f : 1);
+        GuardOrBlow(f, 90, 60);
     }
 
     static void BeetleRoll(Film f)
     {
         f.Wait(0.2f).React(STATE_WAIT).Play(STATE_ATTACK_2).Cue();
         f.Freeze().Dim().Flash(150, f.Own.Y + 70, 0.6f).Thaw().MoveTo(60, 0.3f).Cue();
-        f.Sound(SE_IMPACT_CRITICAL, -0.4f).Effect(EFF_HEAVYARMOR_HIT, 31, -20, f.Own.Y + 40, 1.2f).Vibrate();
-        f.zangekiEffect_1(32, -10, f.Own.Y + 50, 1.5f).effectSe().Shake(27, 0.4f, 5);
-        if (f.Guarded)
-            f.Guard(1, push: 80, x: -40);
-        else
-            f.CriticalText().Blow(120, 0.35f, 1, 100, f.Dead);
-        f.Damage(0.5f).Wait(0.2f).Undim();
+        ArmouredCrush(f);
     }
 
     /// <summary>Skims in low and lashes with its stinging tail in passing; a critical hit turns and drives the sting home with a bolt.</summary>
@@ -144,10 +118,7 @@ public static partial class BattleTokenData
             .Effect(THUNDER_EFF_MAGIC_1, 31, -10, f.Own.Y + 40, 1.2f)
             .Sound(SE_THUNDER, -0.6f);
         f.Vibrate().Shake(27, 0.4f, 5).Gash(32, 0, rise: 50);
-        if (f.Guarded)
-            f.Guard(1, push: 80, x: -40);
-        else
-            f.CriticalText().Blow(100, 0.35f, 1, 90, f.Dead);
+        GuardOrCriticalBlow(f, 100, 90);
         f.Damage(0.5f).Wait(0.6f).Undim();
     }
 
@@ -157,17 +128,45 @@ public static partial class BattleTokenData
     /// </summary>
     static void attackArmorCrab(Film f)
     {
+        ScuttleAttack(
+            f,
+            closeTo: 150,
+            windUp: w => w.Sound(SE_DRAGON_SWING, 0.5f).Cue(),
+            hit: CrabPinch,
+            critical: CrabCrush
+        );
+    }
+
+    static void CrabPinch(Film f)
+    {
+        f.zangeki(-30).Cut().Sound(SE_IMPACT_NORMAL, -0.4f).Shake(14, 0.25f, 4);
+        GuardOrBlow(f, 60, 50);
+    }
+
+    static void CrabCrush(Film f)
+    {
+        f.Wait(0.2f).React(STATE_WAIT).Play(STATE_ATTACK_2).Cue();
+        f.Freeze().Dim().Flash(140, f.Own.Y + 90, 0.6f).Thaw().MoveTo(70, 0.3f).Cue();
+        ArmouredCrush(f);
+    }
+
+    /// <summary>
+    /// The crawlers' run: scuttle off to the left, come in again from the right up to <paramref name="closeTo"/>, strike,
+    /// and scuttle back.
+    /// </summary>
+    static void ScuttleAttack(Film f, float closeTo, Action<Film> windUp, Action<Film> hit, Action<Film> critical)
+    {
         f.StepUp(1).Play(STATE_RUN).Sound(SE_FAST_RUN, 1, -0.6f, 0.8f).Scroll(4).MoveTo(-500, 0.6f).Wait(0.35f);
         f.WipeOut().Halt().PutAt(480, f.Own.Y).CloseUp();
-        f.Play(STATE_RUN).MoveTo(150, 0.7f).Wait(0.6f).Play(STATE_ATTACK_1).Cue();
-        f.Sound(SE_DRAGON_SWING, 0.5f).Cue();
+        f.Play(STATE_RUN).MoveTo(closeTo, 0.7f).Wait(0.6f).Play(STATE_ATTACK_1).Cue();
+        windUp(f);
 
         if (f.Missed)
             f.Miss().Wait(0.2f);
         else
-            CrabPinch(f);
+            hit(f);
         if (f.Critical && !f.Missed)
-            CrabCrush(f);
+            critical(f);
 
         f.Wait(0.2f);
         if (f.Dead)
@@ -178,26 +177,31 @@ public static partial class BattleTokenData
         f.TurnAbout().Height(0).Clear();
     }
 
-    static void CrabPinch(Film f)
+    /// <summary>The crawlers' critical blow: a heavy hit on the shell, a slash across it, and the target thrown far.</summary>
+    static void ArmouredCrush(Film f)
     {
-        f.zangeki(-30).Cut().Sound(SE_IMPACT_NORMAL, -0.4f).Shake(14, 0.25f, 4);
+        f.Sound(SE_IMPACT_CRITICAL, -0.4f).Effect(EFF_HEAVYARMOR_HIT, 31, -20, f.Own.Y + 40, 1.2f).Vibrate();
+        f.zangekiEffect_1(32, -10, f.Own.Y + 50, 1.5f).effectSe().Shake(27, 0.4f, 5);
+        GuardOrCriticalBlow(f, 120, 100);
+        f.Damage(0.5f).Wait(0.2f).Undim();
+    }
+
+    /// <summary>The first hit lands: guarded, or the target knocked back; a critical hit deals half now, half later.</summary>
+    static void GuardOrBlow(Film f, float height, float distance)
+    {
         if (f.Guarded)
             f.Guard(0, push: 40, text: !f.Critical);
         else
-            f.Blow(60, 0.3f, 1, 50, f.Dead && !f.Critical);
+            f.Blow(height, 0.3f, 1, distance, f.Dead && !f.Critical);
         f.Damage(f.Critical ? 0.5f : 1);
     }
 
-    static void CrabCrush(Film f)
+    /// <summary>The critical follow-up lands: guarded and pushed back, or the target thrown with the critical text.</summary>
+    static void GuardOrCriticalBlow(Film f, float height, float distance)
     {
-        f.Wait(0.2f).React(STATE_WAIT).Play(STATE_ATTACK_2).Cue();
-        f.Freeze().Dim().Flash(140, f.Own.Y + 90, 0.6f).Thaw().MoveTo(70, 0.3f).Cue();
-        f.Sound(SE_IMPACT_CRITICAL, -0.4f).Effect(EFF_HEAVYARMOR_HIT, 31, -20, f.Own.Y + 40, 1.2f).Vibrate();
-        f.zangekiEffect_1(32, -10, f.Own.Y + 50, 1.5f).effectSe().Shake(27, 0.4f, 5);
         if (f.Guarded)
             f.Guard(1, push: 80, x: -40);
         else
-            f.CriticalText().Blow(120, 0.35f, 1, 100, f.Dead);
-        f.Damage(0.5f).Wait(0.2f).Undim();
+            f.CriticalText().Blow(height, 0.35f, 1, distance, f.Dead);
     }
 }
