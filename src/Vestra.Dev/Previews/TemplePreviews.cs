@@ -49,10 +49,9 @@ static class TemplePreviews
 
     // A class with one change: the second candidate's panel stands empty and grey.
     [Preview("ClassChangeWindow2#one-change", Settle = 0.5f)]
-    internal static void OneChange(GameHost host)
-    {
-        TempleSample.Open(host);
-        TempleSample.Changes(
+    internal static void OneChange(GameHost host) =>
+        WindowWith(
+            host,
             new ClassChangeMasterData.Data
             {
                 id = 1,
@@ -63,15 +62,12 @@ static class TemplePreviews
                 needLevel = 20,
             }
         );
-        TempleSample.OpenWindow(host);
-    }
 
     // A class that changes no further: both candidates empty, and the level it needs is none, in red.
     [Preview("ClassChangeWindow2#no-change", Settle = 0.5f)]
-    internal static void NoChange(GameHost host)
-    {
-        TempleSample.Open(host);
-        TempleSample.Changes(
+    internal static void NoChange(GameHost host) =>
+        WindowWith(
+            host,
             new ClassChangeMasterData.Data
             {
                 id = 1,
@@ -79,6 +75,12 @@ static class TemplePreviews
                 highClassId = ClassMasterData.CLASS_ID_SAMURAI,
             }
         );
+
+    /// <summary>Opens the class-change window over a table that holds only this change.</summary>
+    static void WindowWith(GameHost host, ClassChangeMasterData.Data change)
+    {
+        TempleSample.Open(host);
+        TempleSample.Changes(change);
         TempleSample.OpenWindow(host);
     }
 
