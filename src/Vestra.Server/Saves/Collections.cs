@@ -34,6 +34,15 @@ sealed class Collections
         }
     }
 
+    /// <summary>A weapon that the workshop made, unless the collection leaves it out.</summary>
+    public static void AddWeapon(Call call, int id)
+    {
+        var weapons = call.Player.Get<Collections>().Weapons;
+        var weapon = call.Content["mst_weapon"].OptionalMap($"{id}");
+        if (weapon != null && weapon.Text("_collectionInfo") != "0" && !weapons.Contains(id))
+            weapons.Add(id);
+    }
+
     [Handler("/get_collection", IgnoresSaveSet = true)]
     internal static void Send(Call call)
     {

@@ -24,6 +24,7 @@ public sealed partial class ConnectObject
             SaveSet: true,
             "mix_id get_weapon_id price_type price"
                 + string.Concat(Enumerable.Range(1, 5).Select(k => $" mat_{k}_type mat_{k}_id mat_{k}_num"))
+                + " used_gold_flg"
         ),
         [CONNECT_ID_EXEC_WEAPON_REAPIR] = new(SaveSet: true, "weapon_repair_list"),
         [CONNECT_ID_EXEC_WEAPON_STRENGTH] = new(

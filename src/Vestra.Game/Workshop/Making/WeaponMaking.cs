@@ -1,0 +1,92 @@
+namespace Vestra.Game;
+
+/// <summary>
+/// What a making does to the player's data: the success draw, the materials taken from the storage, the weapon made,
+/// the silver paid, and the fields of the request that reports it.
+/// </summary>
+public static class WeaponMaking
+{
+    /// <summary>A failed draw makes nothing.</summary>
+    public const int FAILED = -1;
+
+    const int StateSeen = 2;
+
+    /// <summary>
+    /// The weapon that the recipe gives and its result value, or <see cref="FAILED"/> twice. With the premium option no
+    /// lottery is drawn at all, so the shared lottery state stays as it was.
+    /// </summary>
+    public static (int WeaponId, int Result) RandamLots(WeaponCompMasterData.Data recipe, bool useGoldFlg)
+    {
+        if (!useGoldFlg && !WeaponCompMasterData.Get.CheckCompositonSuccess(recipe))
+            return (FAILED, FAILED);
+        return WeaponCompRandomMasterData.Get.GetLotsRandSet(recipe.randSetId) is { } entry
+            ? (entry.weaponId, entry.result)
+            : (recipe.weaponId, 0);
+    }
+
+    /// <summary>
+    /// Takes up to <paramref name="num"/> storage entries of the kind, from the first, each whatever its uses, and logs
+    /// each as spent by a making. A slot of type 0 takes nothing.
+    /// </summary>
+    /// <param name="kept">An entry that is not to be taken, such as the weapon that a tier-up starts from.</param>
+    public static void UsedMatData(int type, int id, int num, ItemData? kept = null)
+    {
+        if (type == DefineData.ITEM_TYPE_NON)
+            return;
+        var player = UserVestraData.Get();
+        var taken = player
+            .storageItemList.Where(item => item != kept && item.Is(type, id))
+            .Take(Math.Max(0, num))
+            .ToList();
+        foreach (var item in taken)
+        {
+            player.logAddDeleteItem(DefineData.DELETE_ITEM_TYPE_COMBINE, type, id, false);
+            player.deleteStorageItem(item);
+        }
+    }
+
+    /// <summary>
+    /// Makes the change on the device and stores it: the materials go whether or not the draw succeeded, the weapon
+    /// made joins the storage with its full uses, and a silver price is paid.
+    /// </summary>
+    public static void Apply(WeaponCompMasterData.Data recipe, int getWeaponId)
+    {
+        var player = UserVestraData.Get();
+        foreach (var material in recipe.Materials)
+            UsedMatData(material.Type, material.Id, material.Num);
+        if (getWeaponId != FAILED)
+            player.addStorageItem(DefineData.ITEM_TYPE_WEAPON, getWeaponId);
+        player.SaveStorageItemList();
+        if (recipe.priceType == ShopData.PriceTypeSilver)
+            player.payMoneyHand(recipe.price);
+        player.SaveUserData();
+        var parameters = GeneralParamData.Get;
+        if (parameters.GetParam(GeneralParamData.ParamKey.FIRST_WEAPON_COMP_STATE) == 1)
+            parameters.SetParam(GeneralParamData.ParamKey.FIRST_WEAPON_COMP_STATE, StateSeen);
+    }
+
+    /// <summary>The making request's fields, in their order; the premium option rides as "used_gold_flg".</summary>
+    public static Dictionary<string, object?> MixFields(
+        WeaponCompMasterData.Data recipe,
+        int getWeaponId,
+        bool useGoldFlg
+    )
+    {
+        var fields = new Dictionary<string, object?>
+        {
+            ["mix_id"] = recipe.id,
+            ["get_weapon_id"] = getWeaponId,
+            ["price_type"] = recipe.priceType,
+            ["price"] = recipe.price,
+        };
+        for (var slot = 0; slot < recipe.Materials.Count; slot++)
+        {
+            var material = recipe.Materials[slot];
+            fields[$"mat_{slot + 1}_type"] = material.Type;
+            fields[$"mat_{slot + 1}_id"] = material.Id;
+            fields[$"mat_{slot + 1}_num"] = material.Num;
+        }
+        fields["used_gold_flg"] = useGoldFlg ? 1 : 0;
+        return fields;
+    }
+}
