@@ -6,6 +6,7 @@ public sealed class IconZoom
     const float Magnification = 4;
     const float GroundFadeOutTime = 0.2f;
     public const int FrontDepth = 300;
+    const string DefaultIconName = "IconSp";
 
     readonly Node view;
     readonly Node icon;
@@ -13,11 +14,12 @@ public sealed class IconZoom
     readonly Vector3 iconSpInitPos;
     readonly Action<bool> enableOthers;
 
-    /// <param name="view">Holds the icon "IconSp", at any depth, and the pictures of <see cref="Grounds"/>.</param>
+    /// <param name="view">Holds the icon, at any depth, and the pictures of <see cref="Grounds"/>.</param>
     /// <param name="enableOthers">Switches the popup's other boxes, which are off while the icon is away.</param>
-    public IconZoom(Node view, Action<bool> enableOthers)
+    /// <param name="iconName">The icon's name.</param>
+    public IconZoom(Node view, Action<bool> enableOthers, string iconName = DefaultIconName)
     {
-        (this.view, this.enableOthers, icon) = (view, enableOthers, view.Child("IconSp"));
+        (this.view, this.enableOthers, icon) = (view, enableOthers, view.Child(iconName));
         (restParent, iconSpInitPos) = (icon.Parent!, icon.Position);
         RestBox = iconCollider.Bounds;
     }
@@ -37,8 +39,8 @@ public sealed class IconZoom
     public Picture scaleUpBgFrameSp => view.Child<Picture>("ScaleUpBgFrameSp");
 
     /// <summary>The icon, which draws above the grounds and above labels of any usual depth.</summary>
-    public static Node Icon(float size, float boxSize) =>
-        Kit.Icon("IconSp", size: size).Clickable(boxSize, boxSize).Raised(FrontDepth + 1);
+    public static Node Icon(float size, float boxSize, string name = DefaultIconName) =>
+        Kit.Icon(name, size: size).Clickable(boxSize, boxSize).Raised(FrontDepth + 1);
 
     /// <summary>What shows behind the enlarged icon; both go directly under the view.</summary>
     public static Node[] Grounds() =>

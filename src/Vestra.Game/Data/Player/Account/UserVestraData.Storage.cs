@@ -74,9 +74,10 @@ public sealed partial class UserVestraData
 
     public void deleteBothAllItem(int itemType, int itemId) => DeleteEverywhere(item => item.Is(itemType, itemId));
 
+    /// <summary>A stored weapon has uses to refill, counting those that an added skill gives it.</summary>
     public bool checkWeaponRepair() =>
         storageItemList.Exists(item =>
-            item.IsWeapon && item.number >= 0 && item.number < item.WeaponRecord.maxUseCounter
+            item.IsWeapon && item.number >= 0 && item.number < ItemData.getItemNumberMax(item)
         );
 
     public int GetUseCountZeroWeaponNum() => StoredAndHeldItems.Count(item => item.IsBrokenWeapon);

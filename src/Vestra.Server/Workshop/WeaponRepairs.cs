@@ -1,0 +1,120 @@
+using System.Text.Json;
+using Row = System.Collections.Generic.Dictionary<string, string>;
+
+namespace Vestra.Server;
+
+/// <summary>
+/// Weapons' uses refilled at the workshop, one weapon or all of them. The device has refilled and paid in the save set
+/// that comes with the request, which is stored by now; the repair is kept only when each weapon was held worn, now
+/// stands full, and its cost by the table left the silver that the set stored before held. A weapon repaired for a
+/// gold bar instead takes that bar here.
+/// </summary>
+static class WeaponRepairs
+{
+    public const string RefusedText = "武器を修理できませんでした。";
+
+    /// <summary>The owner that a repair names for a weapon in the storage.</summary>
+    const int StorageOwner = -1;
+
+    const int GoldPerRepair = 1;
+
+    /// <summary>The skill type that raises a weapon's uses by its first parameter.</summary>
+    const string DurabilitySkillType = "174";
+
+    [Handler("/exec_weapon_repair")]
+    internal static void Repair(Call call)
+    {
+        if (UnitChange.SetBefore(call, RefusedText) is not { } before)
+            return;
+
+        var after = call.Player.Get<SaveSet>();
+        var list = call.Request.Map("weapon_repair_list");
+        if (list.Count == 0)
+            throw Refused("the list names no weapon");
+        var (silver, gold) = (0L, 0);
+        var repaired = new HashSet<(int, int)>();
+        foreach (var (key, index) in list.Keys.Select((key, index) => (key, index)))
+        {
+            if (key != $"{index}")
+                throw new FormatException($"The repair list's key {key} stands where {index} should.");
+            var record = list.Map(key);
+            var (owner, slot) = (record.Int("data_id"), record.Int("slot", 0));
+            if (!repaired.Add((owner, slot)))
+                throw Refused($"the weapon of {owner} in slot {slot} is repaired twice");
+            var cost = CheckRefilled(call, record, Weapon(before, owner, slot), Weapon(after, owner, slot));
+            if (record.Int("used_gold_flg", 0, 1) == 1)
+                gold += GoldPerRepair;
+            else
+                silver += cost;
+        }
+        new UnitChange(call, before, RefusedText).CheckPaid((int)Math.Min(silver, int.MaxValue), (int)Goods.None, 0);
+        if (gold > 0)
+            call.Player.Get<Purse>().Pay(gold);
+    }
+
+    /// <summary>The silver that the refill costs by the table, which the record must name unless it pays in gold.</summary>
+    static int CheckRefilled(Call call, Fields record, Row was, Row now)
+    {
+        var weaponId = record.Int("weapon_id");
+        if (was["_type"] != $"{(int)Goods.Weapon}" || was["_id"] != $"{weaponId}")
+            throw Refused($"the slot held no weapon {weaponId}");
+        if (now["_type"] != was["_type"] || now["_id"] != was["_id"] || AddedSkills(was) != AddedSkills(now))
+            throw Refused($"weapon {weaponId} is not the one that was repaired");
+        var row =
+            call.Content["mst_weapon"].OptionalMap($"{weaponId}")
+            ?? throw Refused($"the tables hold no weapon {weaponId}");
+        var full = FullUses(call, row, AddedSkills(was));
+        if (full < 0)
+            throw Refused($"weapon {weaponId} never wears out");
+        var count = record.Int("repair_cnt", 1);
+        var (had, has) = (int.Parse(was["_number"]), int.Parse(now["_number"]));
+        if (had + count != full || has != full)
+            throw Refused($"weapon {weaponId} went from {had} to {has} of {full} uses by a repair of {count}");
+        var cost = row.Int("_repair") * count;
+        var paid = record.Int("repair_pay");
+        if (paid != (record.Int("used_gold_flg") == 1 ? 0 : cost))
+            throw Refused($"a repair of {count} uses of weapon {weaponId} names {paid} silver, not {cost}");
+        return cost;
+    }
+
+    static Row Weapon(SaveSet save, int owner, int slot) =>
+        (
+            owner == StorageOwner
+                ? save.Storage.Find(item => item["_slot"] == $"{slot}")
+                : save.Equipment.Find(item => item["_dataId"] == $"{owner}" && item["_slot"] == $"{slot}")
+        ) ?? throw Refused($"nothing lay in slot {slot} of {owner}");
+
+    static string AddedSkills(Row item) => item.GetValueOrDefault("_addskill") ?? "0";
+
+    /// <summary>
+    /// The table's uses, with the bonus of the last added skill that raises them; negative for a weapon that does not
+    /// wear out, which no skill changes.
+    /// </summary>
+    static int FullUses(Call call, Fields weapon, string addedSkills)
+    {
+        var uses = weapon.Int("_maxUseCount");
+        if (uses < 0 || addedSkills == "0")
+            return uses;
+        var bonus = 0;
+        try
+        {
+            using var json = JsonDocument.Parse(addedSkills);
+            var skills = json.RootElement;
+            var count = skills.TryGetProperty("no", out var no) ? no.GetInt32() : 0;
+            for (var i = 0; i < count; i++)
+            {
+                var skill = skills.GetProperty($"d{i}");
+                var skillId = skill.GetProperty("id").GetInt32();
+                if (call.Content["mst_skill"].OptionalMap($"{skillId}")?.Text("_skillType") == DurabilitySkillType)
+                    bonus = skill.TryGetProperty("p0", out var first) ? first.GetInt32() : 0;
+            }
+        }
+        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException)
+        {
+            throw new FormatException($"A weapon's added skills do not read: {error.Message}", error);
+        }
+        return uses + bonus;
+    }
+
+    static Refusal Refused(string reason) => UnitChange.Refused(reason, RefusedText);
+}
