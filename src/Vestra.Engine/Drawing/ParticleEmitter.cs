@@ -65,6 +65,13 @@ public sealed class ParticleEmitter(Sprite? sprite = null) : Renderer
     /// <summary>The share of speed lost each second.</summary>
     public float Drag { get; set; }
 
+    /// <summary>A height, in the emitter's own space, that falling particles land on instead of passing through.</summary>
+    public float? Floor { get; set; }
+
+    /// <summary>The share of its falling speed that a particle keeps, upwards, when it lands; it keeps as much of its
+    /// speed along the floor.</summary>
+    public float Bounce { get; set; } = 0.3f;
+
     /// <summary>Leaves particles behind when the node moves.</summary>
     public bool InWorldSpace { get; set; }
 
@@ -131,6 +138,8 @@ public sealed class ParticleEmitter(Sprite? sprite = null) : Renderer
             particle.Age += seconds;
             particle.Velocity = (particle.Velocity + Gravity * seconds) * Math.Max(0, 1 - Drag * seconds);
             particle.Position += particle.Velocity * seconds;
+            if (Floor is { } floor && particle.Position.Y < floor && particle.Velocity.Y < 0)
+                (particle.Position.Y, particle.Velocity) = (floor, -particle.Velocity * new Vector2(-Bounce, Bounce));
             particle.Angle += particle.Spin * seconds;
         }
         particles.RemoveAll(particle => particle.Age >= particle.Lifetime);

@@ -138,6 +138,36 @@ public sealed class DrawingTests : IDisposable
         Assert.True(freed.IsDecoded);
     }
 
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(-100f, true)]
+    public void FallingParticlesLandOnTheFloorAndStayThere(float? floor, bool rests)
+    {
+        new Node("sparks")
+            .With(
+                new ParticleEmitter(Skin.White)
+                {
+                    Burst = 1,
+                    Duration = 0.05f,
+                    Direction = (270, 270),
+                    Speed = (300, 300),
+                    Lifetime = (5, 5),
+                    Size = (3, 3),
+                    EndSize = 3,
+                    EndColor = Color.Red,
+                    Floor = floor,
+                    Bounce = 0,
+                }
+            )
+            .Spawn(Panel);
+
+        host.Wait(1);
+        Assert.Equal(rests, PixelAt(0, -100).Red > 200);
+        host.Wait(1);
+        Assert.Equal(rests, PixelAt(0, -100).Red > 200);
+        Assert.True(PixelAt(0, -130).Red < 100, "a particle below the floor");
+    }
+
     static Texture Picture()
     {
         using var bitmap = new SKBitmap(4, 4);
