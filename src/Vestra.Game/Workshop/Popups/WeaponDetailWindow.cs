@@ -88,8 +88,7 @@ public sealed partial class WeaponDetailWindow : WeaponPopup
         labels[LabelEnum.ATK_VALUE].Text = $"{mstData.attack}";
         labels[LabelEnum.HIT_VALUE].Text = $"{mstData.hitAttack}";
         labels[LabelEnum.CRITICAL_VALUE].Text = $"{mstData.spHit}";
-        var (near, far) = (mstData.rangeMin, mstData.rangeMax);
-        labels[LabelEnum.RANGE_VALUE].Text = near == far ? $"{near}" : $"{near}～{far}";
+        labels[LabelEnum.RANGE_VALUE].Text = WeaponMasterData.getRangeText(mstData);
         ShowSkills(mstData);
     }
 
@@ -143,7 +142,7 @@ public sealed partial class WeaponDetailWindow : WeaponPopup
             var name = labels[LabelEnum.SKILL_NAME_1 + slot];
             (name.Text, name.FontSize) = filled
                 ? (SkillMasterData.Get(skillIdList[slot].id).name, 24)
-                : (exists ? "＜空きスロット＞" : "", 20);
+                : (exists ? WeaponMasterData.EMPTY_SKILL_SLOT_TEXT : "", 20);
         }
     }
 

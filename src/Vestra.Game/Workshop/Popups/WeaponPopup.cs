@@ -166,8 +166,7 @@ public abstract partial class WeaponPopup : IconDetailPopup
 
     protected static string TypeText(WeaponMasterData.Data mstData) => DefineData.WEAPN_TYPE_NAMES[mstData.weaponType];
 
-    protected static string AtkText(WeaponMasterData.Data mstData) =>
-        mstData.weaponEffectType == DefineData.WEAPON_EFFECT_TYPE_HEAL ? Captions.HealPower : Captions.Attack;
+    protected static string AtkText(WeaponMasterData.Data mstData) => WeaponMasterData.getAttackCaption(mstData);
 
     protected override void EnableOtherBoxes(bool enable)
     {

@@ -39,6 +39,22 @@ public sealed partial class WeaponMasterData
         label.setFontColor(r, g, b, a);
     }
 
+    /// <summary>What an empty skill slot of a weapon reads.</summary>
+    public const string EMPTY_SKILL_SLOT_TEXT = "＜空きスロット＞";
+
+    /// <summary>"回復" for a healing weapon, else "攻撃".</summary>
+    public static string getAttackCaption(Data data) =>
+        data.weaponEffectType == WEAPON_EFFECT_TYPE_HEAL ? Captions.HealPower : Captions.Attack;
+
+    /// <summary>The minimum alone, or the minimum, "～" and the maximum; spaced as the confirmation windows write it.</summary>
+    public static string getRangeText(Data data, bool spaced = false) =>
+        data.rangeMin == data.rangeMax ? $"{data.rangeMin}"
+        : spaced ? $"{data.rangeMin} ～ {data.rangeMax}"
+        : $"{data.rangeMin}～{data.rangeMax}";
+
+    /// <summary>"∞" for an unlimited weapon, else the uses left over the maximum.</summary>
+    public static string getUseCountText(int number, int max) => max < 0 ? "∞" : $"{number}/{max}";
+
     static string ElementText(int effectId) =>
         effectId is >= WEAPON_EFFECT_TYPE_POISON and <= WEAPON_EFFECT_TYPE_DARK
             ? WEAPON_EFFECT_TYPE_NAMES[effectId] + "属性"

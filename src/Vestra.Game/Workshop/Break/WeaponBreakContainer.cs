@@ -1,0 +1,116 @@
+namespace Vestra.Game;
+
+/// <summary>A row of the break-down list: a weapon with added skills, and whose hands or storage holds it.</summary>
+public sealed partial class WeaponBreakContainer : WorkshopListContainer
+{
+    public const string TemplatePath = "Prefabs/SceneWeaponClaft/WeaponBreakContainer";
+
+    public const float ICON_SIZE = 64;
+    public const float ICON_BG_SIZE = 84;
+
+    static readonly LabelSlot[] Slots =
+    [
+        new(TextIndex.NAME, -215, 24, 24, Anchor.LeftMid, Width: 250, Height: 30),
+        new(TextIndex.TYPE, -271, -42, 18, Anchor.CenterMid, Width: 75, Height: 23),
+        new(TextIndex.RARE, -215, -10, 16, Anchor.LeftMid, "スキル", 100, 26),
+        new(TextIndex.RARE_VALUE, -80, -10, 16, Anchor.CenterMid, Width: 120, Height: 26),
+        new(TextIndex.LV_LIMIT, 50, 25, 20, Anchor.LeftMid, Width: 100, Height: 26),
+        new(TextIndex.LV_LIMIT_VALUE, 220, 25, 20, Anchor.RightMid, Width: 120, Height: 26),
+        new(TextIndex.USE_COUNT, -215, -32, 16, Anchor.LeftMid, "耐久度", 100, 26),
+        new(TextIndex.USE_COUNT_VALUE, -80, -32, 16, Anchor.CenterMid, Width: 100, Height: 26),
+        new(TextIndex.ATK, -10, -8, 18, Anchor.LeftMid, Captions.Attack, 64, 26),
+        new(TextIndex.ATK_VALUE, 105, -8, 18, Anchor.RightMid, Width: 64, Height: 26),
+        new(TextIndex.CRT, 122, -8, 18, Anchor.LeftMid, "会心", 64, 26),
+        new(TextIndex.CRT_VALUE, 229, -8, 18, Anchor.RightMid, Width: 64, Height: 26),
+        new(TextIndex.HIT, -10, -34, 18, Anchor.LeftMid, "命中", 64, 26),
+        new(TextIndex.HIT_VALUE, 105, -34, 18, Anchor.RightMid, Width: 64, Height: 26),
+        new(TextIndex.RNG, 122, -34, 18, Anchor.LeftMid, "範囲", 64, 26),
+        new(TextIndex.RNG_VALUE, 229, -34, 18, Anchor.RightMid, Width: 64, Height: 26),
+    ];
+
+    public enum SpriteIndex
+    {
+        WINDOW,
+        WEAPON,
+        WEAPON_BG,
+        CHAR,
+        CHAR_BG,
+    }
+
+    public enum TextIndex
+    {
+        NAME,
+        TYPE,
+        RARE,
+        RARE_VALUE,
+        LV_LIMIT,
+        LV_LIMIT_VALUE,
+        USE_COUNT,
+        USE_COUNT_VALUE,
+        ATK,
+        ATK_VALUE,
+        CRT,
+        CRT_VALUE,
+        HIT,
+        HIT_VALUE,
+        RNG,
+        RNG_VALUE,
+    }
+
+    public Dictionary<SpriteIndex, SpriteView> dicSprite { get; } = [];
+
+    public static WeaponBreakContainer CreateObject(Node parent, EventListner listener, int index)
+    {
+        var row = Templates.Create<WeaponBreakContainer>(TemplatePath, parent, new(0, 0, -1));
+        row.Init(listener, index);
+        return row;
+    }
+
+    public void Init(EventListner listener, int index)
+    {
+        foreach (var (sprite, name) in SpriteNames)
+            dicSprite[sprite] = Node.Child<SpriteView>(name);
+        Init(listener, index, Slots);
+    }
+
+    /// <summary>Shows a weapon, or hides the row when there is none.</summary>
+    /// <param name="charId">The holder's character; −1 for the storage.</param>
+    public void SetDate(ItemData? itemData, int useNum, int charId)
+    {
+        InitPos();
+        if (itemData == null)
+        {
+            ShowEntry(false);
+            return;
+        }
+        var weapon = WeaponMasterData.Get(itemData.id);
+        ShowEntry(true);
+        dicText.Set(TextIndex.NAME, weapon.name);
+        dicText.Set(TextIndex.TYPE, DefineData.WEAPN_TYPE_NAMES[weapon.weaponType]);
+        dicText.Set(TextIndex.RARE_VALUE, ItemMasterData.getSkillString(weapon, itemData));
+        dicText.Set(TextIndex.LV_LIMIT_VALUE, WeaponMasterData.getWeaponLevel(weapon.equipLv, weapon.rare));
+        dicText.Set(
+            TextIndex.USE_COUNT_VALUE,
+            WeaponMasterData.getUseCountText(useNum, ItemData.getItemNumberMax(itemData))
+        );
+        dicText.Set(TextIndex.ATK, WeaponMasterData.getAttackCaption(weapon));
+        dicText.Set(TextIndex.ATK_VALUE, weapon.attack);
+        dicText.Set(TextIndex.CRT_VALUE, weapon.spHit);
+        dicText.Set(TextIndex.HIT_VALUE, weapon.hitAttack);
+        dicText.Set(TextIndex.RNG_VALUE, WeaponMasterData.getRangeText(weapon));
+
+        var icon = dicSprite[SpriteIndex.WEAPON];
+        icon.Sprite = WeaponMasterData.GetIconSprite(weapon.weaponType, weapon.imageId);
+        Fit(icon, ICON_SIZE);
+        var background = dicSprite[SpriteIndex.WEAPON_BG];
+        background.Sprite = WeaponMasterData.GetIconBgSprite(weapon, false);
+        Fit(background, ICON_BG_SIZE);
+        dicSprite[SpriteIndex.CHAR].Sprite = UnitMasterData.GetCharaIconSprite(charId);
+    }
+
+    static void Fit(SpriteView view, float size)
+    {
+        var scale = Util.getTargetSizeSpriteScale(view.Sprite, size);
+        view.Node.Scale = new(scale, scale, 1);
+    }
+}
