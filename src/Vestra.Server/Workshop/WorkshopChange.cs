@@ -10,30 +10,37 @@ namespace Vestra.Server;
 sealed class WorkshopChange(Call call, SaveSet before, string refusedText)
 {
     readonly SaveSet after = call.Player.Get<SaveSet>();
-    readonly Dictionary<(int Type, int Id), (int Taken, int Added)> changes = [];
+    readonly Dictionary<(int Type, int Id), (int Taken, int Added, int Kept)> changes = [];
 
     public void Takes(int type, int id, int count)
     {
         if (type == (int)Goods.None || count <= 0)
             return;
-        var (taken, added) = changes.GetValueOrDefault((type, id));
-        changes[(type, id)] = (taken + count, added);
+        var (taken, added, kept) = changes.GetValueOrDefault((type, id));
+        changes[(type, id)] = (taken + count, added, kept);
     }
 
     public void Adds(int type, int id)
     {
-        var (taken, added) = changes.GetValueOrDefault((type, id));
-        changes[(type, id)] = (taken, added + 1);
+        var (taken, added, kept) = changes.GetValueOrDefault((type, id));
+        changes[(type, id)] = (taken, added + 1, kept);
     }
 
-    /// <summary>The set before held all that was taken, and the set now holds no more than it allows.</summary>
+    /// <summary>One must have been held beside those taken, and stays.</summary>
+    public void Keeps(int type, int id)
+    {
+        var (taken, added, kept) = changes.GetValueOrDefault((type, id));
+        changes[(type, id)] = (taken, added, kept + 1);
+    }
+
+    /// <summary>The set before held all that was taken or kept, and the set now holds no more than it allows.</summary>
     public void Check()
     {
-        foreach (var ((type, id), (taken, added)) in changes)
+        foreach (var ((type, id), (taken, added, kept)) in changes)
         {
             var (had, has) = (Count(before, type, id), Count(after, type, id));
-            if (had < taken)
-                throw Refused($"item {type}:{id} was held {had} times, not {taken}");
+            if (had < taken + kept)
+                throw Refused($"item {type}:{id} was held {had} times, not {taken + kept}");
             if (has > had - taken + added)
                 throw Refused($"item {type}:{id} went from {had} to {has}, taking {taken} and adding {added}");
         }

@@ -27,9 +27,11 @@ public sealed partial class ConnectObject
                 + " used_gold_flg"
         ),
         [CONNECT_ID_EXEC_WEAPON_REAPIR] = new(SaveSet: true, "weapon_repair_list"),
+        // A tier-up names its record beside the add-skill fields.
         [CONNECT_ID_EXEC_WEAPON_STRENGTH] = new(
             SaveSet: true,
-            "result price used_gold_flg weapon_id material_id add_skill"
+            "result price used_gold_flg weapon_id material_id add_skill",
+            OptionalKey: "strength_id"
         ),
         [CONNECT_ID_EXEC_SHOP_BUY] = new(SaveSet: true, "buy_item_list"),
         [CONNECT_ID_EXEC_SHOP_SELL] = new(SaveSet: true, "sell_item_list"),

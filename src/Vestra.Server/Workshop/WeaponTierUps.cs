@@ -1,0 +1,70 @@
+namespace Vestra.Server;
+
+/// <summary>
+/// A weapon tiered up into another. The device has drawn the outcome, spent the materials and the silver and, on a
+/// success, replaced the base weapon in the save set that comes with the request; the tier-up is kept only when the
+/// table has it and the set before held the base and the materials. One gold makes a success certain.
+/// </summary>
+static class WeaponTierUps
+{
+    public const string RefusedText = "武器強化を受け付けられませんでした。";
+
+    const int Failed = -1;
+    const int Slots = 4;
+
+    /// <summary>A tier-up names its record; the add-skill request on the same path does not.</summary>
+    public static bool IsTierUp(Call call) => call.Request.Has("strength_id");
+
+    public static void TierUp(Call call)
+    {
+        if (UnitChange.SetBefore(call, RefusedText) is not { } before)
+            return;
+        var request = call.Request;
+        var record = Record(call);
+        var change = new WorkshopChange(call, before, RefusedText);
+        for (var slot = 1; slot <= Slots; slot++)
+        {
+            var prefix = $"_mat_{slot}_";
+            change.Takes(record.Int(prefix + "type"), record.Int(prefix + "id"), record.Int(prefix + "num"));
+        }
+
+        var usesGold = request.Int("used_gold_flg", 0, 1) == 1;
+        var obtained = request.Int("weapon_id");
+        var baseWeapon = record.Int("_base_weapon_id");
+        if (obtained == Failed ? usesGold : !Results(call, record).Contains(obtained))
+            throw change.Refused($"tier-up {record.Int("id")} does not give {obtained}");
+        if (obtained == Failed)
+        {
+            change.Keeps((int)Goods.Weapon, baseWeapon);
+        }
+        else
+        {
+            change.Takes((int)Goods.Weapon, baseWeapon, 1);
+            change.Adds((int)Goods.Weapon, obtained);
+        }
+        change.Check();
+        change.CheckPaid(record.Int("_price"));
+        change.ChargeGold(usesGold ? 1 : 0);
+    }
+
+    /// <summary>The table's record, which must agree with the price that the device names.</summary>
+    static Fields Record(Call call)
+    {
+        var id = call.Request.Int("strength_id");
+        var record =
+            call.Content["mst_weapon_strength"].OptionalMap($"{id}")
+            ?? throw UnitChange.Refused($"there is no tier-up {id}", RefusedText);
+        UnitChange.CheckFigures(call.Request, record, [("price", "_price")], RefusedText);
+        return record;
+    }
+
+    /// <summary>The record's own weapon, or those of its random set when the set has weight.</summary>
+    static IEnumerable<int> Results(Call call, Fields record)
+    {
+        var set = call.Content["mst_weapon_strength_random"]
+            .Rows.Where(row => row.Int("_rand_set_id") == record.Int("_random_id") && row.Int("_rate") > 0)
+            .Select(row => row.Int("_weapon_id"))
+            .ToList();
+        return set.Count > 0 ? set : [record.Int("_strength_weapon_id")];
+    }
+}
