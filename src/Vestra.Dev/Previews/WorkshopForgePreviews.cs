@@ -10,6 +10,47 @@ static class WorkshopForgePreviews
         public void OnExecSort(WeaponSortWindow.SortType sortType) { }
     }
 
+    const string Making = "SceneWeaponClaft/WeaponCompositionListWindow";
+
+    /// <summary>The sample player holds the tutorial recipe's materials and a few more, so that some rows can be made.</summary>
+    static WeaponCompositionListWindow OpenMaking(GameHost host)
+    {
+        var player = SampleData.Load(units: 4, items: 0);
+        foreach (var id in new[] { 50, 50, 50, 51, 51, 53, 53 })
+            player.addStorageItem(DefineData.ITEM_TYPE_ITEM, id);
+        return WorkshopForgeSample.OpenMaking(host);
+    }
+
+    [Preview(Making, Settle = 1)]
+    internal static void MakingList(GameHost host) => OpenMaking(host);
+
+    [Preview(Making + "#confirm", Settle = 1)]
+    internal static void MakingConfirm(GameHost host)
+    {
+        OpenMaking(host);
+        host.Wait(1);
+        host.Tap(host.WaitFor<WeaponCompositionListWindow>().containers[0].Node);
+    }
+
+    [Preview(Making + "#short", Settle = 1)]
+    internal static void MakingShort(GameHost host)
+    {
+        var list = OpenMaking(host);
+        host.Wait(1);
+        host.Tap(list.containers[^1].Node);
+    }
+
+    /// <summary>A recipe priced in gold bars, with the toggle on: one bar more.</summary>
+    [Preview(Making + "#gold", Settle = 1)]
+    internal static void MakingWithGold(GameHost host)
+    {
+        var list = OpenMaking(host);
+        host.Wait(1);
+        host.Tap(list.containers[1].Node);
+        host.Wait(1);
+        host.Tap("ButtonGold");
+    }
+
     [Preview(WeaponFilterWindow.TemplatePath)]
     internal static void Filter(GameHost _) => WeaponFilterWindow.CreateObject(new Listener()).Open();
 

@@ -1,0 +1,121 @@
+using static Vestra.Game.DefineData;
+
+namespace Vestra.Game;
+
+/// <summary>A row of the making list: the weapon a recipe gives, its price and rate, and whether it can be made now.</summary>
+public sealed partial class WeaponCompositionListContainer : WorkshopListContainer
+{
+    public const string TemplatePath = "Prefabs/SceneWeaponClaft/WeaponCompositionListContainer";
+
+    public const float ICON_SIZE = 60;
+
+    public enum SpriteIndex
+    {
+        WINDOW,
+        WEAPON,
+        ICON_OK,
+        ICON_NG,
+    }
+
+    public enum TextIndex
+    {
+        NAME,
+        TYPE,
+        LV_LIMIT,
+        LV_LIMIT_VALUE,
+        USE_COUNT,
+        USE_COUNT_VALUE,
+        ATK,
+        ATK_VALUE,
+        CRT,
+        CRT_VALUE,
+        HIT,
+        HIT_VALUE,
+        RNG,
+        RNG_VALUE,
+        PRICE,
+        PRICE_VALUE,
+        SUCCESS_RATE,
+    }
+
+    static readonly LabelSlot[] Slots =
+    [
+        new(TextIndex.NAME, -200, 26, 24, Anchor.LeftMid, Width: 250, Height: 30),
+        new(TextIndex.TYPE, -255, -40, 18, Anchor.CenterMid, Width: 75, Height: 23),
+        new(TextIndex.LV_LIMIT, -190, -8, 18, Anchor.LeftMid, Width: 100, Height: 26),
+        new(TextIndex.LV_LIMIT_VALUE, -75, -8, 18, Anchor.CenterMid, Width: 120, Height: 26),
+        new(TextIndex.USE_COUNT, -190, -30, 18, Anchor.LeftMid, "耐久度", 100, 26),
+        new(TextIndex.USE_COUNT_VALUE, -75, -30, 18, Anchor.CenterMid, Width: 100, Height: 26),
+        new(TextIndex.ATK, -15, -6, 18, Anchor.LeftMid, Captions.Attack, 64, 26),
+        new(TextIndex.ATK_VALUE, 100, -6, 18, Anchor.RightMid, Width: 64, Height: 26),
+        new(TextIndex.CRT, 117, -6, 18, Anchor.LeftMid, "会心", 64, 26),
+        new(TextIndex.CRT_VALUE, 224, -6, 18, Anchor.RightMid, Width: 64, Height: 26),
+        new(TextIndex.HIT, -15, -32, 18, Anchor.LeftMid, "命中", 64, 26),
+        new(TextIndex.HIT_VALUE, 100, -32, 18, Anchor.RightMid, Width: 64, Height: 26),
+        new(TextIndex.RNG, 117, -32, 18, Anchor.LeftMid, "範囲", 64, 26),
+        new(TextIndex.RNG_VALUE, 224, -32, 18, Anchor.RightMid, Width: 64, Height: 26),
+        new(TextIndex.PRICE, 60, 34, 16, Anchor.LeftMid, "制作費", 80, 20),
+        new(TextIndex.PRICE_VALUE, 238, 26, 20, Anchor.RightMid, Width: 120, Height: 26),
+        new(TextIndex.SUCCESS_RATE, 238, -57, 20, Anchor.RightMid, Width: 120, Height: 26),
+    ];
+
+    public Dictionary<SpriteIndex, SpriteView> dicSprite { get; } = [];
+
+    /// <summary>The recipe shown, or none.</summary>
+    public WeaponCompMasterData.Data? compData;
+
+    public static WeaponCompositionListContainer CreateObject(Node parent, EventListner listener, int index)
+    {
+        var row = Templates.Create<WeaponCompositionListContainer>(TemplatePath, parent, new(0, 0, -1));
+        row.Init(listener, index);
+        return row;
+    }
+
+    public void Init(EventListner listener, int index)
+    {
+        foreach (var (sprite, name) in SpriteNames)
+            dicSprite[sprite] = Node.Child<SpriteView>(name);
+        Init(listener, index, Slots);
+    }
+
+    /// <summary>Shows a recipe, or hides the row, which then takes no touch.</summary>
+    public void SetData(WeaponCompMasterData.Data? recipe)
+    {
+        compData = recipe;
+        InitPos();
+        ShowEntry(recipe != null);
+        if (recipe == null)
+            return;
+        var weapon = WeaponMasterData.Get(recipe.weaponId);
+        var player = UserVestraData.Get();
+        var silver = recipe.priceType == ShopData.PriceTypeSilver;
+        var funds = silver ? player.getMoneyHand() : player.chargeMoneyHand;
+        dicText.Set(TextIndex.NAME, weapon.name);
+        dicText.Set(TextIndex.TYPE, WEAPN_TYPE_NAMES[weapon.weaponType]);
+        dicText.Set(TextIndex.LV_LIMIT_VALUE, WeaponMasterData.getWeaponLevel(weapon.equipLv, weapon.rare));
+        dicText.Set(
+            TextIndex.USE_COUNT_VALUE,
+            WeaponMasterData.getUseCountText(weapon.maxUseCounter, weapon.maxUseCounter)
+        );
+        dicText.Set(TextIndex.ATK_VALUE, weapon.attack);
+        dicText.Set(TextIndex.CRT_VALUE, weapon.spHit);
+        dicText.Set(TextIndex.HIT_VALUE, weapon.hitAttack);
+        dicText.Set(TextIndex.RNG_VALUE, WeaponMasterData.getRangeText(weapon));
+        dicText.Set(
+            TextIndex.PRICE_VALUE,
+            silver ? PremiumToggle.SilverText(recipe.price) : $"金塊 {recipe.price}個",
+            funds < recipe.price ? NGUILabel.COLOR_RED : NGUILabel.COLOR_WHITE
+        );
+        dicText.Set(TextIndex.SUCCESS_RATE, $"成功確率 {recipe.successRate}％");
+        var makeable = funds >= recipe.price && recipe.Materials.All(material => material.IsCovered());
+        dicSprite[SpriteIndex.ICON_OK].Node.Active = makeable;
+        dicSprite[SpriteIndex.ICON_NG].Node.Active = !makeable;
+        var icon = dicSprite[SpriteIndex.WEAPON];
+        icon.Sprite = WeaponMasterData.GetIconSprite(weapon.weaponType, weapon.imageId);
+        var scale = Util.getTargetSizeSpriteScale(icon.Sprite, ICON_SIZE);
+        icon.Node.Scale = new(scale, scale, 1);
+    }
+
+    /// <summary>An empty row keeps its labels hidden.</summary>
+    public void SetTextActive(bool active) => dicText.SetActive(active && compData != null);
+}

@@ -1,0 +1,155 @@
+using static Vestra.Game.DefineData;
+using State = Vestra.Game.WeaponCompositionListWindow.State;
+
+namespace Vestra.Tests;
+
+/// <summary>The making list and its confirmation, played by taps against the local server.</summary>
+public sealed class WeaponMakingListTests : IDisposable
+{
+    // The tutorial recipe 1 makes a steel sword for 100 silver from two iron ores and a wood; recipe 3 a knife at 85 %
+    // for 800 silver from two ores and material 11.
+    const int Ore = 50;
+    const int Wood = 51;
+    const int KnifeRecipe = 3;
+
+    readonly GameHost host = GameHost.Blank();
+
+    static UserVestraData User => UserVestraData.Get();
+
+    public void Dispose() => host.Dispose();
+
+    /// <summary>An account holding the materials of recipes 1 and 3, stored, with the list open and waiting.</summary>
+    WeaponCompositionListWindow OpenOnAccount(int silver = 5000)
+    {
+        host.OpenAccount();
+        User.setMoneyHand(silver);
+        foreach (var id in new[] { Ore, Ore, Ore, Ore, Wood })
+            User.addStorageItem(ITEM_TYPE_ITEM, id);
+        User.addStorageItem(ITEM_TYPE_MATERIAL, 11);
+        host.SaveAccount();
+        var list = WorkshopForgeSample.OpenMaking(host);
+        host.WaitUntil(() => list.state == State.WAIT, "the list");
+        return list;
+    }
+
+    WeaponCompositionListContainer Row(WeaponCompositionListWindow list, int recipe) =>
+        list.containers.First(row => row.compData?.id == recipe);
+
+    void Make(WeaponCompositionListWindow list, int recipe, bool gold = false)
+    {
+        host.Tap(Row(list, recipe).Node);
+        host.WaitUntil(() => list.weaponCompositonExecWindow.state == WeaponCompositionExecWindow.State.WAIT);
+        if (gold)
+            host.Tap("ButtonGold");
+        host.Tap("ButtonExec");
+        host.WaitText(WeaponCompositionListWindow.CONFIRM_TEXT);
+        host.Wait(0.5f);
+        host.Tap(Captions.Yes);
+    }
+
+    (int Ores, int Silver, int Gold) Stored()
+    {
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Succeeded);
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_STATUS_GET).Succeeded);
+        return (User.getStrorageHasNum(ITEM_TYPE_ITEM, Ore), User.getMoneyHand(), User.chargeMoneyHand);
+    }
+
+    [Fact]
+    public void A_making_spends_the_materials_and_silver_stores_the_weapon_plays_the_smith_and_the_server_keeps_it()
+    {
+        var list = OpenOnAccount();
+        // Those that can be made come first, each group from the highest number.
+        Assert.Equal([KnifeRecipe, 1, 12], list.viewCompList.Take(3).Select(recipe => recipe.id));
+        Make(list, WeaponCompMasterData.TUTORIAL_COMP_DATA_ID);
+
+        host.WaitUntil(() => list.state == State.COMPOSITION_ANIMETION, "the smith");
+        host.WaitUntil(
+            () => list.compositionAnimeWindow.state == WeaponCompositionAnimeWindow.State.ANIMETION_WAIT,
+            "the result"
+        );
+        host.Tap(0, 0);
+        var made = WeaponMasterData.Get(list.getWeaponId);
+        host.Dismiss(made.name + WeaponCompositionListWindow.STORED_TEXT);
+        host.WaitUntil(() => list.state == State.WAIT, "the list again");
+
+        Assert.Equal(1, User.getStrorageHasNum(ITEM_TYPE_WEAPON, made.id));
+        Assert.Equal((2, 4900), (User.getStrorageHasNum(ITEM_TYPE_ITEM, Ore), User.getMoneyHand()));
+        // The wood is gone, so the tutorial recipe can no longer be made.
+        var icons = Row(list, WeaponCompMasterData.TUTORIAL_COMP_DATA_ID).dicSprite;
+        Assert.True(icons[WeaponCompositionListContainer.SpriteIndex.ICON_NG].Node.Active);
+        var (ores, silver, _) = Stored();
+        Assert.Equal((2, 4900, 1), (ores, silver, User.getStrorageHasNum(ITEM_TYPE_WEAPON, made.id)));
+    }
+
+    [Fact]
+    public void The_gold_toggle_needs_a_gold_bar_to_make_and_the_server_takes_it()
+    {
+        var list = OpenOnAccount();
+        var gold = User.chargeMoneyHand;
+        User.chargeMoneyHand = 0;
+        host.Tap(Row(list, KnifeRecipe).Node);
+        var window = list.weaponCompositonExecWindow;
+        host.WaitUntil(() => window.state == WeaponCompositionExecWindow.State.WAIT);
+        Assert.True(host.CanTap("ButtonExec"));
+        host.Tap("ButtonGold");
+        Assert.Equal(("100％", "金塊 1個 銀貨 800枚"), (RateText(window), PriceText(window)));
+        Assert.False(host.CanTap("ButtonExec"));
+
+        User.chargeMoneyHand = gold;
+        host.Tap("ButtonBack");
+        host.WaitUntil(() => window.state == WeaponCompositionExecWindow.State.NONE);
+        Make(list, KnifeRecipe, gold: true);
+        host.WaitUntil(() => list.state == State.COMPOSITION_ANIMETION, "the smith");
+        Assert.Equal((2, 4200, gold - 1), Stored());
+    }
+
+    [Fact]
+    public void A_refused_making_leaves_the_list_waiting_and_back_while_it_opens_closes_it()
+    {
+        var list = OpenOnAccount();
+        host.Server.Options = host.Server.Options with { RefusesUnitChanges = true };
+        Make(list, WeaponCompMasterData.TUTORIAL_COMP_DATA_ID);
+        host.Dismiss("武器の制作を受け付けられませんでした。");
+        host.WaitUntil(() => list.state == State.WAIT, "the list again");
+
+        list.Close();
+        host.WaitUntil(() => list.state == State.NON, "the list to close");
+        list.Open();
+        host.Step();
+        list.Close();
+        host.WaitUntil(() => list.state == State.NON, "the list to close from its opening");
+        Assert.False(list.pagedList.listObj.Active);
+    }
+
+    [Fact]
+    public void The_filter_and_sort_rebuild_the_view_from_its_first_page()
+    {
+        var list = OpenOnAccount();
+        list.OnExecSort(WeaponSortWindow.SortType.ID_ASC);
+        Assert.Equal([1, 3, 2], list.viewCompList.Take(3).Select(recipe => recipe.id));
+        Assert.Equal("No昇順", list.sortButton.textLabel.uiLabel.Text);
+        list.OnExecSort(WeaponSortWindow.SortType.VALUE_DESC);
+        var powers = list.viewCompList.Skip(2).Select(recipe => WeaponMasterData.Get(recipe.weaponId).attack).ToList();
+        Assert.Equal(powers.OrderByDescending(power => power), powers);
+
+        list.pagedList.OnButtonPageRight(list.pagedList.pageButtonRight);
+        list.OnExecFilter(WEAPON_TYPE_KATANA);
+        Assert.Equal((0, 1), (list.page, list.pageMax));
+        Assert.All(
+            list.viewCompList,
+            recipe => Assert.Equal(WEAPON_TYPE_KATANA, WeaponMasterData.Get(recipe.weaponId).weaponType)
+        );
+        Assert.Equal(
+            ["1/1", "刀"],
+            [list.pagedList.pageLabelNum.uiLabel.Text, list.filterButton.textLabel!.uiLabel.Text]
+        );
+        list.OnExecFilter(0);
+        Assert.Equal(WeaponCompositionFilterButton.ALL_TEXT, list.filterButton.textLabel.uiLabel.Text);
+    }
+
+    static string RateText(WeaponCompositionExecWindow window) =>
+        window.dicText[WeaponCompositionExecWindow.TextIndex.SUCCESS_RATE_VALUE].uiLabel.Text;
+
+    static string PriceText(WeaponCompositionExecWindow window) =>
+        window.dicText[WeaponCompositionExecWindow.TextIndex.PRICE_VALUE].uiLabel.Text;
+}
