@@ -4,6 +4,70 @@ namespace Vestra.Dev;
 static class WorkshopRepairPreviews
 {
     const string Confirm = nameof(WeaponRepairExecWindow);
+    const string List = nameof(WeaponClaftRepairListWindow);
+
+    [Preview(List, Settle = 1)]
+    internal static void Picker(GameHost host) => OpenList(host);
+
+    /// <summary>Six worn weapons in the storage: two pages, the second with one row.</summary>
+    [Preview(List + "#weapons", Settle = 1)]
+    internal static void Weapons(GameHost host) => PickStorage(host, OpenList(host));
+
+    [Preview(List + "#all", Settle = 1)]
+    internal static void AllRepair(GameHost host)
+    {
+        var window = OpenList(host);
+        host.Tap(window.buttonList[1].buttonSp.Node);
+    }
+
+    /// <summary>A weapon that the silver held cannot pay for is offered for a gold bar.</summary>
+    [Preview(List + "#gold", Settle = 1.5f)]
+    internal static void Gold(GameHost host)
+    {
+        var window = OpenList(host);
+        PickStorage(host, window);
+        UserVestraData.Get().moneyHand = 1;
+        host.Tap(window.containerList[0].windowObject.Node);
+    }
+
+    [Preview(List + "#confirm", Settle = 1)]
+    internal static void ListConfirm(GameHost host)
+    {
+        var window = OpenList(host);
+        PickStorage(host, window);
+        host.Tap(window.containerList[1].windowObject.Node);
+    }
+
+    /// <summary>The list with a worn weapon in each unit's first hand and six worn ones in the storage.</summary>
+    public static WeaponClaftRepairListWindow OpenList(GameHost host)
+    {
+        SampleData.Load(units: 6, items: 0);
+        foreach (var (i, unit) in SampleData.Roster.Index())
+        {
+            if (
+                unit.equipItem.FirstOrDefault(item => item.IsWeapon && ItemData.getItemNumberMax(item) > 0) is
+                { } weapon
+            )
+                weapon.number = i * 3;
+        }
+        var worn = WeaponMasterData.GetList().Where(each => each is { maxUseCounter: > 10, weaponType: > 0 }).Take(6);
+        foreach (var (i, weapon) in worn.Index())
+            SampleData.Storage.Add(ItemData.CreateData(DefineData.ITEM_TYPE_WEAPON, weapon.id, i * 2, null));
+        UserVestraData.Get().moneyHand = 24000;
+        var window = WeaponClaftRepairListWindow.Layout().Spawn(SampleData.Root).Require<WeaponClaftRepairListWindow>();
+        window.Open();
+        host.WaitUntil(() => window.state == WeaponClaftRepairListWindow.State.SELECT_UNIT, "the unit picker");
+        host.Wait(0.5f);
+        return window;
+    }
+
+    public static void PickStorage(GameHost host, WeaponClaftRepairListWindow window)
+    {
+        var storage = window.unitSelectManager!.Node.Descendants().First(node => node.Get<StorageSelectIcon>() != null);
+        host.Tap(storage.Require<StorageSelectIcon>().windowObject);
+        host.WaitUntil(() => window.state == WeaponClaftRepairListWindow.State.SELECT_WEAPON, "the weapon list");
+        host.Wait(0.3f);
+    }
 
     [Preview(Confirm)]
     internal static void Affordable(GameHost _) => OpenConfirm(Crested(left: 4), silver: 2000);

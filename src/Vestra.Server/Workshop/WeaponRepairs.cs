@@ -31,7 +31,7 @@ static class WeaponRepairs
         var list = call.Request.Map("weapon_repair_list");
         if (list.Count == 0)
             throw Refused("the list names no weapon");
-        var (silver, gold) = (0L, 0);
+        var (silver, gold) = (0, 0);
         var repaired = new HashSet<(int, int)>();
         foreach (var (key, index) in list.Keys.Select((key, index) => (key, index)))
         {
@@ -47,9 +47,9 @@ static class WeaponRepairs
             else
                 silver += cost;
         }
-        new UnitChange(call, before, RefusedText).CheckPaid((int)Math.Min(silver, int.MaxValue), (int)Goods.None, 0);
-        if (gold > 0)
-            call.Player.Get<Purse>().Pay(gold);
+        var change = new WorkshopChange(call, before, RefusedText);
+        change.CheckPaid(silver);
+        change.ChargeGold(gold);
     }
 
     /// <summary>The silver that the refill costs by the table, which the record must name unless it pays in gold.</summary>
