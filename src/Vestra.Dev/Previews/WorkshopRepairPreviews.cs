@@ -39,7 +39,7 @@ static class WorkshopRepairPreviews
     }
 
     /// <summary>The list with a worn weapon in each unit's first hand and six worn ones in the storage.</summary>
-    public static WeaponClaftRepairListWindow OpenList(GameHost host)
+    static WeaponClaftRepairListWindow OpenList(GameHost host)
     {
         SampleData.Load(units: 6, items: 0);
         foreach (var (i, unit) in SampleData.Roster.Index())
@@ -54,17 +54,16 @@ static class WorkshopRepairPreviews
         foreach (var (i, weapon) in worn.Index())
             SampleData.Storage.Add(ItemData.CreateData(DefineData.ITEM_TYPE_WEAPON, weapon.id, i * 2, null));
         UserVestraData.Get().moneyHand = 24000;
-        var window = WeaponClaftRepairListWindow.Layout().Spawn(SampleData.Root).Require<WeaponClaftRepairListWindow>();
+        var window = WorkshopRepairSample.Spawn();
         window.Open();
         host.WaitUntil(() => window.state == WeaponClaftRepairListWindow.State.SELECT_UNIT, "the unit picker");
         host.Wait(0.5f);
         return window;
     }
 
-    public static void PickStorage(GameHost host, WeaponClaftRepairListWindow window)
+    static void PickStorage(GameHost host, WeaponClaftRepairListWindow window)
     {
-        var storage = window.unitSelectManager!.Node.Descendants().First(node => node.Get<StorageSelectIcon>() != null);
-        host.Tap(storage.Require<StorageSelectIcon>().windowObject);
+        WorkshopRepairSample.PickStorage(host, window);
         host.WaitUntil(() => window.state == WeaponClaftRepairListWindow.State.SELECT_WEAPON, "the weapon list");
         host.Wait(0.3f);
     }

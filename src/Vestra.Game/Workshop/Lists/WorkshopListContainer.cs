@@ -55,6 +55,9 @@ public abstract partial class WorkshopListContainer : Component
 
     public TouchBox collider => Node.Require<TouchBox>();
 
+    /// <summary>What a tap on the row plays.</summary>
+    protected virtual int SelectSound => SoundManager.SE_DECISION_SHORT;
+
     /// <summary>Whether the row shows an entry.</summary>
     public bool IsShown => Node.Active;
 
@@ -106,7 +109,7 @@ public abstract partial class WorkshopListContainer : Component
             EndDrag();
             return;
         }
-        Sfx.Play(SoundManager.SE_DECISION_SHORT);
+        Sfx.Play(SelectSound);
         listner.OnEventContainerSelect(index);
     }
 

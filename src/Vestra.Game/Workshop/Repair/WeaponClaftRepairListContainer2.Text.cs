@@ -49,15 +49,6 @@ public sealed partial class WeaponClaftRepairListContainer2
         new(TextIndex.REPAIR_MSG, 250, 25, 22, Anchor.RightMid, Width: 250, Height: 30),
     ];
 
-    void CreateText()
-    {
-        dicText.Clear();
-        dicText.Parent = textLabelRoot;
-        dicText.Origin = new(Node.X, Node.Y);
-        dicText.AddRange(Slots);
-        dicText[TextIndex.REPAIR_MSG].setFontColor(Yellow);
-    }
-
     void Fill(WeaponClaftRepairData.Data entry)
     {
         var record = WeaponMasterData.Get(entry.weaponId);
@@ -66,6 +57,9 @@ public sealed partial class WeaponClaftRepairListContainer2
         iconBgSp.Sprite = WeaponMasterData.GetIconBgSprite(record, false);
         iconBgSp.Node.Scaled(Util.getTargetSizeSpriteScale(iconBgSp.Sprite, ICON_BG_SIZE));
 
+        // A row without an entry was emptied, its captions too.
+        foreach (var slot in Slots.Where(slot => slot.Text != ""))
+            dicText.Set(slot.Index!, slot.Text);
         var max = MaxUses(entry);
         dicText.Set(TextIndex.NAME, record.name);
         dicText.Set(TextIndex.TYPE, DefineData.WEAPN_TYPE_NAMES[record.weaponType]);
@@ -73,16 +67,12 @@ public sealed partial class WeaponClaftRepairListContainer2
         var broken = max != -1 && entry.usedNum == 0;
         foreach (var use in (TextIndex[])[TextIndex.USE, TextIndex.USE_VALUE])
             dicText[use].setFontColor(broken ? NGUILabel.COLOR_RED : NGUILabel.COLOR_WHITE);
-        dicText.Set(TextIndex.USE_VALUE, max == -1 ? "∞" : $"{entry.usedNum}/{max}");
-        var heals = record.weaponEffectType == DefineData.WEAPON_EFFECT_TYPE_HEAL;
-        dicText.Set(TextIndex.ATK, heals ? Captions.HealPower : Captions.Attack);
+        dicText.Set(TextIndex.USE_VALUE, WeaponMasterData.getUseCountText(entry.usedNum, max));
+        dicText.Set(TextIndex.ATK, WeaponMasterData.getAttackCaption(record));
         dicText.Set(TextIndex.ATK_VALUE, record.attack);
         dicText.Set(TextIndex.CTR_VALUE, record.spHit);
         dicText.Set(TextIndex.HIT_VALUE, record.hitAttack);
-        dicText.Set(
-            TextIndex.RNG_VALUE,
-            record.rangeMin == record.rangeMax ? $"{record.rangeMin}" : $"{record.rangeMin}～{record.rangeMax}"
-        );
+        dicText.Set(TextIndex.RNG_VALUE, WeaponMasterData.getRangeText(record));
 
         var message = dicText[TextIndex.REPAIR_MSG];
         if (NeedsRepair(entry))

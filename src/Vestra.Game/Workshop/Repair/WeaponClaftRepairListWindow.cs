@@ -11,14 +11,13 @@ public sealed partial class WeaponClaftRepairListWindow
         WeaponClaftRepairListContainer2.EventListner,
         WeaponRepairExecWindow.EventListner
 {
-    public const int PAGE_ITEM_MAX = 5;
+    public const int PAGE_ITEM_MAX = WorkshopPagedList.PAGE_ITEM_MAX;
     public const int OUT_POS_X = 700;
     public const string SELECT_UNIT_MESSAGE = "ユニットを選択してください";
     public const string SELECT_WEAPON_MESSAGE = "修理する武器を選択してください";
-    public static readonly Vector2 COLLIDER_SIZE = new(700, 740);
+    public static readonly Vector2 COLLIDER_SIZE = WorkshopPagedList.COLLIDER_SIZE;
 
-    const float OverlayAlpha = 0.7f;
-    const float FadeTime = 0.3f;
+    const string ListFadeName = "ListFade";
     const float OpenTime = 0.2f;
     const float CloseTime = 0.2f;
     const float DialogDelay = 0.3f;
@@ -46,18 +45,16 @@ public sealed partial class WeaponClaftRepairListWindow
         DELAY,
     }
 
-    public Node touchArea = null!;
-    public Picture nguiFade = null!;
+    /// <summary>The dimming and touch blocker that the workshop's lists share; the scene supplies it.</summary>
+    public WorkshopListFade listFade = null!;
     public UserStatusWindow2? userStatusWindow2;
     public WeaponRepairExecWindow repairExecWindow = null!;
-    public Node textLabelRoot = null!;
     public State state;
     public WaitTimeObject waitTime = new();
     public UnitSelectManager? unitSelectManager;
     public SelectWindow? selectWindow;
     public MessageWindow? messageWindow;
     public ConnectObject? connectObject;
-    public Node listObj = null!;
     public List<CommonButton> buttonList = [];
 
     /// <summary>The unit whose weapons are listed; null for the storage.</summary>
@@ -94,15 +91,14 @@ public sealed partial class WeaponClaftRepairListWindow
         StartTask(EnterLater(nextState, startDelay));
     }
 
-    /// <summary>Darkens the screen behind a dialog and keeps the list from presses.</summary>
-    public void FadeIn()
-    {
-        touchArea.Active = true;
-        MyTween.Add(nguiFade.Node, FadeTime).FadeUIWidget(OverlayAlpha, MyTween.EaseLiner);
-    }
+    public Node touchArea => listFade.touchArea;
 
-    public void FadeOut() =>
-        MyTween.Add(nguiFade.Node, FadeTime).FadeUIWidget(0, MyTween.EaseLiner).Then(() => touchArea.Active = false);
+    public Widget nguiFade => listFade.nguiFade;
+
+    /// <summary>Darkens the screen behind a dialog and keeps the list from presses.</summary>
+    public void FadeIn() => listFade.FadeIn();
+
+    public void FadeOut() => listFade.FadeOut();
 
     public void OnEventSelectContainer(WeaponClaftRepairData.Data weaponData) => OpenConfirm(weaponData);
 
@@ -121,12 +117,8 @@ public sealed partial class WeaponClaftRepairListWindow
 
     protected override void Created()
     {
-        textLabelRoot = UiPanel.Find(TextLabelRootName) ?? new Node(TextLabelRootName).Spawn(UiPanel);
-        textLabelRoot.Position = Vector3.Zero;
-        touchArea = Node.Child("touchArea");
-        nguiFade = Node.Child<Picture>("nguiFade");
+        listFade ??= UiPanel.Child<WorkshopListFade>(ListFadeName);
         repairExecWindow = Node.Child<WeaponRepairExecWindow>(nameof(WeaponRepairExecWindow));
-        listObj = Node.Child("List");
         CreatePaging();
         repairExecWindow.Init(this);
         state = State.NON;

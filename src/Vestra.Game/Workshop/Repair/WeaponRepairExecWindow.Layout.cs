@@ -32,7 +32,8 @@ public sealed partial class WeaponRepairExecWindow
                 .. IconZoom.Grounds(),
             ]
         )
-            .With(new Panel { Depth = PanelDepth.Window })
+            // Over the lists' dimming.
+            .With(new Panel { Depth = PanelDepth.Window + 1 })
             .With<WeaponRepairExecWindow>();
 
     static Node SkillFrame(int slot) =>

@@ -33,7 +33,7 @@ public sealed class WeaponClaftRepairListWindowTests : IDisposable
             User.addStorageItem(ITEM_TYPE_WEAPON, id, left, null);
         User.setMoneyHand(silver);
         Assert.True(host.Request(ConnectObject.CONNECT_ID_EXEC_SAVE).Succeeded);
-        window = WeaponClaftRepairListWindow.Layout().Spawn(SampleData.Root).Require<WeaponClaftRepairListWindow>();
+        window = WorkshopRepairSample.Spawn();
         window.Open();
         Await(State.SELECT_UNIT);
     }
@@ -46,8 +46,7 @@ public sealed class WeaponClaftRepairListWindowTests : IDisposable
 
     void PickStorage()
     {
-        var storage = window.unitSelectManager!.Node.Descendants().First(node => node.Get<StorageSelectIcon>() != null);
-        host.Tap(storage.Require<StorageSelectIcon>().windowObject);
+        WorkshopRepairSample.PickStorage(host, window);
         Await(State.SELECT_WEAPON);
     }
 
@@ -205,6 +204,8 @@ public sealed class WeaponClaftRepairListWindowTests : IDisposable
         host.Wait(1);
         Assert.Equal("2/2", window.pageLabelNum.uiLabel.Text);
         Assert.Equal([true, false, false, false, false], window.containerList.Select(row => row.Node.Active));
-        Assert.Equal((0, 0), ((int)MathF.Round(window.listObj.X), (int)MathF.Round(window.textLabelRoot.X)));
+        // The slide in stops within a pixel of its place.
+        Assert.InRange(Math.Abs(window.listObj.X), 0, 1);
+        Assert.Equal(window.listObj.X, window.textLabelRoot.X);
     }
 }
