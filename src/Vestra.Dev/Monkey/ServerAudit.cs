@@ -79,7 +79,7 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
         if (save == null)
             return faults;
         var tables = Tables();
-        var (begun, cleared, bought) = Accepted(userId, deliveries);
+        var (begun, cleared, bought, evolved) = Accepted(userId, deliveries);
 
         // What the account can have been given: a new account's, and then each stage's and each purchase's.
         var reach = new Reach(FirstSilver, FirstGold);
@@ -93,6 +93,10 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
             if (chapter != null)
                 reach.AddRewards(tables["mst_quest_main_chapter"].GetProperty(chapter));
         }
+        // An evolution that the server took turns a unit that play could bring into its evolved form, which may evolve
+        // in turn.
+        for (var grew = true; grew; )
+            grew = evolved.Any(change => reach.Units.Contains(change.Before) && reach.Units.Add(change.After));
         foreach (var item in bought.Select(purchase => purchase.Item))
             reach.Gold += tables["mst_purchase"]
                 .EnumerateObject()
@@ -154,17 +158,22 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
         }
     }
 
-    /// <summary>The stages begun, the first clears and the products bought, as the server's replies accepted them.</summary>
+    /// <summary>
+    /// The stages begun, the first clears, the products bought and the evolutions made, as the server's replies accepted
+    /// them.
+    /// </summary>
     (
         List<string> Begun,
         List<(string Section, string? Chapter)> Cleared,
-        HashSet<(string Item, string Transaction)> Bought
+        HashSet<(string Item, string Transaction)> Bought,
+        List<(int Before, int After)> Evolved
     ) Accepted(string userId, IEnumerable<Delivery> deliveries)
     {
-        var (begun, cleared, bought) = (
+        var (begun, cleared, bought, evolved) = (
             new List<string>(),
             new List<(string, string?)>(),
-            new HashSet<(string, string)>()
+            new HashSet<(string, string)>(),
+            new List<(int, int)>()
         );
         var sections = Tables()["mst_quest_main_section"];
         var tokens = new Dictionary<string, string>();
@@ -201,9 +210,14 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
                 case "/exec_purchase_v2" when Text(request, "item") is { } item:
                     bought.Add((item, Text(request, "transaction_id") ?? ""));
                     break;
+                case "/exec_evolution"
+                    when int.TryParse(Text(request, "before_unit_id"), out var before)
+                        && int.TryParse(Text(request, "after_unit_id"), out var after):
+                    evolved.Add((before, after));
+                    break;
             }
         }
-        return (begun, cleared, bought);
+        return (begun, cleared, bought, evolved);
     }
 
     static void CheckUnits(JsonElement save, Dictionary<string, JsonElement> tables, Reach reach, List<string> faults)
@@ -248,10 +262,13 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
             };
             if (table == null || !tables[table].TryGetProperty($"{id}", out var row))
                 continue;
-            // A thing that never wears out counts no uses.
-            var most = Number(row, "_maxUseCount");
-            if (most > 0 ? number < 1 || number > most : number != Unworn)
-                faults.Add($"{table} {id} has {number} uses left, beyond {(most > 0 ? $"1 to {most}" : $"{Unworn}")}");
+            // A thing that never wears out counts no uses. A weapon worn down to none is kept, broken, for repair; an
+            // item is gone with its last use.
+            var (least, most) = (type == Weapon ? 0 : 1, Number(row, "_maxUseCount"));
+            if (most > 0 ? number < least || number > most : number != Unworn)
+                faults.Add(
+                    $"{table} {id} has {number} uses left, beyond {(most > 0 ? $"{least} to {most}" : $"{Unworn}")}"
+                );
         }
         foreach (var ((type, id), count) in counts)
             if (count > reach.Items.GetValueOrDefault((type, id)))

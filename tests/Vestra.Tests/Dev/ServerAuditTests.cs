@@ -102,4 +102,49 @@ public sealed class ServerAuditTests
             string.Join("\n", found)
         );
     }
+
+    /// <summary>
+    /// Beside the stages, an evolution that the server took brings the evolved form of a unit that a stage begun could
+    /// bring, and a weapon worn down to no uses is kept, broken; an item at no uses is still named, as play removes it.
+    /// </summary>
+    [Fact]
+    public void An_evolved_beast_and_a_broken_weapon_are_within_reach()
+    {
+        const int Rusty = 4;
+        const int Fruit = 102;
+        using var host = GameHost.Blank();
+        host.OpenAccount();
+        var user = host.Read(() => UserVestraData.Get().userId);
+        // Rusty joins in the first stage.
+        host.StartStage(101);
+        host.Recruit(Rusty, 1);
+        host.Train(Rusty, 12, []);
+        host.Read(() =>
+        {
+            var player = UserVestraData.Get();
+            player.setMoneyHand(5000);
+            player.addStorageItem(DefineData.ITEM_TYPE_ITEM, Fruit);
+            var anne = player.unitList.Single(unit => unit.unitId == 0);
+            anne.equipItem.First(item => item.Is(DefineData.ITEM_TYPE_WEAPON, 4)).number = 0;
+            anne.equipItem.First(item => item.Is(DefineData.ITEM_TYPE_ITEM, 1)).number = 0;
+            return 0;
+        });
+        host.SaveAccount();
+
+        var evolution = host.Read(() =>
+        {
+            var unit = UserVestraData.Get().getUnitData_2(Rusty)!;
+            var record = EvolutionMasterData.Instance.GetEvolutionUnitList(Rusty).First();
+            UnitEvolution.KeepingLevel(unit, record);
+            var request = ConnectObject.createObject(null, ConnectObject.CONNECT_ID_EXEC_EVOLUTION, null, null, false);
+            request.dicSendParam = UnitEvolution.Fields(unit, record);
+            return (request, Evolved: record.evolUnitId);
+        });
+        host.WaitUntil(() => evolution.request.checkFinish(), "the evolution's answer");
+        Assert.True(evolution.request.Succeeded);
+
+        var found = ServerAudit.Of(host).Check(user, host.Line.Delivered());
+        Assert.DoesNotContain(found, line => line.Contains($"({evolution.Evolved})") || line.Contains("mst_weapon"));
+        Assert.Contains(found, line => line.Contains("mst_item 1 has 0 uses left, beyond 1 to 3"));
+    }
 }
