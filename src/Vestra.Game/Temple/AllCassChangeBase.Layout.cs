@@ -2,31 +2,5 @@ namespace Vestra.Game;
 
 public sealed partial class AllCassChangeBase
 {
-    const int DimmingDepth = 500;
-
-    /// <summary>
-    /// Sprites behind every window of the scene, and the dimming in front of all its widgets, opaque until the first
-    /// main menu lifts it. The main menu's variant holds the frame of the host's speech and name; the sub-screens'
-    /// darkens the temple under their panels.
-    /// </summary>
-    public static Node Layout() =>
-        new Node(
-            nameof(AllCassChangeBase),
-            Kit.Sprites.Image("sceneBg"),
-            new Node(
-                "wait2",
-                Kit.Sprites.Fill("Shade", Kit.Everywhere, Kit.Everywhere, Palette.Ink.WithAlpha(0.55f))
-            ).Hidden(),
-            Kit.Sprites.Image("CharSp").At(CHAR_MOVE_POS[0].X, CHAR_MOVE_POS[0].Y),
-            new Node(
-                "wait",
-                Kit.Sprites.Frame("SpeechSp", 620, 118, Skin.Window).At(0, -98),
-                Kit.Sprites.Frame("NamePlateSp", 176, 40, Skin.PlateDark).At(160, -25)
-            ).Hidden(),
-            Kit.Sprites.Fill("fade", Kit.Everywhere, Kit.Everywhere, Palette.Ink).Faded(0),
-            Kit.Fill("nguiFade", Kit.Everywhere, Kit.Everywhere, Color.Black)
-                .Set<Picture>(dimming => dimming.Depth = DimmingDepth)
-        )
-            .Sorted(SortingLayer.Default)
-            .With<AllCassChangeBase>();
+    public static Node Layout() => Layout(nameof(AllCassChangeBase), CHAR_MOVE_POS[0]).With<AllCassChangeBase>();
 }

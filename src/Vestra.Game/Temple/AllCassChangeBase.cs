@@ -1,126 +1,13 @@
 namespace Vestra.Game;
 
-/// <summary>
-/// The temple behind its menus: the picture, the host who walks in on the main menu and out for the sub-screens, a mask
-/// that hides the switch between the two variants, and the dimming that lifts as the scene opens and falls as it ends.
-/// </summary>
-public sealed partial class AllCassChangeBase : Component
+/// <summary>The temple behind its menus, with its host.</summary>
+public sealed partial class AllCassChangeBase : HostBackdrop
 {
-    const int HostCharaId = 5011;
-    const float OpenTime = 0.3f;
-    const float WalkInDelay = 0.2f;
-    const float OpenWait = 0.5f;
-    const float WalkOutTime = 0.2f;
-    const float MaskTime = 0.15f;
-    const float MoveWait = 0.3f;
-    const float EndTime = 0.3f;
-
     public static readonly Vector3[] CHAR_MOVE_POS = [new(560, -35, 0), new(150, -35, 0)];
 
-    public enum State
-    {
-        NONE,
-        OPEN,
-        WAIT,
-        MOVE,
-        END,
-    }
+    protected override Vector3[] HostPositions => CHAR_MOVE_POS;
 
-    static readonly StateTable<AllCassChangeBase, State> States = new(Rows());
+    protected override int HostCharaId => 5011;
 
-    static StateActions<AllCassChangeBase, State>[] Rows() =>
-        [
-            new(State.OPEN, Enter: b => b.EnterOpen(), Step: b => b.AfterTimer(State.WAIT)),
-            new(State.MOVE, Enter: b => b.EnterMove(), Step: b => b.AfterTimer(State.WAIT)),
-            new(State.END, Enter: b => b.EnterEnd(), Step: b => b.AfterTimer(State.NONE)),
-        ];
-
-    public State state;
-    public Picture nguiFade = null!;
-    public SpriteView sceneBg = null!;
-    public Node waitObject = null!;
-    public Node waitObject_2 = null!;
-    public SpriteView charSp = null!;
-    public SpriteView fade = null!;
-    public WaitTimeObject? waitTime;
-    public bool mainMenuFlg;
-
-    public void Init()
-    {
-        nguiFade = Node.Child<Picture>("nguiFade");
-        sceneBg = Node.Child<SpriteView>("sceneBg");
-        waitObject = Node.Child("wait");
-        waitObject_2 = Node.Child("wait2");
-        charSp = Node.Child<SpriteView>("CharSp");
-        fade = Node.Child<SpriteView>("fade");
-        charSp.Node.Position = CHAR_MOVE_POS[0];
-        fade.Node.Active = true;
-        charSp.Sprite = CharaData.getCharaSprite(HostCharaId, -1);
-        sceneBg.Sprite = AssetBundleManager.instance.LoadResourceFromFileName<Sprite>(
-            "Sprites/SceneBg/",
-            DefineData.SCENE_CLASS_CHANGE_BG_FILE_NAME,
-            ".png"
-        );
-        state = State.NONE;
-    }
-
-    public void open()
-    {
-        if (state == State.NONE)
-            SetState(State.OPEN);
-        else if (state == State.WAIT)
-            SetState(State.MOVE);
-    }
-
-    public void move() => SetState(State.MOVE);
-
-    public void end() => SetState(State.END);
-
-    public void SetState(State next)
-    {
-        state = next;
-        States.Enter(this, next);
-    }
-
-    protected override void Step() => States.Step(this, state);
-
-    void EnterOpen()
-    {
-        mainMenuFlg = true;
-        MyTween.Add(nguiFade.Node, OpenTime).FadeUIWidget(0);
-        MyTween.Add(charSp.Node, OpenTime, WalkInDelay).Move(CHAR_MOVE_POS[1]);
-        (waitObject.Active, waitObject_2.Active) = (true, false);
-        waitTime = WaitTimeObject.startTime(OpenWait);
-    }
-
-    void EnterMove()
-    {
-        if (mainMenuFlg)
-            MyTween.Add(charSp.Node, WalkOutTime).Move(CHAR_MOVE_POS[0]);
-        MyTween.Add(fade.Node, MaskTime).Fade(1).Then(Switch);
-        waitTime = WaitTimeObject.startTime(MoveWait);
-    }
-
-    /// <summary>Under the mask: the other variant, and the host back when it is the main menu's.</summary>
-    void Switch()
-    {
-        mainMenuFlg = !mainMenuFlg;
-        (waitObject.Active, waitObject_2.Active) = (mainMenuFlg, !mainMenuFlg);
-        if (mainMenuFlg)
-            MyTween.Add(charSp.Node, MaskTime).Move(CHAR_MOVE_POS[1]);
-        MyTween.Add(fade.Node, MaskTime).Fade(0);
-    }
-
-    void EnterEnd()
-    {
-        MyTween.Add(charSp.Node, WalkOutTime).Move(CHAR_MOVE_POS[0]);
-        MyTween.Add(nguiFade.Node, EndTime).FadeUIWidget(1);
-        waitTime = WaitTimeObject.startTime(EndTime);
-    }
-
-    void AfterTimer(State next)
-    {
-        if (waitTime?.checkWaitTime() == true)
-            SetState(next);
-    }
+    protected override string BackgroundName => DefineData.SCENE_CLASS_CHANGE_BG_FILE_NAME;
 }

@@ -36,6 +36,8 @@ public abstract partial class MenuButtonBase
         WEAPON_STRENGTH = 501,
         WEAPON_STRENGTH_2 = 502,
         WEAPON_BREAK = 503,
+        WEAPON_CREATE = 504,
+        WEAPON_EVOLVE = 505,
         ITEM_HUNT = 600,
         ITEM_HUNT_INFO = 601,
         ITEM_HUNT_UP_TO_YOU = 602,

@@ -8,5 +8,5 @@ public sealed partial class WorkshopListFade
             "ListFade",
             Kit.Fill("nguiFade", Kit.Everywhere, Kit.Everywhere, Palette.Ink).Faded(0),
             Kit.Blocker("touchArea").AtZ(Kit.WindowBlockerZ).Hidden()
-        ).With(new Panel { Depth = PanelDepth.Window }, new WorkshopListFade());
+        ).With(new Panel { Depth = PanelDepth.Window - 1 }, new WorkshopListFade());
 }

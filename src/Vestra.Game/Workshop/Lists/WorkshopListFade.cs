@@ -2,8 +2,8 @@ namespace Vestra.Game;
 
 /// <summary>
 /// The dimming and the full-screen touch blocker of the workshop's list windows: a list fades in before it opens a
-/// window over itself and fades out when that window ends. Windows over the dimming sit on a panel deeper than
-/// <see cref="PanelDepth.Window"/>.
+/// window over itself and fades out when that window ends. Windows over the dimming sit on a panel of depth
+/// <see cref="PanelDepth.Window"/> or deeper.
 /// </summary>
 public sealed partial class WorkshopListFade : Component
 {

@@ -1,0 +1,235 @@
+namespace Vestra.Game;
+
+/// <summary>
+/// The confirmation of a break-down: the weapon with its skills before the break and after it, and the warning. It
+/// only tells the break-down list what the player chose. A scene object under the list, filled anew for every weapon,
+/// that waits off screen to the right between uses.
+/// </summary>
+public sealed partial class WeaponBreakExecWindow : Component
+{
+    public static readonly Vector3 OUT_POS = new(700, 0, 0);
+    public static readonly Vector3 IN_POS = Vector3.Zero;
+
+    public const string BREAK_WARNING = "武器を分解すると素材は\nなくなってしまいます。";
+    public const string BREAK_QUESTION = "を分解しますか？";
+
+    public const int SkillSlots = 4;
+    const float MoveTime = 0.3f;
+    const float ButtonDelay = 0.1f;
+    const float NoSlotAlpha = 0.3f;
+    const float FlashTime = 0.5f;
+
+    public enum State
+    {
+        NONE,
+        OPEN,
+        WAIT,
+        CLOSE,
+    }
+
+    public enum IconType
+    {
+        WEAPON,
+        ITEM,
+    }
+
+    /// <summary>What the break-down list hears of the player's choice.</summary>
+    public interface EventListner
+    {
+        void OnEventBreakExec();
+
+        void OnEventBreakClose();
+    }
+
+    static readonly StateTable<WeaponBreakExecWindow, State> States = new(Slides());
+
+    static StateActions<WeaponBreakExecWindow, State>[] Slides() =>
+        [
+            new(State.OPEN, Enter: w => w.EnterOpen(), Step: w => w.StepTimer(State.WAIT)),
+            new(State.CLOSE, Enter: w => w.EnterClose(), Step: w => w.StepTimer(State.NONE)),
+        ];
+
+    public Node weaponRoot = null!;
+    public Node itemRoot = null!;
+    public Node buttonExec = null!;
+    public Node buttonExecEffect = null!;
+    public Node buttonBack = null!;
+    public Picture weaponIconSp = null!;
+    public Picture weaponIconBgSp = null!;
+    public List<Picture> buttonSkillList = [];
+    public List<Picture> buttonSkillList_2 = [];
+    public List<bool> buttonSkillFlg = [];
+    public State state;
+    public EventListner? listner;
+    public WaitTimeObject waitTime = new();
+    public LabelTable dicText = new();
+    public WeaponMasterData.Data mstWeaponData;
+    public ItemData? handWeaponData;
+    public List<ItemData.AddSkillData> skillIdList = [];
+    public int maxSkillNo;
+    public float delay;
+
+    IconZoom zoom = null!;
+
+    public bool scaleUpViewFlg => zoom.scaleUpViewFlg;
+
+    public WidgetBox weaponIconCollider => zoom.iconCollider;
+
+    public void Init(EventListner listner)
+    {
+        this.listner = listner;
+        weaponRoot = Node.Child("Weapon");
+        itemRoot = Node.Child("Item");
+        weaponIconSp = weaponRoot.Child<Picture>(IconName);
+        weaponIconBgSp = weaponRoot.Child<Picture>("IconBgSp");
+        buttonExec = Node.Child("ButtonExec");
+        buttonExecEffect = buttonExec.Child(Kit.ButtonEffect);
+        buttonBack = Node.Child("ButtonBack");
+        buttonSkillList = [.. SlotNames.Select(name => weaponRoot.Child<Picture>(name))];
+        buttonSkillList_2 = [.. SlotNames.Select(name => Node.Child<Picture>($"DeleteSkill/{name}"))];
+        buttonSkillFlg = [.. Enumerable.Repeat(false, SkillSlots)];
+        foreach (var (slot, button) in buttonSkillList.Index())
+            button.Node.OnTap(_ => OnTouchSkill(slot + 1));
+        buttonExec.OnTap(OnEventExec);
+        buttonBack.OnTap(OnEventBack);
+        weaponIconSp.Node.OnTap(OnTouchWeaponIcon);
+        zoom = new(Node, EnableSkillsAndButtons, IconName);
+        zoom.RestBox = zoom.Strip;
+        (weaponIconCollider.Offset, weaponIconCollider.Size) = (zoom.Strip.Center, zoom.Strip.Size);
+        dicText.Parent = Node;
+        dicText.AddRange(Slots);
+        Node.Position = OUT_POS;
+        state = State.NONE;
+    }
+
+    public void SetData(ItemData item)
+    {
+        handWeaponData = item;
+        SetData(WeaponMasterData.Get(item.id), item.number);
+    }
+
+    public void SetData(int weaponId, int useCnt) => SetData(WeaponMasterData.Get(weaponId), useCnt);
+
+    /// <param name="useCnt">The uses left; −1 shows them as full.</param>
+    public void SetData(WeaponMasterData.Data record, int useCnt)
+    {
+        mstWeaponData = record;
+        Fill(useCnt);
+    }
+
+    public void Open()
+    {
+        if (state == State.NONE)
+            SetState(State.OPEN);
+    }
+
+    public void Close()
+    {
+        if (state == State.WAIT)
+            SetState(State.CLOSE);
+    }
+
+    /// <summary>A skill slot takes taps only where it shows a skill.</summary>
+    public void SetColliderEnable(bool on)
+    {
+        weaponIconCollider.Enabled = on;
+        buttonExec.EnableBoxes(on);
+        buttonBack.EnableBoxes(on);
+        foreach (var (slot, button) in buttonSkillList.Index())
+            button.Node.EnableBoxes(on && buttonSkillFlg[slot]);
+    }
+
+    /// <summary>The weapon's own skills, then those added to the owned copy; also counts the weapon's slots.</summary>
+    public List<ItemData.AddSkillData> getSkillIdList()
+    {
+        maxSkillNo = mstWeaponData.addSkillSlot;
+        skillIdList = [];
+        foreach (var id in mstWeaponData.FixedSkillIds)
+        {
+            skillIdList.Add(new() { id = id, param = [.. SkillMasterData.Get(id).param] });
+            maxSkillNo++;
+        }
+        if (handWeaponData?.addSkillList is { } added)
+            skillIdList.AddRange(added);
+        return skillIdList;
+    }
+
+    public void SetState(State next)
+    {
+        if (state == State.OPEN)
+            SetColliderEnable(true);
+        States.Change(this, ref state, next);
+    }
+
+    protected override void Step() => States.Step(this, state);
+
+    void EnterOpen()
+    {
+        SetColliderEnable(false);
+        Node.Active = true;
+        Node.Position = OUT_POS;
+        MyTween.Add(Node, MoveTime).Move(IN_POS);
+        waitTime = WaitTimeObject.startTime(MoveTime);
+    }
+
+    void EnterClose()
+    {
+        SetColliderEnable(false);
+        MyTween.Add(Node, MoveTime, delay).Move(OUT_POS, MyTween.EaseBackIn);
+        waitTime = WaitTimeObject.startTime(delay + MoveTime);
+    }
+
+    void StepTimer(State next)
+    {
+        if (waitTime.checkWaitTime())
+            SetState(next);
+    }
+
+    void OnEventExec(Node _)
+    {
+        if (state != State.WAIT)
+            return;
+        Sfx.Decision();
+        buttonExecEffect.Replay(FlashTime);
+        delay = ButtonDelay;
+        SetState(State.CLOSE);
+        listner?.OnEventBreakExec();
+    }
+
+    void OnEventBack(Node _)
+    {
+        if (state != State.WAIT)
+            return;
+        Sfx.Cancel();
+        delay = ButtonDelay;
+        SetState(State.CLOSE);
+        listner?.OnEventBreakClose();
+    }
+
+    void OnTouchWeaponIcon(Node _)
+    {
+        SetColliderEnable(false);
+        zoom.Toggle();
+    }
+
+    /// <summary>What the enlarged icon switches off, and turns back on once it has returned.</summary>
+    void EnableSkillsAndButtons(bool enable)
+    {
+        if (enable)
+            SetColliderEnable(true);
+    }
+
+    /// <param name="slot">1 to 4.</param>
+    void OnTouchSkill(int slot)
+    {
+        if (state != State.WAIT)
+            return;
+        var entry = skillIdList[slot - 1];
+        var skill = SkillMasterData.Get(entry.id);
+        var popup = SkillDetailWindow.CreateObject(true);
+        popup.SetData(skill.name, SkillMasterData.conbertSkillInfo(skill.info, entry.param));
+        popup.SetStart();
+        popup.onFinish += () => this.IfAlive()?.Node.Active = true;
+        Node.Active = false;
+    }
+}

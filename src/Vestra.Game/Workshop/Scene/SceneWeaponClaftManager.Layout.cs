@@ -1,0 +1,47 @@
+namespace Vestra.Game;
+
+// The forge behind everything; the hint plates and badges about the root where the menu buttons are made; the flows'
+// lists, whose rows' labels hang under the text root; the dimming the lists put over themselves; the header in front;
+// the smith's scenes beside the rig.
+public sealed partial class SceneWeaponClaftManager
+{
+    const float HintPlateWidth = 690;
+    const float HintPlateHeight = 50;
+    const float BadgeX = -58;
+    const float BadgeRise = 24;
+    const float CountY = 300;
+
+    [Scene(DefineData.SCENE_WEAPON_CLAFT)]
+    internal static Node Layout() =>
+        new Node(
+            DefineData.SCENE_WEAPON_CLAFT,
+            ScreenRig.Layout(
+                AllWeaponClaftBase.Layout(),
+                new Node(
+                    "MenuPlates",
+                    MenuButtons.Select(
+                        (_, i) =>
+                            Kit.Sprites.Frame($"ButtonBg{i}", HintPlateWidth, HintPlateHeight, Skin.PlateDark).Hidden()
+                    )
+                ).Sorted(SortingLayer.MapInfo, 5),
+                new Node("root"),
+                new Node(
+                    "Badges",
+                    MenuButtons.Select(
+                        (_, i) =>
+                            NumbersIconsObject
+                                .Layout($"NumbersIcons{i}")
+                                .At(BadgeX, MenuButtonY(i) + BadgeRise)
+                                .Hidden()
+                    )
+                ).Sorted(SortingLayer.MapInfo, 20),
+                UnitNumberWindow.Layout().At(-150, CountY),
+                WeaponBreakListWindow.Layout(),
+                WorkshopPagedList.TextLabelRootLayout(),
+                WorkshopListFade.Layout(),
+                UserStatusWindow2.Layout()
+            ),
+            WeaponBreakAnimeWindow.Layout(),
+            new Node(nameof(SceneWeaponClaftManager)).With<SceneWeaponClaftManager>()
+        );
+}
