@@ -37,4 +37,12 @@ static class WorkshopPreviews
         host.Wait(1.5f);
         host.Tap(0, 200);
     }
+
+    [Preview(Scene + "#making", Settle = 1.5f)]
+    internal static void Making(GameHost host)
+    {
+        WorkshopSample.Open(host);
+        WorkshopSample.WaitForMenu(host);
+        host.Tap(WorkshopSample.Manager.buttonList[SceneWeaponClaftManager.BUTTON_CREATE].buttonSp.Node);
+    }
 }

@@ -70,12 +70,14 @@ public sealed partial class SceneWeaponClaftManager
         MyEventListener.Get(back.buttonSp.Node).onUp = OnButtonBack;
         back.Open(0);
         buttonList.Add(back);
-        // TODO: WeaponCompositionListWindow
+        // The recipes are taken anew at each opening, so that the list knows what is held now.
+        compListWindow.SetList(WeaponCompMasterData.Get.GetList(-1));
+        compListWindow.Open();
     }
 
     void LeaveCreate()
     {
         DropButtons();
-        // TODO: WeaponCompositionListWindow
+        compListWindow.Close();
     }
 }

@@ -36,12 +36,14 @@ public sealed partial class SceneWeaponClaftManager
                     )
                 ).Sorted(SortingLayer.MapInfo, 20),
                 UnitNumberWindow.Layout().At(-150, CountY),
+                WeaponCompositionListWindow.Layout(),
                 WeaponBreakListWindow.Layout(),
                 WorkshopPagedList.TextLabelRootLayout(),
                 WorkshopListFade.Layout(),
                 UserStatusWindow2.Layout()
             ),
             WeaponBreakAnimeWindow.Layout(),
+            WeaponCompositionAnimeWindow.Layout(),
             new Node(nameof(SceneWeaponClaftManager)).With<SceneWeaponClaftManager>()
         );
 }

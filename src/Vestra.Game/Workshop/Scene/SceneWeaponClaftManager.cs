@@ -42,6 +42,7 @@ public sealed partial class SceneWeaponClaftManager : Component
     public UnitNumberWindow unitNumberWindow = null!;
     public WorkshopListFade listFade = null!;
     public WeaponBreakListWindow breakListWindow = null!;
+    public WeaponCompositionListWindow compListWindow = null!;
     public List<SpriteView> buttonsBg = [];
     public List<NumbersIconsObject> numbersIcons = [];
     public ConnectObject? connectObject;
@@ -83,6 +84,7 @@ public sealed partial class SceneWeaponClaftManager : Component
         sound.playBgm(BGM_SMITH, false);
 
         allWeaponClaftBase.Init();
+        compListWindow.Init();
         breakListWindow.Init();
         numbersIcons.ForEach(badge => badge.Init());
         unitNumberWindow.open();
@@ -108,6 +110,7 @@ public sealed partial class SceneWeaponClaftManager : Component
         userStatusWindow2 = scene.Child<UserStatusWindow2>(nameof(UserStatusWindow2));
         unitNumberWindow = scene.Child<UnitNumberWindow>(nameof(UnitNumberWindow));
         listFade = scene.Child<WorkshopListFade>("ListFade");
+        compListWindow = scene.Child<WeaponCompositionListWindow>(nameof(WeaponCompositionListWindow));
         breakListWindow = scene.Child<WeaponBreakListWindow>(nameof(WeaponBreakListWindow));
         breakListWindow.listFade = listFade;
         breakListWindow.breakAnimetionWindow = scene.Child<WeaponBreakAnimeWindow>(WeaponBreakAnimeWindow.Name);

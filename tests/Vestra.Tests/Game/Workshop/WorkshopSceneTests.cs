@@ -173,4 +173,25 @@ public sealed class WorkshopSceneTests : IDisposable
         var stored = User.storageItemList[index];
         Assert.Equal((KnightSword, 0, 45), (stored.id, stored.addSkillList?.Count ?? 0, stored.number));
     }
+
+    [Fact]
+    public void TheMakingEntryOpensTheRecipesAndItsBackButtonEndsThemEvenWhileTheyOpen()
+    {
+        WorkshopSample.Open(host);
+        WorkshopSample.WaitForMenu(host);
+        var making = Manager.compListWindow;
+
+        TapEntry(SceneWeaponClaftManager.BUTTON_CREATE);
+        host.WaitUntil(() => making.state == WeaponCompositionListWindow.State.OPEN, "the recipes to open");
+        Assert.Equal(WeaponCompMasterData.Get.GetList(-1).Count, making.compList.Count);
+        // The back button has grown to its size; the recipes are still opening.
+        host.Wait(0.25f);
+        Assert.Equal(WeaponCompositionListWindow.State.OPEN, making.state);
+        host.Tap(Manager.buttonList.Single().buttonSp.Node);
+
+        WorkshopSample.WaitForMenu(host);
+        host.Wait(1);
+        Assert.NotEqual(WeaponCompositionListWindow.State.WAIT, making.state);
+        Assert.Equal(6, Manager.buttonList.Count);
+    }
 }
