@@ -16,17 +16,17 @@ static class SmithPreviews
     static readonly Vector2 SmithAt = new(100, -100);
     static readonly Vector2 AnvilAt = new(0, -150);
 
-    /// <summary>Seconds into the blows at which each picture is taken.</summary>
+    /// <summary>Seconds into the blows at which each picture is taken, less the settling time that every picture has.</summary>
     static readonly (string Name, float At)[] Moments =
     [
-        ("rest", 0.2f),
-        ("raise", 0.65f),
-        ("blow", 0.85f),
-        ("sparks", 1.15f),
-        ("windup", 1.9f),
-        ("big_blow", 2.25f),
-        ("big_sparks", 2.6f),
-        ("sparks_land", 3.1f),
+        ("rest", 0),
+        ("raise", 0.35f),
+        ("blow", 0.55f),
+        ("sparks", 0.85f),
+        ("windup", 1.60f),
+        ("big_blow", 1.95f),
+        ("big_sparks", 2.30f),
+        ("sparks_land", 2.80f),
     ];
 
     /// <summary>The keys of his motions, each figure stopped at its moment, in the order that a scene plays them.</summary>

@@ -51,7 +51,7 @@ public abstract partial class SmithAnimeWindow
                 "AnimeObjects",
                 [
                     Kit
-                        .Sprites.Image("LightEffectSp", Skin.Glow, 1, 1)
+                        .Sprites.Image("LightEffectSp", "Battle/fx_forge_light", 1, 1)
                         .Glowing()
                         .At(AnvilX, AnvilY)
                         .Sorted(SortingLayer.BattleEffect, 10)

@@ -46,7 +46,7 @@ public sealed class BattleEffectManagerTests : IDisposable
     [InlineData(2100, 1010, false, "blunt thrust")]
     [InlineData(2100, 1010, true, "blunt-from-left thrust")]
     [InlineData(2040, 1000, false, "claw cut")]
-    [InlineData(2120, 1020, false, "bite blunt-from-left")]
+    [InlineData(2120, 1022, false, "bite blunt-from-left")]
     public void Each_slash_shows_the_blow_of_the_side_that_strikes_it(
         int attacker,
         int defender,

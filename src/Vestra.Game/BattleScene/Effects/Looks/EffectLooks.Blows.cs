@@ -303,13 +303,4 @@ static partial class EffectLooks
             Picture("ring", EffectElement.Ice.Ring, Blend.Add, order: 1).Spreads(0.4f, 0.4f, 1.3f),
             Motes(EffectElement.Normal, 10, 380, life: 0.4f, size: 0.7f)
         );
-
-    /// <summary>The workshop's hammering: a turning cog in a shower of sparks.</summary>
-    static Node Forge(float size) =>
-        new(
-            "forge",
-            Glow("heat", Color.Hex(0xf7c53a), 320 * size).Pops(1.2f, from: 0.4f, holdShare: 0.5f),
-            Kit.Sprites.Gear("cog", 140 * size, 200).Pops(1.2f, from: 0.3f, holdShare: 0.6f),
-            Motes(EffectElement.Light, 24, 480 * size, life: 0.8f, size: 0.8f)
-        );
 }
