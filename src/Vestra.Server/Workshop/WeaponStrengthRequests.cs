@@ -6,8 +6,9 @@ static class WeaponStrengthRequests
     [Handler("/exec_weapon_strength")]
     internal static void Strengthen(Call call)
     {
-        if (!WeaponTierUps.IsTierUp(call))
-            throw new FormatException("The request names no tier-up.");
-        WeaponTierUps.TierUp(call);
+        if (WeaponTierUps.IsTierUp(call))
+            WeaponTierUps.TierUp(call);
+        else
+            SkillAdding.AddSkill(call);
     }
 }

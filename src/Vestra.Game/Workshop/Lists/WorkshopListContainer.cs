@@ -55,13 +55,18 @@ public abstract partial class WorkshopListContainer : Component
 
     public TouchBox collider => Node.Require<TouchBox>();
 
-    /// <summary>What a tap on the row plays.</summary>
+    /// <summary>What a tap on the row plays; a negative id leaves the sound to the list.</summary>
     protected virtual int SelectSound => SoundManager.SE_DECISION_SHORT;
 
     /// <summary>Whether the row shows an entry.</summary>
     public bool IsShown => Node.Active;
 
-    public Vector3 HomePosition => new(0, BASE_POS_Y - OFFSET_POS_Y * index, Node.Z);
+    public Vector3 HomePosition => new(0, BaseY - PitchY * index, Node.Z);
+
+    /// <summary>Where the first row rests, and how far apart the rows stand.</summary>
+    protected virtual float BaseY => BASE_POS_Y;
+
+    protected virtual float PitchY => OFFSET_POS_Y;
 
     public void InitPos()
     {
@@ -109,7 +114,8 @@ public abstract partial class WorkshopListContainer : Component
             EndDrag();
             return;
         }
-        Sfx.Play(SelectSound);
+        if (SelectSound >= 0)
+            Sfx.Play(SelectSound);
         listner.OnEventContainerSelect(index);
     }
 

@@ -47,6 +47,9 @@ public sealed partial class WorkshopPagedList
     /// <summary>How long the touch blocker stays on while the rows slide in.</summary>
     public float containerOpenWaitTime;
 
+    /// <summary>What the page buttons and a turned page sound.</summary>
+    public int pageSound = SoundManager.SE_DECISION_SHORT;
+
     /// <summary>Fills the rows with the entries of <see cref="page"/>.</summary>
     public Action? onSetContainer;
 
@@ -134,7 +137,7 @@ public sealed partial class WorkshopPagedList
     /// <summary>Goes back or on by one page, wrapping, with the button's sound and flash; the rows refill at once.</summary>
     public void SelectPage(int step)
     {
-        Sfx.Play(SoundManager.SE_DECISION_SHORT);
+        Sfx.Play(pageSound);
         (step < 0 ? pageButtonLeft : pageButtonRight).Child(PageButtonFlash).Replay(FlashTime);
         page = (page + pageMax + Math.Sign(step)) % pageMax;
         RefreshPageLabel();

@@ -1,0 +1,171 @@
+using System.Text.Json;
+using Row = System.Collections.Generic.Dictionary<string, string>;
+
+namespace Vestra.Server;
+
+/// <summary>
+/// A skill added to a weapon from a material. The device has drawn the outcome, spent the material and the silver and
+/// written the skill into the weapon in the save set that comes with the request; the addition is kept only when the
+/// material's row allows it and the set before held what it took. Gold is charged here, one bar for a certain success,
+/// in place of the silver.
+/// </summary>
+static class SkillAdding
+{
+    public const string RefusedText = "武器の強化を受け付けられませんでした。";
+
+    const int Succeeded = 1;
+    const int Failed = 2;
+    const int GoldForCertainty = 1;
+    const int AttributeSkill = 151;
+    const int WeaponTypeSkill = 176;
+    const int Positions = 4;
+
+    /// <summary>The request of the path's other sender, which names no tier-up record.</summary>
+    public static void AddSkill(Call call)
+    {
+        if (UnitChange.SetBefore(call, RefusedText) is not { } before)
+            return;
+        var request = call.Request;
+        var material = Material(call);
+        UnitChange.CheckFigures(request, material, [("price", "_addCost")], RefusedText);
+        var usesGold = request.Int("used_gold_flg", 0, 1) == 1;
+        var succeeded = request.Int("result", Succeeded, Failed) == Succeeded;
+        if (usesGold && !succeeded)
+            throw Refused("gold makes the addition certain, yet it failed");
+
+        var (weaponId, materialId) = (request.Int("weapon_id"), material.Int("id"));
+        var change = new WorkshopChange(call, before, RefusedText);
+        change.Takes((int)Goods.Material, materialId, 1);
+        // The weapon stays: it was held, and is held no more often than before.
+        change.Takes((int)Goods.Weapon, weaponId, 1);
+        change.Adds((int)Goods.Weapon, weaponId);
+        change.Check();
+        change.CheckPaid(usesGold ? 0 : material.Int("_addCost"));
+
+        var weapon = call.Content["mst_weapon"].OptionalMap($"{weaponId}") ?? throw Refused($"no weapon {weaponId}");
+        var after = call.Player.Get<SaveSet>();
+        var (had, has) = (Holders(before, weaponId, materialId).Count(), Holders(after, weaponId, materialId).Count());
+        if (has != had + (succeeded ? 1 : 0))
+            throw Refused($"weapons {weaponId} with material {materialId}'s skill went from {had} to {has}");
+        foreach (var skills in Holders(after, weaponId, materialId))
+            CheckHolder(call, skills, weapon, material);
+        if (succeeded)
+            CheckReport(request.Text("add_skill"), material, usesGold);
+        else if (request.Text("add_skill") != "")
+            throw Refused("a failed addition reports a skill");
+
+        change.ChargeGold(usesGold ? GoldForCertainty : 0);
+    }
+
+    static Fields Material(Call call)
+    {
+        var id = call.Request.Int("material_id");
+        return call.Content["mst_weapon_strength_material"].OptionalMap($"{id}")
+            ?? throw Refused($"there is no material {id}");
+    }
+
+    /// <summary>The added skills of each copy of the weapon that holds one from the material.</summary>
+    static IEnumerable<List<AddedSkill>> Holders(SaveSet save, int weaponId, int materialId) =>
+        save
+            .Storage.Concat(save.Equipment)
+            .Where(item => item["_type"] == $"{(int)Goods.Weapon}" && item["_id"] == $"{weaponId}")
+            .Select(AddedSkills)
+            .Where(skills => skills.Exists(skill => skill.MaterialId == materialId));
+
+    /// <summary>A weapon holding the material's skill obeys the rules by which the workshop adds one.</summary>
+    static void CheckHolder(Call call, List<AddedSkill> skills, Fields weapon, Fields material)
+    {
+        if (skills.Count > weapon.Int("_addSkillSlot"))
+            throw Refused($"{skills.Count} skills are added to a weapon with {weapon.Int("_addSkillSlot")} slots");
+        if (skills.DistinctBy(skill => skill.MaterialId).Count() < skills.Count)
+            throw Refused("a weapon holds two skills from one material");
+        var types = skills.Select(skill => SkillType(call, skill.SkillId)).ToList();
+        if (types.Distinct().Count() < types.Count)
+            throw Refused("a weapon holds two added skills of one type");
+
+        var added = skills.Single(skill => skill.MaterialId == material.Int("id"));
+        if (added.SkillId != material.Int("_addSkillId"))
+            throw Refused($"material {material.Int("id")} does not add skill {added.SkillId}");
+        var skill = call.Content["mst_skill"].Map($"{added.SkillId}");
+        var first = skill.Int("_arg_1");
+        if (skill.Int("_skillType") == AttributeSkill && first != weapon.Int("_effectId"))
+            throw Refused($"skill {added.SkillId} is for attribute {first}");
+        if (skill.Int("_skillType") == WeaponTypeSkill && first != weapon.Int("_type"))
+            throw Refused($"skill {added.SkillId} is for weapon type {first}");
+        foreach (var (position, min, max) in Ranges(material))
+        {
+            var value = added.Param.ElementAtOrDefault(position - 1);
+            if (value < min || value > max)
+                throw Refused($"parameter {position} is {value}, outside {min} to {max}");
+        }
+    }
+
+    /// <summary>The drawn values that the request reports lie in the ranges, the upper halves when gold was paid.</summary>
+    static void CheckReport(string report, Fields material, bool usesGold)
+    {
+        Dictionary<string, int> drawn;
+        try
+        {
+            drawn = JsonSerializer.Deserialize<Dictionary<string, int>>(report) ?? [];
+        }
+        catch (JsonException)
+        {
+            throw Refused($"the added skill is reported as {report}");
+        }
+        var ranges = Ranges(material).ToList();
+        if (drawn.Count != ranges.Count)
+            throw Refused($"{drawn.Count} values are reported for {ranges.Count} ranges");
+        foreach (var (position, min, max) in ranges)
+        {
+            var least = usesGold ? Math.Min(max, min + (max - min + 1) / 2) : min;
+            if (!drawn.TryGetValue($"p{position - 1}", out var value) || value < least || value > max)
+                throw Refused($"parameter {position} is not reported within {least} to {max}");
+        }
+    }
+
+    /// <summary>The material's two ranges, each for a position of the skill's parameters; other positions draw nothing.</summary>
+    static IEnumerable<(int Position, int Min, int Max)> Ranges(Fields material) =>
+        from k in new[] { 1, 2 }
+        let position = material.Int($"_param_{k}")
+        where position is >= 1 and <= Positions
+        select (position, material.Int($"_param_min_{k}"), material.Int($"_param_max_{k}"));
+
+    static int SkillType(Call call, int skillId) =>
+        call.Content["mst_skill"].OptionalMap($"{skillId}")?.Int("_skillType")
+        ?? throw Refused($"there is no skill {skillId}");
+
+    readonly record struct AddedSkill(int MaterialId, int SkillId, List<int> Param);
+
+    /// <summary>The weapon's added skills as the device writes them: a count "no", then "d0", "d1"… of each skill.</summary>
+    static List<AddedSkill> AddedSkills(Row item)
+    {
+        if (item.GetValueOrDefault("_addskill") is not { } text || text is "" or "0")
+            return [];
+        try
+        {
+            using var json = JsonDocument.Parse(text);
+            var root = json.RootElement;
+            var count = root.GetProperty("no").GetInt32();
+            return
+            [
+                .. Enumerable
+                    .Range(0, Math.Clamp(count, 0, Positions))
+                    .Select(i => root.GetProperty($"d{i}"))
+                    .Select(skill => new AddedSkill(
+                        Number(skill, "mid"),
+                        Number(skill, "id"),
+                        [.. Enumerable.Range(0, Positions).Select(k => Number(skill, $"p{k}"))]
+                    )),
+            ];
+        }
+        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException)
+        {
+            throw Refused($"a weapon's added skills read {text}");
+        }
+
+        static int Number(JsonElement skill, string name) =>
+            skill.TryGetProperty(name, out var value) ? value.GetInt32() : 0;
+    }
+
+    static Refusal Refused(string reason) => UnitChange.Refused(reason, RefusedText);
+}

@@ -1,0 +1,242 @@
+using static Vestra.Dev.AddSkillSample;
+using static Vestra.Game.DefineData;
+using State = Vestra.Game.WeaponAddSkillManager.State;
+
+namespace Vestra.Tests;
+
+/// <summary>The add-skill flow played by taps against the local server, and the rules and draws behind it.</summary>
+public sealed class AddSkillFlowTests : IDisposable
+{
+    const int IronSword = 1;
+
+    /// <summary>The knight's sword, with two slots: the one that the flow's tests strengthen.</summary>
+    const int KnightSword = 5;
+    const int FireSword = 6;
+    const int Dagger = 101;
+    const int StonePrice = 150;
+
+    readonly GameHost host = GameHost.Blank();
+    WeaponAddSkillManager manager = null!;
+
+    public void Dispose() => host.Dispose();
+
+    static UserVestraData User => UserVestraData.Get();
+
+    static ItemData Sword => User.storageItemList.First(item => item.Is(ITEM_TYPE_WEAPON, KnightSword));
+
+    static int Stones => User.getStrorageHasNum(ITEM_TYPE_MATERIAL, CertainStone);
+
+    /// <summary>An account with the knight's sword and three materials in storage: the certain stone first.</summary>
+    void OpenAccount(int silver = 1000, params int[] materials)
+    {
+        host.OpenAccount();
+        User.setMoneyHand(silver);
+        User.addStorageItem(ITEM_TYPE_WEAPON, KnightSword);
+        foreach (var id in materials.Length > 0 ? materials : [CertainStone, SampleData.Fang, FireStone])
+            User.addStorageItem(ITEM_TYPE_MATERIAL, id);
+        host.SaveAccount();
+        manager = Stage();
+    }
+
+    void PickStorage()
+    {
+        manager.open();
+        host.WaitUntil(() => manager.unitSelectManager?.checkPause() == true, "the unit picker");
+        host.Tap(manager.unitSelectManager!.getStorageSelectIcon()!.Node);
+        host.WaitUntil(() => manager.state == State.WEAPON_SELECT, "the weapon list");
+        host.Wait(0.5f);
+    }
+
+    void PickSwordAnd(int materialRow)
+    {
+        PickStorage();
+        host.Tap(Row(0));
+        host.WaitUntil(() => manager.state == State.MATERIAL_SELECT, "the material list");
+        host.Wait(0.5f);
+        host.Tap(Row(materialRow));
+    }
+
+    void Confirm()
+    {
+        var window = manager.weaponAddSkillConfirmWindow;
+        host.WaitUntil(() => window.state == WeaponAddSkillConfirmWindow.State.WAIT, "the confirmation");
+        host.Tap("ButtonExec");
+        host.WaitUntil(() => manager.state == State.ADD_SKILL_DIALOG, "the last question");
+        host.Wait(0.5f);
+        host.Tap("はい");
+    }
+
+    /// <summary>The account as the server keeps it, read back into the device.</summary>
+    (string Skills, int Stones, int Silver) Stored()
+    {
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Succeeded);
+        return (Sword.getAddSkillString(), Stones, User.getMoneyHand());
+    }
+
+    [Fact]
+    public void A_skill_added_by_taps_is_stored_shown_new_and_refused_a_second_time_from_the_same_stone()
+    {
+        OpenAccount(materials: [CertainStone, CertainStone, SampleData.Fang]);
+        PickSwordAnd(materialRow: 0);
+        host.WaitUntil(
+            () => manager.weaponAddSkillConfirmWindow.state == WeaponAddSkillConfirmWindow.State.WAIT,
+            "the confirmation"
+        );
+        Assert.Contains("銀貨 150枚", host.Texts);
+        Assert.Contains("100％", host.Texts);
+        Confirm();
+        host.WaitUntil(() => manager.state == State.ADD_SKILL_EFFECT, "the smith", 10);
+        // A tap skips the smith's scene; the result is told in a message before the weapon shows.
+        host.WaitUntil(
+            () => manager.weaponAddSkillAnimeWindow.state == SkippableSmithAnimeWindow.State.ANIMETION,
+            "the forging"
+        );
+        host.Wait(1);
+        host.Tap(0, 0);
+        host.WaitUntil(() => manager.state == State.ADD_SKILL_MESSAGE, "the result's message");
+        host.WaitUntil(
+            () =>
+                host.Texts.Exists(text =>
+                    text.StartsWith("武器の強化に成功した！\n\n付与スキル： 命中アップ", StringComparison.Ordinal)
+                ),
+            "the result's text"
+        );
+        host.Wait(1);
+        host.Tap(0, 0);
+        host.WaitUntil(() => manager.state == State.ADD_SKILL_RESULT_WEAPON, "the weapon");
+        var popup = manager.weaponDetailWindow!;
+        Assert.True(popup.labels[WeaponDetailWindow.LabelEnum.SKILL_NEW_1].Node.Active);
+
+        var skills = Sword.getAddSkillString();
+        Assert.Contains($"\"mid\":{CertainStone}", skills);
+        Assert.Equal((skills, 1, 1000 - StonePrice), Stored());
+
+        popup.SetEnd();
+        host.WaitUntil(manager.isFinish, "the flow to end");
+        PickSwordAnd(materialRow: 0);
+        host.WaitUntil(() => manager.state == State.NO_SAME_MATERIAL, "the refusal");
+        host.Dismiss("すでにその素材では強化されています。\n※同じ素材で強化することはできません");
+        host.WaitUntil(() => manager.state == State.MATERIAL_SELECT, "the material list again");
+    }
+
+    [Fact]
+    public void A_refused_request_undoes_the_stone_the_silver_and_the_skill()
+    {
+        OpenAccount();
+        host.Server.Options = host.Server.Options with { RefusesUnitChanges = true };
+        PickSwordAnd(materialRow: 0);
+        Confirm();
+        host.Dismiss(SkillAddingRefusalText);
+        host.WaitUntil(manager.isFinish, "the flow to end");
+        Assert.Equal(("0", 1, 1000), (Sword.getAddSkillString(), Stones, User.getMoneyHand()));
+        host.Server.Options = host.Server.Options with { RefusesUnitChanges = false };
+        Assert.Equal(("0", 1, 1000), Stored());
+    }
+
+    const string SkillAddingRefusalText = "武器の強化を受け付けられませんでした。";
+
+    [Fact]
+    public void Short_of_silver_the_confirmation_tells_so_and_reports_nothing()
+    {
+        OpenAccount(silver: StonePrice - 1);
+        PickSwordAnd(materialRow: 0);
+        var window = manager.weaponAddSkillConfirmWindow;
+        host.WaitUntil(() => window.state == WeaponAddSkillConfirmWindow.State.WAIT, "the confirmation");
+        host.Tap("ButtonExec");
+        host.Dismiss(WeaponAddSkillConfirmWindow.ShortOfSilverText);
+        host.WaitUntil(() => window.Node.Active, "the confirmation to come back");
+        Assert.Equal(State.ADD_SKILL_INFO, manager.state);
+        host.Tap("ButtonBack");
+        host.WaitUntil(() => manager.state == State.MATERIAL_SELECT, "the material list again");
+        Assert.Equal(1, Stones);
+    }
+
+    [Fact]
+    public void The_picker_refuses_a_weapon_without_a_free_slot_and_an_empty_source_closes_it()
+    {
+        OpenAccount(materials: [CertainStone]);
+        foreach (var material in new[] { SampleData.Fang, 2 })
+            Sword.addSkillData(Added(material));
+        PickStorage();
+        Assert.Contains("空きスロットなし", host.Texts);
+        host.Tap(Row(0));
+        host.Wait(1);
+        Assert.Equal(State.WEAPON_SELECT, manager.state);
+
+        // Back to the units, then the first unit, whose hands hold a weapon of its own.
+        host.Tap(manager.backButton!.buttonSp.Node);
+        host.WaitUntil(() => manager.unitSelectManager?.checkPause() == true, "the unit picker again");
+        User.unitList[0].equipItem.ForEach(item => item.type = ITEM_TYPE_NON);
+        host.Tap(manager.unitSelectManager!.iconList[0].Node);
+        host.Dismiss(HandItemSelectManager.NoWeaponText);
+        host.WaitUntil(() => manager.state == State.UNIT_SELECT, "the unit picker after the empty hands");
+    }
+
+    [Fact]
+    public void Without_materials_the_flow_tells_so_before_any_picker()
+    {
+        OpenAccount(materials: [CertainStone]);
+        User.storageItemList.RemoveAll(item => item.type == ITEM_TYPE_MATERIAL);
+        manager.open();
+        host.Dismiss(WeaponAddSkillManager.NoMaterialText);
+        host.WaitUntil(manager.isFinish, "the flow to end");
+        Assert.Null(manager.unitSelectManager);
+    }
+
+    static ItemData.AddSkillData Added(int material) =>
+        new() { materialId = material, id = WeaponStrengthMaterialMasterData.Get(material).addSkillId };
+
+    static ItemData Weapon(int id, params int[] addedFrom)
+    {
+        var weapon = ItemData.CreateUnused(ITEM_TYPE_WEAPON, id);
+        foreach (var material in addedFrom)
+            weapon.addSkillData(Added(material));
+        return weapon;
+    }
+
+    public static TheoryData<int, int[], int, State> Rules =>
+        new()
+        {
+            { IronSword, [], SampleData.Fang, State.ADD_SKILL_INFO },
+            { FireSword, [SampleData.Fang], SampleData.Fang, State.NO_SAME_MATERIAL },
+            // Stones 6 and 7 add skills of one type; the first entry decides before a later same stone.
+            { FireSword, [7, 6], 6, State.NO_SAME_ADD_SKILL },
+            { IronSword, [], FireStone, State.NO_ATTRIBUTE },
+            { FireSword, [], FireStone, State.ADD_SKILL_INFO },
+            { Dagger, [], SwordFang, State.NO_WEAPON_TYPE },
+            { IronSword, [], SwordFang, State.ADD_SKILL_INFO },
+        };
+
+    [Theory]
+    [MemberData(nameof(Rules))]
+    public void The_first_rule_that_holds_decides(int weaponId, int[] addedFrom, int materialId, State verdict)
+    {
+        ShippedTables.Load();
+        var weapon = Weapon(weaponId, addedFrom);
+        var material = WeaponStrengthMaterialMasterData.Get(materialId);
+        Assert.Equal(verdict, WeaponAddSkill.CheckRules(weapon, WeaponMasterData.Get(weaponId), material));
+    }
+
+    [Theory]
+    [InlineData(3, 8, false, 3)]
+    [InlineData(3, 8, true, 6)]
+    [InlineData(5, 6, false, 5)]
+    [InlineData(5, 6, true, 6)]
+    [InlineData(4, 4, true, 4)]
+    public void Gold_draws_from_the_upper_half_of_a_range(int min, int max, bool useGold, int least) =>
+        Assert.Equal(least, WeaponAddSkill.LowerBound(min, max, useGold));
+
+    [Fact]
+    public void A_durability_skill_refills_the_weapon_to_its_new_maximum()
+    {
+        ShippedTables.Load();
+        var spring = WeaponStrengthMaterialMasterData.Get(5);
+        var sword = ItemData.CreateData(ITEM_TYPE_WEAPON, IronSword, 3, null);
+        User.storageItemList.Clear();
+        User.storageItemList.Add(ItemData.CreateUnused(ITEM_TYPE_MATERIAL, spring.id));
+        var outcome = WeaponAddSkill.Apply(sword, 0, spring, useGoldFlg: true);
+        Assert.True(outcome.Success);
+        Assert.Equal(WeaponMasterData.Get(IronSword).maxUseCounter + outcome.Param[0], sword.number);
+        Assert.Empty(User.storageItemList);
+    }
+}
