@@ -71,6 +71,24 @@ static class ShopPreviews
         );
     }
 
+    [Preview(ShopUnitDetailInfoWindow.TemplatePath, Settle = 1.5f)]
+    internal static void UnitPreview(GameHost _)
+    {
+        Load();
+        var unit = Roster.First(unit => unit.checkClassWeaponLimit(WeaponMasterData.Get(SteelSword)) == 0);
+        while (unit.getBlankHandItemNumber() < 3)
+            unit.equipItem[unit.equipItem.FindLastIndex(item => item.type != DefineData.ITEM_TYPE_NON)] =
+                ItemData.CreateData(0, 0, 0, null);
+        var window = Templates.Create<ShopUnitDetailInfoWindow>(ShopUnitDetailInfoWindow.TemplatePath, Root);
+        window.setUnitObject(UnitObject.CreateObjectSimple(window.Node, unit));
+        window.setBuyShopData(Entry(DefineData.ITEM_TYPE_WEAPON, SteelSword, 780), 2);
+        window.setChangeParam();
+        window.setUnitObject_2();
+        window.open();
+    }
+
+    const int SteelSword = 3;
+
     /// <summary>A weapon with a fixed skill and free slots.</summary>
     const int DawnSword = 9;
 

@@ -32,7 +32,7 @@ public sealed partial class UiUnitDetailInfoWindow
     // each on its badge, and the base values.
     static readonly float[] AddValueY = [370, 333, 296, 259, 222, 185, 148, 111, 64, -38, -76, -114, -152];
 
-    static readonly float[] BaseValueY = [368, 331, 294, 257, 220, 183, 146, 109, 66, -36, -73, -110, -147];
+    internal static readonly float[] BaseValueY = [368, 331, 294, 257, 220, 183, 146, 109, 66, -36, -73, -110, -147];
 
     /// <summary>
     /// Every label's place, in the order of their making: the added values, which come first with the gauges, then the
@@ -89,7 +89,7 @@ public sealed partial class UiUnitDetailInfoWindow
     static readonly float[] FourSlotNameY = [-279, -279, -334, -334];
     static readonly float[] SixSlotNameY = [-279, -279, -325, -325, -371, -371];
 
-    static readonly Line[] Parameters =
+    internal static readonly Line[] Parameters =
     [
         new("status/addIcon_1", Captions.Power, unit => unit.getParamBasePower(), unit => unit.getParamAddPower()),
         new("status/addIcon_2", Captions.Magic, unit => unit.getParamBaseMagic(), unit => unit.getParamAddMagic()),
@@ -117,7 +117,7 @@ public sealed partial class UiUnitDetailInfoWindow
         new("status/addIcon_9", Captions.Move, unit => unit.getParamBaseMove(), unit => unit.getParamAddMove()),
     ];
 
-    static readonly Line[] BattleValues =
+    internal static readonly Line[] BattleValues =
     [
         new(
             "battleStatus/addIcon_1",
@@ -186,12 +186,12 @@ public sealed partial class UiUnitDetailInfoWindow
     static Node Caption(string text, float x, float y, int size = 22) =>
         Kit.Sprites.Text("caption", text, size, 90, Pivot.Left).Tinted(Palette.Heading).At(x, y);
 
-    static Node Heading(string text, float width = PanelWidth) =>
+    internal static Node Heading(string text, float width = PanelWidth) =>
         Kit.Sprites.Plate("heading", text, width, 30, "Ui/plate_teal");
 
     /// <summary>A frame of values, one well to a line, around the labels of the lines' values.</summary>
     /// <param name="labelYs">The tops of the labels of the base values.</param>
-    static Node Table(string name, string heading, Line[] lines, float[] labelYs, float top)
+    internal static Node Table(string name, string heading, Line[] lines, float[] labelYs, float top)
     {
         var ys = labelYs.Select(y => y - ValueWellBelow).ToArray();
         var bottom = ys[^1] - 28;
@@ -225,7 +225,7 @@ public sealed partial class UiUnitDetailInfoWindow
             Caption(Captions.Losses, 120, -1, 20)
         );
 
-    static Node UnitInfo() =>
+    internal static Node UnitInfo() =>
         new(
             "unitInfo",
             Kit.Sprites.Frame("namePlate", PanelWidth, 78, Skin.Panel).At(ItemX, 427),
@@ -273,5 +273,10 @@ public sealed partial class UiUnitDetailInfoWindow
         Kit.Sprites.Flash(name, PanelWidth, SkillHeight).Sorted(SortingLayer.MapInfo, 2 * ItemIconObject.Order);
 
     /// <summary>One value of the left panel, with the path of the badge that shows its bonus.</summary>
-    sealed record Line(string Badge, string Caption, Func<UnitObject, object> Base, Func<UnitObject, int> Bonus);
+    internal sealed record Line(
+        string Badge,
+        string Caption,
+        Func<UnitObject, object> Base,
+        Func<UnitObject, int> Bonus
+    );
 }
