@@ -87,6 +87,21 @@ static class ShopPreviews
         window.open();
     }
 
+    [Preview("Prefabs/SceneWeaponClaft/WeaponBuyListWindow", Settle = 2)]
+    internal static void WeaponShop(GameHost _)
+    {
+        Load(units: 6);
+        WeaponShopSample.Open();
+    }
+
+    [Preview("Prefabs/SceneWeaponClaft/WeaponBuyListWindow#buy", Settle = 2.5f)]
+    internal static void WeaponShopBuying(GameHost host)
+    {
+        WeaponShop(host);
+        host.Wait(2);
+        host.Tap(0, 200);
+    }
+
     const int SteelSword = 3;
 
     /// <summary>A weapon with a fixed skill and free slots.</summary>

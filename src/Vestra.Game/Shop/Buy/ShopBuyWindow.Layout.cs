@@ -39,5 +39,5 @@ public abstract partial class ShopBuyWindow<TIndex>
                     .. IconZoom.Grounds(),
                 ]
             )
-        ).With(new Panel { Depth = PanelDepth.Window });
+        ).With(new Panel { Depth = PanelDepth.Window + 1 });
 }

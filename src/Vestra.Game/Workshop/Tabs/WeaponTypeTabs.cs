@@ -7,7 +7,7 @@ public static partial class WeaponTypeTabs
 {
     public const int FirstTab = WEAPON_TYPE_SWORD;
 
-    /// <summary>From one tab to the next, in the units of the "TypeIcon" object, which is drawn twice as large.</summary>
+    /// <summary>From one tab to the next, in the units of the "TypeIcon" object, which is drawn larger.</summary>
     public const float Pitch = 37;
 
     internal const float FlashTime = 0.5f;
