@@ -38,6 +38,15 @@ static class WorkshopRepairPreviews
         host.Tap(window.containerList[1].windowObject.Node);
     }
 
+    /// <summary>The earlier row, which no list makes any more: a worn weapon, a full one and one that never wears out.</summary>
+    [Preview(WeaponClaftRepairListContainer.TemplatePath)]
+    internal static void EarlierRows(GameHost _)
+    {
+        SampleData.Load();
+        foreach (var (i, entry) in WorkshopRepairSample.EarlierEntries().Index())
+            WeaponClaftRepairListContainer.CreateObject(new Listener(), SampleData.Root, entry, i);
+    }
+
     /// <summary>The list with a worn weapon in each unit's first hand and six worn ones in the storage.</summary>
     static WeaponClaftRepairListWindow OpenList(GameHost host)
     {
@@ -117,8 +126,12 @@ static class WorkshopRepairPreviews
         window.Open();
     }
 
-    sealed class Listener : WeaponRepairExecWindow.EventListner
+    sealed class Listener : WeaponRepairExecWindow.EventListner, WeaponClaftRepairListContainer.EventListner
     {
+        public void OnEventSelectContainer(WeaponClaftRepairData.Data weaponData) { }
+
+        public void OnEventWeaponDetailOpen(WeaponClaftRepairData.Data weaponData) { }
+
         public void OnEventRepaierExec(bool useGoldFlg) { }
 
         public void OnEventRepaierClose() { }

@@ -80,7 +80,7 @@ public sealed partial class WeaponClaftRepairListContainer2 : WorkshopListContai
         MaxUses(entry) is var max && max > 0 && entry.usedNum < max;
 
     /// <summary>Stays, fades out and comes back, for as long as the row shows a worn weapon.</summary>
-    IEnumerator Blink(NGUILabel label)
+    public static IEnumerator Blink(NGUILabel label)
     {
         while (true)
         {

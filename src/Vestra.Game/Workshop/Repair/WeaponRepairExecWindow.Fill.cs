@@ -6,7 +6,7 @@ public sealed partial class WeaponRepairExecWindow
     public const string NO_NEED_MESSAGE = "修理の必要がありません";
     public const string CONFIRM_MESSAGE = "修理しますか？";
     public const string SHORT_MESSAGE = "所持銀貨が不足しています";
-    public const string EMPTY_SLOT = "＜空きスロット＞";
+    public const string EMPTY_SLOT = WeaponMasterData.EMPTY_SKILL_SLOT_TEXT;
 
     const int LabelDepth = 110;
     const int SkillNameDepth = 130;
@@ -106,15 +106,12 @@ public sealed partial class WeaponRepairExecWindow
 
         var max = handWeaponData is { } item ? ItemData.getItemNumberMax(item) : mstData.maxUseCounter;
         var left = useCnt == -1 ? max : useCnt;
-        dicText.Set(TextIndex.USE_NUM_VALUE, max == -1 ? "∞" : $"{left}/{max}");
-
-        var heals = mstData.weaponEffectType == DefineData.WEAPON_EFFECT_TYPE_HEAL;
-        dicText.Set(TextIndex.ATK, heals ? Captions.HealPower : Captions.Attack);
+        dicText.Set(TextIndex.USE_NUM_VALUE, WeaponMasterData.getUseCountText(left, max));
+        dicText.Set(TextIndex.ATK, WeaponMasterData.getAttackCaption(mstData));
         dicText.Set(TextIndex.ATK_VALUE, mstData.attack);
         dicText.Set(TextIndex.HIT_VALUE, mstData.hitAttack);
         dicText.Set(TextIndex.CRT_VALUE, mstData.spHit);
-        var (near, far) = (mstData.rangeMin, mstData.rangeMax);
-        dicText.Set(TextIndex.RANGE_VALUE, near == far ? $"{near}" : $"{near} ～ {far}");
+        dicText.Set(TextIndex.RANGE_VALUE, WeaponMasterData.getRangeText(mstData, spaced: true));
 
         ShowSkills();
         dicText.Set(TextIndex.HAS_SIRVER, $"所持銀貨：{UserVestraData.Get().getMoneyHand()}枚");
