@@ -62,6 +62,7 @@ static class SmithPreviews
             fighter.Scaled(fighter.Scale.X * 1.2f, fighter.Scale.Y * 1.2f).At(x + 30, y - 60).Spawn();
             NGUILabel.CreateObject(null, $"{motion} {at:0.##}", x, y + 110, NGUILabel.ANCHOR_CENTER).Outlined(12);
         }
+        Kit.Sprites.Icon("icon", $"Sprites/WeaponIcon/weaponIconSprite_{HammerPicture}", 96).At(0, -380).Spawn();
     }
 
     /// <summary>The workshop as its menu shows it: the backdrop, and the smith's portrait where it slides in.</summary>
