@@ -20,6 +20,7 @@ public sealed class TableCompiler : IContentCompiler
         VideoSections.Write(tables, output);
         RequiredRows.Check(tables);
         TableLimits.Check(tables);
+        WorkshopRules.Check(tables);
     }
 
     public void Check(BuildContext build, BuiltFiles built) => TableAssets.Check(tables!, built);

@@ -33,10 +33,18 @@ public class TableLintTests
     [InlineData("farewell_gifts", "500031", "level_3", "10", "levels do not rise")]
     [InlineData("hunts", "2", "unit", "500032", "never unlocked")]
     [InlineData("units", "8", "character", "5011", "\"character\" holds")]
-    [InlineData("weapons", "10001", "bound", "no", "not bound")]
+    [InlineData("weapons", "10002", "bound", "no", "not bound")]
     [InlineData("videos", "1", "reward", "2", "no row of video_rewards.csv")]
     [InlineData("units", "7", "hand", "item:1", "no healer with a crest")]
     [InlineData("quest_rules", "17", "value", "128", "can evolve")]
+    [InlineData("weapon_shop", "1", "price", "gold:280", "takes only silver")]
+    [InlineData("weapon_shop", "3", "goods", "item:1", "sells only weapons")]
+    [InlineData("weapon_shop", "5", "goods", "weapon:1501", "No class is offered")]
+    [InlineData("weapons", "1501", "where_found", "鍛冶屋で購入", "files no weapon of the type light-rod")]
+    [InlineData("materials", "6", "roll_1", "2:8-20", "has no ②")]
+    [InlineData("upgrades", "1", "weapon", "2", "is bound")]
+    [InlineData("upgrades", "1", "becomes", "1", "becomes itself")]
+    [InlineData("recipes", "1", "price", "gold:1", "not paid in silver")]
     public void AFaultIsReportedAtItsLine(string sheet, string key, string column, string value, string expected)
     {
         var (problems, line) = Build(sheet, key, column, value);
@@ -52,6 +60,10 @@ public class TableLintTests
     [InlineData("materials", "5", "skill", "11", "No material adds a skill of type add-durability-max")]
     [InlineData("items", "13", "effect", "none", "No row has the effect \"ticket\"")]
     [InlineData("weapons", "913", "picture", "10_0001", "No row has the picture \"10_0013\"")]
+    [InlineData("weapon_shop", "*", "level", "5", "No sword is on offer from the start")]
+    [InlineData("materials", "*", "success", "90", "No material always succeeds")]
+    [InlineData("upgrades", "*", "becomes", "8", "No tier-up leads on to another")]
+    [InlineData("weapons", "10001", "where_found", "", "The collection holds no unlimited or bound weapon")]
     public void ASheetWideFaultIsReportedAtItsTop(
         string sheet,
         string key,
