@@ -6,6 +6,26 @@ static class WorkshopRepairPreviews
     const string Confirm = nameof(WeaponRepairExecWindow);
     const string List = nameof(WeaponClaftRepairListWindow);
 
+    /// <summary>The repair entry of the workshop's menu, with every unit's first weapon and some stored ones worn.</summary>
+    [Preview(DefineData.SCENE_WEAPON_CLAFT + "#repair", Settle = 1.5f)]
+    internal static void FromTheMenu(GameHost host)
+    {
+        WorkshopSample.Open(host);
+        Wear();
+        WorkshopSample.WaitForMenu(host);
+        host.Tap(WorkshopSample.Manager.buttonList[SceneWeaponClaftManager.BUTTON_REPAIR].buttonSp.Node);
+    }
+
+    [Preview(DefineData.SCENE_WEAPON_CLAFT + "#repair-list", Settle = 1)]
+    internal static void SceneList(GameHost host)
+    {
+        FromTheMenu(host);
+        var window = WorkshopSample.Manager.repairListWindow;
+        host.WaitUntil(() => window.state == WeaponClaftRepairListWindow.State.SELECT_UNIT, "the unit picker");
+        host.Wait(0.5f);
+        PickStorage(host, window);
+    }
+
     [Preview(List, Settle = 1)]
     internal static void Picker(GameHost host) => OpenList(host);
 
@@ -51,6 +71,17 @@ static class WorkshopRepairPreviews
     static WeaponClaftRepairListWindow OpenList(GameHost host)
     {
         SampleData.Load(units: 6, items: 0);
+        Wear();
+        var window = WorkshopRepairSample.Spawn();
+        window.Open();
+        host.WaitUntil(() => window.state == WeaponClaftRepairListWindow.State.SELECT_UNIT, "the unit picker");
+        host.Wait(0.5f);
+        return window;
+    }
+
+    /// <summary>Wears each unit's first weapon, and adds six worn weapons to the storage.</summary>
+    static void Wear()
+    {
         foreach (var (i, unit) in SampleData.Roster.Index())
         {
             if (
@@ -63,11 +94,6 @@ static class WorkshopRepairPreviews
         foreach (var (i, weapon) in worn.Index())
             SampleData.Storage.Add(ItemData.CreateData(DefineData.ITEM_TYPE_WEAPON, weapon.id, i * 2, null));
         UserVestraData.Get().moneyHand = 24000;
-        var window = WorkshopRepairSample.Spawn();
-        window.Open();
-        host.WaitUntil(() => window.state == WeaponClaftRepairListWindow.State.SELECT_UNIT, "the unit picker");
-        host.Wait(0.5f);
-        return window;
     }
 
     static void PickStorage(GameHost host, WeaponClaftRepairListWindow window)

@@ -46,7 +46,7 @@ public sealed partial class WeaponClaftRepairListWindow
     }
 
     /// <summary>The dimming and touch blocker that the workshop's lists share; the scene supplies it.</summary>
-    public WorkshopListFade listFade = null!;
+    public WorkshopListFade? listFade;
     public UserStatusWindow2? userStatusWindow2;
     public WeaponRepairExecWindow repairExecWindow = null!;
     public State state;
@@ -91,14 +91,16 @@ public sealed partial class WeaponClaftRepairListWindow
         StartTask(EnterLater(nextState, startDelay));
     }
 
-    public Node touchArea => listFade.touchArea;
+    public Node touchArea => Fade.touchArea;
 
-    public Widget nguiFade => listFade.nguiFade;
+    public Widget nguiFade => Fade.nguiFade;
 
     /// <summary>Darkens the screen behind a dialog and keeps the list from presses.</summary>
-    public void FadeIn() => listFade.FadeIn();
+    public void FadeIn() => Fade.FadeIn();
 
-    public void FadeOut() => listFade.FadeOut();
+    public void FadeOut() => Fade.FadeOut();
+
+    WorkshopListFade Fade => listFade ??= UiPanel.Child<WorkshopListFade>(ListFadeName);
 
     public void OnEventSelectContainer(WeaponClaftRepairData.Data weaponData) => OpenConfirm(weaponData);
 
@@ -117,7 +119,6 @@ public sealed partial class WeaponClaftRepairListWindow
 
     protected override void Created()
     {
-        listFade ??= UiPanel.Child<WorkshopListFade>(ListFadeName);
         repairExecWindow = Node.Child<WeaponRepairExecWindow>(nameof(WeaponRepairExecWindow));
         CreatePaging();
         repairExecWindow.Init(this);

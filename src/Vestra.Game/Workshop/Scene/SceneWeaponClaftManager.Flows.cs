@@ -14,8 +14,12 @@ public sealed partial class SceneWeaponClaftManager
 
     static StateActions<SceneWeaponClaftManager, State>[] WorkStates() =>
         [
-            // TODO: WeaponClaftRepairListWindow
-            Flow(State.REPAIR_SELECT, TITLE_REPAIR, open: _ => { }, finished: _ => true),
+            Flow(
+                State.REPAIR_SELECT,
+                TITLE_REPAIR,
+                open: m => m.repairListWindow.Open(),
+                m => m.repairListWindow.isFinshed()
+            ),
             // TODO: WeaponBuyListWindow
             Flow(State.WEAPON_SHOP, TITLE_SHOP, open: _ => { }, finished: _ => true),
             // TODO: WeaponAddSkillManager

@@ -40,6 +40,8 @@ public sealed partial class SceneWeaponClaftManager
                 WeaponBreakListWindow.Layout(),
                 WorkshopPagedList.TextLabelRootLayout(),
                 WorkshopListFade.Layout(),
+                // After the text root and the dimming, which it finds as it is made.
+                WeaponClaftRepairListWindow.Layout(),
                 UserStatusWindow2.Layout()
             ),
             WeaponBreakAnimeWindow.Layout(),

@@ -42,6 +42,7 @@ public sealed partial class SceneWeaponClaftManager : Component
     public UnitNumberWindow unitNumberWindow = null!;
     public WorkshopListFade listFade = null!;
     public WeaponBreakListWindow breakListWindow = null!;
+    public WeaponClaftRepairListWindow repairListWindow = null!;
     public WeaponCompositionListWindow compListWindow = null!;
     public List<SpriteView> buttonsBg = [];
     public List<NumbersIconsObject> numbersIcons = [];
@@ -114,6 +115,8 @@ public sealed partial class SceneWeaponClaftManager : Component
         breakListWindow = scene.Child<WeaponBreakListWindow>(nameof(WeaponBreakListWindow));
         breakListWindow.listFade = listFade;
         breakListWindow.breakAnimetionWindow = scene.Child<WeaponBreakAnimeWindow>(WeaponBreakAnimeWindow.Name);
+        repairListWindow = scene.Child<WeaponClaftRepairListWindow>(nameof(WeaponClaftRepairListWindow));
+        (repairListWindow.listFade, repairListWindow.userStatusWindow2) = (listFade, userStatusWindow2);
         buttonsBg = [.. Enumerable.Range(0, MenuButtons.Length).Select(i => scene.Child<SpriteView>($"ButtonBg{i}"))];
         numbersIcons =
         [
