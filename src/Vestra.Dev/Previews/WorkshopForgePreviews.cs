@@ -51,6 +51,43 @@ static class WorkshopForgePreviews
         host.Tap("ButtonGold");
     }
 
+    const string TierUp = "SceneWeaponClaft/WeaponStrengthListWindow";
+
+    /// <summary>Swords in the storage and the hands, with the iron ore that their first tier-ups take.</summary>
+    static WeaponStrengthListWindow OpenTierUp(GameHost host)
+    {
+        var player = SampleData.Load(units: 4, items: 0);
+        foreach (var id in new[] { 1, 7, 101, 4 })
+            player.addStorageItem(DefineData.ITEM_TYPE_WEAPON, id);
+        foreach (var id in new[] { 50, 50, 52 })
+            player.addStorageItem(DefineData.ITEM_TYPE_ITEM, id);
+        player.unitList[0].setEquipItem(0, DefineData.ITEM_TYPE_WEAPON, 3, 20);
+        var list = WorkshopForgeSample.OpenTierUp(host);
+        host.WaitUntil(() => list.state == WeaponStrengthListWindow.State.BASE_SELECT, "the base list");
+        return list;
+    }
+
+    [Preview(TierUp, Settle = 1.5f)]
+    internal static void TierUpBases(GameHost host) => OpenTierUp(host);
+
+    [Preview(TierUp + "#targets", Settle = 1.5f)]
+    internal static void TierUpTargets(GameHost host)
+    {
+        var list = OpenTierUp(host);
+        host.Wait(1);
+        host.Tap(list.baseContainers[0].Node);
+    }
+
+    [Preview(TierUp + "#confirm", Settle = 1)]
+    internal static void TierUpConfirm(GameHost host)
+    {
+        TierUpTargets(host);
+        var list = host.WaitFor<WeaponStrengthListWindow>();
+        host.WaitUntil(() => list.state == WeaponStrengthListWindow.State.STRENGTH_SELECT, "the targets");
+        host.Wait(1);
+        host.Tap(list.strengthContainers[0].Node);
+    }
+
     [Preview(WeaponFilterWindow.TemplatePath)]
     internal static void Filter(GameHost _) => WeaponFilterWindow.CreateObject(new Listener()).Open();
 

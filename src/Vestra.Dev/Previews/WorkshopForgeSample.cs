@@ -23,13 +23,24 @@ public static class WorkshopForgeSample
             ScreenRig.Layout(
                 WorkshopPagedList.TextLabelRootLayout(),
                 WeaponCompositionListWindow.Layout(),
+                WeaponStrengthListWindow.Layout(),
                 WorkshopListFade.Layout(),
                 UserStatusWindow2.Layout()
             ),
             WeaponCompositionAnimeWindow.Layout()
         );
 
-    /// <summary>Loads the sample player and the stage, and opens the making list on every recipe.</summary>
+    /// <summary>Loads the stage and opens the tier-up list on the player's weapons.</summary>
+    public static WeaponStrengthListWindow OpenTierUp(GameHost host)
+    {
+        host.LoadScene(SceneName);
+        var list = host.WaitFor<WeaponStrengthListWindow>();
+        list.Init();
+        list.Open();
+        return list;
+    }
+
+    /// <summary>Loads the stage and opens the making list on every recipe.</summary>
     public static WeaponCompositionListWindow OpenMaking(GameHost host)
     {
         host.LoadScene(SceneName);

@@ -58,6 +58,9 @@ public abstract partial class WorkshopListContainer : Component
     /// <summary>What a tap on the row plays; a negative id leaves the sound to the list.</summary>
     protected virtual int SelectSound => SoundManager.SE_DECISION_SHORT;
 
+    /// <summary>Whether the labels hang under the list's text root, which a drag moves, or stay where they are.</summary>
+    protected virtual bool LabelsFollowList => true;
+
     /// <summary>Whether the row shows an entry.</summary>
     public bool IsShown => Node.Active;
 
@@ -138,7 +141,7 @@ public abstract partial class WorkshopListContainer : Component
             OnEventHover
         );
         InitPos();
-        dicText.Parent = textLabelRoot;
+        dicText.Parent = LabelsFollowList ? textLabelRoot : GlobalData.Get().uiPanel!.Node;
         dicText.Origin = new(HomePosition.X, HomePosition.Y);
         dicText.AddRange(slots);
         ShowEntry(false);
