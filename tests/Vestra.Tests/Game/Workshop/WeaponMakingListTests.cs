@@ -6,10 +6,9 @@ namespace Vestra.Tests;
 /// <summary>The making list and its confirmation, played by taps against the local server.</summary>
 public sealed class WeaponMakingListTests : IDisposable
 {
-    // The tutorial recipe 1 makes a steel sword for 100 silver from two iron ores and a wood; recipe 3 a knife at 85 %
-    // for 800 silver from two ores and material 11.
+    // The tutorial recipe 1 makes a steel sword for 100 silver from two iron ores; recipe 3 a knife at 85 % for 800
+    // silver from two ores and material 11.
     const int Ore = 50;
-    const int Wood = 51;
     const int KnifeRecipe = 3;
 
     readonly GameHost host = GameHost.Blank();
@@ -19,12 +18,12 @@ public sealed class WeaponMakingListTests : IDisposable
     public void Dispose() => host.Dispose();
 
     /// <summary>An account holding the materials of recipes 1 and 3, stored, with the list open and waiting.</summary>
-    WeaponCompositionListWindow OpenOnAccount(int silver = 5000)
+    WeaponCompositionListWindow OpenOnAccount(int ores = 4)
     {
         host.OpenAccount();
-        User.setMoneyHand(silver);
-        foreach (var id in new[] { Ore, Ore, Ore, Ore, Wood })
-            User.addStorageItem(ITEM_TYPE_ITEM, id);
+        User.setMoneyHand(5000);
+        for (var i = 0; i < ores; i++)
+            User.addStorageItem(ITEM_TYPE_ITEM, Ore);
         User.addStorageItem(ITEM_TYPE_MATERIAL, 11);
         host.SaveAccount();
         var list = WorkshopForgeSample.OpenMaking(host);
@@ -57,7 +56,7 @@ public sealed class WeaponMakingListTests : IDisposable
     [Fact]
     public void A_making_spends_the_materials_and_silver_stores_the_weapon_plays_the_smith_and_the_server_keeps_it()
     {
-        var list = OpenOnAccount();
+        var list = OpenOnAccount(ores: 2);
         // Those that can be made come first, each group from the highest number.
         Assert.Equal([KnifeRecipe, 1, 12], list.viewCompList.Take(3).Select(recipe => recipe.id));
         Make(list, WeaponCompMasterData.TUTORIAL_COMP_DATA_ID);
@@ -73,12 +72,12 @@ public sealed class WeaponMakingListTests : IDisposable
         host.WaitUntil(() => list.state == State.WAIT, "the list again");
 
         Assert.Equal(1, User.getStrorageHasNum(ITEM_TYPE_WEAPON, made.id));
-        Assert.Equal((2, 4900), (User.getStrorageHasNum(ITEM_TYPE_ITEM, Ore), User.getMoneyHand()));
-        // The wood is gone, so the tutorial recipe can no longer be made.
-        var icons = Row(list, WeaponCompMasterData.TUTORIAL_COMP_DATA_ID).dicSprite;
-        Assert.True(icons[WeaponCompositionListContainer.SpriteIndex.ICON_NG].Node.Active);
+        Assert.Equal((0, 4900), (User.getStrorageHasNum(ITEM_TYPE_ITEM, Ore), User.getMoneyHand()));
+        // The ores are gone, so the rows say that neither recipe can be made now.
+        foreach (var recipe in new[] { KnifeRecipe, WeaponCompMasterData.TUTORIAL_COMP_DATA_ID })
+            Assert.True(Row(list, recipe).dicSprite[WeaponCompositionListContainer.SpriteIndex.ICON_NG].Node.Active);
         var (ores, silver, _) = Stored();
-        Assert.Equal((2, 4900, 1), (ores, silver, User.getStrorageHasNum(ITEM_TYPE_WEAPON, made.id)));
+        Assert.Equal((0, 4900, 1), (ores, silver, User.getStrorageHasNum(ITEM_TYPE_WEAPON, made.id)));
     }
 
     [Fact]
