@@ -24,8 +24,4 @@ static class SaveHandlers
             throw new FormatException("The request has no save set.");
         call.Player.Get<QuestProgress>().Run?.Unclaimed = null;
     }
-
-    /// <summary>The general parameters are taken from any request.</summary>
-    [Handler("/exec_save_general")]
-    internal static void SaveGeneralParams(Call _) { }
 }
