@@ -65,6 +65,13 @@ static class SmithPreviews
         Kit.Sprites.Icon("icon", $"Sprites/WeaponIcon/weaponIconSprite_{HammerPicture}", 96).At(0, -380).Spawn();
     }
 
+    /// <summary>The add-skill scene from its first frame, for a strip of its moments by a script.</summary>
+    [Preview("Smith#scene", Settle = 0)]
+    internal static void Scene(GameHost _) =>
+        SmithAnimePreviews
+            .Spawn<WeaponAddSkillAnimeWindow>(WeaponAddSkillAnimeWindow.Layout)
+            .SetStart(SampleData.Sword, SampleData.Fang, "90", SmithAnimePreviews.SuccessText, true, false);
+
     /// <summary>The workshop as its menu shows it: the backdrop, and the smith's portrait where it slides in.</summary>
     [Preview("Smith#backdrop")]
     internal static void Backdrop(GameHost _)
