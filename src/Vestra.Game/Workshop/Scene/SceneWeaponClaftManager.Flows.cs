@@ -30,8 +30,12 @@ public sealed partial class SceneWeaponClaftManager
                 open: m => m.breakListWindow.Open(),
                 m => m.breakListWindow.isFinish()
             ),
-            // TODO: WeaponStrengthListWindow
-            Flow(State.STRENGTH_WEAPON, TITLE_STRENGTH, open: _ => { }, finished: _ => true),
+            Flow(
+                State.STRENGTH_WEAPON,
+                TITLE_STRENGTH,
+                open: m => m.strengthListWindow.Open(),
+                m => m.strengthListWindow.isFinish()
+            ),
             new(State.CREATE_WEAPON_SELECT, Enter: m => m.EnterCreate(), Leave: (m, _) => m.LeaveCreate()),
         ];
 

@@ -37,6 +37,7 @@ public sealed partial class SceneWeaponClaftManager
                 ).Sorted(SortingLayer.MapInfo, 20),
                 UnitNumberWindow.Layout().At(-150, CountY),
                 WeaponCompositionListWindow.Layout(),
+                WeaponStrengthListWindow.Layout(),
                 WeaponBreakListWindow.Layout(),
                 WorkshopPagedList.TextLabelRootLayout(),
                 WorkshopListFade.Layout(),

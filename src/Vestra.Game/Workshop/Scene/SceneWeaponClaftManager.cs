@@ -44,6 +44,7 @@ public sealed partial class SceneWeaponClaftManager : Component
     public WeaponBreakListWindow breakListWindow = null!;
     public WeaponClaftRepairListWindow repairListWindow = null!;
     public WeaponCompositionListWindow compListWindow = null!;
+    public WeaponStrengthListWindow strengthListWindow = null!;
     public List<SpriteView> buttonsBg = [];
     public List<NumbersIconsObject> numbersIcons = [];
     public ConnectObject? connectObject;
@@ -86,6 +87,7 @@ public sealed partial class SceneWeaponClaftManager : Component
 
         allWeaponClaftBase.Init();
         compListWindow.Init();
+        strengthListWindow.Init();
         breakListWindow.Init();
         numbersIcons.ForEach(badge => badge.Init());
         unitNumberWindow.open();
@@ -112,6 +114,7 @@ public sealed partial class SceneWeaponClaftManager : Component
         unitNumberWindow = scene.Child<UnitNumberWindow>(nameof(UnitNumberWindow));
         listFade = scene.Child<WorkshopListFade>("ListFade");
         compListWindow = scene.Child<WeaponCompositionListWindow>(nameof(WeaponCompositionListWindow));
+        strengthListWindow = scene.Child<WeaponStrengthListWindow>(nameof(WeaponStrengthListWindow));
         breakListWindow = scene.Child<WeaponBreakListWindow>(nameof(WeaponBreakListWindow));
         breakListWindow.listFade = listFade;
         breakListWindow.breakAnimetionWindow = scene.Child<WeaponBreakAnimeWindow>(WeaponBreakAnimeWindow.Name);
