@@ -57,4 +57,14 @@ static class AddSkillPreviews
         AddSkillSample.Pick(host, weaponRow: 0, materialRow: 1);
         host.Tap("ButtonExec");
     }
+
+    /// <summary>The flow as the workshop opens it, on the unit picker.</summary>
+    [Preview(DefineData.SCENE_WEAPON_CLAFT + "#add-skill", Settle = 1.5f)]
+    internal static void InTheWorkshop(GameHost host)
+    {
+        WorkshopSample.Open(host);
+        WorkshopSample.WaitForMenu(host);
+        var scene = WorkshopSample.Manager;
+        host.Tap(scene.buttonList[SceneWeaponClaftManager.BUTTON_ADD_SKILL].buttonSp.Node);
+    }
 }

@@ -22,8 +22,12 @@ public sealed partial class SceneWeaponClaftManager
             ),
             // TODO: WeaponBuyListWindow
             Flow(State.WEAPON_SHOP, TITLE_SHOP, open: _ => { }, finished: _ => true),
-            // TODO: WeaponAddSkillManager
-            Flow(State.ADD_SKILL_WEAPON, TITLE_STRENGTH, open: _ => { }, finished: _ => true),
+            Flow(
+                State.ADD_SKILL_WEAPON,
+                TITLE_STRENGTH,
+                open: m => m.addSkillManager.open(),
+                m => m.addSkillManager.isFinish()
+            ),
             Flow(
                 State.BREAK_WEAPON,
                 TITLE_BREAK,

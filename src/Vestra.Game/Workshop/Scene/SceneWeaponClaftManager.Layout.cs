@@ -25,6 +25,7 @@ public sealed partial class SceneWeaponClaftManager
                     )
                 ).Sorted(SortingLayer.MapInfo, 5),
                 new Node("root"),
+                WeaponAddSkillManager.Layout(),
                 new Node(
                     "Badges",
                     MenuButtons.Select(
@@ -43,8 +44,10 @@ public sealed partial class SceneWeaponClaftManager
                 WorkshopListFade.Layout(),
                 // After the text root and the dimming, which it finds as it is made.
                 WeaponClaftRepairListWindow.Layout(),
-                UserStatusWindow2.Layout()
+                UserStatusWindow2.Layout(),
+                WeaponAddSkillConfirmWindow.Layout()
             ),
+            WeaponAddSkillAnimeWindow.Layout(),
             WeaponBreakAnimeWindow.Layout(),
             WeaponCompositionAnimeWindow.Layout(),
             new Node(nameof(SceneWeaponClaftManager)).With<SceneWeaponClaftManager>()

@@ -45,6 +45,7 @@ public sealed partial class SceneWeaponClaftManager : Component
     public WeaponClaftRepairListWindow repairListWindow = null!;
     public WeaponCompositionListWindow compListWindow = null!;
     public WeaponStrengthListWindow strengthListWindow = null!;
+    public WeaponAddSkillManager addSkillManager = null!;
     public List<SpriteView> buttonsBg = [];
     public List<NumbersIconsObject> numbersIcons = [];
     public ConnectObject? connectObject;
@@ -89,6 +90,13 @@ public sealed partial class SceneWeaponClaftManager : Component
         compListWindow.Init();
         strengthListWindow.Init();
         breakListWindow.Init();
+        var addSkillConfirm = Node.Parent!.Child<WeaponAddSkillConfirmWindow>(nameof(WeaponAddSkillConfirmWindow));
+        addSkillConfirm.userStatusWindow = userStatusWindow2;
+        addSkillManager.Init(
+            userStatusWindow2,
+            addSkillConfirm,
+            Node.Parent!.Child<WeaponAddSkillAnimeWindow>(WeaponAddSkillAnimeWindow.Name)
+        );
         numbersIcons.ForEach(badge => badge.Init());
         unitNumberWindow.open();
 
@@ -120,6 +128,7 @@ public sealed partial class SceneWeaponClaftManager : Component
         breakListWindow.breakAnimetionWindow = scene.Child<WeaponBreakAnimeWindow>(WeaponBreakAnimeWindow.Name);
         repairListWindow = scene.Child<WeaponClaftRepairListWindow>(nameof(WeaponClaftRepairListWindow));
         (repairListWindow.listFade, repairListWindow.userStatusWindow2) = (listFade, userStatusWindow2);
+        addSkillManager = scene.Child<WeaponAddSkillManager>(WeaponAddSkillManager.Name);
         buttonsBg = [.. Enumerable.Range(0, MenuButtons.Length).Select(i => scene.Child<SpriteView>($"ButtonBg{i}"))];
         numbersIcons =
         [

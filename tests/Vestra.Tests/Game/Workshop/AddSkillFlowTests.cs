@@ -173,6 +173,25 @@ public sealed class AddSkillFlowTests : IDisposable
     }
 
     [Fact]
+    public void The_workshop_entry_opens_the_flow_under_its_title_and_gets_the_menu_back_after_it()
+    {
+        WorkshopSample.Open(host);
+        SampleData.Storage.Add(ItemData.CreateUnused(ITEM_TYPE_MATERIAL, CertainStone));
+        WorkshopSample.WaitForMenu(host);
+        var scene = WorkshopSample.Manager;
+        host.Tap(scene.buttonList[SceneWeaponClaftManager.BUTTON_ADD_SKILL].buttonSp.Node);
+        manager = scene.addSkillManager;
+        host.WaitUntil(() => manager.unitSelectManager?.checkPause() == true, "the unit picker");
+        host.WaitText("武器を強化するユニットを選択してください");
+        Assert.Contains(SceneWeaponClaftManager.TITLE_STRENGTH, host.Texts);
+
+        host.Tap(manager.backButton!.buttonSp.Node);
+        WorkshopSample.WaitForMenu(host);
+        Assert.True(manager.isFinish());
+        Assert.Contains(SceneWeaponClaftManager.TITLE_MAIN_MENU, host.Texts);
+    }
+
+    [Fact]
     public void Without_materials_the_flow_tells_so_before_any_picker()
     {
         OpenAccount(materials: [CertainStone]);
