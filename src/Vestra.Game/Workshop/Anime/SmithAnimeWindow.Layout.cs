@@ -54,7 +54,7 @@ public abstract partial class SmithAnimeWindow
                         .Sprites.Image("LightEffectSp", "Battle/fx_forge_light", 1, 1)
                         .Glowing()
                         .At(AnvilX, AnvilY)
-                        .Sorted(SortingLayer.BattleEffect, 10)
+                        .Sorted(SortingLayer.Battle, -500)
                         .Hidden(),
                     new Node("Particle")
                         .With(
