@@ -6,7 +6,7 @@ namespace Vestra.Dev;
 /// The monkey's moves with a purpose, enough to get through the game: the title as an agreeable new player answers it;
 /// on the hub the settings of a player who means to play long, the newest stage, now and then its drops, and the start;
 /// in battle the autoplayer's choice; stories read or skipped; questions that would throw away progress mostly
-/// declined; now and then a visit to the camp or the temple once it is open; and elsewhere the way back.
+/// declined; now and then a visit to the camp, the temple or the workshop once it is open; and elsewhere the way back.
 /// </summary>
 public sealed partial class MonkeyPurpose(GameHost host, Random random)
 {
@@ -47,6 +47,7 @@ public sealed partial class MonkeyPurpose(GameHost host, Random random)
                 DefineData.SCENE_BATTLE_FIELD => Battle(),
                 DefineData.SCENE_CAMP => AutoplayPolicy.Dialog() ?? Camp(),
                 DefineData.SCENE_CLASS_CHANGE => Temple(),
+                DefineData.SCENE_WEAPON_CLAFT => Workshop(),
                 _ => AutoplayPolicy.Dialog() ?? Story() ?? TapOn("戻る", "goes back"),
             };
         return move == null ? null : MonkeyMove.Of(move);
@@ -90,6 +91,7 @@ public sealed partial class MonkeyPurpose(GameHost host, Random random)
         ?? TapOn("NewsTextWindow/ButtonBack", "closes the news")
         ?? ToCamp()
         ?? ToTemple()
+        ?? ToWorkshop()
         ?? Page()
         ?? Plate()
         ?? Chapter()

@@ -10,6 +10,11 @@ public sealed partial class WeaponBreakExecWindow : Component
     public static readonly Vector3 OUT_POS = new(700, 0, 0);
     public static readonly Vector3 IN_POS = Vector3.Zero;
 
+    /// <summary>The box of each icon covers its whole header row.</summary>
+    public static readonly Vector3 ICON_COLLIDER_SIZE = new(600, 130, 0);
+
+    public static readonly Vector3 ICON_COLLIDER_CENTER = new(240, 0, 0);
+
     public const string BREAK_WARNING = "武器を分解すると素材は\nなくなってしまいます。";
     public const string BREAK_QUESTION = "を分解しますか？";
 
@@ -31,6 +36,16 @@ public sealed partial class WeaponBreakExecWindow : Component
     {
         WEAPON,
         ITEM,
+    }
+
+    public enum SpriteIndex
+    {
+        WEAPON_ICON,
+        WEAPON_ICON_BG,
+        ITEM_ICON,
+        ITEM_ICON_BG,
+        SCALE_UP_BG,
+        SCALE_UP_FRAME,
     }
 
     /// <summary>What the break-down list hears of the player's choice.</summary>
@@ -63,6 +78,7 @@ public sealed partial class WeaponBreakExecWindow : Component
     public EventListner? listner;
     public WaitTimeObject waitTime = new();
     public LabelTable dicText = new();
+    public Dictionary<SpriteIndex, Picture> dicSprite = [];
     public WeaponMasterData.Data mstWeaponData;
     public ItemData? handWeaponData;
     public List<ItemData.AddSkillData> skillIdList = [];
@@ -82,20 +98,33 @@ public sealed partial class WeaponBreakExecWindow : Component
         itemRoot = Node.Child("Item");
         weaponIconSp = weaponRoot.Child<Picture>(IconName);
         weaponIconBgSp = weaponRoot.Child<Picture>("IconBgSp");
+        dicSprite = new()
+        {
+            [SpriteIndex.WEAPON_ICON] = weaponIconSp,
+            [SpriteIndex.WEAPON_ICON_BG] = weaponIconBgSp,
+            [SpriteIndex.ITEM_ICON] = itemRoot.Child<Picture>("ItemIconSp"),
+            [SpriteIndex.ITEM_ICON_BG] = itemRoot.Child<Picture>("IconBgSp"),
+            [SpriteIndex.SCALE_UP_BG] = Node.Child<Picture>("ScaleUpBgSp"),
+            [SpriteIndex.SCALE_UP_FRAME] = Node.Child<Picture>("ScaleUpBgFrameSp"),
+        };
         buttonExec = Node.Child("ButtonExec");
         buttonExecEffect = buttonExec.Child(Kit.ButtonEffect);
         buttonBack = Node.Child("ButtonBack");
         buttonSkillList = [.. SlotNames.Select(name => weaponRoot.Child<Picture>(name))];
         buttonSkillList_2 = [.. SlotNames.Select(name => Node.Child<Picture>($"DeleteSkill/{name}"))];
         buttonSkillFlg = [.. Enumerable.Repeat(false, SkillSlots)];
+        Action<Node>[] skillTaps = [OnTouchSkill1, OnTouchSkill2, OnTouchSkill3, OnTouchSkill4];
         foreach (var (slot, button) in buttonSkillList.Index())
-            button.Node.OnTap(_ => OnTouchSkill(slot + 1));
+            button.Node.OnTap(skillTaps[slot]);
         buttonExec.OnTap(OnEventExec);
         buttonBack.OnTap(OnEventBack);
         weaponIconSp.Node.OnTap(OnTouchWeaponIcon);
         zoom = new(Node, EnableSkillsAndButtons, IconName);
-        zoom.RestBox = zoom.Strip;
-        (weaponIconCollider.Offset, weaponIconCollider.Size) = (zoom.Strip.Center, zoom.Strip.Size);
+        zoom.RestBox = Rect.Around(
+            new(ICON_COLLIDER_CENTER.X, ICON_COLLIDER_CENTER.Y),
+            new(ICON_COLLIDER_SIZE.X, ICON_COLLIDER_SIZE.Y)
+        );
+        (weaponIconCollider.Offset, weaponIconCollider.Size) = (zoom.RestBox.Center, zoom.RestBox.Size);
         dicText.Parent = Node;
         dicText.AddRange(Slots);
         Node.Position = OUT_POS;
@@ -185,6 +214,27 @@ public sealed partial class WeaponBreakExecWindow : Component
             SetState(next);
     }
 
+    public void OnTouchSkill1(Node _) => OnTouchSkill(1);
+
+    public void OnTouchSkill2(Node _) => OnTouchSkill(2);
+
+    public void OnTouchSkill3(Node _) => OnTouchSkill(3);
+
+    public void OnTouchSkill4(Node _) => OnTouchSkill(4);
+
+    public void OnTouchWeaponIcon(Node _) => TouchIcon(IconType.WEAPON);
+
+    /// <summary>The item's icon shows no picture here, so only the weapon's zooms.</summary>
+    public void OnTouchItemIcon(Node _) => TouchIcon(IconType.ITEM);
+
+    public void TouchIcon(IconType iconType)
+    {
+        if (iconType != IconType.WEAPON)
+            return;
+        SetColliderEnable(false);
+        zoom.Toggle();
+    }
+
     void OnEventExec(Node _)
     {
         if (state != State.WAIT)
@@ -204,12 +254,6 @@ public sealed partial class WeaponBreakExecWindow : Component
         delay = ButtonDelay;
         SetState(State.CLOSE);
         listner?.OnEventBreakClose();
-    }
-
-    void OnTouchWeaponIcon(Node _)
-    {
-        SetColliderEnable(false);
-        zoom.Toggle();
     }
 
     /// <summary>What the enlarged icon switches off, and turns back on once it has returned.</summary>
