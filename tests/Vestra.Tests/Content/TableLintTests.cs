@@ -45,6 +45,7 @@ public class TableLintTests
     [InlineData("upgrades", "1", "weapon", "2", "is bound")]
     [InlineData("upgrades", "1", "becomes", "1", "becomes itself")]
     [InlineData("recipes", "1", "price", "gold:1", "not paid in silver")]
+    [InlineData("weapons", "3", "repair", "0", "costs nothing to repair")]
     public void AFaultIsReportedAtItsLine(string sheet, string key, string column, string value, string expected)
     {
         var (problems, line) = Build(sheet, key, column, value);

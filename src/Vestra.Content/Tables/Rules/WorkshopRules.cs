@@ -42,7 +42,7 @@ static class WorkshopRules
     public static void Check(TableSet tables)
     {
         CheckShop(tables["weapon_shop"]);
-        CheckCollection(tables["weapons"]);
+        CheckWeapons(tables["weapons"]);
         CheckMaterials(tables["materials"]);
         CheckUpgrades(tables["upgrades"]);
         if (tables["recipes"].Find(TutorialRecipe) is { } tutorial && TableGoods.Price(tutorial).Currency != Silver)
@@ -72,8 +72,11 @@ static class WorkshopRules
             shop.Error(1, "No sword is on offer from the start", "add one at level 1: the shop opens on its sword tab");
     }
 
-    static void CheckCollection(TableSheet weapons)
+    /// <summary>The repair price of a weapon, and the weapons that its collection lists.</summary>
+    static void CheckWeapons(TableSheet weapons)
     {
+        foreach (var row in weapons.Rows.Where(row => row.Int("uses") > 0 && row.Int("repair") <= 0))
+            row.Error("The weapon wears out and costs nothing to repair", "price a use's repair in \"repair\"");
         var collected = weapons.Rows.Where(row => row["where_found"] != "").ToList();
         foreach (var row in collected.Where(row => IsType(row) && !Tabs.ContainsKey(row["type"])))
             row.Error($"The collection files no weapon of the type {row["type"]}", "leave \"where_found\" empty");
