@@ -194,4 +194,28 @@ public sealed class WorkshopSceneTests : IDisposable
         Assert.NotEqual(WeaponCompositionListWindow.State.WAIT, making.state);
         Assert.Equal(6, Manager.buttonList.Count);
     }
+
+    [Fact]
+    public void TheDebugButtonPlaysTheBreakDownAndChangesNothing()
+    {
+        using var debug = GameHost.Blank(new() { Debug = true, Environment = ServerEnvironment.Development });
+        WorkshopSample.Open(debug);
+        WorkshopSample.GiveAddedSkills(stored: 1);
+        var sword = User.storageItemList.First(item => item.addSkillList is { Count: > 0 });
+        WorkshopSample.WaitForMenu(debug);
+        debug.Tap(Manager.buttonList[SceneWeaponClaftManager.BUTTON_BREAK].buttonSp.Node);
+        var list = Manager.breakListWindow;
+        debug.WaitUntil(() => list.state == WeaponBreakListWindow.State.WAIT, "the list");
+        debug.Wait(1);
+
+        debug.Tap(WorkshopListButtons.DEBUG_TEXT);
+        debug.WaitUntil(() => list.state == WeaponBreakListWindow.State.ANIMETION, "the smith");
+        debug.Wait(2);
+        debug.Tap(0, 0);
+        debug.Dismiss("から\n付与したスキルを分解しました");
+        WorkshopSample.WaitForMenu(debug);
+
+        Assert.Single(sword.addSkillList!);
+        Assert.DoesNotContain(debug.Server.Requests, path => path.EndsWith("/exec_save"));
+    }
 }
