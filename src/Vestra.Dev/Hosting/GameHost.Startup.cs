@@ -114,6 +114,14 @@ public sealed partial class GameHost
         SaveAccount();
     }
 
+    /// <summary>Sets the silver that the player holds, and stores it.</summary>
+    public void SetSilver(int silver)
+    {
+        Runtime.MakeCurrent();
+        UserVestraData.Get().setMoneyHand(silver);
+        SaveAccount();
+    }
+
     /// <summary>
     /// Raises the player's unit of that id to the level, one point of experience short of the next, with exactly those
     /// skills learned, and stores it.

@@ -132,6 +132,9 @@ public sealed partial class ScriptRunner
         host.Recruit(int.Parse(words[0]), words.Length > 1 ? int.Parse(words[1]) : 1);
     }
 
+    [Command("silver AMOUNT", "sets the silver held and stores it, after sign-in")]
+    internal void Silver(string amount) => host.SetSilver(int.Parse(amount));
+
     [Command("train UNIT LEVEL [SKILL ...]", "sets an owned unit's level, one point short of the next, and its skills")]
     internal void Train(string argument)
     {
