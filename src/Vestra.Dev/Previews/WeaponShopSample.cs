@@ -14,7 +14,7 @@ public static class WeaponShopSample
         var shop = WeaponBuyListWindow.Layout().Spawn(ui).Require<WeaponBuyListWindow>();
         var fade = WorkshopListFade.Layout().Spawn(ui).Require<WorkshopListFade>();
         shop.root = root;
-        shop.fade = fade;
+        shop.listFade = fade;
         shop.weaponBuyWindow = Templates.Create<ShopWeaponBuyWindow>(ShopWeaponBuyWindow.TemplatePath, ui);
         shop.buyWindow = Templates.Create<ShopItemBuyWindow>(ShopItemBuyWindow.TemplatePath, ui);
         shop.userStatusWindow2 = UserStatusWindow2.Layout().Spawn(ui).Require<UserStatusWindow2>();

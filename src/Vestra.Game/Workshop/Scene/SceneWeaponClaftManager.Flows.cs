@@ -20,8 +20,12 @@ public sealed partial class SceneWeaponClaftManager
                 open: m => m.repairListWindow.Open(),
                 m => m.repairListWindow.isFinshed()
             ),
-            // TODO: WeaponBuyListWindow
-            Flow(State.WEAPON_SHOP, TITLE_SHOP, open: _ => { }, finished: _ => true),
+            Flow(
+                State.WEAPON_SHOP,
+                TITLE_SHOP,
+                open: m => m.weaponBuyListWindow.Open(),
+                m => m.weaponBuyListWindow.isFinish()
+            ),
             Flow(
                 State.ADD_SKILL_WEAPON,
                 TITLE_STRENGTH,

@@ -40,10 +40,13 @@ public sealed partial class SceneWeaponClaftManager
                 WeaponCompositionListWindow.Layout(),
                 WeaponStrengthListWindow.Layout(),
                 WeaponBreakListWindow.Layout(),
+                WeaponBuyListWindow.Layout(),
                 WorkshopPagedList.TextLabelRootLayout(),
                 WorkshopListFade.Layout(),
                 // After the text root and the dimming, which it finds as it is made.
                 WeaponClaftRepairListWindow.Layout(),
+                ShopItemBuyWindow.Layout(),
+                ShopWeaponBuyWindow.Layout(),
                 UserStatusWindow2.Layout(),
                 WeaponAddSkillConfirmWindow.Layout()
             ),

@@ -43,6 +43,7 @@ public sealed partial class SceneWeaponClaftManager : Component
     public WorkshopListFade listFade = null!;
     public WeaponBreakListWindow breakListWindow = null!;
     public WeaponClaftRepairListWindow repairListWindow = null!;
+    public WeaponBuyListWindow weaponBuyListWindow = null!;
     public WeaponCompositionListWindow compListWindow = null!;
     public WeaponStrengthListWindow strengthListWindow = null!;
     public WeaponAddSkillManager addSkillManager = null!;
@@ -97,6 +98,7 @@ public sealed partial class SceneWeaponClaftManager : Component
             addSkillConfirm,
             Node.Parent!.Child<WeaponAddSkillAnimeWindow>(WeaponAddSkillAnimeWindow.Name)
         );
+        weaponBuyListWindow.Init();
         numbersIcons.ForEach(badge => badge.Init());
         unitNumberWindow.open();
 
@@ -129,6 +131,11 @@ public sealed partial class SceneWeaponClaftManager : Component
         repairListWindow = scene.Child<WeaponClaftRepairListWindow>(nameof(WeaponClaftRepairListWindow));
         (repairListWindow.listFade, repairListWindow.userStatusWindow2) = (listFade, userStatusWindow2);
         addSkillManager = scene.Child<WeaponAddSkillManager>(WeaponAddSkillManager.Name);
+        weaponBuyListWindow = scene.Child<WeaponBuyListWindow>(nameof(WeaponBuyListWindow));
+        (weaponBuyListWindow.root, weaponBuyListWindow.listFade) = (root, listFade);
+        weaponBuyListWindow.userStatusWindow2 = userStatusWindow2;
+        weaponBuyListWindow.buyWindow = scene.Child<ShopItemBuyWindow>(nameof(ShopItemBuyWindow));
+        weaponBuyListWindow.weaponBuyWindow = scene.Child<ShopWeaponBuyWindow>(nameof(ShopWeaponBuyWindow));
         buttonsBg = [.. Enumerable.Range(0, MenuButtons.Length).Select(i => scene.Child<SpriteView>($"ButtonBg{i}"))];
         numbersIcons =
         [

@@ -42,7 +42,7 @@ public sealed partial class WeaponBuyListWindow
     /// <summary>The units that may equip a bought weapon are marked, and the picker offers them and the storage.</summary>
     void EnterUnitSelect()
     {
-        fade.FadeOut();
+        listFade.FadeOut();
         var drawType = UnitSelectManager.DRAW_TYPE_SHOP;
         if (IsWeaponPurchase)
         {
@@ -70,9 +70,9 @@ public sealed partial class WeaponBuyListWindow
         else if (messageFlag && waitTime.checkWaitTime() && !messageWindow.IsAlive())
         {
             messageFlag = false;
-            fade.FadeIn();
+            listFade.FadeIn();
             messageWindow = Message(TEXT_UNIT_SELECT_MESSAGE);
-            messageWindow.onFinish += fade.FadeOut;
+            messageWindow.onFinish += listFade.FadeOut;
         }
     }
 
@@ -169,7 +169,7 @@ public sealed partial class WeaponBuyListWindow
             SetState(State.BUY_CONNECT);
             return;
         }
-        fade.FadeOut();
+        listFade.FadeOut();
         SetState(State.UNIT_SELECT);
     }
 
@@ -207,7 +207,7 @@ public sealed partial class WeaponBuyListWindow
             return;
         }
         // The purchase stays on the device, stored; the request's own dialogs have told of the failure.
-        fade.FadeOut();
+        listFade.FadeOut();
         SetState(State.WAIT);
     }
 
@@ -233,7 +233,7 @@ public sealed partial class WeaponBuyListWindow
 
     void BackToList()
     {
-        fade.FadeOut();
+        listFade.FadeOut();
         SetState(State.WAIT);
         SetPageData();
     }
@@ -259,7 +259,12 @@ public sealed partial class WeaponBuyListWindow
             BackToList();
             return;
         }
-        if (equipSlotOpened || !waitTime.checkWaitTime())
+        // The unit window opens a slot only once it has slid in.
+        if (
+            equipSlotOpened
+            || !waitTime.checkWaitTime()
+            || uiUnitDetailInfoWindow.state != UiUnitDetailInfoWindow.STATE_WAIT
+        )
             return;
         equipSlotOpened = true;
         uiUnitDetailInfoWindow.onItemIcon(DefineData.ITEM_MAX_HAVE - 1 - buyUnit!.unitData.getBlankHandItemNumber());

@@ -45,7 +45,7 @@ public sealed partial class WeaponBuyListWindow
 
     // Set by the scene.
     public Node root = null!;
-    public WorkshopListFade fade = null!;
+    public WorkshopListFade listFade = null!;
     public ShopItemBuyWindow? buyWindow;
     public ShopWeaponBuyWindow? weaponBuyWindow;
     public UserStatusWindow2? userStatusWindow2;
@@ -91,9 +91,9 @@ public sealed partial class WeaponBuyListWindow
         Number,
     }
 
-    public Node touchArea => fade.touchArea;
+    public Node touchArea => listFade.touchArea;
 
-    public Widget nguiFade => fade.nguiFade;
+    public Widget nguiFade => listFade.nguiFade;
 
     public int selectWeaponType => tabs.selectWeaponType;
 
@@ -176,7 +176,7 @@ public sealed partial class WeaponBuyListWindow
         if (popup == null)
             return;
         Sfx.Decision();
-        fade.FadeIn();
+        listFade.FadeIn();
         popup();
     }
 
@@ -195,7 +195,7 @@ public sealed partial class WeaponBuyListWindow
         SetState(State.UNIT_SELECT);
     }
 
-    public void OnEventBuyWindowClose() => fade.FadeOut();
+    public void OnEventBuyWindowClose() => listFade.FadeOut();
 
     public void OnFinishShopUnitDetailInfoBuy() => SetState(State.BUY_CONFIRM);
 

@@ -68,6 +68,7 @@ public sealed class WeaponBuyListWindowTests : IDisposable
 
         host.WaitUntil(() => shop.shopUnitDetailInfoWindow.state == ShopUnitDetailInfoWindow.STATE_WAIT, "the preview");
         Assert.Equal(0, shop.shopUnitDetailInfoWindow.changeParamAddMove);
+        Assert.False(shop.pageObject.ActiveInHierarchy);
         Assert.Equal(
             Heroine.equipItem.Count(item => item.type != ITEM_TYPE_NON),
             shop.shopUnitDetailInfoWindow.handItemNum
@@ -80,6 +81,8 @@ public sealed class WeaponBuyListWindowTests : IDisposable
         host.Wait(0.5f);
         host.Tap(0, 0);
         host.WaitUntil(() => shop.state == State.EQUIP_SELECT, "the unit window");
+        // It opens on the slot of the last sword bought.
+        Assert.Equal(IronSword, host.WaitFor<WeaponDetailWindow>().mstData.id);
 
         Assert.Equal((swords + 2, 1000 - 2 * Price), (Swords, User.getMoneyHand()));
         Assert.True(host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Succeeded);
