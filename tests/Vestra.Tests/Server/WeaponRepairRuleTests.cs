@@ -26,9 +26,11 @@ public sealed class WeaponRepairRuleTests : IDisposable
     public void Dispose() => host.Dispose();
 
     /// <summary>A worn steel sword in the heroine's second hand and a worn knight's sword in the storage, stored.</summary>
-    void StoreWornWeapons(int silver = 5000)
+    void StoreWornWeapons(int silver = 5000, ItemData? firstHand = null)
     {
         host.OpenAccount();
+        if (firstHand != null)
+            Hero.equipItem[0] = firstHand;
         Hero.equipItem[1] = ItemData.CreateData(ITEM_TYPE_WEAPON, Steel, 10, null);
         User.storageItemList.Clear();
         User.addStorageItem(ITEM_TYPE_WEAPON, Knight, 3, null);
@@ -54,7 +56,8 @@ public sealed class WeaponRepairRuleTests : IDisposable
     [Fact]
     public void Repairing_everything_is_kept_with_its_payment_once()
     {
-        StoreWornWeapons();
+        // An item before the sword in the hands still counts as a slot.
+        StoreWornWeapons(firstHand: ItemData.CreateUnused(ITEM_TYPE_ITEM, SampleData.Potion));
         var gold = Stored().Gold;
         var (weapons, money) = Repairs.CountAllRepair(User);
         Assert.Equal((2, Cost(Steel, 10) + Cost(Knight, 3)), (weapons, money));
@@ -62,6 +65,7 @@ public sealed class WeaponRepairRuleTests : IDisposable
         var fields = Repairs.RepairAll(User, money);
         var records = (Dictionary<int, Fields>)fields[Repairs.REPAIR_LIST_KEY]!;
         Assert.Equal([Hero.dataId, Repairs.STORAGE_DATA_ID], records.Values.Select(record => record["data_id"]));
+        Assert.Equal([1, 0], records.Values.Select(record => record["slot"]));
         Assert.Equal(money, records.Values.Sum(record => (int)record["repair_pay"]!));
         Assert.True(host.RequestLosingTheFirstReply(CONNECT_ID_EXEC_WEAPON_REAPIR, fields).Succeeded);
 

@@ -84,7 +84,11 @@ public sealed partial class WeaponClaftRepairListWindow
                 Step: w => w.StepConnect(State.DIALOG_MESSAGE),
                 Leave: (w, _) => w.connectObject = null
             ),
-            new(State.DIALOG_MESSAGE, Step: w => w.AfterMessage(State.SELECT_WEAPON), Leave: (w, _) => w.FadeOut()),
+            new(
+                State.DIALOG_MESSAGE,
+                Step: w => w.AfterMessage(State.SELECT_WEAPON),
+                Leave: (w, _) => w.LeaveMessage()
+            ),
         ];
 
     public void OnButtonBack(Node _)
@@ -313,6 +317,13 @@ public sealed partial class WeaponClaftRepairListWindow
         Tell(REPAIRED_MESSAGE, RepairedHeight);
         userStatusWindow2.IfAlive()?.UpdateText();
         SetState(done);
+    }
+
+    void LeaveMessage()
+    {
+        FadeOut();
+        weapoDetailWindow.IfAlive()?.SetEnd();
+        weapoDetailWindow = null;
     }
 
     void EnterClose()

@@ -59,6 +59,9 @@ public sealed partial class WeaponClaftRepairListWindow
 
     /// <summary>The unit whose weapons are listed; null for the storage.</summary>
     public UnitData? selectUnitData;
+
+    /// <summary>A weapon's detail popup that a scene may have opened over the list; the repair's message closes it.</summary>
+    public WeaponDetailWindow? weapoDetailWindow;
     public WeaponClaftRepairData.Data? selectWeaponData;
     public NGUIInfoTextObject? nguiInfoTextObject;
     public List<WeaponClaftRepairData.Data> repairList = [];

@@ -192,9 +192,14 @@ public sealed class WeaponClaftRepairListWindowTests : IDisposable
     [Fact]
     public void Six_worn_weapons_make_two_pages_that_a_long_drag_turns()
     {
-        Open(5000, [.. Enumerable.Repeat((Knight, 3), 6)]);
+        Open(5000, [(Knight, 0), .. Enumerable.Repeat((Knight, 3), 5)]);
         PickStorage();
         Assert.Equal("1/2", window.pageLabelNum.uiLabel.Text);
+        var uses = window.containerList[0].dicText[WeaponClaftRepairListContainer2.TextIndex.USE_VALUE];
+        Assert.Equal(
+            ($"0/{WeaponMasterData.Get(Knight).maxUseCounter}", DefineData.FONT_RED),
+            (uses.uiLabel.Text, uses.uiLabel.Color)
+        );
         var first = host.PointOf(window.containerList[0].windowObject.Node);
         host.Drag(first, first + new Vector2(-60, 0));
         host.Wait(0.5f);
