@@ -16,12 +16,13 @@ static class SaveHandlers
         call.Player.Get<QuestProgress>().Run?.HasEnded = true;
     }
 
-    /// <summary>The save set is stored by now, and with it the rewards of the last clear.</summary>
+    /// <summary>The save set is stored by now, and with it the rewards of the last clear and what the shops sold.</summary>
     [Handler("/exec_save")]
     internal static void Save(Call call)
     {
         if (!call.Request.Has("game"))
             throw new FormatException("The request has no save set.");
+        ShopPurchases.Take(call);
         call.Player.Get<QuestProgress>().Run?.Unclaimed = null;
     }
 }

@@ -1,0 +1,130 @@
+using System.Text.Json;
+using Row = System.Collections.Generic.Dictionary<string, string>;
+
+namespace Vestra.Server;
+
+/// <summary>
+/// Purchases from the shops, which the device has made and paid for in the save set of a save request, and tells of in
+/// its item log. Each piece must be on sale in a shop's table, a weapon only to an account with a unit that the weapon
+/// shop offers it to; the set stored before must have held the silver, and the set now must have paid it. Pieces
+/// priced in gold take it here. A batch of the log that comes again counts only its pieces not yet seen.
+/// </summary>
+sealed class ShopPurchases
+{
+    public const string RefusedText = "購入を受け付けられませんでした。";
+
+    /// <summary>The log's reason for a piece bought in a shop.</summary>
+    const int Bought = 3;
+
+    const int SilverPrice = 1;
+
+    /// <summary>A family of classes is a base class and the two that follow it, which take the same weapons.</summary>
+    const int FamilySize = 3;
+
+    /// <summary>The weapon types that the weapon shop offers to each family, by its base class.</summary>
+    static readonly Dictionary<int, int[]> FamilyWeapons = new()
+    {
+        [1000] = [1],
+        [1010] = [12, 1],
+        [1020] = [10, 3],
+        [1030] = [11, 4],
+        [1040] = [15, 6],
+        [1050] = [7],
+        [1060] = [12, 2],
+        [1070] = [9, 5],
+        [1080] = [13, 14],
+        [2140] = [13, 14],
+    };
+
+    /// <summary>The last batch of the item log taken, and how many purchases of it.</summary>
+    public int Batch { get; set; } = -1;
+
+    public int Taken { get; set; }
+
+    /// <summary>Checks the purchases that the request's log names and that no earlier request has brought.</summary>
+    public static void Take(Call call)
+    {
+        if (call.Request.OptionalMap("get_item") is not { } log || !log.Has("index"))
+            return;
+        var pieces = log.Map("list")
+            .Rows.Where(entry => entry.Int("get_type") == Bought)
+            .Select(entry => (Type: entry.Int("item_type"), Id: entry.Int("item_id")))
+            .ToList();
+        var seen = call.Player.Get<ShopPurchases>();
+        var batch = log.Int("index");
+        var already =
+            batch == seen.Batch ? seen.Taken
+            : batch < seen.Batch ? pieces.Count
+            : 0;
+        // A retry's set was checked with its first attempt.
+        if (pieces.Count <= already || call.SaveBefore is not { } before)
+            return;
+        Check(call, before, pieces.Skip(already));
+        (seen.Batch, seen.Taken) = (batch, pieces.Count);
+    }
+
+    static void Check(Call call, SaveSet before, IEnumerable<(int Type, int Id)> pieces)
+    {
+        var change = new WorkshopChange(call, before, RefusedText);
+        var (silver, gold) = (0, 0);
+        foreach (var (type, id) in pieces)
+        {
+            var row = OnSale(call, before, type, id);
+            if (row.Int("price") <= 0)
+                throw Refused($"item {type}:{id} has no price");
+            if (row.Int("price_type") == SilverPrice)
+                silver += row.Int("price");
+            else
+                gold += row.Int("price");
+            change.Adds(type, id);
+        }
+        change.Check();
+        change.CheckPaid(silver);
+        change.ChargeGold(gold);
+    }
+
+    /// <summary>The weapon shop's row for a weapon that some unit is offered, or the item shop's row.</summary>
+    static Fields OnSale(Call call, SaveSet before, int type, int id)
+    {
+        var rows = call.Content["mst_shop_weapon"].Rows.Concat(call.Content["mst_shop"].Rows);
+        var row =
+            rows.FirstOrDefault(row => row.Int("item_type") == type && row.Int("item_id") == id)
+            ?? throw Refused($"no shop sells item {type}:{id}");
+        if (!row.Has("app_level"))
+            return row;
+        var weaponType = call.Content["mst_weapon"].Map($"{id}").Int("_type");
+        if (!before.Units.Any(unit => IsOffered(unit, weaponType, row.Int("app_level"))))
+            throw Refused($"no unit is offered weapon {id} at level {row.Int("app_level")}");
+        return row;
+    }
+
+    /// <summary>The unit has reached the level in some class of its career whose family takes the weapon type.</summary>
+    static bool IsOffered(Row unit, int weaponType, int level) =>
+        Career(unit).Any(step => step.Level >= level && Takes(step.ClassId, weaponType));
+
+    static bool Takes(int classId, int weaponType) =>
+        FamilyWeapons.Any(family => classId - family.Key is >= 0 and < FamilySize && family.Value.Contains(weaponType));
+
+    /// <summary>The classes that the unit had before, with the level of each change, and the class it has now.</summary>
+    static IEnumerable<(int ClassId, int Level)> Career(Row unit)
+    {
+        yield return (int.Parse(unit["_classId"]), int.Parse(unit["_level"]));
+        if (unit.GetValueOrDefault("_general_parameter") is not { } text)
+            yield break;
+        string? history;
+        try
+        {
+            using var json = JsonDocument.Parse(text);
+            history = json.RootElement.TryGetProperty("ssHistory", out var value) ? value.GetString() : null;
+        }
+        catch (JsonException)
+        {
+            yield break;
+        }
+        var numbers = (history ?? "").Split(',').Select(part => int.TryParse(part, out var n) ? n : -1).ToArray();
+        for (var i = 1; i + 1 < numbers.Length; i += 2)
+            yield return (numbers[i + 1], numbers[i]);
+    }
+
+    static Refusal Refused(string reason) => UnitChange.Refused(reason, RefusedText);
+}
