@@ -34,6 +34,7 @@ public sealed class WorkshopListSample : Component, WorkshopListContainer.EventL
         sample.list.Init(sample.Node, index => WeaponBreakContainer.CreateObject(sample.list.listObj, sample, index));
         sample.list.SetEntryCount(sample.entries.Count);
         sample.SetContainer();
+        sample.list.pageObject.Active = true;
         sample.list.SetPageLabelActive(true);
         fade.Block(sample.list.OpenContainers());
         return sample;

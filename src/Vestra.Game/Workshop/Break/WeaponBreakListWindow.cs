@@ -86,7 +86,6 @@ public sealed partial class WeaponBreakListWindow
         list.Init(Node, index => WeaponBreakContainer.CreateObject(list.listObj, this, index));
         execWindow.Init(this);
         breakAnimetionWindow.Init();
-        list.pageObject.Active = false;
         list.bgCollider.Require<TouchBox>().Enabled = false;
         state = State.NONE;
     }

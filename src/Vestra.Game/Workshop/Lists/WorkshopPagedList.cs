@@ -80,7 +80,7 @@ public sealed partial class WorkshopPagedList
 
     public static Node FindTextLabelRoot() => GlobalData.Get().uiPanel!.Node.Child(TextLabelRootName);
 
-    /// <summary>Finds the parts under the window, makes the page labels (hidden) and the five rows.</summary>
+    /// <summary>Finds the parts under the window, makes the page labels and the five rows; the page bar stays hidden.</summary>
     public void Init(Node window, Func<int, WorkshopListContainer> createRow)
     {
         listObj = window.Child("List");
@@ -104,7 +104,9 @@ public sealed partial class WorkshopPagedList
         var panel = GlobalData.Get().uiPanel!.Node;
         pageLabels.Origin = panel.ToLocal(pageObject.ToWorld(Vector2.Zero)) ?? Vector2.Zero;
         pageLabels.AddRange(PageSlots);
+        // The bar and its number show only while the list does, which shows them itself.
         pageLabels.SetActive(false);
+        pageObject.Active = false;
 
         containers.Clear();
         for (var i = 0; i < PAGE_ITEM_MAX; i++)
