@@ -97,6 +97,8 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
         // in turn.
         for (var grew = true; grew; )
             grew = evolved.Any(change => reach.Units.Contains(change.Before) && reach.Units.Add(change.After));
+        foreach (var (type, id) in ShopPieces(userId, deliveries))
+            reach.Add(type, id, 1);
         foreach (var item in bought.Select(purchase => purchase.Item))
             reach.Gold += tables["mst_purchase"]
                 .EnumerateObject()
@@ -218,6 +220,32 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
             }
         }
         return (begun, cleared, bought, evolved);
+    }
+
+    /// <summary>The pieces that the item logs of the save requests that the server took name as bought in a shop.</summary>
+    static IEnumerable<(int Type, int Id)> ShopPieces(string userId, IEnumerable<Delivery> deliveries)
+    {
+        const string ShopBuy = "3";
+        foreach (var delivery in deliveries)
+        {
+            if (!delivery.Path.EndsWith("/exec_save") || Decode(delivery.Request) is not { } request)
+                continue;
+            if (Decode(delivery.Reply) is not { } reply || Text(reply, "result", "status") != "1")
+                continue;
+            if (Text(request, "user", "user_id") != userId && Text(reply, "user", "user_id") != userId)
+                continue;
+            if (request.GetValueOrDefault("get_item") is not Dictionary<string, object?> log)
+                continue;
+            if (log.GetValueOrDefault("list") is not Dictionary<string, object?> list)
+                continue;
+            foreach (var entry in list.Values.OfType<Dictionary<string, object?>>())
+                if (
+                    Text(entry, "get_type") == ShopBuy
+                    && int.TryParse(Text(entry, "item_type"), out var type)
+                    && int.TryParse(Text(entry, "item_id"), out var id)
+                )
+                    yield return (type, id);
+        }
     }
 
     static void CheckUnits(JsonElement save, Dictionary<string, JsonElement> tables, Reach reach, List<string> faults)

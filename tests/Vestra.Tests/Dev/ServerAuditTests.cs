@@ -147,4 +147,38 @@ public sealed class ServerAuditTests
         Assert.DoesNotContain(found, line => line.Contains($"({evolution.Evolved})") || line.Contains("mst_weapon"));
         Assert.Contains(found, line => line.Contains("mst_item 1 has 0 uses left, beyond 1 to 3"));
     }
+
+    /// <summary>A weapon that the shop sold, by a save that the server took, is within reach; one more is not.</summary>
+    [Fact]
+    public void A_weapon_bought_in_a_shop_is_within_reach()
+    {
+        const int IronSword = 1;
+        using var host = GameHost.Blank();
+        host.OpenAccount();
+        var user = host.Read(() => UserVestraData.Get().userId);
+        host.Read(() =>
+        {
+            var player = UserVestraData.Get();
+            player.storageItemList.Clear();
+            for (var i = 0; i < 2; i++)
+            {
+                player.logAddGetItem(DefineData.GET_ITEM_TYPE_SHOP_BUY, DefineData.ITEM_TYPE_WEAPON, IronSword);
+                player.addStorageItem(DefineData.ITEM_TYPE_WEAPON, IronSword);
+                player.payMoneyHand(280);
+            }
+            return 0;
+        });
+        host.SaveAccount();
+        var audit = ServerAudit.Of(host);
+        Assert.DoesNotContain(audit.Check(user, host.Line.Delivered()), line => line.Contains($"goods 1:{IronSword}"));
+
+        StoredRecordForgery.Forge(
+            host,
+            user,
+            "SaveSet",
+            "$.Storage[#]",
+            "json('{\"_dataId\":\"1\",\"_slot\":\"2\",\"_type\":\"1\",\"_id\":\"1\",\"_number\":\"90\"}')"
+        );
+        Assert.Contains(audit.Check(user, host.Line.Delivered()), line => line.Contains($"goods 1:{IronSword}"));
+    }
 }
