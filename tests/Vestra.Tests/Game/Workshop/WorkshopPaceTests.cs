@@ -23,6 +23,24 @@ public sealed class WorkshopPaceTests
 
         var (silver, works) = host.Read(() => (UserVestraData.Get().getMoneyHand(), Works()));
         Assert.True(silver >= works.Sum(work => work.Silver), $"{silver} silver for {string.Join(", ", works)}");
+
+        // Play has given a material of each kind that the smith treats apart, and one that never fails.
+        var materials = host.Read(() =>
+            UserVestraData
+                .Get()
+                .storageItemList.Where(item => item.type == ITEM_TYPE_MATERIAL)
+                .Select(item => WeaponStrengthMaterialMasterData.Get(item.id))
+                .Select(material => (SkillMasterData.Get(material.addSkillId).type, material.addSuccess))
+                .ToList()
+        );
+        int[] kinds =
+        [
+            SkillTypeDefine.SKILL_TYPE_AT_ATTRIBUTE_SELF_PARAM_UP,
+            SkillTypeDefine.SKILL_TYPE_ADD_DURABILITY_MAX,
+            SkillTypeDefine.SKILL_TYPE_EQUIP_ALLY_SELF_UP_ATTACK_HIT,
+        ];
+        Assert.Empty(kinds.Except(materials.Select(material => material.type)));
+        Assert.Contains(materials, material => material.addSuccess >= 100);
     }
 
     static List<(string Work, int Silver)> Works()
