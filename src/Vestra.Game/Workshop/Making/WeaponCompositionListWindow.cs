@@ -94,8 +94,6 @@ public sealed partial class WeaponCompositionListWindow
         // The making list turns its pages by the buttons alone.
         pagedList.bgCollider.EnableBoxes(false);
         containers.ForEach(row => row.Node.Active = false);
-        // Shown only while the list is, or its bar would stand under the menu and the other flows.
-        pagedList.pageObject.Active = false;
 
         filterButton = Node.Child<WeaponCompositionFilterButton>("FilterButton");
         sortButton = Node.Child<WeaponCompositionSortButton>("SortButton");

@@ -108,8 +108,6 @@ public sealed partial class WeaponStrengthListWindow
         );
         pagedList.onSetContainer = FillShownList;
         pagedList.bgCollider.EnableBoxes(false);
-        // Shown only while the list is, or its bar would stand under the menu and the other flows.
-        pagedList.pageObject.Active = false;
         execWindow.Init(this);
         compositionAnimeWindow.Init();
         state = State.NONE;

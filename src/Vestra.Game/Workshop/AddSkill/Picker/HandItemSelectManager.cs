@@ -87,7 +87,6 @@ public sealed partial class HandItemSelectManager : Component, WorkshopListConta
         list.Init(Node, index => HandItemListContainer.CreateObject(Node.Child("List"), this, index));
         foreach (var row in containers)
             row.SetData(null, false);
-        list.pageObject.Active = false;
         storageNumberWindow?.setActive(false);
         selectItemIndexList = [];
         state = State.NONE;
