@@ -97,7 +97,7 @@ public abstract partial class ShopBuyWindow<TIndex> : Component
             return
             [
                 new(Key(Money.BUY_NUM), 140, price, 32, Anchor.CenterMid, Width: 100),
-                new(Key(Money.PAY_ONE_VALUE), -20, price, 32, Anchor.RightMid, Width: 300),
+                new(Key(Money.PAY_ONE_VALUE), -24, price, 32, Anchor.RightMid, Width: 262),
                 new(Key(Money.PAY_SUM), -20, total, 32, Anchor.RightMid, Width: 220),
                 new(Key(Money.SHORT_ERROR), 0, refusal, 26, Anchor.CenterMid, Width: 500, Color: NGUILabel.COLOR_RED),
                 new(Key(Money.HAS), 260, total, 32, Anchor.RightMid, Width: 220),
