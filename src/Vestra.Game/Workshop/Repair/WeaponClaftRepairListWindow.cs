@@ -12,7 +12,6 @@ public sealed partial class WeaponClaftRepairListWindow
         WeaponRepairExecWindow.EventListner
 {
     public const int PAGE_ITEM_MAX = WorkshopPagedList.PAGE_ITEM_MAX;
-    public const int OUT_POS_X = 700;
     public const string SELECT_UNIT_MESSAGE = "ユニットを選択してください";
     public const string SELECT_WEAPON_MESSAGE = "修理する武器を選択してください";
     public static readonly Vector2 COLLIDER_SIZE = WorkshopPagedList.COLLIDER_SIZE;
