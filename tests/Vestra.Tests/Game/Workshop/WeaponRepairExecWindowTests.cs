@@ -129,6 +129,12 @@ public sealed class WeaponRepairExecWindowTests : IDisposable, WeaponRepairExecW
         );
         Assert.All(names.Skip(slots), name => Assert.Equal("", name));
 
+        host.Tap(window.buttonSkillList[1].Node);
+        host.WaitText(added.name);
+        Assert.False(window.Node.Active);
+        host.Tap(0, 440);
+        host.WaitUntil(() => window.Node.Active, "the window to come back");
+
         host.Tap(window.weaponIconSp.Node);
         host.Wait(0.5f);
         Assert.True(window.scaleUpViewFlg);
