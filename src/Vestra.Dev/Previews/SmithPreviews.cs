@@ -33,13 +33,13 @@ static class SmithPreviews
     static readonly (string Motion, float At)[] Keys =
     [
         ("wait", 0),
-        ("wait", 0.8f),
         ("kajiya_action", 0.16f),
         ("kajiya_action", 0.3f),
+        ("kajiya_action", 0.38f),
         ("attack_2", 0.3f),
         ("attack_2", 0.62f),
         ("attack_2", 0.8f),
-        ("attack_2", 1.5f),
+        ("attack_2", 0.9f),
     ];
 
     const float PoseSettle = 2;
