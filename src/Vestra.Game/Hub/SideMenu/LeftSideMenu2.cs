@@ -68,6 +68,10 @@ public sealed partial class LeftSideMenu2 : Component
         (MenuType.CLASS_CHANGE_HIGHT_CLASS, MenuType.CLASS_CHANGE),
         (MenuType.CLASS_CHANGE_EVOLUTION, MenuType.CLASS_CHANGE),
         (MenuType.MONSTER_CHANGE_ITEM, MenuType.CLASS_CHANGE),
+        (MenuType.WEAPON_REPAIR, MenuType.WEAPON),
+        (MenuType.WEAPON_SHOP, MenuType.WEAPON),
+        (MenuType.WEAPON_CLAFT, MenuType.WEAPON),
+        (MenuType.WEAPON_BREAK, MenuType.WEAPON),
     ];
 
     /// <summary>Null for the other menu, which is always open.</summary>
