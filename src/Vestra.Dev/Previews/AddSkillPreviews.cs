@@ -28,6 +28,10 @@ static class AddSkillPreviews
     [Preview(Confirm)]
     internal static void Confirmation(GameHost host) => AddSkillSample.Pick(host, weaponRow: 0, materialRow: 1);
 
+    /// <summary>A certain stone: the gold bar has nothing to add, so its button is grey.</summary>
+    [Preview(Confirm + "#certain")]
+    internal static void Certain(GameHost host) => AddSkillSample.Pick(host, weaponRow: 0, materialRow: 0);
+
     [Preview(Confirm + "#gold")]
     internal static void WithGold(GameHost host)
     {
