@@ -114,12 +114,13 @@ public sealed partial class GameHost
         SaveAccount();
     }
 
-    /// <summary>Sets the silver that the player holds, and stores it.</summary>
+    /// <summary>Sets the silver that the player holds, stores it and shows it in the header.</summary>
     public void SetSilver(int silver)
     {
         Runtime.MakeCurrent();
         UserVestraData.Get().setMoneyHand(silver);
         SaveAccount();
+        Scenes.FindAll<UserStatusWindow2>().ForEach(header => header.UpdateText());
     }
 
     /// <summary>
