@@ -29,11 +29,8 @@ public abstract class RecipeChoiceWindow() : PhasedWindow<RecipeChoiceWindow.Sta
     {
         selfDestroy = true;
         choices.AddRange(buttons);
-        for (var index = 0; index < choices.Count; index++)
-        {
-            var choice = index;
-            choices[index]?.OnTap(_ => OnChoice(choice));
-        }
+        foreach (var choice in choices)
+            choice?.OnTap(OnChoiceTouch);
         buttonBack = Node.Child("ButtonBack").OnTap(OnEventBack);
         SetButtonColliderEnable(false);
         (Node.Position, state) = (OUT_POS, State.NONE);
@@ -42,10 +39,17 @@ public abstract class RecipeChoiceWindow() : PhasedWindow<RecipeChoiceWindow.Sta
     /// <summary>Tells the owner; only a choice that closes the popup is reported.</summary>
     protected abstract void Report(int index);
 
+    /// <summary>The popup's own handler of a press on a choice.</summary>
+    protected abstract void OnChoiceTouch(Node go);
+
     protected override void StartState() => States.Enter(this, state);
 
-    void OnChoice(int index)
+    /// <summary>A press on a node that is not one of the choices does nothing.</summary>
+    protected void OnChoice(Node go)
     {
+        var index = choices.IndexOf(go);
+        if (index < 0)
+            return;
         Close();
         if (state == State.CLOSE)
             Report(index);

@@ -191,17 +191,23 @@ public sealed partial class WeaponCompositionListWindow
     /// <summary>Filters <see cref="compList"/> to the weapon type, counts the pages and orders the view.</summary>
     public void RebuildView()
     {
-        var kept = compList
-            .Where(recipe => filterType == 0 || WeaponMasterData.Get(recipe.weaponId).weaponType == filterType)
-            .ToList();
-        pagedList.pageMax = PageSwitch.CountPages(kept.Count, PAGE_ITEM_MAX);
-        viewCompList = Sort(kept);
+        Fileter();
+        viewCompList = Sort(viewCompList);
     }
 
-    /// <summary>
-    /// Orders by recipe number, or by the weapon's attack or healing power, and then puts the recipes that can be made
-    /// now before the others, each group keeping that order.
-    /// </summary>
+    /// <summary>Keeps the recipes of the weapon type, or all of them for 0, and counts the pages.</summary>
+    public void Fileter()
+    {
+        viewCompList =
+        [
+            .. compList.Where(recipe =>
+                filterType == 0 || WeaponMasterData.Get(recipe.weaponId).weaponType == filterType
+            ),
+        ];
+        pagedList.pageMax = PageSwitch.CountPages(viewCompList.Count, PAGE_ITEM_MAX);
+    }
+
+    /// <summary>Orders by recipe number, or by the weapon's attack or healing power, those that can be made first.</summary>
     public List<WeaponCompMasterData.Data> Sort(List<WeaponCompMasterData.Data> recipes)
     {
         sortButton.SetButtonLabel(sortType);
@@ -212,10 +218,16 @@ public sealed partial class WeaponCompositionListWindow
             WeaponSortWindow.SortType.VALUE_ASC => recipes.OrderBy(Power).ThenBy(recipe => recipe.id),
             _ => recipes.OrderByDescending(recipe => recipe.id),
         };
-        var table = WeaponCompMasterData.Get;
-        return [.. ordered.OrderByDescending(recipe => table.CheckCanComposition(recipe.id))];
+        return CanCompositionListFront([.. ordered]);
 
         static int Power(WeaponCompMasterData.Data recipe) => WeaponMasterData.Get(recipe.weaponId).attack;
+    }
+
+    /// <summary>The recipes that can be made now, then the others, each group keeping its order.</summary>
+    public static List<WeaponCompMasterData.Data> CanCompositionListFront(List<WeaponCompMasterData.Data> recipes)
+    {
+        var table = WeaponCompMasterData.Get;
+        return [.. recipes.OrderByDescending(recipe => table.CheckCanComposition(recipe.id))];
     }
 
     /// <summary>Plays the smith's scene for the first recipe of the page, with a fresh draw; nothing is spent or sent.</summary>

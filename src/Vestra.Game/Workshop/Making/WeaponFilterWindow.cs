@@ -29,6 +29,10 @@ public sealed partial class WeaponFilterWindow : RecipeChoiceWindow
         Init(Enumerable.Range(0, DefineData.WEAPN_TYPE_NAMES.Length).Select(type => Node.Find(ChoiceName(type))));
     }
 
+    public void OnEventWepanTypeTouch(Node go) => OnChoice(go);
+
+    protected override void OnChoiceTouch(Node go) => OnEventWepanTypeTouch(go);
+
     protected override void Report(int index) => listner.OnExecFilter(index);
 
     static string ChoiceName(int type) => $"Buttons/Type{type}";

@@ -45,5 +45,9 @@ public sealed partial class WeaponSortWindow : RecipeChoiceWindow
         Init(Enum.GetValues<SortType>().Select(sort => (Node?)Node.Child($"Buttons/{sort}")));
     }
 
+    public void OnEventSortTypeTouch(Node go) => OnChoice(go);
+
+    protected override void OnChoiceTouch(Node go) => OnEventSortTypeTouch(go);
+
     protected override void Report(int index) => listner.OnExecSort((SortType)index);
 }

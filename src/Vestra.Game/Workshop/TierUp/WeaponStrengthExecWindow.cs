@@ -97,9 +97,12 @@ public sealed partial class WeaponStrengthExecWindow()
         }
         for (var slot = 0; slot < SkillSlots; slot++)
         {
-            var index = slot;
-            buttonSkillList.Add(Node.Child($"SkillBg{slot + 1}Sp").OnTap(_ => OnTouchSkill(index)));
+            buttonSkillList.Add(Node.Child($"SkillBg{slot + 1}Sp"));
         }
+        buttonSkillList[0].OnTap(OnTouchSkill1);
+        buttonSkillList[1].OnTap(OnTouchSkill2);
+        buttonSkillList[2].OnTap(OnTouchSkill3);
+        buttonSkillList[3].OnTap(OnTouchSkill4);
         weaponIconSp.Node.OnTap(OnTouchWeaponIcon);
         zoom = new(Node, EnableOthers, "WeaponIconSp");
         zoom.RestBox = zoom.Strip;
@@ -120,6 +123,14 @@ public sealed partial class WeaponStrengthExecWindow()
     public void OnEventMatIcon4(Node go) => OnEventMatIcon(3);
 
     public void OnEventMatIcon5(Node go) => OnEventMatIcon(4);
+
+    public void OnTouchSkill1(Node go) => OnTouchSkill(0);
+
+    public void OnTouchSkill2(Node go) => OnTouchSkill(1);
+
+    public void OnTouchSkill3(Node go) => OnTouchSkill(2);
+
+    public void OnTouchSkill4(Node go) => OnTouchSkill(3);
 
     /// <summary>Fills the window for one tier-up, toggle off. The list calls it right after Open.</summary>
     /// <param name="hasNum">How many of the base weapon its holder has.</param>

@@ -87,8 +87,7 @@ public sealed partial class WeaponStrengthListWindow
     void EnterStrengthSelect()
     {
         touchArea.Active = true;
-        selectStrengthDataList = WeaponStrengthMasterData.Get.GetStrengthDataList(selectBaseData!.itemData.id);
-        ShowList(PageIndex.SELECT_STRENGTH, selectStrengthDataList.Count, keepPage: false);
+        RefreshSelectStrengthDataList();
         if (selectStrengthDataList.Count == 0)
         {
             FadeIn();
@@ -99,6 +98,13 @@ public sealed partial class WeaponStrengthListWindow
         }
         OpenList(SELECT_STRENGTH_WEAPON_MESSAGE, SetPageStrengthContainer());
         debugButton = WorkshopListButtons.Debug(Node, OnButtonEventDebugAnimetion);
+    }
+
+    /// <summary>The chosen weapon's tier-ups in table order, from the first page.</summary>
+    void RefreshSelectStrengthDataList()
+    {
+        selectStrengthDataList = WeaponStrengthMasterData.Get.GetStrengthDataList(selectBaseData!.itemData.id);
+        ShowList(PageIndex.SELECT_STRENGTH, selectStrengthDataList.Count, keepPage: false);
     }
 
     /// <summary>Makes the list's rows the ones that the page buttons and drags act on, with its own page.</summary>
