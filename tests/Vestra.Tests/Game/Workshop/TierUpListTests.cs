@@ -20,9 +20,11 @@ public sealed class TierUpListTests : IDisposable
     public void Dispose() => host.Dispose();
 
     /// <summary>The first unit holds an iron sword in slot 1 and equips a knife in slot 2; the storage holds ores.</summary>
-    WeaponStrengthListWindow OpenOnAccount(int ores = 2)
+    WeaponStrengthListWindow OpenOnAccount(int ores = 2, int stored = 0)
     {
         host.OpenAccount();
+        if (stored != 0)
+            User.addStorageItem(ITEM_TYPE_WEAPON, stored);
         User.setMoneyHand(1000);
         Hero.deleteAllHandItem();
         Hero.setEquipItem(0, ITEM_TYPE_ITEM, 1, 1);
@@ -38,11 +40,11 @@ public sealed class TierUpListTests : IDisposable
         return list;
     }
 
-    WeaponStrengthExecWindow Confirm(WeaponStrengthListWindow list)
+    WeaponStrengthExecWindow Confirm(WeaponStrengthListWindow list, string weapon = "鉄の剣")
     {
         host.Tap(
             list.baseContainers.First(row =>
-                row.dicText[WeaponStrengthContainer.TextIndex.NAME].uiLabel.Text == "鉄の剣"
+                row.dicText[WeaponStrengthContainer.TextIndex.NAME].uiLabel.Text == weapon
             ).Node
         );
         host.WaitUntil(() => list.state == State.STRENGTH_SELECT, "the targets");
@@ -79,10 +81,16 @@ public sealed class TierUpListTests : IDisposable
     [Fact]
     public void Short_materials_are_red_and_refused_and_a_cost_icon_shows_its_detail_and_brings_the_window_back()
     {
-        var list = OpenOnAccount(ores: 1);
-        var window = Confirm(list);
+        // The finer steel sword becomes a knight's sword at 80 % for two ores and a brass gear.
+        var list = OpenOnAccount(ores: 1, stored: 7);
+        var window = Confirm(list, "鋼の剣・改");
         var held = window.dicText[WeaponStrengthExecWindow.TextIndex.MAT_2_HAS];
         Assert.Equal(("1", FONT_RED), (held.uiLabel.Text, held.uiLabel.Color));
+        // The gold bar makes the tier-up certain, but the silver is still paid.
+        host.Tap("ButtonGold");
+        var price = window.dicText[WeaponStrengthExecWindow.TextIndex.PRICE_VALUE].uiLabel.Text;
+        Assert.Equal(("金塊 1個 銀貨 700枚", true), (price, window.useGoldFlg));
+        Assert.Contains(WeaponCompositionExecWindow.SUCCESS_RATE_MESSAGE_TEXT, host.Texts);
         host.Tap("ButtonExec");
         host.Dismiss(WeaponStrengthExecWindow.SHORT_MATERIALS);
         Assert.Equal(WeaponStrengthExecWindow.State.WAIT, window.state);
