@@ -29,8 +29,8 @@ public sealed partial class SceneWeaponClaftManager
             Flow(
                 State.ADD_SKILL_WEAPON,
                 TITLE_STRENGTH,
-                open: m => m.addSkillManager.open(),
-                m => m.addSkillManager.isFinish()
+                open: m => m.weaponAddSkillManager.open(),
+                m => m.weaponAddSkillManager.isFinish()
             ),
             Flow(
                 State.BREAK_WEAPON,

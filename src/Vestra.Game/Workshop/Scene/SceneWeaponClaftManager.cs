@@ -46,7 +46,7 @@ public sealed partial class SceneWeaponClaftManager : Component
     public WeaponBuyListWindow weaponBuyListWindow = null!;
     public WeaponCompositionListWindow compListWindow = null!;
     public WeaponStrengthListWindow strengthListWindow = null!;
-    public WeaponAddSkillManager addSkillManager = null!;
+    public WeaponAddSkillManager weaponAddSkillManager = null!;
     public List<SpriteView> buttonsBg = [];
     public List<NumbersIconsObject> numbersIcons = [];
     public ConnectObject? connectObject;
@@ -93,7 +93,7 @@ public sealed partial class SceneWeaponClaftManager : Component
         breakListWindow.Init();
         var addSkillConfirm = Node.Parent!.Child<WeaponAddSkillConfirmWindow>(nameof(WeaponAddSkillConfirmWindow));
         addSkillConfirm.userStatusWindow = userStatusWindow2;
-        addSkillManager.Init(
+        weaponAddSkillManager.Init(
             userStatusWindow2,
             addSkillConfirm,
             Node.Parent!.Child<WeaponAddSkillAnimeWindow>(WeaponAddSkillAnimeWindow.Name)
@@ -130,7 +130,7 @@ public sealed partial class SceneWeaponClaftManager : Component
         breakListWindow.breakAnimetionWindow = scene.Child<WeaponBreakAnimeWindow>(WeaponBreakAnimeWindow.Name);
         repairListWindow = scene.Child<WeaponClaftRepairListWindow>(nameof(WeaponClaftRepairListWindow));
         (repairListWindow.listFade, repairListWindow.userStatusWindow2) = (listFade, userStatusWindow2);
-        addSkillManager = scene.Child<WeaponAddSkillManager>(WeaponAddSkillManager.Name);
+        weaponAddSkillManager = scene.Child<WeaponAddSkillManager>(WeaponAddSkillManager.Name);
         weaponBuyListWindow = scene.Child<WeaponBuyListWindow>(nameof(WeaponBuyListWindow));
         (weaponBuyListWindow.root, weaponBuyListWindow.listFade) = (root, listFade);
         weaponBuyListWindow.userStatusWindow2 = userStatusWindow2;

@@ -180,7 +180,7 @@ public sealed class AddSkillFlowTests : IDisposable
         WorkshopSample.WaitForMenu(host);
         var scene = WorkshopSample.Manager;
         host.Tap(scene.buttonList[SceneWeaponClaftManager.BUTTON_ADD_SKILL].buttonSp.Node);
-        manager = scene.addSkillManager;
+        manager = scene.weaponAddSkillManager;
         host.WaitUntil(() => manager.unitSelectManager?.checkPause() == true, "the unit picker");
         host.WaitText("武器を強化するユニットを選択してください");
         Assert.Contains(SceneWeaponClaftManager.TITLE_STRENGTH, host.Texts);
