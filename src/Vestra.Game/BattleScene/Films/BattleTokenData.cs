@@ -135,6 +135,7 @@ public static partial class BattleTokenData
             CLASS_ID_WIZARD or CLASS_ID_HEALER => attackWizard,
             CLASS_ID_ROGUE => attackRogue,
             CLASS_ID_THIEF => attackThief,
+            CLASS_ID_SAND_RANGER => attackRanger,
             CLASS_ID_DOCKER => attackDocker,
             CLASS_ID_BOMBER => attackBomber,
             CLASS_ID_CANNONEER => attackCannoneer,

@@ -29,6 +29,7 @@ public sealed class EveryFilmTests : IDisposable
         new(1120),
         new(1130),
         new(1140),
+        new(1160),
         new(2000),
         new(2020),
         new(2040),

@@ -1,3 +1,4 @@
+using static Vestra.Game.BattleEffectObject;
 using static Vestra.Game.BattleUnitObject;
 using static Vestra.Game.SoundManager;
 
@@ -57,6 +58,64 @@ public static partial class BattleTokenData
         else
             f.CriticalText().Blow(110, 0.3f, 1, 90, f.Dead);
         f.Damage(0.5f).DieIfDead().Wait(0.2f).Undim();
+    }
+
+    /// <summary>Where a sand ranger comes up out of the sand, before the target.</summary>
+    const float RangerRise = 120;
+
+    /// <summary>
+    /// Sinks into the sand where he stands and comes up under the target's feet with a rising cut; a critical hit sinks
+    /// again and bursts up behind the target to cut down on it.
+    /// </summary>
+    static void attackRanger(Film f)
+    {
+        const int Dust = 60;
+        f.StepUp(0.8f).Play(STATE_ATTACK_1).Sound(SE_SYUWA, 0.8f).Cue();
+        f.Effect(EFF_DASHSMOKE, Dust, f.Own.X, f.Own.Y + 30, 1.2f, scale: 1.2f).Wait(0.15f).Hide().Wait(0.7f);
+        f.WipeOut().Halt().PutAt(RangerRise, f.Own.Y).CloseUp().Wait(0.4f);
+
+        f.Effect(EFF_DASHSMOKE, Dust + 1, RangerRise, f.Own.Y + 30, 1.2f, scale: 1.5f)
+            .Sound(SE_IMPACT, 0.3f)
+            .Shake(10, 0.3f, 3);
+        f.Show().Play(STATE_ATTACK_2).Cue();
+        if (f.Missed)
+            f.Miss().Cue().Wait(0.2f);
+        else
+            RangerCut(f);
+
+        f.LeapAway(600, 0.8f, 240, 0.2f).Wait(0.4f);
+        if (!f.Dead)
+            f.Relax().Abnormal(f.Critical ? -120 : -40);
+        f.Wait(0.6f).Height(0).Clear();
+    }
+
+    static void RangerCut(Film f)
+    {
+        f.Swing(SE_COMMANDER_ATTACK, 0.6f).zangeki(160).Cut().Bite(30, 0);
+        if (f.Guarded)
+            f.Guard(0, push: 30, text: !f.Critical);
+        else
+            f.Blow(f.Critical ? 60 : 90, 0.3f, 1, 30, f.Dead && !f.Critical);
+        if (!f.Critical)
+        {
+            f.Damage(1).DieIfDead().Cue();
+            return;
+        }
+
+        // Under again, and up on the far side of the target, facing back at it.
+        const int Dust = 62;
+        var behind = -f.Far.X2 - 150;
+        f.Damage(0.5f).Cue().Effect(EFF_DASHSMOKE, Dust, RangerRise, f.Own.Y + 30, 1.2f, scale: 1.2f);
+        f.Sound(SE_SYUWA, 0.2f).Wait(0.1f).Hide().Wait(0.5f).Recover();
+        f.TurnAbout().PutAt(behind, f.Own.Y).Effect(EFF_DASHSMOKE, Dust + 1, behind, f.Own.Y + 30, 1.2f, scale: 1.5f);
+        f.Sound(SE_IMPACT, -0.3f).Show().Play(STATE_ATTACK_3).Cue();
+        f.Freeze().Dim().Flash(behind, f.Own.Y + 160, 0.6f).Thaw().Cue();
+        f.Swing(SE_COMMANDER_CRITICAL, 0.6f).zangeki(-80).Vibrate().Cut().Bite(32, -20, deep: 27);
+        if (f.Guarded)
+            f.Guard(1, push: 40, x: -40);
+        else
+            f.CriticalText().Blow(130, 0.3f, 1, 0, f.Dead);
+        f.Damage(0.5f).DieIfDead().Cue().Undim().TurnAbout();
     }
 
     /// <summary>Whirls the hook in, hauls the target close and butts it; a critical hit brings the hook down from a leap.</summary>

@@ -38,6 +38,7 @@ public sealed partial class ClassMasterData
     public const int CLASS_ID_BOMBER = 1110;
     public const int CLASS_ID_CAPTAIN = 1120;
     public const int CLASS_ID_FORTRESS = 1130;
+    public const int CLASS_ID_SAND_RANGER = 1160;
 
     // Monster families are twenty apart.
     public const int CLASS_ID_ORC = 2000;
