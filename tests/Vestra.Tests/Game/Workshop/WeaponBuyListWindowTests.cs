@@ -38,8 +38,11 @@ public sealed class WeaponBuyListWindowTests : IDisposable
 
     int Swords => Heroine.equipItem.Count(item => item.type == ITEM_TYPE_WEAPON && item.id == IronSword);
 
-    /// <summary>Taps the iron sword's row, sets the count and buys, and answers the hint about choosing a unit.</summary>
-    void BuyIronSwords(WeaponBuyListWindow shop, int count)
+    /// <summary>
+    /// Taps the iron sword's row, sets the count and buys, answers the hint about choosing a unit, and picks the heroine
+    /// or the storage.
+    /// </summary>
+    void BuyIronSwords(WeaponBuyListWindow shop, int count, bool toStorage = false)
     {
         host.Tap("鉄の剣");
         host.Wait(0.5f);
@@ -53,7 +56,11 @@ public sealed class WeaponBuyListWindowTests : IDisposable
         host.Wait(0.5f);
         var tile = host.Read(() =>
             shop.unitSelectManager!.Node.Descendants()
-                .First(node => node.Get<UnitSelectIcon>()?.unitObject?.unitData == Heroine)
+                .First(node =>
+                    toStorage
+                        ? node.Get<StorageSelectIcon>() != null
+                        : node.Get<UnitSelectIcon>()?.unitObject?.unitData == Heroine
+                )
         );
         host.Wait(1);
         host.Tap(tile);
@@ -150,5 +157,17 @@ public sealed class WeaponBuyListWindowTests : IDisposable
             entry => Assert.False(WeaponShopData.Get().checkNew(entry.itemId))
         );
         Assert.All(WeaponTypeTabs.Tabs, tab => Assert.False(shop.tabs.HasNew(tab.Key)));
+    }
+
+    /// <summary>The storage takes a purchase that fills it to the brim, and refuses one piece more.</summary>
+    [Theory]
+    [InlineData(2, "鉄の剣を2個\n購入しますか？")]
+    [InlineData(3, "倉庫にはこれ以上入りません")]
+    public void TheStorageTakesWhatFitsAndNoMore(int count, string text)
+    {
+        var shop = OpenShop(handItems: 1);
+        User.boxItemMax = User.getStorageItemNumber() + 2;
+        BuyIronSwords(shop, count, toStorage: true);
+        host.WaitText(text);
     }
 }
