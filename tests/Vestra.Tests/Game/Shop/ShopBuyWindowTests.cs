@@ -114,6 +114,21 @@ public sealed class ShopBuyWindowTests
     }
 
     [Fact]
+    public void TheEnlargedIconTakesEveryTapUntilItIsTurnedBack()
+    {
+        var window = OpenWeapon(Entry(DefineData.ITEM_TYPE_WEAPON, SampleData.Sword, 10));
+        host.Tap("IconSp");
+        host.Wait(0.5f);
+        Assert.True(window.scaleUpViewFlg);
+        Assert.Equal((false, false), (host.CanTap("ButtonBuy"), host.CanTap("ButtonBack")));
+        host.Tap(0, -300);
+        host.Wait(0.5f);
+        Assert.False(window.scaleUpViewFlg);
+        Assert.Equal((true, true), (host.CanTap("ButtonBuy"), host.CanTap("ButtonBack")));
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void ARowTellsATapFromADragOfFifteen()
     {
         var row = ShopBuyListContainer2.CreateObject(this, SampleData.Root, Vector3.Zero, 3);
