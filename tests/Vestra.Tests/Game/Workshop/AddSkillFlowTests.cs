@@ -152,6 +152,22 @@ public sealed class AddSkillFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_skill_slot_tapped_as_the_window_slides_away_opens_nothing_over_the_last_question()
+    {
+        OpenAccount();
+        Sword.addSkillData(Added(SampleData.Fang));
+        PickSwordAnd(materialRow: 0);
+        var window = manager.weaponAddSkillConfirmWindow;
+        host.WaitUntil(() => window.state == WeaponAddSkillConfirmWindow.State.WAIT, "the confirmation");
+        host.Tap("ButtonExec");
+        host.Tap("SkillBg1Sp");
+        host.WaitUntil(() => manager.state == State.ADD_SKILL_DIALOG, "the last question");
+        host.Wait(1.5f);
+        Assert.Equal(WeaponAddSkillConfirmWindow.State.NONE, window.state);
+        Assert.DoesNotContain(SkillMasterData.Get(11).name, host.Texts);
+    }
+
+    [Fact]
     public void The_picker_refuses_a_weapon_without_a_free_slot_and_an_empty_source_closes_it()
     {
         OpenAccount(materials: [CertainStone]);

@@ -379,7 +379,11 @@ public sealed partial class WeaponAddSkillConfirmWindow : Component
         buttonGoldEffect.Active = false;
     }
 
-    public void OnEventMatIcon1(Node go) => StartTask(OpenItemDetail(DefineData.ITEM_TYPE_MATERIAL, materialData.id));
+    public void OnEventMatIcon1(Node go)
+    {
+        if (state == State.WAIT)
+            StartTask(OpenItemDetail(DefineData.ITEM_TYPE_MATERIAL, materialData.id));
+    }
 
     /// <summary>Closes the window, opens the item's popup and opens the window again when the popup is done.</summary>
     IEnumerator OpenItemDetail(int itemType, int itemId)
@@ -395,9 +399,13 @@ public sealed partial class WeaponAddSkillConfirmWindow : Component
         popup.onFinish += Open;
     }
 
+    /// <summary>
+    /// Only while the window waits: a popup opened as it slides away would open it again when it closed, over a flow
+    /// that has moved on.
+    /// </summary>
     public void OnTouchSkill(int slot)
     {
-        if (buttonSkillFlg[slot])
+        if (state == State.WAIT && buttonSkillFlg[slot])
             StartTask(OpenSkillDetail(slot));
     }
 
