@@ -3,8 +3,8 @@ using System.Collections;
 namespace Vestra.Dev;
 
 /// <summary>
-/// The smith at work on the workshop's backdrop, in the band that his result scenes open: three blows and the big swing,
-/// each with its burst of sparks, caught at the moments that show the swing's weight and where the sparks fall.
+/// The smith at work on the workshop's backdrop, in the band that his result scenes open: a blow and the big swing, each
+/// with its burst of sparks, caught at the moments that show the swing's weight and where the sparks fall.
 /// </summary>
 static class SmithPreviews
 {

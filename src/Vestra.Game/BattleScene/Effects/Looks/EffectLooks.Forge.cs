@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
-// The workshop's hammer blows. The scenes set the effect 40 below the anvil's face, where the hammer lands, and the
-// smith stands on the floor 28 below the effect; the sparks fly off the face, fall and skitter over the floor.
+// The workshop's hammer blows. The scenes set the effect 40 below the anvil's face, where the hammer lands; the floor lies
+// 18 below the effect at the back and 34 at the front. The sparks fly off the face, fall and skitter over the floor.
 static partial class EffectLooks
 {
     const float AnvilFace = 40;
