@@ -62,6 +62,8 @@ public abstract class SkippableSmithAnimeWindow : SmithAnimeWindow
 
     protected override bool Stopped => skipFlag;
 
+    protected override bool HidesShadow => true;
+
     public override void OnTouchEvent(Node go)
     {
         if (state == State.ANIMETION)

@@ -9,8 +9,6 @@ public sealed class WeaponAddSkillAnimeWindow : SkippableSmithAnimeWindow
 
     protected override bool Succeeded => successFlg;
 
-    protected override bool HidesShadow => true;
-
     public static Node Layout() => Layout<WeaponAddSkillAnimeWindow>(Name);
 
     /// <param name="successRate">The rate in decimal digits, without a percent sign.</param>
