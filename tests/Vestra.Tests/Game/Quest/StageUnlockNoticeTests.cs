@@ -45,6 +45,13 @@ public sealed class StageUnlockNoticeTests : IDisposable
         host.Wait(0.5f);
         host.Tap(0, 0);
         hub = host.WaitFor<QuestSelectManager>();
+        // 2-1 opened the smith, who tells of his first weapon once after the notice.
+        host.WaitText("新しい武器が完成したぜ！");
+        for (var taps = 0; taps < 20 && hub.state != STATE_QUEST_STAGE_SELECT; taps++)
+        {
+            host.Tap(0, 0);
+            host.Wait(0.5f);
+        }
         host.WaitUntil(() => hub.state == STATE_QUEST_STAGE_SELECT, "browsing");
         Assert.Empty(QuestMainMasterData.Get.GetNewViewUnlockSection());
 
