@@ -63,12 +63,21 @@ public abstract partial class BattleMapController
             Jingle(jingle);
     }
 
+    /// <summary>The last section of a main chapter closes the chapter with a fanfare of its own.</summary>
+    public static int ClearJingleOf(int questType, int sectionId) =>
+        questType == GlobalData.QUEST_TYPE_MAIN
+        && QuestMainMasterData.Get.GetSectionData(sectionId) is { } section
+        && QuestMainMasterData.Get.GetChapterData(section.chapterId)?.GetSectionList() is [.., var last]
+        && last.id == section.id
+            ? SoundManager.JINGLE_CHAPTERCLEAR
+            : SoundManager.JINGLE_STAGECLEAR;
+
     void EnterStageClear()
     {
         Global.selectStageClearFlag = stageClearState = GlobalData.STAGE_RESULT_CLEAR;
         dragArea.setState(DragSurface.STATE_NON);
         stageClearWindow.setActive(StageClearWindow.TYPE_STAGE_CLEAR);
-        Fanfare(SoundManager.JINGLE_STAGECLEAR);
+        Fanfare(ClearJingleOf(Global.selectQuestTypeId, Global.selectStageId));
         if (!ClearIsSilent)
             soundManager.IfAlive()?.stopBgmField();
         StartWait(ClearBannerTime);
