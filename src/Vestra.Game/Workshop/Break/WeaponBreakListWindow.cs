@@ -102,8 +102,14 @@ public sealed partial class WeaponBreakListWindow
 
     public void FadeOut() => listFade.FadeOut();
 
+    /// <summary>
+    /// Taken only once the confirmation has parked again: its close outlasts the lightening, and opening it before would
+    /// leave the list dark with nothing over it.
+    /// </summary>
     public void OnEventContainerSelect(int index)
     {
+        if (execWindow.state != WeaponBreakExecWindow.State.NONE)
+            return;
         FadeIn();
         selectBreakData = selectDataList[list.EntryIndex(index)];
         execWindow.SetData(selectBreakData.itemData);

@@ -134,7 +134,8 @@ public sealed partial class WeaponCompositionListWindow
     /// <summary>Opens the confirmation of the recipe in that row.</summary>
     public void SelectComposition(int index)
     {
-        if (state != State.WAIT)
+        // The confirmation's close outlasts the lightening; opening it before it has parked would leave the list dark.
+        if (state != State.WAIT || weaponCompositonExecWindow.state != WeaponCompositionExecWindow.State.NONE)
             return;
         selectIndex = index;
         FadeIn();

@@ -146,6 +146,9 @@ public sealed partial class WeaponClaftRepairListWindow
     /// </summary>
     void OpenConfirm(WeaponClaftRepairData.Data entry)
     {
+        // The confirmation's close outlasts the lightening; opening it before it has parked would leave the list dark.
+        if (!repairExecWindow.isFinish())
+            return;
         selectWeaponData = entry;
         FadeIn();
         if (NeedsRepair(entry.itemData) && User.getMoneyHand() < RepairCost(entry.itemData))

@@ -153,6 +153,9 @@ public sealed partial class WeaponStrengthListWindow
     /// <summary>Opens the confirmation over the dimmed list, which stays where it is.</summary>
     public void OnEventSelectStrengthWeapon(int index)
     {
+        // The confirmation's close outlasts the lightening; opening it before it has parked would leave the list dark.
+        if (execWindow.state != WeaponStrengthExecWindow.State.NONE)
+            return;
         FadeIn();
         selectStrengthData = selectStrengthDataList[pagedList.EntryIndex(index)];
         execWindow.Open();

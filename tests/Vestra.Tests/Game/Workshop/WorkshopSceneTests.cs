@@ -218,4 +218,32 @@ public sealed class WorkshopSceneTests : IDisposable
         Assert.Single(sword.addSkillList!);
         Assert.DoesNotContain(debug.Server.Requests, path => path.EndsWith("/exec_save"));
     }
+
+    [Fact]
+    public void ARowTappedWhileTheConfirmationStillSlidesAwayLeavesTheListLight()
+    {
+        WorkshopSample.Open(host);
+        WorkshopSample.GiveAddedSkills(stored: 2);
+        WorkshopSample.WaitForMenu(host);
+        TapEntry(SceneWeaponClaftManager.BUTTON_BREAK);
+        var list = Manager.breakListWindow;
+        host.WaitUntil(() => list.state == WeaponBreakListWindow.State.WAIT, "the list");
+        host.Wait(1);
+        host.Tap(0, 200);
+        host.WaitUntil(() => list.execWindow.state == WeaponBreakExecWindow.State.WAIT, "the confirmation");
+
+        host.Tap(list.execWindow.buttonBack);
+        host.WaitUntil(() => !list.touchArea.Active, "the list to lighten");
+        host.Tap(0, 70);
+        var closing = list.execWindow.state;
+        host.Wait(1);
+        Assert.Equal(
+            (WeaponBreakExecWindow.State.CLOSE, false, 0f),
+            (closing, list.touchArea.Active, list.nguiFade.Alpha)
+        );
+
+        host.Tap(0, 70);
+        host.WaitUntil(() => list.execWindow.state == WeaponBreakExecWindow.State.WAIT, "the confirmation again");
+        Assert.Equal(list.selectDataList[1], list.selectBreakData);
+    }
 }
