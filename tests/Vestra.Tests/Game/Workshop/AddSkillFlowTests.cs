@@ -152,6 +152,58 @@ public sealed class AddSkillFlowTests : IDisposable
     }
 
     [Fact]
+    public void Without_gold_bars_the_toggle_offers_the_purchase_list_and_the_window_comes_back_as_it_was()
+    {
+        OpenAccount();
+        User.chargeMoneyHand = 0;
+        PickSwordAnd(materialRow: 1);
+        var window = manager.weaponAddSkillConfirmWindow;
+        host.WaitUntil(() => window.state == WeaponAddSkillConfirmWindow.State.WAIT, "the confirmation");
+        Assert.True(window.buttonGold.labelBuySp!.Active);
+
+        host.Tap("ButtonGold");
+        var list = host.WaitFor<JemBuyListWindow>();
+        Assert.False(window.Node.Active);
+        Assert.Equal(WeaponAddSkillConfirmWindow.State.WAIT, window.state);
+
+        // Bought meanwhile: the window returns with the toggle still off, now offering the bar.
+        User.chargeMoneyHand = 3;
+        list.SetEnd();
+        host.WaitUntil(() => window.Node.Active, "the confirmation to come back");
+        Assert.Equal(WeaponAddSkillConfirmWindow.State.WAIT, window.state);
+        Assert.Equal(
+            (false, true, false),
+            (window.useGoldFlg, window.buttonGold.labelUseSp!.Active, window.noneGoldFlg)
+        );
+        Assert.Contains("90％", host.Texts);
+
+        host.Tap("ButtonGold");
+        Assert.True(window.useGoldFlg);
+        host.Step();
+        Assert.Contains(PremiumToggle.GOLD_PRICE_TEXT, host.Texts);
+    }
+
+    [Theory]
+    [InlineData(0, false, 0)]
+    [InlineData(100, false, 200)]
+    [InlineData(0, true, 200)]
+    public void The_draw_never_succeeds_at_rate_0_and_always_at_100_or_with_gold(int rate, bool useGold, int successes)
+    {
+        ShippedTables.Load();
+        var fang = WeaponStrengthMaterialMasterData.Get(SampleData.Fang) with { addSuccess = rate };
+        User.storageItemList.Clear();
+        var won = 0;
+        for (var i = 0; i < 200; i++)
+        {
+            User.storageItemList.Add(ItemData.CreateUnused(ITEM_TYPE_MATERIAL, fang.id));
+            if (WeaponAddSkill.Apply(ItemData.CreateUnused(ITEM_TYPE_WEAPON, IronSword), 0, fang, useGold).Success)
+                won++;
+        }
+        Assert.Equal(successes, won);
+        Assert.Empty(User.storageItemList);
+    }
+
+    [Fact]
     public void A_skill_slot_tapped_as_the_window_slides_away_opens_nothing_over_the_last_question()
     {
         OpenAccount();
