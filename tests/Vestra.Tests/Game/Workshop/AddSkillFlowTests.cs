@@ -183,6 +183,31 @@ public sealed class AddSkillFlowTests : IDisposable
         Assert.Contains(PremiumToggle.GOLD_PRICE_TEXT, host.Texts);
     }
 
+    [Fact]
+    public void The_materials_popup_closes_the_window_and_it_comes_back_with_the_toggle_as_it_was()
+    {
+        OpenAccount();
+        User.chargeMoneyHand = 3;
+        PickSwordAnd(materialRow: 1);
+        var window = manager.weaponAddSkillConfirmWindow;
+        host.WaitUntil(() => window.state == WeaponAddSkillConfirmWindow.State.WAIT, "the confirmation");
+        host.Tap("ButtonGold");
+        Assert.True(window.useGoldFlg);
+
+        host.Tap(window.matIconSpList[0].Node);
+        var popup = host.WaitFor<MaterialDetailWindow>();
+        host.WaitUntil(() => window.state == WeaponAddSkillConfirmWindow.State.NONE, "the window to slide away");
+        Assert.Equal(WeaponAddSkillConfirmWindow.OUT_POS, window.Node.Position);
+        host.Wait(0.5f);
+        Assert.Contains(WeaponStrengthMaterialMasterData.Get(SampleData.Fang).info, host.Texts);
+
+        popup.SetEnd();
+        host.WaitUntil(() => window.state == WeaponAddSkillConfirmWindow.State.WAIT, "the confirmation again");
+        Assert.True(window.useGoldFlg);
+        Assert.Contains(PremiumToggle.GOLD_PRICE_TEXT, host.Texts);
+        Assert.Equal(State.ADD_SKILL_INFO, manager.state);
+    }
+
     [Theory]
     [InlineData(0, false, 0)]
     [InlineData(100, false, 200)]
