@@ -20,6 +20,34 @@ public sealed partial class ScriptRunner
         }
     }
 
+    [Command(
+        "sortie X Y TITLE",
+        "taps a stage's plate until its title shows and sets out, enlarging the storage for a gold bar by taps whenever the sortie asks for room"
+    )]
+    internal void Sortie(string argument)
+    {
+        const string Full = "倉庫がいっぱいです";
+        const string Enlarge = "倉庫を拡張しますか";
+        const int MostRooms = 6;
+        for (var rooms = 0; ; rooms++)
+        {
+            TapUntil(argument);
+            Tap("出発");
+            // The sortie either asks for room at once or leaves the list for the walk or the battle.
+            for (var waited = 0; waited < 30 && !host.Shows(Full); waited++)
+                host.Wait(0.1f);
+            if (!host.Shows(Full))
+                return;
+            if (rooms == MostRooms)
+                throw new HostFailure($"The storage was still full after {MostRooms} enlargements.\n{host.Dump()}");
+            host.Tap(0, 0);
+            host.WaitText(Enlarge);
+            Tap("ButtonYes");
+            host.WaitUntil(() => !host.Shows(Enlarge), $"\"{Enlarge}\" to go");
+            host.Wait(2);
+        }
+    }
+
     [Command("press NAME | X Y", "puts the pointer down")]
     internal void Press(string target) => host.Press(Point(target));
 
