@@ -293,6 +293,8 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
             // A thing that never wears out counts no uses. A weapon worn down to none is kept, broken, for repair; an
             // item is gone with its last use.
             var (least, most) = (type == Weapon ? 0 : 1, Number(row, "_maxUseCount"));
+            if (type == Weapon && most > 0)
+                most += DurabilityBonus(item, tables);
             if (most > 0 ? number < least || number > most : number != Unworn)
                 faults.Add(
                     $"{table} {id} has {number} uses left, beyond {(most > 0 ? $"{least} to {most}" : $"{Unworn}")}"
@@ -381,6 +383,7 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
             "mst_unit",
             "mst_item",
             "mst_weapon",
+            "mst_skill",
             "mst_purchase",
             "mst_quest_main_section",
             "mst_quest_main_chapter",
@@ -433,6 +436,34 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
                 yield break;
             level = Number(next, "_equip_lv");
             yield return id;
+        }
+    }
+
+    /// <summary>The uses that the last added skill raising them adds; none when the skills do not read.</summary>
+    static int DurabilityBonus(JsonElement item, Dictionary<string, JsonElement> tables)
+    {
+        var added = Field(item, "_addskill");
+        if (added is "" or "0" || !tables.TryGetValue("mst_skill", out var skills))
+            return 0;
+        try
+        {
+            using var json = JsonDocument.Parse(added);
+            var root = json.RootElement;
+            var bonus = 0;
+            for (var i = 0; i < Number(root, "no"); i++)
+            {
+                var skill = root.GetProperty($"d{i}");
+                if (
+                    skills.TryGetProperty(Field(skill, "id"), out var record)
+                    && Number(record, "_skillType") == SkillTypeDefine.SKILL_TYPE_ADD_DURABILITY_MAX
+                )
+                    bonus = Number(skill, "p0");
+            }
+            return bonus;
+        }
+        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException)
+        {
+            return 0;
         }
     }
 

@@ -181,4 +181,39 @@ public sealed class ServerAuditTests
         );
         Assert.Contains(audit.Check(user, host.Line.Delivered()), line => line.Contains($"goods 1:{IronSword}"));
     }
+
+    /// <summary>A weapon's added skill that raises its uses raises what its uses may be; beyond that they are named.</summary>
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(101, true)]
+    public void An_added_durability_skill_raises_a_weapons_uses_within_reach(int uses, bool named)
+    {
+        const int SwordCane = 4;
+        const int Sturdy = 83;
+        using var host = GameHost.Blank();
+        host.OpenAccount();
+        var user = host.Read(() => UserVestraData.Get().userId);
+        host.Read(() =>
+        {
+            var anne = UserVestraData.Get().unitList.Single(unit => unit.unitId == 0);
+            var cane = anne.equipItem.First(item => item.Is(DefineData.ITEM_TYPE_WEAPON, SwordCane));
+            cane.addSkillData(
+                new()
+                {
+                    materialId = 1,
+                    id = Sturdy,
+                    param = [10],
+                }
+            );
+            cane.number = uses;
+            return 0;
+        });
+        host.SaveAccount();
+
+        var found = ServerAudit.Of(host).Check(user, host.Line.Delivered());
+        Assert.Equal(
+            named,
+            found.Exists(line => line.Contains($"mst_weapon {SwordCane} has {uses} uses left, beyond 0 to 100"))
+        );
+    }
 }
