@@ -15,7 +15,7 @@ public abstract partial class BattleMapController
     const int BattleEffectCameraOrder = -10;
 
     /// <summary>Between the drag surface's two depths: a cell takes a touch unless the map is being dragged.</summary>
-    const float CellZ = (DragArea.RestZ + DragArea.FrontZ) / 2;
+    public const float CellZ = (DragArea.RestZ + DragArea.FrontZ) / 2;
 
     /// <summary>Tutorials hang under the controller: in front of the sprite windows, behind the dialogs.</summary>
     const float ControllerZ = -80;

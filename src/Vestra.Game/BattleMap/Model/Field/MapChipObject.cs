@@ -122,7 +122,11 @@ public sealed partial class MapChipObject : Component
         mapChipFlashSprite?.setActive(MapChipFlashSprite.FLASH_TYPE_ATTACK, time);
     }
 
-    public void setActiveCollider(bool active) => boxCollider.Enabled = active;
+    public void setActiveCollider(bool active)
+    {
+        boxCollider.Enabled = active;
+        unitObject.IfAlive()?.syncFigureTouch();
+    }
 
     public bool checkCollider() => boxCollider.Enabled;
 

@@ -38,6 +38,7 @@ public partial class UnitObject
             Controller?.deleteMapObject(snow);
             cell.OnSnowMapChip();
         }
+        syncFigureTouch();
     }
 
     /// <summary>Frees those cells of the footprint that nobody else has taken.</summary>
@@ -45,6 +46,7 @@ public partial class UnitObject
     {
         foreach (var cell in Footprint().Where(cell => cell.unitObject == this))
             cell.unitObject = null;
+        syncFigureTouch();
     }
 
     public void setMapChipFlash(int type, float time)

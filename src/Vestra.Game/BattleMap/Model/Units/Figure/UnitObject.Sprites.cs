@@ -25,6 +25,7 @@ public partial class UnitObject
         unitCursor.setActive(false);
         setLayer(hpGauge.Node);
         setLayer(unitCursor.Node);
+        MakeFigureTouch();
         if (charaId == LuminousCharaId)
             CreateLight(classId);
 
