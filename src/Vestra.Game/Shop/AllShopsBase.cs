@@ -6,6 +6,9 @@ namespace Vestra.Game;
 /// </summary>
 public sealed partial class AllShopsBase : Component
 {
+    /// <summary>The item shop's keeper.</summary>
+    public const int SHOP_CHARA_ID = 5004;
+
     const string BackgroundFolder = "Sprites/SceneBg/";
     const float HostTime = 0.5f;
     const float CoverTime = 0.15f;
@@ -33,8 +36,12 @@ public sealed partial class AllShopsBase : Component
             ".png"
         );
         var hostSprite = host.Require<SpriteView>();
-        hostSprite.Sprite =
-            Scenes.Current == DefineData.SCENE_CAMP ? CharaData.getCharaSprite(DefineData.ANNE_CHARA_ID, -1) : null;
+        hostSprite.Sprite = Scenes.Current switch
+        {
+            DefineData.SCENE_CAMP => CharaData.getCharaSprite(DefineData.ANNE_CHARA_ID, -1),
+            DefineData.SCENE_SHOP => CharaData.getCharaSprite(SHOP_CHARA_ID, -1),
+            _ => hostSprite.Sprite,
+        };
         hostX = host.X;
         host.X = hostX + HostOffX;
         cover.Alpha = 1;

@@ -142,20 +142,10 @@ public sealed partial class WeaponBuyListWindow
         DropBackButton();
     }
 
-    /// <summary>The thing's name from its own table.</summary>
-    static string NameOf(ShopData.Data entry) =>
-        entry.itemType switch
-        {
-            DefineData.ITEM_TYPE_WEAPON => WeaponMasterData.Get(entry.itemId).name,
-            DefineData.ITEM_TYPE_MATERIAL => WeaponStrengthMaterialMasterData.Get(entry.itemId).name,
-            DefineData.ITEM_TYPE_ITEM => ItemMasterData.Get(entry.itemId).name,
-            _ => "",
-        };
-
     void EnterBuyConfirm() =>
         selectWindow = SelectWindow.CreateObject(
             GlobalData.Get().uiPanel!.Node,
-            $"{NameOf(buyShopData!)}を{buyNum}個\n購入しますか？",
+            ShopPurchase.ConfirmText(buyShopData!, buyNum),
             false,
             true
         );
@@ -176,20 +166,8 @@ public sealed partial class WeaponBuyListWindow
     /// <summary>Each piece is logged, placed and paid for, the data stored, and the save set sent.</summary>
     void EnterBuyConnect()
     {
-        var (entry, user) = (buyShopData!, UserVestraData.Get());
-        boughtWeapon = entry.itemType == DefineData.ITEM_TYPE_WEAPON;
-        for (var piece = 0; piece < buyNum; piece++)
-        {
-            user.logAddGetItem(DefineData.GET_ITEM_TYPE_SHOP_BUY, entry.itemType, entry.itemId);
-            if (buyUnit == null)
-                user.addStorageItem(entry.itemType, entry.itemId);
-            else
-                buyUnit.addHandItem(entry.itemType, entry.itemId);
-            // Gold bars are the server's to take; the save set tells it what was bought.
-            if (entry.priceType == ShopData.PriceTypeSilver)
-                user.payMoneyHand(entry.price);
-        }
-        user.Save(false);
+        boughtWeapon = buyShopData!.itemType == DefineData.ITEM_TYPE_WEAPON;
+        ShopPurchase.Apply(buyShopData, buyNum, buyUnit);
         connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_EXEC_SAVE, null, null, false);
         connectObject.execSaveOptions =
             ConnectObject.ExecSaveOptions.UNIT_DATA | ConnectObject.ExecSaveOptions.BOX_ITEM;

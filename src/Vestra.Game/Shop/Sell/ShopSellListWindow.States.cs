@@ -1,0 +1,210 @@
+namespace Vestra.Game;
+
+// Building and showing the list, the states, and the sale itself.
+public sealed partial class ShopSellListWindow
+{
+    static readonly StateTable<ShopSellListWindow, State> States = new(Rows());
+
+    static StateActions<ShopSellListWindow, State>[] Rows() =>
+        [
+            new(State.OPEN, Enter: w => w.EnterOpen(), Step: w => w.AfterWait(State.WAIT)),
+            new(State.WAIT, Enter: w => w.EnterWait()),
+            new(State.CONFIRM, Enter: w => w.EnterConfirm(), Step: w => w.StepConfirm()),
+            new(State.CONNECT, Enter: w => w.EnterConnect(), Step: w => w.StepConnect()),
+            new(State.MESSAGE, Step: w => w.StepMessage()),
+            new(
+                State.CLOSE,
+                Enter: w => w.EnterClose(),
+                Step: w => w.AfterWait(State.NONE),
+                Leave: (w, _) => w.paging.containers.ForEach(row => row.Node.Active = false)
+            ),
+        ];
+
+    void SetState(State next) => States.Change(this, ref state, next);
+
+    protected override void Step() => States.Step(this, state);
+
+    void AfterWait(State next)
+    {
+        if (waitTime.checkWaitTime())
+            SetState(next);
+    }
+
+    IList<ItemData> Source => unitData?.equipItem ?? User.storageItemList;
+
+    /// <summary>Every entry of the source, empty hand slots included, with nothing marked.</summary>
+    void SetPage()
+    {
+        (selectNum, selectRareNum, getNum) = (0, 0, 0);
+        sellList = [.. Source];
+        sellIndexList = [.. Enumerable.Range(0, sellList.Count)];
+        selectList = [.. sellList.Select(_ => false)];
+        ShowPage();
+    }
+
+    /// <summary>Fills the rows of the page with the entries and their marks.</summary>
+    void ShowPage()
+    {
+        paging.SetEntryCount(sellList.Count);
+        shopSellItemSumWindow.SetGetNum(getNum);
+        noneSellFlg = true;
+        foreach (var (i, row) in containers.Index())
+        {
+            var position = paging.EntryIndex(i);
+            var item = position < sellList.Count ? sellList[position] : null;
+            row.SetData(item, item != null && selectList[position]);
+            noneSellFlg &= !row.IsShown;
+        }
+        paging.bgCollider.Require<TouchBox>().Enabled = true;
+    }
+
+    /// <summary>A unit's five hand slots fit one page, so only the storage gets the page bar, its count and the sort.</summary>
+    void EnterOpen()
+    {
+        paging.containers.ForEach(row => row.Node.Active = true);
+        paging.bgCollider.Active = true;
+        SetPage();
+        shopSellItemSumWindow.Node.Active = true;
+        if (unitData == null)
+        {
+            paging.pageObject.Active = true;
+            paging.SetPageLabelActive(true);
+            storageNumberWindow.setActive(true);
+            storageNumberWindow.createText();
+            if (!storageOrderButton.IsAlive())
+            {
+                storageOrderButton = CommonButton.CreateObject(
+                    Node,
+                    MenuButtonBase.ButtonTextType.STORAGE_SORT,
+                    SortButtonAt.X,
+                    SortButtonAt.Y,
+                    false
+                );
+                storageOrderButton.Node.Z = SortButtonAt.Z;
+                storageOrderButton.SetButtonScale(SortButtonScale);
+                MyEventListener.Get(storageOrderButton.buttonSp.Node).onUp = OnButton_storageOrder;
+                storageOrderButton.Open(0);
+            }
+        }
+        waitTime.setTime(OpenTime);
+    }
+
+    void EnterWait()
+    {
+        if (noneSellFlg)
+        {
+            messageWindow = Message(TextNothing);
+            messageWindow.onFinish += () => SetState(State.CLOSE);
+        }
+        paging.bgCollider.Require<TouchBox>().Enabled = false;
+    }
+
+    void EnterConfirm()
+    {
+        FadeIn();
+        selectWindow = SelectWindow.CreateObject(
+            GlobalData.Get().uiPanel!.Node,
+            selectRareNum >= 1 ? TextConfirm + TextRareWarning : TextConfirm,
+            false,
+            true
+        );
+    }
+
+    void StepConfirm()
+    {
+        if (!selectWindow!.checkFinish())
+            return;
+        if (selectWindow.select == SelectWindow.SELECT_YES)
+        {
+            SetState(State.CONNECT);
+            return;
+        }
+        FadeOut();
+        SetState(State.WAIT);
+    }
+
+    /// <summary>
+    /// The marked entries are paid for, logged and taken out from the last position down, which keeps the lower
+    /// positions where they were; the stored data then goes to the server with the list of what was sold.
+    /// </summary>
+    void EnterConnect()
+    {
+        Sfx.Play(SoundManager.SE_REGISTER);
+        var sold = new Dictionary<string, object?>();
+        for (var position = sellList.Count - 1; position >= 0; position--)
+        {
+            if (!selectList[position])
+                continue;
+            var item = sellList[position];
+            var price = ShopSellListContainer.SellPrice(item);
+            User.getMoneyHand(price);
+            User.logAddDeleteItem(DefineData.DELETE_ITEM_TYPE_SELL, item.type, item.id, false);
+            sold[position.ToString(System.Globalization.CultureInfo.InvariantCulture)] = new Dictionary<string, object?>
+            {
+                ["item_type"] = item.type,
+                ["item_id"] = item.id,
+                ["price"] = price,
+            };
+            if (unitData != null)
+                unitData.deleteHandItem(sellIndexList[position]);
+            else
+                User.deleteStorageItem(sellIndexList[position]);
+        }
+        User.Save(false);
+        if (storageNumberWindow.Node.Active)
+            storageNumberWindow.createText();
+        connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_EXEC_SHOP_SELL, null, null, false);
+        connectObject.dicSendParam = new() { ["sell_item_list"] = sold };
+        DropSellButton();
+    }
+
+    /// <summary>A refusal returns to the list as it now stands, without telling of a sale.</summary>
+    void StepConnect()
+    {
+        if (!connectObject!.checkFinish())
+            return;
+        if (connectObject.connectResult != ConnectObject.CONNECT_RESULT_SUCCESS)
+        {
+            Device.Quit();
+            return;
+        }
+        userStatusWindow2.IfAlive()?.UpdateText();
+        SetPage();
+        if (!connectObject.Succeeded)
+        {
+            connectObject = null;
+            FadeOut();
+            SetState(State.WAIT);
+            return;
+        }
+        connectObject = null;
+        messageWindow = Message(TextSold);
+        SetState(State.MESSAGE);
+    }
+
+    void StepMessage()
+    {
+        if (!messageWindow!.checkFinish())
+            return;
+        FadeOut();
+        SetState(State.WAIT);
+    }
+
+    void EnterClose()
+    {
+        foreach (var row in containers)
+        {
+            row.sellPlanSp.Close();
+            row.Close();
+        }
+        DropSellButton();
+        storageOrderButton.IfAlive()?.Cancel(0, false);
+        storageOrderButton = null;
+        shopSellItemSumWindow.Node.Active = false;
+        paging.pageObject.Active = false;
+        paging.bgCollider.Active = false;
+        paging.SetPageLabelActive(false);
+        storageNumberWindow.setActive(false);
+        waitTime.setTime(CloseTime);
+    }
+}

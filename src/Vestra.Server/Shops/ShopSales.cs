@@ -1,0 +1,64 @@
+using Row = System.Collections.Generic.Dictionary<string, string>;
+
+namespace Vestra.Server;
+
+/// <summary>
+/// A sale to the item shop, which the device has made and been paid for in the save set that comes with it. Each piece
+/// sold must have been held in the set stored before, by no more pieces than were held, and the shop must buy it; an
+/// item fetches its table price prorated by the uses left, a material its whole price, and a weapon no more than its
+/// whole price, since the uses that its added skills give are the device's to count. The silver may rise by no more
+/// than the pieces fetch together.
+/// </summary>
+static class ShopSales
+{
+    public const string RefusedText = "売却を受け付けられませんでした。";
+
+    [Handler("/exec_shop_sell")]
+    internal static void Sell(Call call)
+    {
+        if (!call.Request.Has("game"))
+            throw new FormatException("The request has no save set.");
+        // A retry's set was checked with its first attempt.
+        if (call.SaveBefore is not { } before)
+            return;
+        var change = new WorkshopChange(call, before, RefusedText);
+        var unmatched = before.Storage.Concat(before.Equipment).ToList();
+        long fetched = 0;
+        foreach (var entry in call.Request.Map("sell_item_list").Rows)
+        {
+            var (type, id, price) = (entry.Int("item_type"), entry.Int("item_id"), entry.Int("price"));
+            var held =
+                unmatched.Find(item => Is(item, type, id) && Fetches(call, type, id, item, price))
+                ?? throw change.Refused($"no held item {type}:{id} fetches {price}");
+            unmatched.Remove(held);
+            change.Takes(type, id, 1);
+            fetched += price;
+        }
+        change.Check();
+        var after = call.Player.Get<SaveSet>();
+        if (after.Silver > Math.Min(before.Silver + fetched, Limits.MostSilver))
+            throw change.Refused($"the silver rose from {before.Silver} to {after.Silver} for {fetched}");
+    }
+
+    static bool Fetches(Call call, int type, int id, Row item, int price)
+    {
+        var (table, maxKey) = (Goods)type switch
+        {
+            Goods.Weapon => ("mst_weapon", null),
+            Goods.Item => ("mst_item", "_maxUseCount"),
+            Goods.Material => ("mst_weapon_strength_material", (string?)null),
+            _ => throw UnitChange.Refused($"the shop buys no goods of kind {type}", RefusedText),
+        };
+        var record = call.Content[table].Map($"{id}");
+        var whole = record.Int("_price");
+        if (whole < 0)
+            return false;
+        if ((Goods)type == Goods.Weapon)
+            return price >= 0 && price <= whole;
+        var max = maxKey == null ? 0 : record.Int(maxKey);
+        var uses = int.Parse(item["_number"], System.Globalization.CultureInfo.InvariantCulture);
+        return price == (max >= 1 ? (int)((long)uses * whole / max) : whole);
+    }
+
+    static bool Is(Row item, int type, int id) => item["_type"] == $"{type}" && item["_id"] == $"{id}";
+}

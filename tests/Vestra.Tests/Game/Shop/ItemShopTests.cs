@@ -1,0 +1,222 @@
+using static Vestra.Game.DefineData;
+using BuyState = Vestra.Game.ShopItemBuyListWindow.State;
+using SellState = Vestra.Game.ShopSellListWindow.State;
+
+namespace Vestra.Tests;
+
+/// <summary>The item shop played by taps against the local server: its menu, its buy list and its sell list.</summary>
+public sealed class ItemShopTests : IDisposable
+{
+    const int Salve = 1;
+    const int SalvePrice = 120;
+    const int StarSilver = 54;
+
+    /// <summary>Where the picker's first tiles stand: the storage, then the heroine.</summary>
+    static readonly Vector2 StorageTile = new(-212, 224);
+    static readonly Vector2 HeroineTile = new(0, 224);
+
+    readonly GameHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    static UserVestraData User => UserVestraData.Get();
+
+    SceneShopManager Arrive(int silver = 1000, Action? prepare = null)
+    {
+        host.SignIn();
+        User.setMoneyHand(silver);
+        prepare?.Invoke();
+        host.SaveAccount();
+        host.GoTo(SCENE_SHOP);
+        var shop = host.WaitFor<SceneShopManager>();
+        host.WaitUntil(() => shop.buttonSell?.isWait() == true, "the shop's menu");
+        host.Wait(1);
+        return shop;
+    }
+
+    int StoredSalves => User.storageItemList.Count(item => item.type == ITEM_TYPE_ITEM && item.id == Salve);
+
+    /// <summary>Taps the salve, raises the count, buys, answers the hint and picks a tile.</summary>
+    void BuySalves(SceneShopManager shop, int count, Vector2 tile)
+    {
+        host.Tap(shop.buttonBuy!.buttonSp.Node);
+        var list = shop.shopItemBuyListWindow;
+        host.WaitUntil(() => list.state == BuyState.WAIT, "the buy list");
+        host.Tap("きずぐすり");
+        host.Wait(0.5f);
+        for (var i = 1; i < count; i++)
+            host.Tap("ButtonRight");
+        host.Tap("ButtonBuy");
+        host.WaitText(ShopItemBuyListWindow.TEXT_UNIT_SELECT_MESSAGE);
+        host.Wait(0.5f);
+        host.Tap(0, 0);
+        host.WaitUntil(() => !host.Shows(ShopItemBuyListWindow.TEXT_UNIT_SELECT_MESSAGE), "the hint to close");
+        host.Wait(1);
+        host.Tap(tile);
+    }
+
+    [Fact]
+    public void ThreeSalvesBoughtForTheStorageArePaidForAndOutliveAReload()
+    {
+        var shop = Arrive();
+        var salves = StoredSalves;
+        BuySalves(shop, 3, StorageTile);
+        host.WaitText("きずぐすりを3個\n購入しますか？");
+        host.Wait(0.5f);
+        host.Tap(Captions.Yes);
+        host.WaitText("アイテムを購入しました");
+        Assert.Equal((salves + 3, 1000 - 3 * SalvePrice), (StoredSalves, User.getMoneyHand()));
+
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Succeeded);
+        User.LoadUnitData(true);
+        Assert.Equal((salves + 3, 1000 - 3 * SalvePrice), (StoredSalves, User.getMoneyHand()));
+        host.Wait(0.5f);
+        host.Tap(0, 0);
+        var list = shop.shopItemBuyListWindow;
+        host.WaitUntil(() => list.state == BuyState.WAIT, "the list again");
+        Assert.Null(list.unitSelectManager);
+    }
+
+    [Fact]
+    public void AFullStorageRefusesAndThePickerStaysOpen()
+    {
+        var shop = Arrive();
+        User.boxItemMax = User.getStorageItemNumber() + 1;
+        BuySalves(shop, 2, StorageTile);
+        host.WaitText("倉庫にはこれ以上入りません");
+        host.Wait(0.5f);
+        host.Tap(0, 0);
+        host.Wait(0.5f);
+        var list = shop.shopItemBuyListWindow;
+        Assert.Equal(BuyState.UNIT_SELECT, list.state);
+        Assert.False(list.unitSelectManager!.selectStorageFlag);
+        Assert.Equal(1000, User.getMoneyHand());
+    }
+
+    /// <summary>
+    /// The storage holds seven entries over two pages: marks on both pages add up the prorated prices, a rare material
+    /// adds the warning, and exactly the marked entries leave for silver that the server keeps.
+    /// </summary>
+    [Fact]
+    public void EntriesMarkedOnTwoPagesAreSoldForTheirProratedTotal()
+    {
+        var shop = Arrive(prepare: () =>
+        {
+            User.deleteStorageItemAll();
+            // A salve with one use of three left fetches a third of its price.
+            User.storageItemList.Add(ItemData.CreateData(ITEM_TYPE_ITEM, Salve, 1, null));
+            for (var i = 0; i < 5; i++)
+                User.addStorageItem(ITEM_TYPE_ITEM, 2);
+            User.addStorageItem(ITEM_TYPE_ITEM, StarSilver);
+        });
+        host.Tap(shop.buttonSell!.buttonSp.Node);
+        host.WaitUntil(() => shop.unitSelectManager?.checkPause() == true, "the picker");
+        host.Wait(1);
+        host.Tap(StorageTile);
+        var list = shop.shopSellListListWindow;
+        host.WaitUntil(() => list.state == SellState.WAIT, "the sell list");
+        Assert.Equal(2, list.pageMax);
+
+        host.Tap(list.containers[0].Node);
+        host.Tap(list.containers[2].Node);
+        host.Tap(list.paging.pageButtonRight);
+        host.Wait(0.5f);
+        host.Tap(list.containers[1].Node);
+        Assert.Equal((3, 1, SalvePrice / 3 + 90 + 900), (list.selectNum, list.selectRareNum, list.getNum));
+        host.Tap(list.paging.pageButtonLeft);
+        host.Wait(0.5f);
+        Assert.True(list.containers[0].sellPlanSp.Node.Active);
+        Assert.False(list.containers[1].sellPlanSp.Node.Active);
+        host.Wait(0.5f);
+
+        host.Tap(list.sellButton!.buttonSp.Node);
+        host.WaitText("アイテムを売却しますか？\n※レア度４以上が含まれています");
+        host.Wait(0.5f);
+        host.Tap(Captions.Yes);
+        host.WaitText("アイテムを売却しました");
+        var left = User.storageItemList.Select(item => item.id).ToList();
+        Assert.Equal([2, 2, 2, 2], left);
+        Assert.Equal(1000 + SalvePrice / 3 + 90 + 900, User.getMoneyHand());
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Succeeded);
+        User.LoadUnitData(true);
+        Assert.Equal((4, 1000 + SalvePrice / 3 + 90 + 900), (User.storageItemList.Count, User.getMoneyHand()));
+        Assert.Equal(0, list.selectNum);
+    }
+
+    /// <summary>
+    /// The server takes a sale only for what was held, at the table's prorated price, with the silver raised by no more
+    /// than that: a remedy of one use of three fetches 30.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 30, 30, true)]
+    [InlineData(2, 90, 90, false)]
+    [InlineData(2, 30, 5000, false)]
+    [InlineData(3, 150, 150, false)]
+    public void TheServerChecksWhatASaleTakesAndPays(int soldId, int price, int silverGained, bool taken)
+    {
+        host.SignIn();
+        User.setMoneyHand(1000);
+        User.deleteStorageItemAll();
+        User.storageItemList.Add(ItemData.CreateData(ITEM_TYPE_ITEM, 2, 1, null));
+        host.SaveAccount();
+
+        User.deleteStorageItem(0);
+        User.getMoneyHand(silverGained);
+        var sold = new Dictionary<string, object?>
+        {
+            ["0"] = new Dictionary<string, object?>
+            {
+                ["item_type"] = ITEM_TYPE_ITEM,
+                ["item_id"] = soldId,
+                ["price"] = price,
+            },
+        };
+        host.Runtime.MakeCurrent();
+        var reply = ConnectObject.createObject(null, ConnectObject.CONNECT_ID_EXEC_SHOP_SELL, null, null, false);
+        reply.dicSendParam = new() { ["sell_item_list"] = sold };
+        if (!taken)
+            host.Dismiss("売却を受け付けられませんでした。");
+        host.WaitUntil(reply.checkFinish, "the answer");
+
+        Assert.Equal(taken, reply.Succeeded);
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Succeeded);
+        User.LoadUnitData(true);
+        Assert.Equal(taken ? (0, 1030) : (1, 1000), (User.storageItemList.Count, User.getMoneyHand()));
+    }
+
+    [Fact]
+    public void ABoundWeaponCannotBeMarkedAndTheHeroinesOtherThingsCan()
+    {
+        var shop = Arrive();
+        host.Tap(shop.buttonSell!.buttonSp.Node);
+        host.WaitUntil(() => shop.unitSelectManager?.checkPause() == true, "the picker");
+        host.Wait(1);
+        host.Tap(HeroineTile);
+        var list = shop.shopSellListListWindow;
+        host.WaitUntil(() => list.state == SellState.WAIT, "the sell list");
+        var rows = list.containers;
+        var bound = rows.FindIndex(row => row.notSellFlag);
+        Assert.True(bound >= 0, "the heroine holds a bound weapon");
+        Assert.Equal(
+            ShopSellListContainer.NOT_SELL_TEXT,
+            rows[bound].dicText[ShopSellListContainer.TextIndex.SELL_VALUE].uiLabel.Text
+        );
+        host.Tap(rows[bound].Node);
+        Assert.Equal(0, list.selectNum);
+        Assert.False(list.paging.pageObject.Active);
+
+        host.Tap(shop.backButton!.buttonSp.Node);
+        host.WaitUntil(() => shop.state == SceneShopManager.STATE_SHOP_SELL_UNIT_SELECT, "the picker again");
+        host.WaitUntil(list.isFinish, "the list to close");
+    }
+
+    /// <summary>Prices as the sale pays them, over a table of worn and unbreakable things.</summary>
+    [Theory]
+    [InlineData(ITEM_TYPE_ITEM, Salve, 2, SalvePrice * 2 / 3)]
+    [InlineData(ITEM_TYPE_MATERIAL, 1, 1, 300)]
+    public void ASaleFetchesTheTablePriceProratedByTheUsesLeft(int type, int id, int uses, int price)
+    {
+        host.SignIn();
+        Assert.Equal(price, ShopSellListContainer.SellPrice(ItemData.CreateData(type, id, uses, null)));
+    }
+}
