@@ -6,6 +6,6 @@ public sealed partial class NGUIInfoTextObject
     internal static Node Layout() =>
         new Node(
             nameof(NGUIInfoTextObject),
-            Kit.Frame("banner", 680, 48, Skin.Banner).At(0, -5)
+            Kit.Frame("banner", 680, StripHeight, Skin.Banner).At(0, -FrameDrop)
         ).With<NGUIInfoTextObject>();
 }

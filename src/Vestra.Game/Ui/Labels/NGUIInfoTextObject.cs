@@ -1,6 +1,6 @@
 namespace Vestra.Game;
 
-/// <summary>A one-line instruction banner at the top of the screen.</summary>
+/// <summary>A one-line instruction banner at the top of the screen, just below the status header.</summary>
 public sealed partial class NGUIInfoTextObject : Component
 {
     public const string TemplatePath = "Prefabs/Common/NGUIInfoTextObject";
@@ -13,17 +13,29 @@ public sealed partial class NGUIInfoTextObject : Component
     const int LongText = 16;
     const float LabelRise = 5;
 
+    /// <summary>The strip's height; its frame stands <see cref="FrameDrop"/> below the object's origin.</summary>
+    public const float StripHeight = 44;
+
+    const float FrameDrop = 5;
+    const float HeaderGap = 2;
+
+    /// <summary>
+    /// Where <see cref="CreateObject"/> puts the strip: its top edge a hair below the bottom of the status header, so
+    /// that none of the header's labels, the experience under the dial lowest among them, is covered.
+    /// </summary>
+    public static float RestY =>
+        GlobalData.Get().screenHeight / 2 - UserStatusWindow2.OFFSET_POS_Y - HeaderGap - StripHeight / 2 + FrameDrop;
+
+    /// <summary>The lowest point the strip covers at <see cref="RestY"/>, for lists that must start below it.</summary>
+    public static float RestBottom => RestY - FrameDrop - StripHeight / 2;
+
     public int state;
 
     NGUILabel infoText = null!;
 
     public static NGUIInfoTextObject CreateObject(Node? parent, string text)
     {
-        var banner = Templates.Create<NGUIInfoTextObject>(
-            TemplatePath,
-            parent,
-            new(0, GlobalData.Get().screenHeight / 2 - 130, -1)
-        );
+        var banner = Templates.Create<NGUIInfoTextObject>(TemplatePath, parent, new(0, RestY, -1));
         banner.init(text);
         return banner;
     }

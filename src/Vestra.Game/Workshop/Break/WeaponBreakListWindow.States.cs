@@ -56,7 +56,6 @@ public sealed partial class WeaponBreakListWindow
         list.pageObject.Active = true;
         list.SetPageLabelActive(true);
         nguiInfoTextObject = NGUIInfoTextObject.CreateObject(UiRoot, NGUI_INFO_MESSAGE);
-        nguiInfoTextObject.setY(InfoY);
         buttonList.Add(WorkshopListButtons.Back(Node, OnButtonBack));
         debugButton = WorkshopListButtons.Debug(Node, OnButtonEventDebugAnimetion);
         Timer(WaitTime);

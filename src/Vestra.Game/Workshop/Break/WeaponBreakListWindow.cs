@@ -22,7 +22,6 @@ public sealed partial class WeaponBreakListWindow
     const float WaitTime = 0.3f;
     const float ExecDelay = 0.3f;
     const int MessageHeight = 180;
-    const float InfoY = 318;
 
     public enum State
     {

@@ -270,6 +270,35 @@ public sealed class HeaderAndSideMenuTests : IDisposable
         Assert.Equal(1, name.uiLabel.Alpha);
     }
 
+    [Fact]
+    public void TheInstructionStripStandsJustBelowTheHeaderAndCoversNoneOfItsTexts()
+    {
+        var header = Header();
+        var strip = NGUIInfoTextObject.CreateObject(GlobalData.Get().uiPanel!.Node, "強化先を選択してください");
+        host.Wait(0.5f);
+        var frame = strip.Node.Child("banner");
+        var area = OnScreen(frame, frame.Require<Widget>().Bounds);
+
+        foreach (var index in Enum.GetValues<UserStatusWindow2.TextIndex>())
+        {
+            var label = header.dicText[index];
+            var text = OnScreen(label.Node, label.uiLabel.Bounds);
+            Assert.False(Overlap(area, text), $"the strip {area} covers the header's {index} at {text}");
+        }
+        var headerBottom = header.Node.WorldPosition.Y - UserStatusWindow2.OFFSET_POS_Y / 2;
+        Assert.InRange(headerBottom - (area.Y + area.Height), 0, 8);
+    }
+
+    static Rect OnScreen(Node node, Rect bounds) =>
+        bounds with
+        {
+            X = bounds.X + node.WorldPosition.X,
+            Y = bounds.Y + node.WorldPosition.Y,
+        };
+
+    static bool Overlap(Rect a, Rect b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
     UserStatusWindow2 Header()
     {
         var header = UserStatusWindow2.Layout().Spawn(GlobalData.Get().uiPanel!.Node).Require<UserStatusWindow2>();
