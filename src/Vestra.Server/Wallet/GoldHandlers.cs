@@ -51,6 +51,8 @@ static class GoldHandlers
     static void Buy(Call call, Service service)
     {
         var purse = call.Player.Get<Purse>();
+        if (service == Service.FreePlay && purse.PlaysFree)
+            throw new Refusal("free play is already bought") { Text = "その商品はすでに購入しています。" };
         purse.Pay(service == Service.FreePlay ? Limits.FreePlayPrice : Limits.ServicePrice);
         switch (service)
         {
@@ -65,7 +67,7 @@ static class GoldHandlers
             case Service.RosterPlaces:
                 purse.RosterPlaces = Expanded(purse.RosterPlaces, Limits.RosterStep, Limits.MostRosterPlaces);
                 break;
-            case Service.FreePlay when !purse.PlaysFree:
+            case Service.FreePlay:
                 purse.PlaysFree = true;
                 break;
             default:
