@@ -34,7 +34,7 @@ public sealed partial class ScriptRunner
             TapUntil(argument);
             Tap("出発");
             // The sortie either asks for room at once or leaves the list for the walk or the battle.
-            for (var waited = 0; waited < 30 && !host.Shows(Full); waited++)
+            for (var waited = 0; waited < 10 && !host.Shows(Full); waited++)
                 host.Wait(0.1f);
             if (!host.Shows(Full))
                 return;
