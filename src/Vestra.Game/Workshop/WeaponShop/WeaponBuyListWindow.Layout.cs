@@ -2,8 +2,12 @@ namespace Vestra.Game;
 
 public sealed partial class WeaponBuyListWindow
 {
-    const float TabsY = 291;
-    const float PageY = -396;
+    // The tabs, their NEW marks included, start just below the instruction strip, and the list just below them; the
+    // page bar stands beside the back button, since five rows leave no room for it above.
+    const float TabsY = 261;
+    const float ListY = -30;
+    const float PageX = 150;
+    const float PageY = -441;
     const float PageButtonX = 132;
 
     /// <summary>
@@ -14,13 +18,16 @@ public sealed partial class WeaponBuyListWindow
         new Node(
             nameof(WeaponBuyListWindow),
             WeaponTypeTabs.Layout().At(-WeaponTypeTabs.RowWidth / 2 + WeaponTypeTabs.TabSize / 2, TabsY),
-            new Node("List", new Node("BgCollider").With(new WidgetBox(700, 660) { Depth = 5 }).At(0, -60)),
+            new Node("List", new Node("BgCollider").With(new WidgetBox(700, 650) { Depth = 5 }).At(0, -55)).At(
+                0,
+                ListY
+            ),
             new Node(
                 "Page",
                 Kit.Frame("bar", PageButtonX * 2, 42, Skin.PlateDark).At(0, -4),
                 PageButton("LeftButton", Skin.ArrowLeft, -PageButtonX),
                 PageButton("RightButton", Skin.ArrowRight, PageButtonX)
-            ).At(0, PageY),
+            ).At(PageX, PageY),
             ShopUnitDetailInfoWindow.Layout(),
             UiUnitDetailInfoWindow.Layout()
         ).With<WeaponBuyListWindow>();

@@ -4,7 +4,7 @@ namespace Vestra.Game;
 public sealed partial class WeaponBuyListWindow
 {
     const float TurnDistance = 100;
-    const float HeldBoxCentreY = -40;
+    const float HeldBoxCentreY = ListY - 40;
 
     public void OnEventPageLeft(Node go) => TurnPage(-1);
 
