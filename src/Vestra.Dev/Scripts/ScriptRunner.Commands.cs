@@ -106,8 +106,8 @@ public sealed partial class ScriptRunner
     }
 
     [Command(
-        "server stop | start | refuse-changes | accept-changes",
-        "takes the server down or brings it back, or has it refuse changes of a unit's class or form, or take them again"
+        "server stop | start | refuse-changes | accept-changes | stop-sales | start-sales",
+        "takes the server down or brings it back, has it refuse changes of a unit's class or form, or take them again, or stops or resumes the sale of gold bars"
     )]
     internal void Server(string verb)
     {
@@ -122,8 +122,13 @@ public sealed partial class ScriptRunner
             case "refuse-changes" or "accept-changes":
                 host.Server.Options = host.Server.Options with { RefusesUnitChanges = verb == "refuse-changes" };
                 break;
+            case "stop-sales" or "start-sales":
+                host.Server.Options = host.Server.Options with { SellsGold = verb == "start-sales" };
+                break;
             default:
-                throw new FormatException("Expected stop, start, refuse-changes or accept-changes.");
+                throw new FormatException(
+                    "Expected stop, start, refuse-changes, accept-changes, stop-sales or start-sales."
+                );
         }
     }
 
