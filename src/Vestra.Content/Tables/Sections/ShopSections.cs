@@ -5,6 +5,9 @@ static class ShopSections
 {
     const int GoldKind = 4;
 
+    /// <summary>The most gold bars a player may hold, as the server's "define" section gives it: a pack above it could never be bought.</summary>
+    const int MostGoldHeld = 9999;
+
     public static void Write(TableSet tables, TableOutput output)
     {
         output.Section("mst_shop", tables["item_shop"], Stock);
@@ -46,7 +49,7 @@ static class ShopSections
             ["item_id"] = row.Id,
             ["target_type"] = GoldKind,
             ["target_id"] = 0,
-            ["target_count"] = row.Int("gold", min: 1),
+            ["target_count"] = row.Int("gold", min: 1, max: MostGoldHeld),
             ["target_name"] = row.Text("name"),
             ["product_id"] = row.Text("store_id"),
             ["price_real"] = row.Int("yen", min: 1),
