@@ -3,7 +3,7 @@ namespace Vestra.Game;
 public sealed partial class WeaponCompositionListContainer
 {
     const float IconX = -255;
-    const float IconY = 10;
+    const float IconY = 14;
     const float MarkX = 276;
     const float MarkY = -12;
 

@@ -38,25 +38,26 @@ public sealed partial class WeaponCompositionListContainer : WorkshopListContain
         SUCCESS_RATE,
     }
 
+    // The lines stand as on the tier-up's target rows, so that the rate's line stays inside the plate.
     static readonly LabelSlot[] Slots =
     [
-        new(TextIndex.NAME, -200, 26, 24, Anchor.LeftMid, Width: 250, Height: 30),
-        new(TextIndex.TYPE, -255, -40, 18, Anchor.CenterMid, Width: 75, Height: 23),
-        new(TextIndex.LV_LIMIT, -190, -8, 18, Anchor.LeftMid, Width: 100, Height: 26),
-        new(TextIndex.LV_LIMIT_VALUE, -75, -8, 18, Anchor.CenterMid, Width: 120, Height: 26),
-        new(TextIndex.USE_COUNT, -190, -30, 18, Anchor.LeftMid, "耐久度", 100, 26),
-        new(TextIndex.USE_COUNT_VALUE, -75, -30, 18, Anchor.CenterMid, Width: 100, Height: 26),
-        new(TextIndex.ATK, -15, -6, 18, Anchor.LeftMid, Captions.Attack, 64, 26),
-        new(TextIndex.ATK_VALUE, 100, -6, 18, Anchor.RightMid, Width: 64, Height: 26),
-        new(TextIndex.CRT, 117, -6, 18, Anchor.LeftMid, "会心", 64, 26),
-        new(TextIndex.CRT_VALUE, 224, -6, 18, Anchor.RightMid, Width: 64, Height: 26),
-        new(TextIndex.HIT, -15, -32, 18, Anchor.LeftMid, "命中", 64, 26),
-        new(TextIndex.HIT_VALUE, 100, -32, 18, Anchor.RightMid, Width: 64, Height: 26),
-        new(TextIndex.RNG, 117, -32, 18, Anchor.LeftMid, "範囲", 64, 26),
-        new(TextIndex.RNG_VALUE, 224, -32, 18, Anchor.RightMid, Width: 64, Height: 26),
+        new(TextIndex.NAME, -200, 34, 24, Anchor.LeftMid, Width: 250, Height: 30),
+        new(TextIndex.TYPE, -255, -35, 18, Anchor.CenterMid, Width: 75, Height: 23),
+        new(TextIndex.LV_LIMIT, -190, 0, 18, Anchor.LeftMid, Width: 100, Height: 26),
+        new(TextIndex.LV_LIMIT_VALUE, -75, 0, 18, Anchor.CenterMid, Width: 120, Height: 26),
+        new(TextIndex.USE_COUNT, -190, -22, 18, Anchor.LeftMid, "耐久度", 100, 26),
+        new(TextIndex.USE_COUNT_VALUE, -75, -22, 18, Anchor.CenterMid, Width: 100, Height: 26),
+        new(TextIndex.ATK, -15, 2, 18, Anchor.LeftMid, Captions.Attack, 64, 26),
+        new(TextIndex.ATK_VALUE, 100, 2, 18, Anchor.RightMid, Width: 64, Height: 26),
+        new(TextIndex.CRT, 117, 2, 18, Anchor.LeftMid, "会心", 64, 26),
+        new(TextIndex.CRT_VALUE, 224, 2, 18, Anchor.RightMid, Width: 64, Height: 26),
+        new(TextIndex.HIT, -15, -24, 18, Anchor.LeftMid, "命中", 64, 26),
+        new(TextIndex.HIT_VALUE, 100, -24, 18, Anchor.RightMid, Width: 64, Height: 26),
+        new(TextIndex.RNG, 117, -24, 18, Anchor.LeftMid, "範囲", 64, 26),
+        new(TextIndex.RNG_VALUE, 224, -24, 18, Anchor.RightMid, Width: 64, Height: 26),
         new(TextIndex.PRICE, 60, 34, 16, Anchor.LeftMid, "制作費", 80, 20),
-        new(TextIndex.PRICE_VALUE, 238, 26, 20, Anchor.RightMid, Width: 120, Height: 26),
-        new(TextIndex.SUCCESS_RATE, 238, -57, 20, Anchor.RightMid, Width: 120, Height: 26),
+        new(TextIndex.PRICE_VALUE, 238, 34, 20, Anchor.RightMid, Width: 120, Height: 26),
+        new(TextIndex.SUCCESS_RATE, 238, -48, 20, Anchor.RightMid, Width: 120, Height: 26),
     ];
 
     public Dictionary<SpriteIndex, SpriteView> dicSprite { get; } = [];
