@@ -98,8 +98,9 @@ public sealed partial class WeaponStrengthListWindow
 
     /// <summary>
     /// Makes the tier-up on the device and stores it. A success replaces the base in its own hand slot, or appends the
-    /// new weapon to the storage, with full uses and no added skills; the unit's equipped weapon stays the one it was,
-    /// and none when that was the base. The materials and the silver go on a failure too, but never the base.
+    /// new weapon to the storage, with full uses and no added skills; the unit's equipped slot stays the one it was, so
+    /// that a tiered-up weapon in hand is still the one wielded. The materials and the silver go on a failure too, but
+    /// never the base.
     /// </summary>
     public static void ApplyTierUp(
         SelectBaseData selected,
@@ -128,7 +129,8 @@ public sealed partial class WeaponStrengthListWindow
             if (unit != null)
             {
                 unit.addHandItem(ITEM_TYPE_WEAPON, getWeaponId, uses, null, selected.hasIndex);
-                unit.equipItemIndex = equipped == selected.hasIndex ? EquipNone : equipped;
+                // Taking the base out shifts or clears the mark; the new weapon stands where the base stood.
+                unit.equipItemIndex = equipped;
             }
             else
             {

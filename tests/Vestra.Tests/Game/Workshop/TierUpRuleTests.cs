@@ -71,8 +71,9 @@ public sealed class TierUpRuleTests : IDisposable
 
     [Theory]
     [InlineData(0, 2, 2)]
-    [InlineData(2, 2, -1)]
-    [InlineData(0, 0, -1)]
+    [InlineData(2, 2, 2)]
+    [InlineData(0, 0, 0)]
+    [InlineData(2, -1, -1)]
     public void A_tier_up_in_the_hands_keeps_the_slot_and_the_equipped_weapon(
         int tiered,
         int equipped,

@@ -11,7 +11,7 @@ public sealed class WorkshopPaceTests
     const int Unpayable = 1_000_000;
 
     [Fact]
-    public void Without_grinding_the_third_chapter_ends_with_the_temples_changes_and_the_smiths_first_works_paid()
+    public void Without_grinding_the_third_chapter_ends_with_the_temples_changes_and_the_smiths_first_works_paid_together()
     {
         using var host = new GameHost();
         host.SignIn();
@@ -83,17 +83,32 @@ public sealed class WorkshopPaceTests
                 Cheapest(materials.Where(material => weapons.Any(weapon => Takes(weapon, material))), m => m.addCost)
             ),
             (
-                "a made weapon",
+                "a made weapon and a tier-up",
                 Cheapest(
-                    WeaponCompMasterData
-                        .Get.GetList(-1)
-                        .Where(recipe => recipe.priceType == ShopData.PriceTypeSilver)
-                        .Where(recipe => recipe.Materials.All(material => material.IsCovered())),
-                    recipe => recipe.price
+                    from recipe in WeaponCompMasterData.Get.GetList(-1)
+                    where recipe.priceType == ShopData.PriceTypeSilver
+                    from weapon in weapons
+                    from tierUp in WeaponStrengthMasterData.Get.GetStrengthDataList(weapon.id)
+                    where Covered(recipe.Materials.Concat(tierUp.Materials))
+                    select recipe.price + tierUp.price,
+                    price => price
                 )
             ),
         ];
     }
+
+    /// <summary>
+    /// The storage holds every material of both works at once, a material that both spend counted twice; a work that
+    /// spends a weapon is not one that play pays for this early.
+    /// </summary>
+    static bool Covered(IEnumerable<CraftMaterial> materials) =>
+        materials
+            .Where(material => !material.IsEmpty)
+            .GroupBy(material => (material.Type, material.Id))
+            .All(group =>
+                group.Key.Type != ITEM_TYPE_WEAPON
+                && UserVestraData.Get().getStrorageHasNum(group.Key.Type, group.Key.Id) >= group.Sum(m => m.Num)
+            );
 
     /// <summary>A weapon with a free slot, of the element or type that an element's or a type's skill asks for.</summary>
     static bool Takes(ItemData weapon, WeaponStrengthMaterialMasterData.Data material)
