@@ -22,7 +22,25 @@ static class SaveHandlers
     {
         if (!call.Request.Has("game"))
             throw new FormatException("The request has no save set.");
+        if (
+            call.Options.RefusesUnitChanges
+            && call.SaveBefore is { } before
+            && BreaksDown(before, call.Player.Get<SaveSet>())
+        )
+            throw new Refusal("the server refuses the workshop's changes of weapons");
         ShopPurchases.Take(call);
         call.Player.Get<QuestProgress>().Run?.Unclaimed = null;
     }
+
+    /// <summary>A plain save is how the workshop's break-down reports a weapon that has lost its added skills.</summary>
+    static bool BreaksDown(SaveSet before, SaveSet after) =>
+        WeaponsWithAddedSkills(after) < WeaponsWithAddedSkills(before);
+
+    static int WeaponsWithAddedSkills(SaveSet save) =>
+        save
+            .Storage.Concat(save.Equipment)
+            .Count(item =>
+                item["_type"] == $"{(int)Goods.Weapon}"
+                && item.GetValueOrDefault("_addskill") is { } text and not ("" or "0")
+            );
 }

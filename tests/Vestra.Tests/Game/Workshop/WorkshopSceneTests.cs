@@ -175,6 +175,58 @@ public sealed class WorkshopSceneTests : IDisposable
     }
 
     [Fact]
+    public void ARefusedBreakDownSaysSoAndListsTheRestWithoutTakingTheSkillsBack()
+    {
+        host.OpenAccount();
+        WorkshopSample.Lock([]);
+        Params.SetParam(ParamKey.FIRST_WEAPON_COME, 1);
+        var swords = Enumerable
+            .Range(0, 2)
+            .Select(_ =>
+            {
+                User.addStorageItem(ITEM_TYPE_WEAPON, KnightSword);
+                var sword = User.storageItemList[^1];
+                sword.addSkillData(
+                    new()
+                    {
+                        materialId = 1,
+                        id = Sturdy,
+                        param = [10],
+                    }
+                );
+                return sword;
+            })
+            .ToList();
+        host.SaveAccount();
+        host.LoadScene(SCENE_WEAPON_CLAFT);
+        WorkshopSample.WaitForMenu(host);
+        host.Server.Options = host.Server.Options with { RefusesUnitChanges = true };
+
+        TapEntry(SceneWeaponClaftManager.BUTTON_BREAK);
+        var list = Manager.breakListWindow;
+        host.WaitUntil(() => list.state == WeaponBreakListWindow.State.WAIT, "the list");
+        host.Wait(1);
+        Assert.Equal(2, list.selectDataList.Count);
+        host.Tap(0, 200);
+        host.WaitUntil(() => list.execWindow.state == WeaponBreakExecWindow.State.WAIT, "the confirmation");
+        host.Tap(list.execWindow.buttonExec);
+        host.WaitText("なくなってしまいます。\n\n騎士の剣を分解しますか？");
+        host.Wait(0.5f);
+        host.Tap("はい");
+        host.Dismiss(WeaponBreakListWindow.ERROR_MESSAGE);
+
+        host.WaitUntil(() => list.state == WeaponBreakListWindow.State.WAIT, "the list again");
+        host.Wait(1);
+        Assert.Equal(
+            (1, 0f, false),
+            (list.selectDataList.Count, list.listFade.nguiFade.Alpha, list.listFade.touchArea.Active)
+        );
+        Assert.Equal([0, 1], swords.Select(sword => sword.addSkillList?.Count ?? 0).Order());
+        Assert.DoesNotContain(host.Texts, text => text.Contains("分解しました"));
+        host.Server.Options = host.Server.Options with { RefusesUnitChanges = false };
+    }
+
+    [Fact]
     public void TheMakingEntryOpensTheRecipesAndItsBackButtonEndsThemEvenWhileTheyOpen()
     {
         WorkshopSample.Open(host);
