@@ -45,6 +45,19 @@ public sealed partial class WeaponBreakExecWindow
         BREAK_MESSAGE,
     }
 
+    static readonly WeaponStatLabels StatLabels = new(
+        TextIndex.WEAPON_NAME,
+        TextIndex.WEAPON_TYPE,
+        TextIndex.WEAPON_RARE_VALUE,
+        TextIndex.WEAPON_LV_LIMIT_VALUE,
+        TextIndex.WEAPON_USE_NUM_VALUE,
+        TextIndex.WEAPON_ATK,
+        TextIndex.WEAPON_ATK_VALUE,
+        TextIndex.WEAPON_HIT_VALUE,
+        TextIndex.WEAPON_CRT_VALUE,
+        TextIndex.WEAPON_RANGE_VALUE
+    );
+
     static readonly LabelSlot[] Slots =
     [
         Header(TextIndex.WEAPON_NAME, -190, 347, 20, Anchor.LeftMid, "", 200),
@@ -98,21 +111,17 @@ public sealed partial class WeaponBreakExecWindow
         getSkillIdList();
         weaponIconSp.Sprite = WeaponMasterData.GetIconSprite(record.weaponType, record.imageId);
         weaponIconBgSp.Sprite = zoom.scaleUpBgSp.Sprite = WeaponMasterData.GetIconBgSprite(record, false);
-        dicText.Set(TextIndex.WEAPON_NAME, record.name);
         dicText.Set(TextIndex.BREAK_MESSAGE, $"{BREAK_WARNING}\n{record.name}{BREAK_QUESTION}");
-        dicText.Set(TextIndex.WEAPON_TYPE, DefineData.WEAPN_TYPE_NAMES[record.weaponType]);
-        dicText.Set(TextIndex.WEAPON_RARE_VALUE, ItemMasterData.getSkillString(record, handWeaponData));
-        dicText.Set(TextIndex.WEAPON_LV_LIMIT_VALUE, WeaponMasterData.getWeaponLevel(record.equipLv, record.rare));
         dicText.Set(TextIndex.WEAPON_DETAIL, record.info);
         WeaponMasterData.setWeaponEffectTypeText(Text(TextIndex.EFFECT_ID), record.effectId);
 
         var max = handWeaponData is { } item ? ItemData.getItemNumberMax(item) : record.maxUseCounter;
-        dicText.Set(TextIndex.WEAPON_USE_NUM_VALUE, WeaponMasterData.getUseCountText(useCnt == -1 ? max : useCnt, max));
-        dicText.Set(TextIndex.WEAPON_ATK, WeaponMasterData.getAttackCaption(record));
-        dicText.Set(TextIndex.WEAPON_ATK_VALUE, record.attack);
-        dicText.Set(TextIndex.WEAPON_HIT_VALUE, record.hitAttack);
-        dicText.Set(TextIndex.WEAPON_CRT_VALUE, record.spHit);
-        dicText.Set(TextIndex.WEAPON_RANGE_VALUE, WeaponMasterData.getRangeText(record, spaced: true));
+        StatLabels.Fill(
+            dicText,
+            record,
+            handWeaponData,
+            WeaponMasterData.getUseCountText(useCnt == -1 ? max : useCnt, max)
+        );
         ShowBeforeSlots();
         ShowAfterSlots();
     }

@@ -55,6 +55,19 @@ public sealed partial class WeaponCompositionExecWindow()
 
     public bool useGoldFlg => buttonGold.useGoldFlg;
 
+    static readonly WeaponStatLabels StatLabels = new(
+        TextIndex.WEAPON_NAME,
+        TextIndex.WEAPON_TYPE,
+        TextIndex.RARE_VALUE,
+        TextIndex.LV_LIMIT_VALUE,
+        TextIndex.USE_NUM_VALUE,
+        TextIndex.ATK,
+        TextIndex.ATK_VALUE,
+        TextIndex.HIT_VALUE,
+        TextIndex.CRT_VALUE,
+        TextIndex.RANGE_VALUE
+    );
+
     static readonly StateTable<WeaponCompositionExecWindow, State> States = new(WindowStates());
 
     static StateActions<WeaponCompositionExecWindow, State>[] WindowStates() =>
@@ -104,19 +117,7 @@ public sealed partial class WeaponCompositionExecWindow()
         buttonGold.SetData(recipe.successRate);
         var weapon = WeaponMasterData.Get(recipe.weaponId);
         weaponIconSp.Sprite = WeaponMasterData.GetIconSprite(weapon.weaponType, weapon.imageId);
-        dicText.Set(TextIndex.WEAPON_NAME, weapon.name);
-        dicText.Set(TextIndex.WEAPON_TYPE, WEAPN_TYPE_NAMES[weapon.weaponType]);
-        dicText.Set(TextIndex.RARE_VALUE, ItemMasterData.getSkillString(weapon, null));
-        dicText.Set(TextIndex.LV_LIMIT_VALUE, WeaponMasterData.getWeaponLevel(weapon.equipLv, weapon.rare));
-        dicText.Set(
-            TextIndex.USE_NUM_VALUE,
-            weapon.maxUseCounter < 1 ? "∞" : $"{weapon.maxUseCounter}/{weapon.maxUseCounter}"
-        );
-        dicText.Set(TextIndex.ATK, WeaponMasterData.getAttackCaption(weapon));
-        dicText.Set(TextIndex.ATK_VALUE, weapon.attack);
-        dicText.Set(TextIndex.HIT_VALUE, weapon.hitAttack);
-        dicText.Set(TextIndex.CRT_VALUE, weapon.spHit);
-        dicText.Set(TextIndex.RANGE_VALUE, WeaponMasterData.getRangeText(weapon, spaced: true));
+        StatLabels.Fill(dicText, weapon, null, WeaponStatLabels.FullUseText(weapon));
         int[] skills = [weapon.skillId_1, weapon.skillId_2, weapon.skillId_3, weapon.skillId_4];
         for (var n = 0; n < skills.Length; n++)
         {

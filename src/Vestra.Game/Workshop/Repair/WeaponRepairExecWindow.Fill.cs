@@ -44,6 +44,19 @@ public sealed partial class WeaponRepairExecWindow
         REPAIR_MESSAGE,
     }
 
+    static readonly WeaponStatLabels StatLabels = new(
+        TextIndex.WEAPON_NAME,
+        TextIndex.WEAPON_TYPE,
+        TextIndex.RARE_VALUE,
+        TextIndex.LV_LIMIT_VALUE,
+        TextIndex.USE_NUM_VALUE,
+        TextIndex.ATK,
+        TextIndex.ATK_VALUE,
+        TextIndex.HIT_VALUE,
+        TextIndex.CRT_VALUE,
+        TextIndex.RANGE_VALUE
+    );
+
     static readonly LabelSlot[] Slots =
     [
         new(TextIndex.WEAPON_NAME, -190, 187, 20, Anchor.LeftMid, Width: 200, Height: 26, Depth: LabelDepth),
@@ -98,20 +111,11 @@ public sealed partial class WeaponRepairExecWindow
     {
         weaponIconSp.Sprite = WeaponMasterData.GetIconSprite(mstData.weaponType, mstData.imageId);
         iconBgSp.Sprite = scaleUpBgSp.Sprite = WeaponMasterData.GetIconBgSprite(mstData, false);
-        dicText.Set(TextIndex.WEAPON_NAME, mstData.name);
-        dicText.Set(TextIndex.WEAPON_TYPE, DefineData.WEAPN_TYPE_NAMES[mstData.weaponType]);
-        dicText.Set(TextIndex.RARE_VALUE, ItemMasterData.getSkillString(mstData, handWeaponData));
-        dicText.Set(TextIndex.LV_LIMIT_VALUE, WeaponMasterData.getWeaponLevel(mstData.equipLv, mstData.rare));
         WeaponMasterData.setWeaponEffectTypeText(Text(TextIndex.EFFECT_ID), mstData.effectId);
 
         var max = handWeaponData is { } item ? ItemData.getItemNumberMax(item) : mstData.maxUseCounter;
         var left = useCnt == -1 ? max : useCnt;
-        dicText.Set(TextIndex.USE_NUM_VALUE, WeaponMasterData.getUseCountText(left, max));
-        dicText.Set(TextIndex.ATK, WeaponMasterData.getAttackCaption(mstData));
-        dicText.Set(TextIndex.ATK_VALUE, mstData.attack);
-        dicText.Set(TextIndex.HIT_VALUE, mstData.hitAttack);
-        dicText.Set(TextIndex.CRT_VALUE, mstData.spHit);
-        dicText.Set(TextIndex.RANGE_VALUE, WeaponMasterData.getRangeText(mstData, spaced: true));
+        StatLabels.Fill(dicText, mstData, handWeaponData, WeaponMasterData.getUseCountText(left, max));
 
         ShowSkills();
         dicText.Set(TextIndex.HAS_SIRVER, $"所持銀貨：{UserVestraData.Get().getMoneyHand()}枚");

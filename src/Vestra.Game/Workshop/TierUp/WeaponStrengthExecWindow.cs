@@ -70,6 +70,19 @@ public sealed partial class WeaponStrengthExecWindow()
 
     public bool scaleUpViewFlg => zoom.scaleUpViewFlg;
 
+    static readonly WeaponStatLabels StatLabels = new(
+        TextIndex.WEAPON_NAME,
+        TextIndex.WEAPON_TYPE,
+        TextIndex.RARE_VALUE,
+        TextIndex.LV_LIMIT_VALUE,
+        TextIndex.USE_NUM_VALUE,
+        TextIndex.ATK,
+        TextIndex.ATK_VALUE,
+        TextIndex.HIT_VALUE,
+        TextIndex.CRT_VALUE,
+        TextIndex.RANGE_VALUE
+    );
+
     static readonly StateTable<WeaponStrengthExecWindow, State> States = new(WindowStates());
 
     static StateActions<WeaponStrengthExecWindow, State>[] WindowStates() =>
@@ -142,19 +155,7 @@ public sealed partial class WeaponStrengthExecWindow()
         mstData = WeaponMasterData.Get(record.strengthWeaponId);
         weaponIconSp.Sprite = WeaponMasterData.GetIconSprite(mstData.weaponType, mstData.imageId);
         iconBgSp.Sprite = zoom.scaleUpBgSp.Sprite = WeaponMasterData.GetIconBgSprite(mstData, false);
-        dicText.Set(TextIndex.WEAPON_NAME, mstData.name);
-        dicText.Set(TextIndex.WEAPON_TYPE, WEAPN_TYPE_NAMES[mstData.weaponType]);
-        dicText.Set(TextIndex.RARE_VALUE, ItemMasterData.getSkillString(mstData, null));
-        dicText.Set(TextIndex.LV_LIMIT_VALUE, WeaponMasterData.getWeaponLevel(mstData.equipLv, mstData.rare));
-        dicText.Set(
-            TextIndex.USE_NUM_VALUE,
-            mstData.maxUseCounter < 1 ? "∞" : $"{mstData.maxUseCounter}/{mstData.maxUseCounter}"
-        );
-        dicText.Set(TextIndex.ATK, WeaponMasterData.getAttackCaption(mstData));
-        dicText.Set(TextIndex.ATK_VALUE, mstData.attack);
-        dicText.Set(TextIndex.HIT_VALUE, mstData.hitAttack);
-        dicText.Set(TextIndex.CRT_VALUE, mstData.spHit);
-        dicText.Set(TextIndex.RANGE_VALUE, WeaponMasterData.getRangeText(mstData, spaced: true));
+        StatLabels.Fill(dicText, mstData, null, WeaponStatLabels.FullUseText(mstData));
         WeaponMasterData.setWeaponEffectTypeText(dicText[TextIndex.EFFECT_ID].uiLabel, mstData.effectId);
         int[] skills = [mstData.skillId_1, mstData.skillId_2, mstData.skillId_3, mstData.skillId_4];
         for (var slot = 0; slot < SkillSlots; slot++)

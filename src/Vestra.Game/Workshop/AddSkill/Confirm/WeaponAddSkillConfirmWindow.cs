@@ -48,6 +48,19 @@ public sealed partial class WeaponAddSkillConfirmWindow : Component
         CLOSE,
     }
 
+    static readonly WeaponStatLabels StatLabels = new(
+        TextIndex.WEAPON_NAME,
+        TextIndex.WEAPON_TYPE,
+        TextIndex.RARE_VALUE,
+        TextIndex.LV_LIMIT_VALUE,
+        TextIndex.USE_NUM_VALUE,
+        TextIndex.ATK,
+        TextIndex.ATK_VALUE,
+        TextIndex.HIT_VALUE,
+        TextIndex.CRT_VALUE,
+        TextIndex.RANGE_VALUE
+    );
+
     public enum TextIndex
     {
         WEAPON_NAME,
@@ -232,16 +245,7 @@ public sealed partial class WeaponAddSkillConfirmWindow : Component
     void SetWeaponTexts(ItemData item)
     {
         var max = ItemData.getItemNumberMax(item);
-        dicText.Set(TextIndex.WEAPON_NAME, mstData.name);
-        dicText.Set(TextIndex.WEAPON_TYPE, DefineData.WEAPN_TYPE_NAMES[mstData.weaponType]);
-        dicText.Set(TextIndex.RARE_VALUE, ItemMasterData.getSkillString(mstData, item));
-        dicText.Set(TextIndex.LV_LIMIT_VALUE, WeaponMasterData.getWeaponLevel(mstData.equipLv, mstData.rare));
-        dicText.Set(TextIndex.USE_NUM_VALUE, max < 1 ? "∞" : $"{item.number}/{max}");
-        dicText.Set(TextIndex.ATK, WeaponMasterData.getAttackCaption(mstData));
-        dicText.Set(TextIndex.ATK_VALUE, mstData.attack);
-        dicText.Set(TextIndex.HIT_VALUE, mstData.hitAttack);
-        dicText.Set(TextIndex.CRT_VALUE, mstData.spHit);
-        dicText.Set(TextIndex.RANGE_VALUE, WeaponMasterData.getRangeText(mstData, spaced: true));
+        StatLabels.Fill(dicText, mstData, item, max < 1 ? "∞" : $"{item.number}/{max}");
         WeaponMasterData.setWeaponEffectTypeText(dicText[TextIndex.EFFECT_ID], mstData.effectId);
         dicText.Set(TextIndex.MAT_1_NAME, materialData.name);
     }

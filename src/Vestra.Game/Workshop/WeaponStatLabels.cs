@@ -1,0 +1,39 @@
+namespace Vestra.Game;
+
+/// <summary>
+/// Which of a window's labels show a weapon's name, kind, skill count, level limit, uses and battle figures. Each window
+/// names its own labels; <see cref="Fill"/> writes the weapon into them the same way everywhere.
+/// </summary>
+public sealed record WeaponStatLabels(
+    Enum Name,
+    Enum Type,
+    Enum Rare,
+    Enum LvLimit,
+    Enum UseNum,
+    Enum AtkCaption,
+    Enum Atk,
+    Enum Hit,
+    Enum Crt,
+    Enum Range
+)
+{
+    /// <summary>The uses of a weapon as the master gives it, before any are spent.</summary>
+    public static string FullUseText(WeaponMasterData.Data weapon) =>
+        weapon.maxUseCounter < 1 ? "∞" : $"{weapon.maxUseCounter}/{weapon.maxUseCounter}";
+
+    /// <param name="item">The held weapon, whose added skills count towards the skill text; null for a master weapon.</param>
+    /// <param name="useText">The uses as this window words them.</param>
+    public void Fill(LabelTable table, WeaponMasterData.Data weapon, ItemData? item, string useText)
+    {
+        table.Set(Name, weapon.name);
+        table.Set(Type, DefineData.WEAPN_TYPE_NAMES[weapon.weaponType]);
+        table.Set(Rare, ItemMasterData.getSkillString(weapon, item));
+        table.Set(LvLimit, WeaponMasterData.getWeaponLevel(weapon.equipLv, weapon.rare));
+        table.Set(UseNum, useText);
+        table.Set(AtkCaption, WeaponMasterData.getAttackCaption(weapon));
+        table.Set(Atk, weapon.attack);
+        table.Set(Hit, weapon.hitAttack);
+        table.Set(Crt, weapon.spHit);
+        table.Set(Range, WeaponMasterData.getRangeText(weapon, spaced: true));
+    }
+}
