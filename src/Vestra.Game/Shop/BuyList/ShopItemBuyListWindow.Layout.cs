@@ -3,6 +3,9 @@ namespace Vestra.Game;
 public sealed partial class ShopItemBuyListWindow
 {
     const float PageY = -396;
+
+    /// <summary>Right of the middle, clear of the back button below the list's left end.</summary>
+    const float PageX = 100;
     const float PageButtonX = 132;
 
     /// <summary>
@@ -18,7 +21,7 @@ public sealed partial class ShopItemBuyListWindow
                 Kit.Frame("bar", PageButtonX * 2, 42, Skin.PlateDark).At(0, -4),
                 PageButton("LeftButton", Skin.ArrowLeft, -PageButtonX),
                 PageButton("RightButton", Skin.ArrowRight, PageButtonX)
-            ).At(0, PageY),
+            ).At(PageX, PageY),
             ShopUnitDetailInfoWindow.Layout(),
             UiUnitDetailInfoWindow.Layout()
         ).With<ShopItemBuyListWindow>();

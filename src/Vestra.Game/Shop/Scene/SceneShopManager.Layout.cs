@@ -10,8 +10,8 @@ public sealed partial class SceneShopManager
     const float HintPlateWidth = 352;
     const float HintPlateHeight = 62;
     const float SpeechWidth = 620;
-    const float SpeechHeight = 104;
-    const float SpeechY = -96;
+    const float SpeechHeight = 128;
+    const float SpeechY = -104;
     const float NamePlateWidth = 150;
     const float NamePlateHeight = 40;
 

@@ -131,7 +131,6 @@ public sealed partial class SceneShopManager : Component
         allShopsBase.Init(DefineData.SCENE_SHOP_BG_FILE_NAME);
         shopItemBuyListWindow.Init(ShopItemBuyListWindow.SHOP_TYPE_ITEM);
         shopSellListListWindow.Init();
-        // TODO: QuestDeliveryWindow
         unitNumberWindow.open();
         var visits = GeneralParamData.Get;
         if (visits.GetParam(GeneralParamData.ParamKey.MENU_UNLOCK_SHOP) == 0)
@@ -165,6 +164,13 @@ public sealed partial class SceneShopManager : Component
                 Enter: m => m.EnterSoldChoice(),
                 Step: m => m.WhenDone(m.shopSellListListWindow.isFinish, STATE_SHOP_SELL_UNIT_SELECT),
                 Leave: (m, _) => m.LeaveSoldChoice()
+            ),
+            // TODO: QuestDeliveryWindow
+            // Until the deliveries open here, the barter leads straight back to the menu.
+            new(
+                STATE_SHOP_ITEM_CHANGE,
+                Enter: m => m.userStatusWindow2.SetTitle(TITLE_ITEM_CHANGE_MENU),
+                Step: m => m.setState(STATE_SHOP_MENU)
             ),
             new(
                 STATE_SHOP_HOME_BACK,
