@@ -46,6 +46,28 @@ public sealed class WorkshopListTests : IDisposable
         Assert.All(sample.Rows.Where(row => row.IsShown), row => Assert.True(row.collider.Enabled));
     }
 
+    // Only the distance counts, and a distance of exactly 100 is not yet a turn.
+    [Theory]
+    [InlineData(100f, 0)]
+    [InlineData(-100f, 0)]
+    [InlineData(100.5f, 2)]
+    [InlineData(-100.5f, 1)]
+    public void AReleaseTurnsThePageOnlyBeyondAHundred(float x, int page)
+    {
+        var sample = WorkshopListSample.Open(weapons: 12);
+        host.Wait(1);
+        sample.list.OnEventClickCollider(sample.list.bgCollider);
+        sample.list.OnEventContainerDrag(new(x, 0));
+        Assert.Equal(x, sample.list.listObj.X);
+
+        sample.list.OnEventContainerRelease();
+        host.Wait(1);
+
+        Assert.Equal(page, sample.list.page);
+        // The slide's curve stops a thousandth short of its end.
+        Assert.InRange(sample.list.listObj.X, -1, 1);
+    }
+
     [Fact]
     public void DuringADragTheLabelsFollowAndOnlyTheDraggedRowTakesThePointer()
     {
