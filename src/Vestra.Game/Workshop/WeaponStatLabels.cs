@@ -2,19 +2,21 @@ namespace Vestra.Game;
 
 /// <summary>
 /// Which of a window's labels show a weapon's name, kind, skill count, level limit, uses and battle figures. Each window
-/// names its own labels; <see cref="Fill"/> writes the weapon into them the same way everywhere.
+/// names its own labels; <see cref="Fill"/> writes the weapon into them the same way everywhere. A row that has no
+/// label for a line leaves it null, and the list rows word the range without spaces.
 /// </summary>
 public sealed record WeaponStatLabels(
     Enum Name,
     Enum Type,
-    Enum Rare,
-    Enum LvLimit,
+    Enum? Rare,
+    Enum? LvLimit,
     Enum UseNum,
-    Enum AtkCaption,
+    Enum? AtkCaption,
     Enum Atk,
     Enum Hit,
     Enum Crt,
-    Enum Range
+    Enum Range,
+    bool SpacedRange = true
 )
 {
     /// <summary>The uses of a weapon as the master gives it, before any are spent.</summary>
@@ -27,13 +29,16 @@ public sealed record WeaponStatLabels(
     {
         table.Set(Name, weapon.name);
         table.Set(Type, DefineData.WEAPN_TYPE_NAMES[weapon.weaponType]);
-        table.Set(Rare, ItemMasterData.getSkillString(weapon, item));
-        table.Set(LvLimit, WeaponMasterData.getWeaponLevel(weapon.equipLv, weapon.rare));
+        if (Rare != null)
+            table.Set(Rare, ItemMasterData.getSkillString(weapon, item));
+        if (LvLimit != null)
+            table.Set(LvLimit, WeaponMasterData.getWeaponLevel(weapon.equipLv, weapon.rare));
         table.Set(UseNum, useText);
-        table.Set(AtkCaption, WeaponMasterData.getAttackCaption(weapon));
+        if (AtkCaption != null)
+            table.Set(AtkCaption, WeaponMasterData.getAttackCaption(weapon));
         table.Set(Atk, weapon.attack);
         table.Set(Hit, weapon.hitAttack);
         table.Set(Crt, weapon.spHit);
-        table.Set(Range, WeaponMasterData.getRangeText(weapon, spaced: true));
+        table.Set(Range, WeaponMasterData.getRangeText(weapon, spaced: SpacedRange));
     }
 }

@@ -8,6 +8,20 @@ public sealed partial class WeaponBreakContainer : WorkshopListContainer
     public const float ICON_SIZE = 64;
     public const float ICON_BG_SIZE = 84;
 
+    static readonly WeaponStatLabels StatLabels = new(
+        TextIndex.NAME,
+        TextIndex.TYPE,
+        TextIndex.RARE_VALUE,
+        TextIndex.LV_LIMIT_VALUE,
+        TextIndex.USE_COUNT_VALUE,
+        TextIndex.ATK,
+        TextIndex.ATK_VALUE,
+        TextIndex.HIT_VALUE,
+        TextIndex.CRT_VALUE,
+        TextIndex.RNG_VALUE,
+        SpacedRange: false
+    );
+
     static readonly LabelSlot[] Slots =
     [
         new(TextIndex.NAME, -215, 24, 24, Anchor.LeftMid, Width: 250, Height: 30),
@@ -85,32 +99,14 @@ public sealed partial class WeaponBreakContainer : WorkshopListContainer
         }
         var weapon = WeaponMasterData.Get(itemData.id);
         ShowEntry(true);
-        dicText.Set(TextIndex.NAME, weapon.name);
-        dicText.Set(TextIndex.TYPE, DefineData.WEAPN_TYPE_NAMES[weapon.weaponType]);
-        dicText.Set(TextIndex.RARE_VALUE, ItemMasterData.getSkillString(weapon, itemData));
-        dicText.Set(TextIndex.LV_LIMIT_VALUE, WeaponMasterData.getWeaponLevel(weapon.equipLv, weapon.rare));
-        dicText.Set(
-            TextIndex.USE_COUNT_VALUE,
+        StatLabels.Fill(
+            dicText,
+            weapon,
+            itemData,
             WeaponMasterData.getUseCountText(useNum, ItemData.getItemNumberMax(itemData))
         );
-        dicText.Set(TextIndex.ATK, WeaponMasterData.getAttackCaption(weapon));
-        dicText.Set(TextIndex.ATK_VALUE, weapon.attack);
-        dicText.Set(TextIndex.CRT_VALUE, weapon.spHit);
-        dicText.Set(TextIndex.HIT_VALUE, weapon.hitAttack);
-        dicText.Set(TextIndex.RNG_VALUE, WeaponMasterData.getRangeText(weapon));
 
-        var icon = dicSprite[SpriteIndex.WEAPON];
-        icon.Sprite = WeaponMasterData.GetIconSprite(weapon.weaponType, weapon.imageId);
-        Fit(icon, ICON_SIZE);
-        var background = dicSprite[SpriteIndex.WEAPON_BG];
-        background.Sprite = WeaponMasterData.GetIconBgSprite(weapon, false);
-        Fit(background, ICON_BG_SIZE);
+        WeaponRowSprites.Fill(dicSprite[SpriteIndex.WEAPON], dicSprite[SpriteIndex.WEAPON_BG], weapon);
         dicSprite[SpriteIndex.CHAR].Sprite = UnitMasterData.GetCharaIconSprite(charId);
-    }
-
-    static void Fit(SpriteView view, float size)
-    {
-        var scale = Util.getTargetSizeSpriteScale(view.Sprite, size);
-        view.Node.Scale = new(scale, scale, 1);
     }
 }

@@ -51,6 +51,20 @@ public sealed partial class WeaponCompositionListContainer2 : Component
         EXEC,
     }
 
+    static readonly WeaponStatLabels StatLabels = new(
+        TextIndex.NAME,
+        TextIndex.TYPE,
+        null,
+        TextIndex.LV_LIMIT_VALUE,
+        TextIndex.USE_COUNT_VALUE,
+        null,
+        TextIndex.ATK_VALUE,
+        TextIndex.HIT_VALUE,
+        TextIndex.CRT_VALUE,
+        TextIndex.RNG_VALUE,
+        SpacedRange: false
+    );
+
     static readonly LabelSlot[] Slots =
     [
         new(TextIndex.NAME, -200, 32, 24, Anchor.LeftMid, Width: 300, Height: 30),
@@ -117,17 +131,12 @@ public sealed partial class WeaponCompositionListContainer2 : Component
         var player = UserVestraData.Get();
         var silver = recipe.priceType == ShopData.PriceTypeSilver;
         var funds = silver ? player.getMoneyHand() : player.chargeMoneyHand;
-        dicText.Set(TextIndex.NAME, weapon.name);
-        dicText.Set(TextIndex.TYPE, WEAPN_TYPE_NAMES[weapon.weaponType]);
-        dicText.Set(TextIndex.LV_LIMIT_VALUE, WeaponMasterData.getWeaponLevel(weapon.equipLv, weapon.rare));
-        dicText.Set(
-            TextIndex.USE_COUNT_VALUE,
+        StatLabels.Fill(
+            dicText,
+            weapon,
+            null,
             WeaponMasterData.getUseCountText(weapon.maxUseCounter, weapon.maxUseCounter)
         );
-        dicText.Set(TextIndex.ATK_VALUE, weapon.attack);
-        dicText.Set(TextIndex.HIT_VALUE, weapon.hitAttack);
-        dicText.Set(TextIndex.CRT_VALUE, weapon.spHit);
-        dicText.Set(TextIndex.RNG_VALUE, WeaponMasterData.getRangeText(weapon));
         dicText.Set(
             TextIndex.PRICE_VALUE,
             silver ? PremiumToggle.SilverText(recipe.price) : $"金塊 {recipe.price}個",

@@ -40,6 +40,21 @@ public sealed partial class WeaponStrengthAfterContainer : WorkshopListContainer
         SUCCESS_RATE,
     }
 
+    // The skill text stands where the other rows show the level limit.
+    static readonly WeaponStatLabels StatLabels = new(
+        TextIndex.NAME,
+        TextIndex.TYPE,
+        TextIndex.LV_LIMIT_VALUE,
+        null,
+        TextIndex.USE_COUNT_VALUE,
+        TextIndex.ATK,
+        TextIndex.ATK_VALUE,
+        TextIndex.HIT_VALUE,
+        TextIndex.CRT_VALUE,
+        TextIndex.RNG_VALUE,
+        SpacedRange: false
+    );
+
     static readonly LabelSlot[] Slots =
     [
         new(TextIndex.NAME, -200, 34, 24, Anchor.LeftMid, Width: 250, Height: 30),
@@ -92,18 +107,12 @@ public sealed partial class WeaponStrengthAfterContainer : WorkshopListContainer
         if (record == null)
             return;
         var weapon = WeaponMasterData.Get(record.strengthWeaponId);
-        dicText.Set(TextIndex.NAME, weapon.name);
-        dicText.Set(TextIndex.TYPE, WEAPN_TYPE_NAMES[weapon.weaponType]);
-        dicText.Set(TextIndex.LV_LIMIT_VALUE, ItemMasterData.getSkillString(weapon, null));
-        dicText.Set(
-            TextIndex.USE_COUNT_VALUE,
+        StatLabels.Fill(
+            dicText,
+            weapon,
+            null,
             WeaponMasterData.getUseCountText(weapon.maxUseCounter, weapon.maxUseCounter)
         );
-        dicText.Set(TextIndex.ATK, WeaponMasterData.getAttackCaption(weapon));
-        dicText.Set(TextIndex.ATK_VALUE, weapon.attack);
-        dicText.Set(TextIndex.CRT_VALUE, weapon.spHit);
-        dicText.Set(TextIndex.HIT_VALUE, weapon.hitAttack);
-        dicText.Set(TextIndex.RNG_VALUE, WeaponMasterData.getRangeText(weapon));
         var isShort = UserVestraData.Get().getMoneyHand() < record.price;
         dicText.Set(
             TextIndex.PRICE_VALUE,

@@ -46,6 +46,21 @@ public sealed partial class WeaponStrengthContainer : WorkshopListContainer
         CHARA_NAME,
     }
 
+    // The skill text stands where the other rows show the level limit.
+    static readonly WeaponStatLabels StatLabels = new(
+        TextIndex.NAME,
+        TextIndex.TYPE,
+        TextIndex.LV_LIMIT_VALUE,
+        null,
+        TextIndex.USE_COUNT_VALUE,
+        TextIndex.ATK,
+        TextIndex.ATK_VALUE,
+        TextIndex.HIT_VALUE,
+        TextIndex.CRT_VALUE,
+        TextIndex.RNG_VALUE,
+        SpacedRange: false
+    );
+
     static readonly LabelSlot[] Slots =
     [
         new(TextIndex.NAME, -215, 24, 24, Anchor.LeftMid, Width: 250, Height: 30),
@@ -102,15 +117,7 @@ public sealed partial class WeaponStrengthContainer : WorkshopListContainer
         }
         var weapon = WeaponMasterData.Get(weaponId);
         ShowEntry(true);
-        dicText.Set(TextIndex.NAME, weapon.name);
-        dicText.Set(TextIndex.TYPE, WEAPN_TYPE_NAMES[weapon.weaponType]);
-        dicText.Set(TextIndex.LV_LIMIT_VALUE, ItemMasterData.getSkillString(weapon, null));
-        dicText.Set(TextIndex.USE_COUNT_VALUE, WeaponMasterData.getUseCountText(useNum, weapon.maxUseCounter));
-        dicText.Set(TextIndex.ATK, WeaponMasterData.getAttackCaption(weapon));
-        dicText.Set(TextIndex.ATK_VALUE, weapon.attack);
-        dicText.Set(TextIndex.CRT_VALUE, weapon.spHit);
-        dicText.Set(TextIndex.HIT_VALUE, weapon.hitAttack);
-        dicText.Set(TextIndex.RNG_VALUE, WeaponMasterData.getRangeText(weapon));
+        StatLabels.Fill(dicText, weapon, null, WeaponMasterData.getUseCountText(useNum, weapon.maxUseCounter));
         dicText.Set(TextIndex.CHARA_NAME, charaName);
         WeaponRowSprites.Fill(dicSprite[SpriteIndex.WEAPON], dicSprite[SpriteIndex.WEAPON_BG], weapon);
         dicSprite[SpriteIndex.CHAR].Sprite = UnitMasterData.GetCharaIconSprite(charId);
