@@ -169,19 +169,8 @@ public sealed partial class WeaponBreakExecWindow : Component
     }
 
     /// <summary>The weapon's own skills, then those added to the owned copy; also counts the weapon's slots.</summary>
-    public List<ItemData.AddSkillData> getSkillIdList()
-    {
-        maxSkillNo = mstWeaponData.addSkillSlot;
-        skillIdList = [];
-        foreach (var id in mstWeaponData.FixedSkillIds)
-        {
-            skillIdList.Add(new() { id = id, param = [.. SkillMasterData.Get(id).param] });
-            maxSkillNo++;
-        }
-        if (handWeaponData?.addSkillList is { } added)
-            skillIdList.AddRange(added);
-        return skillIdList;
-    }
+    public List<ItemData.AddSkillData> getSkillIdList() =>
+        skillIdList = WeaponAddSkillConfirmWindow.getSkillIdList(mstWeaponData, handWeaponData, out maxSkillNo);
 
     public void SetState(State next)
     {

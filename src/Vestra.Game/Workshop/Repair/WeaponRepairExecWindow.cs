@@ -139,27 +139,8 @@ public sealed partial class WeaponRepairExecWindow : Component
     }
 
     /// <summary>The weapon's own skills, then those added to the owned copy; also counts the weapon's slots.</summary>
-    public List<ItemData.AddSkillData> getSkillIdList()
-    {
-        maxSkillNo = mstData.addSkillSlot;
-        skillIdList = [];
-        foreach (var id in mstData.FixedSkillIds)
-        {
-            skillIdList.Add(
-                new ItemData.AddSkillData
-                {
-                    materialId = 0,
-                    id = id,
-                    param = [.. SkillMasterData.Get(id).param],
-                    addSkillFlag = false,
-                }
-            );
-            maxSkillNo++;
-        }
-        if (handWeaponData?.addSkillList is { } added)
-            skillIdList.AddRange(added);
-        return skillIdList;
-    }
+    public List<ItemData.AddSkillData> getSkillIdList() =>
+        skillIdList = WeaponAddSkillConfirmWindow.getSkillIdList(mstData, handWeaponData, out maxSkillNo);
 
     public void SetState(State next)
     {

@@ -220,7 +220,7 @@ public sealed partial class WeaponAddSkillConfirmWindow : Component
     /// <summary>The weapon's base skills, then those added to it; the slot count is the base skills and the free slots.</summary>
     public static List<ItemData.AddSkillData> getSkillIdList(
         WeaponMasterData.Data weapon,
-        ItemData item,
+        ItemData? item,
         out int slotCount
     )
     {
@@ -238,7 +238,7 @@ public sealed partial class WeaponAddSkillConfirmWindow : Component
             );
             slotCount++;
         }
-        skills.AddRange(item.addSkillList ?? []);
+        skills.AddRange(item?.addSkillList ?? []);
         return skills;
     }
 
