@@ -265,6 +265,8 @@ public abstract partial class BattleMapController
             setWaitTimeState(getBackState(), 0.6f);
             return;
         }
+        // Nothing goes back to the states that were left for the dialog once the turn ends.
+        clearBackState();
         turnEndSelectFlag = true;
         StepWaitTurnEnd();
     }

@@ -93,8 +93,9 @@ public abstract partial class BattleMapController
     /// <summary>A drag along the bar has come to rest on a unit.</summary>
     public void callUiActiveBattleWindow(UnitObject targetUnit)
     {
-        // As a tap on its icon, a drag onto a unit that the script has put off the grid shows nothing.
-        if (!targetUnit.nowMapChip.IsAlive())
+        // As a tap on its icon, a drag shows a unit only while the player looks around, and never one that the script
+        // has put off the grid: the info goes back to the acting unit, and between turns there is none.
+        if (IsTutorialOpen || state is not (STATE_INPUT_UNIT or STATE_UNIT_INFO) || !targetUnit.nowMapChip.IsAlive())
             return;
         if (state != STATE_UNIT_INFO)
             LookAt(targetUnit, returnTo: STATE_INPUT_UNIT);

@@ -257,6 +257,25 @@ public sealed class FirstStageTests : IDisposable
         Assert.Equal((-240f, -400f), (enemy.x, enemy.y));
     }
 
+    [Fact]
+    public void Once_the_turn_is_ended_a_drag_along_the_bar_shows_no_unit_and_nothing_goes_back_to_the_turn()
+    {
+        Begin();
+        host.Tap(Battle.uiActiveBattleWindow.turnEndIcon.Node);
+        host.WaitUntil(() => Battle.selectWindow.IsAlive());
+        host.Wait(1);
+        host.Tap("はい");
+        host.WaitUntil(
+            () => Battle.actionUnit is null or { attribute: UnitObject.ATTRIBUTE_ENEMY },
+            "the end of the turn"
+        );
+        Assert.DoesNotContain(STATE_INPUT_UNIT, Battle.backState);
+
+        // Out of the player's turn an info opened now would go back to a unit that no longer acts, or to none.
+        host.Drag(new(50, 436), new(-80, 436));
+        Assert.False(Battle.state == STATE_UNIT_INFO, "The drag opened the unit info out of the player's turn.");
+    }
+
     [Theory]
     [InlineData("not a record")]
     [InlineData("{\"state\":13,\"unitCounter\":2,\"unit_0\":{\"unitData\":7}}")]
