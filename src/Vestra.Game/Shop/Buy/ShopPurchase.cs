@@ -3,6 +3,46 @@ namespace Vestra.Game;
 /// <summary>What both shops' buy lists do alike once the player has confirmed a purchase.</summary>
 public static class ShopPurchase
 {
+    const int MessageHeight = 180;
+
+    /// <summary>A message on the interface panel that waits for a tap.</summary>
+    public static MessageWindow Message(string text) =>
+        MessageWindow.CreateObject(GlobalData.Get().uiPanel!.Node, text, MessageHeight, true);
+
+    /// <summary>The yes/no window asking whether to buy.</summary>
+    public static SelectWindow Confirm(ShopData.Data entry, int num) =>
+        SelectWindow.CreateObject(GlobalData.Get().uiPanel!.Node, ConfirmText(entry, num), false, true);
+
+    /// <summary>The back button in its usual place, opened, calling <paramref name="onBack"/> when released.</summary>
+    public static CommonButton BackButton(Node root, MyEventListener.VoidDelegate onBack)
+    {
+        var place = DefineData.BACK_BUTTON_POS_2;
+        var button = CommonButton.CreateObject(root, MenuButtonBase.ButtonTextType.BACK, place.X, place.Y, false);
+        MyEventListener.Get(button.buttonSp.Node).onUp = onBack;
+        button.Open(0);
+        return button;
+    }
+
+    /// <summary>Starts loading the portrait the unit detail shows.</summary>
+    public static void LoadPortrait(UnitObject unit)
+    {
+        var portrait = BundleName.Portrait(
+            CharaData.getCharaSpriteString(unit.getInfoCharaId(), unit.getParamClassId())
+        );
+        var bundles = AssetBundleManager.instance;
+        bundles.StartTask(bundles.AssetBundleLoadFileList([portrait], AssetBundleManager.LOADTYPE_QUEST));
+    }
+
+    /// <summary>Opens the unit detail on the unit as it would be holding the pieces.</summary>
+    public static void ShowUnitDetail(ShopUnitDetailInfoWindow details, UnitObject unit, ShopData.Data entry, int num)
+    {
+        details.setUnitObject(unit);
+        details.setBuyShopData(entry, num);
+        details.setChangeParam();
+        details.setUnitObject_2();
+        details.open();
+    }
+
     /// <summary>The thing's name from its own table; empty for a kind that no shop sells.</summary>
     public static string NameOf(ShopData.Data entry) =>
         entry.itemType switch

@@ -27,7 +27,6 @@ public sealed partial class ShopItemBuyListWindow
     const string TextChooseGoods = "購入するアイテムを選択してください";
     const float FlashTime = 0.5f;
     const float MessageWait = 0.3f;
-    const int MessageHeight = 180;
 
     public enum State
     {
@@ -232,10 +231,7 @@ public sealed partial class ShopItemBuyListWindow
     {
         if (backButton.IsAlive())
             return;
-        var place = DefineData.BACK_BUTTON_POS_2;
-        backButton = CommonButton.CreateObject(root, MenuButtonBase.ButtonTextType.BACK, place.X, place.Y, false);
-        MyEventListener.Get(backButton.buttonSp.Node).onUp = OnEventBack;
-        backButton.Open(0);
+        backButton = ShopPurchase.BackButton(root, OnEventBack);
     }
 
     void DropBackButton()
@@ -256,8 +252,7 @@ public sealed partial class ShopItemBuyListWindow
         nguiInfoTextObject = null;
     }
 
-    MessageWindow Message(string text) =>
-        MessageWindow.CreateObject(GlobalData.Get().uiPanel!.Node, text, MessageHeight, true);
+    static MessageWindow Message(string text) => ShopPurchase.Message(text);
 
     protected override void Destroyed()
     {

@@ -105,8 +105,7 @@ public sealed partial class WeaponBuyListWindow
         SetState(State.BUY_CONFIRM);
     }
 
-    MessageWindow Message(string text) =>
-        MessageWindow.CreateObject(GlobalData.Get().uiPanel!.Node, text, MessageHeight, true);
+    static MessageWindow Message(string text) => ShopPurchase.Message(text);
 
     void LeaveUnitSelect()
     {
@@ -115,15 +114,7 @@ public sealed partial class WeaponBuyListWindow
         CloseStrip();
     }
 
-    void EnterPortraitLoad()
-    {
-        var unit = buyUnit!;
-        var portrait = BundleName.Portrait(
-            CharaData.getCharaSpriteString(unit.getInfoCharaId(), unit.getParamClassId())
-        );
-        var bundles = AssetBundleManager.instance;
-        bundles.StartTask(bundles.AssetBundleLoadFileList([portrait], AssetBundleManager.LOADTYPE_QUEST));
-    }
+    void EnterPortraitLoad() => ShopPurchase.LoadPortrait(buyUnit!);
 
     void StepPortraitLoad()
     {
@@ -133,22 +124,11 @@ public sealed partial class WeaponBuyListWindow
 
     void EnterUnitDetail()
     {
-        var details = shopUnitDetailInfoWindow;
-        details.setUnitObject(buyUnit!);
-        details.setBuyShopData(buyShopData!, buyNum);
-        details.setChangeParam();
-        details.setUnitObject_2();
-        details.open();
+        ShopPurchase.ShowUnitDetail(shopUnitDetailInfoWindow, buyUnit!, buyShopData!, buyNum);
         DropBackButton();
     }
 
-    void EnterBuyConfirm() =>
-        selectWindow = SelectWindow.CreateObject(
-            GlobalData.Get().uiPanel!.Node,
-            ShopPurchase.ConfirmText(buyShopData!, buyNum),
-            false,
-            true
-        );
+    void EnterBuyConfirm() => selectWindow = ShopPurchase.Confirm(buyShopData!, buyNum);
 
     void StepBuyConfirm()
     {

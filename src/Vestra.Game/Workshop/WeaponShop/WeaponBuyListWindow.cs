@@ -23,7 +23,6 @@ public sealed partial class WeaponBuyListWindow
     const string TextChooseWeapon = "購入する武器を選択してください";
     const float FlashTime = 0.5f;
     const float MessageWait = 0.3f;
-    const int MessageHeight = 180;
 
     public enum State
     {
@@ -224,10 +223,7 @@ public sealed partial class WeaponBuyListWindow
     {
         if (backButton.IsAlive())
             return;
-        var place = DefineData.BACK_BUTTON_POS_2;
-        backButton = CommonButton.CreateObject(root, MenuButtonBase.ButtonTextType.BACK, place.X, place.Y, false);
-        MyEventListener.Get(backButton.buttonSp.Node).onUp = OnEventBack;
-        backButton.Open(0);
+        backButton = ShopPurchase.BackButton(root, OnEventBack);
     }
 
     void DropBackButton()
