@@ -57,23 +57,5 @@ public sealed partial class WeaponBreakExecWindow
     }
 
     static Node Buttons() =>
-        new Node(
-            "Buttons",
-            Kit.ImageButton(
-                    "ButtonBack",
-                    Skin.Button(Enamel.Navy),
-                    220,
-                    64,
-                    Kit.Image("LabelSp", Skin.Caption((int)MenuButtonBase.ButtonTextType.BACK))
-                )
-                .At(-140, ButtonY),
-            Kit.ImageButton(
-                    "ButtonExec",
-                    Skin.Button(Enamel.Red),
-                    220,
-                    64,
-                    Kit.Image("LabelSp", Skin.Caption((int)MenuButtonBase.ButtonTextType.WEAPON_BREAK))
-                )
-                .At(140, ButtonY)
-        );
+        WorkshopConfirmButtons.Layout(Enamel.Red, MenuButtonBase.ButtonTextType.WEAPON_BREAK, ButtonY);
 }

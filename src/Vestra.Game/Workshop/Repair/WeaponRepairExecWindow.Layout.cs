@@ -43,23 +43,5 @@ public sealed partial class WeaponRepairExecWindow
             .At(SkillPlace(slot).X, SkillPlace(slot).Y);
 
     static Node Buttons() =>
-        new Node(
-            "Buttons",
-            Kit.ImageButton(
-                    "ButtonBack",
-                    Skin.Button(Enamel.Navy),
-                    220,
-                    64,
-                    Kit.Image("LabelSp", Skin.Caption((int)MenuButtonBase.ButtonTextType.BACK))
-                )
-                .At(-140, ButtonY),
-            Kit.ImageButton(
-                    "ButtonExec",
-                    Skin.Button(Enamel.Teal),
-                    220,
-                    64,
-                    Kit.Image("LabelSp", Skin.Caption((int)MenuButtonBase.ButtonTextType.WEAPON_REPAIR))
-                )
-                .At(140, ButtonY)
-        );
+        WorkshopConfirmButtons.Layout(Enamel.Teal, MenuButtonBase.ButtonTextType.WEAPON_REPAIR, ButtonY);
 }
