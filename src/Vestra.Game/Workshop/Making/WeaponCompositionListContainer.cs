@@ -101,23 +101,9 @@ public sealed partial class WeaponCompositionListContainer : WorkshopListContain
         ShowEntry(recipe != null);
         if (recipe == null)
             return;
-        var weapon = WeaponMasterData.Get(recipe.weaponId);
-        var player = UserVestraData.Get();
-        var silver = recipe.priceType == ShopData.PriceTypeSilver;
-        var funds = silver ? player.getMoneyHand() : player.chargeMoneyHand;
-        StatLabels.Fill(
-            dicText,
-            weapon,
-            null,
-            WeaponMasterData.getUseCountText(weapon.maxUseCounter, weapon.maxUseCounter)
-        );
-        dicText.Set(
-            TextIndex.PRICE_VALUE,
-            silver ? PremiumToggle.SilverText(recipe.price) : $"金塊 {recipe.price}個",
-            funds < recipe.price ? NGUILabel.COLOR_RED : NGUILabel.COLOR_WHITE
-        );
+        var (weapon, affordable) = RecipeRowText.Fill(dicText, StatLabels, TextIndex.PRICE_VALUE, recipe);
         dicText.Set(TextIndex.SUCCESS_RATE, $"成功確率 {recipe.successRate}％");
-        var makeable = funds >= recipe.price && recipe.Materials.All(material => material.IsCovered());
+        var makeable = affordable && recipe.Materials.All(material => material.IsCovered());
         dicSprite[SpriteIndex.ICON_OK].Node.Active = makeable;
         dicSprite[SpriteIndex.ICON_NG].Node.Active = !makeable;
         var icon = dicSprite[SpriteIndex.WEAPON];

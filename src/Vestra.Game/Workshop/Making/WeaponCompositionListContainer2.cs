@@ -127,21 +127,7 @@ public sealed partial class WeaponCompositionListContainer2 : Component
             StopBlink();
             return;
         }
-        var weapon = WeaponMasterData.Get(recipe.weaponId);
-        var player = UserVestraData.Get();
-        var silver = recipe.priceType == ShopData.PriceTypeSilver;
-        var funds = silver ? player.getMoneyHand() : player.chargeMoneyHand;
-        StatLabels.Fill(
-            dicText,
-            weapon,
-            null,
-            WeaponMasterData.getUseCountText(weapon.maxUseCounter, weapon.maxUseCounter)
-        );
-        dicText.Set(
-            TextIndex.PRICE_VALUE,
-            silver ? PremiumToggle.SilverText(recipe.price) : $"金塊 {recipe.price}個",
-            funds < recipe.price ? NGUILabel.COLOR_RED : NGUILabel.COLOR_WHITE
-        );
+        var (weapon, _) = RecipeRowText.Fill(dicText, StatLabels, TextIndex.PRICE_VALUE, recipe);
         dicText.Set(TextIndex.SUCCESS_RATE, $"成功率:{recipe.successRate}％");
         Fit(
             Node.Child<Picture>("WeaponSpParent/WeaponSp"),
