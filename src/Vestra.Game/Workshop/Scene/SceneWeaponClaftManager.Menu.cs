@@ -16,11 +16,7 @@ public sealed partial class SceneWeaponClaftManager
 
     const float MenuDelay = 0.5f;
     const float BackButtonWait = 0.3f;
-    const float PlateX = -32;
-    const float HintX = -4;
     const float HintRise = 18;
-    const float PlateAlpha = 0.7843f;
-    const float PlateFadeTime = 0.4f;
     const float BadgeDelay = 0.3f;
     const int NameFontSize = 26;
     const int HintFontSize = 18;
@@ -88,25 +84,8 @@ public sealed partial class SceneWeaponClaftManager
     }
 
     /// <summary>Animates the hint plate of an entry in, and writes its hint once the plate stands.</summary>
-    public void SetButtonOtherInfoAnimetion(int index, string msg, float x, float y, float z)
-    {
-        var plate = buttonsBg[index];
-        plate.Node.Active = true;
-        plate.Color = new(1, 1, 1, 0);
-        plate.Node.Position = new(PlateX, y, z);
-        var label = NGUILabel
-            .CreateObject(GlobalData.Get().uiPanel?.Node, "", HintX, y + HintRise, NGUILabel.ANCHOR_LEFT)
-            .Outlined(HintFontSize);
-        textList.Add(label);
-        MyTween
-            .Add(plate.Node, PlateFadeTime, 0.2f + 0.1f * index)
-            .Fade(PlateAlpha)
-            .Then(() =>
-            {
-                if (!label.destroyFlag)
-                    label.setText(msg);
-            });
-    }
+    public void SetButtonOtherInfoAnimetion(int index, string msg, float x, float y, float z) =>
+        MenuHintPlate.Show(buttonsBg[index], textList, index, msg, y, z, HintRise, HintFontSize);
 
     void OnMenuButton(Node go, State next)
     {
