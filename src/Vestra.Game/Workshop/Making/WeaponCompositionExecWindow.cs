@@ -142,22 +142,15 @@ public sealed partial class WeaponCompositionExecWindow()
         matIconSpList[slot].Sprite = look?.Icon;
         matIconFrameSpList[slot].Sprite = look?.Frame;
         matIconSpList[slot].Node.EnableBoxes(look != null);
-        if (look is not { } shown)
-        {
-            dicText.Set(TextIndex.MAT_1_NAME + slot, "");
-            dicText.Set(TextIndex.MAT_1_HAS + slot, "");
-            dicText.Set(TextIndex.MAT_1_NEED + slot, "");
-            return true;
-        }
-        var held = material.CountInStorage();
-        dicText.Set(TextIndex.MAT_1_NAME + slot, shown.Name);
-        dicText.Set(
+        return MaterialLineLabels.Fill(
+            dicText,
+            TextIndex.MAT_1_NAME + slot,
             TextIndex.MAT_1_HAS + slot,
-            held,
-            held < material.Num ? NGUILabel.COLOR_RED : NGUILabel.COLOR_WHITE
+            TextIndex.MAT_1_NEED + slot,
+            look,
+            material,
+            material.CountInStorage
         );
-        dicText.Set(TextIndex.MAT_1_NEED + slot, $"/{material.Num}");
-        return held >= material.Num;
     }
 
     /// <summary>

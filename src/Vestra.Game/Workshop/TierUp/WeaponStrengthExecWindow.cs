@@ -194,22 +194,15 @@ public sealed partial class WeaponStrengthExecWindow()
     {
         var look = CraftMaterialLook.Of(material.Type, material.Id);
         matIconSpList[line].Sprite = look?.Icon;
-        if (look is not { } shown)
-        {
-            dicText.Set(TextIndex.MAT_1_NAME + line, "");
-            dicText.Set(TextIndex.MAT_1_HAS + line, "");
-            dicText.Set(TextIndex.MAT_1_NEED + line, "");
-            return true;
-        }
-        var held = WeaponStrengthListWindow.MaterialHasNum(material, storedBase);
-        dicText.Set(TextIndex.MAT_1_NAME + line, shown.Name);
-        dicText.Set(
+        return MaterialLineLabels.Fill(
+            dicText,
+            TextIndex.MAT_1_NAME + line,
             TextIndex.MAT_1_HAS + line,
-            held,
-            held < material.Num ? NGUILabel.COLOR_RED : NGUILabel.COLOR_WHITE
+            TextIndex.MAT_1_NEED + line,
+            look,
+            material,
+            () => WeaponStrengthListWindow.MaterialHasNum(material, storedBase)
         );
-        dicText.Set(TextIndex.MAT_1_NEED + line, $"/{material.Num}");
-        return held >= material.Num;
     }
 
     /// <summary>
