@@ -53,6 +53,23 @@ public static class ShopPurchase
             _ => "",
         };
 
+    /// <summary>
+    /// Slides the filled rows out one after another from the last, closes every row and empties the list.
+    /// </summary>
+    public static void SlideOutRows(List<ShopBuyListContainer2> rows, float time, float step, float outX)
+    {
+        var passed = 0;
+        for (var i = rows.Count - 1; i >= 0; i--)
+        {
+            var row = rows[i];
+            if (row.CheckNoneShopData())
+                MyTween.Add(row.Node, time, step * passed++).Move(row.Node.Position with { X = outX });
+        }
+        foreach (var row in rows)
+            row.IfAlive()?.Close();
+        rows.Clear();
+    }
+
     /// <summary>The question before a purchase.</summary>
     public static string ConfirmText(ShopData.Data entry, int num) => $"{NameOf(entry)}を{num}個\n購入しますか？";
 

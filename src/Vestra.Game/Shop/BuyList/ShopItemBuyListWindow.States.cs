@@ -112,16 +112,7 @@ public sealed partial class ShopItemBuyListWindow
         buyUnit.IfAlive()?.Node.Destroy();
         buyUnit = null;
         bgCollider.Require<WidgetBox>().Enabled = false;
-        var passed = 0;
-        for (var i = containers.Count - 1; i >= 0; i--)
-        {
-            var row = containers[i];
-            if (row.CheckNoneShopData())
-                MyTween.Add(row.Node, SlideTime, RowStep * passed++).Move(row.Node.Position with { X = RowOutX });
-        }
-        foreach (var row in containers)
-            row.IfAlive()?.Close();
-        containers.Clear();
+        ShopPurchase.SlideOutRows(containers, SlideTime, RowStep, RowOutX);
         pageObject.Active = false;
         pageLabels.SetActive(false);
         DropBackButton();
