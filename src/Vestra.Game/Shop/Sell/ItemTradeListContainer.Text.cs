@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 // The row's labels, placed from the row's resting place, and what each kind writes in them.
-public sealed partial class ShopSellListContainer
+public abstract partial class ItemTradeListContainer
 {
     public enum TextIndex
     {
@@ -24,7 +24,8 @@ public sealed partial class ShopSellListContainer
         RANGE_VALUE,
     }
 
-    static readonly LabelSlot[] Slots =
+    /// <summary>Every label but the value's caption and the value, which each list places itself.</summary>
+    static readonly LabelSlot[] SharedSlots =
     [
         new(TextIndex.NAME, -210, 25, 20, Anchor.LeftMid, Width: 280, Height: 26),
         new(TextIndex.TYPE, -260, -42, 18, Anchor.CenterMid, Width: 80, Height: 26),
@@ -32,8 +33,6 @@ public sealed partial class ShopSellListContainer
         new(TextIndex.RARE_VALUE, -80, -10, 16, Anchor.CenterMid, Width: 120, Height: 26),
         new(TextIndex.USE_NUM, -200, -30, 16, Anchor.LeftMid, Width: 100, Height: 26),
         new(TextIndex.USE_NUM_VALUE, -80, -30, 16, Anchor.CenterMid, Width: 100, Height: 26),
-        new(TextIndex.SELL, 90, 25, 20, Anchor.LeftMid, "価格", 80, 24),
-        new(TextIndex.SELL_VALUE, 200, 25, 20, Anchor.CenterMid, Width: 100, Height: 24),
         new(TextIndex.DETAIL, 4, -3, 18, Anchor.Left, Width: 250, Height: 40),
         new(TextIndex.ATK, 0, -8, 16, Anchor.LeftMid, Captions.Attack, 64, 20),
         new(TextIndex.ATK_VALUE, 115, -8, 16, Anchor.RightMid, Width: 64, Height: 20),
@@ -57,14 +56,28 @@ public sealed partial class ShopSellListContainer
         TextIndex.RANGE_VALUE,
     ];
 
+    static readonly TextIndex[] Captioned =
+    [
+        TextIndex.SELL,
+        TextIndex.ATK,
+        TextIndex.HIT,
+        TextIndex.CRT,
+        TextIndex.RANGE,
+    ];
+
+    /// <summary>Whether the row shows a weapon's figures rather than a description.</summary>
+    static bool IsWeapon(ItemData? item) =>
+        item?.type is not (DefineData.ITEM_TYPE_ITEM or DefineData.ITEM_TYPE_MATERIAL);
+
     void Fill(ItemData item)
     {
-        var isWeapon = item.type is not (DefineData.ITEM_TYPE_ITEM or DefineData.ITEM_TYPE_MATERIAL);
+        var isWeapon = IsWeapon(item);
         (Sprite? icon, Sprite? background) = item.type switch
         {
             DefineData.ITEM_TYPE_ITEM => FillItem(item),
             DefineData.ITEM_TYPE_MATERIAL => FillMaterial(item),
-            _ => FillWeapon(item),
+            DefineData.ITEM_TYPE_WEAPON => FillWeapon(item),
+            _ => FillNothing(),
         };
         iconSp.Sprite = icon;
         if (icon != null)
@@ -72,13 +85,21 @@ public sealed partial class ShopSellListContainer
         iconBgSp.Sprite = background;
         if (background != null)
             iconBgSp.Node.Scaled(Util.getTargetSizeSpriteScale(background, ICON_BG_SIZE));
-        notSellFlag = !IsSellable(item);
-        dicText.Set(TextIndex.SELL_VALUE, notSellFlag ? NOT_SELL_TEXT : $"銀貨{SellPrice(item)}枚");
+        notSellFlag = !IsGivable(item);
+        dicText.Set(TextIndex.SELL_VALUE, notSellFlag ? NotGivableText : ValueText(item));
         itemBgSp.Node.Active = !isWeapon;
         weaponBgSp.Node.Active = isWeapon;
         dicText[TextIndex.DETAIL].Node.Active = !isWeapon;
         foreach (var key in WeaponOnly)
             dicText[key].Node.Active = isWeapon;
+    }
+
+    // A kind that the lists do not show keeps no words of the entry shown before it.
+    (Sprite?, Sprite?) FillNothing()
+    {
+        foreach (var key in (TextIndex[])[.. Enum.GetValues<TextIndex>().Except(Captioned)])
+            dicText.Set(key, "");
+        return (null, null);
     }
 
     (Sprite?, Sprite?) FillItem(ItemData item)
@@ -126,10 +147,7 @@ public sealed partial class ShopSellListContainer
         dicText.Set(TextIndex.ATK_VALUE, record.attack);
         dicText.Set(TextIndex.HIT_VALUE, record.hitAttack);
         dicText.Set(TextIndex.CRT_VALUE, record.spHit);
-        dicText.Set(
-            TextIndex.RANGE_VALUE,
-            record.rangeMin == record.rangeMax ? $"{record.rangeMax}" : $"{record.rangeMin}/{record.rangeMax}"
-        );
+        dicText.Set(TextIndex.RANGE_VALUE, RangeText(record));
         return (
             WeaponMasterData.GetIconSprite(record.weaponType, record.imageId),
             WeaponMasterData.GetIconBgSprite(record, false)

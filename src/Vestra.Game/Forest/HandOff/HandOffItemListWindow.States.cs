@@ -1,0 +1,162 @@
+namespace Vestra.Game;
+
+// Building and showing the list, the states, and the hand-off itself.
+public sealed partial class HandOffItemListWindow
+{
+    static readonly StateTable<HandOffItemListWindow, State> States = new(Rows());
+
+    static StateActions<HandOffItemListWindow, State>[] Rows() =>
+        [
+            new(State.OPEN, Enter: w => w.EnterOpen(), Step: w => w.AfterWait(State.WAIT)),
+            new(State.WAIT, Enter: w => w.EnterWait()),
+            new(State.CONFIRM, Enter: w => w.EnterConfirm(), Step: w => w.StepConfirm(), Leave: (w, _) => w.FadeOut()),
+            new(State.CONNECT, Enter: w => w.EnterConnect(), Step: w => w.SetState(State.CLOSE)),
+            new(
+                State.CLOSE,
+                Enter: w => w.EnterClose(),
+                Step: w => w.AfterWait(State.NONE),
+                Leave: (w, _) => w.paging.containers.ForEach(row => row.Node.Active = false)
+            ),
+        ];
+
+    void SetState(State next) => States.Change(this, ref state, next);
+
+    protected override void Step() => States.Step(this, state);
+
+    void AfterWait(State next)
+    {
+        if (waitTime.checkWaitTime())
+            SetState(next);
+    }
+
+    IList<ItemData> Source => unitData?.equipItem ?? User.storageItemList;
+
+    /// <summary>Every entry of the source, empty hand slots included, with nothing chosen.</summary>
+    void SetPage()
+    {
+        (selectNum, selectRareNum, getNum) = (0, 0, 0);
+        sellList = [.. Source];
+        sellIndexList = [.. Enumerable.Range(0, sellList.Count)];
+        selectList = [.. sellList.Select(_ => false)];
+        ShowPage();
+    }
+
+    /// <summary>Fills the rows of the page with the entries and their choices.</summary>
+    void ShowPage()
+    {
+        paging.SetEntryCount(sellList.Count);
+        noneHandOffFlg = true;
+        foreach (var (i, row) in containers.Index())
+        {
+            var position = paging.EntryIndex(i);
+            var item = position < sellList.Count ? sellList[position] : null;
+            row.SetData(item, item != null && selectList[position]);
+            noneHandOffFlg &= !row.IsShown;
+        }
+        paging.bgCollider.Require<TouchBox>().Enabled = true;
+    }
+
+    /// <summary>A unit's five hand slots fit one page, so only the storage gets the page bar and the sort.</summary>
+    void EnterOpen()
+    {
+        paging.containers.ForEach(row => row.Node.Active = true);
+        paging.bgCollider.Active = true;
+        SetPage();
+        handOffItemSumWindow.Node.Active = true;
+        if (unitData == null)
+        {
+            paging.pageObject.Active = true;
+            paging.SetPageLabelActive(true);
+            if (!storageOrderButton.IsAlive())
+            {
+                storageOrderButton = CommonButton.CreateObject(
+                    Node,
+                    MenuButtonBase.ButtonTextType.STORAGE_SORT,
+                    SortButtonAt.X,
+                    SortButtonAt.Y,
+                    false
+                );
+                storageOrderButton.Node.Z = SortButtonAt.Z;
+                storageOrderButton.SetButtonScale(SortButtonScale);
+                MyEventListener.Get(storageOrderButton.buttonSp.Node).onUp = OnButton_storageOrder;
+                storageOrderButton.Open(0);
+            }
+        }
+        ApplyHandOffButton();
+        if (!backButton.IsAlive())
+            backButton = WorkshopListButtons.Back(Node, OnButtonBack);
+        nguiInfoTextObject = NGUIInfoTextObject.CreateObject(GlobalData.Get().uiPanel!.Node, TEXT_INFO);
+        waitTime.setTime(OpenTime);
+    }
+
+    void EnterWait()
+    {
+        if (noneHandOffFlg)
+        {
+            messageWindow = Message(TEXT_NOTHING);
+            messageWindow.onFinish += () => SetState(State.CLOSE);
+        }
+        paging.bgCollider.Require<TouchBox>().Enabled = false;
+    }
+
+    void EnterConfirm()
+    {
+        FadeIn();
+        selectWindow = SelectWindow.CreateObject(
+            GlobalData.Get().uiPanel!.Node,
+            selectRareNum >= 1 ? TEXT_CONFIRM + TEXT_RARE_WARNING : TEXT_CONFIRM,
+            false,
+            true
+        );
+    }
+
+    void StepConfirm()
+    {
+        if (!selectWindow!.checkFinish())
+            return;
+        SetState(selectWindow.select == SelectWindow.SELECT_YES ? State.CONNECT : State.WAIT);
+    }
+
+    /// <summary>
+    /// The chosen entries are logged and taken out from the last position down, which keeps the lower positions where
+    /// they were.
+    /// </summary>
+    void EnterConnect()
+    {
+        Sfx.Play(SoundManager.SE_REGISTER);
+        for (var position = sellList.Count - 1; position >= 0; position--)
+        {
+            if (!selectList[position])
+                continue;
+            var item = sellList[position];
+            User.logAddDeleteItem(DefineData.DELETE_ITEM_TYPE_HUNT, item.type, item.id, false);
+            if (unitData != null)
+                unitData.deleteHandItem(sellIndexList[position]);
+            else
+                User.deleteStorageItem(sellIndexList[position]);
+        }
+        execHandOffFlg = true;
+        DropHandOffButton();
+    }
+
+    void EnterClose()
+    {
+        foreach (var row in containers)
+        {
+            row.decisionPlanSp.Close();
+            row.Close();
+        }
+        DropHandOffButton();
+        storageOrderButton.IfAlive()?.Cancel(0, false);
+        storageOrderButton = null;
+        backButton.IfAlive()?.Cancel(0, false);
+        backButton = null;
+        handOffItemSumWindow.Node.Active = false;
+        nguiInfoTextObject.IfAlive()?.setState(NGUIInfoTextObject.STATE_CLOSE);
+        nguiInfoTextObject = null;
+        paging.pageObject.Active = false;
+        paging.SetPageLabelActive(false);
+        paging.bgCollider.Active = false;
+        waitTime.setTime(CloseTime);
+    }
+}
