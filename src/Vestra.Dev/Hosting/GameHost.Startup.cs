@@ -114,6 +114,16 @@ public sealed partial class GameHost
         SaveAccount();
     }
 
+    /// <summary>Puts unused weapons, items or materials of the table into the storage, and stores it.</summary>
+    public void Give(int type, int itemId, int count)
+    {
+        Runtime.MakeCurrent();
+        var user = UserVestraData.Get();
+        for (var i = 0; i < count; i++)
+            user.addStorageItem(type, itemId);
+        SaveAccount();
+    }
+
     /// <summary>Sets the silver that the player holds, stores it and shows it in the header.</summary>
     public void SetSilver(int silver)
     {

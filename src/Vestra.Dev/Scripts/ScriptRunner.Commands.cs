@@ -165,6 +165,22 @@ public sealed partial class ScriptRunner
         host.Recruit(int.Parse(words[0]), words.Length > 1 ? int.Parse(words[1]) : 1);
     }
 
+    [Command("give weapon|item|material ID [COUNT]", "puts unused goods of the table into the storage, after sign-in")]
+    internal void Give(string argument)
+    {
+        var words = argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (words.Length is < 2 or > 3)
+            throw new FormatException("Expected a kind, an id and perhaps a count.");
+        var type = words[0] switch
+        {
+            "weapon" => DefineData.ITEM_TYPE_WEAPON,
+            "item" => DefineData.ITEM_TYPE_ITEM,
+            "material" => DefineData.ITEM_TYPE_MATERIAL,
+            _ => throw new FormatException($"No kind of goods called {words[0]}."),
+        };
+        host.Give(type, int.Parse(words[1]), words.Length > 2 ? int.Parse(words[2]) : 1);
+    }
+
     [Command("silver AMOUNT", "sets the silver held and stores it, after sign-in")]
     internal void Silver(string amount) => host.SetSilver(int.Parse(amount));
 
