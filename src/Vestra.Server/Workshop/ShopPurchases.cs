@@ -63,6 +63,22 @@ sealed class ShopPurchases
         (seen.Batch, seen.Taken) = (batch, pieces.Count);
     }
 
+    /// <summary>
+    /// Counts the purchases of the request's log as taken, for a request that has checked them by a list of its own, so
+    /// that a later save bringing the same batch does not charge them again.
+    /// </summary>
+    public static void CountAsTaken(Call call)
+    {
+        if (call.Request.OptionalMap("get_item") is not { } log || !log.Has("index"))
+            return;
+        var seen = call.Player.Get<ShopPurchases>();
+        var batch = log.Int("index");
+        if (batch < seen.Batch)
+            return;
+        var pieces = log.Map("list").Rows.Count(entry => entry.Int("get_type") == Bought);
+        (seen.Batch, seen.Taken) = (batch, Math.Max(pieces, batch == seen.Batch ? seen.Taken : 0));
+    }
+
     static void Check(Call call, SaveSet before, IEnumerable<(int Type, int Id)> pieces)
     {
         var change = new WorkshopChange(call, before, RefusedText);

@@ -74,24 +74,50 @@ public sealed partial class ShopBuyListContainer2
             Chip("UsesChip", SplitX + ChipGap, ChipRight, Middle),
         ];
 
+    /// <summary>The earlier row names its price, where this one shows a weapon's level and element.</summary>
+    static readonly LabelSlot EarlierPriceCaption = new(
+        TextIndex.PRICE,
+        96,
+        Top,
+        16,
+        Anchor.LeftMid,
+        "価格",
+        Width: 50
+    );
+
     [Template(TemplatePath)]
     internal static Node Layout() =>
-        new Node(
-            nameof(ShopBuyListContainer2),
-            new Node(
-                "View",
-                Kit.Frame("ItemWindowSp", CardWidth, CardHeight, Skin.Row).Containing(ItemChips()),
-                Kit.Frame("WeaponWindowSp", CardWidth, CardHeight, "Ui/row_blue").Containing(WeaponChips()),
-                Kit.Frame("IconSlot", 88, 88, Skin.Slot).At(IconX, 6),
-                Kit.Icon("IconBgSp", null, ICON_BG_SIZE).At(IconX, 6),
-                Kit.Icon("IconSp", null, ICON_SIZE).At(IconX, 6),
-                Kit.Image("new", Skin.New).Sized(52, 26).At(IconX - 22, 44).Hidden(),
-                new Node("Labels", Slots.Select(Label))
-            ),
-            new Node("Collider").With(new WidgetBox(COLLIDER_SIZE.X, COLLIDER_SIZE.Y) { Depth = 10 })
-        )
+        new Node(nameof(ShopBuyListContainer2), View(earlier: false), Collider())
             .Hidden()
             .With<ShopBuyListContainer2>();
+
+    /// <summary>
+    /// The card, shared with the earlier row, which frames its icon by rarity in place of the background and has no NEW
+    /// marker, level or element.
+    /// </summary>
+    internal static Node View(bool earlier) =>
+        new Node(
+            "View",
+            Kit.Frame("ItemWindowSp", CardWidth, CardHeight, Skin.Row).Containing(ItemChips()),
+            Kit.Frame("WeaponWindowSp", CardWidth, CardHeight, "Ui/row_blue").Containing(WeaponChips()),
+            Kit.Frame("IconSlot", 88, 88, Skin.Slot).At(IconX, 6),
+            earlier ? null : Kit.Icon("IconBgSp", null, ICON_BG_SIZE).At(IconX, 6),
+            Kit.Icon("IconSp", null, earlier ? ShopItemIcon.ICON_SIZE : ICON_SIZE).At(IconX, 6),
+            earlier ? Kit.Icon("IconFrameSp", null, ShopItemIcon.ICON_SIZE).At(IconX, 6) : null,
+            earlier ? null : Kit.Image("new", Skin.New).Sized(52, 26).At(IconX - 22, 44).Hidden(),
+            new Node(
+                "Labels",
+                earlier
+                    ? Slots
+                        .Where(slot => slot.Index is not (TextIndex.LV_LIMIT_VALUE or TextIndex.EFFECT_ID))
+                        .Append(EarlierPriceCaption)
+                        .Select(Label)
+                    : Slots.Select(Label)
+            )
+        );
+
+    internal static Node Collider() =>
+        new Node("Collider").With(new WidgetBox(COLLIDER_SIZE.X, COLLIDER_SIZE.Y) { Depth = 10 });
 
     static Node Label(LabelSlot slot)
     {

@@ -163,17 +163,10 @@ public sealed partial class ShopBuyListContainer2 : Component
             collider.Enabled = false;
             return;
         }
-        switch (shopData.itemType)
+        if (Fill(dicText, shopData, earlier: false) is { } look)
         {
-            case ITEM_TYPE_WEAPON:
-                SetWeaponData(WeaponMasterData.Get(shopData.itemId));
-                break;
-            case ITEM_TYPE_MATERIAL:
-                SetMaterialData(WeaponStrengthMaterialMasterData.Get(shopData.itemId));
-                break;
-            case ITEM_TYPE_ITEM:
-                SetItemData(ItemMasterData.Get(shopData.itemId));
-                break;
+            ShowFrame(look.Weapon);
+            ShowIcon(look.Icon, look.Background);
         }
         Node.Active = true;
         SetTextActive(true);
@@ -186,67 +179,97 @@ public sealed partial class ShopBuyListContainer2 : Component
             ? $"銀貨{(entry.price <= 9999 ? " " : "")}{entry.price}枚"
             : $"金塊 {entry.price}個";
 
+    /// <summary>What an entry looks like in a row: its frame, its icon, and the background or frame of its rarity.</summary>
+    internal readonly record struct Look(bool Weapon, Sprite? Icon, Sprite? Background, Sprite? RarityFrame);
+
+    /// <summary>
+    /// Writes an entry of kind 1, 2 or 8 into whichever of the labels a row has, and says how its pictures look; any
+    /// other kind leaves the labels as they were. The earlier row puts a blank after "銀貨" at any amount and writes "攻撃"
+    /// for every weapon.
+    /// </summary>
+    internal static Look? Fill(IReadOnlyDictionary<TextIndex, NGUILabel> labels, ShopData.Data entry, bool earlier)
+    {
+        var price = earlier ? ShopItemIcon.PriceText(entry.priceType, entry.price) : PriceText(entry);
+        void Set(TextIndex key, string text) => labels.GetValueOrDefault(key)?.setText(text);
+        switch (entry.itemType)
+        {
+            case ITEM_TYPE_WEAPON:
+            {
+                var weapon = WeaponMasterData.Get(entry.itemId);
+                Set(TextIndex.NAME, weapon.name);
+                Set(TextIndex.TYPE, WEAPN_TYPE_NAMES[weapon.weaponType]);
+                Set(TextIndex.RARE, Captions.Skill);
+                Set(TextIndex.RARE_VALUE, ItemMasterData.getSkillString(weapon, null));
+                Set(TextIndex.PRICE_VALUE, price);
+                Set(TextIndex.DETAIL, weapon.info);
+                Set(TextIndex.USE_NUM, "耐久度");
+                Set(
+                    TextIndex.USE_NUM_VALUE,
+                    weapon.maxUseCounter == -1 ? "∞" : $"{weapon.maxUseCounter}/{weapon.maxUseCounter}"
+                );
+                var heals = !earlier && weapon.weaponEffectType == WEAPON_EFFECT_TYPE_HEAL;
+                Set(TextIndex.ATK, heals ? Captions.HealPower : Captions.Attack);
+                Set(TextIndex.ATK_VALUE, $"{weapon.attack}");
+                Set(TextIndex.HIT_VALUE, $"{weapon.hitAttack}");
+                Set(TextIndex.CRT_VALUE, $"{weapon.spHit}");
+                Set(TextIndex.RANGE_VALUE, RangeText(weapon));
+                Set(TextIndex.LV_LIMIT_VALUE, WeaponMasterData.getWeaponLevel(weapon.equipLv, weapon.rare));
+                if (labels.GetValueOrDefault(TextIndex.EFFECT_ID) is { } effect)
+                    WeaponMasterData.setWeaponEffectTypeText(effect, weapon.effectId);
+                return new(
+                    true,
+                    WeaponMasterData.GetIconSprite(weapon.weaponType, weapon.imageId),
+                    WeaponMasterData.GetIconBgSprite(weapon, false),
+                    WeaponMasterData.GetIconFrameSprite(weapon.rare)
+                );
+            }
+            case ITEM_TYPE_ITEM:
+            {
+                var item = ItemMasterData.Get(entry.itemId);
+                Set(TextIndex.NAME, item.name);
+                Set(TextIndex.TYPE, ITEM_TYPE_NAMES[item.resultType]);
+                Set(TextIndex.RARE, "レアリティ");
+                Set(TextIndex.RARE_VALUE, ItemMasterData.getReaeString(item.rare));
+                Set(TextIndex.PRICE_VALUE, price);
+                Set(TextIndex.DETAIL, item.info);
+                Set(TextIndex.USE_NUM, Captions.Uses);
+                Set(
+                    TextIndex.USE_NUM_VALUE,
+                    item.maxUseCounter == -1 ? "1/1" : $"{item.maxUseCounter}/{item.maxUseCounter}"
+                );
+                return new(
+                    false,
+                    ItemMasterData.GetIconSprite(item.imageId),
+                    ItemMasterData.GetIconBgSprite(item),
+                    ItemMasterData.GetIconFrameSprite(item.rare)
+                );
+            }
+            case ITEM_TYPE_MATERIAL:
+            {
+                var material = WeaponStrengthMaterialMasterData.Get(entry.itemId);
+                Set(TextIndex.NAME, material.name);
+                Set(TextIndex.TYPE, Captions.Material);
+                Set(TextIndex.RARE, "レアリティ");
+                Set(TextIndex.RARE_VALUE, ItemMasterData.getReaeString(material.rare));
+                Set(TextIndex.PRICE_VALUE, price);
+                Set(TextIndex.DETAIL, material.info);
+                Set(TextIndex.USE_NUM, "");
+                Set(TextIndex.USE_NUM_VALUE, "");
+                return new(
+                    false,
+                    WeaponStrengthMaterialMasterData.GetIconSprite(material.imageId),
+                    WeaponStrengthMaterialMasterData.GetIconBgSprite(material),
+                    WeaponStrengthMaterialMasterData.GetIconFrameSprite(material.rare)
+                );
+            }
+            default:
+                return null;
+        }
+    }
+
     /// <summary>The lowest and highest range, as one number when they agree.</summary>
     public static string RangeText(WeaponMasterData.Data weapon) =>
         weapon.rangeMin == weapon.rangeMax ? $"{weapon.rangeMin}" : $"{weapon.rangeMin} ～ {weapon.rangeMax}";
-
-    void SetWeaponData(WeaponMasterData.Data weapon)
-    {
-        ShowFrame(weapon: true);
-        Set(TextIndex.NAME, weapon.name);
-        Set(TextIndex.TYPE, WEAPN_TYPE_NAMES[weapon.weaponType]);
-        Set(TextIndex.RARE, Captions.Skill);
-        Set(TextIndex.RARE_VALUE, ItemMasterData.getSkillString(weapon, null));
-        Set(TextIndex.PRICE_VALUE, PriceText(shopData!));
-        Set(TextIndex.DETAIL, weapon.info);
-        Set(TextIndex.USE_NUM, "耐久度");
-        Set(
-            TextIndex.USE_NUM_VALUE,
-            weapon.maxUseCounter == -1 ? "∞" : $"{weapon.maxUseCounter}/{weapon.maxUseCounter}"
-        );
-        Set(TextIndex.ATK, weapon.weaponEffectType == WEAPON_EFFECT_TYPE_HEAL ? Captions.HealPower : Captions.Attack);
-        Set(TextIndex.ATK_VALUE, $"{weapon.attack}");
-        Set(TextIndex.HIT_VALUE, $"{weapon.hitAttack}");
-        Set(TextIndex.CRT_VALUE, $"{weapon.spHit}");
-        Set(TextIndex.RANGE_VALUE, RangeText(weapon));
-        Set(TextIndex.LV_LIMIT_VALUE, WeaponMasterData.getWeaponLevel(weapon.equipLv, weapon.rare));
-        WeaponMasterData.setWeaponEffectTypeText(dicText[TextIndex.EFFECT_ID], weapon.effectId);
-        ShowIcon(
-            WeaponMasterData.GetIconSprite(weapon.weaponType, weapon.imageId),
-            WeaponMasterData.GetIconBgSprite(weapon, false)
-        );
-    }
-
-    void SetItemData(ItemMasterData.Data item)
-    {
-        ShowFrame(weapon: false);
-        Set(TextIndex.NAME, item.name);
-        Set(TextIndex.TYPE, ITEM_TYPE_NAMES[item.resultType]);
-        Set(TextIndex.RARE, "レアリティ");
-        Set(TextIndex.RARE_VALUE, ItemMasterData.getReaeString(item.rare));
-        Set(TextIndex.PRICE_VALUE, PriceText(shopData!));
-        Set(TextIndex.DETAIL, item.info);
-        Set(TextIndex.USE_NUM, Captions.Uses);
-        Set(TextIndex.USE_NUM_VALUE, item.maxUseCounter == -1 ? "1/1" : $"{item.maxUseCounter}/{item.maxUseCounter}");
-        ShowIcon(ItemMasterData.GetIconSprite(item.imageId), ItemMasterData.GetIconBgSprite(item));
-    }
-
-    void SetMaterialData(WeaponStrengthMaterialMasterData.Data material)
-    {
-        ShowFrame(weapon: false);
-        Set(TextIndex.NAME, material.name);
-        Set(TextIndex.TYPE, Captions.Material);
-        Set(TextIndex.RARE, "レアリティ");
-        Set(TextIndex.RARE_VALUE, ItemMasterData.getReaeString(material.rare));
-        Set(TextIndex.PRICE_VALUE, PriceText(shopData!));
-        Set(TextIndex.DETAIL, material.info);
-        Set(TextIndex.USE_NUM, "");
-        Set(TextIndex.USE_NUM_VALUE, "");
-        ShowIcon(
-            WeaponStrengthMaterialMasterData.GetIconSprite(material.imageId),
-            WeaponStrengthMaterialMasterData.GetIconBgSprite(material)
-        );
-    }
 
     void ShowFrame(bool weapon)
     {
@@ -259,8 +282,6 @@ public sealed partial class ShopBuyListContainer2 : Component
         (iconSp.Sprite, iconSp.Width, iconSp.Height) = (icon, ICON_SIZE, ICON_SIZE);
         (iconBgSp.Sprite, iconBgSp.Width, iconBgSp.Height) = (background, ICON_BG_SIZE, ICON_BG_SIZE);
     }
-
-    void Set(TextIndex key, string text) => dicText[key].setText(text);
 
     protected override void Destroyed() => dicText.Clear();
 }

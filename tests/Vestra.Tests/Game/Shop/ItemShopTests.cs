@@ -210,6 +210,24 @@ public sealed class ItemShopTests : IDisposable
         host.WaitUntil(list.isFinish, "the list to close");
     }
 
+    /// <summary>The buy list of shop type 1 sells the weapon shop's stock as last worked out, not the item shop's.</summary>
+    [Fact]
+    public void TheWeaponShopTypeListsTheWeaponShopsStock()
+    {
+        var shop = Arrive();
+        WeaponShopData.Get().reflash();
+        var list = shop.shopItemBuyListWindow;
+        list.Init(ShopItemBuyListWindow.SHOP_TYPE_WEAPON);
+        Assert.Equal(WeaponShopData.Get().shopDataList, list.shopDataList);
+        Assert.NotEmpty(list.shopDataList);
+        host.Tap(shop.buttonBuy!.buttonSp.Node);
+        host.WaitUntil(() => list.state == BuyState.WAIT, "the buy list");
+        Assert.All(
+            list.containers.Where(row => row.CheckNoneShopData()),
+            row => Assert.Equal(ITEM_TYPE_WEAPON, row.shopData!.itemType)
+        );
+    }
+
     /// <summary>Prices as the sale pays them, over a table of worn and unbreakable things.</summary>
     [Theory]
     [InlineData(ITEM_TYPE_ITEM, Salve, 2, SalvePrice * 2 / 3)]
