@@ -15,6 +15,9 @@ sealed class Call(
 
     public ServerOptions Options => options;
 
+    /// <summary>The request's path, as the router matched it.</summary>
+    public string Path => path;
+
     public ServedContent Content => content;
 
     public Database Database => database;
@@ -51,6 +54,9 @@ sealed class Call(
     /// checked against. Null when the request brought no set, or brought the one already stored.
     /// </summary>
     public SaveSet? SaveBefore { get; set; }
+
+    /// <summary>The stored general parameters as they stood before the request's own replaced them.</summary>
+    public IReadOnlyDictionary<string, int> ParamsBefore { get; set; } = new Dictionary<string, int>();
 
     /// <summary>Adds the "game" section, which overwrites the name, silver and tickets on the device.</summary>
     public bool SendsGame { get; set; }

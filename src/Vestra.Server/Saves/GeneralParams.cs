@@ -5,6 +5,14 @@ sealed class GeneralParams
 {
     public const string BoneCrystals = "BONE_CRYSTAL";
     public const string NeedsConversion = "OLD_DATA_FLG";
+    public const string KeeperLevel = "POOT_LV";
+    public const string KeeperPoints = "MONSTER_POINT";
+
+    /// <summary>
+    /// The keeper's level and points change only by a hand-off, which a save carries and checks, and by a hunt paid with
+    /// them; any other request that brings them changed is not believed.
+    /// </summary>
+    static readonly string[] KeeperPaths = ["/exec_save", "/exec_hunt"];
 
     const int Unset = -1;
 
@@ -30,8 +38,8 @@ sealed class GeneralParams
         "ITEM_GET_INDEX",
         "ITEM_DELETE_INDEX",
         BoneCrystals,
-        "POOT_LV",
-        "MONSTER_POINT",
+        KeeperLevel,
+        KeeperPoints,
         "ADV_CLASSCHANGE",
         "ADV_EVOLUTION",
         "ADV_WEAPON_STRENGTH",
@@ -55,9 +63,17 @@ sealed class GeneralParams
         if (call.Request.OptionalMap("general_param") is not { } sent)
             return;
         var stored = call.Player.Get<GeneralParams>();
+        call.ParamsBefore = new Dictionary<string, int>(stored.Values);
+        var keeperMayChange = KeeperPaths.Any(call.Path.EndsWith);
         foreach (var name in stored.AreUnknownToDevice ? [] : Names.Where(sent.Has))
-            stored.Values[name] = sent.Int(name);
+        {
+            if (keeperMayChange || name is not (KeeperLevel or KeeperPoints))
+                stored.Values[name] = sent.Int(name);
+        }
     }
+
+    /// <summary>A value as it stood before the request.</summary>
+    public static int Before(Call call, string name) => call.ParamsBefore.GetValueOrDefault(name, Unset);
 
     public static Dictionary<string, int> HandOver(Records player)
     {

@@ -16,7 +16,10 @@ static class SaveHandlers
         call.Player.Get<QuestProgress>().Run?.HasEnded = true;
     }
 
-    /// <summary>The save set is stored by now, and with it the rewards of the last clear and what the shops sold.</summary>
+    /// <summary>
+    /// The save set is stored by now, and with it the rewards of the last clear, what the shops sold and what the
+    /// keeper was handed.
+    /// </summary>
     [Handler("/exec_save")]
     internal static void Save(Call call)
     {
@@ -28,6 +31,7 @@ static class SaveHandlers
             && BreaksDown(before, call.Player.Get<SaveSet>())
         )
             throw new Refusal("the server refuses the workshop's changes of weapons");
+        HandOffs.Check(call);
         ShopPurchases.Take(call);
         call.Player.Get<QuestProgress>().Run?.Unclaimed = null;
     }

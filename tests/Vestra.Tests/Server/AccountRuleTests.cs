@@ -53,7 +53,7 @@ public sealed class AccountRuleTests : IDisposable
         User.setTicketNumber(2);
         User.unitList[0].level = 7;
         User.addStorageItem(DefineData.ITEM_TYPE_WEAPON, 3, 11, null);
-        GeneralParamData.Get.SetParam(ParamKey.POOT_LV, 4);
+        GeneralParamData.Get.SetParam(ParamKey.BONE_CRYSTAL, 4);
         var weapon = User.unitList[0].equipItem[0].id;
         Assert.False(host.Request(CONNECT_ID_EXEC_SAVE).Reply.Has("general_param"));
 
@@ -67,7 +67,7 @@ public sealed class AccountRuleTests : IDisposable
         Assert.Equal((3, 11), (User.storageItemList.Single().id, User.storageItemList[0].number));
         Assert.Equal(
             [4, 1, -1],
-            new[] { ParamKey.POOT_LV, ParamKey.AGREE_RULE_CHECK_VER, ParamKey.MONSTER_POINT }.Select(
+            new[] { ParamKey.BONE_CRYSTAL, ParamKey.AGREE_RULE_CHECK_VER, ParamKey.MONSTER_POINT }.Select(
                 GeneralParamData.Get.GetParam
             )
         );

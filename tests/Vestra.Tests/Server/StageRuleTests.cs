@@ -113,7 +113,7 @@ public sealed class StageRuleTests : IDisposable
     public void A_locked_stage_is_refused_and_stores_nothing_but_the_parameters_are_sent_again()
     {
         User.setMoneyHand(7);
-        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.POOT_LV, 4);
+        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, 4);
         Global.selectStageId = 102;
         var request = createObject(null, CONNECT_ID_STAGE_START, null, null, false);
         host.Dismiss("開放されていません");
@@ -121,7 +121,10 @@ public sealed class StageRuleTests : IDisposable
         Assert.Equal((CONNECT_RESULT_SUCCESS, false), (request.connectResult, request.Succeeded));
 
         host.Request(CONNECT_ID_STATUS_GET);
-        Assert.Equal((1000, 4), (User.moneyHand, GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.POOT_LV)));
+        Assert.Equal(
+            (1000, 4),
+            (User.moneyHand, GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.BONE_CRYSTAL))
+        );
     }
 
     [Fact]
