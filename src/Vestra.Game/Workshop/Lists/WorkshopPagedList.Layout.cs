@@ -16,13 +16,17 @@ public sealed partial class WorkshopPagedList
     public static Node[] Layout() =>
         [
             new Node("List", new Node("BgCollider").Touchable(BgWidth, BgHeight).At(0, -60, 5)),
-            new Node(
-                "Page",
-                Kit.Sprites.Frame("bar", PageButtonX * 2, 42, Skin.PlateDark).At(0, -4),
-                PageButton("LeftButton", Skin.ArrowLeft, -PageButtonX),
-                PageButton("RightButton", Skin.ArrowRight, PageButtonX)
-            ).At(0, PageY),
+            PageLayout().At(0, PageY),
         ];
+
+    /// <summary>"Page": the bar with its two arrows "LeftButton" and "RightButton", each with its flash.</summary>
+    public static Node PageLayout() =>
+        new(
+            "Page",
+            Kit.Sprites.Frame("bar", PageButtonX * 2, 42, Skin.PlateDark).At(0, -4),
+            PageButton("LeftButton", Skin.ArrowLeft, -PageButtonX),
+            PageButton("RightButton", Skin.ArrowRight, PageButtonX)
+        );
 
     /// <summary>The root of the rows' labels; it belongs under the widget root, before the dimming.</summary>
     public static Node TextLabelRootLayout() => new(TextLabelRootName);

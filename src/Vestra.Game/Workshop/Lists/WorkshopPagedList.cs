@@ -17,7 +17,8 @@ public sealed partial class WorkshopPagedList
 
     public const string TextLabelRootName = "TextLabelRoot";
 
-    const string PageButtonFlash = "button effect E decision";
+    /// <summary>The child of each arrow that flashes when it turns the page.</summary>
+    public const string PageButtonFlash = "button effect E decision";
 
     const float TurnDistance = 100;
     const float SlideTime = 0.3f;
@@ -53,9 +54,10 @@ public sealed partial class WorkshopPagedList
     /// <summary>Fills the rows with the entries of <see cref="page"/>.</summary>
     public Action? onSetContainer;
 
-    readonly LabelTable pageLabels = new();
+    LabelTable pageLabels = new();
 
-    enum PageText
+    /// <summary>The two labels beside a page bar.</summary>
+    public enum PageText
     {
         Title,
         Number,
@@ -101,16 +103,23 @@ public sealed partial class WorkshopPagedList
             OnEventUpCollider
         );
 
-        var panel = GlobalData.Get().uiPanel!.Node;
-        pageLabels.Origin = panel.ToLocal(pageObject.ToWorld(Vector2.Zero)) ?? Vector2.Zero;
-        pageLabels.AddRange(PageSlots);
+        pageLabels = CreatePageLabels(pageObject);
         // The bar and its number show only while the list does, which shows them itself.
-        pageLabels.SetActive(false);
         pageObject.Active = false;
 
         containers.Clear();
         for (var i = 0; i < PAGE_ITEM_MAX; i++)
             containers.Add(createRow(i));
+    }
+
+    /// <summary>"ページ切替" and "1/1" beside a page bar, made under the widget root where the bar stands, and hidden.</summary>
+    public static LabelTable CreatePageLabels(Node pageObject)
+    {
+        var panel = GlobalData.Get().uiPanel!.Node;
+        var labels = new LabelTable { Origin = panel.ToLocal(pageObject.ToWorld(Vector2.Zero)) ?? Vector2.Zero };
+        labels.AddRange(PageSlots);
+        labels.SetActive(false);
+        return labels;
     }
 
     /// <summary>Counts the pages for so many entries, keeping the page unless it now lies beyond the last.</summary>
