@@ -9,11 +9,16 @@ public readonly record struct TableGoods(int Kind, int Id, int Count)
         ["weapon"] = "weapons",
         ["item"] = "items",
         ["material"] = "materials",
+        ["unit"] = "units",
     };
 
     /// <summary>A list of goods of any kind and amount.</summary>
     public static TableGoods[] List(TableRow row, string column, int slots) =>
-        row.Slots(column, slots, word => Read(row, column, word));
+        List(row, column, slots, TableWords.GoodsKinds);
+
+    /// <summary>A list of goods of the given kinds, as a delivery's reward, which may also be a unit.</summary>
+    public static TableGoods[] List(TableRow row, string column, int slots, TableWords kinds) =>
+        row.Slots(column, slots, word => Read(row, column, word, kinds));
 
     /// <summary>A list of weapons, items and materials, in any amount.</summary>
     public static TableGoods[] Things(TableRow row, string column, int slots) =>
@@ -44,10 +49,10 @@ public readonly record struct TableGoods(int Kind, int Id, int Count)
         return default;
     }
 
-    static TableGoods Read(TableRow row, string column, string word)
+    static TableGoods Read(TableRow row, string column, string word, TableWords? kinds = null)
     {
         var (name, value) = TableRow.Split(word);
-        var kind = row.Word(column, TableWords.GoodsKinds, name);
+        var kind = row.Word(column, kinds ?? TableWords.GoodsKinds, name);
         if (!Sheets.TryGetValue(name, out var sheet))
             return new(kind, 0, Amount(row, column, value));
         var parts = value.Split('x', 2);

@@ -21,6 +21,8 @@ public sealed class TableWords
         "none story ingredient share-experience heal cure repair ticket action-points ranking-points promotion"
     );
     public static readonly TableWords GoodsKinds = new("weapon=1 item silver gold material=8 ticket");
+    public static readonly TableWords DeliveryWants = new("weapon=1 item silver gold material=8");
+    public static readonly TableWords DeliveryRewards = new("weapon=1 item silver gold unit=6 material=8");
     public static readonly TableWords Currencies = new("silver=1 gold");
     public static readonly TableWords VideoRewards = new("weapon=1 item silver gold ap=7 material ticket");
     public static readonly TableWords QuestKinds = new(

@@ -11,7 +11,8 @@ static class AccountHandlers
         Reviews.Offer(call);
 
         // The device keeps none of these between runs.
-        DownloadHandlers.SendTables(call, "delivery_target", "mst_shop", "mst_weapon_strength_random");
+        DownloadHandlers.SendTables(call, "mst_shop", "mst_weapon_strength_random");
+        call.Reply["delivery_target"] = Deliveries.Listed(call);
     }
 
     [Handler("/get_user_check", Access.Device)]

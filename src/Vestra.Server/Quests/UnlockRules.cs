@@ -28,6 +28,9 @@ sealed class UnlockRules(Call call)
 
     public Gate OfChapter(QuestKind kind, int chapterId) => Judge(rules[(kind.ChapterRuleType, chapterId)]);
 
+    /// <summary>A quest of another kind, such as a delivery order, by the kind's number in the rules.</summary>
+    public Gate Of(int ruleType, int id) => Judge(rules[(ruleType, id)]);
+
     public Gate OfStage(QuestKind kind, Fields stage) =>
         Judge(
             rules[(kind.ChapterRuleType, stage.Int("chapter_id"))].Concat(rules[(kind.StageRuleType, stage.Int("id"))])
@@ -57,9 +60,7 @@ sealed class UnlockRules(Call call)
             Need.Monsters => player.Get<Collections>().Units.Count(IsMonster) >= value,
             Need.Materials => player.Get<Collections>().Materials.Count >= value,
             Need.BoneCrystals => player.Get<GeneralParams>()[GeneralParams.BoneCrystals] >= value,
-
-            // No path takes deliveries yet.
-            Need.Delivery => false,
+            Need.Delivery => player.Get<Deliveries>().CountOf(value) > 0,
             _ => true,
         };
     }

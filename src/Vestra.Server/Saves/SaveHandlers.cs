@@ -2,18 +2,24 @@ namespace Vestra.Server;
 
 static class SaveHandlers
 {
-    /// <summary>The only reply with "unit": it replaces the records that the game's open windows hold.</summary>
+    /// <summary>With a delivery of a unit, the only reply with "unit": it replaces the records that the game's open windows hold.</summary>
     [Handler("/get_save")]
     internal static void Load(Call call)
+    {
+        SendRoster(call);
+
+        // A device that resumes a battle does not ask for its save, so this one has given the battle up.
+        call.Player.Get<QuestProgress>().Run?.HasEnded = true;
+    }
+
+    /// <summary>The units, their hands and the storage, which replace the device's own; with "game", which goes with them.</summary>
+    public static void SendRoster(Call call)
     {
         var save = call.Player.Get<SaveSet>();
         call.SendsGame = true;
         call.Reply["unit"] = save.Units;
         call.Reply["unit_item"] = save.Equipment;
         call.Reply["box_item"] = save.Storage;
-
-        // A device that resumes a battle does not ask for its save, so this one has given the battle up.
-        call.Player.Get<QuestProgress>().Run?.HasEnded = true;
     }
 
     /// <summary>

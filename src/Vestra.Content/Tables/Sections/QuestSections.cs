@@ -7,6 +7,9 @@ static class QuestSections
     const int MapHeight = 3000;
     const int FullRate = 100;
 
+    /// <summary>An order that may be handed in any number of times.</summary>
+    const int Unlimited = -1;
+
     /// <summary>The sheet that a rule's kind of quest, or its kind of need, takes an id from.</summary>
     static readonly Dictionary<string, string> RuleSheets = new()
     {
@@ -101,9 +104,10 @@ static class QuestSections
             ["title"] = row.Text("title"),
             ["detail"] = row.Lines("detail"),
             ["user_delivery_count"] = 0,
+            ["max_delivery_count"] = row.IntOr("times", Unlimited),
         }
-            .Goods("reward_item_*", TableGoods.List(row, "reward", 1))
-            .Goods("delivery_item_#_*", TableGoods.List(row, "wanted", 3));
+            .Goods("reward_item_*", TableGoods.List(row, "reward", 1, TableWords.DeliveryRewards))
+            .Goods("delivery_item_#_*", TableGoods.List(row, "wanted", 3, TableWords.DeliveryWants));
     }
 
     static TableRecord Rule(TableRow row) =>

@@ -1,0 +1,198 @@
+using Row = System.Collections.Generic.Dictionary<string, string>;
+
+namespace Vestra.Server;
+
+/// <summary>
+/// The delivery orders: how often the account has handed each in, which are open to it, and the hand-in itself. The
+/// device takes the goods and adds a reward of things or silver in the save set that comes with the request, which is
+/// stored by now; the request is kept only when the order is open and below its count, the set stored before held the
+/// goods and the silver, and the set now holds no more than the order leaves. Gold is paid and granted here, and so is
+/// a unit.
+/// </summary>
+sealed class Deliveries
+{
+    public const string RefusedText = "納品を受け付けられませんでした。";
+    public const string RosterFullText = "ユニットがいっぱいです。\nユニットを減らしてから納品してください。";
+
+    /// <summary>The kind of quest that an unlock rule of an order names.</summary>
+    const int RuleType = 20;
+
+    const int Slots = 3;
+    const int Unlimited = -1;
+    const int HandSlots = 5;
+    const string EquipNotChosen = "-2";
+
+    /// <summary>The hand-ins of each order, by its id.</summary>
+    public Dictionary<int, int> Counts { get; set; } = [];
+
+    public int CountOf(int orderId) => Counts.GetValueOrDefault(orderId);
+
+    /// <summary>
+    /// The orders open to the caller with its counts. The story opens an order, and one that has reached its count is
+    /// no longer listed.
+    /// </summary>
+    public static List<Fields> Listed(Call call)
+    {
+        var counts = call.Player.Get<Deliveries>();
+        return
+        [
+            .. call
+                .Content["delivery_target"]
+                .Rows.Where(order => IsOpen(call, order))
+                .Select(order => new Fields(order) { ["user_delivery_count"] = counts.CountOf(order.Int("id")) }),
+        ];
+    }
+
+    public static bool IsOpen(Call call, Fields order)
+    {
+        var most = order.Int("max_delivery_count");
+        return (most == Unlimited || call.Player.Get<Deliveries>().CountOf(order.Int("id")) < most)
+            && new UnlockRules(call).Of(RuleType, order.Int("id")).IsOpen;
+    }
+
+    [Handler("/exec_delivery")]
+    internal static void Deliver(Call call)
+    {
+        if (!call.Request.Has("game"))
+            throw new FormatException("The request has no save set.");
+        var id = call.Request.Int("delivery_id");
+        var order = call.Content["delivery_target"].OptionalMap($"{id}");
+
+        // A retry's set was checked, and its order counted, with its first attempt.
+        if (call.SaveBefore is { } before)
+        {
+            if (call.Options.RefusesUnitChanges)
+                throw Refused("the server refuses deliveries");
+            if (order == null || !IsOpen(call, order))
+                throw Refused($"order {id} is not open to the account");
+            CheckHandIn(call, before, order);
+            Grant(call, order);
+            var counts = call.Player.Get<Deliveries>();
+            counts.Counts[id] = counts.CountOf(id) + 1;
+        }
+        call.SendsGame = true;
+        call.Reply["delivery_target"] = Listed(call);
+        if (order != null && (Goods)order.Int("reward_item_type") == Goods.Unit)
+            SaveHandlers.SendRoster(call);
+    }
+
+    /// <summary>What the order takes was held before, and left; what it gives came, and nothing more.</summary>
+    static void CheckHandIn(Call call, SaveSet before, Fields order)
+    {
+        var after = call.Player.Get<SaveSet>();
+        var (reward, wanted) = (Reward(order), Wanted(order));
+        var silver = wanted.Where(slot => slot.Kind == Goods.Silver).Sum(slot => slot.Count);
+        var gained = reward.Kind == Goods.Silver ? reward.Count : 0;
+        if (before.Silver < silver)
+            throw Refused($"{before.Silver} silver does not pay {silver}");
+        if (after.Silver > Math.Min((long)before.Silver - silver + gained, Limits.MostSilver))
+            throw Refused($"the silver went from {before.Silver} to {after.Silver}, paying {silver} for {gained}");
+
+        var things = wanted
+            .Where(slot => IsThing(slot.Kind))
+            .GroupBy(slot => (slot.Kind, slot.Id))
+            .ToDictionary(group => group.Key, group => group.Sum(slot => slot.Count));
+        if (IsThing(reward.Kind))
+            things.TryAdd((reward.Kind, reward.Id), 0);
+        foreach (var ((kind, thing), taken) in things)
+        {
+            var added = (kind, thing) == (reward.Kind, reward.Id) ? reward.Count : 0;
+            var (had, has) = (Count(before, kind, thing), Count(after, kind, thing));
+            if (had < taken)
+                throw Refused($"the storage held {had} of {kind} {thing}, not {taken}");
+            if (has > had - taken + added)
+                throw Refused($"{kind} {thing} went from {had} to {has}, taking {taken} and adding {added}");
+        }
+    }
+
+    /// <summary>Gold is paid before anything is granted, so that a short purse refuses the whole hand-in.</summary>
+    static void Grant(Call call, Fields order)
+    {
+        var purse = call.Player.Get<Purse>();
+        var gold = Wanted(order).Where(slot => slot.Kind == Goods.Gold).Sum(slot => slot.Count);
+        if (gold > 0)
+            purse.Pay(gold);
+        var reward = Reward(order);
+        if (reward.Kind == Goods.Gold)
+            purse.FreeGold = Math.Min(purse.FreeGold + reward.Count, Limits.GoldWorthANotice - purse.BoughtGold);
+        else if (reward.Kind == Goods.Unit)
+            for (var i = 0; i < reward.Count; i++)
+                AddUnit(call, reward.Id);
+    }
+
+    /// <summary>A new unit as the table makes it: its class, level, first skills and the things in its hands.</summary>
+    static void AddUnit(Call call, int unitId)
+    {
+        var save = call.Player.Get<SaveSet>();
+        if (save.Units.Count >= call.Player.Get<Purse>().RosterPlaces)
+            throw UnitChange.Refused("the roster is full", RosterFullText);
+        var record = call.Content["mst_unit"].Map($"{unitId}");
+        if (!IsMonster(record) && save.HasUnit(unitId))
+            throw Refused($"unit {unitId} is in the company already");
+
+        // The device's counter can lag behind the roster; a new unit takes a number that none has.
+        save.LastUnitId = save.Units.Select(unit => int.Parse(unit["_dataId"])).Append(save.LastUnitId).Max();
+        var units = new List<Row>(save.Units);
+        save.Units = units;
+        save.AddUnit(unitId, record.Int("_class"), record.Int("_level"));
+        var unit = units[^1];
+        unit["_equipItemIndex"] = EquipNotChosen;
+        var skills = Enumerable.Range(1, 4).Select(slot => record.Int($"_skill_id_{slot}")).Where(skill => skill > 0);
+        foreach (var (slot, skill) in skills.Distinct().Index())
+            unit[$"_skill_learning_id_{slot + 1}"] = $"{skill}";
+
+        var equipment = new List<Row>(save.Equipment);
+        for (var slot = 0; slot < HandSlots; slot++)
+        {
+            var (kind, id) = ((Goods)record.Int($"_itemType_{slot + 1}"), record.Int($"_itemTypeId_{slot + 1}"));
+            if (kind == Goods.None)
+                continue;
+            equipment.Add(
+                new()
+                {
+                    ["_dataId"] = unit["_dataId"],
+                    ["_slot"] = $"{slot}",
+                    ["_type"] = $"{(int)kind}",
+                    ["_id"] = $"{id}",
+                    ["_number"] = $"{FullUses(call, kind, id)}",
+                }
+            );
+        }
+        save.Equipment = equipment;
+    }
+
+    static int FullUses(Call call, Goods kind, int id) =>
+        kind switch
+        {
+            Goods.Weapon => call.Content["mst_weapon"].Map($"{id}").Int("_maxUseCount"),
+            Goods.Item => call.Content["mst_item"].Map($"{id}").Int("_maxUseCount"),
+            _ => 1,
+        };
+
+    static bool IsMonster(Fields unit) => unit.Int("_class") is >= 2000 and < 3000;
+
+    static bool IsThing(Goods kind) => kind is Goods.Weapon or Goods.Item or Goods.Material;
+
+    static (Goods Kind, int Id, int Count) Reward(Fields order) =>
+        ((Goods)order.Int("reward_item_type"), order.Int("reward_item_id"), order.Int("reward_item_num"));
+
+    static List<(Goods Kind, int Id, int Count)> Wanted(Fields order) =>
+        [
+            .. Enumerable
+                .Range(1, Slots)
+                .Select(slot =>
+                    (
+                        (Goods)order.Int($"delivery_item_{slot}_type"),
+                        order.Int($"delivery_item_{slot}_id"),
+                        order.Int($"delivery_item_{slot}_num")
+                    )
+                )
+                .Where(slot => slot.Item1 != Goods.None),
+        ];
+
+    /// <summary>The goods of an order come from the storage alone; each entry counts once, whatever its uses.</summary>
+    static int Count(SaveSet save, Goods kind, int id) =>
+        save.Storage.Count(item => item["_type"] == $"{(int)kind}" && item["_id"] == $"{id}");
+
+    static Refusal Refused(string reason) => UnitChange.Refused(reason, RefusedText);
+}
