@@ -36,8 +36,7 @@ sealed class Deliveries
         var counts = call.Player.Get<Deliveries>();
         return
         [
-            .. call
-                .Content["delivery_target"]
+            .. call.Content["delivery_target"]
                 .Rows.Where(order => IsOpen(call, order))
                 .Select(order => new Fields(order) { ["user_delivery_count"] = counts.CountOf(order.Int("id")) }),
         ];

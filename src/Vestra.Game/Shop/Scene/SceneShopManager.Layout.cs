@@ -27,6 +27,7 @@ public sealed partial class SceneShopManager
             ScreenRig.Layout(
                 ShopItemBuyListWindow.Layout(),
                 ShopSellListWindow.Layout(),
+                QuestDeliveryWindow.Layout(),
                 WorkshopPagedList.TextLabelRootLayout(),
                 WorkshopListFade.Layout(),
                 ShopItemBuyWindow.Layout(),

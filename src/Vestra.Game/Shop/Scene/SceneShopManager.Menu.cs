@@ -23,12 +23,33 @@ public sealed partial class SceneShopManager
     const float NameFadeDelay = 0.3f;
     const float NameFadeTime = 0.1f;
 
-    /// <summary>A menu button; one with a rule is gray and does nothing while that rule keeps it locked.</summary>
-    sealed record MenuButton(Caption Caption, MenuType? Rule, Action<SceneShopManager, Node> Release);
+    /// <summary>
+    /// A menu button; one with a rule is gray and does nothing while that rule keeps it locked. One without a hint stands
+    /// on the bottom row beside the unit count, where no hint plate fits.
+    /// </summary>
+    sealed record MenuButton(Caption Caption, MenuType? Rule, string? Hint, Action<SceneShopManager, Node> Release);
 
-    static readonly MenuButton Buy = new(Caption.ITEM_SHOP_BUY, MenuType.SHOP_BUY, (m, go) => m.onButtonBuy(go));
-    static readonly MenuButton Sell = new(Caption.ITEM_SHOP_SELL, MenuType.SHOP_SELL, (m, go) => m.onButtonSell(go));
-    static readonly MenuButton AdMovie = new(Caption.AD_MOVIE_AP_RECOVERY, null, (m, go) => m.onButtonAdMovie(go));
+    static readonly MenuButton Buy = new(
+        Caption.ITEM_SHOP_BUY,
+        MenuType.SHOP_BUY,
+        BUTTON_INFO_MSG[0],
+        (m, go) => m.onButtonBuy(go)
+    );
+    static readonly MenuButton Sell = new(
+        Caption.ITEM_SHOP_SELL,
+        MenuType.SHOP_SELL,
+        BUTTON_INFO_MSG[1],
+        (m, go) => m.onButtonSell(go)
+    );
+    static readonly MenuButton AdMovie = new(
+        Caption.AD_MOVIE_AP_RECOVERY,
+        null,
+        BUTTON_INFO_MSG[2],
+        (m, go) => m.onButtonAdMovie(go)
+    );
+
+    /// <summary>The delivery orders, under the other choices.</summary>
+    static readonly MenuButton Barter = new(Caption.ITEM_CHANGE, null, null, (m, go) => m.onButtonItemChange(go));
 
     static bool OffersVideo => DefineData.FLAG_USE_AD_MOVIE is 1 or 3;
 
@@ -68,7 +89,7 @@ public sealed partial class SceneShopManager
         userStatusWindow2.SetTitle(TITLE_MAIN_MENU);
 
         var (x, y) = (DefineData.MENU_BUTTON_BASE_POS_2.X, DefineData.MENU_BUTTON_BASE_POS_2.Y);
-        MenuButton[] buttons = OffersVideo ? [Buy, Sell, AdMovie] : [Buy, Sell];
+        MenuButton[] buttons = OffersVideo ? [Buy, Sell, AdMovie, Barter] : [Buy, Sell, Barter];
         var made = new List<CommonButton>();
         foreach (var (i, each) in buttons.Index())
         {
@@ -86,11 +107,12 @@ public sealed partial class SceneShopManager
                 button.SetColor(LockedTint, LockedTint, LockedTint, 1);
             button.Open(ButtonStagger * i);
             made.Add(button);
-            var hint = open ? BUTTON_INFO_MSG[i] : MenuUnlockMasterData.Get.GetLockMessage(each.Rule!.Value);
-            SetButtonOtherInfoAnimetion(i, hint, new(x, button.Node.Y, button.Node.Z));
+            var hint = open ? each.Hint : MenuUnlockMasterData.Get.GetLockMessage(each.Rule!.Value);
+            if (hint != null)
+                SetButtonOtherInfoAnimetion(i, hint, new(x, button.Node.Y, button.Node.Z));
         }
-        (buttonBuy, buttonSell) = (made[0], made[1]);
-        buttonAdMovie = made.ElementAtOrDefault(2);
+        (buttonBuy, buttonSell, buttonItemChange) = (made[0], made[1], made[^1]);
+        buttonAdMovie = OffersVideo ? made[2] : null;
 
         buttonHomeBack = SceneBackButton.CreateOcject(Node);
         MyEventListener.Get(buttonHomeBack.Node).onUp = onButtonHomeBack;

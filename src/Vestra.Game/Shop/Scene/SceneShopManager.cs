@@ -52,12 +52,13 @@ public sealed partial class SceneShopManager : Component
     public UnitNumberWindow unitNumberWindow = null!;
     public ShopItemBuyListWindow shopItemBuyListWindow = null!;
     public ShopSellListWindow shopSellListListWindow = null!;
+    public QuestDeliveryWindow questDeliveryWindow = null!;
     public MyAdMovieManager myAdMovieManager = null!;
     public CommonButton? buttonBuy;
     public CommonButton? buttonSell;
     public CommonButton? buttonAdMovie;
 
-    /// <summary>The menu builds no barter button; the deliveries reach the shop through it once something does.</summary>
+    /// <summary>The barter button, which opens the delivery orders.</summary>
     public CommonButton? buttonItemChange;
 
     public SceneBackButton? buttonHomeBack;
@@ -131,6 +132,7 @@ public sealed partial class SceneShopManager : Component
         allShopsBase.Init(DefineData.SCENE_SHOP_BG_FILE_NAME);
         shopItemBuyListWindow.Init(ShopItemBuyListWindow.SHOP_TYPE_ITEM);
         shopSellListListWindow.Init();
+        questDeliveryWindow.Init();
         unitNumberWindow.open();
         var visits = GeneralParamData.Get;
         if (visits.GetParam(GeneralParamData.ParamKey.MENU_UNLOCK_SHOP) == 0)
@@ -165,12 +167,10 @@ public sealed partial class SceneShopManager : Component
                 Step: m => m.WhenDone(m.shopSellListListWindow.isFinish, STATE_SHOP_SELL_UNIT_SELECT),
                 Leave: (m, _) => m.LeaveSoldChoice()
             ),
-            // TODO: QuestDeliveryWindow
-            // Until the deliveries open here, the barter leads straight back to the menu.
             new(
                 STATE_SHOP_ITEM_CHANGE,
-                Enter: m => m.userStatusWindow2.SetTitle(TITLE_ITEM_CHANGE_MENU),
-                Step: m => m.setState(STATE_SHOP_MENU)
+                Enter: m => m.EnterBarter(),
+                Step: m => m.WhenDone(m.questDeliveryWindow.isFinished, STATE_SHOP_MENU)
             ),
             new(
                 STATE_SHOP_HOME_BACK,
@@ -197,6 +197,12 @@ public sealed partial class SceneShopManager : Component
     {
         userStatusWindow2.SetTitle(TITLE_BUY_MENU);
         shopItemBuyListWindow.Open();
+    }
+
+    void EnterBarter()
+    {
+        userStatusWindow2.SetTitle(TITLE_ITEM_CHANGE_MENU);
+        questDeliveryWindow.Open();
     }
 
     void EnterSellerChoice()
@@ -303,5 +309,7 @@ public sealed partial class SceneShopManager : Component
         shopItemBuyListWindow.materialBuyWindow = scene.Child<ShopMaterialBuyWindow>(nameof(ShopMaterialBuyWindow));
         shopSellListListWindow = scene.Child<ShopSellListWindow>(nameof(ShopSellListWindow));
         (shopSellListListWindow.listFade, shopSellListListWindow.userStatusWindow2) = (listFade, userStatusWindow2);
+        questDeliveryWindow = scene.Child<QuestDeliveryWindow>(nameof(QuestDeliveryWindow));
+        (questDeliveryWindow.listFade, questDeliveryWindow.userStatusWindow2) = (listFade, userStatusWindow2);
     }
 }

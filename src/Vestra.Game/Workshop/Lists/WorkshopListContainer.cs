@@ -71,6 +71,13 @@ public abstract partial class WorkshopListContainer : Component
 
     protected virtual float PitchY => OFFSET_POS_Y;
 
+    /// <summary>When the row starts to slide in and out after the list asks, and how long its slide out takes.</summary>
+    protected virtual float OpenDelay => OpenDelayPerRow * index;
+
+    protected virtual float CloseDelay => CloseDelayPerRow * index;
+
+    protected virtual float CloseTime => SlideTime;
+
     public void InitPos()
     {
         Node.Get<MyTween>()?.Clear();
@@ -186,13 +193,13 @@ public abstract partial class WorkshopListContainer : Component
         {
             Node.Get<MyTween>()?.Clear();
             Node.Position = home with { X = OUT_POS_X };
-            MyTween.Move(Node, home, SlideTime, OpenDelayPerRow * index);
-            waitTime.setTime(OpenDelayPerRow * index + SlideTime);
+            MyTween.Move(Node, home, SlideTime, OpenDelay);
+            waitTime.setTime(OpenDelay + SlideTime);
         }
         else
         {
-            MyTween.Move(Node, home with { X = OUT_POS_X }, SlideTime, CloseDelayPerRow * index);
-            waitTime.setTime(CloseDelayPerRow * index + SlideTime);
+            MyTween.Move(Node, home with { X = OUT_POS_X }, CloseTime, CloseDelay);
+            waitTime.setTime(CloseDelay + CloseTime);
         }
     }
 
