@@ -21,7 +21,6 @@ public sealed class TableCompiler : IContentCompiler
         RequiredRows.Check(tables);
         TableLimits.Check(tables);
         WorkshopRules.Check(tables);
-        DeliveryRules.Check(tables);
     }
 
     public void Check(BuildContext build, BuiltFiles built) => TableAssets.Check(tables!, built);

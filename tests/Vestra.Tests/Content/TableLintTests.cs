@@ -46,6 +46,11 @@ public class TableLintTests
     [InlineData("upgrades", "1", "becomes", "1", "becomes itself")]
     [InlineData("recipes", "1", "price", "gold:1", "not paid in silver")]
     [InlineData("weapons", "3", "repair", "0", "costs nothing to repair")]
+    [InlineData("deliveries", "8", "times", "", "gives gold or a unit has no end")]
+    [InlineData("deliveries", "7", "times", "0", "\"times\" is 0")]
+    [InlineData("deliveries", "2", "wanted", "item:1x2 item:1", "in two slots")]
+    [InlineData("deliveries", "1", "wanted", "ticket:1", "\"wanted\" holds \"ticket\"")]
+    [InlineData("deliveries", "3", "reward", "unit:3x2", "join more than once")]
     public void AFaultIsReportedAtItsLine(string sheet, string key, string column, string value, string expected)
     {
         var (problems, line) = Build(sheet, key, column, value);

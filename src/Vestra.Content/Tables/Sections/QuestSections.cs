@@ -97,6 +97,9 @@ static class QuestSections
     {
         if (row["reward"] == "")
             row.Error("The order has no reward", "name one, as in silver:300");
+        var reward = TableGoods.List(row, "reward", 1, TableWords.DeliveryRewards);
+        var wanted = TableGoods.List(row, "wanted", 3, TableWords.DeliveryWants);
+        DeliveryRules.Check(row, reward[0], wanted);
         return new TableRecord
         {
             ["id"] = row.Id,
@@ -106,8 +109,8 @@ static class QuestSections
             ["user_delivery_count"] = 0,
             ["max_delivery_count"] = row.IntOr("times", Unlimited),
         }
-            .Goods("reward_item_*", TableGoods.List(row, "reward", 1, TableWords.DeliveryRewards))
-            .Goods("delivery_item_#_*", TableGoods.List(row, "wanted", 3, TableWords.DeliveryWants));
+            .Goods("reward_item_*", reward)
+            .Goods("delivery_item_#_*", wanted);
     }
 
     static TableRecord Rule(TableRow row) =>
