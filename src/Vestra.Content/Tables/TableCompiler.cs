@@ -21,6 +21,7 @@ public sealed class TableCompiler : IContentCompiler
         RequiredRows.Check(tables);
         TableLimits.Check(tables);
         WorkshopRules.Check(tables);
+        ForestRules.Check(tables);
     }
 
     public void Check(BuildContext build, BuiltFiles built) => TableAssets.Check(tables!, built);

@@ -37,7 +37,7 @@ public sealed class TableWords
     public static readonly TableWords Menus = new(
         "camp=10 camp-units camp-equipment camp-medical temple=20 class-change evolution shop=30 shop-buy shop-sell "
             + "deliveries workshop=40 repair weapon-shop add-skill break-down tavern=50 weapon-collection "
-            + "unit-collection bestia-collection item-collection forest=60 hunt farewell habitats gold-shop=70 "
+            + "unit-collection bestia-collection item-collection forest=60 hunt farewell hunt-info gold-shop=70 "
             + "gold-shop-items gold-shop-buy gold-shop-check gold-shop-recovery other=80 sub-stories=200"
     );
     public static readonly TableWords MenuGates = new("never=-1 main=1 sub event");

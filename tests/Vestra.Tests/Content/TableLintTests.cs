@@ -31,7 +31,7 @@ public class TableLintTests
     [InlineData("units", "3", "hand", "weapon:201", "cannot wield")]
     [InlineData("units", "4", "wild", "yes", "no farewell gift")]
     [InlineData("farewell_gifts", "500031", "level_3", "10", "levels do not rise")]
-    [InlineData("hunts", "2", "unit", "500032", "never unlocked")]
+    [InlineData("hunts", "9", "unit", "500032", "never unlocked")]
     [InlineData("units", "8", "character", "5011", "\"character\" holds")]
     [InlineData("weapons", "10002", "bound", "no", "not bound")]
     [InlineData("videos", "1", "reward", "2", "no row of video_rewards.csv")]
@@ -51,6 +51,12 @@ public class TableLintTests
     [InlineData("deliveries", "2", "wanted", "item:1x2 item:1", "in two slots")]
     [InlineData("deliveries", "1", "wanted", "ticket:1", "\"wanted\" holds \"ticket\"")]
     [InlineData("deliveries", "3", "reward", "unit:3x2", "join more than once")]
+    [InlineData("hunts", "9", "unit", "128", "is not wild")]
+    [InlineData("hunts", "1", "campaign", "1", "only with a campaign")]
+    [InlineData("units", "500041", "where_found", "", "in no collection")]
+    [InlineData("forage_lists", "1", "bestia_chances", "11", "above \"out_of\"")]
+    [InlineData("forage_finds", "26", "max_level", "4", "above \"max_level\"")]
+    [InlineData("menu_rules", "6", "opens_after", "main:102", "by the end of chapter 1")]
     public void AFaultIsReportedAtItsLine(string sheet, string key, string column, string value, string expected)
     {
         var (problems, line) = Build(sheet, key, column, value);
@@ -81,6 +87,28 @@ public class TableLintTests
         var (problems, _) = Build(sheet, key, column, value);
         var error = Assert.Single(problems, problem => !problem.IsWarning);
         Assert.Equal(($"content/tables/{sheet}.csv", 1, expected), (error.File, error.Line, error.Message));
+    }
+
+    /// <summary>Each case spoils a cell that another sheet's row relies on, and that row is named.</summary>
+    [Theory]
+    [InlineData("hunts", "17", "unit", "500031", "hunt_unlocks", "12", "No hunt brings a beast of class 2200")]
+    [InlineData("hunt_unlocks", "1", "opens_after", "main:103", "hunts", "1", "class 2000 is not open from the start")]
+    public void AFaultIsReportedWhereItIsFelt(
+        string sheet,
+        string key,
+        string column,
+        string value,
+        string feltIn,
+        string feltAt,
+        string expected
+    )
+    {
+        var (problems, _) = Build(sheet, key, column, value);
+        var error = Assert.Single(problems, problem => !problem.IsWarning);
+        var lines = File.ReadAllLines(Path.Combine(ContentTool.FindRoot(), "content", "tables", feltIn + ".csv"));
+        var line = Array.FindIndex(lines, text => text.StartsWith(feltAt + ",")) + 1;
+        Assert.Equal(($"content/tables/{feltIn}.csv", line), (error.File, error.Line));
+        Assert.Contains(expected, error.Message);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ static class TableLimits
         ("class_skills", ["class"], 5),
         ("class_skills", ["class", "level"], 1),
         ("farewell_gifts", ["unit"], 1),
+        ("hunt_unlocks", ["class"], 1),
         ("main_stages", ["chapter"], 4),
         ("main_stages", ["chapter", "number"], 1),
         ("sub_stages", ["chapter", "number"], 1),
@@ -29,8 +30,6 @@ static class TableLimits
         CheckFarewellGifts(tables);
         CheckCompanionRules(tables);
         CheckTempleItems(tables);
-        CheckHunts(tables);
-        CheckForaging(tables["forage_finds"]);
         if (tables["products"].Rows.ElementAtOrDefault(6) is { } seventh)
             seventh.Error("The store window shows six products", "remove one");
     }
@@ -137,30 +136,4 @@ static class TableLimits
     static bool CanWield(TableRow unitClass, TableRow weapon) =>
         unitClass.Words("weapons").Contains(weapon["type"])
         && (unitClass.Id is < 2000 or (>= 2140 and <= 2142) || IsBestiaWeapon(weapon.Id));
-
-    static void CheckHunts(TableSet tables)
-    {
-        var hunts = tables["hunts"];
-        if (!hunts.Rows.Any(row => row["hunter_class"] == ""))
-            hunts.Error(1, "No hunt is open to every hunter", "leave \"hunter_class\" empty in at least one row");
-        var unlockable = tables["hunt_unlocks"].Rows.Select(row => row.Int("class")).ToHashSet();
-        foreach (var row in hunts.Rows)
-            if (tables["units"].Find(row.Int("unit")) is { } unit && !unlockable.Contains(unit.Int("class")))
-                row.Error($"Class {unit["class"]} is never unlocked", "add its row to hunt_unlocks.csv");
-    }
-
-    /// <summary>A find never repeats the one before, so a draw needs two that nothing can hold back.</summary>
-    static void CheckForaging(TableSheet finds)
-    {
-        var list = finds.Rows.Where(row => row["list"] == "1").ToList();
-        var open = list.Where(row => row["unlock"] == "" && row["hunter_class"] == "")
-            .Select(row => row["goods"])
-            .Where(goods => TableRow.Split(goods).Name != "weapon");
-        if (list.Count < 6 || open.Distinct().Count() < 2)
-            finds.Error(
-                1,
-                "List 1 is too short",
-                "give it six finds, two of them items or materials that are always open"
-            );
-    }
 }
