@@ -28,7 +28,7 @@ public static class BlowKinds
             ? BlowKind.Blunt
             : ClassChangeMasterData.Instance.GetClassPrefab(classId) switch
             {
-                CLASS_ID_FENCER => BlowKind.Thrust,
+                CLASS_ID_FENCER or CLASS_ID_BONE_SENTINEL => BlowKind.Thrust,
                 CLASS_ID_TROLL or CLASS_ID_SNOW_APE or CLASS_ID_CRYSTAL_BEETLE or CLASS_ID_FORTRESS => BlowKind.Blunt,
                 CLASS_ID_STRIKER
                 or CLASS_ID_HEAVY_ARMOR

@@ -137,6 +137,7 @@ public static partial class BattleTokenData
             CLASS_ID_THIEF => attackThief,
             CLASS_ID_SAND_RANGER => attackRanger,
             CLASS_ID_DOCKER => attackDocker,
+            CLASS_ID_DIGGER => attackDigger,
             CLASS_ID_BOMBER => attackBomber,
             CLASS_ID_CANNONEER => attackCannoneer,
             CLASS_ID_CAPTAIN => attackCaptain,
@@ -159,6 +160,7 @@ public static partial class BattleTokenData
             CLASS_ID_SNOW_APE => attackSnowApe,
             CLASS_ID_SKY_RAY => attackSkyRay,
             CLASS_ID_ARMOR_CRAB => attackArmorCrab,
+            CLASS_ID_BONE_SENTINEL => attackBoneSentinel,
             CLASS_ID_DORAGON or CLASS_ID_DORAGON_2 => film.Element == DefineData.WEAPON_EFFECT_TYPE_LONG_RANGE
                 ? f => attackDoragonLongRange(f with { Result = f.Result with { Critical = false } })
                 : attackDoragon,

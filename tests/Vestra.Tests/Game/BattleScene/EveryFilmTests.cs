@@ -30,6 +30,7 @@ public sealed class EveryFilmTests : IDisposable
         new(1130),
         new(1140),
         new(1160),
+        new(1170),
         new(2000),
         new(2020),
         new(2040),
@@ -49,6 +50,7 @@ public sealed class EveryFilmTests : IDisposable
         new(2200),
         new(2220),
         new(2240),
+        new(2260),
     ];
 
     /// <summary>The objects stand only to be struck.</summary>

@@ -48,6 +48,48 @@ public static partial class BattleTokenData
         f.Damage(0.5f).Wait(0.3f).Undim();
     }
 
+    /// <summary>
+    /// Stalks in under its dragon-skull helm, levels the glaive and thrusts; a critical hit whirls the glaive round in a
+    /// sweep that cuts, and thrusts again through a burst of frost.
+    /// </summary>
+    static void attackBoneSentinel(Film f)
+    {
+        f.Wait(1).RunUp(scroll: 3).Walk(-1000).Wait(0.7f);
+        f.WipeOut().Halt().PutAt(420, f.Own.Y).CloseUp();
+        f.Walk(-800).Wait(0.2f).Play(STATE_ATTACK_1).Walk(-200).Cue().Halt();
+
+        if (f.Missed)
+            f.Miss().Cue().Wait(0.2f);
+        else
+            SentinelThrust(f);
+
+        f.Wait(0.4f).LeapAway(533, 0.7f, 200, 0.7f).Relax().Wait(0.8f).Height(0).Clear();
+    }
+
+    static void SentinelThrust(Film f)
+    {
+        f.Swing(SE_COMMANDER_ATTACK, 0.7f).Cue().zangeki(-10).Cut().Bite(30, 0);
+        GuardOrBlow(f, 40, 30);
+        f.Wait(0.2f);
+        if (f.Critical)
+        {
+            // The clip holds still while each cut lands, so that its later ends are not raised unseen.
+            f.React(STATE_WAIT).Play(STATE_ATTACK_2).Swing(SE_COMMANDER_ATTACK, 0.5f).Cue().Freeze();
+            f.zangeki(-60).Cut().Bite(31, -20).Damage(0.25f);
+            f.Dim().Flash(120, f.Own.Y + 60, 1.2f).Thaw().Cue();
+            f.Effect(ICE_EFF_MAGIC_1, 32, -20, StandingY, 1.2f).Sound(SE_ICE_FINISH, -0.4f);
+            f.Swing(SE_COMMANDER_CRITICAL, 0.6f).Cue().Freeze().zangeki(-100).Vibrate().Cut().Thaw();
+            f.Bite(33, -40, deep: 27);
+            GuardOrCriticalBlow(f, 110, 90);
+            f.Damage(0.25f).Wait(0.2f).Undim();
+        }
+
+        if (f.Dead)
+            f.Fall();
+        else
+            f.Wait(0.3f).Abnormal(f.Critical ? -123 : -33);
+    }
+
     /// <summary>Scuttles in, rears with its crystals aglow and rams with its horn; a critical hit curls up and rolls in again.</summary>
     static void attackCrystalBeetle(Film f)
     {

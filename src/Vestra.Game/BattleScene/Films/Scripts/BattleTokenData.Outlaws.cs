@@ -118,6 +118,54 @@ public static partial class BattleTokenData
         f.Damage(0.5f).DieIfDead().Cue().Undim().TurnAbout();
     }
 
+    /// <summary>
+    /// Heaves the pick high and drives its spike down into the target; a critical hit sinks it into the ice, levers a slab
+    /// up under the target's feet and brings the pick down on it again from a leap.
+    /// </summary>
+    static void attackDigger(Film f)
+    {
+        f.Wait(1).RunUp(scroll: 2).MoveTo(-533, 4).Wait(0.4f);
+        f.WipeOut().PutAt(800, f.Own.Y).CloseUp();
+        f.HeavySteps(from: 0).MoveTo(110, 0.9f).Wait(0.1f).Play(STATE_ATTACK_1).Sound(SE_DRAGON_SWING, 0.4f).Cue();
+
+        if (f.Missed)
+            f.Miss().Cue().Sound(SE_IMPACT_NORMAL, -0.4f).Effect(EFF_HIT_HAMMER_0, 30, 60, StandingY, 1).Wait(0.2f);
+        else
+            DiggerStrike(f);
+        if (!f.Dead)
+            f.Abnormal(f.Critical && !f.Missed ? -120 : -40);
+
+        f.Wait(0.1f).LeapAway(533, 0.7f, 200, 0.7f).Wait(0.2f).Relax();
+        f.Wait(f.Dead ? 0.8f : 0.3f).Height(0).Clear();
+    }
+
+    static void DiggerStrike(Film f)
+    {
+        f.AxeSwing().Cue().zangeki(-30).Cut().Bite(30, 0);
+        f.Sound(SE_IMPACT_NORMAL, -0.4f).Effect(EFF_HIT_HAMMER_0, 31, -30, StandingY, 1.2f).Shake(16, 0.3f, 4);
+        if (f.Guarded)
+            f.Guard(0, push: 40, text: !f.Critical);
+        else
+            f.Blow(60, 0.3f, 1, 40, f.Dead && !f.Critical);
+        if (!f.Critical)
+        {
+            f.Damage(1).DieIfDead().Wait(0.2f);
+            return;
+        }
+
+        // The spike stays in the ice: he leans on the haft, and a slab heaves up under the target.
+        f.Damage(0.5f).Wait(0.2f).Recover().Play(STATE_ATTACK_2).Cue();
+        f.Effect(ICE_EFF_MAGIC_1, 32, -30, StandingY, 1.3f).Sound(SE_ICE_FINISH, -0.6f).Shake(24, 0.4f, 5);
+        f.Freeze().Dim().Flash(60, f.Own.Y + 170, 0.6f).Thaw().Cue();
+        f.CriticalAxeSwing().Cue().zangeki(-20).Vibrate().Cut().Bite(32, 0, deep: 27);
+        f.Effect(EFF_HIT_HAMMER_1, 33, -40, StandingY, 1.3f);
+        if (f.Guarded)
+            f.Guard(1, push: 80, x: -40);
+        else
+            f.CriticalText().Blow(130, 0.35f, 1, 80, f.Dead);
+        f.Damage(0.5f).DieIfDead().Wait(0.2f).Undim();
+    }
+
     /// <summary>Whirls the hook in, hauls the target close and butts it; a critical hit brings the hook down from a leap.</summary>
     static void attackDocker(Film f)
     {

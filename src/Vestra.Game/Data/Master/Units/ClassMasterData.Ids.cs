@@ -39,6 +39,7 @@ public sealed partial class ClassMasterData
     public const int CLASS_ID_CAPTAIN = 1120;
     public const int CLASS_ID_FORTRESS = 1130;
     public const int CLASS_ID_SAND_RANGER = 1160;
+    public const int CLASS_ID_DIGGER = 1170;
 
     // Monster families are twenty apart.
     public const int CLASS_ID_ORC = 2000;
@@ -57,6 +58,7 @@ public sealed partial class ClassMasterData
     public const int CLASS_ID_SNOW_APE = 2200;
     public const int CLASS_ID_SKY_RAY = 2220;
     public const int CLASS_ID_ARMOR_CRAB = 2240;
+    public const int CLASS_ID_BONE_SENTINEL = 2260;
 
     // Map objects.
     public const int CLASS_ID_OBJECT = 3000;
