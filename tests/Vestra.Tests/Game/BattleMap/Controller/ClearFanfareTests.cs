@@ -23,6 +23,8 @@ public sealed class ClearFanfareTests : IDisposable
             (GlobalData.QUEST_TYPE_MAIN, 502, JINGLE_STAGECLEAR),
             (GlobalData.QUEST_TYPE_MAIN, 503, JINGLE_CHAPTERCLEAR),
             (GlobalData.QUEST_TYPE_MAIN, 603, JINGLE_CHAPTERCLEAR),
+            (GlobalData.QUEST_TYPE_MAIN, 703, JINGLE_STAGECLEAR),
+            (GlobalData.QUEST_TYPE_MAIN, 704, JINGLE_CHAPTERCLEAR),
             (GlobalData.QUEST_TYPE_MAIN, 999999, JINGLE_STAGECLEAR),
             (GlobalData.QUEST_TYPE_SUB, 104, JINGLE_STAGECLEAR),
         ];
