@@ -26,6 +26,9 @@ static class Limits
     /// <summary>The gold that a refill, a revival or an expansion costs.</summary>
     public const int ServicePrice = 1;
 
+    /// <summary>The gold that a hunt of the forest costs.</summary>
+    public const int HuntPrice = 5;
+
     /// <summary>The gold that ends action-point costs and banners for good.</summary>
     public const int FreePlayPrice = 28;
 }

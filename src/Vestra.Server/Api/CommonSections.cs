@@ -28,6 +28,8 @@ static class CommonSections
         AddState(call, reply, refusal.Status, refusal.Text);
         if (refusal.QuestStatus is { } quest)
             reply["app_ctrl"] = Status(quest, refusal.QuestText);
+        if (refusal.SendsGeneralParams && call.Account != null)
+            reply["general_param"] = GeneralParams.HandOver(call.Player);
         return reply;
     }
 
@@ -71,6 +73,7 @@ static class CommonSections
             ["unit_level_max"] = Limits.HighestUnitLevel,
             ["maxnum_user_level"] = Rank.Highest,
             ["usenum_stamina_free_coin"] = Limits.FreePlayPrice,
+            ["usenum_hunt_coin"] = Limits.HuntPrice,
             ["open_ad_movie"] = options.PlaysVideoAfterClear ? RewardAndClearVideos : RewardVideos,
             ["open_ad_banner"] = options.ShowsBanners && !purse.PlaysFree,
             ["purchase_flag"] = options.SellsGold,

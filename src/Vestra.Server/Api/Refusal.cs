@@ -20,4 +20,7 @@ sealed class Refusal(string reason, int status = Refusal.Refused) : Exception(re
     public int? QuestStatus { get; init; }
 
     public string QuestText { get; init; } = "";
+
+    /// <summary>The stored general parameters go back with the refusal, for the device to put its own right.</summary>
+    public bool SendsGeneralParams { get; init; }
 }

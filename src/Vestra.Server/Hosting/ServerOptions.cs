@@ -38,7 +38,7 @@ public sealed record ServerOptions
     public bool PlaysVideoAfterClear { get; init; }
 
     /// <summary>
-    /// Whether changes of a unit's class or form, returns of beasts to the forest and the workshop's changes of weapons
+    /// Whether changes of a unit's class or form, returns of beasts to the forest, hunts and the workshop's changes of weapons
     /// are refused whatever they carry, so that a game's undoing of a refused change can be played.
     /// </summary>
     public bool RefusesUnitChanges { get; init; }

@@ -14,7 +14,7 @@ sealed class GeneralParams
     /// </summary>
     static readonly string[] KeeperPaths = ["/exec_save", "/exec_hunt"];
 
-    const int Unset = -1;
+    public const int Unset = -1;
 
     static readonly string[] Names =
     [

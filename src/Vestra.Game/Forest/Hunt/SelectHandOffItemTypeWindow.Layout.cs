@@ -1,0 +1,34 @@
+namespace Vestra.Game;
+
+// A framed choice with gears behind its edges: the pay button (gold bars, or its ticket twin), the hand-off, and back.
+public sealed partial class SelectHandOffItemTypeWindow
+{
+    const float FrameWidth = 520;
+    const float FrameHeight = 400;
+    const float ButtonWidth = 360;
+    const float ButtonHeight = 72;
+    const float ButtonPitch = 92;
+    const float TopButtonY = 70;
+
+    [Template(TemplatePath)]
+    internal static Node Layout() =>
+        new Node(
+            nameof(SelectHandOffItemTypeWindow),
+            Kit.ScreenBlocker("collider").AtZ(-10),
+            AdvGear.Layout("gear", SortingLayer.Other, width: FrameWidth - 40),
+            Kit.Frame("window", FrameWidth, FrameHeight)
+                .Containing(
+                    Kit.Frame("TitleWindow", 360, 54, Skin.Title).At(0, FrameHeight / 2 - 35),
+                    Kit.Text("Title", "探索のお代", 27, 300).Tinted(Palette.Heading).At(0, FrameHeight / 2 - 35)
+                ),
+            new Node(
+                "Buttons",
+                Kit.Button("ButtonGold", "金塊を渡す", ButtonWidth, ButtonHeight).At(0, TopButtonY),
+                Kit.Button("ButtonPoot", "探索チケットを渡す", ButtonWidth, ButtonHeight).At(0, TopButtonY).Hidden(),
+                Kit.Button("ButtonItem", "アイテムを渡す", ButtonWidth, ButtonHeight, Enamel.Blue)
+                    .At(0, TopButtonY - ButtonPitch),
+                Kit.BackButton("ButtonBack", Captions.Back, ButtonWidth, ButtonHeight)
+                    .At(0, TopButtonY - ButtonPitch * 2)
+            )
+        ).With(new Panel { Depth = PanelDepth.Dialog }, new SelectHandOffItemTypeWindow());
+}

@@ -1,0 +1,50 @@
+namespace Vestra.Game;
+
+// The forest behind everything; the hint plates about the root where the menu buttons are made, with the big-news
+// badge; the three counts; the hunt's field in front of the backdrop; the hunt and its screen fade; the dimming and
+// the blocker that hold the menu still under a question; the unit status that a beast shows; and the header in front.
+public sealed partial class SceneMonsterManager
+{
+    const float HintPlateWidth = 690;
+    const float HintPlateHeight = 64;
+    const float BadgeX = -58;
+    const float BadgeRise = 30;
+    const float CountY = 300;
+    static readonly float[] CountX = [-231, -29, 193];
+
+    [Scene(DefineData.SCENE_MONSTER)]
+    internal static Node Layout() =>
+        new Node(
+            DefineData.SCENE_MONSTER,
+            ScreenRig.Layout(
+                MonsterBase.Layout(),
+                MonsterGachaMapEffect.Layout(),
+                FadeObject.Layout("fade", 0.3f, 1, SortingLayer.Other, 0),
+                new Node(
+                    "MenuPlates",
+                    BUTTON_INFO_MSG.Select(
+                        (_, i) =>
+                            Kit.Sprites.Frame($"ButtonBg{i}", HintPlateWidth, HintPlateHeight, Skin.PlateDark).Hidden()
+                    )
+                ).Sorted(SortingLayer.MapInfo, 5),
+                new Node(nameof(root)),
+                NumbersIconsObject
+                    .Layout("NumbersIcons0")
+                    .At(BadgeX, MenuButtonY(BUTTON_BIG_NEWS) + BadgeRise)
+                    .Sorted(SortingLayer.MapInfo, 20)
+                    .Hidden(),
+                StorageNumberWindow.Layout().At(CountX[0], CountY),
+                GoldNumberWindow.Layout().At(CountX[1], CountY),
+                TicketNumberWindow.Layout().At(CountX[2], CountY),
+                new Node(nameof(MonsterHuntWindow)).With<MonsterHuntWindow>(),
+                new Node(
+                    "Dimming",
+                    Kit.Fill(nameof(nguiFade), Kit.Everywhere, Kit.Everywhere, Color.Black).Faded(0),
+                    Kit.Blocker(nameof(touchArea)).AtZ(Kit.WindowBlockerZ).Hidden()
+                ).With(new Panel { Depth = PanelDepth.Window - 1 }),
+                UiUnitDetailInfoWindow.Layout(),
+                UserStatusWindow2.Layout()
+            ),
+            new Node(nameof(SceneMonsterManager)).With<SceneMonsterManager>()
+        );
+}

@@ -1,0 +1,95 @@
+namespace Vestra.Tests;
+
+/// <summary>The forest's smaller pieces on their own: the payment choice, the banner and the first form of the hunt.</summary>
+public sealed class ForestPiecesTests : IDisposable
+{
+    readonly GameHost host = GameHost.Blank();
+
+    public void Dispose() => host.Dispose();
+
+    SelectHandOffItemTypeWindow OpenChoice(int windowType)
+    {
+        SampleData.Load();
+        var choice = SelectHandOffItemTypeWindow.CreateObject(SampleData.Root, windowType, null);
+        choice.open();
+        host.WaitUntil(() => choice.state == SelectHandOffItemTypeWindow.STATE_WAIT, "the choice to open");
+        return choice;
+    }
+
+    [Theory]
+    [InlineData(SelectHandOffItemTypeWindow.WINDOW_TYPE_GOLD, "ButtonGold", "ButtonPoot")]
+    [InlineData(SelectHandOffItemTypeWindow.WINDOW_TYPE_TICKET, "ButtonPoot", "ButtonGold")]
+    public void The_pay_button_is_the_one_of_its_kind_and_reports_paying(int windowType, string shown, string hidden)
+    {
+        var choice = OpenChoice(windowType);
+        Assert.False(host.CanTap(hidden));
+        Assert.Equal(-1, choice.getButtonId());
+
+        host.Tap(shown);
+        host.WaitUntil(choice.checkFinish, "the choice to close");
+        Assert.Equal(SelectHandOffItemTypeWindow.BUTTON_PAY, choice.getButtonId());
+        Assert.False(choice.IsAlive());
+    }
+
+    [Fact]
+    public void A_press_while_the_choice_closes_wins()
+    {
+        var choice = OpenChoice(SelectHandOffItemTypeWindow.WINDOW_TYPE_GOLD);
+        host.Tap("ButtonBack");
+        Assert.Equal(SelectHandOffItemTypeWindow.STATE_CLOSE, choice.state);
+        // The buttons shrink towards the middle as the popup closes; the press follows the one still pressed.
+        host.Press(host.PointOf(choice.buttonItem));
+        host.Release(host.PointOf(choice.buttonItem));
+        host.WaitUntil(choice.checkFinish, "the choice to close");
+        Assert.Equal(SelectHandOffItemTypeWindow.BUTTON_ITEM, choice.getButtonId());
+    }
+
+    [Fact]
+    public void The_banner_opens_stands_and_closes_and_only_a_skip_cuts_its_opening_short()
+    {
+        SampleData.Load();
+        var banner = SearchStart.Layout(240, 64).Spawn(SampleData.Root).Require<SearchStart>();
+        banner.setActive(SearchStart.TYPE_STAGE_CLEAR);
+        Assert.Equal(("探索完了", SearchStart.STATE_OPEN), (banner.text, banner.state));
+        banner.close();
+        Assert.Equal(SearchStart.STATE_OPEN, banner.state);
+        host.Wait(0.7f);
+        Assert.Equal(SearchStart.STATE_WAIT, banner.state);
+        host.Wait(1.4f);
+        Assert.False(banner.Node.Active);
+
+        banner.setActive(SearchStart.TYPE_STAGE_START);
+        Assert.Equal("探索開始", banner.text);
+        banner.skip();
+        host.Wait(0.4f);
+        Assert.Equal(SearchStart.STATE_NON, banner.state);
+        Assert.False(banner.Node.Active);
+    }
+
+    [Fact]
+    public void The_first_hunt_window_draws_a_unit_from_the_gacha_tables_and_stores_it()
+    {
+        var user = SampleData.Load(units: 3);
+        var window = Templates.Create<MonsterGachaWindow>(MonsterGachaWindow.TemplatePath, SampleData.Root);
+        window.SetStateStart();
+        host.WaitUntil(() => window.state == MonsterGachaWindow.State.WAIT, "the button");
+
+        host.Tap("ButtonGacha");
+        host.WaitText(MonsterGachaWindow.GACHA_CONFIRM_MESSAGE);
+        host.Wait(0.5f);
+        host.Tap("はい");
+        host.Dismiss(MonsterGachaWindow.GACHA_ANIME_MESSAGE);
+        var drawn = window.gachaUnit!;
+        host.Dismiss(drawn.name + "を\n手に入れた");
+        host.WaitUntil(() => window.state == MonsterGachaWindow.State.WAIT, "the button again");
+
+        Assert.Equal(4, user.unitList.Count);
+        Assert.Same(drawn, user.unitList[^1]);
+        Assert.DoesNotContain(user.unitList.SkipLast(1), unit => unit.dataId == drawn.dataId);
+        user.Load(false);
+        Assert.Equal(4, user.unitList.Count);
+
+        host.Tap(window.backButton!.Node);
+        host.WaitUntil(window.CheckFinished, "the window to end");
+    }
+}

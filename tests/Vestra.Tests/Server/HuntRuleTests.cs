@@ -1,0 +1,98 @@
+using static Vestra.Game.ConnectObject;
+using ParamKey = Vestra.Game.GeneralParamData.ParamKey;
+
+namespace Vestra.Tests;
+
+/// <summary>A hunt on the server: the find rides in the save set; only the payment is the server's to take.</summary>
+public sealed class HuntRuleTests : IDisposable
+{
+    const int Refused = 2;
+    const int Price = 5;
+
+    readonly GameHost host = GameHost.Blank();
+
+    static UserVestraData User => UserVestraData.Get();
+
+    static GeneralParamData Params => GeneralParamData.Get;
+
+    public void Dispose() => host.Dispose();
+
+    static Dictionary<string, object?> Fields(int first, int payment) =>
+        new()
+        {
+            ["id"] = 1,
+            ["hunt_id"] = 1,
+            ["class_id"] = -1,
+            ["get_item_type"] = 2,
+            ["get_item_id"] = 1,
+            ["charm"] = -1,
+            ["get_unit_id"] = -1,
+            ["first_exec_flg"] = first,
+            ["ticket_exec_flg"] = payment,
+        };
+
+    /// <summary>Sends a hunt as the hunt window does: the raised count rides in its general parameters.</summary>
+    ConnectObject Send(int first, int payment, string? refusal = null)
+    {
+        host.Runtime.MakeCurrent();
+        var hunts = Params.GetParam(ParamKey.HUNT_EXEC_COUNT);
+        var request = createObject(null, CONNECT_ID_EXEC_HUNT, null, null, false);
+        request.dicSendParam = Fields(first, payment);
+        request.getGeneralParamFlg = true;
+        Params.SetParam(ParamKey.HUNT_EXEC_COUNT, hunts < 0 ? 1 : hunts + 1);
+        if (refusal != null)
+            host.Dismiss(refusal);
+        host.WaitUntil(request.checkFinish, "the hunt");
+        return request;
+    }
+
+    (int Gold, int Hunts) Stored()
+    {
+        Assert.True(host.Request(CONNECT_ID_STATUS_GET).Succeeded);
+        return (User.chargeMoneyHand, Params.GetParam(ParamKey.HUNT_EXEC_COUNT));
+    }
+
+    [Fact]
+    public void Gold_bars_pay_for_a_hunt_once_even_when_the_reply_is_lost_and_a_short_purse_is_refused()
+    {
+        host.OpenAccount();
+        var (gold, _) = Stored();
+        Assert.Equal(Price, gold);
+
+        host.Runtime.MakeCurrent();
+        Params.SetParam(ParamKey.HUNT_EXEC_COUNT, 1);
+        var paid = host.RequestLosingTheFirstReply(CONNECT_ID_EXEC_HUNT, Fields(0, 0));
+        Assert.True(paid.Succeeded);
+        Assert.Equal((0, 1), Stored());
+
+        var refused = Send(0, 0, "金塊が足りません。");
+        Assert.Equal((CONNECT_RESULT_SUCCESS, Refused), (refused.connectResult, refused.result_status));
+        // The refusal brings back the count that the server still holds, not the one that the device raised.
+        Assert.Equal(1, Params.GetParam(ParamKey.HUNT_EXEC_COUNT));
+        Assert.Equal((0, 1), Stored());
+    }
+
+    [Fact]
+    public void The_free_hunt_is_granted_once_and_tickets_and_points_cost_no_gold()
+    {
+        host.OpenAccount();
+        Assert.Equal(-1, Stored().Hunts);
+
+        Assert.True(Send(1, 0).Succeeded);
+        Assert.Equal((Price, 1), Stored());
+
+        var again = Send(1, 0, "無料の探索はすでに済んでいます。");
+        Assert.Equal(Refused, again.result_status);
+        Assert.Equal((Price, 1), Stored());
+
+        // A ticket spent is one that the stored set held; the device has taken it out of the set it sends.
+        User.setTicketNumber(1);
+        host.SaveAccount();
+        User.setTicketNumber(0);
+        Assert.True(Send(0, 1).Succeeded);
+        var noTicket = Send(0, 1, "探索チケットがありません。");
+        Assert.Equal(Refused, noTicket.result_status);
+        Assert.True(Send(0, 2).Succeeded);
+        Assert.Equal((Price, 3), Stored());
+    }
+}
