@@ -62,6 +62,10 @@ public sealed partial class QuestDeliveryWindow
 
     public Node pageObj => paging.pageObject;
 
+    public Node pageLeftObj => paging.pageButtonLeft;
+
+    public Node pageRightObj => paging.pageButtonRight;
+
     public Node textLabelRoot => paging.textLabelRoot;
 
     public int page => paging.page;
