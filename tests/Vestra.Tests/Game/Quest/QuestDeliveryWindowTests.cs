@@ -28,7 +28,7 @@ public sealed class QuestDeliveryWindowTests : IDisposable
     /// An account through 3-1 with 1000 silver and three oak, in the shop with the orders open. The orders that can be
     /// handed in are the windmill's (oak), the bell tower's (silver) and the goldsmith's (gold).
     /// </summary>
-    QuestDeliveryWindow OpenOrders()
+    QuestDeliveryWindow OpenOrders(Action? stock = null)
     {
         host.SignIn();
         host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
@@ -38,6 +38,7 @@ public sealed class QuestDeliveryWindowTests : IDisposable
         User.setMoneyHand(1000);
         for (var i = 0; i < 3; i++)
             User.addStorageItem(ITEM_TYPE_ITEM, Oak);
+        stock?.Invoke();
         host.SaveAccount();
         Assert.True(host.Request(ConnectObject.CONNECT_ID_STATUS_GET).Succeeded);
         host.GoTo(SCENE_SHOP);
@@ -101,6 +102,28 @@ public sealed class QuestDeliveryWindowTests : IDisposable
         Assert.True(host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Succeeded);
         User.LoadUnitData(true);
         Assert.Equal((400, 4), (User.getMoneyHand(), Held(ITEM_TYPE_ITEM, Salve)));
+    }
+
+    [Fact]
+    public void Gold_is_paid_and_a_unit_joins_from_the_server_s_reply()
+    {
+        const int Collars = 3;
+        const int Carbuncle = 500051;
+        var window = OpenOrders(() =>
+        {
+            for (var i = 0; i < 3; i++)
+                User.addStorageItem(ITEM_TYPE_ITEM, 9);
+        });
+        var (gold, units) = (User.chargeMoneyHand, User.unitList.Count);
+
+        HandIn(window, Goldsmith);
+        Assert.Equal((gold - 2, 1), (User.chargeMoneyHand, Held(ITEM_TYPE_WEAPON, 104)));
+        Assert.True(HandIn(window, Collars));
+        Assert.Equal((units + 1, 0), (User.unitList.Count, Held(ITEM_TYPE_ITEM, 9)));
+        Assert.Contains(User.unitList, unit => unit.unitId == Carbuncle);
+        // Both may be handed in once only, so the server lists them no more.
+        Assert.DoesNotContain(Goldsmith, Listed(window));
+        Assert.DoesNotContain(Collars, Listed(window));
     }
 
     [Fact]
