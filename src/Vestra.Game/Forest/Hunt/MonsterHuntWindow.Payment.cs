@@ -7,6 +7,9 @@ namespace Vestra.Game;
 public sealed partial class MonsterHuntWindow
 {
     const float MoveWait = 0.3f;
+    const int NameFontSize = 26;
+    const float NameDelay = 0.3f;
+    static readonly Vector2 NameAt = new(160, -10);
 
     /// <summary>doz's level rises no further than one above this.</summary>
     const int MostRaisedPootLv = 998;
@@ -229,11 +232,43 @@ public sealed partial class MonsterHuntWindow
         SetState(next);
     }
 
-    // TODO: HandOffItemListWindow
-    // Until the hand-off list opens here, handing items off ends the hunt as if nothing had been handed.
-    void EnterHandOff() { }
+    void EnterHandOff()
+    {
+        handOffItemListWindow.Init();
+        handOffItemListWindow.SetOpen(null);
+    }
 
-    void StepHandOff() => SetState(State.END);
+    /// <summary>
+    /// Enough points send doz hunting at once, the excess carried over; too few are kept and stored, and the payment
+    /// choice comes back.
+    /// </summary>
+    void StepHandOff()
+    {
+        var list = handOffItemListWindow;
+        if (!list.isFinish())
+            return;
+        if (!list.execHandOffFlg)
+        {
+            SetState(State.END);
+            return;
+        }
+        if (!charNameText.IsAlive())
+        {
+            charNameText = NGUILabel
+                .CreateObject(UiRoot, MAIN_MENU_CHAR_NAME, NameAt.X, NameAt.Y, NGUILabel.ANCHOR_CENTER)
+                .Outlined(NameFontSize);
+            charNameText.setDelay(NameDelay);
+        }
+        storageNumberWindow.createText();
+        if (list.checkHandOffPoint())
+            TakeFullHandOff(list.getHuntAfterPoint());
+        else
+        {
+            Params.SetParam(ParamKey.MONSTER_POINT, list.monsterPointAfter);
+            User.Save(false);
+            SetStateWaitMessage(State.CONNECT_SAVE, HAND_OFF_SHORT_MESSAGE);
+        }
+    }
 
     void LeaveHandOff()
     {

@@ -98,6 +98,7 @@ public sealed partial class MonsterHuntWindow : Component
     public StorageNumberWindow storageNumberWindow = null!;
     public GoldNumberWindow goldNumberWindow = null!;
     public TicketNumberWindow ticketNumberWindow = null!;
+    public HandOffItemListWindow handOffItemListWindow = null!;
 
     public State state;
     public WaitTimeObject? waitTime;
@@ -151,6 +152,7 @@ public sealed partial class MonsterHuntWindow : Component
             manager.ticketNumberWindow
         );
         fade = scene.Child<FadeObject>(nameof(fade));
+        handOffItemListWindow = scene.Child<HandOffItemListWindow>(nameof(HandOffItemListWindow));
         monsterGachaMapEffect = scene.Child<MonsterGachaMapEffect>(nameof(MonsterGachaMapEffect));
         monsterGachaMapEffect.Bind(fade, userStatusWindow2, scene);
     }
@@ -161,6 +163,8 @@ public sealed partial class MonsterHuntWindow : Component
         MAIN_MENU_CHAR_MESSAGE_CONFIRM_TICKET = $"{ticket}　１個を渡して\n探索へ行かせますか？";
         MAIN_MENU_CHAR_MESSAGE_CONFIRM_UNIT_OVER_TICKET =
             $"{UnitOverWarning}{ticket}　１個を消費して\n探索へ行かせますか？";
+        // The hand-off list stands closed until the first hand-off.
+        handOffItemListWindow.Init();
     }
 
     public void SetStart() => SetState(State.START);
@@ -192,7 +196,7 @@ public sealed partial class MonsterHuntWindow : Component
                 State.END,
                 Enter: w => w.Timer(0.3f),
                 Step: w => w.AfterTimer(State.NONE),
-                Leave: (w, _) => w.Block(false)
+                Leave: (w, _) => w.LeaveEnd()
             ),
             new(State.WAIT_TIME_NEXT, Step: w => w.AfterTimer(w.waitTimeNextState)),
             new(State.WAIT_MESSAGE_NEXT, Step: w => w.StepWaitMessage()),
@@ -213,6 +217,14 @@ public sealed partial class MonsterHuntWindow : Component
     }
 
     void Block(bool on) => touchArea.Active = on;
+
+    /// <summary>The menu makes doz's name label again; a hunt refused after a hand-off leaves its own.</summary>
+    void LeaveEnd()
+    {
+        Block(false);
+        charNameText.IfAlive()?.Node.Destroy();
+        charNameText = null;
+    }
 
     void Dim() => MyTween.Add(NGUIFade.Node, 0.3f).FadeUIWidget(0, 0.7f);
 

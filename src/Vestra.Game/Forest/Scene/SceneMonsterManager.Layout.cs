@@ -2,7 +2,8 @@ namespace Vestra.Game;
 
 // The forest behind everything; the hint plates about the root where the menu buttons are made, with the big-news
 // badge; the three counts; the hunt's field in front of the backdrop; the hunt and its screen fade; the dimming and
-// the blocker that hold the menu still under a question; the unit status that a beast shows; and the header in front.
+// the blocker that hold the menu still under a question; the views of what a hunt brings and the hand-off list, with the
+// rows' text root and the lists' dimming; the unit status that a beast shows; and the header in front.
 public sealed partial class SceneMonsterManager
 {
     const float HintPlateWidth = 690;
@@ -37,6 +38,11 @@ public sealed partial class SceneMonsterManager
                 GoldNumberWindow.Layout().At(CountX[1], CountY),
                 TicketNumberWindow.Layout().At(CountX[2], CountY),
                 new Node(nameof(MonsterHuntWindow)).With<MonsterHuntWindow>(),
+                MonsterHuntInfoWindow2.Layout(),
+                MonsterHuntInfoWindow.Layout(),
+                HandOffItemListWindow.Layout(),
+                WorkshopPagedList.TextLabelRootLayout(),
+                WorkshopListFade.Layout(),
                 new Node(
                     "Dimming",
                     Kit.Fill(nameof(nguiFade), Kit.Everywhere, Kit.Everywhere, Color.Black).Faded(0),

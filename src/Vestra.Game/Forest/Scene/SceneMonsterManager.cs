@@ -53,6 +53,8 @@ public sealed partial class SceneMonsterManager : Component
     public MonsterBase monsterBase = null!;
     public UserStatusWindow2 userStatusWindow2 = null!;
     public MonsterHuntWindow monsterHuntWindow = null!;
+    public MonsterHuntInfoWindow huntInfoWindow = null!;
+    public MonsterHuntInfoWindow2 huntInfoWindow2 = null!;
     public List<SpriteView> buttonsBg = [];
     public Picture nguiFade = null!;
     public Node touchArea = null!;
@@ -109,8 +111,8 @@ public sealed partial class SceneMonsterManager : Component
 
         monsterBase.Init();
         monsterHuntWindow.Init();
-        // TODO: MonsterHuntInfoWindow
-        // TODO: MonsterHuntInfoWindow2
+        huntInfoWindow.Init(() => SetState(State.HUNT_INFO_PICK_UP));
+        huntInfoWindow2.Init(() => SetState(State.HUNT_INFO_LIST));
         bigNewsList = BigNewsMasterData.Get.GetOpenBigNewsList();
         numbersIcons.ForEach(badge => badge.Init());
 
@@ -138,18 +140,17 @@ public sealed partial class SceneMonsterManager : Component
                 Enter: m => m.monsterHuntWindow.SetStart(),
                 Step: m => m.WhenDone(m.monsterHuntWindow.CheckFinished(), State.MAIN_MENU)
             ),
-            // TODO: MonsterHuntInfoWindow2
-            // Until the views of what a hunt brings open here, their entry leads straight back to the menu.
+            // The two views swap by their switches without passing the menu.
             new(
                 State.HUNT_INFO_PICK_UP,
-                Enter: m => m.SetCountsView(false),
-                Step: m => m.SetState(State.MAIN_MENU),
+                Enter: m => m.EnterHuntInfo(m.huntInfoWindow2.SetStart),
+                Step: m => m.WhenDone(m.huntInfoWindow2.CheckFinished(), State.MAIN_MENU),
                 Leave: (m, _) => m.SetCountsView(true)
             ),
             new(
                 State.HUNT_INFO_LIST,
-                Enter: m => m.SetCountsView(false),
-                Step: m => m.SetState(State.MAIN_MENU),
+                Enter: m => m.EnterHuntInfo(m.huntInfoWindow.SetStart),
+                Step: m => m.WhenDone(m.huntInfoWindow.CheckFinished(), State.MAIN_MENU),
                 Leave: (m, _) => m.SetCountsView(true)
             ),
             new(State.HOME_BACK_SELECT, Enter: m => m.Timer(HomeBackTime), Step: m => m.StepHomeBack()),
@@ -161,6 +162,12 @@ public sealed partial class SceneMonsterManager : Component
         goldNumberWindow.open();
         ticketNumberWindow.open();
         Timer(StartWaitTime);
+    }
+
+    void EnterHuntInfo(Action start)
+    {
+        SetCountsView(false);
+        start();
     }
 
     void SetCountsView(bool view)
@@ -214,6 +221,9 @@ public sealed partial class SceneMonsterManager : Component
             goldNumberWindow,
             ticketNumberWindow
         );
+        huntInfoWindow = scene.Child<MonsterHuntInfoWindow>(nameof(MonsterHuntInfoWindow));
+        huntInfoWindow2 = scene.Child<MonsterHuntInfoWindow2>(nameof(MonsterHuntInfoWindow2));
+        (huntInfoWindow.userStatusWindow2, huntInfoWindow2.userStatusWindow2) = (userStatusWindow2, userStatusWindow2);
         monsterHuntWindow = scene.Child<MonsterHuntWindow>(nameof(MonsterHuntWindow));
         monsterHuntWindow.Bind(this, scene);
     }

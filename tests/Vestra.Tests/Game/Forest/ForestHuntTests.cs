@@ -188,6 +188,80 @@ public sealed class ForestHuntTests : IDisposable
     }
 
     [Fact]
+    public void The_two_views_of_what_a_hunt_brings_swap_without_the_menu_and_the_backdrop_comes_back_with_it()
+    {
+        Open();
+        host.Tap(MENU_BUTTON_BASE_POS_2.X, MENU_BUTTON_BASE_POS_2.Y + MENU_BUTTON_ADD_POSY);
+        WaitFor(State.HUNT_INFO_PICK_UP);
+        host.Wait(1);
+        Assert.False(Manager.monsterBase.mainMenuFlg);
+        Assert.False(Manager.storageNumberWindow.Node.Active);
+
+        host.Tap(BACK_RIGHT_BUTTON_POS.X, BACK_RIGHT_BUTTON_POS.Y);
+        WaitFor(State.HUNT_INFO_LIST);
+        host.Wait(1);
+        host.Tap(BACK_BUTTON_POS_2.X, BACK_BUTTON_POS_2.Y);
+        WaitFor(State.MAIN_MENU);
+        host.Wait(1);
+        Assert.True(Manager.monsterBase.mainMenuFlg);
+        Assert.Equal(HostBackdrop.State.WAIT, Manager.monsterBase.state);
+        Assert.Equal(2, Manager.buttonList.Count);
+        Assert.True(Manager.storageNumberWindow.Node.Active);
+    }
+
+    /// <summary>Picks storage rows of the hand-off list and hands them to doz.</summary>
+    void HandOff(params int[] rows)
+    {
+        TapPay("ButtonItem");
+        var list = Window.handOffItemListWindow;
+        host.WaitUntil(() => list.state == HandOffItemListWindow.State.WAIT, "the hand-off list");
+        foreach (var row in rows)
+            host.Tap(list.containers[row].Node);
+        host.Wait(0.5f);
+        host.Tap(list.handOffButton!.buttonSp.Node);
+        Answer(HandOffItemListWindow.TEXT_CONFIRM);
+    }
+
+    [Fact]
+    public void Too_few_points_are_kept_and_enough_send_doz_hunting_a_level_up_with_the_excess_carried_over()
+    {
+        const int Salve = 1;
+        const int Elixir = 4;
+        User.storageItemList.Clear();
+        User.addStorageItem(ITEM_TYPE_ITEM, Salve);
+        User.addStorageItem(ITEM_TYPE_ITEM, Elixir);
+        Params.SetParam(ParamKey.POOT_LV, -1);
+        Params.SetParam(ParamKey.MONSTER_POINT, -1);
+        SetHunts(1);
+        Open();
+
+        TapHunt();
+        HandOff(0);
+        host.WaitText("それっぽっちじゃ");
+        WaitFor(HuntState.SELECT_HANDOFF_ITEM_TYPE);
+        host.Wait(0.5f);
+        host.Tap("ButtonBack");
+        WaitFor(State.MAIN_MENU);
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_STATUS_GET).Succeeded);
+        Assert.Equal((1, -1), (Params.GetParam(ParamKey.MONSTER_POINT), Params.GetParam(ParamKey.POOT_LV)));
+        Assert.Equal(0, HuntsSent);
+
+        // The elixir's points take doz past his most of 5: he hunts at once, a level higher, with 4 over.
+        TapHunt();
+        HandOff(0);
+        host.WaitText("こんなにくれるのかい");
+        WatchResult();
+        Assert.Equal(1, HuntsSent);
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_STATUS_GET).Succeeded);
+        Assert.Equal(
+            (4, 2, 2),
+            (Params.GetParam(ParamKey.MONSTER_POINT), Params.GetParam(ParamKey.POOT_LV), HuntCount)
+        );
+    }
+
+    static int HuntCount => Params.GetParam(ParamKey.HUNT_EXEC_COUNT);
+
+    [Fact]
     public void A_refused_hunt_leaves_items_tickets_and_roster_as_they_were()
     {
         User.setTicketNumber(2);
