@@ -76,12 +76,12 @@ public static partial class BattleTokenData
             Element = attackWeaponEffectId,
         };
         film.Target.Hide();
-        ScriptOf(FilmClassOf(classId), film)?.Invoke(film);
+        ScriptOf(ScriptClassOf(classId), film)?.Invoke(film);
     }
 
     /// <summary>Whether a class has a script of its own to fight by; one without shows no attack.</summary>
     public static bool HasScript(int classId) =>
-        ScriptOf(FilmClassOf(classId), new([], ATTRIBUTE_ALLY, default, default)) != null;
+        ScriptOf(ScriptClassOf(classId), new([], ATTRIBUTE_ALLY, default, default)) != null;
 
     /// <summary>Brings a side that is about to attack again back to its own ground.</summary>
     public static void sceneBack(List<BattleToken> list, int attribute)
@@ -117,11 +117,14 @@ public static partial class BattleTokenData
     /// <summary>The healer plays the ally's part, whichever side it is on.</summary>
     static Film HealFilmOf(List<BattleToken> list) => FilmOf(list, ATTRIBUTE_ALLY) with { Other = ATTRIBUTE_ALLY_HEAL };
 
-    /// <summary>The frost and abyss dragons have templates of their own, but stand and fight as the first dragon does.</summary>
+    /// <summary>The frost and abyss dragons have templates of their own, but stand where the first dragon does.</summary>
     static int FilmClassOf(int classId) =>
         classId is > CLASS_ID_DORAGON and < CLASS_ID_DORAGON_2
             ? CLASS_ID_DORAGON
             : ClassChangeMasterData.Instance.GetClassPrefab(classId);
+
+    /// <summary>The frost dragon breathes by a script of its own; the abyss dragon fights as the first dragon does.</summary>
+    static int ScriptClassOf(int classId) => classId == CLASS_ID_FROST_DRAGON ? classId : FilmClassOf(classId);
 
     static Action<Film>? ScriptOf(int template, Film film) =>
         template switch
@@ -161,6 +164,9 @@ public static partial class BattleTokenData
             CLASS_ID_SKY_RAY => attackSkyRay,
             CLASS_ID_ARMOR_CRAB => attackArmorCrab,
             CLASS_ID_BONE_SENTINEL => attackBoneSentinel,
+            CLASS_ID_FROST_DRAGON => film.Element == DefineData.WEAPON_EFFECT_TYPE_LONG_RANGE
+                ? f => attackDoragonLongRange(f with { Result = f.Result with { Critical = false } })
+                : attackFrostDragon,
             CLASS_ID_DORAGON or CLASS_ID_DORAGON_2 => film.Element == DefineData.WEAPON_EFFECT_TYPE_LONG_RANGE
                 ? f => attackDoragonLongRange(f with { Result = f.Result with { Critical = false } })
                 : attackDoragon,

@@ -45,6 +45,8 @@ public sealed class EveryFilmTests : IDisposable
         new(2142, WEAPON_TYPE_GUN_ARM),
         new(2160),
         new(2160, Element: WEAPON_EFFECT_TYPE_LONG_RANGE),
+        new(2161, Element: WEAPON_EFFECT_TYPE_ICE),
+        new(2161, Element: WEAPON_EFFECT_TYPE_LONG_RANGE),
         new(2170),
         new(2180),
         new(2200),

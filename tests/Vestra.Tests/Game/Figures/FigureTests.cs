@@ -44,6 +44,7 @@ public sealed class FigureTests : IDisposable
     [InlineData(2141, Armour)]
     [InlineData(2142, Armour)]
     [InlineData(2160, Dragon)]
+    [InlineData(2161, Dragon)]
     [InlineData(2170, Dragon)]
     [InlineData(2180, "run:0 attack_1:2 attack_2:2")]
     [InlineData(2200, "run:1 attack_1:2 attack_2:2")]

@@ -61,6 +61,49 @@ public static partial class BattleTokenData
         f.Vibrate();
     }
 
+    /// <summary>
+    /// Rears on its long neck and breathes a stream of frost that lands about the target and bursts up under it in
+    /// spikes of ice; on a critical hit the ice closes round the target in a second, greater crop and shatters.
+    /// </summary>
+    static void attackFrostDragon(Film f)
+    {
+        f.StepUp(1).Dim(FadeObject.COLOR_ICE);
+        f.Play(Unit.STATE_ATTACK_1).Camera(1.25f, -90, 220, 5).Roar().Cue().Camera(1, -170, 0, 8.5f).Cue();
+        f.Breathe(FirstBreath, -285, -40, recoil: 120);
+        f.Scroll(2).Recoil(667, 2).Wait(1);
+
+        f.WipeOut().CameraAt(1, 0, 0).Hide().PutEffectAt(FirstBreath, 460).Fly(FirstBreath, 0);
+        f.CloseUp().Wait(0.5f).Fly(FirstBreath, -2500);
+
+        if (f.Missed)
+            f.Wait(0.15f).DodgeSpell();
+        else
+            FrostLands(f);
+        f.SmokeClears(f.Critical ? -125 : -40).Wait(0.8f).Clear();
+    }
+
+    static void FrostLands(Film f)
+    {
+        f.BreathLands(FirstBreath, mark: 50, x: 0);
+        f.Effect(ICE_EFF_MAGIC_1, 52, 0, StandingY, 1.3f).Sound(SE_ICE_FINISH, -0.6f).Shake(13, 1, 20);
+        if (f.Guarded)
+            f.Guard(0, push: 40, text: !f.Critical);
+        else
+            f.Blow(90, 0.4f, 1, 50, f.Dead && !f.Critical);
+
+        if (f.Critical)
+        {
+            f.Wait(0.4f).Flash(0, StandingY + 80, 0.6f).Wait(0.2f);
+            f.Effect(ICE_EFF_MAGIC_2, 53, 0, StandingY, 1.6f).Sound(SE_ICE_FINISH, 0).Shake(26, 1, 30);
+            if (f.Guarded)
+                f.Guard(1, push: 80);
+            else
+                f.CriticalText().Blow(130, 0.4f, 2, 90, f.Dead);
+            f.Damage(0.5f);
+        }
+        f.Vibrate();
+    }
+
     /// <summary>Spits fire into the sky, and it comes down in three places.</summary>
     static void attackDoragonLongRange(Film f)
     {
