@@ -29,6 +29,17 @@ static class Limits
     /// <summary>The gold that a hunt of the forest costs.</summary>
     public const int HuntPrice = 5;
 
+    /// <summary>
+    /// The most points the forest's keeper takes: so many for each of his levels, up to a cap. The "define" section
+    /// names neither, so the device counts with the same.
+    /// </summary>
+    public const int KeeperPointsPerLevel = 5;
+
+    public const int KeeperMostPoints = 150;
+
+    /// <summary>The keeper's level rises no further.</summary>
+    public const int HighestKeeperLevel = 999;
+
     /// <summary>The gold that ends action-point costs and banners for good.</summary>
     public const int FreePlayPrice = 28;
 }

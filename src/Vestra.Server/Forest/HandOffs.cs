@@ -4,39 +4,77 @@ namespace Vestra.Server;
 
 /// <summary>
 /// A hand-off of things to the forest's keeper, which the device has made and counted in the save set and the general
-/// parameters that come with a save. The keeper's points may rise by no more than the table's points of the things that
-/// have left the set stored before, counting only those he takes; a save never changes his level, which only a hunt
-/// raises.
+/// parameters that come with a save or a hunt. The things handed are those that have left the set stored before,
+/// each worth the table's points when the keeper takes it. Handed with a save, they may raise his points by no more
+/// than their worth, and never his level; handed for a hunt, they must bring him to his most, which is spent: the
+/// points beyond it carry over and his level rises by one. A hunt paid otherwise leaves him as he was.
 /// </summary>
 static class HandOffs
 {
     public const string RefusedText = "アイテムを渡せませんでした。";
 
+    /// <summary>A save: a rise of the points that the things handed pay for, and the level as it was.</summary>
     public static void Check(Call call)
     {
         // A retry's parameters were checked with its first attempt, and are stored by now.
         if (call.SaveBefore is not { } before)
             return;
-        var stored = call.Player.Get<GeneralParams>();
-        var (levelBefore, level) = (
-            GeneralParams.Before(call, GeneralParams.KeeperLevel),
-            stored[GeneralParams.KeeperLevel]
-        );
-        if (level != levelBefore)
-            throw Refused($"a save raised the keeper's level from {levelBefore} to {level}");
-        var pointsBefore = Math.Max(0, GeneralParams.Before(call, GeneralParams.KeeperPoints));
-        var points = stored[GeneralParams.KeeperPoints];
-        if (points <= pointsBefore)
+        var keeper = new Keeper(call);
+        if (keeper.Level != keeper.LevelBefore)
+            throw Refused($"a save changed the keeper's level from {keeper.LevelBefore} to {keeper.Level}");
+        if (keeper.Points <= keeper.PointsBefore)
             return;
         var handed = Handed(call, before, call.Player.Get<SaveSet>());
-        if (points - pointsBefore > handed)
-            throw Refused($"the keeper's points rose from {pointsBefore} to {points} for things worth {handed}");
+        if (keeper.Points - keeper.PointsBefore > handed)
+            throw Refused($"the keeper's points rose from {keeper.PointsBefore} to {keeper.Points} for {handed}");
     }
 
-    /// <summary>The points of the entries held before and held no more, each once, whatever its uses.</summary>
-    static long Handed(Call call, SaveSet before, SaveSet after)
+    /// <summary>A hunt: paid with the keeper's points only by things that bring him to his most.</summary>
+    public static void CheckHunt(Call call, bool paidWithPoints)
+    {
+        if (call.SaveBefore is not { } before)
+            return;
+        var keeper = new Keeper(call);
+        if (!paidWithPoints)
+        {
+            if (keeper.Level != keeper.LevelBefore || keeper.Points > keeper.PointsBefore)
+                throw HuntRefused($"a hunt paid otherwise changed the keeper: {keeper}");
+            return;
+        }
+        var level = Math.Max(1, keeper.LevelBefore);
+        var most = Math.Min(Limits.KeeperMostPoints, level * Limits.KeeperPointsPerLevel);
+        // The find has joined the set, and may be one of the things handed.
+        var find = (call.Request.Int("get_item_type"), call.Request.Int("get_item_id"));
+        var held = keeper.PointsBefore + Handed(call, before, call.Player.Get<SaveSet>(), find);
+        if (held < most)
+            throw HuntRefused($"the keeper holds {held} points of the {most} that a hunt takes");
+        if (keeper.Points > held - most)
+            throw HuntRefused($"the keeper kept {keeper.Points} points of the {held - most} beyond his most");
+        if (keeper.Level > Math.Max(keeper.LevelBefore, Math.Min(level + 1, Limits.HighestKeeperLevel)))
+            throw HuntRefused($"a hunt raised the keeper from level {keeper.LevelBefore} to {keeper.Level}");
+    }
+
+    /// <summary>The keeper's level and points before the request and as it has stored them; unset points count 0.</summary>
+    readonly record struct Keeper(int LevelBefore, int Level, int PointsBefore, int Points)
+    {
+        public Keeper(Call call)
+            : this(
+                GeneralParams.Before(call, GeneralParams.KeeperLevel),
+                call.Player.Get<GeneralParams>()[GeneralParams.KeeperLevel],
+                Math.Max(0, GeneralParams.Before(call, GeneralParams.KeeperPoints)),
+                Math.Max(0, call.Player.Get<GeneralParams>()[GeneralParams.KeeperPoints])
+            ) { }
+    }
+
+    /// <summary>
+    /// The points of the entries held before and held no more, each once, whatever its uses; an entry that the request
+    /// added is not one of those that stayed.
+    /// </summary>
+    static long Handed(Call call, SaveSet before, SaveSet after, (int Type, int Id)? added = null)
     {
         var left = Holdings(after).CountBy(Key).ToDictionary();
+        if (added is { } find && left.GetValueOrDefault(find) > 0)
+            left[find]--;
         long points = 0;
         foreach (var item in Holdings(before))
         {
@@ -69,4 +107,7 @@ static class HandOffs
     static (int Type, int Id) Key(Row item) => (int.Parse(item["_type"]), int.Parse(item["_id"]));
 
     static Refusal Refused(string reason) => UnitChange.Refused(reason, RefusedText);
+
+    /// <summary>A refused hunt tells the device the hunt counts and the keeper that still stand.</summary>
+    static Refusal HuntRefused(string reason) => new(reason) { Text = RefusedText, SendsGeneralParams = true };
 }

@@ -17,6 +17,7 @@ static class Hunts
     // The payments, as "ticket_exec_flg" names them.
     const int ByGold = 0;
     const int ByTicket = 1;
+    const int ByPoints = 2;
 
     [Handler("/exec_hunt")]
     internal static void Hunt(Call call)
@@ -31,6 +32,7 @@ static class Hunts
         var huntsBefore = GeneralParams.Before(call, CountName);
         if (isFree && huntsBefore >= 1)
             throw Refused($"the free hunt was used with hunt {huntsBefore}", UsedText);
+        HandOffs.CheckHunt(call, !isFree && payment == ByPoints);
         if (!isFree && payment == ByTicket && call.SaveBefore is { } before && before.Tickets < 1)
             throw Refused("a ticket was spent that the stored set did not hold", NoTicketText);
         if (!isFree && payment == ByGold && !call.IsRetry)

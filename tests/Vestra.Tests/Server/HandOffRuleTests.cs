@@ -14,6 +14,7 @@ public sealed class HandOffRuleTests : IDisposable
     const int Salve = 1;
     const int Medal = 7;
     const int Fang = 1;
+    const int IronSword = 1;
     const string RefusedText = "アイテムを渡せませんでした。";
 
     readonly GameHost host = GameHost.Blank();
@@ -24,7 +25,7 @@ public sealed class HandOffRuleTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    /// <summary>A new account holding a salve, a medal and a fang, stored, with the keeper unset.</summary>
+    /// <summary>A new account holding a salve, a medal, a fang and an iron sword, stored, with the keeper unset.</summary>
     void OpenAccount()
     {
         host.OpenAccount();
@@ -32,6 +33,7 @@ public sealed class HandOffRuleTests : IDisposable
         User.addStorageItem(ITEM_TYPE_ITEM, Salve);
         User.addStorageItem(ITEM_TYPE_ITEM, Medal);
         User.addStorageItem(ITEM_TYPE_MATERIAL, Fang);
+        User.addStorageItem(ITEM_TYPE_WEAPON, IronSword);
         Assert.True(host.Request(CONNECT_ID_EXEC_SAVE).Succeeded);
     }
 
@@ -44,6 +46,28 @@ public sealed class HandOffRuleTests : IDisposable
         return (Params.GetParam(Key.POOT_LV), Params.GetParam(Key.MONSTER_POINT), User.storageItemList.Count);
     }
 
+    /// <summary>Hands the storage's entries at these places, as the hand-off list does: from the last down.</summary>
+    static void HandOff(int[] handed)
+    {
+        foreach (var index in handed.OrderDescending())
+            User.deleteStorageItem(index);
+    }
+
+    /// <summary>Sends a request with the keeper set so, and answers its refusal if it is expected.</summary>
+    ConnectObject Send(int connectId, int points, int level, bool taken, Dictionary<string, object?>? fields = null)
+    {
+        Params.SetParam(Key.MONSTER_POINT, points);
+        Params.SetParam(Key.POOT_LV, level);
+        User.Save(false);
+        host.Runtime.MakeCurrent();
+        var request = ConnectObject.createObject(null, connectId, null, null, false);
+        request.dicSendParam = fields;
+        if (!taken)
+            host.Dismiss(RefusedText);
+        host.WaitUntil(request.checkFinish, "the answer");
+        return request;
+    }
+
     /// <summary>The salve is worth 1, the fang 3; the medal is refused, so it is worth nothing whatever it says.</summary>
     [Theory]
     [InlineData(new[] { 0 }, 1, -1, true)]
@@ -54,19 +78,9 @@ public sealed class HandOffRuleTests : IDisposable
     public void ASaveRaisesThePointsByNoMoreThanTheThingsHanded(int[] handed, int points, int level, bool taken)
     {
         OpenAccount();
-        foreach (var index in handed)
-            User.deleteStorageItem(index);
-        Params.SetParam(Key.MONSTER_POINT, points);
-        Params.SetParam(Key.POOT_LV, level);
-        User.Save(false);
-        host.Runtime.MakeCurrent();
-        var save = ConnectObject.createObject(null, CONNECT_ID_EXEC_SAVE, null, null, false);
-        if (!taken)
-            host.Dismiss(RefusedText);
-        host.WaitUntil(save.checkFinish, "the answer");
-
-        Assert.Equal(taken, save.Succeeded);
-        Assert.Equal(taken ? (-1, points, 3 - handed.Length) : (-1, -1, 3), Server());
+        HandOff(handed);
+        Assert.Equal(taken, Send(CONNECT_ID_EXEC_SAVE, points, level, taken).Succeeded);
+        Assert.Equal(taken ? (-1, points, 4 - handed.Length) : (-1, -1, 4), Server());
     }
 
     [Fact]
@@ -75,6 +89,45 @@ public sealed class HandOffRuleTests : IDisposable
         OpenAccount();
         Params.SetParam(Key.MONSTER_POINT, 50);
         Params.SetParam(Key.POOT_LV, 9);
-        Assert.Equal((-1, -1, 3), Server());
+        Assert.Equal((-1, -1, 4), Server());
+    }
+
+    /// <summary>
+    /// An unset keeper takes five points for a hunt: the fang and the sword make them, and the salve one more to carry
+    /// over; his level then rises to 2 and no further. A hunt paid with gold bars leaves the keeper as he was.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 2, 3 }, 0, 2, 2, true)]
+    [InlineData(new[] { 0, 2, 3 }, 1, 2, 2, true)]
+    [InlineData(new[] { 0, 2 }, 0, 2, 2, false)]
+    [InlineData(new[] { 0, 2, 3 }, 2, 2, 2, false)]
+    [InlineData(new[] { 2, 3 }, 0, 3, 2, false)]
+    [InlineData(new int[0], 1, -1, 0, false)]
+    [InlineData(new int[0], 0, 4, 0, false)]
+    public void AHuntPaidWithPointsTakesTheKeepersMostFromWhatWasHanded(
+        int[] handed,
+        int points,
+        int level,
+        int payment,
+        bool taken
+    )
+    {
+        OpenAccount();
+        HandOff(handed);
+        User.addStorageItem(ITEM_TYPE_ITEM, Salve);
+        var hunt = new Dictionary<string, object?>
+        {
+            ["id"] = 1,
+            ["hunt_id"] = 1,
+            ["class_id"] = -1,
+            ["get_item_type"] = ITEM_TYPE_ITEM,
+            ["get_item_id"] = Salve,
+            ["charm"] = -1,
+            ["get_unit_id"] = -1,
+            ["first_exec_flg"] = 0,
+            ["ticket_exec_flg"] = payment,
+        };
+        Assert.Equal(taken, Send(CONNECT_ID_EXEC_HUNT, points, level, taken, hunt).Succeeded);
+        Assert.Equal(taken ? (level, points, 5 - handed.Length) : (-1, -1, 4), Server());
     }
 }

@@ -100,6 +100,14 @@ public sealed partial class HandOffItemListWindow : Component, HandOffItemListCo
 
     static GeneralParamData Params => GeneralParamData.Get;
 
+    /// <summary>The list stands in the forest from the start, but takes no touch and shows nothing until it opens.</summary>
+    protected override void Created()
+    {
+        Node.Child("List").Child("BgCollider").Active = false;
+        Node.Child("Page").Active = false;
+        Node.Child(nameof(HandOffItemSumWindow)).Active = false;
+    }
+
     /// <summary>Readies the list for an opening, with the keeper's level and points as they now stand.</summary>
     public void Init()
     {
