@@ -73,7 +73,7 @@ public sealed class HuntRuleTests : IDisposable
     }
 
     [Fact]
-    public void The_free_hunt_is_granted_once_and_tickets_and_points_cost_no_gold()
+    public void The_free_hunt_is_granted_once_and_a_ticket_costs_no_gold_but_must_have_been_held()
     {
         host.OpenAccount();
         Assert.Equal(-1, Stored().Hunts);
@@ -92,7 +92,6 @@ public sealed class HuntRuleTests : IDisposable
         Assert.True(Send(0, 1).Succeeded);
         var noTicket = Send(0, 1, "探索チケットがありません。");
         Assert.Equal(Refused, noTicket.result_status);
-        Assert.True(Send(0, 2).Succeeded);
-        Assert.Equal((Price, 3), Stored());
+        Assert.Equal((Price, 2), Stored());
     }
 }
