@@ -29,7 +29,8 @@ public sealed class AccountRuleTests : IDisposable
             name => Assert.True(status.Reply.Has(name))
         );
         Assert.NotEmpty(QuestEventMasterData.Get.GetChapterList(false));
-        Assert.NotNull(QuestDeliveryMasterData.Get.GetData(1));
+        // The story opens the delivery orders, so a new account is offered none yet.
+        Assert.Empty(QuestDeliveryMasterData.Get.GetSetIndexList());
         var announced = DataVersionUpdateMasterData.Get.GetVersionValue(
             DataVersionUpdateMasterData.ID_PATTERN.STAGE_DATA_ID
         );

@@ -12,6 +12,7 @@ public abstract partial class QuestDeliveryExecBase : Component
     public const int DELIVERY_ICON_MARGIN = 90;
 
     protected const float MoveTime = 0.3f;
+    const float PopupWait = 0.3f;
 
     static readonly Color Disabled = new(0.5f, 0.5f, 0.5f);
 
@@ -189,7 +190,8 @@ public abstract partial class QuestDeliveryExecBase : Component
 
     protected abstract void OnEventExec(Node go);
 
-    protected abstract void OnEventIcon(int kind, int id);
+    /// <summary>Whether a tap on the exec button or on an icon sounds, and the detail opens without its own sound.</summary>
+    protected abstract bool PlaysSounds { get; }
 
     public abstract void OnEventBack(Node go);
 
@@ -203,15 +205,28 @@ public abstract partial class QuestDeliveryExecBase : Component
 
     protected override void Step() => States.Step(this, state);
 
-    /// <summary>The detail popup of a weapon, item or material, unstarted; the window slides back in once it has closed.</summary>
-    protected DetailPopup? DetailOf(int kind, int id)
+    /// <summary>
+    /// The window leaves, if it was waiting, and the detail of a weapon, item or material opens over the list; the window
+    /// slides back in once the detail has closed, whatever its owner does meanwhile. Other kinds have no detail.
+    /// </summary>
+    public IEnumerator OpenItemDetailWindow(int type, int id)
     {
-        var popup = IconDetailPopup.For(kind, id);
-        if (popup == null)
-            return null;
+        if (!DeliveryIcons.HasDetail(type))
+            yield break;
+        if (PlaysSounds)
+            Sfx.Decision();
+        Close();
+        yield return Wait.Seconds(PopupWait);
+        if (IconDetailPopup.For(type, id) is not { } popup)
+            yield break;
         popup.onFinish += () => this.IfAlive()?.Open();
-        return popup;
+        if (PlaysSounds)
+            popup.startSeFlg = false;
+        popup.SetStart();
+        popup.SetNoneFadeView();
     }
+
+    void OnEventIcon(int kind, int id) => StartTask(OpenItemDetailWindow(kind, id));
 
     void OnSlotIcon(int slot)
     {

@@ -36,6 +36,9 @@ public sealed partial class QuestDeliveryExecWindow : QuestDeliveryExecBase
 
     protected override float IconRowCentre => 0;
 
+    /// <summary>Exec and the icons are silent, and the detail plays its own opening sound.</summary>
+    protected override bool PlaysSounds => false;
+
     protected override Vector2 NumberPlace(float iconX) => new(ICON_SIZE.X * 0.5f + iconX, -290);
 
     public void Init(EventListner listner)
@@ -82,17 +85,5 @@ public sealed partial class QuestDeliveryExecWindow : QuestDeliveryExecBase
             return;
         SetState(State.CLOSE);
         listner?.OnQuestDeliveryWindowBack();
-    }
-
-    /// <summary>The window leaves only when it was waiting, and the detail opens at once.</summary>
-    protected override void OnEventIcon(int kind, int id)
-    {
-        if (!DeliveryIcons.HasDetail(kind))
-            return;
-        Close();
-        if (DetailOf(kind, id) is not { } popup)
-            return;
-        popup.SetStart();
-        popup.SetNoneFadeView();
     }
 }

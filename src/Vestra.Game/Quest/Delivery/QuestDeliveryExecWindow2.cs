@@ -17,7 +17,6 @@ public sealed partial class QuestDeliveryExecWindow2 : QuestDeliveryExecBase
     const float ExecDelay = 0.1f;
     const float ReportDelay = 0.4f;
     const float FlashTime = 0.5f;
-    const float PopupWait = 0.3f;
     const int LabelDepth = 200;
 
     /// <summary>What the delivery window hears of the player's choice.</summary>
@@ -63,6 +62,8 @@ public sealed partial class QuestDeliveryExecWindow2 : QuestDeliveryExecBase
     protected override float IconRowCentre => 135;
 
     protected override float CloseDelay => delay;
+
+    protected override bool PlaysSounds => true;
 
     protected override Vector2 NumberPlace(float iconX) => new(ICON_SIZE_DELIVERY.X * 0.5f - 5 + iconX, -228);
 
@@ -137,22 +138,5 @@ public sealed partial class QuestDeliveryExecWindow2 : QuestDeliveryExecBase
             return;
         SetState(State.CLOSE);
         listner?.OnQuestDeliveryWindowBack();
-    }
-
-    protected override void OnEventIcon(int kind, int id) => StartTask(OpenItemDetailWindow(kind, id));
-
-    /// <summary>The window leaves, if it was waiting, and the thing's detail opens over the list.</summary>
-    public IEnumerator OpenItemDetailWindow(int type, int id)
-    {
-        if (!DeliveryIcons.HasDetail(type))
-            yield break;
-        Sfx.Decision();
-        Close();
-        yield return Wait.Seconds(PopupWait);
-        if (DetailOf(type, id) is not { } popup)
-            yield break;
-        popup.startSeFlg = false;
-        popup.SetStart();
-        popup.SetNoneFadeView();
     }
 }
