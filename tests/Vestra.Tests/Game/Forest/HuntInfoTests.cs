@@ -42,7 +42,7 @@ public sealed class HuntInfoTests : IDisposable
             ShippedTables.Section("mst_item_hunt_unlock"),
             rows
         );
-        ItemHuntMasterData.Instance.LoadStorageData();
+        Assert.True(ItemHuntMasterData.Instance.LoadStorageData());
     }
 
     /// <summary>Gives a weapon of the shipped table other values, for the rest of the run.</summary>
@@ -53,7 +53,7 @@ public sealed class HuntInfoTests : IDisposable
         foreach (var (key, value) in values)
             row[key] = $"{value}";
         WeaponMasterData.Instance.LoadServerData(rows);
-        WeaponMasterData.Instance.LoadStorageData();
+        Assert.True(WeaponMasterData.Instance.LoadStorageData());
     }
 
     /// <summary>Swords and daggers out of order, a material and two items among them.</summary>
@@ -402,6 +402,32 @@ public sealed class HuntInfoTests : IDisposable
         host.WaitUntil(sample.pickUp.CheckFinished, "the view to end");
         OpenList(sample);
         Assert.Equal(2, list.page);
+    }
+
+    [Fact]
+    public void With_only_materials_to_find_both_views_show_one_empty_page_and_still_go_back()
+    {
+        Company();
+        ForestList((ITEM_TYPE_MATERIAL, Ore));
+        var sample = HuntInfoSample.Stage();
+        var view = sample.pickUp;
+        view.SetStart();
+        host.WaitUntil(() => view.state == MonsterHuntInfoWindow2.State.WAIT, "the pick-up view");
+        host.Wait(1);
+        Assert.Null(view.container);
+        Assert.Contains("1/1", host.Texts);
+        host.Tap(view.pageButtonRight);
+        host.Wait(0.5f);
+        Assert.Equal(0, view.page);
+        host.Tap(view.buttonList[1].buttonSp.Node);
+        host.WaitUntil(view.CheckFinished, "the view to end");
+
+        var list = OpenList(sample);
+        host.Wait(0.5f);
+        Assert.Contains("1/1", host.Texts);
+        Assert.All(list.containers, row => Assert.False(row.IsShown));
+        host.Tap(list.buttonList[1].buttonSp.Node);
+        host.WaitUntil(list.CheckFinished, "the list to end");
     }
 
     static MonsterLiveInfoWindow Habitat()
