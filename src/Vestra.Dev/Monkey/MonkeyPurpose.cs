@@ -48,6 +48,7 @@ public sealed partial class MonkeyPurpose(GameHost host, Random random)
                 DefineData.SCENE_CAMP => AutoplayPolicy.Dialog() ?? Camp(),
                 DefineData.SCENE_CLASS_CHANGE => Temple(),
                 DefineData.SCENE_WEAPON_CLAFT => Workshop(),
+                DefineData.SCENE_MONSTER => Forest(),
                 _ => AutoplayPolicy.Dialog() ?? Story() ?? TapOn("戻る", "goes back"),
             };
         return move == null ? null : MonkeyMove.Of(move);
@@ -92,6 +93,7 @@ public sealed partial class MonkeyPurpose(GameHost host, Random random)
         ?? ToCamp()
         ?? ToTemple()
         ?? ToWorkshop()
+        ?? ToForest()
         ?? Page()
         ?? Plate()
         ?? Chapter()

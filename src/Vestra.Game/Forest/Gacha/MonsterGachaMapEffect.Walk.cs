@@ -211,14 +211,23 @@ public sealed partial class MonsterGachaMapEffect
         SpeedTimer(2);
     }
 
-    /// <summary>The search lasts its time, and then as long as the message is still opening.</summary>
+    /// <summary>
+    /// The search lasts its time, and then as long as the message is still opening. A message that a tap has closed
+    /// meanwhile lets the party come back all the same.
+    /// </summary>
     void StepSearching()
     {
         if (waitTime?.checkWaitTime() == true)
             waitTime = null;
-        if (waitTime != null || messageWindow?.state != MessageWindow.STATE_WAIT)
+        if (waitTime != null)
             return;
-        messageWindow.setState(MessageWindow.STATE_CLOSE);
+        var window = messageWindow.IfAlive();
+        if (window != null && !window.checkFinish())
+        {
+            if (window.state != MessageWindow.STATE_WAIT)
+                return;
+            window.setState(MessageWindow.STATE_CLOSE);
+        }
         messageWindow = null;
         SetState(STATE_UNIT_SEARCH_BACK);
     }

@@ -113,6 +113,10 @@ public sealed class ForestHuntTests : IDisposable
 
         TapHunt();
         Answer(MonsterHuntWindow.MAIN_MENU_CHAR_MESSAGE_FIRST_EXEC_CONFIRM);
+        // A tap that closes the search's message early does not hold the party in the forest.
+        host.WaitText("探索中");
+        host.Wait(0.5f);
+        host.Tap(0, 0);
         WatchResult();
 
         // One item and never a beast; the count the server now holds says the free hunt is spent.
@@ -185,6 +189,34 @@ public sealed class ForestHuntTests : IDisposable
         WaitFor(State.MAIN_MENU);
         Assert.Equal(afterGold, Holdings());
         Assert.Equal(2, HuntsSent);
+    }
+
+    [Fact]
+    public void The_big_news_button_shows_every_open_page_marks_them_read_and_doz_greets_again()
+    {
+        SetHunts(1);
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_GET_NEWS).Succeeded);
+        Open();
+        var news = BigNewsMasterData.Get.GetOpenBigNewsList();
+        Assert.NotEmpty(news);
+        Assert.Contains(
+            SceneMonsterManager.MAIN_MENU_NEW_BIG_NEWS_CHAR_MESSAGE.Split('\n')[0],
+            string.Join("", host.Texts)
+        );
+
+        host.Tap(MENU_BUTTON_BASE_POS_2.X, MENU_BUTTON_BASE_POS_2.Y + 2 * MENU_BUTTON_ADD_POSY);
+        foreach (var _ in news)
+        {
+            host.WaitFor<BigNewsWebViewWindow>();
+            host.Wait(1);
+            host.Tap("BigNewsWebViewWindow/ButtonBack");
+            host.Wait(0.5f);
+        }
+        host.WaitText("今日は俺っちになんのようだい");
+        Assert.All(news, page => Assert.True(BigNewsMasterData.Get.CheckReadFlg(page.id)));
+        Assert.Equal(State.MAIN_MENU, Manager.state);
+        host.Wait(1);
+        Assert.False(Manager.touchArea.Active);
     }
 
     [Fact]
