@@ -58,7 +58,6 @@ public sealed partial class SceneCampManager
             .Outlined(NameFontSize);
         nameText.setAlpha(0);
         MyTween.Add(nameText.Node, NameFadeTime, NameFadeDelay).FadeUIWidget(1);
-        speechFrame.Active = true;
         buttonsBg.ForEach(plate => plate.Node.Active = true);
         userStatusWindow2.SetTitle("キャンプ");
         titleWindowSub.close();
@@ -97,7 +96,6 @@ public sealed partial class SceneCampManager
         message = null;
         nameText.IfAlive()?.Node.Destroy();
         nameText = null;
-        speechFrame.Active = false;
         foreach (var plate in buttonsBg)
         {
             plate.Node.Get<MyTween>()?.Clear();

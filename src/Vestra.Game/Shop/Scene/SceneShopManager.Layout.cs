@@ -5,26 +5,19 @@ namespace Vestra.Game;
 // lists put over themselves; the buy windows and the header in front.
 public sealed partial class SceneShopManager
 {
-    const float HostX = 160;
-    const float HostY = 84;
     const float HintPlateWidth = 352;
     const float HintPlateHeight = 62;
-    const float SpeechWidth = 620;
-    const float SpeechHeight = 128;
     const float SpeechY = -104;
-    const float NamePlateWidth = 150;
-    const float NamePlateHeight = 40;
 
     /// <summary>Where the unit count stands, under the menu and beside the back buttons.</summary>
     static readonly Vector2 UnitCountAt = new(170, -428);
-
-    Node speechFrame => Node.Parent!.Child(nameof(speechFrame));
 
     [Scene(DefineData.SCENE_SHOP)]
     internal static Node Layout() =>
         new Node(
             DefineData.SCENE_SHOP,
             ScreenRig.Layout(
+                AllShopsBase.Layout(SpeechY),
                 ShopItemBuyListWindow.Layout(),
                 ShopSellListWindow.Layout(),
                 QuestDeliveryWindow.Layout(),
@@ -35,14 +28,6 @@ public sealed partial class SceneShopManager
                 ShopMaterialBuyWindow.Layout(),
                 UserStatusWindow2.Layout()
             ),
-            AllShopsBase.Layout(HostX, HostY),
-            new Node(
-                nameof(speechFrame),
-                Kit.Sprites.Window("frame", SpeechWidth, SpeechHeight).At(0, SpeechY),
-                Kit.Sprites.Frame("name", NamePlateWidth, NamePlateHeight, Skin.Ribbon).At(NameAt.X, NameAt.Y - 14)
-            )
-                .Sorted(SortingLayer.Default, 1)
-                .Hidden(),
             new Node(
                 "buttonsBg",
                 BUTTON_INFO_MSG.Select(

@@ -85,7 +85,6 @@ public sealed partial class SceneShopManager
             .Outlined(NameFontSize);
         charNameText.setAlpha(0);
         MyTween.Add(charNameText.Node, NameFadeTime, NameFadeDelay).FadeUIWidget(1);
-        speechFrame.Active = true;
         userStatusWindow2.SetTitle(TITLE_MAIN_MENU);
 
         var (x, y) = (DefineData.MENU_BUTTON_BASE_POS_2.X, DefineData.MENU_BUTTON_BASE_POS_2.Y);
@@ -130,7 +129,6 @@ public sealed partial class SceneShopManager
         message = null;
         charNameText.IfAlive()?.Node.Destroy();
         charNameText = null;
-        speechFrame.Active = false;
         unitNumberWindow.setActive(false);
         foreach (var button in new[] { buttonBuy, buttonSell, buttonItemChange, buttonAdMovie })
             button.IfAlive()?.Cancel(0, false);

@@ -48,10 +48,17 @@ public abstract partial class HostBackdrop : Component
 
     protected abstract int HostCharaId { get; }
 
+    /// <summary>The host's picture in place of the layout's.</summary>
+    protected virtual Sprite? HostSprite(Sprite? laidOut) => CharaData.getCharaSprite(HostCharaId, -1);
+
     /// <summary>The picture's name in "Sprites/SceneBg/".</summary>
     protected abstract string BackgroundName { get; }
 
-    public void Init()
+    /// <summary>Shows the backdrop's own picture.</summary>
+    public void Init() => Init(BackgroundName);
+
+    /// <summary>Puts the host off to the right under the mask, and the picture of that name behind.</summary>
+    public void Init(string backgroundName)
     {
         nguiFade = Node.Child<Picture>("nguiFade");
         sceneBg = Node.Child<SpriteView>("sceneBg");
@@ -61,10 +68,10 @@ public abstract partial class HostBackdrop : Component
         fade = Node.Child<SpriteView>("fade");
         charSp.Node.Position = HostPositions[0];
         fade.Node.Active = true;
-        charSp.Sprite = CharaData.getCharaSprite(HostCharaId, -1);
+        charSp.Sprite = HostSprite(charSp.Sprite);
         sceneBg.Sprite = AssetBundleManager.instance.LoadResourceFromFileName<Sprite>(
             "Sprites/SceneBg/",
-            BackgroundName,
+            backgroundName,
             ".png"
         );
         state = State.NONE;
