@@ -6,7 +6,8 @@ namespace Vestra.Dev;
 /// The monkey's moves with a purpose, enough to get through the game: the title as an agreeable new player answers it;
 /// on the hub the settings of a player who means to play long, the newest stage, now and then its drops, and the start;
 /// in battle the autoplayer's choice; stories read or skipped; questions that would throw away progress mostly
-/// declined; now and then a visit to the camp, the temple or the workshop once it is open; and elsewhere the way back.
+/// declined; now and then a visit to the camp, the temple, the workshop, the forest or a shop once it is open; and elsewhere
+/// the way back.
 /// </summary>
 public sealed partial class MonkeyPurpose(GameHost host, Random random)
 {
@@ -49,6 +50,8 @@ public sealed partial class MonkeyPurpose(GameHost host, Random random)
                 DefineData.SCENE_CLASS_CHANGE => Temple(),
                 DefineData.SCENE_WEAPON_CLAFT => Workshop(),
                 DefineData.SCENE_MONSTER => Forest(),
+                DefineData.SCENE_SHOP => ItemShop(),
+                DefineData.SCENE_JEM_SHOP => GoldShop(),
                 _ => AutoplayPolicy.Dialog() ?? Story() ?? TapOn("戻る", "goes back"),
             };
         return move == null ? null : MonkeyMove.Of(move);
@@ -94,6 +97,7 @@ public sealed partial class MonkeyPurpose(GameHost host, Random random)
         ?? ToTemple()
         ?? ToWorkshop()
         ?? ToForest()
+        ?? ToShop()
         ?? Page()
         ?? Plate()
         ?? Chapter()
