@@ -5,13 +5,16 @@ namespace Vestra.Server;
 /// <summary>
 /// A sale to the item shop, which the device has made and been paid for in the save set that comes with it. Each piece
 /// sold must have been held in the set stored before, by no more pieces than were held, and the shop must buy it; an
-/// item fetches its table price prorated by the uses left, a material its whole price, and a weapon no more than its
-/// whole price, since the uses that its added skills give are the device's to count. The silver may rise by no more
+/// item or a weapon fetches its table price prorated by the uses left, out of the full uses that a weapon's added
+/// skills may raise, a material its whole price, and a weapon that never wears out its whole price. The silver may rise by no more
 /// than the pieces fetch together.
 /// </summary>
 static class ShopSales
 {
     public const string RefusedText = "売却を受け付けられませんでした。";
+
+    /// <summary>The kind of added skill that raises a weapon's uses.</summary>
+    const int MoreUsesSkill = 174;
 
     [Handler("/exec_shop_sell")]
     internal static void Sell(Call call)
@@ -53,11 +56,29 @@ static class ShopSales
         var whole = record.Int("_price");
         if (whole < 0)
             return false;
-        if ((Goods)type == Goods.Weapon)
-            return price >= 0 && price <= whole;
-        var max = maxKey == null ? 0 : record.Int(maxKey);
+        var max =
+            (Goods)type == Goods.Weapon ? WeaponUses(call, record, item)
+            : maxKey == null ? 0
+            : record.Int(maxKey);
         var uses = int.Parse(item["_number"], System.Globalization.CultureInfo.InvariantCulture);
         return price == (max >= 1 ? (int)((long)uses * whole / max) : whole);
+    }
+
+    /// <summary>
+    /// A weapon's full uses as the device counts them: its table's, raised by the last of its added skills that raises
+    /// them; one that never wears out has none.
+    /// </summary>
+    static int WeaponUses(Call call, Fields weapon, Row item)
+    {
+        var uses = weapon.Int("_maxUseCount");
+        if (uses < 0)
+            return uses;
+        var raise = SkillAdding
+            .AddedSkills(item)
+            .LastOrDefault(skill =>
+                call.Content["mst_skill"].OptionalMap($"{skill.SkillId}")?.Int("_skillType") == MoreUsesSkill
+            );
+        return uses + (raise.Param is [var more, ..] ? more : 0);
     }
 
     static bool Is(Row item, int type, int id) => item["_type"] == $"{type}" && item["_id"] == $"{id}";

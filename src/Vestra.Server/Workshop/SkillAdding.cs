@@ -134,10 +134,10 @@ static class SkillAdding
         call.Content["mst_skill"].OptionalMap($"{skillId}")?.Int("_skillType")
         ?? throw Refused($"there is no skill {skillId}");
 
-    readonly record struct AddedSkill(int MaterialId, int SkillId, List<int> Param);
+    internal readonly record struct AddedSkill(int MaterialId, int SkillId, List<int> Param);
 
     /// <summary>The weapon's added skills as the device writes them: a count "no", then "d0", "d1"… of each skill.</summary>
-    static List<AddedSkill> AddedSkills(Row item)
+    internal static List<AddedSkill> AddedSkills(Row item)
     {
         if (item.GetValueOrDefault("_addskill") is not { } text || text is "" or "0")
             return [];

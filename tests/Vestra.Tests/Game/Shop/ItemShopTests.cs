@@ -184,6 +184,50 @@ public sealed class ItemShopTests : IDisposable
         Assert.Equal(taken ? (0, 1030) : (1, 1000), (User.storageItemList.Count, User.getMoneyHand()));
     }
 
+    /// <summary>
+    /// A worn weapon fetches its price prorated by the uses left, out of the uses that an added skill may raise, as the
+    /// device works it out: an iron sword of 280 silver at 45 of 90 uses fetches 140, and at 45 of 100 with a sturdy
+    /// skill 126; its whole price is refused.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void TheServerPricesAWornWeaponByItsUsesLeft(bool sturdy, bool atTheDevicesPrice)
+    {
+        const string Sturdy = """{"no":1,"d0":{"mid":1,"id":83,"no":1,"p0":10}}""";
+        host.SignIn();
+        User.setMoneyHand(1000);
+        User.deleteStorageItemAll();
+        var sword = ItemData.CreateData(ITEM_TYPE_WEAPON, 1, 45, sturdy ? Sturdy : null);
+        User.storageItemList.Add(sword);
+        host.SaveAccount();
+
+        var price = atTheDevicesPrice ? ShopSellListContainer.SellPrice(sword) : WeaponMasterData.Get(1).price;
+        Assert.Equal(atTheDevicesPrice ? (sturdy ? 126 : 140) : 280, price);
+        User.deleteStorageItem(0);
+        User.getMoneyHand(price);
+        host.Runtime.MakeCurrent();
+        var reply = ConnectObject.createObject(null, ConnectObject.CONNECT_ID_EXEC_SHOP_SELL, null, null, false);
+        reply.dicSendParam = new()
+        {
+            ["sell_item_list"] = new Dictionary<string, object?>
+            {
+                ["0"] = new Dictionary<string, object?>
+                {
+                    ["item_type"] = ITEM_TYPE_WEAPON,
+                    ["item_id"] = 1,
+                    ["price"] = price,
+                },
+            },
+        };
+        if (!atTheDevicesPrice)
+            host.Dismiss("売却を受け付けられませんでした。");
+        host.WaitUntil(reply.checkFinish, "the answer");
+        Assert.Equal(atTheDevicesPrice, reply.Succeeded);
+    }
+
     [Fact]
     public void ABoundWeaponCannotBeMarkedAndTheHeroinesOtherThingsCan()
     {
