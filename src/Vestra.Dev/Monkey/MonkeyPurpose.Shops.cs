@@ -9,7 +9,7 @@ namespace Vestra.Dev;
 public sealed partial class MonkeyPurpose
 {
     /// <summary>How often an arrival at the hub goes to a shop first.</summary>
-    const double VisitShop = 0.3;
+    const double VisitShop = 0.5;
 
     /// <summary>How often a purchase that the item shop asks about is made, rather than declined.</summary>
     const double BuyInShop = 0.6;
@@ -21,6 +21,9 @@ public sealed partial class MonkeyPurpose
     static readonly Vector2 StorageTile = new(-212, 224);
 
     (QuestSelectManager? Hub, bool Goes) shopVisit;
+
+    /// <summary>How often each shop has been set out for, by its place in the side menu.</summary>
+    readonly Dictionary<int, int> shopVisits = [];
 
     /// <summary>The shop of this visit, and whether its shopErrand has begun and ended.</summary>
     (Component? Shop, bool Begun, bool Done) shopErrand;
@@ -38,18 +41,18 @@ public sealed partial class MonkeyPurpose
         if (!shopVisit.Goes)
             return null;
         shopVisit.Goes = false;
+        // The open shop visited least so far, so that both are seen.
         var open = new[] { ItemShopButton, GoldShopButton }
             .Where(i => hub.leftSideMenu2.unlockFlgs.ElementAtOrDefault(i))
+            .OrderBy(i => shopVisits.GetValueOrDefault(i))
             .ToList();
-        if (
-            open.Count == 0
-            || hub.leftSideMenu2.buttons.ElementAtOrDefault(open[random.Next(open.Count)]) is not { } shop
-        )
+        if (open.Count == 0 || hub.leftSideMenu2.buttons.ElementAtOrDefault(open[0]) is not { } shop)
             return null;
-        return TapOn(shop.Node, "visits a shop");
+        shopVisits[open[0]] = shopVisits.GetValueOrDefault(open[0]) + 1;
+        return TapOn(shop.Node, open[0] == ItemShopButton ? "visits the item shop" : "visits the gold-bar shop");
     }
 
-    /// <summary>Sets out the shopErrand of a new visit.</summary>
+    /// <summary>Sets out the errand of a new visit.</summary>
     void Arrive(Component shop)
     {
         if (shopErrand.Shop != shop)

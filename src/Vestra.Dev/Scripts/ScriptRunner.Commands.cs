@@ -106,8 +106,8 @@ public sealed partial class ScriptRunner
     }
 
     [Command(
-        "server stop | start | refuse-changes | accept-changes | stop-sales | start-sales",
-        "takes the server down or brings it back, has it refuse changes of a unit's class or form, or take them again, or stops or resumes the sale of gold bars"
+        "server stop | start | refuse-changes | accept-changes | stop-sales | start-sales | clear-videos | no-clear-videos",
+        "takes the server down or brings it back, has it refuse changes of a unit's class or form, or take them again, stops or resumes the sale of gold bars, or offers a video after a cleared stage or not"
     )]
     internal void Server(string verb)
     {
@@ -125,9 +125,12 @@ public sealed partial class ScriptRunner
             case "stop-sales" or "start-sales":
                 host.Server.Options = host.Server.Options with { SellsGold = verb == "start-sales" };
                 break;
+            case "clear-videos" or "no-clear-videos":
+                host.Server.Options = host.Server.Options with { PlaysVideoAfterClear = verb == "clear-videos" };
+                break;
             default:
                 throw new FormatException(
-                    "Expected stop, start, refuse-changes, accept-changes, stop-sales or start-sales."
+                    "Expected stop, start, refuse-changes, accept-changes, stop-sales, start-sales, clear-videos or no-clear-videos."
                 );
         }
     }
@@ -183,6 +186,9 @@ public sealed partial class ScriptRunner
 
     [Command("silver AMOUNT", "sets the silver held and stores it, after sign-in")]
     internal void Silver(string amount) => host.SetSilver(int.Parse(amount));
+
+    [Command("gold AMOUNT", "sets the gold bars held, all free, on the server and shows them, after sign-in")]
+    internal void Gold(string amount) => host.SetGold(int.Parse(amount));
 
     [Command("train UNIT LEVEL [SKILL ...]", "sets an owned unit's level, one point short of the next, and its skills")]
     internal void Train(string argument)

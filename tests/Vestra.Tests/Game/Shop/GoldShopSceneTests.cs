@@ -8,6 +8,7 @@ namespace Vestra.Tests;
 public sealed class GoldShopSceneTests : IDisposable
 {
     const string ItemUse = "/exec_item_use";
+    const string VideoNotice = "練習用の広告です";
 
     readonly GameHost host = new();
 
@@ -180,5 +181,38 @@ public sealed class GoldShopSceneTests : IDisposable
         host.GoTo(SCENE_JEM_SHOP);
         WaitFor(State.MAIN_MENU);
         Assert.Equal(GeneralParamData.DEFAULT_PARAM, GeneralParamData.Get.GetParam(ParamKey.MENU_UNLOCK_JEM_SHOP));
+    }
+
+    /// <summary>
+    /// A cleared stage's way back plays a video when the server offers one after clears, unless the perk has been
+    /// bought: the perk takes the ads away with the action-point costs.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithThePerkNoVideoPlaysOnTheWayBackFromAClearedStage(bool perk)
+    {
+        host.Server.Options = host.Server.Options with { PlaysVideoAfterClear = true };
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_STATUS_GET).Succeeded);
+        host.Runtime.MakeCurrent();
+        User.staminaFreeFlag = perk ? 1 : 0;
+        GlobalData.Get().adMovieStageClearFlag = true;
+
+        SceneTransition_2.LoadLevel(SCENE_QUEST_SELECT);
+        var shown = false;
+        host.WaitUntil(
+            () =>
+            {
+                shown |= host.Shows(VideoNotice);
+                // The first video is explained once, before it plays; a video that has played is closed.
+                if (host.Shows("ヒント"))
+                    host.Tap(0, 0);
+                else if (host.Shows("再生が終わりました"))
+                    host.Tap("閉じる");
+                return Scenes.Current == SCENE_QUEST_SELECT;
+            },
+            "the hub"
+        );
+        Assert.Equal(!perk, shown);
     }
 }

@@ -144,6 +144,46 @@ public sealed class ItemShopTests : IDisposable
     }
 
     /// <summary>
+    /// A sale of an entry that the server never stored is refused: the refusal is told, the list comes back without
+    /// telling of a sale, and the server keeps the silver and the storage it had.
+    /// </summary>
+    [Fact]
+    public void ASaleThatTheServerRefusesIsNotReportedAsSold()
+    {
+        var shop = Arrive(prepare: () =>
+        {
+            User.deleteStorageItemAll();
+            User.addStorageItem(ITEM_TYPE_ITEM, 2);
+        });
+        // Known to the device only.
+        User.addStorageItem(ITEM_TYPE_ITEM, Salve);
+        host.Tap(shop.buttonSell!.buttonSp.Node);
+        host.WaitUntil(() => shop.unitSelectManager?.checkPause() == true, "the picker");
+        host.Wait(1);
+        host.Tap(StorageTile);
+        var list = shop.shopSellListListWindow;
+        host.WaitUntil(() => list.state == SellState.WAIT, "the sell list");
+        host.Tap(list.containers[1].Node);
+        host.Wait(0.5f);
+        host.Tap(list.sellButton!.buttonSp.Node);
+        host.WaitText("アイテムを売却しますか？");
+        host.Wait(0.5f);
+        host.Tap(Captions.Yes);
+        host.WaitText("売却を受け付けられませんでした。");
+        host.Wait(0.5f);
+        host.Tap(0, 0);
+        host.WaitUntil(() => list.state == SellState.WAIT, "the list after the refusal");
+        Assert.False(host.Shows("アイテムを売却しました"));
+
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Succeeded);
+        User.LoadUnitData(true);
+        Assert.Equal(
+            ("2", 1000),
+            (string.Join(",", User.storageItemList.Select(item => item.id)), User.getMoneyHand())
+        );
+    }
+
+    /// <summary>
     /// The server takes a sale only for what was held, at the table's prorated price, with the silver raised by no more
     /// than that: a remedy of one use of three fetches 30.
     /// </summary>
