@@ -55,6 +55,7 @@ public sealed class HandOffListTests : IDisposable
     {
         Keeper(-1, -1);
         var window = HandOffSample.Open(host);
+        var labels = SampleData.Root.GetAll<NGUILabel>().Count;
         Assert.Equal(("1", "0", "5"), Panel(window));
         Assert.Equal(3, window.pageMax);
         Assert.Null(window.handOffButton);
@@ -99,6 +100,8 @@ public sealed class HandOffListTests : IDisposable
 
         HandOffSample.Open(host, window: window);
         Assert.Equal((2, false), (window.pageMax, window.execHandOffFlg));
+        // Opening again reuses the labels of the first opening.
+        Assert.Equal(labels, SampleData.Root.GetAll<NGUILabel>().Count);
     }
 
     /// <summary>
