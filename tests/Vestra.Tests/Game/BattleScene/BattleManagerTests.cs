@@ -180,18 +180,32 @@ public sealed class BattleManagerTests : IDisposable
         Assert.Equal(BattleTokenData.PlaceOf(CLASS_ID_ORC, 0), BattleTokenData.defenseUnit);
     }
 
-    [Theory]
-    [InlineData(2161)]
-    [InlineData(2162)]
-    public void The_other_dragons_stand_and_fight_as_the_first(int dragon)
+    [Fact]
+    public void The_abyss_dragon_fights_as_the_first_and_the_frost_dragon_crops_ice_of_its_own_from_the_same_ground()
     {
-        List<BattleToken> Script(int classId) =>
-            Compile(new(classId, CLASS_ID_FENCER) { Element = DefineData.WEAPON_EFFECT_TYPE_ICE })
+        List<BattleToken> Script(int classId, int element, bool critical = false) =>
+            Compile(new(classId, CLASS_ID_FENCER) { Element = element, Result = new(Critical: critical) })
                 .Where(token => token.type != TYPE_UNIT_WEAPON)
                 .Select(token => token.type == TYPE_UNIT_CREATE ? token with { id = 0, id_2 = 0 } : token)
                 .ToList();
+        int[] IceCrops(int classId, bool critical) =>
+            Script(classId, DefineData.WEAPON_EFFECT_TYPE_ICE, critical)
+                .Where(token => token.type == TYPE_EFFECT_CREATE)
+                .Select(token => token.id)
+                .Where(id => id is BattleEffectObject.ICE_EFF_MAGIC_1 or BattleEffectObject.ICE_EFF_MAGIC_2)
+                .ToArray();
+        const int AbyssDragon = 2162;
+        var (ice, far) = (DefineData.WEAPON_EFFECT_TYPE_ICE, DefineData.WEAPON_EFFECT_TYPE_LONG_RANGE);
 
-        Assert.Equal(Script(CLASS_ID_DORAGON), Script(dragon));
+        Assert.Equal(Script(CLASS_ID_DORAGON, ice), Script(AbyssDragon, ice));
+        Assert.Equal(Script(CLASS_ID_DORAGON, far), Script(CLASS_ID_FROST_DRAGON, far));
+        Assert.Empty(IceCrops(CLASS_ID_DORAGON, critical: true));
+        Assert.Equal([BattleEffectObject.ICE_EFF_MAGIC_1], IceCrops(CLASS_ID_FROST_DRAGON, critical: false));
+        Assert.Equal(
+            [BattleEffectObject.ICE_EFF_MAGIC_1, BattleEffectObject.ICE_EFF_MAGIC_2],
+            IceCrops(CLASS_ID_FROST_DRAGON, critical: true)
+        );
+        Assert.Equal(BattleTokenData.PlaceOf(CLASS_ID_DORAGON, 0), BattleTokenData.PlaceOf(CLASS_ID_FROST_DRAGON, 0));
     }
 
     [Fact]
