@@ -179,6 +179,10 @@ public sealed partial class ShopBuyListContainer2 : Component
             ? $"銀貨{(entry.price <= 9999 ? " " : "")}{entry.price}枚"
             : $"金塊 {entry.price}個";
 
+    /// <summary>The lowest and highest range, as one number when they agree.</summary>
+    public static string RangeText(WeaponMasterData.Data weapon) =>
+        weapon.rangeMin == weapon.rangeMax ? $"{weapon.rangeMin}" : $"{weapon.rangeMin} ～ {weapon.rangeMax}";
+
     /// <summary>What an entry looks like in a row: its frame, its icon, and the background or frame of its rarity.</summary>
     internal readonly record struct Look(bool Weapon, Sprite? Icon, Sprite? Background, Sprite? RarityFrame);
 
@@ -190,86 +194,97 @@ public sealed partial class ShopBuyListContainer2 : Component
     internal static Look? Fill(IReadOnlyDictionary<TextIndex, NGUILabel> labels, ShopData.Data entry, bool earlier)
     {
         var price = earlier ? ShopItemIcon.PriceText(entry.priceType, entry.price) : PriceText(entry);
-        void Set(TextIndex key, string text) => labels.GetValueOrDefault(key)?.setText(text);
-        switch (entry.itemType)
+        return entry.itemType switch
         {
-            case ITEM_TYPE_WEAPON:
-            {
-                var weapon = WeaponMasterData.Get(entry.itemId);
-                Set(TextIndex.NAME, weapon.name);
-                Set(TextIndex.TYPE, WEAPN_TYPE_NAMES[weapon.weaponType]);
-                Set(TextIndex.RARE, Captions.Skill);
-                Set(TextIndex.RARE_VALUE, ItemMasterData.getSkillString(weapon, null));
-                Set(TextIndex.PRICE_VALUE, price);
-                Set(TextIndex.DETAIL, weapon.info);
-                Set(TextIndex.USE_NUM, "耐久度");
-                Set(
-                    TextIndex.USE_NUM_VALUE,
-                    weapon.maxUseCounter == -1 ? "∞" : $"{weapon.maxUseCounter}/{weapon.maxUseCounter}"
-                );
-                var heals = !earlier && weapon.weaponEffectType == WEAPON_EFFECT_TYPE_HEAL;
-                Set(TextIndex.ATK, heals ? Captions.HealPower : Captions.Attack);
-                Set(TextIndex.ATK_VALUE, $"{weapon.attack}");
-                Set(TextIndex.HIT_VALUE, $"{weapon.hitAttack}");
-                Set(TextIndex.CRT_VALUE, $"{weapon.spHit}");
-                Set(TextIndex.RANGE_VALUE, RangeText(weapon));
-                Set(TextIndex.LV_LIMIT_VALUE, WeaponMasterData.getWeaponLevel(weapon.equipLv, weapon.rare));
-                if (labels.GetValueOrDefault(TextIndex.EFFECT_ID) is { } effect)
-                    WeaponMasterData.setWeaponEffectTypeText(effect, weapon.effectId);
-                return new(
-                    true,
-                    WeaponMasterData.GetIconSprite(weapon.weaponType, weapon.imageId),
-                    WeaponMasterData.GetIconBgSprite(weapon, false),
-                    WeaponMasterData.GetIconFrameSprite(weapon.rare)
-                );
-            }
-            case ITEM_TYPE_ITEM:
-            {
-                var item = ItemMasterData.Get(entry.itemId);
-                Set(TextIndex.NAME, item.name);
-                Set(TextIndex.TYPE, ITEM_TYPE_NAMES[item.resultType]);
-                Set(TextIndex.RARE, "レアリティ");
-                Set(TextIndex.RARE_VALUE, ItemMasterData.getReaeString(item.rare));
-                Set(TextIndex.PRICE_VALUE, price);
-                Set(TextIndex.DETAIL, item.info);
-                Set(TextIndex.USE_NUM, Captions.Uses);
-                Set(
-                    TextIndex.USE_NUM_VALUE,
-                    item.maxUseCounter == -1 ? "1/1" : $"{item.maxUseCounter}/{item.maxUseCounter}"
-                );
-                return new(
-                    false,
-                    ItemMasterData.GetIconSprite(item.imageId),
-                    ItemMasterData.GetIconBgSprite(item),
-                    ItemMasterData.GetIconFrameSprite(item.rare)
-                );
-            }
-            case ITEM_TYPE_MATERIAL:
-            {
-                var material = WeaponStrengthMaterialMasterData.Get(entry.itemId);
-                Set(TextIndex.NAME, material.name);
-                Set(TextIndex.TYPE, Captions.Material);
-                Set(TextIndex.RARE, "レアリティ");
-                Set(TextIndex.RARE_VALUE, ItemMasterData.getReaeString(material.rare));
-                Set(TextIndex.PRICE_VALUE, price);
-                Set(TextIndex.DETAIL, material.info);
-                Set(TextIndex.USE_NUM, "");
-                Set(TextIndex.USE_NUM_VALUE, "");
-                return new(
-                    false,
-                    WeaponStrengthMaterialMasterData.GetIconSprite(material.imageId),
-                    WeaponStrengthMaterialMasterData.GetIconBgSprite(material),
-                    WeaponStrengthMaterialMasterData.GetIconFrameSprite(material.rare)
-                );
-            }
-            default:
-                return null;
-        }
+            ITEM_TYPE_WEAPON => SetWeaponData(labels, WeaponMasterData.Get(entry.itemId), price, earlier),
+            ITEM_TYPE_MATERIAL => SetMaterialData(labels, WeaponStrengthMaterialMasterData.Get(entry.itemId), price),
+            ITEM_TYPE_ITEM => SetItemData(labels, ItemMasterData.Get(entry.itemId), price),
+            _ => null,
+        };
     }
 
-    /// <summary>The lowest and highest range, as one number when they agree.</summary>
-    public static string RangeText(WeaponMasterData.Data weapon) =>
-        weapon.rangeMin == weapon.rangeMax ? $"{weapon.rangeMin}" : $"{weapon.rangeMin} ～ {weapon.rangeMax}";
+    static void Set(IReadOnlyDictionary<TextIndex, NGUILabel> labels, TextIndex key, string text) =>
+        labels.GetValueOrDefault(key)?.setText(text);
+
+    static Look SetWeaponData(
+        IReadOnlyDictionary<TextIndex, NGUILabel> labels,
+        WeaponMasterData.Data weapon,
+        string price,
+        bool earlier
+    )
+    {
+        Set(labels, TextIndex.NAME, weapon.name);
+        Set(labels, TextIndex.TYPE, WEAPN_TYPE_NAMES[weapon.weaponType]);
+        Set(labels, TextIndex.RARE, Captions.Skill);
+        Set(labels, TextIndex.RARE_VALUE, ItemMasterData.getSkillString(weapon, null));
+        Set(labels, TextIndex.PRICE_VALUE, price);
+        Set(labels, TextIndex.DETAIL, weapon.info);
+        Set(labels, TextIndex.USE_NUM, "耐久度");
+        Set(
+            labels,
+            TextIndex.USE_NUM_VALUE,
+            weapon.maxUseCounter == -1 ? "∞" : $"{weapon.maxUseCounter}/{weapon.maxUseCounter}"
+        );
+        var heals = !earlier && weapon.weaponEffectType == WEAPON_EFFECT_TYPE_HEAL;
+        Set(labels, TextIndex.ATK, heals ? Captions.HealPower : Captions.Attack);
+        Set(labels, TextIndex.ATK_VALUE, $"{weapon.attack}");
+        Set(labels, TextIndex.HIT_VALUE, $"{weapon.hitAttack}");
+        Set(labels, TextIndex.CRT_VALUE, $"{weapon.spHit}");
+        Set(labels, TextIndex.RANGE_VALUE, RangeText(weapon));
+        Set(labels, TextIndex.LV_LIMIT_VALUE, WeaponMasterData.getWeaponLevel(weapon.equipLv, weapon.rare));
+        if (labels.GetValueOrDefault(TextIndex.EFFECT_ID) is { } effect)
+            WeaponMasterData.setWeaponEffectTypeText(effect, weapon.effectId);
+        return new(
+            true,
+            WeaponMasterData.GetIconSprite(weapon.weaponType, weapon.imageId),
+            WeaponMasterData.GetIconBgSprite(weapon, false),
+            WeaponMasterData.GetIconFrameSprite(weapon.rare)
+        );
+    }
+
+    static Look SetItemData(IReadOnlyDictionary<TextIndex, NGUILabel> labels, ItemMasterData.Data item, string price)
+    {
+        Set(labels, TextIndex.NAME, item.name);
+        Set(labels, TextIndex.TYPE, ITEM_TYPE_NAMES[item.resultType]);
+        Set(labels, TextIndex.RARE, "レアリティ");
+        Set(labels, TextIndex.RARE_VALUE, ItemMasterData.getReaeString(item.rare));
+        Set(labels, TextIndex.PRICE_VALUE, price);
+        Set(labels, TextIndex.DETAIL, item.info);
+        Set(labels, TextIndex.USE_NUM, Captions.Uses);
+        Set(
+            labels,
+            TextIndex.USE_NUM_VALUE,
+            item.maxUseCounter == -1 ? "1/1" : $"{item.maxUseCounter}/{item.maxUseCounter}"
+        );
+        return new(
+            false,
+            ItemMasterData.GetIconSprite(item.imageId),
+            ItemMasterData.GetIconBgSprite(item),
+            ItemMasterData.GetIconFrameSprite(item.rare)
+        );
+    }
+
+    static Look SetMaterialData(
+        IReadOnlyDictionary<TextIndex, NGUILabel> labels,
+        WeaponStrengthMaterialMasterData.Data material,
+        string price
+    )
+    {
+        Set(labels, TextIndex.NAME, material.name);
+        Set(labels, TextIndex.TYPE, Captions.Material);
+        Set(labels, TextIndex.RARE, "レアリティ");
+        Set(labels, TextIndex.RARE_VALUE, ItemMasterData.getReaeString(material.rare));
+        Set(labels, TextIndex.PRICE_VALUE, price);
+        Set(labels, TextIndex.DETAIL, material.info);
+        Set(labels, TextIndex.USE_NUM, "");
+        Set(labels, TextIndex.USE_NUM_VALUE, "");
+        return new(
+            false,
+            WeaponStrengthMaterialMasterData.GetIconSprite(material.imageId),
+            WeaponStrengthMaterialMasterData.GetIconBgSprite(material),
+            WeaponStrengthMaterialMasterData.GetIconFrameSprite(material.rare)
+        );
+    }
 
     void ShowFrame(bool weapon)
     {

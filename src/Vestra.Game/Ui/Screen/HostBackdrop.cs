@@ -58,7 +58,7 @@ public abstract partial class HostBackdrop : Component
     public void Init() => Init(BackgroundName);
 
     /// <summary>Puts the host off to the right under the mask, and the picture of that name behind.</summary>
-    public void Init(string backgroundName)
+    public void Init(string sceneBgFileName)
     {
         nguiFade = Node.Child<Picture>("nguiFade");
         sceneBg = Node.Child<SpriteView>("sceneBg");
@@ -71,7 +71,7 @@ public abstract partial class HostBackdrop : Component
         charSp.Sprite = HostSprite(charSp.Sprite);
         sceneBg.Sprite = AssetBundleManager.instance.LoadResourceFromFileName<Sprite>(
             "Sprites/SceneBg/",
-            backgroundName,
+            sceneBgFileName,
             ".png"
         );
         state = State.NONE;
