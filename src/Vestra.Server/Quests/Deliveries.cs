@@ -42,11 +42,11 @@ sealed class Deliveries
         ];
     }
 
-    public static bool IsOpen(Call call, Fields order)
+    public static bool IsOpen(Call call, Fields order, UnlockRules? rules = null)
     {
         var most = order.Int("max_delivery_count");
         return (most == Unlimited || call.Player.Get<Deliveries>().CountOf(order.Int("id")) < most)
-            && new UnlockRules(call).Of(RuleType, order.Int("id")).IsOpen;
+            && (rules ?? new UnlockRules(call)).Of(RuleType, order.Int("id")).IsOpen;
     }
 
     [Handler("/exec_delivery")]

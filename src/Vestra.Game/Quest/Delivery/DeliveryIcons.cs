@@ -6,14 +6,11 @@ public static class DeliveryIcons
     public static (Sprite? Icon, Sprite? Background) Of(int itemType, int itemId) =>
         itemType switch
         {
-            DefineData.ITEM_TYPE_MONEY => Coin("coin_icon"),
-            DefineData.ITEM_TYPE_PAY => Coin("gold_icon"),
-            DefineData.ITEM_TYPE_EXP => Coin("EXP_icon"),
-            DefineData.ITEM_TYPE_WEAPON or DefineData.ITEM_TYPE_ITEM or DefineData.ITEM_TYPE_MATERIAL => ItemIcons.Of(
-                itemType,
-                itemId
+            DefineData.ITEM_TYPE_EXP => (
+                Assets.Sprite("Sprites/ItemIcon/EXP_icon"),
+                ItemMasterData.GetIconNormalBgSprite()
             ),
-            _ => default,
+            _ => ItemIcons.Of(itemType, itemId),
         };
 
     /// <summary>Whether a tap on the kind's icon opens a detail popup.</summary>
@@ -29,7 +26,4 @@ public static class DeliveryIcons
         var held = QuestDeliveryMasterData.Get.GetHasDeliveryNum(order.id);
         return [.. order.Slots.Select((slot, i) => held[i] >= slot.Num)];
     }
-
-    static (Sprite?, Sprite?) Coin(string name) =>
-        (Assets.Sprite($"Sprites/ItemIcon/{name}"), ItemMasterData.GetIconNormalBgSprite());
 }

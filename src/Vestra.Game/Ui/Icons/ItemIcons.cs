@@ -3,7 +3,7 @@ namespace Vestra.Game;
 /// <summary>The pictures of things by item kind and id.</summary>
 public static class ItemIcons
 {
-    /// <summary>The icon and its background for a weapon, an item, a material or silver; nothing for other kinds.</summary>
+    /// <summary>The icon and its background for a weapon, an item, a material, silver or gold; nothing for other kinds.</summary>
     public static (Sprite? Icon, Sprite? Background) Of(int itemType, int itemId) =>
         itemType switch
         {
@@ -12,6 +12,10 @@ public static class ItemIcons
             DefineData.ITEM_TYPE_MATERIAL => Of(WeaponStrengthMaterialMasterData.Get(itemId)),
             DefineData.ITEM_TYPE_MONEY => (
                 Assets.Sprite("Sprites/ItemIcon/coin_icon"),
+                ItemMasterData.GetIconNormalBgSprite()
+            ),
+            DefineData.ITEM_TYPE_PAY => (
+                Assets.Sprite("Sprites/ItemIcon/gold_icon"),
                 ItemMasterData.GetIconNormalBgSprite()
             ),
             _ => default,
