@@ -1,0 +1,74 @@
+namespace Vestra.Game;
+
+// The lists the tavern opens over its sub page: each book and the quest windows, followed until they have closed.
+public sealed partial class SceneBarManager
+{
+    static StateActions<SceneBarManager, State>[] BookStates() =>
+        [
+            new(
+                State.QUEST_INFO,
+                Enter: m => m.EnterQuestInfo(),
+                Step: m => m.StepQuestInfo(),
+                Leave: (m, _) => m.LeaveQuestInfo()
+            ),
+            new(
+                State.QUEST_DELIVERY,
+                Enter: m => m.EnterQuestDelivery(),
+                Step: m => m.BackToMenuWhen(m.questDeliveryWindow.isFinished())
+            ),
+            new(
+                State.WEAPON_COLLECTION,
+                Enter: m => m.userStatusWindow2.SetTitle(TITLE_WEAPON_COLLECTION),
+                // TODO: WeaponCollectionListWindow
+                Step: m => m.BackToMenuWhen(true)
+            ),
+            new(
+                State.UNIT_COLLECTION,
+                Enter: m => m.userStatusWindow2.SetTitle(TITLE_CHARA_COLLECTION),
+                // TODO: CharacterCollectionListWindow
+                Step: m => m.BackToMenuWhen(true)
+            ),
+            new(
+                State.MONSTER_COLLECTION,
+                Enter: m => m.userStatusWindow2.SetTitle(TITLE_MONSTER_COLLECTION),
+                // TODO: MonsterCollectionListWindow
+                Step: m => m.BackToMenuWhen(true)
+            ),
+            new(
+                State.ITEM_COLLECTION,
+                Enter: m => m.userStatusWindow2.SetTitle(TITLE_ITEM_COLLECTION),
+                // TODO: ItemCollectionListWindow
+                Step: m => m.BackToMenuWhen(true)
+            ),
+        ];
+
+    void BackToMenuWhen(bool finished)
+    {
+        if (finished)
+            SetState(State.MAIN_MENU);
+    }
+
+    void EnterQuestInfo()
+    {
+        userStatusWindow2.SetTitle(TITLE_QUEST_MENU);
+        // TODO: QuestInfoListWindow
+        var global = GlobalData.Get();
+        if (global.selectQuestTypeId == GlobalData.QUEST_TYPE_SUB)
+            global.selectStageClearFlag = 2;
+    }
+
+    // TODO: QuestInfoListWindow
+    void StepQuestInfo() => BackToMenuWhen(true);
+
+    void LeaveQuestInfo()
+    {
+        CancelMenuButtons();
+        backButton.IfAlive()?.close();
+    }
+
+    void EnterQuestDelivery()
+    {
+        userStatusWindow2.SetTitle(TITLE_DELIVERY_MENU);
+        questDeliveryWindow.Open();
+    }
+}
