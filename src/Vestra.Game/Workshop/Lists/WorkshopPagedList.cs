@@ -42,6 +42,9 @@ public sealed partial class WorkshopPagedList
     public int page;
     public int pageMax = 1;
 
+    /// <summary>Rows on a page; a list with more rows sets it before <see cref="Init"/>.</summary>
+    public int pageItemMax = PAGE_ITEM_MAX;
+
     /// <summary>A drag of the list is under way, from a row or from the background.</summary>
     public bool dragFlg;
 
@@ -76,7 +79,7 @@ public sealed partial class WorkshopPagedList
     public NGUILabel pageLabelNum => pageLabels[PageText.Number];
 
     /// <summary>The index in the window's entries of a row of the current page.</summary>
-    public int EntryIndex(int row) => row + PAGE_ITEM_MAX * page;
+    public int EntryIndex(int row) => row + pageItemMax * page;
 
     public WorkshopPagedList() => onTurnPage = SelectPage;
 
@@ -108,7 +111,7 @@ public sealed partial class WorkshopPagedList
         pageObject.Active = false;
 
         containers.Clear();
-        for (var i = 0; i < PAGE_ITEM_MAX; i++)
+        for (var i = 0; i < pageItemMax; i++)
             containers.Add(createRow(i));
     }
 
@@ -125,7 +128,7 @@ public sealed partial class WorkshopPagedList
     /// <summary>Counts the pages for so many entries, keeping the page unless it now lies beyond the last.</summary>
     public void SetEntryCount(int count)
     {
-        pageMax = PageSwitch.CountPages(count, PAGE_ITEM_MAX);
+        pageMax = PageSwitch.CountPages(count, pageItemMax);
         page = Math.Min(page, pageMax - 1);
         RefreshPageLabel();
     }

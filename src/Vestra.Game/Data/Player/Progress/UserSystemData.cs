@@ -87,9 +87,8 @@ public sealed class UserSystemData
         Setting(Index.SOUND_BGM_FLAG, ref soundBgmFlg, 5);
         Setting(Index.SOUND_SE_FLAG, ref soundSeFlg, 5);
         Setting(Index.CHILD_LOCK_FLAG, ref childLockFlg, 0);
-        // TODO: QuestFilterWindow.FilterType.NONE_CLEAR and QuestSortWindow.SortType.CHAPTER_ASC, with those windows.
-        Setting(Index.QUEST_LIST_FILTER_TYPE, ref questListFilterType, 4); // Those not cleared.
-        Setting(Index.QUEST_LIST_SORT_TYPE, ref questListSortType, 1); // By ascending chapter.
+        Setting(Index.QUEST_LIST_FILTER_TYPE, ref questListFilterType, (int)QuestFilterWindow.FilterType.NONE_CLEAR);
+        Setting(Index.QUEST_LIST_SORT_TYPE, ref questListSortType, (int)QuestSortWindow.SortType.CHAPTER_ASC);
         Setting(Index.BATTLE_ANIME_SKIP_FLAG, ref battleAnimeSkipFlag, 0);
         Setting(Index.GAME_SPEED, ref gameSpeed, 0);
         Setting(Index.REVIEW_LATER_FLAG, ref reviewLaterFlag, 0);

@@ -1,0 +1,72 @@
+namespace Vestra.Dev;
+
+/// <summary>The sub-story list's rows, its detail window and its filter and sort windows, over the shipped quests.</summary>
+static class SubQuestPreviews
+{
+    /// <summary>The shipped quests as a status reply lists them; the first is cleared with best turns.</summary>
+    static List<QuestSubMasterData.ChapterData> Quests()
+    {
+        SampleData.Load();
+        AssetBundleManager.loadPathType = AssetBundleManager.LoadPathType.LOCAL_RES_FILE;
+        var chapters = Listed("quest_sub_chapter", viewNew: true);
+        var stages = Listed("quest_sub_section", viewNew: false);
+        var first = (Dictionary<string, object?>)stages.Values.First()!;
+        (first["CLEAR"], first["TURN_MYBEST"], first["TURN_WORLDBEST"]) = ("1", "7", "5");
+        ((Dictionary<string, object?>)chapters.Values.First()!)["CLEAR"] = "1";
+        QuestSubMasterData.Get.LoadServerData(chapters, stages);
+        if (SampleData.Root.Find(WorkshopPagedList.TextLabelRootName) == null)
+            new Node(WorkshopPagedList.TextLabelRootName).SetParent(SampleData.Root);
+        return QuestSubMasterData.Get.GetChapterList(true, true);
+    }
+
+    static Dictionary<string, object?> Listed(string section, bool viewNew)
+    {
+        var records = ShippedTables.Section(section);
+        foreach (var record in records.Values.Cast<Dictionary<string, object?>>())
+            (record["BEGIN"], record["CLEAR"], record["LOCK"], record["DISP"]) = (viewNew ? "0" : "1", "0", "0", "1");
+        return records;
+    }
+
+    [Preview(QuestInfoListContainer2.TemplatePath, Settle = 1.5f)]
+    internal static void Rows(GameHost _)
+    {
+        var quests = Quests();
+        var list = new Node("List");
+        list.SetParent(SampleData.Root);
+        for (var i = 0; i < QuestInfoListWindow.PAGE_VIEW_NUM; i++)
+        {
+            var row = QuestInfoListContainer2.CreateObject(list, null, i);
+            row.SetQuestSubChapterData(i < 5 ? quests[i % quests.Count] : null);
+            row.MoveInAnime();
+        }
+    }
+
+    [Preview(QuestDetailExecWindow2.TemplatePath)]
+    internal static void Detail(GameHost _) => OpenDetail(0);
+
+    [Preview(QuestDetailExecWindow2.TemplatePath + "#locked")]
+    internal static void DetailLocked(GameHost _) => OpenDetail(^1);
+
+    static void OpenDetail(Index quest)
+    {
+        var chapter = Quests()[quest];
+        var window = Templates.Create<QuestDetailExecWindow2>(QuestDetailExecWindow2.TemplatePath, SampleData.Root);
+        window.Init(null!);
+        window.SetData(chapter);
+        window.Open();
+    }
+
+    [Preview(QuestFilterWindow.TemplatePath)]
+    internal static void Filter(GameHost _)
+    {
+        SampleData.Load();
+        QuestFilterWindow.CreateObject(null!).Open();
+    }
+
+    [Preview(QuestSortWindow.TemplatePath)]
+    internal static void Sort(GameHost _)
+    {
+        SampleData.Load();
+        QuestSortWindow.CreateObject(null!).Open();
+    }
+}
