@@ -21,4 +21,11 @@ public static class TavernSample
         host.Wait(1);
         return manager;
     }
+
+    /// <summary>The picker's first tile on a unit that matches.</summary>
+    public static UnitSelectIcon Tile(CharacterCollectionListWindow window, Func<UnitData, bool> match) =>
+        window
+            .unitSelectManager!.Node.Descendants()
+            .Select(node => node.Get<UnitSelectIcon>())
+            .First(icon => icon?.unitData is { } unit && match(unit))!;
 }

@@ -24,9 +24,8 @@ public sealed partial class SceneBarManager
             ),
             new(
                 State.UNIT_COLLECTION,
-                Enter: m => m.userStatusWindow2.SetTitle(TITLE_CHARA_COLLECTION),
-                // TODO: CharacterCollectionListWindow
-                Step: m => m.BackToMenuWhen(true)
+                Enter: m => m.EnterUnitCollection(),
+                Step: m => m.BackToMenuWhen(m.characterCollectionListWindow.isFinish())
             ),
             new(
                 State.MONSTER_COLLECTION,
@@ -70,5 +69,11 @@ public sealed partial class SceneBarManager
     {
         userStatusWindow2.SetTitle(TITLE_DELIVERY_MENU);
         questDeliveryWindow.Open();
+    }
+
+    void EnterUnitCollection()
+    {
+        characterCollectionListWindow.Open();
+        userStatusWindow2.SetTitle(TITLE_CHARA_COLLECTION);
     }
 }

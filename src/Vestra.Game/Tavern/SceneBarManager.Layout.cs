@@ -38,8 +38,12 @@ public sealed partial class SceneBarManager
                 QuestDeliveryWindow.Layout(),
                 WorkshopPagedList.TextLabelRootLayout(),
                 WorkshopListFade.Layout(),
+                CharacterCollectionListWindow.Layout(),
+                Kit.Fill("BookDimming", Kit.Everywhere, Kit.Everywhere, Palette.Ink).Faded(0),
+                Kit.Blocker("TouchArea").AtZ(Kit.WindowBlockerZ).Hidden(),
                 UserStatusWindow2.Layout()
             ),
+            FadeObject.Layout(nameof(FadeObject), 0.3f, 0.6f, SortingLayer.MapInfo, 30),
             new Node(nameof(SceneBarManager)).With<SceneBarManager>()
         );
 }

@@ -52,6 +52,7 @@ public sealed partial class SceneBarManager : Component
     public List<SpriteView> buttonsBg = [];
     public List<NumbersIconsObject> numbersIcons = [];
     public UnitNumberWindow unitNumberWindow = null!;
+    public CharacterCollectionListWindow characterCollectionListWindow = null!;
     public State state;
     public WaitTimeObject? waitTime;
     public WaitTimeObject? waitTimeNextState;
@@ -136,6 +137,13 @@ public sealed partial class SceneBarManager : Component
         var listFade = scene.Child<WorkshopListFade>("ListFade");
         questDeliveryWindow = scene.Child<QuestDeliveryWindow>(nameof(QuestDeliveryWindow));
         (questDeliveryWindow.listFade, questDeliveryWindow.userStatusWindow2) = (listFade, userStatusWindow2);
+        var characters = scene.Child<CharacterCollectionListWindow>(nameof(CharacterCollectionListWindow));
+        (characters.touchArea, characters.nguiFade) = (scene.Child("TouchArea"), scene.Child<Picture>("BookDimming"));
+        (characters.fadeObject, characters.userStatusWindow2) = (
+            scene.Child<FadeObject>(nameof(FadeObject)),
+            userStatusWindow2
+        );
+        characterCollectionListWindow = characters;
     }
 
     IEnumerator ChangeLater(State next, float delay)
