@@ -1,6 +1,12 @@
+using System.Globalization;
+
 namespace Vestra.Server;
 
-/// <summary>Every weapon, unit and material that the player has ever obtained, in order, as the item logs told it.</summary>
+/// <summary>
+/// Every weapon, unit and material that the player has ever obtained, in order: what the item logs told, what the
+/// workshop made, and whatever a stored save set held before it was replaced, so that a weapon sold or a beast handed
+/// back stays collected. What the device claims to have collected is never read.
+/// </summary>
 sealed class Collections
 {
     public List<int> Weapons { get; set; } = [];
@@ -9,49 +15,63 @@ sealed class Collections
 
     public List<int> Materials { get; set; } = [];
 
-    /// <summary>Takes the request's log of obtained items, if it has one. An id that the tables lack is left out.</summary>
+    /// <summary>
+    /// Takes the request's log of obtained items, if it has one, and what the stored save set holds before the request
+    /// may replace it. An id that the tables lack is left out.
+    /// </summary>
     public static void Take(Call call)
     {
+        var collections = call.Player.Get<Collections>();
+        collections.AddHeld(call, call.Player.Get<SaveSet>());
         // A video ad's end has a "get_item" of its own, which is a wish and has no batch number.
         if (call.Request.OptionalMap("get_item") is not { } log || !log.Has("index"))
             return;
-        var collections = call.Player.Get<Collections>();
         foreach (var entry in log.Map("list").Rows)
-        {
-            var id = entry.Int("item_id");
-            var list = (Goods)entry.Int("item_type") switch
-            {
-                Goods.Weapon when Record("mst_weapon") is { } weapon && weapon.Text("_collectionInfo") != "0" =>
-                    collections.Weapons,
-                Goods.Unit when Record("mst_unit") != null => collections.Units,
-                Goods.Material when Record("mst_weapon_strength_material") != null => collections.Materials,
-                _ => null,
-            };
-            if (list?.Contains(id) == false)
-                list.Add(id);
-
-            Fields? Record(string table) => call.Content[table].OptionalMap($"{id}");
-        }
+            collections.Add(call, (Goods)entry.Int("item_type"), entry.Int("item_id"));
     }
 
     /// <summary>A weapon that the workshop made, unless the collection leaves it out.</summary>
-    public static void AddWeapon(Call call, int id)
-    {
-        var weapons = call.Player.Get<Collections>().Weapons;
-        var weapon = call.Content["mst_weapon"].OptionalMap($"{id}");
-        if (weapon != null && weapon.Text("_collectionInfo") != "0" && !weapons.Contains(id))
-            weapons.Add(id);
-    }
+    public static void AddWeapon(Call call, int id) => call.Player.Get<Collections>().Add(call, Goods.Weapon, id);
 
+    /// <summary>One of the three lists, asked for by its kind of goods: weapons, units or materials.</summary>
     [Handler("/get_collection", IgnoresSaveSet = true)]
     internal static void Send(Call call)
     {
         var collections = call.Player.Get<Collections>();
-        call.Reply["collection"] = new Fields
+        var (section, ids) = (Goods)call.Request.Int("type") switch
         {
-            ["weapon"] = collections.Weapons,
-            ["unit"] = collections.Units,
-            ["material"] = collections.Materials,
+            Goods.Weapon => ("weapon", collections.Weapons),
+            Goods.Unit => ("unit", collections.Units),
+            Goods.Material => ("material", collections.Materials),
+            var other => throw new FormatException($"There is no collection of goods of kind {other:D}."),
         };
+        call.Reply["collection"] = new Fields { [section] = ids };
+    }
+
+    void AddHeld(Call call, SaveSet save)
+    {
+        foreach (var unit in save.Units)
+            Add(call, Goods.Unit, int.Parse(unit["_unitId"], CultureInfo.InvariantCulture));
+        foreach (var item in save.Equipment.Concat(save.Storage))
+            Add(
+                call,
+                (Goods)int.Parse(item["_type"], CultureInfo.InvariantCulture),
+                int.Parse(item["_id"], CultureInfo.InvariantCulture)
+            );
+    }
+
+    void Add(Call call, Goods kind, int id)
+    {
+        var list = kind switch
+        {
+            Goods.Weapon when Record("mst_weapon") is { } weapon && weapon.Text("_collectionInfo") != "0" => Weapons,
+            Goods.Unit when Record("mst_unit") != null => Units,
+            Goods.Material when Record("mst_weapon_strength_material") != null => Materials,
+            _ => null,
+        };
+        if (list?.Contains(id) == false)
+            list.Add(id);
+
+        Fields? Record(string table) => call.Content[table].OptionalMap($"{id}");
     }
 }

@@ -82,11 +82,13 @@ public sealed class AccountRuleTests : IDisposable
         host.OpenAccount();
         User.unitList.Clear();
         User.logAddGetItem(DefineData.GET_ITEM_TYPE_GIFT, DefineData.ITEM_TYPE_MATERIAL, 1);
-        Assert.True(host.Request(connectId, ErrorReport("boom", "Blank")).Succeeded);
+        var fields = ErrorReport("boom", "Blank");
+        fields["type"] = DefineData.ITEM_TYPE_MATERIAL;
+        Assert.True(host.Request(connectId, fields).Succeeded);
         Assert.Empty(User.getItemList!);
 
         MaterialCollectionData.Instance.clearCollection();
-        host.Request(CONNECT_ID_GET_COLLECTION);
+        host.Request(CONNECT_ID_GET_COLLECTION, new() { ["type"] = DefineData.ITEM_TYPE_MATERIAL });
         host.Request(CONNECT_ID_UNIT_INFO_GET);
         Assert.Equal(1, MaterialCollectionData.GetCollectionNumber());
         Assert.Single(User.unitList);
