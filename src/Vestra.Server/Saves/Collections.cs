@@ -33,19 +33,25 @@ sealed class Collections
     /// <summary>A weapon that the workshop made, unless the collection leaves it out.</summary>
     public static void AddWeapon(Call call, int id) => call.Player.Get<Collections>().Add(call, Goods.Weapon, id);
 
-    /// <summary>One of the three lists, asked for by its kind of goods: weapons, units or materials.</summary>
+    /// <summary>
+    /// One of the three lists, asked for by its kind of goods: weapons, units or materials; all three when the request
+    /// names no kind, as the title's does.
+    /// </summary>
     [Handler("/get_collection", IgnoresSaveSet = true)]
     internal static void Send(Call call)
     {
         var collections = call.Player.Get<Collections>();
-        var (section, ids) = (Goods)call.Request.Int("type") switch
-        {
-            Goods.Weapon => ("weapon", collections.Weapons),
-            Goods.Unit => ("unit", collections.Units),
-            Goods.Material => ("material", collections.Materials),
-            var other => throw new FormatException($"There is no collection of goods of kind {other:D}."),
-        };
-        call.Reply["collection"] = new Fields { [section] = ids };
+        var kind = call.Request.Has("type") ? (Goods)call.Request.Int("type") : Goods.None;
+        var sections = new Fields();
+        if (kind is Goods.None or Goods.Weapon)
+            sections["weapon"] = collections.Weapons;
+        if (kind is Goods.None or Goods.Unit)
+            sections["unit"] = collections.Units;
+        if (kind is Goods.None or Goods.Material)
+            sections["material"] = collections.Materials;
+        if (sections.Count == 0)
+            throw new FormatException($"There is no collection of goods of kind {kind:D}.");
+        call.Reply["collection"] = sections;
     }
 
     void AddHeld(Call call, SaveSet save)

@@ -50,6 +50,12 @@ public sealed class CollectionRuleTests : IDisposable
         Assert.True(Ask(ITEM_TYPE_MATERIAL).Succeeded);
         Assert.True(MaterialCollectionData.checkMaterialId(1));
         Assert.False(MaterialCollectionData.checkMaterialId(2));
+
+        // The title asks for all three at once.
+        WeaponCollectionData.Instance.addCollection(3);
+        Assert.True(Ask(ITEM_TYPE_NON).Succeeded);
+        Assert.DoesNotContain(3, WeaponCollectionData.GetList());
+        Assert.Equal(unitsBefore, UnitCollectionData.Instance.unitIdList);
     }
 
     [Fact]
