@@ -99,6 +99,14 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
             grew = evolved.Any(change => reach.Units.Contains(change.Before) && reach.Units.Add(change.After));
         foreach (var (type, id) in ShopPieces(userId, deliveries))
             reach.Add(type, id, 1);
+        var hunts = HuntFinds(userId, deliveries, tables).ToList();
+        foreach (var (find, beast) in hunts)
+        {
+            if (find is var (type, id))
+                reach.Add(type, id, 1);
+            if (beast is { } unitId)
+                reach.Units.Add(unitId);
+        }
         foreach (var item in bought.Select(purchase => purchase.Item))
             reach.Gold += tables["mst_purchase"]
                 .EnumerateObject()
@@ -123,7 +131,7 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
             faults.Add($"tickets: {tickets}, where play could reach at most {reach.Tickets}");
         Bounds =
             $"silver {silver} of at most {reach.Silver}, tickets {tickets} of {reach.Tickets}, "
-            + $"{begun.Count} stages begun, {cleared.Count} first clears";
+            + $"{begun.Count} stages begun, {cleared.Count} first clears, {hunts.Count} hunts";
         using var purse = StoredRecords.Read(server, userId, "Purse");
         if (purse != null)
         {
@@ -220,6 +228,41 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
             }
         }
         return (begun, cleared, bought, evolved);
+    }
+
+    /// <summary>
+    /// What the hunts that the server took brought: the find, when it is one of the forest's, and the beast, when it is
+    /// one that a hunt can bring.
+    /// </summary>
+    static IEnumerable<((int Type, int Id)? Find, int? Beast)> HuntFinds(
+        string userId,
+        IEnumerable<Delivery> deliveries,
+        Dictionary<string, JsonElement> tables
+    )
+    {
+        var finds = tables["mst_item_hunt"]
+            .EnumerateObject()
+            .Select(row => (Number(row.Value, "item_type"), Number(row.Value, "item_id")))
+            .ToHashSet();
+        var beasts = tables["mst_hunt"].EnumerateObject().Select(row => Number(row.Value, "get_unit_id")).ToHashSet();
+        foreach (var delivery in deliveries)
+        {
+            if (!delivery.Path.EndsWith("/exec_hunt") || Decode(delivery.Request) is not { } request)
+                continue;
+            if (Decode(delivery.Reply) is not { } reply || Text(reply, "result", "status") != "1")
+                continue;
+            if (Text(request, "user", "user_id") != userId && Text(reply, "user", "user_id") != userId)
+                continue;
+            (int, int)? find =
+                int.TryParse(Text(request, "get_item_type"), out var type)
+                && int.TryParse(Text(request, "get_item_id"), out var id)
+                && finds.Contains((type, id))
+                    ? (type, id)
+                    : null;
+            int? beast =
+                int.TryParse(Text(request, "get_unit_id"), out var unitId) && beasts.Contains(unitId) ? unitId : null;
+            yield return (find, beast);
+        }
     }
 
     /// <summary>The pieces that the item logs of the save requests that the server took name as bought in a shop.</summary>
@@ -387,6 +430,8 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
             "mst_purchase",
             "mst_quest_main_section",
             "mst_quest_main_chapter",
+            "mst_hunt",
+            "mst_item_hunt",
         }.ToDictionary(
             name => name,
             name =>

@@ -14,6 +14,9 @@ public sealed partial class MonsterHuntWindow
     /// <summary>What a hunt changed that the stored player data does not hold: put back when it is dropped.</summary>
     (int Point, int Left) backupLottery;
 
+    /// <summary>The find of the hunt before, which a dropped hunt's find does not replace.</summary>
+    ItemData? backupPrevGetHuntItem;
+
     static StateActions<MonsterHuntWindow, State>[] DrawStates() =>
         [
             new(State.CONNECT, Enter: w => w.EnterConnect(), Step: w => w.StepConnect()),
@@ -37,6 +40,7 @@ public sealed partial class MonsterHuntWindow
     void EnterConnect()
     {
         Block(true);
+        getItemData = null;
         var (classId, charm) = selectUnitData is { } companion
             ? (companion.classId, companion.getParamCharm())
             : (NoCompanion, NoCompanion);
@@ -56,6 +60,7 @@ public sealed partial class MonsterHuntWindow
             return;
         }
 
+        backupPrevGetHuntItem = GlobalData.Get().prevGetHuntItem;
         newWeaponFlag = find.itemType == ITEM_TYPE_WEAPON && !WeaponCollectionData.checkWeaponId(find.itemId);
         getItemData = User.addStorageItem(find.itemType, find.itemId);
         GlobalData.Get().prevGetHuntItem = getItemData;
@@ -192,8 +197,9 @@ public sealed partial class MonsterHuntWindow
     {
         User.Load(false);
         getUnitData = null;
+        if (getItemData != null)
+            GlobalData.Get().prevGetHuntItem = backupPrevGetHuntItem;
         getItemData = null;
-        GlobalData.Get().prevGetHuntItem = null;
         if (huntType == HUNT_TYPE_TICKET)
             User.setTicketNumber(backupTicketNumber);
         if (huntType == HUNT_TYPE_POINT)
