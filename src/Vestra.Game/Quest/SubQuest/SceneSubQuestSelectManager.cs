@@ -31,6 +31,7 @@ public sealed partial class SceneSubQuestSelectManager : Component
     public UserStatusWindow2 userStatusWindow2 = null!;
     public QuestInfoListWindow questInfoListWindow = null!;
     public QuestDeliveryWindow? questDeliveryWindow;
+    public SpriteView sceneBg = null!;
     public List<SpriteView> buttonsBg = [];
     public List<NumbersIconsObject> numbersIcons = [];
     public State state;
@@ -38,6 +39,7 @@ public sealed partial class SceneSubQuestSelectManager : Component
     public List<NGUILabel> textList = [];
     public UnitNumberWindow? unitNumberWindow;
     public List<CommonButton> buttonList = [];
+    bool titleShown;
 
     static GlobalData Global => GlobalData.Get();
 
@@ -60,6 +62,7 @@ public sealed partial class SceneSubQuestSelectManager : Component
                 Enter: m => m.EnterQuestInfo(),
                 Step: m =>
                 {
+                    m.ShowTitle();
                     if (m.questInfoListWindow.isFinished())
                         SceneTransition.LoadLevel(DefineData.SCENE_QUEST_SELECT);
                 },
@@ -133,7 +136,7 @@ public sealed partial class SceneSubQuestSelectManager : Component
     /// </summary>
     void EnterQuestInfo()
     {
-        userStatusWindow2.SetTitle(TITLE_QUEST_MENU);
+        ShowTitle();
         if (Global.selectQuestTypeId == GlobalData.QUEST_TYPE_SUB)
         {
             if (Global.quest_select_chapter_clear_flag == 1)
@@ -150,6 +153,15 @@ public sealed partial class SceneSubQuestSelectManager : Component
             Global.barQuestPage = questInfoListWindow.page;
             questInfoListWindow.Open();
         }
+    }
+
+    /// <summary>The header makes its labels in its first frame, which a return from a stage does not wait for.</summary>
+    void ShowTitle()
+    {
+        if (titleShown || userStatusWindow2.state == UserStatusWindow2.State.INIT)
+            return;
+        userStatusWindow2.SetTitle(TITLE_QUEST_MENU);
+        titleShown = true;
     }
 
     void CancelButtons()
@@ -170,6 +182,12 @@ public sealed partial class SceneSubQuestSelectManager : Component
         uiRoot = scene.Child<Panel>("UI Root/Camera/Panel");
         root = scene.Child(nameof(root));
         userStatusWindow2 = uiRoot.Node.Child<UserStatusWindow2>(nameof(UserStatusWindow2));
+        sceneBg = uiRoot.Node.Child<SpriteView>("Backdrop/sceneBg");
+        sceneBg.Sprite = AssetBundleManager.instance.LoadResourceFromFileName<Sprite>(
+            "Sprites/SceneBg/",
+            SCENE_BG_FILE_NAME,
+            ".png"
+        );
         questInfoListWindow = uiRoot.Node.Child<QuestInfoListWindow>(nameof(QuestInfoListWindow));
         var fade = uiRoot.Node.Child<WorkshopListFade>("ListFade");
         questInfoListWindow.listFade = fade;
