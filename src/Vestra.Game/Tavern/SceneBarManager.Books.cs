@@ -29,9 +29,8 @@ public sealed partial class SceneBarManager
             ),
             new(
                 State.MONSTER_COLLECTION,
-                Enter: m => m.userStatusWindow2.SetTitle(TITLE_MONSTER_COLLECTION),
-                // TODO: MonsterCollectionListWindow
-                Step: m => m.BackToMenuWhen(true)
+                Enter: m => m.EnterMonsterCollection(),
+                Step: m => m.BackToMenuWhen(m.monsterCollectionListWindow.isFinish())
             ),
             new(
                 State.ITEM_COLLECTION,
@@ -75,5 +74,11 @@ public sealed partial class SceneBarManager
     {
         characterCollectionListWindow.Open();
         userStatusWindow2.SetTitle(TITLE_CHARA_COLLECTION);
+    }
+
+    void EnterMonsterCollection()
+    {
+        monsterCollectionListWindow.Open();
+        userStatusWindow2.SetTitle(TITLE_MONSTER_COLLECTION);
     }
 }

@@ -39,6 +39,7 @@ public sealed partial class SceneBarManager
                 WorkshopPagedList.TextLabelRootLayout(),
                 WorkshopListFade.Layout(),
                 CharacterCollectionListWindow.Layout(),
+                MonsterCollectionListWindow.Layout(),
                 Kit.Fill("BookDimming", Kit.Everywhere, Kit.Everywhere, Palette.Ink).Faded(0),
                 Kit.Blocker("TouchArea").AtZ(Kit.WindowBlockerZ).Hidden(),
                 UserStatusWindow2.Layout()

@@ -53,6 +53,7 @@ public sealed partial class SceneBarManager : Component
     public List<NumbersIconsObject> numbersIcons = [];
     public UnitNumberWindow unitNumberWindow = null!;
     public CharacterCollectionListWindow characterCollectionListWindow = null!;
+    public MonsterCollectionListWindow monsterCollectionListWindow = null!;
     public State state;
     public WaitTimeObject? waitTime;
     public WaitTimeObject? waitTimeNextState;
@@ -144,6 +145,14 @@ public sealed partial class SceneBarManager : Component
             userStatusWindow2
         );
         characterCollectionListWindow = characters;
+        var beasts = scene.Child<MonsterCollectionListWindow>(nameof(MonsterCollectionListWindow));
+        (beasts.touchArea, beasts.nguiFade, beasts.fadeObject, beasts.userStatusWindow2) = (
+            characters.touchArea,
+            characters.nguiFade,
+            characters.fadeObject,
+            userStatusWindow2
+        );
+        monsterCollectionListWindow = beasts;
     }
 
     IEnumerator ChangeLater(State next, float delay)

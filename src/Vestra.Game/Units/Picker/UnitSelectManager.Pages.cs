@@ -56,18 +56,24 @@ public sealed partial class UnitSelectManager
 
     public void onPageChangeRight(Node go) => Turn(true);
 
-    /// <summary>Inserts nulls so that each family of a list sorted by class opens a page.</summary>
-    static List<UnitData?> InFamilies(List<UnitData> monsters)
+    /// <summary>
+    /// Inserts nulls so that each family of a list sorted by class opens a page. A family with no beasts of its own is
+    /// passed over, so the one after it still keeps its members together.
+    /// </summary>
+    public static List<UnitData?> InFamilies(List<UnitData> monsters)
     {
         List<UnitData?> entries = [];
-        var family = 1;
+        var family = 0;
         foreach (var monster in monsters)
         {
-            if (family < monsterClassIdList.Length && monster.classId >= monsterClassIdList[family])
+            var reached = family;
+            while (reached + 1 < monsterClassIdList.Length && monster.classId >= monsterClassIdList[reached + 1])
+                reached++;
+            if (reached != family)
             {
                 while (entries.Count % PAGE_DRAW_MAX != 0)
                     entries.Add(null);
-                family++;
+                family = reached;
             }
             entries.Add(monster);
         }
