@@ -3,10 +3,10 @@ namespace Vestra.Game;
 // The top line holds the kind and the name; below it the rarity and the uses, and the description fills the rest.
 public sealed partial class MonsterHuntItemNguiContainer
 {
-    const float RareY = 27;
-    const float UsesY = -5;
-    const float DetailY = -176;
-    const float DetailHeight = 284;
+    const float RareY = 17;
+    const float UsesY = -15;
+    const float DetailY = -182;
+    const float DetailHeight = 268;
 
     static readonly (LabelSlot Slot, string Child)[] Slots =
     [

@@ -5,15 +5,15 @@ namespace Vestra.Game;
 public abstract partial class MonsterHuntNguiContainer
 {
     public const float BODY_WIDTH = 600;
-    public const float BODY_HEIGHT = 420;
-    public const float BODY_Y = -120;
+    public const float BODY_HEIGHT = 410;
+    public const float BODY_Y = -125;
     public static readonly Vector2 SCALE_UP_POS = new(-150, 212);
 
     const float ScaleUpSize = 176;
     const float ScaleUpIconSize = 128;
 
     /// <summary>Where the top line of the body stands, with the kind, the name and the level.</summary>
-    protected const float TopLineY = 68;
+    protected const float TopLineY = 58;
 
     protected const float TextLeft = -270;
 

@@ -4,12 +4,12 @@ namespace Vestra.Game;
 // left and the four figures at the right; then the skill slots two by two, and the description at the foot.
 public sealed partial class MonsterHuntWeaponNguiContainer
 {
-    const float MarksY = 27;
-    const float UsesY = -5;
+    const float MarksY = 17;
+    const float UsesY = -15;
     const float SlotWidth = 272;
     const float SlotHeight = 52;
-    const float DetailY = -266;
-    const float DetailHeight = 108;
+    const float DetailY = -270;
+    const float DetailHeight = 100;
 
     static readonly string[] SkillButtonNames = ["SkillBg1Sp", "SkillBg2Sp", "SkillBg3Sp", "SkillBg4Sp"];
 
@@ -22,7 +22,7 @@ public sealed partial class MonsterHuntWeaponNguiContainer
     ];
 
     /// <summary>Slots 1 and 2 above, 3 and 4 below.</summary>
-    static Vector2 SkillSlotPlace(int slot) => new(slot % 2 == 0 ? -140 : 140, slot < 2 ? -60 : -120);
+    static Vector2 SkillSlotPlace(int slot) => new(slot % 2 == 0 ? -140 : 140, slot < 2 ? -72 : -130);
 
     static readonly (LabelSlot Slot, string Child)[] Slots =
     [
