@@ -34,4 +34,16 @@ static class TavernPreviews
         host.Wait(1);
         host.Tap(TavernSample.Tile(window, unit => unit.hideFlag).Node.Child("button"));
     }
+
+    [Preview(Scene + "#materials", Settle = 2)]
+    internal static void Materials(GameHost host)
+    {
+        TavernSample.Open(host);
+        var manager = TavernSample.MainMenu(host);
+        // The sample player has no account on the server, so the book shows the device's collection as it stands.
+        manager.itemCollectionListWindow.getCollectionFlag = true;
+        foreach (var id in WeaponStrengthMaterialMasterData.GetList().Select(record => record.id).Take(3))
+            MaterialCollectionData.Instance.addCollection(id);
+        host.Tap(manager.buttonList[SceneBarManager.BUTTON_ITEM].buttonSp.Node);
+    }
 }

@@ -34,9 +34,8 @@ public sealed partial class SceneBarManager
             ),
             new(
                 State.ITEM_COLLECTION,
-                Enter: m => m.userStatusWindow2.SetTitle(TITLE_ITEM_COLLECTION),
-                // TODO: ItemCollectionListWindow
-                Step: m => m.BackToMenuWhen(true)
+                Enter: m => m.EnterItemCollection(),
+                Step: m => m.BackToMenuWhen(m.itemCollectionListWindow.isFinish())
             ),
         ];
 
@@ -80,5 +79,12 @@ public sealed partial class SceneBarManager
     {
         monsterCollectionListWindow.Open();
         userStatusWindow2.SetTitle(TITLE_MONSTER_COLLECTION);
+    }
+
+    void EnterItemCollection()
+    {
+        itemCollectionListWindow.Init(0);
+        itemCollectionListWindow.Open();
+        userStatusWindow2.SetTitle(TITLE_ITEM_COLLECTION);
     }
 }

@@ -36,6 +36,7 @@ public sealed partial class SceneBarManager
                 ).Sorted(SortingLayer.MapInfo, 20),
                 UnitNumberWindow.Layout().At(-150, CountY),
                 QuestDeliveryWindow.Layout(),
+                ItemCollectionListWindow.Layout(),
                 WorkshopPagedList.TextLabelRootLayout(),
                 WorkshopListFade.Layout(),
                 CharacterCollectionListWindow.Layout(),

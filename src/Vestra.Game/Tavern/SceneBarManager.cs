@@ -54,6 +54,7 @@ public sealed partial class SceneBarManager : Component
     public UnitNumberWindow unitNumberWindow = null!;
     public CharacterCollectionListWindow characterCollectionListWindow = null!;
     public MonsterCollectionListWindow monsterCollectionListWindow = null!;
+    public ItemCollectionListWindow itemCollectionListWindow = null!;
     public State state;
     public WaitTimeObject? waitTime;
     public WaitTimeObject? waitTimeNextState;
@@ -153,6 +154,8 @@ public sealed partial class SceneBarManager : Component
             userStatusWindow2
         );
         monsterCollectionListWindow = beasts;
+        itemCollectionListWindow = scene.Child<ItemCollectionListWindow>(nameof(ItemCollectionListWindow));
+        itemCollectionListWindow.touchArea = scene.Child("TouchArea");
     }
 
     IEnumerator ChangeLater(State next, float delay)

@@ -78,6 +78,9 @@ public abstract partial class WorkshopListContainer : Component
 
     protected virtual float CloseTime => SlideTime;
 
+    /// <summary>The side the row slides in from.</summary>
+    protected virtual float OpenFromX => OUT_POS_X;
+
     public void InitPos()
     {
         Node.Get<MyTween>()?.Clear();
@@ -126,8 +129,11 @@ public abstract partial class WorkshopListContainer : Component
         }
         if (SelectSound >= 0)
             Sfx.Play(SelectSound);
-        listner.OnEventContainerSelect(index);
+        Select();
     }
+
+    /// <summary>Tells the list of a tap on the row.</summary>
+    protected virtual void Select() => listner.OnEventContainerSelect(index);
 
     public void OnEventHover(Node go, bool isOver)
     {
@@ -192,7 +198,7 @@ public abstract partial class WorkshopListContainer : Component
         if (next == State.OPEN)
         {
             Node.Get<MyTween>()?.Clear();
-            Node.Position = home with { X = OUT_POS_X };
+            Node.Position = home with { X = OpenFromX };
             MyTween.Move(Node, home, SlideTime, OpenDelay);
             waitTime.setTime(OpenDelay + SlideTime);
         }

@@ -1,0 +1,118 @@
+namespace Vestra.Game;
+
+/// <summary>
+/// A row of the tavern's books: one weapon, item or material of its table, drawn in full once the player has it and
+/// with question marks in place of its name, picture and values until then. Its kind, rarity, captions and icon ground
+/// show either way.
+/// </summary>
+public sealed partial class WeaponCollectionListContaier : WorkshopListContainer
+{
+    public const string TemplatePath = "Prefabs/SceneBar/WeaponCollectionListContaier";
+    public const int ICON_SIZE = 64;
+    public const int ICON_BG_SIZE = 84;
+    public const string HIDDEN_TEXT = "？？？";
+
+    /// <summary>What a book hears of its rows.</summary>
+    public new interface EventListner : WorkshopListContainer.EventListner
+    {
+        /// <summary>A tap, not a drag, on the row; a hidden entry is reported too, and the book decides.</summary>
+        void OnEventTouchContainer(int itemType, int itemId, bool hideFlag);
+    }
+
+    public SpriteView itemWindowSp = null!;
+    public SpriteView weaponWindowSp = null!;
+    public SpriteView iconSp = null!;
+    public SpriteView iconBgSp = null!;
+    public SpriteView newSp = null!;
+    public int itemType;
+    public int itemId;
+    public bool hideFlag;
+    public bool newFlag;
+
+    /// <summary>The side of the next slide in: 2 from the left, anything else from the right.</summary>
+    int openType;
+
+    protected override int SelectSound => -1;
+
+    protected override float OpenFromX => openType == 2 ? -OUT_POS_X : OUT_POS_X;
+
+    public static WeaponCollectionListContaier CreateObject(
+        EventListner listner,
+        Node parent,
+        Vector3 initPos,
+        int index
+    )
+    {
+        var row = Templates.Create<WeaponCollectionListContaier>(TemplatePath, parent, initPos);
+        row.Init(listner, index);
+        return row;
+    }
+
+    public void Init(EventListner listner, int index)
+    {
+        itemWindowSp = Node.Child<SpriteView>("ItemWindowSp");
+        weaponWindowSp = Node.Child<SpriteView>("WeaponWindowSp");
+        iconSp = Node.Child<SpriteView>("IconSp");
+        iconBgSp = Node.Child<SpriteView>("IconBgSp");
+        newSp = Node.Child<SpriteView>("new");
+        Init(listner, index, Slots);
+    }
+
+    /// <summary>Draws the entry, or hides the row and its box for kind 0.</summary>
+    public void SetData(int itemType, int itemId, bool hideFlag, bool newFlag)
+    {
+        (this.itemType, this.itemId, this.hideFlag, this.newFlag) = (itemType, itemId, hideFlag, newFlag);
+        InitPos();
+        if (itemType == DefineData.ITEM_TYPE_NON)
+        {
+            (iconSp.Sprite, iconBgSp.Sprite) = (null, null);
+            ShowEntry(false);
+            return;
+        }
+        ShowEntry(true);
+        Fill();
+        ShowLabels();
+        newSp.Node.Active = newFlag;
+    }
+
+    /// <summary>Slides a shown row in from the left for 2, else from the right.</summary>
+    public void Open(int openType)
+    {
+        this.openType = openType;
+        Open();
+    }
+
+    public void SetActive(bool active)
+    {
+        var shown = active && CheckNoneShopData();
+        Node.Active = shown;
+        if (shown)
+            ShowLabels();
+        else
+            dicText.SetActive(false);
+    }
+
+    /// <summary>True when the row holds an entry.</summary>
+    public bool CheckNoneShopData() => itemType != DefineData.ITEM_TYPE_NON;
+
+    // The slide in shows every label at its end; the kind decides which of them stay.
+    protected override void Step()
+    {
+        var opening = state == State.OPEN;
+        base.Step();
+        if (opening && state == State.WAIT)
+            ShowLabels();
+    }
+
+    protected override void Select() => ((EventListner)listner).OnEventTouchContainer(itemType, itemId, hideFlag);
+
+    /// <summary>Every label, but a weapon's figures only on a weapon and a description only on anything else.</summary>
+    void ShowLabels()
+    {
+        var isWeapon = itemType == DefineData.ITEM_TYPE_WEAPON;
+        dicText.SetActive(true);
+        dicText[TextIndex.DETAIL].Node.Active = !isWeapon;
+        foreach (var key in WeaponOnly)
+            dicText[key].Node.Active = isWeapon;
+    }
+}
