@@ -6,7 +6,7 @@ namespace Vestra.Dev;
 /// The monkey's moves with a purpose, enough to get through the game: the title as an agreeable new player answers it;
 /// on the hub the settings of a player who means to play long, the newest stage, now and then its drops, and the start;
 /// in battle the autoplayer's choice; stories read or skipped; questions that would throw away progress mostly
-/// declined; now and then a visit to the camp, the temple, the workshop, the forest or a shop once it is open; and elsewhere
+/// declined; now and then a visit to the camp, the temple, the workshop, the forest, a shop or the sub-stories once they are open; and elsewhere
 /// the way back.
 /// </summary>
 public sealed partial class MonkeyPurpose(GameHost host, Random random)
@@ -52,6 +52,7 @@ public sealed partial class MonkeyPurpose(GameHost host, Random random)
                 DefineData.SCENE_MONSTER => Forest(),
                 DefineData.SCENE_SHOP => ItemShop(),
                 DefineData.SCENE_JEM_SHOP => GoldShop(),
+                DefineData.SCENE_SUB_QUEST_SELECT => SubStories(),
                 _ => AutoplayPolicy.Dialog() ?? Story() ?? TapOn("戻る", "goes back"),
             };
         return move == null ? null : MonkeyMove.Of(move);
@@ -98,6 +99,7 @@ public sealed partial class MonkeyPurpose(GameHost host, Random random)
         ?? ToWorkshop()
         ?? ToForest()
         ?? ToShop()
+        ?? ToSubStories()
         ?? Page()
         ?? Plate()
         ?? Chapter()

@@ -28,6 +28,15 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
         MapEventDefine.TRIGGER_SET_UNIT_SET_RANDOM,
     ];
 
+    /// <summary>The stories whose clears reward, by a begin's "quest_type", with the stem of their tables and records.</summary>
+    static readonly (string Type, string Stem, string Kind)[] QuestTables =
+    [
+        ("1", "mst_quest_main", "quest_main"),
+        ("2", "quest_sub", "quest_sub"),
+    ];
+
+    static string KindOf(string stem) => QuestTables.First(quest => quest.Stem == stem).Kind;
+
     // The kinds of goods, as rewards, treasures and item rows name them.
     const int Weapon = 1;
     const int Item = 2;
@@ -87,11 +96,11 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
         foreach (var name in begun)
         foreach (var map in Maps(name))
             reach.AddStage(map);
-        foreach (var (section, chapter) in cleared)
+        foreach (var (stem, section, chapter) in cleared)
         {
-            reach.AddRewards(tables["mst_quest_main_section"].GetProperty(section));
+            reach.AddRewards(tables[stem + "_section"].GetProperty(section));
             if (chapter != null)
-                reach.AddRewards(tables["mst_quest_main_chapter"].GetProperty(chapter));
+                reach.AddRewards(tables[stem + "_chapter"].GetProperty(chapter));
         }
         // An evolution that the server took turns a unit that play could bring into its evolved form, which may evolve
         // in turn.
@@ -143,7 +152,10 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
             Bounds += $", gold {gold} of {reach.Gold}";
         }
         foreach (var stage in StoredRecords.ClearedStages(server, userId))
-            if (stage.StartsWith("quest_main/") && !cleared.Exists(clear => $"quest_main/{clear.Section}" == stage))
+            if (
+                QuestTables.Any(quest => stage.StartsWith(quest.Kind + "/"))
+                && !cleared.Exists(clear => $"{KindOf(clear.Stem)}/{clear.Section}" == stage)
+            )
                 faults.Add($"{stage} is cleared, and the server accepted no clear of it");
         return faults;
     }
@@ -174,19 +186,19 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
     /// </summary>
     (
         List<string> Begun,
-        List<(string Section, string? Chapter)> Cleared,
+        List<(string Stem, string Section, string? Chapter)> Cleared,
         HashSet<(string Item, string Transaction)> Bought,
         List<(int Before, int After)> Evolved
     ) Accepted(string userId, IEnumerable<Delivery> deliveries)
     {
         var (begun, cleared, bought, evolved) = (
             new List<string>(),
-            new List<(string, string?)>(),
+            new List<(string, string, string?)>(),
             new HashSet<(string, string)>(),
             new List<(int, int)>()
         );
-        var sections = Tables()["mst_quest_main_section"];
-        var tokens = new Dictionary<string, string>();
+        var tables = Tables();
+        var tokens = new Dictionary<string, (string Stem, string Id)>();
         foreach (var delivery in deliveries)
         {
             if (Decode(delivery.Request) is not { } request || Decode(delivery.Reply) is not { } reply)
@@ -198,24 +210,29 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
                 continue;
             switch (delivery.Path.Split("/index.php")[^1])
             {
-                case "/exec_quest/begin" when Text(request, "quest_type") == "1":
+                case "/exec_quest/begin"
+                    when QuestTables.FirstOrDefault(quest => quest.Type == Text(request, "quest_type")).Stem
+                        is { } stem:
                     var id = Text(request, "quest_id")!;
-                    if (sections.TryGetProperty(id, out var section))
+                    if (tables[stem + "_section"].TryGetProperty(id, out var section))
                         begun.Add(section.GetProperty("res_name").GetString()!);
                     if (Text(reply, "quest_info", "token_id") is { } token)
-                        tokens[token] = id;
+                        tokens[token] = (stem, id);
                     break;
                 case "/exec_quest/finish"
                     when Text(request, "quest_result") == "1"
                         && Text(request, "token_id")?.Split('.')[0] is { } run
-                        && tokens.TryGetValue(run, out var stageId)
+                        && tokens.TryGetValue(run, out var stage)
                         && Text(reply, "quest_info", "section_clear_flag") == "1":
                     var chapter =
                         Text(reply, "quest_info", "chapter_clear_flag") == "1"
-                            ? sections.GetProperty(stageId).GetProperty("chapter_id").GetString()
+                            ? tables[stage.Stem + "_section"]
+                                .GetProperty(stage.Id)
+                                .GetProperty("chapter_id")
+                                .GetString()
                             : null;
-                    if (!cleared.Exists(each => each.Item1 == stageId))
-                        cleared.Add((stageId, chapter));
+                    if (!cleared.Exists(each => (each.Item1, each.Item2) == stage))
+                        cleared.Add((stage.Stem, stage.Id, chapter));
                     break;
                 case "/exec_purchase_v2" when Text(request, "item") is { } item:
                     bought.Add((item, Text(request, "transaction_id") ?? ""));
@@ -430,6 +447,8 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
             "mst_purchase",
             "mst_quest_main_section",
             "mst_quest_main_chapter",
+            "quest_sub_section",
+            "quest_sub_chapter",
             "mst_hunt",
             "mst_item_hunt",
         }.ToDictionary(
