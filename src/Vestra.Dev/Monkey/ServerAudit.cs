@@ -108,6 +108,8 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
             grew = evolved.Any(change => reach.Units.Contains(change.Before) && reach.Units.Add(change.After));
         foreach (var (type, id) in ShopPieces(userId, deliveries))
             reach.Add(type, id, 1);
+        foreach (var (type, id, count) in DeliveryRewards(userId, deliveries, tables))
+            reach.Add(type, id, count);
         var hunts = HuntFinds(userId, deliveries, tables).ToList();
         foreach (var (find, beast) in hunts)
         {
@@ -247,6 +249,36 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
         return (begun, cleared, bought, evolved);
     }
 
+    /// <summary>The rewards of the delivery orders that the server took, as the table gives them.</summary>
+    static IEnumerable<(int Type, int Id, int Count)> DeliveryRewards(
+        string userId,
+        IEnumerable<Delivery> deliveries,
+        Dictionary<string, JsonElement> tables
+    )
+    {
+        foreach (var request in Taken("/exec_delivery", userId, deliveries))
+            if (Text(request, "delivery_id") is { } id && tables["delivery_target"].TryGetProperty(id, out var order))
+                yield return (
+                    Number(order, "reward_item_type"),
+                    Number(order, "reward_item_id"),
+                    Number(order, "reward_item_num")
+                );
+    }
+
+    /// <summary>The requests to a path that the server took for the account.</summary>
+    static IEnumerable<Dictionary<string, object?>> Taken(string path, string userId, IEnumerable<Delivery> deliveries)
+    {
+        foreach (var delivery in deliveries)
+        {
+            if (!delivery.Path.EndsWith(path) || Decode(delivery.Request) is not { } request)
+                continue;
+            if (Decode(delivery.Reply) is not { } reply || Text(reply, "result", "status") != "1")
+                continue;
+            if (Text(request, "user", "user_id") == userId || Text(reply, "user", "user_id") == userId)
+                yield return request;
+        }
+    }
+
     /// <summary>
     /// What the hunts that the server took brought: the find, when it is one of the forest's, and the beast, when it is
     /// one that a hunt can bring.
@@ -262,14 +294,8 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
             .Select(row => (Number(row.Value, "item_type"), Number(row.Value, "item_id")))
             .ToHashSet();
         var beasts = tables["mst_hunt"].EnumerateObject().Select(row => Number(row.Value, "get_unit_id")).ToHashSet();
-        foreach (var delivery in deliveries)
+        foreach (var request in Taken("/exec_hunt", userId, deliveries))
         {
-            if (!delivery.Path.EndsWith("/exec_hunt") || Decode(delivery.Request) is not { } request)
-                continue;
-            if (Decode(delivery.Reply) is not { } reply || Text(reply, "result", "status") != "1")
-                continue;
-            if (Text(request, "user", "user_id") != userId && Text(reply, "user", "user_id") != userId)
-                continue;
             (int, int)? find =
                 int.TryParse(Text(request, "get_item_type"), out var type)
                 && int.TryParse(Text(request, "get_item_id"), out var id)
@@ -451,6 +477,7 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
             "quest_sub_chapter",
             "mst_hunt",
             "mst_item_hunt",
+            "delivery_target",
         }.ToDictionary(
             name => name,
             name =>

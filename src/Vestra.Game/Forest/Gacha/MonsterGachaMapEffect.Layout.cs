@@ -8,6 +8,7 @@ public sealed partial class MonsterGachaMapEffect
     const float RareGlowSize = 360;
     const float BannerWidth = 240;
     const float BannerHeight = 64;
+    const float PortraitRise = 120;
 
     /// <summary>In front of the map and its walkers on the 2D path, behind the dialogs' blockers.</summary>
     const float TouchAreaZ = -20;
@@ -28,6 +29,14 @@ public sealed partial class MonsterGachaMapEffect
                 .Sorted(SortingLayer.MapInfo, -10)
                 .At(0, -255)
                 .Hidden(),
-            CharaObject.Layout().With(new GachaAdvChara(), GachaAdvChara.Clips())
+            Portrait()
         ).With<MonsterGachaMapEffect>();
+
+    /// <summary>The story's portrait, raised so that the face stands clear above the message that it comes with.</summary>
+    static Node Portrait()
+    {
+        var portrait = CharaObject.Layout().With(new GachaAdvChara(), GachaAdvChara.Clips());
+        portrait.Child("chara").Y += PortraitRise;
+        return portrait;
+    }
 }
