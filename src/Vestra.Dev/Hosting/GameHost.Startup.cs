@@ -82,6 +82,29 @@ public sealed partial class GameHost
         GoTo(DefineData.SCENE_BATTLE_FIELD);
     }
 
+    /// <summary>Begins a sub-story's stage, such as 101, with the server and goes to its battle field.</summary>
+    public void StartSubStage(int stageId)
+    {
+        Runtime.MakeCurrent();
+        // The sub-stories come with the status, so their table is as fresh as the last clear.
+        Complete(ConnectObject.CONNECT_ID_STATUS_GET);
+        var stage =
+            QuestSubMasterData
+                .Get.GetChapterList(false, false)
+                .SelectMany(each => each.dicSection.Values)
+                .FirstOrDefault(each => each.id == stageId)
+            ?? throw new HostFailure($"The sub-stories have no stage {stageId}.");
+        var global = GlobalData.Get();
+        global.selectQuestTypeId = GlobalData.QUEST_TYPE_SUB;
+        (global.selectChapterId, global.selectStageId) = (stage.chapterId, stageId);
+        global.rankingStageType = DefineData.RANKING_STAGE_TYPE_NON;
+        global.selectStageDataId = stage.resName;
+        global.stageData = new();
+        global.stageData.Load(stage.resName);
+        Complete(ConnectObject.CONNECT_ID_STAGE_START);
+        GoTo(DefineData.SCENE_BATTLE_FIELD);
+    }
+
     /// <summary>Begins a trial stage of content/stages/trials, such as test_3, which asks nothing of the server.</summary>
     public void StartTrialStage(string name)
     {

@@ -152,10 +152,15 @@ public sealed partial class ScriptRunner
     [Command("scene NAME", "goes to a scene through the loading scene, after sign-in")]
     internal void GoTo(string name) => host.GoTo(name);
 
-    [Command("stage ID | NAME", "begins a stage of the main story, such as 101, or a trial stage, such as test_3")]
+    [Command(
+        "stage ID | sub ID | NAME",
+        "begins a stage of the main story, such as 101, a sub-story's stage, such as sub 101, or a trial stage, such as test_3"
+    )]
     internal void StartStage(string id)
     {
-        if (int.TryParse(id, out var stageId))
+        if (id.StartsWith("sub ", StringComparison.Ordinal))
+            host.StartSubStage(int.Parse(id[4..], System.Globalization.CultureInfo.InvariantCulture));
+        else if (int.TryParse(id, out var stageId))
             host.StartStage(stageId);
         else
             host.StartTrialStage(id);
