@@ -45,17 +45,30 @@ public sealed partial class SceneBarManager
             SetState(State.MAIN_MENU);
     }
 
+    /// <summary>After a sub-story the list plays its chapter's clear when the chapter has just been cleared.</summary>
     void EnterQuestInfo()
     {
         userStatusWindow2.SetTitle(TITLE_QUEST_MENU);
-        // TODO: QuestInfoListWindow
+        // The count would stand on the list's filter button.
+        unitNumberWindow.setActive(false);
         var global = GlobalData.Get();
         if (global.selectQuestTypeId == GlobalData.QUEST_TYPE_SUB)
+        {
+            if (global.quest_select_chapter_clear_flag == 1)
+            {
+                questInfoListWindow.QuestClear(global.selectChapterId);
+                global.quest_select_chapter_clear_flag = 0;
+            }
+            else
+                questInfoListWindow.Open();
             global.selectStageClearFlag = 2;
+            return;
+        }
+        global.barQuestPage = questInfoListWindow.page;
+        questInfoListWindow.Open();
     }
 
-    // TODO: QuestInfoListWindow
-    void StepQuestInfo() => BackToMenuWhen(true);
+    void StepQuestInfo() => BackToMenuWhen(questInfoListWindow.isFinished());
 
     void LeaveQuestInfo()
     {

@@ -35,6 +35,7 @@ public sealed partial class SceneBarManager
                     )
                 ).Sorted(SortingLayer.MapInfo, 20),
                 UnitNumberWindow.Layout().At(-150, CountY),
+                QuestInfoListWindow.Layout(),
                 QuestDeliveryWindow.Layout(),
                 ItemCollectionListWindow.Layout(),
                 WorkshopPagedList.TextLabelRootLayout(),
@@ -46,6 +47,7 @@ public sealed partial class SceneBarManager
                 UserStatusWindow2.Layout()
             ),
             FadeObject.Layout(nameof(FadeObject), 0.3f, 0.6f, SortingLayer.MapInfo, 30),
+            MyAdMovieManager.Layout(),
             new Node(nameof(SceneBarManager)).With<SceneBarManager>()
         );
 }

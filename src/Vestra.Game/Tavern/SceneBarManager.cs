@@ -48,6 +48,7 @@ public sealed partial class SceneBarManager : Component
     public Panel uiRoot = null!;
     public AllBarBase allBarBase = null!;
     public UserStatusWindow2 userStatusWindow2 = null!;
+    public QuestInfoListWindow questInfoListWindow = null!;
     public QuestDeliveryWindow questDeliveryWindow = null!;
     public List<SpriteView> buttonsBg = [];
     public List<NumbersIconsObject> numbersIcons = [];
@@ -103,7 +104,7 @@ public sealed partial class SceneBarManager : Component
 
         numbersIcons.ForEach(badge => badge.Init());
         allBarBase.Init();
-        // TODO: QuestInfoListWindow
+        questInfoListWindow.Init();
         questDeliveryWindow.Init();
         unitNumberWindow.open();
 
@@ -139,6 +140,10 @@ public sealed partial class SceneBarManager : Component
         var listFade = scene.Child<WorkshopListFade>("ListFade");
         questDeliveryWindow = scene.Child<QuestDeliveryWindow>(nameof(QuestDeliveryWindow));
         (questDeliveryWindow.listFade, questDeliveryWindow.userStatusWindow2) = (listFade, userStatusWindow2);
+        questInfoListWindow = scene.Child<QuestInfoListWindow>(nameof(QuestInfoListWindow));
+        (questInfoListWindow.listFade, questInfoListWindow.root) = (listFade, root);
+        questInfoListWindow.userStatusWindow2 = userStatusWindow2;
+        questInfoListWindow.myAdMovieManager = scene.Child<MyAdMovieManager>(nameof(MyAdMovieManager));
         var characters = scene.Child<CharacterCollectionListWindow>(nameof(CharacterCollectionListWindow));
         (characters.touchArea, characters.nguiFade) = (scene.Child("TouchArea"), scene.Child<Picture>("BookDimming"));
         (characters.fadeObject, characters.userStatusWindow2) = (

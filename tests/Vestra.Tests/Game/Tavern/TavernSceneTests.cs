@@ -94,17 +94,30 @@ public sealed class TavernSceneTests : IDisposable
     }
 
     [Fact]
-    public void Arriving_from_a_sub_story_skips_the_greeting_and_the_hostess_stays_out_of_view()
+    public void Arriving_from_a_sub_story_opens_the_quest_list_without_the_hostess_and_its_close_brings_her_menu()
     {
-        SampleData.Load(units: 8);
+        using var online = new GameHost();
+        online.SignIn();
+        online.Server.Options = online.Server.Options with { AllowsDebugTools = true };
+        ConnectObject.exec_debug_select_story = 302;
+        Assert.True(online.Request(ConnectObject.CONNECT_ID_DEBUG_MAIN_QUEST_MOVE).Succeeded);
         GlobalData.Get().selectQuestTypeId = GlobalData.QUEST_TYPE_SUB;
-        host.LoadScene(DefineData.SCENE_BAR);
+        online.LoadScene(DefineData.SCENE_BAR);
         var manager = TavernSample.Manager;
-        Assert.Equal(AllBarBase.State.MOVE, manager.allBarBase.state);
-        host.Wait(0.4f);
+        Assert.Equal((State.QUEST_INFO, AllBarBase.State.MOVE), (manager.state, manager.allBarBase.state));
+        var list = manager.questInfoListWindow;
+        online.WaitUntil(() => list.state == QuestInfoListWindow.State.WAIT, "the sub-story list");
         Assert.False(manager.allBarBase.mainMenuFlg);
         Assert.InRange(manager.allBarBase.charSp.Node.Position.X, 545, 555);
         Assert.Equal(2, GlobalData.Get().selectStageClearFlag);
+        Assert.False(online.Shows(SceneBarManager.MAIN_MENU_CHAR_MESSAGE[..6]));
+
+        online.Wait(0.5f);
+        online.Tap(list.buttonList[0].buttonSp.Node);
+        online.WaitUntil(() => manager.state == State.MAIN_MENU, "the hostess's menu");
+        online.Wait(1);
+        Assert.True(manager.allBarBase.mainMenuFlg);
+        Assert.InRange(manager.allBarBase.charSp.Node.Position.X, 160, 170);
     }
 
     [Theory]
