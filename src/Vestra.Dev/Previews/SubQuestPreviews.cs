@@ -69,4 +69,14 @@ static class SubQuestPreviews
         SampleData.Load();
         QuestSortWindow.CreateObject(null!).Open();
     }
+
+    [Preview(QuestDetailExecWindow.TemplatePath)]
+    internal static void FirstDetail(GameHost _)
+    {
+        var chapter = Quests()[0];
+        var window = Templates.Create<QuestDetailExecWindow>(QuestDetailExecWindow.TemplatePath, SampleData.Root);
+        window.Init(null!);
+        window.SetData(chapter);
+        window.Open();
+    }
 }

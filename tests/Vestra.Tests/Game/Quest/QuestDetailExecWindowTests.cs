@@ -1,0 +1,114 @@
+using static Vestra.Game.QuestUnlockMasterData;
+using TextIndex2 = Vestra.Game.QuestDetailExecWindow2.TextIndex;
+
+namespace Vestra.Tests;
+
+/// <summary>Both designs of a sub-story quest's detail, over the shipped quests with rules of the player's level.</summary>
+public sealed class QuestDetailExecWindowTests : IDisposable
+{
+    const int Patrol = 1;
+
+    readonly GameHost host = GameHost.Blank();
+
+    public void Dispose() => host.Dispose();
+
+    sealed class Owner : QuestDetailExecWindow2.EventListner, QuestDetailExecWindow.EventListner
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnEventQuestDetailExec() => Heard.Add("exec");
+
+        public void OnEventQuestDetailBack() => Heard.Add("back");
+    }
+
+    readonly Owner owner = new();
+
+    /// <summary>The first quest, guarded by one rule of each level given; the player is level 5.</summary>
+    static QuestSubMasterData.ChapterData Quest(params int[] levels)
+    {
+        SampleData.Load();
+        UserVestraData.Get().userLevel = 5;
+        var records = ShippedTables.Section("quest_sub_chapter");
+        var stages = ShippedTables.Section("quest_sub_section");
+        foreach (var record in records.Values.Concat(stages.Values).Cast<Dictionary<string, object?>>())
+            (record["BEGIN"], record["CLEAR"], record["LOCK"], record["DISP"]) = ("0", "0", "0", "1");
+        QuestSubMasterData.Get.LoadServerData(records, stages);
+        // A rule of another quest stands in for none, which the table would not take.
+        Get.Reload([
+            $"id=99 quest_type={(int)QuestType.SUB_CHAPTER} quest_id=999 unlock_key=1 unlock_message=- unlock_type={(int)UnlockType.NEED_LEVEL} unlock_conditional=1",
+            .. levels.Select(
+                (level, i) =>
+                    $"id={i + 1} quest_type={(int)QuestType.SUB_CHAPTER} quest_id={Patrol} unlock_key=1 "
+                    + $"unlock_message=Lv{level} unlock_type={(int)UnlockType.NEED_LEVEL} unlock_conditional={level}"
+            ),
+        ]);
+        return QuestSubMasterData.Get.GetChapterData(Patrol)!;
+    }
+
+    QuestDetailExecWindow2 Open(QuestSubMasterData.ChapterData quest)
+    {
+        var window = Templates.Create<QuestDetailExecWindow2>(QuestDetailExecWindow2.TemplatePath, SampleData.Root);
+        window.Init(owner);
+        window.SetData(quest);
+        window.Open();
+        host.WaitUntil(() => window.state == QuestDetailExecWindow2.State.WAIT, "the detail");
+        return window;
+    }
+
+    static string Line(QuestDetailExecWindow2 window, int line) =>
+        window.dicText[QuestDetailExecWindow2.UnlockLines[line]].uiLabel.Text;
+
+    [Fact]
+    public void The_last_four_conditions_are_shown_closer_together_and_alone_decide_the_start()
+    {
+        // The unmet first rule is not shown, so start is enabled.
+        var window = Open(Quest(99, 1, 2, 3, 4));
+        Assert.Equal(["Lv1", "Lv2", "Lv3", "Lv4"], Enumerable.Range(0, 4).Select(i => Line(window, i)));
+        Assert.Equal(-152, window.dicText[TextIndex2.UNLOCK_MESSAGE_1].Node.Y);
+        Assert.True(window.execFlg);
+        host.Tap(window.buttonExec);
+        host.Wait(1);
+        Assert.Equal(["exec"], owner.Heard);
+    }
+
+    [Fact]
+    public void An_unmet_condition_leaves_start_untouchable_and_none_reads_as_such()
+    {
+        var window = Open(Quest(1, 9));
+        Assert.Equal((false, -160f), (window.execFlg, window.dicText[TextIndex2.UNLOCK_MESSAGE_1].Node.Y));
+        host.Tap(window.buttonExec);
+        host.Wait(1);
+        Assert.Empty(owner.Heard);
+        host.Tap(window.buttonBack);
+        host.Wait(0.5f);
+        Assert.Equal(["back"], owner.Heard);
+
+        var open = Open(Quest());
+        Assert.Equal(["なし", "", "", ""], Enumerable.Range(0, 4).Select(i => Line(open, i)));
+        // Not cleared yet: the nationwide best is not told, and no personal best is "---".
+        Assert.Equal(
+            ("自己ベスト：---", "全国ベスト：???"),
+            (open.dicText[TextIndex2.CLEAR_TUEN_2].uiLabel.Text, open.dicText[TextIndex2.CLEAR_TUEN_3].uiLabel.Text)
+        );
+    }
+
+    [Fact]
+    public void The_first_design_shows_the_first_three_conditions_with_checks_and_the_chapter_s_rewards()
+    {
+        var quest = Quest(1, 9, 2, 3);
+        var window = Templates.Create<QuestDetailExecWindow>(QuestDetailExecWindow.TemplatePath, SampleData.Root);
+        window.Init(owner);
+        window.SetData(quest);
+        window.Open();
+        host.WaitUntil(() => window.state == QuestDetailExecWindow.State.WAIT, "the first detail");
+        Assert.Equal([true, false, true], window.checkSpList.Select(check => check.Active));
+        Assert.False(window.execFlg);
+        Assert.Equal(
+            quest.rewardNum1 >= 2 ? "×" + quest.rewardNum1 : "",
+            window.dicText[QuestDetailExecWindow.TextIndex.REWARD_NUM_1].uiLabel.Text
+        );
+        host.Tap(window.buttonBack);
+        host.Wait(0.5f);
+        Assert.Equal(["back"], owner.Heard);
+    }
+}
