@@ -22,6 +22,45 @@ static class BookPreviews
         host.Tap(Tile(window.unitSelectManager!, unit => unit.hideFlag).Node.Child("button"));
     }
 
+    [Preview(Scene + "#weapons", Settle = 1.5f)]
+    internal static void Weapons(GameHost host) => OpenWeapons(host);
+
+    [Preview(Scene + "#weapon-detail", Settle = 1.5f)]
+    internal static void WeaponDetail(GameHost host)
+    {
+        var window = OpenWeapons(host);
+        host.Tap(window.containers.First(row => row.CheckNoneShopData() && !row.hideFlag).Node);
+    }
+
+    [Preview(Scene + "#weapon-unknown", Settle = 1.5f)]
+    internal static void WeaponUnknown(GameHost host)
+    {
+        var window = OpenWeapons(host);
+        host.Tap(window.containers.First(row => row.hideFlag).Node);
+    }
+
+    /// <summary>Weapons obtained: swords of the first page, one of them new, and a rifle.</summary>
+    static readonly int[] FoundWeapons = [1, 3, 5, 301];
+
+    /// <summary>The weapon book of the sample player once it lists, started as after its request.</summary>
+    public static WeaponCollectionListWindow OpenWeapons(GameHost host)
+    {
+        TavernSample.Open(host);
+        var collection = WeaponCollectionData.Instance;
+        foreach (var id in FoundWeapons)
+            collection.addCollection(id);
+        collection.clearNewWeapon();
+        collection.addNewWeapon(3);
+        collection.addNewWeapon(301);
+        var manager = TavernSample.MainMenu(host);
+        manager.weaponCollectionListWindow.getCollectionFlag = true;
+        host.Tap(manager.buttonList[SceneBarManager.BUTTON_WEAPON].buttonSp.Node);
+        var window = manager.weaponCollectionListWindow;
+        host.WaitUntil(() => window.state == WeaponCollectionListWindow.State.WAIT, "the weapon book");
+        host.Wait(1);
+        return window;
+    }
+
     /// <summary>Beasts found: two of the first type, one of them new, and one further on.</summary>
     static readonly int[] FoundBeasts = [500031, 500032, 500061, 500101];
 

@@ -1,7 +1,12 @@
+using System.Globalization;
+
 namespace Vestra.Dev;
 
 public sealed partial class ScriptRunner
 {
+    /// <summary>How many requests of each path the script has counted so far.</summary>
+    readonly Dictionary<string, int> countedRequests = [];
+
     [Command("tap NAME | X Y", "taps a node, text or sprite once it can be reached, or a point (centre 0 0, y up)")]
     internal void Tap(string target) => host.Tap(Point(target));
 
@@ -103,6 +108,21 @@ public sealed partial class ScriptRunner
         host.Logged.Clear();
         while (host.Server.Logged.TryDequeue(out var line))
             output.WriteLine($"Server: {line}");
+    }
+
+    [Command(
+        "requests PATH COUNT | *",
+        "fails unless the server has had so many requests of a path, such as get_collection, since the last count of it; * only counts"
+    )]
+    internal void Requests(string argument)
+    {
+        if (argument.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [var path, var count])
+            throw new FormatException("Expected PATH COUNT.");
+        var total = host.Server.Requests.Count(request => request.EndsWith("/" + path, StringComparison.Ordinal));
+        var since = total - countedRequests.GetValueOrDefault(path);
+        countedRequests[path] = total;
+        if (count != "*" && since != int.Parse(count, CultureInfo.InvariantCulture))
+            throw new HostFailure($"The server had {since} requests of {path}, not {count}.");
     }
 
     [Command(

@@ -18,9 +18,8 @@ public sealed partial class SceneBarManager
             ),
             new(
                 State.WEAPON_COLLECTION,
-                Enter: m => m.userStatusWindow2.SetTitle(TITLE_WEAPON_COLLECTION),
-                // TODO: WeaponCollectionListWindow
-                Step: m => m.BackToMenuWhen(true)
+                Enter: m => m.EnterWeaponCollection(),
+                Step: m => m.BackToMenuWhen(m.weaponCollectionListWindow.isFinish())
             ),
             new(
                 State.UNIT_COLLECTION,
@@ -99,5 +98,12 @@ public sealed partial class SceneBarManager
         itemCollectionListWindow.Init(0);
         itemCollectionListWindow.Open();
         userStatusWindow2.SetTitle(TITLE_ITEM_COLLECTION);
+    }
+
+    void EnterWeaponCollection()
+    {
+        weaponCollectionListWindow.Init(0);
+        weaponCollectionListWindow.Open();
+        userStatusWindow2.SetTitle(TITLE_WEAPON_COLLECTION);
     }
 }

@@ -42,6 +42,7 @@ public sealed partial class SceneBarManager
                 WorkshopListFade.Layout(),
                 CharacterCollectionListWindow.Layout(),
                 MonsterCollectionListWindow.Layout(),
+                WeaponCollectionListWindow.Layout(),
                 Kit.Fill("BookDimming", Kit.Everywhere, Kit.Everywhere, Palette.Ink).Faded(0),
                 Kit.Blocker("TouchArea").AtZ(Kit.WindowBlockerZ).Hidden(),
                 UserStatusWindow2.Layout()

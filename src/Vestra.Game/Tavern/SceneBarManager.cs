@@ -56,6 +56,7 @@ public sealed partial class SceneBarManager : Component
     public CharacterCollectionListWindow characterCollectionListWindow = null!;
     public MonsterCollectionListWindow monsterCollectionListWindow = null!;
     public ItemCollectionListWindow itemCollectionListWindow = null!;
+    public WeaponCollectionListWindow weaponCollectionListWindow = null!;
     public State state;
     public WaitTimeObject? waitTime;
     public WaitTimeObject? waitTimeNextState;
@@ -161,6 +162,8 @@ public sealed partial class SceneBarManager : Component
         monsterCollectionListWindow = beasts;
         itemCollectionListWindow = scene.Child<ItemCollectionListWindow>(nameof(ItemCollectionListWindow));
         itemCollectionListWindow.touchArea = scene.Child("TouchArea");
+        weaponCollectionListWindow = scene.Child<WeaponCollectionListWindow>(nameof(WeaponCollectionListWindow));
+        weaponCollectionListWindow.touchArea = characters.touchArea;
     }
 
     IEnumerator ChangeLater(State next, float delay)
