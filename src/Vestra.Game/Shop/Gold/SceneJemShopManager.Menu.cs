@@ -20,6 +20,9 @@ public sealed partial class SceneJemShopManager
     const int NameFontSize = 26;
     const int HintFontSize = 20;
 
+    // A hint that would reach the balloon's right edge is set a size smaller instead.
+    const float HintRoom = BalloonX + BalloonWidth / 2 - HintX - 12;
+
     static readonly Vector2 MessagePos = new(-30, -110);
     static readonly Vector2 NamePos = new(160, -10);
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
@@ -180,6 +183,8 @@ public sealed partial class SceneJemShopManager
         var label = NGUILabel
             .CreateObject(GlobalData.Get().uiPanel?.Node, "", HintX, y + HintRise, NGUILabel.ANCHOR_LEFT)
             .Outlined(HintFontSize);
+        label.uiLabel.Wrap = false;
+        label.setWidth(HintRoom);
         textList.Add(label);
         MyTween
             .Add(balloon.Node, BalloonFadeTime, 0.2f + 0.1f * index)

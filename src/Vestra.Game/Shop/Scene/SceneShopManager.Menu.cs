@@ -10,6 +10,9 @@ public sealed partial class SceneShopManager
     const float HintTextX = -4;
     const float HintTextRise = 20;
     const int HintFontSize = 20;
+
+    // A hint that would reach the plate's right edge is set a size smaller instead.
+    const float HintTextRoom = HintPlateX + HintPlateWidth - HintTextX - 12;
     const float HintAlpha = 0.7843f;
     const float HintFadeTime = 0.4f;
     const float HintDelay = 0.2f;
@@ -64,6 +67,8 @@ public sealed partial class SceneShopManager
         var label = NGUILabel
             .CreateObject(Global.uiPanel!.Node, "", HintTextX, pos.Y + HintTextRise)
             .Outlined(HintFontSize);
+        label.uiLabel.Wrap = false;
+        label.setWidth(HintTextRoom);
         textList.Add(label);
         MyTween
             .Add(plate.Node, HintFadeTime, HintDelay + ButtonStagger * index)

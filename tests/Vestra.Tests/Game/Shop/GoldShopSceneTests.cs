@@ -160,6 +160,16 @@ public sealed class GoldShopSceneTests : IDisposable
     }
 
     [Fact]
+    public void TheBalloonTextsStayInsideTheirBalloons()
+    {
+        Open();
+        ItemShopTests.AssertHintsInsidePlates(Manager.textList, Manager.buttonsBg);
+        TapRow(SceneJemShopManager.BUTTON_BUY_AP, State.ITEM_BUY_AP_WAIT);
+        host.Wait(1);
+        ItemShopTests.AssertHintsInsidePlates(Manager.textList, Manager.buttonsBg);
+    }
+
+    [Fact]
     public void TheFirstVisitMarksTheShopAndALeftMenuDropsItsBalloonTexts()
     {
         GeneralParamData.Get.SetParam(ParamKey.MENU_UNLOCK_JEM_SHOP, 0);

@@ -55,6 +55,32 @@ public sealed class ItemShopTests : IDisposable
         host.Tap(tile);
     }
 
+    /// <summary>Every written hint ends short of its plate's right edge, with a margin a reader can see.</summary>
+    internal static void AssertHintsInsidePlates(List<NGUILabel> hints, List<SpriteView> plates)
+    {
+        const float Margin = 8;
+        var written = hints.Index().Where(each => each.Item.uiLabel.Text != "").ToList();
+        Assert.NotEmpty(written);
+        foreach (var (row, hint) in written)
+        {
+            var plate = plates[row];
+            var plateRight = plate.Node.WorldPosition.X + plate.Bounds.X + plate.Bounds.Width;
+            var textRight = hint.Node.WorldPosition.X + hint.uiLabel.TextSize.X;
+            Assert.True(
+                textRight <= plateRight - Margin,
+                $"hint {row} \"{hint.uiLabel.Text}\" ends at {textRight}, its plate at {plateRight}"
+            );
+        }
+    }
+
+    [Fact]
+    public void TheMenuHintsStayInsideTheirPlates()
+    {
+        var shop = Arrive();
+        host.Wait(1);
+        AssertHintsInsidePlates(shop.textList, shop.buttonsBg);
+    }
+
     [Fact]
     public void ThreeSalvesBoughtForTheStorageArePaidForAndOutliveAReload()
     {
