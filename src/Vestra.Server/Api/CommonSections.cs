@@ -77,6 +77,7 @@ static class CommonSections
             ["open_ad_movie"] = options.PlaysVideoAfterClear ? RewardAndClearVideos : RewardVideos,
             ["open_ad_banner"] = options.ShowsBanners && !purse.PlaysFree,
             ["purchase_flag"] = options.SellsGold,
+            ["open_present_code"] = options.TakesPresentCodes ? 1 : 0,
         };
 
     static Fields UserSection(long id, Purse purse) =>

@@ -31,6 +31,9 @@ public sealed record ServerOptions
     /// <summary>Whether players are asked, once, how they like the game.</summary>
     public bool AsksForReview { get; init; }
 
+    /// <summary>The other menu offers the present code in place of the invitation to share.</summary>
+    public bool TakesPresentCodes { get; init; } = true;
+
     /// <summary>Whether the game shows a banner ad on the battle map and in the other menu.</summary>
     public bool ShowsBanners { get; init; }
 

@@ -123,12 +123,6 @@ public sealed partial class OtherWindow() : PhasedWindow<OtherWindow.State>(Stat
     public void OnEventNotification(Node button)
     {
         Press(ButtonPattern.NORTIFICATION, SoundManager.SE_DECISION, FlashTime);
-        // TODO: SceneInformationManager. Until the notices scene exists the menu says so and stays open.
-        if (!Scenes.Exists(DefineData.SCENE_INFOMATION))
-        {
-            NotYetOpen("お知らせはまだ準備中です。");
-            return;
-        }
         onFinish += () => SceneTransition.LoadLevel(DefineData.SCENE_INFOMATION);
         Close();
     }
@@ -147,9 +141,17 @@ public sealed partial class OtherWindow() : PhasedWindow<OtherWindow.State>(Stat
     /// <summary>The button shows only while the server takes present codes.</summary>
     public void OnGiftCode(Node button)
     {
-        // TODO: GiftCodeInputWindow. The server does not take present codes yet, so the button never shows.
         Press(ButtonPattern.GIFT_CODE, SoundManager.SE_DECISION_SHORT, FlashTime);
-        NotYetOpen("プレゼントコードはまだ受け付けていません。");
+        StandAside(() =>
+        {
+            var window = GiftCodeInputWindow.CreateObject(true);
+            window.onFinish += () =>
+            {
+                SetNotificationNumber();
+                SetState(State.TMP_OEPN);
+            };
+            window.Open();
+        });
     }
 
     public void OnEventMail(Node button)

@@ -12,6 +12,7 @@ public sealed class OtherMenuTests : IDisposable
     [Fact]
     public void EachPathComesBackToTheMenuAndANewNameOutlivesSaveAndQuit()
     {
+        host.Server.Options = host.Server.Options with { TakesPresentCodes = false };
         host.SignIn("もとの名");
         var hub = OpenMenu();
         // The side menu at the edge, locked but for its last button, does not answer through the menu.
@@ -23,13 +24,6 @@ public sealed class OtherMenuTests : IDisposable
 
         host.Tap("ButtonMail");
         Assert.StartsWith("mailto:" + DefineData.SUPPORT_MAIL_ADDRESS, Assert.Single(host.Platform.OpenedUrls));
-        host.Tap("ButtonNotification");
-        host.WaitText("お知らせはまだ準備中です。");
-        // The message stands alone over the dimmed hub, and the menu comes back once it has been read.
-        Assert.False(host.Shows("ヘルプ・規約"));
-        Assert.Equal(0.7f, hub.nguiFade.Alpha, 2);
-        host.Tap("MessageWindow");
-        host.WaitUntil(() => hub.otherWindow.state == OtherWindow.State.WAIT, "the menu to come back");
 
         host.Tap("ButtonSns");
         host.Tap("ButtonTwitter");

@@ -1,0 +1,14 @@
+namespace Vestra.Game;
+
+public sealed partial class InfomationMessageWindow
+{
+    [Template(TemplatePath)]
+    internal static Node Layout() =>
+        Modal(
+                new InfomationMessageWindow(),
+                Kit.Window("WindowSp", 600, 860).At(0, 20),
+                Kit.Frame("Page", 560, 620, Skin.Parchment).At(0, 30),
+                Kit.BackButton("ButtonBackSp", "閉じる").At(0, -350)
+            )
+            .Hidden();
+}

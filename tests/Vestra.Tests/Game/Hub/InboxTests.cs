@@ -1,0 +1,114 @@
+using static Vestra.Game.DefineData;
+
+namespace Vestra.Tests;
+
+/// <summary>The notices inbox against the local server, played by the pointer.</summary>
+public sealed class InboxTests : IDisposable
+{
+    const int Tao = 14;
+    const int LeatherGloves = 401;
+    const int KnightSword = 5;
+
+    readonly GameHost host = new();
+
+    static UserVestraData User => UserVestraData.Get();
+
+    public void Dispose() => host.Dispose();
+
+    SceneInformationManager OpenInbox()
+    {
+        host.GoTo(SCENE_INFOMATION);
+        var inbox = host.WaitFor<SceneInformationManager>();
+        host.WaitUntil(() => inbox.state == SceneInformationManager.State.WAIT, "the inbox to stand");
+        return inbox;
+    }
+
+    /// <summary>Pages to the notice's row.</summary>
+    InfomationContainer ShowRow(SceneInformationManager inbox, string title)
+    {
+        var index = inbox.messageList.FindIndex(notice => notice.title == title);
+        Assert.True(index >= 0, $"no notice {title}");
+        while (inbox.page != index / SceneInformationManager.PAGE_ITEM_MAX)
+            host.Tap(inbox.pageButtonRight);
+        return inbox.containers[index % SceneInformationManager.PAGE_ITEM_MAX];
+    }
+
+    void OpenNotice(SceneInformationManager inbox, string title)
+    {
+        host.Tap(ShowRow(inbox, title).Node);
+        host.WaitUntil(() => inbox.infoMessageWindow.state == InfomationMessageWindow.State.WAIT, "the notice to open");
+    }
+
+    void CloseNotice(SceneInformationManager inbox)
+    {
+        host.Tap("ButtonBackSp");
+        host.WaitUntil(() => inbox.state == SceneInformationManager.State.WAIT, "the inbox to stand again");
+        // The dimming blocks taps until it has faded.
+        host.Wait(WorkshopListFade.FADE_TIME + 0.1f);
+    }
+
+    static int Count(int type, int id) =>
+        User.storageItemList.Count(item => item.Is(type, id))
+        + User.unitList.Sum(unit => unit.equipItem.Count(item => item.Is(type, id)));
+
+    [Fact]
+    public void AGiftArrivesOnceAndItsMarkGoes()
+    {
+        host.SignIn();
+        var inbox = OpenInbox();
+        Assert.Equal("1/3", inbox.pageLabelNum.uiLabel.Text);
+        var swords = Count(ITEM_TYPE_WEAPON, KnightSword);
+        OpenNotice(inbox, "第1章クリア応援：騎士の剣");
+        Assert.DoesNotContain("【コマンド】", host.Texts);
+        CloseNotice(inbox);
+        Assert.Equal(swords + 1, Count(ITEM_TYPE_WEAPON, KnightSword));
+
+        OpenNotice(inbox, "第1章クリア応援：騎士の剣");
+        CloseNotice(inbox);
+        host.Kill();
+        host.SignIn();
+        inbox = OpenInbox();
+        Assert.Equal(swords + 1, Count(ITEM_TYPE_WEAPON, KnightSword));
+        Assert.Equal(
+            "未受領",
+            ShowRow(inbox, "上きずぐすり3個").labels[InfomationContainer.TextIndex.STATE].uiLabel.Text
+        );
+        Assert.Equal(
+            "",
+            ShowRow(inbox, "第1章クリア応援：騎士の剣").labels[InfomationContainer.TextIndex.STATE].uiLabel.Text
+        );
+    }
+
+    [Fact]
+    public void CommandsRunOnceAndOutliveAKillWhileTheNoticeIsOpen()
+    {
+        host.SignIn();
+        var inbox = OpenInbox();
+        OpenNotice(inbox, "【お詫び】タオ加入の不具合");
+        Assert.DoesNotContain(host.Texts, text => text.Contains("ユニット追加"));
+        host.WaitUntil(() => User.checkUnitId(Tao), "Tao to join");
+        host.Wait(2);
+        host.Kill();
+
+        host.SignIn();
+        var tao = Assert.Single(User.unitList, unit => unit.unitId == Tao);
+        Assert.Equal(2, tao.equipItem.Count(item => item.Is(ITEM_TYPE_WEAPON, LeatherGloves)));
+        inbox = OpenInbox();
+        OpenNotice(inbox, "【お詫び】タオ加入の不具合");
+        CloseNotice(inbox);
+        Assert.Single(User.unitList, unit => unit.unitId == Tao);
+    }
+
+    [Fact]
+    public void TheRelearningWindowOpensOnceTheNoticeHasClosed()
+    {
+        host.SignIn();
+        var inbox = OpenInbox();
+        OpenNotice(inbox, "アンのスキル振り直し");
+        host.Wait(1);
+        Assert.False(Scenes.Find<DebugSkillLearningWindow>().IsAlive());
+        host.Tap("ButtonBackSp");
+        host.WaitUntil(() => inbox.state == SceneInformationManager.State.SKILL_RESET, "the relearning window");
+        Assert.True(host.WaitFor<DebugSkillLearningWindow>().IsAlive());
+    }
+}
