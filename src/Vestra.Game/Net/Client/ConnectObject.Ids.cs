@@ -66,6 +66,9 @@ public sealed partial class ConnectObject
     public const int CONNECT_ID_GET_MASTER_01 = 60;
     public const int CONNECT_ID_GET_MASTER_02 = 61;
     public const int CONNECT_ID_GET_COLLECTION = 62;
+
+    /// <summary>The key of the kind a collection request asks for: 1 weapons, 6 beasts, 8 materials.</summary>
+    public const string CONNECT_KEY_GET_COLLECTION_PARAM_TYPE = "type";
     public const int CONNECT_ID_EXEC_AD_MOVIE_CHECK = 63;
     public const int CONNECT_ID_EXEC_AD_MOVIE_START = 64;
     public const int CONNECT_ID_EXEC_AD_MOVIE_END = 65;

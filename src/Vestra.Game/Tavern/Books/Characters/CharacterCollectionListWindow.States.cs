@@ -119,10 +119,32 @@ public sealed partial class CharacterCollectionListWindow
         userStatusWindow2.SetViewActive(false);
         unitSelectManager?.setActive(false);
         ShowCounter(false);
+        FadeIn();
+    }
+
+    /// <summary>Darkens the list behind the detail panel, letting taps through to the panel.</summary>
+    public void FadeIn()
+    {
         fadeObject.Init();
         fadeObject.setCollider(false);
         fadeObject.fadeIn();
     }
+
+    public void FadeOut()
+    {
+        fadeObject.setCollider(true);
+        fadeObject.fadeOut();
+    }
+
+    /// <summary>Dims the list behind the where-to-meet message and blocks it.</summary>
+    public void NGUIFadeIn()
+    {
+        touchArea.Active = true;
+        MyTween.Add(nguiFade.Node, DimTime).FadeUIWidget(NoticeDim);
+    }
+
+    public void NGUIFadeOut() =>
+        MyTween.Add(nguiFade.Node, DimTime).FadeUIWidget(0).Then(() => touchArea.Active = false);
 
     void LeaveDetail() => ShowListAgain();
 
@@ -131,8 +153,7 @@ public sealed partial class CharacterCollectionListWindow
         userStatusWindow2.SetViewActive(true);
         unitSelectManager?.setActive(true);
         ShowCounter(true);
-        fadeObject.setCollider(true);
-        fadeObject.fadeOut();
+        FadeOut();
     }
 
     // No road leads here: the back button closes the panel at once.
@@ -159,8 +180,7 @@ public sealed partial class CharacterCollectionListWindow
             MessageWindow.getHeight(NoticeLines),
             true
         );
-        touchArea.Active = true;
-        MyTween.Add(nguiFade.Node, DimTime).FadeUIWidget(NoticeDim);
+        NGUIFadeIn();
     }
 
     void StepNotice()
@@ -168,7 +188,7 @@ public sealed partial class CharacterCollectionListWindow
         if (messageWindow.IsAlive() && !messageWindow!.checkFinish())
             return;
         messageWindow = null;
-        MyTween.Add(nguiFade.Node, DimTime).FadeUIWidget(0).Then(() => touchArea.Active = false);
+        NGUIFadeOut();
         SetState(State.WAIT);
     }
 
