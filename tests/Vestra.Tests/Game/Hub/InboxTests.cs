@@ -111,4 +111,58 @@ public sealed class InboxTests : IDisposable
         host.WaitUntil(() => inbox.state == SceneInformationManager.State.SKILL_RESET, "the relearning window");
         Assert.True(host.WaitFor<DebugSkillLearningWindow>().IsAlive());
     }
+
+    [Fact]
+    public void ARelearningForAUnitNotInTheCompanyGoesOnWithoutTheWindow()
+    {
+        host.SignIn();
+        var inbox = OpenInbox();
+        User.deleteUnitData(0);
+        OpenNotice(inbox, "アンのスキル振り直し");
+        CloseNotice(inbox);
+        Assert.False(Scenes.Find<DebugSkillLearningWindow>().IsAlive());
+        Assert.Equal(1, inbox.messageList.First(notice => notice.title == "アンのスキル振り直し").receipt);
+    }
+
+    [Fact]
+    public void APresentCodeTypedInTheMenuAddsItsNoticeAndIsRefusedTheSecondTime()
+    {
+        host.SignIn();
+        var hub = HubSteps.Open(host);
+        host.WaitUntil(() => hub.leftSideMenu2.state == LeftSideMenu2.State.WAIT, "the side menu");
+        host.Tap("Button8");
+        host.Tap("ButtonGiftCode");
+        foreach (var (answer, text) in new[] { ("ButtonNo", ""), ("ButtonYes", "プレゼントコードを送信しました") })
+        {
+            host.Tap("InputForm");
+            host.Type(answer == "ButtonNo" ? "AUTUMN" : "BELL");
+            host.Step(2);
+            host.Tap("ButtonExec");
+            host.WaitText("下記のプレゼントコードを送信しますか？");
+            host.Tap(answer);
+            if (text.Length > 0)
+                host.Dismiss(text);
+            else
+                host.WaitUntil(
+                    () => Scenes.Find<GiftCodeInputWindow>()!.state == GiftCodeInputWindow.State.WAIT,
+                    "the input"
+                );
+        }
+        host.WaitUntil(() => !Scenes.Find<GiftCodeInputWindow>().IsAlive(), "the code window to go");
+        Assert.Contains(UserMessageData.Get().getMessageList(), notice => notice.title == "プレゼントコード特典");
+
+        host.Tap("ButtonGiftCode");
+        host.Tap("InputForm");
+        host.Type("AUTUMNBELL");
+        host.Step(2);
+        host.Tap("ButtonExec");
+        host.WaitText("AUTUMNBELL");
+        host.Tap("ButtonYes");
+        host.Dismiss("すでに使用済みです。");
+        host.WaitUntil(
+            () => Scenes.Find<GiftCodeInputWindow>()!.state == GiftCodeInputWindow.State.WAIT,
+            "the code to be kept"
+        );
+        Assert.Equal("AUTUMNBELL", Scenes.Find<GiftCodeInputWindow>()!.giftCodeDraw);
+    }
 }
