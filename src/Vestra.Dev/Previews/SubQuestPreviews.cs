@@ -79,4 +79,19 @@ static class SubQuestPreviews
         window.SetData(chapter);
         window.Open();
     }
+
+    [Preview(QuestInfoListContainer.TemplatePath, Settle = 1.5f)]
+    internal static void FirstRows(GameHost _)
+    {
+        var quests = Quests();
+        // The first design's labels stand from the rows' places as the list held them, 259 above its middle.
+        var list = new Node("List").At(0, 259);
+        list.SetParent(SampleData.Root);
+        for (var i = 0; i < 5; i++)
+        {
+            var row = QuestInfoListContainer.CreateObject(list, null, i);
+            row.SetQuestSubChapterData(quests[i % quests.Count]);
+            row.MoveInAnime();
+        }
+    }
 }

@@ -111,4 +111,30 @@ public sealed class QuestDetailExecWindowTests : IDisposable
         host.Wait(0.5f);
         Assert.Equal(["back"], owner.Heard);
     }
+
+    sealed class RowOwner : QuestInfoListContainer.EventListner
+    {
+        public List<int> Asked { get; } = [];
+
+        public void OnEventDetailButton(QuestSubMasterData.ChapterData chapterData) => Asked.Add(chapterData.id);
+
+        public void OnEventReceiveButton(QuestSubMasterData.ChapterData chapterData) => Asked.Add(-chapterData.id);
+    }
+
+    [Fact]
+    public void The_first_row_takes_the_new_mark_away_and_asks_for_the_detail_at_once()
+    {
+        var quest = Quest(99);
+        var rowOwner = new RowOwner();
+        var row = QuestInfoListContainer.CreateObject(SampleData.Root, rowOwner, 0);
+        row.SetQuestSubChapterData(quest);
+        Assert.Equal(("New", true), (row.stateLabel!.uiLabel.Text, row.buttonLock.Active));
+
+        host.Tap(row.ngWindow);
+        host.Step();
+        Assert.Equal([Patrol], rowOwner.Asked);
+        Assert.False(QuestPlayData.Get.GetSubChapter(Patrol).viewNewFlg);
+        row.SetQuestSubChapterData(quest);
+        Assert.Equal("", row.stateLabel!.uiLabel.Text);
+    }
 }
