@@ -22,6 +22,7 @@ public sealed class TableCompiler : IContentCompiler
         TableLimits.Check(tables);
         WorkshopRules.Check(tables);
         ForestRules.Check(tables);
+        SubStoryRules.Check(tables);
     }
 
     public void Check(BuildContext build, BuiltFiles built) => TableAssets.Check(tables!, built);

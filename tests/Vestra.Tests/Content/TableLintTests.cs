@@ -57,6 +57,9 @@ public class TableLintTests
     [InlineData("forage_lists", "1", "bestia_chances", "11", "above \"out_of\"")]
     [InlineData("forage_finds", "26", "max_level", "4", "above \"max_level\"")]
     [InlineData("menu_rules", "6", "opens_after", "main:102", "by the end of chapter 1")]
+    [InlineData("sub_stages", "301", "rewards", "silver:1200", "its chapter shows")]
+    [InlineData("units", "19", "where_found", "サブストーリーNo.99", "names no sub-story")]
+    [InlineData("weapons", "905", "where_found", "サブストーリーNo.", "names no sub-story")]
     public void AFaultIsReportedAtItsLine(string sheet, string key, string column, string value, string expected)
     {
         var (problems, line) = Build(sheet, key, column, value);

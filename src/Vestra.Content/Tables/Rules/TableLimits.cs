@@ -14,7 +14,7 @@ static class TableLimits
         ("hunt_unlocks", ["class"], 1),
         ("main_stages", ["chapter"], 4),
         ("main_stages", ["chapter", "number"], 1),
-        ("sub_stages", ["chapter", "number"], 1),
+        ("sub_stages", ["chapter"], 1),
         ("event_stages", ["chapter"], 4),
         ("event_stages", ["chapter", "number"], 1),
         ("quest_rules", ["quest_kind", "quest"], 3),
