@@ -21,7 +21,7 @@ public sealed partial class SceneJemShopManager
     const int HintFontSize = 20;
 
     // A hint that would reach the balloon's right edge is set a size smaller instead.
-    const float HintRoom = BalloonX + BalloonWidth / 2 - HintX - 12;
+    const float HintRoom = BalloonX + BalloonWidth / 2 - HintX - 24;
 
     static readonly Vector2 MessagePos = new(-30, -110);
     static readonly Vector2 NamePos = new(160, -10);

@@ -12,7 +12,7 @@ public sealed partial class SceneShopManager
     const int HintFontSize = 20;
 
     // A hint that would reach the plate's right edge is set a size smaller instead.
-    const float HintTextRoom = HintPlateX + HintPlateWidth - HintTextX - 12;
+    const float HintTextRoom = HintPlateX + HintPlateWidth - HintTextX - 24;
     const float HintAlpha = 0.7843f;
     const float HintFadeTime = 0.4f;
     const float HintDelay = 0.2f;
