@@ -11,6 +11,9 @@ public sealed partial class MonsterCollectionListWindow
     const float CloseWait = 0.1f;
     const float TabPitch = 42;
 
+    // The scene's fade darkens everything behind the detail panel; the two buttons under the panel stay clear of it.
+    const int OverFade = 35;
+
     static readonly Vector2 CounterAt = new(160, -441);
     static readonly Color NothingFound = new(0.3f, 0.3f, 0.3f);
 
@@ -237,7 +240,9 @@ public sealed partial class MonsterCollectionListWindow
             );
             getInfoButton.buttonSp.Node.OnTap(OnGetInfoButton);
             getInfoButton.Open(0);
+            getInfoButton.Node.Sorted(SortingLayer.MapInfo, OverFade);
         }
+        backButton.IfAlive()?.Node.Sorted(SortingLayer.MapInfo, OverFade);
     }
 
     // The habitat asked for over the panel hides the panel and its buttons until it has closed.
@@ -260,6 +265,7 @@ public sealed partial class MonsterCollectionListWindow
     {
         getInfoButton.IfAlive()?.Cancel(0, false);
         getInfoButton = null;
+        backButton.IfAlive()?.Node.Sorted(SortingLayer.MapInfo, -OverFade);
         userStatusWindow2.SetViewActive(true);
         unitSelectManager?.setActive(true);
         ShowCounter(true);
