@@ -41,6 +41,8 @@ public sealed partial class MonsterHuntWindow
     {
         Block(true);
         getItemData = null;
+        // Taken before anything can drop the hunt, so a drop never restores the count of a hunt before.
+        backupTicketNumber = User.getTicketNumber();
         var (classId, charm) = selectUnitData is { } companion
             ? (companion.classId, companion.getParamCharm())
             : (NoCompanion, NoCompanion);
@@ -84,7 +86,6 @@ public sealed partial class MonsterHuntWindow
         };
         if (huntType == HUNT_TYPE_TICKET)
         {
-            backupTicketNumber = User.getTicketNumber();
             User.setTicketNumber(Math.Max(0, backupTicketNumber - 1));
             User.logAddDeleteItem(DELETE_ITEM_TYPE_HUNT, ITEM_TYPE_TICKET, 1, false);
         }

@@ -357,9 +357,12 @@ public sealed class ForestHuntTests : IDisposable
         Assert.Equal(-1, Params.GetParam(ParamKey.HUNT_EXEC_COUNT));
     }
 
-    [Fact]
-    public void With_nothing_left_to_find_no_hunt_is_sent_and_the_beast_and_the_lottery_are_put_back()
+    [Theory]
+    [InlineData("ButtonGold")]
+    [InlineData("ButtonPoot")]
+    public void With_nothing_left_to_find_no_hunt_is_sent_and_the_beast_and_the_lottery_are_put_back(string pay)
     {
+        User.setTicketNumber(pay == "ButtonPoot" ? 2 : 0);
         var items = ItemHuntMasterData.Get;
         var only = items.GetUnlockUnitItemHuntDataList(1)[0];
         GlobalData.Get().prevGetHuntItem = new ItemData { type = only.itemType, id = only.itemId };
@@ -377,8 +380,8 @@ public sealed class ForestHuntTests : IDisposable
         var before = Holdings();
 
         TapHunt();
-        TapPay("ButtonGold");
-        Answer($"金塊 {USENUM_HUNT}個を渡して");
+        TapPay(pay);
+        Answer(pay == "ButtonPoot" ? "探索チケット　１個を渡して" : $"金塊 {USENUM_HUNT}個を渡して");
         WaitFor(State.MAIN_MENU);
 
         Assert.Equal(before, Holdings());
