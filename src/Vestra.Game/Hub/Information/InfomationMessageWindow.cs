@@ -14,7 +14,7 @@ public sealed partial class InfomationMessageWindow()
         CLOSE,
     }
 
-    static readonly LabelSlot TitleSlot = new(null, 0, 320, 30, Anchor.CenterMid, Width: 500, Height: 36, Depth: 150);
+    static readonly LabelSlot TitleSlot = new(null, 0, 372, 30, Anchor.CenterMid, Width: 500, Height: 36, Depth: 150);
     static readonly LabelSlot MessageSlot = new(
         null,
         -250,
