@@ -53,6 +53,7 @@ public sealed partial class MonkeyPurpose(GameHost host, Random random)
                 DefineData.SCENE_SHOP => ItemShop(),
                 DefineData.SCENE_JEM_SHOP => GoldShop(),
                 DefineData.SCENE_SUB_QUEST_SELECT => SubStories(),
+                DefineData.SCENE_INFOMATION => AutoplayPolicy.Dialog() ?? Inbox(),
                 _ => AutoplayPolicy.Dialog() ?? Story() ?? TapOn("戻る", "goes back"),
             };
         return move == null ? null : MonkeyMove.Of(move);
@@ -89,6 +90,7 @@ public sealed partial class MonkeyPurpose(GameHost host, Random random)
     AutoplayMove? Hub() =>
         AutoplayPolicy.Dialog()
         ?? Story()
+        ?? ToInbox()
         ?? Settings()
         ?? TapOn("StageDropItemInfoWindow/BackButton", "has seen the drops")
         ?? Drops()
