@@ -94,4 +94,12 @@ static class SubQuestPreviews
             row.MoveInAnime();
         }
     }
+
+    [Preview(QuestDetailWindow.TemplatePath, Settle = 1)]
+    internal static void EarliestDetail(GameHost _)
+    {
+        var chapter = Quests()[1];
+        var window = Templates.Create<QuestDetailWindow>(QuestDetailWindow.TemplatePath, SampleData.Root);
+        window.Open(chapter);
+    }
 }

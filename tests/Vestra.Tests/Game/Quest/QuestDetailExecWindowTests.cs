@@ -137,4 +137,31 @@ public sealed class QuestDetailExecWindowTests : IDisposable
         row.SetQuestSubChapterData(quest);
         Assert.Equal("", row.stateLabel!.uiLabel.Text);
     }
+
+    sealed class ReceiveOwner : QuestDetailWindow.EventListner
+    {
+        public int Received { get; private set; }
+
+        public void OnEventDetailReceiveButton(QuestSubMasterData.ChapterData chapterData) => Received++;
+    }
+
+    [Fact]
+    public void The_earliest_detail_takes_the_receive_only_when_every_condition_holds_and_closes_through_its_picture()
+    {
+        var receiver = new ReceiveOwner();
+        var window = Templates.Create<QuestDetailWindow>(QuestDetailWindow.TemplatePath, SampleData.Root);
+        window.Init(receiver);
+        window.Open(Quest(1, 9));
+        host.WaitUntil(() => window.state == QuestDetailWindow.State.WAIT, "the earliest detail");
+        Assert.Equal([true, false, false], window.checkMarks.Select(mark => mark.Active));
+        window.OnButtonReceive(window.button.Node);
+        Assert.Equal(0, receiver.Received);
+
+        window.Close();
+        host.WaitUntil(window.isFinished, "the closing picture");
+        window.Open(Quest(1));
+        host.WaitUntil(() => window.state == QuestDetailWindow.State.WAIT, "the earliest detail again");
+        host.Tap(window.button.Node);
+        Assert.Equal(1, receiver.Received);
+    }
 }
