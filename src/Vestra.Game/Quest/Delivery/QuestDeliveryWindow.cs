@@ -121,9 +121,14 @@ public sealed partial class QuestDeliveryWindow
             SelectContainer(order, index);
     }
 
-    /// <summary>Dims the list and opens the order's confirmation over it; the list keeps waiting.</summary>
+    /// <summary>
+    /// Dims the list and opens the order's confirmation over it; the list keeps waiting. A row answers only while the
+    /// list waits and the last confirmation has gone, so that the dimming never stays up with nothing over it.
+    /// </summary>
     public void SelectContainer(QuestDeliveryMasterData.Data order, int index)
     {
+        if (state != State.WAIT || !execWindow.isFinish())
+            return;
         Sfx.Decision();
         FadeIn();
         selectData = order;

@@ -147,4 +147,39 @@ public sealed class QuestDeliveryWindowTests : IDisposable
         User.LoadUnitData(true);
         Assert.Equal((1000, 3), (User.getMoneyHand(), Held(ITEM_TYPE_ITEM, Oak)));
     }
+
+    [Fact]
+    public void A_row_tapped_as_the_dimming_lifts_before_the_confirmation_has_left_does_not_leave_the_list_blocked()
+    {
+        var window = OpenOrders();
+        var exec = window.execWindow;
+        QuestDeliveryContainer Row() => window.containers.Find(row => row.data?.id == Windmill)!;
+
+        // An exec answered no: from then on the confirmation waits a little before it slides out.
+        host.Tap(Row().Node);
+        host.WaitUntil(() => exec.state == QuestDeliveryExecBase.State.WAIT, "the confirmation");
+        host.Tap(ExecButton);
+        host.WaitText(QuestDeliveryWindow.TEXT_CONFIRM);
+        host.Wait(0.5f);
+        host.Tap(Captions.No);
+        host.WaitUntil(() => window.state == State.WAIT && !window.touchArea.Active, "the list again");
+
+        // Back, and a row tapped the moment the list is light again, while the confirmation is still leaving.
+        host.Tap(Row().Node);
+        host.WaitUntil(() => exec.state == QuestDeliveryExecBase.State.WAIT, "the confirmation");
+        host.Tap(exec.buttonBack);
+        host.WaitUntil(() => !window.touchArea.Active, "the dimming to lift");
+        Assert.Equal(QuestDeliveryExecBase.State.CLOSE, exec.state);
+        host.Tap(Row().Node);
+        host.Wait(1);
+
+        // Either the confirmation is over the list or nothing blocks it.
+        Assert.True(
+            exec.state == QuestDeliveryExecBase.State.WAIT || !window.touchArea.Active,
+            $"blocked with the confirmation {exec.state}"
+        );
+        host.Tap(Row().Node);
+        host.WaitUntil(() => exec.state == QuestDeliveryExecBase.State.WAIT, "the confirmation once more");
+        Assert.True(window.touchArea.Active);
+    }
 }
