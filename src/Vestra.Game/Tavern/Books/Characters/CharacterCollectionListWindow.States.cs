@@ -5,6 +5,9 @@ namespace Vestra.Game;
 // The book's states: the icons' load, the list, the picking, the detail panel and the where-to-meet notice.
 public sealed partial class CharacterCollectionListWindow
 {
+    // The fade darkens everything behind the detail panel; the back button under the panel stays clear of it.
+    const int OverFade = 35;
+
     static readonly Vector2 CounterAt = new(160, -441);
 
     void EnterInit()
@@ -120,6 +123,17 @@ public sealed partial class CharacterCollectionListWindow
         unitSelectManager?.setActive(false);
         ShowCounter(false);
         FadeIn();
+        RaiseBackButton(true);
+    }
+
+    bool backButtonRaised;
+
+    void RaiseBackButton(bool raise)
+    {
+        if (raise == backButtonRaised || !backButton.IsAlive())
+            return;
+        backButton!.Node.Sorted(SortingLayer.MapInfo, raise ? OverFade : -OverFade);
+        backButtonRaised = raise;
     }
 
     /// <summary>Darkens the list behind the detail panel, letting taps through to the panel.</summary>
@@ -150,6 +164,7 @@ public sealed partial class CharacterCollectionListWindow
 
     void ShowListAgain()
     {
+        RaiseBackButton(false);
         userStatusWindow2.SetViewActive(true);
         unitSelectManager?.setActive(true);
         ShowCounter(true);
@@ -203,6 +218,7 @@ public sealed partial class CharacterCollectionListWindow
         unitSelectManager = null;
         backButton.IfAlive()?.Cancel(0, false);
         backButton = null;
+        backButtonRaised = false;
         ShowCounter(false);
         waitTime = WaitTimeObject.startTime(CloseWait);
     }
