@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Vestra.Dev;
@@ -109,6 +110,8 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
         foreach (var (type, id) in ShopPieces(userId, deliveries))
             reach.Add(type, id, 1);
         foreach (var (type, id, count) in DeliveryRewards(userId, deliveries, tables))
+            reach.Add(type, id, count);
+        foreach (var (type, id, count) in NoticeGifts(userId, deliveries))
             reach.Add(type, id, count);
         var hunts = HuntFinds(userId, deliveries, tables).ToList();
         foreach (var (find, beast) in hunts)
@@ -263,6 +266,26 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
                     Number(order, "reward_item_id"),
                     Number(order, "reward_item_num")
                 );
+    }
+
+    /// <summary>The gifts that the server sent with the notices it let the account receive.</summary>
+    static IEnumerable<(int Type, int Id, int Count)> NoticeGifts(string userId, IEnumerable<Delivery> deliveries)
+    {
+        foreach (var delivery in deliveries)
+        {
+            if (!delivery.Path.EndsWith("/get_message") || Decode(delivery.Request) is not { } request)
+                continue;
+            if (Decode(delivery.Reply) is not { } reply || Text(reply, "result", "status") != "1")
+                continue;
+            if (Text(request, "user", "user_id") != userId && Text(reply, "user", "user_id") != userId)
+                continue;
+            for (var i = 0; Text(reply, "box_gift", $"_{i}", "type") is { } type; i++)
+                yield return (
+                    int.Parse(type, CultureInfo.InvariantCulture),
+                    int.Parse(Text(reply, "box_gift", $"_{i}", "id")!, CultureInfo.InvariantCulture),
+                    int.Parse(Text(reply, "box_gift", $"_{i}", "count")!, CultureInfo.InvariantCulture)
+                );
+        }
     }
 
     /// <summary>The requests to a path that the server took for the account.</summary>

@@ -13,7 +13,7 @@ public sealed class InfomationContainer : Component
 
     public interface EventListner
     {
-        void OnSelectContainer(int index);
+        void OnEventSelectInfomation(int index);
     }
 
     public enum State
@@ -141,7 +141,7 @@ public sealed class InfomationContainer : Component
     void OnTap()
     {
         if (state == State.WAIT && data != null)
-            listener?.OnSelectContainer(index);
+            listener?.OnEventSelectInfomation(index);
     }
 
     // The mark stays, fades out, comes back, and so on for as long as it is shown.

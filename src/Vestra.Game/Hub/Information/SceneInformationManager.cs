@@ -21,10 +21,17 @@ public sealed partial class SceneInformationManager : Component, InfomationConta
         OPEN,
         WAIT,
         DETAIL,
-        SKILL_RESET,
-        CONNECT_SAVE,
         DETAIL_END,
+
+        // A notice is neither deleted nor kept from this scene: nothing enters these.
+        CONFIRM_DELETE,
+        CONNECT_DELETE,
+        CONNECT_PROTECT_SET,
+        CONNECT_PROTECT_CANCEL,
+        CONNECT_SAVE,
+        SKILL_RESET,
         DIALOG_MESSAGE,
+        GIFT_MESSAGE,
         CLOSE,
     }
 
@@ -105,7 +112,7 @@ public sealed partial class SceneInformationManager : Component, InfomationConta
             SetState(State.CONNECT_GET_MESSAGE);
     }
 
-    public void OnSelectContainer(int index)
+    public void OnEventSelectInfomation(int index)
     {
         if (state != State.WAIT)
             return;
