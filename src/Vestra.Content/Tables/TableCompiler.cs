@@ -21,6 +21,7 @@ public sealed class TableCompiler : IContentCompiler
         RequiredRows.Check(tables);
         TableLimits.Check(tables);
         WorkshopRules.Check(tables);
+        ShopRules.Check(tables);
         ForestRules.Check(tables);
         SubStoryRules.Check(tables);
     }

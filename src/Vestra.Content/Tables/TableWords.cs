@@ -42,6 +42,7 @@ public sealed class TableWords
     );
     public static readonly TableWords MenuGates = new("never=-1 main=1 sub event");
     public static readonly TableWords HuntGates = new("start main sub");
+    public static readonly TableWords ShopGates = new("start main");
     public static readonly TableWords ForageGates = new("main=1 sub level");
     public static readonly TableWords NoticeKinds = new("text=1 page");
 

@@ -11,7 +11,8 @@ static class AccountHandlers
         Reviews.Offer(call);
 
         // The device keeps none of these between runs.
-        DownloadHandlers.SendTables(call, "mst_shop", "mst_weapon_strength_random");
+        ItemShopStock.Send(call);
+        DownloadHandlers.SendTables(call, "mst_weapon_strength_random");
         call.Reply["delivery_target"] = Deliveries.Listed(call);
     }
 

@@ -25,8 +25,10 @@ static class ShopBuys
             var (type, id) = (entry.Int("item_type"), entry.Int("item_id"));
             var (priceType, price) = (entry.Int("price_type"), entry.Int("price"));
             var record =
-                call.Content["mst_shop"].Rows.FirstOrDefault(row => row.Int("id") == entry.Int("shop_id"))
+                call.Content[ItemShopStock.Section].Rows.FirstOrDefault(row => row.Int("id") == entry.Int("shop_id"))
                 ?? throw change.Refused($"the shop has no record {entry.Int("shop_id")}");
+            if (!ItemShopStock.IsOpen(call, record))
+                throw change.Refused($"record {record.Int("id")} is not on sale to the account yet");
             if (
                 record.Int("item_type") != type
                 || record.Int("item_id") != id

@@ -102,7 +102,7 @@ sealed class ShopPurchases
     /// <summary>The weapon shop's row for a weapon that some unit is offered, or the item shop's row.</summary>
     static Fields OnSale(Call call, SaveSet before, int type, int id)
     {
-        var rows = call.Content["mst_shop_weapon"].Rows.Concat(call.Content["mst_shop"].Rows);
+        var rows = call.Content["mst_shop_weapon"].Rows.Concat(ItemShopStock.Open(call));
         var row =
             rows.FirstOrDefault(row => row.Int("item_type") == type && row.Int("item_id") == id)
             ?? throw Refused($"no shop sells item {type}:{id}");

@@ -10,12 +10,16 @@ static class ShopSections
 
     public static void Write(TableSet tables, TableOutput output)
     {
-        output.Section("mst_shop", tables["item_shop"], Stock);
+        output.Section("mst_shop", tables["item_shop"], ItemStock);
         output.Section("mst_shop_weapon", tables["weapon_shop"], WeaponStock);
         output.Section("mst_purchase", tables["products"], Product);
 
-        // The item shop's text has an unlock id after the row's own, which nothing reads.
-        output.BuiltIn("itemShop", tables["item_shop"].Rows, row => [row.Id, 0, .. Stock(row).Fields.Values.Skip(1)]);
+        // The item shop's text has the stage that opens the row after the row's own id; only the server goes by it.
+        output.BuiltIn(
+            "itemShop",
+            tables["item_shop"].Rows,
+            row => [row.Id, StageInText(row), .. Stock(row).Fields.Values.Skip(1)]
+        );
         output.BuiltIn("weaponShop", tables["weapon_shop"].Rows, row => [.. WeaponStock(row).Fields.Values]);
     }
 
@@ -31,6 +35,21 @@ static class ShopSections
             ["price_type"] = currency,
             ["price"] = amount,
         };
+    }
+
+    /// <summary>The main stage whose clear puts the row on sale, or 0 for a row on sale from the start.</summary>
+    static int OpensAfter(TableRow row) => HubSections.Gate(row, TableWords.ShopGates).Value;
+
+    /// <summary>The same stage, read again without a second report of a faulty cell.</summary>
+    static int StageInText(TableRow row) =>
+        TableRow.Split(row.Text("opens_after")) is ("main", var stage) && int.TryParse(stage, out var id) ? id : 0;
+
+    /// <summary>The server lists a row only to an account that has cleared its "unlock_id" stage.</summary>
+    static TableRecord ItemStock(TableRow row)
+    {
+        var record = Stock(row);
+        record["unlock_id"] = OpensAfter(row);
+        return record;
     }
 
     static TableRecord WeaponStock(TableRow row)

@@ -1,0 +1,127 @@
+using static Vestra.Game.ConnectObject;
+using static Vestra.Game.DefineData;
+
+namespace Vestra.Tests;
+
+/// <summary>The item shop's stock on the server: each record goes on sale to an account with the stage that opens it.</summary>
+public sealed class ItemShopStockTests : IDisposable
+{
+    const int Salve = 1;
+    const int SalveRecord = 1;
+    const int GoodSalve = 3;
+    const int GoodSalveRecord = 3;
+    const int GoodSalvePrice = 450;
+    const int SwordPistolRecord = 16;
+    const string RefusedText = "購入を受け付けられませんでした。";
+
+    readonly GameHost host = GameHost.Blank();
+
+    public ItemShopStockTests()
+    {
+        host.OpenAccount();
+        User.storageItemList.Clear();
+        User.setMoneyHand(1000);
+        Assert.True(host.Request(CONNECT_ID_EXEC_SAVE).Succeeded);
+    }
+
+    static UserVestraData User => UserVestraData.Get();
+
+    static GlobalData Global => GlobalData.Get();
+
+    public void Dispose() => host.Dispose();
+
+    List<int> Listed()
+    {
+        Assert.True(host.Request(CONNECT_ID_STATUS_GET).Succeeded);
+        return [.. ShopData.Get().GetItemShopList().Select(record => record.id)];
+    }
+
+    void Clear(int stage)
+    {
+        Global.selectStageId = stage;
+        Assert.True(host.Request(CONNECT_ID_STAGE_START).Succeeded);
+        (Global.selectStageClearFlag, record_2) = (GlobalData.STAGE_RESULT_CLEAR, 5);
+        Assert.True(host.Request(CONNECT_ID_STAGE_CLEAR).Succeeded);
+    }
+
+    (int Silver, int Held) Stored(int itemId)
+    {
+        Assert.True(host.Request(CONNECT_ID_UNIT_INFO_GET).Succeeded);
+        User.LoadUnitData(true);
+        return (User.getMoneyHand(), User.storageItemList.Count(item => item.Is(ITEM_TYPE_ITEM, itemId)));
+    }
+
+    /// <summary>Sends the request and taps its refusal away.</summary>
+    ConnectObject Refused(int connectId, Dictionary<string, object?>? fields = null)
+    {
+        var request = createObject(null, connectId, null, null, false);
+        request.dicSendParam = fields;
+        host.Dismiss(RefusedText);
+        host.WaitUntil(request.checkFinish, "the refusal");
+        return request;
+    }
+
+    [Fact]
+    public void A_record_is_listed_once_its_stage_is_cleared()
+    {
+        var fresh = Listed();
+        Assert.Contains(SalveRecord, fresh);
+        Assert.DoesNotContain(SwordPistolRecord, fresh);
+        Assert.DoesNotContain(GoodSalveRecord, fresh);
+        Assert.Equal(fresh.Order(), fresh);
+
+        foreach (var stage in new[] { 101, 102, 103 })
+            Clear(stage);
+        var later = Listed();
+        Assert.Contains(SwordPistolRecord, later);
+        Assert.DoesNotContain(GoodSalveRecord, later);
+        Assert.Equal(fresh, later.Where(id => id != SwordPistolRecord));
+    }
+
+    [Fact]
+    public void A_purchase_in_the_list_of_a_record_not_yet_open_stores_nothing()
+    {
+        User.logAddGetItem(GET_ITEM_TYPE_SHOP_BUY, ITEM_TYPE_ITEM, GoodSalve);
+        User.addStorageItem(ITEM_TYPE_ITEM, GoodSalve);
+        User.payMoneyHand(GoodSalvePrice);
+        var request = Refused(CONNECT_ID_EXEC_SHOP_BUY, Bought((GoodSalveRecord, GoodSalve, GoodSalvePrice)));
+        Assert.False(request.Succeeded);
+        Assert.Equal((1000, 0), Stored(GoodSalve));
+    }
+
+    [Fact]
+    public void A_purchase_in_the_save_of_a_record_not_yet_open_stores_nothing_and_one_open_is_kept()
+    {
+        User.logAddGetItem(GET_ITEM_TYPE_SHOP_BUY, ITEM_TYPE_ITEM, GoodSalve);
+        User.addStorageItem(ITEM_TYPE_ITEM, GoodSalve);
+        User.payMoneyHand(GoodSalvePrice);
+        Assert.False(Refused(CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.Equal((1000, 0), Stored(GoodSalve));
+
+        User.logAddGetItem(GET_ITEM_TYPE_SHOP_BUY, ITEM_TYPE_ITEM, Salve);
+        User.addStorageItem(ITEM_TYPE_ITEM, Salve);
+        User.payMoneyHand(120);
+        Assert.True(host.Request(CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.Equal((1000 - 120, 1), Stored(Salve));
+    }
+
+    static Dictionary<string, object?> Bought(params (int Record, int Item, int Price)[] entries) =>
+        new()
+        {
+            ["buy_item_list"] = entries
+                .Index()
+                .ToDictionary(
+                    entry => $"{entry.Index}",
+                    entry =>
+                        (object?)
+                            new Dictionary<string, object?>
+                            {
+                                ["shop_id"] = entry.Item.Record,
+                                ["item_type"] = ITEM_TYPE_ITEM,
+                                ["item_id"] = entry.Item.Item,
+                                ["price_type"] = 1,
+                                ["price"] = entry.Item.Price,
+                            }
+                ),
+        };
+}
