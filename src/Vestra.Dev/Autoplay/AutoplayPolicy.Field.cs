@@ -150,7 +150,7 @@ public sealed partial class AutoplayPolicy
             : TapOn(game.cancelButton, "finds no one to persuade");
 
     /// <summary>Confirms the forecast; the weapon lesson first wants its weapon, which the arrows page to.</summary>
-    static AutoplayMove? Forecast(BattleMapController game, ForecastWindow window)
+    AutoplayMove? Forecast(BattleMapController game, ForecastWindow window)
     {
         if (window.state != FaceOffWindow.STATE_WAIT)
             return null;
@@ -158,8 +158,13 @@ public sealed partial class AutoplayPolicy
             return TapOn(window.Node.Child("weaponChangeButtonRight"), "pages to the weapon of the lesson")
                 ?? TapOn(window.buttonDecision, "confirms");
         // Without a weapon that reaches, an attacked unit has only the button that lets the fight go on unanswered.
-        return TapOn(window.buttonDecision, "confirms the forecast")
-            ?? TapOn(window.buttonCancel, game.state == STATE_UNIT_COUNTER_SELECT ? "cannot strike back" : "backs out");
+        if (TapOn(window.buttonDecision, "confirms the forecast") is { } confirm)
+        {
+            if (game.state == STATE_UNIT_WEAPON_SELECT)
+                HitChances.Add(StrikeForecast.Of(window.unitAlly, window.unitEnemy, startsFight: true).Hit);
+            return confirm;
+        }
+        return TapOn(window.buttonCancel, game.state == STATE_UNIT_COUNTER_SELECT ? "cannot strike back" : "backs out");
     }
 
     /// <summary>

@@ -15,6 +15,9 @@ public sealed partial class AutoplayPolicy(GameHost host)
     int scrolls;
     AutoplayMove? lastMove;
 
+    /// <summary>The forecast hit chance of each attack that the player's units chose, in percent, oldest first.</summary>
+    public List<int> HitChances { get; } = [];
+
     static BattleMapController? Game => GlobalData.Get().gameManager.IfAlive();
 
     /// <summary>The next move, or null when there is nothing to do but let time pass.</summary>

@@ -16,7 +16,13 @@ static class BenchCommand
 
         var groups = new Argument<string[]>("group") { Description = "What to measure (default: everything)" };
         groups.AcceptOnlyFromAmong(names);
-        var command = new Command("bench", "Measures speed and memory, and prints \"name value\" lines") { groups };
+        var command = new Command(
+            "bench",
+            "Measures speed, memory and the campaign's pace, and prints \"name value\" lines"
+        )
+        {
+            groups,
+        };
         command.SetAction(given =>
         {
             var chosen = given.GetValue(groups) is { Length: > 0 } some ? some : names;
