@@ -49,6 +49,10 @@ public sealed partial class AutoplayPolicy
             { state: UiBattleResultWindow.STATE_WAIT or UiBattleResultWindow.STATE_WAIT_LEVELUP } result
         )
             return TapOn(result.Node.Child("collider"), "takes in the fight's result");
+        // A unit whose skill slots are full keeps the skills it has chosen, and lets the new one go.
+        foreach (var forget in Scenes.FindAll<NGUISkillForgetWindow>())
+            if (forget.IsRunning && forget.state == NGUISkillForgetWindow.STATE_WAIT)
+                return TapOn(forget.Node.Child("skillButton_0"), "keeps its skills and lets the new one go");
         if (game.uiBattleDeadWindow.IfAlive() is { state: UiBattleDeadWindow.STATE_WAIT } fall)
             return TapOn(fall.Node, "reads the last words");
         if (game.uiGameoverWindow.IfAlive() is { state: ChoiceWindow.STATE_WAIT } lost)
