@@ -141,6 +141,9 @@ public sealed class FirstStageTests : IDisposable
         var target = Battle
             .unitList.Where(unit => unit.attribute == UnitObject.ATTRIBUTE_ENEMY)
             .MinBy(unit => MapUtil.getMapChipDistance(actor, unit))!;
+        // A slow and luckless foe, so that the first blow lands and the fight leaves a mark to compare.
+        target.unitData.setParamSpeed(1);
+        target.unitData.setParamLuck(0);
         (User.oneActionAct, Battle.payActTemp) = (1, 1);
         Battle.attackTargetUnit = target;
         Battle.setState(STATE_UNIT_WEAPON_SELECT);
