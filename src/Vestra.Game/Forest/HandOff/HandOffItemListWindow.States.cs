@@ -35,26 +35,11 @@ public sealed partial class HandOffItemListWindow
     void SetPage()
     {
         (selectNum, selectRareNum, getNum) = (0, 0, 0);
-        sellList = [.. Source];
-        sellIndexList = [.. Enumerable.Range(0, sellList.Count)];
-        selectList = [.. sellList.Select(_ => false)];
+        (sellList, sellIndexList, selectList) = ItemTradePicks.Fresh(Source);
         ShowPage();
     }
 
-    /// <summary>Fills the rows of the page with the entries and their choices.</summary>
-    void ShowPage()
-    {
-        paging.SetEntryCount(sellList.Count);
-        noneHandOffFlg = true;
-        foreach (var (i, row) in containers.Index())
-        {
-            var position = paging.EntryIndex(i);
-            var item = position < sellList.Count ? sellList[position] : null;
-            row.SetData(item, item != null && selectList[position]);
-            noneHandOffFlg &= !row.IsShown;
-        }
-        paging.bgCollider.Require<TouchBox>().Enabled = true;
-    }
+    void ShowPage() => noneHandOffFlg = ItemTradePicks.FillPage(paging, containers, sellList, selectList);
 
     /// <summary>A unit's five hand slots fit one page, so only the storage gets the page bar and the sort.</summary>
     void EnterOpen()
@@ -68,19 +53,7 @@ public sealed partial class HandOffItemListWindow
             paging.pageObject.Active = true;
             paging.SetPageLabelActive(true);
             if (!storageOrderButton.IsAlive())
-            {
-                storageOrderButton = CommonButton.CreateObject(
-                    Node,
-                    MenuButtonBase.ButtonTextType.STORAGE_SORT,
-                    SortButtonAt.X,
-                    SortButtonAt.Y,
-                    false
-                );
-                storageOrderButton.Node.Z = SortButtonAt.Z;
-                storageOrderButton.SetButtonScale(SortButtonScale);
-                MyEventListener.Get(storageOrderButton.buttonSp.Node).onUp = OnButton_storageOrder;
-                storageOrderButton.Open(0);
-            }
+                storageOrderButton = WorkshopListButtons.StorageSort(Node, OnButton_storageOrder);
         }
         ApplyHandOffButton();
         if (!backButton.IsAlive())
@@ -117,24 +90,17 @@ public sealed partial class HandOffItemListWindow
         SetState(selectWindow.select == SelectWindow.SELECT_YES ? State.CONNECT : State.WAIT);
     }
 
-    /// <summary>
-    /// The chosen entries are logged and taken out from the last position down, which keeps the lower positions where
-    /// they were.
-    /// </summary>
+    /// <summary>The chosen entries are logged and taken out.</summary>
     void EnterConnect()
     {
         Sfx.Play(SoundManager.SE_REGISTER);
-        for (var position = sellList.Count - 1; position >= 0; position--)
-        {
-            if (!selectList[position])
-                continue;
-            var item = sellList[position];
-            User.logAddDeleteItem(DefineData.DELETE_ITEM_TYPE_HUNT, item.type, item.id, false);
-            if (unitData != null)
-                unitData.deleteHandItem(sellIndexList[position]);
-            else
-                User.deleteStorageItem(sellIndexList[position]);
-        }
+        ItemTradePicks.TakeOutChosen(
+            sellList,
+            sellIndexList,
+            selectList,
+            unitData,
+            (_, item) => User.logAddDeleteItem(DefineData.DELETE_ITEM_TYPE_HUNT, item.type, item.id, false)
+        );
         execHandOffFlg = true;
         DropHandOffButton();
     }

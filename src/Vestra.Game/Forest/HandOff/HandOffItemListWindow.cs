@@ -22,9 +22,6 @@ public sealed partial class HandOffItemListWindow : Component, HandOffItemListCo
     const float OpenTime = 0.3f;
     const float CloseTime = 0.1f;
     const int MessageHeight = 180;
-    const float HandOffButtonRise = 80;
-    static readonly Vector3 SortButtonAt = new(170, -446, -1);
-    const float SortButtonScale = 0.89f;
     static readonly Vector2 PageAt = new(-100, 260);
 
     public enum State
@@ -252,18 +249,12 @@ public sealed partial class HandOffItemListWindow : Component, HandOffItemListCo
     {
         if (selectNum >= 1 || monsterPointAfter >= monsterPointMax)
         {
-            if (handOffButton.IsAlive())
-                return;
-            var place = DefineData.BACK_BUTTON_POS_2;
-            handOffButton = CommonButton.CreateObject(
-                Node,
-                MenuButtonBase.ButtonTextType.ITEM_HUNT_HAND,
-                place.X,
-                place.Y + HandOffButtonRise,
-                true
-            );
-            MyEventListener.Get(handOffButton.buttonSp.Node).onUp = OnEventSellExec;
-            handOffButton.Open(0);
+            if (!handOffButton.IsAlive())
+                handOffButton = WorkshopListButtons.Action(
+                    Node,
+                    MenuButtonBase.ButtonTextType.ITEM_HUNT_HAND,
+                    OnEventSellExec
+                );
         }
         else
             DropHandOffButton();

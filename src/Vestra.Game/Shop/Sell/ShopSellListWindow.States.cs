@@ -36,26 +36,15 @@ public sealed partial class ShopSellListWindow
     void SetPage()
     {
         (selectNum, selectRareNum, getNum) = (0, 0, 0);
-        sellList = [.. Source];
-        sellIndexList = [.. Enumerable.Range(0, sellList.Count)];
-        selectList = [.. sellList.Select(_ => false)];
+        (sellList, sellIndexList, selectList) = ItemTradePicks.Fresh(Source);
         ShowPage();
     }
 
-    /// <summary>Fills the rows of the page with the entries and their marks.</summary>
+    /// <summary>Fills the rows of the page with the entries and their marks, under the total they fetch.</summary>
     void ShowPage()
     {
-        paging.SetEntryCount(sellList.Count);
         shopSellItemSumWindow.SetGetNum(getNum);
-        noneSellFlg = true;
-        foreach (var (i, row) in containers.Index())
-        {
-            var position = paging.EntryIndex(i);
-            var item = position < sellList.Count ? sellList[position] : null;
-            row.SetData(item, item != null && selectList[position]);
-            noneSellFlg &= !row.IsShown;
-        }
-        paging.bgCollider.Require<TouchBox>().Enabled = true;
+        noneSellFlg = ItemTradePicks.FillPage(paging, containers, sellList, selectList);
     }
 
     /// <summary>A unit's five hand slots fit one page, so only the storage gets the page bar, its count and the sort.</summary>
@@ -72,19 +61,7 @@ public sealed partial class ShopSellListWindow
             storageNumberWindow.setActive(true);
             storageNumberWindow.createText();
             if (!storageOrderButton.IsAlive())
-            {
-                storageOrderButton = CommonButton.CreateObject(
-                    Node,
-                    MenuButtonBase.ButtonTextType.STORAGE_SORT,
-                    SortButtonAt.X,
-                    SortButtonAt.Y,
-                    false
-                );
-                storageOrderButton.Node.Z = SortButtonAt.Z;
-                storageOrderButton.SetButtonScale(SortButtonScale);
-                MyEventListener.Get(storageOrderButton.buttonSp.Node).onUp = OnButton_storageOrder;
-                storageOrderButton.Open(0);
-            }
+                storageOrderButton = WorkshopListButtons.StorageSort(Node, OnButton_storageOrder);
         }
         waitTime.setTime(OpenTime);
     }
@@ -124,38 +101,39 @@ public sealed partial class ShopSellListWindow
     }
 
     /// <summary>
-    /// The marked entries are paid for, logged and taken out from the last position down, which keeps the lower
-    /// positions where they were; the stored data then goes to the server with the list of what was sold.
+    /// The marked entries are paid for, logged and taken out; the stored data then goes to the server with the list of
+    /// what was sold.
     /// </summary>
     void EnterConnect()
     {
         Sfx.Play(SoundManager.SE_REGISTER);
         var sold = new Dictionary<string, object?>();
-        for (var position = sellList.Count - 1; position >= 0; position--)
-        {
-            if (!selectList[position])
-                continue;
-            var item = sellList[position];
-            var price = ShopSellListContainer.SellPrice(item);
-            User.getMoneyHand(price);
-            User.logAddDeleteItem(DefineData.DELETE_ITEM_TYPE_SELL, item.type, item.id, false);
-            sold[position.ToString(System.Globalization.CultureInfo.InvariantCulture)] = new Dictionary<string, object?>
-            {
-                ["item_type"] = item.type,
-                ["item_id"] = item.id,
-                ["price"] = price,
-            };
-            if (unitData != null)
-                unitData.deleteHandItem(sellIndexList[position]);
-            else
-                User.deleteStorageItem(sellIndexList[position]);
-        }
+        ItemTradePicks.TakeOutChosen(
+            sellList,
+            sellIndexList,
+            selectList,
+            unitData,
+            (position, item) => Sell(sold, position, item)
+        );
         User.Save(false);
         if (storageNumberWindow.Node.Active)
             storageNumberWindow.createText();
         connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_EXEC_SHOP_SELL, null, null, false);
         connectObject.dicSendParam = new() { ["sell_item_list"] = sold };
         DropSellButton();
+    }
+
+    static void Sell(Dictionary<string, object?> sold, int position, ItemData item)
+    {
+        var price = ShopSellListContainer.SellPrice(item);
+        User.getMoneyHand(price);
+        User.logAddDeleteItem(DefineData.DELETE_ITEM_TYPE_SELL, item.type, item.id, false);
+        sold[position.ToString(System.Globalization.CultureInfo.InvariantCulture)] = new Dictionary<string, object?>
+        {
+            ["item_type"] = item.type,
+            ["item_id"] = item.id,
+            ["price"] = price,
+        };
     }
 
     /// <summary>A refusal returns to the list as it now stands, without telling of a sale.</summary>

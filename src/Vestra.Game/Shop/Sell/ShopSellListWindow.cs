@@ -18,9 +18,6 @@ public sealed partial class ShopSellListWindow : Component, ShopSellListContaine
     const float OpenTime = 0.3f;
     const float CloseTime = 0.1f;
     const int MessageHeight = 180;
-    const float SellButtonRise = 80;
-    static readonly Vector3 SortButtonAt = new(170, -446, -1);
-    const float SortButtonScale = 0.89f;
     static readonly Vector2 PageAt = new(-100, 260);
 
     public enum State
@@ -135,18 +132,11 @@ public sealed partial class ShopSellListWindow : Component, ShopSellListContaine
         if (selectNum < 1)
             DropSellButton();
         else if (!sellButton.IsAlive())
-        {
-            var place = DefineData.BACK_BUTTON_POS_2;
-            sellButton = CommonButton.CreateObject(
+            sellButton = WorkshopListButtons.Action(
                 Node,
                 MenuButtonBase.ButtonTextType.ITEM_SHOP_SELL_EXEC,
-                place.X,
-                place.Y + SellButtonRise,
-                true
+                OnEventSellExec
             );
-            MyEventListener.Get(sellButton.buttonSp.Node).onUp = OnEventSellExec;
-            sellButton.Open(0);
-        }
     }
 
     public void OnEventSellExec(Node go)
