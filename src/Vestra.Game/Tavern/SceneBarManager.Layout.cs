@@ -4,10 +4,6 @@ namespace Vestra.Game;
 // made, the lists and their dimming over them, and the header in front.
 public sealed partial class SceneBarManager
 {
-    const float HintPlateWidth = 690;
-    const float HintPlateHeight = 64;
-    const float BadgeX = -58;
-    const float BadgeRise = 30;
     const float CountY = 300;
 
     [Scene(DefineData.SCENE_BAR)]
@@ -16,24 +12,9 @@ public sealed partial class SceneBarManager
             DefineData.SCENE_BAR,
             ScreenRig.Layout(
                 AllBarBase.Layout(),
-                new Node(
-                    "MenuPlates",
-                    MenuButtons.Select(
-                        (_, i) =>
-                            Kit.Sprites.Frame($"ButtonBg{i}", HintPlateWidth, HintPlateHeight, Skin.PlateDark).Hidden()
-                    )
-                ).Sorted(SortingLayer.MapInfo, 5),
+                MenuHints.Plates(MenuButtons.Length),
                 new Node(nameof(root)),
-                new Node(
-                    "Badges",
-                    MenuButtons.Select(
-                        (_, i) =>
-                            NumbersIconsObject
-                                .Layout($"NumbersIcons{i}")
-                                .At(BadgeX, MenuButtonY(i) + BadgeRise)
-                                .Hidden()
-                    )
-                ).Sorted(SortingLayer.MapInfo, 20),
+                MenuHints.Badges(MenuButtons.Length, MenuButtonY),
                 UnitNumberWindow.Layout().At(-150, CountY),
                 QuestInfoListWindow.Layout(),
                 QuestDeliveryWindow.Layout(),

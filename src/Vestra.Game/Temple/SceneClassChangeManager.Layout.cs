@@ -4,10 +4,6 @@ namespace Vestra.Game;
 // pickers are made, the windows over them, and the header in front.
 public sealed partial class SceneClassChangeManager
 {
-    const float HintPlateWidth = 690;
-    const float HintPlateHeight = 64;
-    const float BadgeX = -58;
-    const float BadgeRise = 30;
     const float CountY = 300;
 
     [Scene(DefineData.SCENE_CLASS_CHANGE)]
@@ -16,24 +12,9 @@ public sealed partial class SceneClassChangeManager
             DefineData.SCENE_CLASS_CHANGE,
             ScreenRig.Layout(
                 AllCassChangeBase.Layout(),
-                new Node(
-                    "MenuPlates",
-                    MenuButtons.Select(
-                        (_, i) =>
-                            Kit.Sprites.Frame($"ButtonBg{i}", HintPlateWidth, HintPlateHeight, Skin.PlateDark).Hidden()
-                    )
-                ).Sorted(SortingLayer.MapInfo, 5),
+                MenuHints.Plates(MenuButtons.Length),
                 new Node("root"),
-                new Node(
-                    "Badges",
-                    MenuButtons.Select(
-                        (_, i) =>
-                            NumbersIconsObject
-                                .Layout($"NumbersIcons{i}")
-                                .At(BadgeX, MenuButtonY(i) + BadgeRise)
-                                .Hidden()
-                    )
-                ).Sorted(SortingLayer.MapInfo, 20),
+                MenuHints.Badges(MenuButtons.Length, MenuButtonY),
                 UnitNumberWindow.Layout().At(-150, CountY),
                 ClassChangeWindow2.Layout(),
                 EvolutionWindow2.Layout(),

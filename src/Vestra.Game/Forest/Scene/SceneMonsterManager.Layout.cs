@@ -6,10 +6,6 @@ namespace Vestra.Game;
 // rows' text root and the lists' dimming; the unit status that a beast shows; and the header in front.
 public sealed partial class SceneMonsterManager
 {
-    const float HintPlateWidth = 690;
-    const float HintPlateHeight = 64;
-    const float BadgeX = -58;
-    const float BadgeRise = 30;
     const float CountY = 300;
     static readonly float[] CountX = [-231, -29, 193];
 
@@ -21,17 +17,11 @@ public sealed partial class SceneMonsterManager
                 MonsterBase.Layout(),
                 MonsterGachaMapEffect.Layout(),
                 FadeObject.Layout("fade", 0.3f, 1, SortingLayer.Other, 0),
-                new Node(
-                    "MenuPlates",
-                    BUTTON_INFO_MSG.Select(
-                        (_, i) =>
-                            Kit.Sprites.Frame($"ButtonBg{i}", HintPlateWidth, HintPlateHeight, Skin.PlateDark).Hidden()
-                    )
-                ).Sorted(SortingLayer.MapInfo, 5),
+                MenuHints.Plates(BUTTON_INFO_MSG.Length),
                 new Node(nameof(root)),
                 NumbersIconsObject
                     .Layout("NumbersIcons0")
-                    .At(BadgeX, MenuButtonY(BUTTON_BIG_NEWS) + BadgeRise)
+                    .At(MenuHints.BadgeX, MenuButtonY(BUTTON_BIG_NEWS) + MenuHints.BadgeRise)
                     .Sorted(SortingLayer.MapInfo, 20)
                     .Hidden(),
                 StorageNumberWindow.Layout().At(CountX[0], CountY),

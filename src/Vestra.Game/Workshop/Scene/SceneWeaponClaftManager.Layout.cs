@@ -5,9 +5,7 @@ namespace Vestra.Game;
 // the smith's scenes beside the rig.
 public sealed partial class SceneWeaponClaftManager
 {
-    const float HintPlateWidth = 690;
     const float HintPlateHeight = 50;
-    const float BadgeX = -58;
     const float BadgeRise = 24;
     const float CountY = 300;
 
@@ -17,25 +15,10 @@ public sealed partial class SceneWeaponClaftManager
             DefineData.SCENE_WEAPON_CLAFT,
             ScreenRig.Layout(
                 AllWeaponClaftBase.Layout(),
-                new Node(
-                    "MenuPlates",
-                    MenuButtons.Select(
-                        (_, i) =>
-                            Kit.Sprites.Frame($"ButtonBg{i}", HintPlateWidth, HintPlateHeight, Skin.PlateDark).Hidden()
-                    )
-                ).Sorted(SortingLayer.MapInfo, 5),
+                MenuHints.Plates(MenuButtons.Length, HintPlateHeight),
                 new Node("root"),
                 WeaponAddSkillManager.Layout(),
-                new Node(
-                    "Badges",
-                    MenuButtons.Select(
-                        (_, i) =>
-                            NumbersIconsObject
-                                .Layout($"NumbersIcons{i}")
-                                .At(BadgeX, MenuButtonY(i) + BadgeRise)
-                                .Hidden()
-                    )
-                ).Sorted(SortingLayer.MapInfo, 20),
+                MenuHints.Badges(MenuButtons.Length, MenuButtonY, BadgeRise),
                 UnitNumberWindow.Layout().At(-150, CountY),
                 WeaponCompositionListWindow.Layout(),
                 WeaponStrengthListWindow.Layout(),
