@@ -237,38 +237,9 @@ public sealed partial class QuestInfoListWindow
             FadeOutToWait();
     }
 
-    void EnterItemBoxConfirm()
-    {
-        var places = User.getStorageItemMax();
-        Ask(
-            "倉庫を拡張しますか？\n1回"
-                + UserVestraData.getChargeMoneyText(1)
-                + "（所持"
-                + UserVestraData.getChargeMoneyText(User.chargeMoneyHand)
-                + "）\n倉庫"
-                + places
-                + "個 ⇒ "
-                + (places + DefineData.BASENUM_BOX_ITEM)
-                + "個",
-            3
-        );
-    }
+    void EnterItemBoxConfirm() => Ask(BoxExpansionText.Storage(), 3);
 
-    void EnterUnitBoxConfirm()
-    {
-        var places = User.boxUnitMax;
-        Ask(
-            "所持可能ユニット数を拡張しますか？\n1回"
-                + UserVestraData.getChargeMoneyText(1)
-                + "（所持"
-                + UserVestraData.getChargeMoneyText(User.chargeMoneyHand)
-                + "）\nユニット数"
-                + places
-                + " ⇒ "
-                + (places + DefineData.BASENUM_BOX_UNIT),
-            3
-        );
-    }
+    void EnterUnitBoxConfirm() => Ask(BoxExpansionText.Units(), 3);
 
     void StepBoxConfirm()
     {
