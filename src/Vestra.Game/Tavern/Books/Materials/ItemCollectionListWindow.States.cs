@@ -110,25 +110,14 @@ public sealed partial class ItemCollectionListWindow
     {
         containerOpenTime = OpenWaitBase;
         paging.SetEntryCount(itemIdList.Count);
-        foreach (var (i, row) in containers.Index())
-        {
-            var index = paging.EntryIndex(i);
-            if (index >= itemIdList.Count)
-            {
-                row.SetData(DefineData.ITEM_TYPE_NON, 0, false, false);
-                continue;
-            }
-            var id = itemIdList[index];
-            var collected = MaterialCollectionData.checkMaterialId(id);
-            row.SetData(
-                DefineData.ITEM_TYPE_MATERIAL,
-                id,
-                !collected,
-                collected && MaterialCollectionData.checkNewMaterialId(id)
-            );
-            containerOpenTime += OpenWaitPerRow;
-        }
-        paging.bgCollider.Require<TouchBox>().Enabled = true;
+        WeaponCollectionListContaier.FillPage(
+            paging,
+            itemIdList,
+            DefineData.ITEM_TYPE_MATERIAL,
+            MaterialCollectionData.checkMaterialId,
+            MaterialCollectionData.checkNewMaterialId,
+            () => containerOpenTime += OpenWaitPerRow
+        );
     }
 
     void EnterStart()

@@ -8,8 +8,8 @@ namespace Vestra.Game;
 public sealed partial class ItemCollectionListWindow : Component, WeaponCollectionListContaier.EventListner
 {
     public const int PAGE_ITEM_MAX = WorkshopPagedList.PAGE_ITEM_MAX;
-    public const float BASE_POS_Y = 200;
-    public const float OFFSET_POS_Y = 130;
+    public const float BASE_POS_Y = WeaponCollectionListContaier.BOOK_BASE_POS_Y;
+    public const float OFFSET_POS_Y = WeaponCollectionListContaier.BOOK_OFFSET_POS_Y;
     public static readonly Vector2 COLLIDER_SIZE = WorkshopPagedList.COLLIDER_SIZE;
     public const int COLLECTION_TYPE_MATERIAL = 8;
     const string CounterCaption = "アイテム数\u3000";
@@ -68,7 +68,7 @@ public sealed partial class ItemCollectionListWindow : Component, WeaponCollecti
         if (paging.listObj == null)
         {
             paging.pageSound = SoundManager.SE_DECISION;
-            paging.Init(Node, CreateRow);
+            paging.Init(Node, i => WeaponCollectionListContaier.CreateRow(this, paging, i));
             paging.onTurnPage = TurnPage;
             paging.onSetContainer = () => SetState(loadFlg ? State.LOAD_WAIT : State.LOAD);
             containers.ForEach(row => row.SetData(DefineData.ITEM_TYPE_NON, 0, false, false));
@@ -85,9 +85,6 @@ public sealed partial class ItemCollectionListWindow : Component, WeaponCollecti
         }
         state = State.NONE;
     }
-
-    WorkshopListContainer CreateRow(int i) =>
-        WeaponCollectionListContaier.CreateObject(this, paging.listObj, new(0, BASE_POS_Y - OFFSET_POS_Y * i, 0), i);
 
     public void Open()
     {

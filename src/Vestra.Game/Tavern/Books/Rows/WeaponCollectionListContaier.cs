@@ -12,6 +12,10 @@ public sealed partial class WeaponCollectionListContaier : WorkshopListContainer
     public const int ICON_BG_SIZE = 84;
     public const string HIDDEN_TEXT = "？？？";
 
+    /// <summary>Where a book's first row rests, and how far below it each next one.</summary>
+    public const float BOOK_BASE_POS_Y = 200;
+    public const float BOOK_OFFSET_POS_Y = 130;
+
     /// <summary>What a book hears of its rows.</summary>
     public new interface EventListner : WorkshopListContainer.EventListner
     {
@@ -46,6 +50,40 @@ public sealed partial class WeaponCollectionListContaier : WorkshopListContainer
         var row = Templates.Create<WeaponCollectionListContaier>(TemplatePath, parent, initPos);
         row.Init(listner, index);
         return row;
+    }
+
+    /// <summary>The book's row <paramref name="index"/>, at its resting place in the list.</summary>
+    public static WorkshopListContainer CreateRow(EventListner listner, WorkshopPagedList paging, int index) =>
+        CreateObject(listner, paging.listObj, new(0, BOOK_BASE_POS_Y - BOOK_OFFSET_POS_Y * index, 0), index);
+
+    /// <summary>
+    /// Fills the rows with the entries of the page, one of the player's once <paramref name="collected"/>, with its NEW
+    /// mark while <paramref name="isNew"/>; <paramref name="rowShown"/> hears each row that shows an entry. The list's
+    /// drag area takes touches again.
+    /// </summary>
+    public static void FillPage(
+        WorkshopPagedList paging,
+        IReadOnlyList<int> ids,
+        int itemType,
+        Func<int, bool> collected,
+        Func<int, bool> isNew,
+        Action rowShown
+    )
+    {
+        foreach (var (i, row) in paging.containers.Cast<WeaponCollectionListContaier>().Index())
+        {
+            var index = paging.EntryIndex(i);
+            if (index >= ids.Count)
+            {
+                row.SetData(DefineData.ITEM_TYPE_NON, 0, false, false);
+                continue;
+            }
+            var id = ids[index];
+            var owned = collected(id);
+            row.SetData(itemType, id, !owned, owned && isNew(id));
+            rowShown();
+        }
+        paging.bgCollider.Require<TouchBox>().Enabled = true;
     }
 
     public void Init(EventListner listner, int index)

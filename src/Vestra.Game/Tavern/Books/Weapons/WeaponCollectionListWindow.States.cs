@@ -137,25 +137,14 @@ public sealed partial class WeaponCollectionListWindow
         paging.pageMax = tabs.PageCount(PAGE_ITEM_MAX);
         paging.page = Math.Min(paging.page, paging.pageMax - 1);
         paging.RefreshPageLabel();
-        foreach (var (i, row) in containers.Index())
-        {
-            var index = paging.EntryIndex(i);
-            if (index >= Entries.Count)
-            {
-                row.SetData(DefineData.ITEM_TYPE_NON, 0, false, false);
-                continue;
-            }
-            var id = Entries[index];
-            var obtained = WeaponCollectionData.checkWeaponId(id);
-            row.SetData(
-                DefineData.ITEM_TYPE_WEAPON,
-                id,
-                !obtained,
-                obtained && WeaponCollectionData.checkNewWeaponId(id)
-            );
-            containerOpenTime += OpenWaitPerRow;
-        }
-        paging.bgCollider.Require<TouchBox>().Enabled = true;
+        WeaponCollectionListContaier.FillPage(
+            paging,
+            Entries,
+            DefineData.ITEM_TYPE_WEAPON,
+            WeaponCollectionData.checkWeaponId,
+            WeaponCollectionData.checkNewWeaponId,
+            () => containerOpenTime += OpenWaitPerRow
+        );
     }
 
     // A page turned by a drag comes in with its rows; the list itself stands still.

@@ -8,8 +8,8 @@ namespace Vestra.Game;
 public sealed partial class WeaponCollectionListWindow : Component, WeaponCollectionListContaier.EventListner
 {
     public const int PAGE_ITEM_MAX = WorkshopPagedList.PAGE_ITEM_MAX;
-    public const float BASE_POS_Y = 200;
-    public const float OFFSET_POS_Y = 130;
+    public const float BASE_POS_Y = WeaponCollectionListContaier.BOOK_BASE_POS_Y;
+    public const float OFFSET_POS_Y = WeaponCollectionListContaier.BOOK_OFFSET_POS_Y;
     public const float OUT_POS_X = WorkshopPagedList.OUT_POS_X;
     public static readonly Vector2 COLLIDER_SIZE = WorkshopPagedList.COLLIDER_SIZE;
     const string CounterCaption = "武器数\u3000";
@@ -79,7 +79,7 @@ public sealed partial class WeaponCollectionListWindow : Component, WeaponCollec
         if (paging.listObj == null)
         {
             paging.pageSound = SoundManager.SE_DECISION;
-            paging.Init(Node, CreateRow);
+            paging.Init(Node, i => WeaponCollectionListContaier.CreateRow(this, paging, i));
             paging.onTurnPage = TurnPage;
             containers.ForEach(row => row.SetData(DefineData.ITEM_TYPE_NON, 0, false, false));
             tabs = new WeaponTypeTabRow<int>(Node.Child("TypeIcon"), OnEventWeaponTypeIconUp);
@@ -93,9 +93,6 @@ public sealed partial class WeaponCollectionListWindow : Component, WeaponCollec
         tabs.Mark(tabs.selectWeaponType);
         state = State.NONE;
     }
-
-    WorkshopListContainer CreateRow(int i) =>
-        WeaponCollectionListContaier.CreateObject(this, paging.listObj, new(0, BASE_POS_Y - OFFSET_POS_Y * i, 0), i);
 
     public void Open()
     {
