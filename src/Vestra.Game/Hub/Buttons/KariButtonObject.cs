@@ -14,7 +14,16 @@ public sealed partial class KariButtonObject : Component
     const float Height = 56;
     const float Z = -1;
 
-    static readonly LabelSlot CaptionSlot = new(null, 0, 8, 22, Anchor.Center, Width: Width);
+    // Centred on the button, so that a caption of two lines stands inside it as well as one of a line.
+    static readonly LabelSlot CaptionSlot = new(
+        null,
+        0,
+        2,
+        22,
+        Anchor.CenterMid,
+        Width: Width - 12,
+        Height: Height - 14
+    );
 
     public NGUILabel? textButton;
     public Node bgObject = null!;

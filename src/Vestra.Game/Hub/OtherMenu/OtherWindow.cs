@@ -206,12 +206,6 @@ public sealed partial class OtherWindow() : PhasedWindow<OtherWindow.State>(Stat
     public void OnEventDebug(Node button)
     {
         Sfx.Decision();
-        // TODO: the debug scene. Until it exists the menu says so and stays open.
-        if (!Scenes.Exists(DefineData.SCENE_DEBUG))
-        {
-            NotYetOpen("デバッグ画面はまだありません。");
-            return;
-        }
         Banner?.SetVisible(false);
         SceneTransition.LoadLevel(DefineData.SCENE_DEBUG);
     }
@@ -279,12 +273,6 @@ public sealed partial class OtherWindow() : PhasedWindow<OtherWindow.State>(Stat
         onTmpClose += openChild;
         SetState(State.TMP_CLOSE);
     }
-
-    /// <summary>
-    /// For a place that a later version of the game fills: the menu steps aside for the message, as it does for its
-    /// windows, so that the message stands alone over the dimmed hub, and comes back when it has been read.
-    /// </summary>
-    void NotYetOpen(string message) => StandAside(() => Tell(message).onFinish += () => SetState(State.TMP_OEPN));
 
     void QuitToTitle()
     {

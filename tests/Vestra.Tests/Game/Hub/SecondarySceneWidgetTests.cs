@@ -46,10 +46,10 @@ public sealed class SecondarySceneWidgetTests : IDisposable
 
         Assert.Equal(new Vector3(10, 20, -1), button.Node.Position);
         Assert.Same(Root, caption.Node.Parent);
-        Assert.Equal((10f, 28f), (caption.Node.X, caption.Node.Y));
+        Assert.Equal((10f, 22f), (caption.Node.X, caption.Node.Y));
         button.setButtonSize(2, 1.5f);
         Assert.Equal((2f, 1.5f), (button.Node.Scale.X, button.Node.Scale.Y));
-        Assert.Equal((200f, 22), (caption.uiLabel.Width, caption.uiLabel.FontSize));
+        Assert.Equal((188f, 22), (caption.uiLabel.Width, caption.uiLabel.FontSize));
 
         button.decision();
         button.setActive(false);
