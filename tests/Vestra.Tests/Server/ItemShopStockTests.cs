@@ -105,6 +105,67 @@ public sealed class ItemShopStockTests : IDisposable
         Assert.Equal((1000 - 120, 1), Stored(Salve));
     }
 
+    /// <summary>
+    /// A purchase list that says other than what the device did: a cheaper price, another record's goods, fewer pieces
+    /// than it took, or the silver kept. Each is refused whole, and the account keeps its silver and storage.
+    /// </summary>
+    [Theory]
+    [InlineData("cheaper", SalveRecord, 60, 1, 60)]
+    [InlineData("other record", SalveRecord + 1, 90, 1, 90)]
+    [InlineData("more pieces than named", SalveRecord, 120, 3, 120)]
+    [InlineData("unpaid", SalveRecord, 120, 1, 0)]
+    public void A_purchase_list_that_does_not_hold_stores_nothing(
+        string why,
+        int record,
+        int namedPrice,
+        int taken,
+        int paid
+    )
+    {
+        for (var i = 0; i < taken; i++)
+        {
+            User.logAddGetItem(GET_ITEM_TYPE_SHOP_BUY, ITEM_TYPE_ITEM, Salve);
+            User.addStorageItem(ITEM_TYPE_ITEM, Salve);
+        }
+        User.payMoneyHand(paid);
+        var request = Refused(CONNECT_ID_EXEC_SHOP_BUY, Bought((record, Salve, namedPrice)));
+        Assert.False(request.Succeeded, why);
+        Assert.Equal((1000, 0), Stored(Salve));
+    }
+
+    /// <summary>A record priced in gold bars takes them on the server, once, whatever the device sends again.</summary>
+    [Fact]
+    public void A_purchase_in_gold_is_charged_once_and_refused_without_the_gold()
+    {
+        const int StarSilverRecord = 15;
+        const int StarSilver = 54;
+        const int StarSilverPrice = 5;
+        Assert.True(host.Request(CONNECT_ID_STATUS_GET).Succeeded);
+        var gold = User.chargeMoneyHand;
+        Assert.Equal(StarSilverPrice, gold);
+
+        User.logAddGetItem(GET_ITEM_TYPE_SHOP_BUY, ITEM_TYPE_ITEM, StarSilver);
+        User.addStorageItem(ITEM_TYPE_ITEM, StarSilver);
+        var fields = Bought((StarSilverRecord, StarSilver, StarSilverPrice));
+        ((Dictionary<string, object?>)((Dictionary<string, object?>)fields["buy_item_list"]!)["0"]!)["price_type"] = 2;
+        Assert.True(host.RequestLosingTheFirstReply(CONNECT_ID_EXEC_SHOP_BUY, fields).Succeeded);
+        // The save that follows brings the same batch of the log, which is not charged again.
+        Assert.True(host.Request(CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.Equal((1000, 1), Stored(StarSilver));
+        Assert.True(host.Request(CONNECT_ID_STATUS_GET).Succeeded);
+        Assert.Equal(gold - StarSilverPrice, User.chargeMoneyHand);
+
+        // A new account's five bars are spent now, so the next one is refused, and its piece does not stay.
+        var held = Stored(StarSilver).Held;
+        User.logAddGetItem(GET_ITEM_TYPE_SHOP_BUY, ITEM_TYPE_ITEM, StarSilver);
+        User.addStorageItem(ITEM_TYPE_ITEM, StarSilver);
+        var refused = createObject(null, CONNECT_ID_EXEC_SAVE, null, null, false);
+        host.Dismiss("金塊が足りません。");
+        host.WaitUntil(refused.checkFinish, "the refusal");
+        Assert.False(refused.Succeeded);
+        Assert.Equal(held, Stored(StarSilver).Held);
+    }
+
     static Dictionary<string, object?> Bought(params (int Record, int Item, int Price)[] entries) =>
         new()
         {
