@@ -5,7 +5,7 @@ namespace Vestra.Game;
 /// unlock conditions with a check for each one met, and the chapter's own two rewards in rarity frames. Start and back
 /// close the window and tell the owner at once.
 /// </summary>
-public sealed partial class QuestDetailExecWindow : Component
+public sealed partial class QuestDetailExecWindow : QuestDetailExecBase
 {
     public static readonly Vector3 OUT_POS = new(700, 0, 0);
     public static readonly Vector3 IN_POS = Vector3.Zero;
@@ -13,16 +13,6 @@ public sealed partial class QuestDetailExecWindow : Component
 
     const int MaxConditions = 3;
     const float MoveTime = 0.3f;
-    const float PopupWait = 0.3f;
-    static readonly Color Disabled = new(0.5f, 0.5f, 0.5f);
-
-    public enum State
-    {
-        NONE,
-        OPEN,
-        WAIT,
-        CLOSE,
-    }
 
     public enum TextIndex
     {
@@ -67,31 +57,10 @@ public sealed partial class QuestDetailExecWindow : Component
         new(TextIndex.REWARD_NUM_2, 85, -318, 20, Anchor.RightBottom, Width: 50, Height: 23, Depth: Over),
     ];
 
-    public Node buttonExec = null!;
-    public Node buttonBack = null!;
-    public Node labels = null!;
     public List<Node> checkSpList = [];
     public List<Picture> rewardIconSpList = [];
     public List<Picture> rewardFrameSpList = [];
-    public State state;
     public EventListner listner = null!;
-    public WaitTimeObject waitTime = new();
-    public LabelTable dicText = new();
-    public QuestSubMasterData.ChapterData? chapterData;
-    public bool execFlg;
-
-    static readonly StateTable<QuestDetailExecWindow, State> States = new(Rows());
-
-    static StateActions<QuestDetailExecWindow, State>[] Rows() =>
-        [
-            new(
-                State.OPEN,
-                Enter: w => w.Slide(IN_POS, null),
-                Step: w => w.AfterWait(State.WAIT),
-                Leave: (w, _) => w.SetButtonEventEnable(true)
-            ),
-            new(State.CLOSE, Enter: w => w.EnterClose(), Step: w => w.AfterWait(State.NONE)),
-        ];
 
     public void Init(EventListner listener)
     {
@@ -114,22 +83,6 @@ public sealed partial class QuestDetailExecWindow : Component
         Node.Position = OUT_POS;
         state = State.NONE;
     }
-
-    public void Open()
-    {
-        if (state == State.NONE)
-            SetState(State.OPEN);
-    }
-
-    public void Close()
-    {
-        if (state == State.WAIT)
-            SetState(State.CLOSE);
-    }
-
-    public void SetState(State next) => States.Change(this, ref state, next);
-
-    protected override void Step() => States.Step(this, state);
 
     /// <summary>Fills the window from the quest's own record: the first three conditions and the chapter's rewards.</summary>
     public void SetData(QuestSubMasterData.ChapterData chapter)
@@ -154,7 +107,7 @@ public sealed partial class QuestDetailExecWindow : Component
         }
         SetReward(0, chapter.rewardType1, chapter.rewardId1, chapter.rewardNum1, TextIndex.REWARD_NUM_1);
         SetReward(1, chapter.rewardType2, chapter.rewardId2, chapter.rewardNum2, TextIndex.REWARD_NUM_2);
-        buttonExec.Child<Picture>("Background").Color = execFlg ? Color.White : Disabled;
+        TintExec();
     }
 
     void SetReward(int slot, int kind, int id, int number, TextIndex count)
@@ -176,12 +129,6 @@ public sealed partial class QuestDetailExecWindow : Component
             _ => null,
         };
 
-    public void SetButtonEventEnable(bool enable)
-    {
-        buttonExec.EnableBoxes(enable && execFlg);
-        buttonBack.EnableBoxes(enable);
-    }
-
     public void OnEventExec(Node go)
     {
         if (state != State.WAIT)
@@ -199,24 +146,10 @@ public sealed partial class QuestDetailExecWindow : Component
     }
 
     public void OnEventRewardIcon1(Node go) =>
-        StartTask(OpenReward(chapterData?.rewardType1 ?? 0, chapterData?.rewardId1 ?? 0));
+        StartTask(LeaveForReward(chapterData?.rewardType1 ?? 0, chapterData?.rewardId1 ?? 0, false));
 
     public void OnEventRewardIcon2(Node go) =>
-        StartTask(OpenReward(chapterData?.rewardType2 ?? 0, chapterData?.rewardId2 ?? 0));
-
-    /// <summary>The reward's detail, with its own opening sound; the window comes back when it closes.</summary>
-    IEnumerator OpenReward(int kind, int id)
-    {
-        if (!DeliveryIcons.HasDetail(kind))
-            yield break;
-        Close();
-        yield return Wait.Seconds(PopupWait);
-        if (IconDetailPopup.For(kind, id) is not { } popup)
-            yield break;
-        popup.onFinish += () => this.IfAlive()?.Open();
-        popup.SetStart();
-        popup.SetNoneFadeView();
-    }
+        StartTask(LeaveForReward(chapterData?.rewardType2 ?? 0, chapterData?.rewardId2 ?? 0, false));
 
     void Slide(Vector3 to, MyTween.Easing? easing)
     {
@@ -226,15 +159,13 @@ public sealed partial class QuestDetailExecWindow : Component
         waitTime.setTime(MoveTime);
     }
 
-    void EnterClose()
+    protected override void EnterOpen() => Slide(IN_POS, null);
+
+    protected override void LeaveOpen() => SetButtonEventEnable(true);
+
+    protected override void EnterClose()
     {
         SetButtonEventEnable(false);
         Slide(OUT_POS, MyTween.EaseBackIn);
-    }
-
-    void AfterWait(State next)
-    {
-        if (waitTime.checkWaitTime())
-            SetState(next);
     }
 }

@@ -5,7 +5,7 @@ namespace Vestra.Game;
 /// stage, the action points it costs and the best clear turns, with start, back and the stage's drop list. Start is
 /// enabled only when every shown condition holds. The window does not start the quest: it tells its owner.
 /// </summary>
-public sealed partial class QuestDetailExecWindow2 : Component
+public sealed partial class QuestDetailExecWindow2 : QuestDetailExecBase
 {
     public static readonly Vector3 OUT_POS = new(700, 55, 0);
     public static readonly Vector3 IN_POS = new(0, 55, 0);
@@ -20,15 +20,6 @@ public sealed partial class QuestDetailExecWindow2 : Component
     const float PopupWait = 0.3f;
     static readonly float[] LooseLineY = [-160, -190, -220, -250];
     static readonly float[] TightLineY = [-152, -176, -200, -224];
-    static readonly Color Disabled = new(0.5f, 0.5f, 0.5f);
-
-    public enum State
-    {
-        NONE,
-        OPEN,
-        WAIT,
-        CLOSE,
-    }
 
     public enum TextIndex
     {
@@ -94,35 +85,14 @@ public sealed partial class QuestDetailExecWindow2 : Component
 
     public List<Picture> rewardIconSpList = [];
     public List<Picture> rewardIconBgSpList = [];
-    public Node buttonExec = null!;
     public Node buttonExecEffect = null!;
-    public Node buttonBack = null!;
     public Node buttonDropItemInfo = null!;
-    public Node labels = null!;
     public Node apBgSp = null!;
     public Node lvBgSp = null!;
-    public State state;
     public EventListner listner = null!;
-    public WaitTimeObject waitTime = new();
-    public LabelTable dicText = new();
-    public QuestSubMasterData.ChapterData? chapterData;
-    public bool execFlg;
 
     /// <summary>Before the close slide; set by start and back and kept afterwards.</summary>
     public float delay;
-
-    static readonly StateTable<QuestDetailExecWindow2, State> States = new(Rows());
-
-    static StateActions<QuestDetailExecWindow2, State>[] Rows() =>
-        [
-            new(
-                State.OPEN,
-                Enter: w => w.EnterOpen(),
-                Step: w => w.AfterWait(State.WAIT),
-                Leave: (w, _) => w.LeaveOpen()
-            ),
-            new(State.CLOSE, Enter: w => w.EnterClose(), Step: w => w.AfterWait(State.NONE)),
-        ];
 
     QuestSubMasterData.SectionData? FirstSection => chapterData?.GetSectionList().FirstOrDefault();
 
@@ -160,23 +130,7 @@ public sealed partial class QuestDetailExecWindow2 : Component
         dicText.AddRange(Slots);
     }
 
-    public void Open()
-    {
-        if (state == State.NONE)
-            SetState(State.OPEN);
-    }
-
-    public void Close()
-    {
-        if (state == State.WAIT)
-            SetState(State.CLOSE);
-    }
-
     public bool checkOpen() => state is State.OPEN or State.WAIT;
-
-    public void SetState(State next) => States.Change(this, ref state, next);
-
-    protected override void Step() => States.Step(this, state);
 
     /// <summary>Fills the window for a quest; its stage is the first of its sections.</summary>
     public void SetData(QuestSubMasterData.ChapterData chapter)
@@ -215,7 +169,7 @@ public sealed partial class QuestDetailExecWindow2 : Component
         dicText.Set(TextIndex.REWARD_NUM_1, Count(first?.rewardNum1 ?? 0));
         dicText.Set(TextIndex.REWARD_NUM_2, Count(first?.rewardNum2 ?? 0));
 
-        buttonExec.Child<Picture>("Background").Color = execFlg ? Color.White : Disabled;
+        TintExec();
         buttonExec.EnableBoxes(buttonExec.Require<WidgetBox>().Enabled && execFlg);
 
         dicText.Set(
@@ -247,13 +201,6 @@ public sealed partial class QuestDetailExecWindow2 : Component
 
     public void SetRewardIconEventEnable(bool enable) =>
         rewardIconSpList.ForEach(icon => icon.Node.EnableBoxes(enable));
-
-    /// <summary>Start takes touches only when every shown condition holds; the drop list is left as it is.</summary>
-    public void SetButtonEventEnable(bool enable)
-    {
-        buttonExec.EnableBoxes(enable && execFlg);
-        buttonBack.EnableBoxes(enable);
-    }
 
     public void OnEventExec(Node go)
     {
@@ -305,26 +252,10 @@ public sealed partial class QuestDetailExecWindow2 : Component
         if (FirstSection is not { } first)
             return;
         var (kind, id) = slot == 0 ? (first.rewardType1, first.rewardId1) : (first.rewardType2, first.rewardId2);
-        StartTask(OpenRewardItemDetailWindow(kind, id));
+        StartTask(LeaveForReward(kind, id, true));
     }
 
-    /// <summary>The window leaves for the reward's detail and comes back when it closes.</summary>
-    public IEnumerator OpenRewardItemDetailWindow(int kind, int id)
-    {
-        if (!DeliveryIcons.HasDetail(kind))
-            yield break;
-        Sfx.Decision();
-        Close();
-        yield return Wait.Seconds(PopupWait);
-        if (IconDetailPopup.For(kind, id) is not { } popup)
-            yield break;
-        popup.startSeFlg = false;
-        popup.onFinish += () => this.IfAlive()?.Open();
-        popup.SetStart();
-        popup.SetNoneFadeView();
-    }
-
-    void EnterOpen()
+    protected override void EnterOpen()
     {
         Node.Active = true;
         Node.Position = OUT_POS;
@@ -332,23 +263,18 @@ public sealed partial class QuestDetailExecWindow2 : Component
         waitTime.setTime(MoveTime);
     }
 
-    void LeaveOpen()
+    /// <summary>The drop list's button is left as it is.</summary>
+    protected override void LeaveOpen()
     {
         SetRewardIconEventEnable(true);
         SetButtonEventEnable(true);
     }
 
-    void EnterClose()
+    protected override void EnterClose()
     {
         SetRewardIconEventEnable(false);
         SetButtonEventEnable(false);
         MyTween.Add(Node, MoveTime, delay).Move(OUT_POS, MyTween.EaseBackIn);
         waitTime.setTime(delay + MoveTime);
-    }
-
-    void AfterWait(State next)
-    {
-        if (waitTime.checkWaitTime())
-            SetState(next);
     }
 }
