@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Vestra.Dev;
 
@@ -10,7 +11,7 @@ namespace Vestra.Dev;
 /// to, drawn at most once for every unit and chest that a map's script can place, and the rewards of each first clear.
 /// Gold and tickets are the server's own, bounded by the rewards of first clears and the purchases granted.
 /// </summary>
-public sealed class ServerAudit(HostedServer server, Func<string, StageData?> stage)
+public sealed partial class ServerAudit(HostedServer server, Func<string, StageData?> stage)
 {
     /// <summary>Map events that can place a unit, with its drop, or a chest or treasure, or hand out a reward.</summary>
     static readonly HashSet<int> Draws =
@@ -113,6 +114,8 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
             reach.Add(type, id, count);
         foreach (var (type, id, count) in NoticeGifts(userId, deliveries))
             reach.Add(type, id, count);
+        foreach (var (type, id) in NoticeCommandGoods(userId))
+            reach.Add(type, id, 1);
         var hunts = HuntFinds(userId, deliveries, tables).ToList();
         foreach (var (find, beast) in hunts)
         {
@@ -287,6 +290,42 @@ public sealed class ServerAudit(HostedServer server, Func<string, StageData?> st
                 );
         }
     }
+
+    /// <summary>
+    /// What the command blocks of the notices that the server records as received add to the save when the device runs
+    /// them, once each: a unit, a weapon, an item. The texts are the server's own, so a device cannot widen them.
+    /// </summary>
+    IEnumerable<(int Type, int Id)> NoticeCommandGoods(string userId)
+    {
+        using var inbox = StoredRecords.Read(server, userId, "Inbox");
+        if (inbox == null || !inbox.RootElement.TryGetProperty("Received", out var received))
+            yield break;
+        foreach (var id in received.EnumerateArray().Select(each => each.GetString() ?? ""))
+        {
+            var body = Vestra.Server.PostedNotices.Body(id);
+            var block = body?.IndexOf(SceneInformationManager.COMMAND_MARKER, StringComparison.Ordinal) ?? -1;
+            if (block < 0)
+                continue;
+            foreach (Match command in Commands.Matches(body![block..]))
+            {
+                var param = command.Groups["param"].Value;
+                int Param(string name) => SceneInformationManager.getParamCommand(param, name);
+                (int, int)? goods = command.Groups["name"].Value switch
+                {
+                    "ユニット追加" => (Unit, Param("unitId")),
+                    "強化武器追加" => (Weapon, Param("weaponId")),
+                    "アイテム追加" => (Param("itemType"), Param("itemId")),
+                    _ => null,
+                };
+                if (goods is { } given)
+                    yield return given;
+            }
+        }
+    }
+
+    /// <summary>A command of a notice's block: its name in 【】 and its parameters up to the next one.</summary>
+    [GeneratedRegex("【(?<name>[^】]*)】(?<param>[^【]*)", RegexOptions.CultureInvariant)]
+    private static partial Regex Commands { get; }
 
     /// <summary>The requests to a path that the server took for the account.</summary>
     static IEnumerable<Dictionary<string, object?>> Taken(string path, string userId, IEnumerable<Delivery> deliveries)

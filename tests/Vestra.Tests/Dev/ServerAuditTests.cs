@@ -216,4 +216,43 @@ public sealed class ServerAuditTests
             found.Exists(line => line.Contains($"mst_weapon {SwordCane} has {uses} uses left, beyond 0 to 100"))
         );
     }
+
+    /// <summary>
+    /// What the command block of a notice adds is within reach once the server records the notice as received, and only
+    /// then: the unit it adds, with the hand its table gives, and the item that follows it.
+    /// </summary>
+    [Fact]
+    public void What_a_received_notices_commands_add_is_within_reach()
+    {
+        const int Tao = 14;
+        const int TaosBow = 401;
+        using var host = GameHost.Blank();
+        host.OpenAccount();
+        var user = host.Read(() => UserVestraData.Get().userId);
+        host.Read(() =>
+        {
+            var player = UserVestraData.Get();
+            var tao = new UnitData();
+            tao.createUnitData(Tao);
+            player.addNewUnitData(tao, true);
+            player.addStorageItem(DefineData.ITEM_TYPE_WEAPON, TaosBow);
+            return 0;
+        });
+        host.SaveAccount();
+        var audit = ServerAudit.Of(host);
+        var before = audit.Check(user, host.Line.Delivered());
+        Assert.Contains(before, line => line.Contains($"({Tao}) joined"));
+        Assert.Contains(before, line => line.Contains($"2 of goods 1:{TaosBow}"));
+
+        var receipt = host.Read(() =>
+        {
+            ConnectObject.get_message_id = "1008";
+            return ConnectObject.createObject(null, ConnectObject.CONNECT_ID_MESSAGE_GET_SINGLE, null, null, false);
+        });
+        host.WaitUntil(() => receipt.checkFinish(), "the notice's receipt");
+        Assert.True(receipt.Succeeded);
+
+        var after = audit.Check(user, host.Line.Delivered());
+        Assert.DoesNotContain(after, line => line.Contains($"({Tao})") || line.Contains($"goods 1:{TaosBow}"));
+    }
 }

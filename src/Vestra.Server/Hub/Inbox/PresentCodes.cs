@@ -35,6 +35,9 @@ static class PresentCodes
         ),
     ];
 
+    /// <summary>The notice of every code, whether or not its campaign has ended.</summary>
+    public static IEnumerable<Notice> Notices => All.Select(code => code.Notice);
+
     /// <summary>Codes are typed in any case.</summary>
     public static PresentCode? Find(string text) =>
         All.FirstOrDefault(code => string.Equals(code.Code, text, StringComparison.OrdinalIgnoreCase));
