@@ -80,7 +80,7 @@ public sealed partial class Monkey(MonkeyOptions options)
             host.Launch();
             while (Frames < total)
             {
-                if (kills.TryPeek(out var due) && due <= Frames)
+                if (kills.TryPeek(out var due) && (due <= Frames || KillsInTheInbox()))
                 {
                     kills.Dequeue();
                     Restart(TimeSpan.FromSeconds(random.Next(0, 600)), killed: true);
@@ -132,6 +132,29 @@ public sealed partial class Monkey(MonkeyOptions options)
         Report.Faults = faults;
         WriteScript();
         return Report;
+    }
+
+    /// <summary>
+    /// The first time in a run that a notice received by this opening stands open in the inbox, its commands run or on
+    /// their way, the next kill falls there, so that every run that reads the inbox with kills to spare shows that
+    /// nothing received is lost.
+    /// </summary>
+    bool KillsInTheInbox()
+    {
+        if (Report.KillsInInbox > 0)
+            return false;
+        var reading = host.Read(() =>
+            Scenes
+                .FindAll<SceneInformationManager>()
+                .Exists(inbox =>
+                    inbox.IsRunning
+                    && inbox.receiveConnectExecFlg
+                    && inbox.infoMessageWindow.state == InfomationMessageWindow.State.WAIT
+                )
+        );
+        if (reading)
+            Report.KillsInInbox++;
+        return reading;
     }
 
     /// <summary>

@@ -20,6 +20,14 @@ static class ServicePreviews
         host.WaitFor<OptionSettingWindow>().SetTitleButton();
     }
 
+    [Preview(SystemSettingWindow.TemplatePath)]
+    internal static void Switches(GameHost _)
+    {
+        UserSystemData.Get().Load();
+        (UserSystemData.Get().soundBgmFlg, UserSystemData.Get().vibrationFlag) = (1, 1);
+        SystemSettingWindow.CreateObject().Open();
+    }
+
     [Preview(NameChangeInputWindow.TemplatePath)]
     internal static void NameChange(GameHost _)
     {

@@ -104,7 +104,7 @@ public sealed partial class OptionSettingWindow
                 )
         ).Containing(Kit.Text("number", $"{volume}", 28, 30).At(48, 0));
 
-    static Node Switch(string name, string on, string off, bool lamp = true) =>
+    internal static Node Switch(string name, string on, string off, bool lamp = true) =>
         Kit.Button(name, "", ControlWidth, ControlHeight, Enamel.Navy)
             .Containing(
                 Kit.Text("TextOnSp", on, 26).Containing(lamp ? Lamp("Ui/pip_on") : null),

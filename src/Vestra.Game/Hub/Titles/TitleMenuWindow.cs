@@ -14,6 +14,9 @@ public sealed class TitleMenuWindow : TitleBar
 
     public Node? dicisionObject;
 
+    /// <summary>The scene-jump menu that the standing bar opens; its owner sets it.</summary>
+    public MenuWindow? menuWindow;
+
     /// <summary>Dims the screen behind the menu; may be absent.</summary>
     public FadeObject? fade;
 
@@ -46,8 +49,18 @@ public sealed class TitleMenuWindow : TitleBar
     public void onMenuButton(Node go)
     {
         dicisionObject?.Replay();
-        // TODO: MenuWindow, the older scene-jump menu: open it here and enter STATE_MENU, which its closing (its
-        // checkFinish) ends. Until it exists the bar flashes and goes on standing.
+        if (!menuWindow.IsAlive())
+            return;
+        menuWindow.open();
+        setState(STATE_MENU);
+    }
+
+    protected override void Step()
+    {
+        if (state == STATE_MENU && (!menuWindow.IsAlive() || menuWindow.checkFinish()))
+            setState(STATE_WAIT);
+        else
+            base.Step();
     }
 
     protected override void Init()

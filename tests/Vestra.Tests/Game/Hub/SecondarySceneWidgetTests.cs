@@ -106,7 +106,7 @@ public sealed class SecondarySceneWidgetTests : IDisposable
         Assert.False(flash.Active);
         host.Wait(0.4f);
         Assert.Equal(TitleMenuWindow.STATE_WAIT, bar.state);
-        // The menu that the touch opens comes later; until then the bar flashes and goes on standing, undimmed.
+        // A bar without a menu, as the camp's is, only flashes and goes on standing, undimmed.
         host.Tap(bar.Node);
         Assert.True(flash.Active);
         host.Wait(0.5f);

@@ -52,6 +52,50 @@ public sealed class SettingsWindowTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// The switch window reads any volume step but 1 as off, so from the default step a press silences the music and the
+    /// next makes it the quietest step; each press is stored at once, and the vibration switch gives no vibration.
+    /// </summary>
+    [Fact]
+    public void TheSwitchWindowTurnsVolumeStepsIntoOffAndTheQuietestStep()
+    {
+        var settings = UserSystemData.Get();
+        settings.Load();
+        (settings.soundBgmFlg, settings.soundSeFlg, settings.vibrationFlag) = (5, 5, 0);
+        var window = SystemSettingWindow.CreateObject();
+        var finished = 0;
+        window.onFinish += () => finished++;
+        window.Open();
+        host.Step(2);
+        Assert.False(host.CanTap("ButtonBgm"));
+        host.WaitUntil(() => window.state == SystemSettingWindow.State.WAIT, "the window to stand");
+        // "TextOffSp", then "TextOnSp": the default step reads as off, though the music plays at full volume.
+        Assert.Equal(
+            [true, false],
+            window.buttonOnOffSp[SystemSettingWindow.ButtonPattern.SOUND_BGM].Select(sprite => sprite.Active)
+        );
+
+        host.Tap("ButtonBgm");
+        Assert.True(window.buttonEffects[SystemSettingWindow.ButtonPattern.SOUND_BGM].Active);
+        Assert.Equal(0, settings.soundBgmFlg);
+        host.Tap("ButtonBgm");
+        host.Tap("ButtonSe");
+        host.Tap("ButtonVib");
+        Assert.True(window.buttonOnOffSp[SystemSettingWindow.ButtonPattern.SOUND_BGM][1].Active);
+        Assert.True(window.buttonOnOffSp[SystemSettingWindow.ButtonPattern.SOUND_SE][0].Active);
+        Assert.Empty(host.Platform.Vibrations);
+        host.Wait(1.1f);
+        Assert.False(window.buttonEffects[SystemSettingWindow.ButtonPattern.SOUND_BGM].Active);
+
+        host.Tap("ButtonBack");
+        host.WaitUntil(() => !window.IsAlive(), "the window to go");
+        Assert.Equal(1, finished);
+        host.Kill();
+        var stored = UserSystemData.Get();
+        stored.Load();
+        Assert.Equal([1, 0, 1], [stored.soundBgmFlg, stored.soundSeFlg, stored.vibrationFlag]);
+    }
+
     [Fact]
     public void OnTheTitleTheRowsComeDownWhileTheChildLockAndBackStayInsideTheFrame()
     {
