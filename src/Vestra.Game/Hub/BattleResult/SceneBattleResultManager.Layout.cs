@@ -17,8 +17,8 @@ public sealed partial class SceneBattleResultManager
                     Kit.Sprites.Fill("Hall", Kit.Everywhere, Kit.Everywhere, Palette.Ink),
                     Kit.Sprites.Gear("FarGear", 520, 4).At(230, 60).Tinted(Palette.Muted.WithAlpha(0.25f)),
                     Kit.Sprites.Gear("NearGear", 300, -7).At(-200, 160).Tinted(Palette.Muted.WithAlpha(0.4f)),
-                    Kit.Sprites.Window("Board", 600, 420).At(0, 40),
-                    Kit.Sprites.Title("BoardTitle", TITLE_MAIN_MENU, 320).At(0, 240)
+                    Kit.Sprites.Window("Board", 600, 340).At(0, 90),
+                    Kit.Sprites.Title("BoardTitle", TITLE_MAIN_MENU, 320).At(0, 256)
                 ).Sorted(SortingLayer.Default),
                 new Node(
                     "Strips",

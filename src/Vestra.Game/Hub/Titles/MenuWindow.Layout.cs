@@ -7,8 +7,9 @@ public sealed partial class MenuWindow
     const float ButtonWidth = 210;
     const float ButtonHeight = 64;
     const float ColumnX = 116;
-    const float FirstRowY = 150;
-    const float RowPitch = 82;
+    const float FirstRowY = 130;
+    const float RowPitch = 78;
+    const float PanelY = -20;
 
     /// <summary>Two columns from the top left; the three that are not ready stand last.</summary>
     static readonly (string Name, string Caption, Enamel Enamel)[] Buttons =
@@ -43,7 +44,7 @@ public sealed partial class MenuWindow
                             .At(index % 2 == 0 ? -ColumnX : ColumnX, FirstRowY - index / 2 * RowPitch, -2)
                 )
             )
-                .Containing(Kit.Sprites.Button("closeButton", Captions.Close, 180, 56, Enamel.Navy).At(0, -238, -2))
+                .Containing(Kit.Sprites.Button("closeButton", Captions.Close, 180, 56, Enamel.Navy).At(0, -252, -2))
                 .Hidden()
         )
             .Sorted(SortingLayer.MapInfo, 1)
@@ -58,7 +59,7 @@ public sealed partial class MenuWindow
             Kit.Sprites.Window("frame", PanelWidth, PanelHeight),
             Kit.Sprites.Title("title", "メニュー", 300).At(0, PanelHeight / 2 - 16)
         );
-        var stage = new Node(name, panel).Hidden();
+        var stage = new Node(name, panel.At(0, PanelY)).Hidden();
         if (keys.Length == 0)
             return stage;
         var clip = new Clip(name, StageTime).Animate(

@@ -59,9 +59,11 @@ public sealed partial class MenuWindow : Component
                 break;
             case STATE_WAIT:
                 Show(waitObject, buttons: true);
+                fade?.Node.Active = true;
                 break;
             case STATE_MESSAGE:
                 Show(null, buttons: false);
+                fade?.Node.Active = false;
                 break;
             case STATE_CLOSE:
                 EnterClose();
@@ -146,8 +148,8 @@ public sealed partial class MenuWindow : Component
     void EnterOpen()
     {
         Node.Active = true;
-        Show(startObject, buttons: false);
         fade.IfAlive()?.fadeIn();
+        Show(startObject, buttons: false);
         waitTime.setTime(StageTime);
     }
 
@@ -163,7 +165,6 @@ public sealed partial class MenuWindow : Component
         foreach (var each in new[] { startObject, waitObject, endObject })
             each?.Active = each == stage;
         touchEventArea?.Active = buttons;
-        fade?.Node.Active = stage != null || state == STATE_CLOSE;
     }
 
     protected override void Step()
