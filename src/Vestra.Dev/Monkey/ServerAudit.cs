@@ -116,6 +116,10 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, StageD
             reach.Add(type, id, count);
         foreach (var (type, id) in NoticeCommandGoods(userId))
             reach.Add(type, id, 1);
+        foreach (var (type, id) in WorkshopMakes(userId, deliveries))
+            reach.Add(type, id, 1);
+        foreach (var (type, id) in FarewellGifts(userId, deliveries, tables))
+            reach.Add(type, id, 1);
         var hunts = HuntFinds(userId, deliveries, tables).ToList();
         foreach (var (find, beast) in hunts)
         {
@@ -367,6 +371,51 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, StageD
             int? beast =
                 int.TryParse(Text(request, "get_unit_id"), out var unitId) && beasts.Contains(unitId) ? unitId : null;
             yield return (find, beast);
+        }
+    }
+
+    /// <summary>
+    /// The weapons that the workshop's makings and tier-ups that the server took brought. The device draws the outcome
+    /// and stores the weapon in the set it sends; a draw that failed names none.
+    /// </summary>
+    static IEnumerable<(int Type, int Id)> WorkshopMakes(string userId, IEnumerable<Delivery> deliveries)
+    {
+        const int Failed = -1;
+        foreach (var request in Taken("/exec_mix", userId, deliveries))
+            if (int.TryParse(Text(request, "get_weapon_id"), out var made) && made != Failed)
+                yield return (Weapon, made);
+        foreach (var request in Taken("/exec_weapon_strength", userId, deliveries))
+            if (
+                Text(request, "strength_id") != null
+                && int.TryParse(Text(request, "weapon_id"), out var obtained)
+                && obtained != Failed
+            )
+                yield return (Weapon, obtained);
+    }
+
+    /// <summary>
+    /// What the beasts given back to the forest, by returns that the server took, left in the storage: the gift of
+    /// their level and the hand that the tables gave them, which goes to the storage with them gone.
+    /// </summary>
+    static IEnumerable<(int Type, int Id)> FarewellGifts(
+        string userId,
+        IEnumerable<Delivery> deliveries,
+        Dictionary<string, JsonElement> tables
+    )
+    {
+        foreach (var request in Taken("/exec_change_item", userId, deliveries))
+        {
+            if (
+                int.TryParse(Text(request, "get_item_type"), out var type)
+                && int.TryParse(Text(request, "get_item_id"), out var id)
+            )
+                yield return (type, id);
+            if (!tables["mst_unit"].TryGetProperty(Text(request, "unit_id") ?? "", out var row))
+                continue;
+            for (var slot = 1; slot <= 5; slot++)
+                if (Number(row, $"_itemType_{slot}") is > 0 and var handType)
+                    foreach (var handId in WithVariants(tables, handType, Number(row, $"_itemTypeId_{slot}")))
+                        yield return (handType, handId);
         }
     }
 

@@ -255,4 +255,76 @@ public sealed class ServerAuditTests
         var after = audit.Check(user, host.Line.Delivered());
         Assert.DoesNotContain(after, line => line.Contains($"({Tao})") || line.Contains($"goods 1:{TaosBow}"));
     }
+
+    /// <summary>
+    /// A weapon made at the workshop and a beast's farewell gift, with the hand it leaves in the storage, are within
+    /// reach once the server has taken them; one more of each is not.
+    /// </summary>
+    [Fact]
+    public void A_made_weapon_and_a_farewell_gift_are_within_reach()
+    {
+        const int Recipe = 1;
+        const int Made = 7;
+        const int Orc = 500031;
+        const int Ingot = 21;
+        using var host = GameHost.Blank();
+        host.OpenAccount();
+        var user = host.Read(() => UserVestraData.Get().userId);
+        var player = UserVestraData.Get();
+        player.setMoneyHand(500);
+        foreach (var id in new[] { 50, 50 })
+            player.addStorageItem(DefineData.ITEM_TYPE_ITEM, id);
+        var orc = SampleData.Unit(Orc, 12);
+        player.addNewUnitData(orc, true);
+        player.Save(false);
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_EXEC_SAVE).Succeeded);
+        // The orc came with no stage begun: the beast it was is gone by the end, and only what it left is audited.
+        var hand = orc
+            .equipItem.Where(item => item.type != DefineData.ITEM_TYPE_NON)
+            .Select(item => (item.type, item.id))
+            .ToList();
+        Assert.NotEmpty(hand);
+
+        var recipe = WeaponCompMasterData.Get.GetList(-1).Single(each => each.id == Recipe);
+        WeaponMaking.Apply(recipe, Made);
+        Assert.True(
+            host.Request(ConnectObject.CONNECT_ID_EXEC_MIX, WeaponMaking.MixFields(recipe, Made, false)).Succeeded
+        );
+        orc = player.getUnitDataDataId(orc.dataId)!;
+        var fields = new Dictionary<string, object?>
+        {
+            ["data_id"] = orc.dataId,
+            ["change_id"] = Orc,
+            ["unit_id"] = Orc,
+            ["rare"] = orc.unitMstData.rare,
+            ["level"] = orc.level,
+            ["get_item_type"] = DefineData.ITEM_TYPE_ITEM,
+            ["get_item_id"] = Ingot,
+        };
+        player.addStorageItem(DefineData.ITEM_TYPE_ITEM, Ingot);
+        foreach (var item in orc.equipItem.Where(item => item.type != DefineData.ITEM_TYPE_NON))
+            player.addStorageItem(item);
+        player.deleteUnitData(orc);
+        player.Save(false);
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_EXEC_CHANGE_ITEM, fields).Succeeded);
+
+        var audit = ServerAudit.Of(host);
+        var goods = hand.Select(each => $"goods {each.type}:{each.id} ")
+            .Append($"goods 1:{Made} ")
+            .Append($"goods 2:{Ingot} ");
+        var found = audit.Check(user, host.Line.Delivered());
+        Assert.True(!found.Exists(line => goods.Any(line.Contains)), string.Join("\n", found));
+
+        foreach (var (type, id) in new[] { (1, Made), (2, Ingot), hand[0] })
+            StoredRecordForgery.Forge(
+                host,
+                user,
+                "SaveSet",
+                "$.Storage[#]",
+                $"json('{{\"_dataId\":\"1\",\"_slot\":\"2\",\"_type\":\"{type}\",\"_id\":\"{id}\",\"_number\":\"1\"}}')"
+            );
+        found = audit.Check(user, host.Line.Delivered());
+        foreach (var (type, id) in new[] { (1, Made), (2, Ingot), hand[0] })
+            Assert.True(found.Exists(line => line.Contains($"goods {type}:{id} ")), string.Join("\n", found));
+    }
 }
