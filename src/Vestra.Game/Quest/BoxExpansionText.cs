@@ -1,11 +1,30 @@
 namespace Vestra.Game;
 
 /// <summary>
-/// The questions that offer to buy more room when a sortie finds the storage or the company full: the price of one
-/// expansion, the gold bars held, and the room before and after.
+/// What a sortie says when it finds the storage or the company full, and the questions that then offer to buy more
+/// room: the price of one expansion, the gold bars held, and the room before and after.
 /// </summary>
 public static class BoxExpansionText
 {
+    public const string UNITS_FULL =
+        "所持しているユニット数が\nオーバーしています\n神殿でベスティアを\n森に帰してください";
+
+    /// <summary>The storage is over its room; the way out depends on whether it can still grow.</summary>
+    public static string StorageFull()
+    {
+        var user = UserVestraData.Get();
+        return "倉庫がいっぱいです（"
+            + user.getStorageItemNumber()
+            + "/"
+            + user.getStorageItemMax()
+            + "）\n"
+            + (
+                user.getStorageItemMax() < DefineData.MAXNUM_BOX_ITEM
+                    ? "金塊購入の店で倉庫を拡張するか\n道具屋か、森の探索を使って\nアイテムを減らしてください。"
+                    : "ゴミ箱へアイテムを捨てるか\n道具屋でアイテムを売ってください。"
+            );
+    }
+
     public static string Storage()
     {
         var places = UserVestraData.Get().getStorageItemMax();

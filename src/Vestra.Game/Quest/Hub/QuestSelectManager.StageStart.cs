@@ -260,21 +260,9 @@ public sealed partial class QuestSelectManager
     static (string Text, int Lines) SortieNotText()
     {
         if (StorageOver)
-            return (
-                "倉庫がいっぱいです（"
-                    + User.getStorageItemNumber()
-                    + "/"
-                    + User.getStorageItemMax()
-                    + "）\n"
-                    + (
-                        User.getStorageItemMax() < DefineData.MAXNUM_BOX_ITEM
-                            ? "金塊購入の店で倉庫を拡張するか\n道具屋か、森の探索を使って\nアイテムを減らしてください。"
-                            : "ゴミ箱へアイテムを捨てるか\n道具屋でアイテムを売ってください。"
-                    ),
-                3
-            );
+            return (BoxExpansionText.StorageFull(), 3);
         if (UnitsOver)
-            return ("所持しているユニット数が\nオーバーしています\n神殿でベスティアを\n森に帰してください", 4);
+            return (BoxExpansionText.UNITS_FULL, 4);
         return ("", 0);
     }
 

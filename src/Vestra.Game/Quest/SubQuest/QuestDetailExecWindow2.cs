@@ -138,6 +138,22 @@ public sealed partial class QuestDetailExecWindow2 : QuestDetailExecBase
         chapterData = chapter;
         dicText.Set(TextIndex.TITLE, chapter.title);
         dicText.Set(TextIndex.DETAIL, chapter.detail);
+        SetConditions(chapter);
+        var first = FirstSection;
+        SetRewards(first);
+        TintExec();
+        buttonExec.EnableBoxes(buttonExec.Require<WidgetBox>().Enabled && execFlg);
+        dicText.Set(
+            TextIndex.USE_AP_VALUE,
+            first?.usedStamina.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? ""
+        );
+        dicText.Set(TextIndex.RECOMMEND_LV_VALUE, "");
+        SetClearTurns(first);
+    }
+
+    /// <summary>The unlock conditions, red where unmet; start may be pressed once every shown one holds.</summary>
+    void SetConditions(QuestSubMasterData.ChapterData chapter)
+    {
         execFlg = true;
         var conditions = QuestUnlockMasterData.Get.GetUnlockMessage(
             QuestUnlockMasterData.QuestType.SUB_CHAPTER,
@@ -162,22 +178,20 @@ public sealed partial class QuestDetailExecWindow2 : QuestDetailExecBase
             var ys = conditions.Count >= MaxConditions ? TightLineY : LooseLineY;
             dicText[line].setXY(dicText[line].Node.X, ys[i]);
         }
+    }
 
-        var first = FirstSection;
+    /// <summary>The two rewards of the quest's stage.</summary>
+    void SetRewards(QuestSubMasterData.SectionData? first)
+    {
         SetRewardIcon(first?.rewardType1 ?? 0, first?.rewardId1 ?? 0, rewardIconSpList[0], rewardIconBgSpList[0]);
         SetRewardIcon(first?.rewardType2 ?? 0, first?.rewardId2 ?? 0, rewardIconSpList[1], rewardIconBgSpList[1]);
         dicText.Set(TextIndex.REWARD_NUM_1, Count(first?.rewardNum1 ?? 0));
         dicText.Set(TextIndex.REWARD_NUM_2, Count(first?.rewardNum2 ?? 0));
+    }
 
-        TintExec();
-        buttonExec.EnableBoxes(buttonExec.Require<WidgetBox>().Enabled && execFlg);
-
-        dicText.Set(
-            TextIndex.USE_AP_VALUE,
-            first?.usedStamina.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? ""
-        );
-        dicText.Set(TextIndex.RECOMMEND_LV_VALUE, "");
-
+    /// <summary>The player's best clear turns of the stage, and the world's once the player has cleared it.</summary>
+    void SetClearTurns(QuestSubMasterData.SectionData? first)
+    {
         var records = QuestPlayData.Get.GetSubSection(first?.id ?? 0);
         dicText.Set(TextIndex.CLEAR_TUEN_1, "クリアターン数");
         dicText.Set(TextIndex.CLEAR_TUEN_2, "自己ベスト：" + Turns(records.clearTurnPersonalBest));

@@ -90,38 +90,28 @@ public sealed partial class QuestInfoListWindow
         }
         var menus = MenuUnlockMasterData.Get;
         if (menus.CheckUnlock(MenuType.CAMP) && User.getStorageItemNumber() > User.getStorageItemMax())
-        {
-            var places = User.getStorageItemMax();
-            var canExpand = places < DefineData.MAXNUM_BOX_ITEM;
-            Tell(
-                "倉庫がいっぱいです（"
-                    + User.getStorageItemNumber()
-                    + "/"
-                    + places
-                    + "）\n"
-                    + (
-                        canExpand
-                            ? "金塊購入の店で倉庫を拡張するか\n道具屋か、森の探索を使って\nアイテムを減らしてください。"
-                            : "ゴミ箱へアイテムを捨てるか\n道具屋でアイテムを売ってください。"
-                    ),
-                RoomMessageHeight
+            TellNoRoom(
+                BoxExpansionText.StorageFull(),
+                User.getStorageItemMax() < DefineData.MAXNUM_BOX_ITEM ? State.BUY_ITEM_BOX_CONFIRM : State.WAIT
             );
-            // At the largest storage nothing more can be bought, so the message closes back into the list.
-            setBackState(canExpand ? State.BUY_ITEM_BOX_CONFIRM : State.WAIT);
-            SetState(State.CONFIRM_MESSAGE);
-            return;
-        }
-        if (menus.CheckUnlock(MenuType.CLASS_CHANGE) && User.getUnitNumber() > User.boxUnitMax)
-        {
-            Tell(
-                "所持しているユニット数が\nオーバーしています\n神殿でベスティアを\n森に帰してください",
-                RoomMessageHeight
+        else if (menus.CheckUnlock(MenuType.CLASS_CHANGE) && User.getUnitNumber() > User.boxUnitMax)
+            TellNoRoom(
+                BoxExpansionText.UNITS_FULL,
+                User.boxUnitMax < DefineData.MAXNUM_BOX_UNIT ? State.BUY_UNIT_BOX_CONFIRM : State.WAIT
             );
-            setBackState(User.boxUnitMax < DefineData.MAXNUM_BOX_UNIT ? State.BUY_UNIT_BOX_CONFIRM : State.WAIT);
-            SetState(State.CONFIRM_MESSAGE);
-            return;
-        }
-        SetState(State.QUEST_START_CONNECT);
+        else
+            SetState(State.QUEST_START_CONNECT);
+    }
+
+    /// <summary>
+    /// Says that there is no room, then offers to buy more; at the largest room nothing more can be bought, so the
+    /// message closes back into the list.
+    /// </summary>
+    void TellNoRoom(string text, State afterwards)
+    {
+        Tell(text, RoomMessageHeight);
+        setBackState(afterwards);
+        SetState(State.CONFIRM_MESSAGE);
     }
 
     /// <summary>The quest loses its new mark and becomes the selection; the page is kept for the way back.</summary>

@@ -178,7 +178,7 @@ public sealed partial class ItemCollectionListWindow
         backButton.IfAlive()?.Cancel(0, false);
         backButton = null;
         ShowCounter(false);
-        contaierOpenType = 0;
+        contaierOpenType = WeaponCollectionListContaier.OPEN_FIRST;
         waitTime = WaitTimeObject.startTime(CloseWait + CloseSlideTime + CloseDelayPerRow * started);
     }
 

@@ -114,7 +114,8 @@ public sealed partial class ItemCollectionListWindow : Component, WeaponCollecti
     {
         if (closeFlg)
             return;
-        contaierOpenType = step < 0 ? 2 : 1;
+        contaierOpenType =
+            step < 0 ? WeaponCollectionListContaier.OPEN_FROM_LEFT : WeaponCollectionListContaier.OPEN_FROM_RIGHT;
         paging.SelectPage(step);
     }
 

@@ -16,6 +16,11 @@ public sealed partial class WeaponCollectionListContaier : WorkshopListContainer
     public const float BOOK_BASE_POS_Y = 200;
     public const float BOOK_OFFSET_POS_Y = 130;
 
+    // How the rows come in: after a tab is chosen or the book opens, after paging right and after paging left.
+    public const int OPEN_FIRST = 0,
+        OPEN_FROM_RIGHT = 1,
+        OPEN_FROM_LEFT = 2;
+
     /// <summary>What a book hears of its rows.</summary>
     public new interface EventListner : WorkshopListContainer.EventListner
     {
@@ -33,12 +38,12 @@ public sealed partial class WeaponCollectionListContaier : WorkshopListContainer
     public bool hideFlag;
     public bool newFlag;
 
-    /// <summary>The side of the next slide in: 2 from the left, anything else from the right.</summary>
+    /// <summary>The side of the next slide in: from the left for <see cref="OPEN_FROM_LEFT"/>, else from the right.</summary>
     int openType;
 
     protected override int SelectSound => -1;
 
-    protected override float OpenFromX => openType == 2 ? -OUT_POS_X : OUT_POS_X;
+    protected override float OpenFromX => openType == OPEN_FROM_LEFT ? -OUT_POS_X : OUT_POS_X;
 
     public static WeaponCollectionListContaier CreateObject(
         EventListner listner,
@@ -113,7 +118,7 @@ public sealed partial class WeaponCollectionListContaier : WorkshopListContainer
         newSp.Node.Active = newFlag;
     }
 
-    /// <summary>Slides a shown row in from the left for 2, else from the right.</summary>
+    /// <summary>Slides a shown row in from the left for <see cref="OPEN_FROM_LEFT"/>, else from the right.</summary>
     public void Open(int openType)
     {
         this.openType = openType;

@@ -217,7 +217,7 @@ public sealed partial class WeaponCollectionListWindow
         SetActiveList(false);
         backButton.IfAlive()?.Cancel(0, false);
         backButton = null;
-        contaierOpenType = OpenFirst;
+        contaierOpenType = WeaponCollectionListContaier.OPEN_FIRST;
         waitTime = WaitTimeObject.startTime(CloseWait + CloseSlideTime + CloseDelayPerRow * started);
     }
 

@@ -14,11 +14,6 @@ public sealed partial class WeaponCollectionListWindow : Component, WeaponCollec
     public static readonly Vector2 COLLIDER_SIZE = WorkshopPagedList.COLLIDER_SIZE;
     const string CounterCaption = "武器数\u3000";
 
-    // How the rows come in: after a tab is chosen, after paging right and after paging left.
-    const int OpenFirst = 0,
-        OpenFromRight = 1,
-        OpenFromLeft = 2;
-
     public enum State
     {
         NONE,
@@ -144,7 +139,8 @@ public sealed partial class WeaponCollectionListWindow : Component, WeaponCollec
             tabs.Mark(tabs.getNextWeaponType(selectWeaponType, step));
             paging.page = step < 0 ? tabs.PageCount(PAGE_ITEM_MAX) - 1 : 0;
         }
-        contaierOpenType = step < 0 ? OpenFromLeft : OpenFromRight;
+        contaierOpenType =
+            step < 0 ? WeaponCollectionListContaier.OPEN_FROM_LEFT : WeaponCollectionListContaier.OPEN_FROM_RIGHT;
         SetState(loadFlg ? State.LOAD_WAIT : State.LOAD);
     }
 
@@ -154,7 +150,7 @@ public sealed partial class WeaponCollectionListWindow : Component, WeaponCollec
         if (closeFlg || !tabs.isFilled || !tabs.Choose(tab))
             return;
         paging.page = 0;
-        contaierOpenType = OpenFirst;
+        contaierOpenType = WeaponCollectionListContaier.OPEN_FIRST;
         SetState(loadFlg ? State.LOAD_WAIT : State.LOAD);
     }
 
