@@ -6,6 +6,9 @@ public sealed partial class SceneBarManager
 {
     const float CountY = 300;
 
+    /// <summary>The unit detail that the friends windows share.</summary>
+    const string FriendsDetail = "FriendsDetail";
+
     [Scene(DefineData.SCENE_BAR)]
     internal static Node Layout() =>
         new Node(
@@ -24,6 +27,9 @@ public sealed partial class SceneBarManager
                 CharacterCollectionListWindow.Layout(),
                 MonsterCollectionListWindow.Layout(),
                 WeaponCollectionListWindow.Layout(),
+                FriendListWindow.Layout(),
+                FriendSearchWindow.Layout(),
+                new Node(FriendsDetail, UiUnitDetailInfoWindow.Layout()),
                 Kit.Fill("BookDimming", Kit.Everywhere, Kit.Everywhere, Palette.Ink).Faded(0),
                 Kit.Blocker("TouchArea").AtZ(Kit.WindowBlockerZ).Hidden(),
                 UserStatusWindow2.Layout()

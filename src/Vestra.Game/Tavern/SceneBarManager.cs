@@ -57,6 +57,10 @@ public sealed partial class SceneBarManager : Component
     public MonsterCollectionListWindow monsterCollectionListWindow = null!;
     public ItemCollectionListWindow itemCollectionListWindow = null!;
     public WeaponCollectionListWindow weaponCollectionListWindow = null!;
+
+    /// <summary>Stand ready; nothing in the tavern opens them.</summary>
+    public FriendListWindow friendListWindow = null!;
+    public FriendSearchWindow friendSearchWindow = null!;
     public State state;
     public WaitTimeObject? waitTime;
     public WaitTimeObject? waitTimeNextState;
@@ -164,6 +168,21 @@ public sealed partial class SceneBarManager : Component
         itemCollectionListWindow.touchArea = scene.Child("TouchArea");
         weaponCollectionListWindow = scene.Child<WeaponCollectionListWindow>(nameof(WeaponCollectionListWindow));
         weaponCollectionListWindow.touchArea = characters.touchArea;
+        FindFriendsWindows(scene, characters.fadeObject);
+    }
+
+    void FindFriendsWindows(Node scene, FadeObject fade)
+    {
+        var detail = scene.Child<UiUnitDetailInfoWindow>($"{FriendsDetail}/{nameof(UiUnitDetailInfoWindow)}");
+        friendListWindow = scene.Child<FriendListWindow>(nameof(FriendListWindow));
+        (friendListWindow.fade, friendListWindow.userStatusWindow2, friendListWindow.uiUnitDetailInfoWindow) = (
+            fade,
+            userStatusWindow2,
+            detail
+        );
+        friendSearchWindow = scene.Child<FriendSearchWindow>(nameof(FriendSearchWindow));
+        (friendSearchWindow.fade, friendSearchWindow.userStatusWindow2) = (fade, userStatusWindow2);
+        (friendSearchWindow.allBarBase, friendSearchWindow.uiUnitDetailInfoWindow) = (allBarBase, detail);
     }
 
     IEnumerator ChangeLater(State next, float delay)

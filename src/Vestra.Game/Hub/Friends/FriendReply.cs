@@ -1,0 +1,58 @@
+namespace Vestra.Game;
+
+/// <summary>
+/// Takes the players of a friends request's reply into <see cref="UserFriendData"/>: the list that the request asked
+/// for, and the player that a search by id found into the list of users. docs/protocol.md gives the shape.
+/// </summary>
+public static class FriendReply
+{
+    /// <summary>Fills the list that goes with the request's connect id; a reply without players fills nothing.</summary>
+    public static void Take(ConnectObject request)
+    {
+        var (friends, reply) = (UserFriendData.Get(), request.Reply);
+        Action<UserFriendData.Data> add = request.connectId switch
+        {
+            ConnectObject.CONNECT_ID_GET_FRIEND_LIST => friends.addFriend,
+            ConnectObject.CONNECT_ID_GET_FRIEND_REQUEST_LIST => friends.addRequest,
+            ConnectObject.CONNECT_ID_GET_FRIEND_APPROVAL_LIST => friends.addApproval,
+            _ => friends.addUser,
+        };
+        if (reply.OptionalChild("target") is { } found)
+            add(Read(found));
+        foreach (var player in reply.OptionalChild("user_list")?.Entries ?? [])
+            add(Read(player));
+    }
+
+    /// <summary>One player, with a fresh unit of the leader's kind raised to its class and level.</summary>
+    public static UserFriendData.Data Read(MasterRecord player)
+    {
+        var game = player.Child("game");
+        var data = new UserFriendData.Data
+        {
+            userId = player.Text("user_id"),
+            usreName = game.Text("nickname"),
+            userLevel = game.Int("level"),
+            updateTime = game.OptionalText("past_login") ?? "",
+        };
+        if (player.OptionalChild("unit") is not { } leader)
+            return data;
+        (data.unitId, data.unitClassId, data.unitLevel) = (
+            leader.Int("unit_id"),
+            leader.Int("class_id"),
+            leader.Int("level")
+        );
+        if (UnitMasterData.CheckExistingId(data.unitId))
+            data.unitData = Leader(data.unitId, data.unitClassId, data.unitLevel);
+        return data;
+    }
+
+    static UnitData Leader(int unitId, int classId, int level)
+    {
+        var unit = new UnitData();
+        unit.createUnitData(unitId);
+        if (ClassMasterData.CheckExistingId(classId))
+            unit.SetClassData(classId);
+        unit.initParam(Math.Max(level, 1), true);
+        return unit;
+    }
+}
