@@ -8,6 +8,50 @@ static class FriendsPreviews
     const string List = DefineData.SCENE_BAR + "#friends";
     const string Search = DefineData.SCENE_BAR + "#friend-search";
 
+    /// <summary>A row of each tab and one of the search, the last without a leader.</summary>
+    [Preview(FriendIcon.TemplatePath, Settle = 1)]
+    internal static void Rows(GameHost _)
+    {
+        SampleData.Load();
+        (string Name, int Rank, int Unit, int Tab)[] rows =
+        [
+            ("ミナト", 34, 3, FriendIcon.TAG_FRIEND),
+            ("くるみ", 27, 6, FriendIcon.TAG_APPROVAL),
+            ("歯車職人トーマ", 45, 500112, FriendIcon.TAG_REQUEST),
+            ("ソラ", 12, -1, FriendIcon.TAG_NONE),
+        ];
+        foreach (var (i, row) in rows.Index())
+        {
+            var data = new UserFriendData.Data
+            {
+                userId = $"P{i}",
+                usreName = row.Name,
+                userLevel = row.Rank,
+                updateTime = "2時間前",
+            };
+            if (row.Unit >= 0)
+            {
+                var unit = new UnitData();
+                unit.createUnitData(row.Unit);
+                (data.unitId, data.unitClassId, data.unitLevel, data.unitData) = (
+                    row.Unit,
+                    unit.classId,
+                    unit.level,
+                    unit
+                );
+            }
+            var icon = FriendIcon.CreateObject(
+                SampleData.Root,
+                0,
+                FriendPages.baseY + FriendPages.spaceY * i,
+                i,
+                row.Tab
+            );
+            icon.setMessageData(data);
+            icon.open(0);
+        }
+    }
+
     [Preview(List, Settle = 1)]
     internal static void Friends(GameHost host)
     {
