@@ -34,6 +34,21 @@ static class OlderHubPreviews
         host.LoadScene(SceneBattleResultManager.SceneName);
     }
 
+    /// <summary>Over the hub's header: the opened entries white, the locked grey, the camp just announced.</summary>
+    [Preview("LeftSide", Settle = 1.5f)]
+    internal static void SideMenu(GameHost _)
+    {
+        ShippedTables.Load();
+        FillPlayer();
+        UserStatusWindow2.Layout().Spawn(SampleData.Root);
+        var menu = LeftSideMenu.Layout().Spawn(SampleData.Root).Require<LeftSideMenu>();
+        foreach (var type in menu.MENU_TYPES.Take(3))
+            MenuUnlockPlayData.Get.SetUnlockState(type, MenuUnlockPlayData.UnlockState.UNLOCK);
+        menu.Init(null);
+        menu.newFonts[0].Node.Active = true;
+        menu.Open();
+    }
+
     static void FillPlayer()
     {
         var player = UserVestraData.Get();

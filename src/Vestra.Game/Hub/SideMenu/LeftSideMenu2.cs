@@ -42,10 +42,10 @@ public sealed partial class LeftSideMenu2 : Component
 
     /// <param name="Param">Where the entry's progress is kept: -1 locked, 0 opened and announced, 1 visited.</param>
     /// <param name="Scene">Null for the other menu, which opens over the hub.</param>
-    sealed record Entry(MenuType Type, ParamKey? Param, string? Scene, string Caption, string Icon);
+    internal sealed record Entry(MenuType Type, ParamKey? Param, string? Scene, string Caption, string Icon);
 
     /// <summary>From the top.</summary>
-    static readonly Entry[] Entries =
+    internal static readonly Entry[] Entries =
     [
         new(MenuType.CAMP, ParamKey.MENU_UNLOCK_CAMP, DefineData.SCENE_CAMP, "キャンプ", "camp"),
         new(MenuType.BAR, ParamKey.MENU_UNLOCK_BAR, DefineData.SCENE_BAR, "酒場", "bar"),
