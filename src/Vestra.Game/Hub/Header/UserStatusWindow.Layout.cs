@@ -35,7 +35,11 @@ public sealed partial class UserStatusWindow
                 ).AtZ(-1)
             ).With(new TouchBox(660, BandHeight) { Offset = new(0, BandY) }),
             new Node("sub1", Kit.Sprites.Frame("TitlePlate", 270, 36, Skin.Title).At(-170, 378)).Hidden(),
-            new Node("sub2", Kit.Sprites.Frame("GearPlate", 130, 36, Skin.Title).At(200, 378)).Hidden(),
+            new Node(
+                "sub2",
+                Kit.Sprites.Frame("GearPlate", 130, 36, Skin.Title).At(200, 378),
+                Kit.Sprites.Gear("PlateGear", 26, 12, Skin.GearSmall).At(200, 378)
+            ).Hidden(),
             Kit.Sprites.Flash("dicision", 660, BandHeight).At(0, BandY).Hidden()
         )
             .Sorted(SortingLayer.MapInfo)
