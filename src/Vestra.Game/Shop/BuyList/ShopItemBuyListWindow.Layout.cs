@@ -26,8 +26,11 @@ public sealed partial class ShopItemBuyListWindow
             UiUnitDetailInfoWindow.Layout()
         ).With<ShopItemBuyListWindow>();
 
+    /// <summary>The drag background reaches down over the bar, so the arrows stand above it, as the rows do.</summary>
+    const int PageButtonDepth = 10;
+
     static Node PageButton(string name, string arrow, float x) =>
         Kit.ImageButton(name, arrow, 40, 48, Kit.Flash("button effect E decision", 36, 40))
-            .Set<WidgetBox>(box => box.Size = new(64, 56))
+            .Set<WidgetBox>(box => (box.Size, box.Depth) = (new(64, 56), PageButtonDepth))
             .At(x, -4);
 }

@@ -347,4 +347,126 @@ public sealed class ItemShopTests : IDisposable
         host.SignIn();
         Assert.Equal(price, ShopSellListContainer.SellPrice(ItemData.CreateData(type, id, uses, null)));
     }
+
+    /// <summary>
+    /// Eleven records make three pages, which the buttons turn both ways round; the last page shows its one row, a
+    /// record of a kind that no buy window sells, whose tap leaves the list light and answering. A drag of 100 settles
+    /// back and one of 101 turns back a page, and the page outlives a close without loading the icons again.
+    /// </summary>
+    [Fact]
+    public void TheStockPagesWrapTurnByADragBeyondAHundredAndOutliveAClose()
+    {
+        host.SignIn();
+        host.SaveAccount();
+        host.Runtime.MakeCurrent();
+        string[] salves =
+        [
+            .. Enumerable.Range(1, 10).Select(id => $"id={id} item_type=2 item_id=1 price_type=1 price=120"),
+        ];
+        ShopData
+            .Get()
+            .LoadServerData(
+                Sections.Of([.. salves, $"id=11 item_type={ITEM_TYPE_EXP} item_id=1 price_type=1 price=5"])
+            );
+        host.GoTo(SCENE_SHOP);
+        var shop = host.WaitFor<SceneShopManager>();
+        host.WaitUntil(() => shop.buttonBuy?.isWait() == true, "the shop's menu");
+        host.Wait(1);
+        host.Tap(shop.buttonBuy!.buttonSp.Node);
+        var list = shop.shopItemBuyListWindow;
+        host.WaitUntil(() => list.state == BuyState.WAIT, "the buy list");
+        string Page() => host.Read(() => list.pageLabelNum.uiLabel.Text);
+        // The slide's curve comes to rest a tenth of a pixel short.
+        bool Settled() => Math.Abs(list.listObj.X) < 1;
+        Assert.Equal("1/3", Page());
+
+        host.Tap(list.pageButtonLeft);
+        Assert.Equal("3/3", Page());
+        var shown = list.containers.Where(row => row.Node.Active).ToList();
+        Assert.Equal([ITEM_TYPE_EXP], shown.Select(row => row.shopData!.itemType));
+        host.Tap(shown[0].Node);
+        host.Wait(0.5f);
+        Assert.Equal((BuyState.WAIT, false, 0f), (list.state, list.touchArea.Active, list.nguiFade.Alpha));
+
+        // The background below the one row takes the drags.
+        host.Drag(new(0, -150), new(100, -150));
+        host.WaitUntil(() => Settled() && list.bgCollider.Require<WidgetBox>().Enabled, "the list to settle");
+        Assert.Equal("3/3", Page());
+        host.Drag(new(0, -150), new(101, -150));
+        host.WaitUntil(() => Page() == "2/3", "the previous page");
+        host.WaitUntil(() => Settled() && list.bgCollider.Require<WidgetBox>().Enabled, "the list to settle");
+        host.Tap(list.pageButtonRight);
+        host.Tap(list.pageButtonRight);
+        Assert.Equal("1/3", Page());
+        host.Tap(list.pageButtonLeft);
+
+        host.Tap(list.backButton!.buttonSp.Node);
+        host.WaitUntil(
+            () => shop.state == SceneShopManager.STATE_SHOP_MENU && shop.buttonBuy?.isWait() == true,
+            "the menu"
+        );
+        host.Tap(shop.buttonBuy!.buttonSp.Node);
+        host.WaitUntil(() => list.state != BuyState.NONE, "the list to open");
+        Assert.Equal(BuyState.START, list.state);
+        host.WaitUntil(() => list.state == BuyState.WAIT, "the buy list");
+        Assert.Equal("3/3", Page());
+    }
+
+    /// <summary>
+    /// The video button stands on the menu only when the flag offers videos; a locked buy button is gray, does
+    /// nothing, and its hint tells the lock, while the sell button answers by its own rule. Leaving before the hints
+    /// have faded in leaves none of them behind, and the menu built again writes each once.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void TheMenuOffersTheVideoByTheFlagAndALockedBuyButtonSaysWhy(int videos, bool buyLocked)
+    {
+        const string Locked = "1-5をクリアすると買えます";
+        host.SignIn();
+        host.SaveAccount();
+        host.Runtime.MakeCurrent();
+        DefineData.FLAG_USE_AD_MOVIE = videos;
+        if (buyLocked)
+            Assert.True(
+                MenuUnlockMasterData.Get.Reload(
+                    $"id=1 menu_type=31 unlock_type=-1 unlock_section_id=0 lock_message={Locked} unlock_message=x"
+                )
+            );
+        host.GoTo(SCENE_SHOP);
+        var shop = host.WaitFor<SceneShopManager>();
+        host.WaitUntil(() => shop.buttonSell?.isWait() == true, "the shop's menu");
+        Assert.Equal(videos is 1 or 3, shop.buttonAdMovie.IsAlive());
+
+        // Left at once, before the hints of the sell and video buttons have faded in.
+        host.Tap(shop.buttonSell!.buttonSp.Node);
+        host.WaitUntil(() => shop.state == SceneShopManager.STATE_SHOP_SELL_UNIT_SELECT, "the seller's choice");
+        host.Wait(1.5f);
+        Assert.Empty(shop.textList);
+        Assert.DoesNotContain(host.Texts, text => SceneShopManager.BUTTON_INFO_MSG.Contains(text) || text == Locked);
+
+        host.Tap(shop.backButton!.buttonSp.Node);
+        host.WaitUntil(
+            () => shop.state == SceneShopManager.STATE_SHOP_MENU && shop.buttonBuy?.isWait() == true,
+            "the menu"
+        );
+        host.Wait(1.5f);
+        string[] hints =
+        [
+            buyLocked ? Locked : SceneShopManager.BUTTON_INFO_MSG[0],
+            SceneShopManager.BUTTON_INFO_MSG[1],
+        ];
+        foreach (var hint in hints)
+            Assert.Single(host.Texts, text => text == hint);
+        Assert.Equal(videos is 1 or 3 ? 1 : 0, host.Texts.Count(text => text == SceneShopManager.BUTTON_INFO_MSG[2]));
+
+        host.Tap(shop.buttonBuy!.buttonSp.Node);
+        host.Wait(0.5f);
+        Assert.Equal(
+            buyLocked ? SceneShopManager.STATE_SHOP_MENU : SceneShopManager.STATE_SHOP_BUY_GOODS_SELECT,
+            shop.state
+        );
+    }
 }
