@@ -25,6 +25,7 @@ var root = new RootCommand("Vestra's development tool: the game off screen, on a
     MonkeyCommand.Create(),
     ServeCommand.Create(),
     AdSampleCommand.Create(),
+    TestObjectsCommand.Create(),
     lint,
 };
 return root.Parse(args).Invoke();

@@ -14,5 +14,8 @@ public sealed class AdNetworkSettings
     /// <summary>The AdMob test devices that the sample screen adds, 32 hexadecimal digits each.</summary>
     public string SampleTestDeviceAndroid { get; set; } = "0123456789abcdef0123456789abcdef";
 
+    /// <summary>The banner unit that the test object shows, in the network's form: its prefix, 16 digits, "/", 10 digits.</summary>
+    public string TestBannerUnitId { get; set; } = "ca-app-pub-0000000000000000/0000000000";
+
     public string SampleTestDeviceIos { get; set; } = "fedcba9876543210fedcba9876543210";
 }
