@@ -403,15 +403,7 @@ public sealed partial class QuestSelectManager
     {
         Global.gameModeType = DefineData.GAME_MODE_NORMAL;
         Global.saveWorldMapX = Global.saveWorldMapY = NoSavedMapPosition;
-        // Only an event can be a ranking stage; any other start clears what the last ranking event left.
-        Global.rankingStageType = DefineData.RANKING_STAGE_TYPE_NON;
-        if (selectQuestTypeId == GlobalData.QUEST_TYPE_EVENT)
-            Global.rankingStageType = QuestEventMasterData.Instance.GetChapterData(selectChapterId)?.eventType switch
-            {
-                DefineData.EVENT_TYPE_RANKING_2 => DefineData.RANKING_STAGE_TYPE_POINT,
-                DefineData.EVENT_TYPE_RANKING_1 => DefineData.RANKING_STAGE_TYPE_CLEAR,
-                _ => DefineData.RANKING_STAGE_TYPE_NON,
-            };
+        Global.rankingStageType = RankingStageType();
         Global.selectStageDataId = StageResName(selectQuestTypeId, selectStageId, Global.selectStageDataId);
         var stage = LoadStage(Global.selectStageDataId);
         Global.stageData = stage;
@@ -433,6 +425,17 @@ public sealed partial class QuestSelectManager
             setStateDelay(STATE_EVENT_ADV_LOAD, 0, 0.4f);
         }
     }
+
+    /// <summary>Only an event can be a ranking stage; any other start clears what the last ranking event left.</summary>
+    int RankingStageType() =>
+        selectQuestTypeId != GlobalData.QUEST_TYPE_EVENT
+            ? DefineData.RANKING_STAGE_TYPE_NON
+            : QuestEventMasterData.Instance.GetChapterData(selectChapterId)?.eventType switch
+            {
+                DefineData.EVENT_TYPE_RANKING_2 => DefineData.RANKING_STAGE_TYPE_POINT,
+                DefineData.EVENT_TYPE_RANKING_1 => DefineData.RANKING_STAGE_TYPE_CLEAR,
+                _ => DefineData.RANKING_STAGE_TYPE_NON,
+            };
 
     void EnterQuestStart()
     {

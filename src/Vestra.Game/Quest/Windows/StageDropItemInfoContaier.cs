@@ -202,6 +202,14 @@ public sealed partial class StageDropItemInfoContaier : Component
                 : $"{weapon.maxUseCounter}/{weapon.maxUseCounter}"
         );
         Set(TextIndex.DETAIL, "");
+        ShowWeaponFigures(weapon);
+        ShowIcon(hideFlag ? null : WeaponMasterData.GetIconSprite(weapon.weaponType, weapon.imageId));
+        Set(TextIndex.ICON_HIDE, hideFlag ? Unknown : "");
+        ShowIconBg(WeaponMasterData.GetIconBgSprite(weapon, false));
+    }
+
+    void ShowWeaponFigures(WeaponMasterData.Data weapon)
+    {
         Set(
             TextIndex.ATK,
             weapon.weaponEffectType == DefineData.WEAPON_EFFECT_TYPE_HEAL ? Captions.HealPower : Captions.Attack
@@ -219,9 +227,6 @@ public sealed partial class StageDropItemInfoContaier : Component
                 : weapon.rangeMin == weapon.rangeMax ? Number(weapon.rangeMin)
                 : $"{weapon.rangeMin}～{weapon.rangeMax}"
         );
-        ShowIcon(hideFlag ? null : WeaponMasterData.GetIconSprite(weapon.weaponType, weapon.imageId));
-        Set(TextIndex.ICON_HIDE, hideFlag ? Unknown : "");
-        ShowIconBg(WeaponMasterData.GetIconBgSprite(weapon, false));
     }
 
     void ShowItem(ItemMasterData.Data item)

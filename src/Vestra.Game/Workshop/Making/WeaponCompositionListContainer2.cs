@@ -134,7 +134,12 @@ public sealed partial class WeaponCompositionListContainer2 : Component
             WeaponMasterData.GetIconSprite(weapon.weaponType, weapon.imageId)
         );
         Fit(Node.Child<Picture>("WeaponSpParent/FrameSp"), WeaponMasterData.GetIconFrameSprite(weapon.rare));
+        ShowCanMake(recipe);
+    }
 
+    /// <summary>A recipe that can be made blinks its caption; one that cannot is red on a grey plate.</summary>
+    void ShowCanMake(WeaponCompMasterData.Data recipe)
+    {
         var exec = dicText[TextIndex.EXEC];
         exec.setAlpha(1);
         if (WeaponCompMasterData.Get.CheckCanComposition(recipe.id))

@@ -156,6 +156,23 @@ public sealed partial class WeaponAddSkillConfirmWindow : Component
     public void Init(EventListner listner)
     {
         this.listner = listner;
+        FindParts();
+        zoom = new IconZoom(Node, EnableAll, weaponIconSp.Node.Name) { RestBox = WeaponIconStrip };
+        weaponIconSp.Node.Require<WidgetBox>().Offset = WeaponIconStrip.Center;
+        weaponIconSp.Node.Require<WidgetBox>().Size = WeaponIconStrip.Size;
+        WireTaps();
+        dicText.Parent = Node;
+        dicText.AddRange(Slots);
+        dicText[TextIndex.SUCCESS_RATE_MESSAGE].setFontColor(NoteColor);
+        Node.Position = OUT_POS;
+        SetButtonEventEnable(false);
+        SetMatIconEventEnable(false);
+        SetWeaponIconEventEnable(false);
+        state = State.NONE;
+    }
+
+    void FindParts()
+    {
         iconObj = Node.Child("Icons");
         weaponIconSp = iconObj.Child<Picture>("WeaponIconSp");
         iconBgSp = iconObj.Child<Picture>("IconBgSp");
@@ -168,10 +185,10 @@ public sealed partial class WeaponAddSkillConfirmWindow : Component
         buttonSkillList = [.. Enumerable.Range(1, SkillSlots).Select(i => Node.Child<Picture>($"SkillBg{i}Sp"))];
         buttonSkillEffectList = [.. buttonSkillList.Select(slot => slot.Node.Child(Kit.ButtonEffect))];
         buttonSkillFlg = [.. Enumerable.Repeat(false, SkillSlots)];
+    }
 
-        zoom = new IconZoom(Node, EnableAll, weaponIconSp.Node.Name) { RestBox = WeaponIconStrip };
-        weaponIconSp.Node.Require<WidgetBox>().Offset = WeaponIconStrip.Center;
-        weaponIconSp.Node.Require<WidgetBox>().Size = WeaponIconStrip.Size;
+    void WireTaps()
+    {
         buttonExec.OnTap(OnEventExec);
         buttonBack.OnTap(OnEventBack);
         buttonGold.offWithoutGoldFlg = true;
@@ -181,15 +198,6 @@ public sealed partial class WeaponAddSkillConfirmWindow : Component
         matIconSpList[0].Node.OnTap(OnEventMatIcon1);
         foreach (var (i, slot) in buttonSkillList.Index())
             slot.Node.OnTap(_ => OnTouchSkill(i));
-
-        dicText.Parent = Node;
-        dicText.AddRange(Slots);
-        dicText[TextIndex.SUCCESS_RATE_MESSAGE].setFontColor(NoteColor);
-        Node.Position = OUT_POS;
-        SetButtonEventEnable(false);
-        SetMatIconEventEnable(false);
-        SetWeaponIconEventEnable(false);
-        state = State.NONE;
     }
 
     /// <summary>A box across the header, left of the icon as much as right of it, so that the whole row takes the tap.</summary>
