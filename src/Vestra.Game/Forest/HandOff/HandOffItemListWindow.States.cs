@@ -75,12 +75,7 @@ public sealed partial class HandOffItemListWindow
     void EnterConfirm()
     {
         FadeIn();
-        selectWindow = SelectWindow.CreateObject(
-            GlobalData.Get().uiPanel!.Node,
-            selectRareNum >= 1 ? TEXT_CONFIRM + TEXT_RARE_WARNING : TEXT_CONFIRM,
-            false,
-            true
-        );
+        selectWindow = ItemTradePicks.Confirm(TEXT_CONFIRM, selectRareNum);
     }
 
     void StepConfirm()

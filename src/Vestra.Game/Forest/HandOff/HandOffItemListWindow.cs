@@ -13,7 +13,7 @@ public sealed partial class HandOffItemListWindow : Component, HandOffItemListCo
     public static readonly Vector2 COLLIDER_SIZE = WorkshopPagedList.COLLIDER_SIZE;
 
     public const string TEXT_CONFIRM = "アイテムを渡しますか？";
-    public const string TEXT_RARE_WARNING = "\n※レア度４以上が含まれています";
+    public const string TEXT_RARE_WARNING = ItemTradePicks.RARE_WARNING;
     public const string TEXT_NOTHING = "渡せるものがありません。";
     public const string TEXT_FULL = "これ以上選択できません";
     public const string TEXT_INFO = "dozに渡すアイテムを選択してください";

@@ -7,6 +7,17 @@ namespace Vestra.Game;
 /// </summary>
 public static class ItemTradePicks
 {
+    public const string RARE_WARNING = "\n※レア度４以上が含まれています";
+
+    /// <summary>Asks whether to give the chosen entries away, with a second thought when any of them is rare.</summary>
+    public static SelectWindow Confirm(string question, int rareCount) =>
+        SelectWindow.CreateObject(
+            GlobalData.Get().uiPanel!.Node,
+            rareCount >= 1 ? question + RARE_WARNING : question,
+            false,
+            true
+        );
+
     /// <summary>Every entry of the source, empty hand slots included, with nothing chosen.</summary>
     public static (List<ItemData> Items, List<int> Positions, List<bool> Chosen) Fresh(IList<ItemData> source)
     {

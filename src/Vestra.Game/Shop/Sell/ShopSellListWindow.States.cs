@@ -79,12 +79,7 @@ public sealed partial class ShopSellListWindow
     void EnterConfirm()
     {
         FadeIn();
-        selectWindow = SelectWindow.CreateObject(
-            GlobalData.Get().uiPanel!.Node,
-            selectRareNum >= 1 ? TextConfirm + TextRareWarning : TextConfirm,
-            false,
-            true
-        );
+        selectWindow = ItemTradePicks.Confirm(TextConfirm, selectRareNum);
     }
 
     void StepConfirm()

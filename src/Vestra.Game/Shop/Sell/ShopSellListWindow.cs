@@ -12,7 +12,6 @@ public sealed partial class ShopSellListWindow : Component, ShopSellListContaine
     public static readonly Vector2 COLLIDER_SIZE = WorkshopPagedList.COLLIDER_SIZE;
 
     const string TextConfirm = "アイテムを売却しますか？";
-    const string TextRareWarning = "\n※レア度４以上が含まれています";
     const string TextSold = "アイテムを売却しました";
     const string TextNothing = "売却出来るものがありません。";
     const float OpenTime = 0.3f;
