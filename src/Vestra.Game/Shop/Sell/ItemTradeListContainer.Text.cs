@@ -28,7 +28,7 @@ public abstract partial class ItemTradeListContainer
     static readonly LabelSlot[] SharedSlots =
     [
         new(TextIndex.NAME, -210, 25, 20, Anchor.LeftMid, Width: 280, Height: 26),
-        new(TextIndex.TYPE, -260, -42, 18, Anchor.CenterMid, Width: 80, Height: 26),
+        new(TextIndex.TYPE, TypeAt.X, TypeAt.Y, 18, Anchor.CenterMid, Width: 80, Height: 26),
         new(TextIndex.RARE, -200, -10, 16, Anchor.LeftMid, "レアリティ", 100, 26),
         new(TextIndex.RARE_VALUE, -80, -10, 16, Anchor.CenterMid, Width: 120, Height: 26),
         new(TextIndex.USE_NUM, -200, -30, 16, Anchor.LeftMid, Width: 100, Height: 26),

@@ -53,7 +53,10 @@ public abstract partial class ItemTradeListContainer : WorkshopListContainer
 
     const float RowWidth = 624;
     const float RowHeight = 104;
-    static readonly Vector2 IconPos = new(-260, 12);
+    static readonly Vector2 IconPos = new(-260, 8);
+
+    /// <summary>The kind's plate, over the foot of the icon's frame and within the row.</summary>
+    static readonly Vector2 TypeAt = new(-260, -34);
 
     /// <summary>
     /// The row's plates for items and for weapons, the icon on its slot at the left and the kind's plate under it; the
@@ -68,7 +71,7 @@ public abstract partial class ItemTradeListContainer : WorkshopListContainer
             Kit.Sprites.Frame("IconFrameSp", 88, 88, Skin.Slot).At(IconPos.X, IconPos.Y),
             Kit.Sprites.Image("IconBgSp").At(IconPos.X, IconPos.Y),
             Kit.Sprites.Image("IconSp").At(IconPos.X, IconPos.Y),
-            Kit.Sprites.Frame("TypeBgSp", 80, 24, Skin.PlateDark).At(-260, -42)
+            Kit.Sprites.Frame("TypeBgSp", 80, 24, Skin.PlateDark).At(TypeAt.X, TypeAt.Y)
         )
             .Touchable(COLLIDER_SIZE.X, COLLIDER_SIZE.Y)
             .Sorted(SortingLayer.MapInfo);
