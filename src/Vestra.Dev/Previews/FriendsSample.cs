@@ -35,7 +35,7 @@ public static class FriendsSample
 
     public static FriendListWindow OpenList(GameHost host)
     {
-        var manager = TavernSample.Manager;
+        var manager = BackToMenu(host);
         host.Read(() =>
         {
             manager.SetState(SceneBarManager.State.FRIEND);
@@ -49,7 +49,7 @@ public static class FriendsSample
 
     public static FriendSearchWindow OpenSearch(GameHost host)
     {
-        var manager = TavernSample.Manager;
+        var manager = BackToMenu(host);
         host.Read(() =>
         {
             manager.SetState(SceneBarManager.State.FRIEND_SEARCH);
@@ -59,6 +59,23 @@ public static class FriendsSample
         host.WaitUntil(() => manager.friendSearchWindow.state == FriendSearchWindow.STATE_WAIT, "the friends search");
         host.Wait(1);
         return manager.friendSearchWindow;
+    }
+
+    /// <summary>A friends state that a closed window has left goes back to the hostess's menu, as her back button does.</summary>
+    static SceneBarManager BackToMenu(GameHost host)
+    {
+        var manager = TavernSample.Manager;
+        if (manager.state is SceneBarManager.State.FRIEND or SceneBarManager.State.FRIEND_SEARCH)
+        {
+            if (!manager.friendListWindow.checkFinish() || !manager.friendSearchWindow.checkFinish())
+                throw new HostFailure("A friends window is still open.");
+            host.Read(() =>
+            {
+                manager.OnButtonBack(manager.Node);
+                return 0;
+            });
+        }
+        return TavernSample.MainMenu(host);
     }
 
     /// <summary>The plate of a shown row.</summary>

@@ -230,6 +230,25 @@ public sealed partial class ScriptRunner
     )]
     internal void SpendActionPoints(string points) => host.SpendActionPoints(points == "" ? null : int.Parse(points));
 
+    [Command(
+        "friends list | search",
+        "opens the friends list or the search for friends in the tavern, where no place leads to them yet"
+    )]
+    internal void OpenFriends(string which)
+    {
+        switch (which)
+        {
+            case "list":
+                FriendsSample.OpenList(host);
+                break;
+            case "search":
+                FriendsSample.OpenSearch(host);
+                break;
+            default:
+                throw new FormatException("Expected list or search.");
+        }
+    }
+
     [Command("preview PATH", "starts afresh on a template with its sample data")]
     internal void Preview(string path)
     {

@@ -147,6 +147,7 @@ public sealed partial class FriendListWindow
         {
             var at = DefineData.BACK_BUTTON_POS;
             backButton = UiUnitCommandButton_3.CreateObject(Node, UiUnitCommandButton_3.BUTTON_ID_BACK, at.X, at.Y);
+            backButton.Node.Name = nameof(backButton);
             backButton.Node.OnTap(OnButtonBack);
             backButton.open(0);
         }
@@ -183,16 +184,17 @@ public sealed partial class FriendListWindow
 
     void CreateTabs()
     {
-        friendButton ??= Tab(FriendIcon.TAG_FRIEND, OnButtonFriend);
-        approvalButton ??= Tab(FriendIcon.TAG_APPROVAL, OnButtonApproval);
-        requestButton ??= Tab(FriendIcon.TAG_REQUEST, OnButtonRequest);
+        friendButton ??= Tab(FriendIcon.TAG_FRIEND, nameof(friendButton), OnButtonFriend);
+        approvalButton ??= Tab(FriendIcon.TAG_APPROVAL, nameof(approvalButton), OnButtonApproval);
+        requestButton ??= Tab(FriendIcon.TAG_REQUEST, nameof(requestButton), OnButtonRequest);
         foreach (var (i, button) in Tabs.Index())
             button?.bgObject.Tinted(i == tagId ? Color.White : TabIdle);
     }
 
-    KariButtonObject Tab(int tab, Action<Node> pressed)
+    KariButtonObject Tab(int tab, string name, Action<Node> pressed)
     {
         var button = KariButtonObject.CreateObject(Node, TAB_NAMES[tab], TabX[tab], TabY);
+        button.Node.Name = name;
         button.setButtonSize(TabScale, 1);
         MyEventListener.Get(button.Node).onUp = go => pressed(go);
         return button;
@@ -244,7 +246,12 @@ public sealed partial class FriendListWindow
     /// <summary>The chosen friend's row stands on the menu's plate.</summary>
     const int MenuRowOrder = 20;
 
-    static readonly (string Text, float Y)[] MenuButtons = [("情報を見る", 0), ("削除", -100), ("戻る", -200)];
+    static readonly (string Name, string Text, float Y)[] MenuButtons =
+    [
+        (nameof(friendInfoButton), "情報を見る", 0),
+        (nameof(friendDeleteButton), "削除", -100),
+        (nameof(friendBackButton), "戻る", -200),
+    ];
 
     void EnterMenuWait()
     {
@@ -259,6 +266,7 @@ public sealed partial class FriendListWindow
                 (entry, i) =>
                 {
                     var button = KariButtonObject.CreateObject(friendMenuRoot, entry.Text, 0, entry.Y);
+                    button.Node.Name = entry.Name;
                     MyEventListener.Get(button.Node).onUp = go => pressed[i](go);
                     return button;
                 }

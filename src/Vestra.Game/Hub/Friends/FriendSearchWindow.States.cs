@@ -21,7 +21,11 @@ public sealed partial class FriendSearchWindow
 
     /// <summary>On the name plate of the host's speech, where the tavern writes the hostess's name.</summary>
     static readonly LabelSlot NameSlot = new(null, 160, -10, 26, Anchor.Center, MAIN_MENU_CHAR_NAME);
-    static readonly string[] Commands = ["ランダム表示", "ID検索"];
+    static readonly (string Name, string Text)[] Commands =
+    [
+        ("ButtonGetList", "ランダム表示"),
+        ("ButtonIdSerch", "ID検索"),
+    ];
 
     static readonly StateTable<FriendSearchWindow, int> States = new(MenuStates(), SearchStates());
 
@@ -103,7 +107,8 @@ public sealed partial class FriendSearchWindow
         for (var i = 0; i < CommandCount; i++)
         {
             var y = at.Y + DefineData.MENU_BUTTON_ADD_POSY * i;
-            var button = UiUnitCommandButton_3.CreateObject(Node, Commands[i], at.X, y);
+            var button = UiUnitCommandButton_3.CreateObject(Node, Commands[i].Text, at.X, y);
+            button.Node.Name = Commands[i].Name;
             button.Node.OnTap(pressed[i]);
             button.open(CommandDelayPerIndex * i);
             buttonList.Add(button);
@@ -113,6 +118,7 @@ public sealed partial class FriendSearchWindow
         {
             var back = DefineData.BACK_BUTTON_POS;
             backButton = UiUnitCommandButton_3.CreateObject(Node, UiUnitCommandButton_3.BUTTON_ID_BACK, back.X, back.Y);
+            backButton.Node.Name = nameof(backButton);
             backButton.Node.OnTap(OnButtonBack);
             backButton.open(0);
         }

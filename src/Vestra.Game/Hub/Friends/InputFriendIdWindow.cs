@@ -99,14 +99,17 @@ public sealed partial class InputFriendIdWindow : Component
             SetState(next);
     }
 
+    /// <summary>Each search starts from an empty field.</summary>
     void EnterOpen()
     {
+        inputFriendIdForm.Value = "";
         window.Scale = Vector3.Zero;
         MyTween.Add(window, MotionTime).Scale(Vector3.One);
         if (!backButton.IsAlive())
         {
             var at = DefineData.BACK_BUTTON_POS;
             backButton = UiUnitCommandButton_3.CreateObject(Node, UiUnitCommandButton_3.BUTTON_ID_BACK, at.X, at.Y);
+            backButton.Node.Name = nameof(backButton);
             backButton.Node.OnTap(OnButtonBack);
             backButton.open(0);
         }
@@ -119,6 +122,7 @@ public sealed partial class InputFriendIdWindow : Component
             textList.Add(slot.Create());
         textList[1].setText(ShownId(UserVestraData.Get().friendId));
         decisionButton = KariButtonObject.CreateObject(Node, "検索", 0, SearchY);
+        decisionButton.Node.Name = nameof(decisionButton);
         MyEventListener.Get(decisionButton.Node).onUp = onDecisionButton;
         inputFriendIdForm.Node.Active = true;
     }
