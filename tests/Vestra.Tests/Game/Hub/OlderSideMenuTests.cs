@@ -108,4 +108,35 @@ public sealed class OlderSideMenuTests : IDisposable
         Assert.Equal(LeftSideMenu.State.NON, menu.state);
         Assert.False(menu.end.Active);
     }
+
+    /// <summary>
+    /// The workshop's badge is the first face of the badge sheet while the first weapon can be made, and hidden when it
+    /// cannot; the tavern and forest never show one.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWorkshopShowsItsBadgeOnlyWhileItsFirstWeaponCanBeMade(bool canMake)
+    {
+        ShippedTables.Load();
+        foreach (var type in new[] { MenuType.BAR, MenuType.WEAPON, MenuType.MONSTER })
+            MenuUnlockPlayData.Get.SetUnlockState(type, UnlockState.UNLOCK);
+        var recipe = WeaponCompMasterData
+            .Get.GetList(-1)
+            .First(each => each.id == WeaponCompMasterData.TUTORIAL_COMP_DATA_ID);
+        var player = UserVestraData.Get();
+        player.storageItemList.Clear();
+        player.setMoneyHand(canMake ? recipe.price : 0);
+        foreach (var material in recipe.Materials.Where(material => !material.IsEmpty))
+            for (var i = 0; i < material.Num; i++)
+                player.addStorageItem(material.Type, material.Id);
+        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.FIRST_WEAPON_COMP_STATE, -1);
+
+        var menu = Menu(null);
+
+        var (tavern, workshop, forest) = (1, 3, 4);
+        Assert.Equal(canMake, menu.numbersIcons[workshop].Node.Active);
+        Assert.Equal(canMake, menu.numbersIcons[workshop].Sprite != null);
+        Assert.False(menu.numbersIcons[tavern].Node.Active || menu.numbersIcons[forest].Node.Active);
+    }
 }
