@@ -8,6 +8,9 @@ namespace Vestra.Game;
 public sealed partial class SceneDebugManager
 {
     const float ActionWidth = 200;
+
+    /// <summary>The version and user id stand in the top right corner, above every page.</summary>
+    const float BelowCornerLabels = 110;
     const int SubQuestType = GlobalData.QUEST_TYPE_SUB + 1;
 
     /// <summary>Groups of units that are one person: the lead's presence removes all three.</summary>
@@ -144,7 +147,14 @@ public sealed partial class SceneDebugManager
 
     void UnitPage(Gui g)
     {
-        selectCharaGet = ListPage(g, 0.06f, 0.6f, selectCharaGet, unitTexts, 30);
+        selectCharaGet = ListPage(
+            g,
+            Math.Max(0.06f, BelowCornerLabels / ScreenHeight),
+            0.6f,
+            selectCharaGet,
+            unitTexts,
+            30
+        );
         Buttons(
             g,
             "取得",

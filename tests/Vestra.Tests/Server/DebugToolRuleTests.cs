@@ -1,0 +1,95 @@
+using static Vestra.Game.ConnectObject;
+
+namespace Vestra.Tests;
+
+/// <summary>The developers' tools of "/exec_debug_tool", as the debug scene sends them, and their refusal in release.</summary>
+public sealed class DebugToolRuleTests : IDisposable
+{
+    readonly GameHost host = GameHost.Blank();
+
+    public DebugToolRuleTests()
+    {
+        host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
+        host.OpenAccount();
+    }
+
+    public void Dispose() => host.Dispose();
+
+    static UserVestraData Player => UserVestraData.Get();
+
+    static bool Cleared(int questType, int stage) => QuestPlayData.Get.CheckSectionClear(questType + 1, stage);
+
+    void Send(params int[] connectIds)
+    {
+        foreach (var id in connectIds)
+            Assert.True(host.Request(id).Succeeded, $"request {id}");
+    }
+
+    [Fact]
+    public void Each_tool_changes_the_account_as_its_action_says()
+    {
+        // A rank-up pressed twice raises the rank twice, though the two requests are alike to the byte.
+        var level = Player.userLevel;
+        Send(CONNECT_ID_DEBUG_RANKUP, CONNECT_ID_DEBUG_RANKUP);
+        Assert.Equal(level + 2, Player.userLevel);
+
+        Player.setMoneyHand(3000);
+        Send(CONNECT_ID_UNIT_INFO_SAVE, CONNECT_ID_DEBUG_ADD_MONEY);
+        Assert.Equal(6000, Player.getMoneyHand());
+
+        exec_debug_select_story = 302;
+        Send(CONNECT_ID_DEBUG_MAIN_QUEST_MOVE, CONNECT_ID_STATUS_GET);
+        Assert.Equal(
+            [true, true, false, false],
+            new[] { 101, 301, 302, 303 }.Select(stage => Cleared(GlobalData.QUEST_TYPE_MAIN, stage))
+        );
+
+        exec_debug_select_substory = new()
+        {
+            ["1"] = new Dictionary<string, object?>
+            {
+                ["c_id"] = 1,
+                ["s_id"] = 101,
+                ["flg"] = 1,
+            },
+        };
+        Send(CONNECT_ID_DEBUG_SUB_QUEST_MOVE, CONNECT_ID_STATUS_GET);
+        Assert.True(Cleared(GlobalData.QUEST_TYPE_SUB, 101));
+
+        Send(CONNECT_ID_DEBUG_QUEST_OPEN, CONNECT_ID_STATUS_GET);
+        Assert.True(Cleared(GlobalData.QUEST_TYPE_MAIN, 704) && Cleared(GlobalData.QUEST_TYPE_SUB, 201));
+        Send(CONNECT_ID_DEBUG_QUEST_INIT, CONNECT_ID_STATUS_GET);
+        Assert.False(Cleared(GlobalData.QUEST_TYPE_MAIN, 101) || Cleared(GlobalData.QUEST_TYPE_SUB, 101));
+    }
+
+    [Fact]
+    public void A_unit_removed_on_the_device_leaves_the_server_and_the_account_can_be_forgotten()
+    {
+        host.Recruit(12, 1);
+        Player.deleteUnitData(12);
+        Send(CONNECT_ID_DEBUG_UNIT_DELETE);
+        Player.unitList.Clear();
+        Send(CONNECT_ID_UNIT_INFO_GET);
+        Player.LoadUnitData(true);
+        Assert.Equal([DefineData.ANNE_UNIT_MST_ID], Player.unitList.Select(unit => unit.unitId));
+
+        Send(CONNECT_ID_DEBUG_ALL_DELETE, CONNECT_ID_STATUS_GET);
+        Assert.True(string.IsNullOrEmpty(Player.userName));
+    }
+
+    [Fact]
+    public void The_release_server_refuses_every_tool()
+    {
+        using var data = new TempFolder();
+        using var api = new ApiClient(data.Path);
+        var user = api.NewAccount("dev", "テスト");
+        foreach (var action in new[] { 2, 3, 9, 11, 21, 31, 41, 51 })
+        {
+            var reply = api.Post(
+                "/exec_debug_tool",
+                new(ApiClient.Request("dev", user)) { ["action"] = action, ["value"] = 1 }
+            );
+            Assert.NotEqual(0, reply.Child("error").Int("status"));
+        }
+    }
+}
