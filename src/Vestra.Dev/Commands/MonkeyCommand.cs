@@ -25,6 +25,11 @@ static class MonkeyCommand
         {
             Description = "Damage a file of the profile at each kill, before the restart",
         };
+        var killIn = new Option<string?>("--kill-in")
+        {
+            Description =
+                "Let each kill wait until this scene is on screen (e.g. SceneBar), and fall at a moment in it",
+        };
         var output = new Option<string>("--out")
         {
             Description = "Where the replay script goes",
@@ -43,6 +48,7 @@ static class MonkeyCommand
             faults,
             late,
             damage,
+            killIn,
             output,
         };
         command.SetAction(given =>
@@ -55,6 +61,7 @@ static class MonkeyCommand
                 Faults = given.GetValue(faults),
                 Late = given.GetValue(late),
                 Damage = given.GetValue(damage),
+                KillIn = given.GetValue(killIn),
                 Out = given.GetRequiredValue(output),
             };
             var report = new Monkey(options).Run();

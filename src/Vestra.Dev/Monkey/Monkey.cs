@@ -23,6 +23,9 @@ public sealed partial class Monkey(MonkeyOptions options)
     /// <summary>The longest wait before looking again at a game that is busy.</summary>
     const int Glance = 6;
 
+    /// <summary>The chance at each step in the awaited scene that a due kill falls then.</summary>
+    const double KillChanceInScene = 0.05;
+
     readonly Random random = new(options.Seed);
     readonly List<string> script = [];
     readonly Dictionary<LineFault, int> faults = [];
@@ -80,7 +83,8 @@ public sealed partial class Monkey(MonkeyOptions options)
             host.Launch();
             while (Frames < total)
             {
-                if (kills.TryPeek(out var due) && (due <= Frames || KillsInTheInbox()))
+                var scene = host.Read(() => Scenes.Current);
+                if (kills.TryPeek(out var due) && ((due <= Frames && KillFallsIn(scene)) || KillsInTheInbox()))
                 {
                     kills.Dequeue();
                     Restart(TimeSpan.FromSeconds(random.Next(0, 600)), killed: true);
@@ -91,7 +95,6 @@ public sealed partial class Monkey(MonkeyOptions options)
                     Restart(TimeSpan.FromSeconds(random.Next(0, 60)), killed: false);
                     continue;
                 }
-                var scene = host.Read(() => Scenes.Current);
                 var whim = random.NextDouble() < Whim(scene);
                 var move = host.Read(() => whim ? hands.Next() : purpose.Next());
                 // While the game is busy and nothing needs doing, the monkey lets it be.
@@ -173,6 +176,13 @@ public sealed partial class Monkey(MonkeyOptions options)
     /// <summary>A pause of whole frames as the script's seconds, which it rounds back to the same frames.</summary>
     static string Pause(int frames) =>
         $"wait {(frames / (double)Clock.FramesPerSecond).ToString("0.####", CultureInfo.InvariantCulture)}";
+
+    /// <summary>
+    /// Whether a kill that is due falls now: at once, or, when the kills wait for a scene, now and then while that
+    /// scene is on screen, so that they land at different moments of a visit.
+    /// </summary>
+    bool KillFallsIn(string scene) =>
+        options.KillIn == null || (scene == options.KillIn && random.NextDouble() < KillChanceInScene);
 
     void Restart(TimeSpan downtime, bool killed)
     {

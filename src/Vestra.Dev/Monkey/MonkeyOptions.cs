@@ -21,6 +21,9 @@ public sealed record MonkeyOptions
     /// <summary>Whether each kill also damages a file of the profile before the restart.</summary>
     public bool Damage { get; init; }
 
+    /// <summary>The scene that each kill waits for, or null for kills at any moment.</summary>
+    public string? KillIn { get; init; }
+
     /// <summary>Where the replay script and the picture of a failure go.</summary>
     public string Out { get; init; } = Path.Combine("artifacts", "monkey");
 
@@ -30,5 +33,6 @@ public sealed record MonkeyOptions
         + (Kills > 0 ? $" --kills {Kills}" : "")
         + (Faults ? " --faults" : "")
         + (Late ? " --late" : "")
-        + (Damage ? " --damage" : "");
+        + (Damage ? " --damage" : "")
+        + (KillIn != null ? $" --kill-in {KillIn}" : "");
 }

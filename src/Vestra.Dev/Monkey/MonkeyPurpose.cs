@@ -50,6 +50,7 @@ public sealed partial class MonkeyPurpose(GameHost host, Random random)
                 DefineData.SCENE_CLASS_CHANGE => Temple(),
                 DefineData.SCENE_WEAPON_CLAFT => Workshop(),
                 DefineData.SCENE_MONSTER => Forest(),
+                DefineData.SCENE_BAR => Tavern(),
                 DefineData.SCENE_SHOP => ItemShop(),
                 DefineData.SCENE_JEM_SHOP => GoldShop(),
                 DefineData.SCENE_SUB_QUEST_SELECT => SubStories(),
@@ -100,6 +101,7 @@ public sealed partial class MonkeyPurpose(GameHost host, Random random)
         ?? ToTemple()
         ?? ToWorkshop()
         ?? ToForest()
+        ?? ToTavern()
         ?? ToShop()
         ?? ToSubStories()
         ?? Page()
