@@ -137,4 +137,23 @@ public sealed partial class SceneDebugManager
         GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.POOT_LV, 1);
         RunQueue(STATE_WAIT, ConnectObject.CONNECT_ID_UNIT_INFO_SAVE);
     }
+
+    /// <summary>
+    /// Teaches the unit the skill that its class teaches at exactly its level, unless it knows it already or holds more
+    /// than <see cref="MostLearnedSkills"/>.
+    /// </summary>
+    public static void skillLearning(UnitData unit)
+    {
+        var skillId = SkillLearningMasterData.Instance.getSkillId(unit.unitId, unit.classId, unit.level);
+        if (skillId > 0 && !checkSkillLearningSame(unit, skillId) && !checkSkillLearningOver(unit))
+            unit.skillLearning(skillId);
+    }
+
+    public static bool checkSkillLearningSame(UnitData unit, int skillId) =>
+        unit.skillLearningList.Exists(id => id > 0 && id == skillId);
+
+    public static bool checkSkillLearningOver(UnitData unit) =>
+        unit.skillLearningList.Count(id => id > 0) > MostLearnedSkills;
+
+    const int MostLearnedSkills = 3;
 }

@@ -81,7 +81,7 @@ public sealed partial class SceneDebugManager : Component
     public Node root = null!;
     public Panel uiPanel = null!;
     public FadeObject fade = null!;
-    public GuiSkin guiSkin = GuiSkin.Default;
+    public GuiSkin guiSkin = PageSkin;
     public SoundManager? soundManager;
     public NGUILabel? versionText;
     public NGUILabel? uidText;
@@ -120,6 +120,7 @@ public sealed partial class SceneDebugManager : Component
     protected override void Created()
     {
         FindSceneObjects();
+        gui.Skin = guiSkin;
         Global.uiPanel = uiPanel;
         var battleLayer = uiPanel.Node.Child("battleLayer");
         Global.uiPanelBattleLayer = battleLayer;
