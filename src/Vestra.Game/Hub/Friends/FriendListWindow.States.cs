@@ -174,6 +174,7 @@ public sealed partial class FriendListWindow
         };
         if (shown == null)
             return;
+        userStatusWindow.IfAlive()?.openSub_1(TAB_NAMES[tab]);
         userStatusWindow2.IfAlive()?.SetTitle(TAB_NAMES[tab]);
         pages.SetList([.. shown], tab);
         foreach (var (i, button) in Tabs.Index())
@@ -216,6 +217,7 @@ public sealed partial class FriendListWindow
     void EnterUnitDetail()
     {
         detail.Open(Node, uiUnitDetailInfoWindow, fade, selectFriend.unitData!);
+        userStatusWindow.IfAlive()?.setActive(false);
         userStatusWindow2.IfAlive()?.SetViewActive(false);
         SetTabsActive(false);
         backButton.IfAlive()?.Node.Active = false;
@@ -230,6 +232,7 @@ public sealed partial class FriendListWindow
     void LeaveUnitDetail()
     {
         detail.Close(fade);
+        userStatusWindow.IfAlive()?.setActive(true);
         userStatusWindow2.IfAlive()?.SetViewActive(true);
         SetTabsActive(true);
         backButton.IfAlive()?.Node.Active = true;

@@ -44,8 +44,9 @@ public sealed partial class FriendListWindow : Component
     /// <summary>The tab shown; -1 after a list could not be had.</summary>
     public int tagId = FriendIcon.TAG_NONE;
 
-    // Set by the scene: its dimming, its headers, and the unit detail that both friends windows share.
+    // Set by the scene: its dimming, its header (the older or the newer, whichever it has), and the unit detail that both friends windows share.
     public FadeObject? fade;
+    public UserStatusWindow? userStatusWindow;
     public UserStatusWindow2? userStatusWindow2;
     public UiUnitDetailInfoWindow uiUnitDetailInfoWindow = null!;
 
@@ -111,9 +112,10 @@ public sealed partial class FriendListWindow : Component
 
     public void OnButtonRequest(Node go) => OnTab(FriendIcon.TAG_REQUEST, STATE_CONNECT_GET_REQUEST);
 
+    /// <summary>Closes the list, also from the friend menu, whose leaving puts its pieces away.</summary>
     public void OnButtonBack(Node go)
     {
-        if (state != STATE_WAIT)
+        if (state is not (STATE_WAIT or STATE_FRIEND_MENU_WAIT))
             return;
         Sfx.Cancel();
         SetState(STATE_CLOSE);

@@ -1,3 +1,5 @@
+using static Vestra.Game.ConnectObject;
+
 namespace Vestra.Game;
 
 /// <summary>
@@ -12,29 +14,29 @@ public static class FriendReply
         var (friends, reply) = (UserFriendData.Get(), request.Reply);
         Action<UserFriendData.Data> add = request.connectId switch
         {
-            ConnectObject.CONNECT_ID_GET_FRIEND_LIST => friends.addFriend,
-            ConnectObject.CONNECT_ID_GET_FRIEND_REQUEST_LIST => friends.addRequest,
-            ConnectObject.CONNECT_ID_GET_FRIEND_APPROVAL_LIST => friends.addApproval,
+            CONNECT_ID_GET_FRIEND_LIST => friends.addFriend,
+            CONNECT_ID_GET_FRIEND_REQUEST_LIST => friends.addRequest,
+            CONNECT_ID_GET_FRIEND_APPROVAL_LIST => friends.addApproval,
             _ => friends.addUser,
         };
-        if (reply.OptionalChild("target") is { } found)
+        if (reply.OptionalChild(CONNECT_KEY_FRIEND_TARGET) is { } found)
             add(Read(found));
-        foreach (var player in reply.OptionalChild("user_list")?.Entries ?? [])
+        foreach (var player in reply.OptionalChild(CONNECT_KEY_FRIEND_USER_LIST)?.Entries ?? [])
             add(Read(player));
     }
 
     /// <summary>One player, with a fresh unit of the leader's kind raised to its class and level.</summary>
     public static UserFriendData.Data Read(MasterRecord player)
     {
-        var game = player.Child("game");
+        var game = player.Child(CONNECT_KEY_FRIEND_GAME);
         var data = new UserFriendData.Data
         {
-            userId = player.Text("user_id"),
-            usreName = game.Text("nickname"),
-            userLevel = game.Int("level"),
-            updateTime = game.OptionalText("past_login") ?? "",
+            userId = player.Text(CONNECT_KEY_FRIEND_USER_ID),
+            usreName = game.Text(CONNECT_KEY_FRIEND_NICKNAME),
+            userLevel = game.Int(CONNECT_KEY_FRIEND_LEVEL),
+            updateTime = game.OptionalText(CONNECT_KEY_FRIEND_PAST_LOGIN) ?? "",
         };
-        if (player.OptionalChild("unit") is not { } leader)
+        if (player.OptionalChild(CONNECT_KEY_FRIEND_UNIT) is not { } leader)
             return data;
         (data.unitId, data.unitClassId, data.unitLevel) = (
             leader.Int("unit_id"),

@@ -101,6 +101,7 @@ public sealed partial class FriendSearchWindow
             MessagePos.Y
         );
         charNameText = NameSlot.Create();
+        userStatusWindow.IfAlive()?.openSub_1(SUB_TITLE);
         userStatusWindow2.IfAlive()?.SetTitle(SUB_TITLE);
         Action<Node>[] pressed = [OnButtonGetList, OnButtonIdSerch];
         var at = DefineData.MENU_BUTTON_BASE_POS;
@@ -282,6 +283,7 @@ public sealed partial class FriendSearchWindow
     void EnterUnitDetail()
     {
         detail.Open(Node, uiUnitDetailInfoWindow, fade, selectFriend.unitData!);
+        userStatusWindow.IfAlive()?.setActive(false);
         userStatusWindow2.IfAlive()?.SetViewActive(false);
         backButton.IfAlive()?.Node.Active = false;
         pages.SetPageTextActive(false);
@@ -296,6 +298,7 @@ public sealed partial class FriendSearchWindow
     void LeaveUnitDetail()
     {
         detail.Close(fade);
+        userStatusWindow.IfAlive()?.setActive(true);
         userStatusWindow2.IfAlive()?.SetViewActive(true);
         backButton.IfAlive()?.Node.Active = true;
         pages.SetPageTextActive(true);

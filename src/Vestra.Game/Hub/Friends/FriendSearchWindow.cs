@@ -37,8 +37,9 @@ public sealed partial class FriendSearchWindow : Component
     public float baseY = FriendPages.baseY;
     public float spaceY = FriendPages.spaceY;
 
-    // Set by the scene: its dimming, its header, its backdrop, and the unit detail that both friends windows share.
+    // Set by the scene: its dimming, its header (the older or the newer, whichever it has), its backdrop, and the unit detail that both friends windows share.
     public FadeObject? fade;
+    public UserStatusWindow? userStatusWindow;
     public UserStatusWindow2? userStatusWindow2;
     public AllBarBase? allBarBase;
     public UiUnitDetailInfoWindow uiUnitDetailInfoWindow = null!;

@@ -80,7 +80,8 @@ public sealed partial class ConnectObject
 
     static (string, object?)[] Message(string type) => [("message_type", type), ("message_id", get_message_id)];
 
-    static (string, object?)[] Friend(int type) => [("target_user_id", targetUserId), ("target_type", type)];
+    static (string, object?)[] Friend(int type) =>
+        [(CONNECT_KEY_FRIEND_TARGET_USER_ID, targetUserId), (CONNECT_KEY_FRIEND_TARGET_TYPE, type)];
 
     static (string, object?)[] DebugTool(int action, int value = 0) => [("action", action), ("value", value)];
 
@@ -150,15 +151,15 @@ public sealed partial class ConnectObject
             CONNECT_ID_DEBUG_UNIT_DELETE => [.. DebugTool(41), .. setPostUnitData()],
             CONNECT_ID_DEBUG_SUB_QUEST_MOVE => [("action", 51), ("values", exec_debug_select_substory)],
             CONNECT_ID_CHECK_NAME => [("check_type", 1), ("check_string", exec_check_word_name)],
-            CONNECT_ID_GET_FRIEND_LIST => [("target_type", 0)],
-            CONNECT_ID_GET_FRIEND_REQUEST_LIST => [("target_type", 1)],
-            CONNECT_ID_GET_FRIEND_APPROVAL_LIST => [("target_type", 2)],
+            CONNECT_ID_GET_FRIEND_LIST => [(CONNECT_KEY_FRIEND_TARGET_TYPE, 0)],
+            CONNECT_ID_GET_FRIEND_REQUEST_LIST => [(CONNECT_KEY_FRIEND_TARGET_TYPE, 1)],
+            CONNECT_ID_GET_FRIEND_APPROVAL_LIST => [(CONNECT_KEY_FRIEND_TARGET_TYPE, 2)],
             CONNECT_ID_EXEC_FRIEND_REQUEST_POST => Friend(1),
             CONNECT_ID_EXEC_FRIEND_REQUEST_CANCEL => Friend(2),
             CONNECT_ID_EXEC_FRIEND_REQUEST_NG => Friend(3),
             CONNECT_ID_EXEC_FRIEND_REQUEST_OK => Friend(10),
             CONNECT_ID_EXEC_FRIEND_CANCEL => Friend(20),
-            CONNECT_ID_GET_STATUS_TARGET => [("target_user_id", targetUserId), ("get_unit_flag", 1)],
+            CONNECT_ID_GET_STATUS_TARGET => [(CONNECT_KEY_FRIEND_TARGET_USER_ID, targetUserId), ("get_unit_flag", 1)],
             CONNECT_ID_EXEC_CODE_INPUT => [("code", exec_code_input_code)],
             CONNECT_ID_EXEC_INHERIT_NEXT when dicSendParam != null => [("type", 1), .. GivenFields()],
             _ => GivenFields(),

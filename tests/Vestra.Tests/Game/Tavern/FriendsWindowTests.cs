@@ -101,9 +101,13 @@ public sealed class FriendsWindowTests : IDisposable
     [Fact]
     public void A_friends_leader_opens_in_full_from_the_menu_and_the_menu_comes_back()
     {
-        Tavern();
+        var manager = Tavern();
         FriendsSample.Befriend(host, 1);
+        // The older header, where a scene has it, names the tab and goes while the detail is shown.
+        var header = host.Read(() => UserStatusWindow.Layout().Spawn(manager.Node.Parent!).Require<UserStatusWindow>());
+        manager.friendListWindow.userStatusWindow = header;
         var window = FriendsSample.OpenList(host);
+        Assert.Equal("フレンド", header.subTitleText);
         host.Tap(FriendsSample.Row(window.friendIconList, 0));
         host.WaitUntil(() => window.state == STATE_FRIEND_MENU_WAIT, "the friend menu");
         host.Tap(window.friendInfoButton!.Node);
@@ -115,10 +119,19 @@ public sealed class FriendsWindowTests : IDisposable
             (window.detail.unitData!.unitId, window.detail.unitData.classId, window.detail.unitData.level)
         );
         Assert.True(host.Shows("テンプルナイト"));
+        Assert.False(header.Node.Active);
 
         window.uiUnitDetailInfoWindow.close();
         host.WaitUntil(() => window.state == STATE_FRIEND_MENU_WAIT, "the friend menu after the detail");
         Assert.False(window.detail.unitObject.IsAlive());
+        Assert.True(header.Node.Active);
+
+        // The back button closes the list from the menu too, and takes the menu's pieces with it.
+        host.Tap(window.backButton!.Node);
+        host.WaitUntil(window.checkFinish, "the list to close");
+        Assert.False(window.friendMenuWindow.Active);
+        Assert.Null(window.friendInfoButton);
+        Assert.False(host.Shows("情報を見る"));
     }
 
     /// <summary>Thirteen friends, the last without a leader, put into the list that the server gave.</summary>
