@@ -29,6 +29,7 @@ sealed class Roster(BuildContext build, Wardrobe wardrobe)
         while (unvisited.TryDequeue(out var pair))
             foreach (var next in changes[pair.Class].Select(higher => (higher, pair.Character)).Where(pairs.Add))
                 unvisited.Enqueue(next);
+        pairs.UnionWith(WorkbenchPairs().Where(pair => IsTabled(pair.Character) && HasLook(pair.Character)));
         pairs.RemoveWhere(pair => !IsDressed(pair.Class));
         return pairs;
     }
@@ -62,6 +63,16 @@ sealed class Roster(BuildContext build, Wardrobe wardrobe)
     /// <summary>Whether the character joins the company, as a unit that tells where it is found.</summary>
     public bool Joins(int character) =>
         Rows("units").Any(unit => int.Parse(unit["character"]) == character && unit["where_found"] != "");
+
+    /// <summary>The pairs that the developers' fight test offers, which the story alone may never field.</summary>
+    IEnumerable<(int Class, int Character)> WorkbenchPairs() =>
+        build.Source($"{FigureCompiler.Folder}/workbench.csv") is { } file
+            ? from row in CsvRow.Read(file)
+            from character in row["characters"].Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            select (int.Parse(row["class"]), int.Parse(character))
+            : [];
+
+    bool IsTabled(int character) => Rows("characters").Any(row => row["id"] == $"{character}");
 
     bool IsDressed(int classId) => wardrobe.Classes.Entries.ContainsKey(classId);
 

@@ -93,7 +93,9 @@ public static class ScreenReader
 
     static List<Box> RunningBoxes() => Scenes.FindAll<Box>().FindAll(box => box.IsRunning);
 
-    static bool IsBlocker(Box box) => box.Bounds is { Width: >= 600, Height: >= 900 };
+    // An immediate-mode GUI's one box covers all of its controls, however much of the screen they fill.
+    static bool IsBlocker(Box box) =>
+        box.Bounds is { Width: >= 600, Height: >= 900 } && box.Node.Get<ImmediateGui>() == null;
 
     static IEnumerable<Vector2> Captions(string caption)
     {
