@@ -9,6 +9,10 @@ public static class Files
     public static string PersistentFolder => Path.Combine(Runtime.Current.Options.ProfileFolder, "files");
 
     /// <summary>Where files meant for the player go, such as screenshots.</summary>
+    /// <summary>The bundles that the game carries with it, among its built-in resources.</summary>
+    public static string StreamingAssetsFolder =>
+        Path.Combine(Runtime.Current.Options.ResourceFolder, "StreamingAssets");
+
     public static string ExternalFolder => Path.Combine(Runtime.Current.Options.ProfileFolder, "external");
 
     public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
