@@ -219,8 +219,7 @@ public sealed partial class SceneDebugManager
     void CheckWeaponPage(Gui g)
     {
         checkWeaponSelect = ListPage(g, 0.16f, 0.65f, checkWeaponSelect, checkWeaponTexts, 40);
-        // TODO: DebugWeaponInfoWindow
-        Buttons(g, "決定", false, () => setState(STATE_VIEW_CHECK_WEAPON));
+        Buttons(g, "決定", checkWeaponTexts.Length > 0, () => setState(STATE_VIEW_CHECK_WEAPON));
     }
 
     void ItemPage(Gui g)

@@ -1,11 +1,13 @@
 namespace Vestra.Game;
 
-// The fight test and the battle-unit tests join the scene here: their states, their pages and their lists.
+// The fight test, the battle-unit tests and the weapon check join the scene here: their states, their pages, their
+// lists and their buttons.
 public sealed partial class SceneDebugManager
 {
     static partial void AddStates(List<StateActions<SceneDebugManager, int>> rows)
     {
         rows.AddRange(BattleTestStates());
+        rows.AddRange(WeaponCheckStates());
     }
 
     static partial void AddPages(Dictionary<int, Action<SceneDebugManager, Gui>> pages)
