@@ -12,7 +12,11 @@ static class MonkeyCommand
             Description = "Game time to play",
             DefaultValueFactory = _ => 30,
         };
-        var kills = new Option<int>("--kills") { Description = "How many times to end the process without warning" };
+        var kills = new Option<int>("--kills")
+        {
+            Description =
+                "How many times to end the process without warning; with any, also once as the forest's hunt is sent and once as its result plays",
+        };
         var faults = new Option<bool>("--faults")
         {
             Description = "Drop, delay, repeat and cut short the server's replies",

@@ -90,6 +90,11 @@ public sealed partial class Monkey(MonkeyOptions options)
                     Restart(TimeSpan.FromSeconds(random.Next(0, 600)), killed: true);
                     continue;
                 }
+                if (options.Kills > 0 && KillsInTheForest())
+                {
+                    Restart(TimeSpan.FromSeconds(random.Next(0, 600)), killed: true);
+                    continue;
+                }
                 if (host.Read(() => Device.QuitRequested))
                 {
                     Restart(TimeSpan.FromSeconds(random.Next(0, 60)), killed: false);

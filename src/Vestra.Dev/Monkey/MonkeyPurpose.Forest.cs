@@ -10,6 +10,9 @@ public sealed partial class MonkeyPurpose
     /// <summary>How often an arrival at the hub goes to the forest first, once it is open.</summary>
     const double VisitForest = 0.15;
 
+    /// <summary>How often it goes while doz owes the free hunt or a ticket would pay for one, as a player would.</summary>
+    const double VisitForestToHunt = 0.5;
+
     /// <summary>The forest's place in the hub's side menu.</summary>
     const int ForestButton = 4;
 
@@ -25,7 +28,7 @@ public sealed partial class MonkeyPurpose
         if (hub == null || hub.state != QuestSelectManager.STATE_QUEST_STAGE_SELECT)
             return null;
         if (forestVisit.Hub != hub)
-            forestVisit = (hub, random.NextDouble() < VisitForest);
+            forestVisit = (hub, random.NextDouble() < (HuntWaits ? VisitForestToHunt : VisitForest));
         var forest = hub.leftSideMenu2.buttons.ElementAtOrDefault(ForestButton);
         if (!forestVisit.Goes || forest == null || !hub.leftSideMenu2.unlockFlgs[ForestButton])
             return null;
@@ -48,6 +51,8 @@ public sealed partial class MonkeyPurpose
             _ => AutoplayPolicy.Dialog() ?? TapOn("戻る", "leaves the hunt info"),
         };
     }
+
+    static bool HuntWaits => HuntsSoFar < 1 || UserVestraData.Get().getTicketNumber() > 0;
 
     static int HuntsSoFar => GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.HUNT_EXEC_COUNT);
 
