@@ -76,21 +76,47 @@ public static class ShopPurchase
     /// <summary>
     /// Logs, places and pays for each piece in turn: into the unit's first free hand slot, or into the storage when
     /// there is no unit. Only silver is taken here; gold bars are the server's to take, and the save set tells it what
-    /// was bought.
+    /// was bought. The answer puts it all back, for a purchase that the server does not take.
     /// </summary>
-    public static void Apply(ShopData.Data entry, int num, UnitObject? unit)
+    public static Undo Apply(ShopData.Data entry, int num, UnitObject? unit)
     {
         var user = UserVestraData.Get();
+        var undo = new Undo([.. user.storageItemList], user.getMoneyHand(), unit?.unitData);
         for (var piece = 0; piece < num; piece++)
         {
             user.logAddGetItem(DefineData.GET_ITEM_TYPE_SHOP_BUY, entry.itemType, entry.itemId);
             if (unit == null)
                 user.addStorageItem(entry.itemType, entry.itemId);
             else
+            {
+                undo.slots.Add(unit.unitData.getBlankHandItemIndex());
                 unit.addHandItem(entry.itemType, entry.itemId);
+            }
             if (entry.priceType == ShopData.PriceTypeSilver)
                 user.payMoneyHand(entry.price);
         }
         user.Save(false);
+        return undo;
+    }
+
+    /// <summary>
+    /// The storage, the silver and the unit's hands as they were before a purchase. Otherwise a purchase that the server
+    /// refused would stay on the device, and the next save would bring it to the server unpaid.
+    /// </summary>
+    public sealed class Undo(List<ItemData> storage, int silver, UnitData? unit)
+    {
+        /// <summary>The hand slots that the pieces went into, in order; hands fill from the first free slot.</summary>
+        internal readonly List<int> slots = [];
+
+        public void PutBack()
+        {
+            var user = UserVestraData.Get();
+            user.storageItemList.Clear();
+            user.storageItemList.AddRange(storage);
+            user.setMoneyHand(silver);
+            foreach (var slot in Enumerable.Reverse(slots))
+                unit?.deleteHandItem(slot);
+            user.Save(false);
+        }
     }
 }

@@ -142,10 +142,13 @@ public sealed partial class ShopItemBuyListWindow
         SetState(State.UNIT_SELECT);
     }
 
+    /// <summary>How to take back the purchase under way.</summary>
+    ShopPurchase.Undo? undo;
+
     /// <summary>The purchase is applied and stored on the device, then the save set tells the server.</summary>
     void EnterBuyConnect()
     {
-        ShopPurchase.Apply(buyShopData!, buyNum, buyUnit);
+        undo = ShopPurchase.Apply(buyShopData!, buyNum, buyUnit);
         connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_EXEC_SAVE, null, null, false);
         connectObject.execSaveOptions =
             ConnectObject.ExecSaveOptions.UNIT_DATA | ConnectObject.ExecSaveOptions.BOX_ITEM;
@@ -162,7 +165,8 @@ public sealed partial class ShopItemBuyListWindow
             SetState(State.BUY_MESSAGE);
             return;
         }
-        // The purchase stays on the device, stored; the request's own dialogs have told of the failure.
+        // The request's own dialogs have told of the failure; what the server did not take is not kept either.
+        undo?.PutBack();
         FadeOut();
         SetState(State.WAIT);
     }
@@ -171,6 +175,7 @@ public sealed partial class ShopItemBuyListWindow
     {
         userStatusWindow2.IfAlive()?.UpdateText();
         connectObject = null;
+        undo = null;
         buyShopData = null;
         buyNum = 0;
     }

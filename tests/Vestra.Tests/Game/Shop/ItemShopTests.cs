@@ -469,4 +469,58 @@ public sealed class ItemShopTests : IDisposable
             shop.state
         );
     }
+
+    /// <summary>
+    /// A purchase in gold bars that the server refuses, because the device still counts bars already spent, leaves the
+    /// storage, the hands and the silver as they were, so that no later save brings the piece to the server unpaid.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APurchaseThatTheServerRefusesIsTakenBack(bool forTheHeroine)
+    {
+        var shop = Arrive();
+        host.SetGold(4);
+        host.Runtime.MakeCurrent();
+        User.chargeMoneyHand = 5;
+        var heroine = User.unitList[0];
+        var (storage, hands) = (
+            User.storageItemList.ToList(),
+            heroine.equipItem.Select(item => (item.type, item.id)).ToList()
+        );
+
+        host.Tap(shop.buttonBuy!.buttonSp.Node);
+        var list = shop.shopItemBuyListWindow;
+        host.WaitUntil(() => list.state == BuyState.WAIT, "the buy list");
+        host.Tap("星銀鉱");
+        host.Wait(0.5f);
+        host.Tap("ButtonBuy");
+        host.WaitText(ShopItemBuyListWindow.TEXT_UNIT_SELECT_MESSAGE);
+        host.Wait(0.5f);
+        host.Tap(0, 0);
+        host.WaitUntil(() => !host.Shows(ShopItemBuyListWindow.TEXT_UNIT_SELECT_MESSAGE), "the hint to close");
+        host.Wait(1);
+        host.Tap(forTheHeroine ? HeroineTile : StorageTile);
+        if (forTheHeroine)
+        {
+            var preview = list.shopUnitDetailInfoWindow;
+            host.WaitUntil(() => preview.state == ShopUnitDetailInfoWindow.STATE_WAIT, "the preview");
+            host.Wait(0.5f);
+            host.Tap(preview.buttonBuy!.buttonSp.Node);
+        }
+        host.WaitText("星銀鉱を1個\n購入しますか？");
+        host.Wait(0.5f);
+        host.Tap(Captions.Yes);
+        host.Dismiss("金塊が足りません。");
+        host.WaitUntil(() => list.state == BuyState.WAIT, "the list again");
+
+        Assert.Equal(storage, User.storageItemList);
+        Assert.Equal(hands, heroine.equipItem.Select(item => (item.type, item.id)));
+        Assert.Equal(1000, User.getMoneyHand());
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Succeeded);
+        User.LoadUnitData(true);
+        var held = User.storageItemList.Concat(User.unitList.SelectMany(unit => unit.equipItem));
+        Assert.DoesNotContain(held, item => item.Is(ITEM_TYPE_ITEM, StarSilver));
+    }
 }
