@@ -11,11 +11,11 @@ public sealed partial class FriendSearchWindow
             nameof(FriendSearchWindow),
             FriendPageArrows.Layout().Sorted(SortingLayer.MapInfo, 10),
             new Node(
-                "ButtonsBg",
+                "InfoStrips",
                 BUTTON_INFO_MSG
                     .Take(CommandCount)
                     .Select(
-                        (_, i) => Kit.Sprites.Frame($"ButtonBg{i}", StripWidth, StripHeight, Skin.PlateDark).Hidden()
+                        (_, i) => Kit.Sprites.Frame($"InfoStrip{i}", StripWidth, StripHeight, Skin.PlateDark).Hidden()
                     )
             ).Sorted(SortingLayer.MapInfo, 5),
             InputFriendIdWindow.Layout().Hidden()

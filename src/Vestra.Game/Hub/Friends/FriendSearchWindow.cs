@@ -96,7 +96,7 @@ public sealed partial class FriendSearchWindow : Component
         pages.Init(Node, row => row.setFriendSearchWindow(this));
         buttonsBg =
         [
-            .. Enumerable.Range(0, CommandCount).Select(i => Node.Child<SpriteView>($"ButtonsBg/ButtonBg{i}")),
+            .. Enumerable.Range(0, CommandCount).Select(i => Node.Child<SpriteView>($"InfoStrips/InfoStrip{i}")),
         ];
         inputFriendIdWindow = Node.Child<InputFriendIdWindow>(nameof(InputFriendIdWindow));
         inputFriendIdWindow.Node.Active = false;
