@@ -33,10 +33,6 @@ public sealed class DebugToolRuleTests : IDisposable
         Send(CONNECT_ID_DEBUG_RANKUP, CONNECT_ID_DEBUG_RANKUP);
         Assert.Equal(level + 2, Player.userLevel);
 
-        Player.setMoneyHand(3000);
-        Send(CONNECT_ID_UNIT_INFO_SAVE, CONNECT_ID_DEBUG_ADD_MONEY);
-        Assert.Equal(6000, Player.getMoneyHand());
-
         exec_debug_select_story = 302;
         Send(CONNECT_ID_DEBUG_MAIN_QUEST_MOVE, CONNECT_ID_STATUS_GET);
         Assert.Equal(
@@ -60,6 +56,19 @@ public sealed class DebugToolRuleTests : IDisposable
         Assert.True(Cleared(GlobalData.QUEST_TYPE_MAIN, 704) && Cleared(GlobalData.QUEST_TYPE_SUB, 201));
         Send(CONNECT_ID_DEBUG_QUEST_INIT, CONNECT_ID_STATUS_GET);
         Assert.False(Cleared(GlobalData.QUEST_TYPE_MAIN, 101) || Cleared(GlobalData.QUEST_TYPE_SUB, 101));
+    }
+
+    [Theory]
+    // Doubled, but never by less than 1000 and never past the cap.
+    [InlineData(400, 1400)]
+    [InlineData(3000, 6000)]
+    [InlineData(499998, 999996)]
+    [InlineData(600000, 999999)]
+    public void Adding_money_doubles_the_silver_within_its_bounds(int held, int after)
+    {
+        Player.setMoneyHand(held);
+        Send(CONNECT_ID_UNIT_INFO_SAVE, CONNECT_ID_DEBUG_ADD_MONEY);
+        Assert.Equal(after, Player.getMoneyHand());
     }
 
     [Fact]

@@ -7,6 +7,7 @@ namespace Vestra.Tests;
 public sealed class DebugSceneTests : IDisposable
 {
     const string QuestOpen = "/index.php/exec_debug_tool";
+    const string DebugTool = QuestOpen;
     const string Status = "/index.php/get_status_self";
 
     readonly GameHost host = new(new() { Debug = true, Environment = ServerEnvironment.Development });
@@ -130,6 +131,30 @@ public sealed class DebugSceneTests : IDisposable
         WaitForMenu(scene);
         Assert.Equal(boneCrystal, GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.BONE_CRYSTAL));
         Assert.Equal(held, storyItems.Select(id => Player.getBothAllItemCounter(ITEM_TYPE_ITEM, id)));
+    }
+
+    [Fact]
+    public void OnlyAFlippedSubStoryGoesToTheServerWhichClearsIt()
+    {
+        const string Patrol = "1:街道の見回り（未クリア）";
+        var scene = Open();
+        while (host.Server.Requests.TryDequeue(out _)) { }
+        host.Tap(scene.selectSubStoryButton!.Node);
+        host.Tap("決定");
+        WaitForMenu(scene);
+        Assert.Empty(host.Server.Requests);
+
+        host.Tap(scene.selectSubStoryButton!.Node);
+        host.Tap(Patrol);
+        host.WaitText("1:街道の見回り（クリア済み）");
+        host.Tap("決定");
+        WaitForMenu(scene);
+        Assert.Equal([DebugTool, Status], host.Server.Requests);
+        var wish = Assert.IsType<Dictionary<string, object?>>(
+            Assert.Single(ConnectObject.exec_debug_select_substory!).Value
+        );
+        Assert.Equal([1, 101, 1], new[] { "c_id", "s_id", "flg" }.Select(key => wish[key]));
+        Assert.True(QuestPlayData.Get.CheckSectionClear(GlobalData.QUEST_TYPE_SUB + 1, 101));
     }
 
     [Fact]
