@@ -109,7 +109,11 @@ public sealed partial class SceneDebugManager
 
     void DrawEffectPage(Gui gui)
     {
-        if (!gui.Button(BattleBack))
+        // Clear of the version in the top right corner, as the speed on the fighters' page is.
+        gui.BeginHorizontal();
+        var back = gui.Button(BattleBack, gui.Width * 0.6f);
+        gui.EndHorizontal();
+        if (!back)
             return;
         checkEffect.IfAlive()?.Active = false;
         setState(STATE_WAIT);

@@ -76,6 +76,7 @@ public sealed partial class SceneDebugManager
 
     void BuildBattleLists()
     {
+        DebugEffectParade.On(checkEffect);
         charaDataList = CharaData.GetDataList();
         classList = ClassMasterData.GetDataList().FindAll(each => drawClassIdList.Contains(each.id));
         weaponTypeList = [];

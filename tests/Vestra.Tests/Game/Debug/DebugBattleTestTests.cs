@@ -83,6 +83,25 @@ public sealed class DebugBattleTestTests : IDisposable
     }
 
     [Fact]
+    public void TheEffectCheckShowsEachEffectInTurnFromTheFirstEachTimeAndBackHidesThem()
+    {
+        host.Tap("エフェクト確認");
+        host.Step();
+        var effects = scene.checkEffect.GetAll<BattleEffectObject>();
+        Assert.Equal([0], effects.Select(effect => effect.effectId));
+        host.Wait(1.6f);
+        Assert.Equal([1], scene.checkEffect.GetAll<BattleEffectObject>().Select(effect => effect.effectId));
+        Assert.Contains("1: " + BattleEffectObject.prefabName[1], host.Texts);
+
+        host.Tap("戻る");
+        Assert.False(scene.checkEffect.Active);
+        host.WaitUntil(() => scene.state == SceneDebugManager.STATE_WAIT, "the menu");
+        host.Tap("エフェクト確認");
+        host.Step();
+        Assert.Equal([0], scene.checkEffect.GetAll<BattleEffectObject>().Select(effect => effect.effectId));
+    }
+
+    [Fact]
     public void EveryListedPairHasItsFiguresAndEveryBackgroundItsPictures()
     {
         Assert.Equal(95, scene.battleBgIdList.Length);
