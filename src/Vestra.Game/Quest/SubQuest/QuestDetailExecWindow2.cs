@@ -252,6 +252,9 @@ public sealed partial class QuestDetailExecWindow2 : QuestDetailExecBase
     {
         Sfx.Decision();
         yield return Wait.Seconds(PopupWait);
+        // Start or back pressed meanwhile has closed the window for good: the list would open over a quest on its way.
+        if (state != State.WAIT)
+            yield break;
         var drops = StageDropItemInfoWindow.CreateObject(GlobalData.Get().uiPanel!.Node, resName);
         Node.Active = false;
         drops.onFinish += () => Node.IfAlive()?.Active = true;

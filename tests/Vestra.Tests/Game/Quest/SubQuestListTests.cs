@@ -114,6 +114,17 @@ public sealed class SubQuestListTests : IDisposable
     }
 
     [Fact]
+    public void Start_pressed_while_the_drop_list_is_on_its_way_starts_the_quest_without_opening_the_list()
+    {
+        var list = OpenList();
+        var detail = OpenDetail(list, Patrol);
+        host.Tap(detail.buttonDropItemInfo);
+        host.Tap(detail.buttonExec);
+        host.WaitScene(SCENE_BATTLE_FIELD);
+        Assert.Null(Scenes.FindAll<StageDropItemInfoWindow>().Find(window => window.IsAlive()));
+    }
+
+    [Fact]
     public void A_full_storage_at_its_largest_is_told_and_the_list_waits_again_without_offering_more_room()
     {
         var list = OpenList();
