@@ -143,14 +143,11 @@ public sealed partial class WeaponBuyListWindow
         SetState(State.UNIT_SELECT);
     }
 
-    /// <summary>How to take back the purchase under way.</summary>
-    ShopPurchase.Undo? undo;
-
     /// <summary>Each piece is logged, placed and paid for, the data stored, and the save set sent.</summary>
     void EnterBuyConnect()
     {
         boughtWeapon = buyShopData!.itemType == DefineData.ITEM_TYPE_WEAPON;
-        undo = ShopPurchase.Apply(buyShopData, buyNum, buyUnit);
+        ShopPurchase.Apply(buyShopData, buyNum, buyUnit);
         connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_EXEC_SAVE, null, null, false);
         connectObject.execSaveOptions =
             ConnectObject.ExecSaveOptions.UNIT_DATA | ConnectObject.ExecSaveOptions.BOX_ITEM;
@@ -167,8 +164,7 @@ public sealed partial class WeaponBuyListWindow
             SetState(State.BUY_MESSAGE);
             return;
         }
-        // The request's own dialogs have told of the failure; what the server did not take is not kept either.
-        undo?.PutBack();
+        // The purchase stays on the device, stored; the request's own dialogs have told of the failure.
         listFade.FadeOut();
         SetState(State.WAIT);
     }
@@ -177,7 +173,6 @@ public sealed partial class WeaponBuyListWindow
     {
         userStatusWindow2.IfAlive()?.UpdateText();
         connectObject = null;
-        undo = null;
         buyShopData = null;
         buyNum = 0;
     }

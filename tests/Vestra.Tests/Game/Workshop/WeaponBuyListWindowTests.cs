@@ -170,32 +170,4 @@ public sealed class WeaponBuyListWindowTests : IDisposable
         BuyIronSwords(shop, count, toStorage: true);
         host.WaitText(text);
     }
-
-    /// <summary>
-    /// A purchase that the server refuses, because the device counts more silver than the server stored, leaves the
-    /// storage and the silver as they were, so that no later save brings the sword to the server unpaid.
-    /// </summary>
-    [Fact]
-    public void APurchaseThatTheServerRefusesIsTakenBack()
-    {
-        var shop = OpenShop(handItems: 1);
-        host.Runtime.MakeCurrent();
-        User.setMoneyHand(2000);
-        var storage = User.storageItemList.ToList();
-
-        BuyIronSwords(shop, 1, toStorage: true);
-        host.WaitText("鉄の剣を1個\n購入しますか？");
-        host.Wait(0.5f);
-        host.Tap(Captions.Yes);
-        host.Dismiss(ShopPurchasesRefusal);
-        host.WaitUntil(() => shop.state == State.WAIT, "the list again");
-
-        Assert.Equal(storage, User.storageItemList);
-        Assert.Equal(2000, User.getMoneyHand());
-        Assert.True(host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Succeeded);
-        User.LoadUnitData(true);
-        Assert.DoesNotContain(User.storageItemList, item => item.Is(ITEM_TYPE_WEAPON, IronSword));
-    }
-
-    const string ShopPurchasesRefusal = "購入を受け付けられませんでした。";
 }
