@@ -9,13 +9,17 @@ public sealed class InboxRuleTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
+    const string PresentCodeNotice = "5001";
+
     static List<UserMessageData.Data> Notices => UserMessageData.Get().getMessageList();
 
-    ConnectObject Receive(string messageId)
+    ConnectObject Receive(string messageId, GameHost? on = null)
     {
+        on ??= host;
+        on.Runtime.MakeCurrent();
         get_message_id = messageId;
         UserVestraData.Get().boxGiftDataList = null;
-        return host.Request(CONNECT_ID_MESSAGE_GET_SINGLE);
+        return on.Request(CONNECT_ID_MESSAGE_GET_SINGLE);
     }
 
     [Fact]
@@ -38,13 +42,15 @@ public sealed class InboxRuleTests : IDisposable
     }
 
     /// <summary>Sends the code; a refusal's text is shown by the client and read away.</summary>
-    ConnectObject SendCode(string code, string? refusal)
+    ConnectObject SendCode(string code, string? refusal, GameHost? on = null)
     {
+        on ??= host;
+        on.Runtime.MakeCurrent();
         exec_code_input_code = code;
         var request = ConnectObject.createObject(null, CONNECT_ID_EXEC_CODE_INPUT, null, null, false);
         if (refusal != null)
-            host.Dismiss(refusal);
-        host.WaitUntil(request.checkFinish, $"the code {code} to be answered; shown: {string.Join(" ", host.Texts)}");
+            on.Dismiss(refusal);
+        on.WaitUntil(request.checkFinish, $"the code {code} to be answered; shown: {string.Join(" ", on.Texts)}");
         return request;
     }
 
@@ -70,5 +76,28 @@ public sealed class InboxRuleTests : IDisposable
         Assert.False(SendCode(code, "すでに使用済みです。").Succeeded);
         host.Request(CONNECT_ID_MESSAGE_GET);
         Assert.Single(Notices, notice => notice.title == "プレゼントコード特典");
+    }
+
+    [Fact]
+    public void NoAccountReceivesANoticeOfACodeItHasNotUsed()
+    {
+        host.OpenAccount();
+        host.Request(CONNECT_ID_MESSAGE_GET);
+        Assert.DoesNotContain(Notices, notice => notice.title == "プレゼントコード特典");
+        Assert.False(Receive(PresentCodeNotice).Succeeded);
+
+        // A code is typed in any case and without the spaces around it, and counts once whichever way it is typed;
+        // one account's use opens its notice to that account alone.
+        Assert.True(SendCode(" AUTUMNBELL ", null).Succeeded);
+        host.Request(CONNECT_ID_MESSAGE_GET);
+        Assert.Contains(Notices, notice => notice.messageId == PresentCodeNotice);
+        Assert.False(SendCode("AutumnBell", "すでに使用済みです。").Succeeded);
+        Assert.False(SendCode("AUTUMN BELL", "プレゼントコードが正しくありません。").Succeeded);
+        using var other = GameHost.Blank(new() { Server = host.Server });
+        other.OpenAccount();
+        Assert.False(Receive(PresentCodeNotice, other).Succeeded);
+        Assert.True(SendCode("autumnbell", null, other).Succeeded);
+        Assert.True(Receive(PresentCodeNotice, other).Succeeded);
+        Assert.Single(UserVestraData.Get().boxGiftDataList!);
     }
 }

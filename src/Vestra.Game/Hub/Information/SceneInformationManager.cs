@@ -98,9 +98,15 @@ public sealed partial class SceneInformationManager : Component, InfomationConta
     {
         FindSceneObjects();
         GlobalData.Get().uiPanel = uiRoot;
+        SoundManager.Get().playMapBgm(false);
+
+        // A visit here arms the store prompt that the hub shows next; it must outlive the game ending before then.
         var review = UserSystemData.Get();
         if (review.reviewFlag == 2)
+        {
             review.reviewFlag = 1;
+            review.Save();
+        }
         SetState(State.CONNECT_GET_MESSAGE);
     }
 

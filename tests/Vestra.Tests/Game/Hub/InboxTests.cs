@@ -100,6 +100,18 @@ public sealed class InboxTests : IDisposable
     }
 
     [Fact]
+    public void AVisitArmsTheStorePromptForGood()
+    {
+        host.SignIn();
+        UserSystemData.Get().reviewFlag = 2;
+        UserSystemData.Get().Save();
+        OpenInbox();
+
+        host.Kill();
+        Assert.Equal(1, UserSystemData.Get().reviewFlag);
+    }
+
+    [Fact]
     public void TheRelearningWindowOpensOnceTheNoticeHasClosed()
     {
         host.SignIn();
