@@ -99,4 +99,41 @@ public sealed class InboxCommandTests : IDisposable
         Assert.Equal(Anne, runner.skillResetUnitId);
         Assert.False(runner.analysisCommand(null));
     }
+
+    [Theory]
+    // The added skills, read to the end of the text with their commas, stay only on a weapon with a slot for them.
+    [InlineData(3, true)]
+    [InlineData(2, false)]
+    public void AStrengthenedWeaponKeepsItsAddedSkillsOnlyWhereItHasASlot(int weaponId, bool kept)
+    {
+        User.storageItemList.Clear();
+        const string skills = "{\"no\":0,\"x\":1}";
+        Assert.True(runner.analysisCommand($"【強化武器追加】weaponId:{weaponId},addSkill:{skills}"));
+        var weapon = Assert.Single(User.storageItemList);
+        var uses = WeaponMasterData.Get(weaponId).maxUseCounter;
+        Assert.Equal((ITEM_TYPE_WEAPON, weaponId, uses), (weapon.type, weapon.id, weapon.number));
+        Assert.Equal(kept, weapon.addSkillString == skills);
+    }
+
+    [Fact]
+    public void ADeletionTakesTheItemFromStorageAndFromEveryHand()
+    {
+        User.unitList.Clear();
+        User.storageItemList.Clear();
+        Own(Garo);
+        Own(Anne);
+        foreach (var unit in User.unitList)
+            unit.addHandItem(ITEM_TYPE_WEAPON, IronSword);
+        User.addStorageItem(ITEM_TYPE_WEAPON, IronSword);
+        User.addStorageItem(ITEM_TYPE_WEAPON, IronSword);
+        User.addStorageItem(ITEM_TYPE_ITEM, Salve);
+
+        Assert.True(runner.analysisCommand("【コマンド】回収します。【アイテム削除】itemType:1,itemId:1"));
+        Assert.Equal(0, InStorage(ITEM_TYPE_WEAPON, IronSword));
+        Assert.All(
+            User.unitList,
+            unit => Assert.DoesNotContain(unit.equipItem, item => item.Is(ITEM_TYPE_WEAPON, IronSword))
+        );
+        Assert.Equal(1, InStorage(ITEM_TYPE_ITEM, Salve));
+    }
 }
