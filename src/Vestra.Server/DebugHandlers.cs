@@ -21,9 +21,8 @@ static class DebugHandlers
         if (!call.Options.AllowsDebugTools)
             throw new Refusal("the debug tools are off");
         call.SendsGame = true;
-        // A developer presses a tool again to use it again, and the second request has the same bytes as the first,
-        // so a repeat is not taken for a retry: a rank-up pressed twice raises the rank twice.
-        Use((Tool)call.Request.Int("action"), call);
+        if (!call.IsRetry)
+            Use((Tool)call.Request.Int("action"), call);
     }
 
     static void Use(Tool tool, Call call)

@@ -12,7 +12,7 @@ public sealed partial class SceneDebugManager
         [
             new(STATE_SERVER_SAVE, Enter: m => m.SaveOnServer(), Step: m => m.AfterRequest(STATE_WAIT)),
             new(STATE_SERVER_STACK_EXEC, Enter: m => m.SendNext(), Step: m => m.StepQueue()),
-            new(STATE_RANKUP, Enter: m => m.RunQueue(STATE_WAIT, ConnectObject.CONNECT_ID_DEBUG_RANKUP)),
+            new(STATE_RANKUP, Enter: m => m.RankUp()),
             new(STATE_ADD_MONEY, Enter: m => m.RunQueue(STATE_WAIT, ConnectObject.CONNECT_ID_DEBUG_ADD_MONEY)),
             new(STATE_VS_MACING_WAIT_1, Step: m => m.AfterMatching(STATE_VS_MACING_WAIT_2, "CONNECT_ERROR_MACING_1")),
             new(STATE_VS_MACING_WAIT_2, Step: m => m.AfterMatching(STATE_VS_START, "CONNECT_ERROR_MACING_2")),
@@ -25,6 +25,12 @@ public sealed partial class SceneDebugManager
         backState = then;
         setState(STATE_SERVER_STACK_EXEC);
     }
+
+    /// <summary>
+    /// Every rank-up is the same request to the byte, which the server takes for a retry of the last one until a status
+    /// request comes between: the status that follows lets the next press count, and shows the new rank.
+    /// </summary>
+    void RankUp() => RunQueue(STATE_WAIT, ConnectObject.CONNECT_ID_DEBUG_RANKUP, ConnectObject.CONNECT_ID_STATUS_GET);
 
     void SaveOnServer() =>
         connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_UNIT_INFO_SAVE, fade, null, false);

@@ -28,10 +28,11 @@ public sealed class DebugToolRuleTests : IDisposable
     [Fact]
     public void Each_tool_changes_the_account_as_its_action_says()
     {
-        // A rank-up pressed twice raises the rank twice, though the two requests are alike to the byte.
+        // Each rank-up followed by a status request, as the debug scene sends it, counts.
         var level = Player.userLevel;
-        Send(CONNECT_ID_DEBUG_RANKUP, CONNECT_ID_DEBUG_RANKUP);
-        Assert.Equal(level + 2, Player.userLevel);
+        for (var press = 0; press < 3; press++)
+            Send(CONNECT_ID_DEBUG_RANKUP, CONNECT_ID_STATUS_GET);
+        Assert.Equal(level + 3, Player.userLevel);
 
         exec_debug_select_story = 302;
         Send(CONNECT_ID_DEBUG_MAIN_QUEST_MOVE, CONNECT_ID_STATUS_GET);

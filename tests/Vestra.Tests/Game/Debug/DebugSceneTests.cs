@@ -134,6 +134,19 @@ public sealed class DebugSceneTests : IDisposable
     }
 
     [Fact]
+    public void EachRankUpPressedCounts()
+    {
+        var scene = Open();
+        var level = Player.userLevel;
+        for (var press = 0; press < 3; press++)
+        {
+            host.Tap("ランクアップ");
+            WaitForMenu(scene);
+        }
+        Assert.Equal(level + 3, Player.userLevel);
+    }
+
+    [Fact]
     public void OnlyAFlippedSubStoryGoesToTheServerWhichClearsIt()
     {
         const string Patrol = "1:街道の見回り（未クリア）";
