@@ -99,6 +99,26 @@ public sealed class InboxTests : IDisposable
         Assert.Single(User.unitList, unit => unit.unitId == Tao);
     }
 
+    [Theory]
+    // Plain news, a gift, and commands that fail on a unit not in the company, each opened twice.
+    [InlineData("受信箱のご案内", 0)]
+    [InlineData("上きずぐすり3個", 1)]
+    [InlineData("ガロのデータ修正", 0)]
+    public void ANoticeIsSavedOnceAndOnlyWhenItsCommandsRanOrItBroughtAGift(string title, int saves)
+    {
+        host.SignIn();
+        var inbox = OpenInbox();
+        Assert.Null(User.getUnitData(12));
+        int Saves() => host.Server.Requests.Count(path => path.EndsWith("/exec_save", StringComparison.Ordinal));
+        var before = Saves();
+        for (var i = 0; i < 2; i++)
+        {
+            OpenNotice(inbox, title);
+            CloseNotice(inbox);
+        }
+        Assert.Equal(saves, Saves() - before);
+    }
+
     [Fact]
     public void AVisitArmsTheStorePromptForGood()
     {
