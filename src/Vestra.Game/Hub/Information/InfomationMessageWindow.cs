@@ -35,7 +35,7 @@ public sealed partial class InfomationMessageWindow()
     {
         titleLabel = TitleSlot.Create(Node);
         messageLabel = MessageSlot.Create(Node);
-        Node.Child("ButtonBackSp").OnTap(OnEventButtonBack);
+        Node.Child("ButtonBackSp").OnTap(OnEventClose);
         (Node.Position, state) = (OUT_POS, State.NONE);
         Node.Active = false;
     }
@@ -48,9 +48,10 @@ public sealed partial class InfomationMessageWindow()
 
     public bool isFinidh() => isFinish();
 
-    public void OnEventButtonBack(Node go)
+    /// <summary>Closing a notice is the end of reading it, so it sounds as a decision, not as a cancel.</summary>
+    public void OnEventClose(Node go)
     {
-        Sfx.Cancel();
+        Sfx.Decision();
         Close();
     }
 
