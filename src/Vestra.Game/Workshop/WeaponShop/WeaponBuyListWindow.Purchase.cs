@@ -143,11 +143,14 @@ public sealed partial class WeaponBuyListWindow
         SetState(State.UNIT_SELECT);
     }
 
+    /// <summary>How to take back the purchase under way.</summary>
+    ShopPurchase.Undo? undo;
+
     /// <summary>Each piece is logged, placed and paid for, the data stored, and the save set sent.</summary>
     void EnterBuyConnect()
     {
         boughtWeapon = buyShopData!.itemType == DefineData.ITEM_TYPE_WEAPON;
-        ShopPurchase.Apply(buyShopData, buyNum, buyUnit);
+        undo = ShopPurchase.Apply(buyShopData, buyNum, buyUnit);
         connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_EXEC_SAVE, null, null, false);
         connectObject.execSaveOptions =
             ConnectObject.ExecSaveOptions.UNIT_DATA | ConnectObject.ExecSaveOptions.BOX_ITEM;
@@ -164,7 +167,9 @@ public sealed partial class WeaponBuyListWindow
             SetState(State.BUY_MESSAGE);
             return;
         }
-        // The purchase stays on the device, stored; the request's own dialogs have told of the failure.
+        // The request's own dialogs have told of the failure; what the server did not take is not kept either, or the
+        // next save would bring the weapon to the server unpaid.
+        undo?.PutBack();
         listFade.FadeOut();
         SetState(State.WAIT);
     }
@@ -173,6 +178,7 @@ public sealed partial class WeaponBuyListWindow
     {
         userStatusWindow2.IfAlive()?.UpdateText();
         connectObject = null;
+        undo = null;
         buyShopData = null;
         buyNum = 0;
     }

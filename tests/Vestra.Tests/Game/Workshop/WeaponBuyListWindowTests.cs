@@ -170,4 +170,34 @@ public sealed class WeaponBuyListWindowTests : IDisposable
         BuyIronSwords(shop, count, toStorage: true);
         host.WaitText(text);
     }
+
+    /// <summary>
+    /// A purchase that the server refuses, because the stored save holds less silver than the device counts, leaves the
+    /// heroine's hands and the silver as they were, so that no later save brings the sword to the server unpaid.
+    /// </summary>
+    [Fact]
+    public void APurchaseThatTheServerRefusesIsTakenBack()
+    {
+        var shop = OpenShop(handItems: 1, silver: 100);
+        host.Runtime.MakeCurrent();
+        User.setMoneyHand(1000);
+        var hands = Heroine.equipItem.Select(item => (item.type, item.id)).ToList();
+
+        BuyIronSwords(shop, 1);
+        var preview = shop.shopUnitDetailInfoWindow;
+        host.WaitUntil(() => preview.state == ShopUnitDetailInfoWindow.STATE_WAIT, "the preview");
+        host.Tap(preview.buttonBuy!.buttonSp.Node);
+        host.WaitText("鉄の剣を1個\n購入しますか？");
+        host.Wait(0.5f);
+        host.Tap(Captions.Yes);
+        host.Dismiss("購入を受け付けられませんでした。");
+        host.WaitUntil(() => shop.state == State.WAIT, "the list again");
+
+        Assert.Equal(hands, Heroine.equipItem.Select(item => (item.type, item.id)));
+        Assert.Equal(1000, User.getMoneyHand());
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Succeeded);
+        User.LoadUnitData(true);
+        Assert.Equal(hands, Heroine.equipItem.Select(item => (item.type, item.id)));
+    }
 }
