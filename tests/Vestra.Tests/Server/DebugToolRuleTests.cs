@@ -102,4 +102,30 @@ public sealed class DebugToolRuleTests : IDisposable
             Assert.NotEqual(0, reply.Child("error").Int("status"));
         }
     }
+
+    [Fact]
+    public void A_device_cannot_use_the_tools_on_another_account()
+    {
+        using var data = new TempFolder();
+        using var api = new ApiClient(data.Path, options => options with { AllowsDebugTools = true });
+        var (anna, bell) = (api.NewAccount("anna", "アンナ"), api.NewAccount("bell", "ベル"));
+        MasterRecord Tool(string device, string user, int action, int value) =>
+            api.Post(
+                "/exec_debug_tool",
+                new(ApiClient.Request(device, user)) { ["action"] = action, ["value"] = value }
+            );
+        var before = Tool("anna", anna, 21, 0).Child("game");
+
+        // Bell's device names Anna's account: refused, and Anna's silver, rank and account stand.
+        foreach (var (action, value) in new[] { (21, 5000), (11, 1), (9, 0) })
+            Assert.NotEqual(0, Tool("bell", anna, action, value).Child("error").Int("status"));
+        var after = Tool("anna", anna, 21, 0).Child("game");
+        Assert.Equal(
+            (before.Int("gold"), before.Int("level"), before.Text("nickname")),
+            (after.Int("gold"), after.Int("level"), after.Text("nickname"))
+        );
+
+        // Bell's own account takes the same silver.
+        Assert.Equal(before.Int("gold") + 5000, Tool("bell", bell, 21, 5000).Child("game").Int("gold"));
+    }
 }
