@@ -104,8 +104,12 @@ public sealed partial class SceneDebugManager
         gui.EndHorizontal();
     }
 
-    void DrawBackgroundPage(Gui gui) =>
+    void DrawBackgroundPage(Gui gui)
+    {
+        // The list starts below the version and the user id, and still ends above the back button.
+        gui.Space(gui.Height * 0.1f);
         battleBgSelect = BattleList(gui, ref backgroundScroll, 0.75f, battleBgSelect, battleBgStringList);
+    }
 
     void DrawEffectPage(Gui gui)
     {
