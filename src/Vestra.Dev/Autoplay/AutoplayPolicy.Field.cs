@@ -22,6 +22,12 @@ public sealed partial class AutoplayPolicy
     /// <summary>The cell that the last drag was for, and where the map stood before it.</summary>
     (MapChipObject? Cell, Vector3 View) lastScroll;
 
+    /// <summary>
+    /// Where a unit found none of its targets in reach of a tap, as one at the map's edge under the turn-order bar: it
+    /// then takes no blow or heal from there this turn, or it would open the target list again and again.
+    /// </summary>
+    (UnitObject? Actor, int Turn, MapChipObject? Cell) noTargetInReach;
+
     AutoplayMove? Field(BattleMapController game)
     {
         if (game.actionUnit.IfAlive() is not { } actor)
@@ -90,7 +96,7 @@ public sealed partial class AutoplayPolicy
             ? null
             : TapOn(game.uiActiveBattleWindow.Node.Child("waitButton"), $"{name} waits where it stands");
 
-    static AutoplayMove? Command(BattleMapController game, UnitObject actor)
+    AutoplayMove? Command(BattleMapController game, UnitObject actor)
     {
         if (game.uiUnitCommandWindow.state != UiUnitCommandWindow.STATE_WAIT)
             return null;
@@ -100,6 +106,8 @@ public sealed partial class AutoplayPolicy
             .Select(button => button.buttonId)
             .ToHashSet();
         var best = new FieldTactics(game).Best(actor, actor.Cell);
+        if (noTargetInReach == (actor, game.turn, actor.Cell) && !best.Persuades)
+            best = best with { Target = null };
         var (id, reason) = game.tutorialButtonState switch
         {
             TUTORIAL_BUTTON_WAIT => (BUTTON_ID_WAIT, "waits, as the tutorial asks"),
@@ -133,14 +141,18 @@ public sealed partial class AutoplayPolicy
             .Select(button => TapOn(button, reason))
             .FirstOrDefault(move => move != null);
 
+    /// <summary>The best target whose cell a tap can reach, or else the next best; none, and the unit backs out.</summary>
     AutoplayMove? PickTarget(BattleMapController game, UnitObject actor, List<UnitObject> targets, bool heals)
     {
         var tactics = new FieldTactics(game);
-        var target = targets
+        var ranked = targets
             .Distinct()
-            .MaxBy(unit => heals ? tactics.HealScore(unit) : tactics.AttackScore(actor, actor.Cell, unit));
-        return (target == null ? null : TapCell(game, target.Cell, $"picks {target.getParamName()}"))
-            ?? TapOn(game.cancelButton, "finds no target that it can tap");
+            .OrderByDescending(unit => heals ? tactics.HealScore(unit) : tactics.AttackScore(actor, actor.Cell, unit));
+        foreach (var target in ranked)
+            if (TapCell(game, target.Cell, $"picks {target.getParamName()}") is { } move)
+                return move;
+        noTargetInReach = (actor, game.turn, actor.Cell);
+        return TapOn(game.cancelButton, "finds no target that it can tap");
     }
 
     /// <summary>Of the neighbours that would hear a plea, the one that the plan was for.</summary>

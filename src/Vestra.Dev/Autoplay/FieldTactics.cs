@@ -170,17 +170,26 @@ public sealed class FieldTactics(BattleMapController game)
 
     /// <summary>
     /// What the foes that could reach the cell on their next turn would do to the unit, all told. One that is to be won
-    /// over is left out, or the unit that should talk to it would keep its distance.
+    /// over strikes like any other, unless the unit pleads with it from this very cell and so has won it over by then;
+    /// it is no gentler with the one who should talk to it while that one is still on the way.
     /// </summary>
     double Threat(UnitObject actor, MapChipObject cell) =>
         Foes(actor)
-            .Where(foe => !foe.stanFlag && foe.attackRangeMax >= 1 && !IsToBeWonOver(foe))
-            .Where(foe => Distance(cell, actor, foe) <= foe.getParamMove() + foe.attackRangeMax)
+            .Where(foe => !foe.stanFlag && foe.attackRangeMax >= 1)
+            .Where(foe => !(Distance(cell, actor, foe) == 1 && Persuades(actor, foe)))
+            .Where(foe => Distance(cell, actor, foe) <= Reach(foe, IsToBeWonOver(foe)))
             .Sum(foe =>
             {
                 var blow = StrikeForecast.Of(foe, actor, startsFight: true);
                 return blow.Damage * (StrikeForecast.StrikesTwice(foe, actor) ? 2 : 1) * Math.Max(blow.Hit, 50) / 100.0;
             });
+
+    /// <summary>
+    /// How far a foe strikes on its next turn. Any foe may be roused and come on, all but one that is to be won over and
+    /// is rooted to its cell: the one who pleads with it may walk up to it, since it strikes only those beside it.
+    /// </summary>
+    static int Reach(UnitObject foe, bool toBeWonOver) =>
+        (toBeWonOver && foe.aiMoveState == UnitObject.AI_MOVE_STATE_STOP ? 0 : foe.getParamMove()) + foe.attackRangeMax;
 
     static int Distance(MapChipObject cell, UnitObject standing, UnitObject other) =>
         MapUtil.getMapChipDistance(

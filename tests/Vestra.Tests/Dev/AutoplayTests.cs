@@ -44,6 +44,32 @@ public sealed class AutoplayTests : IDisposable
         Assert.Null(goals.StepsFrom(Controller.map[5][5]));
     }
 
+    /// <summary>
+    /// A foe that the unit is to win over still strikes it on the way there, unless it stays rooted out of reach; only
+    /// from the cell where the unit makes its plea is the foe no longer a danger.
+    /// </summary>
+    [Fact]
+    public void AFoeToBeWonOverThreatensTheOneWhoWillPleadUntilThePlea()
+    {
+        var listener = battle.Enemy(5, 8, level: 20);
+        listener.setPersuasionEventParcent_2(100, BareBattle.Fencer, -1, 0, -1, -1);
+        listener.updateAttackRange();
+        var actor = battle.Ally(5, 5);
+        actor.updateAttackRange();
+
+        double ScoreAt(int y, int moveState)
+        {
+            listener.aiMoveState = moveState;
+            actor.setNowMapChip(Controller.map[5][y]);
+            return new FieldTactics(Controller).Plans(actor).Single(plan => plan.Cell == actor.nowMapChip).Score;
+        }
+
+        Assert.True(ScoreAt(5, UnitObject.AI_MOVE_STATE_MOVE) < ScoreAt(5, UnitObject.AI_MOVE_STATE_STOP));
+        var plea = new FieldTactics(Controller).Best(actor, Controller.map[5][7]);
+        Assert.True(plea.Persuades);
+        Assert.Equal(ScoreAt(7, UnitObject.AI_MOVE_STATE_STOP), ScoreAt(7, UnitObject.AI_MOVE_STATE_MOVE));
+    }
+
     [Fact]
     public void ACellUnderAWindowCannotBeReachedThoughItsBoxIsOn()
     {
