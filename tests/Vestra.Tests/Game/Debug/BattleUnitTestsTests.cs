@@ -87,7 +87,6 @@ public sealed class BattleUnitTestsTests : IDisposable
         host.WaitUntil(() => scene.state == STATE_GORV_BATTLEUNIT_TEST2_1, "the motions' page", 5);
         Press("ヒール", STATE_GORV_BATTLEUNIT_TEST2_2);
         host.Wait(1);
-        host.Shot("/tmp/db/unit-test-2.png");
         host.WaitUntil(() => scene.state == STATE_GORV_BATTLEUNIT_TEST2_1, "the motions' page", 5);
         Assert.Same(figure, scene.buo);
 
