@@ -19,6 +19,9 @@ public sealed partial class WorkshopListFade : Component
     public void FadeIn()
     {
         touchArea.Active = true;
+        // A fade-out still under way keeps its handler on the node's tween, which would switch the blocker off under
+        // the window now opening.
+        nguiFade.Node.Get<MyTween>()?.Clear();
         MyTween.Add(nguiFade.Node, FADE_TIME).FadeUIWidget(FADE_ALPHA);
     }
 

@@ -28,6 +28,9 @@ public sealed partial class WeaponCompositionListWindow
             new(State.CLOSE, Enter: w => w.EnterClose(), Step: w => w.AfterWait(State.NON)),
         ];
 
+    /// <summary>How to take back the making under way.</summary>
+    WeaponMaking.Undo? undo;
+
     static void Music(int id) => GlobalData.Get().soundManager.IfAlive()?.playBgm(id, false);
 
     void AfterWait(State next)
@@ -99,21 +102,27 @@ public sealed partial class WeaponCompositionListWindow
     void EnterConnect()
     {
         var recipe = SelectedRecipe;
-        WeaponMaking.Apply(recipe, getWeaponId);
+        undo = WeaponMaking.Apply(recipe, getWeaponId);
         connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_EXEC_MIX, null, null, false);
         connectObject.dicSendParam = WeaponMaking.MixFields(recipe, getWeaponId, useGoldFlg);
     }
 
-    /// <summary>A refusal or an error end leaves the making as it was made, and the list waits again.</summary>
+    /// <summary>
+    /// A refusal or an error end takes the making back on the device, as the server has not kept it either, and the
+    /// list waits again.
+    /// </summary>
     void StepConnect()
     {
         if (connectObject?.checkFinish() != true)
             return;
+        var made = undo;
+        undo = null;
         if (connectObject.Succeeded)
         {
             SetState(State.COMPOSITION_ANIMETION);
             return;
         }
+        made?.PutBack();
         RefreshAfterMaking();
         FadeOut();
         SetState(State.WAIT);

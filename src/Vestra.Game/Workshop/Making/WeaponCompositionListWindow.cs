@@ -78,8 +78,11 @@ public sealed partial class WeaponCompositionListWindow
 
     public int pageMax => pagedList.pageMax;
 
-    /// <summary>The recipe that the player chose.</summary>
-    public WeaponCompMasterData.Data SelectedRecipe => viewCompList[pagedList.EntryIndex(selectIndex)];
+    /// <summary>
+    /// The recipe that the player chose, and then confirmed: the one its window showed and checked. It is kept apart
+    /// from the page and the order of the list, which may change while that window stands open.
+    /// </summary>
+    public WeaponCompMasterData.Data SelectedRecipe { get; private set; } = null!;
 
     public void Init()
     {
@@ -138,6 +141,7 @@ public sealed partial class WeaponCompositionListWindow
         if (state != State.WAIT || weaponCompositonExecWindow.state != WeaponCompositionExecWindow.State.NONE)
             return;
         selectIndex = index;
+        SelectedRecipe = viewCompList[pagedList.EntryIndex(index)];
         FadeIn();
         weaponCompositonExecWindow.Open();
         weaponCompositonExecWindow.SetData(SelectedRecipe);
@@ -173,6 +177,7 @@ public sealed partial class WeaponCompositionListWindow
 
     public void OnEventCompositionExecWindowExec(WeaponCompMasterData.Data compData, bool useGoldFlg)
     {
+        SelectedRecipe = compData;
         this.useGoldFlg = useGoldFlg;
         SetState(State.DIALOG_CONFIRM);
     }
@@ -244,6 +249,7 @@ public sealed partial class WeaponCompositionListWindow
             return;
         }
         selectIndex = 0;
+        SelectedRecipe = viewCompList[pagedList.EntryIndex(selectIndex)];
         (getWeaponId, getResult) = WeaponMaking.RandamLots(SelectedRecipe, useGoldFlg);
         SetState(State.COMPOSITION_ANIMETION);
     }

@@ -47,11 +47,17 @@ public static class WeaponMaking
 
     /// <summary>
     /// Makes the change on the device and stores it: the materials go whether or not the draw succeeded, the weapon
-    /// made joins the storage with its full uses, and a silver price is paid.
+    /// made joins the storage with its full uses, and a silver price is paid. The answer puts it all back, for a making
+    /// that the server does not take.
     /// </summary>
-    public static void Apply(WeaponCompMasterData.Data recipe, int getWeaponId)
+    public static Undo Apply(WeaponCompMasterData.Data recipe, int getWeaponId)
     {
         var player = UserVestraData.Get();
+        var parameters = GeneralParamData.Get;
+        var undo = new Undo(
+            new([.. player.storageItemList], player.getMoneyHand(), null),
+            parameters.GetParam(GeneralParamData.ParamKey.FIRST_WEAPON_COMP_STATE)
+        );
         foreach (var material in recipe.Materials)
             UsedMatData(material.Type, material.Id, material.Num);
         if (getWeaponId != FAILED)
@@ -60,9 +66,25 @@ public static class WeaponMaking
         if (recipe.priceType == ShopData.PriceTypeSilver)
             player.payMoneyHand(recipe.price);
         player.SaveUserData();
-        var parameters = GeneralParamData.Get;
         if (parameters.GetParam(GeneralParamData.ParamKey.FIRST_WEAPON_COMP_STATE) == 1)
             parameters.SetParam(GeneralParamData.ParamKey.FIRST_WEAPON_COMP_STATE, StateSeen);
+        return undo;
+    }
+
+    /// <summary>
+    /// The storage, the silver and the first making's step as they were before a making. Kept, a making that the
+    /// server refused would leave the weapon on the device, and the next save would bring it to the server without
+    /// the materials or the gold bar that the server found missing.
+    /// </summary>
+    public sealed class Undo(ShopPurchase.Undo holdings, int firstMakingState)
+    {
+        public void PutBack()
+        {
+            holdings.PutBack();
+            var parameters = GeneralParamData.Get;
+            if (parameters.GetParam(GeneralParamData.ParamKey.FIRST_WEAPON_COMP_STATE) != firstMakingState)
+                parameters.SetParam(GeneralParamData.ParamKey.FIRST_WEAPON_COMP_STATE, firstMakingState);
+        }
     }
 
     /// <summary>The making request's fields, in their order; the premium option rides as "used_gold_flg".</summary>

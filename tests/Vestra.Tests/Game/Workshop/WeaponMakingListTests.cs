@@ -10,6 +10,7 @@ public sealed class WeaponMakingListTests : IDisposable
     // silver from two ores and material 11.
     const int Ore = 50;
     const int KnifeRecipe = 3;
+    static readonly int[] TutorialWeapons = [3, 7];
 
     readonly GameHost host = GameHost.Blank();
 
@@ -102,14 +103,36 @@ public sealed class WeaponMakingListTests : IDisposable
         Assert.Equal((2, 4200, gold - 1), Stored());
     }
 
+    /// <summary>
+    /// A making that the server refuses is taken back: the materials, the silver and the first making's step are as they
+    /// were and no weapon has come, so that no later save brings one to the server unpaid.
+    /// </summary>
     [Fact]
-    public void A_refused_making_leaves_the_list_waiting_and_back_while_it_opens_closes_it()
+    public void A_refused_making_is_taken_back_the_list_waits_and_back_while_it_opens_closes_it()
     {
         var list = OpenOnAccount();
+        var parameters = GeneralParamData.Get;
+        parameters.SetParam(GeneralParamData.ParamKey.FIRST_WEAPON_COMP_STATE, 1);
+        var storage = User.storageItemList.ToList();
         host.Server.Options = host.Server.Options with { RefusesUnitChanges = true };
         Make(list, WeaponCompMasterData.TUTORIAL_COMP_DATA_ID);
         host.Dismiss("武器の制作を受け付けられませんでした。");
         host.WaitUntil(() => list.state == State.WAIT, "the list again");
+
+        Assert.Equal(storage, User.storageItemList);
+        Assert.Equal(5000, User.getMoneyHand());
+        Assert.Equal(1, parameters.GetParam(GeneralParamData.ParamKey.FIRST_WEAPON_COMP_STATE));
+        Assert.True(
+            Row(list, WeaponCompMasterData.TUTORIAL_COMP_DATA_ID)
+                .dicSprite[WeaponCompositionListContainer.SpriteIndex.ICON_OK]
+                .Node.Active
+        );
+        host.Server.Options = host.Server.Options with { RefusesUnitChanges = false };
+        User.LoadUserData();
+        User.LoadStorageItemList();
+        Assert.Equal((storage.Count, 5000), (User.storageItemList.Count, User.getMoneyHand()));
+        var (ores, silver, _) = Stored();
+        Assert.Equal((4, 5000, storage.Count), (ores, silver, User.storageItemList.Count));
 
         list.Close();
         host.WaitUntil(() => list.state == State.NON, "the list to close");
@@ -118,6 +141,54 @@ public sealed class WeaponMakingListTests : IDisposable
         list.Close();
         host.WaitUntil(() => list.state == State.NON, "the list to close from its opening");
         Assert.False(list.pagedList.listObj.Active);
+    }
+
+    /// <summary>
+    /// While the confirmation stands, the sort button behind it opens nothing, so no popup's end lightens the list and
+    /// frees its page buttons under it; and the weapon made is the one that the confirmation showed and checked, even
+    /// when the list behind it has turned its page and been sorted anew meanwhile.
+    /// </summary>
+    [Fact]
+    public void The_confirmed_recipe_is_made_whatever_the_list_behind_it_shows_by_then()
+    {
+        var list = OpenOnAccount();
+        host.Tap(Row(list, WeaponCompMasterData.TUTORIAL_COMP_DATA_ID).Node);
+        var window = list.weaponCompositonExecWindow;
+        host.WaitUntil(() => window.state == WeaponCompositionExecWindow.State.WAIT);
+        if (host.CanTap("SortButton"))
+            host.Tap("SortButton");
+        host.Wait(1);
+        Assert.Empty(Scenes.FindAll<WeaponSortWindow>());
+        Assert.True(list.touchArea.Active);
+        Assert.False(host.CanTap("RightButton"));
+
+        list.pagedList.OnButtonPageRight(list.pagedList.pageButtonRight);
+        list.OnExecSort(WeaponSortWindow.SortType.ID_ASC);
+        host.Tap("ButtonExec");
+        host.WaitText(WeaponCompositionListWindow.CONFIRM_TEXT);
+        host.Wait(0.5f);
+        host.Tap(Captions.Yes);
+        host.WaitUntil(() => list.state == State.COMPOSITION_ANIMETION, "the smith");
+        Assert.Contains(list.getWeaponId, TutorialWeapons);
+        Assert.Equal((2, 4900), (User.getStrorageHasNum(ITEM_TYPE_ITEM, Ore), User.getMoneyHand()));
+        Assert.Equal(1, User.getStrorageHasNum(ITEM_TYPE_MATERIAL, 11));
+    }
+
+    /// <summary>A fade-in that comes while the list is still lightening keeps the blocker on.</summary>
+    [Fact]
+    public void A_fade_in_during_a_fade_out_keeps_the_blocker_on()
+    {
+        var list = OpenOnAccount();
+        list.FadeIn();
+        host.Wait(0.5f);
+        list.FadeOut();
+        host.Wait(0.1f);
+        list.FadeIn();
+        host.Wait(0.5f);
+        Assert.True(list.touchArea.Active);
+        list.FadeOut();
+        host.Wait(0.5f);
+        Assert.False(list.touchArea.Active);
     }
 
     [Fact]
