@@ -90,7 +90,7 @@ public sealed partial class Monkey(MonkeyOptions options)
                     Restart(TimeSpan.FromSeconds(random.Next(0, 600)), killed: true);
                     continue;
                 }
-                if (options.Kills > 0 && KillsInTheForest())
+                if (options.Kills > 0 && (KillsInTheForest() || KillsInTheTavern()))
                 {
                     Restart(TimeSpan.FromSeconds(random.Next(0, 600)), killed: true);
                     continue;

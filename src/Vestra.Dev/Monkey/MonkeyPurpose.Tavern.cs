@@ -9,6 +9,9 @@ public sealed partial class MonkeyPurpose
     /// <summary>How often an arrival at the hub goes to the tavern first, once it is open.</summary>
     const double VisitTavern = 0.15;
 
+    /// <summary>How often, until a book has been read, so that a run soon meets the tavern once it opens.</summary>
+    const double FirstVisitTavern = 0.5;
+
     /// <summary>The tavern's place in the hub's side menu.</summary>
     const int TavernButton = 1;
 
@@ -27,7 +30,7 @@ public sealed partial class MonkeyPurpose
         if (hub == null || hub.state != QuestSelectManager.STATE_QUEST_STAGE_SELECT)
             return null;
         if (tavernVisit.Hub != hub)
-            tavernVisit = (hub, random.NextDouble() < VisitTavern);
+            tavernVisit = (hub, random.NextDouble() < (booksRead.Count == 0 ? FirstVisitTavern : VisitTavern));
         var tavern = hub.leftSideMenu2.buttons.ElementAtOrDefault(TavernButton);
         if (!tavernVisit.Goes || tavern == null || !hub.leftSideMenu2.unlockFlgs[TavernButton])
             return null;

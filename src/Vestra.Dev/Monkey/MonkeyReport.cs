@@ -18,6 +18,9 @@ public sealed class MonkeyReport
     /// <summary>The kills, among those counted, that fell while a hunt was sent or its result played.</summary>
     public int KillsInForest { get; set; }
 
+    /// <summary>The kill, among those counted, that fell while a book of the tavern was open.</summary>
+    public int KillsInTavern { get; set; }
+
     /// <summary>Times the game ended itself, as its quit buttons do, and was started again.</summary>
     public int Quits { get; set; }
 
@@ -57,7 +60,7 @@ public sealed class MonkeyReport
     public string Summary() =>
         string.Create(
             CultureInfo.InvariantCulture,
-            $"{Steps} steps, {Minutes:0.0} game minutes, {Kills} kills ({KillsInInbox} in the inbox, {KillsInForest} in the forest), {Quits} quits, {StagesBegun} stages begun, "
+            $"{Steps} steps, {Minutes:0.0} game minutes, {Kills} kills ({KillsInInbox} in the inbox, {KillsInForest} in the forest, {KillsInTavern} in the tavern), {Quits} quits, {StagesBegun} stages begun, "
                 + $"{Cleared.Count} cleared ({string.Join(' ', Cleared.Select(stage => stage.Split('/')[^1]))}), "
                 + $"{Exchanges} exchanges ({string.Join(", ", Faults.Select(fault => $"{fault.Value} {fault.Key}"))}), "
                 + $"{SavesChecked} saves and {KillsChecked} kills checked, "
