@@ -76,7 +76,14 @@ public abstract class QuestDetailExecBase : Component
     }
 
     /// <summary>Greys start out unless the quest may start.</summary>
-    protected void TintExec() => buttonExec.Child<Picture>("Background").Color = execFlg ? Color.White : Disabled;
+    /// <summary>Start greys out as the hub's start does, on the disabled face where the button has one.</summary>
+    protected void TintExec()
+    {
+        if (buttonExec.Get<ButtonFace>() is { } face)
+            face.Disabled = !execFlg;
+        else
+            buttonExec.Child<Picture>("Background").Color = execFlg ? Color.White : Disabled;
+    }
 
     /// <summary>
     /// The window leaves for the reward's detail and comes back when it closes. With <paramref name="decisionSound"/>

@@ -82,6 +82,7 @@ public sealed class SubQuestListTests : IDisposable
         var list = OpenList();
         var detail = OpenDetail(list, LostTools);
         Assert.False(detail.execFlg);
+        Assert.True(detail.buttonExec.Require<ButtonFace>().Disabled);
         Assert.Equal(
             "第3章3節をクリア",
             detail.dicText[QuestDetailExecWindow2.TextIndex.UNLOCK_MESSAGE_1].uiLabel.Text
@@ -102,6 +103,7 @@ public sealed class SubQuestListTests : IDisposable
         GlobalData.Get().rankingStageType = RANKING_STAGE_TYPE_CLEAR;
         var detail = OpenDetail(list, Patrol);
         Assert.True(detail.execFlg);
+        Assert.False(detail.buttonExec.Require<ButtonFace>().Disabled);
         host.Tap(detail.buttonExec);
         host.WaitScene(SCENE_BATTLE_FIELD);
 
