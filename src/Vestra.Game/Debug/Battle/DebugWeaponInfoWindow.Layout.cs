@@ -14,28 +14,6 @@ public sealed partial class DebugWeaponInfoWindow
     const float PlateHeight = 52;
     const float ValueY = -118;
 
-    static readonly string[] LabelNames =
-    [
-        "LabelType",
-        "LabelName",
-        "LabelDetail",
-        "LabelLvLimit",
-        "LabelLvLimitValue",
-        "LabelRare",
-        "LabelRareValue",
-        "LabelUseCnt",
-        "LabelUseCntValue",
-        "LabelAtk",
-        "LabelAtkValue",
-        "LabelHit",
-        "LabelHitValue",
-        "LabelCritical",
-        "LabelCriticalValue",
-        "LabelRange",
-        "LabelRangeValue",
-        .. Enumerable.Range(1, SkillPlates).Select(slot => $"LabelSkill{slot}Name"),
-    ];
-
     static readonly (string Label, string Caption)[] Values =
     [
         ("LabelAtk", Captions.Attack),

@@ -14,7 +14,7 @@ public sealed partial class DebugWeaponInfoWindow : Component
     public static readonly Vector3 UNIT_ANIME_POS = new(135, 215, 0);
 
     const float StateWait = 0.1f;
-    const int SkillPlates = 4;
+    const int SkillPlates = WeaponPopup.SkillSlots;
 
     public enum State
     {
@@ -95,7 +95,7 @@ public sealed partial class DebugWeaponInfoWindow : Component
         buttonSkillEffectList = [.. buttonSkillList.Select(plate => plate.Node.Child(Kit.ButtonEffect))];
         buttonSkillFlg = [.. buttonSkillList.Select(_ => false)];
         labels = Enum.GetValues<LabelEnum>()
-            .ToDictionary(key => key, key => labelsObj.Child<Label>(LabelNames[(int)key]));
+            .ToDictionary(key => key, key => labelsObj.Child<Label>(WeaponPopup.SharedLabels[(int)key]));
         backButton = view.Child("ButtonBack").OnTap(OnButtonBack);
         getButton = view.Child("ButtonGet").OnTap(OnButtonGet);
         Action<Node>[] touches = [OnTouchSkill1, OnTouchSkill2, OnTouchSkill3, OnTouchSkill4];

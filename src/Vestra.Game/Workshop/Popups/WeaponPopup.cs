@@ -27,8 +27,8 @@ public abstract partial class WeaponPopup : IconDetailPopup
     /// <summary>Which skill slots hold a skill.</summary>
     protected readonly bool[] buttonSkillFlg = new bool[SkillSlots];
 
-    /// <summary>The label children that both popups have, in the order of their label keys.</summary>
-    protected static readonly string[] SharedLabels =
+    /// <summary>The label children that every weapon panel has, in the order of their label keys.</summary>
+    internal static readonly string[] SharedLabels =
     [
         "LabelType",
         "LabelName",
