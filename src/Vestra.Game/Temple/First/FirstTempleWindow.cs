@@ -350,6 +350,9 @@ public abstract partial class FirstTempleWindow<TState> : Component
     public void FadeIn()
     {
         touchArea.Active = true;
+        // A fade-out still under way keeps its handler on the cover's tween, which would let the blocker go under the
+        // dialog now opening.
+        nguiFade.Node.Get<MyTween>()?.Clear();
         MyTween.Add(nguiFade.Node, DimTime).FadeUIWidget(DimAlpha);
     }
 

@@ -14,21 +14,12 @@ public sealed class FirstClassChangeWindowTests : IDisposable
     [Fact]
     public void A_change_takes_the_unit_to_level_10_of_the_higher_class_and_is_kept_though_the_server_refuses_it()
     {
-        host.OpenAccount();
-        var unit = User.unitList[0];
-        var record = ClassChangeMasterData.Instance.GetHighClassList(unit.classId)[0];
-        host.Train(unit.unitId, record.needLevel + 3, []);
-        User.setMoneyHand(record.price + 10);
-        User.addStorageItem(record.itemType, record.itemId);
+        var (unit, record) = ReadyForTheFirstClass();
         host.SaveAccount();
         var (level, classId) = (unit.level, unit.classId);
         host.Server.Options = host.Server.Options with { RefusesUnitChanges = true };
 
-        var window = Templates.Create<ClassChangeWindow>(ClassChangeWindow.TemplatePath, SampleData.Root);
-        window.Init();
-        window.SetSelectUnitData(unit);
-        window.Open();
-        host.WaitUntil(() => window.state == ClassChangeWindow.State.WAIT, "the window to wait");
+        var window = Opened(unit);
         host.Tap(LeftButton);
         host.Wait(0.5f);
         host.Tap("はい");
@@ -51,5 +42,52 @@ public sealed class FirstClassChangeWindowTests : IDisposable
         User.Load(false);
         Assert.Equal(record.highClassId, User.unitList[0].classId);
         Assert.Contains(ClassMasterData.Get(record.highClassId).name, host.Texts);
+    }
+
+    /// <summary>
+    /// A dimming that comes while the window is still lightening keeps the touch blocker on, so that no tap reaches the
+    /// change buttons under the dialog it dims for.
+    /// </summary>
+    [Fact]
+    public void A_fade_in_during_a_fade_out_keeps_the_blocker_on()
+    {
+        var window = Opened(ReadyForTheFirstClass().Unit);
+        window.FadeIn();
+        host.Wait(0.5f);
+        window.FadeOut();
+        host.Wait(0.1f);
+        window.FadeIn();
+        host.Wait(0.5f);
+
+        Assert.True(window.touchArea.Active);
+        Assert.Equal(0.7f, window.nguiFade.Alpha, 0.01);
+        host.Tap(LeftButton);
+        host.Wait(0.5f);
+        Assert.Equal(ClassChangeWindow.State.WAIT, window.state);
+        window.FadeOut();
+        host.Wait(0.5f);
+        Assert.False(window.touchArea.Active);
+    }
+
+    /// <summary>The first unit, with the level, the silver and the item that its first higher class asks.</summary>
+    (UnitData Unit, ClassChangeMasterData.Data Record) ReadyForTheFirstClass()
+    {
+        host.OpenAccount();
+        var unit = User.unitList[0];
+        var record = ClassChangeMasterData.Instance.GetHighClassList(unit.classId)[0];
+        host.Train(unit.unitId, record.needLevel + 3, []);
+        User.setMoneyHand(record.price + 10);
+        User.addStorageItem(record.itemType, record.itemId);
+        return (unit, record);
+    }
+
+    ClassChangeWindow Opened(UnitData unit)
+    {
+        var window = Templates.Create<ClassChangeWindow>(ClassChangeWindow.TemplatePath, SampleData.Root);
+        window.Init();
+        window.SetSelectUnitData(unit);
+        window.Open();
+        host.WaitUntil(() => window.state == ClassChangeWindow.State.WAIT, "the window to wait");
+        return window;
     }
 }
