@@ -261,8 +261,12 @@ public sealed partial class QuestSelectChapterInfoWindow2 : Component
     void Dim()
     {
         touchArea?.Active = true;
-        if (nguiFade.IsAlive())
-            MyTween.Add(nguiFade.Node, DimTime).FadeUIWidget(DimAlpha);
+        if (!nguiFade.IsAlive())
+            return;
+        // An undimming still under way keeps its handler on the fade's tween, which would let the blocker go under the
+        // popup now opening. Every handler left there lets that same blocker go, so none is lost by dropping them.
+        nguiFade.Node.Get<MyTween>()?.Clear();
+        MyTween.Add(nguiFade.Node, DimTime).FadeUIWidget(DimAlpha);
     }
 
     void Undim()

@@ -205,6 +205,35 @@ public sealed class QuestPlateTests : IDisposable
         Assert.False(QuestMapSample.Blocker.Active);
     }
 
+    /// <summary>A reward's detail opened while the screen still lightens from the last keeps the blocker on under it.</summary>
+    [Fact]
+    public void ARewardDetailOpenedWhileTheLastOneUndimsKeepsTheBlockerOn()
+    {
+        QuestMapSample.Load(
+            adjustChapters: (chapterId, record) =>
+            {
+                if (chapterId == "1")
+                    (record["reward_type_1"], record["reward_id_1"], record["reward_num_1"]) = ("2", "11", "3");
+            }
+        );
+        var plate = Chapter(1);
+        var icon = plate.questChapterInfoWindow.dicSp[QuestSelectChapterInfoWindow2.SpIndex.REWARD_ICON_1].Node;
+        host.Tap(icon);
+        host.Wait(1);
+        host.Tap(0, 420);
+        host.WaitUntil(() => Scenes.FindAll<ItemDetailWindow>().Count == 0, "the detail to close");
+        host.Wait(0.1f);
+        MyEventListener.Get(icon).CallOnUp();
+        host.Wait(1);
+
+        Assert.Single(Scenes.FindAll<ItemDetailWindow>());
+        Assert.True(QuestMapSample.Blocker.Active);
+        Assert.Equal(0.7f, SampleData.Root.Child<Widget>("fade").Alpha, 0.01);
+        host.Tap(0, 420);
+        host.Wait(1);
+        Assert.False(QuestMapSample.Blocker.Active);
+    }
+
     [Fact]
     public void EventStagesAreNumberedByTheirPlaceOrByTheirTitle()
     {
