@@ -1,11 +1,12 @@
 namespace Vestra.Game;
 
-// The result scene: a dark hall with its gears behind, the strips about the root where the back button is made, and the
-// older header in front.
+// The result scene: a camp at dusk behind, the emblem of a won field over the horizon (its great gear turns between
+// the laurel and the face), the ribbons about the root where the back button is made, and the older header in front.
 public sealed partial class SceneBattleResultManager
 {
-    const float StripWidth = 640;
-    const float StripHeight = 60;
+    const string ArtFolder = "Sprites/BattleResult/";
+    const float EmblemY = 96;
+    const float EmblemGearTurn = 6;
 
     [Scene(SceneName)]
     internal static Node Layout() =>
@@ -14,16 +15,20 @@ public sealed partial class SceneBattleResultManager
             ScreenRig.Layout(
                 new Node(
                     "Backdrop",
-                    Kit.Sprites.Fill("Hall", Kit.Everywhere, Kit.Everywhere, Palette.Ink),
-                    Kit.Sprites.Gear("FarGear", 520, 4).At(230, 60).Tinted(Palette.Muted.WithAlpha(0.25f)),
-                    Kit.Sprites.Gear("NearGear", 300, -7).At(-200, 160).Tinted(Palette.Muted.WithAlpha(0.4f)),
-                    Kit.Sprites.Window("Board", 600, 340).At(0, 90),
-                    Kit.Sprites.Title("BoardTitle", TITLE_MAIN_MENU, 320).At(0, 256)
+                    Kit.Sprites.Fill("Night", Kit.Everywhere, Kit.Everywhere, Palette.Ink),
+                    Kit.Sprites.Image("sceneBg"),
+                    new Node(
+                        "Emblem",
+                        Kit.Sprites.Image("Glow", Skin.Glow, 520, 520).Tinted(Palette.Heading.WithAlpha(0.3f)),
+                        Kit.Sprites.Image("Back", ArtFolder + "emblem_back"),
+                        Kit.Sprites.Gear("Gear", 232, EmblemGearTurn, ArtFolder + "emblem_gear"),
+                        Kit.Sprites.Image("Face", ArtFolder + "emblem_face")
+                    ).At(0, EmblemY)
                 ).Sorted(SortingLayer.Default),
                 new Node(
                     "Strips",
                     BUTTON_INFO_MSG.Select(
-                        (_, i) => Kit.Sprites.Frame($"ButtonBg{i}", StripWidth, StripHeight, Skin.PlateDark).Hidden()
+                        (_, i) => Kit.Sprites.Image($"ButtonBg{i}", ArtFolder + $"ribbon_{i}").Hidden()
                     )
                 ).Sorted(SortingLayer.MapInfo, 5),
                 new Node(nameof(root)),

@@ -8,6 +8,7 @@ public sealed partial class SceneBattleResultManager : Component
 {
     public const string SceneName = "SceneBattleResult";
     public const string TITLE_MAIN_MENU = "戦闘結果";
+    const string BackgroundName = "battle_result_bg";
 
     /// <summary>The strips' texts, by index; none has one yet.</summary>
     public static readonly string[] BUTTON_INFO_MSG = ["", "", ""];
@@ -91,6 +92,11 @@ public sealed partial class SceneBattleResultManager : Component
         uiRoot = scene.Child<Panel>("Camera/Panel");
         userStatusWindow = scene.Child<UserStatusWindow>(nameof(UserStatusWindow));
         buttonsBg = [.. BUTTON_INFO_MSG.Select((_, i) => scene.Child<SpriteView>($"ButtonBg{i}"))];
+        scene.Child<SpriteView>("sceneBg").Sprite = AssetBundleManager.instance.LoadResourceFromFileName<Sprite>(
+            "Sprites/SceneBg/",
+            BackgroundName,
+            ".png"
+        );
         GlobalData.Get().uiPanel = uiRoot;
         SoundManager.Get().stopBgmField();
         SetState(State.START_WAIT);
