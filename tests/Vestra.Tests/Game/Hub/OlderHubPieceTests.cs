@@ -144,6 +144,8 @@ public sealed class OlderHubPieceTests : IDisposable
         SampleData.Load(units: 1);
         host.LoadScene(BattleResult.SceneName);
         var manager = Scenes.Find(nameof(SceneBattleResultManager))!.Require<BattleResult>();
+        // The camp behind comes from a download bundle or the local files by name, and a wrong name draws nothing.
+        Assert.NotNull(Scenes.Find("sceneBg")!.Require<SpriteView>().Sprite);
         host.Wait(0.4f);
         Assert.Equal(BattleResult.State.START, manager.state);
         Assert.False(host.CanTap("ButtonBack"));
