@@ -275,23 +275,30 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, StageD
                 );
     }
 
-    /// <summary>The gifts that the server sent with the notices it let the account receive.</summary>
+    /// <summary>
+    /// The gifts that the server sent with the notices it let the account receive. A gift goes out again, under the same
+    /// index, with receipts and saves fetched until the device confirms it, and counts once.
+    /// </summary>
     static IEnumerable<(int Type, int Id, int Count)> NoticeGifts(string userId, IEnumerable<Delivery> deliveries)
     {
+        var counted = new HashSet<string>();
         foreach (var delivery in deliveries)
         {
-            if (!delivery.Path.EndsWith("/get_message") || Decode(delivery.Request) is not { } request)
+            if (!delivery.Path.EndsWith("/get_message") && !delivery.Path.EndsWith("/get_save"))
+                continue;
+            if (Decode(delivery.Request) is not { } request)
                 continue;
             if (Decode(delivery.Reply) is not { } reply || Text(reply, "result", "status") != "1")
                 continue;
             if (Text(request, "user", "user_id") != userId && Text(reply, "user", "user_id") != userId)
                 continue;
             for (var i = 0; Text(reply, "box_gift", $"_{i}", "type") is { } type; i++)
-                yield return (
-                    int.Parse(type, CultureInfo.InvariantCulture),
-                    int.Parse(Text(reply, "box_gift", $"_{i}", "id")!, CultureInfo.InvariantCulture),
-                    int.Parse(Text(reply, "box_gift", $"_{i}", "count")!, CultureInfo.InvariantCulture)
-                );
+                if (counted.Add(Text(reply, "box_gift", $"_{i}", "index")!))
+                    yield return (
+                        int.Parse(type, CultureInfo.InvariantCulture),
+                        int.Parse(Text(reply, "box_gift", $"_{i}", "id")!, CultureInfo.InvariantCulture),
+                        int.Parse(Text(reply, "box_gift", $"_{i}", "count")!, CultureInfo.InvariantCulture)
+                    );
         }
     }
 

@@ -2,11 +2,15 @@ namespace Vestra.Server;
 
 static class SaveHandlers
 {
-    /// <summary>With a delivery of a unit, the only reply with "unit": it replaces the records that the game's open windows hold.</summary>
+    /// <summary>
+    /// With a delivery of a unit, the only reply with "unit": it replaces the records that the game's open windows hold.
+    /// The gifts still owed come with it, to be granted again on top of the roster that they are not yet in.
+    /// </summary>
     [Handler("/get_save")]
     internal static void Load(Call call)
     {
         SendRoster(call);
+        Inbox.SendOwed(call);
 
         // A device that resumes a battle does not ask for its save, so this one has given the battle up.
         call.Player.Get<QuestProgress>().Run?.HasEnded = true;

@@ -72,6 +72,7 @@ sealed class SaveSet
         if (call.Request.Map("unit_item").Rows.Any(item => item.Int("_slot") is < 0 or >= EquipmentSlots))
             throw new FormatException("A unit holds an item in a slot that it does not have.");
         new SaveLimits(call).Check(save);
+        Inbox.Confirm(call);
         if (game.OptionalText("nickname") is { } name && Identity.IsFitName(name))
             call.Player.Get<Identity>().Name = name;
     }

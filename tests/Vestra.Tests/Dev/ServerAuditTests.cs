@@ -327,4 +327,40 @@ public sealed class ServerAuditTests
         foreach (var (type, id) in new[] { (1, Made), (2, Ingot), hand[0] })
             Assert.True(found.Exists(line => line.Contains($"goods {type}:{id} ")), string.Join("\n", found));
     }
+
+    /// <summary>
+    /// A notice's gift that the server sends again, with the receipt of a plain notice and with the save fetched anew,
+    /// counts once: the three salves are within reach, a fourth is not.
+    /// </summary>
+    [Fact]
+    public void A_gift_sent_again_counts_once()
+    {
+        const string SalvesNotice = "1004";
+        const string PlainNotice = "1001";
+        const string Salve = "goods 2:3 ";
+        using var host = GameHost.Blank();
+        host.OpenAccount();
+        var user = host.Read(() => UserVestraData.Get().userId);
+        foreach (var notice in new[] { SalvesNotice, PlainNotice })
+        {
+            ConnectObject.get_message_id = notice;
+            Assert.NotNull(host.Request(ConnectObject.CONNECT_ID_MESSAGE_GET_SINGLE).Reply.OptionalChild("box_gift"));
+        }
+        Assert.NotNull(host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Reply.OptionalChild("box_gift"));
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_EXEC_SAVE).Succeeded);
+
+        var audit = ServerAudit.Of(host);
+        var found = audit.Check(user, host.Line.Delivered());
+        Assert.True(!found.Exists(line => line.Contains(Salve)), string.Join("\n", found));
+
+        StoredRecordForgery.Forge(
+            host,
+            user,
+            "SaveSet",
+            "$.Storage[#]",
+            "json('{\"_dataId\":\"1\",\"_slot\":\"3\",\"_type\":\"2\",\"_id\":\"3\",\"_number\":\"1\"}')"
+        );
+        found = audit.Check(user, host.Line.Delivered());
+        Assert.True(found.Exists(line => line.Contains("4 of " + Salve)), string.Join("\n", found));
+    }
 }

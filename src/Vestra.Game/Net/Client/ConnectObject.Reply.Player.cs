@@ -37,18 +37,43 @@ public sealed partial class ConnectObject
         stamina.IfInt("recovery_time_interval", value => user.oneActionRecoveryTime = value);
     }
 
-    static void TakeGifts(MasterRecord gifts) =>
-        UserVestraData.Get().boxGiftDataList = [
-            .. gifts.Entries.Select(gift => new UserVestraData.BoxGiftData
-            {
-                index = gift.Int("index"),
-                type = gift.Int("type"),
-                id = gift.Int("id"),
-                count = gift.Int("count"),
-                flag = gift.Int("flag"),
-                date = gift.Text("date"),
-            }),
+    /// <summary>
+    /// The server sends a gift again, under its index, until a save set shows that the device has it. One that the box
+    /// has received already keeps its flag, and so is not granted twice, unless this reply puts back the part of the save
+    /// that the gift went into: the server's copy, which the gift has not reached yet.
+    /// </summary>
+    void TakeGifts(MasterRecord gifts)
+    {
+        var user = UserVestraData.Get();
+        var received = new Dictionary<int, UserVestraData.BoxGiftData>();
+        foreach (var gift in user.boxGiftDataList ?? [])
+            if (gift.flag != UserVestraData.BoxGiftData.Pending)
+                received.TryAdd(gift.index, gift);
+        user.boxGiftDataList =
+        [
+            .. gifts
+                .Entries.Select(entry => new UserVestraData.BoxGiftData
+                {
+                    index = entry.Int("index"),
+                    type = entry.Int("type"),
+                    id = entry.Int("id"),
+                    count = entry.Int("count"),
+                    flag = entry.Int("flag"),
+                    date = entry.Text("date"),
+                })
+                .Select(gift => received.GetValueOrDefault(gift.index) is { } had && !Restores(gift) ? had : gift),
         ];
+    }
+
+    /// <summary>Whether this reply replaces what the gift adds to with the server's copy.</summary>
+    bool Restores(UserVestraData.BoxGiftData gift) =>
+        gift.type switch
+        {
+            // On the battle map "game" leaves the purse alone.
+            DefineData.ITEM_TYPE_MONEY => Reply.Has("game") && !GlobalData.Get().fieldFlag,
+            DefineData.ITEM_TYPE_TICKET => Reply.Has("game"),
+            _ => Reply.Has("unit"),
+        };
 
     static UnitData ReadUnit(MasterRecord record)
     {

@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Vestra.Server;
 
 /// <summary>
-/// The notices inbox of one account: which notices it has received and which present codes it has used. A notice's gift
-/// goes out with the reply that receives it, once; the device takes it into the save set it sends next.
+/// The notices inbox of one account: which notices it has received, which present codes it has used, and the gifts that
+/// it is owed. A notice's gift is owed from its receipt until a save set lists it as received: a reply lost on the way,
+/// or a game ended before it stored the gift, must not lose it.
 /// </summary>
 sealed class Inbox
 {
@@ -12,7 +13,16 @@ sealed class Inbox
     const int ReceiveMessage = 1;
     const int Pending = 0;
 
+    /// <summary>The gift box's flag of a gift that the device has taken into its save.</summary>
+    const int GiftTaken = 1;
+
     public HashSet<string> Received { get; set; } = [];
+
+    /// <summary>The gifts sent and not yet confirmed, oldest first.</summary>
+    public List<OwedGift> Owed { get; set; } = [];
+
+    /// <summary>The index of the last gift that the account was sent.</summary>
+    public int LastGiftIndex { get; set; }
 
     /// <summary>The codes this account has used, each of which has added a notice of its own.</summary>
     public List<string> UsedCodes { get; set; } = [];
@@ -54,24 +64,50 @@ sealed class Inbox
         inbox.UsedCodes.Add(code.Code);
     }
 
-    /// <summary>A notice received before answers again, without its gift.</summary>
+    /// <summary>
+    /// Receives the notice, once, and answers with every gift still owed: a retry after a lost reply brings the gift as
+    /// the first attempt would have, and a receipt of another notice brings the older gifts again under their indexes.
+    /// </summary>
     void Receive(Call call, string id)
     {
         var notice = Notices.FirstOrDefault(notice => notice.Id == id) ?? throw new Refusal($"there is no notice {id}");
-        if (!Received.Add(id) || notice.Gift is not { } gift)
-            return;
-        call.Reply["box_gift"] = new List<Fields>
+        if (Received.Add(id) && notice.Gift is { } gift)
         {
-            new()
+            var date = call.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+            Owed.Add(new(++LastGiftIndex, id, gift.Kind, gift.Id, gift.Count, date));
+        }
+        SendOwed(call);
+    }
+
+    /// <summary>The gift box of the reply: the gifts still owed, when there are any.</summary>
+    public static void SendOwed(Call call)
+    {
+        var owed = call.Player.Get<Inbox>().Owed;
+        if (owed.Count == 0)
+            return;
+        call.Reply["box_gift"] = new List<Fields>(
+            owed.Select(gift => new Fields
             {
-                ["index"] = 0,
+                ["index"] = gift.Index,
                 ["type"] = (int)gift.Kind,
                 ["id"] = gift.Id,
                 ["count"] = gift.Count,
                 ["flag"] = Pending,
-                ["date"] = call.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture),
-            },
-        };
+                ["date"] = gift.Date,
+            })
+        );
+    }
+
+    /// <summary>
+    /// Clears each owed gift that the stored save set's gift box lists as received: the set holds it now. Whatever else
+    /// the box lists is the device's own record and changes nothing here.
+    /// </summary>
+    public static void Confirm(Call call)
+    {
+        if (call.Request.OptionalMap("box_gift") is not { } box)
+            return;
+        var taken = box.Rows.Where(gift => gift.Int("flag") >= GiftTaken).Select(gift => gift.Int("index")).ToHashSet();
+        call.Player.Get<Inbox>().Owed.RemoveAll(gift => taken.Contains(gift.Index));
     }
 
     /// <summary>The eleven keys that the device reads of a notice.</summary>
@@ -89,7 +125,8 @@ sealed class Inbox
             ["msg_read_date"] = received ? notice.Date : "",
             ["protect_flag"] = 0,
             ["protect_date"] = "",
-            ["gift_get_flag"] = received && notice.Gift != null ? 1 : 0,
+            ["gift_get_flag"] =
+                received && notice.Gift != null && !Owed.Exists(gift => gift.NoticeId == notice.Id) ? 1 : 0,
             ["gift_get_date"] = "",
         };
     }

@@ -172,6 +172,64 @@ public sealed class ConnectObjectTests
         Assert.Equal(silver, UserVestraData.Get().moneyHand);
     }
 
+    /// <summary>
+    /// The device holds 1500 silver with a gift of 500 received from the box under index 7, which the server sends again;
+    /// the server's copy of the purse, where a reply has it, holds 1000. Whichever the reply, the device ends with 1500.
+    /// </summary>
+    [Theory]
+    [InlineData(CONNECT_ID_MESSAGE_GET_SINGLE, false, false)]
+    [InlineData(CONNECT_ID_UNIT_INFO_GET, true, false)]
+    [InlineData(CONNECT_ID_UNIT_INFO_GET, true, true)]
+    [InlineData(CONNECT_ID_UNIT_INFO_GET, false, false)]
+    public void A_gift_sent_again_is_granted_again_only_onto_the_servers_copy(
+        int connectId,
+        bool withGame,
+        bool onTheMap
+    )
+    {
+        Map gift = new()
+        {
+            ["index"] = "7",
+            ["type"] = "3",
+            ["id"] = "0",
+            ["count"] = "500",
+            ["flag"] = "0",
+            ["date"] = "",
+        };
+        var reply = new Map(Granted) { ["box_gift"] = new Map { ["_0"] = gift } };
+        if (withGame)
+            reply["game"] = new Map
+            {
+                ["nickname"] = "テスト",
+                ["gold"] = "1000",
+                ["level"] = "1",
+                ["experience"] = "0",
+                ["experience_now"] = "0",
+                ["experience_next"] = "10",
+                ["box_item"] = "0",
+                ["box_unit"] = "1",
+                ["ext_friend"] = "0",
+                ["unit_index_counter"] = "1",
+            };
+        using var host = new ScriptedServer(_ => new BoxingPacker().Pack(reply)).Host();
+        var user = UserVestraData.Get();
+        user.setMoneyHand(1500);
+        user.boxGiftDataList =
+        [
+            new()
+            {
+                index = 7,
+                type = DefineData.ITEM_TYPE_MONEY,
+                count = 500,
+                flag = 1,
+            },
+        ];
+        GlobalData.Get().fieldFlag = onTheMap;
+        host.Request(connectId);
+        Assert.Equal(1500, user.moneyHand);
+        Assert.Equal(UserVestraData.BoxGiftData.Received, Assert.Single(user.boxGiftDataList!).flag);
+    }
+
     [Theory]
     [InlineData(CONNECT_ID_GET_MASTER_01, 0, "")]
     [InlineData(
