@@ -14,8 +14,8 @@ static class StartupPreviews
     [Preview("Scenes/Title#notices", Settle = 1)]
     internal static void Notices(GameHost host)
     {
-        Engine.Notices.Say("保存データが壊れていたため、prefs.json.backup から復元しました");
-        Engine.Notices.Say("サーバーがこの端末を覚えていないため、データを prefs.json.moved-20260401 に移しました");
+        Engine.Notices.Say("予備から復元、壊れた元はprefs.json.damaged-20260401");
+        Engine.Notices.Say("サーバーが端末を忘れprefs.json.moved-20260401に移動");
         host.OpenTitle();
         host.Tap(0, 0);
     }

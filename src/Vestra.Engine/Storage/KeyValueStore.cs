@@ -140,48 +140,40 @@ sealed class KeyValueStore
     /// <summary>
     /// Falls back to the backup when the file was damaged or missing, or else keeps what could be read; a damaged file
     /// that still holds every key of the backup is newer and kept. A damaged backup goes aside too, so that no later
-    /// write replaces it, and the copy that reads further is kept.
+    /// write replaces it, and the copy that reads further is kept. The notice names the copy set aside that the player
+    /// would want back, and stays short enough for one line on the title.
     /// </summary>
     /// <param name="damaged">Where the damaged file went; null when there was none.</param>
     void Recover(Dictionary<string, object> read, string? damaged)
     {
-        var mainDamaged = damaged != null;
         if (File.Exists(Backup))
         {
             var backup = StoreFile.Read(File.ReadAllBytes(Backup), out var whole);
-            if (whole && mainDamaged && read.Count > 0 && backup.Keys.All(read.ContainsKey))
+            if (whole && damaged != null && read.Count > 0 && backup.Keys.All(read.ContainsKey))
             {
                 // Only values that the game never writes were lost, and the backup is a write older: keep the newer.
                 Keep(read);
-                Notices.Say("保存データの一部が壊れていたため、壊れた値を除いて読み込みました");
+                Notices.Say($"壊れた値を除き読込、元は{Path.GetFileName(damaged)}");
                 return;
             }
             if (whole)
             {
                 Keep(backup);
-                var why = mainDamaged ? "保存データが壊れていた" : "保存データが見つからない";
-                Notices.Say($"{why}ため、{Path.GetFileName(Backup)} から復元しました");
+                Notices.Say(
+                    damaged != null
+                        ? $"予備から復元、壊れた元は{Path.GetFileName(damaged)}"
+                        : $"保存データが見つからず、{Path.GetFileName(Backup)}から復元"
+                );
                 return;
             }
             var backupAside = SetAside(Backup);
-            damaged ??= backupAside;
             if (backup.Count > read.Count)
-                read = backup;
-            Keep(read);
-            Tell(mainDamaged ? "保存データと予備が壊れてい" : "保存データが見つからず予備も壊れてい");
+                (read, damaged) = (backup, backupAside);
+            damaged ??= backupAside;
         }
-        else
-        {
-            Keep(read);
-            Tell("保存データが壊れてい");
-        }
-
-        void Tell(string why) =>
-            Notices.Say(
-                read.Count == 0
-                    ? $"{why}て読めないため、{Path.GetFileName(damaged)} に移しました"
-                    : $"{why}たため、読めた{read.Count}件だけを読み込みました"
-            );
+        Keep(read);
+        var copy = Path.GetFileName(damaged);
+        Notices.Say(read.Count > 0 ? $"{copy}の{read.Count}件を読込" : $"読めず{copy}に移動");
     }
 
     /// <summary>Moves a damaged file to a dated name beside it, whole, and answers that name.</summary>

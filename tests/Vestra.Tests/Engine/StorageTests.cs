@@ -124,8 +124,8 @@ public sealed class StorageTests
             Assert.Equal(kept, $"n={Prefs.GetInt("n")} s={Prefs.GetString("s")}");
             Assert.Equal(
                 kept == Restored
-                    ? "保存データが壊れていたため、prefs.json.backup から復元しました"
-                    : "保存データの一部が壊れていたため、壊れた値を除いて読み込みました",
+                    ? "予備から復元、壊れた元はprefs.json.damaged-20260401"
+                    : "壊れた値を除き読込、元はprefs.json.damaged-20260401",
                 Assert.Single(Notices.Pending)
             );
             Assert.Equal(damage, File.ReadAllText(store + ".damaged-20260401"));
@@ -136,35 +136,21 @@ public sealed class StorageTests
         File.WriteAllText(store, damage);
         using var third = new Runtime(new() { ProfileFolder = profile.Path });
         Assert.Equal(salvaged, $"n={Prefs.GetInt("n")} s={Prefs.GetString("s")}");
-        Assert.Contains("保存データが壊れてい", Assert.Single(Notices.Pending));
+        Assert.Matches(
+            salvaged == "n=0 s="
+                ? "^読めずprefs.json.damaged-20260401-2に移動$"
+                : "^prefs.json.damaged-20260401-2の[1-9][0-9]*件を読込$",
+            Assert.Single(Notices.Pending)
+        );
         Assert.Equal(damage, File.ReadAllText(store + ".damaged-20260401-2"));
     }
 
     [Theory]
-    [InlineData(
-        "garbage",
-        "cut short",
-        "n=3 s=前の名前",
-        "保存データと予備が壊れていたため、読めた2件だけを読み込みました"
-    )]
-    [InlineData(
-        "cut short",
-        "garbage",
-        "n=4 s=名前",
-        "保存データと予備が壊れていたため、読めた2件だけを読み込みました"
-    )]
-    [InlineData(
-        "garbage",
-        "garbage",
-        "n=0 s=",
-        "保存データと予備が壊れていて読めないため、prefs.json.damaged-20260401 に移しました"
-    )]
-    [InlineData(
-        null,
-        "cut short",
-        "n=3 s=前の名前",
-        "保存データが見つからず予備も壊れていたため、読めた2件だけを読み込みました"
-    )]
+    [InlineData("garbage", "cut short", "n=3 s=前の名前", "prefs.json.backup.damaged-20260401の2件を読込")]
+    [InlineData("cut short", "garbage", "n=4 s=名前", "prefs.json.damaged-20260401の2件を読込")]
+    [InlineData("garbage", "garbage", "n=0 s=", "読めずprefs.json.damaged-20260401に移動")]
+    [InlineData(null, "cut short", "n=3 s=前の名前", "prefs.json.backup.damaged-20260401の2件を読込")]
+    [InlineData(null, "garbage", "n=0 s=", "読めずprefs.json.backup.damaged-20260401に移動")]
     public void ADamagedBackupIsSetAsideTooAndTheCopyThatReadsFurtherIsKept(
         string? main,
         string backup,

@@ -131,7 +131,7 @@ public sealed partial class SceneTitleManager
     /// </summary>
     void ForgetAccount()
     {
-        if (!MoveStoreAside("サーバーがこの端末を覚えていないため"))
+        if (!MoveStoreAside("サーバーが端末を忘れ"))
         {
             setState(STATE_SERVER_ACCESS_POINT_ERROR);
             return;
@@ -142,12 +142,13 @@ public sealed partial class SceneTitleManager
     }
 
     /// <summary>Keeps the whole store beside it and starts it empty, and tells the player why and where it is.</summary>
+    /// <param name="reason">Why, worded to run on into the copy's name, on one line of the title's notices.</param>
     /// <returns>False when it could not be kept; the store is then as it was.</returns>
     static bool MoveStoreAside(string reason)
     {
         try
         {
-            Notices.Say($"{reason}、データを {Prefs.MoveAside("moved")} に移しました");
+            Notices.Say($"{reason}{Prefs.MoveAside("moved")}に移動");
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -122,7 +122,7 @@ public sealed partial class SceneTitleManager : Component
             return true;
         if (stored == DebugDefine.POST_URL_FLAG_RELEASE)
             return false;
-        if (stored >= 0 && !MoveStoreAside("別の環境のデータだったため"))
+        if (stored >= 0 && !MoveStoreAside("別環境のデータのため"))
             return false;
         Prefs.SetInt(EnvironmentKey, DebugDefine.postUrlFlag);
         Prefs.Save();

@@ -52,8 +52,9 @@ public static class ReceiptKey
         if (File.Exists(path))
         {
             // Receipts are signed as they are handed over, so the orders still open are signed anew with the new key.
-            File.Move(path, path + ".damaged", overwrite: true);
-            Notices.Say("練習用ストアの鍵が壊れていたため、新しく作りました。");
+            var aside = path + ".damaged";
+            File.Move(path, aside, overwrite: true);
+            Notices.Say($"練習用ストアの鍵を作り直し、元は{Path.GetFileName(aside)}");
         }
         var made = RandomNumberGenerator.GetBytes(Length);
         Files.WriteSecret(path, Convert.ToHexStringLower(made));

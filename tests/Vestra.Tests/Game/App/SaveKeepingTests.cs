@@ -4,7 +4,7 @@ namespace Vestra.Tests;
 public sealed class SaveKeepingTests
 {
     const string MovedCopy = "prefs.json.moved-20260401";
-    const string MovedNotice = "サーバーがこの端末を覚えていないため、データを " + MovedCopy + " に移しました";
+    const string MovedNotice = "サーバーが端末を忘れ" + MovedCopy + "に移動";
 
     [Fact]
     public void AnotherServerKeepsASaveOfItsOwnAndTheFirstOneFindsItsAccountAgain()
@@ -50,6 +50,7 @@ public sealed class SaveKeepingTests
         host.WaitText("この端末のデータが");
         host.Tap("MessageWindow");
         host.WaitText(MovedNotice);
+        FitsItsPlate(host.WaitFor<TitleNotices>());
         host.WaitUntil(() => host.CanTap("InitButton"), "the new game button");
 
         var copy = File.ReadAllText(Path.Combine(profile.Path, MovedCopy));
@@ -117,8 +118,82 @@ public sealed class SaveKeepingTests
             }
         );
         host.OpenTitle();
-        host.WaitText($"別の環境のデータだったため、データを {MovedCopy} に移しました");
+        host.WaitText($"別環境のデータのため{MovedCopy}に移動");
+        FitsItsPlate(host.WaitFor<TitleNotices>());
         Assert.Contains("staging's", File.ReadAllText(Path.Combine(profile.Path, MovedCopy)));
         Assert.False(Prefs.HasKey("VestraData"));
+    }
+
+    /// <summary>
+    /// Each line that says where a damaged file went takes one plate of the title at the plate's own size, with the
+    /// longest names that a copy of a day has: the backup's, the second of the day, a store of the size that play gives.
+    /// </summary>
+    [Fact]
+    public void EachLineAboutASetAsideFileFitsAPlateOfTheTitle()
+    {
+        var whole = Store(1400);
+        var cutShort = Store(1500)[..^40];
+        var garbage = "\u0001\u0002PK\u0003";
+        (string? Main, string? Backup)[] damages =
+        [
+            (garbage, whole),
+            (cutShort, whole),
+            (garbage, garbage),
+            (cutShort, null),
+            (null, cutShort),
+            (null, garbage),
+            (null, whole),
+        ];
+        var lines = new List<string>();
+        foreach (var (main, backup) in damages)
+        {
+            using var profile = new TempFolder();
+            var store = Path.Combine(profile.Path, "prefs.json");
+            for (var round = 0; round < 2; round++)
+            {
+                Put(store, main);
+                Put(store + ".backup", backup);
+                using var runtime = new Runtime(new() { ProfileFolder = profile.Path });
+                lines.Add(Assert.Single(Notices.Pending));
+            }
+        }
+        Assert.Contains(lines, line => line.Contains("prefs.json.backup.damaged-20260401-2"));
+
+        using var host = new GameHost();
+        var key = host.Read(() => ReceiptKey.PathIn(Runtime.Current.Options.ProfileFolder));
+        Directory.CreateDirectory(Path.GetDirectoryName(key)!);
+        File.WriteAllText(key, "not a key");
+        ReceiptKey.Make();
+        lines.Add(Assert.Single(Notices.Take()));
+        host.OpenTitle();
+        var board = host.WaitFor<TitleNotices>();
+        foreach (var line in lines)
+        {
+            Notices.Say(line);
+            host.Step();
+            Assert.Equal(line, board.Shown.Last());
+            FitsItsPlate(board);
+        }
+    }
+
+    static string Store(int keys) =>
+        "{" + string.Join(", ", Enumerable.Range(0, keys).Select(key => $"\"key{key}\": {key}")) + "}";
+
+    static void Put(string file, string? content)
+    {
+        if (content == null)
+            File.Delete(file);
+        else
+            File.WriteAllText(file, content);
+    }
+
+    /// <summary>Every line on the board is drawn whole at its plate's size, with no letter made smaller.</summary>
+    static void FitsItsPlate(TitleNotices board)
+    {
+        foreach (var label in board.Node.Children.Select(plate => plate.Child<Label>("Label")))
+        {
+            var needed = Label.Measure(label.Text, label.FontSize);
+            Assert.True(needed <= label.Width, $"\"{label.Text}\" needs {needed:F0} of the plate's {label.Width:F0}.");
+        }
     }
 }

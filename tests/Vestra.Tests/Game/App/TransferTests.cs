@@ -41,7 +41,7 @@ public sealed class TransferTests
         first.PlayTitleUntil(() => first.Shows("引き継"));
         first.Tap("MessageWindow");
         first.WaitUntil(() => User.userId != userId, "the old device to forget the account");
-        first.WaitText("prefs.json.moved-20260401 に移しました");
+        first.WaitText("prefs.json.moved-20260401に移動");
         var copy = Path.Combine(first.Runtime.Options.ProfileFolder, "prefs.json.moved-20260401");
         Assert.Contains(userId, File.ReadAllText(copy));
     }
