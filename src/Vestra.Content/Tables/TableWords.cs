@@ -29,7 +29,8 @@ public sealed class TableWords
         "main-chapter=1 main-stage sub-chapter sub-stage event-chapter=10 event-stage delivery=20"
     );
     public static readonly TableWords QuestNeeds = new(
-        "main-clear=1 sub-clear level unit event-clear delivery weapons characters bestia materials bone-crystals"
+        "main-clear=1 sub-clear level unit event-clear delivery weapons characters bestia materials bone-crystals "
+            + "listed-after"
     );
     public static readonly TableWords EventKinds = new(
         "limited=1 weekday clear-ranking=10 point-ranking versus=20 limited-plain=50 special=100"

@@ -77,6 +77,19 @@ static class QuestMapPreviews
             .SetMoveIn(QuestSelectChapterContainer2.Move.RIGHT);
     }
 
+    // The eighth chapter, whose conditions are met and whose stages are still to come.
+    [Preview(QuestSelectChapterContainer2.TemplatePath + "#to-come", Settle = 1.5f)]
+    internal static void ChapterToCome(GameHost _)
+    {
+        Load();
+        Clear(701, 702, 703, 704);
+        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, 3);
+        var chapter = QuestMainMasterData.Get.GetChapterData(8)!;
+        QuestSelectChapterContainer2
+            .CreateObjectWithSection(SampleData.Root, new Owner(), chapter, Blocker)
+            .SetMoveIn(QuestSelectChapterContainer2.Move.RIGHT);
+    }
+
     [Preview(QuestSelectChapterContainer2.TemplatePath + "#event", Settle = 1.5f)]
     internal static void EventChapter(GameHost _)
     {

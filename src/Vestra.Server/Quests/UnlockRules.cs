@@ -16,17 +16,26 @@ sealed class UnlockRules(Call call)
         Monsters,
         Materials,
         BoneCrystals,
+
+        /// <summary>A main-story clear after which the quest is listed, locked while its other conditions wait.</summary>
+        ListedAfter,
     }
 
     readonly ILookup<(int Type, int Id), Fields> rules = call.Content["mst_quest_unlock"]
         .Rows.ToLookup(rule => (rule.Int("quest_type"), rule.Int("quest_id")));
 
     /// <param name="IsShown">
-    /// The story has come as far as the quest asks. One that is locked by something else is listed with its conditions.
+    /// The story has come as far as the quest asks, or as far as it is to be listed after. One that is locked by
+    /// something else is listed with its conditions.
     /// </param>
     public readonly record struct Gate(bool IsOpen, bool IsShown);
 
-    public Gate OfChapter(QuestKind kind, int chapterId) => Judge(rules[(kind.ChapterRuleType, chapterId)]);
+    /// <summary>A chapter whose stages are still to come stays closed whatever its conditions: it is at most listed.</summary>
+    public Gate OfChapter(QuestKind kind, int chapterId)
+    {
+        var gate = Judge(rules[(kind.ChapterRuleType, chapterId)]);
+        return kind.StagesOf(call, chapterId).Count == 0 ? gate with { IsOpen = false } : gate;
+    }
 
     /// <summary>A quest of another kind, such as a delivery order, by the kind's number in the rules.</summary>
     public Gate Of(int ruleType, int id) => Judge(rules[(ruleType, id)]);
@@ -38,11 +47,12 @@ sealed class UnlockRules(Call call)
 
     Gate Judge(IEnumerable<Fields> conditions)
     {
-        var unmet = conditions
+        var all = conditions
             .Select(rule => (Need: (Need)rule.Int("unlock_type"), Value: rule.Int("unlock_conditional")))
-            .Where(rule => !Holds(rule.Need, rule.Value))
             .ToList();
-        return new(IsOpen: unmet.Count == 0, IsShown: !unmet.Exists(rule => rule.Need == Need.MainClear));
+        var unmet = all.FindAll(rule => !Holds(rule.Need, rule.Value));
+        var listedBy = all.Exists(rule => rule.Need == Need.ListedAfter) ? Need.ListedAfter : Need.MainClear;
+        return new(IsOpen: unmet.Count == 0, IsShown: !unmet.Exists(rule => rule.Need == listedBy));
     }
 
     bool Holds(Need need, int value)
@@ -50,7 +60,7 @@ sealed class UnlockRules(Call call)
         var player = call.Player;
         return need switch
         {
-            Need.MainClear => player.Get<QuestProgress>().HasCleared(QuestKind.Main, value),
+            Need.MainClear or Need.ListedAfter => player.Get<QuestProgress>().HasCleared(QuestKind.Main, value),
             Need.SubClear => player.Get<QuestProgress>().HasCleared(QuestKind.Sub, value),
             Need.EventClear => player.Get<QuestProgress>().HasCleared(QuestKind.Event, value),
             Need.Rank => player.Get<Rank>().Level >= value,

@@ -109,6 +109,32 @@ public sealed class StageRuleTests : IDisposable
         Assert.Equal([202], QuestMainMasterData.Get.GetNewViewUnlockSection());
     }
 
+    /// <summary>
+    /// The eighth chapter has no stage yet: it is listed once 7-2 is cleared, with its conditions, and is never sent open,
+    /// even when the whole of the seventh is cleared and the crystals are held.
+    /// </summary>
+    [Theory]
+    [InlineData(701, 2, false)]
+    [InlineData(702, 2, true)]
+    [InlineData(704, 3, true)]
+    public void A_chapter_without_stages_is_listed_after_its_stage_and_never_sent_open(
+        int clearedThrough,
+        int crystals,
+        bool listed
+    )
+    {
+        host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
+        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, crystals);
+        exec_debug_select_story = clearedThrough + 1;
+        Assert.True(host.Request(CONNECT_ID_DEBUG_MAIN_QUEST_MOVE).Succeeded);
+        host.Request(CONNECT_ID_STATUS_GET);
+
+        var (seventh, eighth) = (QuestPlayData.Get.GetMainChapter(7), QuestPlayData.Get.GetMainChapter(8));
+        Assert.Equal((false, true), (seventh.lockFlg, seventh.dispFlg));
+        Assert.Equal((true, listed), (eighth.lockFlg, eighth.dispFlg));
+        Assert.Equal(listed, QuestMainMasterData.Get.GetChapterList(true, true).Exists(chapter => chapter.id == 8));
+    }
+
     [Fact]
     public void A_locked_stage_is_refused_and_stores_nothing_but_the_parameters_are_sent_again()
     {

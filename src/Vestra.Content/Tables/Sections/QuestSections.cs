@@ -16,6 +16,7 @@ static class QuestSections
         ["main-chapter"] = "main_chapters",
         ["main-stage"] = "main_stages",
         ["main-clear"] = "main_stages",
+        ["listed-after"] = "main_stages",
         ["sub-chapter"] = "sub_chapters",
         ["sub-stage"] = "sub_stages",
         ["sub-clear"] = "sub_stages",

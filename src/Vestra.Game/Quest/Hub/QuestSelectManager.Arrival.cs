@@ -128,7 +128,12 @@ public sealed partial class QuestSelectManager
     IEnumerator MainChapterClear()
     {
         var cleared = MainQuests.GetChapterData(selectChapterId);
-        clapterNextFlg = cleared != null && mianChapterList.Exists(chapter => chapter.chapter == cleared.chapter + 1);
+        // A next chapter that is listed but still locked, its stages yet to come, leaves the hub on the cleared one.
+        clapterNextFlg =
+            cleared != null
+            && mianChapterList.Exists(chapter =>
+                chapter.chapter == cleared.chapter + 1 && MainQuests.IsChapterOpen(chapter.id)
+            );
         var settings = UserSystemData.Get();
         if (User.reviewId >= 0 && selectChapterId >= User.reviewChapterMin && selectChapterId <= User.reviewChapterMax)
         {

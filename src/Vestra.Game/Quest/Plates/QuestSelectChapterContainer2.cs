@@ -204,11 +204,7 @@ public sealed partial class QuestSelectChapterContainer2
     void SetData(QuestMainMasterData.ChapterData questData, bool clearViewFlg)
     {
         chapterId = questData.id;
-        lockFlg = !QuestUnlockMasterData.Get.CheckUnlock(
-            QuestUnlockMasterData.QuestType.MAIN_CHAPTER,
-            chapterId,
-            false
-        );
+        lockFlg = !QuestMainMasterData.Get.IsChapterOpen(chapterId);
         SetTargetChapterViewUnLock(!lockFlg);
         var progress = QuestPlayData.Get.GetMainChapter(chapterId);
         clearTextSp.Node.Active = clearViewFlg && !progress.newFlg && progress.clearFlg;

@@ -2,7 +2,8 @@ namespace Vestra.Game;
 
 /// <summary>
 /// The balloon with a chapter's description and its unlock conditions, which the strip under the chapter plate pops up
-/// and folds away. A met condition is white with a check mark, an unmet one red.
+/// and folds away. A met condition is white with a check mark, an unmet one red. A chapter whose conditions are all met
+/// but whose stages are still to come says so above them.
 /// </summary>
 public sealed partial class QuestSelectDetailMessage2 : Component
 {
@@ -14,12 +15,15 @@ public sealed partial class QuestSelectDetailMessage2 : Component
     const float OpenTime = 0.3f;
     const float CloseTime = 0.1f;
 
+    public const string ToComeText = "この章の物語は、ただいま執筆中です。";
+
     static readonly LabelSlot[] Slots =
     [
         new(TextIndex.DETAIL, -218, 420, 20, Anchor.Left, Width: 450, Height: 250),
         new(TextIndex.UNLOCK_INFO_1, -198, 140, 18, Anchor.Left, Width: 420, Height: 18),
         new(TextIndex.UNLOCK_INFO_2, -198, 114, 18, Anchor.Left, Width: 420, Height: 18),
         new(TextIndex.UNLOCK_INFO_3, -198, 88, 18, Anchor.Left, Width: 420, Height: 18),
+        new(TextIndex.TO_COME, 5, 182, 20, Anchor.CenterMid, Width: 450, Height: 20),
     ];
 
     static readonly TextIndex[] UnlockLines =
@@ -50,6 +54,7 @@ public sealed partial class QuestSelectDetailMessage2 : Component
         UNLOCK_INFO_1,
         UNLOCK_INFO_2,
         UNLOCK_INFO_3,
+        TO_COME,
     }
 
     public static QuestSelectDetailMessage2 CreateObject(Node parent)
@@ -80,10 +85,18 @@ public sealed partial class QuestSelectDetailMessage2 : Component
             label.Node.Active = false;
             dicText[(TextIndex)slot.Index!] = label;
         }
+        dicText[TextIndex.TO_COME].setFontColor(Palette.Heading);
     }
 
-    public void SetData(QuestMainMasterData.ChapterData questData) =>
+    public void SetData(QuestMainMasterData.ChapterData questData)
+    {
         SetData(questData.detail, QuestUnlockMasterData.QuestType.MAIN_CHAPTER, questData.id);
+        var quests = QuestMainMasterData.Get;
+        var isToCome =
+            !quests.HasStages(questData.id)
+            && QuestUnlockMasterData.Get.CheckUnlock(QuestUnlockMasterData.QuestType.MAIN_CHAPTER, questData.id, false);
+        dicText[TextIndex.TO_COME].setText(isToCome ? ToComeText : "");
+    }
 
     public void SetData(QuestEventMasterData.ChapterData questData) =>
         SetData(questData.detail, QuestUnlockMasterData.QuestType.EVENT_CHAPTER, questData.id);

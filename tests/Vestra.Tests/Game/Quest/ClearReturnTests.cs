@@ -167,6 +167,31 @@ public sealed class ClearReturnTests : IDisposable
         Assert.Equal([hub.mainChapterContainer!], plates);
     }
 
+    /// <summary>
+    /// The last stage of the seventh chapter closes it with the chapter's clear, and the hub stays on it: the eighth is
+    /// listed but locked, its stages still to come.
+    /// </summary>
+    [Fact]
+    public void The_clear_that_closes_the_newest_playable_chapter_leaves_the_hub_on_it()
+    {
+        host.Launch();
+        host.SignIn();
+        host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
+        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, 3);
+        ConnectObject.exec_debug_select_story = 705;
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_DEBUG_MAIN_QUEST_MOVE).Succeeded);
+        UserVestraData.Get().setStageClearFlag(GlobalData.QUEST_TYPE_MAIN, 7, 704, 1, 1);
+        host.Step();
+        StartAgain();
+
+        var visited = VisitHub();
+        Assert.Contains(STATE_QUEST_CLEAR, visited);
+        var hub = host.WaitFor<QuestSelectManager>();
+        Assert.False(hub.clapterNextFlg);
+        Assert.Equal((7, 7), (hub.selectChapterId, hub.mainChapterContainer!.chapterId));
+        Assert.Contains(8, hub.mianChapterList.Select(chapter => chapter.id));
+    }
+
     void StartAgain()
     {
         host.Kill();

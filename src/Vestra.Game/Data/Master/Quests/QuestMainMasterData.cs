@@ -66,6 +66,17 @@ public sealed class QuestMainMasterData()
     public override ChapterData? GetChapterData(int chapterId) =>
         base.GetChapterData(chapterId) ?? dicChapter.Values.FirstOrDefault();
 
+    /// <summary>
+    /// Whether the chapter can be played: its conditions hold and it has a stage. One whose stages are still to come
+    /// stays locked, as the server lists it, however far the player has come.
+    /// </summary>
+    public bool IsChapterOpen(int chapterId) =>
+        HasStages(chapterId)
+        && QuestUnlockMasterData.Get.CheckUnlock(QuestUnlockMasterData.QuestType.MAIN_CHAPTER, chapterId, false);
+
+    /// <summary>Whether the player's lists hold a stage of the chapter, open or not.</summary>
+    public bool HasStages(int chapterId) => dicChapter.GetValueOrDefault(chapterId)?.dicSection.Count > 0;
+
     /// <summary>The stage's position among the stages of its own chapter, or -1.</summary>
     /// <param name="chapterId">Narrows the search to that chapter only when it is negative and in the table.</param>
     public int GetSectionIndex(int sectionId, int chapterId)
