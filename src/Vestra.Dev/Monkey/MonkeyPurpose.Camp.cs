@@ -21,16 +21,14 @@ public sealed partial class MonkeyPurpose
     /// <summary>On the hub, a visit to the camp when this arrival has decided on one and the camp is open.</summary>
     AutoplayMove? ToCamp()
     {
-        var hub = Scenes.FindAll<QuestSelectManager>().Find(each => each.IsRunning);
-        if (hub == null || hub.state != QuestSelectManager.STATE_QUEST_STAGE_SELECT)
+        if (HubPlaces.StandingHub() is not { } hub)
             return null;
         if (campVisit.Hub != hub)
             campVisit = (hub, random.NextDouble() < VisitCamp);
-        var camp = hub.leftSideMenu2.buttons.ElementAtOrDefault(0);
-        if (!campVisit.Goes || camp == null || !hub.leftSideMenu2.unlockFlgs[0])
+        if (!campVisit.Goes || hub.OpenButton(HubPlace.Camp) is not { } camp)
             return null;
         campVisit.Goes = false;
-        return TapOn(camp.Node, "visits the camp");
+        return TapOn(camp, "visits the camp");
     }
 
     AutoplayMove? Camp()

@@ -13,9 +13,6 @@ public sealed partial class MonkeyPurpose
     /// <summary>How often a class change that the unit can make is made.</summary>
     const double ChangeClass = 0.5;
 
-    /// <summary>The temple's place in the hub's side menu.</summary>
-    const int TempleButton = 5;
-
     /// <summary>The hub whose arrival has decided on the temple, and whether it goes there.</summary>
     (QuestSelectManager? Hub, bool Goes) templeVisit;
 
@@ -28,16 +25,14 @@ public sealed partial class MonkeyPurpose
     /// <summary>On the hub, a visit to the temple when this arrival has decided on one and the temple is open.</summary>
     AutoplayMove? ToTemple()
     {
-        var hub = Scenes.FindAll<QuestSelectManager>().Find(each => each.IsRunning);
-        if (hub == null || hub.state != QuestSelectManager.STATE_QUEST_STAGE_SELECT)
+        if (HubPlaces.StandingHub() is not { } hub)
             return null;
         if (templeVisit.Hub != hub)
             templeVisit = (hub, random.NextDouble() < VisitTemple);
-        var temple = hub.leftSideMenu2.buttons.ElementAtOrDefault(TempleButton);
-        if (!templeVisit.Goes || temple == null || !hub.leftSideMenu2.unlockFlgs[TempleButton])
+        if (!templeVisit.Goes || hub.OpenButton(HubPlace.Temple) is not { } temple)
             return null;
         templeVisit.Goes = false;
-        return TapOn(temple.Node, "visits the temple");
+        return TapOn(temple, "visits the temple");
     }
 
     /// <summary>The visit's next step; while the temple is busy with it, nothing; in its other rooms, the way back.</summary>

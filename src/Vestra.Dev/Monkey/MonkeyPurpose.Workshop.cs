@@ -8,9 +8,6 @@ public sealed partial class MonkeyPurpose
     /// <summary>How often an arrival at the hub goes to the workshop first, once it is open.</summary>
     const double VisitWorkshop = 0.15;
 
-    /// <summary>The workshop's place in the hub's side menu.</summary>
-    const int WorkshopButton = 3;
-
     /// <summary>The hub whose arrival has decided on the workshop, and whether it goes there.</summary>
     (QuestSelectManager? Hub, bool Goes) workshopVisit;
 
@@ -19,16 +16,14 @@ public sealed partial class MonkeyPurpose
 
     AutoplayMove? ToWorkshop()
     {
-        var hub = Scenes.FindAll<QuestSelectManager>().Find(each => each.IsRunning);
-        if (hub == null || hub.state != QuestSelectManager.STATE_QUEST_STAGE_SELECT)
+        if (HubPlaces.StandingHub() is not { } hub)
             return null;
         if (workshopVisit.Hub != hub)
             workshopVisit = (hub, random.NextDouble() < VisitWorkshop);
-        var workshop = hub.leftSideMenu2.buttons.ElementAtOrDefault(WorkshopButton);
-        if (!workshopVisit.Goes || workshop == null || !hub.leftSideMenu2.unlockFlgs[WorkshopButton])
+        if (!workshopVisit.Goes || hub.OpenButton(HubPlace.Workshop) is not { } workshop)
             return null;
         workshopVisit.Goes = false;
-        return TapOn(workshop.Node, "visits the workshop");
+        return TapOn(workshop, "visits the workshop");
     }
 
     /// <summary>The visit's next step; while the workshop is busy, nothing; in a service, its questions and the way back.</summary>

@@ -282,7 +282,7 @@ public sealed partial class ClassChangeWindow2 : Component
     }
 
     /// <summary>The unit as it would start its new class: at level 10, from its present class's history.</summary>
-    static UnitData Projected(UnitData unit, int classId)
+    public static UnitData Projected(UnitData unit, int classId)
     {
         var projected = new UnitData();
         projected.createUnitData(unit.unitId);

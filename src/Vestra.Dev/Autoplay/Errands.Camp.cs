@@ -1,0 +1,88 @@
+using static Vestra.Game.SceneCampManager;
+
+namespace Vestra.Dev;
+
+// The camp: the exchange between each unit that has something to take and the storage, one storage slot and then one
+// hand slot tapped for each move, which the window swaps.
+public sealed partial class Errands
+{
+    void Camp()
+    {
+        if (
+            host.Read(() => ErrandChoices.NextHandMove(User)) == null
+            || !Visit(HubPlace.Camp, DefineData.SCENE_CAMP, "camp")
+        )
+            return;
+        var camp = host.WaitFor<SceneCampManager>();
+        Until(() => camp.state == STATE_MENU_WAIT && camp.buttonUnitItem?.isWait() == true, "the camp's menu");
+        TapOn(() => camp.buttonUnitItem?.buttonSp.Node, "the camp's exchange");
+        var window = camp.unitEquipWindow;
+        for (var moves = 0; host.Read(() => ErrandChoices.NextHandMove(User)) is { } move; )
+        {
+            Until(() => window.state == UnitEquipWindow.STATE_UNIT_SELECT, "the exchange's picker");
+            PickUnit(() => window.unitSelectManager, move.Unit);
+            TapOn(() => window.unitSelectManager?.storageSelectIcon?.Node, "the storage's tile");
+            var hands = window.uiUnitHandItemWindow;
+            Until(() => HandsStand(hands), "the unit's hands beside the storage");
+            // All that this unit takes, before the next one.
+            for (
+                var next = move;
+                next != null && next.Unit == move.Unit;
+                next = host.Read(() => ErrandChoices.NextHandMove(User))
+            )
+            {
+                if (++moves > MostMoves)
+                    throw new HostFailure(
+                        $"The camp did not take its moves; the last was: {next.What}.\n{host.Dump()}"
+                    );
+                Carry(hands, next);
+                Done.Add($"camp: {next.What}");
+            }
+            Picture("camp");
+            TapOn(
+                () =>
+                    hands
+                        .Node.GetAll<UiUnitCommandButton>()
+                        .Find(button => button.buttonId == UiUnitCommandButton.BUTTON_ID_BACK && button.IsRunning)
+                        ?.Node,
+                "the way back from the hands"
+            );
+        }
+        Until(() => window.state == UnitEquipWindow.STATE_UNIT_SELECT, "the exchange's picker");
+        TapOn(() => window.backButton?.buttonSp.Node, "the way back from the exchange");
+        Until(() => camp.state == STATE_MENU_WAIT && camp.backButton.IsAlive(), "the camp's menu again");
+        TapOn(() => camp.backButton?.Node, "the way back to the hub");
+        BackToHub();
+    }
+
+    static bool HandsStand(UiUnitHandItemWindow hands) =>
+        hands.state == UiUnitHandItemWindow.STATE_ITEM_STORAGE
+        && hands.storageWindow.state == ItemColumn.STATE_WAIT
+        && hands.handItemWindowRight.state == ItemColumn.STATE_WAIT;
+
+    /// <summary>The storage's page that holds the entry, its slot, and the hand slot, which then hold each other's item.</summary>
+    void Carry(UiUnitHandItemWindow hands, ErrandChoices.HandMove move)
+    {
+        var storage = hands.storageWindow;
+        var page = move.StorageIndex / ItemColumn.PAGE_ITEM_MAX;
+        while (host.Read(() => storage.page) != page)
+        {
+            var arrow = host.Read(() => storage.page) < page ? "pageButtonRight" : "pageButtonLeft";
+            TapOn(() => storage.Node.FindDeep(arrow), "the storage's page arrow");
+            Until(() => HandsStand(hands), "the storage's page to turn");
+        }
+        var (type, id) = host.Read(() =>
+            (User.storageItemList[move.StorageIndex].type, User.storageItemList[move.StorageIndex].id)
+        );
+        TapOn(
+            () => storage.itemIconList.ElementAtOrDefault(move.StorageIndex % ItemColumn.PAGE_ITEM_MAX)?.Node,
+            "the storage's slot"
+        );
+        var slot = move.HandSlot >= 0 ? move.HandSlot : host.Read(() => move.Unit.getBlankHandItemIndex());
+        TapOn(() => hands.handItemWindowRight.haveItemList.ElementAtOrDefault(slot)?.Node, "the hand's slot");
+        Until(
+            () => HandsStand(hands) && move.Unit.equipItem.Exists(held => held.Is(type, id)),
+            $"the exchange of \"{move.What}\""
+        );
+    }
+}
