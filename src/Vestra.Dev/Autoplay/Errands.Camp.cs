@@ -71,17 +71,16 @@ public sealed partial class Errands
             TapOn(() => storage.Node.FindDeep(arrow), "the storage's page arrow");
             Until(() => HandsStand(hands), "the storage's page to turn");
         }
-        var (type, id) = host.Read(() =>
-            (User.storageItemList[move.StorageIndex].type, User.storageItemList[move.StorageIndex].id)
-        );
+        var entry = host.Read(() => User.storageItemList[move.StorageIndex]);
+        var held = host.Read(() => move.Unit.equipItem.Count(item => item.Is(entry.type, entry.id)));
         TapOn(
             () => storage.itemIconList.ElementAtOrDefault(move.StorageIndex % ItemColumn.PAGE_ITEM_MAX)?.Node,
             "the storage's slot"
         );
-        var slot = move.HandSlot >= 0 ? move.HandSlot : host.Read(() => move.Unit.getBlankHandItemIndex());
+        var slot = move.HandSlot >= 0 ? move.HandSlot : host.Read(move.Unit.getBlankHandItemIndex);
         TapOn(() => hands.handItemWindowRight.haveItemList.ElementAtOrDefault(slot)?.Node, "the hand's slot");
         Until(
-            () => HandsStand(hands) && move.Unit.equipItem.Exists(held => held.Is(type, id)),
+            () => HandsStand(hands) && move.Unit.equipItem.Count(item => item.Is(entry.type, entry.id)) > held,
             $"the exchange of \"{move.What}\""
         );
     }

@@ -44,7 +44,7 @@ public sealed partial class Errands(GameHost host, Action<string>? picture = nul
         }
         if (entry is { } needed && !host.Read(() => MenuUnlockMasterData.Get.CheckUnlock(needed)))
         {
-            Done.Add($"the {name}'s {needed} is not open yet");
+            Done.Add($"the {name} does not offer this errand yet");
             return false;
         }
         TapOn(() => HubPlaces.StandingHub()?.OpenButton(place), $"the hub's button for the {name}");
