@@ -65,6 +65,32 @@ public sealed class CompanionPortraitTests : IDisposable
         Assert.True(File.Exists(Built("advChara", $"advChara_{picture}")), picture);
     }
 
+    /// <summary>
+    /// A story asks for a speaker's portrait without a class: a companion who has evolved or changed class in the
+    /// company is shown as it now looks, and one outside it, or asked for in a class, as before.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 3, -1, "0003")]
+    [InlineData(4, 3, -1, "0003")]
+    [InlineData(75, 3, -1, "0003_2081")]
+    [InlineData(76, 3, -1, "0003_2082")]
+    [InlineData(300019, 44, -1, "0044_2021")]
+    [InlineData(75, 3, 2080, "0003")]
+    [InlineData(75, 2, -1, "0002")]
+    public void AStorySpeakerInTheCompanyShowsItsPresentForm(int owned, int chara, int classId, string picture)
+    {
+        ShippedTables.Load();
+        var roster = UserVestraData.Get().unitList;
+        roster.Clear();
+        if (owned != 0)
+        {
+            var unit = new UnitData();
+            unit.createUnitData(owned);
+            roster.Add(unit);
+        }
+        Assert.Equal(picture, CharaData.getCharaSpriteString(chara, classId));
+    }
+
     static IEnumerable<(string Folder, string Before, string After)> Pictures(int chara, int from, int to)
     {
         yield return (

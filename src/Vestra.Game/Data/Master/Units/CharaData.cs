@@ -20,16 +20,18 @@ public sealed class CharaData() : KeyedTable<CharaData, CharaData.Data>(MasterDa
 
     /// <summary>
     /// A portrait's picture id. A companion's follows its class, as it changes or evolves; a negative class means the
-    /// heroine's present one, and a character's first look for everyone else.
+    /// present class of the company's unit of that character (a story's speaker looks as the player's unit now does),
+    /// and a character's first look for one who is not in the company.
     /// </summary>
     public static string getCharaSpriteString(int charaId, int anneClassId)
     {
         var pictured = charaId == DefineData.DEFAULT_CLASS_ANNE_CHARA_ID ? DefineData.ANNE_CHARA_ID : charaId;
         var pictureId = $"{pictured:D4}";
         if (charaId != DefineData.ANNE_CHARA_ID)
-            return anneClassId >= 0 && FormPictures.Contains($"{pictureId}_{anneClassId:D4}")
-                ? $"{pictureId}_{anneClassId:D4}"
-                : pictureId;
+        {
+            var form = anneClassId >= 0 ? anneClassId : OwnClassOf(charaId);
+            return form >= 0 && FormPictures.Contains($"{pictureId}_{form:D4}") ? $"{pictureId}_{form:D4}" : pictureId;
+        }
         var classId =
             anneClassId < 0 ? UserVestraData.Get().getUnitData(DefineData.ANNE_UNIT_MST_ID)?.classId : anneClassId;
         return classId switch
@@ -39,6 +41,11 @@ public sealed class CharaData() : KeyedTable<CharaData, CharaData.Data>(MasterDa
             _ => pictureId,
         };
     }
+
+    /// <summary>The class of the company's unit of this character, or -1 if none is in it.</summary>
+    static int OwnClassOf(int charaId) =>
+        UserVestraData.Get().unitList.Find(unit => unit.charaId == charaId && !unit.CheckChangeItemUnit())?.classId
+        ?? -1;
 
     /// <summary>The portraits drawn for the classes that companions change or evolve into, as "0002_1011".</summary>
     static HashSet<string> FormPictures =>
