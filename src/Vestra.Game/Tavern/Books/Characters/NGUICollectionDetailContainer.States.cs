@@ -62,7 +62,7 @@ public sealed partial class NGUICollectionDetailContainer
         var unit = unitObject!.unitData;
         var record = UnitMasterData.Get(unit.unitId);
         charaSprite.Sprite = null;
-        charaSprite.Sprite = CharaData.getCharaSprite(record.charaId, -1);
+        charaSprite.Sprite = CharaData.getCharaSprite(record.charaId, unit.classId);
         var weaponType = HasWeapon ? unitObject.getEquipWeapon().weaponType : 0;
         battleUnitObject = BattleUnitObject.CreateObjectAttack(
             view,
