@@ -46,8 +46,9 @@ public static class ErrandChoices
             if (gain <= bestGain)
                 continue;
             bestGain = gain;
-            var old = slot < 0 ? "a free slot" : WeaponMasterData.Get(unit.equipItem[slot].id).name;
-            best = new(unit, index, slot, $"{unit.name} takes {weapon.name} in place of {old}");
+            var place =
+                slot < 0 ? "into a free slot" : $"in place of {WeaponMasterData.Get(unit.equipItem[slot].id).name}";
+            best = new(unit, index, slot, $"{unit.name} takes {weapon.name} {place}");
         }
         return best;
     }
