@@ -74,6 +74,7 @@ public static partial class BattleBackGroundData
         new(2501, Usual,   new("16_A01", 200), new("16_B02",   10), Desert[1..]),
         new(2600, Usual,   new("17_A01", 200), new("17_B01",   10), Snow),                                // snowfield
         new(2610, Usual,   new("17_A01", 200), new("17_B01",   10), [Ice]),
+        new(2620, Usual,   new("20_A01", 200), new("20_B01",   10), Four(new("20_C01", -115))),           // barrow
         new(2700, Usual,   new("17_A01", 200), new("17_B02",   10), Snow),                                // snow town
         new(2800, Usual,   DreamSky,           DreamIsles,          [Field[0], Field[2], Field[1]]),      // dream
         new(2803, Usual,   DreamSky,           Nothing,             [Paving]),
