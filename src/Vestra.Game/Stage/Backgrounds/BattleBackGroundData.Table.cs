@@ -37,6 +37,8 @@ public static partial class BattleBackGroundData
     static readonly Layer RuinFloor = new("14_C01", -115);
     static readonly Layer Ice = new("17_C05", -60);
     static readonly Layer Crystal = new("18_C02", -115);
+    static readonly Layer RuinDepths = new("14_C02", -115);
+    static readonly Layer SandyDepths = new("14_C03", -115);
 
     static readonly Group Fallback = new(0, Usual, new("00_A01", 118), new("00_B01", 5), Field);
 
@@ -67,7 +69,7 @@ public static partial class BattleBackGroundData
         new(2000, Usual,   new("04_A01", 200), new("09_B01",   10), Four(Paving)),                        // fort
         new(2050, Usual,   new("01_A01", 228), new("09_B02",   10), Four(NightPaving)),
         new(2100, Usual,   new("14_A01", 200), new("14_B01",   10), Four(RuinFloor)),                     // ruins
-        new(2200, Usual,   new("14_A02", 200), new("14_B02",   10), Four(new("14_C02", -115))),           // ruin depths
+        new(2200, Usual,   new("14_A02", 200), new("14_B02",   10), [SandyDepths, SandyDepths, RuinDepths, RuinDepths]), // ruin depths, sand-strewn
         new(2400, Dunes,   new("16_A01", 200), new("16_B01",   10), Desert[..1]),                         // desert
         new(2401, Usual,   new("16_A01", 200), new("16_B01",   10), Desert[1..]),
         new(2500, Dunes,   new("16_A01", 200), new("16_B02",   10), Desert[..1]),                         // desert village
