@@ -15,6 +15,16 @@ public sealed partial class SceneTitleManager
                 Enter: c => c.Request(CONNECT_ID_UNIT_INFO_GET, indicator: true),
                 Step: c => c.AfterRequest(c.TakeSaveData)
             ),
+            new(
+                STATE_CONNECT_NOTICE_COMMANDS_SAVE,
+                Enter: c => c.SendStoredSave(),
+                Step: c =>
+                    c.AfterRequest(() =>
+                    {
+                        NoticeCommandRecord.Sent();
+                        c.setState(STATE_UNIT_DATA_GET);
+                    })
+            ),
             new(STATE_NAME_INPUT, Enter: c => c.inputNameWindow.open(), Step: c => c.PollNameInput()),
             new(
                 STATE_NAME_INPUT_CONFIM,
@@ -107,6 +117,16 @@ public sealed partial class SceneTitleManager
         HasSuspendedBattle ? STATE_INTERRUPT_DIALOG
         : SuspendRecord.IsRefused(withStage: false) ? STATE_INTERRUPT_REFUSED
         : STATE_CHECK_GET_MASTER;
+
+    /// <summary>
+    /// The stored save holds what a notice's commands did, which the server may not have yet: it goes up whole before
+    /// the server's copy replaces it.
+    /// </summary>
+    void SendStoredSave()
+    {
+        User.Load(true);
+        Request(CONNECT_ID_UNIT_INFO_SAVE, indicator: true);
+    }
 
     void EnterStatusRequest()
     {

@@ -127,7 +127,11 @@ public sealed partial class SceneTitleManager
         Store.onPurchased -= OnPurchasedEmpty;
         if (!oldDataFlag && !changeDeviceDataFlag)
         {
-            setState(Global.interruptFlag ? STATE_RES_READ_ONLY : STATE_UNIT_DATA_GET);
+            setState(
+                Global.interruptFlag ? STATE_RES_READ_ONLY
+                : NoticeCommandRecord.HasUnsent ? STATE_CONNECT_NOTICE_COMMANDS_SAVE
+                : STATE_UNIT_DATA_GET
+            );
             yield break;
         }
         var input = oldDataFlag ? STATE_INHERIT_OLD_APP_INPUT : STATE_INHERIT_OTHER_MODEL_INPUT;

@@ -38,6 +38,7 @@ public sealed partial class SceneTitleManager
     public const int STATE_GET_COLLECTION = 34;
     public const int STATE_SNS_INDUCTION_WINDOW = 35;
     public const int STATE_INTERRUPT_REFUSED = 36;
+    public const int STATE_CONNECT_NOTICE_COMMANDS_SAVE = 37;
     public const int STATE_PURCHASE_INIT = 50;
     public const int STATE_PURCHASE_CHECK = 51;
     public const int STATE_PURCHASE_CONNECT = 52;

@@ -17,6 +17,19 @@ public sealed partial class SceneInformationManager
     /// <summary>Runs the block and tells whether it ran to its end. No block counts as a failure.</summary>
     public bool analysisCommand(string? _text)
     {
+        var ran = RunCommands(_text, out var relearn);
+        if (relearn is { } unitId)
+            (skillResetUnitId, skillResetFlag) = (unitId, true);
+        return ran;
+    }
+
+    /// <summary>
+    /// Runs the block against the save in memory. <paramref name="relearn"/> is the unit that the block asks the
+    /// relearning window for, the last one named.
+    /// </summary>
+    public static bool RunCommands(string? _text, out int? relearn)
+    {
+        relearn = null;
         if (_text == null)
             return false;
         UnitData? lastAdded = null;
@@ -31,7 +44,7 @@ public sealed partial class SceneInformationManager
                 name = rest.Substring(open + 1, close - open - 1);
                 var next = rest.IndexOf('【', close + 1);
                 param = next < 0 ? rest[(close + 1)..] : rest[(close + 1)..next];
-                RunCommand(name, param, ref lastAdded);
+                RunCommand(name, param, ref lastAdded, ref relearn);
                 rest = rest[(close + 1)..];
             }
             return true;
@@ -43,7 +56,7 @@ public sealed partial class SceneInformationManager
         }
     }
 
-    void RunCommand(string name, string param, ref UnitData? lastAdded)
+    static void RunCommand(string name, string param, ref UnitData? lastAdded, ref int? relearn)
     {
         switch (name)
         {
@@ -82,7 +95,7 @@ public sealed partial class SceneInformationManager
                 User.deleteUnitData(getParamCommand(param, "unitId"));
                 break;
             case "スキル再取得":
-                (skillResetUnitId, skillResetFlag) = (getParamCommand(param, "unitId"), true);
+                relearn = getParamCommand(param, "unitId");
                 break;
         }
     }
@@ -93,7 +106,7 @@ public sealed partial class SceneInformationManager
         return User.getUnitData(unitId) ?? throw new CommandError($"no owned unit {unitId}");
     }
 
-    void RewriteClassChanges(string param)
+    static void RewriteClassChanges(string param)
     {
         var unit = OwnedUnit(param);
         unit.clearClassChangeHistory();
@@ -109,7 +122,7 @@ public sealed partial class SceneInformationManager
         }
     }
 
-    void RewriteSkills(string param)
+    static void RewriteSkills(string param)
     {
         var unit = OwnedUnit(param);
         unit.skillAllForget();

@@ -153,12 +153,26 @@ public sealed partial class SceneInformationManager : Component, InfomationConta
     {
         if (!connectObject!.checkFinish())
             return;
+        if (connectObject.connectId == ConnectObject.CONNECT_ID_EXEC_SAVE)
+        {
+            ShowList();
+            return;
+        }
         if (!connectObject.Succeeded)
         {
             Dialog("取得に失敗しました", () => SceneTransition.LoadLevel(DefineData.SCENE_QUEST_SELECT));
             return;
         }
         messageList = [.. UserMessageData.Get().getMessageList()];
+        // Commands whose receipt the game did not see answered run now, if the server took it.
+        if (NoticeCommandRecord.Settle(messageList))
+            connectObject = SendSave();
+        else
+            ShowList();
+    }
+
+    void ShowList()
+    {
         if (messageList.Count == 0)
         {
             (page, pageMax) = (0, 1);
@@ -221,6 +235,8 @@ public sealed partial class SceneInformationManager : Component, InfomationConta
         if (notice.receipt != 0)
             return;
         (receiveConnectExecFlg, receiveConnectFlag) = (true, true);
+        if (commandDataText != null)
+            NoticeCommandRecord.Mark(notice.messageId, commandDataText);
         ConnectObject.get_message_id = notice.messageId;
         connectObject = ConnectObject.createObject(
             Node,
@@ -242,7 +258,7 @@ public sealed partial class SceneInformationManager : Component, InfomationConta
         if (saveConnectFlag && saveConnectObject!.checkFinish())
         {
             saveConnectFlag = false;
-            errorCheck |= !saveConnectObject.Succeeded;
+            Saved(saveConnectObject);
         }
         if (receiveConnectFlag || saveConnectFlag || !infoMessageWindow.isFinidh())
             return;
@@ -268,6 +284,8 @@ public sealed partial class SceneInformationManager : Component, InfomationConta
         // Granting the gift box is what the store does; the flag tells whether anything came.
         user.SaveBoxGift();
         saveConnectFlag = analysisCommand(commandDataText) || user.boxGiftGetFlag;
+        if (commandDataText != null)
+            NoticeCommandRecord.Ran(messageList[SelectedIndex].messageId, saveConnectFlag);
         if (saveConnectFlag)
             saveConnectObject = SendSave();
     }
@@ -285,7 +303,10 @@ public sealed partial class SceneInformationManager : Component, InfomationConta
         skillLearningWindow.onFinish += () => SetState(State.CONNECT_SAVE);
     }
 
-    /// <summary>The device's store first, so that a game ended before the reply keeps what the notice gave.</summary>
+    /// <summary>
+    /// The device's store first, so that a game ended before the reply keeps what the notice gave, and the record of
+    /// the commands that have run with it.
+    /// </summary>
     ConnectObject SendSave()
     {
         UserVestraData.Get().Save(true);
@@ -298,8 +319,16 @@ public sealed partial class SceneInformationManager : Component, InfomationConta
     {
         if (!connectObject!.checkFinish())
             return;
-        errorCheck |= !connectObject.Succeeded;
+        Saved(connectObject);
         SetState(State.DETAIL_END);
+    }
+
+    void Saved(ConnectObject save)
+    {
+        if (save.Succeeded)
+            NoticeCommandRecord.Sent();
+        else
+            errorCheck = true;
     }
 
     void StepDetailEnd()

@@ -21,7 +21,12 @@ public sealed partial class QuestSelectManager
             new(
                 STATE_CONNECT_GET_MESSAGE,
                 Enter: c => c.EnterConnectGetMessage(),
-                Step: c => c.AfterStartupRequest(() => c.setState(STATE_CONNECT_GET_NEWS))
+                Step: c => c.AfterStartupRequest(c.TakeMessages)
+            ),
+            new(
+                STATE_CONNECT_SAVE_NOTICE_COMMANDS,
+                Enter: c => c.StartupRequest(CONNECT_ID_EXEC_SAVE),
+                Step: c => c.AfterStartupRequest(c.TakeNoticeCommandsSave)
             ),
             new(
                 STATE_CONNECT_GET_NEWS,
@@ -119,6 +124,24 @@ public sealed partial class QuestSelectManager
 
     void EnterConnectGetMessage() =>
         StartupRequest(CONNECT_ID_MESSAGE_GET).dicSendParam = new() { ["message_type"] = "0" };
+
+    /// <summary>
+    /// The operator commands of a notice whose receipt the game ended before it saw run now, when the server has taken
+    /// the receipt, so that the player need not visit the inbox for them.
+    /// </summary>
+    void TakeMessages() =>
+        setState(
+            connectObject!.Succeeded && NoticeCommandRecord.Settle(UserMessageData.Get().getMessageList())
+                ? STATE_CONNECT_SAVE_NOTICE_COMMANDS
+                : STATE_CONNECT_GET_NEWS
+        );
+
+    void TakeNoticeCommandsSave()
+    {
+        if (connectObject!.Succeeded)
+            NoticeCommandRecord.Sent();
+        setState(STATE_CONNECT_GET_NEWS);
+    }
 
     void EnterConnectGetNews()
     {

@@ -74,6 +74,9 @@ public sealed partial class QuestSelectManager
     public const int STATE_WAIT_MESSAGE = 66;
     public const int STATE_DELAY = 67;
 
+    /// <summary>Sends the save after the start-up ran the commands of a notice whose receipt the game did not see.</summary>
+    public const int STATE_CONNECT_SAVE_NOTICE_COMMANDS = 68;
+
     /// <summary>The second half of the clear animation that the review prompt interrupted; it ends in the unlock notices.</summary>
     partial void StartReviewInterruptAfter();
 

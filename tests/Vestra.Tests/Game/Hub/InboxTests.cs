@@ -99,6 +99,70 @@ public sealed class InboxTests : IDisposable
         Assert.Single(User.unitList, unit => unit.unitId == Tao);
     }
 
+    /// <summary>Where the game is ended while Tao's notice is received.</summary>
+    public enum KillMoment
+    {
+        BeforeTheReceiptLeft,
+        AfterTheServerTookTheReceipt,
+        AfterTheCommandsRanBeforeTheSaveLeft,
+        AfterTheSaveWasLost,
+        AfterTheServerStoredTheSave,
+    }
+
+    int Taken(string path) => host.Server.Requests.Count(each => each.EndsWith(path, StringComparison.Ordinal));
+
+    [Theory]
+    [InlineData(KillMoment.BeforeTheReceiptLeft)]
+    [InlineData(KillMoment.AfterTheServerTookTheReceipt)]
+    [InlineData(KillMoment.AfterTheCommandsRanBeforeTheSaveLeft)]
+    [InlineData(KillMoment.AfterTheSaveWasLost)]
+    [InlineData(KillMoment.AfterTheServerStoredTheSave)]
+    public void TheCommandsOfANoticeRunOnceWhereverAKillFalls(KillMoment moment)
+    {
+        const string Title = "【お詫び】タオ加入の不具合";
+        host.SignIn();
+        var inbox = OpenInbox();
+        var (receipts, saves) = (Taken("/get_message"), Taken("/exec_save"));
+        host.Tap(ShowRow(inbox, Title).Node);
+        switch (moment)
+        {
+            case KillMoment.AfterTheServerTookTheReceipt:
+                host.WaitUntil(() => Taken("/get_message") > receipts, "the receipt to reach the server");
+                Assert.True(inbox.receiveConnectFlag, "the device has seen the receipt's reply already");
+                break;
+            case KillMoment.AfterTheCommandsRanBeforeTheSaveLeft:
+                host.WaitUntil(() => !inbox.receiveConnectFlag, "the receipt's reply");
+                break;
+            case KillMoment.AfterTheSaveWasLost:
+                host.WaitUntil(() => !inbox.receiveConnectFlag, "the receipt's reply");
+                host.Server.Stop();
+                host.Wait(1);
+                break;
+            case KillMoment.AfterTheServerStoredTheSave:
+                host.WaitUntil(() => Taken("/exec_save") > saves, "the save to reach the server");
+                break;
+        }
+        host.Kill();
+        host.Server.Start();
+
+        host.SignIn();
+        HubSteps.Open(host);
+        var received = UserMessageData.Get().getMessageList().Single(notice => notice.title == Title).receipt != 0;
+        Assert.Equal(moment != KillMoment.BeforeTheReceiptLeft, received);
+        Assert.Equal(received ? 1 : 0, User.unitList.Count(unit => unit.unitId == Tao));
+        Assert.Empty(NoticeCommandRecord.Entries);
+
+        // Whatever the device now has, the server holds too; the notice, opened again, changes nothing more.
+        host.Kill();
+        host.SignIn();
+        inbox = OpenInbox();
+        OpenNotice(inbox, Title);
+        CloseNotice(inbox);
+        var tao = Assert.Single(User.unitList, unit => unit.unitId == Tao);
+        Assert.Equal(2, tao.equipItem.Count(item => item.Is(ITEM_TYPE_WEAPON, LeatherGloves)));
+        Assert.Equal(2, Count(ITEM_TYPE_WEAPON, LeatherGloves));
+    }
+
     [Theory]
     // Plain news, a gift, and commands that fail on a unit not in the company, each opened twice.
     [InlineData("受信箱のご案内", 0)]
