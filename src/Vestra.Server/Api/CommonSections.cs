@@ -16,7 +16,11 @@ static class CommonSections
         if (call.Account == null)
             return;
         if (call.SendsGame)
+        {
             call.Reply["game"] = GameSection(call.Player);
+            // The purse above lacks the silver and tickets still owed, which the device may have granted already.
+            Inbox.SendOwed(call);
+        }
         if (GeneralParams.AreAskedFor(call))
             call.Reply["general_param"] = GeneralParams.HandOver(call.Player);
     }

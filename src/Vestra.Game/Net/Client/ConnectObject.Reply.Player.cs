@@ -65,6 +65,23 @@ public sealed partial class ConnectObject
         ];
     }
 
+    /// <summary>
+    /// Any other reply with "game" lists the gifts still owed beside the server's purse, which lacks their silver and
+    /// tickets: each of those that the box has received is granted again, onto that purse. The rest of the box stays.
+    /// </summary>
+    void RegrantPurse(MasterRecord gifts)
+    {
+        var owed = gifts.Entries.Select(entry => entry.Int("index")).ToHashSet();
+        foreach (var gift in UserVestraData.Get().boxGiftDataList ?? [])
+            if (
+                gift.flag == UserVestraData.BoxGiftData.Received
+                && owed.Contains(gift.index)
+                && gift.type is DefineData.ITEM_TYPE_MONEY or DefineData.ITEM_TYPE_TICKET
+                && Restores(gift)
+            )
+                gift.flag = UserVestraData.BoxGiftData.Pending;
+    }
+
     /// <summary>Whether this reply replaces what the gift adds to with the server's copy.</summary>
     bool Restores(UserVestraData.BoxGiftData gift) =>
         gift.type switch
@@ -156,6 +173,8 @@ public sealed partial class ConnectObject
         Take("stamina", TakeStamina);
         if (connectId is CONNECT_ID_UNIT_INFO_GET or CONNECT_ID_MESSAGE_GET_SINGLE)
             Take("box_gift", TakeGifts);
+        else
+            Take("box_gift", RegrantPurse);
         Take("unit", TakeRoster);
     }
 

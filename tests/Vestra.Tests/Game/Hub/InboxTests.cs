@@ -163,6 +163,31 @@ public sealed class InboxTests : IDisposable
         Assert.Equal(2, Count(ITEM_TYPE_WEAPON, LeatherGloves));
     }
 
+    /// <summary>
+    /// The launch gift's silver has gone into the purse, and the save that would have told the server failed. The
+    /// status reply that comes next puts back the server's purse; the save set after it shows the gift received.
+    /// </summary>
+    [Fact]
+    public void ASilverGiftOutlivesAFailedSaveAndTheServersPurseAfterIt()
+    {
+        host.SignIn();
+        var inbox = OpenInbox();
+        var silver = User.getMoneyHand();
+        ConnectObject.get_message_id = inbox
+            .messageList.Single(notice => notice.title == "配信開始記念プレゼント")
+            .messageId;
+        host.Request(ConnectObject.CONNECT_ID_MESSAGE_GET_SINGLE);
+        var gift = Assert.Single(User.boxGiftDataList!, each => each.type == ITEM_TYPE_MONEY).count;
+        User.Save(true);
+        Assert.Equal(silver + gift, User.getMoneyHand());
+
+        host.Request(ConnectObject.CONNECT_ID_STATUS_GET);
+        host.SaveAccount();
+        host.Request(ConnectObject.CONNECT_ID_STATUS_GET);
+        host.SaveAccount();
+        Assert.Equal(silver + gift, User.getMoneyHand());
+    }
+
     [Theory]
     // Plain news, a gift, and commands that fail on a unit not in the company, each opened twice.
     [InlineData("受信箱のご案内", 0)]
