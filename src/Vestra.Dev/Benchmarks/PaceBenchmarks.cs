@@ -6,12 +6,21 @@ namespace Vestra.Dev;
 /// </summary>
 static class PaceBenchmarks
 {
-    /// <summary>For each stage: its turns, the units that fell, the company's levels, the storage and the hit chances.</summary>
+    /// <summary>A blow offered below this chance, in percent, is one that a player weighs before making.</summary>
+    const int Unsure = 80;
+
+    /// <summary>
+    /// For each stage: its turns, the units that fell, the company's levels, the storage, the hit chances and their
+    /// spread, and the action points that it cost and left. Over the campaign: the points spent and those recovered by
+    /// time and by rank-ups.
+    /// </summary>
     [Benchmark("pace")]
     internal static IEnumerable<(string, double)> Campaign()
     {
         using var host = new GameHost();
         host.SignIn();
+        var (spentInAll, pointsAtStart) = (0, host.Read(() => UserVestraData.Get().getActionPowerNow()));
+        var pointsBefore = pointsAtStart;
         foreach (var stage in BusiestStage.All)
         {
             var storedBefore = host.Read(Stored);
@@ -21,21 +30,32 @@ static class PaceBenchmarks
                 throw new HostFailure(
                     $"The autoplayer lost stage {stage}, with {string.Join(", ", player.Fallen)} fallen."
                 );
-            var (levels, stored, storage) = host.Read(() =>
+            var (company, stored, storage, perTurn, points) = host.Read(() =>
             {
                 var user = UserVestraData.Get();
                 var company = user.unitList.Where(unit => !unit.CheckChangeItemUnit()).ToList();
                 return (
-                    company.Select(unit => unit.getLevel()).ToList(),
+                    company
+                        .Select(unit => (Name: unit.shortName, Level: unit.getLevel(), Class: unit.classId))
+                        .ToList(),
                     user.getStorageItemNumber(),
-                    user.getStorageItemMax()
+                    user.getStorageItemMax(),
+                    user.oneActionAct,
+                    user.getActionPowerNow()
                 );
             });
+            var levels = company.Select(unit => unit.Level).ToList();
+            var spent = perTurn * player.Turns;
+            spentInAll += spent;
             var hits = player.Policy.HitChances;
             var gained = host.Read(Stored);
             foreach (var item in storedBefore)
                 gained.Remove(item);
             Console.Error.WriteLine($"{stage} stored: {string.Join(" ", gained)}");
+            Console.Error.WriteLine(
+                $"{stage} company: {string.Join(" ", company.Select(unit => $"{unit.Name}:{unit.Class}:{unit.Level}"))}"
+            );
+            Console.Error.WriteLine($"{stage} hits: {string.Join(" ", hits)}");
             yield return ($"{stage}_turns", player.Turns);
             yield return ($"{stage}_fallen", player.Fallen.Count);
             yield return ($"{stage}_level_mean", levels.Count == 0 ? 0 : levels.Average());
@@ -49,7 +69,27 @@ static class PaceBenchmarks
                 $"{stage}_hit_certain_percent",
                 hits.Count == 0 ? 0 : 100.0 * hits.Count(hit => hit >= 100) / hits.Count
             );
+            yield return (
+                $"{stage}_hit_below_{Unsure}_percent",
+                hits.Count == 0 ? 0 : 100.0 * hits.Count(hit => hit < Unsure) / hits.Count
+            );
+            yield return ($"{stage}_hit_lowest", hits.DefaultIfEmpty().Min());
+            yield return ($"{stage}_hit_deviation", Deviation(hits));
+            yield return ($"{stage}_ap_spent", spent);
+            yield return ($"{stage}_ap_left", points);
+            Console.Error.WriteLine($"{stage} action points: {pointsBefore} - {spent} -> {points}");
+            pointsBefore = points;
         }
+        yield return ("ap_spent", spentInAll);
+        yield return ("ap_recovered", pointsBefore - pointsAtStart + spentInAll);
+    }
+
+    static double Deviation(List<int> values)
+    {
+        if (values.Count == 0)
+            return 0;
+        var mean = values.Average();
+        return Math.Sqrt(values.Average(value => (value - mean) * (value - mean)));
     }
 
     /// <summary>The storage's entries as "type:id", in storage order.</summary>
