@@ -155,22 +155,25 @@ public sealed class ConnectObjectTests
     [InlineData(CONNECT_ID_GET_NEWS, 1000)]
     public void Gifts_are_taken_from_two_ids_only_and_stored_with_what_they_granted(int connectId, int silver)
     {
-        Map gift = new()
-        {
-            ["index"] = "1",
-            ["type"] = "3",
-            ["id"] = "0",
-            ["count"] = "500",
-            ["flag"] = "0",
-            ["date"] = "",
-        };
-        var reply = new Map(Granted) { ["box_gift"] = new Map { ["_0"] = gift } };
+        var reply = new Map(Granted) { ["box_gift"] = new Map { ["_0"] = SilverGift(1) } };
         using var host = new ScriptedServer(_ => new BoxingPacker().Pack(reply)).Host();
         UserVestraData.Get().Save(false);
         host.Request(connectId);
         UserVestraData.Get().Load(false);
         Assert.Equal(silver, UserVestraData.Get().moneyHand);
     }
+
+    /// <summary>A pending gift of 500 silver under the box's index.</summary>
+    static Map SilverGift(int index) =>
+        new()
+        {
+            ["index"] = index.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            ["type"] = "3",
+            ["id"] = "0",
+            ["count"] = "500",
+            ["flag"] = "0",
+            ["date"] = "",
+        };
 
     /// <summary>
     /// The device holds 1500 silver with a gift of 500 received from the box under index 7, which the server sends again;
@@ -187,16 +190,7 @@ public sealed class ConnectObjectTests
         bool onTheMap
     )
     {
-        Map gift = new()
-        {
-            ["index"] = "7",
-            ["type"] = "3",
-            ["id"] = "0",
-            ["count"] = "500",
-            ["flag"] = "0",
-            ["date"] = "",
-        };
-        var reply = new Map(Granted) { ["box_gift"] = new Map { ["_0"] = gift } };
+        var reply = new Map(Granted) { ["box_gift"] = new Map { ["_0"] = SilverGift(7) } };
         if (withGame)
             reply["game"] = new Map
             {
