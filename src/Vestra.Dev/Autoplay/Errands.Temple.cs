@@ -20,11 +20,8 @@ public sealed partial class Errands
         )
             return;
         var temple = host.WaitFor<SceneClassChangeManager>();
-        TempleMenu(temple);
-        TapOn(
-            () => temple.buttonList.ElementAtOrDefault(SceneClassChangeManager.BUTTON_CLASS_CHANGE)?.buttonSp.Node,
-            "the temple's class change"
-        );
+        var menu = TempleMenu(temple);
+        OpenFromMenu(menu, SceneClassChangeManager.BUTTON_CLASS_CHANGE, "the temple's class change");
         Until(() => temple.state == TempleState.CLASS_CHANGE_SELECT, "the class change's picker");
         PickUnit(() => temple.unitSelectManager, choice.Unit);
         var window = temple.classChangeWindow;
@@ -53,17 +50,14 @@ public sealed partial class Errands
             "the class change's picker again"
         );
         TapOn(() => temple.buttonList.ElementAtOrDefault(0)?.buttonSp.Node, "the way back from the picker");
-        TempleMenu(temple);
-        TapOn(() => temple.backButton?.Node, "the way back to the hub");
-        BackToHub();
+        LeaveMenu(menu);
     }
 
-    void TempleMenu(SceneClassChangeManager temple) =>
-        Until(
-            () =>
-                temple.state == TempleState.MAIN_MENU
-                && temple.buttonList.Count > 0
-                && temple.buttonList.TrueForAll(button => button.isWait()),
+    static KeeperMenu TempleMenu(SceneClassChangeManager temple) =>
+        new(
+            () => temple.state == TempleState.MAIN_MENU,
+            () => temple.buttonList,
+            () => temple.backButton?.Node,
             "the temple's menu"
         );
 

@@ -20,11 +20,8 @@ public sealed partial class Errands
         )
             return;
         var workshop = host.WaitFor<SceneWeaponClaftManager>();
-        WorkshopMenu(workshop);
-        TapOn(
-            () => workshop.buttonList.ElementAtOrDefault(SceneWeaponClaftManager.BUTTON_REPAIR)?.buttonSp.Node,
-            "the smith's repair"
-        );
+        var menu = WorkshopMenu(workshop);
+        OpenFromMenu(menu, SceneWeaponClaftManager.BUTTON_REPAIR, "the smith's repair");
         var list = workshop.repairListWindow;
         Until(
             () => list.state == RepairState.SELECT_UNIT && list.unitSelectManager?.checkPause() == true,
@@ -44,17 +41,14 @@ public sealed partial class Errands
         );
         if (host.Read(() => list.state) == RepairState.SELECT_UNIT)
             TapOn(() => list.buttonList.ElementAtOrDefault(0)?.buttonSp.Node, "the way back from the repair");
-        WorkshopMenu(workshop);
-        TapOn(() => workshop.backButton?.Node, "the way back to the hub");
-        BackToHub();
+        LeaveMenu(menu);
     }
 
-    void WorkshopMenu(SceneWeaponClaftManager workshop) =>
-        Until(
-            () =>
-                workshop.state == WorkshopState.MAIN_MENU
-                && workshop.buttonList.Count > 0
-                && workshop.buttonList.TrueForAll(button => button.isWait()),
+    static KeeperMenu WorkshopMenu(SceneWeaponClaftManager workshop) =>
+        new(
+            () => workshop.state == WorkshopState.MAIN_MENU,
+            () => workshop.buttonList,
+            () => workshop.backButton?.Node,
             "the smith's menu"
         );
 

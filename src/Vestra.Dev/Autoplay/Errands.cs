@@ -52,6 +52,30 @@ public sealed partial class Errands(GameHost host, Action<string>? picture = nul
         return true;
     }
 
+    /// <summary>A keeper's menu of command buttons, from which an errand starts and by which it goes back to the hub.</summary>
+    sealed record KeeperMenu(Func<bool> Shown, Func<List<CommonButton>> Buttons, Func<Node?> Back, string What);
+
+    /// <summary>Waits for the menu to stand, each of its buttons waiting for a tap, and taps the errand's one.</summary>
+    void OpenFromMenu(KeeperMenu menu, int button, string what)
+    {
+        WaitForMenu(menu);
+        TapOn(() => menu.Buttons().ElementAtOrDefault(button)?.buttonSp.Node, what);
+    }
+
+    /// <summary>Waits for the menu to stand again and leaves the place for the hub.</summary>
+    void LeaveMenu(KeeperMenu menu)
+    {
+        WaitForMenu(menu);
+        TapOn(menu.Back, "the way back to the hub");
+        BackToHub();
+    }
+
+    void WaitForMenu(KeeperMenu menu) =>
+        Until(
+            () => menu.Shown() && menu.Buttons() is { Count: > 0 } buttons && buttons.TrueForAll(each => each.isWait()),
+            menu.What
+        );
+
     void BackToHub()
     {
         host.WaitScene(DefineData.SCENE_QUEST_SELECT);
