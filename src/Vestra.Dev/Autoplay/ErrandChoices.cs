@@ -12,6 +12,9 @@ public static class ErrandChoices
     /// <summary>A weapon is worn once no more than this share of its full uses is left.</summary>
     public const float WornShare = 0.5f;
 
+    /// <summary>The temple shows at most this many classes that a unit may change into.</summary>
+    const int CandidatesShown = 2;
+
     /// <summary>A storage entry to go into a unit's hands, in place of what that hand slot holds, or into a free one.</summary>
     /// <param name="HandSlot">The slot whose weapon goes back to the storage; -1 for the first free slot.</param>
     public sealed record HandMove(UnitData Unit, int StorageIndex, int HandSlot, string What);
@@ -115,8 +118,7 @@ public static class ErrandChoices
         ClassChange? best = null;
         foreach (var unit in user.unitList.Where(unit => !unit.checkMonster()))
         {
-            // The temple shows two candidates at most.
-            var changes = ClassChangeMasterData.Instance.GetHighClassList(unit.classId).Take(2);
+            var changes = ClassChangeMasterData.Instance.GetHighClassList(unit.classId).Take(CandidatesShown);
             foreach (var (candidate, change) in changes.Index())
             {
                 if (!ClassChangeMasterData.IsAvailableClassChange(change, unit))

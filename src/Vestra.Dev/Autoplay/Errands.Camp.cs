@@ -18,41 +18,43 @@ public sealed partial class Errands
         TapOn(() => camp.buttonUnitItem?.buttonSp.Node, "the camp's exchange");
         var window = camp.unitEquipWindow;
         for (var moves = 0; host.Read(() => ErrandChoices.NextHandMove(User)) is { } move; )
-        {
-            Until(() => window.state == UnitEquipWindow.STATE_UNIT_SELECT, "the exchange's picker");
-            PickUnit(() => window.unitSelectManager, move.Unit);
-            TapOn(() => window.unitSelectManager?.storageSelectIcon?.Node, "the storage's tile");
-            var hands = window.uiUnitHandItemWindow;
-            Until(() => HandsStand(hands), "the unit's hands beside the storage");
-            // All that this unit takes, before the next one.
-            for (
-                var next = move;
-                next != null && next.Unit == move.Unit;
-                next = host.Read(() => ErrandChoices.NextHandMove(User))
-            )
-            {
-                if (++moves > MostMoves)
-                    throw new HostFailure(
-                        $"The camp did not take its moves; the last was: {next.What}.\n{host.Dump()}"
-                    );
-                Carry(hands, next);
-                Done.Add($"camp: {next.What}");
-            }
-            Picture("camp");
-            TapOn(
-                () =>
-                    hands
-                        .Node.GetAll<UiUnitCommandButton>()
-                        .Find(button => button.buttonId == UiUnitCommandButton.BUTTON_ID_BACK && button.IsRunning)
-                        ?.Node,
-                "the way back from the hands"
-            );
-        }
+            Exchange(window, move, ref moves);
         Until(() => window.state == UnitEquipWindow.STATE_UNIT_SELECT, "the exchange's picker");
         TapOn(() => window.backButton?.buttonSp.Node, "the way back from the exchange");
         Until(() => camp.state == STATE_MENU_WAIT && camp.backButton.IsAlive(), "the camp's menu again");
         TapOn(() => camp.backButton?.Node, "the way back to the hub");
         BackToHub();
+    }
+
+    /// <summary>The unit's hands beside the storage, every move that the unit takes, and back to the picker.</summary>
+    void Exchange(UnitEquipWindow window, ErrandChoices.HandMove move, ref int moves)
+    {
+        Until(() => window.state == UnitEquipWindow.STATE_UNIT_SELECT, "the exchange's picker");
+        PickUnit(() => window.unitSelectManager, move.Unit);
+        TapOn(() => window.unitSelectManager?.storageSelectIcon?.Node, "the storage's tile");
+        var hands = window.uiUnitHandItemWindow;
+        Until(() => HandsStand(hands), "the unit's hands beside the storage");
+        // All that this unit takes, before the next one.
+        for (
+            var next = move;
+            next != null && next.Unit == move.Unit;
+            next = host.Read(() => ErrandChoices.NextHandMove(User))
+        )
+        {
+            if (++moves > MostMoves)
+                throw new HostFailure($"The camp did not take its moves; the last was: {next.What}.\n{host.Dump()}");
+            Carry(hands, next);
+            Done.Add($"camp: {next.What}");
+        }
+        Picture("camp");
+        TapOn(
+            () =>
+                hands
+                    .Node.GetAll<UiUnitCommandButton>()
+                    .Find(button => button.buttonId == UiUnitCommandButton.BUTTON_ID_BACK && button.IsRunning)
+                    ?.Node,
+            "the way back from the hands"
+        );
     }
 
     static bool HandsStand(UiUnitHandItemWindow hands) =>

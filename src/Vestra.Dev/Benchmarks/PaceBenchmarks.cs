@@ -62,19 +62,8 @@ static class PaceBenchmarks
             yield return ($"{stage}_level_top", levels.DefaultIfEmpty().Max());
             yield return ($"{stage}_storage", stored);
             yield return ($"{stage}_storage_room", storage);
-            yield return ($"{stage}_attacks", hits.Count);
-            yield return ($"{stage}_hit_mean", hits.Count == 0 ? 0 : hits.Average());
-            // How many of the blows could not miss.
-            yield return (
-                $"{stage}_hit_certain_percent",
-                hits.Count == 0 ? 0 : 100.0 * hits.Count(hit => hit >= 100) / hits.Count
-            );
-            yield return (
-                $"{stage}_hit_below_{Unsure}_percent",
-                hits.Count == 0 ? 0 : 100.0 * hits.Count(hit => hit < Unsure) / hits.Count
-            );
-            yield return ($"{stage}_hit_lowest", hits.DefaultIfEmpty().Min());
-            yield return ($"{stage}_hit_deviation", Deviation(hits));
+            foreach (var figure in HitFigures(stage, hits))
+                yield return figure;
             yield return ($"{stage}_ap_spent", spent);
             yield return ($"{stage}_ap_left", points);
             Console.Error.WriteLine($"{stage} action points: {pointsBefore} - {spent} -> {points}");
@@ -82,6 +71,19 @@ static class PaceBenchmarks
         }
         yield return ("ap_spent", spentInAll);
         yield return ("ap_recovered", pointsBefore - pointsAtStart + spentInAll);
+    }
+
+    /// <summary>The blows offered in a stage: how many, their mean, the shares that could not miss and that were unsure, the lowest and the spread.</summary>
+    static IEnumerable<(string, double)> HitFigures(int stage, List<int> hits)
+    {
+        yield return ($"{stage}_attacks", hits.Count);
+        yield return ($"{stage}_hit_mean", hits.Count == 0 ? 0 : hits.Average());
+        yield return ($"{stage}_hit_certain_percent", Share(hit => hit >= 100));
+        yield return ($"{stage}_hit_below_{Unsure}_percent", Share(hit => hit < Unsure));
+        yield return ($"{stage}_hit_lowest", hits.DefaultIfEmpty().Min());
+        yield return ($"{stage}_hit_deviation", Deviation(hits));
+
+        double Share(Func<int, bool> counted) => hits.Count == 0 ? 0 : 100.0 * hits.Count(counted) / hits.Count;
     }
 
     static double Deviation(List<int> values)
