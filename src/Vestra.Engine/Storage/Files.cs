@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Vestra.Engine;
@@ -36,6 +37,19 @@ public static class Files
         {
             // Not the player's own file, or gone: reading it tells the rest.
         }
+    }
+
+    /// <summary>
+    /// A name beside the file for a copy of this kind, such as "damaged", dated by the run's clock, that no file has yet:
+    /// a copy set aside earlier, even the same day, is never overwritten.
+    /// </summary>
+    public static string FreeName(string file, string kind, DateTime date)
+    {
+        var stem = $"{file}.{kind}-{date.ToString("yyyyMMdd", CultureInfo.InvariantCulture)}";
+        var name = stem;
+        for (var count = 2; File.Exists(name); count++)
+            name = $"{stem}-{count}";
+        return name;
     }
 
     /// <summary>Replaces the file atomically, creating its folder if need be.</summary>

@@ -200,15 +200,7 @@ sealed class KeyValueStore
         return whole ? read : null;
     }
 
-    /// <summary>A name beside the store for a copy of this kind, dated by the run's clock, that no file has yet.</summary>
-    string FreeName(string file, string kind)
-    {
-        var stem = $"{file}.{kind}-{now():yyyyMMdd}";
-        var name = stem;
-        for (var count = 2; File.Exists(name); count++)
-            name = $"{stem}-{count}";
-        return name;
-    }
+    string FreeName(string file, string kind) => Files.FreeName(file, kind, now());
 
     void Write(ReadOnlySpan<byte> bytes)
     {

@@ -52,9 +52,10 @@ public static class ReceiptKey
         if (File.Exists(path))
         {
             // Receipts are signed as they are handed over, so the orders still open are signed anew with the new key.
-            var aside = path + ".damaged";
-            File.Move(path, aside, overwrite: true);
-            Notices.Say($"練習用ストアの鍵を作り直し、元は{Path.GetFileName(aside)}");
+            // The damaged key is the player's, kept whole under a name that no earlier copy has.
+            var aside = Files.FreeName(path, "damaged", Clock.Now);
+            File.Move(path, aside);
+            Notices.Say($"ストアの鍵を新調、元は{Path.GetFileName(aside)}");
         }
         var made = RandomNumberGenerator.GetBytes(Length);
         Files.WriteSecret(path, Convert.ToHexStringLower(made));

@@ -143,21 +143,45 @@ public sealed class PremiumStoreTests : IDisposable
         AssertTheNextStartGrantsOnce();
     }
 
+    /// <summary>
+    /// A damaged key goes aside under a name of its own, which the notice gives, so that neither a copy that an earlier
+    /// damage left nor one of the same day is overwritten.
+    /// </summary>
     [Fact]
     public void A_damaged_store_key_is_set_aside_and_a_new_one_signs_the_receipt()
     {
         var path = host.Read(() => ReceiptKey.PathIn(Runtime.Current.Options.ProfileFolder));
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path + ".damaged", "an earlier copy");
         File.WriteAllText(path, "not a key");
         var window = Choose(Open());
         host.Tap("購入する");
         Dismiss(Bought, window);
 
-        Assert.Equal("not a key", File.ReadAllText(path + ".damaged"));
         Assert.Equal(64, File.ReadAllText(path).Length);
-        Assert.Contains(Notices.Pending, line => line.Contains("練習用ストアの鍵"));
         Assert.DoesNotContain(host.Logged, entry => entry.Text.Contains(File.ReadAllText(path)));
         Assert.Equal(start + Pack, Gold);
+        var first = SetAsideKey();
+
+        File.WriteAllText(path, "damaged again");
+        ReceiptKey.Make();
+        var second = SetAsideKey();
+
+        Assert.NotEqual(first, second);
+        Assert.Equal("an earlier copy", File.ReadAllText(path + ".damaged"));
+        Assert.Equal("not a key", File.ReadAllText(Path.Combine(Path.GetDirectoryName(path)!, first)));
+        Assert.Equal("damaged again", File.ReadAllText(Path.Combine(Path.GetDirectoryName(path)!, second)));
+        Assert.Equal(64, File.ReadAllText(path).Length);
+
+        // The name of the copy that the last notice gave.
+        static string SetAsideKey()
+        {
+            const string Said = "ストアの鍵を新調、元は";
+            var line = Assert.Single(Notices.Take(), line => line.StartsWith(Said, StringComparison.Ordinal));
+            var name = line[Said.Length..];
+            Assert.StartsWith(ReceiptKey.FileName + ".damaged-", name);
+            return name;
+        }
     }
 
     [Fact]
