@@ -112,7 +112,7 @@ public sealed partial class SceneTransition
         var global = GlobalData.Get();
         var chapterId =
             global.selectQuestTypeId == GlobalData.QUEST_TYPE_SUB
-                ? global.GetMainLastChapterId()
+                ? global.GetMainLastOpenChapterId()
                 : global.selectChapterId;
         // An event's chapter is not in the main table; it is played from the map that was shown last.
         if (QuestMainMasterData.Instance.GetChapterData(chapterId) is { } chapter)

@@ -106,7 +106,7 @@ public sealed partial class QuestSelectManager
     {
         worldMap.Color = Color.Black;
         if (Global.selectQuestTypeId == GlobalData.QUEST_TYPE_SUB)
-            Global.selectChapterId = Global.GetMainLastChapterId();
+            Global.selectChapterId = Global.GetMainLastOpenChapterId();
         loupeSp = panelMap.Child<SpriteView>("LoupeSp");
         shipSp = panelMap.Child<SpriteView>("ShipSp");
         LoadStartMapPicture(QuestMainMasterData.Instance.GetChapterData(Global.selectChapterId)?.mapNo ?? 0);
@@ -306,8 +306,8 @@ public sealed partial class QuestSelectManager
                 StartSetMapPos(selectQuestTypeId, selectChapterId, -1, false, false, false);
                 break;
             case GlobalData.QUEST_TYPE_SUB:
-                (selectQuestTypeId, selectChapterId) = (GlobalData.QUEST_TYPE_MAIN, last);
-                nowUnitMapId = MainMapNo(last);
+                ArriveFromSubStory();
+                nowUnitMapId = MainMapNo(selectChapterId);
                 StartSetMapPos(selectQuestTypeId, selectChapterId, -1, false, true, false);
                 break;
             default:
@@ -372,7 +372,7 @@ public sealed partial class QuestSelectManager
                     StartSetMapPos(selectQuestTypeId, selectChapterId, -1, false, true, false);
                     break;
                 case GlobalData.QUEST_TYPE_SUB:
-                    (selectQuestTypeId, selectChapterId) = (GlobalData.QUEST_TYPE_MAIN, last);
+                    ArriveFromSubStory();
                     StartSetMapPos(selectQuestTypeId, selectChapterId, -1, false, true, false);
                     break;
                 default:
@@ -386,6 +386,13 @@ public sealed partial class QuestSelectManager
         touchArea.Active = true;
         setStateDelay(STATE_MENU_UNLOCK_CHECK, 0, 0.3f);
     }
+
+    /// <summary>
+    /// A sub-story hands the hub back to the main story, on the newest chapter that can be played: a later one that is
+    /// listed while its stages are still to come would open on an empty plate.
+    /// </summary>
+    void ArriveFromSubStory() =>
+        (selectQuestTypeId, selectChapterId) = (GlobalData.QUEST_TYPE_MAIN, Global.GetMainLastOpenChapterId());
 
     static int MainMapNo(int chapterId) => QuestMainMasterData.Instance.GetChapterData(chapterId)?.mapNo ?? 0;
 

@@ -192,6 +192,35 @@ public sealed class ClearReturnTests : IDisposable
         Assert.Contains(8, hub.mianChapterList.Select(chapter => chapter.id));
     }
 
+    /// <summary>
+    /// Back from a sub-story the hub opens on the newest chapter that can be played, not on one after it that is
+    /// listed while its stages are still to come.
+    /// </summary>
+    [Theory]
+    [InlineData(705, 7, "7/8")]
+    [InlineData(402, 4, "4/4")]
+    public void Back_from_a_sub_story_the_hub_opens_on_the_newest_open_chapter(int storyUpTo, int chapter, string page)
+    {
+        host.Launch();
+        host.SignIn();
+        host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
+        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, 3);
+        ConnectObject.exec_debug_select_story = storyUpTo;
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_DEBUG_MAIN_QUEST_MOVE).Succeeded);
+        // As the sub-stories' list leaves it when the player comes back from one of its stages.
+        var global = GlobalData.Get();
+        (global.selectQuestTypeId, global.selectChapterId, global.selectStageId) = (GlobalData.QUEST_TYPE_SUB, 6, 601);
+        global.selectStageClearFlag = GlobalData.STAGE_RESULT_NOT_CLEAR;
+
+        VisitHub();
+        var hub = host.WaitFor<QuestSelectManager>();
+        host.WaitText(page);
+        Assert.Equal((GlobalData.QUEST_TYPE_MAIN, chapter), (hub.selectQuestTypeId, hub.selectChapterId));
+        Assert.Equal(chapter, hub.mainChapterContainer!.chapterId);
+        Assert.NotEmpty(hub.mainChapterContainer.sectionList);
+        Assert.Equal(chapter, global.selectChapterId);
+    }
+
     void StartAgain()
     {
         host.Kill();

@@ -14,6 +14,12 @@ public sealed partial class GlobalData
     /// <summary>The latest main chapter that is unlocked or at least shown, or 0.</summary>
     public int GetMainLastChapterId() => LatestMainChapterId(withShown: true) ?? 0;
 
+    /// <summary>
+    /// The latest main chapter that can be played, or 0: where the hub opens after a sub-story. A chapter that is only
+    /// shown lists no stages yet.
+    /// </summary>
+    public int GetMainLastOpenChapterId() => LatestMainChapterId(withShown: false) ?? 0;
+
     static int? LatestMainChapterId(bool withShown) =>
         QuestMainMasterData.Instance.GetChapterList(true, withShown).MaxBy(chapter => chapter.chapter)?.id;
 }
