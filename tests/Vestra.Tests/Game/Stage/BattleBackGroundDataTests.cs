@@ -31,7 +31,7 @@ public sealed class BattleBackGroundDataTests
         // The band is 400 high; a shake moves it by up to 30.
         const int halfHeight = 230;
         using var run = new TestRun();
-        Assert.Equal(150, Known.Count());
+        Assert.Equal(154, Known.Count());
 
         foreach (var data in Known.Append(BattleBackGroundData.getData(-1)))
         {
