@@ -36,6 +36,7 @@ public static partial class BattleBackGroundData
     static readonly Layer NightPaving = new("15_C03", -115);
     static readonly Layer RuinFloor = new("14_C01", -115);
     static readonly Layer Ice = new("17_C05", -60);
+    static readonly Layer BoneIce = new("17_C06", -60);
     static readonly Layer Crystal = new("18_C02", -115);
     static readonly Layer RuinDepths = new("14_C02", -115);
     static readonly Layer SandyDepths = new("14_C03", -115);
@@ -76,8 +77,10 @@ public static partial class BattleBackGroundData
         new(2500, Dunes,   new("16_A01", 200), new("16_B02",   10), Desert[..1]),                         // desert village
         new(2501, Usual,   new("16_A01", 200), new("16_B02",   10), Desert[1..]),
         new(2600, Usual,   new("17_A01", 200), new("17_B01",   10), Snow),                                // snowfield
-        new(2610, Usual,   new("17_A01", 200), new("17_B01",   10), [Ice]),
+        new(2610, Usual,   new("17_A01", 200), new("17_B01",   10), Four(Ice)),
         new(2620, Usual,   new("20_A01", 200), new("20_B01",   10), Four(new("20_C01", -115))),           // barrow
+        new(2630, Usual,   new("17_A01", 200), new("17_B03",   10), Snow),                                // field of dragon bones
+        new(2640, Usual,   new("17_A01", 200), new("17_B04",   10), Four(BoneIce)),                         // the graves' valley, bones under the ice
         new(2700, Usual,   new("17_A01", 200), new("17_B02",   10), Snow),                                // snow town
         new(2800, Usual,   DreamSky,           DreamIsles,          [Field[0], Field[2], Field[1]]),      // dream
         new(2803, Usual,   DreamSky,           Nothing,             [Paving]),
@@ -85,7 +88,7 @@ public static partial class BattleBackGroundData
         new(2805, Usual,   DreamSky,           Nothing,             At(-115, "18_C01")),
         new(2806, Usual,   DreamSky,           DreamIsles,          [CaveFloor[0], CaveFloor[1], Snow[1], Ice, new("18_C03", -115), RuinFloor]),
         new(2812, Usual,   DreamSky,           Nothing,             [Crystal]),
-        new(2900, Usual,   new("19_A01",   0), Nothing,             [Crystal]),                           // the great clockwork
+        new(2900, Usual,   new("19_A01",   0), Nothing,             Four(Crystal)),                          // the great clockwork
         new(3000, Usual,   new("17_A02",   0), Nothing,             Snow),                                // snowy summits
         new(3100, Arena,   new("06_A02", 213), new("08_B01",  128), At(-135, "06_C03", "06_C04", "06_C05", "15_C02")), // arena
     ];

@@ -1,4 +1,6 @@
+using System.Globalization;
 using SkiaSharp;
+using Vestra.Content;
 
 namespace Vestra.Tests;
 
@@ -31,7 +33,7 @@ public sealed class BattleBackGroundDataTests
         // The band is 400 high; a shake moves it by up to 30.
         const int halfHeight = 230;
         using var run = new TestRun();
-        Assert.Equal(154, Known.Count());
+        Assert.Equal(168, Known.Count());
 
         foreach (var data in Known.Append(BattleBackGroundData.getData(-1)))
         {
@@ -62,5 +64,31 @@ public sealed class BattleBackGroundDataTests
                 $"Background {data.id} has a gap."
             );
         }
+    }
+
+    [Fact]
+    public void No_ground_of_a_named_background_falls_back_to_the_meadow()
+    {
+        // A map chip adds 0 to 3 to the stage's background for its ground, so a stage on the ice whose road added 1
+        // was fought in front of the meadow.
+        var names = File.ReadAllLines(
+                Path.Combine(ContentTool.FindRoot(), "content", "stages", "commands", "names.txt")
+            )
+            .SkipWhile(line => line != "background")
+            .Skip(1)
+            .TakeWhile(line => line.StartsWith(' '))
+            .SelectMany(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Select(pair => pair.Split('='))
+            .Select(pair => (Name: pair[0], Id: int.Parse(pair[1], CultureInfo.InvariantCulture)))
+            .Where(named => named.Id != 0 && named.Id < 10000)
+            .ToList();
+        Assert.Contains(names, named => named.Name == "ice");
+
+        var meadow = BattleBackGroundData.getData(0).getImageFileNameList()[0];
+        var fallen = names
+            .SelectMany(named => Enumerable.Range(0, 4).Select(ground => (named.Name, Ground: ground, named.Id)))
+            .Where(cell => BattleBackGroundData.getData(cell.Id + cell.Ground).getImageFileNameList()[0] == meadow)
+            .Select(cell => $"{cell.Name}+{cell.Ground}");
+        Assert.Empty(fallen);
     }
 }
