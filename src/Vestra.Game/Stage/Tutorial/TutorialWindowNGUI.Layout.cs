@@ -19,12 +19,22 @@ public sealed partial class TutorialWindowNGUI
             Kit.Frame("windowObject", FrameWidth, FrameHeight, Skin.WindowBlue)
                 .Containing(
                     Kit.Plate("heading", "ヒント", 150, 40, "Ui/plate_teal")
-                        .At(FrameWidth / 2 - 95, FrameHeight / 2 - 4),
-                    Kit.Image("prompt", "Ui/arrow_next")
-                        .At(FrameWidth / 2 - 44, 4 - FrameHeight / 2)
-                        .Swaying(Channel.Y, -6)
-                        .Hidden()
+                        .At(FrameWidth / 2 - 95, HeadingY(FrameHeight)),
+                    // The holder moves the prompt with the frame's lower edge; the prompt sways within it.
+                    new Node("promptHolder", Kit.Image("prompt", "Ui/arrow_next").Swaying(Channel.Y, -6).Hidden()).At(
+                        FrameWidth / 2 - 44,
+                        PromptY(FrameHeight)
+                    )
                 ),
-            NGUILabel.Layout("NGUILabel").Pivoted(Pivot.Center).Sized(TextWidth, 112).At(0, -2)
+            NGUILabel.Layout("NGUILabel").Pivoted(Pivot.Center).Sized(TextWidth, 112).At(0, TextY)
         ).With(new Panel { Depth = PanelDepth.Dialog }, new TutorialWindowNGUI());
+
+    const float TextY = -2;
+
+    /// <summary>The heading rides on the frame's upper edge, rising this far above it.</summary>
+    const float HeadingRise = 16;
+
+    static float HeadingY(float frameHeight) => frameHeight / 2 + HeadingRise - 20;
+
+    static float PromptY(float frameHeight) => 4 - frameHeight / 2;
 }

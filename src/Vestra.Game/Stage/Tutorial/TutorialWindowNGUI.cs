@@ -35,8 +35,19 @@ public sealed partial class TutorialWindowNGUI : Component
     public WidgetBox boxColliderNGUI => Node.Child<WidgetBox>("colliderNGUI");
     Node windowObject => Node.Child("windowObject");
 
+    /// <summary>
+    /// A hint keeps this much room from the portraits and the turn-order band; the smallest frame still leaves the
+    /// heading and the prompt clear of three lines of text.
+    /// </summary>
+    const float Clearance = 4;
+    const float CompactFrameHeight = 128;
+
     /// <summary>How far the frame and its text stand from the box's own place.</summary>
     Vector2 offset;
+
+    /// <summary>How far the frame stands above its usual place, and how tall it is, to keep a forecast's faces clear.</summary>
+    float lift;
+    float frameHeight = FrameHeight;
 
     public static TutorialWindowNGUI CreateObject(Node? parent)
     {
@@ -131,6 +142,69 @@ public sealed partial class TutorialWindowNGUI : Component
     {
         if (state == STATE_WAIT && waitTime.checkWaitTime())
             setState(STATE_KEY_WAIT);
+        if (MapHud.Controller is { } map)
+            KeepClearOfPortraits(map);
+    }
+
+    /// <summary>
+    /// A forecast's portraits reach from its panels almost to the action points, and where the banner strip lowers the
+    /// map's panels the hint would stand on their heads. While they show, the hint rises as far as the turn-order band,
+    /// over the action points that a forecast does not use, and its frame grows shorter to fit the room above them.
+    /// </summary>
+    void KeepClearOfPortraits(BattleMapController map)
+    {
+        var (lift, height) = (0f, FrameHeight);
+        if (PortraitsTop(map) is { } floor && offset.Y - FrameHeight / 2 < floor + Clearance)
+        {
+            var ceiling = LocalY(map.uiActiveBattleWindow.Node.Child("band"), bottom: true) - Clearance - HeadingRise;
+            height = Math.Clamp(ceiling - floor - Clearance, CompactFrameHeight, FrameHeight);
+            // With room to spare the frame stands just above the portraits; without, the band stays clear.
+            var centre = Math.Min(floor + Clearance + height / 2, ceiling - height / 2);
+            lift = centre - offset.Y;
+        }
+        if ((lift, height) != (this.lift, frameHeight))
+            Shape(lift, height);
+    }
+
+    void Shape(float lift, float height)
+    {
+        (this.lift, frameHeight) = (lift, height);
+        windowObject.Y = offset.Y + lift;
+        textObject.Node.Y = offset.Y + lift + TextY;
+        windowObject.Sized(FrameWidth, height);
+        windowObject.Child("heading").Y = HeadingY(height);
+        windowObject.Child("promptHolder").Y = PromptY(height);
+    }
+
+    /// <summary>The top of the portraits of the face-off window on show, in the box's space; null when none shows.</summary>
+    float? PortraitsTop(BattleMapController map)
+    {
+        FaceOffWindow[] windows = [map.uiWeaponChangeWindow, map.uiCaneChangeWindow, map.uiPersuasionWindow];
+        float? top = null;
+        foreach (var window in windows)
+        {
+            // A closed window stays in the map's layout, active, with the last portraits it showed.
+            if (!window.IsAlive() || !window.Node.ActiveInHierarchy || window.checkClose())
+                continue;
+            foreach (var name in (string[])["charaAlly", "charaEnemy"])
+            {
+                var portrait = window.Node.Child(name);
+                // A portrait waits hidden for its slide in; the hint takes its place from the start.
+                if (portrait.Get<SpriteView>()?.Sprite != null)
+                    top = Math.Max(top ?? float.MinValue, LocalY(portrait, bottom: false));
+            }
+        }
+        return top;
+    }
+
+    /// <summary>The upper or lower edge of a picture or widget, in the box's space.</summary>
+    float LocalY(Node node, bool bottom)
+    {
+        var bounds = node.Get<Widget>()?.Bounds ?? node.Require<SpriteView>().Bounds;
+        var edges = new[] { new Vector2(0, bounds.Y), new Vector2(0, bounds.Y + bounds.Height) }.Select(edge =>
+            Node.ToLocal(node.ToWorld(edge))?.Y ?? 0
+        );
+        return bottom ? edges.Min() : edges.Max();
     }
 
     void ScaleTo(Vector3 scale, Action then) =>

@@ -46,16 +46,78 @@ public sealed class HintPlacementTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The forecast's hint stands clear of the two portraits, whose heads reach almost to the action points, also where
+    /// the banner strip lowers the map's panels; it keeps the turn order in view and its text inside its frame. Once the
+    /// forecast has closed, the next hint stands in its usual place again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheForecastsHintLeavesThePortraitsAndTheTurnOrderInView(bool banner)
+    {
+        if (banner)
+            host.Server.Options = host.Server.Options with { ShowsBanners = true };
+        host.SignIn();
+        host.StartStage(101);
+        var battle = GlobalData.Get().gameManager!;
+        new Autoplayer(host).Play(stopAt: BattleMapController.STATE_UNIT_WEAPON_SELECT);
+        var hint = host.WaitFor<TutorialWindowNGUI>();
+        host.WaitUntil(() => hint.state == TutorialWindowNGUI.STATE_KEY_WAIT, "the hint to stand open");
+        host.Wait(1);
+        Assert.Contains("戦う前に", hint.textObject.uiLabel.Text);
+        Assert.Equal(banner, BannerAreaObject.checkDraw());
+
+        var frame = WorldRect(hint.Node.Child("windowObject"));
+        var heading = WorldRect(hint.Node.Child("windowObject/heading"));
+        var prompt = WorldRect(hint.Node.Child("prompt"));
+        var band = WorldRect(battle.uiActiveBattleWindow.Node.Child("band"));
+        foreach (var portrait in new[] { "charaAlly", "charaEnemy" })
+        {
+            var node = battle.uiWeaponChangeWindow.Node.Child(portrait);
+            Assert.True(node.ActiveInHierarchy, $"The {portrait} portrait is hidden.");
+            var face = WorldRect(node);
+            Assert.False(Overlap(frame, face) || Overlap(heading, face), $"The hint {frame} covers {portrait} {face}.");
+        }
+        foreach (var part in new[] { frame, heading, prompt })
+            Assert.False(Overlap(part, band), $"The hint's {part} covers the turn order {band}.");
+
+        var label = hint.textObject.uiLabel;
+        var text = WorldRect(hint.textObject.Node, label.TextBounds);
+        Assert.True(Inside(text, frame), $"The hint's text {text} runs out of its frame {frame}.");
+        Assert.False(Overlap(text, heading), $"The heading {heading} covers the text {text}.");
+
+        // Once the forecast has closed, the turn's end shows its hint in the usual place, below the action points.
+        new Autoplayer(host).Play(stopAt: BattleMapController.STATE_TURN_END);
+        hint = host.WaitFor<TutorialWindowNGUI>();
+        host.WaitUntil(() => hint.state == TutorialWindowNGUI.STATE_KEY_WAIT, "the turn's hint to stand open");
+        host.Wait(1);
+        Assert.Contains("ターンが終わります", hint.textObject.uiLabel.Text);
+        var points = WorldRect(battle.uiActWindow.Node.Child("plate"));
+        frame = WorldRect(hint.Node.Child("windowObject"));
+        Assert.False(Overlap(frame, points), $"The turn's hint {frame} covers the action points {points}.");
+    }
+
     static bool Overlap(Rect a, Rect b) =>
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
-    static Rect WorldRect(Node node)
-    {
-        var local =
+    static bool Inside(Rect inner, Rect outer) =>
+        inner.X >= outer.X
+        && inner.Y >= outer.Y
+        && inner.X + inner.Width <= outer.X + outer.Width
+        && inner.Y + inner.Height <= outer.Y + outer.Height;
+
+    static Rect WorldRect(Node node) =>
+        WorldRect(
+            node,
             node.Get<Widget>()?.Bounds
-            ?? node.Get<SpriteView>()?.Bounds
-            ?? node.Get<TouchBox>()?.Bounds
-            ?? throw new InvalidOperationException($"{node.Path} has no size.");
+                ?? node.Get<SpriteView>()?.Bounds
+                ?? node.Get<TouchBox>()?.Bounds
+                ?? throw new InvalidOperationException($"{node.Path} has no size.")
+        );
+
+    static Rect WorldRect(Node node, Rect local)
+    {
         var corners = new[]
         {
             node.ToWorld(new(local.X, local.Y)),
