@@ -514,7 +514,7 @@ static class Landmarks
         yield return (
             at.Y + 20,
             $"""<rect x="{F(at.X + 20)}" y="{F(at.Y + 14)}" width="70" height="10" fill="#96602f" stroke="{Ink}" stroke-width="2"/>"""
-                + Boat(at + new Vec(70, 44))
+                + Boat(at + new Vec(70, 44), "furled")
         );
         foreach (var spot in new Vec[] { new(-30, -10), new(0, -24), new(26, 0), new(-10, 16) })
             yield return (
@@ -523,9 +523,41 @@ static class Landmarks
             );
     }
 
-    public static string Boat(Vec at) =>
-        $"""<path d="M{F(at.X - 24)} {F(at.Y - 10)}L{F(at.X + 24)} {F(at.Y - 10)}L{F(at.X + 16)} {F(at.Y)}L{F(at.X - 18)} {F(at.Y)}Z" fill="#96602f" stroke="{Ink}" stroke-width="2"/>"""
-        + $"""<path d="M{F(at.X)} {F(at.Y - 10)}V{F(at.Y - 44)}" stroke="{Ink}" stroke-width="2.5"/><path d="M{F(at.X + 2)} {F(at.Y - 42)}Q{F(at.X + 22)} {F(at.Y - 28)} {F(at.X + 2)} {F(at.Y - 14)}Z" fill="#fdf5dc" stroke="{Ink}" stroke-width="1.5"/>""";
+    public static readonly string[] BoatKinds = ["sail", "furled", "steamer"];
+
+    public static string Boat(Vec at, string kind = "sail") =>
+        kind switch
+        {
+            "furled" => Hull(at, "#96602f") + Mast(at) + Furled(at) + Calm(at),
+            "steamer" => Steamer(at) + Calm(at),
+            _ => Hull(at, "#96602f") + Mast(at) + Sail(at),
+        };
+
+    static string Hull(Vec at, string wood) =>
+        $"""<path d="M{F(at.X - 24)} {F(at.Y - 10)}L{F(at.X + 24)} {F(at.Y - 10)}L{F(at.X + 16)} {F(at.Y)}L{F(at.X - 18)} {F(at.Y)}Z" fill="{wood}" stroke="{Ink}" stroke-width="2"/>""";
+
+    static string Mast(Vec at) =>
+        $"""<path d="M{F(at.X)} {F(at.Y - 10)}V{F(at.Y - 44)}" stroke="{Ink}" stroke-width="2.5"/>""";
+
+    static string Sail(Vec at) =>
+        $"""<path d="M{F(at.X + 2)} {F(at.Y - 42)}Q{F(at.X + 22)} {F(at.Y - 28)} {F(at.X + 2)} {F(at.Y - 14)}Z" fill="#fdf5dc" stroke="{Ink}" stroke-width="1.5"/>""";
+
+    // No wind: the sail is bundled on its yard and the pennant hangs down the mast.
+    static string Furled(Vec at) =>
+        $"""<path d="M{F(at.X - 14)} {F(at.Y - 36)}H{F(at.X + 14)}" stroke="{Ink}" stroke-width="2"/>"""
+        + $"""<rect x="{F(at.X - 13)}" y="{F(at.Y - 40)}" width="26" height="5" rx="2.5" fill="#fdf5dc" stroke="{Ink}" stroke-width="1.5"/>"""
+        + $"""<path d="M{F(at.X + 1)} {F(at.Y - 44)}q3 5 1 11l-2 -1z" fill="#2fa8a0" stroke="{Ink}" stroke-width="1"/>""";
+
+    // Smoke stands straight up over the funnel, since there is no wind to lay it down.
+    static string Steamer(Vec at) =>
+        $"""<g fill="#d4d2d0" opacity="0.8"><circle cx="{F(at.X + 4)}" cy="{F(at.Y - 34)}" r="5"/><circle cx="{F(at.X + 3)}" cy="{F(at.Y - 44)}" r="6.5"/><circle cx="{F(at.X + 5)}" cy="{F(at.Y - 57)}" r="8"/></g>"""
+        + $"""<rect x="{F(at.X - 12)}" y="{F(at.Y - 18)}" width="22" height="8" fill="#e8dcc4" stroke="{Ink}" stroke-width="1.5"/>"""
+        + $"""<rect x="{F(at.X)}" y="{F(at.Y - 30)}" width="8" height="14" fill="#b44a3a" stroke="{Ink}" stroke-width="1.5"/><rect x="{F(at.X)}" y="{F(at.Y - 30)}" width="8" height="4" fill="{Ink}"/>"""
+        + $"""<path d="M{F(at.X - 30)} {F(at.Y - 10)}L{F(at.X + 30)} {F(at.Y - 10)}L{F(at.X + 20)} {F(at.Y)}L{F(at.X - 24)} {F(at.Y)}Z" fill="#3e4454" stroke="{Ink}" stroke-width="2"/><path d="M{F(at.X - 26)} {F(at.Y - 4)}H{F(at.X + 24)}" stroke="#b44a3a" stroke-width="2"/>""";
+
+    // Flat water: a still reflection and a line of glassy light instead of a wake.
+    static string Calm(Vec at) =>
+        $"""<path d="M{F(at.X - 18)} {F(at.Y + 4)}H{F(at.X + 16)}M{F(at.X - 10)} {F(at.Y + 9)}H{F(at.X + 8)}" stroke="#e6f3f6" stroke-width="1.5" opacity="0.6"/>""";
 
     static IEnumerable<(float, string)> Graves(Vec at, Dice dice)
     {

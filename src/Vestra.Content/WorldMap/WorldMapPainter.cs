@@ -355,7 +355,13 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
                     );
                 break;
             case "boat":
-                standing.Add((step.At().Y, Landmarks.Boat(step.At())));
+                var boat = step.Text("kind", "sail");
+                if (!Landmarks.BoatKinds.Contains(boat))
+                    throw step.Fault(
+                        $"There is no boat \"{boat}\"",
+                        $"use one of {string.Join(", ", Landmarks.BoatKinds)}"
+                    );
+                standing.Add((step.At().Y, Landmarks.Boat(step.At(), boat)));
                 break;
         }
     }

@@ -37,6 +37,7 @@ public sealed class WorldMapCompilerTests : IDisposable
     [Theory]
     [InlineData("castle x=1 y=1", "There is no step")]
     [InlineData("landmark kind=pagoda x=1 y=1", "There is no landmark")]
+    [InlineData("boat x=1 y=1 kind=raft", "There is no boat")]
     [InlineData("road points=\"10,10 20\"", "cannot be read")]
     [InlineData("label x=10 y=10", "has no text")]
     public void A_fault_of_a_recipe_names_its_line(string step, string message)

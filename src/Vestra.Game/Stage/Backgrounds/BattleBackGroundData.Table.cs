@@ -63,7 +63,9 @@ public static partial class BattleBackGroundData
         new(1210, Distant, new("12_A01", 134), new("12_B02", -106, IsWide: true), Four(Paving)),          // port town
         new(1220, Distant, new("12_A01", 134), new("12_B03", -106), Four(Paving)),                        // harbour at low water
         new(1300, Shore,   new("12_A01", 160), new("12_B01",  -65), Four(Desert[0])),                     // beach
+        new(1310, Shore,   new("12_A01", 160), new("12_B04",  -65), Four(Desert[0])),                     // becalmed beach
         new(1400, Shore,   new("13_A01", 160), new("13_B01",  -65), Four(new("13_C01", -137))),
+        new(1410, Shore,   new("13_A01", 160), new("13_B04",  -65), Four(new("13_C01", -137))),
         new(1500, Cave,    new("11_A01", 120), new("11_B01",  100), CaveFloor),                           // cave
         new(1600, Cave,    new("11_A01", 120), new("11_B02",  100), CaveFloor),                           // cave lake
         new(1700, Distant, new("15_A01", 200), new("15_B01",   10), [Paving, Field[3], Paving, Paving]),  // city

@@ -104,8 +104,8 @@ public sealed class DebugBattleTestTests : IDisposable
     [Fact]
     public void EveryListedPairHasItsFiguresAndEveryBackgroundItsPictures()
     {
-        Assert.Equal(96, scene.battleBgIdList.Length);
-        Assert.Equal(96, scene.battleBgIdList.Distinct().Count());
+        Assert.Equal(98, scene.battleBgIdList.Length);
+        Assert.Equal(98, scene.battleBgIdList.Distinct().Count());
         var missing = new List<string>();
         foreach (var id in scene.battleBgIdList)
         {
