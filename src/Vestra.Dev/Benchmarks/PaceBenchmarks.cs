@@ -36,7 +36,15 @@ static class PaceBenchmarks
                 var company = user.unitList.Where(unit => !unit.CheckChangeItemUnit()).ToList();
                 return (
                     company
-                        .Select(unit => (Name: unit.shortName, Level: unit.getLevel(), Class: unit.classId))
+                        .Select(unit =>
+                            (
+                                Name: unit.shortName,
+                                Level: unit.getLevel(),
+                                Class: unit.classId,
+                                // The sortie just counted clears the waits of those who went out.
+                                Sent: unit.getLogSortieWaitCount() == 0
+                            )
+                        )
                         .ToList(),
                     user.getStorageItemNumber(),
                     user.getStorageItemMax(),
@@ -45,6 +53,7 @@ static class PaceBenchmarks
                 );
             });
             var levels = company.Select(unit => unit.Level).ToList();
+            var sent = company.Where(unit => unit.Sent).Select(unit => unit.Level).ToList();
             var spent = perTurn * player.Turns;
             spentInAll += spent;
             var hits = player.Policy.HitChances;
@@ -55,11 +64,18 @@ static class PaceBenchmarks
             Console.Error.WriteLine(
                 $"{stage} company: {string.Join(" ", company.Select(unit => $"{unit.Name}:{unit.Class}:{unit.Level}"))}"
             );
+            Console.Error.WriteLine(
+                $"{stage} sent: {string.Join(" ", company.Where(unit => unit.Sent).Select(unit => $"{unit.Name}:{unit.Level}"))}"
+            );
             Console.Error.WriteLine($"{stage} hits: {string.Join(" ", hits)}");
             yield return ($"{stage}_turns", player.Turns);
             yield return ($"{stage}_fallen", player.Fallen.Count);
             yield return ($"{stage}_level_mean", levels.Count == 0 ? 0 : levels.Average());
             yield return ($"{stage}_level_top", levels.DefaultIfEmpty().Max());
+            yield return ($"{stage}_level_low", levels.DefaultIfEmpty().Min());
+            yield return ($"{stage}_sent_level_mean", sent.Count == 0 ? 0 : sent.Average());
+            yield return ($"{stage}_sent_level_top", sent.DefaultIfEmpty().Max());
+            yield return ($"{stage}_sent_level_low", sent.DefaultIfEmpty().Min());
             yield return ($"{stage}_storage", stored);
             yield return ($"{stage}_storage_room", storage);
             foreach (var figure in HitFigures(stage, hits))
