@@ -10,6 +10,9 @@ static class Landmarks
 {
     public const string Ink = "#2b1d12";
 
+    // Planks, stakes and timbering: every wooden thing on the map is one brown.
+    const string Wood = "#96602f";
+
     static readonly string[] Roofs = ["#b8452a", "#8f3324", "#3f5f96", "#a0652c", "#6d4a8a"];
 
     /// <summary>The radius that trees and mountains keep clear of a landmark of this kind.</summary>
@@ -207,7 +210,7 @@ static class Landmarks
             var p = new Vec(at.X - MathF.Cos(a) * 62, at.Y - 6 + MathF.Sin(a) * 34);
             yield return (
                 p.Y,
-                $"""<path d="M{F(p.X - 4)} {F(p.Y)}L{F(p.X - 4)} {F(p.Y - 18)}L{F(p.X)} {F(p.Y - 25)}L{F(p.X + 4)} {F(p.Y - 18)}L{F(p.X + 4)} {F(p.Y)}Z" fill="#96602f" stroke="{Ink}" stroke-width="1.5"/>"""
+                $"""<path d="M{F(p.X - 4)} {F(p.Y)}L{F(p.X - 4)} {F(p.Y - 18)}L{F(p.X)} {F(p.Y - 25)}L{F(p.X + 4)} {F(p.Y - 18)}L{F(p.X + 4)} {F(p.Y)}Z" fill="{Wood}" stroke="{Ink}" stroke-width="1.5"/>"""
             );
         }
         yield return (
@@ -244,7 +247,7 @@ static class Landmarks
         {
             // Two gate towers and the leaf of the bridge lifted between them.
             r.Append(
-                $"""<path d="M{F(x0 + 14)} {F(y - 8)}L{F(at.X - 4)} {F(y - 44)}L{F(at.X + 4)} {F(y - 40)}L{F(x0 + 22)} {F(y - 6)}Z" fill="#96602f" stroke="{Ink}" stroke-width="2"/>"""
+                $"""<path d="M{F(x0 + 14)} {F(y - 8)}L{F(at.X - 4)} {F(y - 44)}L{F(at.X + 4)} {F(y - 40)}L{F(x0 + 22)} {F(y - 6)}Z" fill="{Wood}" stroke="{Ink}" stroke-width="2"/>"""
             );
             r.Append(
                 $"""<path d="M{F(x1 - 14)} {F(y - 8)}L{F(at.X + 6)} {F(y - 44)}" stroke="{Ink}" stroke-width="1.4"/>"""
@@ -295,7 +298,7 @@ static class Landmarks
             $"""<path d="M{F(at.X - 10)} {F(at.Y - 62)}L{F(at.X + 30)} {F(at.Y - 54)}L{F(at.X + 62)} {F(at.Y)}L{F(at.X + 10)} {F(at.Y)}Z" fill="#5e4a3a"/>"""
         );
         r.Append(
-            $"""<path d="M{F(at.X - 18)} {F(at.Y)}L{F(at.X - 18)} {F(at.Y - 20)}Q{F(at.X)} {F(at.Y - 38)} {F(at.X + 18)} {F(at.Y - 20)}L{F(at.X + 18)} {F(at.Y)}Z" fill="#140d08" stroke="#96602f" stroke-width="5"/>"""
+            $"""<path d="M{F(at.X - 18)} {F(at.Y)}L{F(at.X - 18)} {F(at.Y - 20)}Q{F(at.X)} {F(at.Y - 38)} {F(at.X + 18)} {F(at.Y - 20)}L{F(at.X + 18)} {F(at.Y)}Z" fill="#140d08" stroke="{Wood}" stroke-width="5"/>"""
         );
         r.Append(
             $"""<path d="M{F(at.X - 10)} {F(at.Y)}L{F(at.X - 16)} {F(at.Y + 22)}M{F(at.X + 10)} {F(at.Y)}L{F(at.X + 16)} {F(at.Y + 22)}" stroke="#424858" stroke-width="2.5"/>"""
@@ -513,7 +516,7 @@ static class Landmarks
     {
         yield return (
             at.Y + 20,
-            $"""<rect x="{F(at.X + 20)}" y="{F(at.Y + 14)}" width="70" height="10" fill="#96602f" stroke="{Ink}" stroke-width="2"/>"""
+            $"""<rect x="{F(at.X + 20)}" y="{F(at.Y + 14)}" width="70" height="10" fill="{Wood}" stroke="{Ink}" stroke-width="2"/>"""
                 + Boat(at + new Vec(70, 44), "furled")
         );
         foreach (var spot in new Vec[] { new(-30, -10), new(0, -24), new(26, 0), new(-10, 16) })
@@ -528,13 +531,13 @@ static class Landmarks
     public static string Boat(Vec at, string kind = "sail") =>
         kind switch
         {
-            "furled" => Hull(at, "#96602f") + Mast(at) + Furled(at) + Calm(at),
+            "furled" => Hull(at) + Mast(at) + Furled(at) + Calm(at),
             "steamer" => Steamer(at) + Calm(at),
-            _ => Hull(at, "#96602f") + Mast(at) + Sail(at),
+            _ => Hull(at) + Mast(at) + Sail(at),
         };
 
-    static string Hull(Vec at, string wood) =>
-        $"""<path d="M{F(at.X - 24)} {F(at.Y - 10)}L{F(at.X + 24)} {F(at.Y - 10)}L{F(at.X + 16)} {F(at.Y)}L{F(at.X - 18)} {F(at.Y)}Z" fill="{wood}" stroke="{Ink}" stroke-width="2"/>""";
+    static string Hull(Vec at) =>
+        $"""<path d="M{F(at.X - 24)} {F(at.Y - 10)}L{F(at.X + 24)} {F(at.Y - 10)}L{F(at.X + 16)} {F(at.Y)}L{F(at.X - 18)} {F(at.Y)}Z" fill="{Wood}" stroke="{Ink}" stroke-width="2"/>""";
 
     static string Mast(Vec at) =>
         $"""<path d="M{F(at.X)} {F(at.Y - 10)}V{F(at.Y - 44)}" stroke="{Ink}" stroke-width="2.5"/>""";
