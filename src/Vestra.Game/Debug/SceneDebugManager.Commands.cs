@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Vestra.Game.DefineData;
 
 namespace Vestra.Game;
@@ -11,8 +12,9 @@ public sealed partial class SceneDebugManager
     const int LogRemoval = GET_ITEM_TYPE_SHOP_BUY;
     const int LogUnitPageGain = GET_ITEM_TYPE_GIFT;
 
-    /// <summary>The company that "軍団強化" fills in, in order.</summary>
-    static readonly int[] ArmyUnitIds = [0, 4, 3, 5, 6, 2, 13, 14, 15, 16, 12, 110];
+    // The unit table says where each person is found; these are the two sayings of the main story's company.
+    const string WithTheCompanyFromTheStart = "はじめから仲間";
+    const string MainStoryChapter = "メインストーリー@第";
 
     static readonly int[] DebugWeaponIds = [300091, 300092, 300093, 300094, 300095, 300096, 300097, 300098];
 
@@ -51,7 +53,7 @@ public sealed partial class SceneDebugManager
     void StrengthenArmy()
     {
         var player = Player;
-        foreach (var unitId in ArmyUnitIds.Where(id => UnitMasterData.CheckExistingId(id) && !player.checkUnitId(id)))
+        foreach (var unitId in ArmyUnitIds(Global.selectChapterId).Where(id => !player.checkUnitId(id)))
         {
             var unit = new UnitData();
             unit.createUnitData(unitId);
@@ -61,6 +63,29 @@ public sealed partial class SceneDebugManager
         player.SaveUnitData();
         ShowMessage("軍団を強化しました");
         RunQueue(STATE_WAIT, ConnectObject.CONNECT_ID_EXEC_SAVE, ConnectObject.CONNECT_ID_STATUS_GET);
+    }
+
+    /// <summary>
+    /// The company that "軍団強化" fills in, in the unit table's order: whoever the main story has given by the end of
+    /// the chapter chosen, by joining, persuasion or reward, so that any stage of it can be played with them.
+    /// </summary>
+    static IEnumerable<int> ArmyUnitIds(int chapter) =>
+        UnitMasterData
+            .GetDataList()
+            .Where(unit => JoiningChapter(unit.collectionInfo ?? "") <= chapter)
+            .Select(unit => unit.id);
+
+    /// <summary>The chapter whose story gives the unit, 0 for the first company, and above any chapter for the rest.</summary>
+    static int JoiningChapter(string whereFound)
+    {
+        if (whereFound == WithTheCompanyFromTheStart)
+            return 0;
+        if (!whereFound.StartsWith(MainStoryChapter, StringComparison.Ordinal))
+            return int.MaxValue;
+        var number = whereFound[MainStoryChapter.Length..].TakeWhile(char.IsAsciiDigit);
+        return int.TryParse(string.Concat(number), CultureInfo.InvariantCulture, out var chapter)
+            ? chapter
+            : int.MaxValue;
     }
 
     /// <summary>An empty hand is no gain, so only the items that the unit holds are logged.</summary>

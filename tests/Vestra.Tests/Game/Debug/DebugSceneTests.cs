@@ -121,7 +121,13 @@ public sealed class DebugSceneTests : IDisposable
         int[] storyItems = [100004, 100005, 100006, 100007];
         foreach (var id in storyItems)
             Player.addStorageItem(ITEM_TYPE_ITEM, id);
-        var scene = Open();
+        ChooseStory(Open(), section);
+        Assert.Equal(boneCrystal, GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.BONE_CRYSTAL));
+        Assert.Equal(held, storyItems.Select(id => Player.getBothAllItemCounter(ITEM_TYPE_ITEM, id)));
+    }
+
+    void ChooseStory(SceneDebugManager scene, string section)
+    {
         host.Tap("ストーリー選択");
         host.WaitText("決定");
         for (var drags = 0; !host.CanTap(section) && drags < 10; drags++)
@@ -129,8 +135,24 @@ public sealed class DebugSceneTests : IDisposable
         host.Tap(section);
         host.Tap("決定");
         WaitForMenu(scene);
-        Assert.Equal(boneCrystal, GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.BONE_CRYSTAL));
-        Assert.Equal(held, storyItems.Select(id => Player.getBothAllItemCounter(ITEM_TYPE_ITEM, id)));
+    }
+
+    [Theory]
+    // Everyone whom the story has given by the end of the chosen stage's chapter; no form of a unit, and no one of
+    // the sub-stories or of the beasts' forest.
+    [InlineData("風車の丘", new[] { 0, 2, 3, 4, 5, 6 })]
+    [InlineData("干潟の波止場", new[] { 0, 2, 3, 4, 5, 6, 12, 13, 14, 15, 128 })]
+    [InlineData("網干しの浜", new[] { 0, 2, 3, 4, 5, 6, 12, 13, 14, 15, 16, 128 })]
+    [InlineData("砂の市場", new[] { 0, 2, 3, 4, 5, 6, 12, 13, 14, 15, 16, 17, 128 })]
+    [InlineData("霜の古道", new[] { 0, 2, 3, 4, 5, 6, 12, 13, 14, 15, 16, 17, 18, 110, 128 })]
+    public void TheCompanysStrengtheningGivesWhomTheStoryHasGivenByTheChosenChapter(string section, int[] company)
+    {
+        var scene = Open();
+        ChooseStory(scene, section);
+        host.Tap("軍団強化");
+        Dismiss("軍団を強化しました");
+        WaitForMenu(scene);
+        Assert.Equal(company, Player.unitList.Select(unit => unit.unitId).Order());
     }
 
     [Fact]
