@@ -34,6 +34,7 @@ public sealed class StageCompiler : IContentCompiler
         compiled.ForEach(placement.Check);
         new MapOwnershipCheck(build, placement.Maps).Check(compiled);
         compiled.ForEach(new CastingCheck(build, built).Check);
+        new JoiningCheck(build).Check(compiled);
     }
 
     static IEnumerable<SourceFile> Sources(BuildContext build, string pattern) =>

@@ -271,6 +271,47 @@ public sealed class StageCompilerTests : IDisposable
         }
     }
 
+    // The unit table has Petra join in chapter 6. A stage's file is its chapter's, as the quest tables say.
+    [Theory]
+    [InlineData("006-2", "reward_npc apprentice", null)]
+    [InlineData("006-2", "event_persuasion apprentice 100", null)]
+    [InlineData("007-1", "reward_npc apprentice", "; chapter 7 does")]
+    [InlineData("006-2", "camera_move_npc apprentice", "")]
+    public void A_unit_joins_in_the_chapter_that_the_unit_table_names(string file, string step, string? fault)
+    {
+        project.Write(
+            $"stages/{file}.stage",
+            $"""
+            stage map=m chips=c
+            unit petra_at_door side=friend roster=petra
+            script
+              unit_set_stage_data 6 3 petra_at_door as=apprentice
+              phase_unit_select_start 1
+              chain welcome
+                {step}
+              trigger_call welcome
+              result_start
+            """
+        );
+
+        var problems = project.Build().Where(problem => problem.Message.Contains("adds unit 17 ")).ToList();
+
+        if (fault == null)
+            Assert.Empty(problems);
+        else
+        {
+            var problem = Assert.Single(problems);
+            var row = File.ReadAllLines(Path.Combine(StageProject.Repository, "content/tables/units.csv"))
+                .Index()
+                .First(line => line.Item.StartsWith("17,"));
+            Assert.Equal(
+                ("content/tables/units.csv", row.Index + 1, true),
+                (problem.File, problem.Line, problem.IsWarning)
+            );
+            Assert.EndsWith("to the company" + fault, problem.Message);
+        }
+    }
+
     [Theory]
     [InlineData("map", typeof(MapEventDefine))]
     [InlineData("world", typeof(WorldMapEventDefine))]
