@@ -2,7 +2,7 @@ namespace Vestra.Content;
 
 /// <summary>
 /// Checks the unit table's word on where a person joins the main story: a unit found "メインストーリー@第N章" must be
-/// added to the company by a stage of chapter N, through a join, a persuasion or a reward.
+/// added to the company by a stage of chapter N, through a join, a persuasion or a reward, once that chapter has stages.
 /// </summary>
 sealed class JoiningCheck(BuildContext build)
 {
@@ -24,13 +24,22 @@ sealed class JoiningCheck(BuildContext build)
         if (build.Source("tables/units.csv") is not { } units)
             return;
         var chapters = ChaptersOf(stages);
+        var written = stages
+            .Where(stage => chapters.ContainsKey(stage.Name))
+            .Select(stage => chapters[stage.Name])
+            .ToHashSet();
         var joined = stages
             .Where(stage => chapters.ContainsKey(stage.Name))
             .SelectMany(stage => Joined(stage).Select(unit => (chapters[stage.Name], unit)))
             .ToHashSet();
         foreach (var row in CsvRow.Read(units).DistinctBy(row => row["id"]))
         {
-            if (JoiningChapter(row["where_found"]) is not { } chapter || !int.TryParse(row["id"], out var id))
+            // A chapter whose stages are yet to be written has nothing to check against.
+            if (
+                JoiningChapter(row["where_found"]) is not { } chapter
+                || !written.Contains(chapter)
+                || !int.TryParse(row["id"], out var id)
+            )
                 continue;
             if (joined.Contains((chapter, id)))
                 continue;

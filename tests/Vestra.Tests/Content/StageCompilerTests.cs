@@ -271,7 +271,8 @@ public sealed class StageCompilerTests : IDisposable
         }
     }
 
-    // The unit table has Petra join in chapter 6. A stage's file is its chapter's, as the quest tables say.
+    // The unit table has Petra join in chapter 6. A stage's file is its chapter's, as the quest tables say; the
+    // other stage of the two only meets her.
     [Theory]
     [InlineData("006-2", "reward_npc apprentice", null)]
     [InlineData("006-2", "event_persuasion apprentice 100", null)]
@@ -279,20 +280,21 @@ public sealed class StageCompilerTests : IDisposable
     [InlineData("006-2", "camera_move_npc apprentice", "")]
     public void A_unit_joins_in_the_chapter_that_the_unit_table_names(string file, string step, string? fault)
     {
-        project.Write(
-            $"stages/{file}.stage",
-            $"""
-            stage map=m chips=c
-            unit petra_at_door side=friend roster=petra
-            script
-              unit_set_stage_data 6 3 petra_at_door as=apprentice
-              phase_unit_select_start 1
-              chain welcome
-                {step}
-              trigger_call welcome
-              result_start
-            """
-        );
+        foreach (var stage in new[] { "006-2", "007-1" })
+            project.Write(
+                $"stages/{stage}.stage",
+                $"""
+                stage map=m chips=c
+                unit petra_at_door side=friend roster=petra
+                script
+                  unit_set_stage_data 6 3 petra_at_door as=apprentice
+                  phase_unit_select_start 1
+                  chain welcome
+                    {(stage == file ? step : "camera_move_npc apprentice")}
+                  trigger_call welcome
+                  result_start
+                """
+            );
 
         var problems = project.Build().Where(problem => problem.Message.Contains("adds unit 17 ")).ToList();
 
