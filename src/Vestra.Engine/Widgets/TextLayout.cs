@@ -23,6 +23,13 @@ sealed class TextLayout : IDisposable
         "、。，．・：；！？!?,.:;)]}）〕］｝〉》」』】〙〗”’ー～〜…‥ゝゞヽヾ々ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ";
     const string NeverEndsLine = "([{（〔［｛〈《「『【〘〖“‘";
 
+    // A line is best broken after a phrase: after a stop or a closing mark, or after a particle.
+    const string PhraseEnds = "、。，．,.!?！？…‥)]}）〕］｝〉》」』】”’";
+    const string Particles = "はがもへにでとの";
+
+    // A line broken after a phrase keeps at least this share of the width; else it breaks within the phrase.
+    const float ShortestPhraseLine = 1 / 3f;
+
     // A paragraph's last line shorter than this takes letters from the line above, so that no word of one or two
     // letters stands alone.
     const int ShortestLastLine = 3;
@@ -86,36 +93,56 @@ sealed class TextLayout : IDisposable
 
     float WidthOf(Range line) => letters[line].Sum(letter => letter.Advance) * size;
 
+    /// <summary>
+    /// Breaks each paragraph between phrases where it can, unless that costs it a line: a box sized for the plain break
+    /// keeps the text it was made for.
+    /// </summary>
     List<Range> BreakLines()
     {
         var limit =
             Request.Wrap && Request.Overflow != Overflow.ResizeFreely ? Request.Box.X + Tolerance : float.MaxValue;
         var broken = new List<Range>();
-        var (start, width, paragraph) = (0, 0f, 0);
-        for (var i = 0; i < letters.Length; i++)
+        var start = 0;
+        for (var end = 0; end <= letters.Length; end++)
         {
-            width += letters[i].Advance * size;
-            if (letters[i].Rune.Value == '\n')
-            {
-                broken.Add(start..i);
-                KeepLastLineWhole(broken, paragraph, limit);
-                (start, width, paragraph) = (i + 1, 0, broken.Count);
-            }
-            else if (width > limit && i > start)
-            {
-                var next = BreakBefore(start, i);
-                broken.Add(start..next);
-                (start, width) = (next, WidthOf(next..(i + 1)));
-            }
+            if (end < letters.Length && letters[end].Rune.Value != '\n')
+                continue;
+            var plain = BreakParagraph(start, end, limit, byPhrase: false);
+            var phrased = BreakParagraph(start, end, limit, byPhrase: true);
+            broken.AddRange(phrased.Count <= plain.Count ? phrased : plain);
+            start = end + 1;
         }
-        broken.Add(start..letters.Length);
-        KeepLastLineWhole(broken, paragraph, limit);
         return broken;
     }
 
-    /// <summary>Moves a break back to where the rules allow one; a line with no such place breaks where it overflows.</summary>
-    int BreakBefore(int start, int overflowing)
+    List<Range> BreakParagraph(int start, int end, float limit, bool byPhrase)
     {
+        var lines = new List<Range>();
+        var width = 0f;
+        for (var i = start; i < end; i++)
+        {
+            width += letters[i].Advance * size;
+            if (width > limit && i > start)
+            {
+                var next = BreakBefore(start, i, byPhrase ? limit * ShortestPhraseLine : float.MaxValue);
+                lines.Add(start..next);
+                (start, width) = (next, WidthOf(next..(i + 1)));
+            }
+        }
+        lines.Add(start..end);
+        KeepLastLineWhole(lines, limit);
+        return lines;
+    }
+
+    /// <summary>
+    /// Moves a break back to the nearest end of a phrase that leaves the line at least <paramref name="shortest"/>
+    /// wide, else to where the rules allow one; a line with no such place breaks where it overflows.
+    /// </summary>
+    int BreakBefore(int start, int overflowing, float shortest)
+    {
+        for (var at = overflowing; at > start && WidthOf(start..at) >= shortest; at--)
+            if (MayBreakBefore(at) && EndsPhrase(at))
+                return at;
         for (var at = overflowing; at > start; at--)
             if (MayBreakBefore(at))
                 return at;
@@ -123,12 +150,29 @@ sealed class TextLayout : IDisposable
     }
 
     /// <summary>
+    /// Whether a phrase ends before this letter: after a space, a stop or a closing mark, after を, or after another
+    /// particle that follows a word of two letters or more that are not hiragana (盗人は, 毒蛇の) and comes before one that
+    /// is not either. A particle behind a single letter is too often inside a set phrase, as に is in 手に入れた.
+    /// </summary>
+    bool EndsPhrase(int at)
+    {
+        var before = letters[at - 1].Rune;
+        if (Rune.IsWhiteSpace(before) || PhraseEnds.Contains(before.ToString()) || before.Value == 'を')
+            return true;
+        return Particles.Contains(before.ToString())
+            && at >= 3
+            && !letters[at - 2].IsHiragana
+            && !letters[at - 3].IsHiragana
+            && !letters[at].IsHiragana;
+    }
+
+    /// <summary>
     /// Pulls a letter or two down from the line above when a wrapped paragraph would end in a line too short, where
     /// the rules allow a break and the longer last line still fits.
     /// </summary>
-    void KeepLastLineWhole(List<Range> broken, int paragraph, float limit)
+    void KeepLastLineWhole(List<Range> broken, float limit)
     {
-        if (broken.Count - paragraph < 2)
+        if (broken.Count < 2)
             return;
         var (above, last) = (broken[^2], broken[^1]);
         var (top, end) = (above.Start.Value, last.End.Value);
@@ -184,5 +228,7 @@ sealed class TextLayout : IDisposable
     readonly record struct Letter(Rune Rune, ushort Glyph, float Advance, Color? Color)
     {
         public bool IsLatin => Rune.IsAscii && Rune.IsLetterOrDigit(Rune);
+
+        public bool IsHiragana => Rune.Value is >= 0x3041 and <= 0x309F;
     }
 }

@@ -81,6 +81,29 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(lines, string.Join('|', label.Lines));
     }
 
+    // Letters of 20 on lines 100 to 220 wide. The breaks before, which cut a word in two, are in the comments.
+    [Theory]
+    [InlineData("盗人は毒蛇の短剣を手に入れた", 220, "盗人は毒蛇の短剣を|手に入れた")] // 盗人は毒蛇の短剣を手に|入れた
+    [InlineData("盗人は毒蛇の短剣を手に入れた", 200, "盗人は毒蛇の短剣を|手に入れた")] // 盗人は毒蛇の短剣を手|に入れた
+    [InlineData("機関局の工兵は爆弾を投げた", 180, "機関局の工兵は|爆弾を投げた")] // 機関局の工兵は爆弾|を投げた
+    [InlineData("魚を手に入れた", 100, "魚を|手に入れた")] // 魚を手に|入れた
+    // A particle behind a single letter is no end of a phrase.
+    [InlineData("王女は花を気に入った", 140, "王女は花を|気に入った")] // 王女は花を気に|入った
+    // Breaking after the stop would take a third line, so the line is filled instead.
+    [InlineData("はい、わかりました", 100, "はい、わか|りました")]
+    public void JapaneseLinesBreakBetweenPhrases(string text, float width, string lines)
+    {
+        var label = new Label(text)
+        {
+            FontSize = 20,
+            Width = width,
+            Height = 200,
+            Overflow = Overflow.ResizeHeight,
+        };
+
+        Assert.Equal(lines, string.Join('|', label.Lines));
+    }
+
     [Theory]
     [InlineData("bloom")]
     [InlineData("blur")]
