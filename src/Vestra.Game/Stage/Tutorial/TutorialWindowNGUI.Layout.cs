@@ -18,7 +18,7 @@ public sealed partial class TutorialWindowNGUI
             new Node("colliderNGUI").Clickable(Kit.Everywhere, Kit.Everywhere),
             Kit.Frame("windowObject", FrameWidth, FrameHeight, Skin.WindowBlue)
                 .Containing(
-                    Kit.Plate("heading", "ヒント", 150, 40, "Ui/plate_teal")
+                    Kit.Plate("heading", "ヒント", 150, HeadingHeight, "Ui/plate_teal")
                         .At(FrameWidth / 2 - 95, HeadingY(FrameHeight)),
                     // The holder moves the prompt with the frame's lower edge; the prompt sways within it.
                     new Node("promptHolder", Kit.Image("prompt", "Ui/arrow_next").Swaying(Channel.Y, -6).Hidden()).At(
@@ -31,10 +31,16 @@ public sealed partial class TutorialWindowNGUI
 
     const float TextY = -2;
 
-    /// <summary>The heading rides on the frame's upper edge, rising this far above it.</summary>
+    /// <summary>
+    /// The heading rides on the frame's upper edge, rising this far above it; on a frame made short for a forecast, far
+    /// enough that only its foot lies on the trim.
+    /// </summary>
     const float HeadingRise = 16;
+    const float CompactHeadingRise = 32;
 
-    static float HeadingY(float frameHeight) => frameHeight / 2 + HeadingRise - 20;
+    const float HeadingHeight = 40;
+
+    static float HeadingY(float frameHeight, float rise = HeadingRise) => frameHeight / 2 + rise - HeadingHeight / 2;
 
     static float PromptY(float frameHeight) => 4 - frameHeight / 2;
 }

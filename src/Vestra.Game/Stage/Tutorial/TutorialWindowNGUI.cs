@@ -14,6 +14,9 @@ public sealed partial class TutorialWindowNGUI : Component
     const float ScaleTime = 0.3f;
     const int FontSize = 22;
 
+    /// <summary>On a frame made short for a forecast, so that three lines keep clear of its trim and its prompt.</summary>
+    const int CompactFontSize = 20;
+
     /// <summary>
     /// On the battle map the box stands between the terrain panel on the left and the wait and action buttons on the
     /// right, whose inner edges are this far from the screen's edges, and below the action points.
@@ -36,11 +39,11 @@ public sealed partial class TutorialWindowNGUI : Component
     Node windowObject => Node.Child("windowObject");
 
     /// <summary>
-    /// A hint keeps this much room from the portraits and the turn-order band; the smallest frame still leaves the
-    /// heading and the prompt clear of three lines of text.
+    /// A hint keeps this much room from the portraits, the action points and the turn-order band; the smallest frame
+    /// still holds three lines of text, with its heading risen onto the trim above them.
     /// </summary>
     const float Clearance = 4;
-    const float CompactFrameHeight = 128;
+    const float CompactFrameHeight = 92;
 
     /// <summary>How far the frame and its text stand from the box's own place.</summary>
     Vector2 offset;
@@ -48,6 +51,7 @@ public sealed partial class TutorialWindowNGUI : Component
     /// <summary>How far the frame stands above its usual place, and how tall it is, to keep a forecast's faces clear.</summary>
     float lift;
     float frameHeight = FrameHeight;
+    float headingRise = HeadingRise;
 
     public static TutorialWindowNGUI CreateObject(Node? parent)
     {
@@ -148,31 +152,37 @@ public sealed partial class TutorialWindowNGUI : Component
 
     /// <summary>
     /// A forecast's portraits reach from its panels almost to the action points, and where the banner strip lowers the
-    /// map's panels the hint would stand on their heads. While they show, the hint rises as far as the turn-order band,
-    /// over the action points that a forecast does not use, and its frame grows shorter to fit the room above them.
+    /// map's panels the hint would stand on their heads. While they show, the hint rises as far as the action points,
+    /// whose gauge and countdown stay in view, and its frame grows shorter to fit the room above the portraits, its
+    /// heading riding higher on the trim so that the text keeps clear of it.
     /// </summary>
     void KeepClearOfPortraits(BattleMapController map)
     {
-        var (lift, height) = (0f, FrameHeight);
+        var (lift, height, rise) = (0f, FrameHeight, HeadingRise);
         if (PortraitsTop(map) is { } floor && offset.Y - FrameHeight / 2 < floor + Clearance)
         {
-            var ceiling = LocalY(map.uiActiveBattleWindow.Node.Child("band"), bottom: true) - Clearance - HeadingRise;
+            rise = CompactHeadingRise;
+            var ceiling = LocalY(map.uiActiveBattleWindow.Node.Child("band"), bottom: true) - Clearance - rise;
+            var points = map.uiActWindow.Node.Child("plate");
+            if (points.ActiveInHierarchy)
+                ceiling = Math.Min(ceiling, LocalY(points, bottom: true) - Clearance);
             height = Math.Clamp(ceiling - floor - Clearance, CompactFrameHeight, FrameHeight);
-            // With room to spare the frame stands just above the portraits; without, the band stays clear.
+            // With room to spare the frame stands just above the portraits; without, the action points stay clear.
             var centre = Math.Min(floor + Clearance + height / 2, ceiling - height / 2);
             lift = centre - offset.Y;
         }
-        if ((lift, height) != (this.lift, frameHeight))
-            Shape(lift, height);
+        if ((lift, height, rise) != (this.lift, frameHeight, headingRise))
+            Shape(lift, height, rise);
     }
 
-    void Shape(float lift, float height)
+    void Shape(float lift, float height, float rise)
     {
-        (this.lift, frameHeight) = (lift, height);
+        (this.lift, frameHeight, headingRise) = (lift, height, rise);
         windowObject.Y = offset.Y + lift;
         textObject.Node.Y = offset.Y + lift + TextY;
         windowObject.Sized(FrameWidth, height);
-        windowObject.Child("heading").Y = HeadingY(height);
+        textObject.setFontSize(height < FrameHeight ? CompactFontSize : FontSize);
+        windowObject.Child("heading").Y = HeadingY(height, rise);
         windowObject.Child("promptHolder").Y = PromptY(height);
     }
 

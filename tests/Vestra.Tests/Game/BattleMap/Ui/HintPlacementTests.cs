@@ -48,13 +48,13 @@ public sealed class HintPlacementTests : IDisposable
 
     /// <summary>
     /// The forecast's hint stands clear of the two portraits, whose heads reach almost to the action points, also where
-    /// the banner strip lowers the map's panels; it keeps the turn order in view and its text inside its frame. Once the
-    /// forecast has closed, the next hint stands in its usual place again.
+    /// the banner strip lowers the map's panels; it keeps the action points and the turn order in view and its text
+    /// inside its frame. Once the forecast has closed, the next hint stands in its usual place again.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheForecastsHintLeavesThePortraitsAndTheTurnOrderInView(bool banner)
+    public void TheForecastsHintLeavesThePortraitsTheActionPointsAndTheTurnOrderInView(bool banner)
     {
         if (banner)
             host.Server.Options = host.Server.Options with { ShowsBanners = true };
@@ -81,6 +81,9 @@ public sealed class HintPlacementTests : IDisposable
         }
         foreach (var part in new[] { frame, heading, prompt })
             Assert.False(Overlap(part, band), $"The hint's {part} covers the turn order {band}.");
+        var points = WorldRect(battle.uiActWindow.Node.Child("plate"));
+        foreach (var part in new[] { frame, heading })
+            Assert.False(Overlap(part, points), $"The hint's {part} covers the action points {points}.");
 
         var label = hint.textObject.uiLabel;
         var text = WorldRect(hint.textObject.Node, label.TextBounds);
@@ -93,7 +96,6 @@ public sealed class HintPlacementTests : IDisposable
         host.WaitUntil(() => hint.state == TutorialWindowNGUI.STATE_KEY_WAIT, "the turn's hint to stand open");
         host.Wait(1);
         Assert.Contains("ターンが終わります", hint.textObject.uiLabel.Text);
-        var points = WorldRect(battle.uiActWindow.Node.Child("plate"));
         frame = WorldRect(hint.Node.Child("windowObject"));
         Assert.False(Overlap(frame, points), $"The turn's hint {frame} covers the action points {points}.");
     }
