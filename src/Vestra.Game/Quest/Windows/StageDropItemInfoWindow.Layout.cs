@@ -23,7 +23,14 @@ public sealed partial class StageDropItemInfoWindow
                     .Hidden(),
                 NGUILabel.Layout("LabelAchievement").Pivoted(Pivot.Left).Sized(220, 30).At(-214, 302),
                 new Node("ListObject"),
-                Kit.Paragraph("LabelEmpty", "このステージで手に入る\n武器と素材はありません", 480, 80, 26, Pivot.Center)
+                Kit.Paragraph(
+                        "LabelEmpty",
+                        "このステージで手に入る\n武器と強化素材はありません",
+                        480,
+                        80,
+                        26,
+                        Pivot.Center
+                    )
                     .At(0, 40)
                     .Hidden(),
                 new Node(
