@@ -30,7 +30,7 @@ sealed class JoiningCheck(BuildContext build)
             .ToHashSet();
         var joined = stages
             .Where(stage => chapters.ContainsKey(stage.Name))
-            .SelectMany(stage => Joined(stage).Select(unit => (chapters[stage.Name], unit)))
+            .SelectMany(stage => Joined(stage).Select(unit => (Chapter: chapters[stage.Name], Unit: unit)))
             .ToHashSet();
         foreach (var row in CsvRow.Read(units).DistinctBy(row => row["id"]))
         {
@@ -43,12 +43,12 @@ sealed class JoiningCheck(BuildContext build)
                 continue;
             if (joined.Contains((chapter, id)))
                 continue;
-            var elsewhere = joined.Where(entry => entry.Item2 == id).Select(entry => $"{entry.Item1}").Order();
+            var elsewhere = joined.Where(entry => entry.Unit == id).Select(entry => entry.Chapter).Order().ToList();
             build.Warning(
                 units,
                 row.Line,
                 $"{row["name"]} joins in chapter {chapter} by \"where_found\", but no stage of chapter {chapter} adds unit {id} to the company"
-                    + (elsewhere.Any() ? $"; chapter {string.Join(", ", elsewhere)} does" : ""),
+                    + (elsewhere.Count > 0 ? $"; chapter {string.Join(", ", elsewhere)} does" : ""),
                 "have a stage of the chapter give the unit by a join, a persuasion or a reward, or correct \"where_found\""
             );
         }
