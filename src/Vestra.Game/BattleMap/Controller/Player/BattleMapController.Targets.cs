@@ -57,7 +57,7 @@ public abstract partial class BattleMapController
     void AskForTarget(string question, int marks)
     {
         ShowTitle(question);
-        goUnitCamera(Actor);
+        FrameChoiceAround(Actor);
         drawAttackRange(marks);
         ShowBackOutButton(UiUnitCommandButton.BUTTON_ID_CANCEL);
     }

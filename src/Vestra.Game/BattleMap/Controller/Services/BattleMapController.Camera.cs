@@ -11,9 +11,27 @@ public abstract partial class BattleMapController
         setMapMove_2(DefineData.MAP_CHIP_SIZE * posX, -DefineData.MAP_CHIP_SIZE * posY, time, waitTime);
 
     /// <summary>Pans to a point given in pixels from the first cell.</summary>
-    public void setMapMove_2(float posX, float posY, float time, float waitTime)
+    public void setMapMove_2(float posX, float posY, float time, float waitTime) =>
+        PanTo(RigPositionFor(posX, posY), time, waitTime);
+
+    /// <summary>
+    /// Pans to a unit as far as the player's own scrolling may go, past the map's edge by the room of the bars at the
+    /// top and of the card at the foot, so that the cells around a unit on an edge row stand clear of the title and the
+    /// back-out button of a choice on the map, while the map cannot be dragged.
+    /// </summary>
+    void FrameChoiceAround(UnitObject unit)
     {
-        var goal = RigPositionFor(posX, posY);
+        if (unit.nowMapChip is not { } cell)
+            return;
+        var (x, y) = (
+            Global.mapBaseX + DefineData.MAP_CHIP_SIZE * cell.posX,
+            Global.mapBaseY - DefineData.MAP_CHIP_SIZE * cell.posY
+        );
+        PanTo(new(Global.getMapScrollX(x), Global.getMapScrollY(y, cardShows: true), panelMap.Position.Z), 1, 0);
+    }
+
+    void PanTo(Vector3 goal, float time, float waitTime)
+    {
         if (Math.Abs(goal.X - panelMap.X) + Math.Abs(goal.Y - panelMap.Y) <= SmallestPan)
             return;
         mapMoveFlag = true;
