@@ -34,7 +34,9 @@ public sealed partial class AutoplayPolicy
             return game.state == STATE_SORTIE_MAP_SET ? TapOn(game.cancelButton, "leaves the placement") : null;
         return game.state switch
         {
-            STATE_INPUT_UNIT when !actor.autoFlag => Act(game, actor),
+            // For a moment after a drag the map's drag surface stays in front of the cells, so that the drag is not
+            // taken for a tap: a cell is judged out of reach only once it is back behind them.
+            STATE_INPUT_UNIT when !actor.autoFlag => game.dragArea.getDragOnFlag() ? null : Act(game, actor),
             STATE_UNIT_INFO => TapCell(game, actor.Cell, "goes back to the acting unit"),
             STATE_COMMAND_ATTACK => Command(game, actor),
             STATE_COMMAND_ACTION_ORDER => CommandButton(BUTTON_ID_CANCEL, "keeps the order of turns"),
