@@ -173,11 +173,11 @@ public sealed class FieldTactics(BattleMapController game)
     /// over strikes like any other, unless the unit pleads with it from this very cell and so has won it over by then;
     /// it is no gentler with the one who should talk to it while that one is still on the way.
     /// </summary>
-    double Threat(UnitObject actor, MapChipObject cell) =>
+    public double Threat(UnitObject actor, MapChipObject cell) =>
         Foes(actor)
             .Where(foe => !foe.stanFlag && foe.attackRangeMax >= 1)
             .Where(foe => !(Distance(cell, actor, foe) == 1 && Persuades(actor, foe)))
-            .Where(foe => Distance(cell, actor, foe) <= Reach(foe, IsToBeWonOver(foe)))
+            .Where(foe => Threatens(foe, Distance(cell, actor, foe), IsToBeWonOver(foe)))
             .Sum(foe =>
             {
                 var blow = StrikeForecast.Of(foe, actor, startsFight: true);
@@ -185,11 +185,15 @@ public sealed class FieldTactics(BattleMapController game)
             });
 
     /// <summary>
-    /// How far a foe strikes on its next turn. Any foe may be roused and come on, all but one that is to be won over and
-    /// is rooted to its cell: the one who pleads with it may walk up to it, since it strikes only those beside it.
+    /// Whether a foe can strike a unit so far away on its next turn. Any foe may be roused and come on, all but one that
+    /// never leaves its cell and that no group can rouse, or one that is to be won over and is rooted to its cell: those
+    /// strike only what stands within their weapon's range, so that a gun that cannot answer a foe beside it is no
+    /// danger there, and the one who pleads with a foe that strikes only those beside it may walk up to it.
     /// </summary>
-    static int Reach(UnitObject foe, bool toBeWonOver) =>
-        (toBeWonOver && foe.aiMoveState == UnitObject.AI_MOVE_STATE_STOP ? 0 : foe.getParamMove()) + foe.attackRangeMax;
+    static bool Threatens(UnitObject foe, int distance, bool toBeWonOver) =>
+        foe.aiMoveState == UnitObject.AI_MOVE_STATE_STOP && (toBeWonOver || foe.aiLinkId == 0)
+            ? foe.checkAttackRange(distance)
+            : distance <= foe.getParamMove() + foe.attackRangeMax;
 
     static int Distance(MapChipObject cell, UnitObject standing, UnitObject other) =>
         MapUtil.getMapChipDistance(

@@ -70,6 +70,30 @@ public sealed class AutoplayTests : IDisposable
         Assert.Equal(ScoreAt(7, UnitObject.AI_MOVE_STATE_STOP), ScoreAt(7, UnitObject.AI_MOVE_STATE_MOVE));
     }
 
+    /// <summary>
+    /// A foe that never leaves its cell threatens only the cells in its weapon's range, so that a gun that cannot answer
+    /// a foe beside it is no danger there; one that comes on, or that its group can rouse, threatens all it can walk to.
+    /// </summary>
+    [Theory]
+    [InlineData(UnitObject.AI_MOVE_STATE_STOP, 0, 1, false)]
+    [InlineData(UnitObject.AI_MOVE_STATE_STOP, 0, 2, true)]
+    [InlineData(UnitObject.AI_MOVE_STATE_STOP, 0, 4, false)]
+    [InlineData(UnitObject.AI_MOVE_STATE_STOP, 3, 1, true)]
+    [InlineData(UnitObject.AI_MOVE_STATE_MOVE, 0, 1, true)]
+    [InlineData(UnitObject.AI_MOVE_STATE_MOVE, 0, 4, true)]
+    public void ARootedGunThreatensOnlyWhatItsRangeHolds(int moveState, int group, int distance, bool threatened)
+    {
+        var gunner = battle.Enemy(5, 2, level: 20);
+        gunner.updateAttackRange();
+        (gunner.attackRangeMin, gunner.attackRangeMax) = (2, 3);
+        (gunner.aiMoveState, gunner.aiLinkId) = (moveState, group);
+        var actor = battle.Ally(5, 2 + distance);
+
+        var threat = new FieldTactics(Controller).Threat(actor, actor.Cell);
+
+        Assert.Equal(threatened, threat > 0);
+    }
+
     [Fact]
     public void ACellUnderAWindowCannotBeReachedThoughItsBoxIsOn()
     {
