@@ -73,7 +73,7 @@ public sealed partial class AutoplayPolicy
     {
         if (reachOf != (actor, game.turn))
             (reachOf, outOfReach) = ((actor, game.turn), []);
-        var plans = new FieldTactics(game).Plans(actor).ToList();
+        var plans = new FieldTactics(game, Heedless).Plans(actor).ToList();
         var name = actor.getParamName();
         if (
             plans.FirstOrDefault() is { Target: null } idle
@@ -107,7 +107,7 @@ public sealed partial class AutoplayPolicy
             .Where(button => button.IsRunning && button.Node.Parent == game.uiUnitCommandWindow.Node)
             .Select(button => button.buttonId)
             .ToHashSet();
-        var best = new FieldTactics(game).Best(actor, actor.Cell);
+        var best = new FieldTactics(game, Heedless).Best(actor, actor.Cell);
         if (noTargetInReach == (actor, game.turn, actor.Cell) && !best.Persuades)
             best = best with { Target = null };
         var (id, reason) = game.tutorialButtonState switch
@@ -146,7 +146,7 @@ public sealed partial class AutoplayPolicy
     /// <summary>The best target whose cell a tap can reach, or else the next best; none, and the unit backs out.</summary>
     AutoplayMove? PickTarget(BattleMapController game, UnitObject actor, List<UnitObject> targets, bool heals)
     {
-        var tactics = new FieldTactics(game);
+        var tactics = new FieldTactics(game, Heedless);
         var ranked = targets
             .Distinct()
             .OrderByDescending(unit => heals ? tactics.HealScore(unit) : tactics.AttackScore(actor, actor.Cell, unit));

@@ -18,6 +18,9 @@ public sealed partial class AutoplayPolicy(GameHost host)
     /// <summary>The forecast hit chance of each attack that the player's units chose, in percent, oldest first.</summary>
     public List<int> HitChances { get; } = [];
 
+    /// <summary>Whether it plays as a player who weighs no danger, to lose a stage as a player can.</summary>
+    public bool Heedless { get; init; }
+
     static BattleMapController? Game => GlobalData.Get().gameManager.IfAlive();
 
     /// <summary>The next move, or null when there is nothing to do but let time pass.</summary>

@@ -18,9 +18,10 @@ public sealed record UnitPlan(MapChipObject Cell, UnitObject? Target, bool Heals
 /// <summary>
 /// Scores the cells that a unit can reach as a careful player would: win over the foes that the stage lets it persuade
 /// rather than strike them, attack what it can hurt most and best kill, heal allies that need it, keep the units that
-/// the stage must not lose out of harm's way, and otherwise close in on the enemy or on the goal.
+/// the stage must not lose out of harm's way, and otherwise close in on the enemy or on the goal. A heedless player
+/// weighs no danger: it strikes and closes in whatever the foes would do back, as a journey that shows a lost stage needs.
 /// </summary>
-public sealed class FieldTactics(BattleMapController game)
+public sealed class FieldTactics(BattleMapController game, bool heedless = false)
 {
     const double KillBonus = 60;
 
@@ -80,7 +81,7 @@ public sealed class FieldTactics(BattleMapController game)
         if (game.winConditionsTarget.Contains(foe.mapUnitId))
             score += 20;
         var distance = Distance(cell, actor, foe);
-        if (!foe.checkAttackRange(distance) || foe.stanFlag)
+        if (heedless || !foe.checkAttackRange(distance) || foe.stanFlag)
             return score;
         var counter = StrikeForecast.Of(foe, actor, startsFight: false);
         var taken = counter.Damage * (StrikeForecast.StrikesTwice(foe, actor) ? 2 : 1);
@@ -162,6 +163,8 @@ public sealed class FieldTactics(BattleMapController game)
             !actor.checkAttackRange(1) && Foes(actor).Any(foe => Distance(cell, actor, foe) == 1 && !IsToBeWonOver(foe))
         )
             score -= CloseWithoutReach;
+        if (heedless)
+            return score;
         var threat = Threat(actor, cell);
         if (threat >= actor.hpNow)
             score -= IsVital(actor) ? 400 : 40;
