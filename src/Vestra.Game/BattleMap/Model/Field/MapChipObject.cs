@@ -5,6 +5,12 @@ public sealed partial class MapChipObject : Component
 {
     const string TemplatePath = "Prefabs/MapChip/MapChipObject";
     const float DragSlop = 4;
+
+    /// <summary>
+    /// How far a touch may travel and still be a tap. A drag at an even pace never changes its step by the slop, so the
+    /// distance travelled makes it a drag of the map too.
+    /// </summary>
+    const float DragTravel = 15;
     const int BalloonOrder = 30000;
 
     public MapChipTouch? mapChipTouch;
@@ -28,6 +34,9 @@ public sealed partial class MapChipObject : Component
 
     /// <summary>The first drag step of the current touch.</summary>
     public Vector2 dragPos;
+
+    /// <summary>How far the current touch has moved.</summary>
+    Vector2 dragged;
     public int mapChipAdvEventId = -1;
     public int mapChipAdvUnitId = -1;
     public int mapChipCallAdvEventId = -1;
@@ -85,15 +94,16 @@ public sealed partial class MapChipObject : Component
     public void OnTouch(Node go)
     {
         Surface?.setSideOn(false);
-        dragPos = default;
+        (dragPos, dragged) = (default, default);
     }
 
     /// <summary>Hands the touch to the drag surface once it has become a drag.</summary>
     public void OnDrag(Node go, Vector2 delta)
     {
+        dragged += delta;
         if (dragPos == default)
             dragPos = delta;
-        else if (Vector2.Distance(dragPos, delta) > DragSlop)
+        else if (Vector2.Distance(dragPos, delta) > DragSlop || dragged.Length() > DragTravel)
             Surface?.setSideOn(true);
     }
 
