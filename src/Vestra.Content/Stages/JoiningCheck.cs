@@ -24,12 +24,9 @@ sealed class JoiningCheck(BuildContext build)
         if (build.Source("tables/units.csv") is not { } units)
             return;
         var chapters = ChaptersOf(stages);
-        var written = stages
-            .Where(stage => chapters.ContainsKey(stage.Name))
-            .Select(stage => chapters[stage.Name])
-            .ToHashSet();
-        var joined = stages
-            .Where(stage => chapters.ContainsKey(stage.Name))
+        var ofChapters = stages.Where(stage => chapters.ContainsKey(stage.Name)).ToList();
+        var written = ofChapters.Select(stage => chapters[stage.Name]).ToHashSet();
+        var joined = ofChapters
             .SelectMany(stage => Joined(stage).Select(unit => (Chapter: chapters[stage.Name], Unit: unit)))
             .ToHashSet();
         foreach (var row in CsvRow.Read(units).DistinctBy(row => row["id"]))

@@ -27,6 +27,9 @@ sealed class TextLayout : IDisposable
     const string PhraseEnds = "、。，．,.!?！？…‥)]}）〕］｝〉》」』】”’";
     const string Particles = "はがもへにでとの";
 
+    /// <summary>How many letters, none of them hiragana, a word needs before a particle can end a phrase after it.</summary>
+    const int ShortestWordBeforeParticle = 2;
+
     // A line broken after a phrase keeps at least this share of the width; else it breaks within the phrase.
     const float ShortestPhraseLine = 1 / 3f;
 
@@ -159,10 +162,12 @@ sealed class TextLayout : IDisposable
         var before = letters[at - 1].Rune;
         if (Rune.IsWhiteSpace(before) || PhraseEnds.Contains(before.ToString()) || before.Value == 'を')
             return true;
+        var particle = at - 1;
         return Particles.Contains(before.ToString())
-            && at >= 3
-            && !letters[at - 2].IsHiragana
-            && !letters[at - 3].IsHiragana
+            && particle >= ShortestWordBeforeParticle
+            && Enumerable
+                .Range(particle - ShortestWordBeforeParticle, ShortestWordBeforeParticle)
+                .All(letter => !letters[letter].IsHiragana)
             && !letters[at].IsHiragana;
     }
 
