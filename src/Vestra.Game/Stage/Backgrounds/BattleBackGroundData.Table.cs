@@ -104,6 +104,7 @@ public static partial class BattleBackGroundData
         "bar_back",
         "house_bg",
         "house_bg",
+        "warehouse_bg",
     ];
 
     static Layer[] At(float y, params string[] pictures) => [.. pictures.Select(picture => new Layer(picture, y))];
