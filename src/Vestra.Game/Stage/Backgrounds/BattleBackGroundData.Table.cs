@@ -76,6 +76,8 @@ public static partial class BattleBackGroundData
         new(2200, Usual,   new("14_A02", 200), new("14_B02",   10), [SandyDepths, SandyDepths, RuinDepths, RuinDepths]), // ruin depths, sand-strewn
         new(2400, Dunes,   new("16_A01", 200), new("16_B01",   10), Desert[..1]),                         // desert
         new(2401, Usual,   new("16_A01", 200), new("16_B01",   10), Desert[1..]),
+        new(2450, Dunes,   new("16_A02", 200), new("16_B01",   10), Desert[..1]),                         // the dunes before the hourglass town
+        new(2451, Usual,   new("16_A02", 200), new("16_B01",   10), Desert[1..]),
         new(2500, Dunes,   new("16_A02", 200), new("16_B02",   10), Desert[..1]),                         // desert village
         new(2501, Usual,   new("16_A02", 200), new("16_B02",   10), Desert[1..]),
         new(2600, Usual,   new("17_A01", 200), new("17_B01",   10), Snow),                                // snowfield
