@@ -78,8 +78,8 @@ public static partial class BattleBackGroundData
         new(2401, Usual,   new("16_A01", 200), new("16_B01",   10), Desert[1..]),
         new(2450, Dunes,   new("16_A02", 200), new("16_B01",   10), Desert[..1]),                         // the dunes before the hourglass town
         new(2451, Usual,   new("16_A02", 200), new("16_B01",   10), Desert[1..]),
-        new(2500, Dunes,   new("16_A02", 200), new("16_B02",   10), Desert[..1]),                         // desert village
-        new(2501, Usual,   new("16_A02", 200), new("16_B02",   10), Desert[1..]),
+        new(2500, Dunes,   new("16_A03", 200), new("16_B02",   10), Desert[..1]),                         // desert village
+        new(2501, Usual,   new("16_A03", 200), new("16_B02",   10), Desert[1..]),
         new(2600, Usual,   new("17_A01", 200), new("17_B01",   10), Snow),                                // snowfield
         new(2610, Usual,   new("17_A01", 200), new("17_B01",   10), Four(Ice)),
         new(2620, Usual,   new("20_A01", 200), new("20_B01",   10), Four(new("20_C01", -115))),           // barrow
