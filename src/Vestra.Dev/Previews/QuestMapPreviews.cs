@@ -138,6 +138,16 @@ static class QuestMapPreviews
         window.Open();
     }
 
+    // A stage of the sixth chapter, whose clear brings silver alone.
+    [Preview(QuestSelectSectionInfoWindow.TemplatePath + "#lone-reward")]
+    internal static void LoneRewardStage(GameHost _)
+    {
+        Load();
+        var window = QuestSelectSectionInfoWindow.CreateObject(new Owner());
+        window.SetData(GlobalData.QUEST_TYPE_MAIN, 601);
+        window.Open();
+    }
+
     [Preview(QuestSelectSectionInfoWindow2.TemplatePath)]
     internal static void FirstStageWindow(GameHost _)
     {

@@ -4,7 +4,7 @@ namespace Vestra.Dev;
 static class SubQuestPreviews
 {
     /// <summary>The shipped quests as a status reply lists them; the first is cleared with best turns.</summary>
-    static List<QuestSubMasterData.ChapterData> Quests()
+    static List<QuestSubMasterData.ChapterData> Quests(bool loneReward = false)
     {
         SampleData.Load();
         AssetBundleManager.loadPathType = AssetBundleManager.LoadPathType.LOCAL_RES_FILE;
@@ -12,7 +12,11 @@ static class SubQuestPreviews
         var stages = Listed("quest_sub_section", viewNew: false);
         var first = (Dictionary<string, object?>)stages.Values.First()!;
         (first["CLEAR"], first["TURN_MYBEST"], first["TURN_WORLDBEST"]) = ("1", "7", "5");
-        ((Dictionary<string, object?>)chapters.Values.First()!)["CLEAR"] = "1";
+        var firstQuest = (Dictionary<string, object?>)chapters.Values.First()!;
+        firstQuest["CLEAR"] = "1";
+        if (loneReward)
+            foreach (var record in new[] { first, firstQuest })
+                (record["reward_type_2"], record["reward_num_2"]) = ("0", "0");
         QuestSubMasterData.Get.LoadServerData(chapters, stages);
         if (SampleData.Root.Find(WorkshopPagedList.TextLabelRootName) == null)
             new Node(WorkshopPagedList.TextLabelRootName).SetParent(SampleData.Root);
@@ -47,9 +51,13 @@ static class SubQuestPreviews
     [Preview(QuestDetailExecWindow2.TemplatePath + "#locked")]
     internal static void DetailLocked(GameHost _) => OpenDetail(^1);
 
-    static void OpenDetail(Index quest)
+    // The first quest with its second reward taken away.
+    [Preview(QuestDetailExecWindow2.TemplatePath + "#lone-reward")]
+    internal static void DetailLoneReward(GameHost _) => OpenDetail(0, loneReward: true);
+
+    static void OpenDetail(Index quest, bool loneReward = false)
     {
-        var chapter = Quests()[quest];
+        var chapter = Quests(loneReward)[quest];
         var window = Templates.Create<QuestDetailExecWindow2>(QuestDetailExecWindow2.TemplatePath, SampleData.Root);
         window.Init(null!);
         window.SetData(chapter);
@@ -71,9 +79,14 @@ static class SubQuestPreviews
     }
 
     [Preview(QuestDetailExecWindow.TemplatePath)]
-    internal static void FirstDetail(GameHost _)
+    internal static void FirstDetail(GameHost _) => OpenFirstDetail(false);
+
+    [Preview(QuestDetailExecWindow.TemplatePath + "#lone-reward")]
+    internal static void FirstDetailLoneReward(GameHost _) => OpenFirstDetail(true);
+
+    static void OpenFirstDetail(bool loneReward)
     {
-        var chapter = Quests()[0];
+        var chapter = Quests(loneReward)[0];
         var window = Templates.Create<QuestDetailExecWindow>(QuestDetailExecWindow.TemplatePath, SampleData.Root);
         window.Init(null!);
         window.SetData(chapter);

@@ -205,12 +205,18 @@ public sealed partial class QuestDetailExecWindow2 : QuestDetailExecBase
 
     static string Turns(int best) => best < 1 ? "---" : best + "ターン";
 
-    /// <summary>The kind's icon and background; silver, gold, experience and other kinds stand on the plain one.</summary>
+    /// <summary>
+    /// The kind's icon and background; silver, gold and experience stand on the plain one. A reward without an icon, as a
+    /// quest with only one reward has, draws no empty background either.
+    /// </summary>
     public static void SetRewardIcon(int kind, int id, Picture icon, Picture background)
     {
         var (sprite, bg) = DeliveryIcons.Of(kind, id);
         icon.Sprite = sprite;
-        background.Sprite = DeliveryIcons.HasDetail(kind) ? bg : ItemMasterData.GetIconNormalBgSprite();
+        background.Sprite =
+            sprite == null ? null
+            : DeliveryIcons.HasDetail(kind) ? bg
+            : ItemMasterData.GetIconNormalBgSprite();
     }
 
     public void SetRewardIconEventEnable(bool enable) =>

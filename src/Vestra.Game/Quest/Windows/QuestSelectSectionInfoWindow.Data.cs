@@ -24,10 +24,28 @@ public sealed partial class QuestSelectSectionInfoWindow
                 : $"全国ベスト：{facts.WorldBest}ターン"
             );
         ShowPlace(facts.Record);
+        PlaceRewards();
         FitPanels();
         // A grey face, where a darker tint would still read as teal, shows a start that will not go.
         buttonExec.Get<ButtonFace>()?.Disabled = !execFlg;
         buttonExec.Child<Picture>("Background").Color = execFlg ? Color.White : StartGrey;
+    }
+
+    /// <summary>
+    /// Two rewards stand side by side under the heading; a lone one stands in the middle of their places, under the
+    /// heading, with its count.
+    /// </summary>
+    void PlaceRewards()
+    {
+        TextIndex[] counts = [TextIndex.REWARD_1_VALUE, TextIndex.REWARD_2_VALUE];
+        var slots = counts.Select((_, i) => Node.Child($"Reward{i + 1}")).ToArray();
+        var lone = slots.Count(slot => slot.Active) == 1;
+        foreach (var (i, count) in counts.Index())
+        {
+            var shift = lone ? RewardPairMiddle - RewardSlotX[i] : 0;
+            slots[i].X = RewardSlotX[i] + shift;
+            dicText[count].Node.X = Table.First(each => Equals(each.Index, count)).X + shift;
+        }
     }
 
     /// <summary>Sizes the conditions box to the lines it shows and the rewards box beside it.</summary>

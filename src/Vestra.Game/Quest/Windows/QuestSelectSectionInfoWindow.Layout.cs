@@ -20,6 +20,8 @@ public sealed partial class QuestSelectSectionInfoWindow
     const float RewardIconsBottom = -10 - RewardFrameSize / 2;
     const float UnlockX = -126;
     const float RewardX = 152;
+    static readonly float[] RewardSlotX = [80, 190];
+    static readonly float RewardPairMiddle = (RewardSlotX[0] + RewardSlotX[1]) / 2;
 
     [Template(TemplatePath)]
     internal static Node Layout() => new Node(
@@ -44,8 +46,8 @@ public sealed partial class QuestSelectSectionInfoWindow
                 ),
                 Kit.Frame("UnlockPanel", 300, 150, Skin.Inset).At(UnlockX, 16),
                 Kit.Frame("RewardPanel", 240, 150, Skin.Inset).At(RewardX, 16),
-                RewardIcon(1, 80),
-                RewardIcon(2, 190),
+                RewardIcon(1, RewardSlotX[0]),
+                RewardIcon(2, RewardSlotX[1]),
                 Kit.Rule("Rule", 520).At(0, -72),
                 .. Kit.Pair(
                     Kit.BackButton("ButtonBack"),

@@ -51,11 +51,16 @@ public abstract partial class StageInfoWindow<TText>
 
         SetRewardIconSp(rewardIconSp1, rewardIconFrameSp1, rewaedType1, rewaedId1);
         SetRewardIconSp(rewardIconSp2, rewardIconFrameSp2, rewaedType2, rewaedId2);
+        ShowRewardSlot(rewardIconSp1);
+        ShowRewardSlot(rewardIconSp2);
         Text(Shared.REWARD_1_VALUE).setText(CountText(record?.rewardNum1 ?? 0));
         Text(Shared.REWARD_2_VALUE).setText(CountText(record?.rewardNum2 ?? 0));
         Text(Shared.MESSAGE).setText(execFlg ? DepartPrompt : CannotDepart);
         Filled(facts);
     }
+
+    /// <summary>A reward without an icon, as a stage with only one reward has, leaves no empty slot behind.</summary>
+    static void ShowRewardSlot(Picture icon) => icon.Node.Parent!.Active = icon.Sprite != null;
 
     /// <summary>The level row's value.</summary>
     protected virtual string LevelText(QuestSectionRow? record) => "";

@@ -92,6 +92,20 @@ public sealed class QuestDetailExecWindowTests : IDisposable
         );
     }
 
+    // Silver stands on the plain background; a reward that is not there draws none, so no empty box is left.
+    [Theory]
+    [InlineData(DefineData.ITEM_TYPE_MONEY, true)]
+    [InlineData(0, false)]
+    public void A_reward_s_background_is_drawn_only_under_its_icon(int kind, bool drawn)
+    {
+        var window = Open(Quest());
+        var (icon, background) = (window.rewardIconSpList[1], window.rewardIconBgSpList[1]);
+
+        QuestDetailExecWindow2.SetRewardIcon(kind, 0, icon, background);
+
+        Assert.Equal((drawn, drawn), (icon.Sprite != null, background.Sprite != null));
+    }
+
     [Fact]
     public void The_first_design_shows_the_first_three_conditions_with_checks_and_the_chapter_s_rewards()
     {

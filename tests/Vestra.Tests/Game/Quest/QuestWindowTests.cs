@@ -111,6 +111,32 @@ public sealed class QuestWindowTests : IDisposable
         Assert.True(host.Shows("自己ベスト：12ターン") && host.Shows("全国ベスト：7ターン"));
     }
 
+    // A stage that gives silver alone leaves no empty slot for a second reward: the one it gives stands under the
+    // heading with its count. Filled again for a stage with two, both stand in their places.
+    [Fact]
+    public void ALoneRewardStandsInTheMiddleAndLeavesNoEmptySlot()
+    {
+        QuestMapSample.Load();
+        var window = OpenStage(new Owner(), GlobalData.QUEST_TYPE_MAIN, 601);
+        Node Slot(int number) => window.Node.Child($"Reward{number}");
+        float Count(QuestSelectSectionInfoWindow.TextIndex index) => window.dicText[index].Node.X;
+
+        Assert.Equal((true, false), (Slot(1).ActiveInHierarchy, Slot(2).ActiveInHierarchy));
+        Assert.Equal((135f, 160f), (Slot(1).X, Count(QuestSelectSectionInfoWindow.TextIndex.REWARD_1_VALUE)));
+
+        window.SetData(GlobalData.QUEST_TYPE_MAIN, 302);
+        Assert.Equal((true, true), (Slot(1).ActiveInHierarchy, Slot(2).ActiveInHierarchy));
+        Assert.Equal(
+            (80f, 190f, 105f, 215f),
+            (
+                Slot(1).X,
+                Slot(2).X,
+                Count(QuestSelectSectionInfoWindow.TextIndex.REWARD_1_VALUE),
+                Count(QuestSelectSectionInfoWindow.TextIndex.REWARD_2_VALUE)
+            )
+        );
+    }
+
     [Fact]
     public void TheFirstVersionShowsTheChaptersLevelEveryCountAndANoteForTheDrops()
     {
