@@ -85,13 +85,17 @@ public static class CombatKit
             ? NGUILabel.COLOR_RED
             : NGUILabel.COLOR_WHITE;
 
-    /// <summary>The icon of the equipped weapon, or an empty ground.</summary>
+    /// <summary>
+    /// The icon of the equipped weapon, or an empty one. The empty icon draws no bare ground: the plate's well, which
+    /// reads "-" beside it, already shows that the side has no weapon here.
+    /// </summary>
     public static ItemIconObject WeaponIcon(Node parent, float x, float y, UnitObject unit, bool armed)
     {
-        var icon =
-            armed && unit.getEquipWeaponIndex() >= 0
-                ? ItemIconObject.CreateObject(parent, x, y, DefineData.ITEM_TYPE_WEAPON, unit.equipWeaponId)
-                : ItemIconObject.CreateObject(parent, x, y, DefineData.ITEM_TYPE_NON, 0);
+        var shown = armed && unit.getEquipWeaponIndex() >= 0;
+        var icon = shown
+            ? ItemIconObject.CreateObject(parent, x, y, DefineData.ITEM_TYPE_WEAPON, unit.equipWeaponId)
+            : ItemIconObject.CreateObject(parent, x, y, DefineData.ITEM_TYPE_NON, 0);
+        icon.Node.Child("iconBg").Active = shown;
         icon.setFrameActive(false);
         icon.Node.Scaled(0.9f);
         return icon;

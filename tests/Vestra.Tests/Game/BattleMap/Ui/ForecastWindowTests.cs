@@ -52,6 +52,26 @@ public sealed class ForecastWindowTests : IDisposable
         Assert.False(window.Node.Child("shade").Active);
     }
 
+    // A foe that does not strike back reads "-" beside an empty icon that draws no bare ground; the striking side's
+    // weapon stands on its own.
+    [Fact]
+    public void ASideThatDoesNotStrikeDrawsNoEmptyIconGround()
+    {
+        var window = Templates.Create<UiWeaponChangeWindow>(UiWeaponChangeWindow.TemplatePath);
+        (ally.attackFlag, enemy.attackFlag) = (true, false);
+        window.open(ally, enemy, 1, false);
+        host.WaitUntil(() => window.state == STATE_WAIT);
+        static bool Drawn(ItemIconObject? icon, string layer) =>
+            icon!.Node.Child(layer).ActiveInHierarchy && icon.Node.Child<SpriteView>(layer).Sprite != null;
+
+        Assert.Equal(
+            (false, false),
+            (Drawn(window.itemIconObject_2, "icon"), Drawn(window.itemIconObject_2, "iconBg"))
+        );
+        Assert.Equal((true, true), (Drawn(window.itemIconObject_1, "icon"), Drawn(window.itemIconObject_1, "iconBg")));
+        Assert.Contains("-", host.Texts);
+    }
+
     // The controller closes a window itself only while it says it is not closing; a full-status request is such a
     // state, since the controller takes the window down as it leaves for the status.
     [Theory]
