@@ -18,6 +18,15 @@ static class StoryPreviews
         host.Tap("pageBackButton");
     }
 
+    // The story after 4-2, where a voice that nobody on stage owns mocks Anne and Rusty.
+    [Preview("Story#unseen-voice", Settle = 2)]
+    internal static void UnseenVoice(GameHost host)
+    {
+        ShippedTables.Load();
+        StoryStage.Create("004-2").Play(player => player.startAdvLoad(4, true));
+        TapUntil(host, "ご苦労さん");
+    }
+
     [Preview(AdvImageObject.TemplatePath)]
     internal static void Weapon(GameHost host)
     {

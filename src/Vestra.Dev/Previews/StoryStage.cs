@@ -12,14 +12,19 @@ public sealed class StoryStage : Component
     /// <summary>From <see cref="Play"/> until the player has been deactivated again.</summary>
     public bool IsPlaying { get; private set; }
 
-    /// <summary>A stage whose player knows the stories of content/stories/rehearsal.story.</summary>
-    public static StoryStage Create()
+    /// <summary>
+    /// A stage whose player knows the stories of content/stories/rehearsal.story, or those of a shipped stage.
+    /// </summary>
+    public static StoryStage Create(string? stage = null)
     {
-        var stage = AdvManager.Layout().With<StoryStage>().Spawn().Require<StoryStage>();
+        var created = AdvManager.Layout().With<StoryStage>().Spawn().Require<StoryStage>();
         var stories = new StageData();
-        stories.loadAdvData("rehearsal");
-        stage.Player.setStageData(stories);
-        return stage;
+        if (stage == null)
+            stories.loadAdvData("rehearsal");
+        else
+            stories.Load(stage);
+        created.Player.setStageData(stories);
+        return created;
     }
 
     /// <param name="start">Calls one of the player's start operations.</param>

@@ -182,6 +182,24 @@ public sealed class StageCompilerTests : IDisposable
         Assert.Equal(("bar_back", 1, 2), (story.getAdvBgId(0), story.getAdvBgLoadUrl(0), story.getAdvCharaId(0)));
     }
 
+    // An unseen voice's name plate stands under nobody, so that no one on stage seems to say its line: the centre,
+    // a side when someone stands in the centre, and the left of an empty stage.
+    [Theory]
+    [InlineData("  enter anne left\n  enter rusty right\n", 2)]
+    [InlineData("  enter lise centre\n  enter anne left\n", 1)]
+    [InlineData("  enter lise near_left\n  enter anne right\n", 0)]
+    [InlineData("", 0)]
+    [InlineData("  enter anne left\n  enter lise centre\n  enter rusty right\n", 2)]
+    public void An_unseen_voice_s_name_plate_points_at_nobody_on_stage(string staging, int slot)
+    {
+        project.Compile("stories/news.story", $"story a\n  bg_set tavern\n{staging}  voice: あっはっは！");
+        var story = new StageData();
+        story.loadAdvData(project.Text("advDataText_news"), project.Bytes("advData_news"));
+
+        var plate = Assert.Single(Assert.Single(story.advData), command => command[0] == AdvDefine.TALK_SET_POS_NAME);
+        Assert.Equal(slot, plate[1]);
+    }
+
     [Theory]
     [InlineData(
         "stage map=m chips=c\nscript\n  stage_start\n  phase_unit_select_start 1\n  result_start",

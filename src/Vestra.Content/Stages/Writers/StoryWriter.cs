@@ -14,6 +14,9 @@ sealed class StoryWriter(StageScope scope)
 
     static readonly string[] NeedWindow = ["talk_set_pos_name", "talk_set_letter", "talk_set_letter_ex"];
 
+    /// <summary>The name plate's slots and where the story player puts them, in the order an unseen voice takes them.</summary>
+    static readonly (string Name, int X)[] PlateSlots = [("centre", 0), ("left", -184), ("right", 184)];
+
     readonly List<ScriptToken> tokens = [];
     readonly Dictionary<int, int> portraitX = [];
     bool windowIsOpen;
@@ -87,11 +90,25 @@ sealed class StoryWriter(StageScope scope)
                 {
                     > 0 => "right",
                     0 => "centre",
-                    _ => "left",
+                    < 0 => "left",
+                    null => OffStagePlate(),
                 },
                 NameOf(speaker, line)
             );
         Add("talk_set_letter", line, text);
+    }
+
+    /// <summary>
+    /// Where the name plate of a speaker without a portrait on stage goes: under nobody, so that no one who stands
+    /// there seems to say the line. That is the centre unless a portrait stands nearer it than either side, and the
+    /// left when the stage is empty, as for any line without portraits.
+    /// </summary>
+    string OffStagePlate()
+    {
+        if (portraitX.Count == 0)
+            return "left";
+        var under = portraitX.Values.Select(x => PlateSlots.MinBy(slot => Math.Abs(slot.X - x)).Name).ToHashSet();
+        return PlateSlots.FirstOrDefault(slot => !under.Contains(slot.Name), PlateSlots[0]).Name;
     }
 
     string NameOf(string speaker, ScriptLine line) =>
