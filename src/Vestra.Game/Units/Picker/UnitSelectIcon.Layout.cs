@@ -44,7 +44,8 @@ public sealed partial class UnitSelectIcon
                         .Containing(
                             new Node(
                                 "vacant",
-                                Kit.Sprites.Frame("ground", FrameWidth, FrameHeight, Skin.Vacant),
+                                // A little inside the tile, so that the board shows round the recess.
+                                Kit.Sprites.Frame("ground", FrameWidth - 6, FrameHeight - 6, Skin.Vacant),
                                 Kit.Sprites.Icon("socket", Skin.VacantRing, 81).At(-57, -13)
                             ).Hidden()
                         ),
