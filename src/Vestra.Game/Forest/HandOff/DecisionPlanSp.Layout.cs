@@ -9,7 +9,7 @@ public sealed partial class DecisionPlanSp
     internal static Node Layout() =>
         new Node(
             nameof(DecisionPlanSp),
-            Kit.Image("ring", Skin.VacantRing, StampSize, StampSize).Tinted(Palette.Teal),
+            Kit.Image("ring", Skin.SealRing, StampSize, StampSize).Tinted(Palette.Teal),
             Kit.Text("word", "渡す", 24).Tinted(Palette.Teal)
         ).With(new Widget(), new DecisionPlanSp());
 }

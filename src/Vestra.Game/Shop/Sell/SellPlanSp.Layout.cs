@@ -10,7 +10,7 @@ public sealed partial class SellPlanSp
     internal static Node Layout() =>
         new Node(
             nameof(SellPlanSp),
-            Kit.Image("ring", Skin.VacantRing, StampSize, StampSize).Tinted(Ink),
+            Kit.Image("ring", Skin.SealRing, StampSize, StampSize).Tinted(Ink),
             Kit.Text("word", "売却", 24).Tinted(Ink)
         ).With(new Widget(), new SellPlanSp());
 }

@@ -16,6 +16,7 @@ public static class Skin
     public const string Slot = "Ui/slot";
     public const string Vacant = "Ui/vacant";
     public const string VacantRing = "Ui/vacant_ring";
+    public const string SealRing = "Ui/seal_ring";
     public const string Row = "Ui/row";
     public const string RowSelected = "Ui/row_selected";
     public const string RowDisabled = "Ui/row_disabled";
