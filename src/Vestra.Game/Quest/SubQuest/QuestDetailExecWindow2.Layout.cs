@@ -12,6 +12,7 @@ public sealed partial class QuestDetailExecWindow2
     const float WindowY = -90;
     const float RewardY = -186;
     static readonly float[] RewardX = [90, 180];
+    static readonly float RewardPairMiddle = (RewardX[0] + RewardX[1]) / 2;
 
     [Template(TemplatePath)]
     internal static Node Layout() =>

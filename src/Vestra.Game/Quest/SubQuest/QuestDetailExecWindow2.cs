@@ -187,6 +187,25 @@ public sealed partial class QuestDetailExecWindow2 : QuestDetailExecBase
         SetRewardIcon(first?.rewardType2 ?? 0, first?.rewardId2 ?? 0, rewardIconSpList[1], rewardIconBgSpList[1]);
         dicText.Set(TextIndex.REWARD_NUM_1, Count(first?.rewardNum1 ?? 0));
         dicText.Set(TextIndex.REWARD_NUM_2, Count(first?.rewardNum2 ?? 0));
+        PlaceRewards();
+    }
+
+    /// <summary>
+    /// A reward without an icon, as a quest with only one reward has, draws no empty ground; the lone one then stands
+    /// under the heading with its count, in the middle of the two places.
+    /// </summary>
+    void PlaceRewards()
+    {
+        TextIndex[] counts = [TextIndex.REWARD_NUM_1, TextIndex.REWARD_NUM_2];
+        var shown = rewardIconSpList.Select(icon => icon.Sprite != null).ToArray();
+        var lone = shown.Count(each => each) == 1;
+        foreach (var (i, count) in counts.Index())
+        {
+            var shift = lone ? RewardPairMiddle - RewardX[i] : 0;
+            rewardIconBgSpList[i].Node.Active = shown[i];
+            rewardIconSpList[i].Node.X = rewardIconBgSpList[i].Node.X = RewardX[i] + shift;
+            dicText[count].Node.X = Slots.First(each => Equals(each.Index, count)).X + shift;
+        }
     }
 
     /// <summary>The player's best clear turns of the stage, and the world's once the player has cleared it.</summary>
@@ -205,18 +224,12 @@ public sealed partial class QuestDetailExecWindow2 : QuestDetailExecBase
 
     static string Turns(int best) => best < 1 ? "---" : best + "ターン";
 
-    /// <summary>
-    /// The kind's icon and background; silver, gold and experience stand on the plain one. A reward without an icon, as a
-    /// quest with only one reward has, draws no empty background either.
-    /// </summary>
+    /// <summary>The kind's icon and background; silver, gold, experience and other kinds stand on the plain one.</summary>
     public static void SetRewardIcon(int kind, int id, Picture icon, Picture background)
     {
         var (sprite, bg) = DeliveryIcons.Of(kind, id);
         icon.Sprite = sprite;
-        background.Sprite =
-            sprite == null ? null
-            : DeliveryIcons.HasDetail(kind) ? bg
-            : ItemMasterData.GetIconNormalBgSprite();
+        background.Sprite = DeliveryIcons.HasDetail(kind) ? bg : ItemMasterData.GetIconNormalBgSprite();
     }
 
     public void SetRewardIconEventEnable(bool enable) =>

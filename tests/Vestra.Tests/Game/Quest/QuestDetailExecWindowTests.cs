@@ -23,8 +23,13 @@ public sealed class QuestDetailExecWindowTests : IDisposable
 
     readonly Owner owner = new();
 
-    /// <summary>The first quest, guarded by one rule of each level given; the player is level 5.</summary>
-    static QuestSubMasterData.ChapterData Quest(params int[] levels)
+    static QuestSubMasterData.ChapterData Quest(params int[] levels) => Quest(loneReward: false, levels);
+
+    /// <summary>
+    /// The first quest, guarded by one rule of each level given; the player is level 5. A lone reward takes the second
+    /// reward away from its stage.
+    /// </summary>
+    static QuestSubMasterData.ChapterData Quest(bool loneReward, params int[] levels)
     {
         SampleData.Load();
         UserVestraData.Get().userLevel = 5;
@@ -32,6 +37,13 @@ public sealed class QuestDetailExecWindowTests : IDisposable
         var stages = ShippedTables.Section("quest_sub_section");
         foreach (var record in records.Values.Concat(stages.Values).Cast<Dictionary<string, object?>>())
             (record["BEGIN"], record["CLEAR"], record["LOCK"], record["DISP"]) = ("0", "0", "0", "1");
+        if (loneReward)
+        {
+            var stage = stages
+                .Values.Cast<Dictionary<string, object?>>()
+                .First(each => Equals(each["chapter_id"], $"{Patrol}"));
+            (stage["reward_type_2"], stage["reward_num_2"]) = ("0", "0");
+        }
         QuestSubMasterData.Get.LoadServerData(records, stages);
         // A rule of another quest stands in for none, which the table would not take.
         Get.Reload([
@@ -92,18 +104,27 @@ public sealed class QuestDetailExecWindowTests : IDisposable
         );
     }
 
-    // Silver stands on the plain background; a reward that is not there draws none, so no empty box is left.
-    [Theory]
-    [InlineData(DefineData.ITEM_TYPE_MONEY, true)]
-    [InlineData(0, false)]
-    public void A_reward_s_background_is_drawn_only_under_its_icon(int kind, bool drawn)
+    // A quest whose stage gives one reward shows it alone under the heading, and no empty ground where the second
+    // would stand; its background is still set to the plain one, as for any kind without an icon.
+    [Fact]
+    public void A_lone_reward_stands_under_the_heading_without_an_empty_ground_beside_it()
     {
         var window = Open(Quest());
-        var (icon, background) = (window.rewardIconSpList[1], window.rewardIconBgSpList[1]);
+        float[] Xs() =>
+            [
+                .. window.rewardIconSpList.Select(icon => icon.Node.X),
+                window.dicText[TextIndex2.REWARD_NUM_1].Node.X,
+                window.dicText[TextIndex2.REWARD_NUM_2].Node.X,
+            ];
+        bool[] Grounds() => [.. window.rewardIconBgSpList.Select(ground => ground.Node.ActiveInHierarchy)];
+        Assert.Equal([true, true], Grounds());
+        Assert.Equal([90f, 180f, 116f, 205f], Xs());
 
-        QuestDetailExecWindow2.SetRewardIcon(kind, 0, icon, background);
+        window.SetData(Quest(loneReward: true));
 
-        Assert.Equal((drawn, drawn), (icon.Sprite != null, background.Sprite != null));
+        Assert.Equal([true, false], Grounds());
+        Assert.Equal((135f, 161f), (Xs()[0], Xs()[2]));
+        Assert.NotNull(window.rewardIconBgSpList[1].Sprite);
     }
 
     [Fact]
