@@ -32,9 +32,15 @@ static class SubQuestPreviews
     }
 
     [Preview(QuestInfoListContainer2.TemplatePath, Settle = 1.5f)]
-    internal static void Rows(GameHost _)
+    internal static void Rows(GameHost _) => ShowRows(false);
+
+    // The first quest with its second reward taken away.
+    [Preview(QuestInfoListContainer2.TemplatePath + "#lone-reward", Settle = 1.5f)]
+    internal static void RowsLoneReward(GameHost _) => ShowRows(true);
+
+    static void ShowRows(bool loneReward)
     {
-        var quests = Quests();
+        var quests = Quests(loneReward);
         var list = new Node("List");
         list.SetParent(SampleData.Root);
         for (var i = 0; i < QuestInfoListWindow.PAGE_VIEW_NUM; i++)

@@ -167,6 +167,15 @@ public sealed partial class QuestInfoListContainer2 : WorkshopListContainer
             first?.rewardId2 ?? 0,
             first?.rewardNum2 ?? 0
         );
+        ShowRewardSlots();
+    }
+
+    /// <summary>A reward that is not there, as a quest with only one reward has, leaves no empty slot in the row.</summary>
+    void ShowRewardSlots()
+    {
+        SpriteIndex[] icons = [SpriteIndex.REWARD_ICON_1, SpriteIndex.REWARD_ICON_2];
+        foreach (var (i, icon) in icons.Index())
+            Node.Child($"RewardSlot{i + 1}").Active = dicSprendere[icon].Sprite != null;
     }
 
     /// <summary>

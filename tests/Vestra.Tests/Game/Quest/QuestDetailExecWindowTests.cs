@@ -127,6 +127,22 @@ public sealed class QuestDetailExecWindowTests : IDisposable
         Assert.NotNull(window.rewardIconBgSpList[1].Sprite);
     }
 
+    // A row of the quest list leaves no empty slot for a reward that its quest does not give.
+    [Fact]
+    public void A_list_row_draws_a_slot_only_under_a_reward()
+    {
+        var quest = Quest();
+        if (SampleData.Root.Find(WorkshopPagedList.TextLabelRootName) == null)
+            new Node(WorkshopPagedList.TextLabelRootName).SetParent(SampleData.Root);
+        var row = QuestInfoListContainer2.CreateObject(SampleData.Root, null, 0);
+        bool[] Slots() => [.. new[] { 1, 2 }.Select(i => row.Node.Child($"RewardSlot{i}").ActiveInHierarchy)];
+
+        row.SetQuestSubChapterData(quest);
+        Assert.Equal([true, true], Slots());
+        row.SetQuestSubChapterData(Quest(loneReward: true));
+        Assert.Equal([true, false], Slots());
+    }
+
     [Fact]
     public void The_first_design_shows_the_first_three_conditions_with_checks_and_the_chapter_s_rewards()
     {
