@@ -115,6 +115,8 @@ public sealed partial class QuestDeliveryContainer : WorkshopListContainer
                 met[i] ? NGUILabel.COLOR_WHITE : NGUILabel.COLOR_RED
             );
             SetIconSp(slot.Type, slot.Id, deliveryIconSpList[i], ICON_SIZE);
+            // An order that wants fewer things leaves no empty slot where the rest would stand.
+            Node.Child($"DeliverySlot{i + 1}").Active = deliveryIconSpList[i].Sprite != null;
         }
         SetIconSp(order.rewardItemType, order.rewardItemId, rewardIconSp, ICON_SIZE);
         execFlg = met.All(held => held);

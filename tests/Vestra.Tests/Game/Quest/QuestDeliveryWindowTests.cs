@@ -80,6 +80,25 @@ public sealed class QuestDeliveryWindowTests : IDisposable
         return stamped;
     }
 
+    // A row draws a slot only for each thing its order wants: the windmill wants one, the clinic two.
+    [Fact]
+    public void A_row_leaves_no_empty_slot_for_a_thing_its_order_does_not_want()
+    {
+        var window = OpenOrders();
+        bool[] Slots(int order) =>
+            [
+                .. new[] { 1, 2, 3 }.Select(i =>
+                    window
+                        .containers.Find(row => row.data?.id == order)!
+                        .Node.Child($"DeliverySlot{i}")
+                        .ActiveInHierarchy
+                ),
+            ];
+
+        Assert.Equal([true, false, false], Slots(Windmill));
+        Assert.Equal([true, true, false], Slots(Clinic));
+    }
+
     [Fact]
     public void The_first_delivery_takes_the_goods_grants_the_reward_and_stamps_its_row_and_a_second_does_not()
     {
