@@ -171,10 +171,10 @@ public sealed partial class UiBattleResultWindow
     float RevealGains()
     {
         var shown = 0;
-        gainSlots.ForEach(slot => slot.Active = true);
-        foreach (var (label, icon) in SetLevelupParamTexts().Zip(levleUpParamWaitObjectList))
+        foreach (var (label, icon, slot) in SetLevelupParamTexts().Zip(levleUpParamWaitObjectList, gainSlots))
         {
-            icon.Active = label != null;
+            // A stat that did not grow leaves its row bare rather than an empty slot beside it.
+            icon.Active = slot.Active = label != null;
             if (label == null)
                 continue;
             var delay = Paced(GainInterval * shown);

@@ -26,7 +26,7 @@ public sealed partial class UiBattleResultWindow : Component
     /// <summary>The gain icons of the left panel, in the order of <see cref="Stats"/>.</summary>
     List<Node> levleUpParamWaitObjectList = [];
 
-    /// <summary>The slots behind the gain icons, shown only while a level-up lists its gains.</summary>
+    /// <summary>The slots behind the gain icons, shown only behind the gains that a level-up lists.</summary>
     List<Node> gainSlots = [];
     float screenAdjustX;
     float charaBaseX,

@@ -30,7 +30,16 @@ public sealed class BattleResultWindowTests : IDisposable
         host.WaitUntil(() => window.state == STATE_LEVELUP_2);
         host.Tap(0, 0);
         host.WaitUntil(() => window.state == STATE_WAIT_LEVELUP);
-        Assert.Equal(13, ShownGainSlots());
+        var gains = window
+            .Node.Child("leftObject")
+            .Descendants()
+            .Count(node =>
+                node.Name.StartsWith("addIcon_", StringComparison.Ordinal)
+                && !node.Name.EndsWith("Slot", StringComparison.Ordinal)
+                && node.ActiveInHierarchy
+            );
+        Assert.InRange(gains, 1, 12);
+        Assert.Equal(gains, ShownGainSlots());
         Assert.Equal(2, unit.getParamLevel());
         Assert.Contains($"{hp}", host.Texts);
         Assert.Contains($"{unit.getParamHpMax() - hp}", host.Texts);
