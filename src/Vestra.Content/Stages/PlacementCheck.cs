@@ -92,12 +92,12 @@ sealed class PlacementCheck
                 Obstacle(map, token["x"], token["y"], BodyOfRow(row)),
             "unit_set_master_data" => Obstacle(map, token["x"], token["y"], BodyOfUnit(token["unit"])),
             "trigger_set_unit_set_random" => Obstacle(map, token["x"], token["y"], BodyOfGroup(stage, token["group"])),
-            "unit_set_random" or "enemy_spawn_set" or "trigger_set_enemy_spawn_set" => ClosedArea(
-                map,
-                token,
-                BodyOfGroup(stage, token["group"])
-            ),
-            "unit_init_set" or "vs_unit_init_set" => ClosedArea(map, token, Walker),
+            // The game brings units in at random only on cells that a walker can enter, whatever the units are.
+            "unit_set_random"
+            or "enemy_spawn_set"
+            or "trigger_set_enemy_spawn_set"
+            or "unit_init_set"
+            or "vs_unit_init_set" => ClosedArea(map, token, Walker),
             _ => null,
         };
 

@@ -44,6 +44,8 @@ public sealed class MapCompilerTests : IDisposable
     [InlineData("map_1", "unit_set_master_data 0 3 anne", "off the map")]
     [InlineData("map_1", "unit_init_set 0 0 w=3", null)]
     [InlineData("map_1", "unit_init_set 1 0 w=2", "no cell")]
+    [InlineData("map_1", "enemy_spawn_set 0 0 w=2 group=sky first=1 every=1 count=1", null)]
+    [InlineData("map_1", "enemy_spawn_set 1 0 group=sky first=1 every=1 count=1", "no cell")]
     [InlineData("map_2", "unit_init_set 0 0", "other chips")]
     public void AStageMustFitItsMap(string chips, string command, string? fault)
     {
@@ -53,7 +55,7 @@ public sealed class MapCompilerTests : IDisposable
             $"""
             stage map=pond chips={chips}
             unit walker class=warrior hp=9
-            unit flier class=harpy hp=9
+            unit flier class=harpy hp=9 group=sky
             unit giant class=dragon hp=9
             script
               {command}
