@@ -98,7 +98,7 @@ public sealed class FigureCompiler : IContentCompiler
             Emit(
                 build,
                 $"Sprites/advChara/{name}",
-                Fingerprint.Of(Inputs(rig, look, "portrait"), framing?.Scale, framing?.At),
+                Fingerprint.Of(Inputs(rig, look, "portrait"), framing?.Scale, framing?.At, framing?.Whole),
                 () => Portrait.Draw(name, rig, look, framing ?? rig.Skeleton.Portrait)
             );
             if (ending == "")

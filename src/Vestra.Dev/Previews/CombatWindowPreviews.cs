@@ -32,6 +32,48 @@ static class CombatWindowPreviews
         window.open(Plain(NamelessKnight), enemy, 1, false);
     }
 
+    /// <summary>
+    /// A knight against each beast of the unit table, by class and character (<c>#beast_2240</c>, or
+    /// <c>#beast_2200_0043</c> for a named one), and against the bound frost dragon of the barrow, whose portrait is its
+    /// own.
+    /// </summary>
+    [PreviewFamily]
+    internal static IEnumerable<(string, Action<GameHost>)> AgainstEachBeast() =>
+        ShippedTables
+            .Section("mst_unit")
+            .Values.OfType<Dictionary<string, object?>>()
+            .Select(record =>
+                (
+                    Unit: int.Parse($"{record["id"]}"),
+                    Character: int.Parse($"{record["_chara"]}"),
+                    Class: int.Parse($"{record["_class"]}")
+                )
+            )
+            .Append((Unit: FrostDragon, Character: BoundFrostDragon, Class: 2161))
+            .Where(beast => beast.Class is >= 2000 and < 3000)
+            .DistinctBy(beast => (beast.Character, beast.Class))
+            .Select(beast =>
+                (
+                    UiWeaponChangeWindow.TemplatePath
+                        + $"#beast_{beast.Class:D4}"
+                        + (beast.Character == beast.Class ? "" : $"_{beast.Character:D4}"),
+                    (Action<GameHost>)(_ => AgainstBeast(beast.Unit, beast.Character))
+                )
+            );
+
+    const int FrostDragon = 500112,
+        BoundFrostDragon = 5018;
+
+    static void AgainstBeast(int unitId, int character)
+    {
+        var window = Show<UiWeaponChangeWindow>(UiWeaponChangeWindow.TemplatePath);
+        var beast = SampleData.Unit(unitId, 12);
+        beast.charaId = character;
+        var enemy = Of(beast, ATTRIBUTE_ENEMY);
+        enemy.attackFlag = false;
+        window.open(Plain(NamelessKnight), enemy, 1, false);
+    }
+
     [Preview(UiWeaponChangeWindow.TemplatePath + "#counter")]
     internal static void Counter(GameHost _)
     {

@@ -21,7 +21,10 @@ sealed class ClassOutfit : Outfit
     /// <summary>The hair, eyes and skin of the nameless, so that no two kinds of unit share one face.</summary>
     public Dictionary<string, string> Features { get; init; } = [];
 
-    /// <summary>How the portrait of a nameless beast frames its head and chest, in place of its skeleton's framing.</summary>
+    /// <summary>
+    /// How the portrait of a nameless beast frames its head and chest, or its whole figure, in place of its skeleton's
+    /// framing.
+    /// </summary>
     public Skeleton.Framing? Bust { get; init; }
 
     /// <summary>Added for the map figure.</summary>

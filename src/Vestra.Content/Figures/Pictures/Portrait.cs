@@ -16,11 +16,63 @@ static class Portrait
     const float SideFade = 24 * Density;
 
     static readonly SKRect Frame = new(-240 * Density, -320 * Density, 240 * Density, 320 * Density);
+
+    /// <summary>
+    /// The part of the frame, in layout units with y down, that every window shows: inside the fades, clear of the
+    /// panel that stands below a face-off's portraits, and short of the screen's edge behind the figure, which the
+    /// attack forecast puts 37 units inside the frame.
+    /// </summary>
+    static readonly SKRect Shown = new(-216, -296, 196, 90);
+
+    /// <summary>Layout units to a pixel, and the pixels across, of the picture on which a whole figure is measured.</summary>
+    const float MeasureScale = 0.5f;
+    const int MeasureSide = 2048;
+
     static readonly SKRect IconFrame = new(-IconRadius, -IconRadius, IconRadius, IconRadius);
     static readonly SKColor IconLight = new(0xf4, 0xea, 0xd0);
 
-    public static PackedSheet Draw(string name, Rig rig, Look look, Skeleton.Framing framing) =>
-        new(name, Cutout.Draw(Frame, canvas => PaintPortrait(canvas, rig, look, framing)), fullColour: true);
+    public static PackedSheet Draw(string name, Rig rig, Look look, Skeleton.Framing framing)
+    {
+        var placed = framing.Whole ? WholeFigure(rig, look) : framing;
+        return new(name, Cutout.Draw(Frame, canvas => PaintPortrait(canvas, rig, look, placed)), fullColour: true);
+    }
+
+    /// <summary>The framing that sets the whole figure, as large as it fits, in the middle of what is shown.</summary>
+    static Skeleton.Framing WholeFigure(Rig rig, Look look)
+    {
+        var drawn = Extent(rig, look);
+        var scale = Math.Min(Shown.Width / drawn.Width, Shown.Height / drawn.Height);
+        var face = new SKPoint(Shown.MidX - drawn.MidX * scale, Shown.MidY - drawn.MidY * scale);
+        return new() { Scale = scale, At = [face.X, -face.Y] };
+    }
+
+    /// <summary>What the figure covers at a scale of one, in layout units with y down about the middle of its face.</summary>
+    static SKRect Extent(Rig rig, Look look)
+    {
+        var info = new SKImageInfo(MeasureSide, MeasureSide, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear();
+        surface.Canvas.Translate(MeasureSide / 2f, MeasureSide / 2f);
+        Paint(surface.Canvas, rig, look, MeasureScale, Line * MeasureScale / Density);
+        using var pixels = surface.PeekPixels();
+        var alpha = pixels.GetPixelSpan();
+        var (left, top, right, bottom) = (MeasureSide, MeasureSide, -1, -1);
+        for (var y = 0; y < MeasureSide; y++)
+        for (var x = 0; x < MeasureSide; x++)
+            if (alpha[y * pixels.RowBytes + x] > 8)
+                (left, top, right, bottom) = (
+                    Math.Min(left, x),
+                    Math.Min(top, y),
+                    Math.Max(right, x),
+                    Math.Max(bottom, y)
+                );
+        if (right < 0)
+            throw new InvalidOperationException("The figure draws nothing to frame.");
+        if (left == 0 || top == 0 || right == MeasureSide - 1 || bottom == MeasureSide - 1)
+            throw new InvalidOperationException("The figure is too large to be framed whole.");
+        float Units(int pixel) => (pixel - MeasureSide / 2f) / MeasureScale;
+        return new(Units(left), Units(top), Units(right + 1), Units(bottom + 1));
+    }
 
     public static PackedSheet Icon(string name, Rig rig, Look look) =>
         new(name, Cutout.Draw(IconFrame, canvas => PaintIcon(canvas, rig, look)));

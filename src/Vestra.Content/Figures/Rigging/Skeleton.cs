@@ -52,5 +52,11 @@ sealed class Skeleton
 
         /// <summary>Where the middle of the face lies, in layout units from the picture's centre, y up.</summary>
         public float[] At { get; init; } = [0, 0];
+
+        /// <summary>
+        /// The whole figure is shown, as large as it fits where every window shows the portrait, in place of
+        /// <see cref="Scale"/> and <see cref="At"/>: for a kind too broad or too flat for a head and chest to stand for it.
+        /// </summary>
+        public bool Whole { get; init; }
     }
 }

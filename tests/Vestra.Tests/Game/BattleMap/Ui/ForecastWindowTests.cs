@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Vestra.Dev.SampleUnits;
 using static Vestra.Game.FaceOffWindow;
 
@@ -364,6 +365,64 @@ public sealed class ForecastWindowTests : IDisposable
         Assert.Equal([38, 13, 10, 90, 50, 0, 13], commands[27]);
         var line = UnitLinesPersuasionData.Get.getLines(UnitMasterData.Get(Fencer).persuationMeesageId, 1);
         Assert.Equal([ally.getParamName(), line, enemy.getParamName(), "……。"], strings[4..8]);
+    }
+
+    /// <summary>
+    /// A kind too broad or too flat for a head and chest to stand for it comes into the forecast whole: all that its
+    /// portrait draws lies inside the left half of the screen and above the panel.
+    /// </summary>
+    [Theory]
+    [InlineData(500151)] // the armoured crab
+    [InlineData(500141)] // the sky ray
+    [InlineData(500121)] // the crystal beetle
+    public void ABroadBeastComesIntoTheForecastWhole(int beast)
+    {
+        var window = Templates.Create<UiWeaponChangeWindow>(UiWeaponChangeWindow.TemplatePath);
+        window.open(ally, Of(SampleData.Unit(beast, 10), UnitObject.ATTRIBUTE_ENEMY), 1, false);
+        host.Wait(1);
+
+        var portrait = window.advChara_2;
+        var picture = Assert.IsType<Sprite>(portrait.Sprite);
+        var (left, right) = WorldSpan(portrait.Node, DrawnPart(picture), vertical: false);
+        var (bottom, _) = WorldSpan(portrait.Node, DrawnPart(picture), vertical: true);
+        var (_, panelTop) = WorldSpan(window.EnemyObject.Child("ground"), null, vertical: true);
+        Assert.True(
+            left >= -320 && right <= 0 && bottom >= panelTop,
+            $"{picture.Name} draws from {left:F0} to {right:F0} across and down to {bottom:F0}, over a panel at {panelTop:F0}."
+        );
+    }
+
+    /// <summary>Where a portrait's picture is not clear, in its sprite's units about its centre, y up.</summary>
+    static Rect DrawnPart(Sprite picture)
+    {
+        using var pixels = SKBitmap.Decode(
+            Path.Combine(BuiltContent.Resources, "Sprites/advChara", picture.Name + ".png")
+        );
+        var (left, top, right, bottom) = (pixels.Width, pixels.Height, 0, 0);
+        for (var y = 0; y < pixels.Height; y++)
+        for (var x = 0; x < pixels.Width; x++)
+            if (pixels.GetPixel(x, y).Alpha > 8)
+                (left, top, right, bottom) = (
+                    Math.Min(left, x),
+                    Math.Min(top, y),
+                    Math.Max(right, x + 1),
+                    Math.Max(bottom, y + 1)
+                );
+        var scale = pixels.Width / picture.Width;
+        return new(
+            left / scale - picture.Width / 2,
+            picture.Height / 2 - bottom / scale,
+            (right - left) / scale,
+            (bottom - top) / scale
+        );
+    }
+
+    /// <summary>The least and the most world x (or y) of a rectangle of the node, by default its sprite's.</summary>
+    static (float Least, float Most) WorldSpan(Node node, Rect? local, bool vertical)
+    {
+        var area = local ?? node.Get<SpriteView>()!.Bounds;
+        var (a, b) = (node.ToWorld(new(area.X, area.Y)), node.ToWorld(new(area.X + area.Width, area.Y + area.Height)));
+        return vertical ? (Math.Min(a.Y, b.Y), Math.Max(a.Y, b.Y)) : (Math.Min(a.X, b.X), Math.Max(a.X, b.X));
     }
 
     static string TextOf(NGUILabel? label) => label!.uiLabel.Text;
