@@ -200,6 +200,28 @@ public sealed class StageCompilerTests : IDisposable
         Assert.Equal(slot, plate[1]);
     }
 
+    // A portrait brought in where another still stands is drawn over it: the story after the vault once had
+    // Edward step onto Anne's side while she was there.
+    [Theory]
+    [InlineData("  enter anne right\n  enter edward right\n", true)]
+    [InlineData("  enter anne right\n  exit anne\n  enter edward right\n", false)]
+    [InlineData("  enter anne right\n  enter edward left\n", false)]
+    [InlineData("  enter anne right\n  enter anne right\n", false)]
+    public void A_portrait_that_enters_where_another_stands_is_warned_of(string staging, bool warned)
+    {
+        project.Write("stories/news.story", $"story a\n  bg_set tavern\n{staging}  anne: 行こう。");
+
+        var problems = project.Build().Where(problem => problem.Message.Contains("already stands")).ToList();
+
+        if (!warned)
+            Assert.Empty(problems);
+        else
+            Assert.Equal(
+                ("content/stories/news.story", 4, true),
+                Assert.Single(problems) is var problem ? (problem.File, problem.Line, problem.IsWarning) : default
+            );
+    }
+
     [Theory]
     [InlineData(
         "stage map=m chips=c\nscript\n  stage_start\n  phase_unit_select_start 1\n  result_start",

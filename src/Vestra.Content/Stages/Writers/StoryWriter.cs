@@ -54,7 +54,15 @@ sealed class StoryWriter(StageScope scope)
         // Portraits are drawn looking left, so one that stands on the left is turned to face the others.
         if (given.TryGetValue("x", out var x) && scope.Number("position", x, line) < 0)
             given.TryAdd("mirror", "yes");
-        Add(scope.Bind(command, line, given));
+        var token = scope.Bind(command, line, given);
+        // Two portraits on one place are drawn over each other, and neither can be told from the other.
+        if (portraitX.Any(standing => standing.Key != token["portrait"] && standing.Value == token["x"]))
+            scope.Warn(
+                line,
+                $"{line.Name} enters where another portrait already stands",
+                "let that one exit first, or bring this one in on a free side"
+            );
+        Add(token);
     }
 
     void Say(ScriptLine line, string speaker, string text)
