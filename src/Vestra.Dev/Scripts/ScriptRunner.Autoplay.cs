@@ -40,11 +40,13 @@ public sealed partial class ScriptRunner
             return;
         // Read at the end, since a resumed battle learns its stage from the record that it resumes.
         var stage = host.Read(() => GlobalData.Get().selectStageId);
+        var hits = player.Policy.HitChances;
         var told = outcome == StageOutcome.Won ? "won" : "lost";
         var seconds = host.Read(() => Clock.Time) - start;
         output.WriteLine(
             $"autoplay: {told} stage {stage} in {player.Turns} turns and {player.Moves.Count} moves, "
                 + $"{seconds:0} s of game time in {began.Elapsed.TotalSeconds:0.0} s; "
+                + (hits.Count == 0 ? "" : $"{hits.Count} blows offered at {hits.Average():0.0} % to hit on the mean; ")
                 + (player.Fallen.Count == 0 ? "no unit fell" : $"fallen: {string.Join(", ", player.Fallen)}")
         );
         if (wanted != null && outcome != wanted)
