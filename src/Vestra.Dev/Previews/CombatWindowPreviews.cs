@@ -49,8 +49,8 @@ static class CombatWindowPreviews
                     Class: int.Parse($"{record["_class"]}")
                 )
             )
-            .Append((Unit: FrostDragon, Character: BoundFrostDragon, Class: 2161))
-            .Where(beast => beast.Class is >= 2000 and < 3000)
+            .Append((Unit: FrostDragon, Character: BoundFrostDragon, Class: ClassMasterData.CLASS_ID_FROST_DRAGON))
+            .Where(beast => beast.Class is >= DefineData.CLASS_MONSTER and < DefineData.CLASS_OBJECT)
             .DistinctBy(beast => (beast.Character, beast.Class))
             .Select(beast =>
                 (

@@ -28,6 +28,9 @@ static class Portrait
     const float MeasureScale = 0.5f;
     const int MeasureSide = 2048;
 
+    /// <summary>The coverage above which a measured pixel counts as drawn, leaving out the faintest edge of a line.</summary>
+    const byte DrawnAlpha = 8;
+
     static readonly SKRect IconFrame = new(-IconRadius, -IconRadius, IconRadius, IconRadius);
     static readonly SKColor IconLight = new(0xf4, 0xea, 0xd0);
 
@@ -59,7 +62,7 @@ static class Portrait
         var (left, top, right, bottom) = (MeasureSide, MeasureSide, -1, -1);
         for (var y = 0; y < MeasureSide; y++)
         for (var x = 0; x < MeasureSide; x++)
-            if (alpha[y * pixels.RowBytes + x] > 8)
+            if (alpha[y * pixels.RowBytes + x] > DrawnAlpha)
                 (left, top, right, bottom) = (
                     Math.Min(left, x),
                     Math.Min(top, y),
