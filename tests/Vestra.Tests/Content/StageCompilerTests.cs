@@ -201,17 +201,20 @@ public sealed class StageCompilerTests : IDisposable
     }
 
     // A portrait brought in where another still stands is drawn over it: the story after the vault once had
-    // Edward step onto Anne's side while she was there.
+    // Edward step onto Anne's side while she was there. One brought in again while it stands is drawn twice, and its
+    // exit takes away only one of the two.
     [Theory]
     [InlineData("  enter anne right\n  enter edward right\n", true)]
     [InlineData("  enter anne right\n  exit anne\n  enter edward right\n", false)]
     [InlineData("  enter anne right\n  enter edward left\n", false)]
-    [InlineData("  enter anne right\n  enter anne right\n", false)]
+    [InlineData("  enter anne right\n  enter anne right\n", true)]
+    [InlineData("  enter anne right\n  enter anne left\n", true)]
+    [InlineData("  enter anne right\n  exit anne\n  enter anne left\n", false)]
     public void A_portrait_that_enters_where_another_stands_is_warned_of(string staging, bool warned)
     {
         project.Write("stories/news.story", $"story a\n  bg_set tavern\n{staging}  anne: 行こう。");
 
-        var problems = project.Build().Where(problem => problem.Message.Contains("already stands")).ToList();
+        var problems = project.Build().Where(problem => problem.Message.Contains("already stand")).ToList();
 
         if (!warned)
             Assert.Empty(problems);

@@ -55,8 +55,15 @@ sealed class StoryWriter(StageScope scope)
         if (given.TryGetValue("x", out var x) && scope.Number("position", x, line) < 0)
             given.TryAdd("mirror", "yes");
         var token = scope.Bind(command, line, given);
-        // Two portraits on one place are drawn over each other, and neither can be told from the other.
-        if (portraitX.Any(standing => standing.Key != token["portrait"] && standing.Value == token["x"]))
+        // The story player places a second picture of a portrait that enters again, and an exit takes away only the
+        // first; two portraits on one place are drawn over each other, and neither can be told from the other.
+        if (portraitX.ContainsKey(token["portrait"]))
+            scope.Warn(
+                line,
+                $"{line.Name} enters while already standing, and is drawn twice",
+                "let it exit first, or move it where it should stand"
+            );
+        else if (portraitX.ContainsValue(token["x"]))
             scope.Warn(
                 line,
                 $"{line.Name} enters where another portrait already stands",
