@@ -99,7 +99,8 @@ public sealed class FigureCompiler : IContentCompiler
                 build,
                 $"Sprites/advChara/{name}",
                 Fingerprint.Of(Inputs(rig, look, "portrait"), framing?.Scale, framing?.At, framing?.Whole),
-                () => Portrait.Draw(name, rig, look, framing ?? rig.Skeleton.Portrait)
+                () =>
+                    Portrait.Draw(name, rig, look, framing ?? rig.Skeleton.Portrait, wardrobe.Classes.FaultAt(classId))
             );
             if (ending == "")
                 EmitIcon(build, $"{character:D4}", rig, look);

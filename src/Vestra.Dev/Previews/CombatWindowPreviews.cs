@@ -50,7 +50,7 @@ static class CombatWindowPreviews
                 )
             )
             .Append((Unit: FrostDragon, Character: BoundFrostDragon, Class: ClassMasterData.CLASS_ID_FROST_DRAGON))
-            .Where(beast => beast.Class is >= DefineData.CLASS_MONSTER and < DefineData.CLASS_OBJECT)
+            .Where(beast => UnitMasterData.checkMonster(beast.Class))
             .DistinctBy(beast => (beast.Character, beast.Class))
             .Select(beast =>
                 (

@@ -34,23 +34,24 @@ static class Portrait
     static readonly SKRect IconFrame = new(-IconRadius, -IconRadius, IconRadius, IconRadius);
     static readonly SKColor IconLight = new(0xf4, 0xea, 0xd0);
 
-    public static PackedSheet Draw(string name, Rig rig, Look look, Skeleton.Framing framing)
+    /// <param name="fault">Makes the error, at the framing's entry, for a whole figure that cannot be framed.</param>
+    public static PackedSheet Draw(string name, Rig rig, Look look, Skeleton.Framing framing, Fault fault)
     {
-        var placed = framing.Whole ? WholeFigure(rig, look) : framing;
+        var placed = framing.Whole ? WholeFigure(rig, look, fault) : framing;
         return new(name, Cutout.Draw(Frame, canvas => PaintPortrait(canvas, rig, look, placed)), fullColour: true);
     }
 
     /// <summary>The framing that sets the whole figure, as large as it fits, in the middle of what is shown.</summary>
-    static Skeleton.Framing WholeFigure(Rig rig, Look look)
+    static Skeleton.Framing WholeFigure(Rig rig, Look look, Fault fault)
     {
-        var drawn = Extent(rig, look);
+        var drawn = Extent(rig, look, fault);
         var scale = Math.Min(Shown.Width / drawn.Width, Shown.Height / drawn.Height);
         var face = new SKPoint(Shown.MidX - drawn.MidX * scale, Shown.MidY - drawn.MidY * scale);
         return new() { Scale = scale, At = [face.X, -face.Y] };
     }
 
     /// <summary>What the figure covers at a scale of one, in layout units with y down about the middle of its face.</summary>
-    static SKRect Extent(Rig rig, Look look)
+    static SKRect Extent(Rig rig, Look look, Fault fault)
     {
         var info = new SKImageInfo(MeasureSide, MeasureSide, SKColorType.Alpha8, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
@@ -70,9 +71,9 @@ static class Portrait
                     Math.Max(bottom, y)
                 );
         if (right < 0)
-            throw new InvalidOperationException("The figure draws nothing to frame.");
+            throw fault("The figure draws nothing to frame whole", "give it parts that draw, or bust: { scale, at }");
         if (left == 0 || top == 0 || right == MeasureSide - 1 || bottom == MeasureSide - 1)
-            throw new InvalidOperationException("The figure is too large to be framed whole.");
+            throw fault("The figure is too large to be framed whole", "frame it by bust: { scale, at }");
         float Units(int pixel) => (pixel - MeasureSide / 2f) / MeasureScale;
         return new(Units(left), Units(top), Units(right + 1), Units(bottom + 1));
     }
