@@ -68,6 +68,9 @@ public sealed partial class GameHost
         WaitScene(scene);
     }
 
+    // Enough for any scene's way out; past it, the wait for the battle field says what never came.
+    const int FramesToLeaveAScene = 600;
+
     /// <summary>Begins a stage of the main story, such as 101, with the server and goes to its battle field.</summary>
     /// <param name="change">Alters the stage as read, before the field is built from it.</param>
     public void StartStage(int stageId, Action<StageData>? change = null)
@@ -78,8 +81,18 @@ public sealed partial class GameHost
             ?? throw new HostFailure($"The main story has no stage {stageId}.");
         SelectMainStage(chapter.id, chapter.dicSection[stageId]);
         change?.Invoke(GlobalData.Get().stageData!);
+        // The hub may still be opening its list of stages, which lets go of the chosen stage, in the frames that the
+        // request and the way out of the scene take; the battle field must find the stage chosen when it starts.
+        var global = GlobalData.Get();
+        var chosen = (global.selectQuestTypeId, global.selectChapterId, global.selectStageId);
         Complete(ConnectObject.CONNECT_ID_STAGE_START);
-        GoTo(DefineData.SCENE_BATTLE_FIELD);
+        SceneTransition.LoadLevel(DefineData.SCENE_BATTLE_FIELD);
+        for (var frame = 0; frame < FramesToLeaveAScene && Scenes.Current != DefineData.SCENE_BATTLE_FIELD; frame++)
+        {
+            (global.selectQuestTypeId, global.selectChapterId, global.selectStageId) = chosen;
+            Step();
+        }
+        WaitScene(DefineData.SCENE_BATTLE_FIELD);
     }
 
     /// <summary>Begins a sub-story's stage, such as 101, with the server and goes to its battle field.</summary>
