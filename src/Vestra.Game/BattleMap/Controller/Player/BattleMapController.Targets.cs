@@ -125,7 +125,7 @@ public abstract partial class BattleMapController
         Actor.attackFlag = true;
         var distance = MapUtil.getMapChipDistance(Actor, Target);
         if (distance < FarDistance)
-            setMapMove((Actor.Cell.posX + Target.Cell.posX) / 2, (Actor.Cell.posY + Target.Cell.posY) / 2 + 1, 1, 0);
+            FrameFaceOff((Actor.Cell.posX + Target.Cell.posX) / 2, (Actor.Cell.posY + Target.Cell.posY) / 2 + 1);
         else
             PanToTarget();
         MarkPair(MapChipFlashSprite.FLASH_TYPE_TARGET, MapChipFlashSprite.FLASH_TYPE_ATTACK);
@@ -177,7 +177,7 @@ public abstract partial class BattleMapController
     }
 
     /// <summary>Brings the target into the part of the screen that a forecast leaves free.</summary>
-    void PanToTarget() => setMapMove(Target.Cell.posX, Target.Cell.posY + 2, 1, 0);
+    void PanToTarget() => FrameFaceOff(Target.Cell.posX, Target.Cell.posY + 2);
 
     void MarkPair(int actorFlash, int targetFlash)
     {

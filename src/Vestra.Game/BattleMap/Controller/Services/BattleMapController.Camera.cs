@@ -6,6 +6,9 @@ public abstract partial class BattleMapController
     /// <summary>A pan of no more pixels than this is not made.</summary>
     const float SmallestPan = 3;
 
+    /// <summary>How far a figure's head and HP bar stand above its cell.</summary>
+    const float FigureHeadRoom = 72;
+
     /// <summary>Pans to a cell, after a delay.</summary>
     public void setMapMove(int posX, int posY, float time, float waitTime) =>
         setMapMove_2(DefineData.MAP_CHIP_SIZE * posX, -DefineData.MAP_CHIP_SIZE * posY, time, waitTime);
@@ -23,12 +26,28 @@ public abstract partial class BattleMapController
     {
         if (unit.nowMapChip is not { } cell)
             return;
-        var (x, y) = (
-            Global.mapBaseX + DefineData.MAP_CHIP_SIZE * cell.posX,
-            Global.mapBaseY - DefineData.MAP_CHIP_SIZE * cell.posY
-        );
+        var (x, y) = CellPoint(cell.posX, cell.posY);
         PanTo(new(Global.getMapScrollX(x), Global.getMapScrollY(y, cardShows: true), panelMap.Position.Z), 1, 0);
     }
+
+    /// <summary>
+    /// Pans to a cell for a window that faces two units off over the lower screen. Elsewhere it keeps to the map as the
+    /// game's camera moves do, but past the top edge it goes as far as a figure stands above its cell beyond the
+    /// player's own scrolling, so that two units on the first rows stand whole below the bars at the top, in the band
+    /// that the window leaves free.
+    /// </summary>
+    void FrameFaceOff(int posX, int posY)
+    {
+        var (x, y) = CellPoint(posX, posY);
+        var (low, high) = (
+            Global.getMapY(float.MinValue),
+            Global.getMapY(float.MaxValue) + MapHud.TopRoom + FigureHeadRoom
+        );
+        PanTo(new(Global.getMapX(x), Math.Clamp(y, low, high), panelMap.Position.Z), 1, 0);
+    }
+
+    (float X, float Y) CellPoint(int posX, int posY) =>
+        (Global.mapBaseX + DefineData.MAP_CHIP_SIZE * posX, Global.mapBaseY - DefineData.MAP_CHIP_SIZE * posY);
 
     void PanTo(Vector3 goal, float time, float waitTime)
     {
