@@ -57,6 +57,23 @@ public sealed class TargetReachTests
         }
     }
 
+    /// <summary>A drag at an even pace that starts on a lit cell scrolls the map, and its release moves no one there.</summary>
+    [Fact]
+    public void AnEvenDragBegunOnALitCellScrollsTheMap()
+    {
+        using var field = new TrialField("test_11");
+        var battle = TrialField.Battle;
+        var start = field.Host.PointOf(TrialField.Cell(4, 2).Node);
+        var before = battle.panelMap.Y;
+
+        field.Host.Drag(start, start + new Vector2(0, -160), frames: 16);
+        field.Host.Wait(1);
+
+        Assert.True(battle.panelMap.Y > before + 80, $"the map moved from {before} to {battle.panelMap.Y}");
+        Assert.Equal(STATE_INPUT_UNIT, battle.state);
+        Assert.Equal((5, 1), (TrialField.Actor.Cell.posX, TrialField.Actor.Cell.posY));
+    }
+
     static MapChipObject ChooseTarget(TrialField field, int x, int y, int foeX, int foeY)
     {
         var battle = TrialField.Battle;
