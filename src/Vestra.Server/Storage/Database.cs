@@ -1,9 +1,14 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace Vestra.Server;
 
-/// <summary>The accounts, the device that each belongs to, and their <see cref="Records"/>. For one thread at a time.</summary>
+/// <summary>
+/// The accounts, the device that each belongs to, and their <see cref="Records"/>. For one thread at a time. A device is
+/// known by a salted digest of its id, which is the account's secret, so that the file never holds the id itself.
+/// </summary>
 sealed class Database : IDisposable
 {
     /// <summary>The owner of the records that belong to no account.</summary>
@@ -53,10 +58,19 @@ sealed class Database : IDisposable
                 GROUP BY stage.key);
         """;
 
+    /// <summary>
+    /// Marks a device column that holds a digest. A file of an earlier version, or one that an older server has written
+    /// to since, holds ids as they came, and <see cref="HideDevices"/> turns them into digests at the start.
+    /// </summary>
+    const string DigestMark = "h1:";
+
+    const string SaltName = "device_salt";
+
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     readonly SqliteConnection connection;
     readonly Dictionary<long, Records> open = [];
+    readonly byte[] salt;
 
     /// <param name="fewestTurns">The turns in which each stage can be won, keyed as the progress keys the stages.</param>
     public Database(string folder, bool syncWrites, IReadOnlyDictionary<string, int> fewestTurns)
@@ -73,6 +87,8 @@ sealed class Database : IDisposable
         Run(syncWrites ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = OFF");
         Run(Schema);
         Upgrade(fewestTurns);
+        salt = Salt();
+        HideDevices();
     }
 
     public Records World => Open(WorldId);
@@ -125,12 +141,12 @@ sealed class Database : IDisposable
     public bool HasAccount(long id) => Column<long>("SELECT id FROM accounts WHERE id = $0", id).Count > 0;
 
     public Records? AccountOfDevice(string device) =>
-        Column<long>("SELECT id FROM accounts WHERE device = $0", device) is [var id] ? Open(id) : null;
+        Column<long>("SELECT id FROM accounts WHERE device = $0", Digest(device)) is [var id] ? Open(id) : null;
 
     public Records CreateAccount(string device)
     {
         Release(device);
-        return Open(Column<long>("INSERT INTO accounts (device) VALUES ($0) RETURNING id", device)[0]);
+        return Open(Column<long>("INSERT INTO accounts (device) VALUES ($0) RETURNING id", Digest(device))[0]);
     }
 
     /// <summary>Gives the store's order to the account, unless any account has had it already.</summary>
@@ -141,7 +157,7 @@ sealed class Database : IDisposable
     public void Move(Records account, string device)
     {
         Release(device);
-        Run("UPDATE accounts SET device = $0 WHERE id = $1", device, account.Id);
+        Run("UPDATE accounts SET device = $0 WHERE id = $1", Digest(device), account.Id);
     }
 
     /// <summary>Removes the account's records. It goes on as a new one under the same id.</summary>
@@ -171,7 +187,9 @@ sealed class Database : IDisposable
         transaction.Commit();
     }
 
-    /// <summary>The file names each account's device, which is its secret: the folder is the server's alone.</summary>
+    /// <summary>
+    /// The file holds the players' transfer codes and the salt of the devices' digests: the folder is the server's alone.
+    /// </summary>
     static void KeepToItself(string folder)
     {
         if (OperatingSystem.IsWindows())
@@ -186,7 +204,53 @@ sealed class Database : IDisposable
         }
     }
 
-    void Release(string device) => Run("UPDATE accounts SET device = NULL WHERE device = $0", device);
+    void Release(string device) => Run("UPDATE accounts SET device = NULL WHERE device = $0", Digest(device));
+
+    string Digest(string device) =>
+        DigestMark + Convert.ToHexStringLower(HMACSHA256.HashData(salt, Encoding.UTF8.GetBytes(device)));
+
+    /// <summary>The file's own random salt, made with its first start.</summary>
+    byte[] Salt()
+    {
+        Run("CREATE TABLE IF NOT EXISTS secrets (name TEXT PRIMARY KEY, value BLOB NOT NULL)");
+        Run("INSERT OR IGNORE INTO secrets VALUES ($0, $1)", SaltName, RandomNumberGenerator.GetBytes(32));
+        return Column<byte[]>("SELECT value FROM secrets WHERE name = $0", SaltName)[0];
+    }
+
+    /// <summary>
+    /// Replaces each device id stored as it came with its digest, and wipes the space that the ids took, in the file
+    /// and in its journal, so that no copy of them is left behind. Ids come in the order of their accounts.
+    /// </summary>
+    void HideDevices()
+    {
+        var plain = new List<(long Id, string Device)>();
+        using (
+            var command = Command(
+                "SELECT id, device FROM accounts WHERE device NOT GLOB $0 ORDER BY id",
+                [DigestMark + "*"]
+            )
+        )
+        using (var rows = command.ExecuteReader())
+        {
+            while (rows.Read())
+                plain.Add((rows.GetInt64(0), rows.GetString(1)));
+        }
+        if (plain.Count == 0)
+            return;
+        Run("PRAGMA secure_delete = ON");
+        using (var transaction = connection.BeginTransaction())
+        {
+            // An older server that found no digest gave the device a new account, which is its own from then on.
+            foreach (var (id, device) in plain)
+            {
+                Release(device);
+                Run("UPDATE accounts SET device = $0 WHERE id = $1", Digest(device), id);
+            }
+            transaction.Commit();
+        }
+        Run("PRAGMA wal_checkpoint(TRUNCATE)");
+        Run("PRAGMA secure_delete = OFF");
+    }
 
     Records Open(long id)
     {

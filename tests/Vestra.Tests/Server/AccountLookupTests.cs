@@ -35,6 +35,47 @@ public sealed class AccountLookupTests : IDisposable
     }
 
     /// <summary>
+    /// A device id is the account's secret: the server's files keep none as it came, neither one that an earlier version
+    /// stored nor one of an account made, moved or looked up since, and each device still finds its own account.
+    /// </summary>
+    [Fact]
+    public void The_server_keeps_no_device_id_as_it_came()
+    {
+        string[] devices = ["old-1", "old-2", "fresh-7f3a9c", "moved-b41d07"];
+        WriteFirstVersion(
+            """{"Name":"アンナ","Code":"ABCDEFGHJKLM","Transfers":0,"ArrivedBy":""}""",
+            """{"Name":"","Code":"NOTREGISTRD","Transfers":0,"ArrivedBy":""}"""
+        );
+        string fresh;
+        using (var api = new ApiClient(data.Path))
+        {
+            fresh = api.NewAccount(devices[2], "ベル");
+            Assert.Equal(1, TransferStatus(api, devices[3], "アンナ", "ABCDEFGHJKLM"));
+            Assert.Equal((7, 7), Bests(api, "old-2", "2"));
+        }
+
+        foreach (var file in Directory.GetFiles(data.Path))
+        {
+            var bytes = File.ReadAllBytes(file);
+            foreach (var device in devices)
+                Assert.True(
+                    bytes.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(device)) < 0,
+                    $"{Path.GetFileName(file)} holds the device id {device}"
+                );
+        }
+
+        // An older server, which finds no digest, gives the device a new account, which stays its own.
+        using (var connection = Open())
+            Run(connection, $"INSERT INTO accounts VALUES (9, '{devices[2]}')");
+        using var again = new ApiClient(data.Path);
+        Assert.Equal((12, 7), Bests(again, devices[3], "1"));
+        Assert.Equal((7, 7), Bests(again, "old-2", "2"));
+        Assert.Equal("9", again.Post("/get_save", Request(devices[2], "9")).Child("user").Text("user_id"));
+        Assert.Equal(6, again.Post("/get_save", Request(devices[2], fresh)).Child("error").Int("status"));
+        Assert.Equal(6, again.Post("/get_save", Request("old-1", "1")).Child("error").Int("status"));
+    }
+
+    /// <summary>
     /// A count below the turns a stage can be won in, which a device reported before the server bounded it, is no world
     /// best once the file is upgraded: neither from the first version nor from a file whose bests were taken without bounds.
     /// </summary>
