@@ -73,6 +73,27 @@ public sealed partial class WeaponClaftRepairListWindow
         return new() { [REPAIR_LIST_KEY] = new Dictionary<int, Fields> { [0] = record } };
     }
 
+    /// <summary>
+    /// The silver and the uses of every worn weapon as they stood before a repair. A repair that the server turned down
+    /// is put back with it: kept, the next save would bring the refill to the server unpaid.
+    /// </summary>
+    public sealed class Undo(UserVestraData user)
+    {
+        readonly int silver = user.getMoneyHand();
+        readonly List<(ItemData Item, int Uses)> worn =
+        [
+            .. WornWeapons(user).Select(each => (each.Item, each.Item.number)),
+        ];
+
+        public void PutBack()
+        {
+            foreach (var (item, uses) in worn)
+                item.number = uses;
+            user.setMoneyHand(silver);
+            user.Save(false);
+        }
+    }
+
     static Fields Record(int dataId, int slot, int weaponId, int count, int pay, bool useGold) =>
         new()
         {

@@ -70,7 +70,7 @@ public sealed partial class WeaponClaftRepairListWindow
             ),
             new(
                 State.DIALOG_ALL_REPAIR_CONNECT,
-                Enter: w => w.Send(RepairAll(User, w.allRepairMoney)),
+                Enter: w => w.Send(() => RepairAll(User, w.allRepairMoney)),
                 Step: w => w.StepConnect(State.DIALOG_ALL_REPAIR_MESSAGE)
             ),
             new(State.DIALOG_ALL_REPAIR_MESSAGE, Step: w => w.AfterMessage(State.CLOSE)),
@@ -287,11 +287,14 @@ public sealed partial class WeaponClaftRepairListWindow
     void EnterConnect()
     {
         var dataId = selectUnitData?.dataId ?? STORAGE_DATA_ID;
-        Send(RepairOne(User, selectWeaponData!, SourceList, dataId, useGoldFlg));
+        Send(() => RepairOne(User, selectWeaponData!, SourceList, dataId, useGoldFlg));
     }
 
-    void Send(Dictionary<string, object?> fields)
+    /// <summary>Makes the repair on the device, keeping what it changes, and tells the server of it.</summary>
+    void Send(Func<Dictionary<string, object?>> repair)
     {
+        undo = new(User);
+        var fields = repair();
         connectObject = ConnectObject.createObject(
             Node,
             ConnectObject.CONNECT_ID_EXEC_WEAPON_REAPIR,
@@ -302,13 +305,24 @@ public sealed partial class WeaponClaftRepairListWindow
         connectObject.dicSendParam = fields;
     }
 
-    /// <summary>A refused or failed request leaves the repair as it was made on the device.</summary>
+    /// <summary>
+    /// A refusal, whose text the request has shown, takes the repair back, since the server has kept none of it. A
+    /// request that ends in error after its retries leaves the repair as it was made: the server answered each of them,
+    /// and has most likely kept it.
+    /// </summary>
     void StepConnect(State done)
     {
         if (connectObject?.checkFinish() != true)
             return;
+        var made = undo;
+        undo = null;
         if (!connectObject.Succeeded)
         {
+            if (connectObject.connectResult == ConnectObject.CONNECT_RESULT_SUCCESS)
+            {
+                made?.PutBack();
+                userStatusWindow2.IfAlive()?.UpdateText();
+            }
             FadeOut();
             SetState(State.SELECT_UNIT);
             return;

@@ -71,6 +71,9 @@ public sealed partial class WeaponClaftRepairListWindow
     public int allRepairMoney;
     public int allRepairWeapon;
 
+    /// <summary>What the repair under way changed on the device, until the server has answered.</summary>
+    Undo? undo;
+
     static UserVestraData User => UserVestraData.Get();
 
     static Node UiPanel => GlobalData.Get().uiPanel!.Node;

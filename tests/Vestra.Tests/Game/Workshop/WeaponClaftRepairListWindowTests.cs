@@ -162,19 +162,44 @@ public sealed class WeaponClaftRepairListWindowTests : IDisposable
         Assert.Equal([3], window.repairList.Select(entry => entry.usedNum));
     }
 
-    [Fact]
-    public void A_refused_repair_goes_back_to_the_picker_and_keeps_what_the_device_did()
+    /// <summary>
+    /// The server keeps nothing of a repair that it turns down, and neither does the device: the silver and the uses come
+    /// back, in the store too, so that the next plain save does not bring the refill to the server unpaid.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refused_repair_is_told_and_taken_back(bool all)
     {
         Open(5000, (Knight, 3));
         host.Server.Options = host.Server.Options with { RefusesUnitChanges = true };
-        PickStorage();
-        host.Tap(window.containerList[0].windowObject.Node);
-        host.WaitUntil(() => window.repairExecWindow.state == WeaponRepairExecWindow.State.WAIT, "the confirmation");
-        host.Tap("ButtonExec");
+        if (all)
+        {
+            host.Tap(window.buttonList[1].buttonSp.Node);
+            host.WaitText("一括修理しますか？");
+            host.Tap("はい");
+        }
+        else
+        {
+            PickStorage();
+            host.Tap(window.containerList[0].windowObject.Node);
+            host.WaitUntil(
+                () => window.repairExecWindow.state == WeaponRepairExecWindow.State.WAIT,
+                "the confirmation"
+            );
+            host.Tap("ButtonExec");
+        }
         host.Dismiss("武器を修理できませんでした。");
         Await(State.SELECT_UNIT);
-        Assert.Equal(5000 - Cost(Knight, 3), User.getMoneyHand());
         Assert.False(window.touchArea.Active);
+        Assert.Equal((5000, 10, 3), (User.getMoneyHand(), Hero.equipItem[1].number, User.storageItemList[0].number));
+        User.Load(false);
+        Assert.Equal((5000, 10, 3), (User.getMoneyHand(), Hero.equipItem[1].number, User.storageItemList[0].number));
+
+        host.Server.Options = host.Server.Options with { RefusesUnitChanges = false };
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_EXEC_SAVE).Succeeded);
+        var (silver, _, held, stored) = Server();
+        Assert.Equal((5000, 10, 3), (silver, held, stored[0]));
     }
 
     [Fact]
