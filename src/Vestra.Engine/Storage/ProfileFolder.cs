@@ -28,8 +28,22 @@ public static class ProfileFolder
         Path.Combine(profile, environment.ToString().ToLowerInvariant());
 
     /// <summary>The device's folder for a server, within an environment's folder; null is the built-in server.</summary>
-    public static string ForServer(string environmentFolder, Uri? server) =>
-        server == null ? environmentFolder : Path.Combine(environmentFolder, ServersName, NameOf(server));
+    /// <remarks>
+    /// "localhost" and 127.0.0.1 are one server, whichever a player types, so they share a folder, named after
+    /// 127.0.0.1. A save kept under either name before they did is found under both; where each has a save, each name
+    /// keeps its own, so that neither is hidden.
+    /// </remarks>
+    public static string ForServer(string environmentFolder, Uri? server)
+    {
+        if (server == null)
+            return environmentFolder;
+        var servers = Path.Combine(environmentFolder, ServersName);
+        var typed = Path.Combine(servers, NameOf(server.Host, server));
+        if (!IsLoopbackName(server.Host) || Directory.Exists(typed))
+            return typed;
+        string[] shared = [.. LoopbackNames.Select(host => Path.Combine(servers, NameOf(host, server)))];
+        return shared.FirstOrDefault(Directory.Exists) ?? shared[0];
+    }
 
     /// <summary>
     /// Makes the folder if need be and holds it against a second copy of the game until the answer is disposed.
@@ -78,10 +92,15 @@ public static class ProfileFolder
         }
     }
 
+    /// <summary>The names of this machine that reach the same server, the one that names their folder first.</summary>
+    static readonly string[] LoopbackNames = ["127.0.0.1", "localhost"];
+
+    static bool IsLoopbackName(string host) => LoopbackNames.Contains(host, StringComparer.OrdinalIgnoreCase);
+
     /// <summary>The host and port, with the path if there is one, in letters that every file system takes.</summary>
-    static string NameOf(Uri server)
+    static string NameOf(string host, Uri server)
     {
-        var name = new StringBuilder($"{server.Host}-{server.Port}");
+        var name = new StringBuilder($"{host}-{server.Port}");
         if (server.AbsolutePath.Trim('/') is { Length: > 0 } path)
             name.Append('-').Append(path);
         for (var i = 0; i < name.Length; i++)

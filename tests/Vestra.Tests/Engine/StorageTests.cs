@@ -239,6 +239,8 @@ public sealed class StorageTests
 
     [Theory]
     [InlineData("http://127.0.0.1:5080/", "127.0.0.1-5080")]
+    [InlineData("http://localhost:5080/", "127.0.0.1-5080")]
+    [InlineData("http://LocalHost:5080/game/", "127.0.0.1-5080-game")]
     [InlineData("https://Example.COM/", "example.com-443")]
     [InlineData("http://h:1/../../../etc/x", "h-1-etc_x")]
     [InlineData("http://h:1/%2e%2e/%2E%2E/x", "h-1-x")]
@@ -252,6 +254,29 @@ public sealed class StorageTests
         Assert.Equal(
             (Path.Combine(environment, "servers"), name),
             (Path.GetDirectoryName(folder), Path.GetFileName(folder))
+        );
+    }
+
+    /// <summary>
+    /// A save kept under "localhost" before it shared 127.0.0.1's folder is found under both names; two saves, one
+    /// under each, stay two.
+    /// </summary>
+    [Fact]
+    public void TheLoopbackNamesFindTheSaveThatEitherKept()
+    {
+        using var profile = new TempFolder();
+        var servers = Path.Combine(profile.Path, "servers");
+        string Folder(string address) => Path.GetFileName(ProfileFolder.ForServer(profile.Path, new Uri(address)));
+
+        Directory.CreateDirectory(Path.Combine(servers, "localhost-5080"));
+        Assert.Equal(
+            ["localhost-5080", "localhost-5080", "127.0.0.1-6000"],
+            [Folder("http://127.0.0.1:5080/"), Folder("http://localhost:5080/"), Folder("http://localhost:6000/")]
+        );
+        Directory.CreateDirectory(Path.Combine(servers, "127.0.0.1-5080"));
+        Assert.Equal(
+            ["127.0.0.1-5080", "localhost-5080"],
+            [Folder("http://127.0.0.1:5080/"), Folder("http://localhost:5080/")]
         );
     }
 
