@@ -219,33 +219,23 @@ sealed class Database : IDisposable
 
     /// <summary>
     /// Replaces each device id stored as it came with its digest, and wipes the space that the ids took, in the file
-    /// and in its journal, so that no copy of them is left behind. Ids come in the order of their accounts.
+    /// and in its journal, so that no copy of them is left behind.
     /// </summary>
     void HideDevices()
     {
-        var plain = new List<(long Id, string Device)>();
-        using (
-            var command = Command(
-                "SELECT id, device FROM accounts WHERE device NOT GLOB $0 ORDER BY id",
-                [DigestMark + "*"]
-            )
-        )
-        using (var rows = command.ExecuteReader())
-        {
-            while (rows.Read())
-                plain.Add((rows.GetInt64(0), rows.GetString(1)));
-        }
-        if (plain.Count == 0)
+        var plain = $"device NOT GLOB '{DigestMark}*'";
+        if (Column<long>($"SELECT EXISTS (SELECT 1 FROM accounts WHERE {plain})")[0] == 0)
             return;
+        connection.CreateFunction("device_digest", (string device) => Digest(device), isDeterministic: true);
         Run("PRAGMA secure_delete = ON");
         using (var transaction = connection.BeginTransaction())
         {
             // An older server that found no digest gave the device a new account, which is its own from then on.
-            foreach (var (id, device) in plain)
-            {
-                Release(device);
-                Run("UPDATE accounts SET device = $0 WHERE id = $1", Digest(device), id);
-            }
+            Run(
+                "UPDATE accounts SET device = NULL "
+                    + $"WHERE device IN (SELECT device_digest(device) FROM accounts WHERE {plain})"
+            );
+            Run($"UPDATE accounts SET device = device_digest(device) WHERE {plain}");
             transaction.Commit();
         }
         Run("PRAGMA wal_checkpoint(TRUNCATE)");
