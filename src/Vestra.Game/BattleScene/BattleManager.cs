@@ -176,13 +176,18 @@ public sealed partial class BattleManager : Component
                 return;
     }
 
-    string[] FighterFiles() =>
-        [
+    IEnumerable<string> FighterFiles() =>
+        new[]
+        {
             Sheet(attackAttribute, attackClassId, attackCharaId),
-            WeaponData.getLoadAssetBundleFileName(attackWeaponType, attackWeaponImageId),
+            WeaponFile(attackWeaponType, attackWeaponImageId),
             Sheet(defenseAttribute, defenseClassId, defenseCharaId),
-            WeaponData.getLoadAssetBundleFileName(defenseWeaponType, defenseWeaponImageId),
-        ];
+            WeaponFile(defenseWeaponType, defenseWeaponImageId),
+        }.OfType<string>();
+
+    // A side that holds no weapon has no picture to load, and asking for "weaponSprite_" only logs a failed open.
+    static string? WeaponFile(int weaponType, string picture) =>
+        picture == "" ? null : WeaponData.getLoadAssetBundleFileName(weaponType, picture);
 
     string Sheet(int side, int classId, int charaId) =>
         BundleName.BattleUnit(classId, charaId, SheetSuffix(classId, enemy: DrawnSide(side) == ATTRIBUTE_ENEMY));

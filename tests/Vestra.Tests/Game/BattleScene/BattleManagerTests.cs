@@ -209,6 +209,33 @@ public sealed class BattleManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_side_without_a_weapon_picture_asks_for_none()
+    {
+        var warnings = new List<string>();
+        void Note(LogEntry entry)
+        {
+            // The test host has no bundles at all, so only a nameless picture's request is the fault here.
+            if (entry.Kind == LogKind.Warning && entry.Text.Contains("weaponSprite_."))
+                warnings.Add(entry.Text);
+        }
+        Log.Written += Note;
+        try
+        {
+            stage.Play(
+                Duel,
+                manager => manager.setDataWeapon(DefineData.WEAPON_TYPE_NON, DefineData.WEAPON_TYPE_NON, "", "")
+            );
+            host.WaitUntil(() => Manager.state == BattleManager.STATE_BATTLE);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
     public void A_tap_ends_the_film_wherever_it_is_and_the_next_one_plays_as_if_it_were_the_first()
     {
         var fight = Duel with { Result = new(Critical: true), Speed = 2 };
