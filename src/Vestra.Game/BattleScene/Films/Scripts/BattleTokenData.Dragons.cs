@@ -67,8 +67,10 @@ public static partial class BattleTokenData
     /// </summary>
     static void attackFrostDragon(Film f)
     {
+        // Reared up, the frost dragon stands taller than the band, so the camera draws back to keep it whole from its
+        // claws to its crest, and then stands square again without cutting off its tail.
         f.StepUp(1).Dim(FadeObject.COLOR_ICE);
-        f.Play(Unit.STATE_ATTACK_1).Camera(1.25f, -90, 220, 5).Roar().Cue().Camera(1, -170, 0, 8.5f).Cue();
+        f.Play(Unit.STATE_ATTACK_1).Camera(0.85f, 30, 45, 5).Roar().Cue().Camera(1, 0, 0, 8.5f).Cue();
         f.Breathe(FirstBreath, -285, -40, recoil: 120);
         f.Scroll(2).Recoil(667, 2).Wait(1);
 
