@@ -125,7 +125,11 @@ public abstract partial class BattleMapController
         Actor.attackFlag = true;
         var distance = MapUtil.getMapChipDistance(Actor, Target);
         if (distance < FarDistance)
-            FrameFaceOff((Actor.Cell.posX + Target.Cell.posX) / 2, (Actor.Cell.posY + Target.Cell.posY) / 2 + 1);
+            FrameFaceOff(
+                (Actor.Cell.posX + Target.Cell.posX) / 2,
+                (Actor.Cell.posY + Target.Cell.posY) / 2 + 1,
+                Math.Max(Actor.Cell.posY, Target.Cell.posY)
+            );
         else
             PanToTarget();
         MarkPair(MapChipFlashSprite.FLASH_TYPE_TARGET, MapChipFlashSprite.FLASH_TYPE_ATTACK);
@@ -177,7 +181,7 @@ public abstract partial class BattleMapController
     }
 
     /// <summary>Brings the target into the part of the screen that a forecast leaves free.</summary>
-    void PanToTarget() => FrameFaceOff(Target.Cell.posX, Target.Cell.posY + 2);
+    void PanToTarget() => FrameFaceOff(Target.Cell.posX, Target.Cell.posY + 2, Target.Cell.posY);
 
     void MarkPair(int actorFlash, int targetFlash)
     {

@@ -9,6 +9,12 @@ public abstract partial class BattleMapController
     /// <summary>How far a figure's head and HP bar stand above its cell.</summary>
     const float FigureHeadRoom = 72;
 
+    /// <summary>How far a figure's feet stand below the middle of its cell.</summary>
+    const float FigureFootRoom = 18;
+
+    /// <summary>How far a face-off's panels, with the side plates on them, reach up from the bottom edge.</summary>
+    const float FaceOffRoom = 363;
+
     /// <summary>Pans to a cell, after a delay.</summary>
     public void setMapMove(int posX, int posY, float time, float waitTime) =>
         setMapMove_2(DefineData.MAP_CHIP_SIZE * posX, -DefineData.MAP_CHIP_SIZE * posY, time, waitTime);
@@ -34,13 +40,17 @@ public abstract partial class BattleMapController
     /// Pans to a cell for a window that faces two units off over the lower screen. Elsewhere it keeps to the map as the
     /// game's camera moves do, but past the top edge it goes as far as a figure stands above its cell beyond the
     /// player's own scrolling, so that two units on the first rows stand whole below the bars at the top, in the band
-    /// that the window leaves free.
+    /// that the window leaves free; and past the foot it goes only as far as the lower of them needs to stand above the
+    /// window's panels.
     /// </summary>
-    void FrameFaceOff(int posX, int posY)
+    /// <param name="lowestRow">The row of the lower of the two units.</param>
+    void FrameFaceOff(int posX, int posY, int lowestRow)
     {
         var (x, y) = CellPoint(posX, posY);
+        var feet = CellPoint(posX, lowestRow).Y - FigureFootRoom;
+        var lowest = feet + Global.screenHeight / 2 - FaceOffRoom;
         var (low, high) = (
-            Global.getMapY(float.MinValue),
+            Math.Min(Global.getMapY(float.MinValue), lowest),
             Global.getMapY(float.MaxValue) + MapHud.TopRoom + FigureHeadRoom
         );
         PanTo(new(Global.getMapX(x), Math.Clamp(y, low, high), panelMap.Position.Z), 1, 0);

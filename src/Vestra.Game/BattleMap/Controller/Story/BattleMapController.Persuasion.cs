@@ -76,7 +76,7 @@ public abstract partial class BattleMapController
     void EnterEventPersuasionWindow()
     {
         uiPersuasionWindow.open(Actor, Listener, Persuasion.Chance(Actor, Listener, Plea), 0);
-        FrameFaceOff(Actor.Cell.posX, Actor.Cell.posY + 2);
+        FrameFaceOff(Actor.Cell.posX, Actor.Cell.posY + 2, Math.Max(Actor.Cell.posY, Listener.Cell.posY));
         Actor.setMapChipFlash(MapChipFlashSprite.FLASH_TYPE_TARGET, 0);
         Listener.setMapChipFlash(MapChipFlashSprite.FLASH_TYPE_ATTACK, 0);
         FaceEachOther(Actor, Listener);

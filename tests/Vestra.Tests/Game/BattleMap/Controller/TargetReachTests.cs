@@ -4,7 +4,8 @@ namespace Vestra.Tests;
 
 /// <summary>
 /// A foe on the map's first row can be picked as a target, clear of the bar that asks whom to strike, and both fighters
-/// stand whole under the bars at the top while the forecast stands over the lower screen.
+/// stand whole under the bars at the top, or above the panels on the last rows, while the forecast stands over the lower
+/// screen.
 /// </summary>
 public sealed class TargetReachTests
 {
@@ -26,6 +27,8 @@ public sealed class TargetReachTests
     [Theory]
     // On the first rows, under the bars at the top.
     [InlineData("test_11", 5, 1, 5, 0)]
+    // On the last rows, above the panels.
+    [InlineData("test_12", 5, 11, 5, 12)]
     public void BothFightersStandInTheBandThatTheForecastLeavesFree(string stage, int x, int y, int foeX, int foeY)
     {
         using var field = new TrialField(stage);
