@@ -100,9 +100,9 @@ public sealed partial class WeaponStrengthListWindow
     /// Makes the tier-up on the device and stores it. A success replaces the base in its own hand slot, or appends the
     /// new weapon to the storage, with full uses and no added skills; the unit's equipped slot stays the one it was, so
     /// that a tiered-up weapon in hand is still the one wielded. The materials and the silver go on a failure too, but
-    /// never the base.
+    /// never the base. The answer puts it all back, for a tier-up that the server turns down.
     /// </summary>
-    public static void ApplyTierUp(
+    public static Undo ApplyTierUp(
         SelectBaseData selected,
         WeaponStrengthMasterData.StrengthData record,
         int getWeaponId
@@ -111,6 +111,7 @@ public sealed partial class WeaponStrengthListWindow
         var player = UserVestraData.Get();
         var succeeded = getWeaponId != WeaponMaking.FAILED;
         var unit = selected.unit;
+        var undo = new Undo(player, unit, getWeaponId);
         var equipped = unit?.equipItemIndex ?? EquipNone;
         if (succeeded)
         {
@@ -140,9 +141,81 @@ public sealed partial class WeaponStrengthListWindow
         player.SaveStorageItemList();
         player.payMoneyHand(record.price);
         player.Save(false);
+        undo.NoteLogs();
+        return undo;
     }
 
     const int EquipNone = -1;
+
+    /// <summary>
+    /// The storage, the silver, the base's holder's hands and the weapon collection as they stood before a tier-up.
+    /// Kept, a tier-up that the server turned down would stay on the device, and the next save would bring the new
+    /// weapon to the server without the base, the materials and the silver that it found missing.
+    /// </summary>
+    public sealed class Undo
+    {
+        readonly UserVestraData user;
+        readonly List<ItemData> storage;
+        readonly int silver;
+        readonly UnitData? unit;
+        readonly List<(int Type, int Id, int Number, string? AddSkill)> hands;
+        readonly int equipped;
+        readonly int obtained;
+        readonly bool collected;
+        readonly bool markedNew;
+        readonly int gotLogged;
+        readonly int deletedLogged;
+        readonly List<UserVestraData.GetItemData> logged = [];
+
+        internal Undo(UserVestraData user, UnitData? unit, int obtained)
+        {
+            this.user = user;
+            storage = [.. user.storageItemList];
+            silver = user.getMoneyHand();
+            this.unit = unit;
+            hands = [.. (unit?.equipItem ?? []).Select(item => (item.type, item.id, item.number, item.addSkillString))];
+            equipped = unit?.equipItemIndex ?? EquipNone;
+            this.obtained = obtained;
+            collected = WeaponCollectionData.checkWeaponId(obtained);
+            markedNew = WeaponCollectionData.checkNewWeaponId(obtained);
+            (gotLogged, deletedLogged) = (user.getItemList?.Count ?? 0, user.deleteItemList?.Count ?? 0);
+        }
+
+        /// <summary>Notes the log entries that the tier-up has written.</summary>
+        internal void NoteLogs() =>
+            logged.AddRange([
+                .. (user.getItemList ?? []).Skip(gotLogged),
+                .. (user.deleteItemList ?? []).Skip(deletedLogged),
+            ]);
+
+        /// <summary>
+        /// Everything becomes what it was and is stored; the tier-up's log entries go, as far as the request has not
+        /// taken them with it.
+        /// </summary>
+        public void PutBack()
+        {
+            user.storageItemList.Clear();
+            user.storageItemList.AddRange(storage);
+            user.setMoneyHand(silver);
+            if (unit != null)
+            {
+                foreach (var (slot, (type, id, number, addSkill)) in hands.Index())
+                {
+                    unit.setEquipItem(slot, type, id, number);
+                    unit.equipItem[slot].setAddSkillString(addSkill);
+                }
+                unit.equipItemIndex = equipped;
+            }
+            user.getItemList?.RemoveAll(logged.Contains);
+            user.deleteItemList?.RemoveAll(logged.Contains);
+            var collection = WeaponCollectionData.Instance;
+            if (!collected && collection.weaponIdList.Remove(obtained))
+                collection.SaveCollection();
+            if (!markedNew && collection.newWeaponIdList.Remove(obtained))
+                collection.SaveNewWeapon();
+            user.Save(false);
+        }
+    }
 
     /// <summary>
     /// The tier-up's request fields: those of the add-skill request on the same path, with the record, so that the

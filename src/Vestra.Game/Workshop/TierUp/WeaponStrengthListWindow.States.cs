@@ -224,7 +224,7 @@ public sealed partial class WeaponStrengthListWindow
     /// <summary>Changes the player's data and stores it, then reports the tier-up with the save set.</summary>
     void EnterConnect()
     {
-        ApplyTierUp(selectBaseData!, selectStrengthData!, getWeaponId);
+        undo = ApplyTierUp(selectBaseData!, selectStrengthData!, getWeaponId);
         connectObject = ConnectObject.createObject(
             Node,
             ConnectObject.CONNECT_ID_EXEC_WEAPON_STRENGTH,
@@ -236,15 +236,20 @@ public sealed partial class WeaponStrengthListWindow
     }
 
     /// <summary>
-    /// A refusal, or an error end that the request's own dialogs could not mend, leaves the tier-up as it was made on
-    /// the device and shows the base list again.
+    /// A refusal, whose text the request has shown, takes the tier-up back, since the server has kept none of it. A
+    /// request that ends in error after its retries leaves the tier-up as it was made: the server answered each of them,
+    /// and has most likely kept it. Either way the base list shows again.
     /// </summary>
     void StepConnect()
     {
         if (connectObject?.checkFinish() != true)
             return;
+        var made = undo;
+        undo = null;
         if (!connectObject.Succeeded)
         {
+            if (connectObject.connectResult == ConnectObject.CONNECT_RESULT_SUCCESS)
+                made?.PutBack();
             userStatusWindow2?.UpdateText();
             FadeOut();
             SetState(State.BASE_SELECT);

@@ -82,6 +82,9 @@ public sealed partial class WeaponStrengthListWindow
     public SelectWindow? selectWindow;
     public ConnectObject? connectObject;
 
+    /// <summary>What the tier-up under way changed on the device, until the server has answered.</summary>
+    Undo? undo;
+
     /// <summary>The list that the page buttons and the background's drag act on.</summary>
     PageIndex ShownList => state == State.BASE_SELECT ? PageIndex.SELECT_BASE : PageIndex.SELECT_STRENGTH;
 

@@ -104,17 +104,26 @@ public sealed class TierUpListTests : IDisposable
         Assert.Equal(1, User.getStrorageHasNum(ITEM_TYPE_ITEM, Ore));
     }
 
-    [Fact]
-    public void A_refused_tier_up_shows_the_base_list_again_and_answering_no_spends_nothing()
+    /// <summary>
+    /// Answering no spends nothing. The server keeps nothing of a tier-up that it turns down, and neither does the
+    /// device: the base, the materials, the silver and the collection come back, in the store too, so that the next plain
+    /// save does not bring the new weapon to the server unpaid.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refused_tier_up_is_told_and_taken_back_and_answering_no_spends_nothing(bool stored)
     {
-        var list = OpenOnAccount();
+        var list = OpenOnAccount(stored: stored ? IronSword : 0);
+        var before = Holdings();
+        var collected = WeaponCollectionData.GetList().ToList();
         Confirm(list);
         host.Tap("ButtonExec");
         host.WaitText("よろしいでしょうか？");
         host.Wait(0.5f);
         host.Tap(Captions.No);
         host.WaitUntil(() => list.state == State.STRENGTH_SELECT, "the targets again");
-        Assert.Equal((IronSword, 1000), (Hero.equipItem[1].id, User.getMoneyHand()));
+        Assert.Equal(before, Holdings());
 
         host.Wait(1);
         host.Server.Options = host.Server.Options with { RefusesUnitChanges = true };
@@ -126,7 +135,28 @@ public sealed class TierUpListTests : IDisposable
         host.Tap(Captions.Yes);
         host.Dismiss(WeaponTierUpRefusal);
         host.WaitUntil(() => list.state == State.BASE_SELECT, "the base list again");
+        Assert.NotEqual(WeaponMaking.FAILED, list.getWeaponId);
+        Assert.Equal(before, Holdings());
+        Assert.Equal(collected, WeaponCollectionData.GetList());
+        User.Load(false);
+        Assert.Equal(before, Holdings());
+
+        host.Server.Options = host.Server.Options with { RefusesUnitChanges = false };
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Succeeded);
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_STATUS_GET).Succeeded);
+        Assert.Equal(before, Holdings());
     }
+
+    /// <summary>The heroine's hands, her equipped slot, the storage, the silver and the gold.</summary>
+    static (string Hands, int Equipped, string Storage, int Silver, int Gold) Holdings() =>
+        (
+            string.Join(' ', Hero.equipItem.Select(item => $"{item.type}:{item.id}:{item.number}")),
+            Hero.equipItemIndex,
+            string.Join(' ', User.storageItemList.Select(item => $"{item.type}:{item.id}:{item.number}")),
+            User.getMoneyHand(),
+            User.chargeMoneyHand
+        );
 
     const string WeaponTierUpRefusal = "武器強化を受け付けられませんでした。";
 
