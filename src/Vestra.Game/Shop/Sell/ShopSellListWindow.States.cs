@@ -103,6 +103,7 @@ public sealed partial class ShopSellListWindow
     {
         Sfx.Play(SoundManager.SE_REGISTER);
         var sold = new Dictionary<string, object?>();
+        undo = new(User, unitData);
         ItemTradePicks.TakeOutChosen(
             sellList,
             sellIndexList,
@@ -111,6 +112,7 @@ public sealed partial class ShopSellListWindow
             (position, item) => Sell(sold, position, item)
         );
         User.Save(false);
+        undo.NoteLogs();
         if (storageNumberWindow.Node.Active)
             storageNumberWindow.createText();
         connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_EXEC_SHOP_SELL, null, null, false);
@@ -131,7 +133,10 @@ public sealed partial class ShopSellListWindow
         };
     }
 
-    /// <summary>A refusal returns to the list as it now stands, without telling of a sale.</summary>
+    /// <summary>
+    /// A refusal, whose text the request has shown, takes the sale back, since the server has kept none of it, and
+    /// returns to the list without telling of a sale.
+    /// </summary>
     void StepConnect()
     {
         if (!connectObject!.checkFinish())
@@ -140,6 +145,14 @@ public sealed partial class ShopSellListWindow
         {
             Device.Quit();
             return;
+        }
+        var made = undo;
+        undo = null;
+        if (!connectObject.Succeeded)
+        {
+            made?.PutBack();
+            if (storageNumberWindow.Node.Active)
+                storageNumberWindow.createText();
         }
         userStatusWindow2.IfAlive()?.UpdateText();
         SetPage();

@@ -47,6 +47,9 @@ public sealed partial class ShopSellListWindow : Component, ShopSellListContaine
     public CommonButton? sellButton;
     public CommonButton? storageOrderButton;
     public ConnectObject? connectObject;
+
+    /// <summary>What the sale under way changed on the device, until the server has answered.</summary>
+    HeldGoods? undo;
     public SelectWindow? selectWindow;
     public MessageWindow? messageWindow;
     public ShopSellItemSumWindow shopSellItemSumWindow = null!;

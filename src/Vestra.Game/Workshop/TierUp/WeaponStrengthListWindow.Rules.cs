@@ -152,68 +152,23 @@ public sealed partial class WeaponStrengthListWindow
     /// Kept, a tier-up that the server turned down would stay on the device, and the next save would bring the new
     /// weapon to the server without the base, the materials and the silver that it found missing.
     /// </summary>
-    public sealed class Undo
+    public sealed class Undo(UserVestraData user, UnitData? unit, int obtained)
     {
-        readonly UserVestraData user;
-        readonly List<ItemData> storage;
-        readonly int silver;
-        readonly UnitData? unit;
-        readonly List<(int Type, int Id, int Number, string? AddSkill)> hands;
-        readonly int equipped;
-        readonly int obtained;
-        readonly bool collected;
-        readonly bool markedNew;
-        readonly int gotLogged;
-        readonly int deletedLogged;
-        readonly List<UserVestraData.GetItemData> logged = [];
+        readonly HeldGoods held = new(user, unit);
+        readonly bool collected = WeaponCollectionData.checkWeaponId(obtained);
+        readonly bool markedNew = WeaponCollectionData.checkNewWeaponId(obtained);
 
-        internal Undo(UserVestraData user, UnitData? unit, int obtained)
-        {
-            this.user = user;
-            storage = [.. user.storageItemList];
-            silver = user.getMoneyHand();
-            this.unit = unit;
-            hands = [.. (unit?.equipItem ?? []).Select(item => (item.type, item.id, item.number, item.addSkillString))];
-            equipped = unit?.equipItemIndex ?? EquipNone;
-            this.obtained = obtained;
-            collected = WeaponCollectionData.checkWeaponId(obtained);
-            markedNew = WeaponCollectionData.checkNewWeaponId(obtained);
-            (gotLogged, deletedLogged) = (user.getItemList?.Count ?? 0, user.deleteItemList?.Count ?? 0);
-        }
+        internal void NoteLogs() => held.NoteLogs();
 
-        /// <summary>Notes the log entries that the tier-up has written.</summary>
-        internal void NoteLogs() =>
-            logged.AddRange([
-                .. (user.getItemList ?? []).Skip(gotLogged),
-                .. (user.deleteItemList ?? []).Skip(deletedLogged),
-            ]);
-
-        /// <summary>
-        /// Everything becomes what it was and is stored; the tier-up's log entries go, as far as the request has not
-        /// taken them with it.
-        /// </summary>
+        /// <summary>Everything becomes what it was and is stored; a weapon new to the collection leaves it again.</summary>
         public void PutBack()
         {
-            user.storageItemList.Clear();
-            user.storageItemList.AddRange(storage);
-            user.setMoneyHand(silver);
-            if (unit != null)
-            {
-                foreach (var (slot, (type, id, number, addSkill)) in hands.Index())
-                {
-                    unit.setEquipItem(slot, type, id, number);
-                    unit.equipItem[slot].setAddSkillString(addSkill);
-                }
-                unit.equipItemIndex = equipped;
-            }
-            user.getItemList?.RemoveAll(logged.Contains);
-            user.deleteItemList?.RemoveAll(logged.Contains);
             var collection = WeaponCollectionData.Instance;
             if (!collected && collection.weaponIdList.Remove(obtained))
                 collection.SaveCollection();
             if (!markedNew && collection.newWeaponIdList.Remove(obtained))
                 collection.SaveNewWeapon();
-            user.Save(false);
+            held.PutBack();
         }
     }
 

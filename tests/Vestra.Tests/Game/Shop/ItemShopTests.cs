@@ -171,7 +171,8 @@ public sealed class ItemShopTests : IDisposable
 
     /// <summary>
     /// A sale of an entry that the server never stored is refused: the refusal is told, the list comes back without
-    /// telling of a sale, and the server keeps the silver and the storage it had.
+    /// telling of a sale, the device and its store hold the entry and the silver as before, and the server keeps the
+    /// silver and the storage it had.
     /// </summary>
     [Fact]
     public void ASaleThatTheServerRefusesIsNotReportedAsSold()
@@ -200,13 +201,16 @@ public sealed class ItemShopTests : IDisposable
         host.Tap(0, 0);
         host.WaitUntil(() => list.state == SellState.WAIT, "the list after the refusal");
         Assert.False(host.Shows("アイテムを売却しました"));
+        Assert.Equal(($"2,{Salve}", 1000), Held());
+        User.Load(false);
+        Assert.Equal(($"2,{Salve}", 1000), Held());
 
         Assert.True(host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Succeeded);
         User.LoadUnitData(true);
-        Assert.Equal(
-            ("2", 1000),
-            (string.Join(",", User.storageItemList.Select(item => item.id)), User.getMoneyHand())
-        );
+        Assert.Equal(("2", 1000), Held());
+
+        static (string Storage, int Silver) Held() =>
+            (string.Join(",", User.storageItemList.Select(item => item.id)), User.getMoneyHand());
     }
 
     /// <summary>
