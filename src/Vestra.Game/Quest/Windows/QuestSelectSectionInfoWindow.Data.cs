@@ -81,12 +81,14 @@ public sealed partial class QuestSelectSectionInfoWindow
     }
 
     /// <summary>
-    /// A window of the map around a point, the view's shape at a scale that shows the land around it. At the map's edges
-    /// the window keeps to the map.
+    /// A window of the map around a point, the view's shape at a scale that shows the land around it, with the point in
+    /// the part that the title plate leaves showing. At the map's edges the window keeps to the map.
     /// </summary>
     public static Sprite PlaceOn(Sprite map, Vector2 point)
     {
         const float zoom = 1.5f;
-        return QuestSelectManager.MapViewAround(map, point, new Vector2(PlaceWidth, PlaceHeight) * zoom);
+        // The map's y runs down, so the view's middle lies below a point that stands above it.
+        var middle = point + new Vector2(0, PointRise * zoom);
+        return QuestSelectManager.MapViewAround(map, middle, new Vector2(PlaceWidth, PlaceHeight) * zoom);
     }
 }

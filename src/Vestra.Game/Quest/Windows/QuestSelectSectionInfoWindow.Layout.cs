@@ -7,10 +7,20 @@ public sealed partial class QuestSelectSectionInfoWindow
     const float RewardIconSize = 64;
     const float RewardFrameSize = 76;
 
-    // A view of the stage's place on the world map fills the head of the window, behind the title plate.
+    // A view of the stage's place on the world map fills the head of the window. The title plate lies across its foot,
+    // which ends under the middle of the plate, so that nothing of the map (a place name below the stage's point, say)
+    // can peek out in a sliver beneath the plate.
+    const float TitleY = 200;
     const float PlaceWidth = 548;
-    const float PlaceHeight = 150;
-    const float PlaceY = 244;
+    const float PlaceTop = 319;
+    const float PlaceHeight = PlaceTop - TitleY;
+    const float PlaceY = (PlaceTop + TitleY) / 2;
+
+    /// <summary>Half the height of the plate's drawn ribbon, inside its frame.</summary>
+    const float TitleRibbonHalf = 22;
+
+    /// <summary>How far above the view's middle the stage's point stands, in the middle of the band above the ribbon.</summary>
+    const float PointRise = TitleRibbonHalf / 2;
 
     // The conditions and the rewards stand in two boxes under one top edge, each heading inside its box with one margin
     // all round. The conditions box ends under the last line it shows; the rewards box ends under its icons, and is
@@ -38,7 +48,7 @@ public sealed partial class QuestSelectSectionInfoWindow
                 )
                     .At(0, PlaceY)
                     .Hidden(),
-                Kit.Title("TitlePlate", "", 480).At(0, 200),
+                Kit.Title("TitlePlate", "", 480).At(0, TitleY),
                 new Node(
                     "Sprites",
                     Kit.Frame("ApBgSp", 280, 44, Skin.PlateDark).At(0, 120),

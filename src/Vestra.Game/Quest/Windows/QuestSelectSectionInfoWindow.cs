@@ -15,7 +15,7 @@ public sealed partial class QuestSelectSectionInfoWindow : StageInfoWindow<Quest
 
     static readonly LabelSlot[] Table =
     [
-        Slot(TextIndex.TITLE, 0, 200, Anchor.CenterMid, 36, 380, 40),
+        Slot(TextIndex.TITLE, 0, TitleY, Anchor.CenterMid, 36, 380, 40),
         Slot(TextIndex.LV, 130, 320, Anchor.LeftMid, 24, 250, 30),
         Slot(TextIndex.LV_VALUE, 240, 320, Anchor.CenterMid, 24, 60, 30),
         Slot(TextIndex.USE_AP, -170, 120, Anchor.LeftMid, 24, 250, 30, Captions.ApCost),

@@ -25,16 +25,16 @@ public sealed class QuestWindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1647, 1500, 1246, 1407.5f)] // the point in the middle
+    [InlineData(1647, 1500, 1246, 1447.25f)] // the point a little above the middle, clear of the title plate
     [InlineData(0, 0, 10, 20)] // kept to the map at its top left
-    [InlineData(3294, 3000, 2482, 2795)] // and at its bottom right
+    [InlineData(3294, 3000, 2482, 2841.5f)] // and at its bottom right
     public void TheViewOfAStagesPlaceIsTheMapAroundItsPoint(float x, float y, float left, float top)
     {
         var map = new Sprite("map", Assets.Sprite("Ui/white")!.Texture, new(10, 20, 3294, 3000), 1);
 
         var place = QuestSelectSectionInfoWindow.PlaceOn(map, new(x, y));
 
-        Assert.Equal(new Rect(left, top, 822, 225), place.Rect);
+        Assert.Equal(new Rect(left, top, 822, 178.5f), place.Rect);
         Assert.Same(map.Texture, place.Texture);
     }
 
