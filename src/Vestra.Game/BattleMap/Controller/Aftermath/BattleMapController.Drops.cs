@@ -37,6 +37,9 @@ public abstract partial class BattleMapController
     const string EmptyChestMessage = "何も入っていなかった";
     const string ChooseForStorageMessage = "倉庫へ送るアイテムを選択してください";
     const string MaterialNote = "\n※素材のため倉庫へ送ります";
+
+    /// <summary>What goes to the storage for want of hands, and a story item, which is no material, as its card says.</summary>
+    const string StorageNote = "\n※倉庫へ送ります";
     const int HandOverTitleSize = 22;
 
     UnitObject Finder => treasureUnit ?? throw new InvalidOperationException($"State {state} has no unit to give to.");
@@ -147,7 +150,7 @@ public abstract partial class BattleMapController
         {
             if (drop.itemId is ITEM_ID_BONE_CRYSTAL_2 or ITEM_ID_BONE_CRYSTAL_3 or ITEM_ID_BONE_CRYSTAL_4)
                 Global.getCrystalBone = drop.itemId;
-            StoreDrop(drop, MaterialNote);
+            StoreDrop(drop, item.resultType == ITEM_RESULT_MATERIAL ? MaterialNote : StorageNote);
         }
         else if (item.resultType == ITEM_TYPE_AP_RECOVERY)
         {
@@ -165,7 +168,7 @@ public abstract partial class BattleMapController
     {
         if (treasureUnit is not { } unit)
         {
-            StoreDrop(drop, "\n※倉庫へ送ります");
+            StoreDrop(drop, StorageNote);
             return;
         }
         var weapon = drop.itemType == ITEM_TYPE_WEAPON;

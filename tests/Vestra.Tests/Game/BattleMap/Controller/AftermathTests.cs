@@ -107,6 +107,24 @@ public sealed class AftermathTests : IDisposable
         Assert.Equal(full ? 0 : ITEM_MAX_HAVE - 2, thief.unitData.getBlankHandItemNumber());
     }
 
+    // Both go to the storage, but only a material is called one: a story item's card calls it an item.
+    [Theory]
+    [InlineData(100007, "春の骨水晶を手に入れた\n※倉庫へ送ります")]
+    [InlineData(53, "黒色火薬を手に入れた\n※素材のため倉庫へ送ります")]
+    public void AFoundItemSentToTheStorageIsCalledWhatItsCardCallsIt(int item, string said)
+    {
+        var player = UserVestraData.Get();
+        player.addTempItemInit();
+        Field.treasureUnit = battle.Ally(0, 0);
+        (Field.dropItemItemType, Field.dropItemItemId) = (ITEM_TYPE_ITEM, item);
+
+        Field.setState(STATE_UNIT_ITEM_DROP);
+        battle.Host.WaitText("を手に入れた");
+
+        Assert.True(battle.Host.Texts.Contains(said), string.Join(" | ", battle.Host.Texts));
+        Assert.Equal(1, player.getTempStrorageHasNum(ITEM_TYPE_ITEM, item));
+    }
+
     [Fact]
     public void AShakeSwingsBothWaysAndEndsAtRest()
     {
