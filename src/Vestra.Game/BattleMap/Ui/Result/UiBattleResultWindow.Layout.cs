@@ -51,7 +51,7 @@ public sealed partial class UiBattleResultWindow
             nameof(UiBattleResultWindow),
             CombatKit.ScreenBox("collider", -70),
             Sprites.Dimmer("shade", 1).Sorted(SortingLayer.Other, BehindOrder - 1).Hidden(),
-            Sprites.Image("chara").Scaled(0.92f).At(160, 172).Hidden(),
+            Sprites.Image("chara").Scaled(PortraitScale).At(PortraitAt.X, PortraitAt.Y).Hidden(),
             new Node(
                 "leftObject",
                 StatPanel("status", 390, -34),

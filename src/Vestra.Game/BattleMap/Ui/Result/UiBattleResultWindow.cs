@@ -96,6 +96,7 @@ public sealed partial class UiBattleResultWindow : Component
         SetUp();
         battleUnitHpGauge1.Init();
         charaSprite.Sprite = CharaData.getCharaSprite(unit.getInfoCharaId(), unit.getParamClassId());
+        FramePortrait();
         Node.Active = true;
         setState(STATE_START_WAIT);
     }

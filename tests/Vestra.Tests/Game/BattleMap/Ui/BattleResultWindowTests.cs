@@ -59,6 +59,30 @@ public sealed class BattleResultWindowTests : IDisposable
         Assert.Equal(0, ShownGainSlots());
     }
 
+    // Rusty's ears and tail reach past the card at a bust's size; Tao's bust fits it as it is.
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(14, true)]
+    public void ThePortraitShowsWhatItDrawsInsideItsCard(int unitId, bool usualSize)
+    {
+        window.setActive(Of(SampleData.Unit(unitId, 12)), 5, 0, false);
+        host.WaitUntil(() => window.state == STATE_WAIT, timeout: 15);
+
+        var portrait = window.Node.Child<SpriteView>("chara");
+        var (drawn, scale, at) = (portrait.Sprite!.Drawn, portrait.Node.Scale.X, portrait.Node.Position);
+        var card = window.Node.Child("rightObject/portraitCard");
+        var cardX = window.Node.Child("rightObject").X + card.X;
+        var (cardWidth, cardHeight) = (302f, 612f);
+        var (left, right, top) = (cardX - cardWidth / 2, cardX + cardWidth / 2, card.Y + cardHeight / 2);
+        Assert.InRange(at.X + drawn.X * scale, left, right);
+        Assert.InRange(at.X + (drawn.X + drawn.Width) * scale, left, right);
+        Assert.True(
+            at.Y + (drawn.Y + drawn.Height) * scale <= top,
+            $"the top at {at.Y + (drawn.Y + drawn.Height) * scale}"
+        );
+        Assert.Equal(usualSize, scale == 0.92f);
+    }
+
     [Fact]
     public void TheMapIsShadedWhileTheWindowShowsAndNotAfterIt()
     {
