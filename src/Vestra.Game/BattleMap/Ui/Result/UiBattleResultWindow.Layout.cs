@@ -19,6 +19,8 @@ public sealed partial class UiBattleResultWindow
     const float ColumnWidth = 326;
     const float InfoX = 165;
     const float InfoWidth = 302;
+    const float NamePanelY = 104;
+    const float NamePanelHeight = 82;
 
     /// <summary>Names the faint slot behind a stat's gain tag, after the tag.</summary>
     const string GainSlotSuffix = "Slot";
@@ -126,10 +128,10 @@ public sealed partial class UiBattleResultWindow
     static Node NamePanel() =>
         new Node(
             "namePanel",
-            Sprites.Frame("ground", InfoWidth, 82, Skin.PanelBlue),
+            Sprites.Frame("ground", InfoWidth, NamePanelHeight, Skin.PanelBlue),
             Sprites.Gear("cog", 28, 20, Skin.GearSmall).At(-136, 14),
             Sprites.Rule("rule", InfoWidth - 24).At(0, -4)
-        ).At(InfoX, 104);
+        ).At(InfoX, NamePanelY);
 
     static Node LevelPanel() =>
         new(

@@ -21,11 +21,14 @@ public sealed partial class UiBattleResultWindow
     /// </summary>
     const float StandingRoom = 60;
 
+    /// <summary>Where a figure that stands puts its feet: just behind the top edge of the name panel.</summary>
+    const float StandingLine = NamePanelY + NamePanelHeight / 2 - 6;
+
     /// <summary>
     /// A bust keeps the usual size and place. A figure that would reach past the card's sides or top at that size, a
-    /// beast's ears and tail or a wide hat, is made smaller until what it draws fits between the sides, and stands in
-    /// their middle. A bust keeps its top where it was, or under the card's top; a figure that stands keeps its feet
-    /// where they were, unless that would lift its top past the card.
+    /// beast's ears and tail or a wide hat, is made smaller: a bust until what it draws fits between the sides, its top
+    /// where it was or under the card's top; a figure that stands until it fits above the name panel, on which it
+    /// stands. Either stands in the middle of the card.
     /// </summary>
     void FramePortrait()
     {
@@ -52,11 +55,13 @@ public sealed partial class UiBattleResultWindow
             return (PortraitScale, PortraitAt);
         var scale = Math.Min(PortraitScale, (PortraitRight - PortraitLeft) / figure.Width);
         var x = (PortraitLeft + PortraitRight) / 2 - (left + right) / 2 * scale;
-        var highest = PortraitTop - top * scale;
-        var y =
-            bottom - foot > StandingRoom
-                ? PortraitAt.Y + bottom * PortraitScale - bottom * scale
-                : Math.Min(PortraitTop, PortraitAt.Y + top * PortraitScale) - top * scale;
-        return (scale, new(x, Math.Min(y, highest)));
+        if (bottom - foot > StandingRoom)
+        {
+            scale = Math.Min(scale, (PortraitTop - StandingLine) / figure.Height);
+            x = (PortraitLeft + PortraitRight) / 2 - (left + right) / 2 * scale;
+            return (scale, new(x, StandingLine - bottom * scale));
+        }
+        var y = Math.Min(PortraitTop, PortraitAt.Y + top * PortraitScale) - top * scale;
+        return (scale, new(x, y));
     }
 }

@@ -59,7 +59,8 @@ public sealed class BattleResultWindowTests : IDisposable
         Assert.Equal(0, ShownGainSlots());
     }
 
-    // Rusty's ears and tail reach past the card at a bust's size; Tao's bust fits it as it is.
+    // Rusty's ears and tail reach past the card at a bust's size, and he stands whole on the name panel; Tao's bust fits
+    // the card as it is.
     [Theory]
     [InlineData(4, false)]
     [InlineData(14, true)]
@@ -81,6 +82,12 @@ public sealed class BattleResultWindowTests : IDisposable
             $"the top at {at.Y + (drawn.Y + drawn.Height) * scale}"
         );
         Assert.Equal(usualSize, scale == 0.92f);
+        if (!usualSize)
+        {
+            var panel = window.Node.Child("rightObject/namePanel");
+            var feet = at.Y + drawn.Y * scale;
+            Assert.True(feet >= panel.Y + 82 / 2f - 8, $"the feet at {feet}, behind the name panel");
+        }
     }
 
     [Fact]
