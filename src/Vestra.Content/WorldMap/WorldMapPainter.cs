@@ -22,7 +22,8 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
 
     static string F(float v) => Vec.Num(v);
 
-    public string Paint()
+    /// <summary>The map, and the same map without its place names, from one placing of everything on it.</summary>
+    public (string Named, string Unnamed) Paint()
     {
         // Outlines first: everything placed later asks whether its spot is free.
         foreach (var step in recipe.Steps)
@@ -49,11 +50,17 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
             standing.Add((stop.Y + 1, Stop(stop)));
         foreach (var (_, piece) in standing.OrderBy(piece => piece.Y))
             svg.Append(piece);
+        var unnamed = new StringBuilder(svg.ToString());
         foreach (var step in recipe.Steps)
-            svg.Append(Overlay(step));
-        svg.Append(Frame(w, h));
-        svg.Append("</svg>");
-        return svg.ToString();
+        {
+            var overlay = Overlay(step);
+            svg.Append(overlay);
+            if (step.Name != "label")
+                unnamed.Append(overlay);
+        }
+        foreach (var picture in new[] { svg, unnamed })
+            picture.Append(Frame(w, h)).Append("</svg>");
+        return (svg.ToString(), unnamed.ToString());
     }
 
     void Gather(WorldMapRecipe.Step step)

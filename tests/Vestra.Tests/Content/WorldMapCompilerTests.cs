@@ -34,6 +34,27 @@ public sealed class WorldMapCompilerTests : IDisposable
         Assert.Equal(("content/tables/main_stages.csv", 3), (warning.File, warning.Line));
     }
 
+    // The map is smaller than a place, so the place of the middle stage is the whole map, and the corner stage's
+    // waypoint stands near the corner of its picture.
+    [Fact]
+    public void A_stages_place_is_the_land_around_its_waypoint_without_the_place_names()
+    {
+        Write("content/tables/main_chapters.csv", Chapters);
+        Write(
+            "content/tables/main_stages.csv",
+            "id,chapter,number,title,file,level,action_points,x,y\n101,1,1,a,001-1,1,0,100,100\n102,1,2,b,001-2,1,0,150,50\n"
+        );
+        Write("content/art/WorldMap/world_map_bg.worldmap", Island + "label text=島 x=100 y=100 size=60\n");
+
+        Build();
+
+        string Built(string path) => Path.Combine(root.Path, "out/resources/Sprites", path);
+        var (map, middle) = (File.ReadAllBytes(Built("SceneBg/world_map_bg.png")), Built("StagePlace/place_001-1"));
+        Assert.NotEqual(map, File.ReadAllBytes(middle + ".png"));
+        Assert.Contains("\"pivot\":[0.5,0.5]", File.ReadAllText(middle + ".sheet"));
+        Assert.Contains("\"pivot\":[0.75,0.75]", File.ReadAllText(Built("StagePlace/place_001-2.sheet")));
+    }
+
     [Theory]
     [InlineData("castle x=1 y=1", "There is no step")]
     [InlineData("landmark kind=pagoda x=1 y=1", "There is no landmark")]

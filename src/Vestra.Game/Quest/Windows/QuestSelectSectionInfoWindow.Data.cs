@@ -67,8 +67,9 @@ public sealed partial class QuestSelectSectionInfoWindow
     }
 
     /// <summary>
-    /// Shows the part of the hub's world map around the stage's point, with its waypoint in the middle. Away from the
-    /// hub, or for a stage without a point, the view stays hidden.
+    /// Shows the part of the hub's world map around the stage's point, with its waypoint in the middle. A stage of the
+    /// main story has a picture of its land without the place names, which the view would cut; another stage shows the
+    /// hub's map itself. Away from the hub, or for a stage without a point, the view stays hidden.
     /// </summary>
     void ShowPlace(QuestSectionRow? record)
     {
@@ -77,8 +78,14 @@ public sealed partial class QuestSelectSectionInfoWindow
         place.Active = map != null && record != null && record.pos != Vector2.Zero;
         if (!place.Active)
             return;
-        place.Child<Picture>("PlaceSp").Sprite = PlaceOn(map!, record!.pos);
+        var picture = place.Child<Picture>("PlaceSp");
+        picture.Sprite = Assets.Load<Sprite>(PlacePath + record!.resName) is { } land
+            ? PlaceOn(land, new(land.Pivot.X * land.Width, (1 - land.Pivot.Y) * land.Height))
+            : PlaceOn(map!, record.pos);
     }
+
+    /// <summary>Where the land around a main stage's waypoint is, by the stage's file name; its pivot is the waypoint.</summary>
+    const string PlacePath = "Sprites/StagePlace/place_";
 
     /// <summary>
     /// A window of the map around a point, the view's shape at a scale that shows the land around it, with the point in
