@@ -38,7 +38,7 @@ public abstract partial class BattleMapController
     const string ChooseForStorageMessage = "倉庫へ送るアイテムを選択してください";
     const string MaterialNote = "\n※素材のため倉庫へ送ります";
 
-    /// <summary>What goes to the storage for want of hands, and a story item, which is no material, as its card says.</summary>
+    /// <summary>What goes to the storage for want of a unit to hold it.</summary>
     const string StorageNote = "\n※倉庫へ送ります";
     const int HandOverTitleSize = 22;
 
@@ -150,7 +150,7 @@ public abstract partial class BattleMapController
         {
             if (drop.itemId is ITEM_ID_BONE_CRYSTAL_2 or ITEM_ID_BONE_CRYSTAL_3 or ITEM_ID_BONE_CRYSTAL_4)
                 Global.getCrystalBone = drop.itemId;
-            StoreDrop(drop, item.resultType == ITEM_RESULT_MATERIAL ? MaterialNote : StorageNote);
+            StoreDrop(drop, MaterialNote);
         }
         else if (item.resultType == ITEM_TYPE_AP_RECOVERY)
         {

@@ -107,11 +107,11 @@ public sealed class AftermathTests : IDisposable
         Assert.Equal(full ? 0 : ITEM_MAX_HAVE - 2, thief.unitData.getBlankHandItemNumber());
     }
 
-    // Both go to the storage, but only a material is called one: a story item's card calls it an item.
+    // A story item goes to the storage with the same note as a material, whoever found it.
     [Theory]
-    [InlineData(100007, "春の骨水晶を手に入れた\n※倉庫へ送ります")]
+    [InlineData(100007, "春の骨水晶を手に入れた\n※素材のため倉庫へ送ります")]
     [InlineData(53, "黒色火薬を手に入れた\n※素材のため倉庫へ送ります")]
-    public void AFoundItemSentToTheStorageIsCalledWhatItsCardCallsIt(int item, string said)
+    public void AFoundMaterialOrStoryItemIsToldAsSentToTheStorage(int item, string said)
     {
         var player = UserVestraData.Get();
         player.addTempItemInit();
