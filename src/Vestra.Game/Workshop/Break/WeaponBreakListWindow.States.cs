@@ -110,10 +110,14 @@ public sealed partial class WeaponBreakListWindow
         }
     }
 
-    /// <summary>The player's weapon loses its added skills, and with them any uses that they gave, before it is saved.</summary>
+    /// <summary>
+    /// The player's weapon loses its added skills, and with them any uses that they gave, before it is saved. What it
+    /// held before is kept until the server has answered.
+    /// </summary>
     void EnterConnect()
     {
-        var item = HeldItem(selectBreakData!);
+        undo = new(UserVestraData.Get(), selectBreakData!.unit);
+        var item = HeldItem(selectBreakData);
         item.deleteAddSkillData();
         var max = ItemData.getItemNumberMax(item);
         if (max < item.number)
@@ -122,18 +126,30 @@ public sealed partial class WeaponBreakListWindow
         connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_EXEC_SAVE, null, null, false);
     }
 
-    // A request that could not be read at all takes the refusal's path too, so the list never waits for ever.
+    /// <summary>
+    /// A refusal gives the weapon its added skills back, in the store too, since the server has kept none of it: kept,
+    /// the skills would be gone for nothing, and the next save would bring the loss to the server. A request that ends in
+    /// error after its retries leaves the weapon broken down, as the server has most likely kept it, and takes the
+    /// refusal's path too, so that the list never waits for ever.
+    /// </summary>
     void StepConnect()
     {
         if (connectObject?.checkFinish() != true)
             return;
-        var succeeded = connectObject.Succeeded;
+        var (succeeded, refused) = (
+            connectObject.Succeeded,
+            connectObject.connectResult == ConnectObject.CONNECT_RESULT_SUCCESS
+        );
         connectObject = null;
+        var made = undo;
+        undo = null;
         if (succeeded)
         {
             SetState(State.ANIMETION);
             return;
         }
+        if (refused)
+            made?.PutBack();
         messageWindow = MessageWindow.CreateObject(UiRoot, ERROR_MESSAGE, MessageHeight, true);
         RefreshDataList();
         SetContainer();

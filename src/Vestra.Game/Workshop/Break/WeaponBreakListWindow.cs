@@ -65,6 +65,9 @@ public sealed partial class WeaponBreakListWindow
     public NGUIInfoTextObject? nguiInfoTextObject;
     public SelectData? selectBreakData;
 
+    /// <summary>What the break-down under way changed on the device, until the server has answered.</summary>
+    HeldGoods? undo;
+
     public Node touchArea => listFade.touchArea;
 
     public Widget nguiFade => listFade.nguiFade;

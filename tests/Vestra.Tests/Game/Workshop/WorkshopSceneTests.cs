@@ -174,30 +174,32 @@ public sealed class WorkshopSceneTests : IDisposable
         Assert.Equal((KnightSword, 0, 45), (stored.id, stored.addSkillList?.Count ?? 0, stored.number));
     }
 
+    /// <summary>
+    /// The server keeps nothing of a break-down that it turns down, and neither does the device: the weapon has its added
+    /// skills and its uses back, in the store too, is listed again, and the next plain save brings them to the server.
+    /// </summary>
     [Fact]
-    public void ARefusedBreakDownSaysSoAndListsTheRestWithoutTakingTheSkillsBack()
+    public void ARefusedBreakDownSaysSoAndGivesTheSkillsBack()
     {
         host.OpenAccount();
         WorkshopSample.Lock([]);
         Params.SetParam(ParamKey.FIRST_WEAPON_COME, 1);
-        var swords = Enumerable
-            .Range(0, 2)
-            .Select(_ =>
-            {
-                User.addStorageItem(ITEM_TYPE_WEAPON, KnightSword);
-                var sword = User.storageItemList[^1];
-                sword.addSkillData(
-                    new()
-                    {
-                        materialId = 1,
-                        id = Sturdy,
-                        param = [10],
-                    }
-                );
-                return sword;
-            })
-            .ToList();
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            User.addStorageItem(ITEM_TYPE_WEAPON, KnightSword);
+            var sword = User.storageItemList[^1];
+            sword.addSkillData(
+                new()
+                {
+                    materialId = 1,
+                    id = Sturdy,
+                    param = [10],
+                }
+            );
+            sword.number = 50;
+        }
         host.SaveAccount();
+        var before = Swords();
         host.LoadScene(SCENE_WEAPON_CLAFT);
         WorkshopSample.WaitForMenu(host);
         host.Server.Options = host.Server.Options with { RefusesUnitChanges = true };
@@ -218,12 +220,25 @@ public sealed class WorkshopSceneTests : IDisposable
         host.WaitUntil(() => list.state == WeaponBreakListWindow.State.WAIT, "the list again");
         host.Wait(1);
         Assert.Equal(
-            (1, 0f, false),
+            (2, 0f, false),
             (list.selectDataList.Count, list.listFade.nguiFade.Alpha, list.listFade.touchArea.Active)
         );
-        Assert.Equal([0, 1], swords.Select(sword => sword.addSkillList?.Count ?? 0).Order());
         Assert.DoesNotContain(host.Texts, text => text.Contains("分解しました"));
+        Assert.Equal(before, Swords());
+        User.Load(false);
+        Assert.Equal(before, Swords());
+
         host.Server.Options = host.Server.Options with { RefusesUnitChanges = false };
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Succeeded);
+        User.LoadUnitData(true);
+        Assert.Equal(before, Swords());
+
+        static string Swords() =>
+            string.Join(
+                ' ',
+                User.storageItemList.Select(item => $"{item.id}:{item.number}:{item.addSkillList?.Count ?? 0}")
+            );
     }
 
     [Fact]

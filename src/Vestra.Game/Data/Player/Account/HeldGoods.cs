@@ -8,7 +8,7 @@ namespace Vestra.Game;
 public sealed class HeldGoods
 {
     readonly UserVestraData user;
-    readonly List<ItemData> storage;
+    readonly List<(ItemData Item, int Number, string? AddSkill)> storage;
     readonly int silver;
     readonly UnitData? unit;
     readonly List<(int Type, int Id, int Number, string? AddSkill)> hands;
@@ -21,7 +21,8 @@ public sealed class HeldGoods
     public HeldGoods(UserVestraData user, UnitData? unit)
     {
         this.user = user;
-        storage = [.. user.storageItemList];
+        // A stored entry may be changed in place too, so its uses and added skills are kept beside it.
+        storage = [.. user.storageItemList.Select(item => (item, item.number, item.addSkillString))];
         silver = user.getMoneyHand();
         this.unit = unit;
         // A hand slot is changed in place, so its contents are what is kept.
@@ -44,7 +45,13 @@ public sealed class HeldGoods
     public void PutBack()
     {
         user.storageItemList.Clear();
-        user.storageItemList.AddRange(storage);
+        foreach (var (item, number, addSkill) in storage)
+        {
+            item.number = number;
+            if (item.addSkillString != addSkill)
+                item.setAddSkillString(addSkill);
+            user.storageItemList.Add(item);
+        }
         user.setMoneyHand(silver);
         if (unit != null)
         {
