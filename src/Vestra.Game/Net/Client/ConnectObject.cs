@@ -80,6 +80,9 @@ public sealed partial class ConnectObject : Component
     /// <summary>Once the request has finished: whether it got through and the server carried it out.</summary>
     public bool Succeeded => connectResult == CONNECT_RESULT_SUCCESS && result_status == RESULT_STATUS_OK;
 
+    /// <summary>Once the request has finished: whether the server answered it and turned it down.</summary>
+    public bool Refused => connectResult == CONNECT_RESULT_SUCCESS && result_status != RESULT_STATUS_OK;
+
     bool MustUpdateApp => versionUpFlag is not (null or "0");
 
     /// <param name="parent">Not used: a request outlives the window that made it, and ends with the scene.</param>

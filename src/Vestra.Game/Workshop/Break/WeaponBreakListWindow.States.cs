@@ -136,10 +136,7 @@ public sealed partial class WeaponBreakListWindow
     {
         if (connectObject?.checkFinish() != true)
             return;
-        var (succeeded, refused) = (
-            connectObject.Succeeded,
-            connectObject.connectResult == ConnectObject.CONNECT_RESULT_SUCCESS
-        );
+        var (succeeded, refused) = (connectObject.Succeeded, connectObject.Refused);
         connectObject = null;
         var made = undo;
         undo = null;

@@ -318,7 +318,7 @@ public sealed partial class WeaponClaftRepairListWindow
         undo = null;
         if (!connectObject.Succeeded)
         {
-            if (connectObject.connectResult == ConnectObject.CONNECT_RESULT_SUCCESS)
+            if (connectObject.Refused)
             {
                 made?.PutBack();
                 userStatusWindow2.IfAlive()?.UpdateText();

@@ -248,7 +248,7 @@ public sealed partial class WeaponStrengthListWindow
         undo = null;
         if (!connectObject.Succeeded)
         {
-            if (connectObject.connectResult == ConnectObject.CONNECT_RESULT_SUCCESS)
+            if (connectObject.Refused)
                 made?.PutBack();
             userStatusWindow2?.UpdateText();
             FadeOut();
