@@ -54,14 +54,15 @@ public sealed partial class UiBattleResultWindow
         if (fits)
             return (PortraitScale, PortraitAt);
         var scale = Math.Min(PortraitScale, (PortraitRight - PortraitLeft) / figure.Width);
-        var x = (PortraitLeft + PortraitRight) / 2 - (left + right) / 2 * scale;
         if (bottom - foot > StandingRoom)
         {
             scale = Math.Min(scale, (PortraitTop - StandingLine) / figure.Height);
-            x = (PortraitLeft + PortraitRight) / 2 - (left + right) / 2 * scale;
-            return (scale, new(x, StandingLine - bottom * scale));
+            return (scale, new(Centred(scale), StandingLine - bottom * scale));
         }
         var y = Math.Min(PortraitTop, PortraitAt.Y + top * PortraitScale) - top * scale;
-        return (scale, new(x, y));
+        return (scale, new(Centred(scale), y));
+
+        // The x at which what the portrait draws stands in the middle of the card.
+        float Centred(float at) => (PortraitLeft + PortraitRight) / 2 - (left + right) / 2 * at;
     }
 }
