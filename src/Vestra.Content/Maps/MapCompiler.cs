@@ -5,6 +5,15 @@ namespace Vestra.Content.Maps;
 /// <summary>Compiles content/maps into layouts, chip sheets and the six chip tables. docs/maps.md has the format.</summary>
 public sealed class MapCompiler : IContentCompiler
 {
+    /// <summary>
+    /// The ground beyond a map's edges is laid as far out as the player's scrolling past them, an HP bar over an edge
+    /// cell and a shake reach.
+    /// </summary>
+    const int ApronCells = 3;
+
+    /// <summary>Names the layout of the ground beyond a map's edges, beside the map's own.</summary>
+    const string ApronSuffix = "_apron";
+
     static readonly (string Name, Func<Chip, int> Value)[] Tables =
     [
         ("MoveCost", chip => chip.Cost),
@@ -31,7 +40,9 @@ public sealed class MapCompiler : IContentCompiler
             try
             {
                 var map = new MapSource(file, legend);
-                build.Emit($"resources/Data/{map.Name}.txt", new MapLayout(map, sets[map.Set]).ToText());
+                var layout = new MapLayout(map, sets[map.Set]);
+                build.Emit($"resources/Data/{map.Name}.txt", layout.ToText());
+                build.Emit($"resources/Data/{map.Name}{ApronSuffix}.txt", layout.Beyond(ApronCells).ToText());
             }
             catch (ContentException exception)
             {

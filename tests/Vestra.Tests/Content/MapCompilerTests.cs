@@ -118,6 +118,33 @@ public sealed class MapCompilerTests : IDisposable
         Assert.NotEqual(Cell("along", "Ground", 0, 1), Cell("across", "Ground", 1, 1));
     }
 
+    [Fact]
+    public void PastItsEdgeTheMapGoesOnAsGroundAndWhatRunsButNeverRepeatsAnEdgeCellsOwnThings()
+    {
+        project.Write("maps/hall.map", "chips map_1\nXXX\nXlX\nX.X");
+        project.Write("maps/field.map", "chips map_1\nlT+:\n.++:\n.++:");
+
+        Assert.DoesNotContain(project.Build(new MapCompiler()), problem => !problem.IsWarning);
+
+        // Above the hall the rock goes on, as its plain top: not the face that the top row shows, nor the lamp's head.
+        Assert.Equal(("0", "0"), (Beyond("hall", "Things", 1, -1), Beyond("hall", "Crowns", 1, -1)));
+        Assert.NotEqual(Cell("hall", "Ground", 1, 0), Beyond("hall", "Ground", 1, -1));
+        Assert.Equal(Beyond("hall", "Ground", 1, -2), Beyond("hall", "Ground", 1, -1));
+        // A lamp on the edge shows its own head beyond it, but no lamp stands there; the wood and the road run on.
+        Assert.NotEqual("0", Beyond("field", "Crowns", 0, -1));
+        Assert.Equal(
+            ("0", "0", "0"),
+            (Beyond("field", "Things", 0, -1), Beyond("field", "Things", 0, -2), Beyond("field", "Crowns", 0, -2))
+        );
+        Assert.NotEqual("0", Beyond("field", "Things", 1, -2));
+        Assert.Equal(Cell("field", "Ground", 3, 1), Beyond("field", "Ground", 3, -3));
+        // The map's own cells are left to its layout.
+        Assert.Equal("0", Beyond("field", "Ground", 2, 1));
+    }
+
+    /// <summary>A cell of the ground that a built map lays past its edges, in the map's own cell numbers.</summary>
+    string Beyond(string map, string layer, int x, int y) => Cell(map + "_apron", layer, x + 3, y + 3);
+
     string Cell(string map, string layer, int x, int y) =>
         project.Text(map).Split($"[{layer}]\n\n\n")[1].Split('\n')[y].Split(',')[x];
 

@@ -29,6 +29,12 @@ sealed class Terrain
     /// <summary>The drawing of the light it sheds on its own cell and the eight around it.</summary>
     public string? Glow { get; set; }
 
+    /// <summary>
+    /// What stands on it goes on past the map's edge as the ground does, as a wood, a wall or a bridge does; a thing that
+    /// does not is the edge cell's own, and beyond the edge only the ground under it goes on.
+    /// </summary>
+    public bool RunsOn { get; set; }
+
     /// <summary>It stands high and close, so the floor round it lies in its shade, most of all to its south and east.</summary>
     public bool Shades { get; set; }
     public int Cost { get; set; } = 1;

@@ -4,46 +4,63 @@ namespace Vestra.Game;
 // unit card, so the view can pass the last cell; there the map's edge carries on, shaded as ground outside play.
 public abstract partial class BattleMapController
 {
-    /// <summary>Cells of apron on every side: as far as the scrolling's extra room, an HP bar and a shake reach.</summary>
-    const int ApronCells = 3;
+    /// <summary>Names the layout of the ground beyond a map's edges, which the content build lays beside the map's own.</summary>
+    const string ApronLayoutSuffix = "_apron";
 
     MapApron? apron;
 
-    /// <summary>Repeats each edge cell's chips outwards, with the water under them, and shades the band.</summary>
+    /// <summary>
+    /// Lays the ground that the content build drew past each edge, with the water under it, and shades the band. It
+    /// carries on the edge's ground, and what runs on as woods, walls and bridges do; never the edge's own lamps,
+    /// pillars or crates, nor a face that only the edge cell shows.
+    /// </summary>
     void LayApron(int waterKind)
     {
         var (columns, rows) = (map.Count, map[0].Count);
+        var beyond = new MapData();
+        beyond.Parse(MapData.LoadText(stageData.mapDataId + ApronLayoutSuffix));
+        var margin = (beyond.mapChipNumber_w - columns) / 2;
+        if (margin <= 0 || beyond.mapChipNumber_h != rows + 2 * margin)
+            throw new FormatException(
+                $"The ground beyond map \"{stageData.mapDataId}\" is {beyond.mapChipNumber_w} by {beyond.mapChipNumber_h} cells, which does not fit a map of {columns} by {rows}."
+            );
         apron = MapApron.Create(Node, panelMap, columns, rows);
-        for (var x = -ApronCells; x < columns + ApronCells; x++)
-        for (var y = -ApronCells; y < rows + ApronCells; y++)
+        var covered = new bool[columns + 2 * margin, rows + 2 * margin];
+        for (var x = -margin; x < columns + margin; x++)
+        for (var y = -margin; y < rows + margin; y++)
             if (x < 0 || y < 0 || x >= columns || y >= rows)
-                CopyEdge(map[Math.Clamp(x, 0, columns - 1)][Math.Clamp(y, 0, rows - 1)], x, y);
+                covered[x + margin, y + margin] = LayApronCell(beyond, x, y, margin);
         if (waterKind != 0)
-            LayApronWater(waterKind, columns, rows);
-        ShadeApron(columns, rows);
+            LayApronWater(waterKind, columns, rows, margin, covered);
+        ShadeApron(columns, rows, margin);
     }
 
-    void CopyEdge(MapChipObject edge, int x, int y)
+    /// <summary>Lays a cell's chips from the top layer down, as the map's own cells are; says whether one covers it.</summary>
+    bool LayApronCell(MapData beyond, int x, int y, int margin)
     {
-        foreach (var chip in edge.mapChipSprite)
+        var chips = MapChipData.Instance;
+        for (var layer = 0; layer < beyond.layerNumber && layer < mapLayerPanel.Length; layer++)
         {
-            var copy = MapChipSprite.CreateObject(
-                chip.Node.Parent,
+            var chipId = beyond.getMapChipPos(layer, y + margin, x + margin);
+            if (chipId < 0 || !chips.checkDrawMapChip(chipId))
+                continue;
+            var sprite = MapChipSprite.CreateObject(
+                mapLayerPanel[layer],
                 x * DefineData.MAP_CHIP_SIZE,
                 -y * DefineData.MAP_CHIP_SIZE,
-                chip.getSortingOrder(),
-                chip.mapChipId
+                -layer,
+                chipId
             );
-            if (!chip.Node.Active)
-                copy.Node.Destroy();
-            else
-                apron!.Add(SideOf(x, y), copy.Node);
+            apron!.Add(SideOf(x, y), sprite.Node);
+            if (chips.getMapChipDrawFlag(chipId, checkFlag: true) == MapChipData.DRAW_STATE_COVER)
+                return true;
         }
+        return false;
     }
 
     // In the map's own blocks of two cells, so that the pattern runs on across the edge. A block in a corner shows only
     // when the view is past both edges, so it may go with either side.
-    void LayApronWater(int waterKind, int columns, int rows)
+    void LayApronWater(int waterKind, int columns, int rows, int margin, bool[,] covered)
     {
         const float ToCentre = DefineData.MAP_CHIP_IMAGE_SIZE / 2;
         var type = waterKind switch
@@ -52,13 +69,13 @@ public abstract partial class BattleMapController
             WaterKindNight => MapChipWaterObject.TYPE_NIGHT,
             _ => MapChipWaterObject.TYPE_SEA_DAYTIME,
         };
-        var first = -ApronCells - ApronCells % WaterBlockCells;
-        for (var x = first; x < columns + ApronCells; x += WaterBlockCells)
-        for (var y = first; y < rows + ApronCells; y += WaterBlockCells)
+        var first = -margin - margin % WaterBlockCells;
+        for (var x = first; x < columns + margin; x += WaterBlockCells)
+        for (var y = first; y < rows + margin; y += WaterBlockCells)
         {
             // The map lays its own blocks from every origin inside it, some of which reach past its edge.
             var inside = x >= 0 && y >= 0 && x < columns && y < rows;
-            if (inside || !BlockShowsWater(x, y, columns, rows))
+            if (inside || !BlockShowsWater(x, y, columns, rows, margin, covered))
                 continue;
             var water = MapChipWaterObject.CreateObject(
                 mapLayerPanel[MAP_LAYER_WATER],
@@ -71,30 +88,31 @@ public abstract partial class BattleMapController
         }
     }
 
-    /// <summary>Whether a cell of the block lies off the map and repeats an edge cell that water shows through.</summary>
-    bool BlockShowsWater(int x, int y, int columns, int rows)
+    /// <summary>Whether a cell of the block lies beyond the map and is not covered, so that water shows through it.</summary>
+    static bool BlockShowsWater(int x, int y, int columns, int rows, int margin, bool[,] covered)
     {
         for (var dx = 0; dx < WaterBlockCells; dx++)
         for (var dy = 0; dy < WaterBlockCells; dy++)
         {
             var (cx, cy) = (x + dx, y + dy);
             var off = cx < 0 || cy < 0 || cx >= columns || cy >= rows;
-            if (off && !map[Math.Clamp(cx, 0, columns - 1)][Math.Clamp(cy, 0, rows - 1)].drawFlag)
+            var laid = cx >= -margin && cy >= -margin && cx < columns + margin && cy < rows + margin;
+            if (off && laid && !covered[cx + margin, cy + margin])
                 return true;
         }
         return false;
     }
 
     /// <summary>Four bands, the left and right ones as tall as the map with its apron, the others as wide as the map.</summary>
-    void ShadeApron(int columns, int rows)
+    void ShadeApron(int columns, int rows, int margin)
     {
         const float Size = DefineData.MAP_CHIP_SIZE;
         var (middleX, middleY) = ((columns - 1) * Size / 2, -(rows - 1) * Size / 2);
-        var (sideX, sideY) = ((columns + ApronCells) * Size / 2, (rows + ApronCells) * Size / 2);
-        Band(MapApron.Side.Left, ApronCells, rows + 2 * ApronCells, middleX - sideX, middleY);
-        Band(MapApron.Side.Right, ApronCells, rows + 2 * ApronCells, middleX + sideX, middleY);
-        Band(MapApron.Side.Top, columns, ApronCells, middleX, middleY + sideY);
-        Band(MapApron.Side.Bottom, columns, ApronCells, middleX, middleY - sideY);
+        var (sideX, sideY) = ((columns + margin) * Size / 2, (rows + margin) * Size / 2);
+        Band(MapApron.Side.Left, margin, rows + 2 * margin, middleX - sideX, middleY);
+        Band(MapApron.Side.Right, margin, rows + 2 * margin, middleX + sideX, middleY);
+        Band(MapApron.Side.Top, columns, margin, middleX, middleY + sideY);
+        Band(MapApron.Side.Bottom, columns, margin, middleX, middleY - sideY);
 
         void Band(MapApron.Side side, int width, int height, float x, float y)
         {

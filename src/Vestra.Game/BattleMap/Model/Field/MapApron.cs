@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>
-/// Shows the ground beyond each edge of the map only while the view reaches past that edge, so that the copies cost
+/// Shows the ground beyond each edge of the map only while the view reaches past that edge, so that its chips cost
 /// nothing while the camera keeps within the map.
 /// </summary>
 public sealed class MapApron : Component
@@ -45,7 +45,7 @@ public sealed class MapApron : Component
         node.Active = shown[(int)side] ?? false;
     }
 
-    /// <summary>Takes the copies down with it.</summary>
+    /// <summary>Takes its chips down with it.</summary>
     public void delete()
     {
         foreach (var node in sides.SelectMany(side => side))
