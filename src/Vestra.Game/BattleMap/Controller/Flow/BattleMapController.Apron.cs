@@ -16,7 +16,7 @@ public abstract partial class BattleMapController
     /// </summary>
     void LayApron(int waterKind)
     {
-        var (columns, rows) = (map.Count, map[0].Count);
+        var (columns, rows) = (Global.mapChipNumber_w, Global.mapChipNumber_h);
         var beyond = new MapData();
         beyond.Parse(MapData.LoadText(stageData.mapDataId + ApronLayoutSuffix));
         var margin = (beyond.mapChipNumber_w - columns) / 2;
@@ -84,7 +84,7 @@ public abstract partial class BattleMapController
                 -y * DefineData.MAP_CHIP_SIZE - ToCentre,
                 FirstWaterOrder
             );
-            apron!.Add(SideOf(x, y, rows), water.Node);
+            apron!.Add(SideOf(x, y), water.Node);
         }
     }
 
@@ -123,11 +123,11 @@ public abstract partial class BattleMapController
     }
 
     /// <summary>The corners go with the left and right sides, which run the apron's whole height.</summary>
-    MapApron.Side SideOf(int x, int y, int? rows = null) =>
+    static MapApron.Side SideOf(int x, int y) =>
         x < 0 ? MapApron.Side.Left
-        : x >= map.Count ? MapApron.Side.Right
+        : x >= Global.mapChipNumber_w ? MapApron.Side.Right
         : y < 0 ? MapApron.Side.Top
-        : y >= (rows ?? map[0].Count) ? MapApron.Side.Bottom
+        : y >= Global.mapChipNumber_h ? MapApron.Side.Bottom
         : MapApron.Side.Right;
 
     void RemoveApron()
