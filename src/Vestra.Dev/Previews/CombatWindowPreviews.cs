@@ -13,6 +13,9 @@ static class CombatWindowPreviews
         NamelessWolf = 500041,
         NamelessDragon = 500111;
 
+    /// <summary>The unit whose portrait wears the tallest hat.</summary>
+    const int Mage = 2;
+
     [Preview(UiWeaponChangeWindow.TemplatePath)]
     internal static void Attack(GameHost _)
     {
@@ -130,10 +133,16 @@ static class CombatWindowPreviews
     }
 
     [Preview(UiBattleResultWindow.TemplatePath + "#levelup")]
-    internal static void LevelUp(GameHost host)
+    internal static void LevelUp(GameHost host) => LevelUp(host, 0);
+
+    /// <summary>A portrait whose hat rises past the top of the usual picture.</summary>
+    [Preview(UiBattleResultWindow.TemplatePath + "#hat")]
+    internal static void LevelUpInHat(GameHost host) => LevelUp(host, Mage);
+
+    static void LevelUp(GameHost host, int unitId)
     {
         var window = Show<UiBattleResultWindow>(UiBattleResultWindow.TemplatePath);
-        var unit = Plain(0);
+        var unit = Plain(unitId);
         window.setActive(unit, unit.getNextLevelExt() + 20, 0, false);
         host.WaitUntil(() => window.state >= UiBattleResultWindow.STATE_LEVELUP_5);
     }

@@ -17,6 +17,10 @@ static class Portrait
 
     static readonly SKRect Frame = new(-240 * Density, -320 * Density, 240 * Density, 320 * Density);
 
+    /// <summary>How far above the frame a hat, ears or horns may rise, and how far below the raised top they end.</summary>
+    const float Headroom = 640 * Density;
+    const float RaisedRoom = 6 * Density;
+
     /// <summary>
     /// The part of the frame, in layout units with y down, that every window shows: inside the fades, clear of the
     /// panel that stands below a face-off's portraits, and short of the screen's edge behind the figure, which the
@@ -38,7 +42,40 @@ static class Portrait
     public static PackedSheet Draw(string name, Rig rig, Look look, Skeleton.Framing framing, Fault fault)
     {
         var placed = framing.Whole ? WholeFigure(rig, look, fault) : framing;
-        return new(name, Cutout.Draw(Frame, canvas => PaintPortrait(canvas, rig, look, placed)), fullColour: true);
+        var (frame, fadesTop) = Raised(rig, look, placed, fault);
+        return new(
+            name,
+            Cutout.Draw(frame, canvas => PaintPortrait(canvas, frame, fadesTop, rig, look, placed)),
+            fullColour: true
+        );
+    }
+
+    /// <summary>
+    /// The frame, its top raised as far as a tall hat, ears or horns reach above it, and whether its top fades: a head
+    /// that reaches into the fade stands whole and unfaded, so that the windows can frame it by what it draws. The
+    /// pivot stays at the middle of the usual frame, so that the figure stands where every other portrait stands.
+    /// </summary>
+    static (SKRect Frame, bool FadesTop) Raised(Rig rig, Look look, Skeleton.Framing framing, Fault fault)
+    {
+        // The figure is drawn as the picture draws it, so that the thin tip of a hat or a horn counts.
+        var strip = new SKRect(Frame.Left, Frame.Top - Headroom, Frame.Right, Frame.Top + SideFade);
+        var box = SKRectI.Ceiling(strip, outwards: true);
+        var info = new SKImageInfo(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear();
+        surface.Canvas.Translate(-box.Left, -box.Top);
+        PaintFigure(surface.Canvas, rig, look, framing);
+        using var pixels = surface.PeekPixels();
+        var alpha = pixels.GetPixelSpan();
+        var row = 0;
+        while (row < box.Height && !alpha.Slice(row * pixels.RowBytes, box.Width).ContainsAnyExcept((byte)0))
+            row++;
+        if (row == box.Height)
+            return (Frame, true);
+        if (row == 0)
+            throw fault("The figure rises too far above its portrait", "lower its face by bust: { scale, at }");
+        var top = MathF.Floor(Math.Min(Frame.Top, box.Top + row - RaisedRoom));
+        return (Frame with { Top = top }, false);
     }
 
     /// <summary>The framing that sets the whole figure, as large as it fits, in the middle of what is shown.</summary>
@@ -81,16 +118,29 @@ static class Portrait
     public static PackedSheet Icon(string name, Rig rig, Look look) =>
         new(name, Cutout.Draw(IconFrame, canvas => PaintIcon(canvas, rig, look)));
 
-    static void PaintPortrait(SKCanvas canvas, Rig rig, Look look, Skeleton.Framing framing)
+    static void PaintPortrait(
+        SKCanvas canvas,
+        SKRect frame,
+        bool fadesTop,
+        Rig rig,
+        Look look,
+        Skeleton.Framing framing
+    )
+    {
+        PaintFigure(canvas, rig, look, framing);
+        Fade(canvas, frame, new(0, frame.Bottom), new(0, frame.Bottom - BottomFade));
+        if (fadesTop)
+            Fade(canvas, frame, new(0, frame.Top), new(0, frame.Top + SideFade));
+        Fade(canvas, frame, new(frame.Left, 0), new(frame.Left + SideFade, 0));
+        Fade(canvas, frame, new(frame.Right, 0), new(frame.Right - SideFade, 0));
+    }
+
+    static void PaintFigure(SKCanvas canvas, Rig rig, Look look, Skeleton.Framing framing)
     {
         canvas.Save();
         canvas.Translate(framing.At[0] * Density, -framing.At[1] * Density);
         Paint(canvas, rig, look, framing.Scale * Density, Line);
         canvas.Restore();
-        Fade(canvas, new(0, Frame.Bottom), new(0, Frame.Bottom - BottomFade));
-        Fade(canvas, new(0, Frame.Top), new(0, Frame.Top + SideFade));
-        Fade(canvas, new(Frame.Left, 0), new(Frame.Left + SideFade, 0));
-        Fade(canvas, new(Frame.Right, 0), new(Frame.Right - SideFade, 0));
     }
 
     static void PaintIcon(SKCanvas canvas, Rig rig, Look look)
@@ -123,7 +173,7 @@ static class Portrait
         }
     }
 
-    static void Fade(SKCanvas canvas, SKPoint edge, SKPoint inside)
+    static void Fade(SKCanvas canvas, SKRect frame, SKPoint edge, SKPoint inside)
     {
         using var ramp = SKShader.CreateLinearGradient(
             edge,
@@ -133,7 +183,7 @@ static class Portrait
         );
         using var eraser = new SKPaint { Shader = ramp, BlendMode = SKBlendMode.DstOut };
         var strip = new SKRect(edge.X, edge.Y, inside.X, inside.Y).Standardized;
-        strip.Inflate(strip.Width == 0 ? Frame.Width : 0, strip.Height == 0 ? Frame.Height : 0);
+        strip.Inflate(strip.Width == 0 ? frame.Width : 0, strip.Height == 0 ? frame.Height : 0);
         canvas.DrawRect(strip, eraser);
     }
 }

@@ -9,6 +9,32 @@ public sealed class PortraitTests
 
     const int Cell = 10;
 
+    /// <summary>The height of a portrait whose figure stays inside the usual frame; a taller figure raises the top.</summary>
+    const int UsualHeight = 960;
+
+    /// <summary>A hat, ears or horns that rise past the usual frame stand whole in a taller picture, not cut by its top.</summary>
+    [Fact]
+    public void EveryPortraitDrawsItsHeadWhole()
+    {
+        var folder = Path.Combine(BuiltContent.Resources, "Sprites/advChara");
+        var cut = new List<string>();
+        var raised = 0;
+        foreach (var file in Directory.GetFiles(folder, "advChara_*.png"))
+        {
+            using var picture = SKBitmap.Decode(file);
+            raised += picture.Height > UsualHeight ? 1 : 0;
+            var edge = Enumerable.Range(0, picture.Width).Max(x => Math.Max(Alpha(x, 0), Alpha(x, 1)));
+            if (edge > 0)
+                cut.Add(
+                    $"{Path.GetFileName(file)}, {picture.Height} pixels tall, draws at alpha {edge} on its top rows"
+                );
+
+            int Alpha(int x, int y) => picture.GetPixel(x, y).Alpha;
+        }
+        Assert.True(cut.Count == 0, string.Join("; ", cut));
+        Assert.True(raised > 0, "no portrait rises past the usual frame, so no raised picture was looked at");
+    }
+
     /// <summary>The nameless of each kind of unit are told apart by their faces, not only by their hats.</summary>
     [Fact]
     public void NoTwoNamelessKindsShareAFace()
@@ -35,7 +61,8 @@ public sealed class PortraitTests
     {
         using var picture = SKBitmap.Decode(file);
         var blocks = new List<float>();
-        for (var top = Face.Top; top < Face.Bottom; top += Cell)
+        var raise = picture.Height - UsualHeight;
+        for (var top = Face.Top + raise; top < Face.Bottom + raise; top += Cell)
         for (var left = Face.Left; left < Face.Right; left += Cell)
         {
             var sum = new float[3];
