@@ -129,7 +129,7 @@ public sealed partial class QuestDeliveryWindow
     void EnterDelivery()
     {
         var order = selectData!;
-        before = Holdings.Of(User);
+        before = new(User, unit: null);
         var (kind, id, number) = (order.rewardItemType, order.rewardItemId, order.rewardItemNum);
         if (
             kind
@@ -154,7 +154,7 @@ public sealed partial class QuestDeliveryWindow
                 User.getMoneyHand(number);
                 break;
         }
-        before.NoteLogs(User);
+        before.NoteLogs();
         User.Save(false);
         connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_EXEC_DELIVERY, null, null, false);
         connectObject.dicSendParam = new() { ["delivery_id"] = order.id };
@@ -173,9 +173,8 @@ public sealed partial class QuestDeliveryWindow
             SetState(State.SUCCESS_MESSAGE);
             return;
         }
-        before?.PutBack(User);
+        before?.PutBack();
         before = null;
-        User.Save(false);
         userStatusWindow2.IfAlive()?.UpdateText();
         FadeOut();
         SetState(State.WAIT);
@@ -274,36 +273,5 @@ public sealed partial class QuestDeliveryWindow
             row.Node.Active = false;
         }
         listObj.Active = false;
-    }
-
-    /// <summary>The storage as a list of the same entries and the silver in hand, before a delivery.</summary>
-    sealed class Holdings(List<ItemData> storage, int silver, int obtained, int removed)
-    {
-        readonly List<UserVestraData.GetItemData> logged = [];
-
-        public static Holdings Of(UserVestraData user) =>
-            new(
-                [.. user.storageItemList],
-                user.getMoneyHand(),
-                user.getItemList?.Count ?? 0,
-                user.deleteItemList?.Count ?? 0
-            );
-
-        /// <summary>Notes the log entries that the delivery has written since.</summary>
-        public void NoteLogs(UserVestraData user) =>
-            logged.AddRange([.. (user.getItemList ?? []).Skip(obtained), .. (user.deleteItemList ?? []).Skip(removed)]);
-
-        /// <summary>
-        /// The storage and the silver become what they were, and the delivery's log entries go, as far as they have not
-        /// been sent meanwhile.
-        /// </summary>
-        public void PutBack(UserVestraData user)
-        {
-            user.storageItemList.Clear();
-            user.storageItemList.AddRange(storage);
-            user.setMoneyHand(silver);
-            user.getItemList?.RemoveAll(logged.Contains);
-            user.deleteItemList?.RemoveAll(logged.Contains);
-        }
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class QuestDeliveryWindow
     public QuestDeliveryMasterData.Data? selectData;
 
     /// <summary>What the player held before the delivery under way, to be put back if the server refuses it.</summary>
-    Holdings? before;
+    HeldGoods? before;
 
     public List<QuestDeliveryContainer> containers => [.. paging.containers.Cast<QuestDeliveryContainer>()];
 
