@@ -9,10 +9,10 @@ public sealed class MapCompiler : IContentCompiler
     /// The ground beyond a map's edges is laid as far out as the player's scrolling past them, an HP bar over an edge
     /// cell and a shake reach.
     /// </summary>
-    const int ApronCells = 3;
+    public const int ApronCells = 3;
 
     /// <summary>Names the layout of the ground beyond a map's edges, beside the map's own.</summary>
-    const string ApronSuffix = "_apron";
+    public const string ApronSuffix = "_apron";
 
     static readonly (string Name, Func<Chip, int> Value)[] Tables =
     [

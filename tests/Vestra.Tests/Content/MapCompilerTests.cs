@@ -143,7 +143,8 @@ public sealed class MapCompilerTests : IDisposable
     }
 
     /// <summary>A cell of the ground that a built map lays past its edges, in the map's own cell numbers.</summary>
-    string Beyond(string map, string layer, int x, int y) => Cell(map + "_apron", layer, x + 3, y + 3);
+    string Beyond(string map, string layer, int x, int y) =>
+        Cell(map + MapCompiler.ApronSuffix, layer, x + MapCompiler.ApronCells, y + MapCompiler.ApronCells);
 
     string Cell(string map, string layer, int x, int y) =>
         project.Text(map).Split($"[{layer}]\n\n\n")[1].Split('\n')[y].Split(',')[x];
