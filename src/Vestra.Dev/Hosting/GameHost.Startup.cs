@@ -216,10 +216,15 @@ public sealed partial class GameHost
         foreach (var bundle in manifest.RootElement.GetProperty("bundles").EnumerateArray())
         {
             var name = bundle.GetProperty("name").GetString()!;
-            if (File.Exists(folder + name))
+            var target = Path.Combine(served, name);
+            var held = new FileInfo(folder + name);
+            // A profile copied from another checkout keeps links into that checkout's build, which may be gone or old.
+            if (held.LinkTarget is { } linked && linked != target)
+                held.Delete();
+            else if (File.Exists(folder + name))
                 continue;
             Directory.CreateDirectory(Path.GetDirectoryName(folder + name)!);
-            File.CreateSymbolicLink(folder + name, Path.Combine(served, name));
+            File.CreateSymbolicLink(folder + name, target);
             AssetBundleManager.instance.LocalSaveResVersion(
                 new()
                 {
