@@ -20,11 +20,19 @@ public sealed partial class TutorialWindowNGUI
                 .Containing(
                     Kit.Plate("heading", "ヒント", 150, HeadingHeight, "Ui/plate_teal")
                         .At(FrameWidth / 2 - 95, HeadingY(FrameHeight)),
-                    // The holder moves the prompt with the frame's lower edge; the prompt sways within it.
-                    new Node("promptHolder", Kit.Image("prompt", "Ui/arrow_next").Swaying(Channel.Y, -6).Hidden()).At(
-                        FrameWidth / 2 - 44,
-                        PromptY(FrameHeight)
-                    )
+                    // The holder moves the prompt with the frame's lower edge. The prompt is a plate like the heading's,
+                    // with the arrow swaying inside it: an arrow alone on the edge would read as the tail of a speech
+                    // balloon, pointing at whatever stands below the hint.
+                    new Node(
+                        "promptHolder",
+                        Kit.Frame("prompt", PromptWidth, PromptHeight, "Ui/plate_teal")
+                            .Containing(
+                                Kit.Image("arrow", "Ui/arrow_down", PromptArrow, PromptArrow)
+                                    .At(0, PromptSway / 2)
+                                    .Swaying(Channel.Y, -PromptSway)
+                            )
+                            .Hidden()
+                    ).At(FrameWidth / 2 - 44, PromptY(FrameHeight))
                 ),
             NGUILabel.Layout("NGUILabel").Pivoted(Pivot.Center).Sized(TextWidth, 112).At(0, TextY)
         ).With(new Panel { Depth = PanelDepth.Dialog }, new TutorialWindowNGUI());
@@ -42,5 +50,11 @@ public sealed partial class TutorialWindowNGUI
 
     static float HeadingY(float frameHeight, float rise = HeadingRise) => frameHeight / 2 + rise - HeadingHeight / 2;
 
-    static float PromptY(float frameHeight) => 4 - frameHeight / 2;
+    const float PromptWidth = 56;
+    const float PromptHeight = 30;
+    const float PromptArrow = 26;
+    const float PromptSway = 4;
+
+    /// <summary>The prompt's plate rides on the frame's lower edge, as the heading does on its upper one.</summary>
+    static float PromptY(float frameHeight) => 2 - frameHeight / 2;
 }
