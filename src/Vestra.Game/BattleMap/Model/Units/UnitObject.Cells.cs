@@ -137,6 +137,23 @@ public partial class UnitObject
 
     MapChipObject? CellAt(int column, int row) => map?.ElementAtOrDefault(column)?.ElementAtOrDefault(row);
 
+    /// <summary>Whether the unit would fit with its top left on a cell, with nobody else under any part of it.</summary>
+    public bool HasRoomAt(MapChipObject corner)
+    {
+        for (var i = 0; i < sizeWidth; i++)
+        {
+            for (var j = 0; j < sizeHeight; j++)
+            {
+                if (
+                    CellAt(corner.posX + i, corner.posY + j) is not { } cell
+                    || cell.unitObject is { } other && other != this
+                )
+                    return false;
+            }
+        }
+        return true;
+    }
+
     IEnumerable<MapChipObject> Footprint()
     {
         if (nowMapChip is not { } corner)

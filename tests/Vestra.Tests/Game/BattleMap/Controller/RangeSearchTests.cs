@@ -71,6 +71,24 @@ public sealed class RangeSearchTests : IDisposable
     }
 
     [Fact]
+    public void AWideAttackerStrikesFromWhereItsWholeBodyFits()
+    {
+        // The nearest cells beside the target, above it and left of it, would put the giant's body on the target or
+        // on the comrade beside it; only the cell below the target leaves room for all four of its cells.
+        var giant = Able(battle.Enemy(2, 2), move: 9);
+        giant.sizeWidth = giant.sizeHeight = 2;
+        giant.setUnitObject(false);
+        var target = Able(battle.Ally(6, 6), move: 0);
+        battle.Ally(8, 6);
+        SearchFrom(giant);
+
+        var cell = Controller.getNearAttackPosition(giant, target, 0)!;
+
+        Assert.Equal((6, 7), (cell.posX, cell.posY));
+        Assert.True(giant.HasRoomAt(cell));
+    }
+
+    [Fact]
     public void AWalkFollowsCornersAndNeverEndsOnAComrade()
     {
         // A corridor: east along row 0, then south down column 2.
