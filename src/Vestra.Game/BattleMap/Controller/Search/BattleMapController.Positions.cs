@@ -65,7 +65,10 @@ public abstract partial class BattleMapController
 
     /// <summary>The empty cell nearest to a unit on the route that leads to it.</summary>
     public MapChipObject? getNearMovePosition(UnitObject actionUnit, UnitObject targetUnit) =>
-        RouteBackFrom(targetUnit.Cell).Find(cell => cell.unitObject == null && actionUnit.HasRoomAt(cell));
+        RouteBackFrom(targetUnit.Cell).Find(cell => IsFreeFor(actionUnit, cell));
+
+    /// <summary>Whether a unit could stop with its top left on a cell: nobody stands there or under the rest of it.</summary>
+    static bool IsFreeFor(UnitObject unit, MapChipObject cell) => cell.unitObject == null && unit.HasRoomAt(cell);
 
     /// <summary>Gives a unit the waypoints towards a cell, as far as it can go this turn.</summary>
     /// <returns>Whether they end at that cell, or at the one chosen for it because the way is crowded.</returns>
@@ -97,9 +100,7 @@ public abstract partial class BattleMapController
     {
         var ring = cells.ToList();
         return ring.Find(cell => cell.unitObject == unit)
-            ?? ring.Where(cell =>
-                    WasReachedBy(unit, cell) && !(onlyEmpty && (cell.unitObject != null || !unit.HasRoomAt(cell)))
-                )
+            ?? ring.Where(cell => WasReachedBy(unit, cell) && (!onlyEmpty || IsFreeFor(unit, cell)))
                 .MaxBy(MovePowerAt);
     }
 
@@ -109,12 +110,7 @@ public abstract partial class BattleMapController
         var ring = cells.ToList();
         ring.Reverse();
         return ring.FindLast(cell => cell.unitObject == unit)
-            ?? ring.Where(cell =>
-                    cell.unitObject == null
-                    && unit.HasRoomAt(cell)
-                    && WasReachedBy(unit, cell)
-                    && MovePowerAt(cell) >= leastPower
-                )
+            ?? ring.Where(cell => IsFreeFor(unit, cell) && WasReachedBy(unit, cell) && MovePowerAt(cell) >= leastPower)
                 .MaxBy(cell => (MovePowerAt(cell), cell.getRouteObject().moveNumber));
     }
 
@@ -131,7 +127,7 @@ public abstract partial class BattleMapController
             ? null
             : route
                 .SelectMany(cell => PlayableNeighbours(cell.posX, cell.posY))
-                .Where(cell => cell.unitObject == null && unit.HasRoomAt(cell) && MovePowerAt(cell) >= 1)
+                .Where(cell => IsFreeFor(unit, cell) && MovePowerAt(cell) >= 1)
                 .MinBy(MovePowerAt);
 
     /// <summary>Hands over the route's corners, and the last empty cell of it that the unit can reach.</summary>
@@ -145,7 +141,7 @@ public abstract partial class BattleMapController
             var cell = route[i];
             if (cell.getActiveFlashType() == MapChipFlashSprite.FLASH_TYPE_ATTACK || MovePowerAt(cell) < 1)
                 break;
-            if (cell.unitObject == null && unit.HasRoomAt(cell))
+            if (IsFreeFor(unit, cell))
             {
                 corners.ForEach(unit.addNextMapChip);
                 corners.Clear();

@@ -140,24 +140,16 @@ public partial class UnitObject
     /// <summary>Whether the unit would fit with its top left on a cell, with nobody else under any part of it.</summary>
     public bool HasRoomAt(MapChipObject corner)
     {
-        for (var i = 0; i < sizeWidth; i++)
-        {
-            for (var j = 0; j < sizeHeight; j++)
-            {
-                if (
-                    CellAt(corner.posX + i, corner.posY + j) is not { } cell
-                    || cell.unitObject is { } other && other != this
-                )
-                    return false;
-            }
-        }
-        return true;
+        var under = CellsFrom(corner).ToList();
+        return under.Count == sizeWidth * sizeHeight
+            && under.All(cell => cell.unitObject is not { } other || other == this);
     }
 
-    IEnumerable<MapChipObject> Footprint()
+    IEnumerable<MapChipObject> Footprint() => nowMapChip is { } corner ? CellsFrom(corner) : [];
+
+    /// <summary>The map's cells that the unit's body would cover with its top left on a cell.</summary>
+    IEnumerable<MapChipObject> CellsFrom(MapChipObject corner)
     {
-        if (nowMapChip is not { } corner)
-            yield break;
         for (var i = 0; i < sizeWidth; i++)
         {
             for (var j = 0; j < sizeHeight; j++)
