@@ -100,8 +100,7 @@ public abstract partial class BattleMapController
     {
         var ring = cells.ToList();
         return ring.Find(cell => cell.unitObject == unit)
-            ?? ring.Where(cell => WasReachedBy(unit, cell) && (!onlyEmpty || IsFreeFor(unit, cell)))
-                .MaxBy(MovePowerAt);
+            ?? ring.Where(cell => WasReachedBy(unit, cell) && (!onlyEmpty || IsFreeFor(unit, cell))).MaxBy(MovePowerAt);
     }
 
     /// <summary>The cell that the unit stands on, or else the last of those with the most move left and cells crossed.</summary>
