@@ -23,7 +23,11 @@ public sealed class CampaignPaceTests
         {
             host.StartStage(stage);
             var player = new Autoplayer(host);
-            Assert.Equal((stage, StageOutcome.Won), (stage, player.Play()));
+            var outcome = player.Play();
+            Assert.True(
+                outcome == StageOutcome.Won,
+                $"Stage {stage} was lost on turn {player.Turns}; fallen: {string.Join(", ", player.Fallen)}."
+            );
             if (stage / 100 == 1)
                 firstChapterHits.AddRange(player.Policy.HitChances);
             var stored = host.Read(() => UserVestraData.Get().getStorageItemNumber());
