@@ -68,7 +68,10 @@ public sealed class FieldTactics(BattleMapController game, bool heedless = false
     }
 
     /// <summary>How much striking that foe from that cell is worth; below 0 when it is folly.</summary>
-    public double AttackScore(UnitObject actor, MapChipObject cell, UnitObject foe)
+    public double AttackScore(UnitObject actor, MapChipObject cell, UnitObject foe) =>
+        StandingOn(actor, cell, () => AttackScoreHere(actor, cell, foe));
+
+    double AttackScoreHere(UnitObject actor, MapChipObject cell, UnitObject foe)
     {
         if (IsToBeWonOver(foe))
             return -1000;
@@ -177,6 +180,9 @@ public sealed class FieldTactics(BattleMapController game, bool heedless = false
     /// it is no gentler with the one who should talk to it while that one is still on the way.
     /// </summary>
     public double Threat(UnitObject actor, MapChipObject cell) =>
+        StandingOn(actor, cell, () => ThreatHere(actor, cell));
+
+    double ThreatHere(UnitObject actor, MapChipObject cell) =>
         Foes(actor)
             .Where(foe => !foe.stanFlag && foe.attackRangeMax >= 1)
             .Where(foe => !(Distance(cell, actor, foe) == 1 && Persuades(actor, foe)))
@@ -197,6 +203,24 @@ public sealed class FieldTactics(BattleMapController game, bool heedless = false
         foe.aiMoveState == UnitObject.AI_MOVE_STATE_STOP && (toBeWonOver || foe.aiLinkId == 0)
             ? foe.checkAttackRange(distance)
             : distance <= foe.getParamMove() + foe.attackRangeMax;
+
+    /// <summary>
+    /// Reads a forecast as though the unit already stood on the cell, so that the blows given and taken there count its
+    /// cover rather than that of the cell the unit has yet to leave.
+    /// </summary>
+    static T StandingOn<T>(UnitObject actor, MapChipObject cell, Func<T> read)
+    {
+        var standing = actor.nowMapChip;
+        actor.setNowMapChip(cell);
+        try
+        {
+            return read();
+        }
+        finally
+        {
+            actor.setNowMapChip(standing);
+        }
+    }
 
     static int Distance(MapChipObject cell, UnitObject standing, UnitObject other) =>
         MapUtil.getMapChipDistance(

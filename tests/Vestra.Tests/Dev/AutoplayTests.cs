@@ -94,6 +94,26 @@ public sealed class AutoplayTests : IDisposable
         Assert.Equal(threatened, threat > 0);
     }
 
+    /// <summary>
+    /// The blows that a unit would give and take from a cell are reckoned with that cell's cover, not with the cover of
+    /// the cell it stands on before it moves.
+    /// </summary>
+    [Fact]
+    public void APlanIsForecastWithTheCoverOfItsOwnCell()
+    {
+        var foe = battle.Enemy(5, 8, level: 20);
+        foe.updateAttackRange();
+        var actor = battle.Ally(5, 5, level: 5);
+        actor.updateAttackRange();
+        var (open, covered) = (Controller.map[5][7], Controller.map[4][8]);
+        (covered.terrainDefence, covered.terrainAvoid) = (10, 40);
+        var tactics = new FieldTactics(Controller);
+
+        Assert.True(tactics.Threat(actor, covered) < tactics.Threat(actor, open));
+        Assert.True(tactics.AttackScore(actor, covered, foe) > tactics.AttackScore(actor, open, foe));
+        Assert.Same(Controller.map[5][5], actor.nowMapChip);
+    }
+
     [Fact]
     public void ACellUnderAWindowCannotBeReachedThoughItsBoxIsOn()
     {
