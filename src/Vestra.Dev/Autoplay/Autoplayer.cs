@@ -44,6 +44,9 @@ public sealed class Autoplayer(GameHost host, TextWriter? log = null, bool heedl
     /// <summary>The player's units that fell, by name, in the order that they fell.</summary>
     public List<string> Fallen { get; } = [];
 
+    /// <summary>Who fell, as the reports put it: "no unit fell", or "fallen: " and their names.</summary>
+    public string FallenReport => Fallen.Count == 0 ? "no unit fell" : $"fallen: {string.Join(", ", Fallen)}";
+
     /// <summary>The moves made, oldest first.</summary>
     public List<AutoplayMove> Moves { get; } = [];
 

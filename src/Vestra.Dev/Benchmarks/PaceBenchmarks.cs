@@ -27,9 +27,7 @@ static class PaceBenchmarks
             host.StartStage(stage);
             var player = new Autoplayer(host);
             if (player.Play() != StageOutcome.Won)
-                throw new HostFailure(
-                    $"The autoplayer lost stage {stage}, with {string.Join(", ", player.Fallen)} fallen."
-                );
+                throw new HostFailure($"The autoplayer lost stage {stage}; {player.FallenReport}.");
             var (company, stored, storage, perTurn, points) = host.Read(() =>
             {
                 var user = UserVestraData.Get();

@@ -47,7 +47,7 @@ public sealed partial class ScriptRunner
             $"autoplay: {told} stage {stage} in {player.Turns} turns and {player.Moves.Count} moves, "
                 + $"{seconds:0} s of game time in {began.Elapsed.TotalSeconds:0.0} s; "
                 + (hits.Count == 0 ? "" : $"{hits.Count} blows offered at {hits.Average():0.0} % to hit on the mean; ")
-                + (player.Fallen.Count == 0 ? "no unit fell" : $"fallen: {string.Join(", ", player.Fallen)}")
+                + player.FallenReport
         );
         if (wanted != null && outcome != wanted)
             throw new HostFailure($"Stage {stage} was {told}.");

@@ -26,7 +26,7 @@ public sealed class CampaignPaceTests
             var outcome = player.Play();
             Assert.True(
                 outcome == StageOutcome.Won,
-                $"Stage {stage} was lost on turn {player.Turns}; fallen: {string.Join(", ", player.Fallen)}."
+                $"Stage {stage} was lost on turn {player.Turns}; {player.FallenReport}."
             );
             if (stage / 100 == 1)
                 firstChapterHits.AddRange(player.Policy.HitChances);
