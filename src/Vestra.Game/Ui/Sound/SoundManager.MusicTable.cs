@@ -34,6 +34,8 @@ public partial class SoundManager
     public const int BGM_SNOW_MARCH = 28;
     public const int BGM_FIELD_BOSS_2 = 29;
     public const int BGM_RUINS = 30;
+    public const int BGM_FIELD_NORTH = 31;
+    public const int BGM_BOSS_GATE = 32;
 
     public const int JINGLE_GET = 0;
     public const int JINGLE_LEVELUP = 1;
@@ -79,6 +81,8 @@ public partial class SoundManager
         "bgm_snow_march",
         "bgm_field_boss2",
         "bgm_ruins",
+        "bgm_field_north",
+        "bgm_boss_gate",
     ];
 
     /// <summary>File names by jingle id.</summary>
