@@ -36,6 +36,7 @@ public partial class SoundManager
     public const int BGM_RUINS = 30;
     public const int BGM_FIELD_NORTH = 31;
     public const int BGM_BOSS_GATE = 32;
+    public const int BGM_FIELD_ARSENAL = 33;
 
     public const int JINGLE_GET = 0;
     public const int JINGLE_LEVELUP = 1;
@@ -83,6 +84,7 @@ public partial class SoundManager
         "bgm_ruins",
         "bgm_field_north",
         "bgm_boss_gate",
+        "bgm_field_arsenal",
     ];
 
     /// <summary>File names by jingle id.</summary>
