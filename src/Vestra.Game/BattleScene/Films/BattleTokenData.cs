@@ -167,9 +167,12 @@ public static partial class BattleTokenData
             CLASS_ID_FROST_DRAGON => film.Element == DefineData.WEAPON_EFFECT_TYPE_LONG_RANGE
                 ? f => attackDoragonLongRange(f with { Result = f.Result with { Critical = false } })
                 : attackFrostDragon,
-            CLASS_ID_DORAGON or CLASS_ID_DORAGON_2 => film.Element == DefineData.WEAPON_EFFECT_TYPE_LONG_RANGE
+            CLASS_ID_DORAGON => film.Element == DefineData.WEAPON_EFFECT_TYPE_LONG_RANGE
                 ? f => attackDoragonLongRange(f with { Result = f.Result with { Critical = false } })
                 : attackDoragon,
+            CLASS_ID_DORAGON_2 => film.Element == DefineData.WEAPON_EFFECT_TYPE_LONG_RANGE
+                ? attackHorologiaLongRange
+                : attackHorologia,
             _ => null,
         };
 
