@@ -37,6 +37,8 @@ public partial class SoundManager
     public const int BGM_FIELD_NORTH = 31;
     public const int BGM_BOSS_GATE = 32;
     public const int BGM_FIELD_ARSENAL = 33;
+    public const int BGM_FIELD_CAPITAL = 34;
+    public const int BGM_BOSS_REGENT = 35;
 
     public const int JINGLE_GET = 0;
     public const int JINGLE_LEVELUP = 1;
@@ -85,6 +87,8 @@ public partial class SoundManager
         "bgm_field_north",
         "bgm_boss_gate",
         "bgm_field_arsenal",
+        "bgm_field_capital",
+        "bgm_boss_regent",
     ];
 
     /// <summary>File names by jingle id.</summary>
