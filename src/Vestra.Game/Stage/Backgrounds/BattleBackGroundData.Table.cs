@@ -40,6 +40,8 @@ public static partial class BattleBackGroundData
     static readonly Layer Crystal = new("18_C02", -115);
     static readonly Layer RuinDepths = new("14_C02", -115);
     static readonly Layer SandyDepths = new("14_C03", -115);
+    static readonly Layer TowerFloor = new("21_C01", -115);
+    static readonly Layer GearFloor = new("21_C02", -115);
 
     static readonly Group Fallback = new(0, Usual, new("00_A01", 118), new("00_B01", 5), Field);
 
@@ -95,6 +97,7 @@ public static partial class BattleBackGroundData
         new(2900, Usual,   new("19_A01",   0), Nothing,             Four(Crystal)),                          // the great clockwork
         new(3000, Usual,   new("17_A02",   0), Nothing,             Snow),                                // snowy summits
         new(3100, Arena,   new("06_A02", 213), new("08_B01",  128), At(-135, "06_C03", "06_C04", "06_C05", "15_C02")), // arena
+        new(3200, Usual,   new("21_A01", 200), new("21_B01",   10), [TowerFloor, GearFloor, TowerFloor, TowerFloor]), // inside the Great Clock
     ];
 
     static readonly string[] Scenes =

@@ -69,7 +69,8 @@ public sealed partial class MapChipData
         mapChipTerrainDefence = mapChipTerrainDefenceList[mapId];
         mapChipTerrainAvoid = mapChipTerrainAvoidList[mapId];
         mapChipTerrainEffect = mapChipTerrainEffectList[mapId];
-        mapChipImageId = Enumerable.Range(1, ChipSetCount).FirstOrDefault(n => mapId == $"map_{n}", mapChipImageId);
+        // A set that the rules do not know by number (map_clock, map_13) has none of them, whatever set came before it.
+        mapChipImageId = Enumerable.Range(1, ChipSetCount).FirstOrDefault(n => mapId == $"map_{n}");
     }
 
     public Sprite? getMapChipSprite(int id) => mapChipSprite.ElementAtOrDefault(id);

@@ -60,7 +60,12 @@ public sealed partial class MapChipObject
         if (mapChipSprite is not [var top, ..])
             return null;
         mapChipSprite.RemoveAt(0);
-        if (mapChipSprite.Find(sprite => MapChipData.Instance.getMapChipType(sprite.mapChipId) != -1) is { } deciding)
+        // Where no chip left decides, as over a shaft whose bridge has gone, the cell is open to fliers alone again.
+        moveCost = -1;
+        var deciding =
+            mapChipSprite.Find(sprite => MapChipData.Instance.getMapChipType(sprite.mapChipId) != -1)
+            ?? mapChipSprite.LastOrDefault();
+        if (deciding != null)
             setMapChipSpriteInfo(deciding, forceOverWrite: true);
         return top;
     }

@@ -125,6 +125,41 @@ public sealed class FieldOpcodeTests : IDisposable
     }
 
     [Fact]
+    public void AGearSwungOverAShaftOpensItAndLiftedLeavesItToFliersAgain()
+    {
+        const int Gearway = 2;
+        var chips = MapChipData.Instance;
+        chips.readData("map_clock", 0);
+        var shaft = chips.mapChipType.FindIndex(Gearway, cost => cost == -1);
+        var cell = Controller.map[4][4];
+        cell.moveCost = -1;
+        cell.setMapChipSprite(MapChipSprite.CreateObject(Controller.mapLayerPanel[MAP_LAYER_1], 320, -320, 0, shaft));
+        Assert.False(cell.checkMoveCost(DefineData.MOVE_TYPE_NORMAL));
+
+        Run([MAP_CHIP_ADD, 4, 4, Gearway, 0]);
+        Assert.True(cell.checkMoveCost(DefineData.MOVE_TYPE_NORMAL));
+
+        Run([MAP_CHIP_DELETE, 4, 4, 0]);
+        Assert.Equal(
+            (false, true),
+            (cell.checkMoveCost(DefineData.MOVE_TYPE_NORMAL), cell.checkMoveCost(DefineData.MOVE_TYPE_FLIGHT))
+        );
+    }
+
+    [Fact]
+    public void ASetThatTheRulesDoNotKnowTakesNoneOfThePreviousSets()
+    {
+        var chips = MapChipData.Instance;
+        chips.readData("map_9", 0);
+        Assert.True(chips.checkSnowObject("map_9"));
+        chips.readData("map_clock", 0);
+        Assert.Equal(
+            (false, MapChipData.WATER_NON),
+            (chips.checkSnowObject("map_clock"), chips.getWaterObjectId("map_clock"))
+        );
+    }
+
+    [Fact]
     public void AShineBallGrowsAndShrinksInWholeSeconds()
     {
         Run([MAP_EFFECT_SET_SHINE_BOLL, 6, 6, 70, 2, 15]);
