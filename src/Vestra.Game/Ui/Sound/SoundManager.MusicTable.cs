@@ -39,6 +39,8 @@ public partial class SoundManager
     public const int BGM_FIELD_ARSENAL = 33;
     public const int BGM_FIELD_CAPITAL = 34;
     public const int BGM_BOSS_REGENT = 35;
+    public const int BGM_FIELD_TOWER = 36;
+    public const int BGM_BOSS_LAST = 37;
 
     public const int JINGLE_GET = 0;
     public const int JINGLE_LEVELUP = 1;
@@ -89,6 +91,8 @@ public partial class SoundManager
         "bgm_field_arsenal",
         "bgm_field_capital",
         "bgm_boss_regent",
+        "bgm_field_tower",
+        "bgm_boss_last",
     ];
 
     /// <summary>File names by jingle id.</summary>
