@@ -41,6 +41,7 @@ public partial class SoundManager
     public const int BGM_BOSS_REGENT = 35;
     public const int BGM_FIELD_TOWER = 36;
     public const int BGM_BOSS_LAST = 37;
+    public const int BGM_ENDING = 38;
 
     public const int JINGLE_GET = 0;
     public const int JINGLE_LEVELUP = 1;
@@ -51,6 +52,7 @@ public partial class SoundManager
     public const int JINGLE_START = 6;
     public const int JINGLE_CHIME = 7;
     public const int JINGLE_CHAPTERCLEAR = 8;
+    public const int JINGLE_LASTCLEAR = 9;
 
     /// <summary>File names by BGM id; <see cref="BGM_NON"/> has none.</summary>
     public static readonly string[] BGM_FILE_NAMES =
@@ -93,6 +95,7 @@ public partial class SoundManager
         "bgm_boss_regent",
         "bgm_field_tower",
         "bgm_boss_last",
+        "bgm_ending",
     ];
 
     /// <summary>File names by jingle id.</summary>
@@ -107,5 +110,6 @@ public partial class SoundManager
         "jingle_start",
         "jingle_chime",
         "jingle_chapterclear",
+        "jingle_lastclear",
     ];
 }

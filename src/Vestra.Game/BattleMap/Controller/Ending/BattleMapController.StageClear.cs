@@ -63,14 +63,18 @@ public abstract partial class BattleMapController
             Jingle(jingle);
     }
 
-    /// <summary>The last section of a main chapter closes the chapter with a fanfare of its own.</summary>
+    /// <summary>
+    /// The last section of a main chapter closes the chapter with a fanfare of its own, and the story's last stage
+    /// with a grander one.
+    /// </summary>
     public static int ClearJingleOf(int questType, int sectionId) =>
-        questType == GlobalData.QUEST_TYPE_MAIN
-        && QuestMainMasterData.Get.GetSectionData(sectionId) is { } section
+        questType != GlobalData.QUEST_TYPE_MAIN ? SoundManager.JINGLE_STAGECLEAR
+        : sectionId == FinalStage.Stage ? SoundManager.JINGLE_LASTCLEAR
+        : QuestMainMasterData.Get.GetSectionData(sectionId) is { } section
         && QuestMainMasterData.Get.GetChapterData(section.chapterId)?.GetSectionList() is [.., var last]
         && last.id == section.id
             ? SoundManager.JINGLE_CHAPTERCLEAR
-            : SoundManager.JINGLE_STAGECLEAR;
+        : SoundManager.JINGLE_STAGECLEAR;
 
     void EnterStageClear()
     {

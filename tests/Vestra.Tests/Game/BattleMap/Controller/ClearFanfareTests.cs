@@ -10,7 +10,7 @@ public sealed class ClearFanfareTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_chapters_last_main_section_plays_the_chapter_fanfare_and_every_other_clear_the_stage_fanfare()
+    public void A_chapters_last_main_section_plays_the_chapter_fanfare_the_storys_last_a_grander_one_and_every_other_clear_the_stage_fanfare()
     {
         host.Launch();
         host.SignIn();
@@ -25,8 +25,10 @@ public sealed class ClearFanfareTests : IDisposable
             (GlobalData.QUEST_TYPE_MAIN, 603, JINGLE_CHAPTERCLEAR),
             (GlobalData.QUEST_TYPE_MAIN, 703, JINGLE_STAGECLEAR),
             (GlobalData.QUEST_TYPE_MAIN, 704, JINGLE_CHAPTERCLEAR),
+            (GlobalData.QUEST_TYPE_MAIN, 1204, JINGLE_LASTCLEAR),
             (GlobalData.QUEST_TYPE_MAIN, 999999, JINGLE_STAGECLEAR),
             (GlobalData.QUEST_TYPE_SUB, 104, JINGLE_STAGECLEAR),
+            (GlobalData.QUEST_TYPE_SUB, 1204, JINGLE_STAGECLEAR),
         ];
 
         var played = host.Read(() =>
