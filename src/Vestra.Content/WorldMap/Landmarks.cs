@@ -6,7 +6,7 @@ namespace Vestra.Content.WorldMap;
 /// The little buildings of the map, drawn around a point on which a traveller stands. Each is ink-outlined, lit from
 /// the upper left, and sits on its base line so that nearer things overlap it.
 /// </summary>
-static class Landmarks
+static partial class Landmarks
 {
     public const string Ink = "#2b1d12";
 
@@ -23,6 +23,8 @@ static class Landmarks
             "city" => 150,
             "works" => 110,
             "village" or "port" or "oasis" or "battery" => 95,
+            "greatclock" or "arsenal" => 130,
+            "passfort" => 120,
             "windmills" or "fort" or "gate" or "mine" or "graves" or "clock" => 80,
             _ => 55,
         };
@@ -48,10 +50,15 @@ static class Landmarks
         "clock",
         "camp",
         "tower",
+        "passfort",
+        "arsenal",
+        "greatclock",
     ];
 
     /// <summary>Pieces that stand at their own base lines, so that the caller can sort them among trees.</summary>
-    public static IEnumerable<(float Y, string Svg)> Draw(string kind, Vec at, Dice dice) =>
+    /// <param name="clock">Whether the capital draws the Great Clock at its heart; a map that raises the tower on its
+    /// own says no.</param>
+    public static IEnumerable<(float Y, string Svg)> Draw(string kind, Vec at, Dice dice, bool clock = true) =>
         kind switch
         {
             "village" => Village(at, dice),
@@ -69,7 +76,7 @@ static class Landmarks
             "mine" => [(at.Y + 4, Mine(at))],
             "gate" => [(at.Y + 6, Gate(at))],
             "works" => Works(at),
-            "capital" => Capital(at, dice),
+            "capital" => Capital(at, dice, clock),
             "battery" => Battery(at),
             "oasis" => Oasis(at, dice),
             "port" => Port(at, dice),
@@ -81,6 +88,9 @@ static class Landmarks
                 (at.Y + 10, Tent(at + new Vec(18, 10), "#b8452a")),
             ],
             "tower" => [(at.Y, Tower(at, 1, "#8f3324"))],
+            "passfort" => PassFort(at),
+            "arsenal" => Arsenal(at),
+            "greatclock" => GreatClock(at),
             _ => [],
         };
 
@@ -414,7 +424,7 @@ static class Landmarks
         return r.ToString();
     }
 
-    static IEnumerable<(float, string)> Capital(Vec at, Dice dice)
+    static IEnumerable<(float, string)> Capital(Vec at, Dice dice, bool clock)
     {
         // A ring wall with the houses inside it, the palace at the back and the Great Clock at the heart.
         var wall = new StringBuilder();
@@ -433,7 +443,8 @@ static class Landmarks
             yield return (p.Y, House(p, dice.Range(0.85f, 1.05f), Roofs[(int)(dice.Next() * Roofs.Length)]));
         }
         yield return (at.Y - 70, Palace(at + new Vec(70, -70)));
-        yield return (at.Y + 10, ClockTower(at + new Vec(0, 10), 1.25f));
+        if (clock)
+            yield return (at.Y + 10, ClockTower(at + new Vec(0, 10), 1.25f));
         for (var i = 0; i <= 16; i++)
         {
             var a = MathF.PI * i / 16;
@@ -526,13 +537,14 @@ static class Landmarks
             );
     }
 
-    public static readonly string[] BoatKinds = ["sail", "furled", "steamer"];
+    public static readonly string[] BoatKinds = ["sail", "furled", "steamer", "airship"];
 
     public static string Boat(Vec at, string kind = "sail") =>
         kind switch
         {
             "furled" => Hull(at) + Mast(at) + Furled(at) + Calm(at),
             "steamer" => Steamer(at) + Calm(at),
+            "airship" => Shadow(at, 40, 7) + Airship(at + new Vec(0, -90), 1),
             _ => Hull(at) + Mast(at) + Sail(at),
         };
 

@@ -46,10 +46,13 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
         svg.Append(Roads());
         foreach (var step in recipe.Steps)
             Stand(step);
-        foreach (var stop in stops)
-            standing.Add((stop.Y + 1, Stop(stop)));
         foreach (var (_, piece) in standing.OrderBy(piece => piece.Y))
             svg.Append(piece);
+        foreach (var step in recipe.Steps.Where(step => step.Name == "glow"))
+            svg.Append(Glow(step));
+        // Waypoints stand over the buildings, so that one in a town's streets or on a tower's gallery is still seen.
+        foreach (var stop in stops.OrderBy(stop => stop.Y))
+            svg.Append(Stop(stop));
         var unnamed = new StringBuilder(svg.ToString());
         foreach (var step in recipe.Steps)
         {
@@ -98,7 +101,16 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
             case "landmark":
                 clear.Add((step.At(), Landmarks.Clearance(step.Text("kind")) * step.Number("size", 1.45f)));
                 break;
-            case "sea" or "region" or "range" or "hills" or "forest" or "label" or "compass" or "boat" or "grass":
+            case "sea"
+            or "region"
+            or "range"
+            or "hills"
+            or "forest"
+            or "label"
+            or "compass"
+            or "boat"
+            or "grass"
+            or "glow":
                 break;
             default:
                 throw step.Fault($"There is no step \"{step.Name}\"", "see the steps listed in docs/world-maps.md");
@@ -353,7 +365,7 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
                     );
                 // Drawn small and enlarged about their point, so that they stand up to a traveller's figure.
                 var (at, size) = (step.At(), step.Number("size", 1.45f));
-                foreach (var (y, piece) in Landmarks.Draw(kind, at, dice))
+                foreach (var (y, piece) in Landmarks.Draw(kind, at, dice, step.Text("clock", "yes") != "no"))
                     standing.Add(
                         (
                             at.Y + (y - at.Y) * size,
@@ -478,6 +490,19 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
             );
             count--;
         }
+    }
+
+    /// <summary>
+    /// Light laid over the land and all that stands on it, brightest at its centre and fading out at its rim, as of a
+    /// sun that hangs low over one place.
+    /// </summary>
+    string Glow(WorldMapRecipe.Step step)
+    {
+        var (at, id) = (step.At(), $"glow-{step.Line}");
+        var (rx, ry) = (step.Number("rx", 400), step.Number("ry", step.Number("rx", 400) * 0.7f));
+        var (colour, opacity) = (step.Text("colour", "#ff9a4a"), step.Number("opacity", 0.45f));
+        return $"""<radialGradient id="{id}"><stop offset="0" stop-color="{colour}" stop-opacity="{F(opacity)}"/><stop offset=".55" stop-color="{colour}" stop-opacity="{F(opacity * 0.5f)}"/><stop offset="1" stop-color="{colour}" stop-opacity="0"/></radialGradient>"""
+            + $"""<ellipse cx="{F(at.X)}" cy="{F(at.Y)}" rx="{F(rx)}" ry="{F(ry)}" fill="url(#{id})"/>""";
     }
 
     /// <summary>A waypoint stone where a stage is played: the traveller's figure stands on it.</summary>

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vestra.Content;
 using Vestra.Content.WorldMap;
 
@@ -53,6 +54,29 @@ public sealed class WorldMapCompilerTests : IDisposable
         Assert.NotEqual(map, File.ReadAllBytes(middle + ".png"));
         Assert.Contains("\"pivot\":[0.5,0.5]", File.ReadAllText(middle + ".sheet"));
         Assert.Contains("\"pivot\":[0.75,0.75]", File.ReadAllText(Built("StagePlace/place_001-2.sheet")));
+    }
+
+    // The tower's stones are drawn after anything behind its foot, so a waypoint on its gallery is only seen if
+    // waypoints come after all that stands.
+    [Fact]
+    public void A_waypoint_on_a_towers_gallery_is_drawn_over_the_tower()
+    {
+        Write("content/tables/main_chapters.csv", Chapters);
+        Write(
+            "content/tables/main_stages.csv",
+            "id,chapter,number,title,file,level,action_points,x,y\n101,1,1,a,001-1,1,0,200,250\n"
+        );
+        Write(
+            "content/art/WorldMap/world_map_bg.worldmap",
+            "map width=400 height=400 scale=1 seed=3\nland points=\"20,20 380,20 380,380 20,380\"\n"
+                + "landmark kind=greatclock x=200 y=350 size=1\n"
+        );
+
+        Assert.Empty(Build().Problems);
+
+        using var map = SKBitmap.Decode(Path.Combine(root.Path, "out/resources/Sprites/SceneBg/world_map_bg.png"));
+        var brass = map.GetPixel(208, 249);
+        Assert.True(brass.Red > 150 && brass.Blue < 120, $"the waypoint's middle is {brass}, not brass");
     }
 
     [Theory]
