@@ -72,6 +72,7 @@ public static partial class BattleBackGroundData
         new(1600, Cave,    new("11_A01", 120), new("11_B02",  100), CaveFloor),                           // cave lake
         new(1700, Distant, new("15_A01", 200), new("15_B01",   10), [Paving, Field[3], Paving, Paving]),  // city
         new(1800, Distant, new("15_A02", 200), new("15_B02",   10), [NightPaving, NightField[3], NightPaving, NightPaving]),
+        new(1900, Distant, new("15_A03", 200), new("15_B03",   10), Four(Paving)),                        // the capital at its fixed sunset
         new(2000, Usual,   new("04_A01", 200), new("09_B01",   10), Four(Paving)),                        // fort
         new(2050, Usual,   new("01_A01", 228), new("09_B02",   10), Four(NightPaving)),
         new(2100, Usual,   new("14_A01", 200), new("14_B01",   10), Four(RuinFloor)),                     // ruins
