@@ -73,8 +73,10 @@ public sealed partial class AutoplayPolicy
     {
         if (reachOf != (actor, game.turn))
             (reachOf, outOfReach) = ((actor, game.turn), []);
-        var plans = new FieldTactics(game, Heedless).Plans(actor).ToList();
         var name = actor.getParamName();
+        if (Passive)
+            return WaitButton(game, name);
+        var plans = new FieldTactics(game, Heedless).Plans(actor).ToList();
         if (
             plans.FirstOrDefault() is { Target: null } idle
             && idle.Cell == actor.nowMapChip
@@ -120,6 +122,11 @@ public sealed partial class AutoplayPolicy
             _ when offered.Contains(BUTTON_ID_TALK) => (BUTTON_ID_TALK, "talks"),
             _ when best.Persuades && offered.Contains(BUTTON_ID_PERSUASION) => (BUTTON_ID_PERSUASION, "persuades"),
             _ when offered.Contains(BUTTON_ID_TREASURE_CHEST) => (BUTTON_ID_TREASURE_CHEST, "opens the chest"),
+            // An area to examine is one that the stage asks the company to reach, as a capstan to be wound.
+            _ when offered.Contains(BUTTON_ID_EXAMINE) && GoalMap.SpotsToExamine(game, actor).Contains(actor.Cell) => (
+                BUTTON_ID_EXAMINE,
+                "examines"
+            ),
             _ when best.Target != null && best.Heals && offered.Contains(BUTTON_ID_HEAL) => (BUTTON_ID_HEAL, "heals"),
             _ when best.Target != null && best.Heals && offered.Contains(BUTTON_ID_MEDICAL) => (
                 BUTTON_ID_MEDICAL,

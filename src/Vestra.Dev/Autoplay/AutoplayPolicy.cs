@@ -21,6 +21,12 @@ public sealed partial class AutoplayPolicy(GameHost host)
     /// <summary>Whether it plays as a player who weighs no danger, to lose a stage as a player can.</summary>
     public bool Heedless { get; init; }
 
+    /// <summary>
+    /// Whether it plays as a player who only ends each unit's turn and answers the blows it takes, to show that a stage
+    /// cannot be won by waiting.
+    /// </summary>
+    public bool Passive { get; init; }
+
     static BattleMapController? Game => GlobalData.Get().gameManager.IfAlive();
 
     /// <summary>The next move, or null when there is nothing to do but let time pass.</summary>

@@ -13,7 +13,7 @@ public enum StageOutcome
 /// Plays the stage on the screen to its end with <see cref="AutoplayPolicy"/>, and fails with a reason when it neither
 /// wins nor loses within its bounds.
 /// </summary>
-public sealed class Autoplayer(GameHost host, TextWriter? log = null, bool heedless = false)
+public sealed class Autoplayer(GameHost host, TextWriter? log = null, bool heedless = false, bool passive = false)
 {
     /// <summary>A pause after each move, long enough for the game to take it in.</summary>
     const float Pause = 0.2f;
@@ -24,7 +24,7 @@ public sealed class Autoplayer(GameHost host, TextWriter? log = null, bool heedl
     /// </summary>
     const int GlanceFrames = 6;
 
-    public AutoplayPolicy Policy { get; } = new(host) { Heedless = heedless };
+    public AutoplayPolicy Policy { get; } = new(host) { Heedless = heedless, Passive = passive };
 
     /// <summary>Game time after which the stage counts as endless.</summary>
     public float MostSeconds { get; init; } = 2 * 60 * 60;

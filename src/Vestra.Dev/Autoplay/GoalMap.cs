@@ -2,7 +2,7 @@ namespace Vestra.Dev;
 
 /// <summary>
 /// How far each cell of the playable area lies from a unit's goal, in the move it would spend on the way: a foe that it
-/// can persuade, else the win areas, stairs and NEXT circles meant for it when the stage has them, else the nearest
+/// can persuade, else the win areas, stairs, NEXT circles and spots still to examine meant for it when the stage has them, else the nearest
 /// enemy that no one is to win over. Units other than enemies are walked through.
 /// </summary>
 public sealed class GoalMap
@@ -23,6 +23,7 @@ public sealed class GoalMap
             .winConditionsArrive.Where(area => IsMeantFor(area, actor))
             .SelectMany(area => Cells(game, area.x, area.y, area.w, area.h))
             .Concat(WaysOut(game, actor))
+            .Concat(SpotsToExamine(game, actor))
             .ToList();
         var foes = game
             .unitList.Where(unit =>
@@ -57,6 +58,17 @@ public sealed class GoalMap
             .Select(way => way.mapChipObject)
             .OfType<MapChipObject>();
     }
+
+    /// <summary>
+    /// The cells of the areas that the company is to examine a given number of times, as capstans to wind. A lever or
+    /// other object to examine is no goal: the stages that have them are won by fighting, and a lever is pulled on the way.
+    /// </summary>
+    public static IEnumerable<MapChipObject> SpotsToExamine(BattleMapController game, UnitObject actor) =>
+        actor.attribute != UnitObject.ATTRIBUTE_ALLY
+            ? []
+            : game
+                .triggerEventExamineDataList.Where(spot => spot.target == null && spot.examineCounter > 0)
+                .SelectMany(spot => Cells(game, spot.x, spot.y, spot.w, spot.h));
 
     // A win area with the id 999 or above takes any ally, as one with a negative id does.
     static bool IsMeantFor(BattleMapController.ConditionsArriveData area, UnitObject actor) =>

@@ -5,10 +5,10 @@ namespace Vestra.Dev;
 public sealed partial class ScriptRunner
 {
     [Command(
-        "autoplay [win | lose] [moves] [heedless] [until STATE]",
+        "autoplay [win | lose] [moves] [heedless | passive] [until STATE]",
         "plays the stage on screen by taps: to its end, failing on the other outcome if one is named, or until the "
             + "battle map is ready for the player in a state such as STATE_COMMAND_ATTACK; \"moves\" lists them, and "
-            + "\"heedless\" weighs no danger, so that a stage can be lost"
+            + "\"heedless\" weighs no danger, so that a stage can be lost, and \"passive\" only ends each turn and strikes back"
     )]
     internal void Autoplay(string argument)
     {
@@ -24,17 +24,22 @@ public sealed partial class ScriptRunner
                 case "lose":
                     wanted = StageOutcome.Lost;
                     break;
-                case "moves" or "heedless":
+                case "moves" or "heedless" or "passive":
                     break;
                 case "until" when i + 1 < words.Length:
                     stopAt = StateNumber(words[++i]);
                     break;
                 default:
                     throw new FormatException(
-                        $"Expected win, lose, moves, heedless or until STATE, not \"{words[i]}\"."
+                        $"Expected win, lose, moves, heedless, passive or until STATE, not \"{words[i]}\"."
                     );
             }
-        var player = new Autoplayer(host, words.Contains("moves") ? output : null, words.Contains("heedless"));
+        var player = new Autoplayer(
+            host,
+            words.Contains("moves") ? output : null,
+            words.Contains("heedless"),
+            words.Contains("passive")
+        );
         var (start, began) = (host.Read(() => Clock.Time), System.Diagnostics.Stopwatch.StartNew());
         if (player.Play(stopAt) is not { } outcome)
             return;
