@@ -45,9 +45,30 @@ public sealed partial class SceneEndingManager
                         Background = Color.Black,
                     },
                     new SepiaToneCustom()
-                ),
+                )
+                .Containing(Snowfall()),
             new Node("panelMap", new Node("WorldMapSp").With(new SpriteView((Sprite?)null)))
         ).OnLayer(RenderLayer.Map);
+
+    /// <summary>The first snow of the winter, falling over the whole map wherever the camera looks.</summary>
+    static Node Snowfall() =>
+        new Node("Snowfall")
+            .With(
+                new ParticleEmitter("Map/Effects/flake")
+                {
+                    Area = new(DefineData.SCREEN_WIDTH + 200, DefineData.SCREEN_HEIGHT + 200),
+                    Rate = 60,
+                    Prewarm = 6,
+                    Lifetime = (5, 8),
+                    Speed = (35, 70),
+                    Direction = (250, 280),
+                    Size = (0.4f, 1),
+                    FadeIn = 0.3f,
+                    EndColor = Color.White.WithAlpha(0.3f),
+                    SortingOrder = 1000,
+                }
+            )
+            .AtZ(-MapCameraZ);
 
     /// <summary>Drawn after the story's own windows, so that a fade covers the band as well.</summary>
     static Node FrontPanel() => new Node(

@@ -16,6 +16,11 @@ public sealed partial class SceneEndingManager
     const int CaptionSize = 30;
     const float CaptionFadeIn = 0.6f;
     const float CaptionFadeOut = 0.3f;
+    const float CaptionShadeHeight = 64;
+    const float CaptionShadeAlpha = 0.55f;
+
+    /// <summary>The shade under the caption while it stands.</summary>
+    Node? issueShade;
 
     List<List<int>> Script => stageData.worldMapEventDataBefor ?? [];
 
@@ -290,16 +295,22 @@ public sealed partial class SceneEndingManager
         label.setAlpha(0);
         MyTween.Add(label.Node, CaptionFadeIn).FadeUIWidget(0, 1);
         issueUnitText = label;
+        // A band of shade under the name, so that it reads over any part of the map.
+        var shade = Kit.Fill("issueShade", DefineData.SCREEN_WIDTH, CaptionShadeHeight, Palette.Ink)
+            .Faded(0)
+            .Set<Picture>(picture => picture.Depth = CaptionDepth - 1)
+            .At(0, CaptionY)
+            .Spawn(uiPanel.Node);
+        MyTween.Add(shade, CaptionFadeIn).FadeUIWidget(0, CaptionShadeAlpha);
+        issueShade = shade;
         Timer(issueWaitTime);
     }
 
     void LeaveUnitIssue()
     {
-        if (issueUnitText is not { } label || !label.IsAlive())
-            return;
-        var node = label.Node;
-        MyTween.Add(node, CaptionFadeOut).FadeUIWidget(0).Then(node.Destroy);
-        issueUnitText = null;
+        foreach (var node in new[] { issueUnitText?.IfAlive()?.Node, issueShade.IfAlive() }.OfType<Node>())
+            MyTween.Add(node, CaptionFadeOut).FadeUIWidget(0).Then(node.Destroy);
+        (issueUnitText, issueShade) = (null, null);
     }
 
     // --- Camera and pictures ---
