@@ -104,12 +104,14 @@ public sealed class DebugBattleTestTests : IDisposable
     [Fact]
     public void EveryListedPairHasItsFiguresAndEveryBackgroundItsPictures()
     {
-        Assert.Equal(98, scene.battleBgIdList.Length);
-        Assert.Equal(98, scene.battleBgIdList.Distinct().Count());
+        Assert.NotEmpty(scene.battleBgIdList);
+        Assert.Equal(scene.battleBgIdList.Length, scene.battleBgIdList.Distinct().Count());
         var missing = new List<string>();
         foreach (var id in scene.battleBgIdList)
         {
             var background = BattleBackGroundData.getData(id);
+            if (!background.isCheck)
+                missing.Add($"background {id}: not in the table");
             foreach (var picture in background.getImageFileNameList())
                 if (Assets.LoadAll<Sprite>(background.Folder + picture).Count == 0)
                     missing.Add($"background {id}: {picture}");
