@@ -221,6 +221,34 @@ public sealed class ClearReturnTests : IDisposable
         Assert.Equal(chapter, global.selectChapterId);
     }
 
+    /// <summary>
+    /// The ending leaves its own stage where the cleared stage's was, so that the hub, taking the clear back, tells the
+    /// ending's after-story rather than the stage's.
+    /// </summary>
+    [Fact]
+    public void After_the_ending_the_hub_tells_the_endings_after_story()
+    {
+        host.Launch();
+        host.SignIn();
+        var global = GlobalData.Get();
+        (global.selectQuestTypeId, global.selectChapterId, global.selectStageId) = (GlobalData.QUEST_TYPE_MAIN, 7, 704);
+        (global.selectStageClearFlag, global.quest_select_section_clear_flag) = (GlobalData.STAGE_RESULT_CLEAR, 1);
+        global.stageData = new StageData();
+        global.stageData.Load("007-4");
+        host.GoTo(DefineData.SCENE_ENDING);
+        var ending = host.WaitFor<SceneEndingManager>();
+        // The ending's own stage, which has no map, stands where the battle's stood.
+        Assert.Equal("", global.stageData!.mapDataId);
+
+        host.WaitUntil(() => ending.state == SceneEndingManager.State.PROLOGUE_WAIT, "the memories to fade");
+        host.Tap(0, 0);
+        host.Wait(2);
+        host.Tap("スキップ");
+        host.WaitScene(DefineData.SCENE_QUEST_SELECT);
+        host.WaitText("ただいま、ミルベル！");
+        Assert.False(host.Shows("ノクス、大丈夫？"));
+    }
+
     void StartAgain()
     {
         host.Kill();
