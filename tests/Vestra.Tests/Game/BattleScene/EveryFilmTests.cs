@@ -31,6 +31,7 @@ public sealed class EveryFilmTests : IDisposable
         new(1140),
         new(1160),
         new(1170),
+        new(1200),
         new(2000),
         new(2020),
         new(2040),
