@@ -27,6 +27,15 @@ static class StoryPreviews
         TapUntil(host, "ご苦労さん");
     }
 
+    // The story after 10-3, where the regent's daughter asks to see the snow.
+    [Preview("Story#daughter", Settle = 2)]
+    internal static void Daughter(GameHost host)
+    {
+        ShippedTables.Load();
+        StoryStage.Create("010-3").Play(player => player.startAdvLoad(6, true));
+        TapUntil(host, "雪を見てみたい");
+    }
+
     [Preview(AdvImageObject.TemplatePath)]
     internal static void Weapon(GameHost host)
     {

@@ -99,6 +99,7 @@ public static partial class BattleBackGroundData
         new(3000, Usual,   new("17_A02",   0), Nothing,             Snow),                                // snowy summits
         new(3100, Arena,   new("06_A02", 213), new("08_B01",  128), At(-135, "06_C03", "06_C04", "06_C05", "15_C02")), // arena
         new(3200, Usual,   new("21_A01", 200), new("21_B01",   10), [TowerFloor, GearFloor, TowerFloor, TowerFloor]), // inside the Great Clock
+        new(3300, Usual,   new("22_A01", 200), new("22_B01",   10), Four(Paving)),                        // the palace's hall at its fixed sunset
     ];
 
     static readonly string[] Scenes =
