@@ -142,6 +142,7 @@ public static partial class BattleTokenData
             CLASS_ID_DOCKER => attackDocker,
             CLASS_ID_DIGGER => attackDigger,
             CLASS_ID_SHADE_GUARD => attackShadeGuard,
+            CLASS_ID_BELL_KEEPER => attackBellKeeper,
             CLASS_ID_BOMBER => attackBomber,
             CLASS_ID_CANNONEER => attackCannoneer,
             CLASS_ID_CAPTAIN => attackCaptain,

@@ -32,6 +32,7 @@ public sealed class EveryFilmTests : IDisposable
         new(1160),
         new(1170),
         new(1200),
+        new(1210),
         new(2000),
         new(2020),
         new(2040),

@@ -122,7 +122,16 @@ public static partial class BattleTokenData
     /// Heaves the pick high and drives its spike down into the target; a critical hit sinks it into the ice, levers a slab
     /// up under the target's feet and brings the pick down on it again from a leap.
     /// </summary>
-    static void attackDigger(Film f)
+    static void attackDigger(Film f) => HeaveAndDrive(f, IceSlab);
+
+    /// <summary>
+    /// Heaves the bell hammer high and brings it down on the target; on a critical hit its head rings on the floor like
+    /// the Clock's bell, and the peal holds the target while the hammer comes round and down again.
+    /// </summary>
+    static void attackBellKeeper(Film f) => HeaveAndDrive(f, Peal);
+
+    /// <summary>Walks in under a heavy tool, brings it down, and on a critical hit plays what lies between its two blows.</summary>
+    static void HeaveAndDrive(Film f, Action<Film> between)
     {
         f.Wait(1).RunUp(scroll: 2).MoveTo(-533, 4).Wait(0.4f);
         f.WipeOut().PutAt(800, f.Own.Y).CloseUp();
@@ -131,7 +140,7 @@ public static partial class BattleTokenData
         if (f.Missed)
             f.Miss().Cue().Sound(SE_IMPACT_NORMAL, -0.4f).Effect(EFF_HIT_HAMMER_0, 30, 60, StandingY, 1).Wait(0.2f);
         else
-            DiggerStrike(f);
+            DriveDown(f, between);
         if (!f.Dead)
             f.Abnormal(f.Critical && !f.Missed ? -120 : -40);
 
@@ -139,7 +148,7 @@ public static partial class BattleTokenData
         f.Wait(f.Dead ? 0.8f : 0.3f).Height(0).Clear();
     }
 
-    static void DiggerStrike(Film f)
+    static void DriveDown(Film f, Action<Film> between)
     {
         f.AxeSwing().Cue().zangeki(-30).Cut().Bite(30, 0);
         f.Sound(SE_IMPACT_NORMAL, -0.4f).Effect(EFF_HIT_HAMMER_0, 31, -30, StandingY, 1.2f).Shake(16, 0.3f, 4);
@@ -153,10 +162,8 @@ public static partial class BattleTokenData
             return;
         }
 
-        // The spike stays in the ice: he leans on the haft, and a slab heaves up under the target.
         f.Damage(0.5f).Wait(0.2f).Recover().Play(STATE_ATTACK_2).Cue();
-        f.Effect(ICE_EFF_MAGIC_1, 32, -30, StandingY, 1.3f).Sound(SE_ICE_FINISH, -0.6f).Shake(24, 0.4f, 5);
-        f.Freeze().Dim().Flash(60, f.Own.Y + 170, 0.6f).Thaw().Cue();
+        between(f);
         f.CriticalAxeSwing().Cue().zangeki(-20).Vibrate().Cut().Bite(32, 0, deep: 27);
         f.Effect(EFF_HIT_HAMMER_1, 33, -40, StandingY, 1.3f);
         if (f.Guarded)
@@ -164,6 +171,22 @@ public static partial class BattleTokenData
         else
             f.CriticalText().Blow(130, 0.35f, 1, 80, f.Dead);
         f.Damage(0.5f).DieIfDead().Wait(0.2f).Undim();
+    }
+
+    // The spike stays in the ice: he leans on the haft, and a slab heaves up under the target.
+    static void IceSlab(Film f)
+    {
+        f.Effect(ICE_EFF_MAGIC_1, 32, -30, StandingY, 1.3f).Sound(SE_ICE_FINISH, -0.6f).Shake(24, 0.4f, 5);
+        f.Freeze().Dim().Flash(60, f.Own.Y + 170, 0.6f).Thaw().Cue();
+    }
+
+    // The hammer's head rings on the floor, and the peal spreads in a ring of light that holds the target where it stands.
+    static void Peal(Film f)
+    {
+        f.Effect(LIGHT_EFF_MAGIC_1A, 32, -30, StandingY, 1.1f)
+            .Sound(SE_LIGHT_GATHERING_POWER, -0.6f)
+            .Shake(20, 0.6f, 8);
+        f.Freeze().Dim().Flash(60, f.Own.Y + 120, 0.5f).Thaw().Cue();
     }
 
     /// <summary>Whirls the hook in, hauls the target close and butts it; a critical hit brings the hook down from a leap.</summary>

@@ -41,6 +41,7 @@ public sealed partial class ClassMasterData
     public const int CLASS_ID_SAND_RANGER = 1160;
     public const int CLASS_ID_DIGGER = 1170;
     public const int CLASS_ID_SHADE_GUARD = 1200;
+    public const int CLASS_ID_BELL_KEEPER = 1210;
 
     // Monster families are twenty apart.
     public const int CLASS_ID_ORC = 2000;
