@@ -247,7 +247,10 @@ static partial class Landmarks
             {
                 // A gallery with its rail at the top of each tall stage.
                 r.Append(
-                    $"""<rect x="{F(at.X - top / 2 - 10)}" y="{F(y - 3)}" width="{F(top + 20)}" height="6" fill="#c9bd9f" stroke="{Ink}" stroke-width="2"/>"""
+                    $"""<path d="M{F(at.X - top / 2 - 8)} {F(y + 3)}L{F(at.X - top / 2 + 2)} {F(y + 11)}H{F(at.X + top / 2 - 2)}L{F(at.X + top / 2 + 8)} {F(y + 3)}Z" fill="#8a7a5e" stroke="{Ink}" stroke-width="1.5"/>"""
+                );
+                r.Append(
+                    $"""<rect x="{F(at.X - top / 2 - 10)}" y="{F(y - 3)}" width="{F(top + 20)}" height="7" fill="#e6dabd" stroke="{Ink}" stroke-width="2"/>"""
                 );
                 for (var i = 0; i <= 6; i++)
                     r.Append(
@@ -286,7 +289,7 @@ static partial class Landmarks
         }
         // Stopped at twenty to seven: the hour of the long sunset.
         r.Append(
-            $"""<path d="M{face}L{F(face.X + 2)} {F(face.Y + 12)}" stroke="{Ink}" stroke-width="3.5"/><path d="M{face}L{F(face.X - 16)} {F(face.Y - 9)}" stroke="{Ink}" stroke-width="2.2"/><circle cx="{F(face.X)}" cy="{F(face.Y)}" r="2.5" fill="#d0a24c" stroke="{Ink}" stroke-width="1"/>"""
+            $"""<path d="M{face}L{F(face.X - 4)} {F(face.Y + 11)}" stroke="{Ink}" stroke-width="3.5"/><path d="M{face}L{F(face.X - 15)} {F(face.Y + 9)}" stroke="{Ink}" stroke-width="2.2"/><circle cx="{F(face.X)}" cy="{F(face.Y)}" r="2.5" fill="#d0a24c" stroke="{Ink}" stroke-width="1"/>"""
         );
         foreach (var corner in new Vec[] { new(-1, -1), new(1, -1), new(-1, 1), new(1, 1) })
         {
