@@ -50,7 +50,7 @@ public sealed partial class SceneEndingManager
             new Node("panelMap", new Node("WorldMapSp").With(new SpriteView((Sprite?)null)))
         ).OnLayer(RenderLayer.Map);
 
-    /// <summary>The first snow of the winter, falling over the whole map wherever the camera looks.</summary>
+    /// <summary>The winter come at last, snowing over the whole map wherever the camera looks.</summary>
     static Node Snowfall() =>
         new Node("Snowfall")
             .With(
