@@ -60,28 +60,37 @@ public static partial class BattleTokenData
         f.Damage(0.5f).DieIfDead().Wait(0.2f).Undim();
     }
 
-    /// <summary>Where a sand ranger comes up out of the sand, before the target.</summary>
-    const float RangerRise = 120;
+    /// <summary>Where one who sinks where he stands comes up again, before the target.</summary>
+    const float RisePlace = 120;
+
+    /// <summary>How one who sinks where he stands and comes up at the target looks and sounds doing it.</summary>
+    /// <param name="Cloud">The effect that marks where he goes under and comes up.</param>
+    /// <param name="Rises">Whether the ground shakes as he comes up.</param>
+    readonly record struct Sinking(int Cloud, float CloudY, int SinkSound, int RiseSound, bool Rises);
+
+    static readonly Sinking IntoSand = new(EFF_DASHSMOKE, 30, SE_SYUWA, SE_IMPACT, Rises: true);
 
     /// <summary>
     /// Sinks into the sand where he stands and comes up under the target's feet with a rising cut; a critical hit sinks
     /// again and bursts up behind the target to cut down on it.
     /// </summary>
-    static void attackRanger(Film f)
-    {
-        const int Dust = 60;
-        f.StepUp(0.8f).Play(STATE_ATTACK_1).Sound(SE_SYUWA, 0.8f).Cue();
-        f.Effect(EFF_DASHSMOKE, Dust, f.Own.X, f.Own.Y + 30, 1.2f, scale: 1.2f).Wait(0.15f).Hide().Wait(0.7f);
-        f.WipeOut().Halt().PutAt(RangerRise, f.Own.Y).CloseUp().Wait(0.4f);
+    static void attackRanger(Film f) => SinkAndRise(f, IntoSand);
 
-        f.Effect(EFF_DASHSMOKE, Dust + 1, RangerRise, f.Own.Y + 30, 1.2f, scale: 1.5f)
-            .Sound(SE_IMPACT, 0.3f)
-            .Shake(10, 0.3f, 3);
+    static void SinkAndRise(Film f, Sinking how)
+    {
+        const int Cloud = 60;
+        f.StepUp(0.8f).Play(STATE_ATTACK_1).Sound(how.SinkSound, 0.8f).Cue();
+        f.Effect(how.Cloud, Cloud, f.Own.X, f.Own.Y + how.CloudY, 1.2f, scale: 1.2f).Wait(0.15f).Hide().Wait(0.7f);
+        f.WipeOut().Halt().PutAt(RisePlace, f.Own.Y).CloseUp().Wait(0.4f);
+
+        f.Effect(how.Cloud, Cloud + 1, RisePlace, f.Own.Y + how.CloudY, 1.2f, scale: 1.5f).Sound(how.RiseSound, 0.3f);
+        if (how.Rises)
+            f.Shake(10, 0.3f, 3);
         f.Show().Play(STATE_ATTACK_2).Cue();
         if (f.Missed)
             f.Miss().Cue().Wait(0.2f);
         else
-            RangerCut(f);
+            RisingCut(f, how);
 
         f.LeapAway(600, 0.8f, 240, 0.2f).Wait(0.4f);
         if (!f.Dead)
@@ -89,7 +98,7 @@ public static partial class BattleTokenData
         f.Wait(0.6f).Height(0).Clear();
     }
 
-    static void RangerCut(Film f)
+    static void RisingCut(Film f, Sinking how)
     {
         f.Swing(SE_COMMANDER_ATTACK, 0.6f).zangeki(160).Cut().Bite(30, 0);
         if (f.Guarded)
@@ -103,12 +112,14 @@ public static partial class BattleTokenData
         }
 
         // Under again, and up on the far side of the target, facing back at it.
-        const int Dust = 62;
+        const int Cloud = 62;
         var behind = -f.Far.X2 - 150;
-        f.Damage(0.5f).Cue().Effect(EFF_DASHSMOKE, Dust, RangerRise, f.Own.Y + 30, 1.2f, scale: 1.2f);
-        f.Sound(SE_SYUWA, 0.2f).Wait(0.1f).Hide().Wait(0.5f).Recover();
-        f.TurnAbout().PutAt(behind, f.Own.Y).Effect(EFF_DASHSMOKE, Dust + 1, behind, f.Own.Y + 30, 1.2f, scale: 1.5f);
-        f.Sound(SE_IMPACT, -0.3f).Show().Play(STATE_ATTACK_3).Cue();
+        f.Damage(0.5f).Cue().Effect(how.Cloud, Cloud, RisePlace, f.Own.Y + how.CloudY, 1.2f, scale: 1.2f);
+        f.Sound(how.SinkSound, 0.2f).Wait(0.1f).Hide().Wait(0.5f).Recover();
+        f.TurnAbout()
+            .PutAt(behind, f.Own.Y)
+            .Effect(how.Cloud, Cloud + 1, behind, f.Own.Y + how.CloudY, 1.2f, scale: 1.5f);
+        f.Sound(how.RiseSound, -0.3f).Show().Play(STATE_ATTACK_3).Cue();
         f.Freeze().Dim().Flash(behind, f.Own.Y + 160, 0.6f).Thaw().Cue();
         f.Swing(SE_COMMANDER_CRITICAL, 0.6f).zangeki(-80).Vibrate().Cut().Bite(32, -20, deep: 27);
         if (f.Guarded)
