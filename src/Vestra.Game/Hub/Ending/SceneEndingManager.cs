@@ -309,6 +309,8 @@ public sealed partial class SceneEndingManager : Component
 
     void EnterEndStart()
     {
+        // The closing picture is left by a touch, also after a script that ended with the screen uncovered.
+        touchArea.Active = true;
         SoundManager.Get().pauseBgmField(EndMusicFade);
         theEndObject.Node.Active = true;
         theEndObject.Alpha = 0;

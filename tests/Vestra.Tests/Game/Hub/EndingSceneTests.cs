@@ -54,6 +54,7 @@ public sealed class EndingSceneTests : IDisposable, IClassFixture<EndingSceneTes
                 """
             ),
             ("fade", "  screen_fade_in time=3\n  screen_fade_out time=3\n  wait_time 3\n"),
+            ("uncovered", "  screen_fade_in time=0.5\n  screen_fade_out time=0.5\n"),
         ];
 
         public StageData Load(string name)
@@ -236,11 +237,14 @@ public sealed class EndingSceneTests : IDisposable, IClassFixture<EndingSceneTes
         Assert.Equal(State.SKIP_END, manager.state);
     }
 
-    [Fact]
-    public void A_script_that_runs_out_of_tokens_ends_at_the_closing_picture()
+    /// <summary>Without a skip button, the closing picture's touch is the only way out, however the script ended.</summary>
+    [Theory]
+    [InlineData("quiet")]
+    [InlineData("uncovered")]
+    public void A_script_that_runs_out_of_tokens_ends_at_the_closing_picture(string script)
     {
         var manager = AtScript(
-            "quiet",
+            script,
             chapterClear: 1,
             change: stage => stage.worldMapEventDataBefor!.RemoveAll(token => token[0] == SCRIPT_END)
         );
