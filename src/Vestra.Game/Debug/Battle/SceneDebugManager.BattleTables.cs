@@ -100,7 +100,7 @@ public sealed partial class SceneDebugManager
         (2812, "2800：夢の世界・クリスタル"),
         (3000, "3000：背景雪山"),
         (3100, "3100：闘技場・草地"), (3101, "3100：闘技場・荒地"), (3102, "3100：闘技場・ブッシュ"), (3103, "3100：闘技場・石畳"),
-        (3300, "3300：王宮・謁見の間"),
+        (3300, "3300：王宮・謁見の間"), (3400, "3400：王宮・庭園"), (3401, "3400：王宮・庭園・草地"),
     ];
 
     public readonly int[] drawClassIdList = [.. ClassCharacters.Select(entry => entry.ClassId)];
