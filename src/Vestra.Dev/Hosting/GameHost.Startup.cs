@@ -76,6 +76,7 @@ public sealed partial class GameHost
     public void StartStage(int stageId, Action<StageData>? change = null)
     {
         Runtime.MakeCurrent();
+        SettleHub();
         var chapter =
             QuestMainMasterData.Instance.GetChapterListAll().Find(each => each.dicSection.ContainsKey(stageId))
             ?? throw new HostFailure($"The main story has no stage {stageId}.");
@@ -93,6 +94,36 @@ public sealed partial class GameHost
             Step();
         }
         WaitScene(DefineData.SCENE_BATTLE_FIELD);
+    }
+
+    /// <summary>
+    /// Lets the hub, when it is on screen, finish what it does on arrival before a stage is chosen, reading on through
+    /// its stories and unlock notices as a player would: on the way it takes the bone crystals that the company brought
+    /// back, which a chapter may ask for, and it plays the story after the stage just cleared, which it finds by the
+    /// stage chosen. The news, which comes last, is left unread for the script that looks for it.
+    /// </summary>
+    void SettleHub()
+    {
+        if (Read(() => Scenes.Current) != DefineData.SCENE_QUEST_SELECT)
+            return;
+        var hub = WaitFor<QuestSelectManager>();
+        var frame = 0;
+        WaitUntil(
+            () =>
+            {
+                if (CanTap("NewsTextWindow/ButtonBack"))
+                    return true;
+                if (hub.state == QuestSelectManager.STATE_EVENT_ADV && ++frame % 10 == 0)
+                    Tap(0, -300);
+                else if (hub.state == QuestSelectManager.STATE_MENU_UNLOCK_CHECK && ++frame % 10 == 0)
+                    Tap(0, 0);
+                return hub.state == QuestSelectManager.STATE_QUEST_STAGE_SELECT
+                    && !hub.touchArea.Active
+                    && !hub.touchArea_2.Active;
+            },
+            "the hub to settle",
+            timeout: 120
+        );
     }
 
     /// <summary>Begins a sub-story's stage, such as 101, with the server and goes to its battle field.</summary>
