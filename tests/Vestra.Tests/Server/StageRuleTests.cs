@@ -110,29 +110,25 @@ public sealed class StageRuleTests : IDisposable
     }
 
     /// <summary>
-    /// The eighth chapter has no stage yet: it is listed once 7-2 is cleared, with its conditions, and is never sent open,
-    /// even when the whole of the seventh is cleared and the crystals are held.
+    /// The ninth chapter has no stage yet: it is listed once 8-2 is cleared, with its conditions, and is never sent open,
+    /// even when the whole of the eighth is cleared.
     /// </summary>
     [Theory]
-    [InlineData(701, 2, false)]
-    [InlineData(702, 2, true)]
-    [InlineData(704, 3, true)]
-    public void A_chapter_without_stages_is_listed_after_its_stage_and_never_sent_open(
-        int clearedThrough,
-        int crystals,
-        bool listed
-    )
+    [InlineData(801, false)]
+    [InlineData(802, true)]
+    [InlineData(803, true)]
+    public void A_chapter_without_stages_is_listed_after_its_stage_and_never_sent_open(int clearedThrough, bool listed)
     {
         host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
-        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, crystals);
+        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, 3);
         exec_debug_select_story = clearedThrough + 1;
         Assert.True(host.Request(CONNECT_ID_DEBUG_MAIN_QUEST_MOVE).Succeeded);
         host.Request(CONNECT_ID_STATUS_GET);
 
-        var (seventh, eighth) = (QuestPlayData.Get.GetMainChapter(7), QuestPlayData.Get.GetMainChapter(8));
-        Assert.Equal((false, true), (seventh.lockFlg, seventh.dispFlg));
-        Assert.Equal((true, listed), (eighth.lockFlg, eighth.dispFlg));
-        Assert.Equal(listed, QuestMainMasterData.Get.GetChapterList(true, true).Exists(chapter => chapter.id == 8));
+        var (eighth, ninth) = (QuestPlayData.Get.GetMainChapter(8), QuestPlayData.Get.GetMainChapter(9));
+        Assert.Equal((false, true), (eighth.lockFlg, eighth.dispFlg));
+        Assert.Equal((true, listed), (ninth.lockFlg, ninth.dispFlg));
+        Assert.Equal(listed, QuestMainMasterData.Get.GetChapterList(true, true).Exists(chapter => chapter.id == 9));
     }
 
     [Fact]

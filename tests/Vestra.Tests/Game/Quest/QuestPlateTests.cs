@@ -120,34 +120,28 @@ public sealed class QuestPlateTests : IDisposable
     }
 
     /// <summary>
-    /// The eighth chapter has no stages yet. Once the whole of the seventh is cleared and the crystals are held, its
-    /// conditions are met, and it still stays locked, saying that it is being written.
+    /// The ninth chapter has no stages yet. Once the whole of the eighth is cleared, its condition is met, and it still
+    /// stays locked, saying that it is being written.
     /// </summary>
     [Theory]
-    [InlineData(703, 2, false)]
-    [InlineData(704, 3, true)]
+    [InlineData(802, false)]
+    [InlineData(803, true)]
     public void AChapterWithNoStagesStaysLockedAndSaysItIsStillToComeOnceItsConditionsAreMet(
         int clearedThrough,
-        int crystals,
         bool met
     )
     {
         QuestMapSample.Load();
-        QuestMapSample.Clear([.. Enumerable.Range(701, clearedThrough - 700)]);
-        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, crystals);
-        var plate = Chapter(8, slide: true);
+        QuestMapSample.Clear([.. Enumerable.Range(701, 4), .. Enumerable.Range(801, clearedThrough - 800)]);
+        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, 3);
+        var plate = Chapter(9, slide: true);
 
         Assert.True(plate.lockFlg);
         var message = plate.questChapterInfoWindow.detailMessage;
-        QuestSelectDetailMessage2.TextIndex[] conditions =
-        [
-            QuestSelectDetailMessage2.TextIndex.UNLOCK_INFO_1,
-            QuestSelectDetailMessage2.TextIndex.UNLOCK_INFO_2,
-        ];
-        var colour = met ? NGUILabel.COLOR_WHITE : NGUILabel.COLOR_RED;
-        Assert.All(conditions, index => Assert.Equal(colour, message.dicText[index].colorId));
-        Assert.Equal([met, met], message.markerList.Take(2).Select(mark => mark.Node.Active));
-        Assert.True(host.Shows("第7章4節をクリア"));
+        var condition = message.dicText[QuestSelectDetailMessage2.TextIndex.UNLOCK_INFO_1];
+        Assert.Equal(met ? NGUILabel.COLOR_WHITE : NGUILabel.COLOR_RED, condition.colorId);
+        Assert.Equal(met, message.markerList[0].Node.Active);
+        Assert.True(host.Shows("第8章3節をクリア"));
         Assert.Equal(met, host.Shows(QuestSelectDetailMessage2.ToComeText));
     }
 
