@@ -53,7 +53,7 @@ public sealed class CompanionPortraitTests : IDisposable
 
     /// <summary>An enemy of the cast in another class, and a class no form was drawn for, keep the one portrait.</summary>
     [Theory]
-    [InlineData(7, 1012, "0007")]
+    [InlineData(40, 1012, "0040")]
     [InlineData(2, 1031, "0002")]
     [InlineData(2, 1011, "0002_1011")]
     [InlineData(3, 2081, "0003_2081")]
