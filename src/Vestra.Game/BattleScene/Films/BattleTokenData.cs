@@ -141,6 +141,7 @@ public static partial class BattleTokenData
             CLASS_ID_SAND_RANGER => attackRanger,
             CLASS_ID_DOCKER => attackDocker,
             CLASS_ID_DIGGER => attackDigger,
+            CLASS_ID_MOUNTAINEER => attackMountaineer,
             CLASS_ID_SKY_TROOPER => attackSkyTrooper,
             CLASS_ID_SHADE_GUARD => attackShadeGuard,
             CLASS_ID_BELL_KEEPER => attackBellKeeper,

@@ -31,6 +31,7 @@ public sealed class EveryFilmTests : IDisposable
         new(1140),
         new(1160),
         new(1170),
+        new(1180),
         new(1190),
         new(1200),
         new(1210),

@@ -30,6 +30,7 @@ public sealed class FigureTests : IDisposable
     [InlineData(1140, "attack_1:3 attack_2:3")]
     [InlineData(1160, "run:0 jump:0 attack_1:1 attack_2:2 attack_3:3")]
     [InlineData(1170, "run:0 jump:0 attack_1:2 attack_2:3")]
+    [InlineData(1180, "run:0 jump:0 attack_1:2 attack_2:3")]
     [InlineData(1190, "run:0 jump:0 attack_1:2 attack_2:2")]
     [InlineData(1210, "run:0 jump:0 attack_1:2 attack_2:3")]
     [InlineData(1200, "run:0 jump:0 attack_1:1 attack_2:2 attack_3:3")]

@@ -136,6 +136,12 @@ public static partial class BattleTokenData
     static void attackDigger(Film f) => HeaveAndDrive(f, IceSlab);
 
     /// <summary>
+    /// Heaves the ice axe high and drives it down into the target; on a critical hit he wrenches it out of the ice in a
+    /// burst of shards that hides the target, and comes down on it again from a leap.
+    /// </summary>
+    static void attackMountaineer(Film f) => HeaveAndDrive(f, SnowBurst);
+
+    /// <summary>
     /// Heaves the bell hammer high and brings it down on the target; on a critical hit its head rings on the floor like
     /// the Clock's bell, and the peal holds the target while the hammer comes round and down again.
     /// </summary>
@@ -189,6 +195,13 @@ public static partial class BattleTokenData
     {
         f.Effect(ICE_EFF_MAGIC_1, 32, -30, StandingY, 1.3f).Sound(SE_ICE_FINISH, -0.6f).Shake(24, 0.4f, 5);
         f.Freeze().Dim().Flash(60, f.Own.Y + 170, 0.6f).Thaw().Cue();
+    }
+
+    // The axe comes out of the ice in a burst of shards that hides the target while he gathers for the leap.
+    static void SnowBurst(Film f)
+    {
+        f.Effect(ICE_EFF_MAGIC_2, 32, 20, StandingY + 40, 1.4f).Sound(SE_ICE_FINISH, -0.4f).Shake(12, 0.3f, 4);
+        f.Freeze().Dim().Flash(40, f.Own.Y + 140, 0.5f).Thaw().Cue();
     }
 
     // The hammer's head rings on the floor, and the peal spreads in a ring of light that holds the target where it stands.

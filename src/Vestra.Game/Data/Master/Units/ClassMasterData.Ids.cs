@@ -40,6 +40,7 @@ public sealed partial class ClassMasterData
     public const int CLASS_ID_FORTRESS = 1130;
     public const int CLASS_ID_SAND_RANGER = 1160;
     public const int CLASS_ID_DIGGER = 1170;
+    public const int CLASS_ID_MOUNTAINEER = 1180;
     public const int CLASS_ID_SKY_TROOPER = 1190;
     public const int CLASS_ID_SHADE_GUARD = 1200;
     public const int CLASS_ID_BELL_KEEPER = 1210;
