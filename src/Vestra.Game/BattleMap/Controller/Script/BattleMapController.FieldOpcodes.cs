@@ -237,7 +237,10 @@ public abstract partial class BattleMapController
     void ChangeChip(MapChipObject cell, int chipId, float fadeTime)
     {
         if (chipId == DeletedChip)
+        {
             LiftChip(cell, fadeTime);
+            StepOffLostGround(cell);
+        }
         else if (
             LayChip(cell, chipId, fadeTime) is var picture
             && MapChipData.Instance.getMapChipDrawFlag(chipId, false)
@@ -254,6 +257,21 @@ public abstract partial class BattleMapController
                 mapChipId = chipId,
             }
         );
+    }
+
+    /// <summary>
+    /// A unit whose ground was lifted from under it, as a gear swung away from over a shaft, steps off to the nearest
+    /// cell where it can stand, rather than stay hanging over the drop.
+    /// </summary>
+    void StepOffLostGround(MapChipObject cell)
+    {
+        if (
+            cell.unitObject is { } unit
+            && unit.nowMapChip == cell
+            && !cell.checkMoveCost(unit.getParamMoveType())
+            && serchSpaceMapChip(cell.posX, cell.posY, unit.getParamMoveType()) is { } ground
+        )
+            PutUnitAnywhere(unit, ground.posX, ground.posY);
     }
 
     MapChipSprite LayChip(MapChipObject cell, int chipId, float fadeTime)

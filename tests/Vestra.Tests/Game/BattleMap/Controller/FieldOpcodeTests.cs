@@ -139,11 +139,16 @@ public sealed class FieldOpcodeTests : IDisposable
         Run([MAP_CHIP_ADD, 4, 4, Gearway, 0]);
         Assert.True(cell.checkMoveCost(DefineData.MOVE_TYPE_NORMAL));
 
+        // Whoever stood on the gear steps off to the nearest ground, and the shaft is open to fliers alone again.
+        var rider = battle.Ally(4, 4);
         Run([MAP_CHIP_DELETE, 4, 4, 0]);
         Assert.Equal(
             (false, true),
             (cell.checkMoveCost(DefineData.MOVE_TYPE_NORMAL), cell.checkMoveCost(DefineData.MOVE_TYPE_FLIGHT))
         );
+        Assert.Null(cell.unitObject);
+        Assert.Equal(1, Math.Abs(rider.nowMapChip!.posX - 4) + Math.Abs(rider.nowMapChip.posY - 4));
+        Assert.Same(rider, rider.nowMapChip.unitObject);
     }
 
     [Fact]
