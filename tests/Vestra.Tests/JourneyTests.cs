@@ -2,26 +2,40 @@ namespace Vestra.Tests;
 
 /// <summary>
 /// Plays a script of tests/journeys as "./dev run" would; its pictures go to artifacts/journeys. The build gives each
-/// script a test class of its own (Journeys.targets), so that the runner plays them side by side.
+/// script a test class of its own (Journeys.targets), so that the runner plays them side by side. A journey sets up
+/// what its checks depend on, so that it passes whatever the seed.
 /// </summary>
 public static class JourneyTests
 {
+    /// <summary>The seed of "./dev run".</summary>
+    public const int FirstSeed = 1;
+
+    /// <summary>A second seed, fixed so that a run is repeatable.</summary>
+    public const int SecondSeed = 101;
+
     static readonly string Artifacts = Path.GetFullPath(Path.Combine(BuiltContent.Folder, ".."));
 
     static string Folder => Path.Combine(Artifacts, "../tests/journeys");
 
-    public static void PlayToItsEnd(string name)
+    public static void PlayToItsEnd(string name, int seed)
     {
         var script = Path.Combine(Folder, name + ".txt");
-        var pictures = Path.Combine(Artifacts, "journeys", name);
-        using var host = new GameHost(OptionsOf(script));
-        host.Launch();
-        new ScriptRunner(host, pictures, TextWriter.Null).RunFile(script);
+        var pictures = Path.Combine(Artifacts, "journeys", seed == FirstSeed ? name : $"{name}-seed-{seed}");
+        try
+        {
+            using var host = new GameHost(OptionsOf(script) with { Seed = seed });
+            host.Launch();
+            new ScriptRunner(host, pictures, TextWriter.Null).RunFile(script);
+        }
+        catch (HostFailure failure)
+        {
+            throw new HostFailure($"With seed {seed}: {failure.Message}");
+        }
     }
 
     /// <summary>A script whose first line is "# debug" plays as "./dev run --debug" would, with the debug menus.</summary>
-    static HostOptions? OptionsOf(string script) =>
+    static HostOptions OptionsOf(string script) =>
         File.ReadLines(script).FirstOrDefault()?.Trim() == "# debug"
             ? new() { Debug = true, Environment = ServerEnvironment.Development }
-            : null;
+            : new();
 }

@@ -2,7 +2,8 @@ namespace Vestra.Dev;
 
 /// <summary>
 /// The campaign's pace as a new player meets it: every shipped main stage won in turn from a new account, without
-/// grinding or buying, and what each one took and left behind.
+/// grinding or buying, and what each one took and left behind; and, from the same play, the memory and the speed of
+/// the game off screen.
 /// </summary>
 static class PaceBenchmarks
 {
@@ -12,12 +13,16 @@ static class PaceBenchmarks
     /// <summary>
     /// For each stage: its turns, the units that fell, the company's levels, the storage, the hit chances and their
     /// spread, and the action points that it cost and left. Over the campaign: the points spent and those recovered by
-    /// time and by rank-ups.
+    /// time and by rank-ups, the peak of memory with the art in use decoded as on a screen, and the off-screen speed,
+    /// that of the game's frames alone and that with the autoplayer's reading of the screen and the pictures.
     /// </summary>
     [Benchmark("pace")]
     internal static IEnumerable<(string, double)> Campaign()
     {
+        BenchStats.ResetPeak();
         using var host = new GameHost();
+        using var pictures = new PlayBenchmarks.Pictures(host);
+        var wall = System.Diagnostics.Stopwatch.StartNew();
         host.SignIn();
         var (spentInAll, pointsAtStart) = (0, host.Read(() => UserVestraData.Get().getActionPowerNow()));
         var pointsBefore = pointsAtStart;
@@ -85,6 +90,11 @@ static class PaceBenchmarks
         }
         yield return ("ap_spent", spentInAll);
         yield return ("ap_recovered", pointsBefore - pointsAtStart + spentInAll);
+        var gameSeconds = pictures.Frames / Clock.FramesPerSecond;
+        yield return ("peak_mb", BenchStats.PeakMb());
+        yield return ("chapters_game_seconds", gameSeconds);
+        yield return ("offscreen_ms_per_game_second", host.SteppingTime.TotalMilliseconds / gameSeconds);
+        yield return ("chapters_wall_ms_per_game_second", wall.Elapsed.TotalMilliseconds / gameSeconds);
     }
 
     /// <summary>The blows offered in a stage: how many, their mean, the shares that could not miss and that were unsure, the lowest and the spread.</summary>

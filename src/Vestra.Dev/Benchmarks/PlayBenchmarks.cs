@@ -9,7 +9,7 @@ static class PlayBenchmarks
     const int Trips = 20;
 
     /// <summary>Draws a picture every this many frames, so that the art in use is decoded as on a screen.</summary>
-    const int FramesPerPicture = 10;
+    internal const int FramesPerPicture = 10;
 
     static readonly string[] Retire =
     [
@@ -23,32 +23,6 @@ static class PlayBenchmarks
         "tap はい",
         $"wait-scene {DefineData.SCENE_QUEST_SELECT}",
     ];
-
-    /// <summary>
-    /// Every shipped main stage won in turn from a new account. The pictures count for the memory; the off-screen speed
-    /// is that of the game's frames alone.
-    /// </summary>
-    [Benchmark("chapters")]
-    internal static IEnumerable<(string, double)> Chapters()
-    {
-        BenchStats.ResetPeak();
-        using var host = new GameHost();
-        using var pictures = new Pictures(host);
-        var wall = Stopwatch.StartNew();
-        host.SignIn();
-        foreach (var stage in BusiestStage.All)
-        {
-            host.StartStage(stage);
-            if (new Autoplayer(host).Play() != StageOutcome.Won)
-                throw new HostFailure($"The autoplayer lost stage {stage}.");
-        }
-        var gameSeconds = pictures.Frames / Clock.FramesPerSecond;
-        yield return ("peak_mb", BenchStats.PeakMb());
-        yield return ("chapters_game_seconds", gameSeconds);
-        yield return ("offscreen_ms_per_game_second", host.SteppingTime.TotalMilliseconds / gameSeconds);
-        // With the autoplayer's reading of the screen and the pictures, which are the bench's and not the game's.
-        yield return ("chapters_wall_ms_per_game_second", wall.Elapsed.TotalMilliseconds / gameSeconds);
-    }
 
     /// <summary>From the hub into the first stage and back by its retire button, over and over.</summary>
     [Benchmark("trips")]
@@ -92,7 +66,7 @@ static class PlayBenchmarks
     }
 
     /// <summary>Draws the screen on the CPU now and then, and counts the frames.</summary>
-    sealed class Pictures : IDisposable
+    internal sealed class Pictures : IDisposable
     {
         readonly GameHost host;
         readonly SceneRenderer renderer = new();

@@ -65,6 +65,10 @@ static class RunCommand
             Console.Error.WriteLine(error.Message);
             return 1;
         }
+        finally
+        {
+            Road.Close();
+        }
     }
 
     /// <summary>Keeps the window, or another run, off the profile while the script plays on it.</summary>

@@ -126,6 +126,28 @@ public sealed partial class GameHost
         );
     }
 
+    /// <summary>
+    /// After a lost battle, which may end on the title, taps through the title to the hub as a returning player does.
+    /// </summary>
+    public void ComeBackToHub()
+    {
+        const int MostTaps = 600;
+        Runtime.MakeCurrent();
+        for (var taps = 0; Scenes.Current == DefineData.SCENE_TITLE; taps++)
+        {
+            if (taps == MostTaps)
+                throw new HostFailure($"The title never led to the hub.\n{Dump()}");
+            // The lost battle is not taken up again.
+            if (Shows("再開しますか") && CanTap("ButtonNo"))
+                Tap("ButtonNo");
+            else if (IsOpen<SelectWindow>() && CanTap("ButtonYes"))
+                Tap("ButtonYes");
+            else
+                Tap(0, 0);
+            Wait(0.5f);
+        }
+    }
+
     /// <summary>Begins a sub-story's stage, such as 101, with the server and goes to its battle field.</summary>
     public void StartSubStage(int stageId)
     {
@@ -215,6 +237,33 @@ public sealed partial class GameHost
         unit.skillAllForget();
         foreach (var skill in skills)
             unit.skillLearning(skill);
+        SaveAccount();
+    }
+
+    /// <summary>
+    /// Sets the uses left of a weapon of the table in the hands of the player's unit of that id, or, without a unit,
+    /// refills every weapon that wears, in hands and in the storage; and stores it.
+    /// </summary>
+    public void Wear(int? unitId, int weaponId = 0, int left = 0)
+    {
+        Runtime.MakeCurrent();
+        var user = UserVestraData.Get();
+        if (unitId == null)
+            foreach (var item in user.unitList.SelectMany(unit => unit.equipItem).Concat(user.storageItemList))
+            {
+                if (WeaponClaftRepairListWindow.NeedsRepair(item))
+                    item.number = ItemData.getItemNumberMax(item);
+            }
+        else
+        {
+            var unit = user.getUnitData_2(unitId.Value) ?? throw new HostFailure($"The player has no unit {unitId}.");
+            var weapon =
+                unit.equipItem.Find(item => item.IsWeapon && item.id == weaponId)
+                ?? throw new HostFailure($"Unit {unitId} holds no weapon {weaponId}.");
+            if (left < 0 || left > ItemData.getItemNumberMax(weapon))
+                throw new HostFailure($"Weapon {weaponId} has {ItemData.getItemNumberMax(weapon)} uses, not {left}.");
+            weapon.number = left;
+        }
         SaveAccount();
     }
 

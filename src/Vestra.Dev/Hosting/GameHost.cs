@@ -16,6 +16,7 @@ public sealed partial class GameHost : IDisposable
     public GameHost(HostOptions? options = null)
     {
         options ??= new();
+        Seed = options.Seed;
         temporaryProfile = options.Profile == null ? new() : null;
         var profile = options.Profile ?? temporaryProfile!.Path;
         ownsServer = options.Server == null;
@@ -54,6 +55,9 @@ public sealed partial class GameHost : IDisposable
     }
 
     public Runtime Runtime { get; private set; }
+
+    /// <summary>The seed that the host began with; each run after a kill draws from the next.</summary>
+    public int Seed { get; }
 
     public OffscreenPlatform Platform { get; } = new();
 

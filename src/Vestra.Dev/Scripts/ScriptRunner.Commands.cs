@@ -186,6 +186,22 @@ public sealed partial class ScriptRunner
             host.StartTrialStage(id);
     }
 
+    [Command(
+        "road STAGE",
+        "takes up, on the title, a new account that has won the main stages in turn up to the last of a chapter, such as 303, by the autoplayer without errands; the road is walked once a run for each seed"
+    )]
+    internal void WalkRoad(string stage)
+    {
+        var id = int.Parse(stage, CultureInfo.InvariantCulture);
+        var save = Road.Through(id / 100, host.Seed, host.Runtime.Options.IsDebugBuild);
+        if (save.Stages.Count == 0 || save.Stages[^1].Stage != id)
+            throw new FormatException(
+                $"Stage {id} does not end chapter {id / 100}; its road ends at {save.Stages[^1].Stage}."
+            );
+        host.TakeUp(save.Folder, save.Time);
+        host.Launch();
+    }
+
     [Command("recruit UNIT [COUNT]", "adds units of the table, such as 1010, to the roster, after sign-in")]
     internal void Recruit(string argument)
     {
@@ -222,6 +238,21 @@ public sealed partial class ScriptRunner
         if (numbers.Count < 2)
             throw new FormatException("Expected UNIT LEVEL and the skills.");
         host.Train(numbers[0], numbers[1], numbers[2..]);
+    }
+
+    [Command(
+        "wear UNIT WEAPON LEFT | none",
+        "sets the uses left of a weapon in an owned unit's hands, such as wear 0 4 79, or refills every weapon held, after sign-in"
+    )]
+    internal void Wear(string argument)
+    {
+        if (argument == "none")
+        {
+            host.Wear(null);
+            return;
+        }
+        var numbers = Numbers(argument, 3);
+        host.Wear((int)numbers[0], (int)numbers[1], (int)numbers[2]);
     }
 
     [Command(

@@ -1,45 +1,39 @@
 namespace Vestra.Tests;
 
-/// <summary>The main story as a new player meets it: every stage won in turn, without grinding, buying or selling.</summary>
+/// <summary>
+/// The main story as a new player meets it: every stage won in turn, without grinding, buying or selling. Each chapter
+/// is played from the save that the chapter before it left, so that the chapters are tests of their own; the chapters
+/// are those that the stage table lists.
+/// </summary>
 public sealed class CampaignPaceTests
 {
-    [Fact]
-    public void Every_stage_is_won_in_turn_and_the_storage_never_outgrows_the_room_a_new_account_has()
+    public static TheoryData<int> Chapters => [.. Road.ChaptersListed()];
+
+    [Theory]
+    [MemberData(nameof(Chapters))]
+    public void EachStageOfTheChapterIsWonAtTheFirstTryAndTheStorageNeverOutgrowsTheRoomANewAccountHas(int chapter)
     {
-        using var host = new GameHost();
-        host.SignIn();
-        var (stages, room) = host.Read(() =>
-            (
-                QuestMainMasterData
-                    .Instance.GetChapterListAll()
-                    .OrderBy(chapter => chapter.id)
-                    .SelectMany(chapter => chapter.dicSection.Keys.Order())
-                    .ToList(),
-                UserVestraData.Get().getStorageItemMax()
-            )
-        );
-        var firstChapterHits = new List<int>();
+        var save = Road.Through(chapter);
+        var stages = save.Stages.Where(stage => stage.Stage / 100 == chapter).ToList();
+        Assert.NotEmpty(stages);
         foreach (var stage in stages)
         {
-            host.StartStage(stage);
-            var player = new Autoplayer(host);
-            var outcome = player.Play();
             Assert.True(
-                outcome == StageOutcome.Won,
-                $"Stage {stage} was lost on turn {player.Turns}; {player.FallenReport}."
+                stage.Tries == 1,
+                $"Stage {stage.Stage} was lost {stage.Tries - 1} times before it was won on turn {stage.Turns}; {stage.FallenReport}."
             );
-            if (stage / 100 == 1)
-                firstChapterHits.AddRange(player.Policy.HitChances);
-            var stored = host.Read(() => UserVestraData.Get().getStorageItemNumber());
-            Assert.True(stored <= room, $"After stage {stage} the storage holds {stored} things in a room of {room}.");
+            Assert.True(
+                stage.Stored <= save.NewAccountRoom,
+                $"After stage {stage.Stage} the storage holds {stage.Stored} things in a room of {save.NewAccountRoom}."
+            );
         }
+        if (chapter != 1)
+            return;
 
         // Even the gentle start asks for care: most blows there can miss.
-        Assert.NotEmpty(firstChapterHits);
-        var certain = firstChapterHits.Count(hit => hit >= 100);
-        Assert.True(
-            certain * 2 < firstChapterHits.Count,
-            $"{certain} of the first chapter's {firstChapterHits.Count} blows could not miss."
-        );
+        var hits = stages.SelectMany(stage => stage.HitChances).ToList();
+        Assert.NotEmpty(hits);
+        var certain = hits.Count(hit => hit >= 100);
+        Assert.True(certain * 2 < hits.Count, $"{certain} of the first chapter's {hits.Count} blows could not miss.");
     }
 }

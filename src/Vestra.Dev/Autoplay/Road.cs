@@ -1,0 +1,258 @@
+namespace Vestra.Dev;
+
+/// <summary>
+/// The main story's road as a new player walks it without errands: from a new account, every main stage in turn, won
+/// by the autoplayer, in one run. The profile is copied at each chapter's end as a kill there would leave it, once per
+/// process, seed and build, so that every script that begins further on starts from it instead of walking the road
+/// again, and the run goes on only as far as someone has asked.
+/// </summary>
+public static class Road
+{
+    /// <summary>A lost stage is played again, as a player would, this many times in all before the road fails.</summary>
+    public const int MostTries = 3;
+
+    static readonly Dictionary<(int Seed, bool Debug), Walk> Walks = [];
+
+    static readonly List<TempFolder> Folders = [];
+
+    static Road() => AppDomain.CurrentDomain.ProcessExit += (_, _) => RemoveFolders();
+
+    /// <summary>
+    /// The save at the end of that chapter, made by play the first time it is asked for. Every stage's outcome is in it;
+    /// a road that fails, fails for every caller with the same reason.
+    /// </summary>
+    public static RoadSave Through(int chapter, int seed = 1, bool debug = false)
+    {
+        Walk walk;
+        lock (Walks)
+        {
+            if (!Walks.TryGetValue((seed, debug), out walk!))
+                Walks[(seed, debug)] = walk = new(seed, debug);
+        }
+        return walk.Through(chapter);
+    }
+
+    /// <summary>Ends every run along the road, after the stage that it is playing, so that its server stops.</summary>
+    public static void Close()
+    {
+        lock (Walks)
+        {
+            foreach (var walk in Walks.Values)
+                walk.Close();
+            Walks.Clear();
+        }
+    }
+
+    /// <summary>The chapters that the stage table lists stages for, in the order of play, read from content.</summary>
+    public static IReadOnlyList<int> ChaptersListed()
+    {
+        var rows = File.ReadLines(
+                Path.Combine(Vestra.Content.ContentTool.FindRoot(), "content", "tables", "main_stages.csv")
+            )
+            .Select(row => row.Split(','))
+            .ToList();
+        var column = Array.IndexOf(rows[0], "chapter");
+        return
+        [
+            .. rows.Skip(1)
+                .Select(row => int.Parse(row[column], System.Globalization.CultureInfo.InvariantCulture))
+                .Distinct()
+                .Order(),
+        ];
+    }
+
+    /// <summary>The chapters of the main story, in the order of play, with their stages.</summary>
+    public static IReadOnlyList<(int Chapter, IReadOnlyList<int> Stages)> Chapters(GameHost host) =>
+        host.Read(() =>
+            QuestMainMasterData
+                .Instance.GetChapterListAll()
+                .OrderBy(chapter => chapter.id)
+                .Select(chapter => (chapter.id, (IReadOnlyList<int>)[.. chapter.dicSection.Keys.Order()]))
+                .Where(chapter => chapter.Item2.Count > 0)
+                .ToList()
+        );
+
+    /// <summary>Copies a profile whole, keeping its links to the built bundles as links.</summary>
+    public static void CopyProfile(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var entry in new DirectoryInfo(from).EnumerateFileSystemInfos())
+        {
+            var target = Path.Combine(to, entry.Name);
+            if (entry.LinkTarget is { } link)
+                File.CreateSymbolicLink(target, link);
+            else if (entry is DirectoryInfo)
+                CopyProfile(entry.FullName, target);
+            else
+                File.Copy(entry.FullName, target, overwrite: true);
+        }
+    }
+
+    static TempFolder NewFolder()
+    {
+        var folder = new TempFolder();
+        lock (Folders)
+            Folders.Add(folder);
+        return folder;
+    }
+
+    static void RemoveFolders()
+    {
+        lock (Folders)
+            Folders.ForEach(folder => folder.Dispose());
+    }
+
+    /// <summary>One run along the road, on a thread of its own, that plays each chapter once someone asks for it.</summary>
+    sealed class Walk(int seed, bool debug)
+    {
+        readonly object gate = new();
+        readonly Dictionary<int, TaskCompletionSource<RoadSave>> ends = [];
+        int wanted;
+        bool isOver;
+        bool isClosing;
+        Exception? failure;
+        Thread? thread;
+
+        public RoadSave Through(int chapter)
+        {
+            TaskCompletionSource<RoadSave> end;
+            lock (gate)
+            {
+                end = EndOf(chapter);
+                if (!end.Task.IsCompleted && thread == null)
+                {
+                    thread = new Thread(Run) { IsBackground = true, Name = $"road {seed}" };
+                    thread.Start();
+                }
+                wanted = Math.Max(wanted, chapter);
+                Monitor.PulseAll(gate);
+            }
+            return end.Task.GetAwaiter().GetResult();
+        }
+
+        public void Close()
+        {
+            lock (gate)
+            {
+                isClosing = true;
+                Monitor.PulseAll(gate);
+            }
+            thread?.Join();
+        }
+
+        TaskCompletionSource<RoadSave> EndOf(int chapter)
+        {
+            if (!ends.TryGetValue(chapter, out var end))
+            {
+                ends[chapter] = end = new(TaskCreationOptions.RunContinuationsAsynchronously);
+                if (isOver)
+                    end.SetException(
+                        failure ?? new HostFailure($"The main story has no chapter {chapter} with stages.")
+                    );
+            }
+            return end;
+        }
+
+        void Run()
+        {
+            try
+            {
+                var profile = NewFolder().Path;
+                using var host = new GameHost(
+                    new()
+                    {
+                        Profile = profile,
+                        Seed = seed,
+                        Debug = debug,
+                        Environment = debug ? ServerEnvironment.Development : ServerEnvironment.Release,
+                    }
+                );
+                host.SignIn();
+                var room = host.Read(() => UserVestraData.Get().getStorageItemMax());
+                var played = new List<StagePlayed>();
+                foreach (var (chapter, stages) in Chapters(host))
+                {
+                    lock (gate)
+                        while (wanted < chapter && !isClosing)
+                            Monitor.Wait(gate);
+                    foreach (var stage in stages)
+                    {
+                        if (isClosing)
+                            throw new HostFailure("The road was closed before it was asked for.");
+                        played.Add(PlayStage(host, stage));
+                    }
+                    var save = Keep(host, profile, room, played);
+                    lock (gate)
+                        EndOf(chapter).TrySetResult(save);
+                }
+                End(null);
+            }
+            catch (Exception error)
+            {
+                End(error);
+            }
+        }
+
+        void End(Exception? error)
+        {
+            lock (gate)
+            {
+                (isOver, failure) = (true, error);
+                foreach (var (chapter, end) in ends)
+                    end.TrySetException(
+                        error ?? new HostFailure($"The main story has no chapter {chapter} with stages.")
+                    );
+            }
+        }
+
+        /// <summary>What a kill between two frames would leave of the profile, with nothing on the way to the server.</summary>
+        static RoadSave Keep(GameHost host, string profile, int room, List<StagePlayed> played)
+        {
+            host.Line.Settle();
+            var folder = NewFolder().Path;
+            CopyProfile(profile, folder);
+            return new(folder, host.Read(() => Clock.UtcNow), room, [.. played]);
+        }
+
+        StagePlayed PlayStage(GameHost host, int stage)
+        {
+            for (var tries = 1; ; tries++)
+            {
+                host.StartStage(stage);
+                var player = new Autoplayer(host);
+                if (player.Play() == StageOutcome.Won)
+                {
+                    var stored = host.Read(() => UserVestraData.Get().getStorageItemNumber());
+                    return new(stage, tries, player.Turns, player.FallenReport, [.. player.Policy.HitChances], stored);
+                }
+                if (tries == MostTries)
+                    throw new HostFailure(
+                        $"Stage {stage} was lost {tries} times on the road with seed {seed}, the last on turn "
+                            + $"{player.Turns}; {player.FallenReport}."
+                    );
+                host.ComeBackToHub();
+            }
+        }
+    }
+}
+
+/// <summary>
+/// A profile at the end of a chapter of the road, the game time at which it was left, the storage's room when the
+/// account was new, and each stage played on the way.
+/// </summary>
+public sealed record RoadSave(
+    string Folder,
+    DateTimeOffset Time,
+    int NewAccountRoom,
+    IReadOnlyList<StagePlayed> Stages
+);
+
+/// <summary>A stage of the road as it was won: on which try, in how many turns, the blows offered, and what the storage held after it.</summary>
+public sealed record StagePlayed(
+    int Stage,
+    int Tries,
+    int Turns,
+    string FallenReport,
+    IReadOnlyList<int> HitChances,
+    int Stored
+);
