@@ -12,7 +12,7 @@ public sealed class ContentBuildTests : IDisposable
     public void Dispose() => root.Dispose();
 
     [Fact]
-    public void Only_what_changed_is_built_and_what_is_gone_is_removed()
+    public void OnlyWhatChangedIsBuiltAndWhatIsGoneIsRemoved()
     {
         Write("content/art/a.svg", Svg("red"));
         Write("content/art/b.svg", Svg("red"));
@@ -35,7 +35,7 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
-    public void Built_files_stay_current_in_another_checkout()
+    public void BuiltFilesStayCurrentInAnotherCheckout()
     {
         foreach (var checkout in new[] { "one", "two" })
         {
@@ -53,7 +53,7 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("art/sprites.csv", "name,drawings,colours\n# note\nx,nothing", 3)]
     [InlineData("art/_x.drawings.svg", "<svg>\n<svg id='Ui/x' width='8' height='8'><g fill='$mauve'/></svg></svg>", 2)]
     [InlineData("bundles.csv", "folder,key\nData", 2)]
-    public void An_error_names_its_line_and_fails_every_build_until_mended(string file, string text, int line)
+    public void AnErrorNamesItsLineAndFailsEveryBuildUntilMended(string file, string text, int line)
     {
         Write($"content/{file}", text);
         foreach (var result in new[] { Build(), Build() })
@@ -64,7 +64,7 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
-    public void The_engine_reads_a_sheet_from_its_bundle()
+    public void TheEngineReadsASheetFromItsBundle()
     {
         Write("content/bundles.csv", "folder,key\nIcons,Icons/*.png");
         Write("content/art/Icons/a.svg", Svg("red", "data-grid='2 1' data-pivot='0.5 0' data-border='1 2 1 2'"));
@@ -80,7 +80,7 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
-    public void A_bundle_gets_a_later_time_whenever_it_changes_and_only_then()
+    public void ABundleGetsALaterTimeWheneverItChangesAndOnlyThen()
     {
         Write("content/bundles.csv", "folder,key\nIcons,Icons/*.png");
         Write("content/art/Icons/b.svg", Svg("red"));

@@ -19,7 +19,7 @@ public sealed class StageCompilerTests : IDisposable
     }
 
     [Fact]
-    public void The_documented_stage_reads_back_as_it_was_written()
+    public void TheDocumentedStageReadsBackAsItWasWritten()
     {
         var stage = CompileExample();
 
@@ -79,7 +79,7 @@ public sealed class StageCompilerTests : IDisposable
     }
 
     [Fact]
-    public void A_chain_links_its_steps_and_its_routine_stands_behind_the_end()
+    public void AChainLinksItsStepsAndItsRoutineStandsBehindTheEnd()
     {
         var stage = CompileExample();
         var (watch, camera, jump) = (
@@ -100,7 +100,7 @@ public sealed class StageCompilerTests : IDisposable
     }
 
     [Fact]
-    public void The_server_learns_what_each_stage_can_give_and_how_soon_it_can_be_won()
+    public void TheServerLearnsWhatEachStageCanGiveAndHowSoonItCanBeWon()
     {
         // Tea gives 5 action points, a tonic none.
         const string Fight = "  stage_start\n  wait_win_condtion_end";
@@ -151,7 +151,7 @@ public sealed class StageCompilerTests : IDisposable
     }
 
     [Fact]
-    public void A_story_gets_the_staging_for_its_spoken_lines()
+    public void AStoryGetsTheStagingForItsSpokenLines()
     {
         project.Compile(
             "stories/news.story",
@@ -190,7 +190,7 @@ public sealed class StageCompilerTests : IDisposable
     [InlineData("  enter lise near_left\n  enter anne right\n", 0)]
     [InlineData("", 0)]
     [InlineData("  enter anne left\n  enter lise centre\n  enter rusty right\n", 2)]
-    public void An_unseen_voice_s_name_plate_points_at_nobody_on_stage(string staging, int slot)
+    public void AnUnseenVoiceSNamePlatePointsAtNobodyOnStage(string staging, int slot)
     {
         project.Compile("stories/news.story", $"story a\n  bg_set tavern\n{staging}  voice: あっはっは！");
         var story = new StageData();
@@ -210,7 +210,7 @@ public sealed class StageCompilerTests : IDisposable
     [InlineData("  enter anne right\n  enter anne right\n", true)]
     [InlineData("  enter anne right\n  enter anne left\n", true)]
     [InlineData("  enter anne right\n  exit anne\n  enter anne left\n", false)]
-    public void A_portrait_that_enters_where_another_stands_is_warned_of(string staging, bool warned)
+    public void APortraitThatEntersWhereAnotherStandsIsWarnedOf(string staging, bool warned)
     {
         project.Write("stories/news.story", $"story a\n  bg_set tavern\n{staging}  anne: 行こう。");
 
@@ -250,7 +250,7 @@ public sealed class StageCompilerTests : IDisposable
     [InlineData("stage\nunit a like=a", 2, "like itself")]
     [InlineData("stage\nstory a\n  enter anne 40000", 3, "too large")]
     [InlineData("stage\nstory a\n  sound_start_se kind=0 decision", 3, "no parameter \"kind\"")]
-    public void A_fault_is_reported_on_its_line(string source, int line, string message)
+    public void AFaultIsReportedOnItsLine(string source, int line, string message)
     {
         project.Write("stages/bad.stage", source);
 
@@ -277,7 +277,7 @@ public sealed class StageCompilerTests : IDisposable
     [InlineData("MapUnit/mapUnitSprite_1120_0040_r", 4, "class 1120 as character 40 has no map figure")]
     [InlineData("advChara/advChara_1020", 2, "class 1020 as character 1020 has no portrait")]
     [InlineData("advChara/advChara_0000", 8, "character 0, who has no portrait")]
-    public void Every_enemy_kind_and_speaker_of_a_stage_can_be_drawn(string undrawn, int line, string? fault)
+    public void EveryEnemyKindAndSpeakerOfAStageCanBeDrawn(string undrawn, int line, string? fault)
     {
         project.Write(
             "stages/cast.stage",
@@ -321,7 +321,7 @@ public sealed class StageCompilerTests : IDisposable
     [InlineData("006-2", "event_persuasion apprentice 100", null)]
     [InlineData("007-1", "reward_npc apprentice", "; chapter 7 does")]
     [InlineData("006-2", "camera_move_npc apprentice", "")]
-    public void A_unit_joins_in_the_chapter_that_the_unit_table_names(string file, string step, string? fault)
+    public void AUnitJoinsInTheChapterThatTheUnitTableNames(string file, string step, string? fault)
     {
         foreach (var stage in new[] { "006-2", "007-1" })
             project.Write(
@@ -362,7 +362,7 @@ public sealed class StageCompilerTests : IDisposable
     [InlineData("world", typeof(WorldMapEventDefine))]
     [InlineData("ai", typeof(UnitAiDefine))]
     [InlineData("story", typeof(AdvDefine))]
-    public void The_command_tables_agree_with_the_reader(string table, Type define)
+    public void TheCommandTablesAgreeWithTheReader(string table, Type define)
     {
         var commands = ReadVocabulary().Table(table);
         var counts = (int[])define.GetField("paramNumber")!.GetValue(null)!;
@@ -376,7 +376,7 @@ public sealed class StageCompilerTests : IDisposable
     }
 
     [Fact]
-    public void The_operand_names_agree_with_the_command_tables()
+    public void TheOperandNamesAgreeWithTheCommandTables()
     {
         var vocabulary = ReadVocabulary();
         // What each kind of token holds before its operands: its code, and in an AI row the next row's number; a
@@ -437,7 +437,7 @@ public sealed class StageCompilerTests : IDisposable
         );
 
     [Fact]
-    public void The_value_names_agree_with_the_game()
+    public void TheValueNamesAgreeWithTheGame()
     {
         var (vocabulary, sounds) = (ReadVocabulary(), Constants(typeof(SoundManager)));
         foreach (var kind in new[] { "bgm", "jingle", "se" })

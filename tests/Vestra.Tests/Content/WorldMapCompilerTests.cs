@@ -15,7 +15,7 @@ public sealed class WorldMapCompilerTests : IDisposable
     public void Dispose() => root.Dispose();
 
     [Fact]
-    public void A_map_paints_its_picture_and_a_stage_off_its_land_is_warned_of()
+    public void AMapPaintsItsPictureAndAStageOffItsLandIsWarnedOf()
     {
         Write("content/tables/main_chapters.csv", Chapters);
         Write(
@@ -38,7 +38,7 @@ public sealed class WorldMapCompilerTests : IDisposable
     // The map is smaller than a place, so the place of the middle stage is the whole map, and the corner stage's
     // waypoint stands near the corner of its picture.
     [Fact]
-    public void A_stages_place_is_the_land_around_its_waypoint_without_the_place_names()
+    public void AStagesPlaceIsTheLandAroundItsWaypointWithoutThePlaceNames()
     {
         Write("content/tables/main_chapters.csv", Chapters);
         Write(
@@ -59,7 +59,7 @@ public sealed class WorldMapCompilerTests : IDisposable
     // The tower's stones are drawn after anything behind its foot, so a waypoint on its gallery is only seen if
     // waypoints come after all that stands.
     [Fact]
-    public void A_waypoint_on_a_towers_gallery_is_drawn_over_the_tower()
+    public void AWaypointOnATowersGalleryIsDrawnOverTheTower()
     {
         Write("content/tables/main_chapters.csv", Chapters);
         Write(
@@ -85,7 +85,7 @@ public sealed class WorldMapCompilerTests : IDisposable
     [InlineData("boat x=1 y=1 kind=raft", "There is no boat")]
     [InlineData("road points=\"10,10 20\"", "cannot be read")]
     [InlineData("label x=10 y=10", "has no text")]
-    public void A_fault_of_a_recipe_names_its_line(string step, string message)
+    public void AFaultOfARecipeNamesItsLine(string step, string message)
     {
         Write("content/art/WorldMap/world_map_bg_2.worldmap", Island + step + "\n");
 

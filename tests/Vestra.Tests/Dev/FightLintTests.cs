@@ -14,7 +14,7 @@ public sealed class FightLintTests : IDisposable
     }
 
     [Fact]
-    public void An_enemy_kind_without_a_fight_is_reported_on_its_row()
+    public void AnEnemyKindWithoutAFightIsReportedOnItsRow()
     {
         ShippedTables.Load();
         project.Write(

@@ -15,7 +15,7 @@ public sealed class MonkeyShopTests
     [InlineData(SCENE_SHOP, 4)]
     [InlineData(SCENE_JEM_SHOP, 1)]
     [InlineData(SCENE_JEM_SHOP, 2)]
-    public void A_visit_to_a_shop_does_an_errand_and_goes_home(string shop, int seed)
+    public void AVisitToAShopDoesAnErrandAndGoesHome(string shop, int seed)
     {
         using var host = new GameHost();
         host.SignIn();

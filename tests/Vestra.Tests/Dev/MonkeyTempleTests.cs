@@ -12,7 +12,7 @@ public sealed class MonkeyTempleTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void A_visit_to_the_temple_looks_at_a_class_change_and_goes_home(int seed)
+    public void AVisitToTheTempleLooksAtAClassChangeAndGoesHome(int seed)
     {
         using var host = GameHost.Blank();
         host.OpenAccount();

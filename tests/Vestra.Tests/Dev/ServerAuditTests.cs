@@ -46,7 +46,7 @@ public sealed class ServerAuditTests
     [Theory]
     [InlineData("map_chest_set 2 2 treasure=crystal")]
     [InlineData("unit_set_stage_data 2 2 keeper")]
-    public void What_the_map_a_stage_goes_on_to_can_give_is_within_reach(string step)
+    public void WhatTheMapAStageGoesOnToCanGiveIsWithinReach(string step)
     {
         const string Opening = "stage map=m chips=c\n";
         const string Goods = """
@@ -108,7 +108,7 @@ public sealed class ServerAuditTests
     /// bring, and a weapon worn down to no uses is kept, broken; an item at no uses is still named, as play removes it.
     /// </summary>
     [Fact]
-    public void An_evolved_beast_and_a_broken_weapon_are_within_reach()
+    public void AnEvolvedBeastAndABrokenWeaponAreWithinReach()
     {
         const int Rusty = 4;
         const int Fruit = 102;
@@ -150,7 +150,7 @@ public sealed class ServerAuditTests
 
     /// <summary>A weapon that the shop sold, by a save that the server took, is within reach; one more is not.</summary>
     [Fact]
-    public void A_weapon_bought_in_a_shop_is_within_reach()
+    public void AWeaponBoughtInAShopIsWithinReach()
     {
         const int IronSword = 1;
         using var host = GameHost.Blank();
@@ -186,7 +186,7 @@ public sealed class ServerAuditTests
     [Theory]
     [InlineData(100, false)]
     [InlineData(101, true)]
-    public void An_added_durability_skill_raises_a_weapons_uses_within_reach(int uses, bool named)
+    public void AnAddedDurabilitySkillRaisesAWeaponsUsesWithinReach(int uses, bool named)
     {
         const int SwordCane = 4;
         const int Sturdy = 83;
@@ -222,7 +222,7 @@ public sealed class ServerAuditTests
     /// then: the unit it adds, with the hand its table gives, and the item that follows it.
     /// </summary>
     [Fact]
-    public void What_a_received_notices_commands_add_is_within_reach()
+    public void WhatAReceivedNoticesCommandsAddIsWithinReach()
     {
         const int Tao = 14;
         const int TaosBow = 401;
@@ -261,7 +261,7 @@ public sealed class ServerAuditTests
     /// reach once the server has taken them; one more of each is not.
     /// </summary>
     [Fact]
-    public void A_made_weapon_and_a_farewell_gift_are_within_reach()
+    public void AMadeWeaponAndAFarewellGiftAreWithinReach()
     {
         const int Recipe = 1;
         const int Made = 7;
@@ -333,7 +333,7 @@ public sealed class ServerAuditTests
     /// counts once: the three salves are within reach, a fourth is not.
     /// </summary>
     [Fact]
-    public void A_gift_sent_again_counts_once()
+    public void AGiftSentAgainCountsOnce()
     {
         const string SalvesNotice = "1004";
         const string PlainNotice = "1001";

@@ -14,7 +14,7 @@ public sealed class AccountLookupTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [Fact]
-    public void A_database_of_the_first_version_opens_with_its_codes_and_world_bests()
+    public void ADatabaseOfTheFirstVersionOpensWithItsCodesAndWorldBests()
     {
         WriteFirstVersion(
             """{"Name":"アンナ","Code":"ABCDEFGHJKLM","Transfers":0,"ArrivedBy":""}""",
@@ -39,7 +39,7 @@ public sealed class AccountLookupTests : IDisposable
     /// stored nor one of an account made, moved or looked up since, and each device still finds its own account.
     /// </summary>
     [Fact]
-    public void The_server_keeps_no_device_id_as_it_came()
+    public void TheServerKeepsNoDeviceIdAsItCame()
     {
         string[] devices = ["old-1", "old-2", "fresh-7f3a9c", "moved-b41d07"];
         WriteFirstVersion(
@@ -82,7 +82,7 @@ public sealed class AccountLookupTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void An_upgraded_database_keeps_no_world_best_below_the_stages_fewest_turns(int version)
+    public void AnUpgradedDatabaseKeepsNoWorldBestBelowTheStagesFewestTurns(int version)
     {
         const string Bounded = "202";
         var bounds = JsonNode.Parse(
@@ -125,7 +125,7 @@ public sealed class AccountLookupTests : IDisposable
     }
 
     [Fact]
-    public void Another_accounts_damaged_records_do_not_reach_this_players_requests()
+    public void AnotherAccountsDamagedRecordsDoNotReachThisPlayersRequests()
     {
         WriteFirstVersion("""{"Name":"アンナ","Code":"ABCDEFGHJKLM","Transfers":0,"ArrivedBy":""}""", "{broken");
         using (var connection = Open())
@@ -138,7 +138,7 @@ public sealed class AccountLookupTests : IDisposable
     }
 
     [Fact]
-    public void The_world_best_is_the_fewest_turns_of_any_clear()
+    public void TheWorldBestIsTheFewestTurnsOfAnyClear()
     {
         using var api = new ApiClient(data.Path, options => options with { AllowsDebugTools = true });
         var (anna, bell) = (api.NewAccount("anna", "アンナ"), api.NewAccount("bell", "ベル"));

@@ -12,7 +12,7 @@ public sealed class AccountRuleTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_new_device_gets_an_account_the_tables_and_the_bundles()
+    public void ANewDeviceGetsAnAccountTheTablesAndTheBundles()
     {
         Assert.True(host.Request(CONNECT_ID_GET_MASTER_01).Succeeded);
         Assert.True(host.Request(CONNECT_ID_GET_MASTER_02).Succeeded);
@@ -47,7 +47,7 @@ public sealed class AccountRuleTests : IDisposable
     }
 
     [Fact]
-    public void The_save_and_the_general_parameters_come_back_after_a_restart()
+    public void TheSaveAndTheGeneralParametersComeBackAfterARestart()
     {
         host.OpenAccount("アンナ");
         User.setMoneyHand(4321);
@@ -77,7 +77,7 @@ public sealed class AccountRuleTests : IDisposable
     [Theory]
     [InlineData(CONNECT_ID_GET_COLLECTION)]
     [InlineData(CONNECT_ID_EXEC_ERROR_REPORT)]
-    public void Collections_and_error_reports_keep_the_item_log_but_not_the_save_set(int connectId)
+    public void CollectionsAndErrorReportsKeepTheItemLogButNotTheSaveSet(int connectId)
     {
         host.OpenAccount();
         User.unitList.Clear();
@@ -95,7 +95,7 @@ public sealed class AccountRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_transfer_moves_the_account_once_and_tells_the_old_device()
+    public void ATransferMovesTheAccountOnceAndTellsTheOldDevice()
     {
         host.OpenAccount("アンナ");
         GeneralParamData.Get.SetParam(ParamKey.FIRST_STAGE_STATE, 1);
@@ -139,7 +139,7 @@ public sealed class AccountRuleTests : IDisposable
     }
 
     [Fact]
-    public void The_older_editions_code_gives_its_account_to_one_device()
+    public void TheOlderEditionsCodeGivesItsAccountToOneDevice()
     {
         ShippedTables.Load();
         Dictionary<string, object?> code = new() { ["inherit_code"] = host.Server.Options.OlderEditionCode };
@@ -156,7 +156,7 @@ public sealed class AccountRuleTests : IDisposable
     [Theory]
     [InlineData(ServerEnvironment.Release, 1)]
     [InlineData(ServerEnvironment.Development, 2)]
-    public void Debug_tools_work_only_outside_release(ServerEnvironment environment, int rank)
+    public void DebugToolsWorkOnlyOutsideRelease(ServerEnvironment environment, int rank)
     {
         using var game = GameHost.Blank(new() { Environment = environment });
         game.OpenAccount();
@@ -166,7 +166,7 @@ public sealed class AccountRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_review_is_offered_until_it_is_answered()
+    public void AReviewIsOfferedUntilItIsAnswered()
     {
         host.Server.Options = host.Server.Options with { AsksForReview = true };
         host.OpenAccount();

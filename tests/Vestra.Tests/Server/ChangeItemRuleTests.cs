@@ -66,7 +66,7 @@ public sealed class ChangeItemRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_return_that_holds_is_stored_once_and_the_same_beast_cannot_go_twice()
+    public void AReturnThatHoldsIsStoredOnceAndTheSameBeastCannotGoTwice()
     {
         var orc = StoreAnOrc();
         var (units, ingots) = Stored();
@@ -92,7 +92,7 @@ public sealed class ChangeItemRuleTests : IDisposable
     [InlineData("not a beast")]
     [InlineData("beast kept")]
     [InlineData("gift missing")]
-    public void A_return_that_does_not_hold_stores_nothing(string spoiled)
+    public void AReturnThatDoesNotHoldStoresNothing(string spoiled)
     {
         if (spoiled == "switch")
             host.Server.Options = host.Server.Options with { RefusesUnitChanges = true };

@@ -64,7 +64,7 @@ public sealed class ClassChangeRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_change_that_holds_is_stored_with_its_payment_once()
+    public void AChangeThatHoldsIsStoredWithItsPaymentOnce()
     {
         StoreAReadyCommander();
         ChangeOnTheDevice();
@@ -84,7 +84,7 @@ public sealed class ClassChangeRuleTests : IDisposable
     [InlineData("medal kept")]
     [InlineData("level short")]
     [InlineData("silver short")]
-    public void A_change_that_does_not_hold_stores_nothing(string spoiled)
+    public void AChangeThatDoesNotHoldStoresNothing(string spoiled)
     {
         if (spoiled == "switch")
             host.Server.Options = host.Server.Options with { RefusesUnitChanges = true };

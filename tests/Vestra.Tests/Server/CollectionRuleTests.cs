@@ -28,7 +28,7 @@ public sealed class CollectionRuleTests : IDisposable
     }
 
     [Fact]
-    public void Each_kind_answers_its_own_list_and_replaces_what_the_device_claimed()
+    public void EachKindAnswersItsOwnListAndReplacesWhatTheDeviceClaimed()
     {
         host.OpenAccount();
         User.logAddGetItem(GET_ITEM_TYPE_GIFT, ITEM_TYPE_MATERIAL, 1);
@@ -59,7 +59,7 @@ public sealed class CollectionRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_beast_handed_back_and_a_weapon_sold_stay_collected()
+    public void ABeastHandedBackAndAWeaponSoldStayCollected()
     {
         host.OpenAccount();
         var orc = SampleData.Unit(Orc, 12);

@@ -26,7 +26,7 @@ public sealed class DebugToolRuleTests : IDisposable
     }
 
     [Fact]
-    public void Each_tool_changes_the_account_as_its_action_says()
+    public void EachToolChangesTheAccountAsItsActionSays()
     {
         // Each rank-up followed by a status request, as the debug scene sends it, counts.
         var level = Player.userLevel;
@@ -65,7 +65,7 @@ public sealed class DebugToolRuleTests : IDisposable
     [InlineData(3000, 6000)]
     [InlineData(499998, 999996)]
     [InlineData(600000, 999999)]
-    public void Adding_money_doubles_the_silver_within_its_bounds(int held, int after)
+    public void AddingMoneyDoublesTheSilverWithinItsBounds(int held, int after)
     {
         Player.setMoneyHand(held);
         Send(CONNECT_ID_UNIT_INFO_SAVE, CONNECT_ID_DEBUG_ADD_MONEY);
@@ -73,7 +73,7 @@ public sealed class DebugToolRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_unit_removed_on_the_device_leaves_the_server_and_the_account_can_be_forgotten()
+    public void AUnitRemovedOnTheDeviceLeavesTheServerAndTheAccountCanBeForgotten()
     {
         host.Recruit(12, 1);
         Player.deleteUnitData(12);
@@ -88,7 +88,7 @@ public sealed class DebugToolRuleTests : IDisposable
     }
 
     [Fact]
-    public void The_release_server_refuses_every_tool()
+    public void TheReleaseServerRefusesEveryTool()
     {
         using var data = new TempFolder();
         using var api = new ApiClient(data.Path);
@@ -104,7 +104,7 @@ public sealed class DebugToolRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_device_cannot_use_the_tools_on_another_account()
+    public void ADeviceCannotUseTheToolsOnAnotherAccount()
     {
         using var data = new TempFolder();
         using var api = new ApiClient(data.Path, options => options with { AllowsDebugTools = true });

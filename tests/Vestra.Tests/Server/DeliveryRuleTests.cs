@@ -112,7 +112,7 @@ public sealed class DeliveryRuleTests : IDisposable
     }
 
     [Fact]
-    public void Honest_deliveries_are_kept_counted_once_and_paid_and_granted_by_the_server()
+    public void HonestDeliveriesAreKeptCountedOnceAndPaidAndGrantedByTheServer()
     {
         OpenAccount();
         var start = Stored(BellOil);
@@ -154,7 +154,7 @@ public sealed class DeliveryRuleTests : IDisposable
     [InlineData("not open")]
     [InlineData("over its count")]
     [InlineData("silver kept")]
-    public void A_delivery_that_does_not_hold_stores_nothing(string spoiled)
+    public void ADeliveryThatDoesNotHoldStoresNothing(string spoiled)
     {
         OpenAccount();
         var order = spoiled switch
@@ -193,7 +193,7 @@ public sealed class DeliveryRuleTests : IDisposable
     }
 
     [Fact]
-    public void An_order_opens_with_the_story_and_with_the_one_it_follows()
+    public void AnOrderOpensWithTheStoryAndWithTheOneItFollows()
     {
         host.OpenAccount();
         Assert.Null(Orders.GetData(BellOil));

@@ -33,7 +33,7 @@ public sealed class EvolutionRuleTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void An_evolution_keeps_the_level_and_the_passable_items_and_is_stored_once()
+    public void AnEvolutionKeepsTheLevelAndThePassableItemsAndIsStoredOnce()
     {
         // Four passable items beside a bound weapon, and the evolved unit brings two bound weapons of its own.
         Unit.setEquipItem(1, DefineData.ITEM_TYPE_WEAPON, 1, 20);
@@ -76,7 +76,7 @@ public sealed class EvolutionRuleTests : IDisposable
     /// <summary>Each is refused, and the stored save still holds the unit, the fruit and the silver as they were.</summary>
     [Theory]
     [MemberData(nameof(Faults))]
-    public void A_refused_evolution_stores_nothing(string fault)
+    public void ARefusedEvolutionStoresNothing(string fault)
     {
         var record = Record;
         var fields = UnitEvolution.Fields(Unit, record);

@@ -12,7 +12,7 @@ public sealed class GeneralParamSaveTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void The_workshops_first_visit_is_unset_for_a_new_account_and_kept_once_sent()
+    public void TheWorkshopsFirstVisitIsUnsetForANewAccountAndKeptOnceSent()
     {
         host.OpenAccount();
         Assert.Equal(DEFAULT_PARAM, Params.GetParam(ParamKey.FIRST_WEAPON_COME));

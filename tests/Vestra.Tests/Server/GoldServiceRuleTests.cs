@@ -35,7 +35,7 @@ public sealed class GoldServiceRuleTests : IDisposable
     [Theory]
     [InlineData(StoragePlaces, 100, 10)]
     [InlineData(RosterPlaces, 100, 26)]
-    public void Places_grow_by_their_step_to_their_cap_and_no_further(int item, int cap, int steps)
+    public void PlacesGrowByTheirStepToTheirCapAndNoFurther(int item, int cap, int steps)
     {
         host.OpenAccount();
         host.SetGold(steps + 1);
@@ -52,7 +52,7 @@ public sealed class GoldServiceRuleTests : IDisposable
     [InlineData(5)]
     [InlineData(0)]
     [InlineData(-1)]
-    public void A_service_that_is_not_on_sale_takes_no_gold(int item)
+    public void AServiceThatIsNotOnSaleTakesNoGold(int item)
     {
         host.OpenAccount();
         host.SetGold(3);
@@ -67,7 +67,7 @@ public sealed class GoldServiceRuleTests : IDisposable
     }
 
     [Fact]
-    public void The_perk_costs_its_price_and_a_refill_one_bar_and_short_gold_buys_neither()
+    public void ThePerkCostsItsPriceAndARefillOneBarAndShortGoldBuysNeither()
     {
         host.OpenAccount();
         host.SetGold(27);

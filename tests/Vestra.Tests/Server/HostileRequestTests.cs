@@ -37,7 +37,7 @@ public sealed class HostileRequestTests : IDisposable
     }
 
     [Fact]
-    public void Broken_bytes_get_an_error_reply_and_change_nothing()
+    public void BrokenBytesGetAnErrorReplyAndChangeNothing()
     {
         var valid = new BoxingPacker().Pack(Save(silver: 5));
         var random = new Random(1);
@@ -59,7 +59,7 @@ public sealed class HostileRequestTests : IDisposable
     }
 
     [Fact]
-    public void A_request_that_fails_half_way_is_undone_whole()
+    public void ARequestThatFailsHalfWayIsUndoneWhole()
     {
         Map item = new()
         {
@@ -81,7 +81,7 @@ public sealed class HostileRequestTests : IDisposable
     }
 
     [Fact]
-    public void Save_sets_behind_the_stored_one_or_beyond_the_tables_are_refused_whole()
+    public void SaveSetsBehindTheStoredOneOrBeyondTheTablesAreRefusedWhole()
     {
         const int Weapon = 1;
         const int Tonic = 1;
@@ -120,7 +120,7 @@ public sealed class HostileRequestTests : IDisposable
     }
 
     [Fact]
-    public void A_refusal_stores_nothing_not_even_the_action_points_brought_up_to_its_time()
+    public void ARefusalStoresNothingNotEvenTheActionPointsBroughtUpToItsTime()
     {
         var before = StoredRecords();
         clock.Now += TimeSpan.FromMinutes(7);
@@ -130,7 +130,7 @@ public sealed class HostileRequestTests : IDisposable
     }
 
     [Fact]
-    public void A_reward_video_pays_only_after_its_length_one_at_a_time_and_its_record_is_pruned()
+    public void ARewardVideoPaysOnlyAfterItsLengthOneAtATimeAndItsRecordIsPruned()
     {
         const int Watched = 1;
         var points = Points();
@@ -176,7 +176,7 @@ public sealed class HostileRequestTests : IDisposable
     }
 
     [Fact]
-    public void A_reward_video_pays_no_sooner_than_the_length_that_the_server_s_own_table_gives_it()
+    public void ARewardVideoPaysNoSoonerThanTheLengthThatTheServerSOwnTableGivesIt()
     {
         using var content = ServedContentCopy.Changing("video_lengths", videos => videos["1"]!["seconds"] = "30");
         using var folder = new TempFolder();
@@ -209,7 +209,7 @@ public sealed class HostileRequestTests : IDisposable
     }
 
     [Fact]
-    public void A_user_id_works_only_from_its_own_device()
+    public void AUserIdWorksOnlyFromItsOwnDevice()
     {
         Post("/get_status_self", Request("thief'; DROP TABLE accounts; --", "0"));
         var forged = new Map(Save(silver: 5)) { ["user"] = Request("thief'; DROP TABLE accounts; --", "1")["user"] };
@@ -218,7 +218,7 @@ public sealed class HostileRequestTests : IDisposable
     }
 
     [Fact]
-    public void Integer_keys_are_accepted()
+    public void IntegerKeysAreAccepted()
     {
         var request = new Map(Save(silver: 5))
         {
@@ -228,14 +228,14 @@ public sealed class HostileRequestTests : IDisposable
     }
 
     [Fact]
-    public void An_oversized_body_is_answered_without_being_read()
+    public void AnOversizedBodyIsAnsweredWithoutBeingRead()
     {
         Assert.Contains("エラー", Raw("POST /index.php/exec_save", "Content-Length: 2000000000\r\n"));
         Assert.Equal(1000, Silver());
     }
 
     [Fact]
-    public void Only_a_fit_name_is_stored()
+    public void OnlyAFitNameIsStored()
     {
         // Zero-width space and joiner, a right-to-left override, a byte order mark, a line separator, a private letter.
         string[] unshown = ["ア\u200Bン", "ア\u200Dン", "アン\u202Eナ", "\uFEFFアン", "ア\u2028ン", "ア\uE000ン"];
@@ -262,7 +262,7 @@ public sealed class HostileRequestTests : IDisposable
     }
 
     [Fact]
-    public void Every_reply_holds_only_texts_and_keys_its_lists_from_zero()
+    public void EveryReplyHoldsOnlyTextsAndKeysItsListsFromZero()
     {
         Post("/exec_save", Save(silver: 5));
         var asked = new Map(Request("device", "1")) { ["get_general_param_flg"] = 1 };
@@ -311,7 +311,7 @@ public sealed class HostileRequestTests : IDisposable
     [InlineData("/WebView//etc/passwd", 404)]
     [InlineData("/AssetBundles2/Android/../../../../../../etc/passwd", 404)]
     [InlineData("/WebView/News", 404)]
-    public void No_path_leaves_the_served_folders(string path, int status) =>
+    public void NoPathLeavesTheServedFolders(string path, int status) =>
         Assert.StartsWith($"HTTP/1.1 {status}", Raw("GET " + path));
 
     static Map Request(string device, string user) =>

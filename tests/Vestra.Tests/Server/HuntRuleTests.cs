@@ -53,7 +53,7 @@ public sealed class HuntRuleTests : IDisposable
     }
 
     [Fact]
-    public void Gold_bars_pay_for_a_hunt_once_even_when_the_reply_is_lost_and_a_short_purse_is_refused()
+    public void GoldBarsPayForAHuntOnceEvenWhenTheReplyIsLostAndAShortPurseIsRefused()
     {
         host.OpenAccount();
         var (gold, _) = Stored();
@@ -73,7 +73,7 @@ public sealed class HuntRuleTests : IDisposable
     }
 
     [Fact]
-    public void The_free_hunt_is_granted_once_and_a_ticket_costs_no_gold_but_must_have_been_held()
+    public void TheFreeHuntIsGrantedOnceAndATicketCostsNoGoldButMustHaveBeenHeld()
     {
         host.OpenAccount();
         Assert.Equal(-1, Stored().Hunts);

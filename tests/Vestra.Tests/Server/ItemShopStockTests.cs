@@ -62,7 +62,7 @@ public sealed class ItemShopStockTests : IDisposable
     }
 
     [Fact]
-    public void A_record_is_listed_once_its_stage_is_cleared()
+    public void ARecordIsListedOnceItsStageIsCleared()
     {
         var fresh = Listed();
         Assert.Contains(SalveRecord, fresh);
@@ -79,7 +79,7 @@ public sealed class ItemShopStockTests : IDisposable
     }
 
     [Fact]
-    public void A_purchase_in_the_list_of_a_record_not_yet_open_stores_nothing()
+    public void APurchaseInTheListOfARecordNotYetOpenStoresNothing()
     {
         User.logAddGetItem(GET_ITEM_TYPE_SHOP_BUY, ITEM_TYPE_ITEM, GoodSalve);
         User.addStorageItem(ITEM_TYPE_ITEM, GoodSalve);
@@ -90,7 +90,7 @@ public sealed class ItemShopStockTests : IDisposable
     }
 
     [Fact]
-    public void A_purchase_in_the_save_of_a_record_not_yet_open_stores_nothing_and_one_open_is_kept()
+    public void APurchaseInTheSaveOfARecordNotYetOpenStoresNothingAndOneOpenIsKept()
     {
         User.logAddGetItem(GET_ITEM_TYPE_SHOP_BUY, ITEM_TYPE_ITEM, GoodSalve);
         User.addStorageItem(ITEM_TYPE_ITEM, GoodSalve);
@@ -114,13 +114,7 @@ public sealed class ItemShopStockTests : IDisposable
     [InlineData("other record", SalveRecord + 1, 90, 1, 90)]
     [InlineData("more pieces than named", SalveRecord, 120, 3, 120)]
     [InlineData("unpaid", SalveRecord, 120, 1, 0)]
-    public void A_purchase_list_that_does_not_hold_stores_nothing(
-        string why,
-        int record,
-        int namedPrice,
-        int taken,
-        int paid
-    )
+    public void APurchaseListThatDoesNotHoldStoresNothing(string why, int record, int namedPrice, int taken, int paid)
     {
         for (var i = 0; i < taken; i++)
         {
@@ -135,7 +129,7 @@ public sealed class ItemShopStockTests : IDisposable
 
     /// <summary>A record priced in gold bars takes them on the server, once, whatever the device sends again.</summary>
     [Fact]
-    public void A_purchase_in_gold_is_charged_once_and_refused_without_the_gold()
+    public void APurchaseInGoldIsChargedOnceAndRefusedWithoutTheGold()
     {
         const int StarSilverRecord = 15;
         const int StarSilver = 54;

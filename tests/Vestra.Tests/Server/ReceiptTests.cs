@@ -50,7 +50,7 @@ public sealed class ReceiptTests : IDisposable
     }
 
     [Fact]
-    public void An_order_is_granted_once_across_all_accounts_and_only_with_the_store_s_signature()
+    public void AnOrderIsGrantedOnceAcrossAllAccountsAndOnlyWithTheStoreSSignature()
     {
         var (alice, bob) = (Open("alice"), Open("bob"));
         var before = (Gold("alice"), Gold("bob"));
@@ -78,7 +78,7 @@ public sealed class ReceiptTests : IDisposable
 
     /// <summary>A refusal would make the game drop the paid order: it is kept while the server only fails.</summary>
     [Fact]
-    public void Without_its_key_the_server_fails_the_report_and_finds_a_key_made_later()
+    public void WithoutItsKeyTheServerFailsTheReportAndFindsAKeyMadeLater()
     {
         var (purchase, before) = (Open("alice"), Gold("alice"));
         File.Delete(keyFile);

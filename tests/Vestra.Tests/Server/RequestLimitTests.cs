@@ -31,7 +31,7 @@ public sealed class RequestLimitTests : IDisposable
 
     [Theory]
     [MemberData(nameof(HostileBodies))]
-    public void A_hostile_body_gets_the_error_reply_and_changes_nothing(string hostile)
+    public void AHostileBodyGetsTheErrorReplyAndChangesNothing(string hostile)
     {
         var save = new BoxingPacker().Pack(Save(silver: 5));
         var reply = hostile switch
@@ -58,11 +58,11 @@ public sealed class RequestLimitTests : IDisposable
     [InlineData("DELETE /WebView/News/forest.html", 405)]
     [InlineData("OPTIONS *", 405)]
     [InlineData("HEAD /WebView/News/forest.html", 200)]
-    public void Only_posts_and_reads_are_served(string requestLine, int status, string host = "x") =>
+    public void OnlyPostsAndReadsAreServed(string requestLine, int status, string host = "x") =>
         Assert.StartsWith($"HTTP/1.1 {status}", api.Raw(requestLine, host: host));
 
     [Fact]
-    public void Requests_beyond_those_in_flight_from_an_address_are_turned_away_until_one_ends()
+    public void RequestsBeyondThoseInFlightFromAnAddressAreTurnedAwayUntilOneEnds()
     {
         // Each sends a long body slowly, so that the server waits for it.
         var held = new List<SlowUpload>();
@@ -96,7 +96,7 @@ public sealed class RequestLimitTests : IDisposable
     }
 
     [Fact]
-    public void Values_beyond_what_the_requests_in_flight_may_hold_are_turned_away_and_given_back()
+    public void ValuesBeyondWhatTheRequestsInFlightMayHoldAreTurnedAwayAndGivenBack()
     {
         using var folder = new TempFolder();
         using var small = new ApiClient(folder.Path, options => options with { MostValuesAtOnce = 4096 });
@@ -121,7 +121,7 @@ public sealed class RequestLimitTests : IDisposable
     }
 
     [Fact]
-    public void An_address_opens_twenty_accounts_an_hour()
+    public void AnAddressOpensTwentyAccountsAnHour()
     {
         var opened = Enumerable.Range(0, 25).Count(i => OpensAccount($"new-{i}"));
         Assert.Equal(19, opened);
@@ -135,7 +135,7 @@ public sealed class RequestLimitTests : IDisposable
     }
 
     [Fact]
-    public void Missed_transfers_are_limited_by_device_and_by_address()
+    public void MissedTransfersAreLimitedByDeviceAndByAddress()
     {
         var code = api.Post("/get_inherit", Request("device", user)).Child("inherit_info").Text("inherit_code");
 
@@ -155,7 +155,7 @@ public sealed class RequestLimitTests : IDisposable
     }
 
     [Fact]
-    public void The_fullest_save_set_is_well_inside_the_limits()
+    public void TheFullestSaveSetIsWellInsideTheLimits()
     {
         using var host = GameHost.Blank();
         host.OpenAccount("とても長い名前の旅人");

@@ -16,7 +16,7 @@ public sealed class SaveOrderTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_late_copy_of_a_clear_does_not_roll_the_save_back()
+    public void ALateCopyOfAClearDoesNotRollTheSaveBack()
     {
         // The clear's first copy is held up on the way; the retry, with the same bytes, gets through.
         GlobalData.Get().selectStageId = 101;
@@ -41,7 +41,7 @@ public sealed class SaveOrderTests : IDisposable
     }
 
     [Fact]
-    public void The_count_is_kept_in_the_save_so_that_after_a_kill_the_next_set_is_still_newer()
+    public void TheCountIsKeptInTheSaveSoThatAfterAKillTheNextSetIsStillNewer()
     {
         User.setMoneyHand(1234);
         host.Server.LosesReplies = true;
@@ -59,7 +59,7 @@ public sealed class SaveOrderTests : IDisposable
     }
 
     [Fact]
-    public void A_save_restored_from_a_backup_that_lags_a_set_behind_is_still_stored()
+    public void ASaveRestoredFromABackupThatLagsASetBehindIsStillStored()
     {
         User.setMoneyHand(1234);
         Assert.True(host.Request(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
@@ -91,7 +91,7 @@ public sealed class SaveOrderTests : IDisposable
     [InlineData(BeforeTheCopy.APaidTurn)]
     [InlineData(BeforeTheCopy.ALoss)]
     [InlineData(BeforeTheCopy.ANewerBegin)]
-    public void A_copy_of_a_begin_keeps_its_attempt_and_only_a_newer_begin_starts_another(BeforeTheCopy before)
+    public void ACopyOfABeginKeepsItsAttemptAndOnlyANewerBeginStartsAnother(BeforeTheCopy before)
     {
         GlobalData.Get().selectStageId = 101;
         var begin = host.Request(CONNECT_ID_STAGE_START);

@@ -50,7 +50,7 @@ public sealed class ShopPurchaseRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_paid_purchase_is_kept_and_a_repeated_batch_is_not_charged_again()
+    public void APaidPurchaseIsKeptAndARepeatedBatchIsNotChargedAgain()
     {
         OpenAccount();
         Buy(IronSword, 2, IronSwordPrice);
@@ -69,7 +69,7 @@ public sealed class ShopPurchaseRuleTests : IDisposable
     [InlineData(IronSword, IronSwordPrice - 1, "underpaid")]
     [InlineData(DragonSword, 0, "not on sale")]
     [InlineData(SteelSword, 780, "above every unit's level")]
-    public void A_purchase_that_does_not_hold_stores_nothing(int weaponId, int paid, string why)
+    public void APurchaseThatDoesNotHoldStoresNothing(int weaponId, int paid, string why)
     {
         OpenAccount();
         Buy(weaponId, 1, paid);
@@ -81,7 +81,7 @@ public sealed class ShopPurchaseRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_weapon_is_offered_from_the_level_that_a_unit_reached_before_its_class_change()
+    public void AWeaponIsOfferedFromTheLevelThatAUnitReachedBeforeItsClassChange()
     {
         OpenAccount();
         var heroine = User.unitList[0];

@@ -79,7 +79,7 @@ public sealed class SkillAddingRuleTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_addition_that_holds_is_stored_and_paid_once(bool useGold)
+    public void AnAdditionThatHoldsIsStoredAndPaidOnce(bool useGold)
     {
         StoreSwordAndStone();
         var gold = Stored().Gold;
@@ -92,7 +92,7 @@ public sealed class SkillAddingRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_draw_keeps_the_stone_and_the_silver_spent_and_the_sword_as_it_was()
+    public void AFailedDrawKeepsTheStoneAndTheSilverSpentAndTheSwordAsItWas()
     {
         StoreSwordAndStone();
         Assert.True(host.Request(CONNECT_ID_EXEC_WEAPON_STRENGTH, AddOnTheDevice(fails: true)).Succeeded);
@@ -111,7 +111,7 @@ public sealed class SkillAddingRuleTests : IDisposable
     [InlineData("value forged")]
     [InlineData("report forged")]
     [InlineData("second stone")]
-    public void An_addition_that_does_not_hold_stores_nothing(string spoiled)
+    public void AnAdditionThatDoesNotHoldStoresNothing(string spoiled)
     {
         if (spoiled == "switch")
             host.Server.Options = host.Server.Options with { RefusesUnitChanges = true };

@@ -23,7 +23,7 @@ public sealed class StageRuleTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_first_clear_opens_one_stage_and_pays_once()
+    public void AFirstClearOpensOneStageAndPaysOnce()
     {
         Assert.Equal([101], ListedStages());
         Begin(101);
@@ -54,7 +54,7 @@ public sealed class StageRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_stage_of_several_maps_reports_each_map_on_one_token_and_pays_at_its_clear()
+    public void AStageOfSeveralMapsReportsEachMapOnOneTokenAndPaysAtItsClear()
     {
         Begin(101);
         Finish(GlobalData.STAGE_RESULT_CLEAR_NEXT);
@@ -70,7 +70,7 @@ public sealed class StageRuleTests : IDisposable
     }
 
     [Fact]
-    public void Chapter_rewards_of_gold_and_tickets_survive_a_retry_and_are_not_doubled()
+    public void ChapterRewardsOfGoldAndTicketsSurviveARetryAndAreNotDoubled()
     {
         var gold = User.chargeMoneyHand;
         foreach (var stage in new[] { 101, 102, 103, 104, 201 })
@@ -87,7 +87,7 @@ public sealed class StageRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_stage_that_waits_for_a_companion_is_listed_locked_and_announced_once_she_joins()
+    public void AStageThatWaitsForACompanionIsListedLockedAndAnnouncedOnceSheJoins()
     {
         foreach (var stage in new[] { 101, 102, 103, 104, 201 })
             Clear(stage);
@@ -117,7 +117,7 @@ public sealed class StageRuleTests : IDisposable
     [InlineData(801, false)]
     [InlineData(802, true)]
     [InlineData(803, true)]
-    public void A_chapter_without_stages_is_listed_after_its_stage_and_never_sent_open(int clearedThrough, bool listed)
+    public void AChapterWithoutStagesIsListedAfterItsStageAndNeverSentOpen(int clearedThrough, bool listed)
     {
         host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
         GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, 3);
@@ -132,7 +132,7 @@ public sealed class StageRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_locked_stage_is_refused_and_stores_nothing_but_the_parameters_are_sent_again()
+    public void ALockedStageIsRefusedAndStoresNothingButTheParametersAreSentAgain()
     {
         User.setMoneyHand(7);
         GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, 4);
@@ -150,7 +150,7 @@ public sealed class StageRuleTests : IDisposable
     }
 
     [Fact]
-    public void Action_points_are_charged_by_the_increase_and_recover_with_the_clock()
+    public void ActionPointsAreChargedByTheIncreaseAndRecoverWithTheClock()
     {
         Begin(101);
         Assert.Equal([90, 90, 70, 70], new[] { 10, 10, 30, 20 }.Select(total => PayTurns(total).Points));
@@ -173,7 +173,7 @@ public sealed class StageRuleTests : IDisposable
     }
 
     [Fact]
-    public void Found_action_points_are_believed_up_to_what_the_stage_holds_once_an_attempt()
+    public void FoundActionPointsAreBelievedUpToWhatTheStageHoldsOnceAnAttempt()
     {
         using var content = ContentWhere("001-1", actionPoints: 15, fewestTurns: 3);
         host.Server.Options = host.Server.Options with { ContentFolder = content.Path };
@@ -200,7 +200,7 @@ public sealed class StageRuleTests : IDisposable
     }
 
     [Fact]
-    public void Turns_that_the_stage_cannot_be_won_in_make_no_record_and_a_replay_earns_rank_only_once_it_has_cost()
+    public void TurnsThatTheStageCannotBeWonInMakeNoRecordAndAReplayEarnsRankOnlyOnceItHasCost()
     {
         using var content = ContentWhere("001-2", actionPoints: 0, fewestTurns: 3);
         host.Server.Options = host.Server.Options with { ContentFolder = content.Path };
@@ -226,7 +226,7 @@ public sealed class StageRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_replay_earns_its_rank_experience_once_with_its_first_payment_whenever_that_comes_in()
+    public void AReplayEarnsItsRankExperienceOnceWithItsFirstPaymentWheneverThatComesIn()
     {
         // The second stage is of level 1, so a clear of it earns 30.
         Clear(101);
@@ -280,7 +280,7 @@ public sealed class StageRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_replay_whose_turns_cost_nothing_earns_at_its_clear_once_it_has_lasted_as_long_as_a_win_takes()
+    public void AReplayWhoseTurnsCostNothingEarnsAtItsClearOnceItHasLastedAsLongAsAWinTakes()
     {
         // Both stages are of level 1, so a clear earns 30, and can be won in one turn, which takes ten seconds.
         Clear(101);
@@ -385,7 +385,7 @@ public sealed class StageRuleTests : IDisposable
     }
 
     [Fact]
-    public void In_a_stage_gold_is_charged_once_for_each_ordinal()
+    public void InAStageGoldIsChargedOnceForEachOrdinal()
     {
         Begin(101);
         PayTurns(60);
@@ -399,7 +399,7 @@ public sealed class StageRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_second_purchase_is_charged_but_a_retry_is_not()
+    public void ASecondPurchaseIsChargedButARetryIsNot()
     {
         var places = User.boxItemMax;
         exec_item_use_item = MoreStorage;
@@ -417,7 +417,7 @@ public sealed class StageRuleTests : IDisposable
     }
 
     [Fact]
-    public void Storage_does_not_grow_past_its_cap()
+    public void StorageDoesNotGrowPastItsCap()
     {
         foreach (var stage in new[] { 101, 102, 103, 104 })
             Clear(stage);

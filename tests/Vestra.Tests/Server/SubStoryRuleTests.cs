@@ -18,7 +18,7 @@ public sealed class SubStoryRuleTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_sub_story_is_begun_and_cleared_as_its_own_quest_and_lists_its_clear_and_best_turns()
+    public void ASubStoryIsBegunAndClearedAsItsOwnQuestAndListsItsClearAndBestTurns()
     {
         // Shut until 1-4, as the main story's first stage is not.
         Assert.False(Begin(GlobalData.QUEST_TYPE_SUB, PatrolStage, refused: true));

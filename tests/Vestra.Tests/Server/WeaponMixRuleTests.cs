@@ -60,7 +60,7 @@ public sealed class WeaponMixRuleTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_making_that_holds_is_stored_with_the_weapon_in_the_collection_and_gold_taken_once(bool useGold)
+    public void AMakingThatHoldsIsStoredWithTheWeaponInTheCollectionAndGoldTakenOnce(bool useGold)
     {
         StoreMaterials();
         var gold = Stored().Gold;
@@ -78,7 +78,7 @@ public sealed class WeaponMixRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_draw_keeps_the_spent_materials_and_silver_and_gives_nothing()
+    public void AFailedDrawKeepsTheSpentMaterialsAndSilverAndGivesNothing()
     {
         StoreMaterials();
         WeaponMaking.Apply(TheRecipe, WeaponMaking.FAILED);
@@ -97,7 +97,7 @@ public sealed class WeaponMixRuleTests : IDisposable
     [InlineData("silver short")]
     [InlineData("certain failure")]
     [InlineData("no gold")]
-    public void A_making_that_does_not_hold_stores_nothing(string spoiled)
+    public void AMakingThatDoesNotHoldStoresNothing(string spoiled)
     {
         if (spoiled == "switch")
             host.Server.Options = host.Server.Options with { RefusesUnitChanges = true };

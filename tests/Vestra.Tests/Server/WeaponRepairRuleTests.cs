@@ -54,7 +54,7 @@ public sealed class WeaponRepairRuleTests : IDisposable
     static WeaponClaftRepairData.Data StoredEntry() => WeaponClaftRepairData.Get().CreateList(User.storageItemList)[0];
 
     [Fact]
-    public void Repairing_everything_is_kept_with_its_payment_once()
+    public void RepairingEverythingIsKeptWithItsPaymentOnce()
     {
         // An item before the sword in the hands still counts as a slot.
         StoreWornWeapons(firstHand: ItemData.CreateUnused(ITEM_TYPE_ITEM, SampleData.Potion));
@@ -73,7 +73,7 @@ public sealed class WeaponRepairRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_repair_paid_in_gold_takes_one_bar_and_no_silver()
+    public void ARepairPaidInGoldTakesOneBarAndNoSilver()
     {
         StoreWornWeapons();
         var gold = Stored().Gold;
@@ -84,7 +84,7 @@ public sealed class WeaponRepairRuleTests : IDisposable
 
     /// <summary>A stored weapon at 32 of the 35 uses that its base 30 and an added skill's 5 give it needs a repair.</summary>
     [Fact]
-    public void Uses_that_an_added_skill_gives_are_refilled_too()
+    public void UsesThatAnAddedSkillGivesAreRefilledToo()
     {
         host.OpenAccount();
         User.storageItemList.Clear();
@@ -121,7 +121,7 @@ public sealed class WeaponRepairRuleTests : IDisposable
     [InlineData("twice")]
     [InlineData("silver short")]
     [InlineData("no gold")]
-    public void A_repair_that_does_not_hold_stores_nothing(string spoiled)
+    public void ARepairThatDoesNotHoldStoresNothing(string spoiled)
     {
         if (spoiled == "switch")
             host.Server.Options = host.Server.Options with { RefusesUnitChanges = true };

@@ -54,7 +54,7 @@ public sealed class WeaponTierUpRuleTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_tier_up_that_holds_is_stored_with_its_silver_and_gold_taken_once(bool useGold)
+    public void ATierUpThatHoldsIsStoredWithItsSilverAndGoldTakenOnce(bool useGold)
     {
         var chosen = StoreTheBase();
         var gold = Stored().Gold;
@@ -71,7 +71,7 @@ public sealed class WeaponTierUpRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_draw_keeps_the_base_and_spends_the_rest()
+    public void AFailedDrawKeepsTheBaseAndSpendsTheRest()
     {
         StoreTheBase();
         var chosen = WeaponStrengthListWindow
@@ -100,7 +100,7 @@ public sealed class WeaponTierUpRuleTests : IDisposable
     [InlineData("silver short")]
     [InlineData("certain failure")]
     [InlineData("no gold")]
-    public void A_tier_up_that_does_not_hold_stores_nothing(string spoiled)
+    public void ATierUpThatDoesNotHoldStoresNothing(string spoiled)
     {
         if (spoiled == "switch")
             host.Server.Options = host.Server.Options with { RefusesUnitChanges = true };

@@ -10,7 +10,7 @@ public sealed class BattleEffectManagerTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void Effects_are_started_by_id_and_handle_and_then_reached_by_handle_alone()
+    public void EffectsAreStartedByIdAndHandleAndThenReachedByHandleAlone()
     {
         effects.createEffect(FIRE_HITMARK, 20, 0, 0, 0, 0, false, false, 1);
         effects.createEffect(FIRE_HITMARK, 21, 0, 0, 0, 0, false, false, 1);
@@ -47,12 +47,7 @@ public sealed class BattleEffectManagerTests : IDisposable
     [InlineData(2100, 1010, true, "blunt-from-left thrust")]
     [InlineData(2040, 1000, false, "claw cut")]
     [InlineData(2120, 1022, false, "bite blunt-from-left")]
-    public void Each_slash_shows_the_blow_of_the_side_that_strikes_it(
-        int attacker,
-        int defender,
-        bool enemyAttacks,
-        string blows
-    )
+    public void EachSlashShowsTheBlowOfTheSideThatStrikesIt(int attacker, int defender, bool enemyAttacks, string blows)
     {
         var stage = effects.Node.GetAbove<FightStage>()!;
         var shown = new List<string>();
@@ -79,7 +74,7 @@ public sealed class BattleEffectManagerTests : IDisposable
     }
 
     [Fact]
-    public void An_effect_without_a_lifetime_stays_and_one_with_a_lifetime_goes()
+    public void AnEffectWithoutALifetimeStaysAndOneWithALifetimeGoes()
     {
         effects.createEffect(EFF_HEAL, 20, 0, 0, -1, 0, false, false, 1);
         effects.createEffect(EFF_HEAL, 21, 0, 0, -1, 0, false, false, 1);
@@ -93,7 +88,7 @@ public sealed class BattleEffectManagerTests : IDisposable
     }
 
     [Fact]
-    public void Placing_moving_or_destroying_stops_the_tween_of_an_earlier_move_but_showing_does_not()
+    public void PlacingMovingOrDestroyingStopsTheTweenOfAnEarlierMoveButShowingDoesNot()
     {
         effects.createEffect(EFF_BEAM_3, 20, 0, 0, -1, 0, false, false, 1);
         host.Wait(0.2f);
@@ -122,7 +117,7 @@ public sealed class BattleEffectManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_slash_lets_the_film_go_on_when_it_has_cut_and_hides_when_it_has_gone()
+    public void ASlashLetsTheFilmGoOnWhenItHasCutAndHidesWhenItHasGone()
     {
         effects.createEffectZangeki(-10, FIRE_EFF_SLASH_1);
         effects.createEffectZangeki(-30, ICE_EFF_SLASH_1);

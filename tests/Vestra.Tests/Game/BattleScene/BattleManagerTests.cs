@@ -24,7 +24,7 @@ public sealed class BattleManagerTests : IDisposable
     [InlineData(true, false, true, "1 2 back 4")]
     [InlineData(true, true, false, "1 2 3")]
     [InlineData(true, true, true, "1 2 3 4")]
-    public void A_side_that_attacks_twice_in_a_row_is_brought_back_first(
+    public void ASideThatAttacksTwiceInARowIsBroughtBackFirst(
         bool counter,
         bool attackerTwice,
         bool defenderTwice,
@@ -46,7 +46,7 @@ public sealed class BattleManagerTests : IDisposable
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
-    public void A_counter_and_a_double_attack_play_in_order_with_their_plates(bool enemyAttacks, float speed)
+    public void ACounterAndADoubleAttackPlayInOrderWithTheirPlates(bool enemyAttacks, float speed)
     {
         var fight = Duel with { Counter = true, DoubleAttack = true, EnemyAttacks = enemyAttacks, Speed = speed };
         stage.Play(
@@ -98,7 +98,7 @@ public sealed class BattleManagerTests : IDisposable
     [Theory]
     [InlineData(DefineData.ABNORMAL_STATE_POISON, BattleDamage.TYPE_POISON)]
     [InlineData(DefineData.ABNORMAL_STATE_STAN, BattleDamage.TYPE_STUN)]
-    public void An_inflicted_state_shows_over_the_target_and_not_in_the_next_fight(int state, int text)
+    public void AnInflictedStateShowsOverTheTargetAndNotInTheNextFight(int state, int text)
     {
         stage.Play(Duel, manager => manager.setAbnormalState(state, 0, 0, 0));
         var shown = host.WaitFor<BattleDamage>();
@@ -111,7 +111,7 @@ public sealed class BattleManagerTests : IDisposable
     }
 
     [Fact]
-    public void Each_element_has_its_own_slash_mark_and_sound_and_a_guard_silences_it()
+    public void EachElementHasItsOwnSlashMarkAndSoundAndAGuardSilencesIt()
     {
         var films = Enumerable
             .Range(DefineData.WEAPON_EFFECT_TYPE_NON, 7)
@@ -128,7 +128,7 @@ public sealed class BattleManagerTests : IDisposable
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void A_heal_raises_the_left_bar_and_its_looping_sound_stops(bool byEnemy, bool skipped)
+    public void AHealRaisesTheLeftBarAndItsLoopingSoundStops(bool byEnemy, bool skipped)
     {
         stage.Play(new(CLASS_ID_HEALER, CLASS_ID_FENCER) { Heal = true, EnemyAttacks = byEnemy });
         host.WaitUntil(() => stage.Window.hpNowEnemy > FightStage.WoundedHp, "the heal");
@@ -145,7 +145,7 @@ public sealed class BattleManagerTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void An_effect_and_a_fighter_sent_off_together_arrive_together_at_any_speed(float speed)
+    public void AnEffectAndAFighterSentOffTogetherArriveTogetherAtAnySpeed(float speed)
     {
         const int Handle = 7;
         const float There = -300;
@@ -168,7 +168,7 @@ public sealed class BattleManagerTests : IDisposable
     }
 
     [Fact]
-    public void An_enemy_healer_takes_its_own_place_not_that_of_the_last_ally()
+    public void AnEnemyHealerTakesItsOwnPlaceNotThatOfTheLastAlly()
     {
         Compile(new(CLASS_ID_DORAGON, CLASS_ID_FENCER));
         var heal = Compile(new(CLASS_ID_CARBUNCLE, CLASS_ID_ORC) { Heal = true, EnemyAttacks = true });
@@ -181,7 +181,7 @@ public sealed class BattleManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_abyss_dragon_fights_as_the_first_and_the_frost_dragon_crops_ice_of_its_own_from_the_same_ground()
+    public void TheAbyssDragonFightsAsTheFirstAndTheFrostDragonCropsIceOfItsOwnFromTheSameGround()
     {
         List<BattleToken> Script(int classId, int element, bool critical = false) =>
             Compile(new(classId, CLASS_ID_FENCER) { Element = element, Result = new(Critical: critical) })
@@ -209,7 +209,7 @@ public sealed class BattleManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_side_without_a_weapon_picture_asks_for_none()
+    public void ASideWithoutAWeaponPictureAsksForNone()
     {
         var warnings = new List<string>();
         void Note(LogEntry entry)
@@ -236,7 +236,7 @@ public sealed class BattleManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_ends_the_film_wherever_it_is_and_the_next_one_plays_as_if_it_were_the_first()
+    public void ATapEndsTheFilmWhereverItIsAndTheNextOnePlaysAsIfItWereTheFirst()
     {
         var fight = Duel with { Result = new(Critical: true), Speed = 2 };
         // The very first wipe takes a frame longer, as any object that has never been active does.
@@ -270,7 +270,7 @@ public sealed class BattleManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_resumed_fight_compiles_to_the_same_film()
+    public void AResumedFightCompilesToTheSameFilm()
     {
         var skills = SkillMasterData.GetDataList().FindAll(skill => skill.id > 0);
         stage.HandOver(Duel with { EnemyAttacks = true, Counter = true, Element = DefineData.WEAPON_EFFECT_TYPE_DARK });

@@ -14,7 +14,7 @@ public sealed class BattleUnitObjectTests : IDisposable
     [InlineData(CLASS_ID_HEALER, DefineData.WEAPON_TYPE_MAGIC, true, CLASS_ID_WIZARD)]
     [InlineData(CLASS_ID_HEALER, DefineData.WEAPON_TYPE_NECRO_STAFF, false, CLASS_ID_WIZARD)]
     [InlineData(CLASS_ID_HEALER, DefineData.WEAPON_TYPE_NECRO_STAFF, true, CLASS_ID_HEALER)]
-    public void A_caster_takes_the_template_of_its_weapon(int classId, int weaponType, bool healing, int template)
+    public void ACasterTakesTheTemplateOfItsWeapon(int classId, int weaponType, bool healing, int template)
     {
         var figure = healing
             ? CreateObjectHeal(null, ATTRIBUTE_ALLY, classId, classId, 0, 0, weaponType)
@@ -24,7 +24,7 @@ public sealed class BattleUnitObjectTests : IDisposable
     }
 
     [Fact]
-    public void End_events_queue_up_and_only_another_animation_or_a_resume_forgets_them()
+    public void EndEventsQueueUpAndOnlyAnotherAnimationOrAResumeForgetsThem()
     {
         var figure = Figure(CLASS_ID_WORRIOR);
         figure.setState(STATE_ATTACK_1, true);
@@ -45,7 +45,7 @@ public sealed class BattleUnitObjectTests : IDisposable
     [Theory]
     [InlineData(ATTRIBUTE_ALLY, false, 60, STATE_WAIT)]
     [InlineData(ATTRIBUTE_ENEMY, true, -60, STATE_DAMAGE)]
-    public void A_blow_throws_a_figure_back_and_only_the_living_recover(int side, bool dead, float x, int state)
+    public void ABlowThrowsAFigureBackAndOnlyTheLivingRecover(int side, bool dead, float x, int state)
     {
         var figure = Figure(CLASS_ID_FENCER, side);
         figure.setState(STATE_DAMAGE, true);
@@ -59,7 +59,7 @@ public sealed class BattleUnitObjectTests : IDisposable
     }
 
     [Fact]
-    public void A_tint_passes_and_death_darkens_and_fades_the_hidden_animations_too()
+    public void ATintPassesAndDeathDarkensAndFadesTheHiddenAnimationsToo()
     {
         var figure = Figure(CLASS_ID_FENCER);
         figure.setState(STATE_ABNORMAL_STAN_EFFECT_1, true);
@@ -74,7 +74,7 @@ public sealed class BattleUnitObjectTests : IDisposable
     }
 
     [Fact]
-    public void The_cache_loads_a_template_a_frame_and_hands_out_new_figures()
+    public void TheCacheLoadsATemplateAFrameAndHandsOutNewFigures()
     {
         var cache = BattleUnitPrefabDataManager.CreateObject();
         cache.SetData([CLASS_ID_ZILANT, CLASS_ID_ZILANT, CLASS_ID_ORC]);
@@ -89,7 +89,7 @@ public sealed class BattleUnitObjectTests : IDisposable
     }
 
     [Fact]
-    public void The_small_gauge_eases_to_its_target_and_stops()
+    public void TheSmallGaugeEasesToItsTargetAndStops()
     {
         var gauge = BattleUnitHpGauge.CreateObject(null, 0, 0);
         gauge.setHpNow(1);
@@ -102,7 +102,7 @@ public sealed class BattleUnitObjectTests : IDisposable
     }
 
     [Fact]
-    public void A_struck_figure_flashes_white_for_a_moment_but_its_shadow_does_not()
+    public void AStruckFigureFlashesWhiteForAMomentButItsShadowDoesNot()
     {
         var figure = Figure(CLASS_ID_TROLL);
         figure.setState(STATE_WAIT, true);

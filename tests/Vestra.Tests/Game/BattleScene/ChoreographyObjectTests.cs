@@ -14,7 +14,7 @@ public sealed class ChoreographyObjectTests : IDisposable
     [InlineData(false, false, false, 2)]
     [InlineData(true, true, false, 4)]
     [InlineData(true, true, true, 2)]
-    public void The_fire_wizard_plays_to_its_end_with_the_target_on_its_own_ground(
+    public void TheFireWizardPlaysToItsEndWithTheTargetOnItsOwnGround(
         bool enemy,
         bool critical,
         bool missed,
@@ -55,7 +55,7 @@ public sealed class ChoreographyObjectTests : IDisposable
     [InlineData(DefineData.WEAPON_EFFECT_TYPE_POISON)]
     [InlineData(DefineData.WEAPON_EFFECT_TYPE_THUNDER)]
     [InlineData(DefineData.WEAPON_EFFECT_TYPE_ICE)]
-    public void Any_other_element_ends_in_a_placeholder_plate(int element)
+    public void AnyOtherElementEndsInAPlaceholderPlate(int element)
     {
         var script = Script(new(CLASS_ID_WIZARD, CLASS_ID_ORC), element);
 

@@ -100,7 +100,7 @@ public sealed class EveryFilmTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Films))]
-    public void Every_template_plays_each_outcome_to_its_end_from_both_sides(int index, int outcome)
+    public void EveryTemplatePlaysEachOutcomeToItsEndFromBothSides(int index, int outcome)
     {
         var attacker = Attackers[index];
         var defender = Targets[(index + 1 + outcome * 5) % Targets.Length];
@@ -133,7 +133,7 @@ public sealed class EveryFilmTests : IDisposable
     [InlineData(1040)]
     [InlineData(1050)]
     [InlineData(2080)]
-    public void Every_healer_raises_the_bar_and_plays_its_light(int healer)
+    public void EveryHealerRaisesTheBarAndPlaysItsLight(int healer)
     {
         foreach (var enemyAttacks in new[] { false, true })
         {

@@ -11,7 +11,7 @@ public sealed class FightOnTheMapTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_tap_on_the_band_asks_to_skip_only_where_that_is_offered(bool offered)
+    public void ATapOnTheBandAsksToSkipOnlyWhereThatIsOffered(bool offered)
     {
         var window = Controller.battleWindow;
         window.open(offered);
@@ -24,7 +24,7 @@ public sealed class FightOnTheMapTests : IDisposable
     }
 
     [Fact]
-    public void With_animations_off_only_the_skip_picture_shows()
+    public void WithAnimationsOffOnlyTheSkipPictureShows()
     {
         var (manager, picture) = (Controller.battleManager, Controller.battleAnimeSkipEffect);
         manager.setActive(true);

@@ -27,13 +27,13 @@ public sealed class FilmScriptTests : IDisposable
     [InlineData(CLASS_ID_DORAGON_2, WEAPON_TYPE_TECHNIQUE, 200, -133, 100)]
     [InlineData(CLASS_ID_OBJECT_HOUSE_BIG, WEAPON_TYPE_NON, 130, 0, 130)]
     [InlineData(CLASS_ID_OBJECT_BIG_ROCK, WEAPON_TYPE_NON, 0, -40, 0)]
-    public void A_class_stands_in_its_familys_place(int classId, int weaponType, float x, float y, float x2)
+    public void AClassStandsInItsFamilysPlace(int classId, int weaponType, float x, float y, float x2)
     {
         Assert.Equal([x, y, x2, y], BattleTokenData.getUnitPosition(classId, weaponType));
     }
 
     [Fact]
-    public void The_long_range_dragon_shows_no_critical_hit()
+    public void TheLongRangeDragonShowsNoCriticalHit()
     {
         var fight = new Fight(CLASS_ID_DORAGON, CLASS_ID_FENCER) { Element = WEAPON_EFFECT_TYPE_LONG_RANGE };
         var plain = Compile(fight);
@@ -46,7 +46,7 @@ public sealed class FilmScriptTests : IDisposable
     [Theory]
     [InlineData(CLASS_ID_PUNISHER)]
     [InlineData(CLASS_ID_TROLL)]
-    public void Heavy_footsteps_are_left_out_at_high_speed_and_nothing_else_is(int heavy)
+    public void HeavyFootstepsAreLeftOutAtHighSpeedAndNothingElseIs(int heavy)
     {
         var fight = new Fight(heavy, CLASS_ID_FENCER);
         static bool Footstep(BattleToken token) => token.id == SoundManager.SE_BATTLE_WALK_HEAVYWEIGHT;

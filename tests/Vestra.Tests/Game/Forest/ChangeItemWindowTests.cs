@@ -58,7 +58,7 @@ public sealed class ChangeItemWindowTests : IDisposable
         );
 
     [Fact]
-    public void A_beast_leaves_its_gift_and_its_passable_hand_items_and_a_tap_skips_to_the_result()
+    public void ABeastLeavesItsGiftAndItsPassableHandItemsAndATapSkipsToTheResult()
     {
         StoreABeast();
         var before = Holdings();
@@ -100,7 +100,7 @@ public sealed class ChangeItemWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_farewell_watched_to_its_end_keeps_the_gift_on_screen_until_a_tap_and_shows_no_popup()
+    public void AFarewellWatchedToItsEndKeepsTheGiftOnScreenUntilATapAndShowsNoPopup()
     {
         StoreABeast();
         var window = OpenOnTheBeast();
@@ -120,7 +120,7 @@ public sealed class ChangeItemWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_refused_return_puts_everything_back_and_a_second_try_works()
+    public void ARefusedReturnPutsEverythingBackAndASecondTryWorks()
     {
         var orc = StoreABeast();
         var before = Holdings();
@@ -146,7 +146,7 @@ public sealed class ChangeItemWindowTests : IDisposable
     [InlineData(19, 21)]
     [InlineData(20, 22)]
     [InlineData(30, 22)]
-    public void Each_threshold_belongs_to_its_own_tier(int level, int gift)
+    public void EachThresholdBelongsToItsOwnTier(int level, int gift)
     {
         SampleData.Load(units: 0);
         var window = Stage();
@@ -164,11 +164,11 @@ public sealed class ChangeItemWindowTests : IDisposable
     [InlineData(2081, 500051)]
     [InlineData(2063, 500041)]
     [InlineData(2100, 500041)]
-    public void A_unit_without_a_record_borrows_the_first_of_its_family(int classId, int standIn) =>
+    public void AUnitWithoutARecordBorrowsTheFirstOfItsFamily(int classId, int standIn) =>
         Assert.Equal(standIn, MonsterChangeItemWindow2.StandInUnitId(classId));
 
     [Fact]
-    public void A_unit_without_a_record_looks_like_its_family_on_screen_only()
+    public void AUnitWithoutARecordLooksLikeItsFamilyOnScreenOnly()
     {
         SampleData.Load(units: 0);
         var wraith = Join(StageUnit());
@@ -182,7 +182,7 @@ public sealed class ChangeItemWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_full_status_opens_from_the_panel_without_the_header_and_returns_to_the_same_card()
+    public void TheFullStatusOpensFromThePanelWithoutTheHeaderAndReturnsToTheSameCard()
     {
         SampleData.Load(units: 0);
         Join(SampleData.Unit(HighOrc, 26));
@@ -204,7 +204,7 @@ public sealed class ChangeItemWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_temple_opens_the_window_from_its_menu_and_takes_its_menu_back_when_the_player_leaves()
+    public void TheTempleOpensTheWindowFromItsMenuAndTakesItsMenuBackWhenThePlayerLeaves()
     {
         TempleSample.Open(host, MenuUnlockMasterData.MenuType.MONSTER_CHANGE_ITEM);
         Join(SampleData.Unit(HighOrc, 26));
@@ -224,7 +224,7 @@ public sealed class ChangeItemWindowTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_beast_the_message_leads_back_to_the_menu()
+    public void WithoutABeastTheMessageLeadsBackToTheMenu()
     {
         SampleData.Load(units: 3);
         var window = Stage();
@@ -236,7 +236,7 @@ public sealed class ChangeItemWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_beast_below_its_first_gift_is_refused_and_the_list_comes_back()
+    public void ABeastBelowItsFirstGiftIsRefusedAndTheListComesBack()
     {
         SampleData.Load(units: 0);
         Join(SampleData.Unit(Beasts[0], 1));
@@ -257,7 +257,7 @@ public sealed class ChangeItemWindowTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_earlier_window_returns_a_beast_with_copies_of_its_hand_items_and_no_result_popup(bool refused)
+    public void TheEarlierWindowReturnsABeastWithCopiesOfItsHandItemsAndNoResultPopup(bool refused)
     {
         var orc = StoreABeast();
         var potion = orc.equipItem[2];
@@ -299,7 +299,7 @@ public sealed class ChangeItemWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_earlier_window_offers_no_return_for_a_beast_without_a_gift()
+    public void TheEarlierWindowOffersNoReturnForABeastWithoutAGift()
     {
         SampleData.Load(units: 0);
         Join(SampleData.Unit(Beasts[0], 1));

@@ -96,7 +96,7 @@ public sealed class ForestHuntTests : IDisposable
     }
 
     [Fact]
-    public void The_free_hunt_keeps_the_player_until_it_is_spent_and_then_the_big_news_shows_and_back_leaves()
+    public void TheFreeHuntKeepsThePlayerUntilItIsSpentAndThenTheBigNewsShowsAndBackLeaves()
     {
         Open();
         var before = Holdings();
@@ -137,7 +137,7 @@ public sealed class ForestHuntTests : IDisposable
     }
 
     [Fact]
-    public void A_ticket_goes_before_gold_bars_the_third_hunt_brings_the_early_beast_and_then_the_gold_runs_short()
+    public void ATicketGoesBeforeGoldBarsTheThirdHuntBringsTheEarlyBeastAndThenTheGoldRunsShort()
     {
         User.setTicketNumber(1);
         SetHunts(1);
@@ -192,7 +192,7 @@ public sealed class ForestHuntTests : IDisposable
     }
 
     [Fact]
-    public void The_big_news_button_shows_every_open_page_marks_them_read_and_doz_greets_again()
+    public void TheBigNewsButtonShowsEveryOpenPageMarksThemReadAndDozGreetsAgain()
     {
         SetHunts(1);
         Assert.True(host.Request(ConnectObject.CONNECT_ID_GET_NEWS).Succeeded);
@@ -220,7 +220,7 @@ public sealed class ForestHuntTests : IDisposable
     }
 
     [Fact]
-    public void The_two_views_of_what_a_hunt_brings_swap_without_the_menu_and_the_backdrop_comes_back_with_it()
+    public void TheTwoViewsOfWhatAHuntBringsSwapWithoutTheMenuAndTheBackdropComesBackWithIt()
     {
         Open();
         host.Tap(MENU_BUTTON_BASE_POS_2.X, MENU_BUTTON_BASE_POS_2.Y + MENU_BUTTON_ADD_POSY);
@@ -255,7 +255,7 @@ public sealed class ForestHuntTests : IDisposable
     }
 
     [Fact]
-    public void Too_few_points_are_kept_and_enough_send_doz_hunting_a_level_up_with_the_excess_carried_over()
+    public void TooFewPointsAreKeptAndEnoughSendDozHuntingALevelUpWithTheExcessCarriedOver()
     {
         const int Salve = 1;
         const int Elixir = 4;
@@ -294,7 +294,7 @@ public sealed class ForestHuntTests : IDisposable
     static int HuntCount => Params.GetParam(ParamKey.HUNT_EXEC_COUNT);
 
     [Fact]
-    public void A_refused_hunt_leaves_items_tickets_and_roster_as_they_were()
+    public void ARefusedHuntLeavesItemsTicketsAndRosterAsTheyWere()
     {
         User.setTicketNumber(2);
         SetHunts(4);
@@ -315,7 +315,7 @@ public sealed class ForestHuntTests : IDisposable
     }
 
     [Fact]
-    public void A_beast_joins_at_the_mean_level_of_the_six_strongest_and_the_roster_is_sorted_by_level()
+    public void ABeastJoinsAtTheMeanLevelOfTheSixStrongestAndTheRosterIsSortedByLevel()
     {
         int[] levels = [5, 20, 8, 18, 15, 10, 7];
         host.Recruit(1010, levels.Length - User.unitList.Count);
@@ -340,7 +340,7 @@ public sealed class ForestHuntTests : IDisposable
     [Theory]
     [InlineData("storage over its cap")]
     [InlineData("hunt locked")]
-    public void Back_leaves_before_the_free_hunt_when_that_hunt_could_not_start(string why)
+    public void BackLeavesBeforeTheFreeHuntWhenThatHuntCouldNotStart(string why)
     {
         if (why == "storage over its cap")
         {
@@ -360,7 +360,7 @@ public sealed class ForestHuntTests : IDisposable
     [Theory]
     [InlineData("ButtonGold")]
     [InlineData("ButtonPoot")]
-    public void With_nothing_left_to_find_no_hunt_is_sent_and_the_beast_and_the_lottery_are_put_back(string pay)
+    public void WithNothingLeftToFindNoHuntIsSentAndTheBeastAndTheLotteryArePutBack(string pay)
     {
         User.setTicketNumber(pay == "ButtonPoot" ? 2 : 0);
         var items = ItemHuntMasterData.Get;

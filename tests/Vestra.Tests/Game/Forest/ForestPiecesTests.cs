@@ -19,7 +19,7 @@ public sealed class ForestPiecesTests : IDisposable
     [Theory]
     [InlineData(SelectHandOffItemTypeWindow.WINDOW_TYPE_GOLD, "ButtonGold", "ButtonPoot")]
     [InlineData(SelectHandOffItemTypeWindow.WINDOW_TYPE_TICKET, "ButtonPoot", "ButtonGold")]
-    public void The_pay_button_is_the_one_of_its_kind_and_reports_paying(int windowType, string shown, string hidden)
+    public void ThePayButtonIsTheOneOfItsKindAndReportsPaying(int windowType, string shown, string hidden)
     {
         var choice = OpenChoice(windowType);
         Assert.False(host.CanTap(hidden));
@@ -32,7 +32,7 @@ public sealed class ForestPiecesTests : IDisposable
     }
 
     [Fact]
-    public void A_press_while_the_choice_closes_wins()
+    public void APressWhileTheChoiceClosesWins()
     {
         var choice = OpenChoice(SelectHandOffItemTypeWindow.WINDOW_TYPE_GOLD);
         host.Tap("ButtonBack");
@@ -45,7 +45,7 @@ public sealed class ForestPiecesTests : IDisposable
     }
 
     [Fact]
-    public void The_banner_opens_stands_and_closes_and_only_a_skip_cuts_its_opening_short()
+    public void TheBannerOpensStandsAndClosesAndOnlyASkipCutsItsOpeningShort()
     {
         SampleData.Load();
         var banner = SearchStart.Layout(240, 64).Spawn(SampleData.Root).Require<SearchStart>();
@@ -67,7 +67,7 @@ public sealed class ForestPiecesTests : IDisposable
     }
 
     [Fact]
-    public void The_first_hunt_window_draws_a_unit_from_the_gacha_tables_and_stores_it()
+    public void TheFirstHuntWindowDrawsAUnitFromTheGachaTablesAndStoresIt()
     {
         var user = SampleData.Load(units: 3);
         var window = Templates.Create<MonsterGachaWindow>(MonsterGachaWindow.TemplatePath, SampleData.Root);

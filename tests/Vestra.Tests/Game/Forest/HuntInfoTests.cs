@@ -85,7 +85,7 @@ public sealed class HuntInfoTests : IDisposable
         [.. entries.Select(entry => (entry.itemType, entry.itemId))];
 
     [Fact]
-    public void The_pick_up_view_keeps_the_highest_weapon_of_each_kind_and_the_list_keeps_every_weapon_by_level()
+    public void ThePickUpViewKeepsTheHighestWeaponOfEachKindAndTheListKeepsEveryWeaponByLevel()
     {
         Company();
         ForestList(Mixed);
@@ -135,7 +135,7 @@ public sealed class HuntInfoTests : IDisposable
     static readonly Vector2 Body = new(0, -200);
 
     [Fact]
-    public void A_weapon_card_shows_a_unit_holding_it_and_drags_turn_the_cards_either_way()
+    public void AWeaponCardShowsAUnitHoldingItAndDragsTurnTheCardsEitherWay()
     {
         Company();
         ForestList(Mixed);
@@ -178,7 +178,7 @@ public sealed class HuntInfoTests : IDisposable
     }
 
     [Fact]
-    public void The_view_reopens_on_the_card_last_shown_with_its_unit_at_once_and_hands_over_to_the_list()
+    public void TheViewReopensOnTheCardLastShownWithItsUnitAtOnceAndHandsOverToTheList()
     {
         Company();
         ForestList(Mixed);
@@ -207,7 +207,7 @@ public sealed class HuntInfoTests : IDisposable
     }
 
     [Fact]
-    public void A_card_waits_for_the_pictures_with_the_loading_mark_in_the_units_place()
+    public void ACardWaitsForThePicturesWithTheLoadingMarkInTheUnitsPlace()
     {
         Company();
         ForestList(Mixed);
@@ -243,7 +243,7 @@ public sealed class HuntInfoTests : IDisposable
     [Theory]
     [InlineData(new[] { 5, 21, 0, 0 }, 1, new[] { "S", "S", "E", "" })]
     [InlineData(new[] { 0, 0, 21, 0 }, 2, new[] { "E", "E", "S", "" })]
-    public void Skill_slots_name_fixed_skills_then_fill_free_ones_and_only_a_skill_opens_its_popup(
+    public void SkillSlotsNameFixedSkillsThenFillFreeOnesAndOnlyASkillOpensItsPopup(
         int[] skills,
         int free,
         string[] shown
@@ -325,7 +325,7 @@ public sealed class HuntInfoTests : IDisposable
     [Theory]
     [InlineData(45, 1, 2, "45/45", "1 ～ 2")]
     [InlineData(-1, 3, 3, "∞", "3")]
-    public void A_list_row_words_a_weapon_and_an_item_as_the_list_does(
+    public void AListRowWordsAWeaponAndAnItemAsTheListDoes(
         int uses,
         int rangeMin,
         int rangeMax,
@@ -366,7 +366,7 @@ public sealed class HuntInfoTests : IDisposable
     }
 
     [Fact]
-    public void The_list_pages_wrap_a_tap_opens_the_detail_and_the_switch_goes_back_to_the_pick_up_view()
+    public void TheListPagesWrapATapOpensTheDetailAndTheSwitchGoesBackToThePickUpView()
     {
         Company();
         ForestList([.. Mixed, .. Mixed.Where(entry => entry.Item1 != ITEM_TYPE_MATERIAL).Take(4)]);
@@ -405,7 +405,7 @@ public sealed class HuntInfoTests : IDisposable
     }
 
     [Fact]
-    public void With_only_materials_to_find_both_views_show_one_empty_page_and_still_go_back()
+    public void WithOnlyMaterialsToFindBothViewsShowOneEmptyPageAndStillGoBack()
     {
         Company();
         ForestList((ITEM_TYPE_MATERIAL, Ore));
@@ -438,7 +438,7 @@ public sealed class HuntInfoTests : IDisposable
     }
 
     [Fact]
-    public void The_habitat_lists_the_open_races_under_the_news_and_opening_marks_the_news_read()
+    public void TheHabitatListsTheOpenRacesUnderTheNewsAndOpeningMarksTheNewsRead()
     {
         SampleData.Load(units: 2);
         HuntUnlockMasterData.Get.HuntUnlockFlgClear();

@@ -103,7 +103,7 @@ public sealed class EndingSceneTests : IDisposable, IClassFixture<EndingSceneTes
     }
 
     [Fact]
-    public void The_memories_ignore_a_touch_until_they_fade_and_then_give_way_to_the_map_at_once()
+    public void TheMemoriesIgnoreATouchUntilTheyFadeAndThenGiveWayToTheMapAtOnce()
     {
         var manager = Open("quiet");
         host.WaitUntil(() => manager.state == State.PROLOGUE_START, "the memories");
@@ -122,7 +122,7 @@ public sealed class EndingSceneTests : IDisposable, IClassFixture<EndingSceneTes
     [Theory]
     [InlineData(1, false)]
     [InlineData(0, true)]
-    public void The_first_ending_has_no_skip_button_and_a_later_one_can_be_skipped(int chapterClear, bool skippable)
+    public void TheFirstEndingHasNoSkipButtonAndALaterOneCanBeSkipped(int chapterClear, bool skippable)
     {
         var manager = AtScript("quiet", chapterClear);
         host.Wait(1.5f);
@@ -140,7 +140,7 @@ public sealed class EndingSceneTests : IDisposable, IClassFixture<EndingSceneTes
     }
 
     [Fact]
-    public void Without_a_skip_the_script_runs_to_the_closing_picture_and_a_touch_there_leads_to_the_hub()
+    public void WithoutASkipTheScriptRunsToTheClosingPictureAndATouchThereLeadsToTheHub()
     {
         var manager = AtScript("quiet", chapterClear: 1);
         host.WaitUntil(() => manager.state == State.END_WAIT, "the closing picture", timeout: 20);
@@ -152,7 +152,7 @@ public sealed class EndingSceneTests : IDisposable, IClassFixture<EndingSceneTes
     }
 
     [Fact]
-    public void Every_sixth_stop_of_the_music_leads_to_the_next_tune_two_seconds_after_its_play()
+    public void EverySixthStopOfTheMusicLeadsToTheNextTuneTwoSecondsAfterItsPlay()
     {
         var manager = AtScript("music");
         var sound = SoundManager.Get();
@@ -171,7 +171,7 @@ public sealed class EndingSceneTests : IDisposable, IClassFixture<EndingSceneTes
     }
 
     [Fact]
-    public void A_subroutine_runs_for_a_unit_the_player_owns_or_else_the_other_and_is_never_entered_from_itself()
+    public void ASubroutineRunsForAUnitThePlayerOwnsOrElseTheOtherAndIsNeverEnteredFromItself()
     {
         var manager = AtScript("routines");
         host.WaitUntil(() => manager.waitTime != null, "the wait after the calls");
@@ -182,7 +182,7 @@ public sealed class EndingSceneTests : IDisposable, IClassFixture<EndingSceneTes
     }
 
     [Fact]
-    public void A_caption_names_an_owned_unit_with_its_record_and_an_unowned_one_is_passed_over()
+    public void ACaptionNamesAnOwnedUnitWithItsRecordAndAnUnownedOneIsPassedOver()
     {
         var anne = UserVestraData.Get().getUnitData(Anne)!;
         (anne.logWin, anne.logLose) = (12345, 7);
@@ -204,7 +204,7 @@ public sealed class EndingSceneTests : IDisposable, IClassFixture<EndingSceneTes
     }
 
     [Fact]
-    public void The_camera_keeps_as_far_from_every_edge_of_the_picture()
+    public void TheCameraKeepsAsFarFromEveryEdgeOfThePicture()
     {
         var manager = AtScript("quiet");
         var (h, k) = ((3294 - GlobalData.Get().screenWidth) / 2, (3000 - GlobalData.Get().screenHeight) / 2);
@@ -225,7 +225,7 @@ public sealed class EndingSceneTests : IDisposable, IClassFixture<EndingSceneTes
     }
 
     [Fact]
-    public void Skipping_twice_quickly_skips_once()
+    public void SkippingTwiceQuicklySkipsOnce()
     {
         var manager = AtScript("quiet");
         host.Wait(1.5f);
@@ -241,7 +241,7 @@ public sealed class EndingSceneTests : IDisposable, IClassFixture<EndingSceneTes
     [Theory]
     [InlineData("quiet")]
     [InlineData("uncovered")]
-    public void A_script_that_runs_out_of_tokens_ends_at_the_closing_picture(string script)
+    public void AScriptThatRunsOutOfTokensEndsAtTheClosingPicture(string script)
     {
         var manager = AtScript(
             script,
@@ -256,7 +256,7 @@ public sealed class EndingSceneTests : IDisposable, IClassFixture<EndingSceneTes
     }
 
     [Fact]
-    public void A_skip_during_a_fade_of_the_script_is_not_undone_when_the_fade_ends()
+    public void ASkipDuringAFadeOfTheScriptIsNotUndoneWhenTheFadeEnds()
     {
         var manager = AtScript("fade");
         host.WaitUntil(() => manager.state == State.STATE_EVENT_MAP_WAIT_SCREEN_FADE_IN, "the fade");

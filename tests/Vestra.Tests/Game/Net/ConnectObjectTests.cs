@@ -13,7 +13,7 @@ public sealed class ConnectObjectTests
     };
 
     [Fact]
-    public void With_the_server_down_the_player_may_retry_or_quit()
+    public void WithTheServerDownThePlayerMayRetryOrQuit()
     {
         using var host = GameHost.Blank();
         host.Server.Stop();
@@ -38,7 +38,7 @@ public sealed class ConnectObjectTests
     }
 
     [Fact]
-    public void Maintenance_shows_its_notice_and_quits()
+    public void MaintenanceShowsItsNoticeAndQuits()
     {
         using var host = GameHost.Blank();
         host.Server.Options = host.Server.Options with { Maintenance = "歯車を交換しています" };
@@ -50,7 +50,7 @@ public sealed class ConnectObjectTests
     }
 
     [Fact]
-    public void A_forced_update_takes_nothing_in_and_leads_to_the_store()
+    public void AForcedUpdateTakesNothingInAndLeadsToTheStore()
     {
         using var host = GameHost.Blank();
         host.Server.Options = host.Server.Options with { OldestApp = new(2, 0) };
@@ -62,7 +62,7 @@ public sealed class ConnectObjectTests
     }
 
     [Fact]
-    public void A_background_request_tries_three_times_with_the_same_bytes_and_keeps_the_parameters_unsent()
+    public void ABackgroundRequestTriesThreeTimesWithTheSameBytesAndKeepsTheParametersUnsent()
     {
         var server = new ScriptedServer(_ => throw new HttpRequestException());
         using var host = server.Host();
@@ -78,7 +78,7 @@ public sealed class ConnectObjectTests
     }
 
     [Fact]
-    public void A_background_request_gives_up_at_its_first_time_out()
+    public void ABackgroundRequestGivesUpAtItsFirstTimeOut()
     {
         var server = new ScriptedServer(_ => throw new NoAnswerException());
         using var host = server.Host();
@@ -95,7 +95,7 @@ public sealed class ConnectObjectTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void After_the_time_out_only_the_retrys_reply_counts(bool background)
+    public void AfterTheTimeOutOnlyTheRetrysReplyCounts(bool background)
     {
         // The first reply is held back past the time-out, the retry's comes at once.
         var server = new ScriptedServer(attempt =>
@@ -122,7 +122,7 @@ public sealed class ConnectObjectTests
     }
 
     [Fact]
-    public void An_empty_reply_is_retried_silently_once()
+    public void AnEmptyReplyIsRetriedSilentlyOnce()
     {
         var server = new ScriptedServer(attempt => attempt == 1 ? [] : new BoxingPacker().Pack(Granted));
         using var host = server.Host();
@@ -131,7 +131,7 @@ public sealed class ConnectObjectTests
     }
 
     [Fact]
-    public void Replies_that_cannot_be_taken_in_end_the_request_after_three_retries()
+    public void RepliesThatCannotBeTakenInEndTheRequestAfterThreeRetries()
     {
         var numberForText = new Map(Granted)
         {
@@ -153,7 +153,7 @@ public sealed class ConnectObjectTests
     [InlineData(CONNECT_ID_UNIT_INFO_GET, 1500)]
     [InlineData(CONNECT_ID_MESSAGE_GET_SINGLE, 1500)]
     [InlineData(CONNECT_ID_GET_NEWS, 1000)]
-    public void Gifts_are_taken_from_two_ids_only_and_stored_with_what_they_granted(int connectId, int silver)
+    public void GiftsAreTakenFromTwoIdsOnlyAndStoredWithWhatTheyGranted(int connectId, int silver)
     {
         var reply = new Map(Granted) { ["box_gift"] = new Map { ["_0"] = SilverGift(1) } };
         using var host = new ScriptedServer(_ => new BoxingPacker().Pack(reply)).Host();
@@ -184,11 +184,7 @@ public sealed class ConnectObjectTests
     [InlineData(CONNECT_ID_UNIT_INFO_GET, true, false)]
     [InlineData(CONNECT_ID_UNIT_INFO_GET, true, true)]
     [InlineData(CONNECT_ID_UNIT_INFO_GET, false, false)]
-    public void A_gift_sent_again_is_granted_again_only_onto_the_servers_copy(
-        int connectId,
-        bool withGame,
-        bool onTheMap
-    )
+    public void AGiftSentAgainIsGrantedAgainOnlyOntoTheServersCopy(int connectId, bool withGame, bool onTheMap)
     {
         var reply = new Map(Granted) { ["box_gift"] = new Map { ["_0"] = SilverGift(7) } };
         if (withGame)
@@ -239,7 +235,7 @@ public sealed class ConnectObjectTests
     [InlineData(CONNECT_ID_STAGE_CLEAR, 2, "token_id quest_result record_1 record_2 record_3")]
     [InlineData(CONNECT_ID_EXEC_AD_MOVIE_END, 0, "token_id result_status game unit unit_item box_item save_order")]
     [InlineData(CONNECT_ID_EXEC_INHERIT_NEXT, 0, "type inherit_code")]
-    public void A_request_carries_the_fields_of_its_id_in_order(int connectId, int stageResult, string keys)
+    public void ARequestCarriesTheFieldsOfItsIdInOrder(int connectId, int stageResult, string keys)
     {
         var server = new ScriptedServer(_ => new BoxingPacker().Pack(Granted));
         using var host = server.Host();
@@ -260,7 +256,7 @@ public sealed class ConnectObjectTests
     }
 
     [Fact]
-    public void The_error_post_state_reports_through_a_request_of_its_own()
+    public void TheErrorPostStateReportsThroughARequestOfItsOwn()
     {
         using var host = GameHost.Blank();
         var request = Send(CONNECT_ID_GET_NEWS);

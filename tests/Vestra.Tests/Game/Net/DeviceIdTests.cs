@@ -8,7 +8,7 @@ public sealed class DeviceIdTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void The_support_mail_names_the_account_and_no_mail_log_or_screen_holds_the_device_id()
+    public void TheSupportMailNamesTheAccountAndNoMailLogOrScreenHoldsTheDeviceId()
     {
         host.SignIn();
         var (device, user) = (GlobalData.Get().uuid, UserVestraData.Get().userId);
@@ -37,7 +37,7 @@ public sealed class DeviceIdTests : IDisposable
 
     [Fact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    public void The_device_id_and_the_store_s_key_are_readable_by_the_player_alone()
+    public void TheDeviceIdAndTheStoreSKeyAreReadableByThePlayerAlone()
     {
         const UnixFileMode Own = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         host.SignIn();

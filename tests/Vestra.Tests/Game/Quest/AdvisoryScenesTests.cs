@@ -11,7 +11,7 @@ public sealed class AdvisoryScenesTests : IDisposable
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 1)]
-    public void The_full_storage_scene_mentions_the_gold_shop_only_while_the_storage_can_grow(bool atCap, int messages)
+    public void TheFullStorageSceneMentionsTheGoldShopOnlyWhileTheStorageCanGrow(bool atCap, int messages)
     {
         UserVestraData.Get().boxItemMax = atCap ? DefineData.MAXNUM_BOX_ITEM : DefineData.MAXNUM_BOX_ITEM - 10;
         var (commands, strings) = Build((hub, c, s) => hub.createStorageOverAdvData(c, s));
@@ -22,7 +22,7 @@ public sealed class AdvisoryScenesTests : IDisposable
     }
 
     [Fact]
-    public void A_forest_scene_sets_doz_twice_and_speaks_its_lines_in_order()
+    public void AForestSceneSetsDozTwiceAndSpeaksItsLinesInOrder()
     {
         var (commands, strings) = Build((hub, c, s) => hub.createFirstHuntAdvData(c, s));
 

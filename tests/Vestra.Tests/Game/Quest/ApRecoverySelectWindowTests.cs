@@ -11,7 +11,7 @@ public sealed class ApRecoverySelectWindowTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_failed_offer_opens_the_window_without_the_video()
+    public void AFailedOfferOpensTheWindowWithoutTheVideo()
     {
         host.Server.Stop();
         var window = Open();

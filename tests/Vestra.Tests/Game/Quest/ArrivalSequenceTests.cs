@@ -21,7 +21,7 @@ public sealed class ArrivalSequenceTests : IDisposable
     static UserVestraData Player => UserVestraData.Get();
 
     [Fact]
-    public void A_full_storage_and_roster_tell_a_story_each_in_that_order_and_once_until_the_next_battle()
+    public void AFullStorageAndRosterTellAStoryEachInThatOrderAndOnceUntilTheNextBattle()
     {
         OpenOnlyCampAndTemple();
         Player.boxItemMax = 2;
@@ -40,7 +40,7 @@ public sealed class ArrivalSequenceTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void What_plays_after_a_resume_plays_behind_the_blocker_to_its_end(bool crystals)
+    public void WhatPlaysAfterAResumePlaysBehindTheBlockerToItsEnd(bool crystals)
     {
         var hub = host.WaitFor<QuestSelectManager>();
         OpenOnlyCampAndTemple();
@@ -80,7 +80,7 @@ public sealed class ArrivalSequenceTests : IDisposable
     }
 
     [Fact]
-    public void Four_bone_crystals_are_taken_and_wake_the_last_chapter_before_the_advisory_stories()
+    public void FourBoneCrystalsAreTakenAndWakeTheLastChapterBeforeTheAdvisoryStories()
     {
         foreach (var id in BoneCrystals)
             Player.addStorageItem(ItemType, id);
@@ -101,7 +101,7 @@ public sealed class ArrivalSequenceTests : IDisposable
     }
 
     [Fact]
-    public void A_story_dims_the_hub_around_it_and_the_hub_is_clear_again_once_it_ends()
+    public void AStoryDimsTheHubAroundItAndTheHubIsClearAgainOnceItEnds()
     {
         OpenOnlyCampAndTemple();
         Player.boxItemMax = 2;

@@ -9,7 +9,7 @@ public sealed class ClearReturnTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_clear_cut_off_on_its_way_back_plays_at_the_next_start_and_only_once()
+    public void AClearCutOffOnItsWayBackPlaysAtTheNextStartAndOnlyOnce()
     {
         host.Launch();
         host.SignIn();
@@ -41,7 +41,7 @@ public sealed class ClearReturnTests : IDisposable
     [InlineData("0,1,101,5,1")]
     [InlineData("0,1,101,0,99999999999")]
     [InlineData("0, 1,101,0,1")]
-    public void A_damaged_record_of_a_clear_is_dropped_and_the_hub_goes_on(string record)
+    public void ADamagedRecordOfAClearIsDroppedAndTheHubGoesOn(string record)
     {
         host.Launch();
         host.SignIn();
@@ -65,7 +65,7 @@ public sealed class ClearReturnTests : IDisposable
     /// the plate then set out before the next stage had been unlocked.
     /// </summary>
     [Fact]
-    public void The_side_menu_waits_until_a_first_clear_has_played()
+    public void TheSideMenuWaitsUntilAFirstClearHasPlayed()
     {
         host.Launch();
         host.SignIn();
@@ -104,7 +104,7 @@ public sealed class ClearReturnTests : IDisposable
     /// began the stage once for every press.
     /// </summary>
     [Fact]
-    public void No_stage_plate_opens_until_a_first_clear_has_played()
+    public void NoStagePlateOpensUntilAFirstClearHasPlayed()
     {
         host.Launch();
         host.SignIn();
@@ -150,7 +150,7 @@ public sealed class ClearReturnTests : IDisposable
     /// to go first, or it stays behind the browsing plate, with no owner to take it away.
     /// </summary>
     [Fact]
-    public void A_stage_unlock_after_a_clear_leaves_one_plate_on_show()
+    public void AStageUnlockAfterAClearLeavesOnePlateOnShow()
     {
         host.Launch();
         host.SignIn();
@@ -172,7 +172,7 @@ public sealed class ClearReturnTests : IDisposable
     /// listed but locked, its stages still to come.
     /// </summary>
     [Fact]
-    public void The_clear_that_closes_the_newest_playable_chapter_leaves_the_hub_on_it()
+    public void TheClearThatClosesTheNewestPlayableChapterLeavesTheHubOnIt()
     {
         host.Launch();
         host.SignIn();
@@ -199,7 +199,7 @@ public sealed class ClearReturnTests : IDisposable
     [Theory]
     [InlineData(804, 8, "8/9")]
     [InlineData(402, 4, "4/4")]
-    public void Back_from_a_sub_story_the_hub_opens_on_the_newest_open_chapter(int storyUpTo, int chapter, string page)
+    public void BackFromASubStoryTheHubOpensOnTheNewestOpenChapter(int storyUpTo, int chapter, string page)
     {
         host.Launch();
         host.SignIn();
@@ -226,7 +226,7 @@ public sealed class ClearReturnTests : IDisposable
     /// ending's after-story rather than the stage's.
     /// </summary>
     [Fact]
-    public void After_the_ending_the_hub_tells_the_endings_after_story()
+    public void AfterTheEndingTheHubTellsTheEndingsAfterStory()
     {
         host.Launch();
         host.SignIn();

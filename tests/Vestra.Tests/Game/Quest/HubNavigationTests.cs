@@ -22,7 +22,7 @@ public sealed class HubNavigationTests : IDisposable
     }
 
     [Fact]
-    public void The_arrows_stop_at_the_first_and_the_last_chapter()
+    public void TheArrowsStopAtTheFirstAndTheLastChapter()
     {
         var hub = OpenWithStoryUpTo(301, 3);
         Assert.Equal((2, 3, 3), (hub.pageList[0], hub.pageMaxList[0], hub.selectChapterId));
@@ -52,7 +52,7 @@ public sealed class HubNavigationTests : IDisposable
     [InlineData(301, -150, 2)]
     [InlineData(301, 40, 1)]
     [InlineData(102, 150, 0)]
-    public void A_plate_dragged_far_enough_turns_the_page_else_it_goes_back(int storyUpTo, float dragX, int page)
+    public void APlateDraggedFarEnoughTurnsThePageElseItGoesBack(int storyUpTo, float dragX, int page)
     {
         var hub = OpenWithStoryUpTo(storyUpTo, 2);
         var plate = new Node("Plate").Spawn(hub.uiRoot.Node);
@@ -74,7 +74,7 @@ public sealed class HubNavigationTests : IDisposable
     }
 
     [Fact]
-    public void A_page_turned_by_a_drag_shows_its_costs_beside_its_stages()
+    public void APageTurnedByADragShowsItsCostsBesideItsStages()
     {
         var hub = OpenWithStoryUpTo(301, 2);
         host.Wait(1.5f);
@@ -94,7 +94,7 @@ public sealed class HubNavigationTests : IDisposable
     [Theory]
     [InlineData(1, false, false)]
     [InlineData(0, true, true)]
-    public void The_plate_after_a_closing_walk_leaves_the_marks_of_a_first_clear_to_its_animations(
+    public void ThePlateAfterAClosingWalkLeavesTheMarksOfAFirstClearToItsAnimations(
         int firstClear,
         bool clearMark,
         bool newMark
@@ -112,7 +112,7 @@ public sealed class HubNavigationTests : IDisposable
     }
 
     [Fact]
-    public void The_first_switch_leads_to_the_events_and_a_message_back_when_none_is_open()
+    public void TheFirstSwitchLeadsToTheEventsAndAMessageBackWhenNoneIsOpen()
     {
         var hub = HubSteps.Open(host);
         var buttons = Templates.Create<QuestChangeButtons>(QuestChangeButtons.TemplatePath, hub.uiRoot.Node);

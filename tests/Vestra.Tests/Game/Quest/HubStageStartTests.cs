@@ -25,7 +25,7 @@ public sealed class HubStageStartTests : IDisposable
     [Theory]
     [InlineData(1, STATE_DIALOG_ACT_SHORTAGE, "ButtonBack")]
     [InlineData(0, STATE_CONFIRM_USE_GOLD_WINDOW, "いいえ")]
-    public void A_shortage_offers_a_recovery_and_declining_returns_to_browsing(int videos, int dialog, string decline)
+    public void AShortageOffersARecoveryAndDecliningReturnsToBrowsing(int videos, int dialog, string decline)
     {
         DefineData.FLAG_USE_AD_MOVIE = videos;
         Player.oneActionRecoveryTime = 300;
@@ -43,7 +43,7 @@ public sealed class HubStageStartTests : IDisposable
     }
 
     [Fact]
-    public void A_watched_video_recovers_the_points_and_leaves_the_hub_free_to_play()
+    public void AWatchedVideoRecoversThePointsAndLeavesTheHubFreeToPlay()
     {
         host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
         ConnectObject.exec_debug_select_story = 102;
@@ -73,7 +73,7 @@ public sealed class HubStageStartTests : IDisposable
     [Theory]
     [InlineData("stage info")]
     [InlineData("recovery")]
-    public void The_side_menu_does_not_answer_through_a_window_over_the_dimmed_hub(string window)
+    public void TheSideMenuDoesNotAnswerThroughAWindowOverTheDimmedHub(string window)
     {
         host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
         ConnectObject.exec_debug_select_story = 102;
@@ -136,7 +136,7 @@ public sealed class HubStageStartTests : IDisposable
     /// again over the first dialog.
     /// </summary>
     [Fact]
-    public void A_start_is_taken_only_while_the_player_browses()
+    public void AStartIsTakenOnlyWhileThePlayerBrowses()
     {
         DefineData.FLAG_USE_AD_MOVIE = 0;
         (Player.actionPowerMax, Player.actionPowerNow) = (4, 1);
@@ -157,7 +157,7 @@ public sealed class HubStageStartTests : IDisposable
     }
 
     [Fact]
-    public void A_recovery_with_premium_currency_refills_and_a_stage_that_costs_nothing_starts_at_zero()
+    public void ARecoveryWithPremiumCurrencyRefillsAndAStageThatCostsNothingStartsAtZero()
     {
         DefineData.FLAG_USE_AD_MOVIE = 0;
         (Player.actionPowerMax, Player.actionPowerNow) = (5, 0);
@@ -176,7 +176,7 @@ public sealed class HubStageStartTests : IDisposable
     }
 
     [Fact]
-    public void A_full_storage_offers_an_expansion_and_a_short_balance_the_shop()
+    public void AFullStorageOffersAnExpansionAndAShortBalanceTheShop()
     {
         MenuUnlockMasterData.Get.Reload(
             "id=1 menu_type=30 unlock_type=-1 unlock_section_id=0 lock_message=x unlock_message=y"
@@ -210,7 +210,7 @@ public sealed class HubStageStartTests : IDisposable
     }
 
     [Fact]
-    public void The_server_refuses_a_locked_stage_and_nothing_is_handed_over()
+    public void TheServerRefusesALockedStageAndNothingIsHandedOver()
     {
         var stageBefore = GlobalData.Get().stageData;
         hub.eventStagePlate(1, 104);
@@ -223,7 +223,7 @@ public sealed class HubStageStartTests : IDisposable
     }
 
     [Fact]
-    public void An_event_stage_costs_what_the_event_table_says()
+    public void AnEventStageCostsWhatTheEventTableSays()
     {
         // Event stage 101 costs 5; main stage 101, which has the same id, costs nothing.
         Assert.Equal((5, 0), (StageCost(GlobalData.QUEST_TYPE_EVENT, 101), StageCost(GlobalData.QUEST_TYPE_MAIN, 101)));
@@ -234,7 +234,7 @@ public sealed class HubStageStartTests : IDisposable
     }
 
     [Fact]
-    public void New_data_found_by_the_refresh_after_a_resume_leads_back_to_the_title()
+    public void NewDataFoundByTheRefreshAfterAResumeLeadsBackToTheTitle()
     {
         var versions = DataVersionUpdateMasterData.Get;
         var master = DataVersionUpdateMasterData.ID_PATTERN.MASTER_DATA_ID;
@@ -256,7 +256,7 @@ public sealed class HubStageStartTests : IDisposable
     [InlineData(GlobalData.QUEST_TYPE_EVENT, 2, 201, 1)]
     [InlineData(GlobalData.QUEST_TYPE_EVENT, 1, 101, 0)]
     [InlineData(GlobalData.QUEST_TYPE_MAIN, 1, 101, 0)]
-    public void Only_a_ranking_event_makes_a_ranking_stage(int questType, int chapterId, int stageId, int ranking)
+    public void OnlyARankingEventMakesARankingStage(int questType, int chapterId, int stageId, int ranking)
     {
         GlobalData.Get().rankingStageType = 2;
         (hub.selectQuestTypeId, hub.selectChapterId, hub.selectStageId) = (questType, chapterId, stageId);

@@ -9,7 +9,7 @@ public sealed class LastBattleTests
     [Theory]
     [InlineData(false, StageOutcome.Won)]
     [InlineData(true, StageOutcome.Lost)]
-    public void A_company_that_only_ends_its_turns_and_strikes_back_loses_what_the_same_company_wins_by_winding(
+    public void ACompanyThatOnlyEndsItsTurnsAndStrikesBackLosesWhatTheSameCompanyWinsByWinding(
         bool passive,
         StageOutcome expected
     )

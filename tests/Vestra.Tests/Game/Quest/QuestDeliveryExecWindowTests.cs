@@ -63,7 +63,7 @@ public sealed class QuestDeliveryExecWindowTests : IDisposable
     [InlineData(BellOil, 1, new[] { 135f }, new[] { 0f })]
     [InlineData(Clinic, 2, new[] { 90f, 180f }, new[] { -45f, 45f })]
     [InlineData(Watchtower, 3, new[] { 45f, 135f, 225f }, new[] { -90f, 0f, 90f })]
-    public void The_wanted_things_stand_centred_under_their_caption(int id, int used, float[] live, float[] first)
+    public void TheWantedThingsStandCentredUnderTheirCaption(int id, int used, float[] live, float[] first)
     {
         var order = Order(id);
         Assert.Equal(live, IconsX(Open<QuestDeliveryExecWindow2>(order), used));
@@ -71,7 +71,7 @@ public sealed class QuestDeliveryExecWindowTests : IDisposable
     }
 
     [Fact]
-    public void Numbers_are_white_when_enough_is_held_and_exec_works_only_when_every_slot_is()
+    public void NumbersAreWhiteWhenEnoughIsHeldAndExecWorksOnlyWhenEverySlotIs()
     {
         // Two salves and no antidote: the first slot is met, the second one short.
         var window = Open<QuestDeliveryExecWindow2>(Order(Clinic, (ITEM_TYPE_ITEM, Salve), (ITEM_TYPE_ITEM, Salve)));
@@ -108,7 +108,7 @@ public sealed class QuestDeliveryExecWindowTests : IDisposable
     }
 
     [Fact]
-    public void An_icon_opens_its_detail_and_brings_the_window_back_while_a_unit_or_an_empty_slot_does_nothing()
+    public void AnIconOpensItsDetailAndBringsTheWindowBackWhileAUnitOrAnEmptySlotDoesNothing()
     {
         var window = Open<QuestDeliveryExecWindow2>(Order(Collars));
         // A unit shows no icon and no frame.
@@ -128,7 +128,7 @@ public sealed class QuestDeliveryExecWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_first_design_shows_the_description_alone_and_reports_exec_at_once()
+    public void TheFirstDesignShowsTheDescriptionAloneAndReportsExecAtOnce()
     {
         var window = Open<QuestDeliveryExecWindow>(Order(BellOil));
         // Silver has an icon and no frame.

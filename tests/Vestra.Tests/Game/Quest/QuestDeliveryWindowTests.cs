@@ -82,7 +82,7 @@ public sealed class QuestDeliveryWindowTests : IDisposable
 
     // A row draws a slot only for each thing its order wants: the windmill wants one, the clinic two.
     [Fact]
-    public void A_row_leaves_no_empty_slot_for_a_thing_its_order_does_not_want()
+    public void ARowLeavesNoEmptySlotForAThingItsOrderDoesNotWant()
     {
         var window = OpenOrders();
         bool[] Slots(int order) =>
@@ -100,7 +100,7 @@ public sealed class QuestDeliveryWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_first_delivery_takes_the_goods_grants_the_reward_and_stamps_its_row_and_a_second_does_not()
+    public void TheFirstDeliveryTakesTheGoodsGrantsTheRewardAndStampsItsRowAndASecondDoesNot()
     {
         var window = OpenOrders();
         // Those that can be handed in come first, then the rest, each in the table's order.
@@ -124,7 +124,7 @@ public sealed class QuestDeliveryWindowTests : IDisposable
     }
 
     [Fact]
-    public void Gold_is_paid_and_a_unit_joins_from_the_server_s_reply()
+    public void GoldIsPaidAndAUnitJoinsFromTheServerSReply()
     {
         const int Collars = 3;
         const int Carbuncle = 500051;
@@ -146,7 +146,7 @@ public sealed class QuestDeliveryWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_refused_delivery_puts_the_storage_and_the_silver_back_and_drops_its_log_entries()
+    public void ARefusedDeliveryPutsTheStorageAndTheSilverBackAndDropsItsLogEntries()
     {
         var window = OpenOrders();
         var storage = User.storageItemList.ToList();
@@ -168,7 +168,7 @@ public sealed class QuestDeliveryWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_row_tapped_as_the_dimming_lifts_before_the_confirmation_has_left_does_not_leave_the_list_blocked()
+    public void ARowTappedAsTheDimmingLiftsBeforeTheConfirmationHasLeftDoesNotLeaveTheListBlocked()
     {
         var window = OpenOrders();
         var exec = window.execWindow;

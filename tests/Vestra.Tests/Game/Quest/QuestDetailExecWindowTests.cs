@@ -71,7 +71,7 @@ public sealed class QuestDetailExecWindowTests : IDisposable
         window.dicText[QuestDetailExecWindow2.UnlockLines[line]].uiLabel.Text;
 
     [Fact]
-    public void The_last_four_conditions_are_shown_closer_together_and_alone_decide_the_start()
+    public void TheLastFourConditionsAreShownCloserTogetherAndAloneDecideTheStart()
     {
         // The unmet first rule is not shown, so start is enabled.
         var window = Open(Quest(99, 1, 2, 3, 4));
@@ -84,7 +84,7 @@ public sealed class QuestDetailExecWindowTests : IDisposable
     }
 
     [Fact]
-    public void An_unmet_condition_leaves_start_untouchable_and_none_reads_as_such()
+    public void AnUnmetConditionLeavesStartUntouchableAndNoneReadsAsSuch()
     {
         var window = Open(Quest(1, 9));
         Assert.Equal((false, -160f), (window.execFlg, window.dicText[TextIndex2.UNLOCK_MESSAGE_1].Node.Y));
@@ -107,7 +107,7 @@ public sealed class QuestDetailExecWindowTests : IDisposable
     // A quest whose stage gives one reward shows it alone under the heading, and no empty ground where the second
     // would stand; its background is still set to the plain one, as for any kind without an icon.
     [Fact]
-    public void A_lone_reward_stands_under_the_heading_without_an_empty_ground_beside_it()
+    public void ALoneRewardStandsUnderTheHeadingWithoutAnEmptyGroundBesideIt()
     {
         var window = Open(Quest());
         float[] Xs() =>
@@ -129,7 +129,7 @@ public sealed class QuestDetailExecWindowTests : IDisposable
 
     // A row of the quest list leaves no empty slot for a reward that its quest does not give.
     [Fact]
-    public void A_list_row_draws_a_slot_only_under_a_reward()
+    public void AListRowDrawsASlotOnlyUnderAReward()
     {
         var quest = Quest();
         if (SampleData.Root.Find(WorkshopPagedList.TextLabelRootName) == null)
@@ -144,7 +144,7 @@ public sealed class QuestDetailExecWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_first_design_shows_the_first_three_conditions_with_checks_and_the_chapter_s_rewards()
+    public void TheFirstDesignShowsTheFirstThreeConditionsWithChecksAndTheChapterSRewards()
     {
         var quest = Quest(1, 9, 2, 3);
         var window = Templates.Create<QuestDetailExecWindow>(QuestDetailExecWindow.TemplatePath, SampleData.Root);
@@ -173,7 +173,7 @@ public sealed class QuestDetailExecWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_first_row_takes_the_new_mark_away_and_asks_for_the_detail_at_once()
+    public void TheFirstRowTakesTheNewMarkAwayAndAsksForTheDetailAtOnce()
     {
         var quest = Quest(99);
         var rowOwner = new RowOwner();
@@ -197,7 +197,7 @@ public sealed class QuestDetailExecWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_earliest_detail_takes_the_receive_only_when_every_condition_holds_and_closes_through_its_picture()
+    public void TheEarliestDetailTakesTheReceiveOnlyWhenEveryConditionHoldsAndClosesThroughItsPicture()
     {
         var receiver = new ReceiveOwner();
         var window = Templates.Create<QuestDetailWindow>(QuestDetailWindow.TemplatePath, SampleData.Root);

@@ -22,7 +22,7 @@ public sealed class QuestSelectTabTests : IDisposable
     static List<string> Labels(IEnumerable<NGUILabel> labels) => [.. labels.Select(label => label.uiLabel.Text)];
 
     [Fact]
-    public void A_tab_opens_only_from_rest_and_its_rows_drop_in_one_after_another()
+    public void ATabOpensOnlyFromRestAndItsRowsDropInOneAfterAnother()
     {
         QuestMapSample.Load();
         QuestMapSample.Clear(101);
@@ -62,7 +62,7 @@ public sealed class QuestSelectTabTests : IDisposable
     [InlineData(true, true, "New")]
     [InlineData(false, true, "Clear")]
     [InlineData(false, false, null)]
-    public void A_tab_marks_a_new_chapter_as_new_even_when_it_is_cleared(bool isNew, bool cleared, string? mark)
+    public void ATabMarksANewChapterAsNewEvenWhenItIsCleared(bool isNew, bool cleared, string? mark)
     {
         QuestMapSample.Load();
         var chapter = QuestMainMasterData.Get.GetChapterData(1)!;

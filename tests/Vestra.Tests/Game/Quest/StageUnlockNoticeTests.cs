@@ -17,7 +17,7 @@ public sealed class StageUnlockNoticeTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_stage_opened_during_a_resume_is_told_at_the_next_arrival_and_only_then()
+    public void AStageOpenedDuringAResumeIsToldAtTheNextArrivalAndOnlyThen()
     {
         // The story stands at the lock gate, but Nike never joined.
         host.Server.Options = host.Server.Options with

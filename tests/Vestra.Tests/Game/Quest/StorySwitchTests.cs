@@ -22,7 +22,7 @@ public sealed class StorySwitchTests : IDisposable
     QuestChangeButtons2 Switch => hub.questChangeButton2;
 
     [Fact]
-    public void A_locked_sub_story_button_says_what_opens_it_and_leads_nowhere()
+    public void ALockedSubStoryButtonSaysWhatOpensItAndLeadsNowhere()
     {
         Assert.False(Switch.activeFlgs[1]);
         host.Tap("ButtonEvent");
@@ -48,7 +48,7 @@ public sealed class StorySwitchTests : IDisposable
     [Theory]
     [InlineData(Opened, 1)]
     [InlineData("", 0)]
-    public void An_opened_sub_story_menu_is_told_once_and_only_when_it_has_a_message(string message, int notices)
+    public void AnOpenedSubStoryMenuIsToldOnceAndOnlyWhenItHasAMessage(string message, int notices)
     {
         MenuUnlockMasterData.Get.Reload(
             $"id=1 menu_type=200 unlock_type=0 unlock_section_id=0 lock_message=x unlock_message={message}"

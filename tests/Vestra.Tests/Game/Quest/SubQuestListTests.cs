@@ -53,7 +53,7 @@ public sealed class SubQuestListTests : IDisposable
     }
 
     [Fact]
-    public void The_open_filter_puts_the_locked_quest_on_a_page_of_its_own_and_the_choice_is_kept()
+    public void TheOpenFilterPutsTheLockedQuestOnAPageOfItsOwnAndTheChoiceIsKept()
     {
         var list = OpenList();
         // Neither is cleared, so the stored filter of those not cleared lists both on one page.
@@ -77,7 +77,7 @@ public sealed class SubQuestListTests : IDisposable
     }
 
     [Fact]
-    public void An_unmet_condition_leaves_start_grey_and_untouchable_and_back_lifts_the_dimming()
+    public void AnUnmetConditionLeavesStartGreyAndUntouchableAndBackLiftsTheDimming()
     {
         var list = OpenList();
         var detail = OpenDetail(list, LostTools);
@@ -97,7 +97,7 @@ public sealed class SubQuestListTests : IDisposable
     }
 
     [Fact]
-    public void Start_sends_the_quest_and_opens_the_battle_field_as_a_sub_story_that_ranks_nothing()
+    public void StartSendsTheQuestAndOpensTheBattleFieldAsASubStoryThatRanksNothing()
     {
         var list = OpenList();
         GlobalData.Get().rankingStageType = RANKING_STAGE_TYPE_CLEAR;
@@ -116,7 +116,7 @@ public sealed class SubQuestListTests : IDisposable
     }
 
     [Fact]
-    public void Start_pressed_while_the_drop_list_is_on_its_way_starts_the_quest_without_opening_the_list()
+    public void StartPressedWhileTheDropListIsOnItsWayStartsTheQuestWithoutOpeningTheList()
     {
         var list = OpenList();
         var detail = OpenDetail(list, Patrol);
@@ -127,7 +127,7 @@ public sealed class SubQuestListTests : IDisposable
     }
 
     [Fact]
-    public void A_full_storage_at_its_largest_is_told_and_the_list_waits_again_without_offering_more_room()
+    public void AFullStorageAtItsLargestIsToldAndTheListWaitsAgainWithoutOfferingMoreRoom()
     {
         var list = OpenList();
         // The status has been taken; the checks read the device's storage.

@@ -10,7 +10,7 @@ public sealed class UnlockViewWindowTests : IDisposable
         new("", message, start, startWait, null, 0);
 
     [Fact]
-    public void Notices_page_with_taps_and_the_window_closes_after_the_last_one()
+    public void NoticesPageWithTapsAndTheWindowClosesAfterTheLastOne()
     {
         var window = UnlockViewWindow.CreateObject();
         var finished = 0;
@@ -38,7 +38,7 @@ public sealed class UnlockViewWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_start_action_runs_before_its_notice_and_the_notice_waits_for_it()
+    public void AStartActionRunsBeforeItsNoticeAndTheNoticeWaitsForIt()
     {
         var window = UnlockViewWindow.CreateObject();
         var started = false;
@@ -54,7 +54,7 @@ public sealed class UnlockViewWindowTests : IDisposable
     }
 
     [Fact]
-    public void Starting_with_nothing_queued_or_while_running_keeps_no_finishing_action()
+    public void StartingWithNothingQueuedOrWhileRunningKeepsNoFinishingAction()
     {
         var window = UnlockViewWindow.CreateObject();
         var calls = new List<string>();
@@ -76,7 +76,7 @@ public sealed class UnlockViewWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_end_action_runs_once_the_notice_has_popped_away_and_its_wait_delays_the_finish()
+    public void TheEndActionRunsOnceTheNoticeHasPoppedAwayAndItsWaitDelaysTheFinish()
     {
         var window = UnlockViewWindow.CreateObject();
         var (ended, finished) = (0, 0);

@@ -20,7 +20,7 @@ public sealed class WorldMapTests : IDisposable
     [InlineData(1647, 1500, 0, 0)]
     [InlineData(3294, 3000, 1647, -1500)]
     [InlineData(560, 2440, -1087, -940)]
-    public void A_point_of_the_picture_is_a_position_on_the_map_panel(float x, float y, float localX, float localY)
+    public void APointOfThePictureIsAPositionOnTheMapPanel(float x, float y, float localX, float localY)
     {
         Assert.Equal(new Vector3(localX, localY, 0), MapPointToLocal(x, y));
         Assert.Equal(new Vector2(x, y), LocalToMapPoint(new(localX, localY, 0)));
@@ -29,7 +29,7 @@ public sealed class WorldMapTests : IDisposable
     [Theory]
     [InlineData(4, true)]
     [InlineData(24, false)]
-    public void A_short_notice_leaves_room_under_its_page_for_a_view_of_the_players_land(int lines, bool view)
+    public void AShortNoticeLeavesRoomUnderItsPageForAViewOfThePlayersLand(int lines, bool view)
     {
         var hub = HubSteps.Open(host);
         var text = string.Join("\n", Enumerable.Range(1, lines).Select(line => $"お知らせの{line}行目です。"));
@@ -59,11 +59,11 @@ public sealed class WorldMapTests : IDisposable
     [InlineData(1, 2, true)]
     [InlineData(2, 0, true)]
     [InlineData(3, 3, false)]
-    public void Only_a_change_that_involves_a_map_above_one_loads_a_picture(int now, int next, bool loads) =>
+    public void OnlyAChangeThatInvolvesAMapAboveOneLoadsAPicture(int now, int next, bool loads) =>
         Assert.Equal(loads, checkLoadMapImage(now, next));
 
     [Fact]
-    public void The_hub_stays_behind_its_dimmer_until_its_map_is_lit()
+    public void TheHubStaysBehindItsDimmerUntilItsMapIsLit()
     {
         host.GoTo(DefineData.SCENE_QUEST_SELECT);
         var hub = host.WaitFor<QuestSelectManager>();
@@ -84,7 +84,7 @@ public sealed class WorldMapTests : IDisposable
     }
 
     [Fact]
-    public void The_camera_stays_over_the_picture_with_more_room_at_the_top()
+    public void TheCameraStaysOverThePictureWithMoreRoomAtTheTop()
     {
         var hub = Hub();
         var corner = hub.LimitMapMove(MapPointToLocal(0, 0, -100), true);
@@ -116,7 +116,7 @@ public sealed class WorldMapTests : IDisposable
     /// <summary>A script that runs out of tokens without its end still ends, and the hub leaves its blocker.</summary>
     [Theory]
     [MemberData(nameof(Scripts))]
-    public void Every_script_ends_and_gives_the_hub_back(string _, int[][]? tokens)
+    public void EveryScriptEndsAndGivesTheHubBack(string _, int[][]? tokens)
     {
         var hub = Hub();
         PlayScript(hub, tokens);
@@ -127,7 +127,7 @@ public sealed class WorldMapTests : IDisposable
     }
 
     [Fact]
-    public void A_placed_figure_leaves_its_place_on_the_panel_for_the_return()
+    public void APlacedFigureLeavesItsPlaceOnThePanelForTheReturn()
     {
         var hub = Hub();
         PlayScript(
@@ -145,7 +145,7 @@ public sealed class WorldMapTests : IDisposable
     }
 
     [Fact]
-    public void A_second_script_in_one_visit_plays_from_its_first_token()
+    public void ASecondScriptInOneVisitPlaysFromItsFirstToken()
     {
         var hub = Hub();
         foreach (var (x, y) in new[] { (560, 2440), (720, 2300) })
@@ -165,7 +165,7 @@ public sealed class WorldMapTests : IDisposable
     }
 
     [Fact]
-    public void After_a_first_clear_the_figure_and_the_camera_stand_where_the_opening_script_left_them()
+    public void AfterAFirstClearTheFigureAndTheCameraStandWhereTheOpeningScriptLeftThem()
     {
         var global = GlobalData.Get();
         (global.selectStageClearFlag, global.selectQuestTypeId) = (GlobalData.STAGE_RESULT_CLEAR, 0);
@@ -188,7 +188,7 @@ public sealed class WorldMapTests : IDisposable
     }
 
     [Fact]
-    public void A_wait_is_in_tenths_of_a_second_at_the_game_speed_and_a_camera_move_is_not()
+    public void AWaitIsInTenthsOfASecondAtTheGameSpeedAndACameraMoveIsNot()
     {
         var hub = Hub();
         GlobalData.Get().gameSpeed = 2;

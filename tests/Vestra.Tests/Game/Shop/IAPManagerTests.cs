@@ -13,7 +13,7 @@ public sealed class IAPManagerTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void Each_failure_has_its_code()
+    public void EachFailureHasItsCode()
     {
         PracticeStore.Instance.StartFailure = StoreFailure.StoreClosed;
         Start();
@@ -41,7 +41,7 @@ public sealed class IAPManagerTests : IDisposable
     }
 
     [Fact]
-    public void Buying_before_any_start_fails_at_once()
+    public void BuyingBeforeAnyStartFailsAtOnce()
     {
         InAppPurchase.instance.onPurchased += (result, id, _) => heard.Add($"{result} {id}");
         InAppPurchase.instance.Buy("gold");
@@ -49,7 +49,7 @@ public sealed class IAPManagerTests : IDisposable
     }
 
     [Fact]
-    public void An_unconfirmed_lasting_product_is_restored_and_then_owned()
+    public void AnUnconfirmedLastingProductIsRestoredAndThenOwned()
     {
         Start();
         Manager.ClearTransactionLog();

@@ -6,7 +6,7 @@ public sealed class PremiumPopupTests
     [InlineData("はい", 0)]
     [InlineData("いいえ", 1)]
     [InlineData("金塊を購入", 2)]
-    public void The_pay_question_takes_one_answer(string button, int answer)
+    public void ThePayQuestionTakesOneAnswer(string button, int answer)
     {
         using var host = GameHost.Blank();
         var window = SelectPayJemWindow.CreateObject(SampleData.Root, "復活させますか？", false);
@@ -18,7 +18,7 @@ public sealed class PremiumPopupTests
     }
 
     [Fact]
-    public void A_kept_breakdown_shows_the_numbers_of_each_opening()
+    public void AKeptBreakdownShowsTheNumbersOfEachOpening()
     {
         using var host = GameHost.Blank();
         var window = JemCheckWindow.CreateObject(false);

@@ -24,7 +24,7 @@ public sealed class PremiumStoreTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_purchase_raises_the_balance_and_leaves_nothing_open()
+    public void APurchaseRaisesTheBalanceAndLeavesNothingOpen()
     {
         var window = Choose(Open(selfDestroy: false));
         var ends = 0;
@@ -46,7 +46,7 @@ public sealed class PremiumStoreTests : IDisposable
     }
 
     [Fact]
-    public void Cancelling_the_cap_the_child_lock_and_closed_sales_each_have_their_message()
+    public void CancellingTheCapTheChildLockAndClosedSalesEachHaveTheirMessage()
     {
         DefineData.MAXNUM_COIN = start + Pack - 1;
         var window = Choose(Open());
@@ -75,7 +75,7 @@ public sealed class PremiumStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_legal_page_returns_to_the_list()
+    public void ALegalPageReturnsToTheList()
     {
         var window = Open();
         host.Tap("Window_2");
@@ -91,7 +91,7 @@ public sealed class PremiumStoreTests : IDisposable
     [InlineData("paid")]
     [InlineData("confirmed")]
     [InlineData("reply lost")]
-    public void A_kill_between_payment_and_grant_grants_exactly_once(string moment)
+    public void AKillBetweenPaymentAndGrantGrantsExactlyOnce(string moment)
     {
         var window = Choose(Open());
         host.Tap("購入する");
@@ -112,7 +112,7 @@ public sealed class PremiumStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_refused_grant_is_a_failure_and_keeps_its_record()
+    public void ARefusedGrantIsAFailureAndKeepsItsRecord()
     {
         var window = Choose(Open());
         host.Tap("購入する");
@@ -125,7 +125,7 @@ public sealed class PremiumStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_duplicate_keeps_the_open_receipt_out_of_the_log_and_for_the_next_start()
+    public void ADuplicateKeepsTheOpenReceiptOutOfTheLogAndForTheNextStart()
     {
         var hidden = JemBuyListWindow.CreateObject(SampleData.Root, null, false);
         InAppPurchase.instance.Buy(ProductId);
@@ -148,7 +148,7 @@ public sealed class PremiumStoreTests : IDisposable
     /// damage left nor one of the same day is overwritten.
     /// </summary>
     [Fact]
-    public void A_damaged_store_key_is_set_aside_and_a_new_one_signs_the_receipt()
+    public void ADamagedStoreKeyIsSetAsideAndANewOneSignsTheReceipt()
     {
         var path = host.Read(() => ReceiptKey.PathIn(Runtime.Current.Options.ProfileFolder));
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -185,7 +185,7 @@ public sealed class PremiumStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_paid_order_waits_on_the_device_while_the_server_cannot_read_the_store_s_key()
+    public void APaidOrderWaitsOnTheDeviceWhileTheServerCannotReadTheStoreSKey()
     {
         var key = host.Server.Options.StoreKeyFile;
         host.Server.Options = host.Server.Options with { StoreKeyFile = key + ".elsewhere" };
@@ -205,7 +205,7 @@ public sealed class PremiumStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_deleted_key_is_made_again_when_the_store_opens_so_the_title_is_not_held_by_what_it_signed()
+    public void ADeletedKeyIsMadeAgainWhenTheStoreOpensSoTheTitleIsNotHeldByWhatItSigned()
     {
         var window = Choose(Open());
         host.Tap("購入する");
@@ -224,7 +224,7 @@ public sealed class PremiumStoreTests : IDisposable
     }
 
     [Fact]
-    public void An_outcome_for_another_product_is_not_taken()
+    public void AnOutcomeForAnotherProductIsNotTaken()
     {
         var window = Choose(Open());
         host.WaitFor<PracticeStoreDialog>();
@@ -235,7 +235,7 @@ public sealed class PremiumStoreTests : IDisposable
     }
 
     [Fact]
-    public void The_server_grants_only_a_fresh_receipt_of_the_opened_product()
+    public void TheServerGrantsOnlyAFreshReceiptOfTheOpenedProduct()
     {
         var (first, second) = (Transaction(), Transaction());
         var receipt = new StoreOrder("A", ProductId).Receipt;
@@ -269,7 +269,7 @@ public sealed class PremiumStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_silent_store_is_announced_once_and_the_title_goes_on_without_it()
+    public void ASilentStoreIsAnnouncedOnceAndTheTitleGoesOnWithoutIt()
     {
         host.Kill();
         PracticeStore.Instance.IsReachable = false;

@@ -17,7 +17,7 @@ public sealed class BattleBackGroundDataTests
     [InlineData(2803, "0.2 2 4", "0 -106 -115", "18_A01 15_C02", 3)]
     [InlineData(3100, "0.2 4 4", "213 128 -135", "06_A02 08_B01 06_C03", 3)]
     [InlineData(4, "0.2 2 4", "118 5 -60", "00_A01 00_B01 00_C01", 3)]
-    public void An_id_gives_its_layers(int id, string speeds, string heights, string pictures, int middleTiles)
+    public void AnIdGivesItsLayers(int id, string speeds, string heights, string pictures, int middleTiles)
     {
         var data = BattleBackGroundData.getData(id);
 
@@ -28,7 +28,7 @@ public sealed class BattleBackGroundDataTests
     }
 
     [Fact]
-    public void Every_background_fills_the_band_without_a_gap()
+    public void EveryBackgroundFillsTheBandWithoutAGap()
     {
         // The band is 400 high; a shake moves it by up to 30.
         const int halfHeight = 230;
@@ -67,7 +67,7 @@ public sealed class BattleBackGroundDataTests
     }
 
     [Fact]
-    public void No_ground_of_a_named_background_falls_back_to_the_meadow()
+    public void NoGroundOfANamedBackgroundFallsBackToTheMeadow()
     {
         // A map chip adds 0 to 3 to the stage's background for its ground, so a stage on the ice whose road added 1
         // was fought in front of the meadow.

@@ -12,7 +12,7 @@ public sealed class StageDataTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void Texts_are_divided_at_lone_at_signs()
+    public void TextsAreDividedAtLoneAtSigns()
     {
         var stage = new StageData();
         stage.LoadText("a\r@\r\n\nb\n\n@c\n@\n");
@@ -36,7 +36,7 @@ public sealed class StageDataTests : IDisposable
     [InlineData(41, TETTAI_SET_ALL_ZIGUN, 1)]
     [InlineData(50, BATTLE_START, 6)]
     [InlineData(51, BATTLE_START, 7)]
-    public void A_token_has_the_length_of_its_version(int version, int opcode, int count)
+    public void ATokenHasTheLengthOfItsVersion(int version, int opcode, int count)
     {
         int[][] script =
         [
@@ -54,7 +54,7 @@ public sealed class StageDataTests : IDisposable
     [InlineData(37, 38, 9, -36, -37, 5)]
     [InlineData(38, 38, 9, -36, -37, 6)]
     [InlineData(40, 38, 9, -36, -37, 6)]
-    public void Rows_have_the_columns_of_their_version(
+    public void RowsHaveTheColumnsOfTheirVersion(
         int version,
         int width,
         int levelColumn,
@@ -84,7 +84,7 @@ public sealed class StageDataTests : IDisposable
     [InlineData(21, 0, 0)]
     [InlineData(25, 1, 0)]
     [InlineData(26, 1, 5)]
-    public void Older_versions_act_on_fewer_tokens(int version, int continues, int sortie)
+    public void OlderVersionsActOnFewerTokens(int version, int continues, int sortie)
     {
         var stage = Load(
             version,
@@ -98,7 +98,7 @@ public sealed class StageDataTests : IDisposable
     }
 
     [Fact]
-    public void The_preload_lists_follow_the_script_the_rows_and_the_player_s_own_units()
+    public void ThePreloadListsFollowTheScriptTheRowsAndThePlayerSOwnUnits()
     {
         UserVestraData
             .Get()
@@ -151,7 +151,7 @@ public sealed class StageDataTests : IDisposable
     }
 
     [Fact]
-    public void A_unit_that_the_player_lacks_is_preloaded_from_the_tables_with_what_its_skills_find()
+    public void AUnitThatThePlayerLacksIsPreloadedFromTheTablesWithWhatItsSkillsFind()
     {
         ShippedTables.Load();
         var master = UnitMasterData.Get(5);
@@ -174,7 +174,7 @@ public sealed class StageDataTests : IDisposable
     }
 
     [Fact]
-    public void A_group_is_drawn_by_weight()
+    public void AGroupIsDrawnByWeight()
     {
         int[] Member(int group, int weight) => Row((20, group), (21, weight), (37, -1));
         var stage = Load(StageData.LatestDataVersion, units: [Member(1, 1), Member(2, 0), Member(1, 0), Member(1, 3)]);
@@ -187,7 +187,7 @@ public sealed class StageDataTests : IDisposable
     }
 
     [Fact]
-    public void Damaged_data_loads_or_is_refused_cleanly()
+    public void DamagedDataLoadsOrIsRefusedCleanly()
     {
         using var project = new StageProject();
         project.Compile("stages/a.stage", StageProject.Example);
@@ -226,7 +226,7 @@ public sealed class StageDataTests : IDisposable
     }
 
     [Fact]
-    public void Files_are_found_by_name()
+    public void FilesAreFoundByName()
     {
         using var project = new StageProject();
         project.Write("stages/version.txt", "7\n");

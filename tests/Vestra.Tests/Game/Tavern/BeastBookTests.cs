@@ -49,7 +49,7 @@ public sealed class BeastBookTests : IDisposable
         window.unitSelectManager!.unitList.First(unit => unit.unitId == unitId);
 
     [Fact]
-    public void The_first_opening_asks_once_and_lists_what_the_server_keeps_with_its_marks_until_the_book_closes()
+    public void TheFirstOpeningAsksOnceAndListsWhatTheServerKeepsWithItsMarksUntilTheBookCloses()
     {
         var manager = TavernWithAnOrc();
         var before = CollectionRequests;
@@ -83,7 +83,7 @@ public sealed class BeastBookTests : IDisposable
     }
 
     [Fact]
-    public void Tabs_turn_the_picker_to_their_type_and_paging_moves_the_tab()
+    public void TabsTurnThePickerToTheirTypeAndPagingMovesTheTab()
     {
         var window = OpenBook(TavernWithAnOrc());
         var picker = window.unitSelectManager!;
@@ -101,7 +101,7 @@ public sealed class BeastBookTests : IDisposable
     }
 
     [Fact]
-    public void A_type_with_nothing_at_or_after_it_has_no_page_and_each_type_keeps_its_beasts_together()
+    public void ATypeWithNothingAtOrAfterItHasNoPageAndEachTypeKeepsItsBeastsTogether()
     {
         host.OpenAccount();
         var beasts = new[] { Orc, HighOrc, Wolf, SilverFang }

@@ -24,16 +24,11 @@ public sealed class CharacterBookTests : IDisposable
     [InlineData(25, 40, 30, "25 (CAP30)", false)]
     [InlineData(25, 40, 50, "25 (MAX40)", false)]
     [InlineData(30, 40, 30, "30 (CAP30)", true)]
-    public void The_level_reads_against_the_limit_that_holds_it_back(
-        int level,
-        int limit,
-        int cap,
-        string text,
-        bool red
-    ) => Assert.Equal((text, red), NGUICollectionDetailContainer.LevelLimitText(level, limit, cap));
+    public void TheLevelReadsAgainstTheLimitThatHoldsItBack(int level, int limit, int cap, string text, bool red) =>
+        Assert.Equal((text, red), NGUICollectionDetailContainer.LevelLimitText(level, limit, cap));
 
     [Fact]
-    public void Where_to_meet_names_an_open_sub_story_and_hides_one_not_yet_open()
+    public void WhereToMeetNamesAnOpenSubStoryAndHidesOneNotYetOpen()
     {
         TavernSample.Open(host);
         var open = QuestSubMasterData.Get.GetChapterList(true, true).FirstOrDefault();
@@ -51,7 +46,7 @@ public sealed class CharacterBookTests : IDisposable
     }
 
     [Fact]
-    public void An_owned_character_missing_from_the_book_is_added_and_closing_clears_only_the_people_s_marks()
+    public void AnOwnedCharacterMissingFromTheBookIsAddedAndClosingClearsOnlyThePeopleSMarks()
     {
         var player = TavernSample.Open(host);
         var collection = UnitCollectionData.Instance;
@@ -75,7 +70,7 @@ public sealed class CharacterBookTests : IDisposable
     }
 
     [Fact]
-    public void A_hidden_character_tells_where_to_meet_them_and_a_met_one_opens_the_panel_with_its_skills()
+    public void AHiddenCharacterTellsWhereToMeetThemAndAMetOneOpensThePanelWithItsSkills()
     {
         TavernSample.Open(host);
         var window = OpenBook();

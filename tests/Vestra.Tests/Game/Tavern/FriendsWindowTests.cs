@@ -47,7 +47,7 @@ public sealed class FriendsWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_requests_waiting_are_approved_or_denied_and_a_friend_is_removed_from_its_menu()
+    public void TheRequestsWaitingAreApprovedOrDeniedAndAFriendIsRemovedFromItsMenu()
     {
         Tavern();
         var window = FriendsSample.OpenList(host);
@@ -99,7 +99,7 @@ public sealed class FriendsWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_friends_leader_opens_in_full_from_the_menu_and_the_menu_comes_back()
+    public void AFriendsLeaderOpensInFullFromTheMenuAndTheMenuComesBack()
     {
         var manager = Tavern();
         FriendsSample.Befriend(host, 1);
@@ -157,7 +157,7 @@ public sealed class FriendsWindowTests : IDisposable
     }
 
     [Fact]
-    public void Thirteen_friends_take_three_pages_that_turn_round_and_a_row_without_a_leader_ignores_its_face()
+    public void ThirteenFriendsTakeThreePagesThatTurnRoundAndARowWithoutALeaderIgnoresItsFace()
     {
         Tavern();
         FriendsSample.Befriend(host, 1);
@@ -192,7 +192,7 @@ public sealed class FriendsWindowTests : IDisposable
     }
 
     [Fact]
-    public void Six_friends_or_fewer_do_not_turn_the_page()
+    public void SixFriendsOrFewerDoNotTurnThePage()
     {
         Tavern();
         FriendsSample.Befriend(host, 3);
@@ -206,7 +206,7 @@ public sealed class FriendsWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_search_by_an_unknown_id_is_refused_and_a_known_one_sends_a_request()
+    public void ASearchByAnUnknownIdIsRefusedAndAKnownOneSendsARequest()
     {
         Tavern();
         var search = FriendsSample.OpenSearch(host);
@@ -239,7 +239,7 @@ public sealed class FriendsWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_random_list_asks_before_a_request_and_a_no_goes_back_to_the_list()
+    public void TheRandomListAsksBeforeARequestAndANoGoesBackToTheList()
     {
         Tavern();
         var search = FriendsSample.OpenSearch(host);

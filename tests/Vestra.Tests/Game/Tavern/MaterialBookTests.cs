@@ -37,7 +37,7 @@ public sealed class MaterialBookTests : IDisposable
     }
 
     [Fact]
-    public void Pages_wrap_both_ways_and_list_every_material_by_rarity()
+    public void PagesWrapBothWaysAndListEveryMaterialByRarity()
     {
         var window = OpenBook();
         var pages = (MaterialIds.Count + 4) / 5;
@@ -55,7 +55,7 @@ public sealed class MaterialBookTests : IDisposable
     }
 
     [Fact]
-    public void Collected_rows_open_their_popup_hidden_ones_read_question_marks_and_closing_clears_every_new_mark()
+    public void CollectedRowsOpenTheirPopupHiddenOnesReadQuestionMarksAndClosingClearsEveryNewMark()
     {
         SampleData.Load(units: 8);
         var ids = MaterialIds;
@@ -100,7 +100,7 @@ public sealed class MaterialBookTests : IDisposable
     }
 
     [Fact]
-    public void The_collection_is_asked_of_the_server_once_a_visit()
+    public void TheCollectionIsAskedOfTheServerOnceAVisit()
     {
         var window = OpenBook(signedIn: true);
         Assert.True(window.getCollectionFlag);
@@ -118,13 +118,7 @@ public sealed class MaterialBookTests : IDisposable
     [InlineData(ITEM_TYPE_WEAPON, 2, false, "時計守の剣", "∞")]
     [InlineData(ITEM_TYPE_WEAPON, 2, true, "？？？", "？/？")]
     [InlineData(ITEM_TYPE_ITEM, 1, true, "？？？", "？/？")]
-    public void A_row_draws_a_weapon_or_an_item_in_full_or_hidden(
-        int type,
-        int id,
-        bool hidden,
-        string name,
-        string uses
-    )
+    public void ARowDrawsAWeaponOrAnItemInFullOrHidden(int type, int id, bool hidden, string name, string uses)
     {
         var window = OpenBook();
         var row = window.containers[0];

@@ -32,7 +32,7 @@ public sealed class TavernSceneTests : IDisposable
     }
 
     [Fact]
-    public void A_locked_book_is_grey_with_its_lock_text_and_leads_nowhere()
+    public void ALockedBookIsGreyWithItsLockTextAndLeadsNowhere()
     {
         SampleData.Load(units: 8);
         LockItemBook();
@@ -50,7 +50,7 @@ public sealed class TavernSceneTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_books_with_something_new_show_their_badge_half_a_second_after_the_menu()
+    public void OnlyTheBooksWithSomethingNewShowTheirBadgeHalfASecondAfterTheMenu()
     {
         SampleData.Load(units: 8);
         UnitCollectionData.Instance.newUnitIdList.Clear();
@@ -69,7 +69,7 @@ public sealed class TavernSceneTests : IDisposable
     }
 
     [Fact]
-    public void A_second_book_pressed_before_the_first_opens_changes_nothing()
+    public void ASecondBookPressedBeforeTheFirstOpensChangesNothing()
     {
         TavernSample.Open(host);
         var manager = TavernSample.MainMenu(host);
@@ -82,7 +82,7 @@ public sealed class TavernSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_way_home_slides_the_hostess_out_darkens_the_tavern_and_loads_the_hub()
+    public void TheWayHomeSlidesTheHostessOutDarkensTheTavernAndLoadsTheHub()
     {
         TavernSample.Open(host);
         var manager = TavernSample.MainMenu(host);
@@ -94,7 +94,7 @@ public sealed class TavernSceneTests : IDisposable
     }
 
     [Fact]
-    public void Arriving_from_a_sub_story_opens_the_quest_list_without_the_hostess_and_its_close_brings_her_menu()
+    public void ArrivingFromASubStoryOpensTheQuestListWithoutTheHostessAndItsCloseBringsHerMenu()
     {
         using var online = new GameHost();
         online.SignIn();
@@ -123,7 +123,7 @@ public sealed class TavernSceneTests : IDisposable
     [Theory]
     [InlineData(0, 1)]
     [InlineData(2, 2)]
-    public void Entering_the_tavern_marks_it_seen_once(int stored, int after)
+    public void EnteringTheTavernMarksItSeenOnce(int stored, int after)
     {
         SampleData.Load();
         GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.MENU_UNLOCK_BAR, stored);

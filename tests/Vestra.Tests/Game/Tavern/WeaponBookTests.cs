@@ -53,7 +53,7 @@ public sealed class WeaponBookTests : IDisposable
         window.containers.First(row => row.CheckNoneShopData() && row.itemId == weaponId);
 
     [Fact]
-    public void The_book_lists_weapons_with_a_collection_text_and_a_tab_and_asks_only_on_its_first_opening()
+    public void TheBookListsWeaponsWithACollectionTextAndATabAndAsksOnlyOnItsFirstOpening()
     {
         var manager = Tavern();
         var before = CollectionRequests;
@@ -84,7 +84,7 @@ public sealed class WeaponBookTests : IDisposable
     }
 
     [Fact]
-    public void Paging_past_either_end_goes_round_the_tabs_that_have_weapons()
+    public void PagingPastEitherEndGoesRoundTheTabsThatHaveWeapons()
     {
         var window = OpenBook(Tavern());
         var filled = WeaponTypeTabs.Tabs.Select(tab => tab.Key).Where(key => window.tabs.Count(key) > 0).ToList();
@@ -110,7 +110,7 @@ public sealed class WeaponBookTests : IDisposable
     }
 
     [Fact]
-    public void A_weapon_not_obtained_opens_the_popup_that_tells_where_to_find_it_and_one_obtained_its_detail()
+    public void AWeaponNotObtainedOpensThePopupThatTellsWhereToFindItAndOneObtainedItsDetail()
     {
         var window = OpenBook(Tavern());
 

@@ -14,7 +14,7 @@ public sealed class CandidateDetailPanelTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_filled_panel_shows_one_figure_and_its_labels_follow_the_height_it_opens_at()
+    public void AFilledPanelShowsOneFigureAndItsLabelsFollowTheHeightItOpensAt()
     {
         var panel = Templates.Create<ClassChangeJobDetailWindow>(TemplatePath, SampleData.Root);
         panel.Init();

@@ -21,7 +21,7 @@ public sealed class CharacterPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_labels_wait_for_the_slide_and_the_gauge_shows_the_experience()
+    public void TheLabelsWaitForTheSlideAndTheGaugeShowsTheExperience()
     {
         var panel = Panel();
         var unit = SampleData.Unit(Rusty, 5);

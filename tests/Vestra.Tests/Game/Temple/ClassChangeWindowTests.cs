@@ -39,7 +39,7 @@ public sealed class ClassChangeWindowTests : IDisposable
     int Medals => User.getBothAllItemCounter(ITEM_TYPE_ITEM, TempleSample.LightMedal);
 
     [Fact]
-    public void A_change_takes_one_medal_and_the_price_plays_through_taps_and_is_stored()
+    public void AChangeTakesOneMedalAndThePricePlaysThroughTapsAndIsStored()
     {
         var window = OpenOnAccount();
         var heroine = TempleSample.Heroine;
@@ -70,7 +70,7 @@ public sealed class ClassChangeWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_refused_change_leaves_everything_and_a_second_try_changes_the_unit_in_the_roster()
+    public void ARefusedChangeLeavesEverythingAndASecondTryChangesTheUnitInTheRoster()
     {
         var window = OpenOnAccount();
         var dataId = TempleSample.Heroine.dataId;
@@ -94,7 +94,7 @@ public sealed class ClassChangeWindowTests : IDisposable
     }
 
     [Fact]
-    public void Declining_or_leaving_the_detail_shows_the_panels_again_but_an_empty_ones_labels()
+    public void DecliningOrLeavingTheDetailShowsThePanelsAgainButAnEmptyOnesLabels()
     {
         // One change only, so that the second candidate's panel is empty; it showed a candidate before.
         var window = OpenOnAccount();
@@ -153,13 +153,7 @@ public sealed class ClassChangeQuestionTests : IDisposable
     [InlineData(ITEM_TYPE_ITEM, TempleSample.DarkMedal, 2000, 99, ClassChangeWindow2.NO_ITEM_MESSAGE)]
     [InlineData(ITEM_TYPE_ITEM, TempleSample.LightMedal, 2000, 99, ClassChangeWindow2.NO_LEVEL_MESSAGE)]
     [InlineData(ITEM_TYPE_NON, 0, 2000, 99, ClassChangeWindow2.NO_LEVEL_MESSAGE)]
-    public void A_candidate_out_of_reach_tells_what_it_lacks(
-        int itemType,
-        int itemId,
-        int price,
-        int level,
-        string told
-    )
+    public void ACandidateOutOfReachTellsWhatItLacks(int itemType, int itemId, int price, int level, string told)
     {
         TempleSample.Open(host);
         TempleSample.Changes(Change(itemType, itemId, price, level));
@@ -175,7 +169,7 @@ public sealed class ClassChangeQuestionTests : IDisposable
     }
 
     [Fact]
-    public void The_question_counts_what_the_change_takes_by_its_own_kind()
+    public void TheQuestionCountsWhatTheChangeTakesByItsOwnKind()
     {
         var player = TempleSample.Open(host);
         // The material of id 1 twice, and the item of that id, which the question must not count, three times.
@@ -198,7 +192,7 @@ public sealed class ClassChangeApplyTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_change_takes_one_from_one_stack_pays_and_rebuilds_the_unit_without_a_weapon_it_cannot_hold()
+    public void AChangeTakesOneFromOneStackPaysAndRebuildsTheUnitWithoutAWeaponItCannotHold()
     {
         var player = SampleData.Load(units: 3, items: 0);
         player.moneyHand = 2500;

@@ -12,7 +12,7 @@ public sealed class EvolutionAnimationTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void Taps_wait_for_the_end_and_then_close_the_band()
+    public void TapsWaitForTheEndAndThenCloseTheBand()
     {
         var window = TempleAnimeWindow
             .Layout<EvolutionAnimeWindow>("anime")

@@ -47,7 +47,7 @@ public sealed class EvolutionWindowTests : IDisposable
     }
 
     [Fact]
-    public void An_evolution_keeps_the_level_pays_once_and_names_the_beast_as_it_was()
+    public void AnEvolutionKeepsTheLevelPaysOnceAndNamesTheBeastAsItWas()
     {
         var silver = User.getMoneyHand();
         Open();
@@ -69,7 +69,7 @@ public sealed class EvolutionWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_refused_evolution_leaves_all_as_it_was_and_a_second_try_evolves_the_unit_of_the_roster()
+    public void ARefusedEvolutionLeavesAllAsItWasAndASecondTryEvolvesTheUnitOfTheRoster()
     {
         var silver = User.getMoneyHand();
         host.Server.Options = host.Server.Options with { RefusesUnitChanges = true };
@@ -96,7 +96,7 @@ public sealed class EvolutionWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_beast_with_one_form_never_shows_the_forms_of_the_beast_before()
+    public void ABeastWithOneFormNeverShowsTheFormsOfTheBeastBefore()
     {
         const int Seira = 19;
         const int MoonFruit = 103;
@@ -127,7 +127,7 @@ public sealed class EvolutionWindowTests : IDisposable
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 1)]
-    public void An_evolved_beast_keeps_its_level_and_its_items_but_a_bound_weapon_and_stores_what_its_hands_cannot_hold(
+    public void AnEvolvedBeastKeepsItsLevelAndItsItemsButABoundWeaponAndStoresWhatItsHandsCannotHold(
         bool bound,
         int overflow
     )
@@ -176,7 +176,7 @@ public sealed class EvolutionWindowTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Shortfalls))]
-    public void A_form_out_of_reach_says_what_is_missing_and_sends_nothing(string shortOf, string message)
+    public void AFormOutOfReachSaysWhatIsMissingAndSendsNothing(string shortOf, string message)
     {
         var record = EvolutionMasterData.Instance.GetEvolutionUnitList(Orc)[0];
         if (shortOf.StartsWith("level"))
@@ -200,7 +200,7 @@ public sealed class EvolutionWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_confirmation_counts_what_the_form_needs_of_its_own_kind()
+    public void TheConfirmationCountsWhatTheFormNeedsOfItsOwnKind()
     {
         // A form that needs a weapon, held once in storage, beside two items of the same id in storage and a hand.
         var record = EvolutionMasterData.Instance.GetEvolutionUnitList(Orc)[0];
@@ -224,7 +224,7 @@ public sealed class TempleEvolutionRoadTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void The_evolution_menu_opens_the_window_on_the_picked_beast_and_back_leads_to_the_picker()
+    public void TheEvolutionMenuOpensTheWindowOnThePickedBeastAndBackLeadsToThePicker()
     {
         var beast = TempleEvolutionSample.Open(host);
         var manager = TempleSample.Manager;
@@ -239,7 +239,7 @@ public sealed class TempleEvolutionRoadTests : IDisposable
     }
 
     [Fact]
-    public void An_evolution_in_the_temple_comes_back_to_the_picker_with_the_evolved_beast()
+    public void AnEvolutionInTheTempleComesBackToThePickerWithTheEvolvedBeast()
     {
         host.OpenAccount();
         host.Recruit(TempleEvolutionSample.Rusty, 1);

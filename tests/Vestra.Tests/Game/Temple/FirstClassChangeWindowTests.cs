@@ -12,7 +12,7 @@ public sealed class FirstClassChangeWindowTests : IDisposable
     static UserVestraData User => UserVestraData.Get();
 
     [Fact]
-    public void A_change_takes_the_unit_to_level_10_of_the_higher_class_and_is_kept_though_the_server_refuses_it()
+    public void AChangeTakesTheUnitToLevel10OfTheHigherClassAndIsKeptThoughTheServerRefusesIt()
     {
         var (unit, record) = ReadyForTheFirstClass();
         host.SaveAccount();
@@ -49,7 +49,7 @@ public sealed class FirstClassChangeWindowTests : IDisposable
     /// change buttons under the dialog it dims for.
     /// </summary>
     [Fact]
-    public void A_fade_in_during_a_fade_out_keeps_the_blocker_on()
+    public void AFadeInDuringAFadeOutKeepsTheBlockerOn()
     {
         var window = Opened(ReadyForTheFirstClass().Unit);
         window.FadeIn();

@@ -38,7 +38,7 @@ public sealed class FirstEvolutionWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_tree_offers_only_the_branch_in_reach_and_its_greyed_twin_takes_no_taps()
+    public void TheTreeOffersOnlyTheBranchInReachAndItsGreyedTwinTakesNoTaps()
     {
         Open();
         var tree = window.wait;
@@ -68,7 +68,7 @@ public sealed class FirstEvolutionWindowTests : IDisposable
     }
 
     [Fact]
-    public void An_evolution_starts_the_unit_anew_sends_its_equipment_to_storage_and_is_kept_though_refused()
+    public void AnEvolutionStartsTheUnitAnewSendsItsEquipmentToStorageAndIsKeptThoughRefused()
     {
         Beast.setEquipItem(3, DefineData.ITEM_TYPE_WEAPON, 1, 20);
         Beast.setEquipItem(4, DefineData.ITEM_TYPE_ITEM, 1, 2);
@@ -102,7 +102,7 @@ public sealed class FirstEvolutionWindowTests : IDisposable
     }
 
     [Fact]
-    public void An_accepted_evolution_tells_the_beast_by_the_name_it_had()
+    public void AnAcceptedEvolutionTellsTheBeastByTheNameItHad()
     {
         Open();
         host.Tap(LeftButton);

@@ -11,7 +11,7 @@ public sealed class TemplePiecesTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void The_marks_show_once_the_fork_stands_one_of_each_pair_and_no_icon_for_no_item()
+    public void TheMarksShowOnceTheForkStandsOneOfEachPairAndNoIconForNoItem()
     {
         SampleData.Load();
         var info = ClassChangeInfo.Layout(160, 160, 40, -20, -38).Spawn(SampleData.Root).Require<ClassChangeInfo>();
@@ -60,7 +60,7 @@ public sealed class TemplePiecesTests : IDisposable
     }
 
     [Fact]
-    public void The_backdrop_ignores_an_opening_during_its_switch_and_flips_at_the_next()
+    public void TheBackdropIgnoresAnOpeningDuringItsSwitchAndFlipsAtTheNext()
     {
         SampleData.Load();
         var backdrop = AllCassChangeBase.Layout().Spawn(SampleData.Root).Require<AllCassChangeBase>();
@@ -94,7 +94,7 @@ public sealed class TemplePiecesTests : IDisposable
     [InlineData(3, "C")]
     [InlineData(4, "D")]
     [InlineData(9, "D")]
-    public void A_growth_rank_reads_as_its_letter(int rank, string letter)
+    public void AGrowthRankReadsAsItsLetter(int rank, string letter)
     {
         SampleData.Load();
         var panel = ClassChangeJobWindow

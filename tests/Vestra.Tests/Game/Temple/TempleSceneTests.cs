@@ -20,7 +20,7 @@ public sealed class TempleSceneTests : IDisposable
     }
 
     [Fact]
-    public void A_locked_entry_is_grey_with_its_lock_text_and_leads_nowhere()
+    public void ALockedEntryIsGreyWithItsLockTextAndLeadsNowhere()
     {
         var manager = MainMenu(MenuType.CLASS_CHANGE_HIGHT_CLASS);
 
@@ -34,7 +34,7 @@ public sealed class TempleSceneTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_first_menu_tap_counts_and_the_way_home_waits_for_it()
+    public void OnlyTheFirstMenuTapCountsAndTheWayHomeWaitsForIt()
     {
         var manager = MainMenu(MenuType.CLASS_CHANGE_HIGHT_CLASS, MenuType.CLASS_CHANGE_EVOLUTION);
         host.Tap(manager.buttonList[SceneClassChangeManager.BUTTON_CLASS_CHANGE].buttonSp.Node);
@@ -49,7 +49,7 @@ public sealed class TempleSceneTests : IDisposable
     }
 
     [Fact]
-    public void With_no_beast_to_return_the_temple_says_so_and_comes_back_to_its_menu()
+    public void WithNoBeastToReturnTheTempleSaysSoAndComesBackToItsMenu()
     {
         var manager = MainMenu(MenuType.MONSTER_CHANGE_ITEM);
         host.Tap(manager.buttonList[SceneClassChangeManager.BUTTON_CHANGE_ITEM].buttonSp.Node);
@@ -62,7 +62,7 @@ public sealed class TempleSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_way_home_darkens_the_temple_and_loads_the_hub()
+    public void TheWayHomeDarkensTheTempleAndLoadsTheHub()
     {
         var manager = MainMenu();
         host.Tap(manager.backButton!.Node);
@@ -76,7 +76,7 @@ public sealed class TempleSceneTests : IDisposable
     [InlineData(true, true, 1)]
     [InlineData(true, false, 1)]
     [InlineData(false, false, 0)]
-    public void The_badge_counts_the_units_that_can_change_now(bool light, bool dark, int count)
+    public void TheBadgeCountsTheUnitsThatCanChangeNow(bool light, bool dark, int count)
     {
         SampleData.Load(units: 8);
         var player = UserVestraData.Get();
@@ -105,7 +105,7 @@ public sealed class TempleSceneTests : IDisposable
     [InlineData(0, 1)]
     [InlineData(-1, -1)]
     [InlineData(3, 3)]
-    public void Entering_the_temple_marks_it_seen_once(int stored, int after)
+    public void EnteringTheTempleMarksItSeenOnce(int stored, int after)
     {
         SampleData.Load();
         GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.MENU_UNLOCK_CLASS_CHANGE, stored);

@@ -3,7 +3,7 @@ namespace Vestra.Tests;
 public sealed class KitTests
 {
     [Fact]
-    public void Every_sprite_that_the_kit_names_is_built()
+    public void EverySpriteThatTheKitNamesIsBuilt()
     {
         using var run = new TestRun();
         var paths = typeof(Skin)
@@ -17,7 +17,7 @@ public sealed class KitTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_button_looks_pressed_only_under_a_press_that_began_on_it(bool widget)
+    public void AButtonLooksPressedOnlyUnderAPressThatBeganOnIt(bool widget)
     {
         using var host = GameHost.Blank();
         var button = (widget ? Kit.Button("ok", "はい") : Kit.Sprites.Button("ok", "はい")).Spawn();
@@ -47,7 +47,7 @@ public sealed class KitTests
     [InlineData(1, new float[] { 0 })]
     [InlineData(2, new float[] { -125, 125 })]
     [InlineData(3, new float[] { -250, 0, 250 })]
-    public void A_row_is_centred_a_pitch_apart_and_keeps_each_z(int count, float[] xs)
+    public void ARowIsCentredAPitchApartAndKeepsEachZ(int count, float[] xs)
     {
         var nodes = Enumerable.Range(0, count).Select(i => new Node($"n{i}").AtZ(-i)).ToArray();
         Assert.Same(nodes, Kit.Row(-62, 250, nodes));

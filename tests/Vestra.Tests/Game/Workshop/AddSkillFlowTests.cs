@@ -74,7 +74,7 @@ public sealed class AddSkillFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_skill_added_by_taps_is_stored_shown_new_and_refused_a_second_time_from_the_same_stone()
+    public void ASkillAddedByTapsIsStoredShownNewAndRefusedASecondTimeFromTheSameStone()
     {
         OpenAccount(materials: [CertainStone, CertainStone, SampleData.Fang]);
         PickSwordAnd(materialRow: 0);
@@ -120,7 +120,7 @@ public sealed class AddSkillFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_refused_request_undoes_the_stone_the_silver_and_the_skill()
+    public void ARefusedRequestUndoesTheStoneTheSilverAndTheSkill()
     {
         OpenAccount();
         host.Server.Options = host.Server.Options with { RefusesUnitChanges = true };
@@ -136,7 +136,7 @@ public sealed class AddSkillFlowTests : IDisposable
     const string SkillAddingRefusalText = "武器の強化を受け付けられませんでした。";
 
     [Fact]
-    public void Short_of_silver_the_confirmation_tells_so_and_reports_nothing()
+    public void ShortOfSilverTheConfirmationTellsSoAndReportsNothing()
     {
         OpenAccount(silver: StonePrice - 1);
         PickSwordAnd(materialRow: 0);
@@ -152,7 +152,7 @@ public sealed class AddSkillFlowTests : IDisposable
     }
 
     [Fact]
-    public void Without_gold_bars_the_toggle_offers_the_purchase_list_and_the_window_comes_back_as_it_was()
+    public void WithoutGoldBarsTheToggleOffersThePurchaseListAndTheWindowComesBackAsItWas()
     {
         OpenAccount();
         User.chargeMoneyHand = 0;
@@ -184,7 +184,7 @@ public sealed class AddSkillFlowTests : IDisposable
     }
 
     [Fact]
-    public void The_materials_popup_closes_the_window_and_it_comes_back_with_the_toggle_as_it_was()
+    public void TheMaterialsPopupClosesTheWindowAndItComesBackWithTheToggleAsItWas()
     {
         OpenAccount();
         User.chargeMoneyHand = 3;
@@ -212,7 +212,7 @@ public sealed class AddSkillFlowTests : IDisposable
     [InlineData(0, false, 0)]
     [InlineData(100, false, 200)]
     [InlineData(0, true, 200)]
-    public void The_draw_never_succeeds_at_rate_0_and_always_at_100_or_with_gold(int rate, bool useGold, int successes)
+    public void TheDrawNeverSucceedsAtRate0AndAlwaysAt100OrWithGold(int rate, bool useGold, int successes)
     {
         ShippedTables.Load();
         var fang = WeaponStrengthMaterialMasterData.Get(SampleData.Fang) with { addSuccess = rate };
@@ -229,7 +229,7 @@ public sealed class AddSkillFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_skill_slot_tapped_as_the_window_slides_away_opens_nothing_over_the_last_question()
+    public void ASkillSlotTappedAsTheWindowSlidesAwayOpensNothingOverTheLastQuestion()
     {
         OpenAccount();
         Sword.addSkillData(Added(SampleData.Fang));
@@ -245,7 +245,7 @@ public sealed class AddSkillFlowTests : IDisposable
     }
 
     [Fact]
-    public void The_picker_refuses_a_weapon_without_a_free_slot_and_an_empty_source_closes_it()
+    public void ThePickerRefusesAWeaponWithoutAFreeSlotAndAnEmptySourceClosesIt()
     {
         OpenAccount(materials: [CertainStone]);
         foreach (var material in new[] { SampleData.Fang, 2 })
@@ -266,7 +266,7 @@ public sealed class AddSkillFlowTests : IDisposable
     }
 
     [Fact]
-    public void The_workshop_entry_opens_the_flow_under_its_title_and_gets_the_menu_back_after_it()
+    public void TheWorkshopEntryOpensTheFlowUnderItsTitleAndGetsTheMenuBackAfterIt()
     {
         WorkshopSample.Open(host);
         SampleData.Storage.Add(ItemData.CreateUnused(ITEM_TYPE_MATERIAL, CertainStone));
@@ -285,7 +285,7 @@ public sealed class AddSkillFlowTests : IDisposable
     }
 
     [Fact]
-    public void Without_materials_the_flow_tells_so_before_any_picker()
+    public void WithoutMaterialsTheFlowTellsSoBeforeAnyPicker()
     {
         OpenAccount(materials: [CertainStone]);
         User.storageItemList.RemoveAll(item => item.type == ITEM_TYPE_MATERIAL);
@@ -321,7 +321,7 @@ public sealed class AddSkillFlowTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Rules))]
-    public void The_first_rule_that_holds_decides(int weaponId, int[] addedFrom, int materialId, State verdict)
+    public void TheFirstRuleThatHoldsDecides(int weaponId, int[] addedFrom, int materialId, State verdict)
     {
         ShippedTables.Load();
         var weapon = Weapon(weaponId, addedFrom);
@@ -335,11 +335,11 @@ public sealed class AddSkillFlowTests : IDisposable
     [InlineData(5, 6, false, 5)]
     [InlineData(5, 6, true, 6)]
     [InlineData(4, 4, true, 4)]
-    public void Gold_draws_from_the_upper_half_of_a_range(int min, int max, bool useGold, int least) =>
+    public void GoldDrawsFromTheUpperHalfOfARange(int min, int max, bool useGold, int least) =>
         Assert.Equal(least, WeaponAddSkill.LowerBound(min, max, useGold));
 
     [Fact]
-    public void A_durability_skill_refills_the_weapon_to_its_new_maximum()
+    public void ADurabilitySkillRefillsTheWeaponToItsNewMaximum()
     {
         ShippedTables.Load();
         var spring = WeaponStrengthMaterialMasterData.Get(5);

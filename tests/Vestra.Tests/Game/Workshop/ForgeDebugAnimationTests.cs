@@ -36,7 +36,7 @@ public sealed class ForgeDebugAnimationTests : IDisposable
     }
 
     [Fact]
-    public void The_making_lists_debug_button_plays_a_fresh_draw_and_changes_nothing()
+    public void TheMakingListsDebugButtonPlaysAFreshDrawAndChangesNothing()
     {
         SampleData.Load(units: 2, items: 4);
         var list = WorkshopForgeSample.OpenMaking(host);
@@ -44,7 +44,7 @@ public sealed class ForgeDebugAnimationTests : IDisposable
     }
 
     [Fact]
-    public void The_tier_ups_debug_button_shows_only_with_the_targets_and_changes_nothing()
+    public void TheTierUpsDebugButtonShowsOnlyWithTheTargetsAndChangesNothing()
     {
         SampleData.Load(units: 2, items: 0);
         User.addStorageItem(ITEM_TYPE_WEAPON, 1);

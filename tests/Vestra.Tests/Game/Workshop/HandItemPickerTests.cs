@@ -27,7 +27,7 @@ public sealed class HandItemPickerTests : IDisposable
     int ShownRows(HandItemSelectManager picker) => picker.containers.Count(row => row.IsShown);
 
     [Fact]
-    public void Eleven_materials_page_three_times_round_and_a_kept_page_beyond_the_last_shows_the_last()
+    public void ElevenMaterialsPageThreeTimesRoundAndAKeptPageBeyondTheLastShowsTheLast()
     {
         var picker = Open(materials: 11);
         Assert.Contains("1/3", host.Texts);
@@ -49,7 +49,7 @@ public sealed class HandItemPickerTests : IDisposable
     }
 
     [Fact]
-    public void A_pick_names_the_storage_index_also_after_sorting_and_a_drag_on_one_page_picks_nothing()
+    public void APickNamesTheStorageIndexAlsoAfterSortingAndADragOnOnePagePicksNothing()
     {
         // Out of the storage's order, which the sort button restores.
         var picker = Open([4, 1, 3]);

@@ -30,7 +30,7 @@ public sealed class MakingRowTests : IDisposable
         WeaponCompositionListContainer2.CreateObject(SampleData.Root, new Listener(chosen), index);
 
     [Fact]
-    public void A_recipe_that_can_be_made_blinks_its_verdict_and_one_that_cannot_stays_red_on_a_grey_plate()
+    public void ARecipeThatCanBeMadeBlinksItsVerdictAndOneThatCannotStaysRedOnAGreyPlate()
     {
         var row = Row(0);
         foreach (var material in Recipe(1).Materials.Where(material => !material.IsEmpty))
@@ -55,7 +55,7 @@ public sealed class MakingRowTests : IDisposable
     }
 
     [Fact]
-    public void Only_a_plate_with_a_recipe_reports_its_row()
+    public void OnlyAPlateWithARecipeReportsItsRow()
     {
         var filled = Row(1);
         filled.SetData(Recipe(1));

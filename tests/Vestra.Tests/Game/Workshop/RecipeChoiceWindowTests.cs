@@ -33,7 +33,7 @@ public sealed class RecipeChoiceWindowTests : IDisposable
     [InlineData(false, "Type12", "filter 12")]
     [InlineData(false, "Type0", "filter 0")]
     [InlineData(true, "VALUE_DESC", "sort VALUE_DESC")]
-    public void A_choice_reports_its_value_once_and_the_popup_goes(bool sort, string button, string report)
+    public void AChoiceReportsItsValueOnceAndThePopupGoes(bool sort, string button, string report)
     {
         var window = Open(sort);
         // Nothing takes taps while it slides in.
@@ -50,7 +50,7 @@ public sealed class RecipeChoiceWindowTests : IDisposable
     }
 
     [Fact]
-    public void Back_reports_nothing_but_still_finishes_and_the_technique_has_no_choice()
+    public void BackReportsNothingButStillFinishesAndTheTechniqueHasNoChoice()
     {
         var window = (WeaponFilterWindow)Open(sort: false);
         Assert.Null(window.buttonWeaponTypeList[DefineData.WEAPON_TYPE_TECHNIQUE]);

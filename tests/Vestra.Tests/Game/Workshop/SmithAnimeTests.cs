@@ -15,7 +15,7 @@ public sealed class SmithAnimeTests : IDisposable
     }
 
     [Fact]
-    public void Taps_before_the_forging_do_nothing_and_a_tap_during_it_skips_to_the_close()
+    public void TapsBeforeTheForgingDoNothingAndATapDuringItSkipsToTheClose()
     {
         var window = StartAddSkill();
         Assert.Equal(SkippableSmithAnimeWindow.State.ASSETBUNDLE_LOADING, window.state);
@@ -35,7 +35,7 @@ public sealed class SmithAnimeTests : IDisposable
     }
 
     [Fact]
-    public void An_unskipped_run_shows_its_result_and_waits_for_a_tap_and_a_second_start_runs_again()
+    public void AnUnskippedRunShowsItsResultAndWaitsForATapAndASecondStartRunsAgain()
     {
         var window = StartAddSkill(success: false, premium: true);
         host.WaitUntil(() => window.state == SkippableSmithAnimeWindow.State.ANIMETION_WAIT, "the result", 30);
@@ -62,11 +62,11 @@ public sealed class SmithAnimeTests : IDisposable
     [InlineData(2, 100)]
     [InlineData(3, 50)]
     [InlineData(5, 25)]
-    public void The_light_shares_its_growth_among_the_throws_after_the_first(int throws, float growth) =>
+    public void TheLightSharesItsGrowthAmongTheThrowsAfterTheFirst(int throws, float growth) =>
         Assert.Equal(growth, SmithAnimeWindow.GrowthPerThrow(throws));
 
     [Fact]
-    public void The_making_scene_ignores_taps_until_its_result_and_tells_a_failure()
+    public void TheMakingSceneIgnoresTapsUntilItsResultAndTellsAFailure()
     {
         var window = SmithAnimePreviews.Spawn<WeaponCompositionAnimeWindow>(WeaponCompositionAnimeWindow.Layout);
         var recipe = WeaponCompMasterData.Get.GetList(-1)[0];
@@ -89,7 +89,7 @@ public sealed class SmithAnimeTests : IDisposable
     }
 
     [Fact]
-    public void A_tier_up_with_the_premium_option_shows_a_certain_rate()
+    public void ATierUpWithThePremiumOptionShowsACertainRate()
     {
         var window = SmithAnimePreviews.Spawn<WeaponCompositionAnimeWindow>(WeaponCompositionAnimeWindow.Layout);
         var record = WeaponMasterData

@@ -55,7 +55,7 @@ public sealed class TierUpListTests : IDisposable
     }
 
     [Fact]
-    public void A_tier_up_in_a_units_hands_keeps_the_slot_and_the_equipped_weapon_and_the_server_keeps_it()
+    public void ATierUpInAUnitsHandsKeepsTheSlotAndTheEquippedWeaponAndTheServerKeepsIt()
     {
         var list = OpenOnAccount();
         Confirm(list);
@@ -79,7 +79,7 @@ public sealed class TierUpListTests : IDisposable
     }
 
     [Fact]
-    public void Short_materials_are_red_and_refused_and_a_cost_icon_shows_its_detail_and_brings_the_window_back()
+    public void ShortMaterialsAreRedAndRefusedAndACostIconShowsItsDetailAndBringsTheWindowBack()
     {
         // The finer steel sword becomes a knight's sword at 80 % for two ores and a brass gear.
         var list = OpenOnAccount(ores: 1, stored: 7);
@@ -112,7 +112,7 @@ public sealed class TierUpListTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_refused_tier_up_is_told_and_taken_back_and_answering_no_spends_nothing(bool stored)
+    public void ARefusedTierUpIsToldAndTakenBackAndAnsweringNoSpendsNothing(bool stored)
     {
         var list = OpenOnAccount(stored: stored ? IronSword : 0);
         var before = Holdings();

@@ -46,7 +46,7 @@ public sealed class TierUpRuleTests : IDisposable
     }
 
     [Fact]
-    public void The_list_puts_affordable_tier_ups_first_then_short_ones_then_weapons_without_and_skips_bound_hands()
+    public void TheListPutsAffordableTierUpsFirstThenShortOnesThenWeaponsWithoutAndSkipsBoundHands()
     {
         Store(ITEM_TYPE_WEAPON, FinerSteelSword);
         Store(ITEM_TYPE_WEAPON, BoundSword);
@@ -74,11 +74,7 @@ public sealed class TierUpRuleTests : IDisposable
     [InlineData(2, 2, 2)]
     [InlineData(0, 0, 0)]
     [InlineData(2, -1, -1)]
-    public void A_tier_up_in_the_hands_keeps_the_slot_and_the_equipped_weapon(
-        int tiered,
-        int equipped,
-        int equippedAfter
-    )
+    public void ATierUpInTheHandsKeepsTheSlotAndTheEquippedWeapon(int tiered, int equipped, int equippedAfter)
     {
         Hold(Unit, IronSword, Knife, IronSword);
         Unit.equipItemIndex = equipped;
@@ -101,7 +97,7 @@ public sealed class TierUpRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_stored_base_is_never_counted_or_spent_as_its_own_material()
+    public void AStoredBaseIsNeverCountedOrSpentAsItsOwnMaterial()
     {
         // A tier-up of the iron sword that takes another iron sword.
         WeaponStrengthMasterData.Get.LoadServerStrengthData(

@@ -17,7 +17,7 @@ public sealed class WeaponClaftRepairListContainerTests : IDisposable, WeaponCla
         heard.Add($"detail {weaponData.weaponId}");
 
     [Fact]
-    public void A_worn_weapon_blinks_its_repair_and_a_full_one_keeps_only_its_cost()
+    public void AWornWeaponBlinksItsRepairAndAFullOneKeepsOnlyItsCost()
     {
         var entries = WorkshopRepairSample.EarlierEntries();
         // A durability bonus that the earlier row does not know of.

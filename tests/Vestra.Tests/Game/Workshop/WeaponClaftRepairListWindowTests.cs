@@ -73,7 +73,7 @@ public sealed class WeaponClaftRepairListWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_single_repair_pays_the_cost_shown_and_the_list_loses_the_weapon()
+    public void ASingleRepairPaysTheCostShownAndTheListLosesTheWeapon()
     {
         Open(5000, (Knight, 3), (Steel, 7));
         PickStorage();
@@ -97,7 +97,7 @@ public sealed class WeaponClaftRepairListWindowTests : IDisposable
     }
 
     [Fact]
-    public void Repairing_everything_asks_with_the_total_and_closes_the_screen()
+    public void RepairingEverythingAsksWithTheTotalAndClosesTheScreen()
     {
         Open(5000, (Knight, 3));
         var total = Cost(Steel, 10) + Cost(Knight, 3);
@@ -114,7 +114,7 @@ public sealed class WeaponClaftRepairListWindowTests : IDisposable
     }
 
     [Fact]
-    public void Too_little_silver_for_everything_changes_nothing()
+    public void TooLittleSilverForEverythingChangesNothing()
     {
         Open(Cost(Steel, 10) + Cost(Knight, 3) - 1, (Knight, 3));
         var before = Server();
@@ -130,7 +130,7 @@ public sealed class WeaponClaftRepairListWindowTests : IDisposable
 
     /// <summary>Silver short of one weapon's cost: a gold bar pays instead, and without one the shop is offered.</summary>
     [Fact]
-    public void A_weapon_that_silver_cannot_pay_for_is_repaired_for_a_gold_bar()
+    public void AWeaponThatSilverCannotPayForIsRepairedForAGoldBar()
     {
         Open(1, (Knight, 3));
         var gold = User.chargeMoneyHand;
@@ -147,7 +147,7 @@ public sealed class WeaponClaftRepairListWindowTests : IDisposable
     }
 
     [Fact]
-    public void Without_gold_the_shop_is_offered_and_declining_keeps_the_weapon_worn()
+    public void WithoutGoldTheShopIsOfferedAndDecliningKeepsTheWeaponWorn()
     {
         Open(1, (Knight, 3));
         StoredRecordForgery.Forge(host, User.userId, "Purse", "$.FreeGold", "0");
@@ -169,7 +169,7 @@ public sealed class WeaponClaftRepairListWindowTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_refused_repair_is_told_and_taken_back(bool all)
+    public void ARefusedRepairIsToldAndTakenBack(bool all)
     {
         Open(5000, (Knight, 3));
         host.Server.Options = host.Server.Options with { RefusesUnitChanges = true };
@@ -203,7 +203,7 @@ public sealed class WeaponClaftRepairListWindowTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_worn_anywhere_says_so_and_closes()
+    public void NothingWornAnywhereSaysSoAndCloses()
     {
         Open(5000);
         Hero.equipItem[1].number = WeaponMasterData.Get(Steel).maxUseCounter;
@@ -215,7 +215,7 @@ public sealed class WeaponClaftRepairListWindowTests : IDisposable
     }
 
     [Fact]
-    public void Six_worn_weapons_make_two_pages_that_a_long_drag_turns()
+    public void SixWornWeaponsMakeTwoPagesThatALongDragTurns()
     {
         Open(5000, [(Knight, 0), .. Enumerable.Repeat((Knight, 3), 5)]);
         PickStorage();

@@ -55,7 +55,7 @@ public sealed class WeaponMakingListTests : IDisposable
     }
 
     [Fact]
-    public void A_making_spends_the_materials_and_silver_stores_the_weapon_plays_the_smith_and_the_server_keeps_it()
+    public void AMakingSpendsTheMaterialsAndSilverStoresTheWeaponPlaysTheSmithAndTheServerKeepsIt()
     {
         var list = OpenOnAccount(ores: 2);
         // Those that can be made come first, each group from the highest number.
@@ -82,7 +82,7 @@ public sealed class WeaponMakingListTests : IDisposable
     }
 
     [Fact]
-    public void The_gold_toggle_needs_a_gold_bar_to_make_and_the_server_takes_it()
+    public void TheGoldToggleNeedsAGoldBarToMakeAndTheServerTakesIt()
     {
         var list = OpenOnAccount();
         var gold = User.chargeMoneyHand;
@@ -108,7 +108,7 @@ public sealed class WeaponMakingListTests : IDisposable
     /// were and no weapon has come, so that no later save brings one to the server unpaid.
     /// </summary>
     [Fact]
-    public void A_refused_making_is_taken_back_the_list_waits_and_back_while_it_opens_closes_it()
+    public void ARefusedMakingIsTakenBackTheListWaitsAndBackWhileItOpensClosesIt()
     {
         var list = OpenOnAccount();
         var parameters = GeneralParamData.Get;
@@ -149,7 +149,7 @@ public sealed class WeaponMakingListTests : IDisposable
     /// when the list behind it has turned its page and been sorted anew meanwhile.
     /// </summary>
     [Fact]
-    public void The_confirmed_recipe_is_made_whatever_the_list_behind_it_shows_by_then()
+    public void TheConfirmedRecipeIsMadeWhateverTheListBehindItShowsByThen()
     {
         var list = OpenOnAccount();
         host.Tap(Row(list, WeaponCompMasterData.TUTORIAL_COMP_DATA_ID).Node);
@@ -176,7 +176,7 @@ public sealed class WeaponMakingListTests : IDisposable
 
     /// <summary>A fade-in that comes while the list is still lightening keeps the blocker on.</summary>
     [Fact]
-    public void A_fade_in_during_a_fade_out_keeps_the_blocker_on()
+    public void AFadeInDuringAFadeOutKeepsTheBlockerOn()
     {
         var list = OpenOnAccount();
         list.FadeIn();
@@ -192,7 +192,7 @@ public sealed class WeaponMakingListTests : IDisposable
     }
 
     [Fact]
-    public void The_filter_and_sort_rebuild_the_view_from_its_first_page()
+    public void TheFilterAndSortRebuildTheViewFromItsFirstPage()
     {
         var list = OpenOnAccount();
         list.OnExecSort(WeaponSortWindow.SortType.ID_ASC);

@@ -53,13 +53,7 @@ public sealed class WeaponRepairExecWindowTests : IDisposable, WeaponRepairExecW
 
     [Theory]
     [MemberData(nameof(Verdicts))]
-    public void The_cost_and_verdict_follow_the_uses_and_the_silver(
-        string _,
-        int weaponId,
-        int left,
-        int bonus,
-        int short_
-    )
+    public void TheCostAndVerdictFollowTheUsesAndTheSilver(string _, int weaponId, int left, int bonus, int short_)
     {
         var full = Uses(weaponId) < 0 ? Uses(weaponId) : Uses(weaponId) + bonus;
         var uses = left < 0 ? full : left;
@@ -87,7 +81,7 @@ public sealed class WeaponRepairExecWindowTests : IDisposable, WeaponRepairExecW
     }
 
     [Fact]
-    public void Execute_reports_silver_and_back_reports_nothing_to_do()
+    public void ExecuteReportsSilverAndBackReportsNothingToDo()
     {
         var window = Open(Weapon(Steel, 1), 99999);
         host.Tap("ButtonExec");
@@ -103,7 +97,7 @@ public sealed class WeaponRepairExecWindowTests : IDisposable, WeaponRepairExecW
     }
 
     [Fact]
-    public void Added_skills_follow_the_base_ones_and_a_missing_slot_stays_dead()
+    public void AddedSkillsFollowTheBaseOnesAndAMissingSlotStaysDead()
     {
         // One base skill, an added one and an empty slot, and a fourth slot that the weapon lacks.
         var record = WeaponMasterData

@@ -11,7 +11,7 @@ public sealed class WorkshopPaceTests
     const int Unpayable = 1_000_000;
 
     [Fact]
-    public void Without_grinding_the_third_chapter_ends_with_the_temples_changes_and_the_smiths_first_works_paid_together()
+    public void WithoutGrindingTheThirdChapterEndsWithTheTemplesChangesAndTheSmithsFirstWorksPaidTogether()
     {
         using var host = new GameHost();
         host.SignIn();

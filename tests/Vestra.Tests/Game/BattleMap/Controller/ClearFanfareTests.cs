@@ -10,7 +10,7 @@ public sealed class ClearFanfareTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_chapters_last_main_section_plays_the_chapter_fanfare_the_storys_last_a_grander_one_and_every_other_clear_the_stage_fanfare()
+    public void AChaptersLastMainSectionPlaysTheChapterFanfareTheStorysLastAGranderOneAndEveryOtherClearTheStageFanfare()
     {
         host.Launch();
         host.SignIn();

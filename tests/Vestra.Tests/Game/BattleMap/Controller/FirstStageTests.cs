@@ -261,7 +261,7 @@ public sealed class FirstStageTests : IDisposable
     }
 
     [Fact]
-    public void Once_the_turn_is_ended_a_drag_along_the_bar_shows_no_unit_and_nothing_goes_back_to_the_turn()
+    public void OnceTheTurnIsEndedADragAlongTheBarShowsNoUnitAndNothingGoesBackToTheTurn()
     {
         Begin();
         host.Tap(Battle.uiActiveBattleWindow.turnEndIcon.Node);
@@ -298,7 +298,7 @@ public sealed class FirstStageTests : IDisposable
     }
 
     [Fact]
-    public void A_rank_up_that_the_payment_owed_at_the_end_brings_is_told_before_the_stage_is_left()
+    public void ARankUpThatThePaymentOwedAtTheEndBringsIsToldBeforeTheStageIsLeft()
     {
         // A first clear takes the rank to 2, and that of the second stage halfway to 3.
         ClearOnTheServer(101);

@@ -13,7 +13,7 @@ public sealed class OutcomeWindowTests : IDisposable
     [Theory]
     [InlineData(StageClearWindow.TYPE_STAGE_START, "stageStart", 3.5f)]
     [InlineData(StageClearWindow.TYPE_GAMEOVER, "gameOver", 3.1f)]
-    public void A_banner_replaces_the_last_and_ignores_the_game_speed(int type, string name, float seconds)
+    public void ABannerReplacesTheLastAndIgnoresTheGameSpeed(int type, string name, float seconds)
     {
         GlobalData.Get().gameSpeed = 2;
         var banner = StageClearWindow.Layout().Spawn(Root).Require<StageClearWindow>();
@@ -27,7 +27,7 @@ public sealed class OutcomeWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_conditions_close_on_a_tap_once_they_are_open()
+    public void TheConditionsCloseOnATapOnceTheyAreOpen()
     {
         var popup = UiVictoryCondition.CreateObject(Root);
         popup.addWinText("・敵を全滅させる");
@@ -41,7 +41,7 @@ public sealed class OutcomeWindowTests : IDisposable
     }
 
     [Fact]
-    public void Gold_among_the_rewards_holds_taps_back()
+    public void GoldAmongTheRewardsHoldsTapsBack()
     {
         SampleData.Load().sectionRewardList = [Reward(ITEM_TYPE_MONEY, 0, 100), Reward(ITEM_TYPE_PAY, 0, 1)];
         var window = OpenRewards(UiStageClearRewardWindow.TYPE_SECTION);
@@ -55,7 +55,7 @@ public sealed class OutcomeWindowTests : IDisposable
     }
 
     [Fact]
-    public void First_clear_rewards_are_large_and_drop_rank_points_at_the_top_rank()
+    public void FirstClearRewardsAreLargeAndDropRankPointsAtTheTopRank()
     {
         var user = SampleData.Load();
         user.userRankMaxFlag = true;
@@ -75,7 +75,7 @@ public sealed class OutcomeWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_turn_window_dashes_missing_records_and_stamps_fallen_ones()
+    public void TheTurnWindowDashesMissingRecordsAndStampsFallenOnes()
     {
         var window = UiStageClearTurnWindow.CreateObject(Root);
         window.open(8, 8, 0, true, false);
@@ -87,7 +87,7 @@ public sealed class OutcomeWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_ranking_record_heeds_its_touch_guard()
+    public void TheRankingRecordHeedsItsTouchGuard()
     {
         var popup = UiRankingDataWindow.CreateObject(Root);
         (popup.rankingType, popup.rankingEnemyKillCounter) = (UiRankingDataWindow.TYPE_SCORE, 7);
@@ -101,7 +101,7 @@ public sealed class OutcomeWindowTests : IDisposable
     }
 
     [Fact]
-    public void Ranking_points_count_up_after_a_second()
+    public void RankingPointsCountUpAfterASecond()
     {
         SampleData.Load();
         var popup = RankingItemGetWindow.CreateObject(ITEM_TYPE_ITEM, SampleData.TellStone, 10, 5);
@@ -115,7 +115,7 @@ public sealed class OutcomeWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_versus_panel_follows_its_gauges()
+    public void TheVersusPanelFollowsItsGauges()
     {
         var panel = UiVsWindow.Layout().Spawn(Root).Require<UiVsWindow>();
         panel.open();
@@ -133,7 +133,7 @@ public sealed class OutcomeWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_refused_step_shows_the_dialog_again_and_it_takes_another_press()
+    public void ARefusedStepShowsTheDialogAgainAndItTakesAnotherPress()
     {
         var dialog = UiSelectNextStageWindow.CreateObject(Root, null);
         dialog.open(15);
@@ -158,7 +158,7 @@ public sealed class OutcomeWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_lost_battle_greys_out_fighting_on()
+    public void ALostBattleGreysOutFightingOn()
     {
         var dialog = UiGameoverWindow.CreateObject(Root, null);
         dialog.open(UiGameoverWindow.TYPE_CANNOT_CONTINUE);
@@ -176,7 +176,7 @@ public sealed class OutcomeWindowTests : IDisposable
     [Theory]
     [InlineData(NGUIVsEnemyTurn.TYPE_THINKING, "対戦相手思考中")]
     [InlineData(NGUIVsEnemyTurn.TYPE_PREPARING, "対戦相手準備中")]
-    public void The_opponents_notice_grows_its_dots_and_starts_again(int type, string text)
+    public void TheOpponentsNoticeGrowsItsDotsAndStartsAgain(int type, string text)
     {
         NGUIVsEnemyTurn.CreateObject(Root, type);
         var shown = new List<string>();
