@@ -73,13 +73,16 @@ sealed class SceneBench(string resultFile)
     }
 
     /// <summary>
-    /// The battle takes a tap once its opening shows a story, a hint or the stage's conditions, or it waits for the
-    /// player to choose a unit or the sortie.
+    /// The battle has come once its opening plays its demo or shows a story, a hint or the stage's conditions, or it
+    /// waits for the player to choose a unit or the sortie.
     /// </summary>
     static bool BattleTakesInput() =>
         Battle is { } game
         && (
-            game.state is BattleMapController.STATE_INPUT_UNIT or BattleMapController.STATE_SORTIE_UNIT_SELECT
+            game.state
+                is BattleMapController.STATE_INPUT_UNIT
+                    or BattleMapController.STATE_SORTIE_UNIT_SELECT
+                    or BattleMapController.STATE_DEMO_START
             || IsWaitingForTap(game)
         );
 
@@ -87,14 +90,18 @@ sealed class SceneBench(string resultFile)
     static bool IsWaitingForTap(BattleMapController game) =>
         game.uiVictoryCondition.IsAlive()
         || game.tutorialWindow.IfAlive() is { state: TutorialWindow.STATE_WAIT_MESSAGE }
-        || game.advManager.IfAlive() is { Node.ActiveInHierarchy: true } story && !story.checkEnd();
+        || IsTelling(game.advManager);
+
+    /// <summary>A story has loaded its pictures and begun; until then its player stands shown but empty.</summary>
+    static bool IsTelling(AdvManager? story) =>
+        story.IfAlive() is { Node.ActiveInHierarchy: true } shown && shown.checkStart() && !shown.checkEnd();
 
     /// <summary>The hub takes a tap once its plates can be browsed or its closing story or news is shown.</summary>
     static bool HubTakesInput() =>
         Hub is { } hub
         && (
             hub.state is QuestSelectManager.STATE_QUEST_STAGE_SELECT or QuestSelectManager.STATE_VIEW_NEWS
-            || hub.advManager.IfAlive() is { Node.ActiveInHierarchy: true } story && !story.checkEnd()
+            || IsTelling(hub.advManager)
         );
 
     void Play()

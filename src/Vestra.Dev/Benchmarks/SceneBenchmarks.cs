@@ -20,10 +20,15 @@ static class SceneBenchmarks
         var figures = File.ReadLines(result)
             .Select(line => line.Split(' '))
             .ToDictionary(words => words[0], words => double.Parse(words[1], CultureInfo.InvariantCulture));
-        var (toBattle, toHub) = (figures["to_battle_ms"], figures["to_hub_ms"]);
-        yield return ("scene_change_ms", Math.Max(toBattle, toHub));
-        yield return ("scene_change_to_battle_ms", toBattle);
-        yield return ("scene_change_to_hub_ms", toHub);
+        (string Name, double Fixed)[] changes = [("to_battle", SceneWaits.ToBattleMs), ("to_hub", SceneWaits.ToHubMs)];
+        yield return ("scene_change_ms", changes.Max(change => figures[change.Name + "_ms"]));
+        foreach (var (name, fixedMs) in changes)
+        {
+            var measured = figures[name + "_ms"];
+            yield return ($"scene_change_{name}_ms", measured);
+            yield return ($"scene_change_{name}_fixed_ms", Math.Round(fixedMs, 1));
+            yield return ($"scene_change_{name}_own_ms", Math.Round(measured - fixedMs, 1));
+        }
     }
 
     /// <summary>Registers through the title off screen, so that the window starts on an account of the server's.</summary>

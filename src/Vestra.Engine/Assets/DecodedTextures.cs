@@ -5,12 +5,20 @@ sealed class DecodedTextures : IDisposable
 {
     readonly List<Texture> textures = [];
 
+    /// <summary>Decoding ahead for the next scene, so the change to it keeps them.</summary>
+    readonly List<Texture> ahead = [];
+
     public void Add(Texture texture) => textures.Add(texture);
 
+    public void AddAhead(Texture texture) => ahead.Add(texture);
+
+    /// <summary>Frees this scene's pictures; those decoded ahead stay for the next one, whose change frees them.</summary>
     public void Release()
     {
         textures.ForEach(texture => texture.Release());
         textures.Clear();
+        textures.AddRange(ahead);
+        ahead.Clear();
     }
 
     /// <summary>Frees the pictures that have not been drawn since that frame.</summary>
@@ -23,5 +31,10 @@ sealed class DecodedTextures : IDisposable
             return true;
         });
 
-    public void Dispose() => Release();
+    public void Dispose()
+    {
+        ahead.ForEach(texture => texture.Release());
+        ahead.Clear();
+        Release();
+    }
 }

@@ -19,14 +19,17 @@ public class Texture : Asset
         get
         {
             lastUse = Clock.Frame;
-            return Pixels ??= Decode();
+            return Pixels ??= TakeAhead() ?? Decode();
         }
     }
 
+    /// <summary>The pixels being decoded on a worker for a picture that is about to be drawn.</summary>
+    Task<SKImage?>? ahead;
+
     private protected SKImage? Pixels { get; set; }
 
-    /// <summary>Whether its pixels are in memory.</summary>
-    public bool IsDecoded => Pixels != null;
+    /// <summary>Whether its pixels are in memory, or decoded ahead and waiting to be drawn.</summary>
+    public bool IsDecoded => Pixels != null || ahead is { IsCompletedSuccessfully: true, Result: not null };
 
     /// <summary>The frame in which it was last drawn or measured.</summary>
     int lastUse = -1;
@@ -37,17 +40,49 @@ public class Texture : Asset
 
     internal bool UsedSince(int frame) => lastUse >= frame;
 
+    /// <summary>
+    /// Starts decoding its pixels on a worker, for a picture that the next scene will draw; the first draw takes them,
+    /// waiting for the worker if it must. A scene change does not free them, the next one does.
+    /// </summary>
+    public void DecodeAhead()
+    {
+        if (Pixels != null || ahead != null || read?.Invoke() is not { } bytes)
+            return;
+        ahead = Task.Run(() => Decode(bytes));
+        PerRun.Get<DecodedTextures>().AddAhead(this);
+    }
+
     /// <summary>Frees the pixels. A picture file is decoded again when next drawn.</summary>
     public void Release()
     {
         Pixels?.Dispose();
         Pixels = null;
+        if (ahead is { } pending)
+            pending.ContinueWith(decoded => decoded.Result?.Dispose(), TaskScheduler.Default);
+        ahead = null;
+    }
+
+    SKImage? TakeAhead()
+    {
+        if (ahead is not { } pending)
+            return null;
+        ahead = null;
+        return pending.Result;
     }
 
     SKImage? Decode()
     {
         if (read?.Invoke() is not { } bytes)
             return null;
+        var image = Decode(bytes);
+        if (image != null)
+            PerRun.Get<DecodedTextures>().Add(this);
+        return image;
+    }
+
+    /// <summary>Touches nothing but its own objects, so that it can run on a worker.</summary>
+    static SKImage? Decode(byte[] bytes)
+    {
         using var encoded = SKImage.FromEncodedData(bytes);
         if (encoded == null)
             return null;
@@ -55,7 +90,6 @@ public class Texture : Asset
         using var pixels = bitmap.PeekPixels();
         encoded.ReadPixels(pixels, 0, 0, SKImageCachingHint.Disallow);
         bitmap.SetImmutable();
-        PerRun.Get<DecodedTextures>().Add(this);
         return SKImage.FromBitmap(bitmap);
     }
 }

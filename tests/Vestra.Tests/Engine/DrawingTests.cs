@@ -161,6 +161,31 @@ public sealed class DrawingTests : IDisposable
         Assert.True(freed.IsDecoded);
     }
 
+    [Fact]
+    public void APictureDecodedAheadOutlastsTheNextSceneChangeButNotTheOneAfter()
+    {
+        var (ahead, plain) = (Picture(SKColors.Teal), Picture(SKColors.Teal));
+        ahead.DecodeAhead();
+        _ = plain.Width;
+        host.ShowBlank();
+        host.Step();
+        Assert.True(SpinWait.SpinUntil(() => ahead.IsDecoded, TimeSpan.FromSeconds(10)), "the worker never finished");
+        Assert.False(plain.IsDecoded);
+
+        new Node(
+            "shown",
+            new Node("ahead").With(new SpriteView(Whole(ahead))).At(-20, 0),
+            new Node("plain").With(new SpriteView(Whole(plain))).At(20, 0)
+        ).Spawn(Panel);
+        Assert.Equal((SKColors.Teal, SKColors.Teal), (PixelAt(-20, 0), PixelAt(20, 0)));
+
+        host.ShowBlank();
+        host.Step();
+        Assert.Equal((false, false), (ahead.IsDecoded, plain.IsDecoded));
+
+        static Sprite Whole(Texture texture) => new("whole", texture, new Rect(0, 0, 4, 4), 1);
+    }
+
     [Theory]
     [InlineData(null, false)]
     [InlineData(-100f, true)]
@@ -191,9 +216,10 @@ public sealed class DrawingTests : IDisposable
         Assert.True(PixelAt(0, -130).Red < 100, "a particle below the floor");
     }
 
-    static Texture Picture()
+    static Texture Picture(SKColor? colour = null)
     {
         using var bitmap = new SKBitmap(4, 4);
+        bitmap.Erase(colour ?? SKColors.Transparent);
         using var file = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return Texture.FromFile("picture", file.ToArray())!;
     }

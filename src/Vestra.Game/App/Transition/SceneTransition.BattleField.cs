@@ -16,7 +16,12 @@ public sealed partial class SceneTransition
     {
         var stage = PrepareStage();
         StartProgress();
-        yield return Preload([$"Sprites/MapChip/{stage.mapChipImageId}.png"], LOADTYPE_TEMP, "MapChip");
+        yield return Preload(
+            [$"Sprites/MapChip/{stage.mapChipImageId}.png"],
+            LOADTYPE_TEMP,
+            "MapChip",
+            drawnAtOnce: true
+        );
 
         progressBar.setTargetParcent(10);
         yield return PreloadCounted(BundleName.Backgrounds(stage), "BattleBg");
@@ -64,7 +69,7 @@ public sealed partial class SceneTransition
         var battleSprites = Listed(units.SelectMany(unit => unit.BattleSprites));
 
         progressBar.setTargetParcent(40);
-        yield return PreloadCounted(mapSprites, "MapUnit");
+        yield return Preload(mapSprites, LOADTYPE_TEMP, $"MapUnit[{mapSprites.Count}]", drawnAtOnce: true);
         progressBar.setTargetParcent(50);
         yield return PreloadCounted(battleSprites, "BattleUnit");
         var listing = string.Concat(battleSprites.Concat(mapSprites).Select(name => name + "\n"));

@@ -106,7 +106,7 @@ public sealed partial class SceneTransition
             .Select(UserVestraData.Get().getUnitData)
             .OfType<UnitData>()
             .Select(unit => BundleName.MapUnit(unit.classId, unit.charaId, BundleName.Blue));
-        yield return Preload(figures, LOADTYPE_QUEST, "MapUnit");
+        yield return Preload(figures, LOADTYPE_QUEST, "MapUnit", drawnAtOnce: true);
 
         AdvanceTowardsHub(70);
         var global = GlobalData.Get();
@@ -181,14 +181,24 @@ public sealed partial class SceneTransition
     IEnumerator PreloadMusic(params int[] tunes) => Preload(tunes.Select(BundleName.Music), LOADTYPE_BGM, "Sound");
 
     IEnumerator PreloadBackground(string name) =>
-        Preload([BundleName.SceneBackground(name)], LOADTYPE_QUEST, "SceneBg");
+        Preload([BundleName.SceneBackground(name)], LOADTYPE_QUEST, "SceneBg", drawnAtOnce: true);
 
     /// <summary>Loads one group into a slot, and writes its line of the debug log if it has a caption.</summary>
-    IEnumerator Preload(IEnumerable<string> names, int slot, string? caption = null)
+    IEnumerator Preload(IEnumerable<string> names, int slot, string? caption = null) =>
+        Preload(names, slot, caption, drawnAtOnce: false);
+
+    /// <param name="drawnAtOnce">
+    /// The next scene draws these pictures in its first frame: they are decoded on a worker while the loading scene
+    /// waits out its frames, so that the first frame does not stop for them.
+    /// </param>
+    IEnumerator Preload(IEnumerable<string> names, int slot, string? caption, bool drawnAtOnce)
     {
-        StartTask(Bundles.AssetBundleLoadFileList(Listed(names), slot));
+        var list = Listed(names);
+        StartTask(Bundles.AssetBundleLoadFileList(list, slot));
         do yield return null;
         while (!Bundles.loadEndFlg);
+        if (drawnAtOnce)
+            Bundles.DecodeAhead(list);
         if (caption != null)
             LoadedLine(caption);
     }

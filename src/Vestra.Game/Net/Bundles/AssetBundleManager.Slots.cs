@@ -76,13 +76,25 @@ public partial class AssetBundleManager
         loadEndFlg = false;
         // Templates are code, so their keys have no bundle to open.
         var missing = keys.Where(key => !key.EndsWith(".prefab") && !alreadyIn.Any(slot => slot.ContainsKey(key)));
+        // The first batch opens in the frame the load starts, so that a caller who waits its one frame finds it done.
+        var first = true;
         foreach (var batch in missing.Distinct().Chunk(BundlesPerFrame))
         {
-            yield return null;
+            if (!first)
+                yield return null;
+            first = false;
             foreach (var key in batch)
                 Open(key, Slots[tmpType], loader);
         }
         loadEndFlg = true;
+    }
+
+    /// <summary>Starts decoding the pictures of held bundles on a worker, for a scene that will draw them at once.</summary>
+    public void DecodeAhead(IEnumerable<string> keys)
+    {
+        foreach (var bundle in keys.Select(Held).OfType<Bundle>())
+        foreach (var texture in bundle.LoadAll<Sprite>().Select(sprite => sprite.Texture).Distinct())
+            texture.DecodeAhead();
     }
 
     static void Open(string key, Slot slot, string loader)
