@@ -33,7 +33,7 @@ public sealed partial class SceneEndingManager
     }
 
     [Operands(typeof(WorldMapEventDefine), SOUND_SET)]
-    readonly struct EndingSound(List<int> p)
+    internal readonly struct EndingSound(List<int> p)
     {
         public int Bgm => p[1];
     }

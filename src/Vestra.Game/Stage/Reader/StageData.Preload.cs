@@ -93,6 +93,12 @@ public partial class StageData
                 PrepareUnitRow(UnitRow(row));
         }
         LoadPrepareAdv();
+        // The ending plays tunes of its own from its world-map script; the hub's scripts play none.
+        foreach (var token in (worldMapEventDataBefor ?? []).Concat(worldMapEventDataAfter ?? []))
+        {
+            if (token[0] == WorldMapEventDefine.SOUND_SET)
+                AddOnce(useSoundBgmList, new SceneEndingManager.EndingSound(token).Bgm);
+        }
 
         // A cell's ground picks one of the ids that follow the stage's own.
         var background = battleBgId;

@@ -91,6 +91,36 @@ public sealed class SceneTransitionTests
     }
 
     [Fact]
+    public void TheWayToTheEndingShowsNoLoadingMarkAndBringsItsStageAndEveryTuneItPassesThrough()
+    {
+        using var host = new GameHost();
+        host.SignIn();
+        GlobalData.Get().stageData = null;
+
+        SceneTransition.LoadLevel(DefineData.SCENE_ENDING);
+        var marked = false;
+        host.WaitUntil(() =>
+        {
+            marked |= Scenes.FindAll<Loading>().Count > 0;
+            return Scenes.Current == DefineData.SCENE_ENDING;
+        });
+
+        Assert.False(marked);
+        var stage = GlobalData.Get().stageData!;
+        Assert.Equal(24, stage.worldMapEventDataBefor!.Count(token => token[0] == WorldMapEventDefine.ENDING_BMG_STOP));
+        Assert.Equal(SoundManager.BGM_ITEMSHOP, SoundManager.Get().comingBgmFieldId);
+        int[] tunes =
+        [
+            SoundManager.BGM_PUB,
+            SoundManager.BGM_FOREST_SEARCH,
+            SoundManager.BGM_SMITH,
+            SoundManager.BGM_GOLD,
+            SoundManager.BGM_ENDING,
+        ];
+        Assert.All(tunes, tune => Assert.Contains(BundleName.Music(tune), AssetBundleManager.instance.bgmBundles.Keys));
+    }
+
+    [Fact]
     public void TheCampPreloadsTheHeroinesPlainPictureWhenSheIsGone()
     {
         using var host = new GameHost();

@@ -55,6 +55,11 @@ public sealed class EndingSceneTests : IDisposable, IClassFixture<EndingSceneTes
             ),
             ("fade", "  screen_fade_in time=3\n  screen_fade_out time=3\n  wait_time 3\n"),
             ("uncovered", "  screen_fade_in time=0.5\n  screen_fade_out time=0.5\n"),
+            (
+                "story",
+                "  screen_fade_out time=0.5\n  adv_event_start once\n  wait_time 2\n  screen_fade_in time=0.5\n  wait_time 3\n"
+                    + "\nstory once\n  bg_set meadow\n  : 風車がまわる。\n"
+            ),
         ];
 
         public StageData Load(string name)
@@ -222,6 +227,26 @@ public sealed class EndingSceneTests : IDisposable, IClassFixture<EndingSceneTes
             manager.setMapXY(x, y);
             Assert.Equal((cameraX, cameraY), (manager.mapCamera.Position.X, manager.mapCamera.Position.Y));
         }
+    }
+
+    [Fact]
+    public void AStoryPlaysInTheOpenBandWithTheMapInColourAndLeavesItInSepiaUntilTheNextCover()
+    {
+        var manager = AtScript("story");
+        host.WaitUntil(() => manager.state == State.STATE_EVENT_ADV, "the story");
+        Assert.Equal((400f, 0f), (manager.battleWindowOpenHeight, manager.sepiaToneCustom.Strength));
+
+        host.WaitUntil(() => manager.state == State.STATE_EVENT_WORLD_MAP_ANALYSIS, "the story's end");
+        host.Wait(1);
+        Assert.Equal((400f, 1f), (manager.battleWindowOpenHeight, manager.sepiaToneCustom.Strength));
+        Assert.Equal(1f, manager.mapCamera.Require<Camera>().Sepia);
+
+        host.WaitUntil(
+            () => manager.nguiFade.Alpha == 1 && manager.state == State.STATE_EVENT_WORLD_MAP_ANALYSIS,
+            "the cover"
+        );
+        Assert.Equal(0, manager.battleWindowOpenHeight);
+        Assert.False(host.Shows("風車がまわる"));
     }
 
     [Fact]

@@ -26,6 +26,26 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal(new Vector2(x, y), LocalToMapPoint(new(localX, localY, 0)));
     }
 
+    /// <summary>Edward goes ahead of Anne on the map from the eleventh chapter's end until stage 12-3 is won.</summary>
+    [Theory]
+    [InlineData(false, false, 0)]
+    [InlineData(true, false, 3)]
+    [InlineData(true, true, 0)]
+    [InlineData(false, true, 0)]
+    public void TheTravellerOnTheMapIsEdwardFromTheEleventhChaptersEndUntilStage1203IsWon(
+        bool eleventhCleared,
+        bool stage1203Cleared,
+        int traveller
+    )
+    {
+        var hub = HubSteps.Open(host);
+        var progress = QuestPlayData.Get;
+        progress.GetMainChapter(11).clearFlg = eleventhCleared;
+        progress.GetMainSection(1203).clearFlg = stage1203Cleared;
+
+        Assert.Same(hub.getMapUnitObject(traveller), hub.getDefaultMapUnitObject());
+    }
+
     [Theory]
     [InlineData(4, true)]
     [InlineData(24, false)]
