@@ -30,6 +30,8 @@ sealed class SceneBench(string resultFile)
     double? toBattle;
     double? leftBattle;
     double? toHub;
+    double? departedAgain;
+    double? toStory;
     bool forcedClear;
 
     public bool IsDone { get; private set; }
@@ -68,7 +70,9 @@ sealed class SceneBench(string resultFile)
         // The last tap of the won stage is the one before the battle began to leave.
         if (forcedClear && leftBattle == null && Battle is not { state: not BattleMapController.STATE_WAIT_SCENE_OUT })
             leftBattle = lastTap;
-        if (toBattle != null && toHub != null)
+        if (departedAgain != null && toStory == null && Battle is { } second && IsTelling(second.advManager))
+            toStory = now - departedAgain;
+        if (toStory != null)
             Finish();
     }
 
@@ -140,15 +144,21 @@ sealed class SceneBench(string resultFile)
             Tap(OptionButton);
     }
 
-    /// <summary>Reads on through the arrival, closes the news, opens a stage plate and taps its start button.</summary>
+    /// <summary>
+    /// Reads on through the arrival, closes the news, opens the newest stage plate and taps its start button: once for
+    /// the first stage, and once the hub has come back for the second, whose story opens the battle.
+    /// </summary>
     void PlayHub(QuestSelectManager hub)
     {
-        if (departed != null)
+        if (departed != null && toHub == null || departedAgain != null)
             return;
         if (Reachable("ButtonExec") is { } start)
         {
             Tap(start);
-            departed = lastTap;
+            if (departed == null)
+                departed = lastTap;
+            else
+                departedAgain = lastTap;
         }
         else if (Reachable("NewsTextWindow/ButtonBack") is { } back)
             Tap(back);
@@ -175,8 +185,8 @@ sealed class SceneBench(string resultFile)
     {
         var boxes = Scenes.FindAll<Box>().FindAll(box => box.IsRunning);
         var found =
-            boxes.Find(box => box.Node.Path.EndsWith("/" + path))
-            ?? boxes.Find(box => box.Node.Path.Contains($"/{path}/"));
+            boxes.FindLast(box => box.Node.Path.EndsWith("/" + path))
+            ?? boxes.FindLast(box => box.Node.Path.Contains($"/{path}/"));
         return found == null
             ? null
             : Camera.Showing(found.Node)?.WorldToScreen(found.Node.ToWorld(found.Bounds.Center)) - Middle;
@@ -208,6 +218,7 @@ sealed class SceneBench(string resultFile)
             [
                 $"to_battle_ms {toBattle!.Value.ToString("0.#", CultureInfo.InvariantCulture)}",
                 $"to_hub_ms {toHub!.Value.ToString("0.#", CultureInfo.InvariantCulture)}",
+                $"to_story_ms {toStory!.Value.ToString("0.#", CultureInfo.InvariantCulture)}",
             ]
         );
         IsDone = true;

@@ -20,7 +20,12 @@ static class SceneBenchmarks
         var figures = File.ReadLines(result)
             .Select(line => line.Split(' '))
             .ToDictionary(words => words[0], words => double.Parse(words[1], CultureInfo.InvariantCulture));
-        (string Name, double Fixed)[] changes = [("to_battle", SceneWaits.ToBattleMs), ("to_hub", SceneWaits.ToHubMs)];
+        (string Name, double Fixed)[] changes =
+        [
+            ("to_battle", SceneWaits.ToBattleMs),
+            ("to_hub", SceneWaits.ToHubMs),
+            ("to_story", SceneWaits.ToStoryMs),
+        ];
         yield return ("scene_change_ms", changes.Max(change => figures[change.Name + "_ms"]));
         foreach (var (name, fixedMs) in changes)
         {

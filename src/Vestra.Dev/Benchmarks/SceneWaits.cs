@@ -15,6 +15,12 @@ static class SceneWaits
     const float ResultsCloseSeconds = 0.3f;
     const float BattleSceneOutSeconds = 0.8f;
 
+    /// <summary>
+    /// The second stage's opening script before its story: a wait of 0.8 s and the camera's move of 1.5 s. The hero's
+    /// walk that follows has no time of its own in the script, so it counts with what is left.
+    /// </summary>
+    const float SecondStageOpeningSeconds = 0.8f + 1.5f;
+
     /// <summary>The loading scene lets go of the old scene's bundles and then waits a frame.</summary>
     const int UnloadFrames = 1;
 
@@ -31,6 +37,9 @@ static class SceneWaits
 
     /// <summary>From the start button to the battle.</summary>
     public static double ToBattleMs => Ms(Frames(HubSceneOutSeconds) + LoadingFrames(BattleFieldFrames()));
+
+    /// <summary>From the second stage's start button to its opening story.</summary>
+    public static double ToStoryMs => ToBattleMs + Ms(Frames(SecondStageOpeningSeconds));
 
     /// <summary>From the won battle's last tap to the hub.</summary>
     public static double ToHubMs =>
