@@ -110,13 +110,13 @@ public sealed class StageRuleTests : IDisposable
     }
 
     /// <summary>
-    /// The ninth chapter has no stage yet: it is listed once 8-2 is cleared, with its conditions, and is never sent open,
-    /// even when the whole of the eighth is cleared.
+    /// The tenth chapter has no stage yet: it is listed once 9-2 is cleared, with its conditions, and is never sent open,
+    /// even when the whole of the ninth is cleared.
     /// </summary>
     [Theory]
-    [InlineData(801, false)]
-    [InlineData(802, true)]
-    [InlineData(803, true)]
+    [InlineData(901, false)]
+    [InlineData(902, true)]
+    [InlineData(903, true)]
     public void AChapterWithoutStagesIsListedAfterItsStageAndNeverSentOpen(int clearedThrough, bool listed)
     {
         host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
@@ -125,10 +125,10 @@ public sealed class StageRuleTests : IDisposable
         Assert.True(host.Request(CONNECT_ID_DEBUG_MAIN_QUEST_MOVE).Succeeded);
         host.Request(CONNECT_ID_STATUS_GET);
 
-        var (eighth, ninth) = (QuestPlayData.Get.GetMainChapter(8), QuestPlayData.Get.GetMainChapter(9));
-        Assert.Equal((false, true), (eighth.lockFlg, eighth.dispFlg));
-        Assert.Equal((true, listed), (ninth.lockFlg, ninth.dispFlg));
-        Assert.Equal(listed, QuestMainMasterData.Get.GetChapterList(true, true).Exists(chapter => chapter.id == 9));
+        var (ninth, tenth) = (QuestPlayData.Get.GetMainChapter(9), QuestPlayData.Get.GetMainChapter(10));
+        Assert.Equal((false, true), (ninth.lockFlg, ninth.dispFlg));
+        Assert.Equal((true, listed), (tenth.lockFlg, tenth.dispFlg));
+        Assert.Equal(listed, QuestMainMasterData.Get.GetChapterList(true, true).Exists(chapter => chapter.id == 10));
     }
 
     [Fact]

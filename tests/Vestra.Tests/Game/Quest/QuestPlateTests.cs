@@ -120,28 +120,32 @@ public sealed class QuestPlateTests : IDisposable
     }
 
     /// <summary>
-    /// The ninth chapter has no stages yet. Once the whole of the eighth is cleared, its condition is met, and it still
+    /// The tenth chapter has no stages yet. Once the whole of the ninth is cleared, its condition is met, and it still
     /// stays locked, saying that it is being written.
     /// </summary>
     [Theory]
-    [InlineData(802, false)]
-    [InlineData(803, true)]
+    [InlineData(902, false)]
+    [InlineData(903, true)]
     public void AChapterWithNoStagesStaysLockedAndSaysItIsStillToComeOnceItsConditionsAreMet(
         int clearedThrough,
         bool met
     )
     {
         QuestMapSample.Load();
-        QuestMapSample.Clear([.. Enumerable.Range(701, 4), .. Enumerable.Range(801, clearedThrough - 800)]);
+        QuestMapSample.Clear([
+            .. Enumerable.Range(701, 4),
+            .. Enumerable.Range(801, 3),
+            .. Enumerable.Range(901, clearedThrough - 900),
+        ]);
         GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, 3);
-        var plate = Chapter(9, slide: true);
+        var plate = Chapter(10, slide: true);
 
         Assert.True(plate.lockFlg);
         var message = plate.questChapterInfoWindow.detailMessage;
         var condition = message.dicText[QuestSelectDetailMessage2.TextIndex.UNLOCK_INFO_1];
         Assert.Equal(met ? NGUILabel.COLOR_WHITE : NGUILabel.COLOR_RED, condition.colorId);
         Assert.Equal(met, message.markerList[0].Node.Active);
-        Assert.True(host.Shows("第8章3節をクリア"));
+        Assert.True(host.Shows("第9章3節をクリア"));
         Assert.Equal(met, host.Shows(QuestSelectDetailMessage2.ToComeText));
     }
 
