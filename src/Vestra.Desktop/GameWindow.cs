@@ -77,15 +77,22 @@ sealed unsafe class GameWindow : IPlatform, IDisposable
     }
 
     /// <summary>Without a browser or a mail program the system cannot open the address; the player is told which it was.</summary>
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
-        if (!SDL_OpenURL(url))
-            Console.Error.WriteLine($"No program on this system could open {Shown(url)}; open it by hand.");
+        if (SDL_OpenURL(url))
+            return true;
+        Console.Error.WriteLine($"No program on this system could open {Shown(url)}; open it by hand.");
+        return false;
     }
 
-    /// <summary>A mail address without the prefilled subject and body, which would run over many lines.</summary>
+    /// <summary>
+    /// A mail address without the prefilled subject and body, which would run over many lines; a mail left for the
+    /// player to address is named so.
+    /// </summary>
     internal static string Shown(string url) =>
-        url.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase) ? url[7..].Split('?')[0] : url;
+        !url.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase) ? url
+        : url[7..].Split('?')[0] is { Length: > 0 } address ? address
+        : "a new mail";
 
     public void KeepAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 

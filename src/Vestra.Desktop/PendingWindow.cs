@@ -23,7 +23,7 @@ sealed class PendingWindow : IPlatform
     /// <summary>Fails the calls that wait for a window that will not open; once it is open, does nothing.</summary>
     public void Abandon() => opened.TrySetException(new StartFailure("the window did not open."));
 
-    public void OpenUrl(string url) => Window.OpenUrl(url);
+    public bool OpenUrl(string url) => Window.OpenUrl(url);
 
     public void KeepAwake(bool awake) => Window.KeepAwake(awake);
 

@@ -86,14 +86,17 @@ public static class Device
 
     static RuntimeOptions Options => Runtime.Current.Options;
 
-    /// <summary>Opens a web or mail address. Any other kind, which could start a program, is refused.</summary>
-    public static void OpenUrl(string url)
+    /// <summary>
+    /// Opens a web or mail address, and answers whether it was opened. Any other kind, which could start a program, is
+    /// refused.
+    /// </summary>
+    public static bool OpenUrl(string url)
     {
         string[] allowed = ["http://", "https://", "mailto:"];
         if (allowed.Any(scheme => url.StartsWith(scheme, StringComparison.OrdinalIgnoreCase)))
-            Options.Platform.OpenUrl(url);
-        else
-            Log.Warning($"Refused to open \"{url}\": only http, https and mailto addresses are opened.");
+            return Options.Platform.OpenUrl(url);
+        Log.Warning($"Refused to open \"{url}\": only http, https and mailto addresses are opened.");
+        return false;
     }
 
     public static void KeepAwake(bool awake) => Options.Platform.KeepAwake(awake);

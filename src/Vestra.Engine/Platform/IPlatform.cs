@@ -7,8 +7,8 @@ public interface IPlatform
 
     string Clipboard { get; set; }
 
-    /// <summary>Hands an http, https or mailto address to the system.</summary>
-    void OpenUrl(string url);
+    /// <summary>Hands an http, https or mailto address to the system; false when no program there could open it.</summary>
+    bool OpenUrl(string url);
 
     void KeepAwake(bool awake);
 

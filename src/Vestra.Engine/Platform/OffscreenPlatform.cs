@@ -12,7 +12,14 @@ public sealed class OffscreenPlatform : IPlatform
     public List<long> Vibrations { get; } = [];
     public bool IsKeptAwake { get; private set; }
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    /// <summary>Whether the machine has a program for the addresses; without one, each is still remembered.</summary>
+    public bool OpensUrls { get; set; } = true;
+
+    public bool OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return OpensUrls;
+    }
 
     public void KeepAwake(bool awake) => IsKeptAwake = awake;
 

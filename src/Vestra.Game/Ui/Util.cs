@@ -46,14 +46,32 @@ public static partial class Util
         return string.Concat(value.ToString().Select(digit => numberString[digit - '0']));
     }
 
+    /// <summary>The line shown when the machine has no program for a mail.</summary>
+    public const string NO_MAIL_PROGRAM = "メールを開くアプリがありません";
+
+    /// <summary>The line shown when the machine has no program for a web page.</summary>
+    public const string NO_BROWSER = "ページを開くブラウザがありません";
+
+    /// <summary>
+    /// Opens an address outside the game. Where the machine has no program for it, a tap would seem to do nothing, so
+    /// the player is told in one line.
+    /// </summary>
+    public static void OpenUrl(string url)
+    {
+        if (Device.OpenUrl(url))
+            return;
+        var line = url.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase) ? NO_MAIL_PROGRAM : NO_BROWSER;
+        MessageWindow.CreateObject(GlobalData.Get().uiPanel?.Node, line, MessageWindow.getHeight(1), false);
+    }
+
     public static void MailTo(string address, string subject, string body) =>
-        Device.OpenUrl($"mailto:{address}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+        OpenUrl($"mailto:{address}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
 
     public static void TsubuyakiTwitter(string text) =>
-        Device.OpenUrl("https://twitter.com/intent/tweet?text=" + Uri.EscapeDataString(text));
+        OpenUrl("https://twitter.com/intent/tweet?text=" + Uri.EscapeDataString(text));
 
     public static void TsubuyakiLine(string text) =>
-        Device.OpenUrl("https://line.me/R/msg/text/?" + Uri.EscapeDataString(text));
+        OpenUrl("https://line.me/R/msg/text/?" + Uri.EscapeDataString(text));
 
     static FormatException WrongKind(string key, string kind) => new($"\"{key}\" is not {kind}.");
 }

@@ -94,7 +94,7 @@ public sealed partial class AdView : Component
     {
         AdPluginSupport.Trace("OpenURL({0})", clickUrl);
         if (clickUrl != "")
-            Device.OpenUrl(clickUrl);
+            Vestra.Game.Util.OpenUrl(clickUrl);
     }
 
     /// <summary>Shows the banner of one bundle, fetched afresh, without an entry, a click address or a report.</summary>

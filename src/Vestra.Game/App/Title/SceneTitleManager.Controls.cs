@@ -39,7 +39,7 @@ public sealed partial class SceneTitleManager
 
     /// <summary>Opens a mail without escaping its parts; <see cref="Util.MailTo"/> takes any text.</summary>
     public static void MailTo(string address, string subject, string body) =>
-        Device.OpenUrl($"mailto:{address}?subject={subject}&body={body.Replace("\n", "%0A%0D")}");
+        Util.OpenUrl($"mailto:{address}?subject={subject}&body={body.Replace("\n", "%0A%0D")}");
 
     public void onTouch(Node go)
     {
@@ -90,7 +90,7 @@ public sealed partial class SceneTitleManager
     public void OnTovanelAppButton(Node go)
     {
         Acknowledge(tovanelAppButton);
-        Device.OpenUrl(DefineData.TOVANEL_APP_URL);
+        Util.OpenUrl(DefineData.TOVANEL_APP_URL);
     }
 
     public void OnDebugText(Node go)

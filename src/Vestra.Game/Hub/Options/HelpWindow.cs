@@ -62,7 +62,7 @@ public sealed partial class HelpWindow() : PhasedWindow<HelpWindow.State>(State.
     void OnEventButtonHelp(Node button)
     {
         Acknowledge(button, SoundManager.SE_DECISION);
-        onClose += () => Device.OpenUrl(DefineData.GetPostUrlWeb() + DefineData.POST_URL_HELP);
+        onClose += () => Util.OpenUrl(DefineData.GetPostUrlWeb() + DefineData.POST_URL_HELP);
         Close();
     }
 

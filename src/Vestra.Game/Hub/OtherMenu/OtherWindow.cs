@@ -118,7 +118,7 @@ public sealed partial class OtherWindow() : PhasedWindow<OtherWindow.State>(Stat
 
     /// <summary>Opens a mail with line breaks written as the mail programs of phones expect them.</summary>
     public static void MailTo(string address, string subject, string body) =>
-        Device.OpenUrl($"mailto:{address}?subject={subject}&body={body.Replace("\n", "%0A%0D")}");
+        Util.OpenUrl($"mailto:{address}?subject={subject}&body={body.Replace("\n", "%0A%0D")}");
 
     public void OnEventNotification(Node button)
     {

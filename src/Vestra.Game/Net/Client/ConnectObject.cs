@@ -107,7 +107,7 @@ public sealed partial class ConnectObject : Component
     }
 
     /// <summary>Opens the app's page in the store.</summary>
-    public static void ReviewGuide() => Device.OpenUrl(DefineData.STORE_URL);
+    public static void ReviewGuide() => Util.OpenUrl(DefineData.STORE_URL);
 
     public void Init(int connectId, FadeObject? fadeObject, Loading? loading, bool backgroundFlag)
     {

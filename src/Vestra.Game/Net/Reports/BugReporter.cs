@@ -26,7 +26,7 @@ public sealed class BugReporter : Component
 
     /// <summary>Replaces each line break with what the mail programs of phones expect, and escapes the rest.</summary>
     public static void MailTo(string address, string subject, string body) =>
-        Device.OpenUrl(
+        Util.OpenUrl(
             $"mailto:{address}?subject={Uri.EscapeDataString(subject)}&body="
                 + string.Join("%0A%0D", body.Split('\n').Select(Uri.EscapeDataString))
         );

@@ -126,7 +126,7 @@ public sealed class WebView : Component
             if (IsOurs(target))
                 LoadURL(target.AbsoluteUri);
             else
-                Device.OpenUrl(target.AbsoluteUri);
+                Util.OpenUrl(target.AbsoluteUri);
         });
     }
 

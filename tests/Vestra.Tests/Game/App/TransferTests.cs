@@ -154,6 +154,14 @@ public sealed class TransferTests
             Assert.Single(host.Platform.OpenedUrls)
         );
 
+        // Without a mail program the tap says so, and the mail is still the one the code window writes.
+        host.Platform.OpensUrls = false;
+        host.Tap("ButtonMail");
+        host.WaitText(Util.NO_MAIL_PROGRAM);
+        Assert.Equal(host.Platform.OpenedUrls[0], host.Platform.OpenedUrls[1]);
+        host.Tap("MessageWindow");
+        host.Platform.OpensUrls = true;
+
         host.Tap("ButtonScreenShot");
         host.WaitText("撮影しました");
         var file = Path.Combine(MyCaptureScreen.GalleryFolder, MyCaptureScreen.FileName);
