@@ -19,6 +19,7 @@ public sealed partial class GiftCodeInputWindow
                     Kit.Text("LabelCode", "", 26, 460).Set<Label>(label => label.Markup = false).At(0, 40)
                 ),
                 Kit.Field("InputForm", 420, Captions.TapToEnter, LongestCode).At(0, -50),
+                Kit.RoundButton("ButtonClear", Sign.Close, 52).At(250, -50).Hidden(),
                 new Node("Buttons", Kit.Pair(Kit.Button("ButtonExec", "送信"), Kit.BackButton("ButtonBack"), y: -166))
             )
         );

@@ -51,6 +51,7 @@ public sealed partial class GiftCodeInputWindow()
         this.selfDestroy = selfDestroy;
         Button("ButtonExec").OnTap(OnEventButtonExec);
         Button("ButtonBack").OnTap(OnEventButtonBack);
+        Button("ButtonClear").OnTap(OnEventButtonClear);
         (Node.Position, state) = (OUT_POS, State.NONE);
     }
 
@@ -84,6 +85,7 @@ public sealed partial class GiftCodeInputWindow()
     void TrackInput()
     {
         var value = inputForm.Value;
+        Node.Child("ButtonClear").Active = value.Length > 0;
         if (giftCode == null)
             giftCode = value;
         else if (value != giftCode)
@@ -104,6 +106,14 @@ public sealed partial class GiftCodeInputWindow()
             true
         );
         SetState(State.CONFIRM);
+    }
+
+    /// <summary>Empties the field and gives it the keyboard, so that a kept code can be replaced without a key.</summary>
+    public void OnEventButtonClear(Node button)
+    {
+        Sfx.Cancel();
+        inputForm.Value = "";
+        inputForm.TakeFocus();
     }
 
     public void OnEventButtonBack(Node button)

@@ -285,5 +285,14 @@ public sealed class InboxTests : IDisposable
             "the code to be kept"
         );
         Assert.Equal("AUTUMNBELL", Scenes.Find<GiftCodeInputWindow>()!.giftCodeDraw);
+
+        // The kept code goes with a tap, so that the next code does not run on from it.
+        host.Tap("ButtonClear");
+        host.Step(2);
+        Assert.False(host.CanTap("ButtonClear"));
+        host.Type("SUMMER");
+        host.Step(2);
+        var window = Scenes.Find<GiftCodeInputWindow>()!;
+        Assert.Equal(("SUMMER", "SUMMER"), (window.inputForm.Value, window.giftCodeDraw));
     }
 }
