@@ -9,7 +9,7 @@ public sealed partial class UiStageClearTurnWindow
             "クリアターン",
             Record(ValueNames[0], Captions.ThisRecord, "Ui/clock", size: 34, y: 66),
             Record(ValueNames[1], "自己ベスト", "Ui/crown_silver", size: 26, y: -22, mark: "myBestNew"),
-            Record(ValueNames[2], "世界ベスト", "Ui/crown_gold", size: 26, y: -98, mark: "worldBestNew")
+            Record(ValueNames[2], "全国ベスト", "Ui/crown_gold", size: 26, y: -98, mark: "worldBestNew")
         );
 
     static Node Record(string valueName, string caption, string emblem, int size, float y, string? mark = null) =>

@@ -82,6 +82,8 @@ public sealed class OutcomeWindowTests : IDisposable
         host.Wait(1);
         Assert.Equal((2, 1), (host.Texts.Count(text => text == "8ターン"), host.Texts.Count(text => text == "-")));
         Assert.Equal((true, false), (window.myBestNewObject.Active, window.worldBestNewObject.Active));
+        // The best of all players has the name that the stage cards give it.
+        Assert.Equal((true, false), (host.Shows("全国ベスト"), host.Shows("世界ベスト")));
         host.Tap(0, 0);
         host.WaitUntil(window.checkFinish, timeout: 1);
     }
