@@ -60,10 +60,11 @@ sealed class GeneralParams
 
     public static void Take(Call call)
     {
-        if (call.Request.OptionalMap("general_param") is not { } sent)
-            return;
+        // A request that brings no values leaves them as they stand, and the checks must see them so.
         var stored = call.Player.Get<GeneralParams>();
         call.ParamsBefore = new Dictionary<string, int>(stored.Values);
+        if (call.Request.OptionalMap("general_param") is not { } sent)
+            return;
         var keeperMayChange = KeeperPaths.Any(call.Path.EndsWith);
         foreach (var name in stored.AreUnknownToDevice ? [] : Names.Where(sent.Has))
         {

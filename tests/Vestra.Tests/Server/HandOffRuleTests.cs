@@ -115,7 +115,28 @@ public sealed class HandOffRuleTests : IDisposable
         OpenAccount();
         HandOff(handed);
         User.addStorageItem(ITEM_TYPE_ITEM, Salve);
-        var hunt = new Dictionary<string, object?>
+        Assert.Equal(taken, Send(CONNECT_ID_EXEC_HUNT, points, level, taken, Hunt(payment)).Succeeded);
+        Assert.Equal(taken ? (level, points, 5 - handed.Length) : (-1, -1, 4), Server());
+    }
+
+    /// <summary>Once the keeper has a level, a save that brings no parameters leaves him as he is, and is taken.</summary>
+    [Fact]
+    public void ASaveWithoutTheParametersIsTakenOnceTheKeeperHasALevel()
+    {
+        OpenAccount();
+        HandOff([2, 3]);
+        User.addStorageItem(ITEM_TYPE_ITEM, Salve);
+        Assert.True(Send(CONNECT_ID_EXEC_HUNT, 0, 2, true, Hunt(2)).Succeeded);
+        host.Runtime.MakeCurrent();
+        var save = ConnectObject.createObject(null, CONNECT_ID_EXEC_SAVE, null, null, false);
+        host.WaitUntil(save.checkFinish, "the answer");
+        Assert.True(save.Succeeded);
+        Assert.Equal((2, 0, 3), Server());
+    }
+
+    /// <summary>A hunt of the first kind whose find is a salve, paid with the keeper's points or not.</summary>
+    static Dictionary<string, object?> Hunt(int payment) =>
+        new()
         {
             ["id"] = 1,
             ["hunt_id"] = 1,
@@ -127,7 +148,4 @@ public sealed class HandOffRuleTests : IDisposable
             ["first_exec_flg"] = 0,
             ["ticket_exec_flg"] = payment,
         };
-        Assert.Equal(taken, Send(CONNECT_ID_EXEC_HUNT, points, level, taken, hunt).Succeeded);
-        Assert.Equal(taken ? (level, points, 5 - handed.Length) : (-1, -1, 4), Server());
-    }
 }
