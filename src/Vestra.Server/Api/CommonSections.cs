@@ -49,7 +49,7 @@ static class CommonSections
         if (call.Account is not { } player)
             return;
         reply["define"] = DefineSection(player.Get<Purse>(), call.Options);
-        reply["user"] = UserSection(player.Id, player.Get<Purse>());
+        reply["user"] = UserSection(player);
         reply["stamina"] = new ActionPoints(call).Section();
     }
 
@@ -84,17 +84,26 @@ static class CommonSections
             ["open_present_code"] = options.TakesPresentCodes ? 1 : 0,
         };
 
-    static Fields UserSection(long id, Purse purse) =>
-        new()
+    /// <summary>
+    /// With the last save order that binds the device, from which a device whose own count is damaged or behind counts
+    /// on; a transfer unbinds it, and a new device starts its own.
+    /// </summary>
+    static Fields UserSection(Records player)
+    {
+        var purse = player.Get<Purse>();
+        var save = player.Get<SaveSet>();
+        return new()
         {
-            ["user_id"] = id,
+            ["user_id"] = player.Id,
             ["tutorial_flag"] = false,
             ["coin"] = purse.Gold,
             ["coin_charge"] = purse.BoughtGold,
             ["coin_free"] = purse.FreeGold,
             ["box_item_max"] = purse.StoragePlaces,
             ["box_unit_max"] = purse.RosterPlaces,
+            ["save_order"] = save.OrderSince == player.Get<Identity>().Transfers ? save.Order : 0,
         };
+    }
 
     static Fields GameSection(Records player)
     {

@@ -74,6 +74,47 @@ public sealed class SaveOrderTests : IDisposable
         Assert.Equal(4321, host.Request(CONNECT_ID_UNIT_INFO_GET).Reply.Child("game").Int("gold"));
     }
 
+    /// <summary>
+    /// A count in the save that is damaged, or far behind the server's, is caught up with the server's at the title, so
+    /// that the next set is stored and the one after it too.
+    /// </summary>
+    [Theory]
+    [InlineData("text")]
+    [InlineData("0")]
+    [InlineData("-5")]
+    [InlineData("deleted")]
+    [InlineData("2147483647")]
+    [InlineData("behind")]
+    public void ADamagedOrLaggingCountIsLearntBackFromTheServer(string damage)
+    {
+        for (var run = 0; run < 3; run++)
+        {
+            User.setMoneyHand(1000 + run);
+            Assert.True(host.Request(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
+            host.Kill();
+            host.ShowBlank();
+            host.OpenAccount();
+        }
+        var order = Prefs.GetInt(SaveOrderKey);
+        if (damage == "text")
+            Prefs.SetString(SaveOrderKey, "twelve");
+        else if (damage == "deleted")
+            Prefs.DeleteKey(SaveOrderKey);
+        else
+            Prefs.SetInt(SaveOrderKey, damage == "behind" ? order - 2500 : int.Parse(damage));
+        Prefs.Save();
+        host.Kill();
+        host.ShowBlank();
+        host.OpenAccount();
+
+        foreach (var silver in new[] { 4321, 4322 })
+        {
+            User.setMoneyHand(silver);
+            Assert.True(host.Request(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
+            Assert.Equal(silver, host.Request(CONNECT_ID_UNIT_INFO_GET).Reply.Child("game").Int("gold"));
+        }
+    }
+
     public enum BeforeTheCopy
     {
         Nothing,

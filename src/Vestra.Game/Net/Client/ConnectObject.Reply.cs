@@ -77,6 +77,7 @@ public sealed partial class ConnectObject
         var (user, global) = (UserVestraData.Get(), GlobalData.Get());
         user.userId = section.Text("user_id");
         section.Require("tutorial_flag");
+        section.IfInt("save_order", LearnSaveOrder);
         section.IfInt("coin", user.setChargeMoneyHand);
         section.IfInt("coin_charge", value => global.paymentGoldNum = value);
         section.IfInt("coin_free", value => global.freeGoldNum = value);

@@ -115,11 +115,40 @@ public sealed partial class ConnectObject
     {
         const int RunStretch = 1000;
         var run = PerRun.Get<SaveOrderRun>();
-        var order = Prefs.GetInt(SaveOrderKey) + (run.HasCounted ? 1 : RunStretch);
+        var order = StoredSaveOrder() + (run.HasCounted ? 1 : RunStretch);
         run.HasCounted = true;
         Prefs.SetInt(SaveOrderKey, order);
         Prefs.Save();
         return order;
+    }
+
+    /// <summary>
+    /// The count as the save holds it. One that is no count, or so high that counting on would overflow, is damaged and
+    /// starts again from 0; every reply to an account brings the server's, which the count then catches up with.
+    /// </summary>
+    static int StoredSaveOrder()
+    {
+        var order = Prefs.GetInt(SaveOrderKey, -1);
+        return order is >= 0 and <= MostSaveOrder ? order : 0;
+    }
+
+    /// <summary>Far beyond any count that play reaches, and far enough below the largest number to count on from.</summary>
+    const int MostSaveOrder = 1 << 30;
+
+    /// <summary>
+    /// Catches the count up with the last one that the server has stored, where the save's is damaged or behind, say
+    /// restored from an old backup: counting on from it, every set would be refused as older.
+    /// </summary>
+    static void LearnSaveOrder(int stored)
+    {
+        var own = StoredSaveOrder();
+        if (stored <= own || stored > MostSaveOrder)
+            return;
+        Log.Warning(
+            $"The save's count of sets, {own}, was damaged or behind the server's {stored}: it counts on from there."
+        );
+        Prefs.SetInt(SaveOrderKey, stored);
+        Prefs.Save();
     }
 
     sealed class SaveOrderRun
