@@ -14,6 +14,9 @@ public static class Prefs
             _ => fallback,
         };
 
+    /// <summary>True for a whole number of 32 bits, and false for a fraction, a text or any other value.</summary>
+    public static bool HoldsInt(string key) => Store.Get(key) is int;
+
     public static string GetString(string key, string fallback = "") =>
         Store.Get(key) switch
         {

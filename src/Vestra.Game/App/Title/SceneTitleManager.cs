@@ -117,17 +117,29 @@ public sealed partial class SceneTitleManager : Component
     /// </summary>
     static bool AdoptEnvironment()
     {
-        var stored = Prefs.GetInt(EnvironmentKey, -1);
+        var stored = Prefs.HoldsInt(EnvironmentKey) ? Prefs.GetInt(EnvironmentKey) : -1;
         if (stored == DebugDefine.postUrlFlag)
-            return true;
+            return KeepsTrackOfItsAccount();
         if (stored == DebugDefine.POST_URL_FLAG_RELEASE)
             return false;
-        if (stored >= 0 && !MoveStoreAside("別環境のデータのため"))
+        var isOthers = stored is DebugDefine.POST_URL_FLAG_DEVELOP or DebugDefine.POST_URL_FLAG_STAGING;
+        if (isOthers && !MoveStoreAside("別環境のデータのため"))
             return false;
+        // A mark that names no environment was damaged, not written by another one: the store stays, and the server
+        // tells whether the account in it is this one's.
+        if (!isOthers && Prefs.HasKey(EnvironmentKey))
+            Log.Warning("The store's mark of its server environment was unreadable: it is marked as this one's again.");
         Prefs.SetInt(EnvironmentKey, DebugDefine.postUrlFlag);
         Prefs.Save();
-        return true;
+        return KeepsTrackOfItsAccount();
     }
+
+    /// <summary>
+    /// A store that holds a player's things without a readable record of whose they are would be played over by a new
+    /// game: it goes aside whole first. False when it could not, and the store is then as it was.
+    /// </summary>
+    static bool KeepsTrackOfItsAccount() =>
+        !UserVestraData.HasLostItsAccount || MoveStoreAside("アカウントの記録が読めないため");
 
     static MyAdManager CreateBannerManager()
     {

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Vestra.Tests;
 
 /// <summary>A save that the server no longer knows is set aside whole, and the title says where it went.</summary>
@@ -122,6 +124,50 @@ public sealed class SaveKeepingTests
         FitsItsPlate(host.WaitFor<TitleNotices>());
         Assert.Contains("staging's", File.ReadAllText(Path.Combine(profile.Path, MovedCopy)));
         Assert.False(Prefs.HasKey("VestraData"));
+    }
+
+    [Fact]
+    public void AnUnreadableMarkOfTheEnvironmentKeepsTheSaveAndItsAccount()
+    {
+        using var profile = new TempFolder();
+        var userId = SignInAndDamage(profile, "postUrlFlag", JsonValue.Create(1.5));
+
+        using var host = new GameHost(new() { Profile = profile.Path });
+        host.SignIn();
+        Assert.Equal((userId, "ふるさと"), (UserVestraData.Get().userId, UserVestraData.Get().userName));
+        Assert.Empty(Directory.GetFiles(profile.Path, "prefs.json.*-*"));
+    }
+
+    [Fact]
+    public void AStoreWhoseAccountRecordIsLostIsSetAsideWholeBeforeANewGame()
+    {
+        using var profile = new TempFolder();
+        var userId = SignInAndDamage(profile, "VestraData", null);
+
+        using var host = new GameHost(new() { Profile = profile.Path });
+        host.OpenTitle();
+        host.WaitText($"アカウントの記録が読めないため{MovedCopy}に移動");
+        var copy = File.ReadAllText(Path.Combine(profile.Path, MovedCopy));
+        Assert.Contains("unitData", copy);
+        Assert.False(Prefs.HasKey("unitData"));
+        Assert.NotEqual(userId, UserVestraData.Get().userId);
+    }
+
+    /// <summary>Signs in as ふるさと, then replaces one key of the stored save with the run stopped.</summary>
+    static string SignInAndDamage(TempFolder profile, string key, JsonNode? value)
+    {
+        string userId;
+        using (var first = new GameHost(new() { Profile = profile.Path }))
+        {
+            first.SignIn("ふるさと");
+            userId = UserVestraData.Get().userId;
+        }
+        var store = Path.Combine(profile.Path, "prefs.json");
+        var json = JsonNode.Parse(File.ReadAllText(store))!.AsObject();
+        Assert.True(json.ContainsKey(key));
+        json[key] = value;
+        File.WriteAllText(store, json.ToJsonString());
+        return userId;
     }
 
     /// <summary>

@@ -40,6 +40,12 @@ public sealed partial class UserVestraData
             Prefs.Save();
     }
 
+    /// <summary>True when the store holds the player's things but no readable record of the account they are of.</summary>
+    public static bool HasLostItsAccount =>
+        JsonRecord.Find(AccountKey) is not { } account || !account.Has("userId")
+            ? Prefs.HasKey(UnitsKey) || Prefs.HasKey(StorageKey) || Prefs.HasKey(MoneyKey)
+            : false;
+
     public void LoadVestraData()
     {
         var json = JsonRecord.Find(AccountKey);
