@@ -30,7 +30,7 @@ sealed class GameApi : IDisposable
         this.options = options;
         throttles = new(options);
         content = new(options.ContentFolder);
-        database = new(options.DataFolder, options.SyncWrites, StageLimits.FewestTurnsOfEvery(content));
+        database = new(options.DataFolder, options.SyncWrites, StageLimits.FewestTurnsOfEvery(content), options.Log);
     }
 
     /// <summary>Never throws: whatever goes wrong becomes an error reply.</summary>

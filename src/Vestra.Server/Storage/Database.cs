@@ -73,22 +73,66 @@ sealed class Database : IDisposable
     readonly byte[] salt;
 
     /// <param name="fewestTurns">The turns in which each stage can be won, keyed as the progress keys the stages.</param>
-    public Database(string folder, bool syncWrites, IReadOnlyDictionary<string, int> fewestTurns)
+    /// <param name="log">Told when a damaged file is set aside.</param>
+    public Database(
+        string folder,
+        bool syncWrites,
+        IReadOnlyDictionary<string, int> fewestTurns,
+        Action<string>? log = null
+    )
     {
         Directory.CreateDirectory(folder);
         KeepToItself(folder);
         var settings = new SqliteConnectionStringBuilder
         {
-            DataSource = Path.Combine(folder, "server.db"),
+            DataSource = Path.Combine(folder, FileName),
             Pooling = false,
         };
         connection = new(settings.ConnectionString);
+        try
+        {
+            Prepare(syncWrites, fewestTurns);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is NotADatabase or Corrupt)
+        {
+            // The accounts in it cannot be read, and no request could be answered: it is kept whole for whoever can
+            // mend it, and the server starts again on an empty file.
+            connection.Dispose();
+            var aside = SetAside(settings.DataSource);
+            log?.Invoke(
+                $"The database could not be read ({error.Message}); it was moved to {aside} and a new one begun."
+            );
+            connection = new(settings.ConnectionString);
+            Prepare(syncWrites, fewestTurns);
+        }
+        salt = Salt();
+        HideDevices();
+    }
+
+    const string FileName = "server.db";
+
+    // SQLite's codes for a file that is not one of its own, and for one that it finds damaged.
+    const int NotADatabase = 26;
+    const int Corrupt = 11;
+
+    void Prepare(bool syncWrites, IReadOnlyDictionary<string, int> fewestTurns)
+    {
         connection.Open();
         Run(syncWrites ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = OFF");
         Run(Schema);
         Upgrade(fewestTurns);
-        salt = Salt();
-        HideDevices();
+    }
+
+    /// <summary>Moves the file and its journals beside it under a name of the hour; returns the file's new name.</summary>
+    static string SetAside(string file)
+    {
+        var aside = $"{file}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss}";
+        foreach (var suffix in new[] { "", "-wal", "-shm", "-journal" })
+        {
+            if (File.Exists(file + suffix))
+                File.Move(file + suffix, aside + suffix);
+        }
+        return Path.GetFileName(aside);
     }
 
     public Records World => Open(WorldId);

@@ -34,8 +34,11 @@ public sealed class SaveKeepingTests
         Assert.Empty(Directory.GetFiles(environment, "prefs.json.*-*"));
     }
 
-    [Fact]
-    public void AServerThatLostItsDatabaseCostsTheDeviceNothingAndTheTitleSaysWhereTheSaveWent()
+    /// <summary>A database that is gone, or that is garbage, which the server sets aside whole and begins anew.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AServerThatLostItsDatabaseCostsTheDeviceNothingAndTheTitleSaysWhereTheSaveWent(bool isGarbage)
     {
         using var profile = new TempFolder();
         string userId;
@@ -44,7 +47,15 @@ public sealed class SaveKeepingTests
             first.SignIn("ふるさと");
             userId = UserVestraData.Get().userId;
         }
-        Directory.Delete(Path.Combine(profile.Path, "server"), recursive: true);
+        var server = Path.Combine(profile.Path, "server");
+        if (isGarbage)
+        {
+            foreach (var journal in Directory.GetFiles(server, "server.db-*"))
+                File.Delete(journal);
+            File.WriteAllBytes(Path.Combine(server, "server.db"), [.. Enumerable.Repeat((byte)0x5a, 8192)]);
+        }
+        else
+            Directory.Delete(server, recursive: true);
 
         using var host = new GameHost(new() { Profile = profile.Path });
         var title = host.OpenTitle();
@@ -59,6 +70,8 @@ public sealed class SaveKeepingTests
         Assert.Contains(userId, copy);
         Assert.Contains("VestraData", copy);
         Assert.False(File.Exists(Path.Combine(profile.Path, "prefs.json.backup")));
+        if (isGarbage)
+            Assert.Equal(8192, new FileInfo(Assert.Single(Directory.GetFiles(server, "server.db.damaged-*"))).Length);
 
         // The notice goes once the player moves on, and a new game begins on an empty store.
         host.Wait(2);
