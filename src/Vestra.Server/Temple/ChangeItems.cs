@@ -5,7 +5,8 @@ namespace Vestra.Server;
 /// <summary>
 /// A beast given back to the forest for the gift of its level. The device has let it go and put the gift and its hand
 /// items into the storage in the save set that comes with the request, which is stored by now; it is kept only when the
-/// table gives that gift to that beast at that level, and the set stored before held the beast at that level.
+/// table gives that gift to that beast at that level, the set stored before held the beast at that level, and the
+/// storage gained exactly the one gift beside what the beast held.
 /// </summary>
 static class ChangeItems
 {
@@ -38,9 +39,11 @@ static class ChangeItems
         var after = call.Player.Get<SaveSet>();
         if (after.Units.Exists(unit => unit["_dataId"] == $"{dataId}"))
             throw Refused($"the set still holds unit {dataId}");
-        var (had, has) = (Count(before.Storage, gift), Count(after.Storage, gift));
-        if (has < had + 1)
-            throw Refused($"the storage went from {had} to {has} of {gift}");
+        // The beast's own hand items come back with it, and may be of the gift's kind.
+        var held = Count(before.Equipment.Where(item => item["_dataId"] == $"{dataId}").ToList(), gift);
+        var (had, has) = (Count(before.Storage, gift) + held, Count(after.Storage, gift));
+        if (has != had + 1)
+            throw Refused($"the storage went from {had} to {has} of {gift}, for one gift");
     }
 
     /// <summary>

@@ -92,6 +92,7 @@ public sealed class ChangeItemRuleTests : IDisposable
     [InlineData("not a beast")]
     [InlineData("beast kept")]
     [InlineData("gift missing")]
+    [InlineData("gift twice")]
     public void AReturnThatDoesNotHoldStoresNothing(string spoiled)
     {
         if (spoiled == "switch")
@@ -107,6 +108,8 @@ public sealed class ChangeItemRuleTests : IDisposable
             "not a beast" => (human, Fields(human, unitId: human.unitId)),
             _ => (orc, Fields(orc)),
         };
+        if (spoiled == "gift twice")
+            User.addStorageItem(ITEM_TYPE_ITEM, Ingot);
         ReturnOnTheDevice(
             unit,
             gift: (int)fields["get_item_id"]!,
