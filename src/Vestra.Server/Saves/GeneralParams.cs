@@ -16,6 +16,32 @@ sealed class GeneralParams
 
     public const int Unset = -1;
 
+    /// <summary>
+    /// Counts and marks that play only ever raises: what the device sends lower is the device behind, or a forger
+    /// winning back a free hunt, and the stored value stands. The keeper's points also fall only when a hunt spends them.
+    /// </summary>
+    static readonly HashSet<string> Rising =
+    [
+        "FIRST_STAGE_STATE",
+        "HUNT_EXEC_COUNT",
+        "HUNT_GET_MONSTER_CNT",
+        "AGREE_RULE_CHECK_VER",
+        "MENU_UNLOCK_CAMP",
+        "MENU_UNLOCK_CLASS_CHANGE",
+        "MENU_UNLOCK_SHOP",
+        "MENU_UNLOCK_WEAPON",
+        "MENU_UNLOCK_BAR",
+        "MENU_UNLOCK_MONSTER",
+        "MENU_UNLOCK_JEM_SHOP",
+        "MENU_UNLOCK_SUB_QUEST",
+        "MENU_UNLOCK_WEAPON_STRENGTH",
+        BoneCrystals,
+        KeeperLevel,
+        "ADV_CLASSCHANGE",
+        "ADV_EVOLUTION",
+        "ADV_WEAPON_STRENGTH",
+    ];
+
     static readonly string[] Names =
     [
         "FIRST_STAGE_STATE",
@@ -66,10 +92,18 @@ sealed class GeneralParams
         if (call.Request.OptionalMap("general_param") is not { } sent)
             return;
         var keeperMayChange = KeeperPaths.Any(call.Path.EndsWith);
+        // The debug tools set the counts back on purpose, on a server that allows them.
+        var mayFall = call.Options.AllowsDebugTools;
+        var pointsMayFall = mayFall || call.Path.EndsWith("/exec_hunt");
         foreach (var name in stored.AreUnknownToDevice ? [] : Names.Where(sent.Has))
         {
-            if (keeperMayChange || name is not (KeeperLevel or KeeperPoints))
-                stored.Values[name] = sent.Int(name);
+            if (!keeperMayChange && name is KeeperLevel or KeeperPoints)
+                continue;
+            var value = sent.Int(name);
+            var falls = value < stored[name];
+            if (falls && (Rising.Contains(name) && !mayFall || name == KeeperPoints && !pointsMayFall))
+                continue;
+            stored.Values[name] = value;
         }
     }
 
