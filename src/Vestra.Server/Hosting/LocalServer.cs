@@ -43,10 +43,16 @@ public sealed class LocalServer : IDisposable
     Task Start(ServerOptions options)
     {
         api = new(options);
-        // A connection buffers little of a body ahead of the reader, so that the requests turned away hold nothing.
+        // A connection buffers little of a body ahead of the reader, so that the requests turned away hold nothing, and
+        // one that dawdles over its header is closed rather than kept open for it.
         var settings = new KestrelServerOptions
         {
-            Limits = { MaxRequestBodySize = Wire.LargestRequest, MaxRequestBufferSize = 64 << 10 },
+            Limits =
+            {
+                MaxRequestBodySize = Wire.LargestRequest,
+                MaxRequestBufferSize = 64 << 10,
+                RequestHeadersTimeout = options.HeaderTimeout,
+            },
         };
         settings.Listen(listener.LocalEndPoint!);
         var transport = new SocketTransportOptions { CreateBoundListenSocket = _ => listener };

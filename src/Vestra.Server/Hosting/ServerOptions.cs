@@ -16,6 +16,9 @@ public sealed record ServerOptions
     /// <summary>Whether a transaction is forced to the disk before its reply goes out.</summary>
     public bool SyncWrites { get; init; } = true;
 
+    /// <summary>How long a connection may take to send a request's header before it is closed.</summary>
+    public TimeSpan HeaderTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
     /// <summary>False in the release environment.</summary>
     public bool AllowsDebugTools { get; init; }
 

@@ -96,6 +96,36 @@ public sealed class RequestLimitTests : IDisposable
     }
 
     [Fact]
+    public void ConnectionsWhoseHeaderDoesNotComeInTimeAreClosed()
+    {
+        var address = api.Server.Address;
+        var halves = new List<TcpClient>();
+        try
+        {
+            for (var i = 0; i < 100; i++)
+            {
+                var client = new TcpClient(address.Host, address.Port);
+                client
+                    .GetStream()
+                    .Write(Encoding.ASCII.GetBytes("POST /index.php/get_news HTTP/1.1\r\nHost: x\r\nCont"));
+                halves.Add(client);
+            }
+            // Each is answered or closed: the server has let go of it.
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () => halves.All(half => half.Client.Poll(0, SelectMode.SelectRead)),
+                    TimeSpan.FromSeconds(20)
+                ),
+                $"{halves.Count(half => !half.Client.Poll(0, SelectMode.SelectRead))} of {halves.Count} are still open"
+            );
+        }
+        finally
+        {
+            halves.ForEach(half => half.Dispose());
+        }
+    }
+
+    [Fact]
     public void ValuesBeyondWhatTheRequestsInFlightMayHoldAreTurnedAwayAndGivenBack()
     {
         using var folder = new TempFolder();
