@@ -7,13 +7,23 @@ sealed class InFlight(int most, int mostPerAddress)
     readonly Dictionary<string, int> perAddress = [];
     int count;
 
+    /// <summary>
+    /// Kept for requests of small bodies, as a player's ordinary ones are: a few beyond an address's own, and an eighth
+    /// of the whole that larger ones never take, so that senders of large bodies do not shut the players out.
+    /// </summary>
+    const int SmallBeyondAnAddress = 4;
+
     /// <summary>False when there are too many already; otherwise <see cref="Leave"/> must follow.</summary>
-    public bool TryEnter(string address)
+    /// <param name="isSmall">Whether the request's body is declared small.</param>
+    public bool TryEnter(string address, bool isSmall = false)
     {
         lock (gate)
         {
             var ofAddress = perAddress.GetValueOrDefault(address);
-            if (count >= most || ofAddress >= mostPerAddress)
+            var (all, ofOne) = isSmall
+                ? (most, mostPerAddress + SmallBeyondAnAddress)
+                : (most - most / 8, mostPerAddress);
+            if (count >= all || ofAddress >= ofOne)
                 return false;
             (count, perAddress[address]) = (count + 1, ofAddress + 1);
             return true;

@@ -10,6 +10,9 @@ sealed class Router(GameApi api, AdServer ads, ServerOptions options) : IHttpApp
 {
     const string Bytes = "application/octet-stream";
 
+    /// <summary>A body declared no larger than this is a small request, which the limits of requests in flight favour.</summary>
+    const int SmallBody = 64 << 10;
+
     /// <summary>As long as the game waits for a reply.</summary>
     static readonly TimeSpan BodyPatience = TimeSpan.FromSeconds(30);
 
@@ -61,7 +64,7 @@ sealed class Router(GameApi api, AdServer ads, ServerOptions options) : IHttpApp
         var sender = context.Connection.RemoteIpAddress;
         var address = Incoming.AddressOf(sender);
         var isAd = path.StartsWith(AdServer.Prefix, StringComparison.Ordinal);
-        if (!inFlight.TryEnter(address))
+        if (!inFlight.TryEnter(address, request.ContentLength <= SmallBody))
         {
             options.Log?.Invoke($"{path} turned away: too many requests at once");
             CloseAfterReply(response);
@@ -74,7 +77,7 @@ sealed class Router(GameApi api, AdServer ads, ServerOptions options) : IHttpApp
             if (body == null)
                 CloseAfterReply(response);
             byte[] reply;
-            using (var held = decoded.Open())
+            using (var held = decoded.Open(address))
             {
                 reply = isAd
                     ? ads.Answer(path, body ?? [], $"{request.Scheme}://{request.Host}/", held)

@@ -89,8 +89,9 @@ public sealed class RequestLimitTests : IDisposable
                 answered.Dispose();
                 held.Remove(answered);
             }
-            while (held.Count < 8)
-                held.Add(Hold());
+            // Large bodies take an address's eight, and small ones the four beyond that are kept for them.
+            while (held.Count < 12)
+                held.Add(Hold(held.Count < 8 ? 1_000_000 : 60_000));
             return true;
         }
     }
@@ -148,6 +149,52 @@ public sealed class RequestLimitTests : IDisposable
             {
                 ["padding"] = Enumerable.Range(0, count).ToDictionary(i => $"{i}", _ => 0),
             };
+    }
+
+    [Fact]
+    public async Task APlayersRequestIsAnsweredBesideEightSendersOfTheLargestBodies()
+    {
+        using var folder = new TempFolder();
+        using var server = new ApiClient(folder.Path, options => options with { MostValuesAtOnce = 50_000 });
+        var player = server.NewAccount("device", "アンナ");
+        var tinyMaps = TinyMaps(LargestBody);
+        using var stop = new CancellationTokenSource();
+        var senders = Enumerable
+            .Range(0, 8)
+            .Select(_ =>
+                Task.Run(() =>
+                {
+                    while (!stop.IsCancellationRequested)
+                        server.PostBytes("/get_status_self", tinyMaps);
+                })
+            )
+            .ToArray();
+        try
+        {
+            var answers = Enumerable
+                .Range(0, 40)
+                .Select(_ => server.Post("/get_status_self", Request("device", player)).Child("error"))
+                .ToList();
+            Assert.All(answers, error => Assert.Equal((1, ""), (error.Int("status"), error.Text("text"))));
+        }
+        finally
+        {
+            await stop.CancelAsync();
+            await Task.WhenAll(senders);
+        }
+
+        // As many empty maps as fit, each under a key of its own: far more values than a request may hold.
+        static byte[] TinyMaps(int size)
+        {
+            var entries = new List<byte>();
+            var count = 0;
+            for (; entries.Count + 16 < size; count++)
+            {
+                var key = Encoding.ASCII.GetBytes($"{count}");
+                entries.AddRange([(byte)(0xa0 | key.Length), .. key, 0x80]);
+            }
+            return [0xdf, (byte)(count >> 24), (byte)(count >> 16), (byte)(count >> 8), (byte)count, .. entries];
+        }
     }
 
     [Fact]
@@ -258,27 +305,29 @@ public sealed class RequestLimitTests : IDisposable
         };
 
     /// <summary>A request whose long body comes slowly, but not so slowly that the server gives up on it.</summary>
-    SlowUpload Hold() => new(api.Server.Address);
+    SlowUpload Hold(int length = 1_000_000) => new(api.Server.Address, length);
 
     sealed class SlowUpload : IDisposable
     {
         readonly TcpClient client;
         readonly CancellationTokenSource stop = new();
 
-        public SlowUpload(Uri server)
+        /// <param name="length">The body's declared length; a small one comes a hundred bytes at a time.</param>
+        public SlowUpload(Uri server, int length = 1_000_000)
         {
             client = new(server.Host, server.Port);
             var stream = client.GetStream();
             stream.Write(
                 Encoding.ASCII.GetBytes(
-                    "POST /index.php/get_news HTTP/1.1\r\nHost: x\r\nContent-Length: 1000000\r\n\r\n"
+                    $"POST /index.php/get_news HTTP/1.1\r\nHost: x\r\nContent-Length: {length}\r\n\r\n"
                 )
             );
+            var piece = new byte[length < 100_000 ? 100 : 1000];
             _ = Task.Run(async () =>
             {
                 while (!stop.IsCancellationRequested)
                 {
-                    await stream.WriteAsync(new byte[1000], stop.Token);
+                    await stream.WriteAsync(piece, stop.Token);
                     await Task.Delay(50, stop.Token);
                 }
             });
