@@ -32,6 +32,7 @@ static class Hunts
         var huntsBefore = GeneralParams.Before(call, CountName);
         if (isFree && huntsBefore >= 1)
             throw Refused($"the free hunt was used with hunt {huntsBefore}", UsedText);
+        CheckFind(call);
         HandOffs.CheckHunt(call, !isFree && payment == ByPoints);
         if (!isFree && payment == ByTicket && call.SaveBefore is { } before && before.Tickets < 1)
             throw Refused("a ticket was spent that the stored set did not hold", NoTicketText);
@@ -43,6 +44,51 @@ static class Hunts
             purse.Pay(Limits.HuntPrice);
         }
         call.Reply["general_param"] = GeneralParams.HandOver(call.Player);
+    }
+
+    /// <summary>
+    /// The find must be an entry of the hunt's table: of that hunt, for the hunter's class or for any, and a weapon only in
+    /// its level band for the best unit of the set stored before that can wield it, hunting beasts not counted.
+    /// </summary>
+    static void CheckFind(Call call)
+    {
+        var request = call.Request;
+        var entry =
+            call.Content["mst_item_hunt"].OptionalMap($"{request.Int("id")}")
+            ?? throw Refused($"hunt entry {request.Int("id")} is not in the table", RefusedText);
+        var find = (request.Int("get_item_type"), request.Int("get_item_id"));
+        if (
+            entry.Int("hunt_id") != request.Int("hunt_id")
+            || (entry.Int("item_type"), entry.Int("item_id")) != find
+            || entry.Int("class_id") != NoClass && entry.Int("class_id") != request.Int("class_id")
+        )
+            throw Refused(
+                $"the find {find} is not hunt entry {entry.Int("id")} of hunt {request.Int("hunt_id")}",
+                RefusedText
+            );
+        if ((Goods)find.Item1 != Goods.Weapon || call.SaveBefore is not { } before)
+            return;
+        var weaponType = call.Content["mst_weapon"].Map($"{find.Item2}").Int("_type");
+        var best = before
+            .Units.Where(unit => Wields(call, unit, weaponType))
+            .Select(unit => int.Parse(unit["_level"]))
+            .DefaultIfEmpty(-1)
+            .Max();
+        var (least, most) = (entry.Int("lots_lv_min"), entry.Int("lots_lv_max"));
+        if (best < 0 || (least != NoBound && best < least) || (most != NoBound && best > most))
+            throw Refused($"weapon {find.Item2} is not found with a best wielder at level {best}", RefusedText);
+    }
+
+    const int NoClass = -1;
+    const int NoBound = -1;
+
+    static bool Wields(Call call, Dictionary<string, string> unit, int weaponType)
+    {
+        if (call.Content["mst_unit"].OptionalMap(unit["_unitId"])?.Text("_canHunting") == "1")
+            return false;
+        if (call.Content["mst_class"].OptionalMap(unit["_classId"]) is not { } unitClass)
+            return false;
+        return Enumerable.Range(1, 3).Any(slot => unitClass.Int($"_weapon_type_{slot}") == weaponType);
     }
 
     /// <summary>The parameters go back with the refusal, so that the device learns the hunt counts that still stand.</summary>

@@ -32,12 +32,12 @@ public sealed class HuntRuleTests : IDisposable
         };
 
     /// <summary>Sends a hunt as the hunt window does: the raised count rides in its general parameters.</summary>
-    ConnectObject Send(int first, int payment, string? refusal = null)
+    ConnectObject Send(int first, int payment, string? refusal = null, Dictionary<string, object?>? fields = null)
     {
         host.Runtime.MakeCurrent();
         var hunts = Params.GetParam(ParamKey.HUNT_EXEC_COUNT);
         var request = createObject(null, CONNECT_ID_EXEC_HUNT, null, null, false);
-        request.dicSendParam = Fields(first, payment);
+        request.dicSendParam = fields ?? Fields(first, payment);
         request.getGeneralParamFlg = true;
         Params.SetParam(ParamKey.HUNT_EXEC_COUNT, hunts < 0 ? 1 : hunts + 1);
         if (refusal != null)
@@ -70,6 +70,31 @@ public sealed class HuntRuleTests : IDisposable
         // The refusal brings back the count that the server still holds, not the one that the device raised.
         Assert.Equal(1, Params.GetParam(ParamKey.HUNT_EXEC_COUNT));
         Assert.Equal((0, 1), Stored());
+    }
+
+    /// <summary>
+    /// A find that its hunt's table does not give, or a weapon beyond the level band of the company's best wielder, takes
+    /// no hunt: entry 1 gives a salve, and entry 26 a weapon for wielders of levels 5 to 14.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 2, 1, 1, true)]
+    [InlineData(1, 2, 2, 1, false)]
+    [InlineData(1, 1, 3, 1, false)]
+    [InlineData(1, 2, 1, 2, false)]
+    [InlineData(26, 1, 3, 1, false)]
+    public void AHuntFindsOnlyWhatItsTableGivesAtTheCompanysLevel(int entry, int type, int id, int hunt, bool taken)
+    {
+        host.OpenAccount();
+        var fields = new Dictionary<string, object?>(Fields(1, 0))
+        {
+            ["id"] = entry,
+            ["hunt_id"] = hunt,
+            ["get_item_type"] = type,
+            ["get_item_id"] = id,
+        };
+        var request = Send(1, 0, taken ? null : "探索に出られませんでした。", fields);
+        Assert.Equal(taken, request.Succeeded);
+        Assert.Equal(taken ? 1 : -1, Stored().Hunts);
     }
 
     [Fact]
