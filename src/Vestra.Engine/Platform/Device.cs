@@ -92,11 +92,17 @@ public static class Device
     /// </summary>
     public static bool OpenUrl(string url)
     {
-        string[] allowed = ["http://", "https://", "mailto:"];
-        if (allowed.Any(scheme => url.StartsWith(scheme, StringComparison.OrdinalIgnoreCase)))
+        if (IsOpenable(url))
             return Options.Platform.OpenUrl(url);
         Log.Warning($"Refused to open \"{url}\": only http, https and mailto addresses are opened.");
         return false;
+    }
+
+    /// <summary>Whether the address is of a kind that <see cref="OpenUrl"/> hands to the machine: web or mail.</summary>
+    public static bool IsOpenable(string url)
+    {
+        string[] allowed = ["http://", "https://", "mailto:"];
+        return allowed.Any(scheme => url.StartsWith(scheme, StringComparison.OrdinalIgnoreCase));
     }
 
     public static void KeepAwake(bool awake) => Options.Platform.KeepAwake(awake);

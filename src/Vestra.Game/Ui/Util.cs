@@ -54,11 +54,11 @@ public static partial class Util
 
     /// <summary>
     /// Opens an address outside the game. Where the machine has no program for it, a tap would seem to do nothing, so
-    /// the player is told in one line.
+    /// the player is told in one line; an address of a kind that is never opened, such as a file, is only logged.
     /// </summary>
     public static void OpenUrl(string url)
     {
-        if (Device.OpenUrl(url))
+        if (Device.OpenUrl(url) || !Device.IsOpenable(url))
             return;
         var line = url.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase) ? NO_MAIL_PROGRAM : NO_BROWSER;
         MessageWindow.CreateObject(GlobalData.Get().uiPanel?.Node, line, MessageWindow.getHeight(1), false);
