@@ -80,12 +80,13 @@ public partial class AssetBundleManager
             var question = AskToDownload(decimal.Truncate(total / Megabyte));
             downloadQuestionFlg = true;
             yield return Wait.Until(question.checkFinish);
-            downloadQuestionFlg = false;
+            // Declined, the flag stays up to the end: a progress window behind the farewell would say it still fetches.
             if (question.select != 0)
             {
                 yield return Farewell();
                 yield break;
             }
+            downloadQuestionFlg = false;
         }
         yield return DownloadStart(wanted);
         downloadEndFlg = true;

@@ -29,7 +29,7 @@ public partial class AssetBundleManager : Component
     /// <summary>False until a download has compared the server's list with the device.</summary>
     public bool downloadCheckEndFlg = true;
 
-    /// <summary>True while the player is asked whether to fetch a large download.</summary>
+    /// <summary>True while the player is asked whether to fetch a large download, and after a refusal until the game quits.</summary>
     public bool downloadQuestionFlg;
 
     /// <summary>False while a load task runs. All tasks share it, so run one at a time.</summary>

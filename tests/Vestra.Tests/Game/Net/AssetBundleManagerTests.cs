@@ -62,6 +62,26 @@ public sealed class AssetBundleManagerTests : IDisposable
     }
 
     [Fact]
+    public void DecliningALargeDownloadSaysTheGameWillQuitWithNoProgressBehindIt()
+    {
+        GlobalData.Get().uiPanel = new Node("ui").Spawn().Add(new Panel());
+        var window = AssetBundleDownloadWindow.CreateObject();
+        window.Open(false);
+        Begin(Entry("Data", "5", size: "2000000"));
+        StepUntil(() => Scenes.FindAll<SelectWindow>().Count > 0);
+        var question = Scenes.FindAll<SelectWindow>()[0];
+        StepUntil(() => question.state == ModalDialog.STATE_WAIT);
+        question.OnButtonNo(question.buttonNoObject);
+        StepUntil(() => Scenes.FindAll<MessageWindow>().Count > 0);
+        for (var frame = 0; frame < 30; frame++)
+            run.Runtime.Step();
+
+        Assert.Equal("アプリを終了します", Scenes.FindAll<MessageWindow>()[0].textObject.uiLabel.Text);
+        Assert.All(window.Node.Children, part => Assert.False(part.ActiveInHierarchy, part.Name));
+        Assert.Empty(server.Requests);
+    }
+
+    [Fact]
     public void AFetchWhoseReplyNeverComesFailsAfterItsTimeOutAndCanBeRetried()
     {
         server.IsSilent = true;
