@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Vestra.Game.ConnectObject;
 
 namespace Vestra.Tests;
@@ -173,7 +174,9 @@ public sealed class InboxRuleTests : IDisposable
             Assert.Empty(fromCode);
             return;
         }
-        Assert.Single(fromCode);
+        // The notice is dated the day the code was typed, not the day the campaign began.
+        var today = host.Server.Options.Clock.GetLocalNow().ToString("yyyy/MM/dd", CultureInfo.InvariantCulture);
+        Assert.Equal(today, Assert.Single(fromCode).time);
         Assert.False(SendCode(code, "すでに使用済みです。").Succeeded);
         host.Request(CONNECT_ID_MESSAGE_GET);
         Assert.Single(Notices, notice => notice.title == "プレゼントコード特典");

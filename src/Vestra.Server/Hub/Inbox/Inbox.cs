@@ -27,9 +27,17 @@ sealed class Inbox
     /// <summary>The codes this account has used, each of which has added a notice of its own.</summary>
     public List<string> UsedCodes { get; set; } = [];
 
+    /// <summary>When each code was used, which dates the notice it adds; an account that used one before keeps its date.</summary>
+    public Dictionary<string, string> CodeDates { get; set; } = [];
+
     IEnumerable<Notice> Notices =>
         OperatorNotices.All.Concat(
-            UsedCodes.Select(PresentCodes.Find).OfType<PresentCode>().Select(code => code.Notice)
+            UsedCodes
+                .Select(PresentCodes.Find)
+                .OfType<PresentCode>()
+                .Select(code =>
+                    CodeDates.TryGetValue(code.Code, out var date) ? code.Notice with { Date = date } : code.Notice
+                )
         );
 
     [Handler("/get_message")]
@@ -62,6 +70,7 @@ sealed class Inbox
         if (inbox.UsedCodes.Contains(code.Code))
             throw new Refusal($"the present code {text} was used already") { Text = PresentCodes.UsedText };
         inbox.UsedCodes.Add(code.Code);
+        inbox.CodeDates[code.Code] = Stamp(call);
     }
 
     /// <summary>
@@ -73,11 +82,12 @@ sealed class Inbox
         var notice = Notices.FirstOrDefault(notice => notice.Id == id) ?? throw new Refusal($"there is no notice {id}");
         if (Received.Add(id) && notice.Gift is { } gift)
         {
-            var date = call.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
-            Owed.Add(new(++LastGiftIndex, id, gift.Kind, gift.Id, gift.Count, date));
+            Owed.Add(new(++LastGiftIndex, id, gift.Kind, gift.Id, gift.Count, Stamp(call)));
         }
         SendOwed(call);
     }
+
+    static string Stamp(Call call) => call.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 
     /// <summary>The gift box of the reply: the gifts still owed, when there are any.</summary>
     public static void SendOwed(Call call)
