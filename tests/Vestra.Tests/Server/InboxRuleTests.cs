@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using static Vestra.Game.ConnectObject;
 
 namespace Vestra.Tests;
@@ -180,6 +181,21 @@ public sealed class InboxRuleTests : IDisposable
         Assert.False(SendCode(code, "すでに使用済みです。").Succeeded);
         host.Request(CONNECT_ID_MESSAGE_GET);
         Assert.Single(Notices, notice => notice.title == "プレゼントコード特典");
+    }
+
+    [Fact]
+    public void NoNoticeTakesBackWhatTheShopSells()
+    {
+        host.OpenAccount();
+        host.Request(CONNECT_ID_MESSAGE_GET);
+        var sold = ShopData.Get().GetItemShopList().Select(entry => (entry.itemType, entry.itemId)).ToHashSet();
+        Assert.NotEmpty(sold);
+        foreach (var notice in Notices)
+        foreach (Match taken in Regex.Matches(notice.body, @"【アイテム削除】itemType:(\d+),itemId:(\d+)"))
+        {
+            var thing = (int.Parse(taken.Groups[1].Value), int.Parse(taken.Groups[2].Value));
+            Assert.False(sold.Contains(thing), $"{notice.title} takes back {thing}, which the shop sells");
+        }
     }
 
     [Fact]
