@@ -9,6 +9,11 @@ public sealed class ItemShopTests : IDisposable
 {
     const int Salve = 1;
     const int SalvePrice = 120;
+
+    /// <summary>What the shop pays back for a salve of three uses: half its price.</summary>
+    const int SalveSalePrice = 60;
+
+    const int AntidoteSalePrice = 45;
     const int StarSilver = 54;
 
     /// <summary>Where the picker's first tiles stand: the storage, then the heroine.</summary>
@@ -148,7 +153,10 @@ public sealed class ItemShopTests : IDisposable
         host.Tap(list.paging.pageButtonRight);
         host.Wait(0.5f);
         host.Tap(list.containers[1].Node);
-        Assert.Equal((3, 1, SalvePrice / 3 + 90 + 900), (list.selectNum, list.selectRareNum, list.getNum));
+        Assert.Equal(
+            (3, 1, SalveSalePrice / 3 + AntidoteSalePrice + 900),
+            (list.selectNum, list.selectRareNum, list.getNum)
+        );
         host.Tap(list.paging.pageButtonLeft);
         host.Wait(0.5f);
         Assert.True(list.containers[0].sellPlanSp.Node.Active);
@@ -162,10 +170,13 @@ public sealed class ItemShopTests : IDisposable
         host.WaitText("アイテムを売却しました");
         var left = User.storageItemList.Select(item => item.id).ToList();
         Assert.Equal([2, 2, 2, 2], left);
-        Assert.Equal(1000 + SalvePrice / 3 + 90 + 900, User.getMoneyHand());
+        Assert.Equal(1000 + SalveSalePrice / 3 + AntidoteSalePrice + 900, User.getMoneyHand());
         Assert.True(host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Succeeded);
         User.LoadUnitData(true);
-        Assert.Equal((4, 1000 + SalvePrice / 3 + 90 + 900), (User.storageItemList.Count, User.getMoneyHand()));
+        Assert.Equal(
+            (4, 1000 + SalveSalePrice / 3 + AntidoteSalePrice + 900),
+            (User.storageItemList.Count, User.getMoneyHand())
+        );
         Assert.Equal(0, list.selectNum);
     }
 
@@ -215,12 +226,12 @@ public sealed class ItemShopTests : IDisposable
 
     /// <summary>
     /// The server takes a sale only for what was held, at the table's prorated price, with the silver raised by no more
-    /// than that: a remedy of one use of three fetches 30.
+    /// than that: a remedy of one use of three fetches 15.
     /// </summary>
     [Theory]
-    [InlineData(2, 30, 30, true)]
-    [InlineData(2, 90, 90, false)]
-    [InlineData(2, 30, 5000, false)]
+    [InlineData(2, 15, 15, true)]
+    [InlineData(2, 45, 45, false)]
+    [InlineData(2, 15, 5000, false)]
     [InlineData(3, 150, 150, false)]
     public void TheServerChecksWhatASaleTakesAndPays(int soldId, int price, int silverGained, bool taken)
     {
@@ -251,13 +262,13 @@ public sealed class ItemShopTests : IDisposable
         Assert.Equal(taken, reply.Succeeded);
         Assert.True(host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Succeeded);
         User.LoadUnitData(true);
-        Assert.Equal(taken ? (0, 1030) : (1, 1000), (User.storageItemList.Count, User.getMoneyHand()));
+        Assert.Equal(taken ? (0, 1015) : (1, 1000), (User.storageItemList.Count, User.getMoneyHand()));
     }
 
     /// <summary>
     /// A worn weapon fetches its price prorated by the uses left, out of the uses that an added skill may raise, as the
-    /// device works it out: an iron sword of 280 silver at 45 of 90 uses fetches 140, and at 45 of 100 with a sturdy
-    /// skill 126; its whole price is refused.
+    /// device works it out: an iron sword that fetches 140 silver whole fetches 70 at 45 of 90 uses, and at 45 of 100 with a
+    /// sturdy skill 63; its whole price is refused.
     /// </summary>
     [Theory]
     [InlineData(false, true)]
@@ -275,7 +286,7 @@ public sealed class ItemShopTests : IDisposable
         host.SaveAccount();
 
         var price = atTheDevicesPrice ? ShopSellListContainer.SellPrice(sword) : WeaponMasterData.Get(1).price;
-        Assert.Equal(atTheDevicesPrice ? (sturdy ? 126 : 140) : 280, price);
+        Assert.Equal(atTheDevicesPrice ? (sturdy ? 63 : 70) : 140, price);
         User.deleteStorageItem(0);
         User.getMoneyHand(price);
         host.Runtime.MakeCurrent();
@@ -344,7 +355,7 @@ public sealed class ItemShopTests : IDisposable
 
     /// <summary>Prices as the sale pays them, over a table of worn and unbreakable things.</summary>
     [Theory]
-    [InlineData(ITEM_TYPE_ITEM, Salve, 2, SalvePrice * 2 / 3)]
+    [InlineData(ITEM_TYPE_ITEM, Salve, 2, SalveSalePrice * 2 / 3)]
     [InlineData(ITEM_TYPE_MATERIAL, 1, 1, 300)]
     public void ASaleFetchesTheTablePriceProratedByTheUsesLeft(int type, int id, int uses, int price)
     {
