@@ -199,6 +199,18 @@ public sealed class InboxRuleTests : IDisposable
     }
 
     [Fact]
+    public void NoticesCallTheTicketByItsName()
+    {
+        host.OpenAccount();
+        Assert.True(SendCode("AUTUMNBELL", null).Succeeded);
+        host.Request(CONNECT_ID_MESSAGE_GET);
+        var ticket = ItemMasterData.Get(13).name;
+        var tickets = Notices.Where(notice => (notice.title + notice.body).Contains("チケット")).ToList();
+        Assert.Equal(2, tickets.Count);
+        Assert.All(tickets, notice => Assert.Contains(ticket, notice.title + notice.body));
+    }
+
+    [Fact]
     public void NoAccountReceivesANoticeOfACodeItHasNotUsed()
     {
         host.OpenAccount();
