@@ -24,6 +24,9 @@ public static class Captions
     public const string Avoid = "回避";
     public const string Range = "射程";
     public const string Uses = "使用回数";
+
+    /// <summary>As the lists of the shops, the books and the workshop caption the stars.</summary>
+    public const string Rarity = "レアリティ";
     public const string Remaining = "残り";
     public const string Skill = "スキル";
     public const string Material = "素材";

@@ -65,8 +65,8 @@ public abstract class IconDetailPopup : DetailPopup
         [
             Kit.Text("LabelName", "", 30, 310, Pivot.Left).Tinted(Palette.Heading).At(-172, top - 54),
             Kit.Text("LabelType", "", 18, 96).At(212, top - 54),
-            Kit.Text("LabelRare", "レア度", 18, 70, Pivot.Left).Tinted(Palette.Muted).At(-172, top - 102),
-            Kit.Text("LabelRareValue", "", 22, 140, Pivot.Left).Tinted(Palette.Heading).At(-104, top - 102),
+            Kit.Text("LabelRare", Captions.Rarity, 18, 92, Pivot.Left).Tinted(Palette.Muted).At(-172, top - 102),
+            Kit.Text("LabelRareValue", "", 22, 140, Pivot.Left).Tinted(Palette.Heading).At(-76, top - 102),
             Kit.Text("LabelUseCnt", Captions.Uses, 18, 90, Pivot.Left).Tinted(Palette.Muted).At(66, top - 102),
             Kit.Text("LabelUseCntValue", "", 24, 110, Pivot.Right).At(266, top - 102),
         ];

@@ -22,6 +22,9 @@ public sealed class DetailPopupTests : IDisposable
         host.Wait(0.5f);
 
         Assert.Contains(text, host.Texts);
+        // The stars are captioned with the word of the lists that the popup opens from.
+        Assert.Contains("レアリティ", host.Texts);
+        Assert.DoesNotContain("レア度", host.Texts);
     }
 
     [Fact]
