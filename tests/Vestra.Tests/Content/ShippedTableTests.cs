@@ -30,6 +30,19 @@ public class ShippedTableTests
         Assert.Empty(run.Logged);
     }
 
+    /// <summary>
+    /// The hub shows each news notice once a day to every player, a late one too: none may say when an early place opens.
+    /// </summary>
+    [Fact]
+    public void TheDailyNewsHoldsForAPlayerAtAnyPointOfTheStory()
+    {
+        var texts = ShippedTables
+            .Section("news")
+            .Values.Select(record => $"{((Dictionary<string, object?>)record!)["view_string"]}");
+        Assert.NotEmpty(texts);
+        Assert.All(texts, text => Assert.DoesNotMatch(@"ステージ\s*\d+-\d+", text));
+    }
+
     [Fact]
     public void ADamagedOrMissingCacheFileFailsTheLoad()
     {
