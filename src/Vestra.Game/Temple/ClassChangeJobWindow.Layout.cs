@@ -8,6 +8,10 @@ public sealed partial class ClassChangeJobWindow
     public const float Width = 300;
     public const float Height = 290;
     const float ButtonY = -166;
+    const float ButtonPlateHeight = 34;
+
+    /// <summary>How far the caption's plate hangs below the panel: the panel's box reaches down over it.</summary>
+    const float ButtonDrop = -ButtonY + ButtonPlateHeight / 2 - Height / 2;
     const float LeftCaptionX = -126;
     const float RightCaptionX = 24;
 
@@ -89,8 +93,12 @@ public sealed partial class ClassChangeJobWindow
             new Node("Captions", Stats.Select(stat => stat.Caption())),
             button == null
                 ? null
-                : Kit.Sprites.Frame("ButtonSp", Width, Height, Skin.Highlight).Touchable(Width, Height),
-            button == null ? null : Kit.Sprites.Plate("ButtonLabelSp", button, 150, 34, "Ui/plate_teal").At(0, ButtonY)
+                : Kit
+                    .Sprites.Frame("ButtonSp", Width, Height, Skin.Highlight)
+                    .With(new TouchBox(Width, Height + ButtonDrop) { Offset = new(0, -ButtonDrop / 2) }),
+            button == null
+                ? null
+                : Kit.Sprites.Plate("ButtonLabelSp", button, 150, ButtonPlateHeight, "Ui/plate_teal").At(0, ButtonY)
         )
             .Sorted(SortingLayer.MapInfo)
             .With(new ClassChangeJobWindow { moveVec = moveVec });

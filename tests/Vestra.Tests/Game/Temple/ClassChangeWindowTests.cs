@@ -36,6 +36,15 @@ public sealed class ClassChangeWindowTests : IDisposable
         host.Tap(answer);
     }
 
+    /// <summary>The caption under a candidate, which hangs below its card, takes the tap as the card does.</summary>
+    [Fact]
+    public void ACandidatesCaptionOpensItsQuestion()
+    {
+        var window = OpenOnAccount();
+        host.Tap(window.Candidate(0).Node.Child("ButtonLabelSp"));
+        host.WaitText("にクラスチェンジしますか？");
+    }
+
     int Medals => User.getBothAllItemCounter(ITEM_TYPE_ITEM, TempleSample.LightMedal);
 
     [Fact]
