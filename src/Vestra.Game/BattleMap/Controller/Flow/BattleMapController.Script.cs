@@ -40,8 +40,13 @@ public abstract partial class BattleMapController
     public void mapEventnAnalysis()
     {
         while (mapEventTokenIndex < stageData.mapEventData.Count)
-            if (mapEventTokenAnalysis(stageData.mapEventData[mapEventTokenIndex++]))
+        {
+            var token = stageData.mapEventData[mapEventTokenIndex++];
+            if (!mapEventSkipFlag && PlayedOnTheField.Contains(token[0]))
+                LiftStartCover();
+            if (mapEventTokenAnalysis(token))
                 return;
+        }
     }
 
     void EnterInit() => StartWait(1);

@@ -169,8 +169,9 @@ public abstract partial class BattleMapController
     }
 
     /// <summary>
-    /// Takes away the black that a new stage starts under, once the script shows the field: at the end of a story, at the
-    /// sortie and at the start banner. A screen that the script itself has covered stays covered.
+    /// Takes away the black that a new stage starts under, once the script shows the field: when it first waits or moves
+    /// the camera or a unit on it, at the end of a story, at the sortie and at the start banner. A screen that the script
+    /// itself has covered stays covered.
     /// </summary>
     void LiftStartCover()
     {

@@ -32,6 +32,18 @@ public abstract partial class BattleMapController
         ADV_EVENT_START_MESSAGE_ONLY,
     ];
 
+    /// <summary>The opcodes that play out on the field for a while: the field they show must not stand black.</summary>
+    static readonly HashSet<int> PlayedOnTheField =
+    [
+        CAMERA_MOVE_MAP,
+        CAMERA_MOVE_PC,
+        CAMERA_MOVE_NPC,
+        CAMERA_BACK,
+        WAIT_TIME,
+        UNIT_MOVE,
+        UNIT_FREE_MOVE,
+    ];
+
     /// <summary>Runs one token. True stops the script, until a state or a wait hands back to it.</summary>
     public bool mapEventTokenAnalysis(List<int> token)
     {
