@@ -206,6 +206,7 @@ static class DesktopApp
                 due += FrameLength;
             } while (due < now && !Device.QuitRequested);
             bench?.Stepped();
+            scenes?.Stepped();
             if (!events.IsMinimised)
                 window.Present(renderer.Draw);
             bench?.EndFrame();

@@ -8,9 +8,11 @@ namespace Vestra.Desktop;
 /// It plays by taps through the window's own queue: through the title, from the hub by a stage's start button into its
 /// battle, out of it won by the option menu's forced clear, and on to the hub, in whichever order the title leads. It
 /// times the press that leaves each scene to the first frame shown at which the next one takes a tap, writes the times
-/// to the file and ends the game.
+/// to the file and ends the game. Beside the file it writes a line for every pass of the window's loop from the first
+/// press on: when it began, how many frames it stepped and how long they took, how long the drawing took, the scene and
+/// what its manager was doing, so that a change's time can be followed frame by frame.
 /// </summary>
-sealed class SceneBench(string resultFile)
+sealed class SceneBench
 {
     // Long enough for a loaded machine, short enough that a stuck run ends.
     const float MostSeconds = 300;
@@ -33,6 +35,23 @@ sealed class SceneBench(string resultFile)
     double? departedAgain;
     double? toStory;
     bool forcedClear;
+    readonly List<string> frames = [];
+    double passStart;
+    double stepped;
+    int firstFrame;
+    int decodes;
+    double decodeMs;
+    string awaited = "";
+    TimeSpan jitBefore;
+
+    readonly string resultFile;
+
+    public SceneBench(string resultFile)
+    {
+        this.resultFile = resultFile;
+        Texture.DecodedOnDraw += (_, ms) => (decodes, decodeMs) = (decodes + 1, decodeMs + ms);
+        Texture.AheadAwaited += (name, ms) => awaited += $" awaited {name} {ms:0.0}";
+    }
 
     public bool IsDone { get; private set; }
 
@@ -45,6 +64,10 @@ sealed class SceneBench(string resultFile)
     /// <summary>Comes before the window's events, and gives the frame its input.</summary>
     public void BeginFrame()
     {
+        passStart = clock.Elapsed.TotalMilliseconds;
+        firstFrame = Clock.Frame;
+        (decodes, decodeMs, awaited) = (0, 0, "");
+        jitBefore = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         if (IsDone)
             return;
         if (releaseAt is { } point)
@@ -59,10 +82,15 @@ sealed class SceneBench(string resultFile)
             Play();
     }
 
+    /// <summary>Comes after the frames of a pass have been stepped, before they are drawn.</summary>
+    public void Stepped() => stepped = clock.Elapsed.TotalMilliseconds;
+
     /// <summary>Comes after the frame has been shown: the frame that took input is on the screen.</summary>
     public void EndFrame()
     {
         var now = clock.Elapsed.TotalMilliseconds;
+        if (departed != null)
+            LogPass(now);
         if (departed != null && toBattle == null && BattleTakesInput())
             toBattle = now - departed;
         if (leftBattle != null && toHub == null && HubTakesInput())
@@ -107,6 +135,21 @@ sealed class SceneBench(string resultFile)
             hub.state is QuestSelectManager.STATE_QUEST_STAGE_SELECT or QuestSelectManager.STATE_VIEW_NEWS
             || IsTelling(hub.advManager)
         );
+
+    void LogPass(double now)
+    {
+        var doing =
+            Battle is { } game ? $"battle {game.state}"
+            : Hub is { } hub ? $"hub {hub.state} {hub.connectObject.IfAlive()?.state}"
+            : Scenes.Find<ProgressBar>().IfAlive() is { } bar ? $"loading {bar.getParcent()}"
+            : "";
+        frames.Add(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"{passStart - departed!.Value:0.0} +{Clock.Frame - firstFrame} step {stepped - passStart:0.0} draw {now - stepped:0.0} jit {(System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - jitBefore).TotalMilliseconds:0.0} decoded {decodes} in {decodeMs:0.0} {Scenes.Current} {doing}{awaited}"
+            )
+        );
+    }
 
     void Play()
     {
@@ -207,12 +250,14 @@ sealed class SceneBench(string resultFile)
 
     void Fail(string why)
     {
+        File.WriteAllLines(resultFile + ".frames", frames);
         File.WriteAllText(resultFile, $"error {why}\n");
         IsDone = true;
     }
 
     void Finish()
     {
+        File.WriteAllLines(resultFile + ".frames", frames);
         File.WriteAllLines(
             resultFile,
             [

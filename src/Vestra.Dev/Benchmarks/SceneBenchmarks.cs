@@ -16,6 +16,7 @@ static class SceneBenchmarks
         SignIn(Path.Combine(profile.Path, "development"));
         var result = Path.Combine(profile.Path, "scenes.txt");
         FrameBenchmarks.PlayInWindow(profile.Path, result, "--bench-scenes", "--debug");
+        KeepFrameLog(result + ".frames");
 
         var figures = File.ReadLines(result)
             .Select(line => line.Split(' '))
@@ -34,6 +35,15 @@ static class SceneBenchmarks
             yield return ($"scene_change_{name}_fixed_ms", Math.Round(fixedMs, 1));
             yield return ($"scene_change_{name}_own_ms", Math.Round(measured - fixedMs, 1));
         }
+    }
+
+    /// <summary>The window's frame-by-frame log of the run, kept where the benchmarks' pictures go.</summary>
+    static void KeepFrameLog(string log)
+    {
+        var kept = Path.Combine("artifacts", "bench", "scenes-frames.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
+        File.Copy(log, kept, overwrite: true);
+        Console.Error.WriteLine($"The frame-by-frame log is in {kept}.");
     }
 
     /// <summary>Registers through the title off screen, so that the window starts on an account of the server's.</summary>

@@ -34,6 +34,15 @@ public class Texture : Asset
     /// <summary>The frame in which it was last drawn or measured.</summary>
     int lastUse = -1;
 
+    /// <summary>
+    /// Told of every picture file decoded on the thread that draws, with the milliseconds it took: what a frame spends
+    /// so is what decoding ahead did not catch.
+    /// </summary>
+    public static event Action<string, double>? DecodedOnDraw;
+
+    /// <summary>Told of every picture whose first draw had to wait for its decoding ahead, with how long it waited.</summary>
+    public static event Action<string, double>? AheadAwaited;
+
     /// <summary>A texture from the bytes of a picture file, or null when they are none.</summary>
     public static Texture? FromFile(string name, byte[] bytes) =>
         SKBitmap.DecodeBounds(bytes).IsEmpty ? null : new(name, () => bytes);
@@ -67,16 +76,23 @@ public class Texture : Asset
         if (ahead is not { } pending)
             return null;
         ahead = null;
-        return pending.Result;
+        if (pending.IsCompleted)
+            return pending.Result;
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        var image = pending.Result;
+        AheadAwaited?.Invoke(Name, System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        return image;
     }
 
     SKImage? Decode()
     {
         if (read?.Invoke() is not { } bytes)
             return null;
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         var image = Decode(bytes);
         if (image != null)
             PerRun.Get<DecodedTextures>().Add(this);
+        DecodedOnDraw?.Invoke(Name, System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         return image;
     }
 
