@@ -110,13 +110,7 @@ public sealed partial class SceneTransition
 
         AdvanceTowardsHub(70);
         var global = GlobalData.Get();
-        var chapterId =
-            global.selectQuestTypeId == GlobalData.QUEST_TYPE_SUB
-                ? global.GetMainLastOpenChapterId()
-                : global.selectChapterId;
-        // An event's chapter is not in the main table; it is played from the map that was shown last.
-        if (QuestMainMasterData.Instance.GetChapterData(chapterId) is { } chapter)
-            global.selectWorldMapNo = chapter.mapNo;
+        global.selectWorldMapNo = HubWorldMapNo();
         yield return PreloadBackground(GetAssetBundleFileNameWorldMap(global.selectWorldMapNo));
         yield return Preload(["Sprites/TextSp"], LOADTYPE_QUEST);
         if (IsTitleToHub)
@@ -132,6 +126,36 @@ public sealed partial class SceneTransition
         GlobalData.Get().soundManager.IfAlive()?.playBgmField(BGM_ITEMSHOP, false);
         yield return Preload(stage.useSoundSeList.Select(BundleName.Effect), LOADTYPE_NORMAL);
     }
+
+    /// <summary>The world map of the chapter that the hub opens on.</summary>
+    static int HubWorldMapNo()
+    {
+        var global = GlobalData.Get();
+        var chapterId =
+            global.selectQuestTypeId == GlobalData.QUEST_TYPE_SUB
+                ? global.GetMainLastOpenChapterId()
+                : global.selectChapterId;
+        // An event's chapter is not in the main table; it is played from the map that was shown last.
+        return QuestMainMasterData.Instance.GetChapterData(chapterId)?.mapNo ?? global.selectWorldMapNo;
+    }
+
+    /// <summary>
+    /// The large picture that the next scene draws in its first frame and that a late group of its preloader loads: it
+    /// starts decoding as the loading begins, so that the first frame does not wait for it.
+    /// </summary>
+    static string? DrawnFirst() =>
+        nextScene switch
+        {
+            SCENE_QUEST_SELECT => GetAssetBundleFileNameWorldMap(HubWorldMapNo()),
+            SCENE_CAMP => SCENE_CAMP_BG_FILE_NAME,
+            SCENE_SHOP => SCENE_SHOP_BG_FILE_NAME,
+            SCENE_JEM_SHOP => SCENE_GOLD_SHOP_BG_FILE_NAME,
+            SCENE_WEAPON_CLAFT => SCENE_WEAPON_BG_FILE_NAME,
+            SCENE_CLASS_CHANGE => SCENE_CLASS_CHANGE_BG_FILE_NAME,
+            SCENE_BAR => SCENE_BAR_BG_FILE_NAME,
+            SCENE_MONSTER => SCENE_MONSTER_BG_FILE_NAME,
+            _ => null,
+        };
 
     IEnumerator ScenePreloader() =>
         nextScene switch

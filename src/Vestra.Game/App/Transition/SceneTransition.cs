@@ -71,6 +71,8 @@ public sealed partial class SceneTransition : Component
         StartDebugLog();
         AdvanceTowardsHub(10);
         yield return Unload();
+        if (DrawnFirst() is { } picture)
+            Bundles.DecodeAheadOfLoad(BundleName.SceneBackground(picture));
         AdvanceTowardsHub(20);
 
         if (nextScene != SCENE_TITLE)

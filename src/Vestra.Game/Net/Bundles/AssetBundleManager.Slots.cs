@@ -30,6 +30,9 @@ public partial class AssetBundleManager
     /// <summary>The music slot as it was at the previous scene change.</summary>
     public Slot prevBgmBundlesbgmBundles = [];
 
+    /// <summary>Bundles opened before their group loads them, so that their pictures decode meanwhile; the load takes them.</summary>
+    readonly Slot openedAhead = [];
+
     /// <summary>In lookup order, which is also the order of their numbers.</summary>
     Slot[] Slots => field ??= [bundles, tmpBundles, questBundles, bgmBundles];
 
@@ -53,6 +56,8 @@ public partial class AssetBundleManager
     /// <param name="unloadHard">Makes no difference, since an asset that is still shown stays valid either way.</param>
     public void UnloadTmpBundles(int tmpType, bool unloadHard)
     {
+        if (tmpType == LOADTYPE_TEMP)
+            openedAhead.Clear();
         if (tmpType is LOADTYPE_TEMP or LOADTYPE_QUEST)
             Slots[tmpType].Clear();
         else if (tmpType == LOADTYPE_BGM)
@@ -93,14 +98,36 @@ public partial class AssetBundleManager
     public void DecodeAhead(IEnumerable<string> keys)
     {
         foreach (var bundle in keys.Select(Held).OfType<Bundle>())
+            DecodeAhead(bundle);
+    }
+
+    /// <summary>
+    /// Starts decoding on a worker the pictures of a bundle that a later group will load, for a scene that draws them at
+    /// once: a large picture then has the frames of the groups before it to decode in. The group still loads the bundle
+    /// into its slot in its own frame; until the next scene change only the opened file is kept aside for it.
+    /// </summary>
+    public void DecodeAheadOfLoad(string key)
+    {
+        if (Held(key) is not { } bundle && !openedAhead.TryGetValue(key, out bundle))
+        {
+            // A file that cannot be opened is reported by the group's load.
+            if (Bundle.Open(BundlePath(key), out _) is not { } opened)
+                return;
+            bundle = openedAhead[key] = opened;
+        }
+        DecodeAhead(bundle);
+    }
+
+    static void DecodeAhead(Bundle bundle)
+    {
         foreach (var texture in bundle.LoadAll<Sprite>().Select(sprite => sprite.Texture).Distinct())
             texture.DecodeAhead();
     }
 
-    static void Open(string key, Slot slot, string loader)
+    void Open(string key, Slot slot, string loader)
     {
         var path = BundlePath(key);
-        if (Bundle.Open(path, out var error) is not { } bundle)
+        if (!openedAhead.Remove(key, out var bundle) && (bundle = Bundle.Open(path, out var error)) == null)
         {
             Log.Warning($"{loader} error path:{FileScheme}{path} message:{error}");
             return;
