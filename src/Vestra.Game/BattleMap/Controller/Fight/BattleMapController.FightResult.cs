@@ -111,10 +111,25 @@ public abstract partial class BattleMapController
             unit.setParamExp(unit.getParamExp() + exp);
             return;
         }
-        uiBattleResultWindow.setActive(unit, exp, 0, learning);
+        uiBattleResultWindow.setActive(unit, exp, learning ? 0 : WinsOfThisFight(unit), learning);
         if (uiActWindow.Node.Y < ResultWindowTop)
             uiActWindow.setActiveText(false);
     }
+
+    /// <summary>
+    /// The win that this fight will record for the unit once its damage is applied, which comes after the result
+    /// window; the window adds it to the record it shows, so that the sheet after a kill counts that kill.
+    /// </summary>
+    int WinsOfThisFight(UnitObject unit)
+    {
+        if (battleHealFlag || attackTargetUnit == null || !unit.fellowFlag)
+            return 0;
+        if (Falls(Target))
+            return unit == Actor && !Target.checkObject() ? 1 : 0;
+        return unit == Target && Falls(Actor) ? 1 : 0;
+    }
+
+    bool Falls(UnitObject unit) => (unit == Defender ? damageDefenseAll : damageAttackAll) >= unit.hpNow;
 
     void StepBattleResult()
     {

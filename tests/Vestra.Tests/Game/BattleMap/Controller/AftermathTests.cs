@@ -43,6 +43,28 @@ public sealed class AftermathTests : IDisposable
         Assert.Null(victim.Cell.getTrapObject());
     }
 
+    [Theory]
+    [InlineData(true, true, "5")]
+    [InlineData(true, false, "4")]
+    [InlineData(false, true, "5")]
+    [InlineData(false, false, "4")]
+    public void TheSheetAfterAFightCountsTheWinThatTheFightWillRecord(bool allyActs, bool kill, string wins)
+    {
+        var (hero, foe) = (battle.Ally(0, 0), battle.Enemy(1, 0));
+        (hero.unitData.logWin, foe.payExp, Field.battleHealFlag) = (4, 10, false);
+        (Field.actionUnit, Field.attackTargetUnit) = allyActs ? (hero, foe) : (foe, hero);
+        (Field.attackUnit, Field.defenseUnit) = (Field.actionUnit, Field.attackTargetUnit);
+        var foesDamage = kill ? foe.hpNow : foe.hpNow - 1;
+        (Field.damageDefenseAll, Field.damageAttackAll) = allyActs ? (foesDamage, 0) : (0, foesDamage);
+
+        Field.setState(STATE_BATTLE_RESULT);
+        var window = Field.uiBattleResultWindow;
+        battle.Host.WaitUntil(() => window.state == UiBattleResultWindow.STATE_WAIT);
+
+        var place = window.Node.Child("leftObject/logWinLose/numberWin_1");
+        Assert.Equal(wins, place.Children.First(digit => digit.Active).Name[1..]);
+    }
+
     [Fact]
     public void ATreatmentLiftsPoisonStunAndDarknessAtOnce()
     {
