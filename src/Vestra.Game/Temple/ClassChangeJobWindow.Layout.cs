@@ -51,7 +51,7 @@ public sealed partial class ClassChangeJobWindow
             -35,
             (u, _) => u.getParamSpeed()
         ),
-        new(LUCK_VALUE, LUCK_CANGE_RANK, DEFINE_GROW_PARAM_LUCK, "幸運", false, -56, (u, _) => u.getParamLuck()),
+        new(LUCK_VALUE, LUCK_CANGE_RANK, DEFINE_GROW_PARAM_LUCK, Captions.Luck, false, -56, (u, _) => u.getParamLuck()),
         new(
             DEF_VALUE,
             DEF_CANGE_RANK,

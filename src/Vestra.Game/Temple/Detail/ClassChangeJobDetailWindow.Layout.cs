@@ -28,7 +28,7 @@ public sealed partial class ClassChangeJobDetailWindow
         new(MAG_VALUE, MAG_CANGE_RANK, DEFINE_GROW_PARAM_MAGIC, Captions.Magic, true, -175),
         new(TEC_VALUE, TEC_CANGE_RANK, DEFINE_GROW_PARAM_TECHNIQUE, Captions.Technique, true, -212),
         new(SPD_VALUE, SPD_CANGE_RANK, DEFINE_GROW_PARAM_SPEED, Captions.Speed, false, -64),
-        new(LUCK_VALUE, LUCK_CANGE_RANK, DEFINE_GROW_PARAM_LUCK, "幸運", false, -101),
+        new(LUCK_VALUE, LUCK_CANGE_RANK, DEFINE_GROW_PARAM_LUCK, Captions.Luck, false, -101),
         new(DEF_VALUE, DEF_CANGE_RANK, DEFINE_GROW_PARAM_DEFNSE, Captions.Defense, false, -138),
         new(MIND_VALUE, MIND_CANGE_RANK, DEFINE_GROW_PARAM_MAGIC_DEFENSE, Captions.MagicDefense, false, -175),
         new(CHARM_VALUE, CHARM_CANGE_RANK, DEFINE_GROW_PARAM_CHARM, Captions.Charm, false, -215),

@@ -13,6 +13,7 @@ public static class Captions
     public const string Magic = "魔力";
     public const string Technique = "技";
     public const string Speed = "速さ";
+    public const string Luck = "幸運";
     public const string Defense = "守備";
     public const string MagicDefense = "魔防";
     public const string Charm = "魅力";
@@ -20,9 +21,9 @@ public static class Captions
     public const string Attack = "攻撃";
     public const string HealPower = "回復";
     public const string Hit = "命中";
-    public const string Critical = "必殺";
+    public const string Critical = "会心";
     public const string Avoid = "回避";
-    public const string Range = "射程";
+    public const string Range = "範囲";
     public const string Uses = "使用回数";
 
     /// <summary>As the lists of the shops, the books and the workshop caption the stars.</summary>

@@ -15,7 +15,7 @@ public sealed partial class UiBattleResultWindow
         new(Captions.Magic, 271, "status/addIcon_2", w => ref w.textParamMagic, u => u.getParamBaseMagic()),
         new(Captions.Technique, 234, "status/addIcon_3", w => ref w.textParamTechnique, u => u.getParamBaseTechnique()),
         new(Captions.Speed, 197, "status/addIcon_4", w => ref w.textParamSpeed, u => u.getParamBaseSpeed()),
-        new("幸運", 160, "status/addIcon_5", w => ref w.textParamLuck, u => u.getParamBaseLuck()),
+        new(Captions.Luck, 160, "status/addIcon_5", w => ref w.textParamLuck, u => u.getParamBaseLuck()),
         new(Captions.Defense, 123, "status/addIcon_6", w => ref w.textParamDefence, u => u.getParamBaseDefense()),
         new(
             Captions.MagicDefense,

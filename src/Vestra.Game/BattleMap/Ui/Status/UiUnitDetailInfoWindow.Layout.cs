@@ -100,7 +100,7 @@ public sealed partial class UiUnitDetailInfoWindow
             unit => unit.getParamAddTechnique()
         ),
         new("status/addIcon_4", Captions.Speed, unit => unit.getParamBaseSpeed(), unit => unit.getParamAddSpeed()),
-        new("status/addIcon_5", "運", unit => unit.getParamBaseLuck(), unit => unit.getParamAddLuck()),
+        new("status/addIcon_5", Captions.Luck, unit => unit.getParamBaseLuck(), unit => unit.getParamAddLuck()),
         new(
             "status/addIcon_6",
             Captions.Defense,

@@ -57,6 +57,17 @@ public sealed class StatusWindowTests : IDisposable
     }
 
     [Fact]
+    public void TheSheetNamesLuckAsTheLevelUpSheetDoesAndCriticalAsTheWeaponListsDo()
+    {
+        Open();
+        var words = host.Texts.ToHashSet();
+        Assert.Contains("幸運", words);
+        Assert.Contains("会心", words);
+        Assert.DoesNotContain("運", words);
+        Assert.DoesNotContain("必殺", words);
+    }
+
+    [Fact]
     public void AnEnemyHasNoLimitRecordOrEquipButton()
     {
         unit.InitAttribute(UnitObject.ATTRIBUTE_ENEMY);
