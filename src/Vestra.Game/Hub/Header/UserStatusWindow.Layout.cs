@@ -21,7 +21,7 @@ public sealed partial class UserStatusWindow
                     "Main body",
                     Kit.Sprites.Frame("NamePlate", 250, 34, Skin.Inset).At(-140, 464),
                     Kit.Sprites.Frame("LevelPlate", 130, 40, Skin.Inset).At(-160, 422),
-                    Kit.Sprites.Text("LvCaption", "Lv", 18, 30).Tinted(Palette.Heading).At(-204, 420),
+                    Kit.Sprites.Text("LvCaption", "Rank", 18, 48).Tinted(Palette.Heading).At(-204, 420),
                     Kit.Sprites.Icon("GoldIcon", "Sprites/ItemIcon/gold_icon", 22).At(0, 472),
                     Kit.Sprites.Icon("SilverIcon", "Sprites/ItemIcon/coin_icon", 22).At(74, 472),
                     Kit.Sprites.Image("Hourglass", "Sprites/Hub/hourglass", 18, 18).At(62, 446),

@@ -10,8 +10,7 @@ public sealed partial class UserStatusWindow2
     /// The header for a scene's layout. The pieces under "LeftPosObj" are placed from the screen's left edge, where the
     /// labels' offsets start, and those under "RightPosObj" from its right edge.
     /// </summary>
-    public static Node Layout() =>
-        new Node(
+    public static Node Layout() => new Node(
             nameof(UserStatusWindow2),
             Kit.Sprites.Frame("Band", 700, 140, Skin.Panel).At(0, 2),
             Kit.Sprites.Rule("Trim", 700).At(0, -66),
@@ -24,7 +23,8 @@ public sealed partial class UserStatusWindow2
                 "LeftPosObj",
                 Kit.Sprites.Image("Medallion", Art + "level_dial", 96, 96).At(50, 14),
                 Kit.Sprites.Image("LeftExpMeterSp", Art + "level_bead", 96, 96).At(50, 14),
-                Kit.Sprites.Text("LvCaption", "Lv", 13, 30).Tinted(Palette.Heading).At(50, 40),
+                // The player's level is the rank that the rank-up message and the stages' conditions name.
+                Kit.Sprites.Text("LvCaption", "Rank", 13, 40).Tinted(Palette.Heading).At(50, 40),
                 Plate("NamePlate", 232, 228, 38),
                 Plate("ApPlate", 246, 292, 2),
                 Kit.Sprites.Text("ApCaption", "AP", 15, 30).Tinted(Palette.Teal).At(121, 2),
@@ -37,9 +37,7 @@ public sealed partial class UserStatusWindow2
                 Plate("SilverPlate", 390, 144, -25),
                 Kit.Sprites.Icon("SilverIcon", "Sprites/ItemIcon/coin_icon", 30).At(331, -25)
             )
-        )
-            .Sorted(SortingLayer.Other)
-            .With<UserStatusWindow2>();
+        ).Sorted(SortingLayer.Other).With<UserStatusWindow2>();
 
     static Node Plate(string name, float x, float width, float y, float height = 28) =>
         Kit.Sprites.Frame(name, width, height, Skin.Inset).At(x, y);

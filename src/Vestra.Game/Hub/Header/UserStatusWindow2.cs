@@ -45,7 +45,7 @@ public sealed partial class UserStatusWindow2 : Component
         new(TextIndex.AP_VALUE, 188, 2, 20, Anchor.RightMid, Width: 80, Height: 23),
         new(TextIndex.AP_MAX, 188, 2, 20, Anchor.LeftMid, Width: 80, Height: 23),
         new(TextIndex.AP_RECOVERY_TIME, 445, 22, 20, Anchor.CenterMid, Width: 100, Height: 23),
-        new(TextIndex.EXP, 60, -52, 16, Anchor.CenterMid, Width: 120, Height: 20),
+        new(TextIndex.EXP, 66, -52, 16, Anchor.CenterMid, Width: 132, Height: 20),
         new(TextIndex.GOLD, 230, -25, 20, Anchor.LeftMid, Width: 80, Height: 23),
         new(TextIndex.SILVER, 344, -25, 20, Anchor.LeftMid, Width: 110, Height: 23),
         new(TextIndex.TITLE, 496, 48, 16, Anchor.RightMid, Width: 160, Height: 23),
@@ -77,7 +77,8 @@ public sealed partial class UserStatusWindow2 : Component
         dicText.Set(TextIndex.GOLD, $"{player.chargeMoneyHand}/{DefineData.MAXNUM_COIN}");
         dicText.Set(TextIndex.SILVER, player.getMoneyHand());
         if (player.userLevel < DefineData.MAX_USER_LEVEL)
-            dicText.Set(TextIndex.EXP, $"{player.userExp}/{player.userExpMax}", NGUILabel.COLOR_WHITE);
+            // The experience that the next rank needs, named, as the dial's bead alone does not say what it counts.
+            dicText.Set(TextIndex.EXP, $"EXP {player.userExp}/{player.userExpMax}", NGUILabel.COLOR_WHITE);
         else
             dicText.Set(TextIndex.EXP, "CAP", NGUILabel.COLOR_RED);
     }

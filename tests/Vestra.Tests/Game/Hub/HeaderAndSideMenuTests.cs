@@ -37,8 +37,8 @@ public sealed class HeaderAndSideMenuTests : IDisposable
     [Theory]
     // Level, experience, points: the cap shows CAP in red and an empty dial; points below nothing empty the gauge.
     [InlineData(30, 500, 1000, -3, "CAP", NGUILabel.COLOR_RED, -150f, 0f)]
-    [InlineData(12, 250, 1000, 140, "250/1000", NGUILabel.COLOR_WHITE, -112.5f, 1f)]
-    [InlineData(3, 7, 0, 50, "7/0", NGUILabel.COLOR_WHITE, -150f, 0.5f)]
+    [InlineData(12, 250, 1000, 140, "EXP 250/1000", NGUILabel.COLOR_WHITE, -112.5f, 1f)]
+    [InlineData(3, 7, 0, 50, "EXP 7/0", NGUILabel.COLOR_WHITE, -150f, 0.5f)]
     public void TheHeaderShowsTheLevelCapAndPointsOutsideTheGauge(
         int level,
         int exp,
@@ -63,6 +63,7 @@ public sealed class HeaderAndSideMenuTests : IDisposable
         Assert.Equal(gauge, header.apMeter.Scale.X, 3);
         Assert.Equal($"12/{DefineData.MAXNUM_COIN}", Text(header, UserStatusWindow2.TextIndex.GOLD));
         Assert.True(host.Shows("999999") && host.Shows("時計守"));
+        Assert.True(host.Shows("Rank"));
 
         header.SetViewActive(false);
         Assert.False(host.Shows("999999"));
