@@ -16,6 +16,9 @@ public sealed partial class TutorialWindowNGUI
             nameof(TutorialWindowNGUI),
             new Node("collider").Touchable(Kit.Everywhere, Kit.Everywhere).AtZ(BlockerZ),
             new Node("colliderNGUI").Clickable(Kit.Everywhere, Kit.Everywhere),
+            // The box takes every tap while it shows, so everything behind it is dimmed: a command button seen through
+            // the hint no longer looks as if it would answer.
+            Kit.Dimmer("fade", 0),
             Kit.Frame("windowObject", FrameWidth, FrameHeight, Skin.WindowBlue)
                 .Containing(
                     Kit.Plate("heading", "ヒント", 150, HeadingHeight, "Ui/plate_teal")

@@ -37,6 +37,10 @@ public sealed partial class TutorialWindowNGUI : Component
     public TouchBox boxCollider => Node.Child<TouchBox>("collider");
     public WidgetBox boxColliderNGUI => Node.Child<WidgetBox>("colliderNGUI");
     Node windowObject => Node.Child("windowObject");
+    Node fade => Node.Child("fade");
+
+    /// <summary>How dark the screen behind the box is while it shows: the map stays readable through it.</summary>
+    const float FadeAlpha = 0.5f;
 
     /// <summary>
     /// A hint keeps this much room from the portraits, the action points and the turn-order band; the smallest frame
@@ -103,7 +107,12 @@ public sealed partial class TutorialWindowNGUI : Component
         textObject.Node.X = offset.X - textObject.uiLabel.Bounds.Center.X;
     }
 
-    public void setY(float y) => Node.Y = y;
+    /// <summary>The fade behind the box stays over the whole screen wherever the box stands.</summary>
+    public void setY(float y)
+    {
+        Node.Y = y;
+        fade.Y = -y;
+    }
 
     public bool checkFinish() => state == STATE_NON;
 
@@ -127,6 +136,7 @@ public sealed partial class TutorialWindowNGUI : Component
         {
             case STATE_OPEN:
                 ScaleTo(Vector3.One, openFinish);
+                FadeTo(FadeAlpha);
                 break;
             case STATE_WAIT:
                 waitTime.setTime(GuardTime / GlobalData.Get().gameSpeed);
@@ -134,6 +144,7 @@ public sealed partial class TutorialWindowNGUI : Component
             case STATE_CLOSE:
                 setMessage("");
                 ScaleTo(Vector3.Zero, closeFinish);
+                FadeTo(0);
                 break;
             case STATE_NON:
                 Callback.RunOnce(ref onFinish);
@@ -216,6 +227,8 @@ public sealed partial class TutorialWindowNGUI : Component
         );
         return bottom ? edges.Min() : edges.Max();
     }
+
+    void FadeTo(float alpha) => MyTween.Add(fade, ScaleTime / GlobalData.Get().gameSpeed).FadeUIWidget(alpha);
 
     void ScaleTo(Vector3 scale, Action then) =>
         MyTween.Add(windowObject, ScaleTime / GlobalData.Get().gameSpeed).Scale(scale).OnFinish = then;

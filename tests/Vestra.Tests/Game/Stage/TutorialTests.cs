@@ -7,7 +7,7 @@ public sealed class TutorialTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void ATutorialBlocksTheScreenUntilItIsTappedThrough()
+    public void ATutorialDimsAndBlocksTheScreenUntilItIsTappedThrough()
     {
         var pressesBehind = 0;
         Kit.Button("widget", "").At(0, 400).Spawn(SampleData.Root).OnTap(_ => pressesBehind++);
@@ -16,6 +16,10 @@ public sealed class TutorialTests : IDisposable
         var tutorial = TutorialWindow.CreateObject(null, "AdMovie");
 
         host.WaitText("動画広告が流れる");
+        var box = Scenes.FindAll<TutorialWindowNGUI>().Single();
+        var fade = box.Node.Child("fade");
+        Assert.Equal(0.5f, fade.Require<Drawable>().Alpha, 3);
+        Assert.Equal(0, box.Node.Y + fade.Y, 3);
         host.Tap(0, 400);
         host.Wait(5);
         Assert.True(host.Shows("動画広告が流れる"), "A tap before the box is ready must not count.");
