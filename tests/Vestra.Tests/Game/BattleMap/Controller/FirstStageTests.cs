@@ -56,6 +56,26 @@ public sealed class FirstStageTests : IDisposable
         Assert.Single(User.unitList, data => data.dataId == recruit.unitData.dataId);
     }
 
+    [Theory]
+    [InlineData(102, "小道をふさぎましょう")]
+    [InlineData(103, "仲間の後ろから撃ちましょう")]
+    public void TheHintsOnHowToPlayAMapShowBeforeTheFirstMove(int stage, string hint)
+    {
+        SuspendResumeTests.ClearStagesBefore(host, stage);
+        host.StartStage(stage);
+        new Autoplayer(host).Play(STATE_INPUT_UNIT);
+        var pages = new List<string>();
+        for (var taps = 0; taps < 20 && Battle.tutorialWindow.IsAlive(); taps++)
+        {
+            pages.AddRange(host.Texts);
+            host.Tap(0, -200);
+            host.Wait(1);
+        }
+
+        Assert.Contains(pages, text => text.Replace("\n", "").Contains(hint));
+        Assert.Equal((1, STATE_INPUT_UNIT), (Battle.turn, Battle.state));
+    }
+
     [Fact]
     public void TheCameraGoesBackToTheViewItSaved()
     {

@@ -310,7 +310,7 @@ public sealed class SuspendResumeTests
     static GlobalData Global => GlobalData.Get();
 
     /// <summary>Tells the server that the main story's stages before this one are cleared, so that it may begin.</summary>
-    static void ClearStagesBefore(GameHost host, int stage)
+    internal static void ClearStagesBefore(GameHost host, int stage)
     {
         foreach (var earlier in new[] { 101, 102, 103, 104 }.Where(earlier => earlier < stage))
         {
