@@ -25,6 +25,16 @@ static class CombatWindowPreviews
         window.open(Plain(Fencer), enemy, 1, false);
     }
 
+    /// <summary>A blow that no weapon of the unit can answer: the place of the counter button says why.</summary>
+    [Preview(UiWeaponChangeWindow.TemplatePath + "#no-counter")]
+    internal static void NoCounter(GameHost _)
+    {
+        var window = Show<UiWeaponChangeWindow>(UiWeaponChangeWindow.TemplatePath);
+        var (ally, enemy) = (Plain(Fencer), Plain(5, ATTRIBUTE_ENEMY));
+        (ally.attackFlag, enemy.attackFlag) = (false, true);
+        window.open(ally, enemy, 2, true);
+    }
+
     /// <summary>A nameless soldier against a beast, whose portraits are drawn for their kinds.</summary>
     [Preview(UiWeaponChangeWindow.TemplatePath + "#nameless")]
     internal static void Nameless(GameHost _)

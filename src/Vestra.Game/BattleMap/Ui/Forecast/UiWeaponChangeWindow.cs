@@ -195,7 +195,36 @@ public sealed partial class UiWeaponChangeWindow : ForecastWindow
         damageKeisan();
         setWeaponInfoTextEnemy();
         setWeaponInfoTextAlly();
+        if (NoCounterReason() is { } reason)
+        {
+            textList.Add((NoCounterNote with { Text = reason }).Create(null, new(0, baseY)));
+            Node.Child(NoCounterPlate).Active = true;
+        }
     }
+
+    protected override void DestroyTexts()
+    {
+        base.DestroyTexts();
+        Node.Child(NoCounterPlate).Active = false;
+    }
+
+    /// <summary>Where the counter button would stand, the reason that it does not.</summary>
+    static readonly LabelSlot NoCounterNote = new(
+        null,
+        -154,
+        -424,
+        20,
+        Anchor.Center,
+        Width: UiUnitCommandButton.Width,
+        Height: 56,
+        Color: NGUILabel.COLOR_ORANGE
+    );
+
+    /// <summary>Why a unit that the player commands has no counter in this fight; null when it has one.</summary>
+    string? NoCounterReason() =>
+        !counterFlag || autoFlag || buttonDecision.IsAlive() ? null
+        : unitAlly.stanFlag ? $"{DefineData.ABNORMAL_STATE_TEXT_STAN}していて\n反撃できません"
+        : "この距離に届く武器がなく\n反撃できません";
 
     // The opponent's numbers depend on the own weapon too.
     protected override void WriteForecast()

@@ -21,22 +21,26 @@ public sealed class ForecastWindowTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
+    // Where the counter button is missing for a unit that the player commands, its place says why.
     [Theory]
-    [InlineData(false, false, true, "決定 キャンセル", Decided)]
-    [InlineData(false, true, true, "決定", Decided)]
-    [InlineData(true, false, true, "反撃 待機", Decided)]
-    [InlineData(true, true, true, "待機", Cancelled)]
-    [InlineData(true, false, false, "待機", Cancelled)]
+    [InlineData(false, false, true, false, "決定 キャンセル", Decided, null)]
+    [InlineData(false, true, true, false, "決定", Decided, null)]
+    [InlineData(true, false, true, false, "反撃 待機", Decided, null)]
+    [InlineData(true, true, true, false, "待機", Cancelled, null)]
+    [InlineData(true, false, false, false, "待機", Cancelled, "この距離に届く武器がなく\n反撃できません")]
+    [InlineData(true, false, false, true, "待機", Cancelled, "気絶していて\n反撃できません")]
     public void TheModeChoosesTheButtonsAndATapOnTheMapTakesTheFirst(
         bool counter,
         bool auto,
         bool strikes,
+        bool stunned,
         string buttons,
-        int outcome
+        int outcome,
+        string? note
     )
     {
         var window = Templates.Create<UiWeaponChangeWindow>(UiWeaponChangeWindow.TemplatePath);
-        ally.attackFlag = strikes;
+        (ally.attackFlag, ally.stanFlag) = (strikes, stunned);
         window.setAutoFlag(auto);
         window.open(ally, enemy, 1, counter);
         host.Tap(OpenMap);
@@ -45,6 +49,7 @@ public sealed class ForecastWindowTests : IDisposable
 
         Assert.Equal((STATE_WAIT, true), (window.state, window.Node.Child("shade").Active));
         Assert.Equal(buttons.Split(' '), new[] { "決定", "反撃", "キャンセル", "待機" }.Where(host.Texts.Contains));
+        Assert.Equal(note, host.Texts.SingleOrDefault(text => text.Contains("反撃できません")));
 
         host.Tap(OpenMap);
         host.Wait(1);
