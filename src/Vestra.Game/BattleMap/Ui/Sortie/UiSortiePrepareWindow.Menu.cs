@@ -138,8 +138,17 @@ public sealed partial class UiSortiePrepareWindow
             return $"{unarmed.name}は\n何も装備していません。\n出撃しますか？{CheckAdvice}";
         if (uiSortieUnitSelect.checkSortieUnitHandItemNumber() is { } worn)
             return $"{worn.name}の\n所持している武器の耐久度が０です\nこのまま出撃しますか？{CheckAdvice}";
+        if (uiSortieUnitSelect.checkSortieUnitLevelGap(Foes()) is var (low, foes))
+            return $"{low.name}はLv{low.level}です。\n敵はLv{foes}前後で、一撃で\n倒されるおそれがあります。\n出撃しますか？";
         return null;
     }
+
+    /// <summary>The enemies standing on the map as the sortie is prepared.</summary>
+    static IEnumerable<UnitObject> Foes() =>
+        MapHud.Controller?.unitList.Where(unit =>
+            unit.attribute == UnitObject.ATTRIBUTE_ENEMY && !unit.checkObject() && !unit.checkDead()
+        )
+        ?? [];
 
     void AnswerStart(bool yes)
     {

@@ -52,6 +52,24 @@ public sealed partial class UiSortieUnitSelect
     public UnitData? checkSortieUnitHandItemNumber() =>
         unitList.Find(unit => unit.sortieFlag && unit.checkHandItemNumber());
 
+    /// <summary>
+    /// The first chosen unit whose level lies this far or more below the mean level of the foes on the map: at such a
+    /// gap one blow of theirs can fell it.
+    /// </summary>
+    public const int LevelGapWarned = 6;
+
+    /// <summary>The first chosen unit far below the foes' mean level, with that level; null when none is.</summary>
+    public (UnitData Unit, int FoesLevel)? checkSortieUnitLevelGap(IEnumerable<UnitObject> foes)
+    {
+        var levels = foes.Select(foe => foe.getParamLevel()).ToList();
+        if (levels.Count == 0)
+            return null;
+        var mean = (int)Math.Round(levels.Average());
+        return unitList.Find(unit => unit.sortieFlag && unit.level <= mean - LevelGapWarned) is { } low
+            ? (low, mean)
+            : null;
+    }
+
     static bool Meets(UnitData unit, int condition) =>
         condition switch
         {

@@ -100,6 +100,24 @@ public sealed class SortieTests : IDisposable
         Assert.All(Roster, unit => Assert.Equal(0, unit.logSortieCount));
     }
 
+    // A unit this far below the foes' mean level is named before the start; a smaller gap asks as usual.
+    [Theory]
+    [InlineData(8, "出撃します！")]
+    [InlineData(9, "はLv3です。")]
+    public void StartingWarnsOfAUnitFarBelowTheFoes(int foesLevel, string asked)
+    {
+        (Roster[0].level, Roster[1].level) = (foesLevel, 3);
+        foreach (var level in new[] { foesLevel - 1, foesLevel + 1 })
+        {
+            var foe = UnitObject.CreateObjectSimple(SampleData.Root, SampleData.Unit(SampleUnits.Fencer, level));
+            foe.InitAttribute(UnitObject.ATTRIBUTE_ENEMY);
+            battle.unitList.Add(foe);
+        }
+        Open(limit: 2);
+        host.Tap("button_3");
+        host.WaitText(asked);
+    }
+
     [Fact]
     public void AConfirmedStartIsCountedOnceWhateverIsPressedWhileItLoads()
     {
