@@ -93,6 +93,10 @@ public sealed class CharacterBookTests : IDisposable
         var skills = panel.skillList.Take(4).Select(id => id != 0).ToList();
         Assert.Equal(skills, panel.buttonSkillFlg.Take(skills.Count));
         Assert.Equal(met.unitData!.unitMstData.name, panel.labels[NGUICollectionDetailContainer.LabelEnum.NAME].Text);
+        Assert.True(
+            host.Shows(NGUICollectionDetailContainer.FiguresNoteText),
+            "The figures say that skills are left out."
+        );
 
         host.Tap(window.backButton!.buttonSp.Node);
         host.Wait(0.2f);

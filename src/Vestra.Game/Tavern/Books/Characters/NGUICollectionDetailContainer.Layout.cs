@@ -73,7 +73,10 @@ public sealed partial class NGUICollectionDetailContainer
                             (_, i) => Kit.Sprites.Frame("ValueFrame", 132, 72, Skin.Inset).At(ValueX(i), ValueY - 6)
                         ),
                         .. Enumerable.Range(0, 4).Select(SkillButton),
-                        new Node("Labels", [.. Heading(), .. Values.SelectMany(ValueLabels), .. SkillNames()]),
+                        new Node(
+                            "Labels",
+                            [.. Heading(), .. Values.SelectMany(ValueLabels), FiguresNote(), .. SkillNames()]
+                        ),
                     ]
                 )
             ).At(0, 60)
@@ -100,6 +103,15 @@ public sealed partial class NGUICollectionDetailContainer
             Kit.Text(value.Label, value.Caption, 18, 110).Tinted(Palette.Muted).At(ValueX(column), ValueY + 14),
             Kit.Text(value.Label + "Value", "", 28, 114).At(ValueX(column), ValueY - 16),
         ];
+
+    /// <summary>
+    /// The figures are the unit's own with its weapon, before any skill: the battle map's card and the sortie count the
+    /// skills' effects too, so the same unit reads higher there.
+    /// </summary>
+    public const string FiguresNoteText = "装備した武器での値（スキルの効果は含みません）";
+
+    static Node FiguresNote() =>
+        Kit.Text("LabelFiguresNote", FiguresNoteText, 16, 560).Tinted(Palette.Muted).At(0, ValueY - 58);
 
     static Node SkillButton(int slot) =>
         Kit
