@@ -89,4 +89,23 @@ public static class HuntInfoPreviews
         window.Init();
         window.Open();
     }
+
+    [Preview(SelectHandOffItemTypeWindow.TemplatePath, Settle = 1)]
+    internal static void PaymentChoice(GameHost _)
+    {
+        SampleData.Load();
+        SelectHandOffItemTypeWindow
+            .CreateObject(SampleData.Root, SelectHandOffItemTypeWindow.WINDOW_TYPE_GOLD, null)
+            .open();
+    }
+
+    [Preview(SelectHandOffItemTypeWindow.TemplatePath + "#ticket", Settle = 1)]
+    internal static void PaymentChoiceWithTickets(GameHost _)
+    {
+        SampleData.Load();
+        UserVestraData.Get().setTicketNumber(3);
+        SelectHandOffItemTypeWindow
+            .CreateObject(SampleData.Root, SelectHandOffItemTypeWindow.WINDOW_TYPE_TICKET, null)
+            .open();
+    }
 }

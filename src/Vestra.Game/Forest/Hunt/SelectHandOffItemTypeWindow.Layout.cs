@@ -8,7 +8,10 @@ public sealed partial class SelectHandOffItemTypeWindow
     const float ButtonWidth = 360;
     const float ButtonHeight = 72;
     const float ButtonPitch = 92;
-    const float TopButtonY = 70;
+    const float TopButtonY = 56;
+
+    /// <summary>Between the title and the pay button.</summary>
+    const float HeldY = (FrameHeight / 2 - 35 - 27 + TopButtonY + ButtonHeight / 2) / 2;
 
     [Template(TemplatePath)]
     internal static Node Layout() =>
@@ -19,7 +22,8 @@ public sealed partial class SelectHandOffItemTypeWindow
             Kit.Frame("window", FrameWidth, FrameHeight)
                 .Containing(
                     Kit.Frame("TitleWindow", 360, 54, Skin.Title).At(0, FrameHeight / 2 - 35),
-                    Kit.Text("Title", "探索のお代", 27, 300).Tinted(Palette.Heading).At(0, FrameHeight / 2 - 35)
+                    Kit.Text("Title", "探索のお代", 27, 300).Tinted(Palette.Heading).At(0, FrameHeight / 2 - 35),
+                    Kit.Text("Held", "", 18, FrameWidth - 80).Tinted(Palette.Muted).At(0, HeldY)
                 ),
             new Node(
                 "Buttons",

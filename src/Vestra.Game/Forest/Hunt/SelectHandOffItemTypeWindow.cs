@@ -58,6 +58,13 @@ public sealed partial class SelectHandOffItemTypeWindow : Component
             buttons.Child("ButtonBack")
         );
         advGear.setActive(true);
+        // The price and what is held are said above the buttons, so that the choice is made knowing both.
+        var user = UserVestraData.Get();
+        buttonGold.Child<Label>("Label").Text = $"金塊{DefineData.USENUM_HUNT}個を渡す";
+        Node.Child<Label>("Held").Text =
+            windowType == WINDOW_TYPE_TICKET
+                ? $"所持している探索チケット：{user.getTicketNumber()}枚"
+                : $"所持している金塊：{user.chargeMoneyHand}個";
         var pay = windowType == WINDOW_TYPE_TICKET ? buttonPoot : buttonGold;
         buttonPoot.Active = pay == buttonPoot;
         buttonGold.Active = pay == buttonGold;

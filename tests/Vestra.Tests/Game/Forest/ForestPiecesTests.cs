@@ -31,6 +31,21 @@ public sealed class ForestPiecesTests : IDisposable
         Assert.False(choice.IsAlive());
     }
 
+    [Theory]
+    [InlineData(SelectHandOffItemTypeWindow.WINDOW_TYPE_GOLD, "金塊5個を渡す", "所持している金塊：7個")]
+    [InlineData(SelectHandOffItemTypeWindow.WINDOW_TYPE_TICKET, "探索チケットを渡す", "所持している探索チケット：2枚")]
+    public void ThePayButtonSaysWhatTheHuntTakesAndWhatIsHeld(int windowType, string pay, string held)
+    {
+        SampleData.Load();
+        UserVestraData.Get().setTicketNumber(2);
+        UserVestraData.Get().chargeMoneyHand = 7;
+        var choice = SelectHandOffItemTypeWindow.CreateObject(SampleData.Root, windowType, null);
+        choice.open();
+        host.WaitUntil(() => choice.state == SelectHandOffItemTypeWindow.STATE_WAIT, "the choice to open");
+        Assert.Contains(pay, host.Texts);
+        Assert.Contains(held, host.Texts);
+    }
+
     [Fact]
     public void APressWhileTheChoiceClosesWins()
     {
