@@ -245,6 +245,7 @@ public abstract class FaceOffWindow : Component
         {
             case STATE_OPEN:
                 createText();
+                ShowCaptions(true);
                 setState(STATE_WAIT);
                 break;
             case STATE_DECISION:
@@ -276,6 +277,7 @@ public abstract class FaceOffWindow : Component
             return;
         FadeShade(ShadeAlpha, 0);
         DestroyTexts();
+        ShowCaptions(false);
         DismissButtons();
         SlideOut();
     }
@@ -395,6 +397,7 @@ public abstract class FaceOffWindow : Component
     {
         // The owner may open the window again without having closed it.
         DestroyTexts();
+        ShowCaptions(false);
         DismissButtons();
         shade.Active = true;
         FadeShade(0, ShadeAlpha);
@@ -413,6 +416,16 @@ public abstract class FaceOffWindow : Component
         button.Node.OnTap(tapped);
         button.open(0);
         return button;
+    }
+
+    /// <summary>
+    /// The names of the figures show only beside their figures, which come a moment after the panels have slid in and
+    /// go as they begin to slide out.
+    /// </summary>
+    void ShowCaptions(bool shown)
+    {
+        foreach (var panel in new[] { PlayerObject, EnemyObject })
+            panel.Descendants().FindAll(node => node.Name == CombatKit.CaptionName).ForEach(node => node.Active = shown);
     }
 
     void FadeShade(float from, float to)

@@ -24,9 +24,12 @@ public static class CombatKit
     public static Node ScreenBox(string name, float z) =>
         new Node(name).Touchable(Kit.Everywhere, Kit.Everywhere).AtZ(z).Hidden();
 
+    /// <summary>What the captions of values are called, in the windows that show them only beside their values.</summary>
+    public const string CaptionName = "caption";
+
     /// <summary>The name of a value, positioned by its left end.</summary>
     public static Node Caption(string text, int size = 18, float width = 90) =>
-        Kit.Sprites.Text("caption", text, size, width, Pivot.Left).Tinted(Palette.Heading);
+        Kit.Sprites.Text(CaptionName, text, size, width, Pivot.Left).Tinted(Palette.Heading);
 
     /// <summary>A sunken strip with a caption at its left; the value is a label of the window's.</summary>
     public static Node Cell(string caption, float width, float height = 30) =>
@@ -36,7 +39,7 @@ public static class CombatKit
     public static Node MoveMedal(float width = 44) =>
         Kit
             .Sprites.Frame("moveMedal", width, 48, Skin.Inset)
-            .Containing(Kit.Sprites.Text("caption", Captions.Move, 13, width - 4).Tinted(Palette.Heading).At(0, 14));
+            .Containing(Kit.Sprites.Text(CaptionName, Captions.Move, 13, width - 4).Tinted(Palette.Heading).At(0, 14));
 
     /// <summary>A hidden plate that says whose side a unit is on.</summary>
     public static Node SidePlate(string name, bool player) =>

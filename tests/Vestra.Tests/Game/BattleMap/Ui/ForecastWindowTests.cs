@@ -58,6 +58,22 @@ public sealed class ForecastWindowTests : IDisposable
         Assert.False(window.Node.Child("shade").Active);
     }
 
+    [Fact]
+    public void TheNamesOfTheFiguresShowOnlyWhileTheFiguresDo()
+    {
+        var window = Templates.Create<UiWeaponChangeWindow>(UiWeaponChangeWindow.TemplatePath);
+        ally.attackFlag = enemy.attackFlag = true;
+        window.open(ally, enemy, 1, false);
+        host.Wait(0.2f);
+        Assert.DoesNotContain(Captions.Hit, host.Texts);
+
+        host.WaitUntil(() => window.state == STATE_WAIT);
+        Assert.Equal(2, host.Texts.Count(text => text == Captions.Hit));
+        window.close();
+        host.Step();
+        Assert.DoesNotContain(Captions.Hit, host.Texts);
+    }
+
     // A foe that does not strike back reads "-" beside an empty icon that draws no bare ground; the striking side's
     // weapon stands on its own.
     [Fact]
