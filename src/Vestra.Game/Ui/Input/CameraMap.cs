@@ -11,6 +11,16 @@ public sealed class CameraMap : FittedCamera
     /// <summary>The camera through which the pointer hit in this frame.</summary>
     Camera eye = null!;
     Vector2 touchXY;
+
+    /// <summary>Where on the screen the pointer went down.</summary>
+    Vector2 pressedAt;
+
+    /// <summary>
+    /// How far a pointer may wander on the screen between press and release, in screen pixels, and still be a tap on
+    /// what it pressed, though that has moved from under it meanwhile, as the map's cells do while the view pans.
+    /// </summary>
+    const float StillSlop = 8;
+
     MyEventListener? ev_befor;
     MyEventListener? ev_down;
     MyButtonEffect? buttonEffect_befor;
@@ -76,15 +86,18 @@ public sealed class CameraMap : FittedCamera
     {
         if (Pointer.Pressed)
         {
-            (touchXY, ev_down) = (point, ev_now);
+            (touchXY, ev_down, pressedAt) = (point, ev_now, Pointer.Position);
             ev_now.CallOnClick();
         }
         else if (Pointer.Released)
         {
-            var tapped = ev_down == ev_now;
+            // A pointer held still taps what it pressed, even where the view has moved another thing under it.
+            var tapped =
+                ev_down == ev_now ? ev_now
+                : Vector2.Distance(Pointer.Position, pressedAt) <= StillSlop ? ev_down.IfAlive()
+                : null;
             ev_down = null;
-            if (tapped)
-                ev_now.CallOnUp();
+            tapped?.CallOnUp();
             ev_now.CallOnRelease();
         }
         else if (Pointer.Held && ev_down == ev_now)

@@ -56,6 +56,39 @@ public sealed class DrawnTapTests : IDisposable
     }
 
     [Fact]
+    public void ATapWhileTheViewPansPicksTheSquareDrawnUnderThePointer()
+    {
+        var tapped = new List<string>();
+        Host.Read(() =>
+        {
+            Battle.offFlashMapChipAll();
+            foreach (var cell in Battle.map.SelectMany(column => column))
+            {
+                cell.setActiveFlash(FLASH_TYPE_MOVE, 0);
+                cell.setActiveCollider(true);
+                cell.mapChipTouch = (posX, posY) => tapped.Add($"{posX} {posY}");
+            }
+            Battle.setMapXY(0, 0);
+            Battle.setMapMove(Battle.map.Count - 1, Battle.map[0].Count - 1, 1, 0);
+            return 0;
+        });
+        Host.Wait(0.1f);
+
+        var drawn = Battle
+            .map.SelectMany(column => column)
+            .Select(cell => (cell, square: DrawnRect(cell.mapChipFlashSprite!.spriteRenderer)))
+            .First(each => IsClear(each.square.Center) && OnTheField(each.square.Center));
+        // A click of the mouse holds the button down for a moment, while the view goes on panning under it.
+        Host.Press(drawn.square.Center);
+        Host.Wait(0.15f);
+        Host.Release(drawn.square.Center);
+        var moved = DrawnRect(drawn.cell.mapChipFlashSprite!.spriteRenderer).Center - drawn.square.Center;
+        Assert.True(moved.Length() > 60, $"The view moved only {moved} under the pointer.");
+
+        Assert.Equal([$"{drawn.cell.posX} {drawn.cell.posY}"], tapped);
+    }
+
+    [Fact]
     public void ATapOnTheHeadOfAFigureChoosesItAsTheTarget()
     {
         // Every enemy is within reach, so that only the tap decides.
