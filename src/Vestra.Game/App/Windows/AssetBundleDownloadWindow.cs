@@ -165,7 +165,8 @@ public sealed partial class AssetBundleDownloadWindow : Component
             ShowProgress(100, $"\n[{done}/{total}]");
             FinishDownload();
         }
-        else if (total > 0)
+        // While the player is asked, or told that the game will quit, nothing is being fetched yet.
+        else if (total > 0 && !Bundles.downloadQuestionFlg)
         {
             ShowProgress(done * 100 / total, $"\n[{done}/{total}]");
             ShowIndicator();

@@ -78,6 +78,7 @@ public sealed class AssetBundleManagerTests : IDisposable
 
         Assert.Equal("アプリを終了します", Scenes.FindAll<MessageWindow>()[0].textObject.uiLabel.Text);
         Assert.All(window.Node.Children, part => Assert.False(part.ActiveInHierarchy, part.Name));
+        Assert.DoesNotContain(Scenes.FindAll<Loading>(), spinner => spinner.Node.ActiveInHierarchy);
         Assert.Empty(server.Requests);
     }
 
