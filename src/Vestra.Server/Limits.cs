@@ -23,6 +23,9 @@ static class Limits
     public const int FirstGold = 5;
     public const int GoldWorthANotice = 9999;
 
+    /// <summary>The heroine, whom a new game gives the player.</summary>
+    public const int FirstUnit = 0;
+
     /// <summary>The gold that a refill, a revival or an expansion costs.</summary>
     public const int ServicePrice = 1;
 

@@ -24,17 +24,26 @@ static class StageBounds
         var stages = compiled.Where(stage => stage.Header != null).ToDictionary(stage => stage.Name);
         var points = ActionPointItems(build);
         var reach = Reach.Of(build);
+        var silverBonus = new TableSet(build)["skills"]
+            .Rows.Where(row => row["type"] == "get-money-up")
+            .Select(row => row["arguments"].Split(' ').Select(int.Parse).Max())
+            .DefaultIfEmpty(0)
+            .Max();
         var bounds = new SortedDictionary<string, Dictionary<string, string>>(StringComparer.Ordinal);
         foreach (var stage in stages.Values)
         {
             // A stage of several maps reports its clear from its last map, which may be any of those it leads to.
             var maps = Reachable(stage, stages);
             var found = maps.Select(map => MostActionPoints(map, points)).ToList();
+            var given = StageGoods.Of(maps, silverBonus);
             bounds[stage.Name] = new()
             {
                 ["id"] = stage.Name,
                 ["action_points"] = $"{(found.Contains(Unbounded) ? Unbounded : found.Max())}",
                 ["fewest_turns"] = $"{(maps.Count == 1 ? FewestTurns(stage, reach) : 1)}",
+                ["silver"] = $"{given.Silver}",
+                ["goods"] = given.GoodsText,
+                ["units"] = given.UnitsText,
             };
         }
         build.Emit($"tables/{Table}.json", JsonSerializer.SerializeToUtf8Bytes(bounds));
@@ -102,7 +111,7 @@ static class StageBounds
     }
 
     /// <summary>A parameter's first value: a hand item takes two.</summary>
-    static int Value(ScriptToken token, string name) =>
+    internal static int Value(ScriptToken token, string name) =>
         token.Values[token.Command.Parameters.TakeWhile(p => p.Name != name).Sum(p => p.Kind == "hand" ? 2 : 1)];
 
     /// <summary>

@@ -34,6 +34,14 @@ static class MonkeyCommand
             Description =
                 "Let each kill wait until this scene is on screen (e.g. SceneBar), and fall at a moment in it",
         };
+        var from = new Option<string?>("--from")
+        {
+            Description = "Begin on a copy of this profile, a save made by play (the folder of prefs.json and server/)",
+        };
+        var chapter = new Option<int?>("--chapter")
+        {
+            Description = "Begin on the save that the autoplayer's road leaves at the end of this chapter",
+        };
         var output = new Option<string>("--out")
         {
             Description = "Where the replay script goes",
@@ -53,6 +61,8 @@ static class MonkeyCommand
             late,
             damage,
             killIn,
+            from,
+            chapter,
             output,
         };
         command.SetAction(given =>
@@ -66,6 +76,8 @@ static class MonkeyCommand
                 Late = given.GetValue(late),
                 Damage = given.GetValue(damage),
                 KillIn = given.GetValue(killIn),
+                From = given.GetValue(from),
+                Chapter = given.GetValue(chapter),
                 Out = given.GetRequiredValue(output),
             };
             var report = new Monkey(options).Run();

@@ -59,6 +59,20 @@ public sealed partial class GameHost
         UserVestraData.Get().Save(true);
     }
 
+    /// <summary>
+    /// Stores a change that sets the player up without playing, such as a unit or silver given: the server takes it as it
+    /// comes, as it never would from a device.
+    /// </summary>
+    public void SaveSetUp() => Server.Trusting(SaveAccount);
+
+    /// <summary>Sends a request whose save set sets the player up without playing, and which the server takes as it comes.</summary>
+    public ConnectObject RequestSetUp(int connectId)
+    {
+        ConnectObject? request = null;
+        Server.Trusting(() => request = Request(connectId));
+        return request!;
+    }
+
     /// <summary>Changes the scene as the game does, through the loading scene.</summary>
     public void GoTo(string scene)
     {
@@ -200,7 +214,7 @@ public sealed partial class GameHost
             unit.createUnitData(unitId);
             user.addNewUnitData(unit, true);
         }
-        SaveAccount();
+        SaveSetUp();
     }
 
     /// <summary>Puts unused weapons, items or materials of the table into the storage, and stores it.</summary>
@@ -210,7 +224,7 @@ public sealed partial class GameHost
         var user = UserVestraData.Get();
         for (var i = 0; i < count; i++)
             user.addStorageItem(type, itemId);
-        SaveAccount();
+        SaveSetUp();
     }
 
     /// <summary>Sets the silver that the player holds, stores it and shows it in the header.</summary>
@@ -218,7 +232,7 @@ public sealed partial class GameHost
     {
         Runtime.MakeCurrent();
         UserVestraData.Get().setMoneyHand(silver);
-        SaveAccount();
+        SaveSetUp();
         Scenes.FindAll<UserStatusWindow2>().ForEach(header => header.UpdateText());
     }
 
@@ -237,7 +251,7 @@ public sealed partial class GameHost
         unit.skillAllForget();
         foreach (var skill in skills)
             unit.skillLearning(skill);
-        SaveAccount();
+        SaveSetUp();
     }
 
     /// <summary>
@@ -264,7 +278,7 @@ public sealed partial class GameHost
                 throw new HostFailure($"Weapon {weaponId} has {ItemData.getItemNumberMax(weapon)} uses, not {left}.");
             weapon.number = left;
         }
-        SaveAccount();
+        SaveSetUp();
     }
 
     /// <summary>

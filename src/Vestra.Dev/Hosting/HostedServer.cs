@@ -14,6 +14,7 @@ public sealed class HostedServer : IDisposable
     ServerOptions options;
     LocalServer? running;
     bool isStopped;
+    bool isTrusting;
 
     /// <param name="storeKeyFile">The key of the practice store whose receipts it grants.</param>
     public HostedServer(string dataFolder, bool allowsDebugTools = false, string? storeKeyFile = null)
@@ -24,6 +25,7 @@ public sealed class HostedServer : IDisposable
             StoreKeyFile = storeKeyFile,
             ContentFolder = BuiltContent.Folder,
             AllowsDebugTools = allowsDebugTools,
+            TrustsSaves = () => isTrusting,
             Clock = clock,
             SyncWrites = false,
             Log = Logged.Enqueue,
@@ -56,6 +58,23 @@ public sealed class HostedServer : IDisposable
 
     /// <summary>Why requests were refused or failed, and the error reports.</summary>
     public ConcurrentQueue<string> Logged { get; } = [];
+
+    /// <summary>
+    /// Runs a change that sets a player up without playing: the save sets that reach the server meanwhile are taken as
+    /// they come, and become what the account holds.
+    /// </summary>
+    public void Trusting(Action change)
+    {
+        isTrusting = true;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            isTrusting = false;
+        }
+    }
 
     /// <summary>Requests fail until <see cref="Start"/>.</summary>
     public void Stop()

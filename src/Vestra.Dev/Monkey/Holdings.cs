@@ -51,6 +51,48 @@ public sealed record Holdings(
         return new(units, items, root.GetProperty("Silver").GetInt32(), gold, doubled);
     }
 
+    /// <summary>
+    /// These holdings with the notices' gifts that the server still owes and the device's gift box has received: the
+    /// device holds them from their receipt, and the server's save from the next save set that confirms them.
+    /// </summary>
+    public Holdings WithGiftsOwed(HostedServer server, string userId)
+    {
+        using var inbox = StoredRecords.Read(server, userId, "Inbox");
+        if (inbox == null || !inbox.RootElement.TryGetProperty("Owed", out var owed))
+            return this;
+        var received = (UserVestraData.Get().boxGiftDataList ?? [])
+            .Where(gift => gift.flag != UserVestraData.BoxGiftData.Pending)
+            .Select(gift => gift.index)
+            .ToHashSet();
+        var (items, silver) = (new SortedDictionary<string, int>(Items), Silver);
+        var units = new SortedDictionary<int, int>(Units);
+        foreach (var gift in owed.EnumerateArray())
+        {
+            if (!received.Contains(gift.GetProperty("Index").GetInt32()))
+                continue;
+            var (type, id, count) = (
+                gift.GetProperty("Kind").GetInt32(),
+                gift.GetProperty("Id").GetInt32(),
+                gift.GetProperty("Count").GetInt32()
+            );
+            if (type == DefineData.ITEM_TYPE_MONEY)
+                silver += count;
+            else if (type == DefineData.ITEM_TYPE_UNIT)
+                // A unit given joins under a data id of the device's own, which the device names.
+                foreach (
+                    var unit in UserVestraData
+                        .Get()
+                        .unitList.Where(unit => unit.unitId == id && !units.ContainsKey(unit.dataId))
+                        .Take(count)
+                )
+                    units[unit.dataId] = unit.unitId;
+            else if (type is DefineData.ITEM_TYPE_WEAPON or DefineData.ITEM_TYPE_ITEM or DefineData.ITEM_TYPE_MATERIAL)
+                for (var i = 0; i < count; i++)
+                    Add(items, type, id, ItemData.CreateUnused(type, id).number);
+        }
+        return this with { Units = units, Items = items, Silver = Math.Min(silver, UserVestraData.MAX_MONEY_HAND) };
+    }
+
     /// <summary>How the other differs from this one, a line for each difference; empty when they agree.</summary>
     public List<string> Against(Holdings other, string mine, string theirs)
     {

@@ -160,8 +160,13 @@ public sealed partial class Monkey
                             + $"({held}), and after it account {user}."
                     );
                 Report.KillsChecked++;
-                // A suspended battle goes on with what it had won and spent so far; only units may not go missing.
-                Compare(held, "server before the kill", unitsOnly: next == DefineData.SCENE_BATTLE_FIELD);
+                // A suspended battle goes on with what it had won and spent so far; only units may not go missing. A
+                // notice's gift that the device took before the kill and no save set has confirmed is the device's too.
+                Compare(
+                    held.WithGiftsOwed(host.Server, user),
+                    "server before the kill, with the gifts it still owes",
+                    unitsOnly: next == DefineData.SCENE_BATTLE_FIELD
+                );
             }
         }
         if (

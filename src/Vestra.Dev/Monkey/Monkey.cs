@@ -53,6 +53,9 @@ public sealed partial class Monkey(MonkeyOptions options)
     /// <summary>Where the deliveries to the account that the audit follows begin: a lost database starts it afresh.</summary>
     int auditFrom;
 
+    /// <summary>What the account held when the run took up a save made by play; null for a fresh profile.</summary>
+    ServerAudit.AuditStart? start;
+
     public MonkeyReport Report { get; } = new();
 
     int Frames => framesBefore + host.Runtime.Frame;
@@ -80,7 +83,13 @@ public sealed partial class Monkey(MonkeyOptions options)
         var purpose = new MonkeyPurpose(host, random);
         try
         {
+            TakeUpSave();
             host.Launch();
+            if (options.From != null || options.Chapter != null)
+            {
+                var user = host.Read(() => UserVestraData.Get().userId);
+                (start, returning) = (ServerAudit.AuditStart.Of(host.Server, user), user);
+            }
             while (Frames < total)
             {
                 var scene = host.Read(() => Scenes.Current);
@@ -245,6 +254,24 @@ public sealed partial class Monkey(MonkeyOptions options)
         return fitting.Count == 0 ? null : fitting[random.Next(fitting.Count)];
     }
 
+    /// <summary>Begins on a save made by play, when the options name one, with its server's records.</summary>
+    void TakeUpSave()
+    {
+        if (options.Chapter is { } chapter)
+        {
+            var save = Road.Through(chapter, options.Seed);
+            host.TakeUp(save.Folder, save.Time);
+        }
+        else if (options.From is { } from)
+        {
+            // A profile of ./play holds a folder for each environment; the release one is played.
+            var folder = File.Exists(Path.Combine(from, "prefs.json")) ? from : Path.Combine(from, "release");
+            if (!File.Exists(Path.Combine(folder, "prefs.json")))
+                throw new MonkeyFailure($"{from} holds no save made by play: there is no prefs.json in it.");
+            host.TakeUp(folder, File.GetLastWriteTimeUtc(Path.Combine(folder, "prefs.json")) + TimeSpan.FromMinutes(1));
+        }
+    }
+
     /// <summary>What the server holds for the account at the end must be within reach of the requests it accepted.</summary>
     void Audit()
     {
@@ -252,7 +279,7 @@ public sealed partial class Monkey(MonkeyOptions options)
         var deliveries = host.Line.Delivered().Skip(auditFrom).ToList();
         Report.Audited = deliveries.Count;
         var audit = ServerAudit.Of(host);
-        var faults = audit.Check(user, deliveries);
+        var faults = audit.Check(user, deliveries, auditFrom == 0 ? start : null);
         Report.AuditBounds = audit.Bounds;
         if (faults.Count > 0)
             throw Failed(

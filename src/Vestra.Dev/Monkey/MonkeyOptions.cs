@@ -24,6 +24,12 @@ public sealed record MonkeyOptions
     /// <summary>The scene that each kill waits for, or null for kills at any moment.</summary>
     public string? KillIn { get; init; }
 
+    /// <summary>A profile folder of a save made by play, such as ./play's, to begin on instead of a fresh one.</summary>
+    public string? From { get; init; }
+
+    /// <summary>The end of a chapter of the main story, as the autoplayer's road leaves it, to begin on instead.</summary>
+    public int? Chapter { get; init; }
+
     /// <summary>Where the replay script and the picture of a failure go.</summary>
     public string Out { get; init; } = Path.Combine("artifacts", "monkey");
 
@@ -34,5 +40,7 @@ public sealed record MonkeyOptions
         + (Faults ? " --faults" : "")
         + (Late ? " --late" : "")
         + (Damage ? " --damage" : "")
-        + (KillIn != null ? $" --kill-in {KillIn}" : "");
+        + (KillIn != null ? $" --kill-in {KillIn}" : "")
+        + (From != null ? $" --from {From}" : "")
+        + (Chapter != null ? $" --chapter {Chapter}" : "");
 }

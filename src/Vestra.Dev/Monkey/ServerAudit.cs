@@ -7,29 +7,13 @@ namespace Vestra.Dev;
 /// <summary>
 /// Whether what the server holds for an account can be reached from a new account by the requests that the server
 /// accepted, within the tables' limits. The device owns its units, items and silver and the server only keeps them, so
-/// they are bounded by what the stages begun could have given: the treasures of each stage and of the maps it goes on
-/// to, drawn at most once for every unit and chest that a map's script can place, and the rewards of each first clear.
-/// Gold and tickets are the server's own, bounded by the rewards of first clears and the purchases granted.
+/// they are bounded by what the stages begun could have given, as the content build counts it for the server's own books
+/// (the silver, goods and units of tables/stage_bounds.json), and the rewards of each first clear. Gold and tickets are
+/// the server's own, bounded by the rewards of first clears and the purchases granted.
 /// </summary>
-public sealed partial class ServerAudit(HostedServer server, Func<string, StageData?> stage)
+/// <param name="finds">What a stage begun, by its file's name, can give over all its maps, as stage_bounds.json has it.</param>
+public sealed partial class ServerAudit(HostedServer server, Func<string, JsonElement?> finds)
 {
-    /// <summary>Map events that can place a unit, with its drop, or a chest or treasure, or hand out a reward.</summary>
-    static readonly HashSet<int> Draws =
-    [
-        MapEventDefine.UNIT_SET_STAGE_DATA,
-        MapEventDefine.UNIT_SET_MASTER_DATA,
-        MapEventDefine.UNIT_SET_RANDOM,
-        MapEventDefine.ADV_EVENT_REWARD_ITEM,
-        MapEventDefine.MAP_CHEST_SET,
-        MapEventDefine.MAP_TREASURE_SET,
-        MapEventDefine.TRIGGER_SET_UNIT_SET_STAGE_DATA,
-        MapEventDefine.TRIGGER_SET_MAP_CHEST_SET,
-        MapEventDefine.TRIGGER_SET_MAP_TREASURE_SET,
-        MapEventDefine.TRIGGER_SET_REWARD_ITEM,
-        MapEventDefine.TRIGGER_SET_UNIT_AIM_CHEST_SET,
-        MapEventDefine.TRIGGER_SET_UNIT_SET_RANDOM,
-    ];
-
     /// <summary>The stories whose clears reward, by a begin's "quest_type", with the stem of their tables and records.</summary>
     static readonly (string Type, string Stem, string Kind)[] QuestTables =
     [
@@ -58,32 +42,21 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, StageD
     const int FirstGold = 5;
     const int MostSilver = 999_999;
 
-    /// <summary>An audit of the host's server, which reads the stages as the host's game does.</summary>
-    public static ServerAudit Of(GameHost host) =>
-        new(
-            host.Server,
-            name =>
-                host.Read(() =>
-                {
-                    try
-                    {
-                        var stage = new StageData();
-                        stage.Load(name);
-                        return stage;
-                    }
-                    catch (Exception error) when (error is FileNotFoundException or InvalidDataException)
-                    {
-                        return null;
-                    }
-                })
-        );
+    /// <summary>An audit of the host's server, which reads what the stages give from the server's own table.</summary>
+    public static ServerAudit Of(GameHost host)
+    {
+        var path = Path.Combine(host.Server.Options.ContentFolder, "tables", "stage_bounds.json");
+        var bounds = JsonDocument.Parse(File.ReadAllBytes(path)).RootElement;
+        return new(host.Server, name => bounds.TryGetProperty(name, out var entry) ? entry : null);
+    }
 
     /// <summary>What the last check found held, beside what play could have reached.</summary>
     public string Bounds { get; private set; } = "";
 
     /// <summary>What the server holds that cannot be reached so, a line each; empty when all can.</summary>
     /// <param name="deliveries">The requests that reached the server, in order, with its replies.</param>
-    public List<string> Check(string userId, IEnumerable<Delivery> deliveries)
+    /// <param name="start">What the account held when the run took it up, for a run that began on a save made by play.</param>
+    public List<string> Check(string userId, IEnumerable<Delivery> deliveries, AuditStart? start = null)
     {
         var faults = new List<string>();
         using var save = StoredRecords.Read(server, userId, "SaveSet");
@@ -93,11 +66,11 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, StageD
         var (begun, cleared, bought, evolved) = Accepted(userId, deliveries);
 
         // What the account can have been given: a new account's, and then each stage's and each purchase's.
-        var reach = new Reach(FirstSilver, FirstGold);
+        var reach = start == null ? new Reach(FirstSilver, FirstGold) : start.Reach();
         reach.Units.Add(FirstUnit);
         foreach (var name in begun)
-        foreach (var map in Maps(name))
-            reach.AddStage(map);
+            if (finds(name) is { } found)
+                reach.AddFinds(found);
         foreach (var (stem, section, chapter) in cleared)
         {
             reach.AddRewards(tables[stem + "_section"].GetProperty(section));
@@ -163,33 +136,13 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, StageD
                 faults.Add($"gold: {gold}, where play could reach at most {reach.Gold}");
             Bounds += $", gold {gold} of {reach.Gold}";
         }
-        foreach (var stage in StoredRecords.ClearedStages(server, userId))
+        foreach (var stage in StoredRecords.ClearedStages(server, userId).Except(start?.Cleared ?? []))
             if (
                 QuestTables.Any(quest => stage.StartsWith(quest.Kind + "/"))
                 && !cleared.Exists(clear => $"{KindOf(clear.Stem)}/{clear.Section}" == stage)
             )
                 faults.Add($"{stage} is cleared, and the server accepted no clear of it");
         return faults;
-    }
-
-    /// <summary>
-    /// The maps that a stage begun can lead through: its own and each map that a next-map step names, which the game
-    /// goes on to without asking the server.
-    /// </summary>
-    IEnumerable<StageData> Maps(string name)
-    {
-        var seen = new HashSet<string>();
-        var waiting = new Queue<string>([name]);
-        while (waiting.TryDequeue(out var next))
-        {
-            if (!seen.Add(next) || stage(next) is not { } data)
-                continue;
-            yield return data;
-            // The step's first operand is the next map's name, as an entry of the stage's texts.
-            foreach (var step in data.mapEventData)
-                if (step.Count > 1 && step[0] == MapEventDefine.NEXT_STAGE_ID && step[1] < data.strList.Count)
-                    waiting.Enqueue(data.strList[step[1]]);
-        }
     }
 
     /// <summary>
@@ -511,8 +464,56 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, StageD
                 );
     }
 
+    /// <summary>What an account held when a run took it up: play had given it all of that by then.</summary>
+    public sealed class AuditStart
+    {
+        readonly Reach held;
+
+        AuditStart(Reach held, List<string> cleared) => (this.held, Cleared) = (held, cleared);
+
+        public List<string> Cleared { get; }
+
+        public static AuditStart? Of(HostedServer server, string userId)
+        {
+            using var save = StoredRecords.Read(server, userId, "SaveSet");
+            using var purse = StoredRecords.Read(server, userId, "Purse");
+            if (save == null)
+                return null;
+            var root = save.RootElement;
+            var gold =
+                purse == null
+                    ? FirstGold
+                    : purse.RootElement.GetProperty("FreeGold").GetInt32()
+                        + purse.RootElement.GetProperty("BoughtGold").GetInt32();
+            var held = new Reach(root.GetProperty("Silver").GetInt32(), gold)
+            {
+                Tickets = root.GetProperty("Tickets").GetInt32(),
+            };
+            foreach (var unit in root.GetProperty("Units").EnumerateArray())
+                held.Units.Add(Number(unit, "_unitId"));
+            foreach (
+                var item in root.GetProperty("Equipment")
+                    .EnumerateArray()
+                    .Concat(root.GetProperty("Storage").EnumerateArray())
+            )
+                if (Number(item, "_type") is > 0 and var type)
+                    held.Add(type, Number(item, "_id"), 1);
+            return new(held, StoredRecords.ClearedStages(server, userId));
+        }
+
+        /// <summary>A reach of its own to add to, that begins with what was held.</summary>
+        internal Reach Reach()
+        {
+            var reach = new Reach(held.Silver, held.Gold) { Tickets = held.Tickets };
+            reach.Units.UnionWith(held.Units);
+            foreach (var (kind, count) in held.Items)
+                reach.Items[kind] = count;
+            return reach;
+        }
+    }
+
     /// <summary>What play can have given, added up.</summary>
-    sealed class Reach(int silver, int gold)
+    internal sealed class Reach(int silver, int gold)
     {
         public int Silver = silver;
         public int Gold = gold;
@@ -542,30 +543,24 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, StageD
             }
         }
 
-        /// <summary>
-        /// Each of the stage's treasures once for every unit, chest or reward that its script can place, with each
-        /// sub-routine taken to run as often as there are calls to any.
-        /// </summary>
-        public void AddStage(StageData stage)
+        /// <summary>What one attempt at a stage can find and who can join in it: "type:id=count" and "id=count" lists.</summary>
+        public void AddFinds(JsonElement stage)
         {
-            var calls = stage.mapEventData.Count(step =>
-                step.Count > 0 && step[0] == MapEventDefine.TRIGGER_SET_CALL_SUB_ROUTINE
-            );
-            var draws = stage.mapEventData.Count(step => step.Count > 0 && Draws.Contains(step[0])) * (1 + calls);
-            foreach (var treasure in stage.treasureListData)
-            {
-                var (type, id) = (treasure[1], treasure[2]);
-                var amount = type == ServerAudit.Silver && treasure.Count > 5 ? treasure[5] : 1;
-                Add(type, id, draws * amount);
-            }
-            for (var row = 0; row < stage.unitListData.Count; row++)
-                Units.Add(new StageUnitRow(stage.unitListData[row], stage.dataVersion).UnitId);
-            foreach (
-                var step in stage.mapEventData.Where(step =>
-                    step.Count > 3 && step[0] == MapEventDefine.UNIT_SET_MASTER_DATA
-                )
-            )
-                Units.Add(step[3]);
+            Add(ServerAudit.Silver, 0, Number(stage, "silver"));
+            foreach (var (what, count) in Counts(Field(stage, "goods")))
+                Add(
+                    int.Parse(what.Split(':')[0], CultureInfo.InvariantCulture),
+                    int.Parse(what.Split(':')[1], CultureInfo.InvariantCulture),
+                    count
+                );
+            foreach (var (what, _) in Counts(Field(stage, "units")))
+                Units.Add(int.Parse(what, CultureInfo.InvariantCulture));
+
+            static IEnumerable<(string What, int Count)> Counts(string text) =>
+                text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                    .Select(entry =>
+                        (entry.Split('=')[0], int.Parse(entry.Split('=')[1], CultureInfo.InvariantCulture))
+                    );
         }
 
         public void AddRewards(JsonElement quest)

@@ -100,6 +100,18 @@ sealed class KeyValueStore
     }
 
     /// <summary>
+    /// Writes the whole store, with what has not reached the disk yet, to a file of its own beside it, and keeps it as it
+    /// is. Answers the copy's file name.
+    /// </summary>
+    public string CopyAside(string kind)
+    {
+        var aside = FreeName(path, kind);
+        Files.Replace(aside, Serialise(), sync);
+        Log.Warning($"The store {path} was copied to {aside}.");
+        return Path.GetFileName(aside);
+    }
+
+    /// <summary>
     /// Moves the whole store, with what has not reached the disk yet, to a file of its own beside it and starts empty.
     /// The backup goes too, so that the next start cannot bring the store back. Answers the copy's file name.
     /// </summary>

@@ -50,4 +50,8 @@ public static class Prefs
     /// </summary>
     /// <exception cref="IOException">The copy could not be written; the store is as it was.</exception>
     public static string MoveAside(string kind) => Store.MoveAside(kind);
+
+    /// <summary>Keeps the whole store in a dated file beside it, named after <paramref name="kind"/>, and goes on with it.</summary>
+    /// <exception cref="IOException">The copy could not be written.</exception>
+    public static string CopyAside(string kind) => Store.CopyAside(kind);
 }

@@ -34,6 +34,17 @@ static class CommonSections
             reply["app_ctrl"] = Status(quest, refusal.QuestText);
         if (refusal.SendsGeneralParams && call.Account != null)
             reply["general_param"] = GeneralParams.HandOver(call.Player);
+        if (refusal.SendsSave && call.Account != null)
+        {
+            var save = call.Player.Get<SaveSet>();
+            reply["game"] = GameSection(call.Player);
+            (reply["unit"], reply["unit_item"], reply["box_item"]) = (save.Units, save.Equipment, save.Storage);
+            if (call.Player.Get<Inbox>().Owed.Count > 0)
+            {
+                Inbox.SendOwed(call);
+                reply["box_gift"] = call.Reply["box_gift"];
+            }
+        }
         return reply;
     }
 

@@ -114,6 +114,8 @@ sealed class GameApi : IDisposable
                 SaveSet.Take(call);
         }
         handle(call);
+        if (call.Account != null)
+            Ledger.Settle(call);
         call.Account?.Get<LastRequests>()[rules.Path] = call.Fingerprint;
         CommonSections.AddSuccess(call);
     }

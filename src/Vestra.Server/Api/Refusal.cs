@@ -23,4 +23,10 @@ sealed class Refusal(string reason, int status = Refusal.Refused) : Exception(re
 
     /// <summary>The stored general parameters go back with the refusal, for the device to put its own right.</summary>
     public bool SendsGeneralParams { get; init; }
+
+    /// <summary>
+    /// The server's copy of the save goes back with the refusal, with the gifts still owed, for the device to take in place
+    /// of its own, which it keeps aside.
+    /// </summary>
+    public bool SendsSave { get; init; }
 }

@@ -43,7 +43,18 @@ static class Hunts
                 throw Refused($"{purse.Gold} gold does not pay for a hunt", ShortText);
             purse.Pay(Limits.HuntPrice);
         }
+        AllowFinds(call);
         call.Reply["general_param"] = GeneralParams.HandOver(call.Player);
+    }
+
+    /// <summary>The find and the beast that the hunt brought may join the set that comes with it.</summary>
+    static void AllowFinds(Call call)
+    {
+        var request = call.Request;
+        Ledger.Allow(call, (Goods)request.Int("get_item_type"), request.Int("get_item_id"), 1);
+        var beast = request.Int("get_unit_id");
+        if (call.Content["mst_hunt"].Rows.Any(row => row.Int("get_unit_id") == beast))
+            Ledger.Allow(call, Goods.Unit, beast, 1);
     }
 
     /// <summary>
@@ -66,6 +77,8 @@ static class Hunts
                 $"the find {find} is not hunt entry {entry.Int("id")} of hunt {request.Int("hunt_id")}",
                 RefusedText
             );
+        if (!IsUnlocked(call, entry.Int("unlock_id")))
+            throw Refused($"hunt entry {entry.Int("id")} is not unlocked for the account yet", RefusedText);
         if ((Goods)find.Item1 != Goods.Weapon || call.SaveBefore is not { } before)
             return;
         var weaponType = call.Content["mst_weapon"].Map($"{find.Item2}").Int("_type");
@@ -78,6 +91,29 @@ static class Hunts
         if (best < 0 || (least != NoBound && best < least) || (most != NoBound && best > most))
             throw Refused($"weapon {find.Item2} is not found with a best wielder at level {best}", RefusedText);
     }
+
+    /// <summary>
+    /// An entry behind an unlock is found only once its stage is cleared or the account has reached its rank; an id
+    /// without a row gates nothing.
+    /// </summary>
+    static bool IsUnlocked(Call call, int unlockId)
+    {
+        if (call.Content["mst_item_hunt_unlock"].OptionalMap($"{unlockId}") is not { } unlock)
+            return true;
+        var (stage, progress) = (unlock.Int("unlock_conditional"), call.Player.Get<QuestProgress>());
+        return unlock.Int("unlock_type") switch
+        {
+            MainStageCleared => progress.HasCleared(QuestKind.Main, stage),
+            SubStageCleared => progress.HasCleared(QuestKind.Sub, stage),
+            RankReached => call.Player.Get<Rank>().Level >= stage,
+            _ => false,
+        };
+    }
+
+    // The kinds of unlock of the forest's finds.
+    const int MainStageCleared = 1;
+    const int SubStageCleared = 2;
+    const int RankReached = 3;
 
     const int NoClass = -1;
     const int NoBound = -1;

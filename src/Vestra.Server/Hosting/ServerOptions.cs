@@ -19,8 +19,14 @@ public sealed record ServerOptions
     /// <summary>How long a connection may take to send a request's header before it is closed.</summary>
     public TimeSpan HeaderTimeout { get; init; } = TimeSpan.FromSeconds(10);
 
-    /// <summary>False in the release environment.</summary>
+    /// <summary>False in the release environment. A server that allows them takes save sets as they come.</summary>
     public bool AllowsDebugTools { get; init; }
+
+    /// <summary>
+    /// While it answers true, save sets are taken as they come and become what the account holds: for the tools that set
+    /// a player up without playing. No request can turn it on.
+    /// </summary>
+    public Func<bool>? TrustsSaves { get; init; }
 
     /// <summary>While there is a text, the game's API answers with nothing else.</summary>
     public string? Maintenance { get; init; }

@@ -112,6 +112,7 @@ sealed class Deliveries
         if (gold > 0)
             purse.Pay(gold);
         var reward = Reward(order);
+        Ledger.Allow(call, reward.Kind, reward.Id, reward.Count);
         if (reward.Kind == Goods.Gold)
             purse.FreeGold = Math.Min(purse.FreeGold + reward.Count, Limits.GoldWorthANotice - purse.BoughtGold);
         else if (reward.Kind == Goods.Unit)
@@ -168,7 +169,7 @@ sealed class Deliveries
             _ => 1,
         };
 
-    static bool IsMonster(Fields unit) => unit.Int("_class") is >= 2000 and < 3000;
+    public static bool IsMonster(Fields unit) => unit.Int("_class") is >= 2000 and < 3000;
 
     static bool IsThing(Goods kind) => kind is Goods.Weapon or Goods.Item or Goods.Material;
 

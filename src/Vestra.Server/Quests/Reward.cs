@@ -27,7 +27,12 @@ sealed record Reward(Goods Kind, int Id, int Count)
                 break;
             case Goods.Ticket:
                 call.Player.Get<SaveSet>().Tickets += Count;
+                Ledger.Grant(call, Kind, Id, Count);
                 call.SendsGame = true;
+                break;
+            default:
+                // The device adds the rest when the reply comes, so they join a later set.
+                Ledger.Grant(call, Kind, Id, Count);
                 break;
         }
     }

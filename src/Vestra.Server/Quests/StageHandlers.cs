@@ -30,6 +30,7 @@ static class StageHandlers
         var progress = call.Player.Get<QuestProgress>();
         if (progress.Run is not { } run || !IsCopyOf(call, run))
         {
+            Ledger.Begin(call, new StageLimits(call, stage).Finds());
             progress.Run = new()
             {
                 QuestType = type,
@@ -92,6 +93,8 @@ static class StageHandlers
         var run = StageRun.Of(call);
         var result = (Result)call.Request.Int("quest_result", (int)Result.Cleared, (int)Result.Left);
         run.HasEnded = result != Result.Left || call.Request.Has("game");
+        if (call.SaveBefore != null)
+            AllowBeastsWeapons(call);
         if (result == Result.Cleared)
             TakeClear(call, run);
 
@@ -99,6 +102,14 @@ static class StageHandlers
         var rank = call.Player.Get<Rank>().Level;
         var outcome = result == Result.Cleared ? run.Unclaimed : null;
         call.Reply["quest_info"] = (outcome ?? new(rank, rank)).Section();
+    }
+
+    /// <summary>A beast's own weapon may have given way to the next of its line as it rose in level in the stage.</summary>
+    static void AllowBeastsWeapons(Call call)
+    {
+        foreach (var unit in call.Player.Get<SaveSet>().Units)
+            if (Deliveries.IsMonster(call.Content["mst_unit"].Map(unit["_unitId"])))
+                Ledger.AllowHands(call, int.Parse(unit["_unitId"]));
     }
 
     /// <summary>One clear of each begun attempt counts; its retries are answered alike.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vestra.Server;
 
 /// <summary>
@@ -22,6 +24,35 @@ sealed class StageLimits(Call call, Fields stage)
         bounds?.Int("action_points") is { } points and >= 0 ? points : MostPointsOfAnEndlessStage;
 
     public int FewestTurns => bounds?.Int("fewest_turns") ?? 1;
+
+    /// <summary>What one attempt at the stage can find, over all its maps, and who can join in it.</summary>
+    public Holdings Finds()
+    {
+        var finds = new Holdings();
+        if (bounds == null)
+            return finds;
+        finds.Add(Goods.Silver, 0, bounds.Int("silver"));
+        foreach (var (kind, id, count) in Counts(bounds.Text("goods")).Concat(Counts(bounds.Text("units"))))
+            finds.Add(kind, id, count);
+        return finds;
+    }
+
+    /// <summary>"type:id=count" or "id=count", with spaces between them, as the content build writes them.</summary>
+    static IEnumerable<(Goods Kind, int Id, int Count)> Counts(string text)
+    {
+        foreach (var entry in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (what, count) = (entry.Split('=')[0], int.Parse(entry.Split('=')[1], CultureInfo.InvariantCulture));
+            var parts = what.Split(':');
+            yield return parts.Length == 2
+                ? (
+                    (Goods)int.Parse(parts[0], CultureInfo.InvariantCulture),
+                    int.Parse(parts[1], CultureInfo.InvariantCulture),
+                    count
+                )
+                : (Goods.Unit, int.Parse(parts[0], CultureInfo.InvariantCulture), count);
+        }
+    }
 
     public bool CanBeWonIn(int turns) => turns >= FewestTurns;
 

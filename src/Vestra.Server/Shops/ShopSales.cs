@@ -41,6 +41,7 @@ static class ShopSales
         var after = call.Player.Get<SaveSet>();
         if (after.Silver > Math.Min(before.Silver + fetched, Limits.MostSilver))
             throw change.Refused($"the silver rose from {before.Silver} to {after.Silver} for {fetched}");
+        Ledger.Allow(call, Goods.Silver, 0, (int)Math.Min(fetched, Limits.MostSilver));
     }
 
     static bool Fetches(Call call, int type, int id, Row item, int price)

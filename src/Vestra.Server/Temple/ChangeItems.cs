@@ -44,6 +44,7 @@ static class ChangeItems
         var (had, has) = (Count(before.Storage, gift) + held, Count(after.Storage, gift));
         if (has != had + 1)
             throw Refused($"the storage went from {had} to {has} of {gift}, for one gift");
+        Ledger.Allow(call, (Goods)gift.Kind, gift.Id, 1);
     }
 
     /// <summary>

@@ -35,6 +35,8 @@ static class Evolutions
         if (now["_classId"] != $"{classAfter}" || now["_level"] != was["_level"])
             throw Refused($"unit {dataId} did not become a level {was["_level"]} {to} of class {classAfter}");
         change.CheckPaid(row.Int("price"), row.Int("item_type"), row.Int("item_id"));
+        Ledger.Allow(call, Goods.Unit, to, 1);
+        Ledger.AllowHands(call, to);
     }
 
     /// <summary>The table's row for the evolution, which must agree with every figure that the device names.</summary>

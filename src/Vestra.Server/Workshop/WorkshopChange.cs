@@ -43,6 +43,7 @@ sealed class WorkshopChange(Call call, SaveSet before, string refusedText)
                 throw Refused($"item {type}:{id} was held {had} times, not {taken + kept}");
             if (has > had - taken + added)
                 throw Refused($"item {type}:{id} went from {had} to {has}, taking {taken} and adding {added}");
+            Ledger.Allow(call, (Goods)type, id, added);
         }
     }
 

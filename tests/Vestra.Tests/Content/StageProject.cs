@@ -58,5 +58,8 @@ public sealed class StageProject : IDisposable
 
     public byte[] Bytes(string name) => File.ReadAllBytes(Path.Combine(ResourceFolder, "Data", name + ".bytes"));
 
+    /// <summary>A table that the build wrote for the server.</summary>
+    public string Table(string name) => File.ReadAllText(Path.Combine(root.Path, "built", "tables", name + ".json"));
+
     public void Dispose() => root.Dispose();
 }

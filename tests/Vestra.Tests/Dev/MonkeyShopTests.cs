@@ -23,7 +23,7 @@ public sealed class MonkeyShopTests
         GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.MENU_UNLOCK_SHOP, 1);
         var user = UserVestraData.Get();
         user.addStorageItem(ITEM_TYPE_ITEM, 2);
-        host.SaveAccount();
+        host.SaveSetUp();
         var silver = user.getMoneyHand();
         host.GoTo(shop);
 

@@ -21,7 +21,7 @@ public sealed class MonkeyTempleTests
         TempleSample.Heroine.initParam(TempleSample.NeedLevel, true);
         user.setMoneyHand(5000);
         user.addStorageItem(ITEM_TYPE_ITEM, TempleSample.LightMedal);
-        host.SaveAccount();
+        host.SaveSetUp();
         host.LoadScene(SCENE_CLASS_CHANGE);
 
         var purpose = new MonkeyPurpose(host, new Random(seed));

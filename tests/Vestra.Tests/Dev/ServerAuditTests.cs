@@ -65,12 +65,7 @@ public sealed class ServerAuditTests
             Opening + Goods + $"script\n  phase_unit_select_start 1\n  {step}\n  result_start\n"
         );
         Assert.DoesNotContain(project.Build(), problem => !problem.IsWarning);
-        StageData Map(string name)
-        {
-            var map = new StageData();
-            map.Load(project.Text($"stageDataText_{name}"), project.Bytes($"stageData_{name}"));
-            return map;
-        }
+        var bounds = System.Text.Json.JsonDocument.Parse(project.Table("stage_bounds")).RootElement;
 
         using var host = new GameHost();
         host.Launch();
@@ -78,16 +73,7 @@ public sealed class ServerAuditTests
         var user = host.Read(() => UserVestraData.Get().userId);
         host.StartStage(101);
         // Stage 101 is read as the two-map fixture.
-        var audit = new ServerAudit(
-            host.Server,
-            name =>
-                name switch
-                {
-                    "001-1" => Map("above"),
-                    "below" => Map("below"),
-                    _ => null,
-                }
-        );
+        var audit = new ServerAudit(host.Server, name => name == "001-1" ? bounds.GetProperty("above") : null);
         const string Crystal =
             "json('{\"_dataId\":\"1\",\"_slot\":\"3\",\"_type\":\"2\",\"_id\":\"100005\",\"_number\":\"1\"}')";
 
@@ -129,7 +115,7 @@ public sealed class ServerAuditTests
             anne.equipItem.First(item => item.Is(DefineData.ITEM_TYPE_ITEM, 1)).number = 0;
             return 0;
         });
-        host.SaveAccount();
+        host.SaveSetUp();
 
         var evolution = host.Read(() =>
         {
@@ -208,7 +194,7 @@ public sealed class ServerAuditTests
             cane.number = uses;
             return 0;
         });
-        host.SaveAccount();
+        host.SaveSetUp();
 
         var found = ServerAudit.Of(host).Check(user, host.Line.Delivered());
         Assert.Equal(
@@ -238,7 +224,7 @@ public sealed class ServerAuditTests
             player.addStorageItem(DefineData.ITEM_TYPE_WEAPON, TaosBow);
             return 0;
         });
-        host.SaveAccount();
+        host.SaveSetUp();
         var audit = ServerAudit.Of(host);
         var before = audit.Check(user, host.Line.Delivered());
         Assert.Contains(before, line => line.Contains($"({Tao}) joined"));
@@ -277,7 +263,7 @@ public sealed class ServerAuditTests
         var orc = SampleData.Unit(Orc, 12);
         player.addNewUnitData(orc, true);
         player.Save(false);
-        Assert.True(host.Request(ConnectObject.CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.True(host.RequestSetUp(ConnectObject.CONNECT_ID_EXEC_SAVE).Succeeded);
         // The orc came with no stage begun: the beast it was is gone by the end, and only what it left is audited.
         var hand = orc
             .equipItem.Where(item => item.type != DefineData.ITEM_TYPE_NON)

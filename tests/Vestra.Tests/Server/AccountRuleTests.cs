@@ -56,7 +56,7 @@ public sealed class AccountRuleTests : IDisposable
         User.addStorageItem(DefineData.ITEM_TYPE_WEAPON, 3, 11, null);
         GeneralParamData.Get.SetParam(ParamKey.BONE_CRYSTAL, 4);
         var weapon = User.unitList[0].equipItem[0].id;
-        Assert.False(host.Request(CONNECT_ID_EXEC_SAVE).Reply.Has("general_param"));
+        Assert.False(host.RequestSetUp(CONNECT_ID_EXEC_SAVE).Reply.Has("general_param"));
 
         // These two carry parameters by the device id alone.
         GeneralParamData.Get.SetParam(ParamKey.AGREE_RULE_CHECK_VER, 1);

@@ -23,7 +23,7 @@ public sealed class ChangeItemRuleTests : IDisposable
         var orc = SampleData.Unit(Orc, 12);
         User.addNewUnitData(orc, true);
         User.Save(false);
-        Assert.True(host.Request(CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.True(host.RequestSetUp(CONNECT_ID_EXEC_SAVE).Succeeded);
         return orc;
     }
 

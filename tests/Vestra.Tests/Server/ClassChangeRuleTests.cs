@@ -26,7 +26,7 @@ public sealed class ClassChangeRuleTests : IDisposable
         Hero.level = level;
         User.setMoneyHand(silver);
         User.addStorageItem(ITEM_TYPE_ITEM, Medal, 1, null);
-        Assert.True(host.Request(CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.True(host.RequestSetUp(CONNECT_ID_EXEC_SAVE).Succeeded);
     }
 
     /// <summary>What the temple's window does to the player's data before it asks.</summary>

@@ -24,7 +24,7 @@ public sealed class CollectionRuleTests : IDisposable
     void Save()
     {
         User.Save(false);
-        Assert.True(host.Request(CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.True(host.RequestSetUp(CONNECT_ID_EXEC_SAVE).Succeeded);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class EvolutionRuleTests : IDisposable
         // A fruit is used up at once, so each is an entry of its own.
         User.addStorageItem(DefineData.ITEM_TYPE_ITEM, Fruit);
         User.addStorageItem(DefineData.ITEM_TYPE_ITEM, Fruit);
-        host.SaveAccount();
+        host.SaveSetUp();
     }
 
     static UserVestraData User => UserVestraData.Get();
@@ -40,7 +40,7 @@ public sealed class EvolutionRuleTests : IDisposable
         Unit.setEquipItem(2, DefineData.ITEM_TYPE_ITEM, 1, 3);
         Unit.setEquipItem(3, DefineData.ITEM_TYPE_ITEM, 2, 2);
         Unit.setEquipItem(4, DefineData.ITEM_TYPE_ITEM, 3, 1);
-        host.SaveAccount();
+        host.SaveSetUp();
 
         UnitEvolution.KeepingLevel(Unit, Record);
         var request = Send(UnitEvolution.Fields(Unit, Record));
@@ -87,15 +87,15 @@ public sealed class EvolutionRuleTests : IDisposable
                 break;
             case "item":
                 User.storageItemList.RemoveAll(item => item.Is(DefineData.ITEM_TYPE_ITEM, Fruit));
-                host.SaveAccount();
+                host.SaveSetUp();
                 break;
             case "silver":
                 User.setMoneyHand(record.price - 1);
-                host.SaveAccount();
+                host.SaveSetUp();
                 break;
             case "level":
                 Unit.initParam(record.needLevel - 1, false);
-                host.SaveAccount();
+                host.SaveSetUp();
                 break;
             case "switch":
                 host.Server.Options = host.Server.Options with { RefusesUnitChanges = true };

@@ -34,7 +34,7 @@ public sealed class HandOffRuleTests : IDisposable
         User.addStorageItem(ITEM_TYPE_ITEM, Medal);
         User.addStorageItem(ITEM_TYPE_MATERIAL, Fang);
         User.addStorageItem(ITEM_TYPE_WEAPON, IronSword);
-        Assert.True(host.Request(CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.True(host.RequestSetUp(CONNECT_ID_EXEC_SAVE).Succeeded);
     }
 
     /// <summary>The server's keeper, as a status request brings him back, and the stored storage's size.</summary>

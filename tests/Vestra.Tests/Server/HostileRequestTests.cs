@@ -23,6 +23,8 @@ public sealed class HostileRequestTests : IDisposable
                 ContentFolder = BuiltContent.Folder,
                 SyncWrites = false,
                 Clock = clock,
+                // What these sets hold is made up to try the tables' limits, not the books of what play gave.
+                TrustsSaves = () => true,
             }
         );
         http = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };

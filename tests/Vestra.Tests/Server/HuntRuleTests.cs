@@ -97,6 +97,27 @@ public sealed class HuntRuleTests : IDisposable
         Assert.Equal(taken ? 1 : -1, Stored().Hunts);
     }
 
+    /// <summary>Entry 12, a stone of the elements, is found only once stage 203 is cleared.</summary>
+    [Fact]
+    public void AFindBehindAnUnlockIsRefusedUntilItsStageIsCleared()
+    {
+        host.OpenAccount();
+        var fields = new Dictionary<string, object?>(Fields(1, 0))
+        {
+            ["id"] = 12,
+            ["get_item_type"] = 8,
+            ["get_item_id"] = 6,
+        };
+        Assert.False(Send(1, 0, "探索に出られませんでした。", fields).Succeeded);
+        Assert.Equal(-1, Stored().Hunts);
+
+        host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
+        exec_debug_select_story = 204;
+        Assert.True(host.Request(CONNECT_ID_DEBUG_MAIN_QUEST_MOVE).Succeeded);
+        Assert.True(Send(1, 0, fields: fields).Succeeded);
+        Assert.Equal(1, Stored().Hunts);
+    }
+
     [Fact]
     public void TheFreeHuntIsGrantedOnceAndATicketCostsNoGoldButMustHaveBeenHeld()
     {
@@ -112,7 +133,7 @@ public sealed class HuntRuleTests : IDisposable
 
         // A ticket spent is one that the stored set held; the device has taken it out of the set it sends.
         User.setTicketNumber(1);
-        host.SaveAccount();
+        host.SaveSetUp();
         User.setTicketNumber(0);
         Assert.True(Send(0, 1).Succeeded);
         var noTicket = Send(0, 1, "探索チケットがありません。");

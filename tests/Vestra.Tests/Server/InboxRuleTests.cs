@@ -82,10 +82,10 @@ public sealed class InboxRuleTests : IDisposable
         // A save set that lists it pending does not clear it; one that lists it received does.
         User.boxGiftDataList = [again];
         again.flag = UserVestraData.BoxGiftData.Pending;
-        Assert.True(host.Request(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
+        Assert.True(host.RequestSetUp(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
         Assert.True(Receive(gift.messageId).Succeeded);
         Assert.Single(User.boxGiftDataList!);
-        Assert.True(host.Request(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
+        Assert.True(host.RequestSetUp(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
         Assert.True(Receive(gift.messageId).Succeeded);
         Assert.Null(User.boxGiftDataList);
         Assert.Null(host.Request(CONNECT_ID_UNIT_INFO_GET).Reply.OptionalChild("box_gift"));

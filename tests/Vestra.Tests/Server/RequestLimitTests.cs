@@ -255,7 +255,7 @@ public sealed class RequestLimitTests : IDisposable
         host.Runtime.MakeCurrent();
         var save = ConnectObject.createObject(null, ConnectObject.CONNECT_ID_UNIT_INFO_SAVE, null, null, false);
         save.paramData = save.getParamData();
-        host.WaitUntil(save.checkFinish, "the save");
+        host.Server.Trusting(() => host.WaitUntil(save.checkFinish, "the save"));
         Assert.InRange(save.paramData.Length, 200_000, LargestBody / 4);
         Assert.Equal(
             (ConnectObject.CONNECT_RESULT_SUCCESS, 1),

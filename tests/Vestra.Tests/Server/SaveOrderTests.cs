@@ -54,7 +54,7 @@ public sealed class SaveOrderTests : IDisposable
         host.OpenAccount();
 
         User.setMoneyHand(4321);
-        Assert.True(host.Request(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
+        Assert.True(host.RequestSetUp(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
         Assert.Equal(4321, host.Request(CONNECT_ID_UNIT_INFO_GET).Reply.Child("game").Int("gold"));
     }
 
@@ -62,7 +62,7 @@ public sealed class SaveOrderTests : IDisposable
     public void ASaveRestoredFromABackupThatLagsASetBehindIsStillStored()
     {
         User.setMoneyHand(1234);
-        Assert.True(host.Request(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
+        Assert.True(host.RequestSetUp(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
         Prefs.SetInt(SaveOrderKey, Prefs.GetInt(SaveOrderKey) - 1);
         Prefs.Save();
         host.Kill();
@@ -70,7 +70,7 @@ public sealed class SaveOrderTests : IDisposable
         host.OpenAccount();
 
         User.setMoneyHand(4321);
-        Assert.True(host.Request(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
+        Assert.True(host.RequestSetUp(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
         Assert.Equal(4321, host.Request(CONNECT_ID_UNIT_INFO_GET).Reply.Child("game").Int("gold"));
     }
 
@@ -90,7 +90,7 @@ public sealed class SaveOrderTests : IDisposable
         for (var run = 0; run < 3; run++)
         {
             User.setMoneyHand(1000 + run);
-            Assert.True(host.Request(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
+            Assert.True(host.RequestSetUp(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
             host.Kill();
             host.ShowBlank();
             host.OpenAccount();
@@ -110,7 +110,7 @@ public sealed class SaveOrderTests : IDisposable
         foreach (var silver in new[] { 4321, 4322 })
         {
             User.setMoneyHand(silver);
-            Assert.True(host.Request(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
+            Assert.True(host.RequestSetUp(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
             Assert.Equal(silver, host.Request(CONNECT_ID_UNIT_INFO_GET).Reply.Child("game").Int("gold"));
         }
     }

@@ -30,7 +30,7 @@ public sealed class SkillAddingRuleTests : IDisposable
         User.addStorageItem(ITEM_TYPE_WEAPON, Sword);
         for (var i = 0; i < stones; i++)
             User.addStorageItem(ITEM_TYPE_MATERIAL, HawkEye);
-        Assert.True(host.Request(CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.True(host.RequestSetUp(CONNECT_ID_EXEC_SAVE).Succeeded);
     }
 
     static ItemData TheSword => User.storageItemList.First(item => item.Is(ITEM_TYPE_WEAPON, Sword));

@@ -30,7 +30,7 @@ public sealed class WeaponMixRuleTests : IDisposable
         User.setMoneyHand(silver);
         foreach (var id in new[] { Ingot, Ingot, Haft })
             User.addStorageItem(ITEM_TYPE_ITEM, id);
-        Assert.True(host.Request(CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.True(host.RequestSetUp(CONNECT_ID_EXEC_SAVE).Succeeded);
     }
 
     (int Weapons, int Ingots, int Silver, int Gold) Stored()

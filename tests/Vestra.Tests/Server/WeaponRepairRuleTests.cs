@@ -36,7 +36,7 @@ public sealed class WeaponRepairRuleTests : IDisposable
         User.addStorageItem(ITEM_TYPE_WEAPON, Knight, 3, null);
         User.addStorageItem(ITEM_TYPE_WEAPON, Unworn, -1, null);
         User.setMoneyHand(silver);
-        Assert.True(host.Request(CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.True(host.RequestSetUp(CONNECT_ID_EXEC_SAVE).Succeeded);
     }
 
     static int Uses(int weaponId) => WeaponMasterData.Get(weaponId).maxUseCounter;
@@ -100,7 +100,7 @@ public sealed class WeaponRepairRuleTests : IDisposable
         );
         sword.convertDataString();
         sword.updateSkill();
-        Assert.True(host.Request(CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.True(host.RequestSetUp(CONNECT_ID_EXEC_SAVE).Succeeded);
 
         Assert.True(User.checkWeaponRepair());
         Assert.Equal((1, 3 * WeaponMasterData.Get(Knight).repair), Repairs.CountAllRepair(User));

@@ -34,7 +34,7 @@ public sealed class WeaponTierUpRuleTests : IDisposable
         var sword = User.addStorageItem(ITEM_TYPE_WEAPON, IronSword);
         User.addStorageItem(ITEM_TYPE_ITEM, Ingot);
         User.addStorageItem(ITEM_TYPE_ITEM, Ingot);
-        Assert.True(host.Request(CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.True(host.RequestSetUp(CONNECT_ID_EXEC_SAVE).Succeeded);
         return new(sword, null, User.storageItemList.IndexOf(sword), 1);
     }
 
@@ -110,7 +110,7 @@ public sealed class WeaponTierUpRuleTests : IDisposable
         if (spoiled == "no base")
         {
             User.deleteStorageItem(User.checkHaveItem(ITEM_TYPE_WEAPON, IronSword));
-            Assert.True(host.Request(CONNECT_ID_EXEC_SAVE).Succeeded);
+            Assert.True(host.RequestSetUp(CONNECT_ID_EXEC_SAVE).Succeeded);
         }
         var before = Stored();
         if (spoiled == "no base")

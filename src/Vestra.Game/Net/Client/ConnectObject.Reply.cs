@@ -134,6 +134,16 @@ public sealed partial class ConnectObject
 
     void TakeSuccess(string? message)
     {
+        if (result_status != RESULT_STATUS_OK && Reply.Has("unit") && sentFields?.ContainsKey("game") == true)
+        {
+            // The server has refused the save as holding more than play gave, and sent its own copy back.
+            if (KeepOwnSaveAside() is not { } aside)
+            {
+                callError(message);
+                return;
+            }
+            message = $"{message}\n端末のデータは{aside}に残しました。";
+        }
         TakePlayerSections();
         TakeTableSections();
         TakeGeneralParams();
@@ -144,5 +154,25 @@ public sealed partial class ConnectObject
             setState(STATE_SUCCESS_END);
         else
             callMessage(message);
+    }
+
+    /// <summary>
+    /// Keeps the whole save beside the store before the server's copy replaces what it holds, so that nothing is lost
+    /// if the server was wrong. Null when it could not be kept: the save then stays as it is.
+    /// </summary>
+    static string? KeepOwnSaveAside()
+    {
+        try
+        {
+            UserVestraData.Get().Save(false);
+            var aside = Prefs.CopyAside("refused");
+            Notices.Say($"サーバーの記録と合わない保存データを{aside}に保管");
+            return aside;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The save could not be kept aside before the server's copy replaced it: {error.Message}");
+            return null;
+        }
     }
 }

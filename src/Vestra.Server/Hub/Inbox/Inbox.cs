@@ -80,10 +80,18 @@ sealed class Inbox
     void Receive(Call call, string id)
     {
         var notice = Notices.FirstOrDefault(notice => notice.Id == id) ?? throw new Refusal($"there is no notice {id}");
-        if (Received.Add(id) && notice.Gift is { } gift)
+        if (!Received.Add(id))
+        {
+            SendOwed(call);
+            return;
+        }
+        if (notice.Gift is { } gift)
         {
             Owed.Add(new(++LastGiftIndex, id, gift.Kind, gift.Id, gift.Count, Stamp(call)));
+            Ledger.Grant(call, gift.Kind, gift.Id, gift.Count);
         }
+        foreach (var (kind, thing) in NoticeCommands.Goods(notice.Body))
+            Ledger.Grant(call, kind, thing, 1);
         SendOwed(call);
     }
 

@@ -199,7 +199,7 @@ public sealed class TitleBootTests : IDisposable
         var before = UserVestraData.Get().getTicketNumber();
         UserVestraData.Get().addStorageItem(DefineData.ITEM_TYPE_ITEM, ticket);
         UserVestraData.Get().addStorageItem(DefineData.ITEM_TYPE_ITEM, ticket);
-        host.SaveAccount();
+        host.SaveSetUp();
 
         PlayAgainUntil(STATE_GOTO_QUEST_SELECT);
         PlayAgainUntil(STATE_GOTO_QUEST_SELECT);

@@ -14,7 +14,7 @@ public sealed class TransferTests
         var recruit = SampleData.Unit(3, level: 7);
         recruit.dataId = User.getDataId();
         User.addUnitData(recruit);
-        first.SaveAccount();
+        first.SaveSetUp();
         var (roster, userId) = (Roster(), User.userId);
         var code = OwnCode(first).inheritCode;
 

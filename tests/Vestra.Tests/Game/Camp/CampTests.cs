@@ -130,7 +130,7 @@ public sealed class CampTests : IDisposable
         host.SignIn();
         for (var id = 1; id <= 7; id++)
             User.addStorageItem(DefineData.ITEM_TYPE_WEAPON, id);
-        host.SaveAccount();
+        host.SaveSetUp();
         var camp = Arrive();
         var storage = camp.unitEquipWindow.getUnitHandItemWindow().storageWindow;
 

@@ -25,7 +25,7 @@ public sealed class ChangeItemWindowTests : IDisposable
         orc.setEquipItem(1, ITEM_TYPE_WEAPON, Sword, 40);
         orc.setEquipItem(2, ITEM_TYPE_ITEM, SampleData.Potion, 2);
         User.Save(false);
-        Assert.True(host.Request(ConnectObject.CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.True(host.RequestSetUp(ConnectObject.CONNECT_ID_EXEC_SAVE).Succeeded);
         return orc;
     }
 

@@ -92,7 +92,7 @@ public sealed class ForestHuntTests : IDisposable
     void SetHunts(int count)
     {
         Params.SetParam(ParamKey.HUNT_EXEC_COUNT, count);
-        host.SaveAccount();
+        host.SaveSetUp();
     }
 
     [Fact]

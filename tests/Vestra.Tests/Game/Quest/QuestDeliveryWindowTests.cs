@@ -39,7 +39,7 @@ public sealed class QuestDeliveryWindowTests : IDisposable
         for (var i = 0; i < 3; i++)
             User.addStorageItem(ITEM_TYPE_ITEM, Oak);
         stock?.Invoke();
-        host.SaveAccount();
+        host.SaveSetUp();
         Assert.True(host.Request(ConnectObject.CONNECT_ID_STATUS_GET).Succeeded);
         host.GoTo(SCENE_SHOP);
         var shop = host.WaitFor<SceneShopManager>();

@@ -28,7 +28,7 @@ public sealed class EarlierShopListTests : IDisposable
         User.setMoneyHand(1000);
         User.deleteStorageItemAll();
         prepare?.Invoke();
-        host.SaveAccount();
+        host.SaveSetUp();
         host.Runtime.MakeCurrent();
         var window = Templates.Create<ShopItemListWindow>(
             ShopItemListWindow.TemplatePath,

@@ -31,7 +31,7 @@ public sealed class ItemShopTests : IDisposable
         host.SignIn();
         User.setMoneyHand(silver);
         prepare?.Invoke();
-        host.SaveAccount();
+        host.SaveSetUp();
         host.GoTo(SCENE_SHOP);
         var shop = host.WaitFor<SceneShopManager>();
         host.WaitUntil(() => shop.buttonSell?.isWait() == true, "the shop's menu");
@@ -239,7 +239,7 @@ public sealed class ItemShopTests : IDisposable
         User.setMoneyHand(1000);
         User.deleteStorageItemAll();
         User.storageItemList.Add(ItemData.CreateData(ITEM_TYPE_ITEM, 2, 1, null));
-        host.SaveAccount();
+        host.SaveSetUp();
 
         User.deleteStorageItem(0);
         User.getMoneyHand(silverGained);
@@ -283,7 +283,7 @@ public sealed class ItemShopTests : IDisposable
         User.deleteStorageItemAll();
         var sword = ItemData.CreateData(ITEM_TYPE_WEAPON, 1, 45, sturdy ? Sturdy : null);
         User.storageItemList.Add(sword);
-        host.SaveAccount();
+        host.SaveSetUp();
 
         var price = atTheDevicesPrice ? ShopSellListContainer.SellPrice(sword) : WeaponMasterData.Get(1).price;
         Assert.Equal(atTheDevicesPrice ? (sturdy ? 63 : 70) : 140, price);

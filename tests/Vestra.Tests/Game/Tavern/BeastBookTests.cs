@@ -27,7 +27,7 @@ public sealed class BeastBookTests : IDisposable
         host.OpenAccount();
         User.addNewUnitData(SampleData.Unit(Orc, 5), true);
         User.Save(false);
-        Assert.True(host.Request(ConnectObject.CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.True(host.RequestSetUp(ConnectObject.CONNECT_ID_EXEC_SAVE).Succeeded);
         UnitCollectionData.Instance.clearCollection();
         // A claim that the server does not back.
         UnitCollectionData.Instance.addCollection(Wolf);

@@ -25,7 +25,7 @@ public sealed class WeaponBookTests : IDisposable
         host.OpenAccount();
         User.addStorageItem(DefineData.ITEM_TYPE_WEAPON, IronSword);
         User.Save(false);
-        Assert.True(host.Request(ConnectObject.CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.True(host.RequestSetUp(ConnectObject.CONNECT_ID_EXEC_SAVE).Succeeded);
         var collection = WeaponCollectionData.Instance;
         collection.clearCollection();
         // A claim that the server does not back, and a new mark on the sword.

@@ -22,7 +22,7 @@ public sealed class ClassChangeWindowTests : IDisposable
         TempleSample.Heroine.initParam(TempleSample.NeedLevel, true);
         User.setMoneyHand(5000);
         User.addStorageItem(ITEM_TYPE_ITEM, TempleSample.LightMedal);
-        host.SaveAccount();
+        host.SaveSetUp();
         host.LoadScene(SCENE_CLASS_CHANGE);
         return TempleSample.OpenWindow(host);
     }

@@ -21,7 +21,7 @@ public sealed class EvolutionWindowTests : IDisposable
         host.Train(Orc, Level, []);
         User.setMoneyHand(5000);
         User.addStorageItem(DefineData.ITEM_TYPE_ITEM, Fruit);
-        host.SaveAccount();
+        host.SaveSetUp();
     }
 
     static UserVestraData User => UserVestraData.Get();
@@ -247,7 +247,7 @@ public sealed class TempleEvolutionRoadTests : IDisposable
         var user = UserVestraData.Get();
         user.setMoneyHand(5000);
         user.addStorageItem(DefineData.ITEM_TYPE_ITEM, 102);
-        host.SaveAccount();
+        host.SaveSetUp();
         TempleSample.OpenMenus([MenuUnlockMasterData.MenuType.CLASS_CHANGE_EVOLUTION]);
         host.LoadScene(DefineData.SCENE_CLASS_CHANGE);
         var beast = user.getUnitData_2(TempleEvolutionSample.Rusty)!;

@@ -15,7 +15,7 @@ public sealed class FirstClassChangeWindowTests : IDisposable
     public void AChangeTakesTheUnitToLevel10OfTheHigherClassAndIsKeptThoughTheServerRefusesIt()
     {
         var (unit, record) = ReadyForTheFirstClass();
-        host.SaveAccount();
+        host.SaveSetUp();
         var (level, classId) = (unit.level, unit.classId);
         host.Server.Options = host.Server.Options with { RefusesUnitChanges = true };
 

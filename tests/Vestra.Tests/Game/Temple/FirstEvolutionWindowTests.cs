@@ -19,7 +19,7 @@ public sealed class FirstEvolutionWindowTests : IDisposable
         host.Train(Orc, 16, []);
         User.setMoneyHand(5000);
         User.addStorageItem(DefineData.ITEM_TYPE_ITEM, Fruit);
-        host.SaveAccount();
+        host.SaveSetUp();
     }
 
     static UserVestraData User => UserVestraData.Get();
@@ -72,7 +72,7 @@ public sealed class FirstEvolutionWindowTests : IDisposable
     {
         Beast.setEquipItem(3, DefineData.ITEM_TYPE_WEAPON, 1, 20);
         Beast.setEquipItem(4, DefineData.ITEM_TYPE_ITEM, 1, 2);
-        host.SaveAccount();
+        host.SaveSetUp();
         var bound = Beast.equipItem.Count(item => item.IsBoundWeapon);
         Assert.True(bound > 0);
         var stored = User.getStorageItemNumber();

@@ -34,7 +34,7 @@ public sealed class AddSkillFlowTests : IDisposable
         User.addStorageItem(ITEM_TYPE_WEAPON, KnightSword);
         foreach (var id in materials.Length > 0 ? materials : [CertainStone, SampleData.Fang, FireStone])
             User.addStorageItem(ITEM_TYPE_MATERIAL, id);
-        host.SaveAccount();
+        host.SaveSetUp();
         manager = Stage();
     }
 

@@ -33,7 +33,7 @@ public sealed class TierUpListTests : IDisposable
         Hero.equipItemIndex = 2;
         for (var i = 0; i < ores; i++)
             User.addStorageItem(ITEM_TYPE_ITEM, Ore);
-        host.SaveAccount();
+        host.SaveSetUp();
         var list = WorkshopForgeSample.OpenTierUp(host);
         host.WaitUntil(() => list.state == State.BASE_SELECT, "the base list");
         host.Wait(1);

@@ -27,7 +27,7 @@ public sealed class WeaponBuyListWindowTests : IDisposable
                 Heroine.equipItem[slot] = ItemData.CreateData(ITEM_TYPE_NON, 0, 0, null);
             else if (Heroine.equipItem[slot].type == ITEM_TYPE_NON)
                 Heroine.equipItem[slot] = ItemData.CreateData(ITEM_TYPE_ITEM, SampleData.Potion, 1, null);
-        host.SaveAccount();
+        host.SaveSetUp();
         // The stock seen before held none of today's weapons.
         if (newStock)
             Prefs.SetString(WeaponShopData.SAVE_FILE_NAME, "999");
@@ -195,7 +195,7 @@ public sealed class WeaponBuyListWindowTests : IDisposable
 
         Assert.Equal(hands, Heroine.equipItem.Select(item => (item.type, item.id)));
         Assert.Equal(1000, User.getMoneyHand());
-        Assert.True(host.Request(ConnectObject.CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.True(host.RequestSetUp(ConnectObject.CONNECT_ID_EXEC_SAVE).Succeeded);
         Assert.True(host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Succeeded);
         User.LoadUnitData(true);
         Assert.Equal(hands, Heroine.equipItem.Select(item => (item.type, item.id)));

@@ -32,7 +32,7 @@ public sealed class WeaponClaftRepairListWindowTests : IDisposable
         foreach (var (id, left) in stored)
             User.addStorageItem(ITEM_TYPE_WEAPON, id, left, null);
         User.setMoneyHand(silver);
-        Assert.True(host.Request(ConnectObject.CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.True(host.RequestSetUp(ConnectObject.CONNECT_ID_EXEC_SAVE).Succeeded);
         window = WorkshopRepairSample.Spawn();
         window.Open();
         Await(State.SELECT_UNIT);

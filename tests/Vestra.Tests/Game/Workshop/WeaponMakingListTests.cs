@@ -26,7 +26,7 @@ public sealed class WeaponMakingListTests : IDisposable
         for (var i = 0; i < ores; i++)
             User.addStorageItem(ITEM_TYPE_ITEM, Ore);
         User.addStorageItem(ITEM_TYPE_MATERIAL, 11);
-        host.SaveAccount();
+        host.SaveSetUp();
         var list = WorkshopForgeSample.OpenMaking(host);
         host.WaitUntil(() => list.state == State.WAIT, "the list");
         return list;

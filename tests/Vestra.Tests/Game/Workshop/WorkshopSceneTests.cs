@@ -137,7 +137,7 @@ public sealed class WorkshopSceneTests : IDisposable
         );
         sword.number = 50;
         Assert.Equal(55, ItemData.getItemNumberMax(sword));
-        host.SaveAccount();
+        host.SaveSetUp();
         host.LoadScene(SCENE_WEAPON_CLAFT);
         WorkshopSample.WaitForMenu(host);
 
@@ -198,7 +198,7 @@ public sealed class WorkshopSceneTests : IDisposable
             );
             sword.number = 50;
         }
-        host.SaveAccount();
+        host.SaveSetUp();
         var before = Swords();
         host.LoadScene(SCENE_WEAPON_CLAFT);
         WorkshopSample.WaitForMenu(host);

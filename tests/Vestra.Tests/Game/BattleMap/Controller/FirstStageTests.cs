@@ -340,13 +340,17 @@ public sealed class FirstStageTests : IDisposable
         host.WaitUntil(() => Battle.state == STATE_WAIT_SCENE_OUT, "the way to the hub");
     }
 
+    /// <summary>A clear sent beside the battle on the field, whose recruits the device already holds.</summary>
     void ClearOnTheServer(int stage)
     {
         var global = GlobalData.Get();
         global.selectStageId = stage;
-        Assert.True(host.Request(ConnectObject.CONNECT_ID_STAGE_START).Succeeded);
-        (global.selectStageClearFlag, ConnectObject.record_2) = (GlobalData.STAGE_RESULT_CLEAR, 5);
-        Assert.True(host.Request(ConnectObject.CONNECT_ID_STAGE_CLEAR).Succeeded);
+        host.Server.Trusting(() =>
+        {
+            Assert.True(host.Request(ConnectObject.CONNECT_ID_STAGE_START).Succeeded);
+            (global.selectStageClearFlag, ConnectObject.record_2) = (GlobalData.STAGE_RESULT_CLEAR, 5);
+            Assert.True(host.Request(ConnectObject.CONNECT_ID_STAGE_CLEAR).Succeeded);
+        });
     }
 
     /// <summary>Writes the record as a turn start does, the state in which the game writes one outside fights.</summary>

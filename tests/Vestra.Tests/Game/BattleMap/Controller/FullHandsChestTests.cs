@@ -24,7 +24,7 @@ public sealed class FullHandsChestTests : IDisposable
         var anne = User.unitList[0];
         while (anne.getBlankHandItemIndex() >= 0)
             anne.addHandItem(DefineData.ITEM_TYPE_ITEM, Antidote);
-        host.SaveAccount();
+        host.SaveSetUp();
     }
 
     static List<(int, int)> Held(UnitData unit) => unit.equipItem.ConvertAll(item => (item.type, item.id));

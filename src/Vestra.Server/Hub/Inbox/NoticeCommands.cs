@@ -1,0 +1,46 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Vestra.Server;
+
+/// <summary>
+/// The block of commands at the end of a notice's body, which the device runs once the notice is received: those that
+/// add a unit, a weapon or an item to the player's holdings.
+/// </summary>
+static partial class NoticeCommands
+{
+    const string Marker = "【コマンド】";
+
+    public static IEnumerable<(Goods Kind, int Id)> Goods(string body)
+    {
+        var block = body.IndexOf(Marker, StringComparison.Ordinal);
+        if (block < 0)
+            yield break;
+        foreach (Match command in Commands.Matches(body[(block + Marker.Length)..]))
+        {
+            var parameters = command.Groups["param"].Value;
+            int Param(string name) => Read(parameters, name);
+            (Goods, int)? given = command.Groups["name"].Value switch
+            {
+                "ユニット追加" => (Vestra.Server.Goods.Unit, Param("unitId")),
+                "強化武器追加" => (Vestra.Server.Goods.Weapon, Param("weaponId")),
+                "アイテム追加" => ((Goods)Param("itemType"), Param("itemId")),
+                _ => null,
+            };
+            if (given is { } goods)
+                yield return goods;
+        }
+    }
+
+    /// <summary>A parameter of "name:value,name:value", or -1.</summary>
+    static int Read(string parameters, string name)
+    {
+        foreach (var pair in parameters.Trim().Split(','))
+            if (pair.Split(':') is [var key, var value] && key.Trim() == name)
+                return int.TryParse(value.Trim(), CultureInfo.InvariantCulture, out var number) ? number : -1;
+        return -1;
+    }
+
+    [GeneratedRegex("【(?<name>[^】]*)】(?<param>[^【]*)", RegexOptions.CultureInvariant)]
+    private static partial Regex Commands { get; }
+}

@@ -1,0 +1,120 @@
+using System.Globalization;
+
+namespace Vestra.Server;
+
+/// <summary>
+/// How much of each kind an account holds or may hold: silver, hunt tickets, each weapon, item and material (an entry of
+/// the storage or of a hand counting once, whatever its uses) and each unit.
+/// </summary>
+sealed class Holdings
+{
+    /// <summary>The item that hunt tickets once were, which the game turns into a count of tickets.</summary>
+    public const int TicketItem = 13;
+
+    public long Silver { get; set; }
+
+    public long Tickets { get; set; }
+
+    /// <summary>By "type:id".</summary>
+    public Dictionary<string, long> Things { get; set; } = [];
+
+    /// <summary>By unit id.</summary>
+    public Dictionary<string, long> Units { get; set; } = [];
+
+    public static Holdings Of(SaveSet save)
+    {
+        var held = new Holdings { Silver = save.Silver, Tickets = save.Tickets };
+        foreach (var item in save.Storage.Concat(save.Equipment))
+            held.Add((Goods)int.Parse(item["_type"], CultureInfo.InvariantCulture), int.Parse(item["_id"]), 1);
+        foreach (var unit in save.Units)
+            held.Add(Goods.Unit, int.Parse(unit["_unitId"], CultureInfo.InvariantCulture), 1);
+        return held;
+    }
+
+    /// <summary>Adds to the kind that a reward, a gift or a row of the tables names; the server's own kinds count nothing here.</summary>
+    public void Add(Goods kind, int id, long count)
+    {
+        if (count <= 0)
+            return;
+        switch (kind)
+        {
+            case Goods.Silver:
+                Silver += count;
+                break;
+            case Goods.Ticket:
+                Tickets += count;
+                break;
+            case Goods.Unit:
+                Units[Key(id)] = Units.GetValueOrDefault(Key(id)) + count;
+                break;
+            case Goods.Weapon or Goods.Item or Goods.Material:
+                Things[Key(kind, id)] = Things.GetValueOrDefault(Key(kind, id)) + count;
+                break;
+        }
+    }
+
+    /// <summary>The first kind of which this holds more than the others allow together, or null.</summary>
+    public string? Beyond(params Holdings[] allowed)
+    {
+        // Silver beyond the purse's cap is lost, never held.
+        var silver = Math.Min(allowed.Sum(each => each.Silver), Limits.MostSilver);
+        if (Silver > silver)
+            return $"{Silver} silver, of {silver} given";
+        // A ticket item held before may have turned into a ticket.
+        var tickets =
+            allowed.Sum(each => each.Tickets) + allowed[0].Things.GetValueOrDefault(Key(Goods.Item, TicketItem));
+        if (Tickets > tickets)
+            return $"{Tickets} tickets, of {tickets} given";
+        foreach (var (key, count) in Things)
+            if (allowed.Sum(each => each.Things.GetValueOrDefault(key)) is var things && count > things)
+                return $"{count} of thing {key}, of {things} given";
+        foreach (var (key, count) in Units)
+            if (allowed.Sum(each => each.Units.GetValueOrDefault(key)) is var units && count > units)
+                return $"{count} of unit {key}, of {units} given";
+        return null;
+    }
+
+    /// <summary>What these holdings have of each kind beyond the old ones and what the request allowed by itself.</summary>
+    public Holdings Gain(Holdings before, Holdings now)
+    {
+        var gain = new Holdings
+        {
+            Silver = Silver - before.Silver - now.Silver,
+            Tickets = Tickets - before.Tickets - now.Tickets,
+        };
+        foreach (var (key, count) in Things)
+            gain.Things[key] = count - before.Things.GetValueOrDefault(key) - now.Things.GetValueOrDefault(key);
+        foreach (var (key, count) in Units)
+            gain.Units[key] = count - before.Units.GetValueOrDefault(key) - now.Units.GetValueOrDefault(key);
+        return gain;
+    }
+
+    /// <summary>Lowers these grants by what a gain took up of them, and takes that much off the gain.</summary>
+    public void TakeUp(Holdings gain)
+    {
+        (Silver, gain.Silver) = Less(Silver, gain.Silver);
+        (Tickets, gain.Tickets) = Less(Tickets, gain.Tickets);
+        TakeUp(Things, gain.Things);
+        TakeUp(Units, gain.Units);
+
+        static void TakeUp(Dictionary<string, long> open, Dictionary<string, long> gained)
+        {
+            foreach (var key in open.Keys.ToList())
+            {
+                (open[key], var left) = Less(open[key], gained.GetValueOrDefault(key));
+                if (gained.ContainsKey(key))
+                    gained[key] = left;
+                if (open[key] == 0)
+                    open.Remove(key);
+            }
+        }
+
+        // The grant left, and the gain that it did not cover.
+        static (long, long) Less(long open, long gained) =>
+            gained <= 0 ? (open, gained) : (Math.Max(0, open - gained), Math.Max(0, gained - open));
+    }
+
+    static string Key(int id) => id.ToString(CultureInfo.InvariantCulture);
+
+    static string Key(Goods kind, int id) => $"{(int)kind}:{id}";
+}

@@ -1,0 +1,156 @@
+namespace Vestra.Server;
+
+/// <summary>
+/// The server's books of what an account may hold. The device owns its silver, tickets, units and things and keeps
+/// them, but it only ever has what the requests that the server accepted gave it: a save set may move, equip, wear,
+/// spend and lose what the last accepted set held, and holds more of a kind only as far as the server has granted it
+/// since. A grant that the device takes up later (a clear's rewards, a notice's gift, the server's own additions) stays
+/// open until a set holds it; what the last stage begun can give stays open until the next begins; what a request lets
+/// the device add there and then (a purchase, a hunt's find, a unit's hands as it joins) counts for that request's set
+/// alone. The books are one record of the account, read and written in the transaction of its request.
+/// </summary>
+sealed class Ledger
+{
+    public const string RefusedText =
+        "保存データがサーバーの記録と合わないため、\nサーバーに残っているデータに戻しました。";
+
+    /// <summary>False until the first set is settled: the books then open on what the account holds.</summary>
+    public bool IsOpen { get; set; }
+
+    /// <summary>What the last accepted set held.</summary>
+    public Holdings Held { get; set; } = new();
+
+    /// <summary>What the server has granted and no set has held yet.</summary>
+    public Holdings Open { get; set; } = new();
+
+    /// <summary>
+    /// What the last stage begun can still give: a unit that joins before the sortie is stored then, and stays though the
+    /// stage is lost or given up. The next stage begun replaces it.
+    /// </summary>
+    public Holdings Attempt { get; set; } = new();
+
+    /// <summary>What the request under way lets its own set add, and no later one.</summary>
+    readonly Holdings now = new();
+
+    /// <summary>What the stage begun by the request under way can give, which replaces <see cref="Attempt"/>.</summary>
+    Holdings? nextAttempt;
+
+    /// <summary>A grant that a later set may take up.</summary>
+    public static void Grant(Call call, Goods kind, int id, int count) =>
+        call.Player.Get<Ledger>().Open.Add(kind, id, count);
+
+    /// <summary>What the request's own set may add, beside what it held before.</summary>
+    public static void Allow(Call call, Goods kind, int id, int count) =>
+        call.Player.Get<Ledger>().now.Add(kind, id, count);
+
+    /// <summary>
+    /// Checks the set that the request stored against the books, once its handler has added what the server grants
+    /// itself, and takes it as what the account holds. A set that holds more than was given is refused whole.
+    /// </summary>
+    public static void Settle(Call call)
+    {
+        var ledger = call.Player.Get<Ledger>();
+        if (call.SaveBefore is { } before)
+            ledger.Check(call, before);
+        if (ledger.nextAttempt is { } next)
+            ledger.Attempt = next;
+    }
+
+    /// <summary>A stage is begun: once the set that comes with the start is settled, what it can give replaces the last one's.</summary>
+    public static void Begin(Call call, Holdings finds) => call.Player.Get<Ledger>().nextAttempt = finds;
+
+    void Check(Call call, SaveSet before)
+    {
+        if (!IsOpen)
+            Start(before);
+        var after = call.Player.Get<SaveSet>();
+        AllowHandsOfNewUnits(call, before, after);
+        if (
+            GeneralParams.Before(call, GeneralParams.NeedsConversion) == 1
+            && call.Player.Get<GeneralParams>()[GeneralParams.NeedsConversion] != 1
+        )
+            AllowConversion(call, before, after);
+        var held = Holdings.Of(after);
+        if (!call.Options.AllowsDebugTools && call.Options.TrustsSaves?.Invoke() != true)
+        {
+            var beyond = held.Beyond(Held, Open, Attempt, now);
+            if (beyond != null)
+                throw new Refusal($"the save set holds {beyond}, more than play has given")
+                {
+                    Text = RefusedText,
+                    SendsSave = true,
+                };
+        }
+        var gained = held.Gain(Held, now);
+        Open.TakeUp(gained);
+        Attempt.TakeUp(gained);
+        Held = held;
+    }
+
+    /// <summary>
+    /// An account begins with a new game's first unit, and one that was played before the books were kept, with what its
+    /// stored set holds.
+    /// </summary>
+    void Start(SaveSet before)
+    {
+        IsOpen = true;
+        Held = Holdings.Of(before);
+        if (before.Source == "")
+            Open.Add(Goods.Unit, Limits.FirstUnit, 1);
+    }
+
+    /// <summary>
+    /// An account of the older edition, converted once: each unit may take the first of its folded ids and the hands that
+    /// the tables give it, and each person among them brings two tickets.
+    /// </summary>
+    static void AllowConversion(Call call, SaveSet before, SaveSet after)
+    {
+        const int TicketsForEachPerson = 2;
+        var people = before.Units.Count(unit =>
+            call.Content["mst_unit"].OptionalMap(unit["_unitId"]) is not { } record || !Deliveries.IsMonster(record)
+        );
+        Allow(call, Goods.Ticket, 0, TicketsForEachPerson * people);
+        foreach (var unit in after.Units)
+        {
+            var unitId = int.Parse(unit["_unitId"]);
+            if (!before.HasUnit(unitId))
+                Allow(call, Goods.Unit, unitId, 1);
+            AllowHands(call, unitId);
+        }
+    }
+
+    /// <summary>A unit joins with the things that the tables put in its hands.</summary>
+    void AllowHandsOfNewUnits(Call call, SaveSet before, SaveSet after)
+    {
+        var known = before.Units.Select(unit => unit["_dataId"]).ToHashSet();
+        foreach (var unit in after.Units.Where(unit => !known.Contains(unit["_dataId"])))
+            AllowHands(call, int.Parse(unit["_unitId"]));
+    }
+
+    /// <summary>
+    /// The things of a unit's hands by the tables. A beast's own weapon gives way to the next of its line as it rises in
+    /// level: weapons of the ids that follow it, whose levels rise.
+    /// </summary>
+    public static void AllowHands(Call call, int unitId)
+    {
+        if (call.Content["mst_unit"].OptionalMap($"{unitId}") is not { } record)
+            return;
+        var weapons = call.Content["mst_weapon"];
+        for (var slot = 1; slot <= 5; slot++)
+        {
+            if (record.Int($"_itemType_{slot}") is not (> 0 and var type))
+                continue;
+            var id = record.Int($"_itemTypeId_{slot}");
+            Allow(call, (Goods)type, id, 1);
+            if ((Goods)type != Goods.Weapon || weapons.OptionalMap($"{id}") is not { } weapon)
+                continue;
+            for (var level = weapon.Int("_equip_lv"); weapons.OptionalMap($"{++id}") is { } next; )
+            {
+                if (next.Int("_equip_lv") <= level)
+                    break;
+                level = next.Int("_equip_lv");
+                Allow(call, Goods.Weapon, id, 1);
+            }
+        }
+    }
+}
