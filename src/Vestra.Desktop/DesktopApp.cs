@@ -69,7 +69,8 @@ static class DesktopApp
             runtime.MakeCurrent();
             var server = starting?.Result;
             var bench = options.BenchFile == null ? null : new FrameBench(options.BenchFile, server);
-            var sceneBench = options.SceneBenchFile == null ? null : new SceneBench(options.SceneBenchFile);
+            var sceneBench =
+                options.SceneBenchFile == null ? null : new SceneBench(options.SceneBenchFile, options.TownBench);
             Loop(window, runtime, server, bench, sceneBench, startBench);
         }
         finally

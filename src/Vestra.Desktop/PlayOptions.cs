@@ -8,6 +8,7 @@ namespace Vestra.Desktop;
 /// <param name="BenchFile">Where the measured mode of frames writes its times; null to play.</param>
 /// <param name="SceneBenchFile">Where the measured mode of scene changes writes its times; null to play.</param>
 /// <param name="StartBenchFile">Where the measured mode of the start writes its times; null to play.</param>
+/// <param name="TownBench">The measured mode of scene changes goes to each place of the town and back instead.</param>
 sealed record PlayOptions(
     string Profile,
     Uri? Server,
@@ -16,7 +17,8 @@ sealed record PlayOptions(
     int Seed,
     string? BenchFile = null,
     string? SceneBenchFile = null,
-    string? StartBenchFile = null
+    string? StartBenchFile = null,
+    bool TownBench = false
 )
 {
     static readonly string[] Environments = ["development", "staging", "release"];
@@ -61,6 +63,7 @@ sealed record PlayOptions(
         var bench = new Option<string?>("--bench-frames") { HelpName = "FILE", Hidden = true };
         var sceneBench = new Option<string?>("--bench-scenes") { HelpName = "FILE", Hidden = true };
         var startBench = new Option<string?>("--bench-start") { HelpName = "FILE", Hidden = true };
+        var townBench = new Option<bool>("--bench-town") { Hidden = true };
 
         var command = new Command("play", "Plays Vestra")
         {
@@ -72,6 +75,7 @@ sealed record PlayOptions(
             bench,
             sceneBench,
             startBench,
+            townBench,
             new HelpOption(),
         };
         command.SetAction(given =>
@@ -84,7 +88,8 @@ sealed record PlayOptions(
                     given.GetValue(seed) ?? Random.Shared.Next(),
                     given.GetValue(bench),
                     given.GetValue(sceneBench),
-                    given.GetValue(startBench)
+                    given.GetValue(startBench),
+                    given.GetValue(townBench)
                 )
             )
         );

@@ -8,7 +8,8 @@ namespace Vestra.Desktop;
 /// It plays by taps through the window's own queue: through the title, from the hub by a stage's start button into its
 /// battle, out of it won by the option menu's forced clear, and on to the hub, in whichever order the title leads. It
 /// times the press that leaves each scene to the first frame shown at which the next one takes a tap, writes the times
-/// to the file and ends the game. Beside the file it writes a line for every pass of the window's loop from the first
+/// to the file and ends the game. In its town mode, on an account that has every place open, it goes instead from the hub
+/// by the side menu to each open place of the town and back by its back button. Beside the file it writes a line for every pass of the window's loop from the first
 /// press on: when it began, how many frames it stepped and how long they took, how long the drawing took, the scene and
 /// what its manager was doing, so that a change's time can be followed frame by frame.
 /// </summary>
@@ -45,10 +46,31 @@ sealed class SceneBench
     TimeSpan jitBefore;
 
     readonly string resultFile;
+    readonly bool town;
 
-    public SceneBench(string resultFile)
+    /// <summary>
+    /// The side menu's buttons that lead to a place, from the top, and the place's scene. The forest (the fifth) is not
+    /// among them: its keeper does not let a player who has not yet hunted leave by the back button.
+    /// </summary>
+    static readonly (string Button, string Scene, string Name)[] Places =
+    [
+        ("Button1", DefineData.SCENE_CAMP, "camp"),
+        ("Button2", DefineData.SCENE_BAR, "tavern"),
+        ("Button3", DefineData.SCENE_SHOP, "shop"),
+        ("Button4", DefineData.SCENE_WEAPON_CLAFT, "workshop"),
+        ("Button6", DefineData.SCENE_CLASS_CHANGE, "temple"),
+        ("Button7", DefineData.SCENE_JEM_SHOP, "gold_shop"),
+    ];
+
+    int place;
+    double? toPlaceFrom;
+    double? toPlace;
+    double? fromPlaceFrom;
+    readonly List<string> townTimes = [];
+
+    public SceneBench(string resultFile, bool town)
     {
-        this.resultFile = resultFile;
+        (this.resultFile, this.town) = (resultFile, town);
         Texture.DecodedOnDraw += (_, ms) => (decodes, decodeMs) = (decodes + 1, decodeMs + ms);
         Texture.AheadAwaited += (name, ms) => awaited += $" awaited {name} {ms:0.0}";
     }
@@ -89,8 +111,13 @@ sealed class SceneBench
     public void EndFrame()
     {
         var now = clock.Elapsed.TotalMilliseconds;
-        if (departed != null)
+        if (departed != null || toPlaceFrom != null)
             LogPass(now);
+        if (town)
+        {
+            TimeTown(now);
+            return;
+        }
         if (departed != null && toBattle == null && BattleTakesInput())
             toBattle = now - departed;
         if (leftBattle != null && toHub == null && HubTakesInput())
@@ -136,6 +163,78 @@ sealed class SceneBench
             || IsTelling(hub.advManager)
         );
 
+    /// <summary>
+    /// A place takes a tap once its back button has come to rest; the hub again once it browses its plates. A press
+    /// counts from the frame whose scene began to leave, for a press that a busy scene let pass is tapped again.
+    /// </summary>
+    void TimeTown(double now)
+    {
+        var (_, scene, name) = Places[Math.Min(place, Places.Length - 1)];
+        if (toPlaceFrom == null && Hub?.state == QuestSelectManager.STATE_LEFT_SIDE_SCENE_CHANGE)
+            toPlaceFrom = lastTap;
+        else if (toPlaceFrom != null && toPlace == null && Scenes.Current == scene && BackButtonAtRest())
+            toPlace = now - toPlaceFrom;
+        else if (toPlace != null && fromPlaceFrom == null && Scenes.Current != scene)
+            fromPlaceFrom = lastTap;
+        else if (fromPlaceFrom != null && HubTakesInput())
+        {
+            townTimes.Add(string.Create(CultureInfo.InvariantCulture, $"to_{name}_ms {toPlace:0.#}"));
+            townTimes.Add(string.Create(CultureInfo.InvariantCulture, $"from_{name}_ms {now - fromPlaceFrom:0.#}"));
+            (toPlaceFrom, toPlace, fromPlaceFrom) = (null, null, null);
+            place++;
+        }
+    }
+
+    static bool BackButtonAtRest() =>
+        Scenes.Find<SceneBackButton>().IfAlive() is { } back && MathF.Abs(back.Node.X - back.endX) < 0.5f;
+
+    /// <summary>From the hub to the next open place, through it to its back button, and out of it.</summary>
+    void PlayTown()
+    {
+        if (Hub is { } hub)
+        {
+            if (toPlaceFrom != null && toPlace == null)
+                return;
+            if (hub.state != QuestSelectManager.STATE_QUEST_STAGE_SELECT)
+            {
+                if (Reachable("NewsTextWindow/ButtonBack") is { } back)
+                    Tap(back);
+                else if (fromPlaceFrom == null)
+                    Tap(ReadOn);
+                return;
+            }
+            // Which places are open is known once the plates can be browsed.
+            while (place < Places.Length && !IsOpen(hub, place))
+                place++;
+            if (place == Places.Length)
+                FinishTown();
+            else if (Reachable($"LeftSide2/List/{Places[place].Button}") is { } button)
+                Tap(button);
+        }
+        else if (Scenes.Current == Places[place].Scene && toPlace != null && fromPlaceFrom == null)
+        {
+            if (Question() is { } yes)
+                Tap(yes);
+            else if (Reachable("SceneBackButton") is { } back)
+                Tap(back);
+        }
+        else if (Scenes.Current == DefineData.SCENE_TITLE)
+            Tap(Question() ?? default);
+    }
+
+    static bool IsOpen(QuestSelectManager hub, int place) =>
+        hub.leftSideMenu2.IfAlive() is { } menu
+        && int.Parse(Places[place].Button["Button".Length..], CultureInfo.InvariantCulture) - 1 is var index
+        && menu.unlockFlgs.Count > index
+        && menu.unlockFlgs[index];
+
+    void FinishTown()
+    {
+        File.WriteAllLines(resultFile + ".frames", frames);
+        File.WriteAllLines(resultFile, townTimes);
+        IsDone = true;
+    }
+
     void LogPass(double now)
     {
         var doing =
@@ -146,7 +245,7 @@ sealed class SceneBench
         frames.Add(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"{passStart - departed!.Value:0.0} +{Clock.Frame - firstFrame} step {stepped - passStart:0.0} draw {now - stepped:0.0} jit {(System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - jitBefore).TotalMilliseconds:0.0} decoded {decodes} in {decodeMs:0.0} {Scenes.Current} {doing}{awaited}"
+                $"{passStart - (departed ?? toPlaceFrom)!.Value:0.0} +{Clock.Frame - firstFrame} step {stepped - passStart:0.0} draw {now - stepped:0.0} jit {(System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - jitBefore).TotalMilliseconds:0.0} decoded {decodes} in {decodeMs:0.0} {Scenes.Current} {doing}{awaited}"
             )
         );
     }
@@ -154,7 +253,9 @@ sealed class SceneBench
     void Play()
     {
         tapWait = FramesBetweenTaps;
-        if (Battle is { } game)
+        if (town)
+            PlayTown();
+        else if (Battle is { } game)
             PlayBattle(game);
         else if (Hub is { } hub)
             PlayHub(hub);

@@ -15,12 +15,16 @@ static class SceneBenchmarks
         using var profile = new TempFolder();
         SignIn(Path.Combine(profile.Path, "development"));
         var result = Path.Combine(profile.Path, "scenes.txt");
-        FrameBenchmarks.PlayInWindow(profile.Path, result, "--bench-scenes", "--debug");
-        KeepFrameLog(result + ".frames");
+        try
+        {
+            FrameBenchmarks.PlayInWindow(profile.Path, result, "--bench-scenes", "--debug");
+        }
+        finally
+        {
+            KeepFrameLog(result + ".frames", "scenes-frames.txt");
+        }
 
-        var figures = File.ReadLines(result)
-            .Select(line => line.Split(' '))
-            .ToDictionary(words => words[0], words => double.Parse(words[1], CultureInfo.InvariantCulture));
+        var figures = Figures(result);
         (string Name, double Fixed)[] changes =
         [
             ("to_battle", SceneWaits.ToBattleMs),
@@ -35,21 +39,64 @@ static class SceneBenchmarks
             yield return ($"scene_change_{name}_fixed_ms", Math.Round(fixedMs, 1));
             yield return ($"scene_change_{name}_own_ms", Math.Round(measured - fixedMs, 1));
         }
+        foreach (var figure in TownChanges())
+            yield return figure;
     }
 
-    /// <summary>The window's frame-by-frame log of the run, kept where the benchmarks' pictures go.</summary>
-    static void KeepFrameLog(string log)
+    /// <summary>
+    /// From the hub by the side menu to each place of the town and back, on an account that the development server has
+    /// taken through every stage, so that every place is open. Each way runs from the press to the first frame shown at
+    /// which the place's back button has come to rest, or the hub browses its plates again.
+    /// </summary>
+    static IEnumerable<(string, double)> TownChanges()
     {
-        var kept = Path.Combine("artifacts", "bench", "scenes-frames.txt");
+        using var profile = new TempFolder();
+        SignIn(Path.Combine(profile.Path, "development"), openEverything: true);
+        var result = Path.Combine(profile.Path, "town.txt");
+        try
+        {
+            FrameBenchmarks.PlayInWindow(profile.Path, result, "--bench-scenes", "--debug", "--bench-town");
+        }
+        finally
+        {
+            KeepFrameLog(result + ".frames", "scenes-town-frames.txt");
+        }
+
+        var figures = Figures(result);
+        foreach (var there in figures.Keys.Where(key => key.StartsWith("to_")))
+        {
+            var name = there[3..^3];
+            var (to, back) = (figures[there], figures[$"from_{name}_ms"]);
+            yield return ($"scene_change_to_{name}_ms", to);
+            yield return ($"scene_change_from_{name}_ms", back);
+            yield return ($"scene_change_{name}_and_back_ms", Math.Round(to + back, 1));
+        }
+    }
+
+    static Dictionary<string, double> Figures(string result) =>
+        File.ReadLines(result)
+            .Select(line => line.Split(' '))
+            .ToDictionary(words => words[0], words => double.Parse(words[1], CultureInfo.InvariantCulture));
+
+    /// <summary>The window's frame-by-frame log of the run, kept where the benchmarks' pictures go.</summary>
+    static void KeepFrameLog(string log, string name)
+    {
+        if (!File.Exists(log))
+            return;
+        var kept = Path.Combine("artifacts", "bench", name);
         Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
         File.Copy(log, kept, overwrite: true);
         Console.Error.WriteLine($"The frame-by-frame log is in {kept}.");
     }
 
     /// <summary>Registers through the title off screen, so that the window starts on an account of the server's.</summary>
-    static void SignIn(string profile)
+    static void SignIn(string profile, bool openEverything = false)
     {
         using var host = new GameHost(new() { Profile = profile, Environment = ServerEnvironment.Development });
         host.SignIn();
+        if (openEverything && !host.Request(ConnectObject.CONNECT_ID_DEBUG_QUEST_OPEN).Succeeded)
+            throw new HostFailure("The development server did not open the stages.");
+        if (openEverything)
+            host.SaveAccount();
     }
 }
