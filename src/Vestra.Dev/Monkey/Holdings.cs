@@ -51,30 +51,43 @@ public sealed record Holdings(
         return new(units, items, root.GetProperty("Silver").GetInt32(), gold, doubled);
     }
 
-    /// <summary>
-    /// These holdings with the notices' gifts that the server still owes and the device's gift box has received: the
-    /// device holds them from their receipt, and the server's save from the next save set that confirms them.
-    /// </summary>
-    public Holdings WithGiftsOwed(HostedServer server, string userId)
+    /// <summary>The notices' gifts that the server owes the account now: until a save set confirms them.</summary>
+    public static List<(int Index, int Type, int Id, int Count)> GiftsOwed(HostedServer server, string userId)
     {
         using var inbox = StoredRecords.Read(server, userId, "Inbox");
         if (inbox == null || !inbox.RootElement.TryGetProperty("Owed", out var owed))
-            return this;
+            return [];
+        return
+        [
+            .. owed.EnumerateArray()
+                .Select(gift =>
+                    (
+                        gift.GetProperty("Index").GetInt32(),
+                        gift.GetProperty("Kind").GetInt32(),
+                        gift.GetProperty("Id").GetInt32(),
+                        gift.GetProperty("Count").GetInt32()
+                    )
+                ),
+        ];
+    }
+
+    /// <summary>
+    /// These holdings with those of the gifts that the device's gift box has received: the device holds a gift from its
+    /// receipt, and the server's save only from the next save set, which confirms it.
+    /// </summary>
+    public Holdings WithGifts(IEnumerable<(int Index, int Type, int Id, int Count)> owed)
+    {
         var received = (UserVestraData.Get().boxGiftDataList ?? [])
             .Where(gift => gift.flag != UserVestraData.BoxGiftData.Pending)
             .Select(gift => gift.index)
             .ToHashSet();
-        var (items, silver) = (new SortedDictionary<string, int>(Items), Silver);
-        var units = new SortedDictionary<int, int>(Units);
-        foreach (var gift in owed.EnumerateArray())
+        var (items, units, silver) = (
+            new SortedDictionary<string, int>(Items),
+            new SortedDictionary<int, int>(Units),
+            Silver
+        );
+        foreach (var (_, type, id, count) in owed.Where(gift => received.Contains(gift.Index)))
         {
-            if (!received.Contains(gift.GetProperty("Index").GetInt32()))
-                continue;
-            var (type, id, count) = (
-                gift.GetProperty("Kind").GetInt32(),
-                gift.GetProperty("Id").GetInt32(),
-                gift.GetProperty("Count").GetInt32()
-            );
             if (type == DefineData.ITEM_TYPE_MONEY)
                 silver += count;
             else if (type == DefineData.ITEM_TYPE_UNIT)

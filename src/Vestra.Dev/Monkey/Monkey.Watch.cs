@@ -163,7 +163,7 @@ public sealed partial class Monkey
                 // A suspended battle goes on with what it had won and spent so far; only units may not go missing. A
                 // notice's gift that the device took before the kill and no save set has confirmed is the device's too.
                 Compare(
-                    held.WithGiftsOwed(host.Server, user),
+                    held.WithGifts(before.Owed),
                     "server before the kill, with the gifts it still owes",
                     unitsOnly: next == DefineData.SCENE_BATTLE_FIELD
                 );

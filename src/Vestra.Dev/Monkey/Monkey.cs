@@ -36,7 +36,9 @@ public sealed partial class Monkey(MonkeyOptions options)
     readonly ScreenWatch screen = new();
 
     bool saveArrived;
-    (Holdings? Server, string UserId)? beforeKill;
+
+    /// <summary>What the server held at the last kill, with the gifts that it owed then.</summary>
+    (Holdings? Server, string UserId, List<(int Index, int Type, int Id, int Count)> Owed)? beforeKill;
 
     /// <summary>The account of a player who has registered and named themselves, whom the title must not take for new.</summary>
     string? returning;
@@ -211,7 +213,7 @@ public sealed partial class Monkey(MonkeyOptions options)
         host.Line.Settle();
         TakeExchanges();
         if (killed)
-            beforeKill = (Holdings.OfServer(host.Server, user), user);
+            beforeKill = (Holdings.OfServer(host.Server, user), user, Holdings.GiftsOwed(host.Server, user));
         // A player who has an account and a name is never offered a new game again, unless the account is gone.
         returning = named && user != UserVestraData.NoUserId ? user : returning;
         CheckNotice(atEnd: true);

@@ -11,8 +11,7 @@ namespace Vestra.Server;
 /// </summary>
 sealed class Ledger
 {
-    public const string RefusedText =
-        "保存データがサーバーの記録と合わないため、\nサーバーに残っているデータに戻しました。";
+    public const string RefusedText = "サーバーの記録と合わないため、\nサーバーのデータに戻しました。";
 
     /// <summary>False until the first set is settled: the books then open on what the account holds.</summary>
     public bool IsOpen { get; set; }

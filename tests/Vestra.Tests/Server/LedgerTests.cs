@@ -9,7 +9,7 @@ namespace Vestra.Tests;
 /// </summary>
 public sealed class LedgerTests : IDisposable
 {
-    const string RefusedText = "保存データがサーバーの記録と合わないため、\nサーバーに残っているデータに戻しました。";
+    const string RefusedText = "サーバーの記録と合わないため、\nサーバーのデータに戻しました。";
     const string SaleRefusedText = "売却を受け付けられませんでした。";
     const string DeliveryRefusedText = "納品を受け付けられませんでした。";
 

@@ -142,7 +142,7 @@ public sealed partial class ConnectObject
                 callError(message);
                 return;
             }
-            message = $"{message}\n端末のデータは{aside}に残しました。";
+            message = $"{message}\n元のデータは\n{aside}に残しました。";
         }
         TakePlayerSections();
         TakeTableSections();

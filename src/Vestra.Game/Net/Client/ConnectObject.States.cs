@@ -105,7 +105,7 @@ public sealed partial class ConnectObject
             new(STATE_WAIT, Enter: c => c.EnterWait(), Step: c => c.StepWait(), Leave: (c, _) => c.LeaveWait()),
             new(
                 STATE_SUCCESS_MESSAGE,
-                Enter: c => c.ShowMessage(c.text, height: 180),
+                Enter: c => c.ShowMessage(c.text, height: SuccessMessageHeight(c.text)),
                 Step: c => c.StepSuccessMessage()
             ),
             new(STATE_SUCCESS_END, Enter: c => c.EnterSuccessEnd(), Step: c => c.setState(STATE_DESTROY)),
@@ -300,6 +300,12 @@ public sealed partial class ConnectObject
 
     /// <summary>The server stores nothing of a request that fails or that it refuses.</summary>
     void ResendGeneralParams() => GeneralParamData.Get.OnRequestFailed(sentFields ?? []);
+
+    /// <summary>The usual window holds three lines; a longer message grows it.</summary>
+    static int SuccessMessageHeight(string? message) =>
+        message?.Split('\n').Length is > 3 and var lines
+            ? MessageWindow.getHeight(lines)
+            : MessageWindow.DEFAULT_WINDOW_HEIGHT;
 
     MessageWindow ShowMessage(string? message, int height)
     {

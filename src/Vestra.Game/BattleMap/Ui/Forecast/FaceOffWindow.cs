@@ -425,7 +425,10 @@ public abstract class FaceOffWindow : Component
     void ShowCaptions(bool shown)
     {
         foreach (var panel in new[] { PlayerObject, EnemyObject })
-            panel.Descendants().FindAll(node => node.Name == CombatKit.CaptionName).ForEach(node => node.Active = shown);
+            panel
+                .Descendants()
+                .FindAll(node => node.Name == CombatKit.CaptionName)
+                .ForEach(node => node.Active = shown);
     }
 
     void FadeShade(float from, float to)
