@@ -94,6 +94,27 @@ public sealed class AccountRuleTests : IDisposable
         Assert.Single(User.unitList);
     }
 
+    /// <summary>The roster that the server sends back stands as it was stored, its stats grown from the levels.</summary>
+    [Fact]
+    public void TheRosterSentBackKeepsTheStatsOfTheStoredUnits()
+    {
+        host.OpenAccount();
+        var hero = User.unitList[0];
+        while (hero.level < 6)
+            hero.levelUp();
+        Assert.True(host.Request(CONNECT_ID_EXEC_SAVE).Succeeded);
+        var stored = Stats(hero);
+
+        Assert.True(host.Request(CONNECT_ID_UNIT_INFO_GET).Succeeded);
+        Assert.NotSame(hero, User.unitList[0]);
+        Assert.Equal(stored, Stats(User.unitList[0]));
+    }
+
+    static string Stats(UnitData unit) =>
+        $"level {unit.level}: hp {unit.getParamHpMax()} power {unit.getParamPower()} magic {unit.getParamMagic()} "
+        + $"technique {unit.getParamTechnique()} speed {unit.getParamSpeed()} luck {unit.getParamLuck()} "
+        + $"charm {unit.getParamCharm()} defense {unit.getParamDefense()} magic defense {unit.getParamMagicDefense()}";
+
     [Fact]
     public void ATransferMovesTheAccountOnceAndTellsTheOldDevice()
     {

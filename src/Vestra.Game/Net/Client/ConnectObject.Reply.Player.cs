@@ -111,6 +111,10 @@ public sealed partial class ConnectObject
         record.IfInt("_log_1", unit.setLogWin);
         record.IfInt("_log_2", unit.setLogLose);
         unit.createUnitData();
+        // As in the stored form, a unit of the table is grown again from its level and class changes; without that its
+        // stats stay at nothing, and a battle shows it at 0/0.
+        if (unit.unitId >= 0)
+            unit.initParam(unit.level, false);
         return unit;
     }
 
