@@ -110,13 +110,13 @@ public sealed class StageRuleTests : IDisposable
     }
 
     /// <summary>
-    /// The tenth chapter has no stage yet: it is listed once 9-2 is cleared, with its conditions, and is never sent open,
-    /// even when the whole of the ninth is cleared.
+    /// The eleventh chapter has no stage yet: it is listed once 10-2 is cleared, with its conditions, and is never sent
+    /// open, even when the whole of the tenth is cleared.
     /// </summary>
     [Theory]
-    [InlineData(901, false)]
-    [InlineData(902, true)]
-    [InlineData(903, true)]
+    [InlineData(1001, false)]
+    [InlineData(1002, true)]
+    [InlineData(1003, true)]
     public void AChapterWithoutStagesIsListedAfterItsStageAndNeverSentOpen(int clearedThrough, bool listed)
     {
         host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
@@ -125,10 +125,10 @@ public sealed class StageRuleTests : IDisposable
         Assert.True(host.Request(CONNECT_ID_DEBUG_MAIN_QUEST_MOVE).Succeeded);
         host.Request(CONNECT_ID_STATUS_GET);
 
-        var (ninth, tenth) = (QuestPlayData.Get.GetMainChapter(9), QuestPlayData.Get.GetMainChapter(10));
-        Assert.Equal((false, true), (ninth.lockFlg, ninth.dispFlg));
-        Assert.Equal((true, listed), (tenth.lockFlg, tenth.dispFlg));
-        Assert.Equal(listed, QuestMainMasterData.Get.GetChapterList(true, true).Exists(chapter => chapter.id == 10));
+        var (tenth, eleventh) = (QuestPlayData.Get.GetMainChapter(10), QuestPlayData.Get.GetMainChapter(11));
+        Assert.Equal((false, true), (tenth.lockFlg, tenth.dispFlg));
+        Assert.Equal((true, listed), (eleventh.lockFlg, eleventh.dispFlg));
+        Assert.Equal(listed, QuestMainMasterData.Get.GetChapterList(true, true).Exists(chapter => chapter.id == 11));
     }
 
     [Fact]
