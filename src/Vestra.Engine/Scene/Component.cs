@@ -30,6 +30,12 @@ public abstract class Component : IDestroyable
 
     internal bool HadFirstFrame { get; private set; }
 
+    /// <summary>
+    /// Whether the component steps before every component that does not, whatever their order of creation, so that one
+    /// that polls it sees in the same frame what it did. Read once, as the component comes to life.
+    /// </summary>
+    protected internal virtual bool StepsFirst => false;
+
     /// <summary>Rises with the order of creation; it breaks ties.</summary>
     internal long Serial { get; private set; }
 

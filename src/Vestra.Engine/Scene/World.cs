@@ -13,6 +13,9 @@ sealed class World
         hook => hook,
         _ => new List<Component>()
     );
+
+    // Steps before every other step, so that a component polling one of these sees the state it reached this frame.
+    readonly List<Component> firstSteppers = [];
     readonly List<Component> fresh = [];
     readonly List<GameTask> tasks = [];
     readonly Queue<IDestroyable> doomed = [];
@@ -38,7 +41,7 @@ sealed class World
     {
         fresh.Add(component);
         foreach (var hook in HooksByType.GetOrAdd(component.GetType(), OverriddenHooks))
-            callees[hook].Add(component);
+            (hook == Hook.Step && component.StepsFirst ? firstSteppers : callees[hook]).Add(component);
         if (component is TouchBox touchBox)
             TouchBoxes.Add(touchBox);
         else if (component is WidgetBox widgetBox)
@@ -71,7 +74,14 @@ sealed class World
 
     public void CallAll(Hook hook)
     {
-        var list = callees[hook];
+        if (hook == Hook.Step)
+            CallEach(firstSteppers, hook);
+        CallEach(callees[hook], hook);
+    }
+
+    // A component created meanwhile joins the end of its list, so no one is called twice or skipped.
+    void CallEach(List<Component> list, Hook hook)
+    {
         for (var i = 0; i < list.Count && PendingScene == null; i++)
             if (list[i].IsRunning && list[i].HadFirstFrame)
                 list[i].Call(hook);
@@ -108,6 +118,7 @@ sealed class World
         }
         foreach (var list in callees.Values)
             list.RemoveAll(component => component.IsDestroyed);
+        firstSteppers.RemoveAll(component => component.IsDestroyed);
         TouchBoxes.RemoveAll(box => box.IsDestroyed);
         WidgetBoxes.RemoveAll(box => box.IsDestroyed);
         Cameras.RemoveAll(camera => camera.IsDestroyed);

@@ -24,6 +24,41 @@ public sealed class FrameLoopTests : IDisposable
     }
 
     [Fact]
+    public void AComponentThatStepsFirstStepsBeforeItsEldersAndOneMadeMidStepCallsNoOneTwice()
+    {
+        Node? made = null;
+        new Node("caller")
+            .With(
+                new Probe(calls, "caller ")
+                {
+                    OnStep = () => made ??= new Node("first").With(new FirstStepper(calls)).Spawn(),
+                }
+            )
+            .Spawn();
+
+        host.Step(2);
+        Assert.Equal(
+            [
+                "caller created",
+                "caller first",
+                "caller step",
+                "caller late",
+                "first step",
+                "caller step",
+                "caller late",
+            ],
+            calls
+        );
+    }
+
+    sealed class FirstStepper(List<string> calls) : Component
+    {
+        protected override bool StepsFirst => true;
+
+        protected override void Step() => calls.Add("first step");
+    }
+
+    [Fact]
     public void ADestroyedObjectIsAbsentAtOnceAndStaysReadable()
     {
         var probe = new Probe(calls);

@@ -78,6 +78,9 @@ public sealed partial class ConnectObject
         }
     }
 
+    // A caller polls checkFinish in its own step: it sees the end of the request in the frame that the request ends in.
+    protected override bool StepsFirst => true;
+
     protected override void Step()
     {
         try
