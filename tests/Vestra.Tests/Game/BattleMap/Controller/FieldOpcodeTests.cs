@@ -151,6 +151,26 @@ public sealed class FieldOpcodeTests : IDisposable
         Assert.Same(rider, rider.nowMapChip.unitObject);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void TheDriftOfAnAvalancheOnTheSnowfieldsIsSlowToWadeGivesCoverAndIsNotSnowToTread(int drift)
+    {
+        var chips = MapChipData.Instance;
+        chips.readData("map_9", 0);
+        var cell = Controller.map[4][4];
+        (cell.moveCost, cell.terrainDefence, cell.terrainAvoid) = (1, 0, 0);
+
+        Run([MAP_CHIP_ADD, 4, 4, drift, 0]);
+
+        var wader = battle.Ally(3, 4);
+        Assert.Equal(
+            (2, 10, 10),
+            (cell.getMoveCost(wader), cell.getTerrainDefence(false), cell.getTerrainAvoid(false))
+        );
+        Assert.False(chips.checkSnowId(drift));
+    }
+
     [Fact]
     public void ASetThatTheRulesDoNotKnowTakesNoneOfThePreviousSets()
     {
