@@ -103,6 +103,9 @@ public static partial class BattleBackGroundData
         new(3300, Usual,   new("22_A01", 200), new("22_B01",   10), Four(Paving)),                        // the palace's hall at its fixed sunset
         new(3400, Distant, new("15_A03", 200), new("22_B02",   10), [Paving, Field[3], Paving, Paving]),  // the palace gardens at the same sunset
         new(3600, Distant, new("23_A01", 200), new("23_B01",   10), Four(DeckPlates)),                    // the sky arsenal's decks
+        new(3700, Usual,   new("17_A01", 200), new("00_B02",    5), Four(Snow[2])),                       // the meadow under the first snow
+        new(3710, Distant, new("17_A01", 200), new("06_B06",   10, IsWide: true), Four(Snow[1])),  // the village under it
+        new(3720, Distant, new("17_A01", 200), new("06_B07",   10), Four(Snow[2])),                       // the post road under it
     ];
 
     static readonly string[] Scenes =
