@@ -77,6 +77,8 @@ public sealed partial class AutoplayPolicy
         if (Passive)
             return WaitButton(game, name);
         var plans = new FieldTactics(game, Heedless).Plans(actor).ToList();
+        if (game.turn == 1 && actor.growFlag)
+            FirstTurn.TryAdd(actor.getUnitData().dataId, HasSomethingToDo(game, actor, plans));
         if (
             plans.FirstOrDefault() is { Target: null } idle
             && idle.Cell == actor.nowMapChip
@@ -92,6 +94,25 @@ public sealed partial class AutoplayPolicy
             plans.Remove(plan);
         }
         return WaitButton(game, name);
+    }
+
+    /// <summary>
+    /// Whether one of the unit's plans ends where it does something: a blow, a heal or a plea, or beside a chest still
+    /// closed, or on a cell that the stage asks the company to reach or examine.
+    /// </summary>
+    static bool HasSomethingToDo(BattleMapController game, UnitObject actor, List<UnitPlan> plans)
+    {
+        var goals = GoalMap.For(game, actor);
+        var spots = GoalMap.SpotsToExamine(game, actor).ToHashSet();
+        var chests = game.map.SelectMany(column => column).Where(cell => cell.getChestId() >= 0).ToList();
+        return plans.Exists(plan =>
+            plan.Target != null
+            || goals.IsArrival && goals.StepsFrom(plan.Cell) == 0
+            || spots.Contains(plan.Cell)
+            || chests.Exists(chest =>
+                Math.Abs(chest.posX - plan.Cell.posX) + Math.Abs(chest.posY - plan.Cell.posY) == 1
+            )
+        );
     }
 
     /// <summary>The turn-order bar's wait button, unless a tutorial wants the attack.</summary>

@@ -18,6 +18,12 @@ public sealed partial class AutoplayPolicy(GameHost host)
     /// <summary>The forecast hit chance of each attack that the player's units chose, in percent, oldest first.</summary>
     public List<int> HitChances { get; } = [];
 
+    /// <summary>
+    /// The player's own units that took a turn on the first turn, by data id, and whether each could end its move where
+    /// it did something there.
+    /// </summary>
+    public Dictionary<int, bool> FirstTurn { get; } = [];
+
     /// <summary>Whether it plays as a player who weighs no danger, to lose a stage as a player can.</summary>
     public bool Heedless { get; init; }
 

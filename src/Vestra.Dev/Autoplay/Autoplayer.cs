@@ -47,6 +47,15 @@ public sealed class Autoplayer(GameHost host, TextWriter? log = null, bool heedl
     /// <summary>Who fell, as the reports put it: "no unit fell", or "fallen: " and their names.</summary>
     public string FallenReport => Fallen.Count == 0 ? "no unit fell" : $"fallen: {string.Join(", ", Fallen)}";
 
+    /// <summary>
+    /// The data ids of the player's own units that stood on the stage's maps on the first turn: those sent out, and not
+    /// those who join later.
+    /// </summary>
+    readonly HashSet<int> sent = [];
+
+    /// <summary>The level of each foe that stood on the stage's maps.</summary>
+    readonly Dictionary<UnitObject, int> foes = [];
+
     /// <summary>The moves made, oldest first.</summary>
     public List<AutoplayMove> Moves { get; } = [];
 
@@ -75,6 +84,7 @@ public sealed class Autoplayer(GameHost host, TextWriter? log = null, bool heedl
                 nextScene = game.nextSceneName;
                 Turns = game.turn;
                 NoteTheFallen(game);
+                NoteWhoStands(game);
                 if (now - start > MostSeconds || game.turn > MostTurns)
                     throw Failure($"The stage is neither won nor lost after {game.turn} turns and {now - start:0} s.");
                 if (game.state != lastState)
@@ -128,6 +138,40 @@ public sealed class Autoplayer(GameHost host, TextWriter? log = null, bool heedl
                     .ToList()
             )
         );
+
+    void NoteWhoStands(BattleMapController game) =>
+        host.Read(() =>
+        {
+            foreach (var unit in game.unitList.Where(unit => unit.nowMapChip != null && !unit.checkObject()))
+                if (unit.attribute == UnitObject.ATTRIBUTE_ALLY && unit.growFlag && game.turn <= 1)
+                    sent.Add(unit.getUnitData().dataId);
+                else if (unit.attribute == UnitObject.ATTRIBUTE_ENEMY)
+                    foes.TryAdd(unit, unit.getParamLevel());
+            return 0;
+        });
+
+    /// <summary>
+    /// The levels after the stage: of the player's units that went out as the account now holds them, and of the foes
+    /// as they stood. Null for a stage without foes.
+    /// </summary>
+    public StageLevels? Levels() =>
+        foes.Count == 0
+            ? null
+            : host.Read(() =>
+            {
+                var user = UserVestraData.Get();
+                return new StageLevels(
+                    [
+                        .. user
+                            .unitList.Where(unit => sent.Contains(unit.dataId))
+                            .Select(unit => unit.getLevel())
+                            .Order(),
+                    ],
+                    user.getUnitData(BattleMapController.HeroUnitId)?.getLevel() ?? 0,
+                    foes.Values.Average(),
+                    foes.Values.Max()
+                );
+            });
 
     /// <summary>The reason, what the server has said lately, and the screen.</summary>
     HostFailure Failure(string reason)

@@ -223,7 +223,15 @@ public static class Road
                 if (player.Play() == StageOutcome.Won)
                 {
                     var stored = host.Read(() => UserVestraData.Get().getStorageItemNumber());
-                    return new(stage, tries, player.Turns, player.FallenReport, [.. player.Policy.HitChances], stored);
+                    return new(
+                        stage,
+                        tries,
+                        player.Turns,
+                        player.FallenReport,
+                        [.. player.Policy.HitChances],
+                        stored,
+                        player.Levels()
+                    );
                 }
                 if (tries == MostTries)
                     throw new HostFailure(
@@ -247,12 +255,16 @@ public sealed record RoadSave(
     IReadOnlyList<StagePlayed> Stages
 );
 
-/// <summary>A stage of the road as it was won: on which try, in how many turns, the blows offered, and what the storage held after it.</summary>
+/// <summary>
+/// A stage of the road as it was won: on which try, in how many turns, the blows offered, what the storage held after
+/// it, and the levels of the company and the foes.
+/// </summary>
 public sealed record StagePlayed(
     int Stage,
     int Tries,
     int Turns,
     string FallenReport,
     IReadOnlyList<int> HitChances,
-    int Stored
+    int Stored,
+    StageLevels? Levels
 );

@@ -11,10 +11,12 @@ static class PaceBenchmarks
     const int Unsure = 80;
 
     /// <summary>
-    /// For each stage: its turns, the units that fell, the company's levels, the storage, the hit chances and their
-    /// spread, and the action points that it cost and left. Over the campaign: the points spent and those recovered by
-    /// time and by rank-ups, the peak of memory with the art in use decoded as on a screen, and the off-screen speed,
-    /// that of the game's frames alone and that with the autoplayer's reading of the screen and the pictures.
+    /// For each stage: its turns, the units that fell, the company's levels, the lowest level sent out and the hero's
+    /// beside the foes' mean and top, how many of the units that took the first turn could do something in it, the
+    /// storage, the hit chances and their spread, and the action points that it cost and left. Over the campaign: the
+    /// points spent and those recovered by time and by rank-ups, the peak of memory with the art in use decoded as on a
+    /// screen, and the off-screen speed, that of the game's frames alone and that with the autoplayer's reading of the
+    /// screen and the pictures.
     /// </summary>
     [Benchmark("pace")]
     internal static IEnumerable<(string, double)> Campaign()
@@ -79,6 +81,17 @@ static class PaceBenchmarks
             yield return ($"{stage}_sent_level_mean", sent.Count == 0 ? 0 : sent.Average());
             yield return ($"{stage}_sent_level_top", sent.DefaultIfEmpty().Max());
             yield return ($"{stage}_sent_level_low", sent.DefaultIfEmpty().Min());
+            if (player.Levels() is { } step)
+            {
+                Console.Error.WriteLine($"{stage} levels: {step}{(step.Gap() is { } gap ? $"; {gap}" : "")}");
+                yield return ($"{stage}_lowest_sent_level", step.LowestSent);
+                yield return ($"{stage}_hero_level", step.HeroLevel);
+                yield return ($"{stage}_foe_level_mean", step.FoeMean);
+                yield return ($"{stage}_foe_level_top", step.FoeTop);
+            }
+            var firstTurn = player.Policy.FirstTurn;
+            yield return ($"{stage}_turn1_acted", firstTurn.Count);
+            yield return ($"{stage}_turn1_useful", firstTurn.Values.Count(useful => useful));
             yield return ($"{stage}_storage", stored);
             yield return ($"{stage}_storage_room", storage);
             foreach (var figure in HitFigures(stage, hits))
