@@ -9,9 +9,11 @@ public sealed partial class AutoplayPolicy
     static readonly string[] Spending = ["金塊", "購入"];
 
     /// <summary>The newest dialog that waits for an answer, answered as a thrifty player would.</summary>
-    internal static AutoplayMove? Dialog()
+    internal static AutoplayMove? Dialog() => Dialog(Scenes.FindAll<ModalDialog>());
+
+    static AutoplayMove? Dialog(IEnumerable<ModalDialog> dialogs)
     {
-        foreach (var dialog in Enumerable.Reverse(Scenes.FindAll<ModalDialog>()))
+        foreach (var dialog in dialogs.Reverse())
         {
             if (!dialog.IsRunning || dialog.state != ModalDialog.STATE_WAIT)
                 continue;
@@ -38,10 +40,10 @@ public sealed partial class AutoplayPolicy
 
     static string Flat(string? text) => text?.Replace("\n", "") ?? "";
 
-    /// <summary>The windows of a fight's end, a fall, the sortie and the stage's end.</summary>
-    static AutoplayMove? Window(BattleMapController game)
+    /// <summary>The windows of a fight's end, a fall, the sortie and the stage's end, among the living components.</summary>
+    static AutoplayMove? Window(BattleMapController game, List<Component> living)
     {
-        foreach (var popup in Scenes.FindAll<DetailPopup>())
+        foreach (var popup in living.OfType<DetailPopup>())
             if (popup.IsRunning && popup.state == DetailPopup.State.WAIT)
                 return TapOn(popup.Node.Child("Fade"), $"closes the {popup.GetType().Name}");
         if (
@@ -50,7 +52,7 @@ public sealed partial class AutoplayPolicy
         )
             return TapOn(result.Node.Child("collider"), "takes in the fight's result");
         // A unit whose skill slots are full keeps the skills it has chosen, and lets the new one go.
-        foreach (var forget in Scenes.FindAll<NGUISkillForgetWindow>())
+        foreach (var forget in living.OfType<NGUISkillForgetWindow>())
             if (forget.IsRunning && forget.state == NGUISkillForgetWindow.STATE_WAIT)
                 return TapOn(forget.Node.Child("skillButton_0"), "keeps its skills and lets the new one go");
         if (game.uiBattleDeadWindow.IfAlive() is { state: UiBattleDeadWindow.STATE_WAIT } fall)
@@ -59,11 +61,13 @@ public sealed partial class AutoplayPolicy
             return GameOver(lost);
         if (game.uiSelectNextStageWindow.IfAlive() is { state: ChoiceWindow.STATE_WAIT } next)
             return TapOn(next.buttonNext, "goes on to the next map");
-        foreach (var popup in Scenes.FindAll<ClearPopup>())
+        foreach (var popup in living.OfType<ClearPopup>())
             if (popup.IsRunning && popup.Node.Child("onward").Active)
                 return TapOn(popup.collider, $"closes the {popup.GetType().Name}");
         if (
-            Scenes.FindAll<UiVictoryCondition>().Find(window => window.state == UiVictoryCondition.STATE_WAIT) is
+            living
+                .OfType<UiVictoryCondition>()
+                .FirstOrDefault(window => window.state == UiVictoryCondition.STATE_WAIT) is
             { } conditions
         )
             return TapOn(conditions.Node, "closes the victory conditions");

@@ -41,7 +41,14 @@ public sealed partial class AutoplayPolicy(GameHost host)
         {
             if (Scenes.Current != DefineData.SCENE_BATTLE_FIELD || Game is not { } game)
                 return null;
-            var move = Tutorial(game) ?? Story(game) ?? Dialog() ?? Window(game) ?? Field(game);
+            // One walk of the scene serves every window looked for: a battle's scene is large.
+            var living = Scenes.FindAll<Component>();
+            var move =
+                Tutorial(game)
+                ?? Story(game)
+                ?? Dialog(living.OfType<ModalDialog>().ToList())
+                ?? Window(game, living)
+                ?? Field(game);
             if (move != null)
                 (scrolls, lastMove) = (move.DragTo != null && move.Reason == lastMove?.Reason ? scrolls + 1 : 0, move);
             if (scrolls > MostScrolls)

@@ -56,8 +56,28 @@ public sealed partial class Node
 
     /// <summary>Every such component on this node and below it, active or not, parents first.</summary>
     public List<T> GetAll<T>()
-        where T : class =>
-        [.. Descendants().Prepend(this).SelectMany(node => node.components).Where(c => c.IsAlive()).OfType<T>()];
+        where T : class
+    {
+        var all = new List<T>();
+        CollectComponents(all);
+        return all;
+    }
+
+    /// <summary>
+    /// Adds this node's living components of that type and those of every living node below it, parents first. It walks
+    /// the tree itself, with no list of the nodes between, since readers that look for windows every few frames walk
+    /// the whole of a battle's large scene.
+    /// </summary>
+    internal void CollectComponents<T>(List<T> all)
+        where T : class
+    {
+        foreach (var component in components)
+            if (component is T match && component.IsAlive())
+                all.Add(match);
+        foreach (var child in children)
+            if (!child.IsDestroyed)
+                child.CollectComponents(all);
+    }
 
     /// <summary>All living nodes below this one, parents first.</summary>
     public List<Node> Descendants()

@@ -26,7 +26,13 @@ public static class Scenes
         where T : class => FindAll<T>().FirstOrDefault();
 
     public static List<T> FindAll<T>()
-        where T : class => [.. LivingRoots.SelectMany(root => root.GetAll<T>())];
+        where T : class
+    {
+        var all = new List<T>();
+        foreach (var root in LivingRoots)
+            root.CollectComponents(all);
+        return all;
+    }
 
     static IEnumerable<Node> LivingRoots => Roots.Where(root => root.IsAlive());
 

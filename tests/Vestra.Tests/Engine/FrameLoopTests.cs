@@ -75,6 +75,29 @@ public sealed class FrameLoopTests : IDisposable
     }
 
     [Fact]
+    public void LookupsFindInactiveComponentsParentsFirstAndNotTheDestroyedOrRemoved()
+    {
+        var root = new Node(
+            "root",
+            new Node("a", new Node("a1").With(new Probe([], "a1"))).With(new Probe([], "a")),
+            new Node("b").With(new Probe([], "b")),
+            new Node("c").With(new Probe([], "c")),
+            new Node("d").With(new Probe([], "d"))
+        )
+            .With(new Probe([], "root"))
+            .Spawn();
+        root.Find("b")!.Active = false;
+        root.Find("c")!.Destroy();
+        root.Find("d")!.Get<Probe>()!.Remove();
+
+        string[] expected = ["root", "a", "a1", "b"];
+        Assert.Equal(expected, root.GetAll<Probe>().Select(Named));
+        Assert.Equal(expected, Scenes.FindAll<Probe>().Select(Named));
+
+        static string Named(Probe probe) => probe.Node.Name;
+    }
+
+    [Fact]
     public void TasksStartAtOnceWaitForEachOtherAndEndWhenTheirNodeGoesInactive()
     {
         var owner = new Node("owner").Spawn().Add(new Probe([]));
