@@ -11,10 +11,11 @@ public sealed partial class AutoplayPolicy
     /// <summary>The newest dialog that waits for an answer, answered as a thrifty player would.</summary>
     internal static AutoplayMove? Dialog() => Dialog(Scenes.FindAll<ModalDialog>());
 
-    static AutoplayMove? Dialog(IEnumerable<ModalDialog> dialogs)
+    static AutoplayMove? Dialog(List<ModalDialog> dialogs)
     {
-        foreach (var dialog in dialogs.Reverse())
+        for (var i = dialogs.Count - 1; i >= 0; i--)
         {
+            var dialog = dialogs[i];
             if (!dialog.IsRunning || dialog.state != ModalDialog.STATE_WAIT)
                 continue;
             var move = dialog switch
@@ -40,10 +41,10 @@ public sealed partial class AutoplayPolicy
 
     static string Flat(string? text) => text?.Replace("\n", "") ?? "";
 
-    /// <summary>The windows of a fight's end, a fall, the sortie and the stage's end, among the living components.</summary>
-    static AutoplayMove? Window(BattleMapController game, List<Component> living)
+    /// <summary>The windows of a fight's end, a fall, the sortie and the stage's end.</summary>
+    static AutoplayMove? Window(BattleMapController game, OpenWindows open)
     {
-        foreach (var popup in living.OfType<DetailPopup>())
+        foreach (var popup in open.DetailPopups)
             if (popup.IsRunning && popup.state == DetailPopup.State.WAIT)
                 return TapOn(popup.Node.Child("Fade"), $"closes the {popup.GetType().Name}");
         if (
@@ -52,7 +53,7 @@ public sealed partial class AutoplayPolicy
         )
             return TapOn(result.Node.Child("collider"), "takes in the fight's result");
         // A unit whose skill slots are full keeps the skills it has chosen, and lets the new one go.
-        foreach (var forget in living.OfType<NGUISkillForgetWindow>())
+        foreach (var forget in open.SkillForgetting)
             if (forget.IsRunning && forget.state == NGUISkillForgetWindow.STATE_WAIT)
                 return TapOn(forget.Node.Child("skillButton_0"), "keeps its skills and lets the new one go");
         if (game.uiBattleDeadWindow.IfAlive() is { state: UiBattleDeadWindow.STATE_WAIT } fall)
@@ -61,15 +62,10 @@ public sealed partial class AutoplayPolicy
             return GameOver(lost);
         if (game.uiSelectNextStageWindow.IfAlive() is { state: ChoiceWindow.STATE_WAIT } next)
             return TapOn(next.buttonNext, "goes on to the next map");
-        foreach (var popup in living.OfType<ClearPopup>())
+        foreach (var popup in open.ClearPopups)
             if (popup.IsRunning && popup.Node.Child("onward").Active)
                 return TapOn(popup.collider, $"closes the {popup.GetType().Name}");
-        if (
-            living
-                .OfType<UiVictoryCondition>()
-                .FirstOrDefault(window => window.state == UiVictoryCondition.STATE_WAIT) is
-            { } conditions
-        )
+        if (open.VictoryConditions.Find(window => window.state == UiVictoryCondition.STATE_WAIT) is { } conditions)
             return TapOn(conditions.Node, "closes the victory conditions");
         if (game.state == STATE_SORTIE_UNIT_SELECT)
             return Sortie(game.uiSortiePrepareWindow);

@@ -12,6 +12,7 @@ public sealed partial class AutoplayPolicy(GameHost host)
     /// <summary>Scrolls in a row for one cell after which something is wrong.</summary>
     const int MostScrolls = 6;
 
+    readonly OpenWindows windows = new();
     int scrolls;
     AutoplayMove? lastMove;
 
@@ -41,14 +42,8 @@ public sealed partial class AutoplayPolicy(GameHost host)
         {
             if (Scenes.Current != DefineData.SCENE_BATTLE_FIELD || Game is not { } game)
                 return null;
-            // One walk of the scene serves every window looked for: a battle's scene is large.
-            var living = Scenes.FindAll<Component>();
-            var move =
-                Tutorial(game)
-                ?? Story(game)
-                ?? Dialog(living.OfType<ModalDialog>().ToList())
-                ?? Window(game, living)
-                ?? Field(game);
+            var open = windows.Look();
+            var move = Tutorial(game) ?? Story(game) ?? Dialog(open.Dialogs) ?? Window(game, open) ?? Field(game);
             if (move != null)
                 (scrolls, lastMove) = (move.DragTo != null && move.Reason == lastMove?.Reason ? scrolls + 1 : 0, move);
             if (scrolls > MostScrolls)

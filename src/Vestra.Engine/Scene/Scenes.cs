@@ -26,9 +26,12 @@ public static class Scenes
         where T : class => FindAll<T>().FirstOrDefault();
 
     public static List<T> FindAll<T>()
+        where T : class => FindAll(new List<T>());
+
+    /// <summary>Adds every living component of that type to the list, so that a reader who looks often can reuse one.</summary>
+    public static List<T> FindAll<T>(List<T> all)
         where T : class
     {
-        var all = new List<T>();
         foreach (var root in LivingRoots)
             root.CollectComponents(all);
         return all;
