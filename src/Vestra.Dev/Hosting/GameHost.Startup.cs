@@ -203,18 +203,30 @@ public sealed partial class GameHost
         global.stageData.Load(name);
     }
 
-    /// <summary>Adds units of the table to the player's roster, and stores it.</summary>
-    public void Recruit(int unitId, int count)
+    /// <summary>Adds units of the table to the player's roster, or with no count as many as its room still takes, and stores it.</summary>
+    public void Recruit(int unitId, int? count)
     {
         Runtime.MakeCurrent();
         var user = UserVestraData.Get();
-        for (var i = 0; i < count; i++)
+        var recruits = count ?? user.boxUnitMax - user.getUnitNumber();
+        for (var i = 0; i < recruits; i++)
         {
             var unit = new UnitData();
             unit.createUnitData(unitId);
             user.addNewUnitData(unit, true);
         }
         SaveSetUp();
+    }
+
+    /// <summary>Sends every unit of that id in the table away from the player's roster, and stores it.</summary>
+    public void Dismiss(int unitId)
+    {
+        Runtime.MakeCurrent();
+        var user = UserVestraData.Get();
+        if (user.getUnitData_2(unitId) == null)
+            throw new HostFailure($"The player has no unit {unitId}.");
+        user.deleteUnitData(unitId);
+        SaveAccount();
     }
 
     /// <summary>Puts unused weapons, items or materials of the table into the storage, and stores it.</summary>

@@ -202,12 +202,23 @@ public sealed partial class ScriptRunner
         host.Launch();
     }
 
-    [Command("recruit UNIT [COUNT]", "adds units of the table, such as 1010, to the roster, after sign-in")]
+    [Command(
+        "recruit UNIT [COUNT | full]",
+        "adds units of the table, such as 1010, to the roster, or with full as many as fill its room, after sign-in"
+    )]
     internal void Recruit(string argument)
     {
         var words = argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        host.Recruit(int.Parse(words[0]), words.Length > 1 ? int.Parse(words[1]) : 1);
+        host.Recruit(
+            int.Parse(words[0]),
+            words.Length == 1 ? 1
+                : words[1] == "full" ? null
+                : int.Parse(words[1])
+        );
     }
+
+    [Command("dismiss UNIT", "sends every unit of that id in the table away from the roster, after sign-in")]
+    internal void Dismiss(string unit) => host.Dismiss(int.Parse(unit));
 
     [Command("give weapon|item|material ID [COUNT]", "puts unused goods of the table into the storage, after sign-in")]
     internal void Give(string argument)
