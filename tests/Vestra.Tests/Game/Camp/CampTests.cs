@@ -125,6 +125,58 @@ public sealed class CampTests : IDisposable
     }
 
     [Fact]
+    public void TheExchangeShowsAUnitsFightingValuesWithItsSkillsAsItsStatusDoes()
+    {
+        const int PowerUp = 11;
+        host.SignIn();
+        host.Train(0, 10, [PowerUp]);
+        var camp = Arrive();
+        var browser = camp.unitEditWindow;
+        host.Tap(camp.buttonUnitEdit!.buttonSp.Node);
+        WaitForPicker(() => browser.unitSelectManager);
+        host.Wait(1);
+        host.Tap(FirstTile);
+        host.WaitUntil(
+            () => browser.uiUnitDetailInfoWindow.state == UiUnitDetailInfoWindow.STATE_WAIT,
+            "the status to stand"
+        );
+        Assert.Equal(0, browser.selectUnit!.getParamUnitId());
+        var status = Values();
+        host.Tap(Back);
+        WaitForPicker(() => browser.unitSelectManager);
+        host.Tap(Back);
+        host.WaitUntil(() => camp.buttonUnitItem?.isWait() == true, "the menu");
+
+        var exchange = camp.unitEquipWindow;
+        host.Tap(camp.buttonUnitItem!.buttonSp.Node);
+        WaitForPicker(() => exchange.unitSelectManager);
+        host.Tap(StorageTile);
+        host.Tap(FirstBesidePlaces);
+        host.WaitUntil(() => exchange.state == UnitEquipWindow.STATE_ITEM_CHANGE_2, "the storage");
+        host.Wait(1);
+
+        Assert.Equal(0, exchange.selectUnit_1!.getParamUnitId());
+        Assert.Equal(status, Values());
+    }
+
+    /// <summary>The attack and hit that stand beside their captions, as the one unit on screen shows them.</summary>
+    (string Attack, string Hit) Values() =>
+        host.Read(() =>
+        {
+            var texts = ScreenReader.Texts();
+            return (Beside(Captions.Attack), Beside(Captions.Hit));
+
+            string Beside(string caption)
+            {
+                var at = Assert.Single(texts, text => text.Text == caption).Point;
+                return texts
+                    .Where(text => Math.Abs(text.Point.Y - at.Y) < 10 && text.Point.X - at.X is > 20 and < 160)
+                    .MinBy(text => text.Point.X)
+                    .Text;
+            }
+        });
+
+    [Fact]
     public void TheStorageIsPagedAndAnEntryThrownAwayGoesOnlyOnYes()
     {
         host.SignIn();

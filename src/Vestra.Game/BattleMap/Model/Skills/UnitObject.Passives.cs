@@ -12,6 +12,17 @@ public partial class UnitObject
             OpponentsWithin(seal.param[0]).ForEach(opponent => opponent.skillUnavailable = true);
     }
 
+    /// <summary>
+    /// Off the field no pass over the map's units applies the skills, so a window that shows a unit's values there
+    /// applies its own: those of its class, its level and its weapon.
+    /// </summary>
+    public void applyOwnSkills(bool firstFlag)
+    {
+        updataSkillIdList(true);
+        addParamInit();
+        setSkillParam(firstFlag);
+    }
+
     /// <summary>Applies the passive skills, to this unit and to those around it.</summary>
     /// <param name="firstFlag">The unit is entering the stage, so a raised maximum also fills its HP.</param>
     public void setSkillParam(bool firstFlag)

@@ -184,6 +184,10 @@ public sealed partial class HandItemWindow : ItemColumn
 
     void ShowValues()
     {
+        // In the camp the values agree with the unit's status, which counts its skills; on the field the map's own
+        // pass has counted them.
+        if (!GlobalData.Get().fieldFlag)
+            unit.applyOwnSkills(firstFlag: true);
         var hpMax = unit.getParamHpMax();
         hpGauge_1.Scaled(Math.Clamp((float)unit.hpNow / Math.Max(1, hpMax), 0, 1), 1);
         if (textList.Count == 0)

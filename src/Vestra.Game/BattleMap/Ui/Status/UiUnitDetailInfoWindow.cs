@@ -164,12 +164,7 @@ public sealed partial class UiUnitDetailInfoWindow : Component
             setState(STATE_WAIT);
     }
 
-    void ApplyOwnSkills(bool firstFlag)
-    {
-        unit.updataSkillIdList(true);
-        unit.addParamInit();
-        unit.setSkillParam(firstFlag);
-    }
+    void ApplyOwnSkills(bool firstFlag) => unit.applyOwnSkills(firstFlag);
 
     void ShowParts(bool shown)
     {
