@@ -238,7 +238,8 @@ public static class Road
                         $"Stage {stage} was lost {tries} times on the road with seed {seed}, the last on turn "
                             + $"{player.Turns}; {player.FallenReport}."
                     );
-                host.ComeBackToHub();
+                // The news stays unread, so that a script that takes up the save meets it as a player would.
+                host.ComeBackToHub(readsNews: false);
             }
         }
     }

@@ -142,8 +142,37 @@ public sealed partial class GameHost
 
     /// <summary>
     /// After a lost battle, which may end on the title, taps through the title to the hub as a returning player does.
+    /// A player whose action points a lost battle has spent comes back once they are full again, so that the next try
+    /// does not run short of them halfway: the game stays closed meanwhile.
     /// </summary>
-    public void ComeBackToHub()
+    /// <param name="readsNews">
+    /// Whether the player closes the news that the hub shows a game just started, as a script that goes on tapping the
+    /// hub must; left unread, the news is shown again when the save is taken up.
+    /// </param>
+    public void ComeBackToHub(bool readsNews = true)
+    {
+        TapThroughTitle();
+        var untilFull = Read(() =>
+        {
+            var user = UserVestraData.Get();
+            user.updateRecoveryTime();
+            return user.actionPowerNow < user.actionPowerMax ? user.recoveryTimeNow : 0;
+        });
+        if (untilFull <= 0)
+            return;
+        Restart(TimeSpan.FromSeconds(untilFull + 1));
+        WaitScene(DefineData.SCENE_TITLE);
+        TapThroughTitle();
+        WaitScene(DefineData.SCENE_QUEST_SELECT);
+        SettleHub();
+        if (!readsNews || !CanTap("NewsTextWindow/ButtonBack"))
+            return;
+        Tap("NewsTextWindow/ButtonBack");
+        WaitUntil(() => !CanTap("NewsTextWindow/ButtonBack"), "the news to close");
+        SettleHub();
+    }
+
+    void TapThroughTitle()
     {
         const int MostTaps = 600;
         Runtime.MakeCurrent();

@@ -3,7 +3,7 @@ namespace Vestra.Tests;
 public sealed class ScriptRetryTests
 {
     [Fact]
-    public void AMainStageThatAutoplayMeansToWinIsPlayedAgainFromTheHubThreeTimesInAllBeforeTheScriptFails()
+    public void AMainStageThatAutoplayMeansToWinIsPlayedAgainFromTheHubThreeTimesInAllBeforeTheScriptFailsEachOnceThePointsAreFull()
     {
         using var host = new GameHost();
         using var pictures = new TempFolder();
@@ -19,5 +19,16 @@ public sealed class ScriptRetryTests
         Assert.Contains("Stage 102 was lost, 3 times.", failure.Message);
         var tries = told.ToString().Split('\n').Count(line => line.StartsWith("autoplay: lost stage 102"));
         Assert.Equal(Road.MostTries, tries);
+
+        // Three lost tries have spent points; a player comes back once they are full, past the news of a new start.
+        var before = host.Read(() => Clock.UtcNow);
+        host.ComeBackToHub();
+        var (points, most, now) = host.Read(() =>
+            (UserVestraData.Get().getActionPowerNow(), UserVestraData.Get().getActionPowerMax(), Clock.UtcNow)
+        );
+        Assert.Equal(most, points);
+        Assert.True(now - before > TimeSpan.FromMinutes(5), $"The game came back after {now - before}.");
+        Assert.Equal(DefineData.SCENE_QUEST_SELECT, host.Read(() => Scenes.Current));
+        Assert.False(host.CanTap("NewsTextWindow/ButtonBack"), "The news of the new start still stands open.");
     }
 }
