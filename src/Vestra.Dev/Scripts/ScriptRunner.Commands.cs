@@ -188,7 +188,7 @@ public sealed partial class ScriptRunner
 
     [Command(
         "road STAGE",
-        "takes up, on the title, a new account that has won the main stages in turn up to the last of a chapter, such as 303, by the autoplayer without errands; the road is walked once a run for each seed"
+        "takes up, on the title, a new account that has won the main stages in turn up to the last of a chapter, such as 303, by the autoplayer without errands, at six the next evening; the road is walked once a run for each seed"
     )]
     internal void WalkRoad(string stage)
     {
@@ -198,9 +198,16 @@ public sealed partial class ScriptRunner
             throw new FormatException(
                 $"Stage {id} does not end chapter {id / 100}; its road ends at {save.Stages[^1].Stage}."
             );
-        host.TakeUp(save.Folder, save.Time);
+        host.TakeUp(save.Folder, NextEvening(save.Time));
         host.Launch();
     }
+
+    /// <summary>
+    /// Six in the evening of the day after, when a player comes back to the story: whatever time the road's play took,
+    /// what follows has the evening before the day turns and the hub's news comes again.
+    /// </summary>
+    static DateTimeOffset NextEvening(DateTimeOffset left) =>
+        new DateTimeOffset(left.Date, left.Offset).AddDays(1).AddHours(18);
 
     [Command(
         "recruit UNIT [COUNT | full]",
