@@ -2,8 +2,8 @@ namespace Vestra.Tests;
 
 /// <summary>
 /// Plays a script of tests/journeys as "./dev run" would; its pictures go to artifacts/journeys. The build gives each
-/// script a test class of its own (Journeys.targets), so that the runner plays them side by side. A journey sets up
-/// what its checks depend on, so that it passes whatever the seed.
+/// script two test classes of their own (Journeys.targets), one for each seed, so that the runner plays them side by
+/// side: a journey sets up what its checks depend on, so that it passes whatever the seed.
 /// </summary>
 public static class JourneyTests
 {
