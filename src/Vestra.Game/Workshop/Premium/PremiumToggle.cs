@@ -59,12 +59,17 @@ public sealed partial class PremiumToggle : Component
     public static string MixPriceText(int price, bool useGold) =>
         useGold ? $"{GOLD_PRICE_TEXT} {SilverText(price)}" : SilverText(price);
 
-    /// <summary>The toggle goes off; a rate of 100 greys the button.</summary>
+    /// <summary>
+    /// The toggle goes off; a rate of 100 greys the button, its face as a disabled button's and its gold bar and caption
+    /// dimmed, since a darkened amber face alone still reads as an offer.
+    /// </summary>
     public void SetData(int successRate)
     {
         useGoldFlg = false;
         successRateMaxFlg = successRate >= 100;
-        Node.Child("Background").Tinted(successRateMaxFlg ? Unavailable : Color.White);
+        Node.Require<ButtonFace>().Disabled = successRateMaxFlg;
+        foreach (var part in Node.Children.Where(part => part.Name is not ("Background" or Kit.ButtonEffect)))
+            part.Tinted(successRateMaxFlg ? Unavailable : Color.White);
         SetInputEnable(false);
         RefreshLabels();
     }

@@ -79,7 +79,16 @@ public sealed class PremiumToggleTests : IDisposable
 
         Assert.False(toggle.useGoldFlg);
         Assert.True(toggle.successRateMaxFlg);
-        Assert.NotEqual(Color.White, toggle.Node.Child<Widget>("Background").Color);
+        host.Step();
+        Assert.Equal(Path.GetFileName(Skin.DisabledButton), toggle.Node.Child<Picture>("Background").Sprite?.Name);
+        Assert.NotEqual(Color.White, toggle.Node.Child<Widget>("GoldIcon").Color);
+        Assert.NotEqual(Color.White, toggle.Node.Child<Widget>("LabelUseSp").Color);
+
+        // The next weapon may be less certain: the button is the amber offer again.
+        toggle.SetData(90);
+        host.Step();
+        Assert.NotEqual(Path.GetFileName(Skin.DisabledButton), toggle.Node.Child<Picture>("Background").Sprite?.Name);
+        Assert.Equal(Color.White, toggle.Node.Child<Widget>("LabelUseSp").Color);
     }
 
     [Fact]
