@@ -32,7 +32,11 @@ public static class Road
         return walk.Through(chapter);
     }
 
-    /// <summary>Ends every run along the road, after the stage that it is playing, so that its server stops.</summary>
+    /// <summary>
+    /// Ends every run along the road, after the stage that it is playing, so that its server stops, and removes the
+    /// profiles it kept: tens of thousands of files, which the process's exit would otherwise still be deleting while
+    /// a test runner waits for it to end.
+    /// </summary>
     public static void Close()
     {
         lock (Walks)
@@ -41,6 +45,7 @@ public static class Road
                 walk.Close();
             Walks.Clear();
         }
+        RemoveFolders();
     }
 
     /// <summary>The chapters that the stage table lists stages for, in the order of play, read from content.</summary>
@@ -99,7 +104,10 @@ public static class Road
     static void RemoveFolders()
     {
         lock (Folders)
+        {
             Folders.ForEach(folder => folder.Dispose());
+            Folders.Clear();
+        }
     }
 
     /// <summary>One run along the road, on a thread of its own, that plays each chapter once someone asks for it.</summary>
