@@ -36,6 +36,12 @@ public sealed class FieldTactics(BattleMapController game, bool heedless = false
     /// </summary>
     const double CloseWithoutReach = 40;
 
+    /// <summary>
+    /// Standing beside the foe whose fall wins the stage without the reach to strike it: where the way to it is a single
+    /// file, the unit holds the one place from which another could, turn after turn.
+    /// </summary>
+    const double BesideTheGoalWithoutReach = 150;
+
     /// <summary>A heal is not worth an action below this share of missing health, in percent.</summary>
     const int WorthHealing = 25;
 
@@ -162,10 +168,14 @@ public sealed class FieldTactics(BattleMapController game, bool heedless = false
         var score = steps is { } known ? -known * (goals.IsArrival ? GoalStepWeight : StepWeight) : -200;
         var flies = actor.getParamMoveType() == DefineData.MOVE_TYPE_FLIGHT;
         score += (cell.getTerrainDefence(flies) + cell.getTerrainAvoid(flies)) / 10.0;
-        if (
-            !actor.checkAttackRange(1) && Foes(actor).Any(foe => Distance(cell, actor, foe) == 1 && !IsToBeWonOver(foe))
-        )
-            score -= CloseWithoutReach;
+        if (!actor.checkAttackRange(1))
+        {
+            var beside = Foes(actor).Where(foe => Distance(cell, actor, foe) == 1 && !IsToBeWonOver(foe)).ToList();
+            if (beside.Exists(foe => game.winConditionsTarget.Contains(foe.mapUnitId)))
+                score -= BesideTheGoalWithoutReach;
+            else if (beside.Count > 0)
+                score -= CloseWithoutReach;
+        }
         if (heedless)
             return score;
         var threat = Threat(actor, cell);
