@@ -159,6 +159,30 @@ public sealed class CampTests : IDisposable
         Assert.Equal(status, Values());
     }
 
+    [Fact]
+    public void AUnitsStatusInTheCampNamesTheSkillsThatWorkOnlyOnTheBattleMap()
+    {
+        // Concentration raises magic only while the holder is healthy on a battle map; the power skill works anywhere.
+        const int PowerUp = 11;
+        const int Concentration = 44;
+        host.SignIn();
+        host.Train(0, 10, [PowerUp, Concentration]);
+        var camp = Arrive();
+        var browser = camp.unitEditWindow;
+        host.Tap(camp.buttonUnitEdit!.buttonSp.Node);
+        WaitForPicker(() => browser.unitSelectManager);
+        host.Wait(1);
+        host.Tap(FirstTile);
+        host.WaitUntil(
+            () => browser.uiUnitDetailInfoWindow.state == UiUnitDetailInfoWindow.STATE_WAIT,
+            "the status to stand"
+        );
+
+        var note = host.Read(() => UiUnitDetailInfoWindow.FieldSkillNote([SkillMasterData.Get(Concentration).name]));
+        Assert.True(host.Shows(note), $"The status says \"{note}\" under the battle values.");
+        Assert.DoesNotContain(host.Read(() => SkillMasterData.Get(PowerUp).name), note);
+    }
+
     /// <summary>The attack and hit that stand beside their captions, as the one unit on screen shows them.</summary>
     (string Attack, string Hit) Values() =>
         host.Read(() =>

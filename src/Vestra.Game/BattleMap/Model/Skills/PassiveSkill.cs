@@ -59,7 +59,18 @@ sealed partial class PassiveSkill(PassiveSkill.Reach reach, params Effect[] effe
     static Effect CutAny => (unit, skill) => unit.addDamageCutSkill.Add(skill);
 
     static Reach OnMap(Test condition) =>
-        Self.Where((unit, p) => GlobalData.Get().gameManager.IsAlive() && condition(unit, p));
+        Self.Where((unit, p) => GlobalData.Get().gameManager.IsAlive() && condition(unit, p)) with
+        {
+            OnField = true,
+        };
+
+    /// <summary>
+    /// Whether a skill of the type changes its holder's values only on a battle map: by its health, the turn, the
+    /// ground or who stands near, none of which there is anywhere else.
+    /// </summary>
+    public static bool WorksOnlyOnTheField(int type) => ByType.TryGetValue(type, out var rule) && rule.OnField;
+
+    bool OnField => reach.OnField;
 
     static Effect Up(int amount, params SkillParam[] raised) => Add(p => p[amount], raised);
 
@@ -82,9 +93,11 @@ sealed partial class PassiveSkill(PassiveSkill.Reach reach, params Effect[] effe
         };
 
     /// <param name="Icons">The holder's list in which the units are entered, to get an up or down icon.</param>
+    /// <param name="OnField">The holder is reached only on a battle map.</param>
     internal sealed record Reach(
         Func<UnitObject, List<int>, IEnumerable<UnitObject>> Units,
-        Func<UnitObject, List<UnitObject>>? Icons = null
+        Func<UnitObject, List<UnitObject>>? Icons = null,
+        bool OnField = false
     )
     {
         public Reach MarkedUp => this with { Icons = holder => holder.skillParamUnitListUp };

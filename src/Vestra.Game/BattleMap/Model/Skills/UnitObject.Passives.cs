@@ -23,6 +23,15 @@ public partial class UnitObject
         setSkillParam(firstFlag);
     }
 
+    /// <summary>The names of the held skills that change this unit's values only on a battle map, each once.</summary>
+    public List<string> getFieldOnlySkillNames() =>
+        [
+            .. HeldSkills
+                .Where(skill => PassiveSkill.WorksOnlyOnTheField(skill.type))
+                .Select(skill => skill.name)
+                .Distinct(),
+        ];
+
     /// <summary>Applies the passive skills, to this unit and to those around it.</summary>
     /// <param name="firstFlag">The unit is entering the stage, so a raised maximum also fills its HP.</param>
     public void setSkillParam(bool firstFlag)

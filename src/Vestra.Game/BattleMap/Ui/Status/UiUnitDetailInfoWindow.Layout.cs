@@ -16,6 +16,9 @@ public sealed partial class UiUnitDetailInfoWindow
 
     const int SkillSlots = 6;
 
+    /// <summary>Under the battle values, the skills whose effects they leave out, off the battle map.</summary>
+    const string FieldSkillNoteName = "fieldSkillNote";
+
     /// <summary>With more slots than this, the frames are squeezed into three rows.</summary>
     const int RoomySkillSlots = 4;
     const float SkillsY = -240;
@@ -157,6 +160,7 @@ public sealed partial class UiUnitDetailInfoWindow
                 nameof(leftObject),
                 Table("status", "能力", Parameters, BaseValueY[..Parameters.Length], top: 416),
                 Table("battleStatus", "戦闘力", BattleValues, BaseValueY[Parameters.Length..], top: 12),
+                Kit.Text(FieldSkillNoteName, "", 16, PanelWidth - 16).Tinted(Palette.Muted).At(LeftX, -209).Hidden(),
                 Record().At(LeftX, 443),
                 Heading(Captions.Skill).At(LeftX, -243),
                 SkillColumn(SkillX(0))

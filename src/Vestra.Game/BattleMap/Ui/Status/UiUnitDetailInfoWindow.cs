@@ -59,7 +59,23 @@ public sealed partial class UiUnitDetailInfoWindow : Component
         if (skillUpdate)
             ApplyOwnSkills(firstFlag: !GlobalData.Get().fieldFlag);
         setUnitObject_2();
+        NoteFieldOnlySkills();
     }
+
+    /// <summary>
+    /// Off the battle map the values leave out the skills that work only there, by health, turn, ground or neighbours,
+    /// so the same unit reads higher on the map's card: the note under the battle values names them.
+    /// </summary>
+    void NoteFieldOnlySkills()
+    {
+        var note = leftObject.Child<Label>(FieldSkillNoteName);
+        var names = Controller == null ? unit.getFieldOnlySkillNames() : [];
+        note.Node.Active = names.Count > 0;
+        note.Text = FieldSkillNote(names);
+    }
+
+    public static string FieldSkillNote(IReadOnlyList<string> names) =>
+        names.Count == 0 ? "" : $"※{string.Join("・", names)}の効果は戦場でのみ加わります";
 
     public void open() => setState(STATE_OPEN_WAIT);
 
