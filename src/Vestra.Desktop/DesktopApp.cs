@@ -157,7 +157,6 @@ static class DesktopApp
             new()
             {
                 DataFolder = profile.ServerData,
-                StoreKeyFile = ReceiptKey.PathIn(profile.Folder),
                 ContentFolder = BuiltContent.Folder,
                 AllowsDebugTools = options.Environment != ServerEnvironment.Release,
                 Log = options.Debug ? line => Console.Error.WriteLine($"Server: {line}") : null,

@@ -18,8 +18,8 @@ static class ServeCommand
         var storeKey = new Option<string?>("--store-key")
         {
             Description =
-                "The practice store's key of the profile whose purchases it grants (default: the default profile's, "
-                + "as it plays against http://127.0.0.1:PORT/)",
+                "The file of the practice store's key, with which the server signs and checks receipts, made at the first "
+                + "sale (default: store-key in the data folder)",
         };
         var debug = new Option<bool>("--debug") { Description = "Accept the debug tools' requests" };
         var maintenance = new Option<string?>("--maintenance") { Description = "Answer with this maintenance notice" };
@@ -38,7 +38,7 @@ static class ServeCommand
                     {
                         Port = given.GetValue(port),
                         DataFolder = given.GetRequiredValue(data),
-                        StoreKeyFile = given.GetValue(storeKey) ?? DefaultStoreKey(given.GetValue(port)),
+                        StoreKeyFile = given.GetValue(storeKey),
                         ContentFolder = BuiltContent.Folder,
                         AllowsDebugTools = given.GetValue(debug),
                         Maintenance = given.GetValue(maintenance),
@@ -49,15 +49,6 @@ static class ServeCommand
         );
         return command;
     }
-
-    /// <summary>The key of the default profile's device for this server, as the window names it.</summary>
-    static string DefaultStoreKey(ushort port) =>
-        ReceiptKey.PathIn(
-            ProfileFolder.ForServer(
-                ProfileFolder.Of(ProfileFolder.Default, ServerEnvironment.Release),
-                new Uri($"http://127.0.0.1:{port}/")
-            )
-        );
 
     static async Task<int> Serve(ServerOptions options, CancellationToken stop)
     {

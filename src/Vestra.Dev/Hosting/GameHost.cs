@@ -21,12 +21,7 @@ public sealed partial class GameHost : IDisposable
         var profile = options.Profile ?? temporaryProfile!.Path;
         ownsServer = options.Server == null;
         Server =
-            options.Server
-            ?? new(
-                Path.Combine(profile, "server"),
-                options.Environment != ServerEnvironment.Release,
-                ReceiptKey.PathIn(profile)
-            );
+            options.Server ?? new(Path.Combine(profile, "server"), options.Environment != ServerEnvironment.Release);
         Line = new(
             Server.Handler,
             options.Faults ?? options.Seed,

@@ -16,13 +16,11 @@ public sealed class HostedServer : IDisposable
     bool isStopped;
     bool isTrusting;
 
-    /// <param name="storeKeyFile">The key of the practice store whose receipts it grants.</param>
-    public HostedServer(string dataFolder, bool allowsDebugTools = false, string? storeKeyFile = null)
+    public HostedServer(string dataFolder, bool allowsDebugTools = false)
     {
         options = new()
         {
             DataFolder = dataFolder,
-            StoreKeyFile = storeKeyFile,
             ContentFolder = BuiltContent.Folder,
             AllowsDebugTools = allowsDebugTools,
             TrustsSaves = () => isTrusting,

@@ -59,10 +59,12 @@ public sealed record ServerOptions
     public bool SellsGold { get; init; } = true;
 
     /// <summary>
-    /// The key with which the game's practice store signs its receipts: the file "files/store/receipt-key" of the player's
-    /// profile. Without it, no purchase is granted.
+    /// The practice store's key, with which the server signs the receipts of the store's sales and checks them when they
+    /// are reported: by default "store-key" in <see cref="DataFolder"/>, made at the store's first sale. No device holds it.
     /// </summary>
     public string? StoreKeyFile { get; init; }
+
+    public string StoreKeyPath => StoreKeyFile ?? Path.Combine(DataFolder, PracticeReceipt.KeyFileName);
 
     /// <summary>The transfer code of the sample account of the older edition.</summary>
     public string OlderEditionCode { get; init; } = "OLD2VESTRA";

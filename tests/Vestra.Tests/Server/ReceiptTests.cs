@@ -24,8 +24,7 @@ public sealed class ReceiptTests : IDisposable
 
     public ReceiptTests()
     {
-        keyFile = Path.Combine(data.Path, "store", ReceiptKey.FileName);
-        Directory.CreateDirectory(Path.GetDirectoryName(keyFile)!);
+        keyFile = Path.Combine(data.Path, "store-key");
         File.WriteAllText(keyFile, Convert.ToHexStringLower(key));
         server = new(
             new()
@@ -76,15 +75,17 @@ public sealed class ReceiptTests : IDisposable
         Assert.Equal((before.Item1 + Pack, before.Item2 + Pack), (Gold("alice"), Gold("bob")));
     }
 
-    /// <summary>A refusal would make the game drop the paid order: it is kept while the server only fails.</summary>
+    /// <summary>
+    /// A refusal would make the game drop the paid order: it is kept while the server only fails on a damaged key. A
+    /// deleted key is made anew, and what the old one signed no longer checks.
+    /// </summary>
     [Fact]
-    public void WithoutItsKeyTheServerFailsTheReportAndFindsAKeyMadeLater()
+    public void WithADamagedKeyTheServerFailsTheReportAndADeletedOneIsMadeAnew()
     {
         var (purchase, before) = (Open("alice"), Gold("alice"));
-        File.Delete(keyFile);
-        Assert.Equal(Failed, Outcome("alice", purchase, Receipt("A1")));
         File.WriteAllText(keyFile, "not a key");
         Assert.Equal(Failed, Outcome("alice", purchase, Receipt("A1")));
+        Assert.Equal(Failed, Sale(Product).Outcome);
         Assert.Equal(before, Gold("alice"));
         File.WriteAllText(keyFile, Convert.ToHexString(key) + "\n");
         Assert.True(Report("alice", purchase, Receipt("A1")));
@@ -94,6 +95,28 @@ public sealed class ReceiptTests : IDisposable
             logged,
             line => line.Contains(Convert.ToHexString(key), StringComparison.OrdinalIgnoreCase)
         );
+
+        File.Delete(keyFile);
+        Assert.Equal(("result", 2), Outcome("alice", Open("alice"), Receipt("A2")));
+        Assert.Equal(64, File.ReadAllText(keyFile).Length);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(keyFile));
+    }
+
+    /// <summary>The store's counter signs each order that it takes, and its receipt grants once.</summary>
+    [Fact]
+    public void TheStoreSCounterSignsItsOwnOrdersOfProductsOnSale()
+    {
+        var (purchase, before) = (Open("alice"), Gold("alice"));
+        var (outcome, sold) = Sale(Product);
+        Assert.Equal(Granted, outcome);
+        var receipt = Signed(sold!.Value.Text("order_id"), sold.Value.Text("signature"));
+        Assert.True(Report("alice", purchase, receipt));
+        Assert.False(Report("bob", Open("bob"), receipt));
+        Assert.Equal(before + Pack, Gold("alice"));
+        Assert.NotEqual(sold.Value.Text("order_id"), Sale(Product).Reply!.Value.Text("order_id"));
+        Assert.Equal(("result", 2), Sale("").Outcome);
+        Assert.DoesNotContain(logged, line => line.Contains(sold.Value.Text("signature")));
     }
 
     string Receipt(string order, byte[]? with = null, string? signed = null, string product = Product) =>
@@ -146,13 +169,19 @@ public sealed class ReceiptTests : IDisposable
             ["get_general_param_flg"] = 0,
         };
 
-    MasterRecord Post(string path, Map request)
+    /// <summary>A sale at the store's counter: its outcome, and the reply that a taken order has.</summary>
+    ((string, int) Outcome, MasterRecord? Reply) Sale(string product)
+    {
+        var reply = Post("/order", new Map { ["product_id"] = product }, "store");
+        return reply.OptionalChild("result") is { } result ? (("result", result.Int("status")), null)
+            : reply.OptionalChild("error") is { } error ? (("error", error.Int("status")), null)
+            : (Granted, reply);
+    }
+
+    MasterRecord Post(string path, Map request, string prefix = "index.php")
     {
         using var response = http.Send(
-            new(HttpMethod.Post, "index.php" + path)
-            {
-                Content = new ByteArrayContent(new BoxingPacker().Pack(request)),
-            }
+            new(HttpMethod.Post, prefix + path) { Content = new ByteArrayContent(new BoxingPacker().Pack(request)) }
         );
         using var bytes = new MemoryStream();
         response.EnsureSuccessStatusCode().Content.ReadAsStream().CopyTo(bytes);

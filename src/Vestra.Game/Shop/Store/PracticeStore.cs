@@ -29,6 +29,9 @@ public sealed class PracticeStore : Component, IStoreCounter
 
     public IReadOnlyList<StoreProduct> Catalogue => catalogue;
 
+    /// <summary>Where the server takes the store's orders, beside the game's API.</summary>
+    const string CounterPath = "store/order";
+
     static string OrdersFile => Path.Combine(Files.PersistentFolder, "store", "orders.json");
 
     static string LogFolder => Path.Combine(Files.PersistentFolder, "store", "log");
@@ -90,7 +93,6 @@ public sealed class PracticeStore : Component, IStoreCounter
             yield break;
         }
         orders = ReadOrders();
-        ReceiptKey.Make();
         foreach (var product in catalogue)
             product.Order = orders.Find(order => order.ProductId == product.Id);
         starter.OnInitialized(this);
@@ -112,9 +114,46 @@ public sealed class PracticeStore : Component, IStoreCounter
             customer!.OnPurchaseFailed(product, StoreFailure.Cancelled);
             yield break;
         }
-        SetOrder(product, new($"{Clock.UtcNow:yyyyMMdd-HHmmss}-{Rng.Range(0, int.MaxValue):x8}", product.Id));
+        // The store's counter takes the order and signs it: the device holds no key that could sign one itself.
+        using var sale = Transfer.Post(
+            Device.ServerUrl + CounterPath,
+            new BoxingPacker().Pack(new Dictionary<string, object?> { ["product_id"] = product.Id })
+        );
+        yield return sale;
+        if (Sold(sale) is not { } order)
+        {
+            Log.Warning(
+                $"The practice store's counter did not take the order for {product.Id}: {sale.Error ?? "refused"}"
+            );
+            yield return Wait.Until(() => !question.IsAlive());
+            customer!.OnPurchaseFailed(product, StoreFailure.Unspecified);
+            yield break;
+        }
+        SetOrder(product, order with { ProductId = product.Id });
         yield return Wait.Until(() => !question.IsAlive());
         HandOver(product);
+    }
+
+    /// <summary>The order that the counter's reply takes, with its signature, or null when it took none.</summary>
+    static StoreOrder? Sold(Transfer sale)
+    {
+        if (sale.Error != null)
+            return null;
+        try
+        {
+            var reply = MasterRecord.FieldsOf(new BoxingPacker().Unpack(sale.Bytes), "reply");
+            return
+                new MasterRecord("reply", reply) is var fields
+                && fields.OptionalText("order_id") is { Length: > 0 } id
+                && fields.OptionalText("signature") is { Length: > 0 } signature
+                ? new StoreOrder(id, "", Signature: signature)
+                : null;
+        }
+        catch (Exception error)
+            when (error is FormatException or InvalidDataException or InvalidCastException or ArgumentException)
+        {
+            return null;
+        }
     }
 
     void HandOver(StoreProduct product)

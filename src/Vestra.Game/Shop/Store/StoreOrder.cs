@@ -2,13 +2,10 @@ using System.Text.Json.Serialization;
 
 namespace Vestra.Game;
 
-/// <summary>A payment that the store has taken.</summary>
-public sealed record StoreOrder(string OrderId, string ProductId, bool IsConfirmed = false)
+/// <summary>A payment that the store has taken, with the store's signature of it.</summary>
+public sealed record StoreOrder(string OrderId, string ProductId, bool IsConfirmed = false, string Signature = "")
 {
-    /// <summary>
-    /// The proof of payment, which the game server checks. It never belongs in a log. It is signed as it is read, so an
-    /// order kept from before the key was made is signed too.
-    /// </summary>
+    /// <summary>The proof of payment, which the game server checks. It never belongs in a log.</summary>
     [JsonIgnore]
     public string Receipt =>
         new JsonRecord
@@ -16,6 +13,6 @@ public sealed record StoreOrder(string OrderId, string ProductId, bool IsConfirm
             { "store", "practice" },
             { "order_id", OrderId },
             { "product_id", ProductId },
-            { "signature", ReceiptKey.Sign($"{OrderId}\n{ProductId}") },
+            { "signature", Signature },
         }.ToString();
 }

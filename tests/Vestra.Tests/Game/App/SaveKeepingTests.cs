@@ -219,15 +219,6 @@ public sealed class SaveKeepingTests
         Assert.Contains(lines, line => line.Contains("prefs.json.backup.damaged-20260401-2"));
 
         using var host = new GameHost();
-        var key = host.Read(() => ReceiptKey.PathIn(Runtime.Current.Options.ProfileFolder));
-        Directory.CreateDirectory(Path.GetDirectoryName(key)!);
-        for (var round = 0; round < 2; round++)
-        {
-            File.WriteAllText(key, "not a key");
-            ReceiptKey.Make();
-            lines.Add(Assert.Single(Notices.Take()));
-        }
-        Assert.Contains(lines, line => line.EndsWith("receipt-key.damaged-20260401-2", StringComparison.Ordinal));
         host.OpenTitle();
         var board = host.WaitFor<TitleNotices>();
         foreach (var line in lines)

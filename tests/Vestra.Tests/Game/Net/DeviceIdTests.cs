@@ -37,12 +37,12 @@ public sealed class DeviceIdTests : IDisposable
 
     [Fact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    public void TheDeviceIdAndTheStoreSKeyAreReadableByThePlayerAlone()
+    public void TheDeviceIdIsReadableByThePlayerAlone()
     {
         const UnixFileMode Own = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         host.SignIn();
         var folder = host.Read(() => Runtime.Current.Options.ProfileFolder);
-        string[] secrets = [Path.Combine(folder, "device-id"), ReceiptKey.PathIn(folder)];
+        string[] secrets = [Path.Combine(folder, "device-id")];
         Assert.All(secrets, secret => Assert.Equal(Own, File.GetUnixFileMode(secret)));
         // The local server's database names the device too.
         Assert.Equal(Own | UnixFileMode.UserExecute, File.GetUnixFileMode(host.Server.Options.DataFolder));

@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Vestra.Tests;
 
 public sealed class PremiumStoreTests : IDisposable
@@ -144,53 +147,64 @@ public sealed class PremiumStoreTests : IDisposable
     }
 
     /// <summary>
-    /// A damaged key goes aside under a name of its own, which the notice gives, so that neither a copy that an earlier
-    /// damage left nor one of the same day is overwritten.
+    /// The server's counter signs each sale: the profile holds no key, so a receipt signed with one of its own is refused,
+    /// and while the counter cannot be reached nothing is sold.
     /// </summary>
     [Fact]
-    public void ADamagedStoreKeyIsSetAsideAndANewOneSignsTheReceipt()
+    public void TheServerSignsEachSaleAndTheProfileHoldsNoKeyThatCould()
     {
-        var path = host.Read(() => ReceiptKey.PathIn(Runtime.Current.Options.ProfileFolder));
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path + ".damaged", "an earlier copy");
-        File.WriteAllText(path, "not a key");
-        var window = Choose(Open());
+        var window = Choose(Open(selfDestroy: false));
         host.Tap("購入する");
         Dismiss(Bought, window);
-
-        Assert.Equal(64, File.ReadAllText(path).Length);
-        Assert.DoesNotContain(host.Logged, entry => entry.Text.Contains(File.ReadAllText(path)));
         Assert.Equal(start + Pack, Gold);
-        var first = SetAsideKey();
+        var profile = host.Read(() => Runtime.Current.Options.ProfileFolder);
+        var key = File.ReadAllText(host.Server.Options.StoreKeyPath);
+        Assert.Equal(64, key.Length);
+        Assert.DoesNotContain(
+            Directory
+                .EnumerateFiles(profile, "*", SearchOption.AllDirectories)
+                .Where(file => !file.StartsWith(host.Server.Options.DataFolder, StringComparison.Ordinal)),
+            file => File.ReadAllText(file).Contains(key, StringComparison.OrdinalIgnoreCase)
+        );
+        Assert.DoesNotContain(host.Logged, entry => entry.Text.Contains(key));
 
-        File.WriteAllText(path, "damaged again");
-        ReceiptKey.Make();
-        var second = SetAsideKey();
+        var forged = RandomNumberGenerator.GetBytes(32);
+        var signature = Convert.ToHexStringLower(
+            HMACSHA256.HashData(forged, Encoding.UTF8.GetBytes($"F1\n{ProductId}"))
+        );
+        var transaction = host.Request(ConnectObject.CONNECT_ID_GET_PURCHASE, new() { ["item"] = 2 })
+            .Reply.Child("purchase_info")
+            .Text("transaction_id");
+        var report = host.Request(
+            ConnectObject.CONNECT_ID_EXEC_PURCHASE,
+            new()
+            {
+                ["item"] = 2,
+                ["receipt"] = new StoreOrder("F1", ProductId, Signature: signature).Receipt,
+                ["transaction_id"] = transaction,
+            }
+        );
+        Assert.False(report.Succeeded);
 
-        Assert.NotEqual(first, second);
-        Assert.Equal("an earlier copy", File.ReadAllText(path + ".damaged"));
-        Assert.Equal("not a key", File.ReadAllText(Path.Combine(Path.GetDirectoryName(path)!, first)));
-        Assert.Equal("damaged again", File.ReadAllText(Path.Combine(Path.GetDirectoryName(path)!, second)));
-        Assert.Equal(64, File.ReadAllText(path).Length);
-
-        // The name of the copy that the last notice gave.
-        static string SetAsideKey()
-        {
-            const string Said = "ストアの鍵を新調、元は";
-            var line = Assert.Single(Notices.Take(), line => line.StartsWith(Said, StringComparison.Ordinal));
-            var name = line[Said.Length..];
-            Assert.StartsWith(ReceiptKey.FileName + ".damaged-", name);
-            return name;
-        }
+        window.SetStart(true);
+        Choose(window);
+        host.WaitFor<PracticeStoreDialog>();
+        host.Server.Stop();
+        host.Tap("購入する");
+        host.WaitText(Cancelled);
+        Assert.Null(AtStore.Order);
+        Assert.Equal(start + Pack, Gold);
     }
 
     [Fact]
     public void APaidOrderWaitsOnTheDeviceWhileTheServerCannotReadTheStoreSKey()
     {
-        var key = host.Server.Options.StoreKeyFile;
-        host.Server.Options = host.Server.Options with { StoreKeyFile = key + ".elsewhere" };
         Choose(Open());
         host.Tap("購入する");
+        host.WaitUntil(() => AtStore.Order != null);
+        var path = host.Server.Options.StoreKeyPath;
+        var key = File.ReadAllText(path);
+        File.WriteAllText(path, "not a key");
         host.WaitText(ServerError);
 
         // The player gives up, and the title of the next start meets the same failure.
@@ -200,20 +214,21 @@ public sealed class PremiumStoreTests : IDisposable
         Assert.Equal(SceneTitleManager.STATE_PURCHASE_CONNECT, title.state);
         Assert.Equal(start, Gold);
 
-        host.Server.Options = host.Server.Options with { StoreKeyFile = key };
+        File.WriteAllText(path, key);
         AssertTheNextStartGrantsOnce();
     }
 
     [Fact]
-    public void ADeletedKeyIsMadeAgainWhenTheStoreOpensSoTheTitleIsNotHeldByWhatItSigned()
+    public void ADeletedKeyIsMadeAgainSoTheTitleIsNotHeldByWhatItSigned()
     {
         var window = Choose(Open());
         host.Tap("購入する");
+        host.WaitUntil(() => AtStore.Order != null);
         host.Server.Stop();
         host.WaitUntil(() => window.state == JemBuyListWindow.State.CONNECT_EXEC);
         host.Kill();
         host.Server.Start();
-        var path = host.Read(() => ReceiptKey.PathIn(Runtime.Current.Options.ProfileFolder));
+        var path = host.Server.Options.StoreKeyPath;
         File.Delete(path);
 
         var title = host.OpenTitle();
@@ -238,16 +253,16 @@ public sealed class PremiumStoreTests : IDisposable
     public void TheServerGrantsOnlyAFreshReceiptOfTheOpenedProduct()
     {
         var (first, second) = (Transaction(), Transaction());
-        var receipt = new StoreOrder("A", ProductId).Receipt;
+        var receipt = Signed("A", ProductId).Receipt;
         (int Item, string Transaction, string Receipt, bool Accepted)[] reports =
         [
             (2, "unknown", receipt, false),
-            (6, first, new StoreOrder("A", "vestra.gold.260").Receipt, false),
-            (2, first, new StoreOrder("A", "vestra.gold.5").Receipt, false),
+            (6, first, Signed("A", "vestra.gold.260").Receipt, false),
+            (2, first, Signed("A", "vestra.gold.5").Receipt, false),
             (2, first, "{", false),
             (2, first, receipt, true),
             (2, second, receipt, false),
-            (2, first, new StoreOrder("B", ProductId).Receipt, false),
+            (2, first, Signed("B", ProductId).Receipt, false),
             (2, first, receipt, true),
         ];
         foreach (var (item, transaction, proof, accepted) in reports)
@@ -261,6 +276,17 @@ public sealed class PremiumStoreTests : IDisposable
             Assert.Equal(accepted, host.Request(ConnectObject.CONNECT_ID_EXEC_PURCHASE, fields).Succeeded);
         }
         Assert.Equal(start + Pack, Gold);
+
+        // As the server's counter signs an order, with the key that it made at the store's first sale.
+        StoreOrder Signed(string order, string product)
+        {
+            var path = host.Server.Options.StoreKeyPath;
+            if (!File.Exists(path))
+                File.WriteAllText(path, Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(32)));
+            var key = Convert.FromHexString(File.ReadAllText(path));
+            var text = Encoding.UTF8.GetBytes($"{order}\n{product}");
+            return new(order, product, Signature: Convert.ToHexStringLower(HMACSHA256.HashData(key, text)));
+        }
 
         string Transaction() =>
             host.Request(ConnectObject.CONNECT_ID_GET_PURCHASE, new() { ["item"] = 2 })
