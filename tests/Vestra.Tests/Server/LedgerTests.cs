@@ -169,4 +169,47 @@ public sealed class LedgerTests : IDisposable
         host.WaitUntil(more.checkFinish, "the refusal");
         Assert.Equal((silver + 200, items + 2), (Stored().Silver, Stored().Items));
     }
+
+    /// <summary>
+    /// The server's copy that the device takes back, after a refusal or with its save, holds units that a battle can
+    /// field: they fight, the battle's record is written at each turn, and the next save is taken.
+    /// </summary>
+    [Theory]
+    [InlineData("after a refusal")]
+    [InlineData("with the save")]
+    public void AfterTakingTheServersCopyBackABattleIsPlayedAndWrittenAndTheNextSaveIsTaken(string how)
+    {
+        using var pictures = new TempFolder();
+        host.SignIn();
+        var hero = User.unitList[0];
+        while (hero.level < 6)
+            hero.levelUp();
+        Assert.True(host.Request(CONNECT_ID_EXEC_SAVE).Succeeded);
+        if (how == "with the save")
+            Assert.True(host.Request(CONNECT_ID_UNIT_INFO_GET).Succeeded);
+        else
+        {
+            User.setMoneyHand(999_999);
+            host.Runtime.MakeCurrent();
+            var request = createObject(null, CONNECT_ID_UNIT_INFO_SAVE, null, null, false);
+            host.Dismiss(RefusedText);
+            host.WaitUntil(request.checkFinish, "the refusal");
+        }
+        Assert.NotSame(hero, User.unitList[0]);
+
+        new ScriptRunner(host, pictures.Path, TextWriter.Null).Run([
+            "stage 101",
+            "autoplay until STATE_INPUT_UNIT",
+            "autoplay until STATE_BATTLE",
+            "wait 3",
+            "autoplay until STATE_INPUT_UNIT",
+            "wait 1",
+        ]);
+        Assert.Equal(6, User.unitList[0].level);
+        Assert.Contains(
+            "StageInterruptData",
+            File.ReadAllText(Directory.GetFiles(profile.Path, "prefs.json", SearchOption.AllDirectories).Single())
+        );
+        Assert.Equal(how == "after a refusal" ? 1 : 0, host.Server.Logged.Count(line => line.Contains("refused")));
+    }
 }
