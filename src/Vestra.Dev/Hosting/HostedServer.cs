@@ -12,6 +12,8 @@ public sealed class HostedServer : IDisposable
     readonly Lock gate = new();
     readonly SimulatedClock clock = new();
     ServerOptions options;
+    const string StorePrefix = "/store/";
+
     LocalServer? running;
     bool isStopped;
     bool isTrusting;
@@ -74,7 +76,10 @@ public sealed class HostedServer : IDisposable
         }
     }
 
-    /// <summary>Requests fail until <see cref="Start"/>.</summary>
+    /// <summary>
+    /// Requests fail until <see cref="Start"/>, but for the practice store's counter, which stands for a store of its own:
+    /// a store still sells while the game's server is away.
+    /// </summary>
     public void Stop()
     {
         isStopped = true;
@@ -98,11 +103,11 @@ public sealed class HostedServer : IDisposable
         }
     }
 
-    LocalServer Reach(DateTimeOffset now)
+    LocalServer Reach(DateTimeOffset now, string path)
     {
         lock (gate)
         {
-            if (isStopped)
+            if (isStopped && !path.StartsWith(StorePrefix, StringComparison.Ordinal))
                 throw new HttpRequestException("The server is stopped.");
 
             // Of two runs that share the server, the one that is further on sets the time.
@@ -128,7 +133,7 @@ public sealed class HostedServer : IDisposable
         )
         {
             request.Options.TryGetValue(Transfer.SentAt, out var sentAt);
-            var server = owner.Reach(sentAt);
+            var server = owner.Reach(sentAt, request.RequestUri!.AbsolutePath);
             await server.Ready;
             // The server names its own addresses after the one that the run was given.
             request.Headers.Host = request.RequestUri!.Authority;

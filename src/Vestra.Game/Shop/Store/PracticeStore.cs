@@ -119,12 +119,13 @@ public sealed class PracticeStore : Component, IStoreCounter
             Device.ServerUrl + CounterPath,
             new BoxingPacker().Pack(new Dictionary<string, object?> { ["product_id"] = product.Id })
         );
-        yield return sale;
+        // As long as the game waits for its server; a sale without an answer sells nothing.
+        var asked = Clock.Time;
+        yield return Wait.Until(() => sale.IsDone || Clock.Time - asked > ConnectObject.timeOut);
         if (Sold(sale) is not { } order)
         {
-            Log.Warning(
-                $"The practice store's counter did not take the order for {product.Id}: {sale.Error ?? "refused"}"
-            );
+            var why = sale.IsDone ? sale.Error ?? "refused" : "no answer";
+            Log.Warning($"The practice store's counter did not take the order for {product.Id}: {why}");
             yield return Wait.Until(() => !question.IsAlive());
             customer!.OnPurchaseFailed(product, StoreFailure.Unspecified);
             yield break;
@@ -137,7 +138,7 @@ public sealed class PracticeStore : Component, IStoreCounter
     /// <summary>The order that the counter's reply takes, with its signature, or null when it took none.</summary>
     static StoreOrder? Sold(Transfer sale)
     {
-        if (sale.Error != null)
+        if (!sale.IsDone || sale.Error != null)
             return null;
         try
         {

@@ -148,7 +148,7 @@ public sealed class PremiumStoreTests : IDisposable
 
     /// <summary>
     /// The server's counter signs each sale: the profile holds no key, so a receipt signed with one of its own is refused,
-    /// and while the counter cannot be reached nothing is sold.
+    /// and a sale whose answer from the counter is lost sells nothing.
     /// </summary>
     [Fact]
     public void TheServerSignsEachSaleAndTheProfileHoldsNoKeyThatCould()
@@ -189,9 +189,10 @@ public sealed class PremiumStoreTests : IDisposable
         window.SetStart(true);
         Choose(window);
         host.WaitFor<PracticeStoreDialog>();
-        host.Server.Stop();
+        host.Server.LosesReplies = true;
         host.Tap("購入する");
         host.WaitText(Cancelled);
+        host.Server.LosesReplies = false;
         Assert.Null(AtStore.Order);
         Assert.Equal(start + Pack, Gold);
     }
