@@ -205,6 +205,7 @@ public sealed partial class QuestSelectManager
     {
         if (DefaultTarget() is not { } unit || !unit.IsAlive())
             return false;
+        StandOnShownMap(unit);
         var target = MapPointToLocal(op.X, op.Y);
         unit.setMoveSpeed(op.Speed);
         unit.setMovePositionAbsolutely(target.X, target.Y);
@@ -220,6 +221,7 @@ public sealed partial class QuestSelectManager
         var (x, y) = (at.X, at.Y);
         if (DefaultTarget() is not { } unit || !unit.IsAlive())
             return;
+        StandOnShownMap(unit);
         if (setUnitXY(unit, x, y))
         {
             var scale = unit.Node.Scale;
@@ -228,6 +230,19 @@ public sealed partial class QuestSelectManager
         }
         // Recorded as a position on the map panel, as a walk records it: that is how the return reads it.
         SaveReturnPosition(MapPointToLocal(x, y));
+    }
+
+    /// <summary>
+    /// A script that places or walks the traveller brings it onto the map now shown. A stage of the first world map
+    /// replayed once the story has moved on to the second starts with the traveller hidden there, and a hidden figure
+    /// never ends its walk, so the script would wait for it for ever.
+    /// </summary>
+    void StandOnShownMap(UnitObject unit)
+    {
+        if (unit != unitObject || nowUnitMapId < 0 || nowUnitMapId == Global.selectWorldMapNo)
+            return;
+        nowUnitMapId = Global.selectWorldMapNo;
+        unit.Node.Active = true;
     }
 
     static void SaveReturnPosition(Vector3 local) => (Global.saveWorldMapX, Global.saveWorldMapY) = (local.X, local.Y);

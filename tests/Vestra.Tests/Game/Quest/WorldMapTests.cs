@@ -164,6 +164,37 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal(new Vector2(-1087, -940), new Vector2(hub.unitObject!.Node.X, hub.unitObject.Node.Y));
     }
 
+    /// <summary>
+    /// A stage of the first world map replayed once the story has reached the second: the traveller stands on the
+    /// other map and is hidden, and the stage's walk must still end.
+    /// </summary>
+    [Fact]
+    public void AWalkOnTheShownMapEndsWhenTheTravellerStoodOnTheOtherOne()
+    {
+        var hub = Hub();
+        // As a hub opened on the other map leaves it: the figure made there and hidden before its first frame.
+        foreach (var unit in hub.unitList.Values)
+            unit.Node.Destroy();
+        hub.unitList.Clear();
+        hub.nowUnitMapId = GlobalData.Get().selectWorldMapNo + 2;
+        hub.unitObject = hub.getDefaultMapUnitObject();
+        hub.unitObject!.Node.Active = false;
+        PlayScript(
+            hub,
+            [
+                [UNIT_SET_POS, 560, 2440],
+                [UNIT_MOVE, 720, 2300, 45, 0],
+                [SCRIPT_END],
+            ]
+        );
+
+        host.WaitUntil(() => hub.state == STATE_QUEST_STAGE_SELECT, "the walk to end", timeout: 10);
+        var walked = MapPointToLocal(720, 2300);
+        Assert.True(hub.unitObject.Node.Active);
+        Assert.Equal(new Vector2(walked.X, walked.Y), new Vector2(hub.unitObject.Node.X, hub.unitObject.Node.Y));
+        Assert.Equal(GlobalData.Get().selectWorldMapNo, hub.nowUnitMapId);
+    }
+
     [Fact]
     public void ASecondScriptInOneVisitPlaysFromItsFirstToken()
     {
