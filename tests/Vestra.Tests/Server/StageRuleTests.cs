@@ -110,25 +110,25 @@ public sealed class StageRuleTests : IDisposable
     }
 
     /// <summary>
-    /// The eleventh chapter has no stage yet: it is listed once 10-2 is cleared, with its conditions, and is never sent
-    /// open, even when the whole of the tenth is cleared.
+    /// The twelfth chapter has no stage yet: it is listed once 11-2 is cleared, with its conditions, and is never sent
+    /// open, even when the whole of the eleventh is cleared and the four bone crystals are in.
     /// </summary>
     [Theory]
-    [InlineData(1001, false)]
-    [InlineData(1002, true)]
-    [InlineData(1003, true)]
+    [InlineData(1101, false)]
+    [InlineData(1102, true)]
+    [InlineData(1103, true)]
     public void AChapterWithoutStagesIsListedAfterItsStageAndNeverSentOpen(int clearedThrough, bool listed)
     {
         host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
-        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, 3);
+        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, 4);
         exec_debug_select_story = clearedThrough + 1;
         Assert.True(host.Request(CONNECT_ID_DEBUG_MAIN_QUEST_MOVE).Succeeded);
         host.Request(CONNECT_ID_STATUS_GET);
 
-        var (tenth, eleventh) = (QuestPlayData.Get.GetMainChapter(10), QuestPlayData.Get.GetMainChapter(11));
-        Assert.Equal((false, true), (tenth.lockFlg, tenth.dispFlg));
-        Assert.Equal((true, listed), (eleventh.lockFlg, eleventh.dispFlg));
-        Assert.Equal(listed, QuestMainMasterData.Get.GetChapterList(true, true).Exists(chapter => chapter.id == 11));
+        var (eleventh, twelfth) = (QuestPlayData.Get.GetMainChapter(11), QuestPlayData.Get.GetMainChapter(12));
+        Assert.Equal((false, true), (eleventh.lockFlg, eleventh.dispFlg));
+        Assert.Equal((true, listed), (twelfth.lockFlg, twelfth.dispFlg));
+        Assert.Equal(listed, QuestMainMasterData.Get.GetChapterList(true, true).Exists(chapter => chapter.id == 12));
     }
 
     [Fact]

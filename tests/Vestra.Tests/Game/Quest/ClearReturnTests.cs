@@ -168,7 +168,7 @@ public sealed class ClearReturnTests : IDisposable
     }
 
     /// <summary>
-    /// The last stage of the tenth chapter closes it with the chapter's clear, and the hub stays on it: the eleventh is
+    /// The last stage of the eleventh chapter closes it with the chapter's clear, and the hub stays on it: the twelfth is
     /// listed but locked, its stages still to come.
     /// </summary>
     [Fact]
@@ -177,10 +177,10 @@ public sealed class ClearReturnTests : IDisposable
         host.Launch();
         host.SignIn();
         host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
-        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, 3);
-        ConnectObject.exec_debug_select_story = 1004;
+        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, 4);
+        ConnectObject.exec_debug_select_story = 1104;
         Assert.True(host.Request(ConnectObject.CONNECT_ID_DEBUG_MAIN_QUEST_MOVE).Succeeded);
-        UserVestraData.Get().setStageClearFlag(GlobalData.QUEST_TYPE_MAIN, 10, 1003, 1, 1);
+        UserVestraData.Get().setStageClearFlag(GlobalData.QUEST_TYPE_MAIN, 11, 1103, 1, 1);
         host.Step();
         StartAgain();
 
@@ -188,8 +188,8 @@ public sealed class ClearReturnTests : IDisposable
         Assert.Contains(STATE_QUEST_CLEAR, visited);
         var hub = host.WaitFor<QuestSelectManager>();
         Assert.False(hub.clapterNextFlg);
-        Assert.Equal((10, 10), (hub.selectChapterId, hub.mainChapterContainer!.chapterId));
-        Assert.Contains(11, hub.mianChapterList.Select(chapter => chapter.id));
+        Assert.Equal((11, 11), (hub.selectChapterId, hub.mainChapterContainer!.chapterId));
+        Assert.Contains(12, hub.mianChapterList.Select(chapter => chapter.id));
     }
 
     /// <summary>
@@ -197,7 +197,7 @@ public sealed class ClearReturnTests : IDisposable
     /// listed while its stages are still to come.
     /// </summary>
     [Theory]
-    [InlineData(1004, 10, "10/11")]
+    [InlineData(1104, 11, "11/12")]
     [InlineData(402, 4, "4/4")]
     public void BackFromASubStoryTheHubOpensOnTheNewestOpenChapter(int storyUpTo, int chapter, string page)
     {

@@ -120,12 +120,12 @@ public sealed class QuestPlateTests : IDisposable
     }
 
     /// <summary>
-    /// The eleventh chapter has no stages yet. Once the whole of the tenth is cleared, its condition is met, and it still
-    /// stays locked, saying that it is being written.
+    /// The twelfth chapter has no stages yet. Once the whole of the eleventh is cleared and the four bone crystals are
+    /// in, its conditions are met, and it still stays locked, saying that it is being written.
     /// </summary>
     [Theory]
-    [InlineData(1002, false)]
-    [InlineData(1003, true)]
+    [InlineData(1102, false)]
+    [InlineData(1103, true)]
     public void AChapterWithNoStagesStaysLockedAndSaysItIsStillToComeOnceItsConditionsAreMet(
         int clearedThrough,
         bool met
@@ -136,17 +136,18 @@ public sealed class QuestPlateTests : IDisposable
             .. Enumerable.Range(701, 4),
             .. Enumerable.Range(801, 3),
             .. Enumerable.Range(901, 3),
-            .. Enumerable.Range(1001, clearedThrough - 1000),
+            .. Enumerable.Range(1001, 3),
+            .. Enumerable.Range(1101, clearedThrough - 1100),
         ]);
-        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, 3);
-        var plate = Chapter(11, slide: true);
+        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, 4);
+        var plate = Chapter(12, slide: true);
 
         Assert.True(plate.lockFlg);
         var message = plate.questChapterInfoWindow.detailMessage;
         var condition = message.dicText[QuestSelectDetailMessage2.TextIndex.UNLOCK_INFO_1];
         Assert.Equal(met ? NGUILabel.COLOR_WHITE : NGUILabel.COLOR_RED, condition.colorId);
         Assert.Equal(met, message.markerList[0].Node.Active);
-        Assert.True(host.Shows("第10章3節をクリア"));
+        Assert.True(host.Shows("第11章3節をクリア"));
         Assert.Equal(met, host.Shows(QuestSelectDetailMessage2.ToComeText));
     }
 
