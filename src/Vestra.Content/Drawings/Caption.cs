@@ -14,6 +14,9 @@ static class Caption
         // Long wording is condensed, not shrunk, so that a column of buttons keeps one letter height.
         var squeeze = float.TryParse(row["maxWidth"], out var limit) ? Math.Min(1, limit / natural) : 1;
         var (width, height) = (Even(natural * squeeze + Margin * 2), Even(size + Margin * 2));
+        // A leaning caption stands its lettering left of the picture's centre, with clear room on its right: the
+        // chapter and stage numbers lean together, so that a two-digit number keeps clear of what follows it.
+        var lean = float.TryParse(row["lean"], out var leftward) ? Even(leftward) : 0;
         var data = Lettering.Path(row["text"], 0, 0, size, serif);
         var outline = Math.Clamp(size / 6, 3.5f, 6);
         var body = $"""
@@ -24,7 +27,7 @@ static class Caption
             </g>
             """;
         var painted = ramps.Paint(body, row.Words("colour"), row.Fault);
-        return $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">{painted}</svg>""";
+        return $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width + lean * 2}" height="{height}">{painted}</svg>""";
     }
 
     static float Even(float length) => MathF.Ceiling(length / 2) * 2;

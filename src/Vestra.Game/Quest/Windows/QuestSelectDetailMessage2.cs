@@ -14,6 +14,8 @@ public sealed partial class QuestSelectDetailMessage2 : Component
 
     const float OpenTime = 0.3f;
     const float CloseTime = 0.1f;
+    const float PlaceZoom = 1.5f;
+    static readonly Vector2 PlaceSize = new(PlaceWidth, PlaceHeight);
 
     public const string ToComeText = "この章の物語は、ただいま執筆中です。";
 
@@ -96,10 +98,42 @@ public sealed partial class QuestSelectDetailMessage2 : Component
             !quests.HasStages(questData.id)
             && QuestUnlockMasterData.Get.CheckUnlock(QuestUnlockMasterData.QuestType.MAIN_CHAPTER, questData.id, false);
         dicText[TextIndex.TO_COME].setText(isToCome ? ToComeText : "");
+        var shut =
+            isToCome
+            || !QuestUnlockMasterData.Get.CheckUnlock(
+                QuestUnlockMasterData.QuestType.MAIN_CHAPTER,
+                questData.id,
+                false
+            );
+        ShowPlace(questData, shut);
     }
 
-    public void SetData(QuestEventMasterData.ChapterData questData) =>
+    /// <summary>The land around the chapter's point on the hub's world map, when the hub shows that map picture.</summary>
+    void ShowPlace(QuestMainMasterData.ChapterData chapter, bool shut)
+    {
+        var hub = Scenes.Find<QuestSelectManager>();
+        var map = hub?.worldMap.IfAlive()?.Sprite;
+        var place = Node.Child("Place");
+        place.Active =
+            map != null
+            && chapter.pos != Vector2.Zero
+            && !QuestSelectManager.checkLoadMapImage(GlobalData.Get().selectWorldMapNo, chapter.mapNo);
+        if (!place.Active)
+            return;
+        var picture = place.Child<SpriteView>("PlaceSp");
+        picture.Sprite = QuestSelectManager.MapViewAround(map!, chapter.pos, PlaceSize * PlaceZoom);
+        place.Child("shade").Active = place.Child("LockSp").Active = shut;
+        // The window keeps to the map at its edges, so the point is not always in the middle.
+        var view = picture.Sprite.Rect;
+        var point = (chapter.pos - new Vector2(view.X - map!.Rect.X, view.Y - map.Rect.Y)) / PlaceZoom;
+        place.Child("LockSp").Position = new(point.X - PlaceWidth / 2, PlaceHeight / 2 - point.Y, -1);
+    }
+
+    public void SetData(QuestEventMasterData.ChapterData questData)
+    {
         SetData(questData.detail, QuestUnlockMasterData.QuestType.EVENT_CHAPTER, questData.id);
+        Node.Child("Place").Active = false;
+    }
 
     void SetData(string detail, QuestUnlockMasterData.QuestType questType, int id)
     {
