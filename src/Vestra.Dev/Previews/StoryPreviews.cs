@@ -54,6 +54,13 @@ static class StoryPreviews
     [Preview(BattleBackGroundObject.TemplatePath)]
     internal static void Background(GameHost _) => BattleBackGroundObject.CreateObject(null, 0).setSpeed(1);
 
+    /// <summary>The places of the ending, each as its story shows it, and as it was before the snow where it differs.</summary>
+    [PreviewFamily]
+    internal static IEnumerable<(string, Action<GameHost>)> EndingPlaces() =>
+        ((int[])[200, 1200, 1210, 1300, 1310, 2500, 3700, 3710, 3720, 3730, 3740, 3750, 3760, 3770, 3780]).Select(id =>
+            ($"Backgrounds#{id}", (Action<GameHost>)(_ => BattleBackGroundObject.CreateObject(null, id).setSpeed(0)))
+        );
+
     [Preview(TutorialWindow.TemplatePath, Settle = 1.5f)]
     [Preview(TutorialWindowNGUI.TemplatePath, Settle = 1.5f)]
     internal static void Tutorial(GameHost _) => TutorialWindow.CreateObject(null, "AdMovie");

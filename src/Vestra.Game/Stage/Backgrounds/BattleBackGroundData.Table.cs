@@ -106,6 +106,12 @@ public static partial class BattleBackGroundData
         new(3700, Usual,   new("17_A01", 200), new("00_B02",    5), Four(Snow[2])),                       // the meadow under the first snow
         new(3710, Distant, new("17_A01", 200), new("06_B06",   10, IsWide: true), Four(Snow[1])),  // the village under it
         new(3720, Distant, new("17_A01", 200), new("06_B07",   10), Four(Snow[2])),                       // the post road under it
+        new(3730, Woods,   new("02_A02", 200), new("02_B02",  120), Four(new("02_C04", 200))),          // the bestia's forest under it
+        new(3740, Distant, new("12_A02", 134), new("12_B05", -106, IsWide: true), Four(new("15_C04", -115))), // the harbour under it
+        new(3750, Shore,   new("12_A02", 160), new("12_B05",  -65), Four(new("12_C02", -137))),         // the beach under it
+        new(3760, Shore,   new("12_A02", 160), new("12_B06",  -65), Four(new("12_C02", -137))),         // the becalmed cape under it
+        new(3770, Dunes,   new("16_A04", 200), new("16_B03",   10), Four(new("12_C02", -137))),         // the hourglass town under it
+        new(3780, Distant, new("12_A02", 134), new("12_B07", -106, IsWide: true), Four(new("15_C04", -115))), // Lindel's warehouses under it
     ];
 
     static readonly string[] Scenes =
