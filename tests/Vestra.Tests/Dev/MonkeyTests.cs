@@ -26,7 +26,11 @@ public sealed class MonkeyTests
         Assert.True(report.Steps > 50 && report.Exchanges > 0, report.Summary());
     }
 
-    /// <summary>Its purposeful play gets a new player through the title, the download and the first stage.</summary>
+    /// <summary>
+    /// Its purposeful play gets a new player through the title, the download and the first stage. Its random taps may
+    /// page back and forth through the first story for a few minutes, and how long the download takes moves them, so
+    /// it has eight minutes of play.
+    /// </summary>
     [Fact]
     public void ItsPurposeGetsThroughTheFirstStage()
     {
@@ -35,7 +39,7 @@ public sealed class MonkeyTests
             new()
             {
                 Seed = 21,
-                Minutes = 6,
+                Minutes = 8,
                 Out = output.Path,
             }
         ).Run();

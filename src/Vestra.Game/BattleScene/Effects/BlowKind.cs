@@ -34,7 +34,7 @@ public static class BlowKinds
                 or CLASS_ID_HEAVY_ARMOR
                 or >= CLASS_ID_ARMORED_SOLDIER
                 and <= CLASS_ID_ARMORED_SOLDIER_3 => BlowKind.Blunt,
-                CLASS_ID_WOLF or CLASS_ID_HARPY or CLASS_ID_SKY_RAY => BlowKind.Claw,
+                CLASS_ID_WOLF or CLASS_ID_HARPY or CLASS_ID_SKY_RAY or CLASS_ID_ARMOR_CRAB => BlowKind.Claw,
                 CLASS_ID_ZILANT or CLASS_ID_DORAGON or CLASS_ID_DORAGON_2 or CLASS_ID_CARBUNCLE => BlowKind.Bite,
                 _ => BlowKind.Cut,
             };

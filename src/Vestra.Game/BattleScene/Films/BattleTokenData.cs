@@ -123,8 +123,9 @@ public static partial class BattleTokenData
             ? CLASS_ID_DORAGON
             : ClassChangeMasterData.Instance.GetClassPrefab(classId);
 
-    /// <summary>The frost dragon breathes by a script of its own; the abyss dragon fights as the first dragon does.</summary>
-    static int ScriptClassOf(int classId) => classId == CLASS_ID_FROST_DRAGON ? classId : FilmClassOf(classId);
+    /// <summary>The frost and abyss dragons breathe by scripts of their own.</summary>
+    static int ScriptClassOf(int classId) =>
+        classId is CLASS_ID_FROST_DRAGON or CLASS_ID_ABYSS_DRAGON ? classId : FilmClassOf(classId);
 
     static Action<Film>? ScriptOf(int template, Film film) =>
         template switch
@@ -171,6 +172,9 @@ public static partial class BattleTokenData
             CLASS_ID_FROST_DRAGON => film.Element == DefineData.WEAPON_EFFECT_TYPE_LONG_RANGE
                 ? f => attackDoragonLongRange(f with { Result = f.Result with { Critical = false } })
                 : attackFrostDragon,
+            CLASS_ID_ABYSS_DRAGON => film.Element == DefineData.WEAPON_EFFECT_TYPE_LONG_RANGE
+                ? f => attackDoragonLongRange(f with { Result = f.Result with { Critical = false } })
+                : attackAbyssDragon,
             CLASS_ID_DORAGON => film.Element == DefineData.WEAPON_EFFECT_TYPE_LONG_RANGE
                 ? f => attackDoragonLongRange(f with { Result = f.Result with { Critical = false } })
                 : attackDoragon,

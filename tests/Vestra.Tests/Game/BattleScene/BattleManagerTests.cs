@@ -181,31 +181,46 @@ public sealed class BattleManagerTests : IDisposable
     }
 
     [Fact]
-    public void TheAbyssDragonFightsAsTheFirstAndTheFrostDragonCropsIceOfItsOwnFromTheSameGround()
+    public void TheFrostAndAbyssDragonsEachRaiseTheirOwnFromTheFirstDragonsGroundAndBombardAsItDoes()
     {
         List<BattleToken> Script(int classId, int element, bool critical = false) =>
             Compile(new(classId, CLASS_ID_FENCER) { Element = element, Result = new(Critical: critical) })
                 .Where(token => token.type != TYPE_UNIT_WEAPON)
                 .Select(token => token.type == TYPE_UNIT_CREATE ? token with { id = 0, id_2 = 0 } : token)
                 .ToList();
-        int[] IceCrops(int classId, bool critical) =>
-            Script(classId, DefineData.WEAPON_EFFECT_TYPE_ICE, critical)
+        int[] Rising(int classId, int element, bool critical) =>
+            Script(classId, element, critical)
                 .Where(token => token.type == TYPE_EFFECT_CREATE)
                 .Select(token => token.id)
-                .Where(id => id is BattleEffectObject.ICE_EFF_MAGIC_1 or BattleEffectObject.ICE_EFF_MAGIC_2)
+                .Where(id =>
+                    id
+                        is BattleEffectObject.ICE_EFF_MAGIC_1
+                            or BattleEffectObject.ICE_EFF_MAGIC_2
+                            or BattleEffectObject.DARK_EFF_MAGIC_1B
+                            or BattleEffectObject.DARK_EFF_MAGIC_2B
+                )
                 .ToArray();
-        const int AbyssDragon = 2162;
-        var (ice, far) = (DefineData.WEAPON_EFFECT_TYPE_ICE, DefineData.WEAPON_EFFECT_TYPE_LONG_RANGE);
+        var (ice, dark, far) = (
+            DefineData.WEAPON_EFFECT_TYPE_ICE,
+            DefineData.WEAPON_EFFECT_TYPE_DARK,
+            DefineData.WEAPON_EFFECT_TYPE_LONG_RANGE
+        );
 
-        Assert.Equal(Script(CLASS_ID_DORAGON, ice), Script(AbyssDragon, ice));
         Assert.Equal(Script(CLASS_ID_DORAGON, far), Script(CLASS_ID_FROST_DRAGON, far));
-        Assert.Empty(IceCrops(CLASS_ID_DORAGON, critical: true));
-        Assert.Equal([BattleEffectObject.ICE_EFF_MAGIC_1], IceCrops(CLASS_ID_FROST_DRAGON, critical: false));
+        Assert.Equal(Script(CLASS_ID_DORAGON, far), Script(CLASS_ID_ABYSS_DRAGON, far));
+        Assert.Empty(Rising(CLASS_ID_DORAGON, dark, critical: true));
+        Assert.Equal([BattleEffectObject.ICE_EFF_MAGIC_1], Rising(CLASS_ID_FROST_DRAGON, ice, critical: false));
         Assert.Equal(
             [BattleEffectObject.ICE_EFF_MAGIC_1, BattleEffectObject.ICE_EFF_MAGIC_2],
-            IceCrops(CLASS_ID_FROST_DRAGON, critical: true)
+            Rising(CLASS_ID_FROST_DRAGON, ice, critical: true)
+        );
+        Assert.Equal([BattleEffectObject.DARK_EFF_MAGIC_1B], Rising(CLASS_ID_ABYSS_DRAGON, dark, critical: false));
+        Assert.Equal(
+            [BattleEffectObject.DARK_EFF_MAGIC_1B, BattleEffectObject.DARK_EFF_MAGIC_2B],
+            Rising(CLASS_ID_ABYSS_DRAGON, dark, critical: true)
         );
         Assert.Equal(BattleTokenData.PlaceOf(CLASS_ID_DORAGON, 0), BattleTokenData.PlaceOf(CLASS_ID_FROST_DRAGON, 0));
+        Assert.Equal(BattleTokenData.PlaceOf(CLASS_ID_DORAGON, 0), BattleTokenData.PlaceOf(CLASS_ID_ABYSS_DRAGON, 0));
     }
 
     [Fact]

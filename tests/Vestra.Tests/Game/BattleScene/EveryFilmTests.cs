@@ -51,6 +51,7 @@ public sealed class EveryFilmTests : IDisposable
         new(2160, Element: WEAPON_EFFECT_TYPE_LONG_RANGE),
         new(2161, Element: WEAPON_EFFECT_TYPE_ICE),
         new(2161, Element: WEAPON_EFFECT_TYPE_LONG_RANGE),
+        new(2162, Element: WEAPON_EFFECT_TYPE_DARK),
         new(2170),
         new(2180),
         new(2200),

@@ -143,6 +143,7 @@ public sealed class FigureTests : IDisposable
             .Build(template)
             .Children.Where(child => child.Name != "shadow")
             .SelectMany(child => child.GetAll<SpriteView>())
+            .Where(view => view.Node.Parent?.Name != FighterTemplates.GatheringNode)
             .Select(view => view.Sprite?.Name)
             .OfType<string>()
             .ToList();

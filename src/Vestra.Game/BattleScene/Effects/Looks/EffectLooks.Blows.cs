@@ -26,13 +26,11 @@ static partial class EffectLooks
         ];
         return new Node(
             "anime",
-            kinds
-                .Select(each =>
-                {
-                    var node = new Node(BlowKinds.NodeOf(each.Kind), each.Look);
-                    return each.Kind == usual ? node : node.Hidden();
-                })
-                .Append(Spark(element))
+            kinds.Select(each =>
+            {
+                var node = new Node(BlowKinds.NodeOf(each.Kind), each.Look, Spark(element, each.Kind));
+                return each.Kind == usual ? node : node.Hidden();
+            })
         ).With(new Animator(clip), new AnimationEventListener());
     }
 
@@ -121,30 +119,98 @@ static partial class EffectLooks
         );
     }
 
-    /// <summary>The spark where a blow lands: a white starburst that pops as it strikes, and a spray of motes.</summary>
-    static Node Spark(EffectElement element)
+    /// <summary>
+    /// The spark where a blow lands, of its kind: a blade strikes a crossed glint, a point a needle of light along its
+    /// line, a heavy blow a broad starburst that dents the air, claws a spray of torn sparks, and fangs a ring of flecks;
+    /// each in the element's motes, over a white flash.
+    /// </summary>
+    static Node Spark(EffectElement element, BlowKind kind)
     {
         const float Life = 0.3f;
-        return new Node(
-            "spark",
-            Glow("light", Color.White, 260),
-            Picture("star", element.Burst, element.Shine, order: 2).Turned(12),
-            Motes(element, 18, 620, life: 0.45f, size: 0.9f, delay: CutTime, order: 3)
-        ).Animated(
-            new Clip("spark", CutTime + Life)
-                .Animate("star", Channel.Alpha, Flash(CutTime, Life))
-                .Animate("light", Channel.Alpha, Flash(CutTime, Life))
-                .Animate(
-                    "star",
-                    Channel.Scale,
-                    (0, 0.2f),
-                    (CutTime, 0.2f),
-                    (CutTime + 0.06f, 0.75f, Ease.Out),
-                    (CutTime + Life, 0.9f)
-                )
-                .Animate("light", Channel.Scale, (0, 0.5f), (CutTime, 0.5f), (CutTime + 0.08f, 2.2f, Ease.Out))
-        );
+        Node[] own = kind switch
+        {
+            BlowKind.Thrust =>
+            [
+                Picture("needle", "fx_streak", Blend.Add, order: 3).Scaled(1.3f, 2.4f).Strikes(0.24f, 0.2f),
+                Picture("glint", "fx_flare", Blend.Add, order: 3).Strikes(Life, 0.3f, 1.2f),
+                Motes(element, 14, 760, life: 0.4f, size: 0.8f, direction: (160, 200), delay: CutTime, order: 3),
+            ],
+            BlowKind.Blunt =>
+            [
+                Picture("star", element.Burst, element.Shine, order: 2).Scaled(1.25f, 0.85f).Strikes(0.34f, 0.2f),
+                Picture("dent", element.Ring, element.Shine, order: 2).Scaled(0.7f, 0.45f).Strikes(0.3f, 0.2f, 1.6f),
+                Motes(element, 22, 560, life: 0.5f, size: 1, delay: CutTime, order: 3),
+            ],
+            BlowKind.Claw =>
+            [
+                .. Enumerable
+                    .Range(0, 3)
+                    .Select(k =>
+                        Picture($"tear{k}", "fx_streak", Blend.Add, order: 3)
+                            .At(-10 * k, 34 * (1 - k))
+                            .Turned(-58)
+                            .Scaled(0.42f, 1.6f)
+                            .Strikes(0.22f, 0.3f)
+                    ),
+                Sparks(16, 720, (130, 250)),
+                Motes(element, 10, 480, life: 0.4f, size: 0.8f, delay: CutTime, order: 3),
+            ],
+            BlowKind.Bite =>
+            [
+                Picture("star", element.Burst, element.Shine, order: 2).Scaled(0.6f).Strikes(0.26f, 0.3f),
+                Picture("ring", element.Ring, element.Shine, order: 2).Scaled(0.5f).Strikes(0.3f, 0.3f, 1.5f),
+                Motes(element, 20, 520, life: 0.45f, size: 0.7f, delay: CutTime, order: 3),
+            ],
+            _ =>
+            [
+                Picture("cross", "fx_streak", Blend.Add, order: 3).Turned(34).Scaled(0.8f, 1.8f).Strikes(0.26f, 0.2f),
+                Picture("crossing", "fx_streak", Blend.Add, order: 3)
+                    .Turned(-50)
+                    .Scaled(0.55f, 1.4f)
+                    .Strikes(0.22f, 0.2f),
+                Picture("glint", "fx_flare", Blend.Add, order: 3).Scaled(0.9f).Strikes(Life, 0.3f, 1.1f),
+                Motes(element, 18, 620, life: 0.45f, size: 0.9f, direction: (110, 250), delay: CutTime, order: 3),
+            ],
+        };
+        return new Node("spark", [Glow("light", Color.White, 260).Strikes(Life, 0.5f, 2.2f), .. own]);
     }
+
+    /// <summary>Unseen until the blow cuts, then at once whole, growing to its size as it fades over its life.</summary>
+    static Node Strikes(this Node node, float life, float from, float to = 1)
+    {
+        var (wide, high) = (node.Scale.X, node.Scale.Y);
+        var clip = new Clip("strike", CutTime + life).Animate("", Channel.Alpha, Flash(CutTime, life));
+        foreach (var (axis, own) in new[] { (Channel.ScaleX, wide), (Channel.ScaleY, high) })
+            clip.Animate(
+                "",
+                axis,
+                (0, from * own),
+                (CutTime, from * own),
+                (CutTime + life * 0.25f, to * own, Ease.Out),
+                (CutTime + life, to * own * 1.1f)
+            );
+        return node.Animated(clip);
+    }
+
+    /// <summary>Hot sparks thrown in a cone, each drawn along its flight, that fall as they fly.</summary>
+    static Node Sparks(int burst, float speed, (float, float) direction, float size = 0.7f, float delay = CutTime) =>
+        new Node("sparks").With(
+            new ParticleEmitter(Assets.Sprite(Art + "fx_spark"))
+            {
+                Burst = burst,
+                Duration = 0.05f,
+                Delay = delay,
+                Direction = direction,
+                Speed = (speed * 0.45f, speed),
+                Drag = 2,
+                Gravity = new(0, -900),
+                FaceMotion = true,
+                Lifetime = (0.18f, 0.38f),
+                Size = (size * 0.5f, size),
+                EndSize = 0.3f,
+                SortingOrder = 3,
+            }
+        );
 
     /// <summary>Unseen until the moment, then at once whole, fading away over its life.</summary>
     static Key[] Flash(float at, float life) =>
@@ -162,6 +228,26 @@ static partial class EffectLooks
             Picture("burst", element.Burst).Turned(18).Pops(0.5f, size * 0.9f),
             Picture("ring", element.Ring, element.Shine, order: 1).Spreads(0.45f, 0.3f * size, 1.7f * size),
             Motes(element, 16, 520 * size, life: 0.55f, size: 0.9f * Math.Min(size, 1.4f))
+        );
+
+    /// <summary>
+    /// Where a shot lands: a hard white pop with a glint, a small ring, splinters thrown on along the shot's line and a
+    /// puff of smoke that drifts back the way it came.
+    /// </summary>
+    static Node ShotMark(float size = 1) =>
+        new(
+            "shot_mark",
+            Glow("flash", Color.White, 240 * size).Pops(0.25f, from: 0.6f, holdShare: 0.1f),
+            Picture("pop", EffectElement.Normal.Burst, Blend.Add, order: 2)
+                .Scaled(0.5f * size)
+                .Turned(8)
+                .Pops(0.22f, from: 0.3f, holdShare: 0.2f),
+            Picture("glint", "fx_flare", Blend.Add, order: 3)
+                .Scaled(0.9f * size)
+                .Pops(0.3f, from: 0.2f, holdShare: 0.3f),
+            Picture("ring", EffectElement.Normal.Ring, Blend.Add, order: 1).Spreads(0.3f, 0.15f * size, 0.8f * size),
+            Sparks(12 + (int)(8 * size), 760 * size, (150, 215), size: 0.7f * Math.Min(size, 1.3f), delay: 0),
+            Smoke(5, 150 * size, new(16, 16), (-40, 60), size: 0.7f * size, life: 0.8f)
         );
 
     /// <summary>Light's mark, which is set at the ground and rises to where the blow lands, out of a short ray.</summary>

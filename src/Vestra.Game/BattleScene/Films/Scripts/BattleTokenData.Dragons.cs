@@ -106,6 +106,51 @@ public static partial class BattleTokenData
         f.Vibrate();
     }
 
+    /// <summary>
+    /// Rears and pours out a torrent of its darkness, which sinks into the ground at the target's feet and wells up
+    /// under it in a column of shadow while the sky goes black; on a critical hit the dark closes over the target again
+    /// and breaks over it in a pale wave.
+    /// </summary>
+    static void attackAbyssDragon(Film f)
+    {
+        // Its neck is as long as the frost dragon's, so the camera draws back as far to keep its head in the band.
+        f.StepUp(1).Dim(FadeObject.COLOR_BLACK);
+        f.Play(Unit.STATE_ATTACK_1).Camera(0.85f, 30, 45, 5).Roar().Cue().Camera(1, 0, 0, 8.5f).Cue();
+        f.Breathe(FirstBreath, -285, -40, recoil: 120);
+        f.Scroll(2).Recoil(667, 2).Wait(1);
+
+        f.WipeOut().CameraAt(1, 0, 0).Hide().PutEffectAt(FirstBreath, 460).Fly(FirstBreath, 0);
+        f.CloseUp().Effect(DARK_EFF_MAGIC_SCREEN, 54, 0, 0, 3.5f, behind: true).Wait(0.5f).Fly(FirstBreath, -2500);
+
+        if (f.Missed)
+            f.Wait(0.15f).DodgeSpell();
+        else
+            AbyssLands(f);
+        f.SmokeClears(f.Critical ? -125 : -40).Wait(0.8f).Clear();
+    }
+
+    static void AbyssLands(Film f)
+    {
+        f.BreathLands(FirstBreath, mark: 50, x: 0);
+        f.Effect3D(DARK_EFF_MAGIC_1B, 52, 0, StandingY, -100, 1.4f).Sound(SE_DARK_ATK, -0.6f).Shake(13, 1, 20);
+        if (f.Guarded)
+            f.Guard(0, push: 40, text: !f.Critical);
+        else
+            f.Blow(90, 0.4f, 1, 50, f.Dead && !f.Critical);
+
+        if (f.Critical)
+        {
+            f.Wait(0.4f).Sound(SE_DARK_SKELETON, -0.6f).Effect3D(DARK_EFF_MAGIC_2W, 53, 0, 0, 0, 1).Wait(0.3f);
+            f.Effect3D(DARK_EFF_MAGIC_2B, 55, 0, StandingY + 40, -300, 1.5f).Shake(26, 1, 30);
+            if (f.Guarded)
+                f.Guard(1, push: 80);
+            else
+                f.CriticalText().Blow(130, 0.4f, 2, 90, f.Dead);
+            f.Damage(0.5f);
+        }
+        f.Vibrate();
+    }
+
     /// <summary>Spits fire into the sky, and it comes down in three places.</summary>
     static void attackDoragonLongRange(Film f)
     {

@@ -58,6 +58,7 @@ public sealed partial class ClassMasterData
     public const int CLASS_ID_ARMORED_SOLDIER_3 = 2142;
     public const int CLASS_ID_DORAGON = 2160;
     public const int CLASS_ID_FROST_DRAGON = 2161;
+    public const int CLASS_ID_ABYSS_DRAGON = 2162;
     public const int CLASS_ID_DORAGON_2 = 2170;
     public const int CLASS_ID_CRYSTAL_BEETLE = 2180;
     public const int CLASS_ID_SNOW_APE = 2200;
