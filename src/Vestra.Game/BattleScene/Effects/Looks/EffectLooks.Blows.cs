@@ -250,6 +250,22 @@ static partial class EffectLooks
             Smoke(5, 150 * size, new(16, 16), (-40, 60), size: 0.7f * size, life: 0.8f)
         );
 
+    /// <summary>
+    /// Where a heavy fist or an iron arm lands: a broad, squat starburst, a flattened ring that dents the air and the dust
+    /// that the blow knocks out of the target.
+    /// </summary>
+    static Node BluntMark(float size) =>
+        new(
+            "blunt_mark",
+            Glow("flash", EffectElement.Normal, 320 * size).Pops(0.35f, from: 0.5f, holdShare: 0.2f),
+            Picture("burst", EffectElement.Normal.Burst).Scaled(1.15f, 0.8f).Turned(8).Pops(0.45f, size * 0.85f),
+            Picture("dent", EffectElement.Normal.Ring, EffectElement.Normal.Shine, order: 1)
+                .Scaled(1, 0.55f)
+                .Spreads(0.4f, 0.25f * size, 1.6f * size),
+            Smoke(7, 240 * size, new(30 * size, 30 * size), (-60, 60), size: 0.9f * size, life: 0.8f),
+            Motes(EffectElement.Normal, 12, 480 * size, life: 0.45f, size: 0.8f)
+        );
+
     /// <summary>Light's mark, which is set at the ground and rises to where the blow lands, out of a short ray.</summary>
     static Node RisingMark(float size)
     {

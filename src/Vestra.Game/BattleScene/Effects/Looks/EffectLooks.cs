@@ -54,7 +54,7 @@ static partial class EffectLooks
             EFF_STRYKER_HIT => new(Punch),
             EFF_ZILANT_HIT => new(() => Mark(Normal, 1.3f)),
             EFF_ROUGE_HIT => new(() => Mark(Normal, 1.1f)),
-            EFF_HEAVYARMOR_HIT => new(() => Mark(Normal, 1.5f), Solid: true),
+            EFF_HEAVYARMOR_HIT => new(() => BluntMark(1.4f), Solid: true),
             EFF_CONVERGENT => new(() => Charge(Light, 1)),
             NORMAL_EFF_SLASH_CRAW => new(() => Claw(Normal)),
 
