@@ -245,7 +245,7 @@ sealed class SceneBench
         frames.Add(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"{passStart - (departed ?? toPlaceFrom)!.Value:0.0} +{Clock.Frame - firstFrame} step {stepped - passStart:0.0} draw {now - stepped:0.0} jit {(System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - jitBefore).TotalMilliseconds:0.0} decoded {decodes} in {decodeMs:0.0} {Scenes.Current} {doing}{awaited}"
+                $"{passStart - (departed ?? toPlaceFrom)!.Value:0.0} +{Clock.Frame - firstFrame} step {stepped - passStart:0.0} draw {now - stepped:0.0} jit {(System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - jitBefore).TotalMilliseconds:0.0} decoded {decodes} in {decodeMs:0.0} {Scenes.Current} {doing}{awaited}{(lastTap >= passStart ? " tap" : "")}"
             )
         );
     }

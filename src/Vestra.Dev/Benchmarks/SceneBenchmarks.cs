@@ -67,9 +67,19 @@ static class SceneBenchmarks
         {
             var name = there[3..^3];
             var (to, back) = (figures[there], figures[$"from_{name}_ms"]);
-            yield return ($"scene_change_to_{name}_ms", to);
-            yield return ($"scene_change_from_{name}_ms", back);
-            yield return ($"scene_change_{name}_and_back_ms", Math.Round(to + back, 1));
+            var (toFixed, backFixed) = (SceneWaits.ToPlaceMs(name), SceneWaits.FromPlaceMs);
+            (string Change, double Measured, double Fixed)[] ways =
+            [
+                ($"to_{name}", to, toFixed),
+                ($"from_{name}", back, backFixed),
+                ($"{name}_and_back", to + back, toFixed + backFixed),
+            ];
+            foreach (var (change, measured, fixedMs) in ways)
+            {
+                yield return ($"scene_change_{change}_ms", Math.Round(measured, 1));
+                yield return ($"scene_change_{change}_fixed_ms", Math.Round(fixedMs, 1));
+                yield return ($"scene_change_{change}_own_ms", Math.Round(measured - fixedMs, 1));
+            }
         }
     }
 

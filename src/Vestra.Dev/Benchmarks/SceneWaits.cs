@@ -16,10 +16,12 @@ static class SceneWaits
     const float BattleSceneOutSeconds = 0.8f;
 
     /// <summary>
-    /// The second stage's opening script before its story: a wait of 0.8 s and the camera's move of 1.5 s. The hero's
-    /// walk that follows has no time of its own in the script, so it counts with what is left.
+    /// The second stage's opening script before its story: a wait of 0.8 s, the camera's move of 1.5 s and the
+    /// heroine's walk of six cells up the lane to the square, at a unit's default pace of six cells a second.
     /// </summary>
-    const float SecondStageOpeningSeconds = 0.8f + 1.5f;
+    static readonly float[] SecondStageOpeningSeconds = [0.8f, 1.5f, 6 / UnitCellsPerSecond];
+
+    const float UnitCellsPerSecond = 6;
 
     /// <summary>The loading scene lets go of the old scene's bundles and then waits a frame.</summary>
     const int UnloadFrames = 1;
@@ -39,7 +41,7 @@ static class SceneWaits
     public static double ToBattleMs => Ms(Frames(HubSceneOutSeconds) + LoadingFrames(BattleFieldFrames()));
 
     /// <summary>From the second stage's start button to its opening story.</summary>
-    public static double ToStoryMs => ToBattleMs + Ms(Frames(SecondStageOpeningSeconds));
+    public static double ToStoryMs => ToBattleMs + Ms(SecondStageOpeningSeconds.Sum(Frames));
 
     /// <summary>From the won battle's last tap to the hub.</summary>
     public static double ToHubMs =>
@@ -49,6 +51,50 @@ static class SceneWaits
                 + LoadingFrames(HubGroups)
                 + Frames(HubStartupTimerSeconds)
         );
+
+    /// <summary>The hub's dimmer and timer when the side menu leads to a place of the town.</summary>
+    const float SideMenuSceneOutSeconds = 0.3f;
+
+    /// <summary>The host's portrait, the backdrop and the music.</summary>
+    const int PlaceGroups = 3;
+
+    /// <summary>The back button waits 0.3 s and then slides in over 0.3 s.</summary>
+    static readonly float[] BackButtonSeconds = [0.3f, 0.3f];
+
+    /// <summary>
+    /// Each place's waits from its first frame until its menu is up: the camp starts at once and waits 0.2 s; the
+    /// tavern, the shop, the workshop and the temple wait 0.3 s and then 0.2 s; the gold shop waits 0.2 s and builds
+    /// its menu a frame later.
+    /// </summary>
+    static readonly Dictionary<string, (float[] Seconds, int Frames)> PlaceOpenings = new()
+    {
+        ["camp"] = ([0.2f], 0),
+        ["tavern"] = ([0.3f, 0.2f], 0),
+        ["shop"] = ([0.3f, 0.2f], 0),
+        ["workshop"] = ([0.3f, 0.2f], 0),
+        ["temple"] = ([0.3f, 0.2f], 0),
+        ["gold_shop"] = ([0.2f], 1),
+    };
+
+    /// <summary>Every place waits 0.3 s after its back button before it loads the hub.</summary>
+    const float PlaceHomeBackSeconds = 0.3f;
+
+    /// <summary>The hub, come back from a place, waits 0.3 s before its arrival's notices and the browsing.</summary>
+    const float HubArrivalSeconds = 0.3f;
+
+    /// <summary>From the side menu's button to the place's back button at rest.</summary>
+    public static double ToPlaceMs(string place) =>
+        Ms(
+            Frames(SideMenuSceneOutSeconds)
+                + LoadingFrames(PlaceGroups)
+                + PlaceOpenings[place].Seconds.Sum(Frames)
+                + PlaceOpenings[place].Frames
+                + BackButtonSeconds.Sum(Frames)
+        );
+
+    /// <summary>From the place's back button to the hub browsing its plates.</summary>
+    public static double FromPlaceMs =>
+        Ms(Frames(PlaceHomeBackSeconds) + LoadingFrames(HubGroups) + Frames(HubArrivalSeconds));
 
     static int LoadingFrames(int sceneFrames) => UnloadFrames + CommonGroups + sceneFrames;
 
