@@ -50,6 +50,9 @@ public sealed class HostedServer : IDisposable
     /// <summary>The server carries requests out, but its replies never arrive.</summary>
     public bool LosesReplies { get; set; }
 
+    /// <summary>The server carries requests out at once, but each reply arrives that much game time after its request.</summary>
+    public TimeSpan ReplyLag { get; set; }
+
     /// <summary>The path of every request that has reached the server.</summary>
     public ConcurrentQueue<string> Requests { get; } = [];
 
@@ -139,6 +142,8 @@ public sealed class HostedServer : IDisposable
             request.Headers.Host = request.RequestUri!.Authority;
             request.RequestUri = new UriBuilder(request.RequestUri!) { Port = server.Address.Port }.Uri;
             owner.Requests.Enqueue(request.RequestUri.AbsolutePath);
+            if (owner.ReplyLag > TimeSpan.Zero)
+                request.Options.Set(Transfer.Lag, owner.ReplyLag);
             var response = await base.SendAsync(request, cancel);
             if (!owner.LosesReplies)
                 return response;

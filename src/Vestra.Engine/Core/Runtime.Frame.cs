@@ -17,6 +17,7 @@ public sealed partial class Runtime
         Frame++;
 
         PerRun.Find<Network>()?.Publish();
+        world.ResumeAnswered();
         Input.BeginFrame();
         if (world.PendingScene == null)
             PerRun.Get<WidgetPointer>().Dispatch();

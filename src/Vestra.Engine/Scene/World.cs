@@ -87,6 +87,17 @@ sealed class World
                 list[i].Call(hook);
     }
 
+    /// <summary>
+    /// Resumes the tasks whose transfer has just come back, before anything steps, so that a component polling such a
+    /// task's owner sees the outcome in the frame it arrives in.
+    /// </summary>
+    public void ResumeAnswered()
+    {
+        for (var i = 0; i < tasks.Count && PendingScene == null; i++)
+            if (tasks[i].IsAnswered)
+                tasks[i].Advance();
+    }
+
     public void AdvanceTasks()
     {
         for (var i = 0; i < tasks.Count && PendingScene == null; i++)

@@ -15,6 +15,9 @@ public sealed class GameTask : IWaitable
 
     internal bool IsDue => !IsDone && lastFrame != Clock.Frame;
 
+    /// <summary>Whether the task waits on a transfer whose outcome has come.</summary>
+    internal bool IsAnswered => IsDue && awaited is Transfer { IsDone: true };
+
     public void Stop() => IsDone = true;
 
     internal void Advance()

@@ -55,6 +55,9 @@ public sealed partial class SceneTransition : Component
 
     IEnumerator Load()
     {
+        // The battle's code compiles on a worker while this scene waits out its frames, not in the field's first one.
+        if (nextScene == SCENE_BATTLE_FIELD)
+            AiCode.Prepare();
         if (prevScene != SCENE_LOGO && nextScene != SCENE_ENDING)
         {
             MyTween.Add(titleImage, TitleFadeTime).FadeInUIWidget();

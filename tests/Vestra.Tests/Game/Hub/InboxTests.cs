@@ -123,12 +123,16 @@ public sealed class InboxTests : IDisposable
         host.SignIn();
         var inbox = OpenInbox();
         var (receipts, saves) = (Taken("/get_message"), Taken("/exec_save"));
+        // A reply is read in the frame it arrives in: held back, it leaves a moment between the two.
+        if (moment == KillMoment.AfterTheServerTookTheReceipt)
+            host.Server.ReplyLag = TimeSpan.FromSeconds(1);
         host.Tap(ShowRow(inbox, Title).Node);
         switch (moment)
         {
             case KillMoment.AfterTheServerTookTheReceipt:
                 host.WaitUntil(() => Taken("/get_message") > receipts, "the receipt to reach the server");
                 Assert.True(inbox.receiveConnectFlag, "the device has seen the receipt's reply already");
+                host.Server.ReplyLag = TimeSpan.Zero;
                 break;
             case KillMoment.AfterTheCommandsRanBeforeTheSaveLeft:
                 host.WaitUntil(() => !inbox.receiveConnectFlag, "the receipt's reply");

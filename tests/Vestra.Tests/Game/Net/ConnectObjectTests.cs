@@ -122,6 +122,28 @@ public sealed class ConnectObjectTests
     }
 
     [Fact]
+    public void ARequestIsSentInTheFrameAfterItIsMadeAndSeenFinishedInTheNext()
+    {
+        var server = new ScriptedServer(_ => new BoxingPacker().Pack(Granted));
+        using var host = server.Host();
+        ConnectObject? request = null;
+        var seen = new List<bool>();
+        new Node("caller").With(new Poller(() => seen.Add(request!.checkFinish()))).Spawn();
+        request = Send(CONNECT_ID_GET_NEWS);
+
+        host.Step(3);
+        Assert.Single(server.Bodies);
+        Assert.Equal([false, true, true], seen);
+        Assert.True(request.Succeeded);
+    }
+
+    /// <summary>A scene's manager, made before the request that it polls.</summary>
+    sealed class Poller(Action poll) : Component
+    {
+        protected override void Step() => poll();
+    }
+
+    [Fact]
     public void AnEmptyReplyIsRetriedSilentlyOnce()
     {
         var server = new ScriptedServer(attempt => attempt == 1 ? [] : new BoxingPacker().Pack(Granted));

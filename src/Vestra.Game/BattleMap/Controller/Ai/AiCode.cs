@@ -4,9 +4,10 @@ using System.Runtime.CompilerServices;
 namespace Vestra.Game;
 
 /// <summary>
-/// Compiles the code of the automatic units' decisions on a worker thread while a stage opens. Without it the first
-/// enemy phase stalls: each unit's first decision would wait on the compiler for the search and rules it is the first
-/// to run. The compiled code serves the whole process, so this happens once.
+/// Compiles the code of the automatic units' decisions, and of the controller and units that a stage builds as it
+/// opens, on a worker thread while the loading scene stands before the stage. Without it the first enemy phase stalls:
+/// each unit's first decision would wait on the compiler for the search and rules it is the first to run; and the
+/// stage's first frame would compile its own start. The compiled code serves the whole process, so this happens once.
 /// </summary>
 static class AiCode
 {
