@@ -38,6 +38,9 @@ public sealed partial class ItemGetWindow : Component
     bool HasDetail =>
         itemType is DefineData.ITEM_TYPE_WEAPON or DefineData.ITEM_TYPE_ITEM or DefineData.ITEM_TYPE_MATERIAL;
 
+    /// <summary>Gold and experience are announced by their message alone: only things and silver have a picture here.</summary>
+    bool Pictured => HasDetail || itemType == DefineData.ITEM_TYPE_MONEY;
+
     public static ItemGetWindow CreateObject(int itemType, int itemId, string message, int height)
     {
         var window = Templates.Create<ItemGetWindow>(TemplatePath, GlobalData.Get().uiPanel?.Node);
@@ -48,7 +51,9 @@ public sealed partial class ItemGetWindow : Component
     public void Init(int itemType, int itemId, string message, int height)
     {
         (this.itemType, this.itemId, this.message, messageWindowHeight) = (itemType, itemId, message, height);
-        (iconSp.Sprite, iconBgSp.Sprite) = ItemIcons.Of(itemType, itemId);
+        (iconSp.Sprite, iconBgSp.Sprite) = Pictured ? ItemIcons.Of(itemType, itemId) : default;
+        // Without a picture the frame would stand empty over the message.
+        iconBgFrameSp.Node.Active = Pictured;
         state = State.NONE;
     }
 
@@ -103,7 +108,7 @@ public sealed partial class ItemGetWindow : Component
     {
         if (!AssetBundleManager.instance.loadEndFlg)
             return;
-        iconSp.Sprite = ItemIcons.Of(itemType, itemId).Icon;
+        iconSp.Sprite = HasDetail ? ItemIcons.Of(itemType, itemId).Icon : null;
         SetState(State.MESSAGE);
     }
 

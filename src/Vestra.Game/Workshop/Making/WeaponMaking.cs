@@ -87,7 +87,11 @@ public static class WeaponMaking
         }
     }
 
-    /// <summary>The making request's fields, in their order; the premium option rides as "used_gold_flg".</summary>
+    /// <summary>
+    /// The making request's fields, in their order. The premium option rides last as "used_gold_flg": the device
+    /// skips the draw for it and never lowers its own gold, so the flag is all that lets the server charge the gold
+    /// that a certain success costs and refuse one that claims a failed draw.
+    /// </summary>
     public static Dictionary<string, object?> MixFields(
         WeaponCompMasterData.Data recipe,
         int getWeaponId,

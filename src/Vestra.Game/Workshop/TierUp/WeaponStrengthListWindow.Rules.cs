@@ -98,8 +98,8 @@ public sealed partial class WeaponStrengthListWindow
 
     /// <summary>
     /// Makes the tier-up on the device and stores it. A success replaces the base in its own hand slot, or appends the
-    /// new weapon to the storage, with full uses and no added skills; the unit's equipped slot stays the one it was, so
-    /// that a tiered-up weapon in hand is still the one wielded. The materials and the silver go on a failure too, but
+    /// new weapon to the storage, with full uses and no added skills. A unit that wielded the base wields nothing until
+    /// the new weapon is chosen; any other weapon it wielded stays its choice. The materials and the silver go on a failure too, but
     /// never the base. The answer puts it all back, for a tier-up that the server turns down.
     /// </summary>
     public static Undo ApplyTierUp(
@@ -130,8 +130,9 @@ public sealed partial class WeaponStrengthListWindow
             if (unit != null)
             {
                 unit.addHandItem(ITEM_TYPE_WEAPON, getWeaponId, uses, null, selected.hasIndex);
-                // Taking the base out shifts or clears the mark; the new weapon stands where the base stood.
-                unit.equipItemIndex = equipped;
+                // Taking the base out shifts or clears the mark; the new weapon stands where the base stood, so
+                // every other slot is where it was.
+                unit.equipItemIndex = equipped == selected.hasIndex ? EquipNone : equipped;
             }
             else
             {

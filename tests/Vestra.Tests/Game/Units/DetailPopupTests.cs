@@ -73,12 +73,13 @@ public sealed class DetailPopupTests : IDisposable
     }
 
     [Theory]
-    [InlineData(DefineData.ITEM_TYPE_ITEM, null, true)]
-    [InlineData(DefineData.ITEM_TYPE_MATERIAL, false, true)]
-    [InlineData(DefineData.ITEM_TYPE_ITEM, true, true)]
-    [InlineData(DefineData.ITEM_TYPE_MONEY, null, false)]
-    [InlineData(DefineData.ITEM_TYPE_PAY, null, false)]
-    public void SomethingObtainedIsAnnouncedAndThenDescribed(int kind, bool? rareChest, bool described)
+    [InlineData(DefineData.ITEM_TYPE_ITEM, null, true, true)]
+    [InlineData(DefineData.ITEM_TYPE_MATERIAL, false, true, true)]
+    [InlineData(DefineData.ITEM_TYPE_ITEM, true, true, true)]
+    [InlineData(DefineData.ITEM_TYPE_MONEY, null, false, true)]
+    [InlineData(DefineData.ITEM_TYPE_PAY, null, false, false)]
+    [InlineData(DefineData.ITEM_TYPE_EXP, null, false, false)]
+    public void SomethingObtainedIsAnnouncedAndThenDescribed(int kind, bool? rareChest, bool described, bool pictured)
     {
         List<string> events = [];
         var window = ItemGetWindow.CreateObject(kind, 1, "手に入れた", 180);
@@ -89,6 +90,10 @@ public sealed class DetailPopupTests : IDisposable
             window.Open();
 
         host.WaitText("手に入れた");
+        // Gold and experience are told by the message alone, with neither an icon nor its backing and frame.
+        Assert.Equal(pictured, window.Node.Child<Picture>("IconSp").Sprite != null);
+        Assert.Equal(pictured, window.Node.Child<Picture>("IconBgSp").Sprite != null);
+        Assert.Equal(pictured, window.Node.Child("IconBgFrameSp").ActiveInHierarchy);
         host.Wait(1);
         host.Tap(Outside);
         host.Wait(2);

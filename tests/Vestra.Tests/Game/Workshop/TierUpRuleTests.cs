@@ -71,10 +71,11 @@ public sealed class TierUpRuleTests : IDisposable
 
     [Theory]
     [InlineData(0, 2, 2)]
-    [InlineData(2, 2, 2)]
-    [InlineData(0, 0, 0)]
+    [InlineData(2, 0, 0)]
+    [InlineData(2, 2, -1)]
+    [InlineData(0, 0, -1)]
     [InlineData(2, -1, -1)]
-    public void ATierUpInTheHandsKeepsTheSlotAndTheEquippedWeapon(int tiered, int equipped, int equippedAfter)
+    public void ATierUpInTheHandsKeepsTheSlotAndUnequipsOnlyTheBase(int tiered, int equipped, int equippedAfter)
     {
         Hold(Unit, IronSword, Knife, IronSword);
         Unit.equipItemIndex = equipped;
