@@ -19,5 +19,12 @@ static class InboxPreviews
     }
 
     [Preview(GiftCodeInputWindow.TemplatePath)]
-    internal static void GiftCode(GameHost _) => GiftCodeInputWindow.CreateObject(true).Open();
+    internal static void GiftCode(GameHost host)
+    {
+        var window = GiftCodeInputWindow.CreateObject(true);
+        window.Open();
+        host.Step(12);
+        window.inputForm.Value = "VESTRA2027";
+        host.Step(2);
+    }
 }

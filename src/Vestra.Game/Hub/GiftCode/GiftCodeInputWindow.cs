@@ -92,6 +92,7 @@ public sealed partial class GiftCodeInputWindow()
         {
             giftCode = giftCodeDraw = value;
             codeLabel.Text = value;
+            Node.Child("Voucher").Active = value.Length > 0;
         }
     }
 

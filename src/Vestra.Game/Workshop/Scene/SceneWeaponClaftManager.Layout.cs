@@ -5,8 +5,7 @@ namespace Vestra.Game;
 // the smith's scenes beside the rig.
 public sealed partial class SceneWeaponClaftManager
 {
-    const float HintPlateHeight = 50;
-    const float BadgeRise = 24;
+    const float HintPlateHeight = 62;
     const float CountY = 300;
 
     [Scene(DefineData.SCENE_WEAPON_CLAFT)]
@@ -15,10 +14,10 @@ public sealed partial class SceneWeaponClaftManager
             DefineData.SCENE_WEAPON_CLAFT,
             ScreenRig.Layout(
                 AllWeaponClaftBase.Layout(),
-                MenuHints.Plates(MenuButtons.Length, HintPlateHeight),
+                MenuHints.Plates(ServiceCount, HintPlateHeight),
                 new Node("root"),
                 WeaponAddSkillManager.Layout(),
-                MenuHints.Badges(MenuButtons.Length, MenuButtonY, BadgeRise),
+                MenuHints.Badges(MenuButtons.Length, MenuButtonY),
                 UnitNumberWindow.Layout().At(-150, CountY),
                 WeaponCompositionListWindow.Layout(),
                 WeaponStrengthListWindow.Layout(),

@@ -16,16 +16,18 @@ public sealed partial class SceneWeaponClaftManager
 
     const float MenuDelay = 0.5f;
     const float BackButtonWait = 0.3f;
-    const float HintRise = 18;
+    const float HintRise = 20;
     const float BadgeDelay = 0.3f;
     const int NameFontSize = 26;
-    const int HintFontSize = 18;
+    const int HintFontSize = 20;
 
-    /// <summary>Six entries stand closer than the usual four, on buttons a little lower, to fit under the smith's line.</summary>
-    public const float MENU_BUTTON_BASE_Y = -190;
+    /// <summary>
+    /// The four services stand under the smith's line with their hints, as in every other place; making and tier-up,
+    /// which have no room there, stand on the left of the forge above the way back, on buttons of the same height.
+    /// </summary>
+    const int ServiceCount = 4;
 
-    public const float MENU_BUTTON_PITCH = -52;
-    public const float MENU_BUTTON_HEIGHT_SCALE = 0.8f;
+    const float ForgeTopY = 215;
 
     static readonly Vector2 MessagePos = new(-30, -110);
     static readonly Vector2 NamePos = new(160, -10);
@@ -56,7 +58,10 @@ public sealed partial class SceneWeaponClaftManager
     /// <param name="Unlock">Null for an entry that no rule closes.</param>
     readonly record struct MenuEntry(ButtonTextType Caption, MenuType? Unlock, State Leads);
 
-    public static float MenuButtonY(int index) => MENU_BUTTON_BASE_Y + MENU_BUTTON_PITCH * index;
+    public static float MenuButtonY(int index) =>
+        index < ServiceCount
+            ? MENU_BUTTON_BASE_POS_2.Y + MENU_BUTTON_ADD_POSY * index
+            : ForgeTopY + MENU_BUTTON_ADD_POSY * (index - ServiceCount);
 
     static StateActions<SceneWeaponClaftManager, State>[] MenuStates() =>
         [new(State.MAIN_MENU, Enter: m => m.EnterMainMenu(), Leave: (m, next) => m.LeaveMainMenu(next))];
@@ -109,7 +114,6 @@ public sealed partial class SceneWeaponClaftManager
         {
             var y = MenuButtonY(index);
             var button = CommonButton.CreateObject(root, entry.Caption, MENU_BUTTON_BASE_POS_2.X, y, true);
-            button.SetButtonBgScale(1, MENU_BUTTON_HEIGHT_SCALE);
             button.Open(0.1f * index);
             buttonList.Add(button);
             string hint;
@@ -124,7 +128,8 @@ public sealed partial class SceneWeaponClaftManager
                 button.SetColliderEnable(false);
                 hint = unlocks.GetLockMessage(rule);
             }
-            SetButtonOtherInfoAnimetion(index, hint, MENU_BUTTON_BASE_POS_2.X, y, MENU_BUTTON_BASE_POS_2.Z);
+            if (index < ServiceCount)
+                SetButtonOtherInfoAnimetion(index, hint, MENU_BUTTON_BASE_POS_2.X, y, MENU_BUTTON_BASE_POS_2.Z);
         }
 
         backButton = SceneBackButton.CreateOcject(Node);

@@ -136,7 +136,7 @@ public sealed partial class SceneWeaponClaftManager : Component
         weaponBuyListWindow.userStatusWindow2 = userStatusWindow2;
         weaponBuyListWindow.buyWindow = scene.Child<ShopItemBuyWindow>(nameof(ShopItemBuyWindow));
         weaponBuyListWindow.weaponBuyWindow = scene.Child<ShopWeaponBuyWindow>(nameof(ShopWeaponBuyWindow));
-        buttonsBg = [.. Enumerable.Range(0, MenuButtons.Length).Select(i => scene.Child<SpriteView>($"ButtonBg{i}"))];
+        buttonsBg = [.. Enumerable.Range(0, ServiceCount).Select(i => scene.Child<SpriteView>($"ButtonBg{i}"))];
         numbersIcons =
         [
             .. Enumerable.Range(0, MenuButtons.Length).Select(i => scene.Child<NumbersIconsObject>($"NumbersIcons{i}")),

@@ -291,12 +291,16 @@ public sealed class InboxTests : IDisposable
         Assert.Equal("AUTUMNBELL", Scenes.Find<GiftCodeInputWindow>()!.giftCodeDraw);
 
         // The kept code goes with a tap, so that the next code does not run on from it.
+        // The slip under the field, which writes out what will be sent, goes with the code and comes back with the next.
+        var window = Scenes.Find<GiftCodeInputWindow>()!;
         host.Tap("ButtonClear");
         host.Step(2);
         Assert.False(host.CanTap("ButtonClear"));
+        Assert.False(window.Node.Child("Voucher").ActiveInHierarchy);
         host.Type("SUMMER");
         host.Step(2);
-        var window = Scenes.Find<GiftCodeInputWindow>()!;
         Assert.Equal(("SUMMER", "SUMMER"), (window.inputForm.Value, window.giftCodeDraw));
+        Assert.True(window.Node.Child("Voucher").ActiveInHierarchy);
+        Assert.Equal("SUMMER", window.Node.Child<Label>("LabelCode").Text);
     }
 }
