@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vestra.Tests;
 
 /// <summary>
@@ -33,9 +35,44 @@ public static class JourneyTests
         }
     }
 
+    /// <summary>The script that a class of a journey plays.</summary>
+    public static string? ScriptOf(Type type) =>
+        type.GetCustomAttribute<JourneyAttribute>() is { } journey
+            ? Path.Combine(Folder, journey.Script + ".txt")
+            : null;
+
+    /// <summary>The road's chapter that a script takes up with its first command, "road STAGE", if it does.</summary>
+    public static int? RoadChapter(string script) =>
+        File.ReadLines(script).Select(line => line.Trim()).FirstOrDefault(line => line != "" && line[0] != '#')
+            is { } first
+        && first.StartsWith("road ", StringComparison.Ordinal)
+        && int.TryParse(first[5..], System.Globalization.CultureInfo.InvariantCulture, out var stage)
+            ? stage / 100
+            : null;
+
+    /// <summary>Sets out the road that a journey's class takes up, if it takes one up, with the journey's seed and build.</summary>
+    public static bool BeginsRoad(Type type)
+    {
+        if (type.GetCustomAttribute<JourneyAttribute>() is not { } journey || ScriptOf(type) is not { } script)
+            return false;
+        if (RoadChapter(script) is not { } chapter)
+            return false;
+        Road.Begin(chapter, journey.Seed, OptionsOf(script).Debug);
+        return true;
+    }
+
     /// <summary>A script whose first line is "# debug" plays as "./dev run --debug" would, with the debug menus.</summary>
     static HostOptions OptionsOf(string script) =>
         File.ReadLines(script).FirstOrDefault()?.Trim() == "# debug"
             ? new() { Debug = true, Environment = ServerEnvironment.Development }
             : new();
+}
+
+/// <summary>Names the script of tests/journeys that a test class plays, and with which seed.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class JourneyAttribute(string script, int seed) : Attribute
+{
+    public string Script { get; } = script;
+
+    public int Seed { get; } = seed;
 }

@@ -21,15 +21,23 @@ public static class Road
     /// The save at the end of that chapter, made by play the first time it is asked for. Every stage's outcome is in it;
     /// a road that fails, fails for every caller with the same reason.
     /// </summary>
-    public static RoadSave Through(int chapter, int seed = 1, bool debug = false)
+    public static RoadSave Through(int chapter, int seed = 1, bool debug = false) =>
+        WalkOf(seed, debug).Ask(chapter).GetAwaiter().GetResult();
+
+    /// <summary>
+    /// Sets the road out towards the end of that chapter without waiting for it, so that its save is ready, or nearer,
+    /// when it is asked for.
+    /// </summary>
+    public static void Begin(int chapter, int seed = 1, bool debug = false) => WalkOf(seed, debug).Ask(chapter);
+
+    static Walk WalkOf(int seed, bool debug)
     {
-        Walk walk;
         lock (Walks)
         {
-            if (!Walks.TryGetValue((seed, debug), out walk!))
+            if (!Walks.TryGetValue((seed, debug), out var walk))
                 Walks[(seed, debug)] = walk = new(seed, debug);
+            return walk;
         }
-        return walk.Through(chapter);
     }
 
     /// <summary>
@@ -121,12 +129,12 @@ public static class Road
         Exception? failure;
         Thread? thread;
 
-        public RoadSave Through(int chapter)
+        /// <summary>Has the run go on at least to the end of that chapter, and gives its save once it is there.</summary>
+        public Task<RoadSave> Ask(int chapter)
         {
-            TaskCompletionSource<RoadSave> end;
             lock (gate)
             {
-                end = EndOf(chapter);
+                var end = EndOf(chapter);
                 if (!end.Task.IsCompleted && thread == null)
                 {
                     thread = new Thread(Run) { IsBackground = true, Name = $"road {seed}" };
@@ -134,8 +142,8 @@ public static class Road
                 }
                 wanted = Math.Max(wanted, chapter);
                 Monitor.PulseAll(gate);
+                return end.Task;
             }
-            return end.Task.GetAwaiter().GetResult();
         }
 
         public void Close()

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 namespace Vestra.Tests;
 
 /// <summary>The desktop program's measured modes, as ./dev bench starts them; what they measure is the bench's to say.</summary>
+[RunsLong(220)]
 public sealed class FrameBenchTests
 {
     static readonly string Desktop = Path.Combine(

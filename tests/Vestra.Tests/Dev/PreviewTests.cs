@@ -1,5 +1,6 @@
 namespace Vestra.Tests;
 
+[RunsLong(50)]
 public sealed class PreviewTests
 {
     [Fact]

@@ -5,6 +5,7 @@ namespace Vestra.Tests;
 /// is played from the save that the chapter before it left, so that the chapters are tests of their own; the chapters
 /// are those that the stage table lists.
 /// </summary>
+[RunsLong(TakesUpTheRoad = true)]
 public sealed class CampaignPaceTests
 {
     public static TheoryData<int> Chapters => [.. Road.ChaptersListed()];
