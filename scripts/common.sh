@@ -46,7 +46,7 @@ need_packages() {
   fi
 }
 
-# Builds a project or the solution, and is quiet unless that fails.
+# Builds a project or the solution, with further arguments to dotnet build, and is quiet unless that fails.
 build() {
   if ! command -v dotnet >/dev/null; then
     echo "Vestra needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
@@ -54,7 +54,7 @@ build() {
   fi
   [ -d "$root/artifacts/content" ] || echo "Building the game and its content; the first time takes a minute or two." >&2
   local log
-  log=$(dotnet build "$root/$1" -c Release -v:q -tl:off </dev/null 2>&1) || { echo "$log" >&2; exit 1; }
+  log=$(dotnet build "$root/$1" -c Release -v:q -tl:off "${@:2}" </dev/null 2>&1) || { echo "$log" >&2; exit 1; }
 }
 
 program() { echo "$root/artifacts/bin/$1/release/$1.dll"; }
