@@ -68,6 +68,12 @@ static class PlayBenchmarks
     /// <summary>Draws the screen on the CPU now and then, and counts the frames.</summary>
     internal sealed class Pictures : IDisposable
     {
+        /// <summary>
+        /// The pictures are this many times smaller than the screen each way: the art is decoded whole whatever the
+        /// size it is drawn at, and a small picture costs a small part of the time.
+        /// </summary>
+        const int Shrink = 4;
+
         readonly GameHost host;
         readonly SceneRenderer renderer = new();
         readonly SKSurface surface;
@@ -76,7 +82,10 @@ static class PlayBenchmarks
         public Pictures(GameHost host)
         {
             this.host = host;
-            area = SKRect.Create(host.Runtime.Options.ScreenWidth, host.Runtime.Options.ScreenHeight);
+            area = SKRect.Create(
+                host.Runtime.Options.ScreenWidth / Shrink,
+                host.Runtime.Options.ScreenHeight / Shrink
+            );
             surface = SKSurface.Create(new SKImageInfo((int)area.Width, (int)area.Height));
             host.Stepped += Take;
         }
