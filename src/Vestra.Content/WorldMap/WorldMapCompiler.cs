@@ -25,7 +25,13 @@ public sealed class WorldMapCompiler : IContentCompiler
             try
             {
                 var recipe = WorldMapRecipe.Read(file);
-                var stops = stages.Where(stage => NameOf(stage.Map) == file.Name).Select(stage => stage.At).ToList();
+                var stops = stages
+                    .Where(stage => NameOf(stage.Map) == file.Name)
+                    .Select(stage => new WorldMapPainter.Waypoint(
+                        stage.At,
+                        $"{stage.Row["chapter"]}-{stage.Row["number"]}"
+                    ))
+                    .ToList();
                 var painter = new WorldMapPainter(recipe, stops);
                 var (named, unnamed) = painter.Paint();
                 build.Sprite($"Sprites/SceneBg/{file.Name}", named, file.Path);

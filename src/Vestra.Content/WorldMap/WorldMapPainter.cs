@@ -8,8 +8,11 @@ namespace Vestra.Content.WorldMap;
 /// then everything that stands (trees, mountains, buildings) sorted by its base line so that nearer things overlap
 /// farther ones, and last the lettering and the frame.
 /// </summary>
-sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
+sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<WorldMapPainter.Waypoint> waypoints)
 {
+    /// <summary>A stage's stop, in the order the story reaches it, with the number its plate shows ("7-1").</summary>
+    public readonly record struct Waypoint(Vec At, string Label);
+
     const string Ink = Landmarks.Ink;
 
     readonly Dice dice = new(recipe.Seed);
@@ -28,8 +31,8 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
         // Outlines first: everything placed later asks whether its spot is free.
         foreach (var step in recipe.Steps)
             Gather(step);
-        foreach (var stop in stops)
-            clear.Add((stop, 40));
+        foreach (var stop in waypoints)
+            clear.Add((stop.At, 40));
 
         var (w, h) = (recipe.Width, recipe.Height);
         var svg = new StringBuilder();
@@ -50,9 +53,11 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
             svg.Append(piece);
         foreach (var step in recipe.Steps.Where(step => step.Name == "glow"))
             svg.Append(Glow(step));
-        // Waypoints stand over the buildings, so that one in a town's streets or on a tower's gallery is still seen.
-        foreach (var stop in stops.OrderBy(stop => stop.Y))
-            svg.Append(Stop(stop));
+        // Waypoints stand over the buildings, so that one in a town's streets or on a tower's gallery is still seen;
+        // the trail that joins them in the story's order lies under them.
+        svg.Append(Trail());
+        foreach (var stop in waypoints.OrderBy(stop => stop.At.Y))
+            svg.Append(Stop(stop.At));
         var unnamed = new StringBuilder(svg.ToString());
         foreach (var step in recipe.Steps)
         {
@@ -61,6 +66,8 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
             if (step.Name != "label")
                 unnamed.Append(overlay);
         }
+        foreach (var stop in waypoints)
+            svg.Append(Plate(stop));
         foreach (var picture in new[] { svg, unnamed })
             picture.Append(Frame(w, h)).Append("</svg>");
         return (svg.ToString(), unnamed.ToString());
@@ -503,6 +510,41 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<Vec> stops)
         var (colour, opacity) = (step.Text("colour", "#ff9a4a"), step.Number("opacity", 0.45f));
         return $"""<radialGradient id="{id}"><stop offset="0" stop-color="{colour}" stop-opacity="{F(opacity)}"/><stop offset=".55" stop-color="{colour}" stop-opacity="{F(opacity * 0.5f)}"/><stop offset="1" stop-color="{colour}" stop-opacity="0"/></radialGradient>"""
             + $"""<ellipse cx="{F(at.X)}" cy="{F(at.Y)}" rx="{F(rx)}" ry="{F(ry)}" fill="url(#{id})"/>""";
+    }
+
+    /// <summary>
+    /// A dashed trail from each stop to the next, bowed a little so that two legs of the journey do not lie on one
+    /// line: an ink shadow under brass dashes.
+    /// </summary>
+    string Trail()
+    {
+        var svg = new StringBuilder();
+        foreach (var (from, to) in waypoints.Zip(waypoints.Skip(1)))
+        {
+            var leg = to.At - from.At;
+            if (leg.Length < 1)
+                continue;
+            var bow = new Vec(-leg.Y, leg.X) * 0.12f;
+            var bend = from.At + leg * 0.5f + bow;
+            var d = $"M{from.At}Q{bend} {to.At}";
+            svg.Append(
+                $"""<path d="{d}" fill="none" stroke="{Ink}" stroke-width="9" stroke-dasharray="16 14" opacity=".45"/>"""
+            );
+            svg.Append($"""<path d="{d}" fill="none" stroke="#f2cf7a" stroke-width="5" stroke-dasharray="16 14"/>""");
+        }
+        return svg.ToString();
+    }
+
+    /// <summary>The stage's number on a small ink plate with a brass rim, under its stone, where the figure leaves it clear.</summary>
+    static string Plate(Waypoint stop)
+    {
+        const float Size = 30;
+        var width = Lettering.Width(stop.Label, Size, serif: false) + 24;
+        var (x, y) = (stop.At.X, stop.At.Y + 30);
+        var path = Lettering.Path(stop.Label, x, y, Size, serif: false);
+        return $"""<rect x="{F(x - width / 2)}" y="{F(y - 19)}" width="{F(width)}" height="38" rx="10" fill="{Ink}" opacity=".35" transform="translate(2 3)"/>"""
+            + $"""<rect x="{F(x - width / 2)}" y="{F(y - 19)}" width="{F(width)}" height="38" rx="10" fill="#1b2b50" stroke="#d0a24c" stroke-width="3"/>"""
+            + $"""<path d="{path}" fill="#ffe29a"/>""";
     }
 
     /// <summary>A waypoint stone where a stage is played: the traveller's figure stands on it.</summary>

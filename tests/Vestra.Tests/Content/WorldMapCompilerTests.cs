@@ -79,6 +79,33 @@ public sealed class WorldMapCompilerTests : IDisposable
         Assert.True(brass.Red > 150 && brass.Blue < 120, $"the waypoint's middle is {brass}, not brass");
     }
 
+    // The plate under the first stone is navy on the map and absent from the place picture, which the stage card
+    // shows under the stage's own title; the trail between the two stones lies in both.
+    [Fact]
+    public void EachStageHasANumberedPlateOnTheMapAndATrailToTheNext()
+    {
+        Write("content/tables/main_chapters.csv", Chapters);
+        Write(
+            "content/tables/main_stages.csv",
+            "id,chapter,number,title,file,level,action_points,x,y\n101,1,1,a,001-1,1,0,100,100\n102,1,2,b,001-2,1,0,300,100\n"
+        );
+        Write(
+            "content/art/WorldMap/world_map_bg.worldmap",
+            "map width=400 height=400 scale=1 seed=3\nland points=\"20,20 380,20 380,380 20,380\"\n"
+        );
+
+        Assert.Empty(Build().Problems);
+
+        using var map = SKBitmap.Decode(Path.Combine(root.Path, "out/resources/Sprites/SceneBg/world_map_bg.png"));
+        using var place = SKBitmap.Decode(Path.Combine(root.Path, "out/resources/Sprites/StagePlace/place_001-1.png"));
+        static bool Navy(SKColor c) => c.Blue > 60 && c.Red < 50 && c.Green < 60;
+        Assert.True(Navy(map.GetPixel(100, 115)), $"under the first stone the map shows {map.GetPixel(100, 115)}");
+        Assert.False(Navy(place.GetPixel(100, 115)), "the place picture shows the plate");
+        static bool Brass(SKColor c) => c.Red > 220 && c.Green > 180 && c.Blue < 150;
+        foreach (var picture in new[] { map, place })
+            Assert.Contains(Enumerable.Range(180, 40), x => Brass(picture.GetPixel(x, 112)));
+    }
+
     [Theory]
     [InlineData("castle x=1 y=1", "There is no step")]
     [InlineData("landmark kind=pagoda x=1 y=1", "There is no landmark")]

@@ -29,6 +29,9 @@ public sealed partial class MonsterGachaMapEffect
 
     const string SearchingText = "探索中…";
     const int SearchingHeight = 100;
+
+    /// <summary>Up where the party went into the trees, so that the road it comes back down stays in sight.</summary>
+    const float SearchingY = 228;
     const int JoinedHeight = 220;
     const float JoinedY = -115;
     static readonly Vector2 PortraitAt = new(0, -38);
@@ -208,6 +211,7 @@ public sealed partial class MonsterGachaMapEffect
             SearchingHeight,
             false
         );
+        messageWindow.setY(SearchingY);
         SpeedTimer(2);
     }
 

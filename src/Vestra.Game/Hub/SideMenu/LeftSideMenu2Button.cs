@@ -64,11 +64,22 @@ public sealed class LeftSideMenu2Button : Component
             Kit.Sprites.Icon("IconNoneSp", Art + $"menu_{icon}_locked", 58).At(0, 8),
             Kit.Sprites.Icon("IconActiveSp", Art + $"menu_{icon}", 58).At(0, 8).Hidden(),
             Kit.Sprites.Plate("NameSp", caption, 94, 26, Skin.PlateDark).At(0, -35),
-            NumbersIconsObject.Art("NumbersIcons").At(32, 34),
+            Badge(),
             Kit.Sprites.Flash("EffectButtonMenuLight", 88, 88).At(0, 6)
         )
             .Touchable(Size, Size)
             .With<LeftSideMenu2Button>();
+
+    /// <summary>
+    /// Eight buttons stand close in one column, and several may wait at once: the mark keeps to its own button's
+    /// shoulder, a size smaller than elsewhere, with a glow that does not spill onto the next button.
+    /// </summary>
+    static Node Badge()
+    {
+        var badge = NumbersIconsObject.Art("NumbersIcons");
+        badge.Child("orange_effect").Scale = new(0.7f, 0.7f, 1);
+        return badge.Scaled(0.8f).At(28, 32);
+    }
 
     public void Init()
     {
