@@ -82,10 +82,7 @@ static class PlayBenchmarks
         public Pictures(GameHost host)
         {
             this.host = host;
-            area = SKRect.Create(
-                host.Runtime.Options.ScreenWidth / Shrink,
-                host.Runtime.Options.ScreenHeight / Shrink
-            );
+            area = SKRect.Create(host.Runtime.Options.ScreenWidth / Shrink, host.Runtime.Options.ScreenHeight / Shrink);
             surface = SKSurface.Create(new SKImageInfo((int)area.Width, (int)area.Height));
             host.Stepped += Take;
         }
