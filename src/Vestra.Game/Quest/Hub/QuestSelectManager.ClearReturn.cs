@@ -334,7 +334,31 @@ public sealed partial class QuestSelectManager
     public IEnumerator StartBoneCrystalQuestClear()
     {
         yield return StartMainChapterUnlock(Global.GetMainLastChapterId());
+        yield return TellTheCrystalsTaken();
         setState(STATE_ADV_VIEW_CHECK);
+    }
+
+    /// <summary>
+    /// The count of the crystals, raised as they were taken, opens the last chapter on the server too, and the server
+    /// hears of it only with a request: one goes at once, so that a game ended now does not come back to the chapter
+    /// shut with its crystals spent, and its reply lists the chapter's stages for its page, which the unlock's plate
+    /// stands on. A request that fails leaves the count to go with the next one.
+    /// </summary>
+    IEnumerator TellTheCrystalsTaken()
+    {
+        touchArea.Active = true;
+        var request = Request(ConnectObject.CONNECT_ID_STATUS_GET);
+        request.setdDrawLoadingFlag(false, true);
+        while (!request.checkFinish())
+            yield return null;
+        if (request.Succeeded)
+        {
+            mianChapterList = QuestMainMasterData.Instance.GetChapterList(true, true);
+            pageMaxList[GlobalData.QUEST_TYPE_MAIN] = mianChapterList.Count;
+            if (selectQuestTypeId == GlobalData.QUEST_TYPE_MAIN)
+                SetPageNum();
+        }
+        touchArea.Active = false;
     }
 
     /// <summary>Loads the portraits, backgrounds and sounds of the stage's stories, then starts the story.</summary>

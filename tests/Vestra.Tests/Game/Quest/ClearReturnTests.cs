@@ -249,6 +249,33 @@ public sealed class ClearReturnTests : IDisposable
         Assert.False(host.Shows("ノクス、大丈夫？"));
     }
 
+    /// <summary>
+    /// The four bone crystals, taken on the hub, open the last chapter, and a game ended right after, before any other
+    /// request, comes back with the chapter's condition met rather than with the crystals spent and the count lost.
+    /// </summary>
+    [Fact]
+    public void TheLastChapterThatTheCrystalsOpenStaysOpenThroughAKill()
+    {
+        host.Launch();
+        host.SignIn();
+        host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
+        ConnectObject.exec_debug_select_story = 1201;
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_DEBUG_MAIN_QUEST_MOVE).Succeeded);
+        foreach (var crystal in new[] { 100004, 100005, 100006, 100007 })
+            UserVestraData.Get().addStorageItem(DefineData.ITEM_TYPE_ITEM, crystal);
+        UserVestraData.Get().Save(true);
+
+        Assert.Contains(STATE_GET_BONE_CRYSTAL_OPEN_EFFECT, VisitHub());
+        var hub = host.WaitFor<QuestSelectManager>();
+        Assert.Equal(12, hub.selectChapterId);
+
+        StartAgain();
+        Assert.DoesNotContain(STATE_GET_BONE_CRYSTAL_OPEN_EFFECT, VisitHub());
+        Assert.Equal(4, GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.BONE_CRYSTAL));
+        Assert.True(QuestUnlockMasterData.Get.CheckUnlock(QuestUnlockMasterData.QuestType.MAIN_CHAPTER, 12, false));
+        Assert.Equal(0, UserVestraData.Get().getBothAllItemCounter(DefineData.ITEM_TYPE_ITEM, 100006));
+    }
+
     void StartAgain()
     {
         host.Kill();
