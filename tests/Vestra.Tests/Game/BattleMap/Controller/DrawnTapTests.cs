@@ -88,8 +88,10 @@ public sealed class DrawnTapTests : IDisposable
         Assert.Equal([$"{drawn.cell.posX} {drawn.cell.posY}"], tapped);
     }
 
-    [Fact]
-    public void ATapOnTheHeadOfAFigureChoosesItAsTheTarget()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATapOnTheHeadOfAFigureChoosesItAsTheTarget(bool squareAboveTakesTaps)
     {
         // Every enemy is within reach, so that only the tap decides.
         TrialField.Actor.attackRangeMax = 40;
@@ -101,6 +103,25 @@ public sealed class DrawnTapTests : IDisposable
         );
         var head = Head(foe);
         Assert.False(DrawnRect(foe.Cell.mapChipFlashSprite!.spriteRenderer).Contains(head));
+        // The head stands over a square that the unit could walk to, which is lit and takes taps of its own.
+        if (squareAboveTakesTaps)
+        {
+            var above = Battle.map[foe.Cell.posX][foe.Cell.posY - 1];
+            var tappedAbove = 0;
+            Host.Read(() =>
+            {
+                above.setActiveFlash(FLASH_TYPE_MOVE, 0);
+                above.setActiveCollider(true);
+                above.mapChipTouch = (_, _) => tappedAbove++;
+                return 0;
+            });
+            Host.Wait(0.1f);
+            // The middle of that square stays its own, and so do its sides beside the head.
+            var square = DrawnRect(above.mapChipFlashSprite!.spriteRenderer);
+            Host.Tap(square.Center);
+            Host.Tap(new Vector2(square.X + square.Width * 0.1f, head.Y));
+            Assert.Equal(2, tappedAbove);
+        }
 
         Host.Tap(head);
 
