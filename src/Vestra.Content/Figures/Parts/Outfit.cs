@@ -18,7 +18,10 @@ sealed class ClassOutfit : Outfit
     /// <summary>The colour slots in which the nameless wear their side's livery.</summary>
     public List<string> Livery { get; init; } = [];
 
-    /// <summary>The hair, eyes and skin of the nameless, so that no two kinds of unit share one face.</summary>
+    /// <summary>
+    /// The hair, eyes and skin of the nameless, so that no two kinds of unit share one face, and the colours that set
+    /// their kind apart in their side's livery.
+    /// </summary>
     public Dictionary<string, string> Features { get; init; } = [];
 
     /// <summary>

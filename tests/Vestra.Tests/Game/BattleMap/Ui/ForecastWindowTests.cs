@@ -389,14 +389,37 @@ public sealed class ForecastWindowTests : IDisposable
     }
 
     /// <summary>
-    /// A kind too broad or too flat for a head and chest to stand for it comes into the forecast whole: all that its
-    /// portrait draws lies inside the left half of the screen and above the panel.
+    /// The beetle, whose figure is its head, comes into the forecast whole: all that its portrait draws lies inside the
+    /// left half of the screen and above the panel.
+    /// </summary>
+    [Fact]
+    public void TheBeetleComesIntoTheForecastWhole()
+    {
+        var (left, right, bottom, panelTop, name) = EnemyPortraitSpan(500121);
+        Assert.True(
+            left >= -320 && right <= 0 && bottom >= panelTop,
+            $"{name} draws from {left:F0} to {right:F0} across and down to {bottom:F0}, over a panel at {panelTop:F0}."
+        );
+    }
+
+    /// <summary>
+    /// The crab and the ray are seen from the front, larger than whole: their claws or snout come up to the middle of
+    /// the screen without crossing it, and their bodies run out past the screen's edge behind them.
     /// </summary>
     [Theory]
     [InlineData(500151)] // the armoured crab
     [InlineData(500141)] // the sky ray
-    [InlineData(500121)] // the crystal beetle
-    public void ABroadBeastComesIntoTheForecastWhole(int beast)
+    public void AFlatBeastFillsTheForecastFromTheFront(int beast)
+    {
+        var (left, right, _, _, name) = EnemyPortraitSpan(beast);
+        Assert.True(
+            left < -320 && right <= 0 && right > -120,
+            $"{name} draws from {left:F0} to {right:F0} across, where the screen runs from -320 to its middle at 0."
+        );
+    }
+
+    /// <summary>Where the portrait of a beast facing the company draws, in world units, and the top of its panel.</summary>
+    (float Left, float Right, float Bottom, float PanelTop, string Name) EnemyPortraitSpan(int beast)
     {
         var window = Templates.Create<UiWeaponChangeWindow>(UiWeaponChangeWindow.TemplatePath);
         window.open(ally, Of(SampleData.Unit(beast, 10), UnitObject.ATTRIBUTE_ENEMY), 1, false);
@@ -407,10 +430,7 @@ public sealed class ForecastWindowTests : IDisposable
         var (left, right) = WorldSpan(portrait.Node, DrawnPart(picture), vertical: false);
         var (bottom, _) = WorldSpan(portrait.Node, DrawnPart(picture), vertical: true);
         var (_, panelTop) = WorldSpan(window.EnemyObject.Child("ground"), null, vertical: true);
-        Assert.True(
-            left >= -320 && right <= 0 && bottom >= panelTop,
-            $"{picture.Name} draws from {left:F0} to {right:F0} across and down to {bottom:F0}, over a panel at {panelTop:F0}."
-        );
+        return (left, right, bottom, panelTop, picture.Name);
     }
 
     /// <summary>Where a portrait's picture is not clear, in its sprite's units about its centre, y up.</summary>
