@@ -15,33 +15,28 @@ public sealed partial class MyAdMovieManager
     const string NoVideoMessage = "動画の取得に失敗しました";
     const string DataFailureMessage = "データの取得に失敗しました";
 
-    public void setState(int _state)
-    {
-        if (state == STATE_MOVIE_CM_WAIT_MESSAGE)
-            LeaveMessage();
-        state = _state;
-        switch (_state)
-        {
-            case STATE_CONNECT_MOVIE_CM_GET:
-                EnterMovieGet();
-                break;
-            case STATE_CONNECT_MOVIE_CM_GET_2:
-                EnterCheck();
-                break;
-            case STATE_MOVIE_CM_DIALOG:
-                EnterDialog();
-                break;
-            case STATE_CONNECT_MOVIE_CM_START:
-                Request(ConnectObject.CONNECT_ID_EXEC_AD_MOVIE_START, new() { ["target_id"] = selectAdMovieId });
-                break;
-            case STATE_MOVIE_CM_WAIT:
-                Ads.ShowMovie(OnFinishMovie);
-                break;
-            case STATE_CONNECT_MOVIE_CM_END:
-                EnterEnd();
-                break;
-        }
-    }
+    static readonly StateTable<MyAdMovieManager, int> States = new(Rows());
+
+    static StateActions<MyAdMovieManager, int>[] Rows() =>
+        [
+            new(STATE_CONNECT_MOVIE_CM_GET, Enter: m => m.EnterMovieGet(), Step: m => m.StepMovieGet()),
+            new(STATE_CONNECT_MOVIE_CM_GET_2, Enter: m => m.EnterCheck(), Step: m => m.StepCheck()),
+            new(STATE_MOVIE_CM_DIALOG, Enter: m => m.EnterDialog(), Step: m => m.StepDialog()),
+            new(
+                STATE_CONNECT_MOVIE_CM_START,
+                Enter: m =>
+                    m.Request(
+                        ConnectObject.CONNECT_ID_EXEC_AD_MOVIE_START,
+                        new() { ["target_id"] = m.selectAdMovieId }
+                    ),
+                Step: m => m.StepStart()
+            ),
+            new(STATE_MOVIE_CM_WAIT, Enter: m => Ads.ShowMovie(m.OnFinishMovie)),
+            new(STATE_CONNECT_MOVIE_CM_END, Enter: m => m.EnterEnd(), Step: m => m.StepEnd()),
+            new(STATE_MOVIE_CM_WAIT_MESSAGE, Step: m => m.StepMessage(), Leave: (m, _) => m.LeaveMessage()),
+        ];
+
+    public void setState(int _state) => States.Change(this, ref state, _state);
 
     void EnterMovieGet()
     {

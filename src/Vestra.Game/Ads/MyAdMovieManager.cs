@@ -122,30 +122,7 @@ public sealed partial class MyAdMovieManager : Component
             new Panel { Depth = PanelDepth.Window - 1 }
         );
 
-    protected override void Step()
-    {
-        switch (state)
-        {
-            case STATE_CONNECT_MOVIE_CM_GET:
-                StepMovieGet();
-                break;
-            case STATE_CONNECT_MOVIE_CM_GET_2:
-                StepCheck();
-                break;
-            case STATE_MOVIE_CM_DIALOG:
-                StepDialog();
-                break;
-            case STATE_CONNECT_MOVIE_CM_START:
-                StepStart();
-                break;
-            case STATE_CONNECT_MOVIE_CM_END:
-                StepEnd();
-                break;
-            case STATE_MOVIE_CM_WAIT_MESSAGE:
-                StepMessage();
-                break;
-        }
-    }
+    protected override void Step() => States.Step(this, state);
 
     protected override void Destroyed() => cover.IfAlive()?.Destroy();
 

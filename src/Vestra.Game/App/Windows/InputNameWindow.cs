@@ -55,36 +55,45 @@ public sealed partial class InputNameWindow : Component
         setState(STATE_CLOSE);
     }
 
+    // The field and the window's buttons take input in the input state alone, whichever state comes next.
     public void setState(int state)
     {
         this.state = state;
         window.EnableBoxes(state == STATE_INPUT);
         inputNameForm.Node.Active = state == STATE_INPUT;
-        switch (state)
-        {
-            case STATE_NON:
-                Node.Active = false;
-                break;
-            case STATE_OPEN:
-                window.ScaleIn();
-                waitTime.setTime(ScaleTime);
-                break;
-            case STATE_INPUT:
-                EnterInput();
-                break;
-            case STATE_CLOSE:
-                textList.ForEach(label => label.Node.Destroy());
-                textList.Clear();
-                window.ScaleOut(delay: ScaleTime);
-                waitTime.setTime(ScaleTime * 2);
-                break;
-        }
+        States.Enter(this, state);
     }
 
-    protected override void Step()
+    protected override void Step() => States.Step(this, state);
+
+    static readonly StateTable<InputNameWindow, int> States = new(Rows());
+
+    static StateActions<InputNameWindow, int>[] Rows() =>
+        [
+            new(STATE_NON, Enter: w => w.Node.Active = false),
+            new(STATE_OPEN, Enter: w => w.EnterOpen(), Step: w => w.AfterScale(STATE_INPUT)),
+            new(STATE_INPUT, Enter: w => w.EnterInput()),
+            new(STATE_CLOSE, Enter: w => w.EnterClose(), Step: w => w.AfterScale(STATE_NON)),
+        ];
+
+    void EnterOpen()
     {
-        if (state is STATE_OPEN or STATE_CLOSE && waitTime.checkWaitTime())
-            setState(state == STATE_OPEN ? STATE_INPUT : STATE_NON);
+        window.ScaleIn();
+        waitTime.setTime(ScaleTime);
+    }
+
+    void EnterClose()
+    {
+        textList.ForEach(label => label.Node.Destroy());
+        textList.Clear();
+        window.ScaleOut(delay: ScaleTime);
+        waitTime.setTime(ScaleTime * 2);
+    }
+
+    void AfterScale(int next)
+    {
+        if (waitTime.checkWaitTime())
+            setState(next);
     }
 
     void EnterInput()

@@ -169,10 +169,23 @@ public sealed partial class DebugWeaponInfoWindow : Component
 
     public void FinishState() { }
 
-    public void StartState()
+    public void StartState() => States.Enter(this, state);
+
+    static readonly StateTable<DebugWeaponInfoWindow, State> States = new(Rows());
+
+    static StateActions<DebugWeaponInfoWindow, State>[] Rows() =>
+        [
+            new(State.START, Enter: w => w.StartWait(), Step: w => w.AfterWait(State.WAIT)),
+            new(State.WAIT, Step: w => w.StepLoading()),
+            new(State.END, Enter: w => w.StartWait(), Step: w => w.AfterWait(State.NONE)),
+        ];
+
+    void StartWait() => waitTime = WaitTimeObject.startTime(StateWait);
+
+    void AfterWait(State next)
     {
-        if (state is State.START or State.END)
-            waitTime = WaitTimeObject.startTime(StateWait);
+        if (waitTime!.checkWaitTime())
+            SetState(next);
     }
 
     public void OnButtonBack(Node go)
@@ -195,21 +208,7 @@ public sealed partial class DebugWeaponInfoWindow : Component
 
     public void OnTouchSkill4(Node go) => OpenSkillDetailWindow(mstWeaponData.skillId_4);
 
-    protected override void Step()
-    {
-        switch (state)
-        {
-            case State.START when waitTime!.checkWaitTime():
-                SetState(State.WAIT);
-                break;
-            case State.WAIT:
-                StepLoading();
-                break;
-            case State.END when waitTime!.checkWaitTime():
-                SetState(State.NONE);
-                break;
-        }
-    }
+    protected override void Step() => States.Step(this, state);
 
     void StepLoading()
     {

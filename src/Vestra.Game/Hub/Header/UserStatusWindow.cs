@@ -144,29 +144,69 @@ public sealed partial class UserStatusWindow : Component
 
     public void close() => setState(STATE_CLOSE);
 
-    public void setState(int n)
+    public void setState(int n) => States.Change(this, ref state, n);
+
+    static readonly StateTable<UserStatusWindow, int> States = new(Rows());
+
+    static StateActions<UserStatusWindow, int>[] Rows() =>
+        [
+            new(STATE_INIT, Step: w => w.StepInit()),
+            new(STATE_OPEN, Enter: w => w.waitTime.setTime(StageTime), Step: w => w.After(STATE_WAIT)),
+            new(
+                STATE_MENU,
+                Enter: w => w.fade.IfAlive()?.fadeIn(),
+                Step: w => w.StepMenu(),
+                Leave: (w, next) => w.LeaveMenu(next)
+            ),
+            new(STATE_CLOSE, Enter: w => w.waitTime.setTime(StageTime), Step: w => w.After(STATE_NON)),
+            new(STATE_SUB_1_OPEN, Enter: w => w.EnterSubOpen(), Step: w => w.StepSubOpen()),
+            new(STATE_SUB_1_CLOSE, Enter: w => w.EnterSubClose(), Step: w => w.After(STATE_SUB_1_OPEN)),
+        ];
+
+    void StepInit()
     {
-        if (state == STATE_MENU && n != STATE_MENU)
+        CreateLabels();
+        updateText();
+        setState(STATE_OPEN);
+    }
+
+    void After(int next)
+    {
+        if (waitTime.checkWaitTime())
+            setState(next);
+    }
+
+    void StepMenu()
+    {
+        if (!menuWindow.IsAlive() || menuWindow.checkFinish())
+            setState(STATE_WAIT);
+    }
+
+    void LeaveMenu(int next)
+    {
+        if (next != STATE_MENU)
             fade.IfAlive()?.fadeOut();
-        state = n;
-        switch (n)
-        {
-            case STATE_OPEN or STATE_CLOSE:
-                waitTime.setTime(StageTime);
-                break;
-            case STATE_MENU:
-                fade.IfAlive()?.fadeIn();
-                break;
-            case STATE_SUB_1_OPEN:
-                waitTime.setTime(SubTime);
-                SlideSub(SubOutX, 0);
-                break;
-            case STATE_SUB_1_CLOSE:
-                setTextTitle("");
-                waitTime.setTime(SubTime);
-                SlideSub(0, SubOutX);
-                break;
-        }
+    }
+
+    void EnterSubOpen()
+    {
+        waitTime.setTime(SubTime);
+        SlideSub(SubOutX, 0);
+    }
+
+    void StepSubOpen()
+    {
+        if (!waitTime.checkWaitTime())
+            return;
+        setTextTitle(subTitleText);
+        setState(STATE_WAIT);
+    }
+
+    void EnterSubClose()
+    {
+        setTextTitle("");
+        waitTime.setTime(SubTime);
+        SlideSub(0, SubOutX);
     }
 
     /// <summary>Leads back to the hub from anywhere else.</summary>
@@ -200,7 +240,7 @@ public sealed partial class UserStatusWindow : Component
 
     protected override void Step()
     {
-        StepState();
+        States.Step(this, state);
         upDateActionText();
     }
 
@@ -228,34 +268,6 @@ public sealed partial class UserStatusWindow : Component
         spriteRendererList.LayerUp();
         setActionGauge();
         setExpGauge();
-    }
-
-    void StepState()
-    {
-        switch (state)
-        {
-            case STATE_INIT:
-                CreateLabels();
-                updateText();
-                setState(STATE_OPEN);
-                break;
-            case STATE_OPEN when waitTime.checkWaitTime():
-                setState(STATE_WAIT);
-                break;
-            case STATE_MENU when !menuWindow.IsAlive() || menuWindow.checkFinish():
-                setState(STATE_WAIT);
-                break;
-            case STATE_CLOSE when waitTime.checkWaitTime():
-                setState(STATE_NON);
-                break;
-            case STATE_SUB_1_OPEN when waitTime.checkWaitTime():
-                setTextTitle(subTitleText);
-                setState(STATE_WAIT);
-                break;
-            case STATE_SUB_1_CLOSE when waitTime.checkWaitTime():
-                setState(STATE_SUB_1_OPEN);
-                break;
-        }
     }
 
     void CreateLabels()

@@ -99,36 +99,48 @@ public sealed class InfomationContainer : Component
 
     public void Close() => SetState(State.CLOSE);
 
-    void SetState(State next)
+    static readonly StateTable<InfomationContainer, State> States = new(Rows());
+
+    static StateActions<InfomationContainer, State>[] Rows() =>
+        [
+            new(
+                State.OPEN,
+                Enter: c => c.EnterOpen(),
+                Step: c => c.After(State.WAIT),
+                Leave: (c, _) => c.ShowLabels(true)
+            ),
+            new(
+                State.CLOSE,
+                Enter: c => c.EnterClose(),
+                Step: c => c.After(State.NONE),
+                Leave: (c, _) => c.Node.Active = false
+            ),
+        ];
+
+    void SetState(State next) => States.Change(this, ref state, next);
+
+    protected override void Step() => States.Step(this, state);
+
+    void EnterOpen()
     {
-        if (state == State.OPEN)
-            ShowLabels(true);
-        if (state == State.CLOSE)
-            Node.Active = false;
-        state = next;
-        switch (state)
-        {
-            case State.OPEN:
-                Node.Active = true;
-                ShowLabels(false);
-                Node.Position = new(OUT_POS_X, restY, 0);
-                MyTween.Add(Node, SlideTime, OpenDelayPerIndex * index).Move(new(0, restY, 0));
-                waitTime.setTime(OpenDelayPerIndex * index + SlideTime);
-                break;
-            case State.CLOSE:
-                ShowLabels(false);
-                MyTween.Add(Node, SlideTime, CloseDelayPerIndex * index).Move(new(OUT_POS_X, restY, 0));
-                waitTime.setTime(CloseDelayPerIndex * index + SlideTime);
-                break;
-        }
+        Node.Active = true;
+        ShowLabels(false);
+        Node.Position = new(OUT_POS_X, restY, 0);
+        MyTween.Add(Node, SlideTime, OpenDelayPerIndex * index).Move(new(0, restY, 0));
+        waitTime.setTime(OpenDelayPerIndex * index + SlideTime);
     }
 
-    protected override void Step()
+    void EnterClose()
     {
-        if (state is State.OPEN && waitTime.checkWaitTime())
-            SetState(State.WAIT);
-        else if (state is State.CLOSE && waitTime.checkWaitTime())
-            SetState(State.NONE);
+        ShowLabels(false);
+        MyTween.Add(Node, SlideTime, CloseDelayPerIndex * index).Move(new(OUT_POS_X, restY, 0));
+        waitTime.setTime(CloseDelayPerIndex * index + SlideTime);
+    }
+
+    void After(State next)
+    {
+        if (waitTime.checkWaitTime())
+            SetState(next);
     }
 
     void ShowLabels(bool show)

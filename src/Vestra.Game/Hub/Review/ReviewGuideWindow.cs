@@ -106,37 +106,35 @@ public sealed partial class ReviewGuideWindow : Component
         setState(_onlyReview ? STATE_OPEN_WAIT : STATE_CONFIRM_GAME_ENJOY);
     }
 
+    // Every change drops the pending wait of the state before.
     public void setState(int _state)
     {
         (state, afterWait) = (_state, null);
-        switch (state)
-        {
-            case STATE_NON:
-                EnterNon();
-                break;
-            case STATE_OPEN_WAIT:
-                EnterOpenWait();
-                break;
-            case STATE_OPEN:
-                EnterOpen();
-                break;
-            case STATE_CONFIRM_GAME_ENJOY:
-                EnterConfirmGameEnjoy();
-                break;
-            case STATE_CONNECT_GAME_ENJOY:
-                EnterConnectGameEnjoy();
-                break;
-            case STATE_GAME_ENJOY_YES:
-                EnterGameEnjoyAnswer(UserVestraData.Get().reviewAnswerText_1);
-                break;
-            case STATE_GAME_ENJOY_NO:
-                EnterGameEnjoyAnswer(UserVestraData.Get().reviewAnswerText_2);
-                break;
-            case STATE_CLOSE:
-                EnterClose();
-                break;
-        }
+        States.Enter(this, state);
     }
+
+    static readonly StateTable<ReviewGuideWindow, int> States = new(Rows());
+
+    static StateActions<ReviewGuideWindow, int>[] Rows() =>
+        [
+            new(STATE_NON, Enter: w => w.EnterNon()),
+            new(STATE_OPEN_WAIT, Enter: w => w.EnterOpenWait()),
+            new(STATE_OPEN, Enter: w => w.EnterOpen()),
+            new(STATE_CONFIRM_GAME_ENJOY, Enter: w => w.EnterConfirmGameEnjoy(), Step: w => w.StepConfirmGameEnjoy()),
+            new(STATE_CONNECT_GAME_ENJOY, Enter: w => w.EnterConnectGameEnjoy(), Step: w => w.StepConnectGameEnjoy()),
+            new(
+                STATE_GAME_ENJOY_YES,
+                Enter: w => w.EnterGameEnjoyAnswer(UserVestraData.Get().reviewAnswerText_1),
+                Step: w => w.StepGameEnjoyAnswer()
+            ),
+            new(
+                STATE_GAME_ENJOY_NO,
+                Enter: w => w.EnterGameEnjoyAnswer(UserVestraData.Get().reviewAnswerText_2),
+                Step: w => w.StepGameEnjoyAnswer()
+            ),
+            new(STATE_WAIT_MESSAGE, Step: w => w.StepWaitMessage()),
+            new(STATE_CLOSE, Enter: w => w.EnterClose()),
+        ];
 
     public void OnButtonYes(Node go)
     {
@@ -182,23 +180,33 @@ public sealed partial class ReviewGuideWindow : Component
                 Callback.RunOnce(ref afterWait);
             return;
         }
-        switch (state)
-        {
-            case STATE_CONFIRM_GAME_ENJOY when selectWindow!.checkFinish():
-                enjoySelect = selectWindow.select == SelectWindow.SELECT_YES ? 0 : 1;
-                setState(STATE_CONNECT_GAME_ENJOY);
-                break;
-            case STATE_CONNECT_GAME_ENJOY when connectObject!.checkFinish():
-                AfterSurveyRequest();
-                break;
-            case STATE_GAME_ENJOY_YES
-            or STATE_GAME_ENJOY_NO when !messageWindow.IsAlive() || messageWindow!.checkFinish():
-                AfterAnswer();
-                break;
-            case STATE_WAIT_MESSAGE when messageWindow!.checkFinish():
-                setState(STATE_CLOSE);
-                break;
-        }
+        States.Step(this, state);
+    }
+
+    void StepConfirmGameEnjoy()
+    {
+        if (!selectWindow!.checkFinish())
+            return;
+        enjoySelect = selectWindow.select == SelectWindow.SELECT_YES ? 0 : 1;
+        setState(STATE_CONNECT_GAME_ENJOY);
+    }
+
+    void StepConnectGameEnjoy()
+    {
+        if (connectObject!.checkFinish())
+            AfterSurveyRequest();
+    }
+
+    void StepGameEnjoyAnswer()
+    {
+        if (!messageWindow.IsAlive() || messageWindow!.checkFinish())
+            AfterAnswer();
+    }
+
+    void StepWaitMessage()
+    {
+        if (messageWindow!.checkFinish())
+            setState(STATE_CLOSE);
     }
 
     /// <summary>Grows the frame to the height, and keeps the buttons, gears and text where they belong in it.</summary>

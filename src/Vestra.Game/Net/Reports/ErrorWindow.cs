@@ -23,6 +23,16 @@ public sealed partial class ErrorWindow() : TextDialog(STATE_CLOSE)
     public ConnectObject? connectObject;
     public bool connectFlag;
 
+    static readonly StateTable<ErrorWindow, int> States = new(Rows());
+
+    static StateActions<ErrorWindow, int>[] Rows() =>
+        [
+            new(STATE_OPEN, Enter: w => w.EnterOpen(), Step: w => w.AfterOpen()),
+            new(STATE_WAIT, Enter: w => w.textObject.setText(w.Shown)),
+            new(STATE_CLOSE, Step: w => w.QuitOnceSent()),
+            new(STATE_NON, Enter: w => Callback.RunOnce(ref w.onFinish)),
+        ];
+
     public static int getHeight(int lines) => lines * fontHeight + DEFAULT_WINDOW_HEIGHT;
 
     public static ErrorWindow CreateObject(Node? parent) =>
@@ -53,22 +63,25 @@ public sealed partial class ErrorWindow() : TextDialog(STATE_CLOSE)
         connectFlag = true;
     }
 
-    public override void setState(int next)
+    public override void setState(int next) => States.Change(this, ref state, next);
+
+    void EnterOpen()
     {
-        state = next;
-        switch (state)
-        {
-            case STATE_OPEN:
-                waitTime.setTime(OpenTime);
-                ScaleTo(Vector3.One, 0, OpenFinish);
-                break;
-            case STATE_WAIT:
-                textObject.setText(Shown);
-                break;
-            case STATE_NON:
-                Callback.RunOnce(ref onFinish);
-                break;
-        }
+        waitTime.setTime(OpenTime);
+        ScaleTo(Vector3.One, 0, OpenFinish);
+    }
+
+    void AfterOpen()
+    {
+        if (waitTime.checkWaitTime())
+            setState(STATE_WAIT);
+    }
+
+    // The app waits for the report of its error before it quits.
+    void QuitOnceSent()
+    {
+        if (!connectFlag)
+            Device.Quit();
     }
 
     public void OnUp(Node go)
@@ -83,10 +96,7 @@ public sealed partial class ErrorWindow() : TextDialog(STATE_CLOSE)
     {
         if (connectFlag && (!connectObject.IsAlive() || connectObject.checkFinish()))
             connectFlag = false;
-        if (state == STATE_OPEN && waitTime.checkWaitTime())
-            setState(STATE_WAIT);
-        else if (state == STATE_CLOSE && !connectFlag)
-            Device.Quit();
+        States.Step(this, state);
     }
 
     string? Shown => textList != null ? string.Join('\n', textList) : text;

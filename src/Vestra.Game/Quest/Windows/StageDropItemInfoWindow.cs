@@ -98,54 +98,61 @@ public sealed partial class StageDropItemInfoWindow : ModalDialog, StageDropItem
         setState(STATE_CLOSE);
     }
 
-    public void setState(int state)
+    public void setState(int state) => States.Change(this, ref this.state, state);
+
+    protected override void Step() => States.Step(this, state);
+
+    static readonly StateTable<StageDropItemInfoWindow, int> States = new(Rows());
+
+    static StateActions<StageDropItemInfoWindow, int>[] Rows() =>
+        [
+            new(STATE_LOAD_START, Enter: w => w.EnterLoadStart(), Step: w => w.setState(STATE_LOAD_WAIT)),
+            new(
+                STATE_LOAD_WAIT,
+                Enter: w => w.BuildLists(),
+                Step: w => w.StepLoadWait(),
+                Leave: (w, _) => w.loading.IfAlive()?.Node.Destroy()
+            ),
+            new(STATE_OPEN, Enter: w => w.ScaleTo(Vector3.One, 0, () => w.setState(STATE_WAIT))),
+            new(STATE_WAIT, Enter: w => w.ShowFirstPage(), Step: w => w.StepWait()),
+            new(STATE_CLOSE, Enter: w => w.EnterClose(), Step: w => w.StepClose()),
+            new(STATE_NON, Enter: w => w.EnterNon()),
+        ];
+
+    void EnterLoadStart()
     {
-        if (this.state == STATE_LOAD_WAIT)
-            loading.IfAlive()?.Node.Destroy();
-        this.state = state;
-        switch (state)
-        {
-            case STATE_LOAD_START:
-                if (!loading.IsAlive())
-                    loading = Loading.CreateObject(GlobalData.Get().uiPanel!.Node);
-                break;
-            case STATE_LOAD_WAIT:
-                BuildLists();
-                break;
-            case STATE_OPEN:
-                ScaleTo(Vector3.One, 0, () => setState(STATE_WAIT));
-                break;
-            case STATE_WAIT:
-                ShowFirstPage();
-                break;
-            case STATE_CLOSE:
-                Callback.RunOnce(ref onClose);
-                waitTime.setTime(CloseWait);
-                break;
-            case STATE_NON:
-                Callback.RunOnce(ref onFinish);
-                Leave();
-                break;
-        }
+        if (!loading.IsAlive())
+            loading = Loading.CreateObject(GlobalData.Get().uiPanel!.Node);
     }
 
-    protected override void Step()
+    void StepLoadWait()
     {
-        switch (state)
-        {
-            case STATE_LOAD_START:
-                setState(STATE_LOAD_WAIT);
-                break;
-            case STATE_LOAD_WAIT when AssetBundleManager.instance.loadEndFlg:
-                setState(STATE_OPEN);
-                break;
-            case STATE_WAIT when touchGuardFlag && waitTime.checkWaitTime():
-                touchGuardFlag = false;
-                break;
-            case STATE_CLOSE when waitTime.checkWaitTime():
-                setState(STATE_NON);
-                break;
-        }
+        if (AssetBundleManager.instance.loadEndFlg)
+            setState(STATE_OPEN);
+    }
+
+    void StepWait()
+    {
+        if (touchGuardFlag && waitTime.checkWaitTime())
+            touchGuardFlag = false;
+    }
+
+    void EnterClose()
+    {
+        Callback.RunOnce(ref onClose);
+        waitTime.setTime(CloseWait);
+    }
+
+    void StepClose()
+    {
+        if (waitTime.checkWaitTime())
+            setState(STATE_NON);
+    }
+
+    void EnterNon()
+    {
+        Callback.RunOnce(ref onFinish);
+        Leave();
     }
 
     /// <summary>Every weapon and material that some treasure of the stage gives, once each, and their icons' bundles.</summary>

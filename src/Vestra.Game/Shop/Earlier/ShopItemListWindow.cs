@@ -100,53 +100,22 @@ public sealed partial class ShopItemListWindow : Component
 
     public bool checkFinish() => state == STATE_NON;
 
-    public void setState(int next)
-    {
-        state = next;
-        switch (next)
-        {
-            case STATE_OPEN:
-                EnterOpen();
-                break;
-            case STATE_WAIT:
-                touchArea.Active = false;
-                break;
-            case STATE_DIALOG_CONFIRM:
-                EnterConfirm();
-                break;
-            case STATE_CONNECT:
-                EnterConnect();
-                break;
-            case STATE_CONNECT_ERROR:
-                Device.Quit();
-                break;
-            case STATE_CLOSE:
-                EnterClose();
-                break;
-        }
-    }
+    public void setState(int next) => States.Change(this, ref state, next);
 
-    protected override void Step()
-    {
-        switch (state)
-        {
-            case STATE_OPEN:
-                AfterWait(STATE_WAIT);
-                break;
-            case STATE_DIALOG_CONFIRM:
-                StepConfirm();
-                break;
-            case STATE_ERROR_MESSAGE:
-                StepMessage();
-                break;
-            case STATE_CONNECT:
-                StepConnect();
-                break;
-            case STATE_CLOSE:
-                AfterWait(STATE_NON);
-                break;
-        }
-    }
+    protected override void Step() => States.Step(this, state);
+
+    static readonly StateTable<ShopItemListWindow, int> States = new(Rows());
+
+    static StateActions<ShopItemListWindow, int>[] Rows() =>
+        [
+            new(STATE_OPEN, Enter: w => w.EnterOpen(), Step: w => w.AfterWait(STATE_WAIT)),
+            new(STATE_WAIT, Enter: w => w.touchArea.Active = false),
+            new(STATE_DIALOG_CONFIRM, Enter: w => w.EnterConfirm(), Step: w => w.StepConfirm()),
+            new(STATE_ERROR_MESSAGE, Step: w => w.StepMessage()),
+            new(STATE_CONNECT, Enter: w => w.EnterConnect(), Step: w => w.StepConnect()),
+            new(STATE_CONNECT_ERROR, Enter: _ => Device.Quit()),
+            new(STATE_CLOSE, Enter: w => w.EnterClose(), Step: w => w.AfterWait(STATE_NON)),
+        ];
 
     /// <summary>A weapon or an item starts with its full uses; other kinds count none.</summary>
     static int MaxNum(ShopData.Data entry) =>

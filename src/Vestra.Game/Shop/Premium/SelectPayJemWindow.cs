@@ -48,23 +48,22 @@ public sealed partial class SelectPayJemWindow : ModalDialog
 
     public void close() => setState(STATE_CLOSE);
 
-    public void setState(int state)
+    public void setState(int state) => States.Change(this, ref this.state, state);
+
+    static readonly StateTable<SelectPayJemWindow, int> States = new(Rows());
+
+    static StateActions<SelectPayJemWindow, int>[] Rows() =>
+        [
+            new(STATE_OPEN, Enter: w => w.Node.ScaleIn(ScaleTime).Then(w.openFinish)),
+            new(STATE_CLOSE, Enter: w => w.EnterClose()),
+            new(STATE_NON, Enter: w => w.Leave()),
+        ];
+
+    void EnterClose()
     {
-        this.state = state;
-        switch (state)
-        {
-            case STATE_OPEN:
-                Node.ScaleIn(ScaleTime).Then(openFinish);
-                break;
-            case STATE_CLOSE:
-                Node.Child("Buttons").EnableBoxes(false);
-                textObject.setText("");
-                Node.ScaleOut(ScaleTime, delayTime).Then(closeFinish);
-                break;
-            case STATE_NON:
-                Leave();
-                break;
-        }
+        Node.Child("Buttons").EnableBoxes(false);
+        textObject.setText("");
+        Node.ScaleOut(ScaleTime, delayTime).Then(closeFinish);
     }
 
     void openFinish()

@@ -33,28 +33,29 @@ public sealed partial class AdvImageObject : Component
     /// <summary>Shrinks the picture and then destroys it.</summary>
     public void close() => setState(STATE_CLOSE);
 
-    public void setState(int state)
+    public void setState(int state) => States.Change(this, ref this.state, state);
+
+    protected override void Step() => States.Step(this, state);
+
+    static readonly StateTable<AdvImageObject, int> States = new(Rows());
+
+    static StateActions<AdvImageObject, int>[] Rows() =>
+        [
+            new(STATE_OPEN, Enter: o => o.myTween = MyTween.Add(o.Node, ScaleTime).Scale(Vector3.One)),
+            new(STATE_CLOSE, Enter: o => o.EnterClose(), Step: o => o.AfterClose()),
+            new(STATE_NON, Enter: o => o.Node.Destroy()),
+        ];
+
+    void EnterClose()
     {
-        this.state = state;
-        switch (state)
-        {
-            case STATE_OPEN:
-                myTween = MyTween.Add(Node, ScaleTime).Scale(Vector3.One);
-                break;
-            case STATE_CLOSE:
-                myTween?.Stop();
-                myTween = MyTween.Add(Node, ScaleTime).Scale(Vector3.UnitZ);
-                waitTime.setTime(ScaleTime);
-                break;
-            case STATE_NON:
-                Node.Destroy();
-                break;
-        }
+        myTween?.Stop();
+        myTween = MyTween.Add(Node, ScaleTime).Scale(Vector3.UnitZ);
+        waitTime.setTime(ScaleTime);
     }
 
-    protected override void Step()
+    void AfterClose()
     {
-        if (state == STATE_CLOSE && waitTime.checkWaitTime())
+        if (waitTime.checkWaitTime())
             setState(STATE_NON);
     }
 }

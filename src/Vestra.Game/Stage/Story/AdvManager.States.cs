@@ -2,66 +2,71 @@ namespace Vestra.Game;
 
 public sealed partial class AdvManager
 {
-    public void setState(int state)
-    {
-        this.state = state;
-        switch (state)
-        {
-            case STATE_NON:
-                EnterIdle();
-                break;
-            case STATE_ADV when !skipHideFlag && !skipButton.Node.Active:
-                skipButton.setActive(true);
-                break;
-            case STATE_WAIT_START:
-                EnterWaitStart();
-                break;
-            case STATE_HISTORY:
-                ShowHistory(historyMessageId.Count - 2);
-                break;
-            case STATE_CLOSE:
-                EnterClose();
-                break;
-            case STATE_SKIP:
-                waitTime = WaitTimeObject.startTime(SkipTime / GameSpeed);
-                break;
-            case STATE_ASSETBUNDLE_LOAD:
-                StartTask(
-                    AssetBundleManager.instance.AssetBundleLoadFileList(
-                        PictureFiles(),
-                        AssetBundleManager.LOADTYPE_TEMP
-                    )
-                );
-                break;
-        }
-    }
+    static readonly StateTable<AdvManager, int> States = new(Rows());
+
+    static StateActions<AdvManager, int>[] Rows() =>
+        [
+            new(STATE_NON, Enter: m => m.EnterIdle()),
+            new(STATE_ADV, Enter: m => m.EnterAdv(), Step: m => m.StepScript()),
+            new(STATE_WAIT_TIME, Step: m => m.AfterWait(STATE_ADV)),
+            new(STATE_WAIT_START, Enter: m => m.EnterWaitStart(), Step: m => m.AfterWait(STATE_ADV)),
+            new(STATE_WAIT_FADE, Step: m => m.StepWaitFade()),
+            new(STATE_HISTORY, Enter: m => m.ShowHistory(m.historyMessageId.Count - 2)),
+            new(STATE_CLOSE, Enter: m => m.EnterClose(), Step: m => m.AfterWait(STATE_NON)),
+            new(STATE_SKIP, Enter: m => m.EnterSkip(), Step: m => m.StepSkip()),
+            new(STATE_SKIP_FAST, Step: m => m.StepSkipFast()),
+            new(STATE_ASSETBUNDLE_LOAD, Enter: m => m.EnterAssetBundleLoad(), Step: m => m.StepAssetBundleLoad()),
+        ];
+
+    public void setState(int state) => States.Change(this, ref this.state, state);
 
     protected override void Step()
     {
-        switch (state)
-        {
-            case STATE_ADV:
-                StepScript();
-                break;
-            case STATE_WAIT_TIME or STATE_WAIT_START when WaitIsOver():
-            case STATE_WAIT_FADE when advFade.checkFinish():
-                setState(STATE_ADV);
-                break;
-            case STATE_CLOSE when WaitIsOver():
-                setState(STATE_NON);
-                break;
-            case STATE_SKIP when WaitIsOver():
-                FinishSkip();
-                break;
-            case STATE_SKIP_FAST:
-                RunBatch(skip: true);
-                End();
-                break;
-            case STATE_ASSETBUNDLE_LOAD when AssetBundleManager.instance.loadEndFlg:
-                RunOpening();
-                break;
-        }
+        States.Step(this, state);
         StepShake();
+    }
+
+    void EnterAdv()
+    {
+        if (!skipHideFlag && !skipButton.Node.Active)
+            skipButton.setActive(true);
+    }
+
+    void AfterWait(int next)
+    {
+        if (WaitIsOver())
+            setState(next);
+    }
+
+    void StepWaitFade()
+    {
+        if (advFade.checkFinish())
+            setState(STATE_ADV);
+    }
+
+    void EnterSkip() => waitTime = WaitTimeObject.startTime(SkipTime / GameSpeed);
+
+    void StepSkip()
+    {
+        if (WaitIsOver())
+            FinishSkip();
+    }
+
+    void StepSkipFast()
+    {
+        RunBatch(skip: true);
+        End();
+    }
+
+    void EnterAssetBundleLoad() =>
+        StartTask(
+            AssetBundleManager.instance.AssetBundleLoadFileList(PictureFiles(), AssetBundleManager.LOADTYPE_TEMP)
+        );
+
+    void StepAssetBundleLoad()
+    {
+        if (AssetBundleManager.instance.loadEndFlg)
+            RunOpening();
     }
 
     /// <summary>Advances the wait, so it is asked once a frame.</summary>

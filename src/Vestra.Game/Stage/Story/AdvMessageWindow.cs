@@ -157,50 +157,61 @@ public sealed partial class AdvMessageWindow : Component
         setState(STATE_WAIT);
     }
 
-    public void setState(int state)
+    public void setState(int state) => States.Change(this, ref this.state, state);
+
+    protected override void Step() => States.Step(this, state);
+
+    static readonly StateTable<AdvMessageWindow, int> States = new(Rows());
+
+    static StateActions<AdvMessageWindow, int>[] Rows() =>
+        [
+            new(STATE_OPEN, Enter: w => w.EnterOpen(), Step: w => w.StepOpen()),
+            new(STATE_MESSAGE_SCROLL, Enter: w => w.EnterTyping(), Step: w => w.StepTyping()),
+            new(STATE_WAIT, Enter: w => w.EnterWait(), Step: w => w.StepWait()),
+            new(STATE_CLOSE, Enter: w => w.EnterClose(), Step: w => w.StepClose()),
+        ];
+
+    void EnterOpen()
     {
-        this.state = state;
-        switch (state)
-        {
-            case STATE_OPEN:
-                ShowOnly(startObject);
-                waitTime.setTime(TurnTime);
-                break;
-            case STATE_MESSAGE_SCROLL:
-                EnterTyping();
-                break;
-            case STATE_WAIT when autoFlag:
-                autoWaitTime.reset();
-                break;
-            case STATE_WAIT:
-                EnterWaitForTap();
-                break;
-            case STATE_CLOSE:
-                EnterClose();
-                break;
-        }
+        ShowOnly(startObject);
+        waitTime.setTime(TurnTime);
     }
 
-    protected override void Step()
+    void StepOpen()
     {
-        switch (state)
-        {
-            case STATE_OPEN when waitTime.checkWaitTime():
-                if (!autoFlag)
-                    tapObject.open();
-                openFinish();
-                break;
-            case STATE_MESSAGE_SCROLL when waitTime.checkWaitTime():
-                TypeLetter();
-                break;
-            case STATE_WAIT when autoFlag && autoWaitTime.checkWaitTime():
-                state = STATE_MESSAGE_END;
-                break;
-            case STATE_CLOSE when waitTime.checkWaitTime():
-                state = STATE_MESSAGE_END;
-                setActive(false);
-                break;
-        }
+        if (!waitTime.checkWaitTime())
+            return;
+        if (!autoFlag)
+            tapObject.open();
+        openFinish();
+    }
+
+    void StepTyping()
+    {
+        if (waitTime.checkWaitTime())
+            TypeLetter();
+    }
+
+    void EnterWait()
+    {
+        if (autoFlag)
+            autoWaitTime.reset();
+        else
+            EnterWaitForTap();
+    }
+
+    void StepWait()
+    {
+        if (autoFlag && autoWaitTime.checkWaitTime())
+            state = STATE_MESSAGE_END;
+    }
+
+    void StepClose()
+    {
+        if (!waitTime.checkWaitTime())
+            return;
+        state = STATE_MESSAGE_END;
+        setActive(false);
     }
 
     NGUILabel CreateLabel()

@@ -42,30 +42,42 @@ public sealed class PlacePlateObject : Component
 
     public void setWindowObject(Node window) => windowObject = window;
 
+    // Every change takes the shown name down before the next state is entered.
     public void setState(int state)
     {
         this.state = state;
         textPlace.IfAlive()?.Node.Destroy();
-        switch (state)
-        {
-            case STATE_OPEN or STATE_CLOSE:
-                windowObject ??= Node.Child("window");
-                MyTween.Add(windowObject, FadeTime).Fade(state == STATE_OPEN ? 1 : 0);
-                waitTime.setTime(FadeTime);
-                break;
-            case STATE_WAIT:
-                textPlace = StoryLabel.Create(placeNameText, Node.X, Node.Y + 10, NGUILabel.ANCHOR_CENTER).Outlined(22);
-                textPlace.Node.Sized(PlateWidth - 90, 24);
-                break;
-            case STATE_NON:
-                Node.Active = false;
-                break;
-        }
+        States.Enter(this, state);
     }
 
-    protected override void Step()
+    protected override void Step() => States.Step(this, state);
+
+    static readonly StateTable<PlacePlateObject, int> States = new(Rows());
+
+    static StateActions<PlacePlateObject, int>[] Rows() =>
+        [
+            new(STATE_OPEN, Enter: p => p.FadeTo(1), Step: p => p.AfterFade(STATE_WAIT)),
+            new(STATE_WAIT, Enter: p => p.ShowName()),
+            new(STATE_CLOSE, Enter: p => p.FadeTo(0), Step: p => p.AfterFade(STATE_NON)),
+            new(STATE_NON, Enter: p => p.Node.Active = false),
+        ];
+
+    void FadeTo(float alpha)
     {
-        if (state is STATE_OPEN or STATE_CLOSE && waitTime.checkWaitTime())
-            setState(state == STATE_OPEN ? STATE_WAIT : STATE_NON);
+        windowObject ??= Node.Child("window");
+        MyTween.Add(windowObject, FadeTime).Fade(alpha);
+        waitTime.setTime(FadeTime);
+    }
+
+    void ShowName()
+    {
+        textPlace = StoryLabel.Create(placeNameText, Node.X, Node.Y + 10, NGUILabel.ANCHOR_CENTER).Outlined(22);
+        textPlace.Node.Sized(PlateWidth - 90, 24);
+    }
+
+    void AfterFade(int next)
+    {
+        if (waitTime.checkWaitTime())
+            setState(next);
     }
 }

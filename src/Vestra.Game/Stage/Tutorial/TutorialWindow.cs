@@ -77,42 +77,46 @@ public sealed partial class TutorialWindow : Component
             state = STATE_ANALYSIS;
     }
 
-    public void setState(int state)
+    public void setState(int state) => States.Change(this, ref this.state, state);
+
+    protected override void Step() => States.Step(this, state);
+
+    static readonly StateTable<TutorialWindow, int> States = new(Rows());
+
+    static StateActions<TutorialWindow, int>[] Rows() =>
+        [
+            new(STATE_START, Enter: w => w.loadTutorialData(w.tutorialId), Step: w => w.StepStart()),
+            new(STATE_WAIT_OPEN, Enter: w => w.waitTime.setTime(OpenTime), Step: w => w.AfterWait()),
+            new(STATE_WAIT_TIME, Step: w => w.AfterWait()),
+            new(STATE_ANALYSIS, Step: w => w.RunCommand()),
+            new(STATE_WAIT_CLOSE, Step: w => w.StepWaitClose()),
+            new(STATE_NON, Enter: w => w.EnterNon()),
+        ];
+
+    void StepStart()
     {
-        this.state = state;
-        switch (state)
-        {
-            case STATE_START:
-                loadTutorialData(tutorialId);
-                break;
-            case STATE_WAIT_OPEN:
-                waitTime.setTime(OpenTime);
-                break;
-            case STATE_NON:
-                tutorialData = null;
-                Node.Destroy();
-                break;
-        }
+        if (tutorialData == null)
+            close();
+        else
+            state = STATE_ANALYSIS;
     }
 
-    protected override void Step()
+    void AfterWait()
     {
-        switch (state)
-        {
-            case STATE_START when tutorialData == null:
-                close();
-                break;
-            case STATE_START:
-            case STATE_WAIT_OPEN or STATE_WAIT_TIME when waitTime.checkWaitTime():
-                state = STATE_ANALYSIS;
-                break;
-            case STATE_ANALYSIS:
-                RunCommand();
-                break;
-            case STATE_WAIT_CLOSE when tutorialWindowNGUI.checkFinish():
-                setState(STATE_NON);
-                break;
-        }
+        if (waitTime.checkWaitTime())
+            state = STATE_ANALYSIS;
+    }
+
+    void StepWaitClose()
+    {
+        if (tutorialWindowNGUI.checkFinish())
+            setState(STATE_NON);
+    }
+
+    void EnterNon()
+    {
+        tutorialData = null;
+        Node.Destroy();
     }
 
     static TextAsset? FromBundle(string tutorialId) =>

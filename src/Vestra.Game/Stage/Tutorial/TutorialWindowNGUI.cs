@@ -128,37 +128,58 @@ public sealed partial class TutorialWindowNGUI : Component
 
     public void closeFinish() => setState(STATE_NON);
 
+    // The tap prompt shows in the key wait alone, whichever state comes next.
     public void setState(int state)
     {
         this.state = state;
         Node.Child("prompt").Active = state == STATE_KEY_WAIT;
-        switch (state)
-        {
-            case STATE_OPEN:
-                ScaleTo(Vector3.One, openFinish);
-                FadeTo(FadeAlpha);
-                break;
-            case STATE_WAIT:
-                waitTime.setTime(GuardTime / GlobalData.Get().gameSpeed);
-                break;
-            case STATE_CLOSE:
-                setMessage("");
-                ScaleTo(Vector3.Zero, closeFinish);
-                FadeTo(0);
-                break;
-            case STATE_NON:
-                Callback.RunOnce(ref onFinish);
-                Node.Destroy();
-                break;
-        }
+        States.Enter(this, state);
     }
 
     protected override void Step()
     {
-        if (state == STATE_WAIT && waitTime.checkWaitTime())
-            setState(STATE_KEY_WAIT);
+        States.Step(this, state);
         if (MapHud.Controller is { } map)
             KeepClearOfPortraits(map);
+    }
+
+    static readonly StateTable<TutorialWindowNGUI, int> States = new(Rows());
+
+    static StateActions<TutorialWindowNGUI, int>[] Rows() =>
+        [
+            new(STATE_OPEN, Enter: w => w.EnterOpen()),
+            new(
+                STATE_WAIT,
+                Enter: w => w.waitTime.setTime(GuardTime / GlobalData.Get().gameSpeed),
+                Step: w => w.StepWait()
+            ),
+            new(STATE_CLOSE, Enter: w => w.EnterClose()),
+            new(STATE_NON, Enter: w => w.EnterNon()),
+        ];
+
+    void EnterOpen()
+    {
+        ScaleTo(Vector3.One, openFinish);
+        FadeTo(FadeAlpha);
+    }
+
+    void StepWait()
+    {
+        if (waitTime.checkWaitTime())
+            setState(STATE_KEY_WAIT);
+    }
+
+    void EnterClose()
+    {
+        setMessage("");
+        ScaleTo(Vector3.Zero, closeFinish);
+        FadeTo(0);
+    }
+
+    void EnterNon()
+    {
+        Callback.RunOnce(ref onFinish);
+        Node.Destroy();
     }
 
     /// <summary>

@@ -19,12 +19,18 @@ public sealed class MyEmissionObject : Component
 
     readonly WaitTimeObject waitTime = WaitTimeObject.startTime(WAIT_TIME);
 
-    public void setState(int state)
-    {
-        this.state = state;
-        if (state == STATE_EMISSION_BEFOR)
-            waitTime.reset();
-    }
+    // The glow moves on by itself, setting its state without entering it: only the wait before it has an entry.
+    static readonly StateTable<MyEmissionObject, int> States = new(Rows());
+
+    static StateActions<MyEmissionObject, int>[] Rows() =>
+        [
+            new(STATE_EMISSION_BEFOR, Enter: e => e.waitTime.reset(), Step: e => e.AfterWait()),
+            new(STATE_EMISSION_ON, Step: e => e.Approach(1, STATE_EMISSION_WAIT)),
+            new(STATE_EMISSION_WAIT, Step: e => e.state = STATE_EMISSION_OFF),
+            new(STATE_EMISSION_OFF, Step: e => e.Approach(0, STATE_EMISSION_END)),
+        ];
+
+    public void setState(int state) => States.Change(this, ref this.state, state);
 
     public void setEmission(float emissionValue)
     {
@@ -35,23 +41,12 @@ public sealed class MyEmissionObject : Component
         renderer.Material.Set("_EmissionColor", new Color(emissionValue, emissionValue, emissionValue));
     }
 
-    protected override void Step()
+    protected override void Step() => States.Step(this, state);
+
+    void AfterWait()
     {
-        switch (state)
-        {
-            case STATE_EMISSION_BEFOR when waitTime.checkWaitTime():
-                state = STATE_EMISSION_ON;
-                break;
-            case STATE_EMISSION_ON:
-                Approach(1, STATE_EMISSION_WAIT);
-                break;
-            case STATE_EMISSION_WAIT:
-                state = STATE_EMISSION_OFF;
-                break;
-            case STATE_EMISSION_OFF:
-                Approach(0, STATE_EMISSION_END);
-                break;
-        }
+        if (waitTime.checkWaitTime())
+            state = STATE_EMISSION_ON;
     }
 
     void Approach(float target, int nextState)

@@ -33,6 +33,15 @@ public sealed partial class NGUIInfoTextObject : Component
 
     NGUILabel infoText = null!;
 
+    static readonly StateTable<NGUIInfoTextObject, int> States = new(Rows());
+
+    static StateActions<NGUIInfoTextObject, int>[] Rows() =>
+        [
+            new(STATE_OPEN, Enter: b => b.Unfold()),
+            new(STATE_CLOSE, Enter: b => b.Fold()),
+            new(STATE_NON, Enter: b => b.destroy()),
+        ];
+
     public static NGUIInfoTextObject CreateObject(Node? parent, string text)
     {
         var banner = Templates.Create<NGUIInfoTextObject>(TemplatePath, parent, new(0, RestY, -1));
@@ -53,22 +62,7 @@ public sealed partial class NGUIInfoTextObject : Component
         setState(STATE_OPEN);
     }
 
-    public void setState(int state)
-    {
-        this.state = state;
-        switch (state)
-        {
-            case STATE_OPEN:
-                Unfold();
-                break;
-            case STATE_CLOSE:
-                Fold();
-                break;
-            case STATE_NON:
-                destroy();
-                break;
-        }
-    }
+    public void setState(int state) => States.Change(this, ref this.state, state);
 
     public void close() => setState(STATE_CLOSE);
 

@@ -22,6 +22,18 @@ public sealed partial class MessageWindow() : TextDialog(STATE_CLOSE)
     int page;
     bool touchGuardFlag;
 
+    static readonly StateTable<MessageWindow, int> States = new(Rows());
+
+    static StateActions<MessageWindow, int>[] Rows() =>
+        [
+            new(STATE_OPEN, Enter: w => w.ScaleTo(Vector3.One, 0, w.openFinish)),
+            new(STATE_WAIT, Enter: w => w.EnterWait()),
+            new(STATE_WAIT_LIST, Enter: w => w.EnterWaitList()),
+            new(STATE_CLOSE, Enter: w => w.EnterClose()),
+            new(STATE_CLOSE_AFTER, Enter: w => w.EnterCloseAfter(), Step: w => w.AfterLinger()),
+            new(STATE_NON, Enter: w => w.Node.Destroy()),
+        ];
+
     public static int getHeight(int lineNumber) => DEFAULT_WINDOW_HEIGHT + fontHeight * lineNumber;
 
     public static MessageWindow CreateObject(Node? parent) => Templates.Create<MessageWindow>(TemplatePath, parent);
@@ -63,33 +75,7 @@ public sealed partial class MessageWindow() : TextDialog(STATE_CLOSE)
 
     public void setTextWidth(float w) => textObject.setWidth(w);
 
-    public override void setState(int state)
-    {
-        this.state = state;
-        switch (state)
-        {
-            case STATE_OPEN:
-                ScaleTo(Vector3.One, 0, openFinish);
-                break;
-            case STATE_WAIT:
-                FitText();
-                textObject.setText(text);
-                break;
-            case STATE_WAIT_LIST:
-                FitText();
-                ShowNextPage();
-                break;
-            case STATE_CLOSE:
-                EnterClose();
-                break;
-            case STATE_CLOSE_AFTER:
-                EnterCloseAfter();
-                break;
-            case STATE_NON:
-                Node.Destroy();
-                break;
-        }
-    }
+    public override void setState(int state) => States.Change(this, ref this.state, state);
 
     public void OnUp(Node go)
     {
@@ -105,8 +91,7 @@ public sealed partial class MessageWindow() : TextDialog(STATE_CLOSE)
 
     protected override void Step()
     {
-        if (state == STATE_CLOSE_AFTER && waitTime.checkWaitTime())
-            setState(STATE_NON);
+        States.Step(this, state);
         if (touchGuardFlag && waitTime.checkWaitTime())
             touchGuardFlag = false;
     }
@@ -119,6 +104,24 @@ public sealed partial class MessageWindow() : TextDialog(STATE_CLOSE)
         );
 
     void closeFinish() => setState(STATE_CLOSE_AFTER);
+
+    void EnterWait()
+    {
+        FitText();
+        textObject.setText(text);
+    }
+
+    void EnterWaitList()
+    {
+        FitText();
+        ShowNextPage();
+    }
+
+    void AfterLinger()
+    {
+        if (waitTime.checkWaitTime())
+            setState(STATE_NON);
+    }
 
     // Every page is measured, so that the frame keeps one width while the pages turn. The owner may have changed the
     // text's size or width since the window was made, so this runs again when the text is shown.

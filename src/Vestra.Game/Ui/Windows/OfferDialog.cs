@@ -20,6 +20,16 @@ public abstract class OfferDialog : ModalDialog
 
     float delayTime;
 
+    static readonly StateTable<OfferDialog, int> States = new(Rows());
+
+    static StateActions<OfferDialog, int>[] Rows() =>
+        [
+            new(STATE_OPEN, Enter: w => w.EnterOpen()),
+            new(STATE_WAIT, Enter: w => w.textObject.setText(w.text ?? "")),
+            new(STATE_CLOSE, Enter: w => w.EnterClose()),
+            new(STATE_NON, Enter: w => w.Finished()),
+        ];
+
     public Node buttonBackObject => Node.Child("ButtonBack");
 
     public static int getHeight(int lineNumber) => DEFAULT_WINDOW_HEIGHT + fontHeight * lineNumber;
@@ -37,30 +47,27 @@ public abstract class OfferDialog : ModalDialog
     public void OnButtonBack(Node go) =>
         Answer(buttonBackObject.Child(Kit.ButtonEffect), SELECT_BACK, SoundManager.SE_DECISION, BackDelay);
 
+    /// <summary>Enters a shared state by its row, and any other by <see cref="EnterOwnState"/>.</summary>
     public void setState(int state)
     {
         this.state = state;
-        switch (state)
-        {
-            case STATE_OPEN:
-                delayTime = 0;
-                ScaleTo(Vector3.One, 0, () => setState(STATE_WAIT));
-                break;
-            case STATE_WAIT:
-                textObject.setText(text ?? "");
-                break;
-            case STATE_CLOSE:
-                Node.Child("Buttons").EnableBoxes(false);
-                textObject.setText("");
-                ScaleTo(Vector3.Zero, delayTime, () => setState(STATE_NON));
-                break;
-            case STATE_NON:
-                Finished();
-                break;
-            default:
-                EnterOwnState();
-                break;
-        }
+        if (States.Has(state))
+            States.Enter(this, state);
+        else
+            EnterOwnState();
+    }
+
+    void EnterOpen()
+    {
+        delayTime = 0;
+        ScaleTo(Vector3.One, 0, () => setState(STATE_WAIT));
+    }
+
+    void EnterClose()
+    {
+        Node.Child("Buttons").EnableBoxes(false);
+        textObject.setText("");
+        ScaleTo(Vector3.Zero, delayTime, () => setState(STATE_NON));
     }
 
     /// <summary>Gives the screen back once the window has shrunk away.</summary>

@@ -28,6 +28,17 @@ public sealed partial class SelectWindow : ModalDialog
 
     float delayTime;
 
+    static readonly StateTable<SelectWindow, int> States = new(Rows());
+
+    static StateActions<SelectWindow, int>[] Rows() =>
+        [
+            new(STATE_OPEN, Enter: w => w.ScaleTo(Vector3.One, w.delayTime = 0, w.openFinish)),
+            new(STATE_WAIT, Enter: w => w.EnterWait()),
+            new(STATE_CLOSE, Enter: w => w.EnterClose()),
+            new(STATE_CLOSE_AFTER, Enter: w => w.Linger(), Step: w => w.AfterLinger()),
+            new(STATE_NON, Enter: w => w.Node.Destroy()),
+        ];
+
     public Node buttonYesObject => Node.Child("ButtonYes");
 
     public Node buttonNoObject => Node.Child("ButtonNo");
@@ -104,30 +115,7 @@ public sealed partial class SelectWindow : ModalDialog
 
     public void setFontColor(float r, float g, float b, float a) => textObject.setFontColor(r, g, b, a);
 
-    public void setState(int state)
-    {
-        this.state = state;
-        switch (state)
-        {
-            case STATE_OPEN:
-                ScaleTo(Vector3.One, delayTime = 0, openFinish);
-                break;
-            case STATE_WAIT:
-                // The owner may have changed the text's size since the window was made.
-                FitFrame();
-                textObject.setText(text);
-                break;
-            case STATE_CLOSE:
-                EnterClose();
-                break;
-            case STATE_CLOSE_AFTER:
-                Linger();
-                break;
-            case STATE_NON:
-                Node.Destroy();
-                break;
-        }
-    }
+    public void setState(int state) => States.Change(this, ref this.state, state);
 
     public void OnButtonYes(Node go)
     {
@@ -148,9 +136,18 @@ public sealed partial class SelectWindow : ModalDialog
         setState(STATE_CLOSE);
     }
 
-    protected override void Step()
+    protected override void Step() => States.Step(this, state);
+
+    void EnterWait()
     {
-        if (state == STATE_CLOSE_AFTER && waitTime.checkWaitTime())
+        // The owner may have changed the text's size since the window was made.
+        FitFrame();
+        textObject.setText(text);
+    }
+
+    void AfterLinger()
+    {
+        if (waitTime.checkWaitTime())
             setState(STATE_NON);
     }
 

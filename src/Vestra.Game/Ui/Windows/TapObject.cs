@@ -16,6 +16,15 @@ public sealed class TapObject : Component
     readonly WaitTimeObject waitTime = new();
     MyTween? myTween;
 
+    static readonly StateTable<TapObject, int> States = new(Rows());
+
+    static StateActions<TapObject, int>[] Rows() =>
+        [
+            new(STATE_START, Enter: t => t.EnterStart(), Step: t => t.AfterTurn(STATE_WAIT)),
+            new(STATE_END, Enter: t => t.EnterEnd(), Step: t => t.AfterTurn(STATE_NON)),
+            new(STATE_NON, Enter: t => t.Node.Active = false),
+        ];
+
     Node bgObject => Node.Child("bgObject");
 
     Node waitEffectObject => Node.Child("waitEffect");
@@ -44,27 +53,14 @@ public sealed class TapObject : Component
 
     public void close() => setState(STATE_END);
 
-    public void setState(int state)
-    {
-        this.state = state;
-        switch (state)
-        {
-            case STATE_START:
-                EnterStart();
-                break;
-            case STATE_END:
-                EnterEnd();
-                break;
-            case STATE_NON:
-                Node.Active = false;
-                break;
-        }
-    }
+    public void setState(int state) => States.Change(this, ref this.state, state);
 
-    protected override void Step()
+    protected override void Step() => States.Step(this, state);
+
+    void AfterTurn(int next)
     {
-        if (state is STATE_START or STATE_END && waitTime.checkWaitTime())
-            setState(state == STATE_START ? STATE_WAIT : STATE_NON);
+        if (waitTime.checkWaitTime())
+            setState(next);
     }
 
     void EnterStart()

@@ -90,29 +90,46 @@ public abstract class ItemColumn : Component
 
     public void setUnitEquipWindow(UnitEquipWindow window) => unitEquipWindow = window;
 
+    /// <summary>
+    /// Enters a state by its row; the close is each column's own state (<see cref="CloseState"/>), so it is entered
+    /// and stepped by that.
+    /// </summary>
     public virtual void setState(int state)
     {
         this.state = state;
-        switch (state)
-        {
-            case STATE_NON:
-                DestroySlots();
-                Node.Active = false;
-                break;
-            case STATE_OPEN_WAIT:
-                waitTime.setTime(OpenWaitTime);
-                break;
-            case STATE_OPEN:
-                waitTime.setTime(SlideOn());
-                break;
-            case STATE_WAIT:
-                dragArea?.setState(DragArea.STATE_WAIT_ITEM_ICON);
-                break;
-            case var _ when state == CloseState:
-                dragArea?.setState(DragSurface.STATE_NON);
-                waitTime.setTime(SlideOff());
-                break;
-        }
+        if (States.Has(state))
+            States.Enter(this, state);
+        else if (state == CloseState)
+            EnterClose();
+    }
+
+    static readonly StateTable<ItemColumn, int> States = new(Rows());
+
+    static StateActions<ItemColumn, int>[] Rows() =>
+        [
+            new(STATE_NON, Enter: c => c.EnterNon()),
+            new(STATE_OPEN_WAIT, Enter: c => c.waitTime.setTime(c.OpenWaitTime), Step: c => c.AfterWait()),
+            new(STATE_OPEN, Enter: c => c.waitTime.setTime(c.SlideOn()), Step: c => c.AfterWait()),
+            new(STATE_WAIT, Enter: c => c.dragArea?.setState(DragArea.STATE_WAIT_ITEM_ICON)),
+            new(STATE_ICON_MOVE, Step: c => c.WatchDrop()),
+        ];
+
+    void EnterNon()
+    {
+        DestroySlots();
+        Node.Active = false;
+    }
+
+    void EnterClose()
+    {
+        dragArea?.setState(DragSurface.STATE_NON);
+        waitTime.setTime(SlideOff());
+    }
+
+    void AfterWait()
+    {
+        if (waitTime.checkWaitTime())
+            EndWait();
     }
 
     public void OnTouch(Node go)
@@ -200,10 +217,10 @@ public abstract class ItemColumn : Component
 
     protected override void Step()
     {
-        if (state == STATE_ICON_MOVE)
-            WatchDrop();
-        else if ((state is STATE_OPEN_WAIT or STATE_OPEN || state == CloseState) && waitTime.checkWaitTime())
-            EndWait();
+        if (States.Has(state))
+            States.Step(this, state);
+        else if (state == CloseState)
+            AfterWait();
     }
 
     protected override void Destroyed() => DestroySlots();

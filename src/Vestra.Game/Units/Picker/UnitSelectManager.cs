@@ -128,50 +128,35 @@ public sealed partial class UnitSelectManager : Component, IUnitTileOwner
         Node.Active = active;
     }
 
+    /// <summary>A closed picker takes no other state.</summary>
     public void setState(int state)
     {
-        if (this.state == STATE_CLOSE)
-            return;
-        if (this.state == STATE_SORT_SELECT_WINDOW)
-            LiftDimming();
-        this.state = state;
-        switch (state)
-        {
-            case STATE_OPEN:
-                EnterOpen();
-                break;
-            case STATE_PAGE_NEXT or STATE_PAGE_BEFOR:
-                StartTurn(state == STATE_PAGE_NEXT);
-                break;
-            case STATE_PAGE_NEXT_WAIT or STATE_PAGE_BEFOR_WAIT:
-                waitTime.setTime(WindowMotion.Time);
-                break;
-            case STATE_SORT_SELECT_WINDOW:
-                OpenSortChooser();
-                break;
-            case STATE_CLOSE:
-                EnterClose();
-                break;
-        }
+        if (this.state != STATE_CLOSE)
+            States.Change(this, ref this.state, state);
     }
 
-    protected override void Step()
+    protected override void Step() => States.Step(this, state);
+
+    static readonly StateTable<UnitSelectManager, int> States = new(Rows());
+
+    static StateActions<UnitSelectManager, int>[] Rows() =>
+        [
+            new(STATE_OPEN, Enter: m => m.EnterOpen(), Step: m => m.setState(STATE_WAIT)),
+            new(STATE_PAGE_NEXT, Enter: m => m.StartTurn(true), Step: m => m.setState(STATE_PAGE_NEXT_WAIT)),
+            new(STATE_PAGE_BEFOR, Enter: m => m.StartTurn(false), Step: m => m.setState(STATE_PAGE_BEFOR_WAIT)),
+            new(STATE_PAGE_NEXT_WAIT, Enter: m => m.StartTurnWait(), Step: m => m.AfterTurn(true)),
+            new(STATE_PAGE_BEFOR_WAIT, Enter: m => m.StartTurnWait(), Step: m => m.AfterTurn(false)),
+            new(STATE_PAGE_SET, Step: m => m.AfterTurn(true)),
+            new(STATE_SORT_SELECT_WINDOW, Enter: m => m.OpenSortChooser(), Leave: (m, _) => m.LiftDimming()),
+            new(STATE_CLOSE, Enter: m => m.EnterClose()),
+        ];
+
+    void StartTurnWait() => waitTime.setTime(WindowMotion.Time);
+
+    void AfterTurn(bool forward)
     {
-        switch (state)
-        {
-            case STATE_OPEN:
-                setState(STATE_WAIT);
-                break;
-            case STATE_PAGE_NEXT:
-                setState(STATE_PAGE_NEXT_WAIT);
-                break;
-            case STATE_PAGE_BEFOR:
-                setState(STATE_PAGE_BEFOR_WAIT);
-                break;
-            case STATE_PAGE_NEXT_WAIT or STATE_PAGE_SET or STATE_PAGE_BEFOR_WAIT when waitTime.checkWaitTime():
-                FinishTurn(state != STATE_PAGE_BEFOR_WAIT);
-                break;
-        }
+        if (waitTime.checkWaitTime())
+            FinishTurn(forward);
     }
 
     void EnterOpen()
