@@ -65,27 +65,34 @@ public sealed partial class BattleManager : Component
         effectManager.setActive(active);
     }
 
-    public void setState(int state)
+    public void setState(int state) => States.Change(this, ref this.state, state);
+
+    static readonly StateTable<BattleManager, int> States = new(Rows());
+
+    static StateActions<BattleManager, int>[] Rows() =>
+        [
+            new(STATE_NON, Enter: m => m.skillTriggerWindowList.Clear()),
+            new(
+                STATE_LOADING_ASSETBUNDLE,
+                Enter: m => Load(m.FighterFiles(), AssetBundleManager.LOADTYPE_TEMP),
+                Step: m => m.AfterLoad(STATE_LOADING)
+            ),
+            new(STATE_LOADING, Enter: m => m.RunTokens(), Step: m => m.AfterLoad(STATE_LOADING_END)),
+            new(STATE_BATTLE, Step: m => m.StepBattle()),
+            new(STATE_SKIP, Enter: m => m.Hush(), Step: m => m.setState(STATE_NON)),
+            new(STATE_LOADING_CLEAN, Enter: m => m.StartTask(m.Clean()), Step: m => m.StepClean()),
+        ];
+
+    void AfterLoad(int next)
     {
-        this.state = state;
-        switch (state)
-        {
-            case STATE_NON:
-                skillTriggerWindowList.Clear();
-                break;
-            case STATE_LOADING_ASSETBUNDLE:
-                Load(FighterFiles(), AssetBundleManager.LOADTYPE_TEMP);
-                break;
-            case STATE_LOADING:
-                RunTokens();
-                break;
-            case STATE_SKIP:
-                Hush();
-                break;
-            case STATE_LOADING_CLEAN:
-                StartTask(Clean());
-                break;
-        }
+        if (Bundles.loadEndFlg)
+            setState(next);
+    }
+
+    void StepClean()
+    {
+        if (!waitClean)
+            setState(STATE_LOADING_END);
     }
 
     public bool checkLoadingEnd() => state == STATE_LOADING_END;
@@ -120,22 +127,7 @@ public sealed partial class BattleManager : Component
 
     protected override void Step()
     {
-        switch (state)
-        {
-            case STATE_LOADING_ASSETBUNDLE when Bundles.loadEndFlg:
-                setState(STATE_LOADING);
-                break;
-            case STATE_LOADING when Bundles.loadEndFlg:
-            case STATE_LOADING_CLEAN when !waitClean:
-                setState(STATE_LOADING_END);
-                break;
-            case STATE_BATTLE:
-                StepBattle();
-                break;
-            case STATE_SKIP:
-                setState(STATE_NON);
-                break;
-        }
+        States.Step(this, state);
         StepCamera();
         StepDelayedSound();
     }

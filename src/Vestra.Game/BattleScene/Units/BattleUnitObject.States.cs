@@ -30,41 +30,58 @@ public sealed partial class BattleUnitObject
     /// <param name="flg_playse">False silences an attack's clip; the other clips are always heard.</param>
     public void setState(int state, bool flg_playse)
     {
-        ExitState();
+        States.Leave(this, this.state, state);
         this.state = state;
         if (AnimationOf(state) is { } animation)
             setAnimation(animation, flg_playse || state is < STATE_ATTACK_1 or > STATE_ATTACK_4);
-        switch (state)
-        {
-            case STATE_DAMAGE:
-                FlashStruck();
-                break;
-            case STATE_DAMAGE_POISON:
-                FlashStruck();
-                Tint(Color.White, PoisonTint, PoisonedHitTime, MyTween.EaseBackIn);
-                break;
-            case STATE_DEAD:
-                EnterDead();
-                break;
-            case STATE_ABNORMAL_POISON_EFFECT_1:
-                EnterAbnormal(Color.White, PoisonTint);
-                break;
-            case STATE_ABNORMAL_POISON_EFFECT_2:
-                EnterAbnormal(PoisonTint, Color.White);
-                break;
-            case STATE_ABNORMAL_STAN_EFFECT_1:
-                EnterAbnormal(Color.White, StunTint);
-                break;
-            case STATE_ABNORMAL_STAN_EFFECT_2:
-                EnterAbnormal(StunTint, Color.White);
-                break;
-            case STATE_ABNORMAL_DARK_EFFECT_1:
-                EnterAbnormal(Color.White, DarkTint);
-                break;
-            case STATE_ABNORMAL_DARK_EFFECT_2:
-                EnterAbnormal(DarkTint, Color.White);
-                break;
-        }
+        States.Enter(this, state);
+    }
+
+    static readonly StateTable<BattleUnitObject, int> States = new(Rows());
+
+    // A row's step runs once the state's timer has run out.
+    static StateActions<BattleUnitObject, int>[] Rows() =>
+        [
+            new(STATE_DAMAGE, Enter: u => u.FlashStruck()),
+            new(STATE_DAMAGE_POISON, Enter: u => u.EnterPoisonedHit(), Leave: (u, _) => u.Untint()),
+            new(STATE_DEAD, Enter: u => u.EnterDead(), Step: u => u.Vanish()),
+            new(
+                STATE_ABNORMAL_POISON_EFFECT_1,
+                Enter: u => u.EnterAbnormal(Color.White, PoisonTint),
+                Step: u => u.setState(STATE_ABNORMAL_POISON_EFFECT_2, true)
+            ),
+            new(
+                STATE_ABNORMAL_POISON_EFFECT_2,
+                Enter: u => u.EnterAbnormal(PoisonTint, Color.White),
+                Step: u => u.setState(STATE_WAIT, true),
+                Leave: (u, _) => u.Untint()
+            ),
+            new(
+                STATE_ABNORMAL_STAN_EFFECT_1,
+                Enter: u => u.EnterAbnormal(Color.White, StunTint),
+                Step: u => u.setState(STATE_ABNORMAL_STAN_EFFECT_2, true)
+            ),
+            new(
+                STATE_ABNORMAL_STAN_EFFECT_2,
+                Enter: u => u.EnterAbnormal(StunTint, Color.White),
+                Step: u => u.setState(STATE_WAIT, true)
+            ),
+            new(
+                STATE_ABNORMAL_DARK_EFFECT_1,
+                Enter: u => u.EnterAbnormal(Color.White, DarkTint),
+                Step: u => u.setState(STATE_ABNORMAL_DARK_EFFECT_2, true)
+            ),
+            new(
+                STATE_ABNORMAL_DARK_EFFECT_2,
+                Enter: u => u.EnterAbnormal(DarkTint, Color.White),
+                Step: u => u.setState(STATE_WAIT, true)
+            ),
+        ];
+
+    void EnterPoisonedHit()
+    {
+        FlashStruck();
+        Tint(Color.White, PoisonTint, PoisonedHitTime, MyTween.EaseBackIn);
     }
 
     void FlashStruck() =>
@@ -107,10 +124,8 @@ public sealed partial class BattleUnitObject
     /// <summary>Takes one end event.</summary>
     public void clearAnimeEnd() => animeEndFlag = Math.Max(animeEndFlag - 1, 0);
 
-    void ExitState()
+    void Untint()
     {
-        if (state is not (STATE_DAMAGE_POISON or STATE_ABNORMAL_POISON_EFFECT_2))
-            return;
         tintTween?.Stop();
         Hue = Color.White;
     }
@@ -134,24 +149,7 @@ public sealed partial class BattleUnitObject
         if (waitTime?.checkWaitTime() != true)
             return;
         waitTime = null;
-        switch (state)
-        {
-            case STATE_DEAD:
-                Vanish();
-                break;
-            case STATE_ABNORMAL_POISON_EFFECT_1:
-                setState(STATE_ABNORMAL_POISON_EFFECT_2, true);
-                break;
-            case STATE_ABNORMAL_STAN_EFFECT_1:
-                setState(STATE_ABNORMAL_STAN_EFFECT_2, true);
-                break;
-            case STATE_ABNORMAL_DARK_EFFECT_1:
-                setState(STATE_ABNORMAL_DARK_EFFECT_2, true);
-                break;
-            case STATE_ABNORMAL_POISON_EFFECT_2 or STATE_ABNORMAL_STAN_EFFECT_2 or STATE_ABNORMAL_DARK_EFFECT_2:
-                setState(STATE_WAIT, true);
-                break;
-        }
+        States.Step(this, state);
     }
 
     void Vanish()

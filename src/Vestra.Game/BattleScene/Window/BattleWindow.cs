@@ -54,24 +54,22 @@ public sealed partial class BattleWindow : Component
     public float windowHeight =>
         state == STATE_OPEN ? startObject.Child(UpperEdge).Y - startObject.Child(LowerEdge).Y : OpenHeight;
 
-    public void setState(int state)
+    public void setState(int state) => States.Change(this, ref this.state, state);
+
+    static readonly StateTable<BattleWindow, int> States = new(Rows());
+
+    static StateActions<BattleWindow, int>[] Rows() =>
+        [
+            new(STATE_NON, Enter: w => w.Show(null)),
+            new(STATE_OPEN, Enter: w => w.EnterOpen(), Step: w => w.AfterWait(STATE_WAIT)),
+            new(STATE_WAIT, Enter: w => w.Show(w.waitObject)),
+            new(STATE_CLOSE, Enter: w => w.EnterClose(), Step: w => w.AfterWait(STATE_NON)),
+        ];
+
+    void AfterWait(int next)
     {
-        this.state = state;
-        switch (state)
-        {
-            case STATE_NON:
-                Show(null);
-                break;
-            case STATE_OPEN:
-                EnterOpen();
-                break;
-            case STATE_WAIT:
-                Show(waitObject);
-                break;
-            case STATE_CLOSE:
-                EnterClose();
-                break;
-        }
+        if (waitTime!.checkWaitTime())
+            setState(next);
     }
 
     /// <summary>The plates' colours, by the sides of the two map units.</summary>
@@ -137,8 +135,7 @@ public sealed partial class BattleWindow : Component
 
     protected override void Step()
     {
-        if (state is STATE_OPEN or STATE_CLOSE && waitTime!.checkWaitTime())
-            setState(state == STATE_OPEN ? STATE_WAIT : STATE_NON);
+        States.Step(this, state);
         ally.Step();
         enemy.Step();
         if (skipTextFadeTime?.checkWaitTime() == true)

@@ -66,21 +66,25 @@ public sealed class AbnormalStateIconManager : Component
 
     public void onStunIcon(Node go) => Select(iconStun, DefineData.ABNORMAL_STATE_STAN);
 
-    public void setState(int state)
+    public void setState(int state) => States.Change(this, ref this.state, state);
+
+    static readonly StateTable<AbnormalStateIconManager, int> States = new(Rows());
+
+    static StateActions<AbnormalStateIconManager, int>[] Rows() =>
+        [
+            new(STATE_WAIT, Enter: m => Array.ForEach(m.Icons, icon => ShowMark(icon, false))),
+            new(
+                STATE_DETAIL_WAIT,
+                Enter: m => m.waitTime = WaitTimeObject.startTime(0.3f),
+                Step: m => m.StepDetailWait()
+            ),
+            new(STATE_DETAIL_WAIT_2, Enter: m => m.OpenDetail()),
+        ];
+
+    void StepDetailWait()
     {
-        this.state = state;
-        switch (state)
-        {
-            case STATE_WAIT:
-                Array.ForEach(Icons, icon => ShowMark(icon, false));
-                break;
-            case STATE_DETAIL_WAIT:
-                waitTime = WaitTimeObject.startTime(0.3f);
-                break;
-            case STATE_DETAIL_WAIT_2:
-                OpenDetail();
-                break;
-        }
+        if (waitTime!.checkWaitTime())
+            setState(STATE_DETAIL_WAIT_2);
     }
 
     public void windowFinish()
@@ -108,11 +112,7 @@ public sealed class AbnormalStateIconManager : Component
                 .Hidden();
     }
 
-    protected override void Step()
-    {
-        if (state == STATE_DETAIL_WAIT && waitTime!.checkWaitTime())
-            setState(STATE_DETAIL_WAIT_2);
-    }
+    protected override void Step() => States.Step(this, state);
 
     static void ShowMark(Node icon, bool shown) => icon.Find("decision")?.Active = shown;
 

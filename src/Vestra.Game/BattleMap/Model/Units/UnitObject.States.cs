@@ -4,13 +4,11 @@ namespace Vestra.Game;
 // runs out or a walk ends. No timer here follows the game speed.
 public partial class UnitObject
 {
+    /// <summary>Setting the state that holds changes nothing.</summary>
     public void setState(int newState)
     {
-        if (newState == state)
-            return;
-        ExitState();
-        state = newState;
-        EnterState();
+        if (newState != state)
+            States.Change(this, ref state, newState);
     }
 
     /// <summary>Goes to a state after a pause.</summary>
@@ -27,89 +25,53 @@ public partial class UnitObject
 
     protected override void Step()
     {
-        StepState();
+        States.Step(this, state);
         SettleTint();
     }
 
-    // csharpier-ignore
-    void EnterState()
-    {
-        switch (state)
-        {
-            case STATE_SET_EFFECT: EnterAppear(); break;
-            case STATE_SET_EFFECT_2: EnterAppearByWarp(); break;
-            case STATE_WAIT: EnterWait(); break;
-            case STATE_WAIT_ACTIVE: unitCursor.IfAlive()?.setActive(true); break;
-            case STATE_WALK: EnterWalk(); break;
-            case STATE_WALK_FREE_2: playSeWalk(); break;
-            case STATE_MOVE_WARP_START: EnterMoveWarpStart(); break;
-            case STATE_MOVE_WARP_WAIT: EnterMoveWarpWait(); break;
-            case STATE_MOVE_WARP_END: EnterMoveWarpEnd(); break;
-            case STATE_WARP_START_EFFECT: EnterWarpStartEffect(); break;
-            case STATE_WARP_END_EFFECT: EnterWarpEndEffect(); break;
-            case STATE_DEAD: EnterDead(); break;
-            case STATE_DEAD_2: EnterFallen(); break;
-            case STATE_DEAD_3: EnterDeadUntilRevival(); break;
-            case STATE_DEAD_HOUSE: EnterDeadHouse(); break;
-            case STATE_RESURRECTION: EnterResurrection(); break;
-            case STATE_RESURRECTION_END: animeResume(); break;
-            case STATE_RESURRECTION_EFFECT: EnterResurrectionEffect(); break;
-            case STATE_RETREAT: EnterRetreat(); break;
-            case STATE_RETREAT_2: EnterRetreatByWarp(); break;
-            case STATE_RETREAT_END_2: EnterRetreatAtOnce(); break;
-            case STATE_HEAL_EFFECT: EnterHealEffect(); break;
-            case STATE_DAMAGE_TEXT_EFFECT: EnterDamageText(); break;
-            case STATE_HEAL_TEXT_EFFECT: EnterHealText(); break;
-            case STATE_POISON_EFFECT: EnterPoisonEffect(); break;
-            case STATE_POISON_EFFECT_2 or STATE_EXPLOSION_EFFECT: EnterPoisonDamage(); break;
-            case STATE_STAN_EFFECT: EnterStunEffect(); break;
-            case STATE_DARK_EFFECT: EnterDarkEffect(); break;
-            case STATE_MISS_EFFECT: EnterWord(MapEffectObject.MAP_EFFECT_ID_TEXT_MISS); break;
-            case STATE_GAUDE_EFFECT: EnterWord(MapEffectObject.MAP_EFFECT_ID_TEXT_GAUDE); break;
-            case STATE_CRITICAL_EFFECT: EnterWord(MapEffectObject.MAP_EFFECT_ID_TEXT_CRITICAL); break;
-            case STATE_GET_UP_EFFECT: EnterGetUpEffect(); break;
-            case STATE_AROUSAL_EFFECT: EnterArousal(); break;
-            case STATE_SHORT_EFFECT: setMarkIconActive(false); break;
-        }
-    }
+    static readonly StateTable<UnitObject, int> States = new(Rows());
 
     // csharpier-ignore
-    void StepState()
-    {
-        switch (state)
-        {
-            case STATE_SET_EFFECT or STATE_SET_EFFECT_2 or STATE_MOVE_WARP_END: AfterTimer(STATE_WAIT); break;
-            case STATE_WARP_START_EFFECT or STATE_WARP_END_EFFECT: AfterTimer(STATE_WAIT); break;
-            case STATE_WALK: StepWalk(); break;
-            case STATE_WALK_FREE or STATE_WALK_FREE_2: StepFreeWalk(); break;
-            case STATE_MOVE_WARP_START: AfterTimer(STATE_MOVE_WARP_WAIT); break;
-            case STATE_MOVE_WARP_WAIT: AfterTimer(STATE_MOVE_WARP_END); break;
-            case STATE_DEAD or STATE_DEAD_2 or STATE_DEAD_HOUSE: StepDeath(); break;
-            case STATE_DEAD_3: AfterTimer(STATE_WAIT_RESURRECTION); break;
-            case STATE_RESURRECTION: StepResurrection(); break;
-            case STATE_RESURRECTION_EFFECT: StepResurrectionEffect(); break;
-            case STATE_RETREAT or STATE_RETREAT_2: AfterTimer(STATE_RETREAT_END); break;
-            case >= STATE_HEAL_EFFECT and <= STATE_GET_UP_EFFECT: AfterTimer(STATE_SHORT_EFFECT); break;
-            case STATE_AROUSAL_EFFECT: StepArousal(); break;
-            case STATE_SHORT_EFFECT: PlayNextShortEffect(); break;
-            case STATE_WAIT_TIME: AfterTimer(waitTimeNextState); break;
-        }
-    }
-
-    // csharpier-ignore
-    void ExitState()
-    {
-        switch (state)
-        {
-            case STATE_SET_EFFECT or STATE_SET_EFFECT_2: EndFadeAt(1); break;
-            case STATE_WAIT_ACTIVE: unitCursor.IfAlive()?.setActive(false); break;
-            case STATE_WALK: ExitWalk(); break;
-            case STATE_DEAD: ExitDead(); break;
-            case STATE_RESURRECTION_END: fade_2(RevivalFadeTime, 0, RevivedAlpha, 1); break;
-            case STATE_WARP_START_EFFECT: ExitWarpEffect(0); break;
-            case STATE_WARP_END_EFFECT: ExitWarpEffect(1); break;
-        }
-    }
+    static StateActions<UnitObject, int>[] Rows() =>
+        [
+            new(STATE_SET_EFFECT, Enter: u => u.EnterAppear(), Step: u => u.AfterTimer(STATE_WAIT), Leave: (u, _) => u.EndFadeAt(1)),
+            new(STATE_SET_EFFECT_2, Enter: u => u.EnterAppearByWarp(), Step: u => u.AfterTimer(STATE_WAIT), Leave: (u, _) => u.EndFadeAt(1)),
+            new(STATE_WAIT, Enter: u => u.EnterWait()),
+            new(STATE_WAIT_ACTIVE, Enter: u => u.unitCursor.IfAlive()?.setActive(true), Leave: (u, _) => u.unitCursor.IfAlive()?.setActive(false)),
+            new(STATE_WALK, Enter: u => u.EnterWalk(), Step: u => u.StepWalk(), Leave: (u, _) => u.ExitWalk()),
+            new(STATE_WALK_FREE, Step: u => u.StepFreeWalk()),
+            new(STATE_WALK_FREE_2, Enter: u => u.playSeWalk(), Step: u => u.StepFreeWalk()),
+            new(STATE_MOVE_WARP_START, Enter: u => u.EnterMoveWarpStart(), Step: u => u.AfterTimer(STATE_MOVE_WARP_WAIT)),
+            new(STATE_MOVE_WARP_WAIT, Enter: u => u.EnterMoveWarpWait(), Step: u => u.AfterTimer(STATE_MOVE_WARP_END)),
+            new(STATE_MOVE_WARP_END, Enter: u => u.EnterMoveWarpEnd(), Step: u => u.AfterTimer(STATE_WAIT)),
+            new(STATE_DEAD, Enter: u => u.EnterDead(), Step: u => u.StepDeath(), Leave: (u, _) => u.ExitDead()),
+            new(STATE_DEAD_2, Enter: u => u.EnterFallen(), Step: u => u.StepDeath()),
+            new(STATE_DEAD_3, Enter: u => u.EnterDeadUntilRevival(), Step: u => u.AfterTimer(STATE_WAIT_RESURRECTION)),
+            new(STATE_DEAD_HOUSE, Enter: u => u.EnterDeadHouse(), Step: u => u.StepDeath()),
+            new(STATE_RESURRECTION, Enter: u => u.EnterResurrection(), Step: u => u.StepResurrection()),
+            new(STATE_RESURRECTION_END, Enter: u => u.animeResume(), Leave: (u, _) => u.fade_2(RevivalFadeTime, 0, RevivedAlpha, 1)),
+            new(STATE_RETREAT, Enter: u => u.EnterRetreat(), Step: u => u.AfterTimer(STATE_RETREAT_END)),
+            new(STATE_RETREAT_2, Enter: u => u.EnterRetreatByWarp(), Step: u => u.AfterTimer(STATE_RETREAT_END)),
+            new(STATE_RETREAT_END_2, Enter: u => u.EnterRetreatAtOnce()),
+            new(STATE_HEAL_EFFECT, Enter: u => u.EnterHealEffect(), Step: u => u.AfterTimer(STATE_SHORT_EFFECT)),
+            new(STATE_DAMAGE_TEXT_EFFECT, Enter: u => u.EnterDamageText(), Step: u => u.AfterTimer(STATE_SHORT_EFFECT)),
+            new(STATE_HEAL_TEXT_EFFECT, Enter: u => u.EnterHealText(), Step: u => u.AfterTimer(STATE_SHORT_EFFECT)),
+            new(STATE_POISON_EFFECT, Enter: u => u.EnterPoisonEffect(), Step: u => u.AfterTimer(STATE_SHORT_EFFECT)),
+            new(STATE_POISON_EFFECT_2, Enter: u => u.EnterPoisonDamage(), Step: u => u.AfterTimer(STATE_SHORT_EFFECT)),
+            new(STATE_STAN_EFFECT, Enter: u => u.EnterStunEffect(), Step: u => u.AfterTimer(STATE_SHORT_EFFECT)),
+            new(STATE_DARK_EFFECT, Enter: u => u.EnterDarkEffect(), Step: u => u.AfterTimer(STATE_SHORT_EFFECT)),
+            new(STATE_EXPLOSION_EFFECT, Enter: u => u.EnterPoisonDamage(), Step: u => u.AfterTimer(STATE_SHORT_EFFECT)),
+            new(STATE_MISS_EFFECT, Enter: u => u.EnterWord(MapEffectObject.MAP_EFFECT_ID_TEXT_MISS), Step: u => u.AfterTimer(STATE_SHORT_EFFECT)),
+            new(STATE_GAUDE_EFFECT, Enter: u => u.EnterWord(MapEffectObject.MAP_EFFECT_ID_TEXT_GAUDE), Step: u => u.AfterTimer(STATE_SHORT_EFFECT)),
+            new(STATE_CRITICAL_EFFECT, Enter: u => u.EnterWord(MapEffectObject.MAP_EFFECT_ID_TEXT_CRITICAL), Step: u => u.AfterTimer(STATE_SHORT_EFFECT)),
+            new(STATE_GET_UP_EFFECT, Enter: u => u.EnterGetUpEffect(), Step: u => u.AfterTimer(STATE_SHORT_EFFECT)),
+            new(STATE_WARP_START_EFFECT, Enter: u => u.EnterWarpStartEffect(), Step: u => u.AfterTimer(STATE_WAIT), Leave: (u, _) => u.ExitWarpEffect(0)),
+            new(STATE_WARP_END_EFFECT, Enter: u => u.EnterWarpEndEffect(), Step: u => u.AfterTimer(STATE_WAIT), Leave: (u, _) => u.ExitWarpEffect(1)),
+            new(STATE_AROUSAL_EFFECT, Enter: u => u.EnterArousal(), Step: u => u.StepArousal()),
+            new(STATE_SHORT_EFFECT, Enter: u => u.setMarkIconActive(false), Step: u => u.PlayNextShortEffect()),
+            new(STATE_RESURRECTION_EFFECT, Enter: u => u.EnterResurrectionEffect(), Step: u => u.StepResurrectionEffect()),
+            new(STATE_WAIT_TIME, Step: u => u.AfterTimer(u.waitTimeNextState)),
+        ];
 
     void EnterWait()
     {

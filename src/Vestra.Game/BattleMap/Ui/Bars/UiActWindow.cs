@@ -110,31 +110,35 @@ public sealed partial class UiActWindow : Component
 
     public void setActiveText(bool active) => textList.SetActive(active);
 
-    public void setState(int state)
+    public void setState(int state) => States.Change(this, ref this.state, state);
+
+    static readonly StateTable<UiActWindow, int> States = new(Rows());
+
+    static StateActions<UiActWindow, int>[] Rows() =>
+        [
+            new(STATE_ACTIVE, Enter: w => w.setActiveText(true)),
+            new(STATE_NON_ACTIVE, Enter: w => w.EnterNonActive()),
+            new(STATE_ACTIVE_WAIT, Enter: w => w.waitTime.setTime(0.2f), Step: w => w.StepActiveWait()),
+        ];
+
+    void EnterNonActive()
     {
-        this.state = state;
-        switch (state)
-        {
-            case STATE_ACTIVE:
-                setActiveText(true);
-                break;
-            case STATE_NON_ACTIVE:
-                setActiveText(false);
-                apEffectObject.Active = false;
-                StopMeterSound();
-                break;
-            case STATE_ACTIVE_WAIT:
-                waitTime.setTime(0.2f);
-                break;
-        }
+        setActiveText(false);
+        apEffectObject.Active = false;
+        StopMeterSound();
+    }
+
+    void StepActiveWait()
+    {
+        if (waitTime.checkWaitTime())
+            setState(STATE_ACTIVE);
     }
 
     protected override void Step()
     {
         if (state == STATE_NON_ACTIVE || !initFlag)
             return;
-        if (state == STATE_ACTIVE_WAIT && waitTime.checkWaitTime())
-            setState(STATE_ACTIVE);
+        States.Step(this, state);
         upDateActionText();
         if (apDownFlag && waitTimeApDown.checkWaitTime())
             MoveGauge();

@@ -90,46 +90,48 @@ public sealed class UiTitleWindow : Component
 
     public void layerDown() => spriteRendererList.ForEach(sprite => sprite.SortingOrder -= SortingLayer.WindowStep);
 
-    public void setState(int n)
+    public void setState(int n) => States.Change(this, ref state, n);
+
+    static readonly StateTable<UiTitleWindow, int> States = new(Rows());
+
+    static StateActions<UiTitleWindow, int>[] Rows() =>
+        [
+            new(STATE_NON, Enter: w => w.windowObject.Active = false),
+            new(STATE_OPEN, Enter: w => w.EnterOpen(), Step: w => w.AfterWait(STATE_WAIT)),
+            new(STATE_WAIT, Enter: w => w.EnterWait()),
+            new(STATE_CLOSE, Enter: w => w.EnterClose(), Step: w => w.AfterWait(STATE_NON)),
+        ];
+
+    void EnterOpen()
     {
-        state = n;
-        switch (state)
-        {
-            case STATE_NON:
-                windowObject.Active = false;
-                break;
-            case STATE_OPEN:
-                Node.Y = baseY - (BannerAreaObject.checkPause() ? 0 : MapHud.BannerDrop);
-                windowObject.Active = true;
-                windowObject.Unfold();
-                waitTime.setTime(WindowMotion.Time);
-                break;
-            case STATE_WAIT:
-                textTitle ??= new LabelSlot(
-                    null,
-                    0,
-                    Node.Y + 10,
-                    fontSize,
-                    Anchor.Center,
-                    Width: PlateWidth - 100
-                ).Create();
-                textTitle.setText(text);
-                break;
-            case STATE_CLOSE:
-                windowObject.Fold(CloseTime);
-                waitTime.setTime(CloseTime);
-                DestroyLabel();
-                break;
-        }
+        Node.Y = baseY - (BannerAreaObject.checkPause() ? 0 : MapHud.BannerDrop);
+        windowObject.Active = true;
+        windowObject.Unfold();
+        waitTime.setTime(WindowMotion.Time);
+    }
+
+    void EnterWait()
+    {
+        textTitle ??= new LabelSlot(null, 0, Node.Y + 10, fontSize, Anchor.Center, Width: PlateWidth - 100).Create();
+        textTitle.setText(text);
+    }
+
+    void EnterClose()
+    {
+        windowObject.Fold(CloseTime);
+        waitTime.setTime(CloseTime);
+        DestroyLabel();
+    }
+
+    void AfterWait(int next)
+    {
+        if (waitTime.checkWaitTime())
+            setState(next);
     }
 
     protected override void Created() => Init();
 
-    protected override void Step()
-    {
-        if (state is STATE_OPEN or STATE_CLOSE && waitTime.checkWaitTime())
-            setState(state == STATE_OPEN ? STATE_WAIT : STATE_NON);
-    }
+    protected override void Step() => States.Step(this, state);
 
     protected override void Destroyed() => DestroyLabel();
 

@@ -75,34 +75,39 @@ public sealed partial class UiUnitCommandButton : CaptionedCommandButton
     /// <summary>Moves the label by as much as the button's parent has moved.</summary>
     public void setY(float _y) => textLabel?.Node.Y += _y;
 
+    // The opening, the press and the close are timed alike, whichever state comes next.
     public void setState(int _state)
     {
         state = _state;
         if (state is STATE_OPEN or STATE_DECISION or STATE_CLOSE)
             waitTime.setTime(FaceTime);
-        switch (state)
-        {
-            case STATE_OPEN:
-                startObject.Active = true;
-                break;
-            case STATE_WAIT:
-                ShowIdleFace();
-                selectObject.Active = true;
-                break;
-            case STATE_CLOSE:
-                FadeAway();
-                break;
-        }
+        States.Enter(this, state);
+    }
+
+    static readonly StateTable<UiUnitCommandButton, int> States = new(Rows());
+
+    // A row's step runs once its state's wait has run out.
+    static StateActions<UiUnitCommandButton, int>[] Rows() =>
+        [
+            new(STATE_OPEN_WAIT, Step: b => b.setState(STATE_OPEN)),
+            new(STATE_OPEN, Enter: b => b.startObject.Active = true, Step: b => b.setState(STATE_WAIT)),
+            new(STATE_WAIT, Enter: b => b.EnterWait()),
+            new(STATE_DECISION, Step: b => b.Node.Destroy()),
+            new(STATE_CLOSE_WAIT, Step: b => b.setState(STATE_CLOSE)),
+            new(STATE_CLOSE, Enter: b => b.FadeAway(), Step: b => b.Node.Destroy()),
+        ];
+
+    void EnterWait()
+    {
+        ShowIdleFace();
+        selectObject.Active = true;
     }
 
     protected override void Step()
     {
         if (state is STATE_NON or STATE_WAIT or STATE_DECISION_2 || !waitTime.checkWaitTime())
             return;
-        if (state is STATE_DECISION or STATE_CLOSE)
-            Node.Destroy();
-        else
-            setState(state + 1);
+        States.Step(this, state);
     }
 
     void FadeAway()

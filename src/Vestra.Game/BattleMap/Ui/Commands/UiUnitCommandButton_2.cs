@@ -37,22 +37,19 @@ public sealed partial class UiUnitCommandButton_2 : CommandButtonBase
     {
         if (state is STATE_NON or STATE_WAIT || !waitTime.checkWaitTime())
             return;
-        switch (state)
-        {
-            case STATE_OPEN_WAIT:
-                Slide(STATE_OPEN, baseX, FaceTime);
-                break;
-            case STATE_OPEN:
-                state = STATE_WAIT;
-                break;
-            case STATE_CLOSE_WAIT:
-                Slide(STATE_CLOSE, startX, LingerTime);
-                break;
-            case STATE_CLOSE:
-                Node.Destroy();
-                break;
-        }
+        States.Step(this, state);
     }
+
+    static readonly StateTable<UiUnitCommandButton_2, int> States = new(Rows());
+
+    // A row's step runs once its state's wait has run out.
+    static StateActions<UiUnitCommandButton_2, int>[] Rows() =>
+        [
+            new(STATE_OPEN_WAIT, Step: b => b.Slide(STATE_OPEN, baseX, FaceTime)),
+            new(STATE_OPEN, Step: b => b.state = STATE_WAIT),
+            new(STATE_CLOSE_WAIT, Step: b => b.Slide(STATE_CLOSE, startX, LingerTime)),
+            new(STATE_CLOSE, Step: b => b.Node.Destroy()),
+        ];
 
     void Slide(int next, float x, float seconds)
     {

@@ -71,23 +71,30 @@ public sealed partial class UiUnitCommandButton_3 : CaptionedCommandButton
     {
         if (state is STATE_NON or STATE_WAIT || !waitTime.checkWaitTime())
             return;
-        switch (state)
-        {
-            case STATE_OPEN_WAIT:
-                startObject.Active = true;
-                Begin(STATE_OPEN, FaceTime);
-                break;
-            case STATE_OPEN:
-                ShowIdleFace();
-                state = STATE_WAIT;
-                break;
-            case STATE_CLOSE_WAIT:
-                SqueezeOut();
-                break;
-            case STATE_CLOSE:
-                Node.Destroy();
-                break;
-        }
+        States.Step(this, state);
+    }
+
+    static readonly StateTable<UiUnitCommandButton_3, int> States = new(Rows());
+
+    // A row's step runs once its state's wait has run out.
+    static StateActions<UiUnitCommandButton_3, int>[] Rows() =>
+        [
+            new(STATE_OPEN_WAIT, Step: b => b.EndOpenWait()),
+            new(STATE_OPEN, Step: b => b.EndOpen()),
+            new(STATE_CLOSE_WAIT, Step: b => b.SqueezeOut()),
+            new(STATE_CLOSE, Step: b => b.Node.Destroy()),
+        ];
+
+    void EndOpenWait()
+    {
+        startObject.Active = true;
+        Begin(STATE_OPEN, FaceTime);
+    }
+
+    void EndOpen()
+    {
+        ShowIdleFace();
+        state = STATE_WAIT;
     }
 
     void SqueezeOut()

@@ -99,42 +99,54 @@ public sealed partial class UiUnitHandItemWindow : Component, IItemColumnOwner
 
     public void setChangeFlag(bool flag) => changeFlag = flag;
 
+    // Leaving any of the running states takes its back button away.
     public void setState(int state)
     {
         if (RunningStates.Contains(this.state))
             TakeAway(ref backButton);
         this.state = state;
-        switch (state)
-        {
-            case STATE_NON:
-                Node.Active = false;
-                break;
-            case STATE_OPEN:
-                EnterOpen();
-                break;
-            case STATE_ITEM_HAND:
-                EnterHand();
-                break;
-            case STATE_ITEM_USE_CONFIRM:
-                EnterUseConfirm();
-                break;
-            case STATE_ITEM_EQUIP_CONFIRM:
-                Ask($"「{ChosenName}」を装備しますか？", lines: 1, y: 0);
-                break;
-            case STATE_ITEM_DUMP_CONFIRM:
-                EnterDumpConfirm();
-                break;
-            case STATE_ITEM_WAIT_MESSAGE:
-                confirmFlag = false;
-                HoldHand();
-                break;
-            case STATE_CLOSE:
-                EnterClose();
-                break;
-            default:
-                EnterExchange();
-                break;
-        }
+        States.Enter(this, state);
+    }
+
+    static readonly StateTable<UiUnitHandItemWindow, int> States = new(Rows());
+
+    static StateActions<UiUnitHandItemWindow, int>[] Rows() =>
+        [
+            new(STATE_NON, Enter: w => w.Node.Active = false),
+            new(STATE_OPEN, Enter: w => w.EnterOpen(), Step: w => w.setState(RunningStates[w.windowType])),
+            new(STATE_ITEM_HAND, Enter: w => w.EnterHand()),
+            new(STATE_ITEM_USE_CONFIRM, Enter: w => w.EnterUseConfirm(), Step: w => w.StepConfirm()),
+            new(
+                STATE_ITEM_EQUIP_CONFIRM,
+                Enter: w => w.Ask($"「{w.ChosenName}」を装備しますか？", lines: 1, y: 0),
+                Step: w => w.StepConfirm()
+            ),
+            new(STATE_ITEM_DUMP_CONFIRM, Enter: w => w.EnterDumpConfirm(), Step: w => w.StepConfirm()),
+            new(STATE_ITEM_WAIT_MESSAGE, Enter: w => w.EnterWaitMessage(), Step: w => w.StepWaitMessage()),
+            new(STATE_ITEM_CHANGE, Enter: w => w.EnterExchange()),
+            new(STATE_ITEM_STORAGE, Enter: w => w.EnterExchange()),
+            new(STATE_ITEM_HAND_OVER, Enter: w => w.EnterExchange()),
+            new(STATE_ITEM_GARBAGE_CHUTE_UNIT, Enter: w => w.EnterExchange(), Step: w => w.StepGarbage()),
+            new(STATE_ITEM_GARBAGE_CHUTE_STORAGE, Enter: w => w.EnterExchange(), Step: w => w.StepGarbage()),
+            new(STATE_CLOSE, Enter: w => w.EnterClose(), Step: w => w.StepClose()),
+        ];
+
+    void EnterWaitMessage()
+    {
+        confirmFlag = false;
+        HoldHand();
+    }
+
+    void StepWaitMessage()
+    {
+        if (messageWindow!.checkFinish())
+            setState(STATE_ITEM_HAND);
+    }
+
+    void StepClose()
+    {
+        if (waitTime.checkWaitTime())
+            setState(STATE_NON);
     }
 
     protected override void Created()
@@ -150,24 +162,7 @@ public sealed partial class UiUnitHandItemWindow : Component, IItemColumnOwner
 
     protected override void Step()
     {
-        switch (state)
-        {
-            case STATE_OPEN:
-                setState(RunningStates[windowType]);
-                break;
-            case STATE_ITEM_USE_CONFIRM or STATE_ITEM_EQUIP_CONFIRM or STATE_ITEM_DUMP_CONFIRM:
-                StepConfirm();
-                break;
-            case STATE_ITEM_WAIT_MESSAGE when messageWindow!.checkFinish():
-                setState(STATE_ITEM_HAND);
-                break;
-            case STATE_ITEM_GARBAGE_CHUTE_UNIT or STATE_ITEM_GARBAGE_CHUTE_STORAGE:
-                StepGarbage();
-                break;
-            case STATE_CLOSE when waitTime.checkWaitTime():
-                setState(STATE_NON);
-                break;
-        }
+        States.Step(this, state);
         if (selectIconExeFlag && waitTime.checkWaitTime())
             FinishPair();
     }

@@ -74,37 +74,10 @@ public sealed partial class UiOptionWindow : Component
         setState(STATE_WAIT_TIME);
     }
 
-    public void setState(int s)
-    {
-        if (state == STATE_WAIT_2)
-            ShowMainPage();
-        else if (state is >= STATE_WAIT_MESSAGE and <= STATE_MESSAGE_INTERRUPT)
-            setActive(true);
-        state = s == STATE_BACK ? STATE_CLOSE : s;
-        Enter();
-    }
+    /// <summary>The back state closes the window.</summary>
+    public void setState(int s) => States.Change(this, ref state, s == STATE_BACK ? STATE_CLOSE : s);
 
-    protected override void Step()
-    {
-        switch (state)
-        {
-            case STATE_WAIT_MESSAGE when messageWindow?.checkFinish() != false:
-                setState(STATE_WAIT);
-                break;
-            case STATE_DIALOG_RETRY or STATE_DIALOG_INTERRUPT when selectWindow!.checkFinish():
-                if (selectWindow.select == SelectWindow.SELECT_YES)
-                    LeaveStage();
-                else
-                    setState(STATE_WAIT);
-                break;
-            case STATE_MESSAGE_INTERRUPT when messageWindow!.checkFinish():
-                LeaveStage();
-                break;
-            case STATE_WAIT_TIME when waitTime.checkWaitTime():
-                setState(nextState);
-                break;
-        }
-    }
+    protected override void Step() => States.Step(this, state);
 
     static string QuestTitle()
     {
@@ -122,57 +95,96 @@ public sealed partial class UiOptionWindow : Component
         };
     }
 
-    void Enter()
+    static readonly StateTable<UiOptionWindow, int> States = new(Rows());
+
+    static StateActions<UiOptionWindow, int>[] Rows() =>
+        [
+            new(STATE_NON, Enter: w => w.EnterClosed()),
+            new(STATE_OPEN, Enter: w => w.EnterOpen()),
+            new(STATE_WAIT_2, Enter: w => w.ShowSettingsPage(), Leave: (w, _) => w.ShowMainPage()),
+            new(STATE_CLOSE, Enter: w => w.EnterClose()),
+            new(
+                STATE_WAIT_MESSAGE,
+                Enter: w => w.setActive(false),
+                Step: w => w.StepWaitMessage(),
+                Leave: (w, _) => w.setActive(true)
+            ),
+            new(
+                STATE_DIALOG_RETRY,
+                Enter: w => w.AskRetry(),
+                Step: w => w.StepDialog(),
+                Leave: (w, _) => w.setActive(true)
+            ),
+            new(
+                STATE_DIALOG_INTERRUPT,
+                Enter: w =>
+                    w.Ask(
+                        "ゲームを中断して\nタイトル画面へ戻りますか？\n\n中断したところから、\nゲームを再開することが出来ます。"
+                    ),
+                Step: w => w.StepDialog(),
+                Leave: (w, _) => w.setActive(true)
+            ),
+            new(
+                STATE_MESSAGE_INTERRUPT,
+                Enter: w => w.EnterMessageInterrupt(),
+                Step: w => w.StepMessageInterrupt(),
+                Leave: (w, _) => w.setActive(true)
+            ),
+            new(STATE_CLEAR_CONDITION, Enter: _ => MapHud.Controller?.onButtonOptionClearCondition()),
+            new(STATE_TURN_END, Enter: _ => MapHud.Controller?.onButtonOptionTurnEnd()),
+            new(STATE_RANKING_DATA, Enter: _ => MapHud.Controller?.onButtonOptionRankingData()),
+            new(STATE_WAIT_TIME, Enter: w => w.waitTime.setTime(FlashPause), Step: w => w.StepWaitTime()),
+        ];
+
+    void EnterClose()
     {
-        switch (state)
-        {
-            case STATE_NON:
-                EnterClosed();
-                break;
-            case STATE_OPEN:
-                EnterOpen();
-                break;
-            case STATE_WAIT_2:
-                ShowSettingsPage();
-                break;
-            case STATE_CLOSE:
-                objectDestory();
-                windowObject.ScaleOut(ScaleTime).OnFinish = close;
-                nguiOptionTitle?.Node.Fold(ScaleTime);
-                break;
-            case STATE_WAIT_MESSAGE:
-                setActive(false);
-                break;
-            case STATE_DIALOG_RETRY when Global.gameModeType != DefineData.GAME_MODE_NORMAL:
-                Ask("投了しますか？\n※あなたの負けになります");
-                break;
-            case STATE_DIALOG_RETRY:
-                Ask(
-                    "ワールドマップへ戻りますか？\n※このステージで手に入れた\nアイテム、経験値、仲間にした\nユニットを全て失います"
-                );
-                break;
-            case STATE_DIALOG_INTERRUPT:
-                Ask(
-                    "ゲームを中断して\nタイトル画面へ戻りますか？\n\n中断したところから、\nゲームを再開することが出来ます。"
-                );
-                break;
-            case STATE_MESSAGE_INTERRUPT:
-                messageWindow = MapHud.Tell("中断セーブしました。\nタイトル画面へ戻ります。");
-                setActive(false);
-                break;
-            case STATE_CLEAR_CONDITION:
-                MapHud.Controller?.onButtonOptionClearCondition();
-                break;
-            case STATE_TURN_END:
-                MapHud.Controller?.onButtonOptionTurnEnd();
-                break;
-            case STATE_RANKING_DATA:
-                MapHud.Controller?.onButtonOptionRankingData();
-                break;
-            case STATE_WAIT_TIME:
-                waitTime.setTime(FlashPause);
-                break;
-        }
+        objectDestory();
+        windowObject.ScaleOut(ScaleTime).OnFinish = close;
+        nguiOptionTitle?.Node.Fold(ScaleTime);
+    }
+
+    void AskRetry()
+    {
+        if (Global.gameModeType != DefineData.GAME_MODE_NORMAL)
+            Ask("投了しますか？\n※あなたの負けになります");
+        else
+            Ask(
+                "ワールドマップへ戻りますか？\n※このステージで手に入れた\nアイテム、経験値、仲間にした\nユニットを全て失います"
+            );
+    }
+
+    void EnterMessageInterrupt()
+    {
+        messageWindow = MapHud.Tell("中断セーブしました。\nタイトル画面へ戻ります。");
+        setActive(false);
+    }
+
+    void StepWaitMessage()
+    {
+        if (messageWindow?.checkFinish() != false)
+            setState(STATE_WAIT);
+    }
+
+    void StepDialog()
+    {
+        if (!selectWindow!.checkFinish())
+            return;
+        if (selectWindow.select == SelectWindow.SELECT_YES)
+            LeaveStage();
+        else
+            setState(STATE_WAIT);
+    }
+
+    void StepMessageInterrupt()
+    {
+        if (messageWindow!.checkFinish())
+            LeaveStage();
+    }
+
+    void StepWaitTime()
+    {
+        if (waitTime.checkWaitTime())
+            setState(nextState);
     }
 
     void EnterOpen()

@@ -40,27 +40,40 @@ public abstract class ChoiceWindow : GearedWindow
         setState(STATE_WAIT_TIME);
     }
 
-    public virtual void setState(int state)
+    public virtual void setState(int state) => States.Change(this, ref this.state, state);
+
+    static readonly StateTable<ChoiceWindow, int> States = new(Rows());
+
+    static StateActions<ChoiceWindow, int>[] Rows() =>
+        [
+            new(STATE_OPEN, Enter: w => w.EnterOpen()),
+            new(STATE_WAIT_TIME, Enter: w => w.waitTime.setTime(Paced(PressPause)), Step: w => w.StepWaitTime()),
+            new(STATE_CLOSE, Enter: w => w.EnterClose()),
+            new(STATE_NON, Enter: w => w.EnterNon()),
+        ];
+
+    void EnterOpen()
     {
-        this.state = state;
-        switch (state)
-        {
-            case STATE_OPEN:
-                fade.IfAlive()?.fadeIn();
-                Node.ScaleIn(Paced(ScaleTime)).Then(openFinish);
-                break;
-            case STATE_WAIT_TIME:
-                waitTime.setTime(Paced(PressPause));
-                break;
-            case STATE_CLOSE:
-                textList.Clear();
-                Node.ScaleOut(Paced(ScaleTime)).Then(closeFinish);
-                break;
-            case STATE_NON:
-                fade.IfAlive()?.fadeOut();
-                Node.Destroy();
-                break;
-        }
+        fade.IfAlive()?.fadeIn();
+        Node.ScaleIn(Paced(ScaleTime)).Then(openFinish);
+    }
+
+    void EnterClose()
+    {
+        textList.Clear();
+        Node.ScaleOut(Paced(ScaleTime)).Then(closeFinish);
+    }
+
+    void EnterNon()
+    {
+        fade.IfAlive()?.fadeOut();
+        Node.Destroy();
+    }
+
+    void StepWaitTime()
+    {
+        if (waitTime.checkWaitTime())
+            setState(nextState);
     }
 
     protected static T Create<T>(string path, Node? parent, FadeObject? fade)
@@ -102,11 +115,7 @@ public abstract class ChoiceWindow : GearedWindow
         setWaitState(decision);
     }
 
-    protected override void Step()
-    {
-        if (state == STATE_WAIT_TIME && waitTime.checkWaitTime())
-            setState(nextState);
-    }
+    protected override void Step() => States.Step(this, state);
 
     void openFinish()
     {

@@ -49,31 +49,37 @@ public sealed partial class StageClearWindow : Component
         setState(STATE_OPEN);
     }
 
-    public void setState(int state)
+    public void setState(int state) => States.Change(this, ref this.state, state);
+
+    static readonly StateTable<StageClearWindow, int> States = new(Rows());
+
+    static StateActions<StageClearWindow, int>[] Rows() =>
+        [
+            new(STATE_OPEN, Enter: w => w.EnterOpen(), Step: w => w.AfterWait(STATE_CLOSE)),
+            new(STATE_CLOSE, Enter: w => w.waitTime.setTime(CloseTime), Step: w => w.AfterWait(STATE_NON)),
+            new(STATE_NON, Enter: w => w.EnterNon()),
+        ];
+
+    void EnterOpen()
     {
-        this.state = state;
-        switch (state)
-        {
-            case STATE_OPEN:
-                HideBanners();
-                Node.Active = Banners[type].Active = true;
-                waitTime.setTime(type == TYPE_GAMEOVER ? GameOverShowTime : ShowTime);
-                break;
-            case STATE_CLOSE:
-                waitTime.setTime(CloseTime);
-                break;
-            case STATE_NON:
-                HideBanners();
-                Node.Active = false;
-                break;
-        }
+        HideBanners();
+        Node.Active = Banners[type].Active = true;
+        waitTime.setTime(type == TYPE_GAMEOVER ? GameOverShowTime : ShowTime);
     }
 
-    protected override void Step()
+    void EnterNon()
     {
-        if (state is STATE_OPEN or STATE_CLOSE && waitTime.checkWaitTime())
-            setState(state == STATE_OPEN ? STATE_CLOSE : STATE_NON);
+        HideBanners();
+        Node.Active = false;
     }
+
+    void AfterWait(int next)
+    {
+        if (waitTime.checkWaitTime())
+            setState(next);
+    }
+
+    protected override void Step() => States.Step(this, state);
 
     void HideBanners() => Array.ForEach(Banners, banner => banner.Active = false);
 }

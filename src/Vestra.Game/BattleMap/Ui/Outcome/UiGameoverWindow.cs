@@ -41,24 +41,27 @@ public sealed partial class UiGameoverWindow : ChoiceWindow
         setState(STATE_OPEN);
     }
 
+    /// <summary>The shared states are entered first; the window's own answers then go to the map.</summary>
     public override void setState(int state)
     {
         base.setState(state);
-        switch (state)
-        {
-            case STATE_BUTTON_RESURRECTION_DECISION:
-                Controller?.uiGameoverWindowResurrectionButton();
-                close();
-                break;
-            case STATE_BUTTON_CONTINUE_DECISION:
-                Controller?.uiGameOverWindowContinueButton();
-                close();
-                break;
-            case STATE_BUTTON_GIVEUP_DECISION:
-                Controller?.uiGameOverWindowGiveupButton();
-                close();
-                break;
-        }
+        States.Enter(this, state);
+    }
+
+    static readonly StateTable<UiGameoverWindow, int> States = new(Rows());
+
+    static StateActions<UiGameoverWindow, int>[] Rows() =>
+        [
+            new(STATE_BUTTON_RESURRECTION_DECISION, Enter: w => w.Answer(c => c.uiGameoverWindowResurrectionButton())),
+            new(STATE_BUTTON_CONTINUE_DECISION, Enter: w => w.Answer(c => c.uiGameOverWindowContinueButton())),
+            new(STATE_BUTTON_GIVEUP_DECISION, Enter: w => w.Answer(c => c.uiGameOverWindowGiveupButton())),
+        ];
+
+    void Answer(Action<GameManager_2> tell)
+    {
+        if (Controller is { } controller)
+            tell(controller);
+        close();
     }
 
     public void onResurrectionButton(Node go) => Choose(buttonResurrectionDecision, STATE_BUTTON_RESURRECTION_DECISION);

@@ -29,8 +29,6 @@ public sealed partial class UiSelectNextStageWindow : ChoiceWindow
 
     Arrangement Arranged => Arrangements[Math.Clamp(type / 10, 0, Arrangements.Length - 1)];
 
-    bool IsConfirming => state is STATE_BUTTON_NEXT_CONFIRM or STATE_BUTTON_GOHOME_CONFIRM;
-
     public static UiSelectNextStageWindow CreateObject(Node? parent, FadeObject? fade) =>
         Create<UiSelectNextStageWindow>(TemplatePath, parent, fade);
 
@@ -46,24 +44,47 @@ public sealed partial class UiSelectNextStageWindow : ChoiceWindow
         static void Place(Node button, float? y) => (button.Active, button.Y) = (y != null, y ?? 0);
     }
 
+    /// <summary>
+    /// A question answered gives the window back; the shared states are entered first, and then the window's own.
+    /// </summary>
     public override void setState(int state)
     {
-        if (IsConfirming)
-            Show(true);
+        States.Leave(this, this.state, state);
         base.setState(state);
-        switch (state)
-        {
-            case STATE_BUTTON_CANCEL_DECISION:
-                Controller?.uiSelectNextStageWindowCancelButton();
-                close();
-                break;
-            case STATE_BUTTON_NEXT_CONFIRM:
-                Confirm("先へ進みますか？");
-                break;
-            case STATE_BUTTON_GOHOME_CONFIRM:
-                Confirm("今までに手に入れた\n武器、アイテムを持ち帰りますか？");
-                break;
-        }
+        States.Enter(this, state);
+    }
+
+    static readonly StateTable<UiSelectNextStageWindow, int> States = new(Rows());
+
+    static StateActions<UiSelectNextStageWindow, int>[] Rows() =>
+        [
+            new(STATE_BUTTON_NEXT_DECISION, Step: w => w.setState(STATE_BUTTON_NEXT_CONFIRM)),
+            new(STATE_BUTTON_GOHOME_DECISION, Step: w => w.setState(STATE_BUTTON_GOHOME_CONFIRM)),
+            new(STATE_BUTTON_CANCEL_DECISION, Enter: w => w.Cancel()),
+            new(
+                STATE_BUTTON_NEXT_CONFIRM,
+                Enter: w => w.Confirm("先へ進みますか？"),
+                Step: w => w.StepConfirm(),
+                Leave: (w, _) => w.Show(true)
+            ),
+            new(
+                STATE_BUTTON_GOHOME_CONFIRM,
+                Enter: w => w.Confirm("今までに手に入れた\n武器、アイテムを持ち帰りますか？"),
+                Step: w => w.StepConfirm(),
+                Leave: (w, _) => w.Show(true)
+            ),
+        ];
+
+    void Cancel()
+    {
+        Controller?.uiSelectNextStageWindowCancelButton();
+        close();
+    }
+
+    void StepConfirm()
+    {
+        if (selectWindow!.checkFinish())
+            TakeAnswer();
     }
 
     public void onNextButton(Node go) => Choose(buttonNextDecision, STATE_BUTTON_NEXT_DECISION);
@@ -82,12 +103,8 @@ public sealed partial class UiSelectNextStageWindow : ChoiceWindow
 
     protected override void Step()
     {
-        if (state == STATE_BUTTON_NEXT_DECISION)
-            setState(STATE_BUTTON_NEXT_CONFIRM);
-        else if (state == STATE_BUTTON_GOHOME_DECISION)
-            setState(STATE_BUTTON_GOHOME_CONFIRM);
-        else if (IsConfirming && selectWindow!.checkFinish())
-            TakeAnswer();
+        if (States.Has(state))
+            States.Step(this, state);
         else
             base.Step();
     }

@@ -55,23 +55,27 @@ public sealed partial class UiStageClearRewardWindow() : ClearPopup(STATE_WAIT, 
         setState(STATE_OPEN);
     }
 
+    /// <summary>The popup's own entries follow the shared ones.</summary>
     public override void setState(int state)
     {
         base.setState(state);
-        switch (state)
-        {
-            case STATE_DRAW_CHAPTER:
-                drawRewardChapter();
-                break;
-            case STATE_DRAW_SECTION:
-                drawRewardSection();
-                break;
-            case STATE_CLOSE:
-                textList.Clear();
-                rewardIconList.ForEach(icon => icon.Node.Destroy());
-                rewardIconList.Clear();
-                break;
-        }
+        States.Enter(this, state);
+    }
+
+    static readonly StateTable<UiStageClearRewardWindow, int> States = new(Rows());
+
+    static StateActions<UiStageClearRewardWindow, int>[] Rows() =>
+        [
+            new(STATE_DRAW_CHAPTER, Enter: w => w.drawRewardChapter()),
+            new(STATE_DRAW_SECTION, Enter: w => w.drawRewardSection()),
+            new(STATE_CLOSE, Enter: w => w.EnterClose()),
+        ];
+
+    void EnterClose()
+    {
+        textList.Clear();
+        rewardIconList.ForEach(icon => icon.Node.Destroy());
+        rewardIconList.Clear();
     }
 
     public void drawRewardChapter()

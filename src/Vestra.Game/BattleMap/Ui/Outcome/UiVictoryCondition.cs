@@ -58,33 +58,40 @@ public sealed partial class UiVictoryCondition : Component
         setState(STATE_CLOSE);
     }
 
+    // The window takes taps in the wait alone, whichever state comes next.
     public void setState(int state)
     {
         this.state = state;
         boxCollider.Enabled = state == STATE_WAIT;
-        switch (state)
-        {
-            case STATE_OPEN:
-                ScaleFrame(Vector3.One);
-                break;
-            case STATE_WAIT:
-                textList.AddRange(Lines(WinLine, winList)).AddRange(Lines(LoseLine, loseList));
-                break;
-            case STATE_CLOSE:
-                textList.Clear();
-                ScaleFrame(new(1, 0, 1));
-                break;
-            case STATE_NON:
-                Node.Destroy();
-                break;
-        }
+        States.Enter(this, state);
     }
 
-    protected override void Step()
+    static readonly StateTable<UiVictoryCondition, int> States = new(Rows());
+
+    static StateActions<UiVictoryCondition, int>[] Rows() =>
+        [
+            new(STATE_OPEN, Enter: w => w.ScaleFrame(Vector3.One), Step: w => w.AfterWait(STATE_WAIT)),
+            new(
+                STATE_WAIT,
+                Enter: w => w.textList.AddRange(Lines(WinLine, w.winList)).AddRange(Lines(LoseLine, w.loseList))
+            ),
+            new(STATE_CLOSE, Enter: w => w.EnterClose(), Step: w => w.AfterWait(STATE_NON)),
+            new(STATE_NON, Enter: w => w.Node.Destroy()),
+        ];
+
+    void EnterClose()
     {
-        if (state is STATE_OPEN or STATE_CLOSE && waitTime.checkWaitTime())
-            setState(state == STATE_OPEN ? STATE_WAIT : STATE_NON);
+        textList.Clear();
+        ScaleFrame(new(1, 0, 1));
     }
+
+    void AfterWait(int next)
+    {
+        if (waitTime.checkWaitTime())
+            setState(next);
+    }
+
+    protected override void Step() => States.Step(this, state);
 
     protected override void Destroyed() => textList.Clear();
 

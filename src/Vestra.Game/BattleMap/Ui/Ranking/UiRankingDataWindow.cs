@@ -88,46 +88,57 @@ public sealed partial class UiRankingDataWindow : ModalDialog
         close();
     }
 
-    public void setState(int state)
+    public void setState(int state) => States.Change(this, ref this.state, state);
+
+    static readonly StateTable<UiRankingDataWindow, int> States = new(Rows());
+
+    static StateActions<UiRankingDataWindow, int>[] Rows() =>
+        [
+            new(STATE_OPEN, Enter: w => w.ScaleTo(Vector3.One, 0, w.openFinish)),
+            new(STATE_WAIT, Enter: w => w.EnterWait()),
+            new(STATE_CLOSE, Enter: w => w.EnterClose()),
+            new(STATE_NON, Enter: w => w.EnterNon()),
+        ];
+
+    void EnterWait()
     {
-        this.state = state;
-        switch (state)
+        if (rankingType == TYPE_SCORE)
         {
-            case STATE_OPEN:
-                ScaleTo(Vector3.One, 0, openFinish);
-                break;
-            case STATE_WAIT when rankingType == TYPE_SCORE:
-                WriteScore(
-                    200,
-                    Captions.ThisRecord,
-                    rankingClearStageCounter,
-                    rankingAllTurn,
-                    rankingEnemyKillCounter,
-                    rankingDamageScore
-                );
-                WriteScore(
-                    8,
-                    BestHeading,
-                    recordClearStageCounter,
-                    recordAllTurn,
-                    recordEnemyKillCounter,
-                    recordDamageScore
-                );
-                break;
-            case STATE_WAIT when rankingType == TYPE_POINTS:
-                itemIconObject_1 = WritePoints(120, Captions.ThisRecord, rankingPoint);
-                itemIconObject_2 = WritePoints(-30, BestHeading, recordPoint);
-                break;
-            case STATE_CLOSE:
-                Callback.RunOnce(ref onClose);
-                textList.Clear();
-                ScaleTo(Vector3.Zero, 0, closeFinish);
-                break;
-            case STATE_NON:
-                Callback.RunOnce(ref onFinish);
-                Leave();
-                break;
+            WriteScore(
+                200,
+                Captions.ThisRecord,
+                rankingClearStageCounter,
+                rankingAllTurn,
+                rankingEnemyKillCounter,
+                rankingDamageScore
+            );
+            WriteScore(
+                8,
+                BestHeading,
+                recordClearStageCounter,
+                recordAllTurn,
+                recordEnemyKillCounter,
+                recordDamageScore
+            );
         }
+        else if (rankingType == TYPE_POINTS)
+        {
+            itemIconObject_1 = WritePoints(120, Captions.ThisRecord, rankingPoint);
+            itemIconObject_2 = WritePoints(-30, BestHeading, recordPoint);
+        }
+    }
+
+    void EnterClose()
+    {
+        Callback.RunOnce(ref onClose);
+        textList.Clear();
+        ScaleTo(Vector3.Zero, 0, closeFinish);
+    }
+
+    void EnterNon()
+    {
+        Callback.RunOnce(ref onFinish);
+        Leave();
     }
 
     protected override void Step()

@@ -74,40 +74,56 @@ public sealed partial class UiBattleDeadWindow : Component
             setState(STATE_CLOSE);
     }
 
+    // Every change takes the shown texts down, and the window shows, and takes taps, by the state it enters.
     void setState(int next)
     {
         state = next;
         DestroyTexts();
         Node.Active = state != STATE_NON;
         collider.Active = state is STATE_OPEN or STATE_WAIT;
-        switch (state)
-        {
-            case STATE_OPEN:
-                messageWindow.Active = true;
-                messageWindow.ScaleIn(MotionTime);
-                charaSprite.Node.SlideIn(0, CharaOutX, CharaX, MotionTime);
-                waitTime.setTime(MotionTime);
-                break;
-            case STATE_WAIT:
-                messageObject = MessageObject.CreateObject(Node, sayMessage, 0, SpeechY);
-                messageObject.setWidth(540);
-                nameText = (NameSlot with { Text = nameString }).Create();
-                break;
-            case STATE_CLOSE:
-                messageWindow.ScaleOut(MotionTime);
-                charaSprite.Node.SlideToX(CharaOutX, MotionTime);
-                waitTime.setTime(WindowMotion.Time);
-                break;
-        }
+        States.Enter(this, state);
+    }
+
+    static readonly StateTable<UiBattleDeadWindow, int> States = new(Rows());
+
+    static StateActions<UiBattleDeadWindow, int>[] Rows() =>
+        [
+            new(STATE_OPEN, Enter: w => w.EnterOpen(), Step: w => w.AfterMotion(STATE_WAIT)),
+            new(STATE_WAIT, Enter: w => w.EnterWait()),
+            new(STATE_CLOSE, Enter: w => w.EnterClose(), Step: w => w.AfterMotion(STATE_NON)),
+        ];
+
+    void EnterOpen()
+    {
+        messageWindow.Active = true;
+        messageWindow.ScaleIn(MotionTime);
+        charaSprite.Node.SlideIn(0, CharaOutX, CharaX, MotionTime);
+        waitTime.setTime(MotionTime);
+    }
+
+    void EnterWait()
+    {
+        messageObject = MessageObject.CreateObject(Node, sayMessage, 0, SpeechY);
+        messageObject.setWidth(540);
+        nameText = (NameSlot with { Text = nameString }).Create();
+    }
+
+    void EnterClose()
+    {
+        messageWindow.ScaleOut(MotionTime);
+        charaSprite.Node.SlideToX(CharaOutX, MotionTime);
+        waitTime.setTime(WindowMotion.Time);
+    }
+
+    void AfterMotion(int next)
+    {
+        if (waitTime.checkWaitTime())
+            setState(next);
     }
 
     protected override void Destroyed() => DestroyTexts();
 
-    protected override void Step()
-    {
-        if (state is STATE_OPEN or STATE_CLOSE && waitTime.checkWaitTime())
-            setState(state == STATE_OPEN ? STATE_WAIT : STATE_NON);
-    }
+    protected override void Step() => States.Step(this, state);
 
     void SetUp()
     {

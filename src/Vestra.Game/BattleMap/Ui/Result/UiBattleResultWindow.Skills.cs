@@ -34,28 +34,63 @@ public sealed partial class UiBattleResultWindow
         return getExp + nowExp > nextExp ? STATE_WAIT_LEVELUP : STATE_CHECK;
     }
 
-    void StepSkillDialogs()
+    static StateActions<UiBattleResultWindow, int>[] SkillStates() =>
+        [
+            new(
+                STATE_SKILL_LEARNING,
+                Enter: w => w.AnnounceSkill(),
+                Step: w => w.StepSkillLearning(),
+                Leave: (w, next) => w.LeaveSkillLearning(next)
+            ),
+            new(STATE_SKILL_LEARNING_OVER_1, Enter: w => w.AnnounceFullSlots(), Step: w => w.StepFullSlots()),
+            new(STATE_SKILL_LEARNING_OVER_2, Enter: w => w.OpenForgetWindow(), Step: w => w.StepForgetWindow()),
+            new(STATE_SKILL_LEARNING_OVER_3, Enter: w => w.ConfirmChoice(), Step: w => w.StepChoice()),
+            new(
+                STATE_SKILL_LEARNING_OVER_4,
+                Enter: w => w.AnnounceOutcome(),
+                Step: w => w.StepOutcome(),
+                Leave: (w, _) => w.LiftDarkScreen()
+            ),
+        ];
+
+    void StepSkillLearning()
     {
-        switch (state)
-        {
-            case STATE_SKILL_LEARNING when messageWindow!.checkFinish():
-                LearnIfThereIsRoom();
-                break;
-            case STATE_SKILL_LEARNING_OVER_1 when messageWindow!.checkFinish():
-                setState(STATE_SKILL_LEARNING_OVER_2);
-                break;
-            case STATE_SKILL_LEARNING_OVER_2 when skillForgetWindow!.checkFinish():
-                selectSkillForgetIndex = skillForgetWindow.getSelectSkillIndex();
-                skillForgetWindow.destory();
-                setState(STATE_SKILL_LEARNING_OVER_3);
-                break;
-            case STATE_SKILL_LEARNING_OVER_3 when selectWindow!.checkFinish():
-                TakeAnswer(selectWindow.select == SelectWindow.SELECT_YES);
-                break;
-            case STATE_SKILL_LEARNING_OVER_4 when messageWindow!.checkFinish():
-                setState(STATE_CHECK);
-                break;
-        }
+        if (messageWindow!.checkFinish())
+            LearnIfThereIsRoom();
+    }
+
+    // The screen stays dark when the full slots are announced next.
+    void LeaveSkillLearning(int next)
+    {
+        if (next != STATE_SKILL_LEARNING_OVER_1)
+            LiftDarkScreen();
+    }
+
+    void StepFullSlots()
+    {
+        if (messageWindow!.checkFinish())
+            setState(STATE_SKILL_LEARNING_OVER_2);
+    }
+
+    void StepForgetWindow()
+    {
+        if (!skillForgetWindow!.checkFinish())
+            return;
+        selectSkillForgetIndex = skillForgetWindow.getSelectSkillIndex();
+        skillForgetWindow.destory();
+        setState(STATE_SKILL_LEARNING_OVER_3);
+    }
+
+    void StepChoice()
+    {
+        if (selectWindow!.checkFinish())
+            TakeAnswer(selectWindow.select == SelectWindow.SELECT_YES);
+    }
+
+    void StepOutcome()
+    {
+        if (messageWindow!.checkFinish())
+            setState(STATE_CHECK);
     }
 
     void Tell(string text, int height) => messageWindow = MessageWindow.CreateObject(WidgetRoot, text, height, false);

@@ -33,92 +33,70 @@ public sealed partial class UiBattleResultWindow
 
     static SoundManager? Sound => GlobalData.Get().soundManager.IfAlive();
 
-    public void setState(int next)
-    {
-        if (state == STATE_EXP_BAR_STOP)
-            Sound?.stopSe_loop();
-        else if (state is STATE_WAIT or STATE_WAIT_LEVELUP)
-            tapObject.close();
-        else if (
-            state == STATE_SKILL_LEARNING_OVER_4
-            || (state == STATE_SKILL_LEARNING && next != STATE_SKILL_LEARNING_OVER_1)
-        )
-            LiftDarkScreen();
+    static readonly StateTable<UiBattleResultWindow, int> States = new(GainStates(), SkillStates());
 
-        state = next;
-        Action? enter = state switch
-        {
-            STATE_START_WAIT => EnterStartWait,
-            STATE_START => EnterStart,
-            STATE_START_2 => EnterShown,
-            STATE_EXP_BAR_STOP => () => Sound?.playSe_loop(SoundManager.SE_METER),
-            STATE_LEVELUP_1 => EnterLevelUp,
-            STATE_LEVELUP_2 => () => waitTime.setTime(RevealGains()),
-            STATE_LEVELUP_4 => OpenSpeechFrame,
-            STATE_LEVELUP_5 => SayLevelUpLine,
-            STATE_LEVELUP_6 => () => Pause(levelUpCounter < 2 ? 0.5f : 0.1f),
-            STATE_SKILL_LEARNING => AnnounceSkill,
-            STATE_SKILL_LEARNING_OVER_1 => AnnounceFullSlots,
-            STATE_SKILL_LEARNING_OVER_2 => OpenForgetWindow,
-            STATE_SKILL_LEARNING_OVER_3 => ConfirmChoice,
-            STATE_SKILL_LEARNING_OVER_4 => AnnounceOutcome,
-            STATE_WAIT_LEVELUP or STATE_WAIT => tapObject.open,
-            STATE_CLOSE => EnterClose,
-            _ => null,
-        };
-        enter?.Invoke();
-    }
+    // The portrait is looked up only once, so a missing one is not waited for: the window opens without it.
+    static StateActions<UiBattleResultWindow, int>[] GainStates() =>
+        [
+            new(STATE_START_WAIT, Enter: w => w.EnterStartWait(), Step: w => w.setState(STATE_START)),
+            new(STATE_START, Enter: w => w.EnterStart(), Step: w => w.AfterPause(STATE_START_2)),
+            new(STATE_START_2, Enter: w => w.EnterShown(), Step: w => w.AfterPause(STATE_CHECK)),
+            new(STATE_CHECK, Step: w => w.StepCheck()),
+            new(
+                STATE_EXP_BAR_STOP,
+                Enter: w => Sound?.playSe_loop(SoundManager.SE_METER),
+                Step: w => w.StepGauge(),
+                Leave: (_, _) => Sound?.stopSe_loop()
+            ),
+            new(STATE_LEVELUP_1, Enter: w => w.EnterLevelUp(), Step: w => w.StepLevelUp()),
+            new(
+                STATE_LEVELUP_2,
+                Enter: w => w.waitTime.setTime(w.RevealGains()),
+                Step: w => w.AfterPause(STATE_LEVELUP_3)
+            ),
+            new(STATE_LEVELUP_3, Step: w => w.setState(STATE_LEVELUP_4)),
+            new(STATE_LEVELUP_4, Enter: w => w.OpenSpeechFrame(), Step: w => w.AfterPause(STATE_LEVELUP_5)),
+            new(STATE_LEVELUP_5, Enter: w => w.SayLevelUpLine(), Step: w => w.StepLevelUpLine()),
+            new(
+                STATE_LEVELUP_6,
+                Enter: w => w.Pause(w.levelUpCounter < 2 ? 0.5f : 0.1f),
+                Step: w => w.AfterPause(STATE_SKILL_LEARNING)
+            ),
+            new(STATE_WAIT_LEVELUP, Enter: w => w.tapObject.open(), Leave: (w, _) => w.tapObject.close()),
+            new(STATE_WAIT, Enter: w => w.tapObject.open(), Leave: (w, _) => w.tapObject.close()),
+            new(STATE_CLOSE, Enter: w => w.EnterClose(), Step: w => w.StepClose()),
+        ];
 
-    protected override void Step()
-    {
-        switch (state)
-        {
-            // The portrait is looked up only once, so a missing one is not waited for: the window opens without it.
-            case STATE_START_WAIT:
-                setState(STATE_START);
-                break;
-            case STATE_LEVELUP_3:
-                setState(STATE_LEVELUP_4);
-                break;
-            case STATE_CHECK:
-                StepCheck();
-                break;
-            case STATE_EXP_BAR_STOP:
-                StepGauge();
-                break;
-            case >= STATE_SKILL_LEARNING and <= STATE_SKILL_LEARNING_OVER_4:
-                StepSkillDialogs();
-                break;
-            case not (STATE_NON or STATE_WAIT or STATE_WAIT_LEVELUP) when waitTime.checkWaitTime():
-                EndPause();
-                break;
-        }
-    }
+    public void setState(int next) => States.Change(this, ref state, next);
+
+    protected override void Step() => States.Step(this, state);
 
     void Pause(float seconds) => waitTime.setTime(Paced(seconds));
 
-    void EndPause()
+    void AfterPause(int next)
     {
-        if (state == STATE_CLOSE)
-        {
-            nonActive();
+        if (waitTime.checkWaitTime())
+            setState(next);
+    }
+
+    void StepLevelUp()
+    {
+        if (!waitTime.checkWaitTime())
             return;
-        }
-        if (state == STATE_LEVELUP_1)
-            ShowNextLevel();
-        setState(
-            state switch
-            {
-                STATE_START => STATE_START_2,
-                STATE_START_2 => STATE_CHECK,
-                STATE_LEVELUP_1 => STATE_LEVELUP_2,
-                STATE_LEVELUP_2 => STATE_LEVELUP_3,
-                STATE_LEVELUP_4 => STATE_LEVELUP_5,
-                STATE_LEVELUP_5 => CheckForSkill(),
-                STATE_LEVELUP_6 => STATE_SKILL_LEARNING,
-                _ => state,
-            }
-        );
+        ShowNextLevel();
+        setState(STATE_LEVELUP_2);
+    }
+
+    void StepLevelUpLine()
+    {
+        if (waitTime.checkWaitTime())
+            setState(CheckForSkill());
+    }
+
+    void StepClose()
+    {
+        if (waitTime.checkWaitTime())
+            nonActive();
     }
 
     void EnterStartWait()

@@ -114,119 +114,162 @@ public sealed partial class UiSortiePrepareWindow : Component
         uiSortieUnitSelect.close();
     }
 
+    // The dimming of a question or of the sort chooser is lifted as its state is left, and laid as one is entered.
     public void setState(int s)
     {
-        Leave();
+        States.Leave(this, state, s);
+        if (IsDimmed)
+            LiftDimming();
         state = s;
-        Enter();
+        States.Enter(this, state);
         if (IsDimmed)
             Dim();
     }
 
     protected override void Created() => Init();
 
-    protected override void Step()
+    protected override void Step() => States.Step(this, state);
+
+    static readonly StateTable<UiSortiePrepareWindow, int> States = new(Rows());
+
+    static StateActions<UiSortiePrepareWindow, int>[] Rows() =>
+        [
+            new(STATE_OPEN, Enter: w => w.EnterOpen(), Step: w => w.setState(STATE_MENU)),
+            new(STATE_MENU, Enter: w => w.EnterMenu()),
+            new(
+                STATE_GROOMING_SELECT,
+                Enter: w => w.EnterPicking(),
+                Step: w => w.StepPicking(),
+                Leave: (w, _) => w.LeavePicking()
+            ),
+            new(
+                STATE_GROOMING_DICISION_1,
+                Enter: w => w.EnterExchangeLoad(),
+                Step: w => w.StepExchangeLoad(),
+                Leave: (w, _) => w.ClosePicker()
+            ),
+            new(
+                STATE_GROOMING_DICISION_2,
+                Enter: w => w.EnterExchangeLoad(),
+                Step: w => w.StepExchangeLoad(),
+                Leave: (w, _) => w.ClosePicker()
+            ),
+            new(
+                STATE_GROOMING_WAIT_1,
+                Enter: w => w.EnterExchange(),
+                Step: w => w.StepExchange(),
+                Leave: (w, _) => w.LeaveExchange()
+            ),
+            new(
+                STATE_GROOMING_WAIT_2,
+                Enter: w => w.EnterExchange(),
+                Step: w => w.StepExchange(),
+                Leave: (w, _) => w.LeaveExchange()
+            ),
+            new(STATE_VICTORY_CONDITION, Enter: w => w.EnterVictoryCondition()),
+            new(STATE_MAP_SET, Enter: w => w.EnterMapSet(), Step: w => w.StepMapSet()),
+            new(STATE_GAMEOUT_CONFIRM, Enter: w => w.AskToQuit(), Step: w => w.StepQuitAnswer()),
+            new(STATE_SHORTAGE_HANDITEM_CONFIRM, Step: w => w.StepStartAnswer()),
+            new(STATE_SORT_SELECT_WINDOW, Enter: w => w.OpenSortChooser()),
+            new(STATE_CLOSE, Enter: w => w.EnterClose(), Step: w => w.StepClose()),
+            new(STATE_WAIT_MESSAGE, Step: w => w.StepWaitMessage()),
+            new(
+                STATE_WAIT_TIME,
+                Enter: w => w.waitTime = WaitTimeObject.startTime(FlashPause),
+                Step: w => w.StepWaitTime()
+            ),
+        ];
+
+    void EnterOpen()
     {
-        switch (state)
-        {
-            case STATE_OPEN:
-            case STATE_WAIT_MESSAGE when messageWindow!.checkFinish():
-                setState(STATE_MENU);
-                break;
-            case STATE_GROOMING_SELECT:
-                StepPicking();
-                break;
-            case STATE_GROOMING_DICISION_1 or STATE_GROOMING_DICISION_2:
-                StepExchangeLoad();
-                break;
-            case STATE_GROOMING_WAIT_1 or STATE_GROOMING_WAIT_2 when uiUnitHandItemWindow.checkFinish():
-                setState(STATE_GROOMING_SELECT);
-                break;
-            case STATE_MAP_SET when waitTime?.checkWaitTime() == true && UnitsAreLoaded:
-                waitTime = null;
-                setActive(false);
-                MapHud.Controller?.uiSortiePrepareMapSet();
-                break;
-            case STATE_GAMEOUT_CONFIRM when selectWindow!.checkFinish():
-                AnswerQuit(selectWindow.select == SelectWindow.SELECT_YES);
-                break;
-            case STATE_SHORTAGE_HANDITEM_CONFIRM when selectWindow!.checkFinish():
-                AnswerStart(selectWindow.select == SelectWindow.SELECT_YES);
-                break;
-            case STATE_CLOSE when UnitsAreLoaded:
-                setState(STATE_NON);
-                destroy();
-                break;
-            case STATE_WAIT_TIME when waitTime!.checkWaitTime():
-                EndPause();
-                break;
-        }
+        titleWindow.setTextTitle("");
+        titleWindow.open();
+        titleSubWindow.layerUp();
     }
 
-    void Enter()
+    void LeavePicking()
     {
-        switch (state)
-        {
-            case STATE_OPEN:
-                titleWindow.setTextTitle("");
-                titleWindow.open();
-                titleSubWindow.layerUp();
-                break;
-            case STATE_MENU:
-                EnterMenu();
-                break;
-            case STATE_GROOMING_SELECT:
-                EnterPicking();
-                break;
-            case STATE_GROOMING_DICISION_1 or STATE_GROOMING_DICISION_2:
-                waitTime = WaitTimeObject.startTime(FlashPause);
-                loadAssetBundleItemChangeAdv();
-                break;
-            case STATE_GROOMING_WAIT_1 or STATE_GROOMING_WAIT_2:
-                EnterExchange();
-                break;
-            case STATE_VICTORY_CONDITION:
-                setActive(false);
-                MapHud.Controller?.onButtonSortieClearCondition();
-                break;
-            case STATE_MAP_SET:
-                LoadUnits();
-                waitTime = WaitTimeObject.startTime(0.1f);
-                break;
-            case STATE_GAMEOUT_CONFIRM:
-                AskToQuit();
-                break;
-            case STATE_SORT_SELECT_WINDOW:
-                UnitSortSelectWindow
-                    .CreateObject(Global.uiPanel?.Node, UnitSortSelectWindow.WINDOW_TYPE_SORTIE)
-                    .onFinish = unitSortSelect;
-                break;
-            case STATE_CLOSE:
-                EnterClose();
-                break;
-            case STATE_WAIT_TIME:
-                waitTime = WaitTimeObject.startTime(FlashPause);
-                break;
-        }
+        nguiInfoTextObject.IfAlive()?.close();
+        nguiInfoTextObject = null;
     }
 
-    void Leave()
+    void EnterExchangeLoad()
     {
-        switch (state)
-        {
-            case STATE_GROOMING_SELECT:
-                nguiInfoTextObject.IfAlive()?.close();
-                nguiInfoTextObject = null;
-                break;
-            case STATE_GROOMING_DICISION_1 or STATE_GROOMING_DICISION_2:
-                ClosePicker();
-                break;
-            case STATE_GROOMING_WAIT_1 or STATE_GROOMING_WAIT_2 when !uiUnitHandItemWindow.checkFinish():
-                uiUnitHandItemWindow.close();
-                break;
-        }
-        if (!IsDimmed)
+        waitTime = WaitTimeObject.startTime(FlashPause);
+        loadAssetBundleItemChangeAdv();
+    }
+
+    void StepExchange()
+    {
+        if (uiUnitHandItemWindow.checkFinish())
+            setState(STATE_GROOMING_SELECT);
+    }
+
+    void LeaveExchange()
+    {
+        if (!uiUnitHandItemWindow.checkFinish())
+            uiUnitHandItemWindow.close();
+    }
+
+    void EnterVictoryCondition()
+    {
+        setActive(false);
+        MapHud.Controller?.onButtonSortieClearCondition();
+    }
+
+    void EnterMapSet()
+    {
+        LoadUnits();
+        waitTime = WaitTimeObject.startTime(0.1f);
+    }
+
+    void StepMapSet()
+    {
+        if (waitTime?.checkWaitTime() != true || !UnitsAreLoaded)
             return;
+        waitTime = null;
+        setActive(false);
+        MapHud.Controller?.uiSortiePrepareMapSet();
+    }
+
+    void StepQuitAnswer()
+    {
+        if (selectWindow!.checkFinish())
+            AnswerQuit(selectWindow.select == SelectWindow.SELECT_YES);
+    }
+
+    void StepStartAnswer()
+    {
+        if (selectWindow!.checkFinish())
+            AnswerStart(selectWindow.select == SelectWindow.SELECT_YES);
+    }
+
+    void OpenSortChooser() =>
+        UnitSortSelectWindow.CreateObject(Global.uiPanel?.Node, UnitSortSelectWindow.WINDOW_TYPE_SORTIE).onFinish =
+            unitSortSelect;
+
+    void StepClose()
+    {
+        if (!UnitsAreLoaded)
+            return;
+        setState(STATE_NON);
+        destroy();
+    }
+
+    void StepWaitMessage()
+    {
+        if (messageWindow!.checkFinish())
+            setState(STATE_MENU);
+    }
+
+    void StepWaitTime()
+    {
+        if (waitTime!.checkWaitTime())
+            EndPause();
+    }
+
+    void LiftDimming()
+    {
         nguiFade.IfAlive()?.fadeOut(0.2f, DimAlpha, 0);
         (nguiFade, dragArea.Active) = (null, false);
     }

@@ -91,43 +91,44 @@ public sealed partial class UiSortieUnitSelect : Component, IUnitTileOwner
         ShowCard(iconList.Find(icon => shown != null && icon.unitData == shown) ?? iconList[0], true);
     }
 
-    public void setState(int state)
+    public void setState(int state) => States.Change(this, ref this.state, state);
+
+    static readonly StateTable<UiSortieUnitSelect, int> States = new(Rows());
+
+    static StateActions<UiSortieUnitSelect, int>[] Rows() =>
+        [
+            new(STATE_OPEN, Enter: w => w.EnterOpen(), Step: w => w.setState(STATE_WAIT)),
+            new(STATE_PAGE_NEXT, Enter: w => w.StartTurn(true), Step: w => w.StepTurn(true)),
+            new(STATE_PAGE_BEFOR, Enter: w => w.StartTurn(false), Step: w => w.StepTurn(false)),
+            new(STATE_UNIT_SORT, Step: w => w.setState(STATE_WAIT)),
+            new(STATE_CLOSE, Enter: w => w.EnterClose(), Step: w => w.StepClose()),
+        ];
+
+    void StartTurn(bool next)
     {
-        this.state = state;
-        switch (state)
-        {
-            case STATE_OPEN:
-                EnterOpen();
-                break;
-            case STATE_PAGE_NEXT or STATE_PAGE_BEFOR:
-                drag.SlideOut(state == STATE_PAGE_NEXT);
-                pageObject.Flash(state == STATE_PAGE_NEXT);
-                waitTime.setTime(WindowMotion.Time);
-                break;
-            case STATE_CLOSE:
-                EnterClose();
-                break;
-        }
+        drag.SlideOut(next);
+        pageObject.Flash(next);
+        waitTime.setTime(WindowMotion.Time);
     }
 
-    protected override void Step()
+    void StepTurn(bool next)
     {
-        switch (state)
-        {
-            case STATE_OPEN or STATE_UNIT_SORT:
-                setState(STATE_WAIT);
-                break;
-            case STATE_PAGE_NEXT or STATE_PAGE_BEFOR when waitTime.checkWaitTime():
-                pageChange(state == STATE_PAGE_NEXT ? 1 : -1);
-                drag.SlideIn(state == STATE_PAGE_NEXT);
-                setState(STATE_WAIT);
-                break;
-            case STATE_CLOSE when waitTime.checkWaitTime():
-                Node.Active = false;
-                setState(STATE_NON);
-                break;
-        }
+        if (!waitTime.checkWaitTime())
+            return;
+        pageChange(next ? 1 : -1);
+        drag.SlideIn(next);
+        setState(STATE_WAIT);
     }
+
+    void StepClose()
+    {
+        if (!waitTime.checkWaitTime())
+            return;
+        Node.Active = false;
+        setState(STATE_NON);
+    }
+
+    protected override void Step() => States.Step(this, state);
 
     protected override void Destroyed() => textList.Clear();
 

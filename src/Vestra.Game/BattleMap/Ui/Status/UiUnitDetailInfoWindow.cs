@@ -83,30 +83,54 @@ public sealed partial class UiUnitDetailInfoWindow : Component
 
     public bool checkFinish() => state == STATE_NON;
 
+    // Every change starts the slide's wait, and the icons and buttons take taps in the wait alone.
     public void setState(int state)
     {
         this.state = state;
         abnormalStateIconManager.setIconCollider(state == STATE_WAIT);
         setActiveButtonCollider(state == STATE_WAIT);
         waitTime.setTime(WindowMotion.Time);
-        switch (state)
-        {
-            case STATE_NON:
-                ShowParts(false);
-                break;
-            case STATE_OPEN:
-                EnterOpen();
-                break;
-            case STATE_ITEM_ICON_WAIT_2:
-                OpenItemPopup();
-                break;
-            case STATE_SKILL_ICON_WAIT_2:
-                OpenSkillPopup();
-                break;
-            case STATE_CLOSE:
-                EnterClose();
-                break;
-        }
+        States.Enter(this, state);
+    }
+
+    static readonly StateTable<UiUnitDetailInfoWindow, int> States = new(Rows());
+
+    // The portrait is looked up once, by setUnitObject: a unit without one opens without it.
+    static StateActions<UiUnitDetailInfoWindow, int>[] Rows() =>
+        [
+            new(STATE_NON, Enter: w => w.ShowParts(false)),
+            new(STATE_OPEN_WAIT, Step: w => w.setState(STATE_OPEN)),
+            new(STATE_OPEN, Enter: w => w.EnterOpen(), Step: w => w.StepOpen()),
+            new(STATE_ITEM_ICON_WAIT, Step: w => w.AfterWait(STATE_ITEM_ICON_WAIT_2)),
+            new(STATE_ITEM_ICON_WAIT_2, Enter: w => w.OpenItemPopup()),
+            new(STATE_SKILL_ICON_WAIT, Step: w => w.AfterWait(STATE_SKILL_ICON_WAIT_2)),
+            new(STATE_SKILL_ICON_WAIT_2, Enter: w => w.OpenSkillPopup()),
+            new(STATE_WAIT_MESSAGE, Step: w => w.StepWaitMessage()),
+            new(STATE_CLOSE, Enter: w => w.EnterClose(), Step: w => w.StepClose()),
+        ];
+
+    void StepOpen()
+    {
+        if (waitTime.checkWaitTime())
+            FinishOpen();
+    }
+
+    void AfterWait(int next)
+    {
+        if (waitTime.checkWaitTime())
+            setState(next);
+    }
+
+    void StepClose()
+    {
+        if (waitTime.checkWaitTime())
+            FinishClose();
+    }
+
+    void StepWaitMessage()
+    {
+        if (messageWindow!.checkFinish())
+            setState(STATE_WAIT);
     }
 
     public void OnButtonBack(Node go)
@@ -142,31 +166,7 @@ public sealed partial class UiUnitDetailInfoWindow : Component
         ShowParts(false);
     }
 
-    protected override void Step()
-    {
-        switch (state)
-        {
-            // The portrait is looked up once, by setUnitObject: a unit without one opens without it.
-            case STATE_OPEN_WAIT:
-                setState(STATE_OPEN);
-                break;
-            case STATE_OPEN when waitTime.checkWaitTime():
-                FinishOpen();
-                break;
-            case STATE_ITEM_ICON_WAIT when waitTime.checkWaitTime():
-                setState(STATE_ITEM_ICON_WAIT_2);
-                break;
-            case STATE_SKILL_ICON_WAIT when waitTime.checkWaitTime():
-                setState(STATE_SKILL_ICON_WAIT_2);
-                break;
-            case STATE_WAIT_MESSAGE when messageWindow!.checkFinish():
-                setState(STATE_WAIT);
-                break;
-            case STATE_CLOSE when waitTime.checkWaitTime():
-                FinishClose();
-                break;
-        }
-    }
+    protected override void Step() => States.Step(this, state);
 
     protected override void Destroyed() => textList.Clear();
 

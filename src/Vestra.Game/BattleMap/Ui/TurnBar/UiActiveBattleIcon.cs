@@ -125,37 +125,45 @@ public sealed partial class UiActiveBattleIcon : Component
     /// <param name="data">Holds nothing: the order is rebuilt from the controller's own record.</param>
     public void setInterruptData(JsonRecord? data) => setState(STATE_START);
 
-    public void setState(int state)
+    public void setState(int state) => States.Change(this, ref this.state, state);
+
+    static readonly StateTable<UiActiveBattleIcon, int> States = new(Rows());
+
+    static StateActions<UiActiveBattleIcon, int>[] Rows() =>
+        [
+            new(STATE_START, Enter: i => i.EnterStart(), Step: i => i.AfterWait()),
+            new(STATE_WAIT, Enter: i => i.iconSprite.Alpha = i.iconBgSprite.Alpha = 1),
+            new(
+                STATE_ACTION_FINISH,
+                Enter: i => i.Animate(WindowMotion.Time, tween => tween.FadeOut()).Then(i.actionFinish)
+            ),
+            new(
+                STATE_DEAD,
+                Enter: i => i.Animate(1, tween => tween.Color(Color.White, Color.Black)).Then(i.deadFinish)
+            ),
+            new(STATE_RETREAT, Enter: i => i.Animate(FadeTime, tween => tween.FadeOut())),
+            new(STATE_RESURRECTION, Enter: i => i.EnterResurrection(), Step: i => i.AfterWait()),
+            new(STATE_DELETE, Enter: i => i.iconSprite.Node.Active = i.targetIconBg.Active = false),
+        ];
+
+    void EnterStart()
     {
-        this.state = state;
-        switch (state)
-        {
-            case STATE_START:
-                Node.Scaled(thirdScale).Active = true;
-                ShowPlainly();
-                waitTime.setTime(0.1f);
-                break;
-            case STATE_WAIT:
-                iconSprite.Alpha = iconBgSprite.Alpha = 1;
-                break;
-            case STATE_ACTION_FINISH:
-                Animate(WindowMotion.Time, tween => tween.FadeOut()).Then(actionFinish);
-                break;
-            case STATE_DEAD:
-                Animate(1, tween => tween.Color(Color.White, Color.Black)).Then(deadFinish);
-                break;
-            case STATE_RETREAT:
-                Animate(FadeTime, tween => tween.FadeOut());
-                break;
-            case STATE_RESURRECTION:
-                ShowPlainly();
-                Animate(FadeTime, tween => tween.FadeIn());
-                waitTime.setTime(0.3f);
-                break;
-            case STATE_DELETE:
-                iconSprite.Node.Active = targetIconBg.Active = false;
-                break;
-        }
+        Node.Scaled(thirdScale).Active = true;
+        ShowPlainly();
+        waitTime.setTime(0.1f);
+    }
+
+    void EnterResurrection()
+    {
+        ShowPlainly();
+        Animate(FadeTime, tween => tween.FadeIn());
+        waitTime.setTime(0.3f);
+    }
+
+    void AfterWait()
+    {
+        if (waitTime.checkWaitTime())
+            setState(STATE_WAIT);
     }
 
     public void setX(float x) => Node.X = moveX_now = moveX_befor = x;
@@ -221,8 +229,7 @@ public sealed partial class UiActiveBattleIcon : Component
 
     protected override void Step()
     {
-        if (state is STATE_START or STATE_RESURRECTION && waitTime.checkWaitTime())
-            setState(STATE_WAIT);
+        States.Step(this, state);
         if (effectDecision.Active && effectDecisionWaitTime.checkWaitTime())
             effectDecision.Active = false;
     }

@@ -26,46 +26,58 @@ public sealed partial class UiUnitInfoWindow
     /// <summary>The card took up the state popup that is showing, so its closing is the card's to answer.</summary>
     bool statePopupAccepted;
 
-    public void setState(int next)
+    public void setState(int next) => States.Change(this, ref state, next);
+
+    static readonly StateTable<UiUnitInfoWindow, int> States = new(Rows());
+
+    static StateActions<UiUnitInfoWindow, int>[] Rows() =>
+        [
+            new(STATE_OPEN, Enter: w => w.EnterOpen(), Step: w => w.StepOpen(), Leave: (w, next) => w.LeaveOpen(next)),
+            new(STATE_WAIT, Enter: w => w.EnterWait(), Leave: (w, _) => w.Block(true)),
+            new(STATE_CLOSE, Enter: w => w.EnterClose(), Step: w => w.StepClose()),
+            new(STATE_DECSION_UNIT_INFO, Enter: w => w.EnterUnitInfo()),
+            new(STATE_DECSION_BACK, Enter: w => w.EnterBack()),
+            new(STATE_DECSION_DRAW_AREA, Enter: w => w.decsionDrawArea?.Active = false),
+            new(STATE_DECSION_WEAPON_INFO, Enter: w => w.EnterWeaponInfo()),
+            new(STATE_DECSION_ABNORMAL_STATE_INFO, Enter: _ => Controller?.uiUnitEquipWeaponDecition()),
+            new(STATE_WAIT_TIME, Enter: w => w.waitTime.setTime(w.nextStateWaitTime), Step: w => w.StepWaitTime()),
+        ];
+
+    // A tap while the card opens ends the opening as well, and its texts must not stay hidden.
+    void LeaveOpen(int next)
     {
-        if (state == STATE_WAIT)
-            Block(true);
-        // A tap while the card opens ends the opening as well, and its texts must not stay hidden.
-        else if (state == STATE_OPEN && next != STATE_CLOSE)
+        if (next != STATE_CLOSE)
             textList.SetActive(true);
-        state = next;
-        switch (state)
-        {
-            case STATE_OPEN:
-                EnterOpen();
-                break;
-            case STATE_WAIT:
-                itemIconObject.IfAlive()?.Node.Active = true;
-                Block(false);
-                break;
-            case STATE_CLOSE:
-                EnterClose();
-                break;
-            case STATE_DECSION_UNIT_INFO:
-                EnterUnitInfo();
-                break;
-            case STATE_DECSION_BACK:
-                decsionBack?.Active = false;
-                Controller?.otherUnitInfoBackButton();
-                break;
-            case STATE_DECSION_DRAW_AREA:
-                decsionDrawArea?.Active = false;
-                break;
-            case STATE_DECSION_WEAPON_INFO:
-                EnterWeaponInfo();
-                break;
-            case STATE_DECSION_ABNORMAL_STATE_INFO:
-                Controller?.uiUnitEquipWeaponDecition();
-                break;
-            case STATE_WAIT_TIME:
-                waitTime.setTime(nextStateWaitTime);
-                break;
-        }
+    }
+
+    void EnterWait()
+    {
+        itemIconObject.IfAlive()?.Node.Active = true;
+        Block(false);
+    }
+
+    void EnterBack()
+    {
+        decsionBack?.Active = false;
+        Controller?.otherUnitInfoBackButton();
+    }
+
+    void StepOpen()
+    {
+        if (waitTime.checkWaitTime())
+            setState(STATE_WAIT);
+    }
+
+    void StepClose()
+    {
+        if (waitTime.checkWaitTime())
+            closeFinish();
+    }
+
+    void StepWaitTime()
+    {
+        if (waitTime.checkWaitTime())
+            setState(nextState);
     }
 
     public void setWaitState(int nextState, float nextStateWaitTime)
@@ -93,23 +105,7 @@ public sealed partial class UiUnitInfoWindow
         ShowCheckCaption();
     }
 
-    protected override void Step()
-    {
-        if (state is not (STATE_OPEN or STATE_CLOSE or STATE_WAIT_TIME) || !waitTime.checkWaitTime())
-            return;
-        switch (state)
-        {
-            case STATE_OPEN:
-                setState(STATE_WAIT);
-                break;
-            case STATE_CLOSE:
-                closeFinish();
-                break;
-            case STATE_WAIT_TIME:
-                setState(nextState);
-                break;
-        }
-    }
+    protected override void Step() => States.Step(this, state);
 
     void EnterOpen()
     {
