@@ -17,8 +17,6 @@ public static class NativeBridge
     /// <summary>Makes a class known by its full name; a later one of the same name replaces it.</summary>
     public static void Register(string className, NativeClass nativeClass) => Classes.byName[className] = nativeClass;
 
-    public static bool IsRegistered(string className) => Classes.byName.ContainsKey(className);
-
     /// <exception cref="MissingMemberException">No class has that name.</exception>
     public static NativeObject NewObject(string className, params object[] arguments) =>
         Find(className).Create(arguments);

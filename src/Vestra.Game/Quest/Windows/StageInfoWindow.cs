@@ -112,10 +112,6 @@ public abstract partial class StageInfoWindow<TText> : Component
             dicText[(TText)slot.Index!] = slot.Create(labels);
     }
 
-    public Node GetExecButton() => buttonExec;
-
-    public Node GetBackButton() => buttonBack;
-
     public void Open()
     {
         if (state == State.NONE)

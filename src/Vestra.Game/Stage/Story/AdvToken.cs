@@ -7,6 +7,4 @@ public sealed record AdvToken(int type, bool flag = false, int id = 0, string st
     public const int TYPE_ADV_END = 7;
 
     public static AdvToken SetMessage(string str) => new(TYPE_SET_MESSAGE, str: str);
-
-    public static AdvToken AdvEnd() => new(TYPE_ADV_END);
 }
