@@ -29,6 +29,11 @@ public class Texture : Asset
     private protected SKImage? Pixels { get; set; }
 
     /// <summary>Whether its pixels are in memory, or decoded ahead and waiting to be drawn.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "The result is read only once the decoding has completed."
+    )]
     public bool IsDecoded => Pixels != null || ahead is { IsCompletedSuccessfully: true, Result: not null };
 
     /// <summary>The frame in which it was last drawn or measured.</summary>
@@ -62,6 +67,11 @@ public class Texture : Asset
     }
 
     /// <summary>Frees the pixels. A picture file is decoded again when next drawn.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "The continuation reads the result of a decoding that has completed."
+    )]
     public void Release()
     {
         Pixels?.Dispose();
@@ -71,6 +81,11 @@ public class Texture : Asset
         ahead = null;
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "The first draw of a picture must have its pixels, so it waits for the worker; the wait is measured in real time for the benchmarks."
+    )]
     SKImage? TakeAhead()
     {
         if (ahead is not { } pending)
@@ -84,6 +99,11 @@ public class Texture : Asset
         return image;
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "A decoding on the thread that draws is measured in real time for the benchmarks."
+    )]
     SKImage? Decode()
     {
         if (read?.Invoke() is not { } bytes)

@@ -12,6 +12,11 @@ public sealed partial class Runtime : IDisposable
     readonly Dictionary<Type, object> state = [];
 
     /// <summary>Starts a run and makes it current on this thread.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "The run's random source is made here, from the run's seed."
+    )]
     public Runtime(RuntimeOptions options)
     {
         Options = options;
@@ -32,6 +37,11 @@ public sealed partial class Runtime : IDisposable
     /// <summary>The number of frames stepped so far.</summary>
     public int Frame { get; private set; }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "The run's random source, which Rng draws from."
+    )]
     internal Random Random { get; }
 
     internal KeyValueStore Store { get; }

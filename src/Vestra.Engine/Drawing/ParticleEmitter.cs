@@ -4,6 +4,12 @@ namespace Vestra.Engine;
 public sealed class ParticleEmitter(Sprite? sprite = null) : Renderer
 {
     readonly List<Particle> particles = [];
+
+    [System.Diagnostics.CodeAnalysis.SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "Each cloud draws from a source seeded by its own serial, so a run repeats and a cloud takes nothing from the run's draws."
+    )]
     Random? random;
     float age;
     float owed;
@@ -161,6 +167,11 @@ public sealed class ParticleEmitter(Sprite? sprite = null) : Renderer
         };
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "Each cloud draws from a source seeded by its own serial, so a run repeats and a cloud takes nothing from the run's draws."
+    )]
     float Draw((float Min, float Max) range) =>
         float.Lerp(range.Min, range.Max, (random ??= new((int)Serial)).NextSingle());
 

@@ -59,6 +59,11 @@ public sealed class Transfer : IWaitable, IDisposable
         (IsDone, Error) = (true, "Cancelled");
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "The frame loop waits here, at most its patience, for the reply of an exchange; a completed reply is then read."
+    )]
     internal void Publish(TimeSpan patience)
     {
         if (!awaited)
