@@ -138,7 +138,7 @@ public sealed partial class SceneDebugManager
         g.Space((g.Width - ActionWidth * 2 - g.Skin.Spacing) / 2 - g.Skin.Spacing);
         if (g.Button(action, ActionWidth) && hasEntries)
             act();
-        if (g.Button("戻る", ActionWidth))
+        if (g.Button(Captions.Back, ActionWidth))
             (back ?? (() => setState(STATE_OPEN)))();
         g.EndHorizontal();
     }

@@ -248,7 +248,7 @@ public sealed partial class DebugWeaponInfoWindow : Component
         labels[LabelEnum.LV_LIMIT_VALUE].Text = WeaponMasterData.getWeaponLevel(weapon.equipLv, weapon.rare);
         labels[LabelEnum.USE_CNT_VALUE].Text =
             weapon.maxUseCounter == -1 ? "∞" : $"{weapon.maxUseCounter}/{weapon.maxUseCounter}";
-        labels[LabelEnum.ATK].Text = weapon.weaponEffectType == WEAPON_EFFECT_TYPE_HEAL ? "回復" : "攻撃";
+        labels[LabelEnum.ATK].Text = WeaponMasterData.getAttackCaption(weapon);
         labels[LabelEnum.ATK_VALUE].Text = $"{weapon.attack}";
         labels[LabelEnum.HIT_VALUE].Text = $"{weapon.hitAttack}";
         labels[LabelEnum.CRITICAL_VALUE].Text = $"{weapon.spHit}";

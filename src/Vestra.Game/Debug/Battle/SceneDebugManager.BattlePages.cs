@@ -4,7 +4,7 @@ namespace Vestra.Game;
 // effect check.
 public sealed partial class SceneDebugManager
 {
-    const string BattleBack = "戻る";
+    const string BattleBack = Captions.Back;
     const float FightersTopSpace = 0.06f;
 
     void DrawFightersPage(Gui gui)

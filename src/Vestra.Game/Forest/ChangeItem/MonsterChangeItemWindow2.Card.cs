@@ -32,9 +32,9 @@ public sealed partial class MonsterChangeItemWindow2
         new(TextIndex.USE_NUM, -200, -30, 16, Anchor.LeftMid, Width: 100, Height: 26),
         new(TextIndex.USE_NUM_VALUE, -80, -30, 16, Anchor.CenterMid, Width: 100, Height: 26),
         new(TextIndex.DETAIL, 4, -3, 18, Anchor.Left, Width: 250, Height: 40),
-        new(TextIndex.ATK, 0, -8, 16, Anchor.LeftMid, "攻撃", Width: 64, Height: 20),
+        new(TextIndex.ATK, 0, -8, 16, Anchor.LeftMid, Captions.Attack, Width: 64, Height: 20),
         new(TextIndex.ATK_VALUE, 115, -8, 16, Anchor.RightMid, Width: 64, Height: 20),
-        new(TextIndex.HIT, 0, -34, 16, Anchor.LeftMid, "命中", Width: 64, Height: 20),
+        new(TextIndex.HIT, 0, -34, 16, Anchor.LeftMid, Captions.Hit, Width: 64, Height: 20),
         new(TextIndex.HIT_VALUE, 115, -34, 16, Anchor.RightMid, Width: 64, Height: 20),
         new(TextIndex.CRT, 135, -8, 16, Anchor.LeftMid, "会心", Width: 64, Height: 20),
         new(TextIndex.CRT_VALUE, 240, -8, 16, Anchor.RightMid, Width: 64, Height: 20),
@@ -148,7 +148,7 @@ public sealed partial class MonsterChangeItemWindow2
             TextIndex.USE_NUM_VALUE,
             weapon.maxUseCounter < 0 ? "∞" : $"{weapon.maxUseCounter}/{weapon.maxUseCounter}"
         );
-        dicText.Set(TextIndex.ATK, weapon.weaponEffectType == DefineData.WEAPON_EFFECT_TYPE_HEAL ? "回復" : "攻撃");
+        dicText.Set(TextIndex.ATK, WeaponMasterData.getAttackCaption(weapon));
         dicText.Set(TextIndex.ATK_VALUE, weapon.attack);
         dicText.Set(TextIndex.HIT_VALUE, weapon.hitAttack);
         dicText.Set(TextIndex.CRT_VALUE, weapon.spHit);

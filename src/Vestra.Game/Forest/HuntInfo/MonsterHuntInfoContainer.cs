@@ -95,7 +95,7 @@ public sealed partial class MonsterHuntInfoContainer : WorkshopListContainer
         WeaponLines.Fill(dicText, weapon, null, WeaponStatLabels.FullUseText(weapon));
         dicText.Set(TextIndex.RARE, Captions.Skill);
         dicText.Set(TextIndex.USE_NUM, "耐久度");
-        dicText.Set(TextIndex.HIT, "命中");
+        dicText.Set(TextIndex.HIT, Captions.Hit);
         dicText.Set(TextIndex.CRT, "会心");
         dicText.Set(TextIndex.RANGE, "範囲");
         WeaponMasterData.setWeaponEffectTypeText(dicText[TextIndex.EFFECT_ID], weapon.effectId);

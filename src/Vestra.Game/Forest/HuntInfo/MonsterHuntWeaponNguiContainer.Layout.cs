@@ -37,7 +37,7 @@ public sealed partial class MonsterHuntWeaponNguiContainer
         (new(LabelEnum.USE_CNT_VALUE, -110, UsesY, 18, Anchor.CenterMid, Width: 130), "LabelUseCntValue"),
         (new(LabelEnum.ATK, 12, MarksY, 18, Anchor.LeftMid, Captions.Attack, 56), "LabelAtk"),
         (new(LabelEnum.ATK_VALUE, 132, MarksY, 18, Anchor.RightMid, Width: 60), "LabelAtkValue"),
-        (new(LabelEnum.HIT, 12, UsesY, 18, Anchor.LeftMid, "命中", 56), "LabelHit"),
+        (new(LabelEnum.HIT, 12, UsesY, 18, Anchor.LeftMid, Captions.Hit, 56), "LabelHit"),
         (new(LabelEnum.HIT_VALUE, 132, UsesY, 18, Anchor.RightMid, Width: 60), "LabelHitValue"),
         (new(LabelEnum.CRITICAL, 156, MarksY, 18, Anchor.LeftMid, "会心", 56), "LabelCritical"),
         (new(LabelEnum.CRITICAL_VALUE, 276, MarksY, 18, Anchor.RightMid, Width: 60), "LabelCriticalValue"),

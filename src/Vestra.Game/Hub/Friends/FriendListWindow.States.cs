@@ -253,7 +253,7 @@ public sealed partial class FriendListWindow
     [
         (nameof(friendInfoButton), "情報を見る", 0),
         (nameof(friendDeleteButton), "削除", -100),
-        (nameof(friendBackButton), "戻る", -200),
+        (nameof(friendBackButton), Captions.Back, -200),
     ];
 
     void EnterMenuWait()

@@ -33,7 +33,7 @@ public sealed partial class ShopBuyListContainer2
         new(TextIndex.USE_NUM_VALUE, RightX, Middle, 18, Anchor.RightMid, Width: 100),
         new(TextIndex.DETAIL, TextX, Bottom + 14, 16, Anchor.Left, Width: 470, Height: 38),
         .. Figure(0, TextIndex.ATK, TextIndex.ATK_VALUE, ""),
-        .. Figure(1, TextIndex.HIT, TextIndex.HIT_VALUE, "命中"),
+        .. Figure(1, TextIndex.HIT, TextIndex.HIT_VALUE, Captions.Hit),
         .. Figure(2, TextIndex.CRT, TextIndex.CRT_VALUE, "会心"),
         .. Figure(3, TextIndex.RANGE, TextIndex.RANGE_VALUE, "範囲"),
     ];

@@ -90,7 +90,7 @@ public sealed partial class ShopWeaponBuyWindow : ShopBuyWindow<ShopWeaponBuyWin
             new(TextIndex.EFFECT_ID, 174, 300, 20, Anchor.RightMid, Width: 100),
             new(TextIndex.ATK, 20, 269, 16, Anchor.LeftMid, Captions.Attack, Width: 64),
             new(TextIndex.ATK_VALUE, 135, 269, 16, Anchor.RightMid, Width: 64),
-            new(TextIndex.HIT, 20, 242, 16, Anchor.LeftMid, "命中", Width: 64),
+            new(TextIndex.HIT, 20, 242, 16, Anchor.LeftMid, Captions.Hit, Width: 64),
             new(TextIndex.HIT_VALUE, 135, 242, 16, Anchor.RightMid, Width: 64),
             new(TextIndex.CRT, 155, 267, 16, Anchor.LeftMid, "会心", Width: 64),
             new(TextIndex.CRT_VALUE, 265, 267, 16, Anchor.RightMid, Width: 64),

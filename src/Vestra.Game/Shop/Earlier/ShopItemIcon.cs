@@ -137,7 +137,7 @@ public sealed partial class ShopItemIcon : Component
         (string, string)[] figures =
         [
             (Captions.Attack, $"{weapon.attack}"),
-            ("命中", $"{weapon.hitAttack}"),
+            (Captions.Hit, $"{weapon.hitAttack}"),
             ("会心", $"{weapon.spHit}"),
             ("範囲", RangeText(weapon)),
         ];

@@ -36,7 +36,7 @@ public sealed partial class WeaponBreakContainer : WorkshopListContainer
         new(TextIndex.ATK_VALUE, 105, -8, 18, Anchor.RightMid, Width: 64, Height: 26),
         new(TextIndex.CRT, 122, -8, 18, Anchor.LeftMid, "会心", 64, 26),
         new(TextIndex.CRT_VALUE, 229, -8, 18, Anchor.RightMid, Width: 64, Height: 26),
-        new(TextIndex.HIT, -10, -34, 18, Anchor.LeftMid, "命中", 64, 26),
+        new(TextIndex.HIT, -10, -34, 18, Anchor.LeftMid, Captions.Hit, 64, 26),
         new(TextIndex.HIT_VALUE, 105, -34, 18, Anchor.RightMid, Width: 64, Height: 26),
         new(TextIndex.RNG, 122, -34, 18, Anchor.LeftMid, "範囲", 64, 26),
         new(TextIndex.RNG_VALUE, 229, -34, 18, Anchor.RightMid, Width: 64, Height: 26),

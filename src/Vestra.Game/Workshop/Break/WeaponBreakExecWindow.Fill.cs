@@ -71,7 +71,7 @@ public sealed partial class WeaponBreakExecWindow
         Header(TextIndex.WEAPON_USE_NUM_VALUE, -60, 288, 18, Anchor.CenterMid, "", 100),
         Header(TextIndex.WEAPON_ATK, 20, 314, 16, Anchor.LeftMid, Captions.Attack, 64),
         Header(TextIndex.WEAPON_ATK_VALUE, 135, 314, 16, Anchor.RightMid, "", 64),
-        Header(TextIndex.WEAPON_HIT, 20, 288, 16, Anchor.LeftMid, "命中", 64),
+        Header(TextIndex.WEAPON_HIT, 20, 288, 16, Anchor.LeftMid, Captions.Hit, 64),
         Header(TextIndex.WEAPON_HIT_VALUE, 135, 288, 16, Anchor.RightMid, "", 64, 20),
         Header(TextIndex.WEAPON_CRT, 155, 314, 16, Anchor.LeftMid, "会心", 64),
         Header(TextIndex.WEAPON_CRT_VALUE, 265, 314, 16, Anchor.RightMid, "", 64),

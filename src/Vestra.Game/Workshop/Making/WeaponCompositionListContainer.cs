@@ -65,7 +65,7 @@ public sealed partial class WeaponCompositionListContainer : WorkshopListContain
         new(TextIndex.ATK_VALUE, 100, 2, 18, Anchor.RightMid, Width: 64, Height: 26),
         new(TextIndex.CRT, 117, 2, 18, Anchor.LeftMid, "会心", 64, 26),
         new(TextIndex.CRT_VALUE, 224, 2, 18, Anchor.RightMid, Width: 64, Height: 26),
-        new(TextIndex.HIT, -15, -24, 18, Anchor.LeftMid, "命中", 64, 26),
+        new(TextIndex.HIT, -15, -24, 18, Anchor.LeftMid, Captions.Hit, 64, 26),
         new(TextIndex.HIT_VALUE, 100, -24, 18, Anchor.RightMid, Width: 64, Height: 26),
         new(TextIndex.RNG, 117, -24, 18, Anchor.LeftMid, "範囲", 64, 26),
         new(TextIndex.RNG_VALUE, 224, -24, 18, Anchor.RightMid, Width: 64, Height: 26),

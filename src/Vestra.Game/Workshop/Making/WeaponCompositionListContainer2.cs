@@ -75,7 +75,7 @@ public sealed partial class WeaponCompositionListContainer2 : Component
         new(TextIndex.USE_COUNT_VALUE, -75, -12, 18, Anchor.CenterMid, Width: 100, Height: 26),
         new(TextIndex.ATK, -200, -48, 18, Anchor.LeftMid, Captions.Attack, 64, 26),
         new(TextIndex.ATK_VALUE, -110, -48, 18, Anchor.RightMid, Width: 64, Height: 26),
-        new(TextIndex.HIT, -80, -48, 18, Anchor.LeftMid, "命中", 64, 26),
+        new(TextIndex.HIT, -80, -48, 18, Anchor.LeftMid, Captions.Hit, 64, 26),
         new(TextIndex.HIT_VALUE, 5, -48, 18, Anchor.RightMid, Width: 64, Height: 26),
         new(TextIndex.CRT, 35, -48, 18, Anchor.LeftMid, "会心", 64, 26),
         new(TextIndex.CRT_VALUE, 120, -48, 18, Anchor.RightMid, Width: 64, Height: 26),

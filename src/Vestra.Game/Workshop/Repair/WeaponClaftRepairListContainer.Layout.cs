@@ -50,7 +50,7 @@ public sealed partial class WeaponClaftRepairListContainer
         new(TextIndex.ATK_VALUE, 178, Second, 16, Anchor.RightMid),
         new(TextIndex.CTR, 192, Second, 16, Anchor.LeftMid, "会心", Color: Orange),
         new(TextIndex.CTR_VALUE, 282, Second, 16, Anchor.RightMid),
-        new(TextIndex.HIT, 95, Third, 16, Anchor.LeftMid, "命中", Color: Orange),
+        new(TextIndex.HIT, 95, Third, 16, Anchor.LeftMid, Captions.Hit, Color: Orange),
         new(TextIndex.HIT_VALUE, 178, Third, 16, Anchor.RightMid),
         new(TextIndex.RNG, 192, Third, 16, Anchor.LeftMid, "範囲", Color: Orange),
         new(TextIndex.RNG_VALUE, 282, Third, 16, Anchor.RightMid),

@@ -40,7 +40,7 @@ public sealed partial class WeaponClaftRepairListContainer2
         new(TextIndex.ATK_VALUE, 115, -8, 16, Anchor.RightMid),
         new(TextIndex.CTR, 135, -8, 16, Anchor.LeftMid, "会心"),
         new(TextIndex.CTR_VALUE, 240, -8, 16, Anchor.RightMid),
-        new(TextIndex.HIT, 0, -34, 16, Anchor.LeftMid, "命中"),
+        new(TextIndex.HIT, 0, -34, 16, Anchor.LeftMid, Captions.Hit),
         new(TextIndex.HIT_VALUE, 115, -34, 16, Anchor.RightMid),
         new(TextIndex.RNG, 135, -34, 16, Anchor.LeftMid, "範囲"),
         new(TextIndex.RNG_VALUE, 240, -34, 16, Anchor.RightMid),

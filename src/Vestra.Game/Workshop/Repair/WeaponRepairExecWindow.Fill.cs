@@ -69,7 +69,7 @@ public sealed partial class WeaponRepairExecWindow
         new(TextIndex.USE_NUM_VALUE, -60, 128, 18, Anchor.CenterMid, Width: 100, Height: 26, Depth: LabelDepth),
         new(TextIndex.ATK, 20, 154, 16, Anchor.LeftMid, Captions.Attack, 64, 26, Depth: LabelDepth),
         new(TextIndex.ATK_VALUE, 135, 154, 16, Anchor.RightMid, Width: 64, Height: 26, Depth: LabelDepth),
-        new(TextIndex.HIT, 20, 128, 16, Anchor.LeftMid, "命中", 64, 26, Depth: LabelDepth),
+        new(TextIndex.HIT, 20, 128, 16, Anchor.LeftMid, Captions.Hit, 64, 26, Depth: LabelDepth),
         new(TextIndex.HIT_VALUE, 135, 128, 16, Anchor.RightMid, Width: 64, Height: 20, Depth: LabelDepth),
         new(TextIndex.CRT, 155, 154, 16, Anchor.LeftMid, "会心", 64, 26, Depth: LabelDepth),
         new(TextIndex.CRT_VALUE, 265, 154, 16, Anchor.RightMid, Width: 64, Height: 26, Depth: LabelDepth),

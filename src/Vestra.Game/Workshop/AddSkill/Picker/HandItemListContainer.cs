@@ -25,7 +25,7 @@ public sealed partial class HandItemListContainer : WorkshopListContainer
         new(TextIndex.DETAIL, 4, -3, 18, Anchor.Left, Width: 250, Height: 40),
         new(TextIndex.ATK, 0, -8, 16, Anchor.LeftMid, Captions.Attack, 64, 20),
         new(TextIndex.ATK_VALUE, 115, -8, 16, Anchor.RightMid, Width: 64, Height: 20),
-        new(TextIndex.HIT, 0, -34, 16, Anchor.LeftMid, "命中", 64, 20),
+        new(TextIndex.HIT, 0, -34, 16, Anchor.LeftMid, Captions.Hit, 64, 20),
         new(TextIndex.HIT_VALUE, 115, -34, 16, Anchor.RightMid, Width: 64, Height: 20),
         new(TextIndex.CRT, 135, -8, 16, Anchor.LeftMid, "会心", 64, 20),
         new(TextIndex.CRT_VALUE, 240, -8, 16, Anchor.RightMid, Width: 64, Height: 20),
