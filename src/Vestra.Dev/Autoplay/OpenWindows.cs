@@ -1,13 +1,12 @@
 namespace Vestra.Dev;
 
 /// <summary>
-/// The living dialogs and windows that the autoplayer answers, each kind in scene order, found in one walk of the
-/// scene: a battle's scene is large, and the autoplayer looks several times a second.
+/// The living dialogs and windows that the autoplayer answers, each kind in scene order. The engine keeps the scene's
+/// components by kind, so each lookup costs what it finds rather than a walk of a battle's large scene, and the
+/// autoplayer looks several times a second.
 /// </summary>
 sealed class OpenWindows
 {
-    readonly List<Component> living = [];
-
     public List<ModalDialog> Dialogs { get; } = [];
 
     public List<DetailPopup> DetailPopups { get; } = [];
@@ -21,32 +20,18 @@ sealed class OpenWindows
     /// <summary>Looks again at what is in the scene now.</summary>
     public OpenWindows Look()
     {
-        Scenes.FindAll(living);
-        Dialogs.Clear();
-        DetailPopups.Clear();
-        SkillForgetting.Clear();
-        ClearPopups.Clear();
-        VictoryConditions.Clear();
-        foreach (var component in living)
-            switch (component)
-            {
-                case ModalDialog dialog:
-                    Dialogs.Add(dialog);
-                    break;
-                case DetailPopup popup:
-                    DetailPopups.Add(popup);
-                    break;
-                case NGUISkillForgetWindow forget:
-                    SkillForgetting.Add(forget);
-                    break;
-                case ClearPopup popup:
-                    ClearPopups.Add(popup);
-                    break;
-                case UiVictoryCondition conditions:
-                    VictoryConditions.Add(conditions);
-                    break;
-            }
-        living.Clear();
+        Again(Dialogs);
+        Again(DetailPopups);
+        Again(SkillForgetting);
+        Again(ClearPopups);
+        Again(VictoryConditions);
         return this;
+    }
+
+    static void Again<T>(List<T> found)
+        where T : class
+    {
+        found.Clear();
+        Scenes.FindAll(found);
     }
 }

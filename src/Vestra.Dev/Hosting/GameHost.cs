@@ -153,12 +153,21 @@ public sealed partial class GameHost : IDisposable
         return found!;
     }
 
-    /// <summary>Writes the screen as a PNG file.</summary>
+    /// <summary>
+    /// Writes the screen as a PNG file, packed lightly: a script takes hundreds of pictures, and the usual packing took
+    /// as long as drawing them for files a third smaller.
+    /// </summary>
     public void Shot(string path)
     {
         Runtime.MakeCurrent();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, SceneRenderer.CapturePng());
+        using var picture = SceneRenderer.Capture();
+        using var pixels = picture.PeekPixels();
+        using var png =
+            pixels.Encode(new SkiaSharp.SKPngEncoderOptions(SkiaSharp.SKPngEncoderFilterFlags.Sub, 1))
+            ?? throw new HostFailure($"The screen could not be written as {path}.");
+        using var file = File.Create(path);
+        png.SaveTo(file);
     }
 
     public void Dispose()

@@ -6,7 +6,7 @@ public sealed class Camera : Component
     public const int AllLayers = -1;
 
     /// <summary>The running camera that draws first.</summary>
-    public static Camera? Main => InDrawingOrder.FirstOrDefault();
+    public static Camera? Main => FirstDrawing(layer: null);
 
     public static IEnumerable<Camera> InDrawingOrder =>
         World.Current.Cameras.Where(camera => camera.IsRunning).OrderBy(camera => camera.Order);
@@ -53,7 +53,7 @@ public sealed class Camera : Component
     float PixelsPerUnit => IsOpen ? PixelViewport.Height / 2 / HalfHeight : 1;
 
     /// <summary>The first running camera that draws a node.</summary>
-    public static Camera? Showing(Node node) => InDrawingOrder.FirstOrDefault(camera => camera.Sees(node));
+    public static Camera? Showing(Node node) => FirstDrawing(node.EffectiveLayer);
 
     public static int MaskOf(params IEnumerable<int> layers) => layers.Aggregate(0, (mask, layer) => mask | 1 << layer);
 
@@ -67,4 +67,21 @@ public sealed class Camera : Component
     public bool Covers(Vector2 screen) => IsOpen && PixelViewport.Contains(screen);
 
     internal bool Sees(int layer) => (LayerMask >> layer & 1) != 0;
+
+    /// <summary>
+    /// The first camera of <see cref="InDrawingOrder"/> that draws the layer, or the first of all without one, found
+    /// without sorting: readers of the screen ask for each node they look at.
+    /// </summary>
+    static Camera? FirstDrawing(int? layer)
+    {
+        Camera? first = null;
+        foreach (var camera in World.Current.Cameras)
+            if (
+                camera.IsRunning
+                && (layer is not { } drawn || camera.Sees(drawn))
+                && (first == null || camera.Order < first.Order)
+            )
+                first = camera;
+        return first;
+    }
 }

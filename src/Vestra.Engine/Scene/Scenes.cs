@@ -32,8 +32,7 @@ public static class Scenes
     public static List<T> FindAll<T>(List<T> all)
         where T : class
     {
-        foreach (var root in LivingRoots)
-            root.CollectComponents(all);
+        World.Current.Collect(all);
         return all;
     }
 

@@ -20,6 +20,7 @@ sealed class World
     readonly List<GameTask> tasks = [];
     readonly Queue<IDestroyable> doomed = [];
     readonly List<(Node Node, IWaitable Delay)> doomedLater = [];
+    readonly ComponentIndex index = new();
     long serial;
 
     public static World Current => PerRun.Get<World>();
@@ -40,6 +41,7 @@ sealed class World
     public long Register(Component component)
     {
         fresh.Add(component);
+        index.Add(component);
         foreach (var hook in HooksByType.GetOrAdd(component.GetType(), OverriddenHooks))
             (hook == Hook.Step && component.StepsFirst ? firstSteppers : callees[hook]).Add(component);
         if (component is TouchBox touchBox)
@@ -50,6 +52,10 @@ sealed class World
             Cameras.Add(camera);
         return ++serial;
     }
+
+    /// <summary>Adds every living component of that type, in scene order; see <see cref="ComponentIndex"/>.</summary>
+    public void Collect<T>(List<T> all)
+        where T : class => index.Collect(this, all);
 
     public void Run(GameTask task)
     {
@@ -124,6 +130,7 @@ sealed class World
             else if (subject is Component component)
             {
                 component.Node.Forget(component);
+                index.Remove(component);
                 component.Call(Hook.Destroyed);
             }
         }
@@ -135,11 +142,14 @@ sealed class World
         Cameras.RemoveAll(camera => camera.IsDestroyed);
     }
 
-    static void Bury(Node node)
+    void Bury(Node node)
     {
         foreach (var component in node.Components.ToArray())
+        {
+            index.Remove(component);
             if (!component.IsRemoved)
                 component.Call(Hook.Destroyed);
+        }
         foreach (var child in node.Children.ToArray())
             Bury(child);
     }

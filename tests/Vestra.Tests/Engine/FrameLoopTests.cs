@@ -98,6 +98,75 @@ public sealed class FrameLoopTests : IDisposable
     }
 
     [Fact]
+    public void ALookupOfAKindFindsWhatAWalkOfTheSceneFindsInItsOrderWhateverWasMadeMovedOrDestroyed()
+    {
+        var random = new Random(7);
+        var live = new List<Node> { new Node("top").Spawn() };
+        var aside = new Node("aside");
+        for (var change = 0; change < 4000; change++)
+        {
+            var node = live[random.Next(live.Count)];
+            switch (random.Next(9))
+            {
+                case 0 or 1:
+                    live.Add(new Node($"n{change}").Spawn(random.Next(4) == 0 ? null : node));
+                    break;
+                case 2:
+                    node.Add<Component>(
+                        random.Next(3) == 0 ? new Tag()
+                        : random.Next(2) == 0 ? new Rare()
+                        : new RareToo()
+                    );
+                    break;
+                case 3:
+                    node.Add(new Tag());
+                    break;
+                case 4 when random.Next(3) == 0:
+                    node.Destroy();
+                    break;
+                case 5 when node.Components.Count > 0:
+                    node.Components[random.Next(node.Components.Count)].Remove();
+                    break;
+                case 6:
+                    node.Active = !node.Active;
+                    break;
+                case 7:
+                    var parent = random.Next(8) == 0 ? aside : live[random.Next(live.Count)];
+                    if (!IsUnder(parent, node))
+                        node.SetParent(random.Next(6) == 0 ? null : parent);
+                    break;
+                default:
+                    host.Step();
+                    live.RemoveAll(each => each.IsDestroyed);
+                    if (live.Count == 0)
+                        live.Add(new Node("top").Spawn());
+                    break;
+            }
+            Assert.Equal(Walked<Tag>(), Scenes.FindAll<Tag>());
+            Assert.Equal(Walked<Rare>(), Scenes.FindAll<Rare>());
+            Assert.Equal(Walked<RareToo>(), Scenes.FindAll<RareToo>());
+        }
+        Assert.True(Scenes.FindAll<Tag>().Count > 32, "The run never had more tags than the index puts in order.");
+
+        static bool IsUnder(Node node, Node above)
+        {
+            for (var at = node; at != null; at = at.Parent)
+                if (at == above)
+                    return true;
+            return false;
+        }
+
+        static List<T> Walked<T>()
+            where T : class => [.. Scenes.Roots.Where(root => root.IsAlive()).SelectMany(root => root.GetAll<T>())];
+    }
+
+    sealed class Tag : Component;
+
+    class Rare : Component;
+
+    sealed class RareToo : Rare;
+
+    [Fact]
     public void TasksStartAtOnceWaitForEachOtherAndEndWhenTheirNodeGoesInactive()
     {
         var owner = new Node("owner").Spawn().Add(new Probe([]));
