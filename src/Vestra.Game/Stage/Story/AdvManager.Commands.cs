@@ -236,12 +236,14 @@ public sealed partial class AdvManager
             return;
         bgManager.IfAlive()?.Node.Destroy();
         bgManager = BattleBackGroundObject.CreateObject(layerBackGround, id);
+        ShowScenery(id);
         bgId = id;
     }
 
     bool TintBackground(Color color, int tenths)
     {
         bgManager.IfAlive()?.myTweenBgColor(color, Seconds(tenths));
+        TintScenery(color, Seconds(tenths));
         return WaitFor(Seconds(tenths) + BackgroundFadeMargin);
     }
 

@@ -8,6 +8,10 @@ public sealed partial class AdvManager
     const float DimTime = 0.3f;
     const float DimAlpha = 0.72f;
     const int DimOrder = 5000;
+
+    /// <summary>The copy of the band's place lies over the backdrop and under the gears, an order for each of its layers.</summary>
+    const int SceneryOrder = DimOrder + 2;
+    const int GearOrder = SceneryOrder + 3;
     const string Backdrop = "Sprites/Story/backdrop";
 
     // Nearer than the screen's own boxes; the buttons in turn are nearer than the message window's tap area.
@@ -16,8 +20,9 @@ public sealed partial class AdvManager
 
     /// <summary>
     /// Everything that a scene needs to play stories; the player is the child "AdvManager". Put it at the world's origin,
-    /// beside the <see cref="ScreenRig"/>. From the back it draws: a dimmer, the backdrop around the band and the gears over the screen's widgets, the band
-    /// on the battle layer, and the windows through a camera of their own.
+    /// beside the <see cref="ScreenRig"/>. From the back it draws: a dimmer, the backdrop around the band with the story's
+    /// place drawn large and dark over it, and the gears, over the screen's widgets; the band on the battle layer; and the
+    /// windows through a camera of their own.
     /// </summary>
     /// <param name="sharedCamera">The scene's fight camera, if it has one; otherwise the layout brings its own.</param>
     /// <param name="behindLayer">The sorting layer of the dimmer and the gears: the last that is drawn before the band.</param>
@@ -27,10 +32,11 @@ public sealed partial class AdvManager
         var dimmer = FadeObject.Layout("storyFade", DimTime, DimAlpha, behindLayer, DimOrder);
         // The backdrop belongs to the gears, so that it comes and goes with them and never outlives the band.
         var gear = AdvGear
-            .Layout("advGear", behindLayer, DimOrder + 2)
+            .Layout("advGear", behindLayer, GearOrder)
             .Containing(
                 Kit.Sprites.Image("backdrop", Backdrop, DefineData.SCREEN_WIDTH, DefineData.SCREEN_HEIGHT)
-                    .Sorted(behindLayer, DimOrder + 1)
+                    .Sorted(behindLayer, DimOrder + 1),
+                new Node("scenery")
             );
         var band = new Node(
             "band",
@@ -46,6 +52,8 @@ public sealed partial class AdvManager
             advFade = band.Child<AdvFadeObject>("advFade"),
             fade = dimmer.Require<FadeObject>(),
             advGear = gear.Require<AdvGear>(),
+            sceneryRoot = gear.Child("scenery"),
+            sceneryLayer = behindLayer,
         };
         var frontCamera = new Camera { LayerMask = Camera.MaskOf(RenderLayer.StoryFront), Order = FrontCameraOrder };
         return new Node(

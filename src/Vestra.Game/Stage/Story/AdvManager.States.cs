@@ -107,7 +107,10 @@ public sealed partial class AdvManager
         skipButton.setActive(false);
         RemoveHistoryButtons();
         if (!messageOnlyFlag)
+        {
             advGear?.fadeOut();
+            FadeSceneryOut();
+        }
         waitTime = WaitTimeObject.startTime(CloseTime / GameSpeed);
     }
 

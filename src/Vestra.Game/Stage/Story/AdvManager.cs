@@ -96,6 +96,7 @@ public sealed partial class AdvManager : Component
         else
             ClearStage();
         bgManager.IfAlive()?.setActive(_active);
+        SetSceneryActive(_active);
     }
 
     public void Init()
@@ -194,6 +195,7 @@ public sealed partial class AdvManager : Component
         Take(_advData, _strList, afterBgmStopFlag, messageOnly: true);
         // An earlier story's background must not be left standing where the fights are staged.
         bgManager.IfAlive()?.setActive(false);
+        SetSceneryActive(false);
         var global = GlobalData.Get();
         var bottom = -global.screenHeight / 2 + (global.iPadFlag ? TabletRise : 0);
         PlaceWindows(bottom + MessageOnlyWindowRise, bottom + MessageOnlyHistoryRise);

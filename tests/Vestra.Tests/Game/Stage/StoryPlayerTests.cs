@@ -192,6 +192,46 @@ public sealed class StoryPlayerTests : IDisposable
         Assert.Equal((CameraBattle.StageY, 0), (Player.cameraBattle.Node.Y, Player.bgManager!.Node.Y));
     }
 
+    /// <summary>
+    /// Round the band, over the backdrop and under the gears, the story's place is drawn again larger and in shade; it
+    /// darkens with the band's place and goes with the band.
+    /// </summary>
+    [Fact]
+    public void TheStorysPlaceIsDrawnRoundTheBandInShadeAndGoesWithIt()
+    {
+        ShippedTables.Load();
+        Play([BG_SET, 1], [MESSAGE_WINDOW_OPEN], [TALK_SET_LETTER, 0], [BG_FADE_OUT, 10, 0], [END]);
+        host.WaitText(Lines[0]);
+
+        var band = Player.bgManager!.Node.GetAll<SpriteView>().ToList();
+        var round = Player.sceneryRoot!.GetAll<SpriteView>().ToList();
+        Assert.NotEmpty(band);
+        Assert.Equal(band.Select(picture => picture.Sprite?.Name), round.Select(picture => picture.Sprite?.Name));
+        var backdrop = Player.advGear!.Node.Child<SpriteView>("backdrop");
+        var gears = Player.advGear.Node.Child("GearTop").GetAll<SpriteView>().ToList();
+        Assert.All(
+            round,
+            picture =>
+            {
+                Assert.Equal(backdrop.SortingLayer, picture.SortingLayer);
+                Assert.InRange(
+                    picture.SortingOrder,
+                    backdrop.SortingOrder + 1,
+                    gears.Min(gear => gear.SortingOrder) - 1
+                );
+                Assert.True(picture.Node.ActiveInHierarchy && picture.Color.R < 0.5f, $"{picture.Color} is no shade");
+            }
+        );
+        Assert.True(Width(round[0].Node) > 2 * Width(band[0].Node), "the place is drawn no larger round the band");
+
+        TapWhenComplete();
+        host.WaitUntil(() => round.All(picture => picture.Color.R < 0.05f), "the place round the band to darken");
+        AssertEndsAndLeavesNothing();
+        Assert.All(round, picture => Assert.False(picture.Node.ActiveInHierarchy));
+
+        static float Width(Node node) => node.ToWorld(new(100, 0)).X - node.ToWorld(default).X;
+    }
+
     [Fact]
     public void AShakeSwingsTheCameraBothWaysAndEndsAtRest()
     {
