@@ -68,7 +68,7 @@ public sealed partial class AutoplayPolicy
         if (open.VictoryConditions.Find(window => window.state == UiVictoryCondition.STATE_WAIT) is { } conditions)
             return TapOn(conditions.Node, "closes the victory conditions");
         if (game.state == STATE_SORTIE_UNIT_SELECT)
-            return Sortie(game.uiSortiePrepareWindow);
+            return Sortie(game, game.uiSortiePrepareWindow);
         return null;
     }
 
@@ -77,8 +77,50 @@ public sealed partial class AutoplayPolicy
         TapOn(window.Node.Child("ButtonContiune"), "lets the fallen unit retreat")
         ?? TapOn(window.Node.Child("ButtonRetire"), "gives up");
 
-    static AutoplayMove? Sortie(UiSortiePrepareWindow window) =>
-        window.state == UiSortiePrepareWindow.STATE_MENU
-            ? TapOn(window.Node.Child("button_3"), "sends out the sortie as it stands")
-            : null;
+    /// <summary>
+    /// Sends out the sortie, after changing it as a player who keeps the company level with its foes would: a free place
+    /// goes to the unit left out that stands nearest the foes on the map, of those within
+    /// <see cref="StageLevels.AnySent"/> levels of them, and a unit chosen by default that lags further behind gives its
+    /// place to such a one while there is one. The hero and the units that the stage sends out themselves stay chosen.
+    /// </summary>
+    static AutoplayMove? Sortie(BattleMapController game, UiSortiePrepareWindow window)
+    {
+        var select = window.uiSortieUnitSelect;
+        if (window.state != UiSortiePrepareWindow.STATE_MENU || select.state != UiSortieUnitSelect.STATE_WAIT)
+            return null;
+        var foes = game
+            .unitList.Where(unit =>
+                unit.attribute == UnitObject.ATTRIBUTE_ENEMY && unit.nowMapChip != null && !unit.checkObject()
+            )
+            .Select(unit => unit.getParamLevel())
+            .ToList();
+        if (foes.Count > 0)
+        {
+            var (mean, lowest) = (foes.Average(), foes.Average() - StageLevels.AnySent);
+            var spare = select
+                .unitList.Where(unit =>
+                    !unit.sortieFlag && unit.sortieType != UnitData.SortieBarred && unit.level >= lowest
+                )
+                .MinBy(unit => Math.Abs(unit.level - mean));
+            var laggard = select
+                .unitList.Where(unit =>
+                    unit.sortieFlag
+                    && unit.sortieType != UnitData.SortieForced
+                    && !unit.checkUnitId(BattleMapController.HeroUnitId)
+                    && unit.level < lowest
+                )
+                .MinBy(unit => unit.level);
+            if (spare != null && select.sortieNumber < select.sortieNumberMax)
+                return TapTile(select, spare, $"sends {spare.name} out");
+            if (spare != null && laggard != null)
+                return TapTile(select, laggard, $"leaves {laggard.name} behind, for {spare.name}");
+        }
+        return TapOn(window.Node.Child("button_3"), "sends out the sortie");
+    }
+
+    /// <summary>The unit's tile in the sortie's grid, or the arrow to the next page while it is on another.</summary>
+    static AutoplayMove? TapTile(UiSortieUnitSelect select, UnitData unit, string reason) =>
+        select.iconList.Find(icon => icon.unitData == unit) is { } tile
+            ? TapOn(tile, reason)
+            : TapOn(select.Node.Child("PageObject").Child("pageButtonRight"), $"turns the sortie's page: {reason}");
 }

@@ -32,6 +32,62 @@ public static class ErrandChoices
     public static HandMove? NextHandMove(UserVestraData user) => StrongestWeapon(user) ?? HealingItem(user);
 
     /// <summary>
+    /// Where the tell stone goes before a stage of that level, whose holder learns from every fight of the company: to
+    /// the hero while it lags behind the stage, since it goes out on every stage and must not fall; else to the lowest
+    /// of those who went out last, who will most likely go out again; none at its level cap gains from it.
+    /// </summary>
+    public static UnitData? TellStoneHolder(UserVestraData user, int stageLevel)
+    {
+        var hero = user.getUnitData(BattleMapController.HeroUnitId);
+        if (hero != null && !hero.CheckLevelMax() && hero.level < stageLevel)
+            return hero;
+        return user
+            .unitList.Where(unit =>
+                !unit.CheckLevelMax() && !unit.CheckChangeItemUnit() && unit.getLogSortieWaitCount() == 0
+            )
+            .MinBy(unit => unit.level);
+    }
+
+    /// <summary>
+    /// The next move of the tell stone towards the unit that should hold it before a stage of that level: from the unit
+    /// that holds it now back to the storage, in place of an item of the storage that is not a weapon, and from the
+    /// storage into a free hand slot of the new holder, or in place of its last item that is not a weapon. Null once
+    /// the stone is where it should be, or when the hands or the storage leave no room for the move.
+    /// </summary>
+    public static HandMove? TellStoneMove(UserVestraData user, int stageLevel)
+    {
+        var wanted = TellStoneHolder(user, stageLevel);
+        var stone = ItemMasterData.Get(ITEM_ID_TELL_STONE).name;
+        if (user.unitList.Find(unit => unit.checkExpLearning()) is { } holder)
+        {
+            var item = user.storageItemList.FindIndex(item =>
+                item.type == ITEM_TYPE_ITEM && item.id != ITEM_ID_TELL_STONE
+            );
+            return holder == wanted || item < 0
+                ? null
+                : new(
+                    holder,
+                    item,
+                    holder.equipItem.FindIndex(IsTellStone),
+                    $"{holder.name} gives {stone} back for {ItemMasterData.Get(user.storageItemList[item].id).name}"
+                );
+        }
+        var index = user.storageItemList.FindIndex(IsTellStone);
+        if (index < 0 || wanted == null)
+            return null;
+        var slot =
+            wanted.getBlankHandItemIndex() >= 0
+                ? -1
+                : wanted.equipItem.FindLastIndex(item => item.type == ITEM_TYPE_ITEM);
+        if (slot < 0 && wanted.getBlankHandItemIndex() < 0)
+            return null;
+        var place = slot < 0 ? "into a free slot" : $"in place of {ItemMasterData.Get(wanted.equipItem[slot].id).name}";
+        return new(wanted, index, slot, $"{wanted.name} takes {stone} {place}");
+    }
+
+    static bool IsTellStone(ItemData item) => item.Is(ITEM_TYPE_ITEM, ITEM_ID_TELL_STONE);
+
+    /// <summary>
     /// The storage weapon that gains a unit most over the best weapon of its kind in its hands (its type, striking or
     /// healing, and its reach); the weakest of that kind goes back. A broken weapon in the storage stays there.
     /// </summary>

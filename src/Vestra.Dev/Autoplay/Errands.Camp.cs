@@ -6,19 +6,28 @@ namespace Vestra.Dev;
 // hand slot tapped for each move, which the window swaps.
 public sealed partial class Errands
 {
-    void Camp()
+    /// <summary>
+    /// Only the camp, and there only the tell stone, to the unit that should hold it before a stage of that level.
+    /// </summary>
+    public void PassTheTellStone(int stageLevel)
     {
-        if (
-            host.Read(() => ErrandChoices.NextHandMove(User)) == null
-            || !Visit(HubPlace.Camp, DefineData.SCENE_CAMP, "camp")
-        )
+        host.WaitUntil(() => HubPlaces.StandingHub() != null, "the hub to stand ready");
+        Camp(user => ErrandChoices.TellStoneMove(user, stageLevel));
+    }
+
+    void Camp() => Camp(ErrandChoices.NextHandMove);
+
+    /// <summary>The exchange of every move that the choice names, one after another, until it names none.</summary>
+    void Camp(Func<UserVestraData, ErrandChoices.HandMove?> choose)
+    {
+        if (host.Read(() => choose(User)) == null || !Visit(HubPlace.Camp, DefineData.SCENE_CAMP, "camp"))
             return;
         var camp = host.WaitFor<SceneCampManager>();
         Until(() => camp.state == STATE_MENU_WAIT && camp.buttonUnitItem?.isWait() == true, "the camp's menu");
         TapOn(() => camp.buttonUnitItem?.buttonSp.Node, "the camp's exchange");
         var window = camp.unitEquipWindow;
-        for (var moves = 0; host.Read(() => ErrandChoices.NextHandMove(User)) is { } move; )
-            Exchange(window, move, ref moves);
+        for (var moves = 0; host.Read(() => choose(User)) is { } move; )
+            Exchange(window, move, choose, ref moves);
         Until(() => window.state == UnitEquipWindow.STATE_UNIT_SELECT, "the exchange's picker");
         TapOn(() => window.backButton?.buttonSp.Node, "the way back from the exchange");
         Until(() => camp.state == STATE_MENU_WAIT && camp.backButton.IsAlive(), "the camp's menu again");
@@ -27,7 +36,12 @@ public sealed partial class Errands
     }
 
     /// <summary>The unit's hands beside the storage, every move that the unit takes, and back to the picker.</summary>
-    void Exchange(UnitEquipWindow window, ErrandChoices.HandMove move, ref int moves)
+    void Exchange(
+        UnitEquipWindow window,
+        ErrandChoices.HandMove move,
+        Func<UserVestraData, ErrandChoices.HandMove?> choose,
+        ref int moves
+    )
     {
         Until(() => window.state == UnitEquipWindow.STATE_UNIT_SELECT, "the exchange's picker");
         PickUnit(() => window.unitSelectManager, move.Unit);
@@ -35,11 +49,7 @@ public sealed partial class Errands
         var hands = window.uiUnitHandItemWindow;
         Until(() => HandsStand(hands), "the unit's hands beside the storage");
         // All that this unit takes, before the next one.
-        for (
-            var next = move;
-            next != null && next.Unit == move.Unit;
-            next = host.Read(() => ErrandChoices.NextHandMove(User))
-        )
+        for (var next = move; next != null && next.Unit == move.Unit; next = host.Read(() => choose(User)))
         {
             if (++moves > MostMoves)
                 throw new HostFailure($"The camp did not take its moves; the last was: {next.What}.\n{host.Dump()}");

@@ -25,6 +25,11 @@ public sealed class FieldTactics(BattleMapController game, bool heedless = false
 {
     const double KillBonus = 60;
 
+    /// <summary>Each so many levels that a unit lags behind the company's strongest add a kill bonus more, up to the most below.</summary>
+    const double LagPerWant = 4;
+
+    const int MostLagWanted = 12;
+
     /// <summary>A foe won over is a foe fewer and a friend more: better than any blow.</summary>
     const double PersuasionScore = 150;
     const double StepWeight = 3;
@@ -86,7 +91,7 @@ public sealed class FieldTactics(BattleMapController game, bool heedless = false
         var dealt = blow.Damage * blows;
         var score = 10 + dealt * blow.Hit / 50.0 + (100 - foe.getParamHpNowPercent()) / 4.0;
         if (dealt >= foe.hpNow)
-            return score + KillBonus * blow.Hit / 100;
+            return score + KillBonus * Want(actor) * blow.Hit / 100;
         if (game.winConditionsTarget.Contains(foe.mapUnitId))
             score += 20;
         var distance = Distance(cell, actor, foe);
@@ -97,6 +102,27 @@ public sealed class FieldTactics(BattleMapController game, bool heedless = false
         if (taken >= actor.hpNow && counter.Hit > 0)
             return IsVital(actor) ? -1000 : score - 80;
         return score - taken * counter.Hit / 100.0;
+    }
+
+    /// <summary>
+    /// How much the experience of a kill is worth to the unit, as a player who wants the whole company to grow weighs
+    /// it: more the further the unit lags behind the strongest of the company on the map, so that the last blow goes to
+    /// the weak where they can deal it. One at its level cap, which keeps none of it, kills as anyone would, since a foe
+    /// left standing strikes back; so do a guest of the stage and a unit whose fall loses the stage, which takes no risk
+    /// for experience.
+    /// </summary>
+    double Want(UnitObject actor)
+    {
+        if (!actor.growFlag || IsVital(actor))
+            return 1;
+        if (actor.checkLevelMax())
+            return 1;
+        var top = game
+            .unitList.Where(unit => unit.growFlag && unit.nowMapChip != null && !unit.checkDead())
+            .Select(unit => unit.getParamLevel())
+            .DefaultIfEmpty(actor.getParamLevel())
+            .Max();
+        return 1 + Math.Clamp(top - actor.getParamLevel(), 0, MostLagWanted) / LagPerWant;
     }
 
     public double HealScore(UnitObject friend)
@@ -179,20 +205,22 @@ public sealed class FieldTactics(BattleMapController game, bool heedless = false
         if (heedless)
             return score;
         var threat = Threat(actor, cell);
-        if (threat >= actor.hpNow)
+        // The stage is lost with a vital unit, so it stands only where it would live through every blow landing.
+        if (IsVital(actor) ? Threat(actor, cell, everyBlowLands: true) >= actor.hpNow : threat >= actor.hpNow)
             score -= IsVital(actor) ? 400 : 40;
         return score - threat / (IsVital(actor) ? 1.0 : 4.0);
     }
 
     /// <summary>
-    /// What the foes that could reach the cell on their next turn would do to the unit, all told. One that is to be won
+    /// What the foes that could reach the cell on their next turn would do to the unit, all told, or at worst when every
+    /// blow lands. One that is to be won
     /// over strikes like any other, unless the unit pleads with it from this very cell and so has won it over by then;
     /// it is no gentler with the one who should talk to it while that one is still on the way.
     /// </summary>
-    public double Threat(UnitObject actor, MapChipObject cell) =>
-        StandingOn(actor, cell, () => ThreatHere(actor, cell));
+    public double Threat(UnitObject actor, MapChipObject cell, bool everyBlowLands = false) =>
+        StandingOn(actor, cell, () => ThreatHere(actor, cell, everyBlowLands));
 
-    double ThreatHere(UnitObject actor, MapChipObject cell) =>
+    double ThreatHere(UnitObject actor, MapChipObject cell, bool everyBlowLands) =>
         Foes(actor)
             .Where(foe => !foe.stanFlag && foe.attackRangeMax >= 1)
             .Where(foe => !(Distance(cell, actor, foe) == 1 && Persuades(actor, foe)))
@@ -200,7 +228,8 @@ public sealed class FieldTactics(BattleMapController game, bool heedless = false
             .Sum(foe =>
             {
                 var blow = StrikeForecast.Of(foe, actor, startsFight: true);
-                return blow.Damage * (StrikeForecast.StrikesTwice(foe, actor) ? 2 : 1) * Math.Max(blow.Hit, 50) / 100.0;
+                var lands = everyBlowLands ? (blow.Hit > 0 ? 100 : 0) : Math.Max(blow.Hit, 50);
+                return blow.Damage * (StrikeForecast.StrikesTwice(foe, actor) ? 2 : 1) * lands / 100.0;
             });
 
     /// <summary>

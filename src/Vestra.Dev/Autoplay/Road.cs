@@ -1,8 +1,8 @@
 namespace Vestra.Dev;
 
 /// <summary>
-/// The main story's road as a new player walks it without errands: from a new account, every main stage in turn, won
-/// by the autoplayer, in one run. The profile is copied at each chapter's end as a kill there would leave it, once per
+/// The main story's road as a new player walks it with one errand, the tell stone to the unit that should learn from
+/// every fight: from a new account, every main stage in turn, won by the autoplayer, in one run. The profile is copied at each chapter's end as a kill there would leave it, once per
 /// process, seed and build, so that every script that begins further on starts from it instead of walking the road
 /// again, and the run goes on only as far as someone has asked.
 /// </summary>
@@ -101,6 +101,31 @@ public static class Road
         }
     }
 
+    /// <summary>
+    /// The one errand of the road: once the first chapter's clear has brought the tell stone, the camp passes it before
+    /// each stage to the unit that should learn from every fight of the company (<see cref="ErrandChoices.TellStoneHolder"/>).
+    /// </summary>
+    public static void PassTheTellStone(GameHost host, int stage)
+    {
+        var level = host.Read(() =>
+            int.Parse(
+                QuestMainMasterData
+                    .Instance.GetChapterListAll()
+                    .Select(chapter => chapter.dicSection.GetValueOrDefault(stage))
+                    .First(section => section != null)!
+                    .recommendLv,
+                System.Globalization.CultureInfo.InvariantCulture
+            )
+        );
+        if (host.Read(() => ErrandChoices.TellStoneMove(UserVestraData.Get(), level)) == null)
+            return;
+        host.SettleHub();
+        const string News = "NewsTextWindow/ButtonBack";
+        if (host.CanTap(News))
+            host.Tap(News);
+        new Errands(host).PassTheTellStone(level);
+    }
+
     static TempFolder NewFolder()
     {
         var folder = new TempFolder();
@@ -195,6 +220,7 @@ public static class Road
                     {
                         if (isClosing)
                             throw new HostFailure("The road was closed before it was asked for.");
+                        PassTheTellStone(host, stage);
                         played.Add(PlayStage(host, stage));
                     }
                     var save = Keep(host, profile, room, played);

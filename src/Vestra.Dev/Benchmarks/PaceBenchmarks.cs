@@ -1,8 +1,8 @@
 namespace Vestra.Dev;
 
 /// <summary>
-/// The campaign's pace as a new player meets it: every shipped main stage won in turn from a new account, without
-/// grinding or buying, and what each one took and left behind; and, from the same play, the memory and the speed of
+/// The campaign's pace as a new player meets it: every shipped main stage won in turn from a new account, as the road
+/// plays them, without grinding or buying, and what each one took and left behind; and, from the same play, the memory and the speed of
 /// the game off screen.
 /// </summary>
 static class PaceBenchmarks
@@ -30,6 +30,7 @@ static class PaceBenchmarks
         var pointsBefore = pointsAtStart;
         foreach (var stage in BusiestStage.All)
         {
+            Road.PassTheTellStone(host, stage);
             var storedBefore = host.Read(Stored);
             host.StartStage(stage);
             var player = new Autoplayer(host);

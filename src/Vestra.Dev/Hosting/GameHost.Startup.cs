@@ -116,7 +116,7 @@ public sealed partial class GameHost
     /// back, which a chapter may ask for, and it plays the story after the stage just cleared, which it finds by the
     /// stage chosen. The news, which comes last, is left unread for the script that looks for it.
     /// </summary>
-    void SettleHub()
+    public void SettleHub()
     {
         if (Read(() => Scenes.Current) != DefineData.SCENE_QUEST_SELECT)
             return;

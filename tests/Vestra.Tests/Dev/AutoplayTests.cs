@@ -27,6 +27,34 @@ public sealed class AutoplayTests : IDisposable
         Assert.True(tactics.AttackScore(actor, actor.Cell, wounded) > tactics.AttackScore(actor, actor.Cell, sound));
     }
 
+    /// <summary>
+    /// The last blow is worth most to the unit that lags furthest behind the strongest of the company, and least to one
+    /// at its level cap, which would keep none of the experience; the blow itself is the same.
+    /// </summary>
+    [Fact]
+    public void AKillIsWorthMostToTheUnitThatLagsAndLeastToOneAtItsCap()
+    {
+        var actor = battle.Ally(5, 5);
+        actor.updateAttackRange();
+        var cap = actor.getUnitData().GetLevleMax();
+        battle.Ally(9, 9, level: cap);
+        var foe = battle.Enemy(5, 6);
+        foe.hpNow = 1;
+        var tactics = new FieldTactics(Controller);
+
+        var scores = new[] { cap - 12, cap - 4, cap - 1, cap }
+            .Select(level =>
+            {
+                actor.getUnitData().level = level;
+                return tactics.AttackScore(actor, actor.Cell, foe);
+            })
+            .ToList();
+
+        Assert.True(cap > 12);
+        Assert.Equal(scores.OrderDescending(), scores);
+        Assert.Equal(scores.Count, scores.Distinct().Count());
+    }
+
     [Fact]
     public void WithNothingInReachAUnitWaitsAndTheGoalIsCountedRoundAWall()
     {

@@ -125,6 +125,42 @@ public sealed class ErrandChoicesTests : IDisposable
         Assert.NotSame(full, move.Unit);
     }
 
+    /// <summary>
+    /// The tell stone goes to the hero while it lags behind the coming stage, and else to the lowest of those who went
+    /// out last that can still grow; it comes back to the storage from its holder first, for an item of the storage.
+    /// </summary>
+    [Theory]
+    [InlineData(14, Anne)]
+    [InlineData(12, Edward)]
+    public void TheTellStoneGoesToTheHeroWhileItLagsAndElseToTheLowestOfThoseWhoWentOut(int stageLevel, int holder)
+    {
+        var anne = Unit(Anne, 12, IronSword);
+        var edward = Unit(Edward, 8, IronSword);
+        var capped = Unit(Edward, 20, IronSword);
+        Unit(Rusty, 3);
+        foreach (var unit in new[] { anne, edward, capped })
+            unit.clearLogSortieWaitCount();
+        var wanted = holder == Anne ? anne : edward;
+        var other = holder == Anne ? edward : anne;
+        User.addStorageItem(ITEM_TYPE_ITEM, ITEM_ID_TELL_STONE);
+
+        Assert.Same(wanted, ErrandChoices.TellStoneHolder(User, stageLevel));
+        var give = ErrandChoices.TellStoneMove(User, stageLevel);
+        Assert.NotNull(give);
+        Assert.Same(wanted, give.Unit);
+        Assert.Equal((0, -1), (give.StorageIndex, give.HandSlot));
+
+        // Held by the other, it first comes back, and only for an item of the storage.
+        User.storageItemList.Clear();
+        other.addHandItem(ITEM_TYPE_ITEM, ITEM_ID_TELL_STONE);
+        Assert.Null(ErrandChoices.TellStoneMove(User, stageLevel));
+        User.addStorageItem(ITEM_TYPE_ITEM, Tonic);
+        var back = ErrandChoices.TellStoneMove(User, stageLevel);
+        Assert.NotNull(back);
+        Assert.Same(other, back.Unit);
+        Assert.Equal((0, 1), (back.StorageIndex, back.HandSlot));
+    }
+
     /// <summary>A fencer changes class at level 12 with a crest in the storage and 2000 silver.</summary>
     [Theory]
     [InlineData(12, DawnCrest, 2000, 0)]

@@ -28,6 +28,13 @@ public sealed class CampaignPaceTests
                 $"After stage {stage.Stage} the storage holds {stage.Stored} things in a room of {save.NewAccountRoom}."
             );
         }
+        // The whole company grows with the foes, the hero most of all.
+        var gaps = stages.Where(stage => stage.Levels?.Gap() != null).Select(stage => stage.Stage).ToList();
+        Assert.True(
+            gaps.Count == 0,
+            $"After stages {string.Join(", ", gaps)} the company lags or leads its foes:\n"
+                + string.Join("\n", stages.Select(stage => $"{stage.Stage}: {stage.Levels}; {stage.Levels?.Gap()}"))
+        );
         if (chapter != 1)
             return;
 
