@@ -188,7 +188,7 @@ public sealed partial class ScriptRunner
 
     [Command(
         "road STAGE",
-        "takes up, on the title, a new account that has won the main stages in turn up to the last of a chapter, such as 303, by the autoplayer with no errand but the tell stone into the hero's hands, at six the next evening; the road is walked once a run for each seed"
+        "takes up, on the title, a new account that has won the main stages in turn up to the last of a chapter, such as 303, by the autoplayer with no errand but the tell stone, passed before each stage to the unit that should learn from every fight, at six the next evening; the road is walked once a run for each seed"
     )]
     internal void WalkRoad(string stage)
     {
