@@ -91,7 +91,7 @@ public sealed class FieldTactics(BattleMapController game, bool heedless = false
         var dealt = blow.Damage * blows;
         var score = 10 + dealt * blow.Hit / 50.0 + (100 - foe.getParamHpNowPercent()) / 4.0;
         if (dealt >= foe.hpNow)
-            return score + KillBonus * Want(actor) * blow.Hit / 100;
+            return score + KillBonus * Want(actor, cell, foe) * blow.Hit / 100;
         if (game.winConditionsTarget.Contains(foe.mapUnitId))
             score += 20;
         var distance = Distance(cell, actor, foe);
@@ -107,15 +107,15 @@ public sealed class FieldTactics(BattleMapController game, bool heedless = false
     /// <summary>
     /// How much the experience of a kill is worth to the unit, as a player who wants the whole company to grow weighs
     /// it: more the further the unit lags behind the strongest of the company on the map, so that the last blow goes to
-    /// the weak where they can deal it. One at its level cap, which keeps none of it, kills as anyone would, since a foe
-    /// left standing strikes back; so do a guest of the stage and a unit whose fall loses the stage, which takes no risk
-    /// for experience.
+    /// the weak where they can deal it, but only from a cell where it would live through the foes left standing. One at
+    /// its level cap, which keeps none of it, kills as anyone would, since a foe left standing strikes back; so do a
+    /// guest of the stage and a unit whose fall loses the stage, which takes no risk for experience.
     /// </summary>
-    double Want(UnitObject actor)
+    double Want(UnitObject actor, MapChipObject cell, UnitObject felled)
     {
-        if (!actor.growFlag || IsVital(actor))
+        if (!actor.growFlag || IsVital(actor) || actor.checkLevelMax())
             return 1;
-        if (actor.checkLevelMax())
+        if (!heedless && ThreatHere(actor, cell, everyBlowLands: false, felled) >= actor.hpNow)
             return 1;
         var top = game
             .unitList.Where(unit => unit.growFlag && unit.nowMapChip != null && !unit.checkDead())
@@ -220,9 +220,9 @@ public sealed class FieldTactics(BattleMapController game, bool heedless = false
     public double Threat(UnitObject actor, MapChipObject cell, bool everyBlowLands = false) =>
         StandingOn(actor, cell, () => ThreatHere(actor, cell, everyBlowLands));
 
-    double ThreatHere(UnitObject actor, MapChipObject cell, bool everyBlowLands) =>
+    double ThreatHere(UnitObject actor, MapChipObject cell, bool everyBlowLands, UnitObject? felled = null) =>
         Foes(actor)
-            .Where(foe => !foe.stanFlag && foe.attackRangeMax >= 1)
+            .Where(foe => foe != felled && !foe.stanFlag && foe.attackRangeMax >= 1)
             .Where(foe => !(Distance(cell, actor, foe) == 1 && Persuades(actor, foe)))
             .Where(foe => Threatens(foe, Distance(cell, actor, foe), IsToBeWonOver(foe)))
             .Sum(foe =>

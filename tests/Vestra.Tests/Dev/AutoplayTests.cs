@@ -29,10 +29,11 @@ public sealed class AutoplayTests : IDisposable
 
     /// <summary>
     /// The last blow is worth most to the unit that lags furthest behind the strongest of the company, and least to one
-    /// at its level cap, which would keep none of the experience; the blow itself is the same.
+    /// at its level cap, which would keep none of the experience; the blow itself is the same. Where a foe left standing
+    /// would fell it, the laggard weighs the blow as one at its cap does.
     /// </summary>
     [Fact]
-    public void AKillIsWorthMostToTheUnitThatLagsAndLeastToOneAtItsCap()
+    public void AKillIsWorthMostToTheUnitThatLagsAndLeastToOneAtItsCapUnlessItWouldFallForIt()
     {
         var actor = battle.Ally(5, 5);
         actor.updateAttackRange();
@@ -41,18 +42,26 @@ public sealed class AutoplayTests : IDisposable
         var foe = battle.Enemy(5, 6);
         foe.hpNow = 1;
         var tactics = new FieldTactics(Controller);
+        var levels = new[] { cap - 12, cap - 4, cap - 1, cap };
+        List<double> Scores() =>
+            [
+                .. levels.Select(level =>
+                {
+                    actor.getUnitData().level = level;
+                    return tactics.AttackScore(actor, actor.Cell, foe);
+                }),
+            ];
 
-        var scores = new[] { cap - 12, cap - 4, cap - 1, cap }
-            .Select(level =>
-            {
-                actor.getUnitData().level = level;
-                return tactics.AttackScore(actor, actor.Cell, foe);
-            })
-            .ToList();
-
+        var safe = Scores();
         Assert.True(cap > 12);
-        Assert.Equal(scores.OrderDescending(), scores);
-        Assert.Equal(scores.Count, scores.Distinct().Count());
+        Assert.Equal(safe.OrderDescending(), safe);
+        Assert.Equal(safe.Count, safe.Distinct().Count());
+
+        // The felled foe strikes no more, but another beside the unit would fell it.
+        actor.hpNow = 1;
+        Assert.Equal(safe, Scores());
+        battle.Enemy(4, 5).updateAttackRange();
+        Assert.Single(Scores().Distinct());
     }
 
     [Fact]
