@@ -78,12 +78,10 @@ public sealed partial class AutoplayPolicy
         ?? TapOn(window.Node.Child("ButtonRetire"), "gives up");
 
     /// <summary>
-    /// Sends out the sortie, after changing it as a player who keeps the company level with its foes would: a free place
+    /// Sends out the sortie, after filling it as a player who keeps the company level with its foes would: a free place
     /// goes to the unit left out that stands nearest the foes on the map, of those within
-    /// <see cref="StageLevels.AnySent"/> levels of them, and a unit chosen by default that lags further behind gives its
-    /// place to such a one while there is one, so long as the hero is within as many levels of the foes: a company whose
-    /// hero lags further gains nothing by the trade and keeps the sortie that it would fight best with. The hero and the
-    /// units that the stage sends out themselves stay chosen.
+    /// <see cref="StageLevels.AnySent"/> levels of them. A unit chosen by default keeps its place, however far it lags:
+    /// traded for their level alone, sturdy veterans gave way to the frailer who had joined higher, who fell.
     /// </summary>
     static AutoplayMove? Sortie(BattleMapController game, UiSortiePrepareWindow window)
     {
@@ -104,21 +102,8 @@ public sealed partial class AutoplayPolicy
                     !unit.sortieFlag && unit.sortieType != UnitData.SortieBarred && unit.level >= lowest
                 )
                 .MinBy(unit => Math.Abs(unit.level - mean));
-            var laggard = select
-                .unitList.Where(unit =>
-                    unit.sortieFlag
-                    && unit.sortieType != UnitData.SortieForced
-                    && !unit.checkUnitId(BattleMapController.HeroUnitId)
-                    && unit.level < lowest
-                )
-                .MinBy(unit => unit.level);
-            var heroKeepsUp = select.unitList.Exists(unit =>
-                unit.checkUnitId(BattleMapController.HeroUnitId) && unit.level >= lowest
-            );
             if (spare != null && select.sortieNumber < select.sortieNumberMax)
                 return TapTile(select, spare, $"sends {spare.name} out");
-            if (spare != null && laggard != null && heroKeepsUp)
-                return TapTile(select, laggard, $"leaves {laggard.name} behind, for {spare.name}");
         }
         return TapOn(window.Node.Child("button_3"), "sends out the sortie");
     }
