@@ -25,10 +25,7 @@ public sealed partial class MyAdMovieManager
             new(
                 STATE_CONNECT_MOVIE_CM_START,
                 Enter: m =>
-                    m.Request(
-                        ConnectObject.CONNECT_ID_EXEC_AD_MOVIE_START,
-                        new() { ["target_id"] = m.selectAdMovieId }
-                    ),
+                    m.Request(ConnectObject.CONNECT_ID_EXEC_AD_MOVIE_START, new ExecAdmovieStart(m.selectAdMovieId)),
                 Step: m => m.StepStart()
             ),
             new(STATE_MOVIE_CM_WAIT, Enter: m => Ads.ShowMovie(m.OnFinishMovie)),
@@ -139,29 +136,29 @@ public sealed partial class MyAdMovieManager
 
     void EnterEnd()
     {
-        var fields = new Dictionary<string, object?>
-        {
-            ["token_id"] = selectAdMovieTokenId,
-            ["result_status"] = adMoviePlayResult,
-        };
-        if (adMoviePlayResult == PLAY_RESULT_COMPLETE)
-            fields["get_item"] = new Dictionary<string, object?>
-            {
-                ["list"] = selectAdMovieRewardDataList
-                    .Select((reward, i) => (i, reward))
-                    .ToDictionary(
-                        each => each.i.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                        each =>
-                            (object?)
-                                new Dictionary<string, object?>
-                                {
-                                    ["get_type"] = each.reward.get_type,
-                                    ["item_type"] = each.reward.item_type,
-                                    ["item_id"] = each.reward.item_id,
-                                }
-                    ),
-            };
-        Request(ConnectObject.CONNECT_ID_EXEC_AD_MOVIE_END, fields);
+        var rewards =
+            adMoviePlayResult != PLAY_RESULT_COMPLETE
+                ? null
+                : new Dictionary<string, object?>
+                {
+                    ["list"] = selectAdMovieRewardDataList
+                        .Select((reward, i) => (i, reward))
+                        .ToDictionary(
+                            each => each.i.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                            each =>
+                                (object?)
+                                    new Dictionary<string, object?>
+                                    {
+                                        ["get_type"] = each.reward.get_type,
+                                        ["item_type"] = each.reward.item_type,
+                                        ["item_id"] = each.reward.item_id,
+                                    }
+                        ),
+                };
+        Request(
+            ConnectObject.CONNECT_ID_EXEC_AD_MOVIE_END,
+            new ExecAdmovieEnd(selectAdMovieTokenId, adMoviePlayResult, rewards)
+        );
     }
 
     void StepEnd()

@@ -126,7 +126,7 @@ public sealed partial class MyAdMovieManager : Component
 
     protected override void Destroyed() => cover.IfAlive()?.Destroy();
 
-    ConnectObject Request(int connectId, Dictionary<string, object?>? fields = null)
+    ConnectObject Request(int connectId, ApiRequest? fields = null)
     {
         connectObject = ConnectObject.createObject(Node, connectId, null, null, false);
         connectObject.dicSendParam = fields;

@@ -145,17 +145,16 @@ public sealed partial class ClassChangeWindow2
         var change = highClassList[classChangeIndex];
         ApplyClassChange(unit, change);
         connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_EXEC_CHANGE_CLASS, null, null, false);
-        connectObject.dicSendParam = new()
-        {
-            ["data_id"] = unit.dataId,
-            ["unit_id"] = unit.unitId,
-            ["before_class_id"] = change.classId,
-            ["after_class_id"] = change.highClassId,
-            ["used_item_type"] = change.itemType,
-            ["used_item_id"] = change.itemId,
-            ["price"] = change.price,
-            ["need_level"] = change.needLevel,
-        };
+        connectObject.dicSendParam = new ExecChangeClass(
+            unit.dataId,
+            unit.unitId,
+            change.classId,
+            change.highClassId,
+            change.itemType,
+            change.itemId,
+            change.price,
+            change.needLevel
+        );
     }
 
     void StepConnect()

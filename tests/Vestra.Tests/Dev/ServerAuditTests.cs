@@ -277,16 +277,15 @@ public sealed class ServerAuditTests
             host.Request(ConnectObject.CONNECT_ID_EXEC_MIX, WeaponMaking.MixFields(recipe, Made, false)).Succeeded
         );
         orc = player.getUnitDataDataId(orc.dataId)!;
-        var fields = new Dictionary<string, object?>
-        {
-            ["data_id"] = orc.dataId,
-            ["change_id"] = Orc,
-            ["unit_id"] = Orc,
-            ["rare"] = orc.unitMstData.rare,
-            ["level"] = orc.level,
-            ["get_item_type"] = DefineData.ITEM_TYPE_ITEM,
-            ["get_item_id"] = Ingot,
-        };
+        var fields = new ExecChangeItem(
+            orc.dataId,
+            Orc,
+            Orc,
+            orc.unitMstData.rare,
+            orc.level,
+            DefineData.ITEM_TYPE_ITEM,
+            Ingot
+        );
         player.addStorageItem(DefineData.ITEM_TYPE_ITEM, Ingot);
         foreach (var item in orc.equipItem.Where(item => item.type != DefineData.ITEM_TYPE_NON))
             player.addStorageItem(item);

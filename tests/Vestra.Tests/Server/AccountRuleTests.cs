@@ -82,13 +82,15 @@ public sealed class AccountRuleTests : IDisposable
         host.OpenAccount();
         User.unitList.Clear();
         User.logAddGetItem(DefineData.GET_ITEM_TYPE_GIFT, DefineData.ITEM_TYPE_MATERIAL, 1);
-        var fields = ErrorReport("boom", "Blank");
-        fields["type"] = DefineData.ITEM_TYPE_MATERIAL;
+        ApiRequest fields =
+            connectId == CONNECT_ID_GET_COLLECTION
+                ? new GetCollection(DefineData.ITEM_TYPE_MATERIAL)
+                : ErrorReport("boom", "Blank");
         Assert.True(host.Request(connectId, fields).Succeeded);
         Assert.Empty(User.getItemList!);
 
         MaterialCollectionData.Instance.clearCollection();
-        host.Request(CONNECT_ID_GET_COLLECTION, new() { ["type"] = DefineData.ITEM_TYPE_MATERIAL });
+        host.Request(CONNECT_ID_GET_COLLECTION, new GetCollection(DefineData.ITEM_TYPE_MATERIAL));
         host.Request(CONNECT_ID_UNIT_INFO_GET);
         Assert.Equal(1, MaterialCollectionData.GetCollectionNumber());
         Assert.Single(User.unitList);
@@ -120,7 +122,7 @@ public sealed class AccountRuleTests : IDisposable
     {
         host.OpenAccount("アンナ");
         GeneralParamData.Get.SetParam(ParamKey.FIRST_STAGE_STATE, 1);
-        var code = host.Request(CONEECT_ID_GET_INHERIT, new() { ["type"] = 0 })
+        var code = host.Request(CONEECT_ID_GET_INHERIT, new GetInherit(0))
             .Reply.Child("inherit_info")
             .Text("inherit_code");
         var id = User.userId;
@@ -150,21 +152,15 @@ public sealed class AccountRuleTests : IDisposable
         Assert.NotEqual(id, User.userId);
         Assert.Equal("", User.userName);
 
-        static Dictionary<string, object?> Claim(string name, string code) =>
-            new()
-            {
-                ["type"] = 1,
-                ["inherit_code"] = code,
-                ["user_name"] = name,
-            };
+        static ExecInherit Claim(string name, string code) => new(1, code, name);
     }
 
     [Fact]
     public void TheOlderEditionsCodeGivesItsAccountToOneDevice()
     {
         ShippedTables.Load();
-        Dictionary<string, object?> code = new() { ["inherit_code"] = host.Server.Options.OlderEditionCode };
-        Assert.Equal(2, Status(host.Request(CONNECT_ID_EXEC_INHERIT_NEXT, new() { ["inherit_code"] = "WRONG" })));
+        var code = new ExecInheritNext(host.Server.Options.OlderEditionCode);
+        Assert.Equal(2, Status(host.Request(CONNECT_ID_EXEC_INHERIT_NEXT, new ExecInheritNext("WRONG"))));
         Assert.Equal(1, Status(host.RequestLosingTheFirstReply(CONNECT_ID_EXEC_INHERIT_NEXT, code)));
         host.OpenAccount();
         Assert.Equal((3, 3), (User.unitList.Count, User.getStrorageHasNum(DefineData.ITEM_TYPE_ITEM, 13)));
@@ -192,16 +188,7 @@ public sealed class AccountRuleTests : IDisposable
         host.Server.Options = host.Server.Options with { AsksForReview = true };
         host.OpenAccount();
         Assert.Equal((2, 3), (User.reviewChapterMin, User.reviewChapterMax));
-        host.Request(
-            CONNECT_ID_EXEC_REVIEW,
-            new()
-            {
-                ["review_id"] = User.reviewId,
-                ["review_status"] = 1,
-                ["review_type"] = 1,
-                ["review_value"] = 2,
-            }
-        );
+        host.Request(CONNECT_ID_EXEC_REVIEW, new ExecReview(User.reviewId, 1, 1, 2));
         Assert.False(host.Request(CONNECT_ID_STATUS_GET).Reply.Has("review"));
     }
 

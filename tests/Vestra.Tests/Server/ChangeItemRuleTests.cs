@@ -36,17 +36,8 @@ public sealed class ChangeItemRuleTests : IDisposable
             User.deleteUnitData(unit);
     }
 
-    static Dictionary<string, object?> Fields(UnitData unit, int level = 12, int gift = Ingot, int unitId = Orc) =>
-        new()
-        {
-            ["data_id"] = unit.dataId,
-            ["change_id"] = Orc,
-            ["unit_id"] = unitId,
-            ["rare"] = unit.unitMstData.rare,
-            ["level"] = level,
-            ["get_item_type"] = ITEM_TYPE_ITEM,
-            ["get_item_id"] = gift,
-        };
+    static ExecChangeItem Fields(UnitData unit, int level = 12, int gift = Ingot, int unitId = Orc) =>
+        new(unit.dataId, Orc, unitId, unit.unitMstData.rare, level, ITEM_TYPE_ITEM, gift);
 
     /// <summary>The account as the server keeps it, read back into the device.</summary>
     (int Units, int Ingots) Stored()
@@ -55,7 +46,7 @@ public sealed class ChangeItemRuleTests : IDisposable
         return (User.unitList.Count, User.getStrorageHasNum(ITEM_TYPE_ITEM, Ingot));
     }
 
-    ConnectObject Send(Dictionary<string, object?> fields)
+    ConnectObject Send(ExecChangeItem fields)
     {
         host.Runtime.MakeCurrent();
         var request = createObject(null, CONNECT_ID_EXEC_CHANGE_ITEM, null, null, false);
@@ -112,7 +103,7 @@ public sealed class ChangeItemRuleTests : IDisposable
             User.addStorageItem(ITEM_TYPE_ITEM, Ingot);
         ReturnOnTheDevice(
             unit,
-            gift: (int)fields["get_item_id"]!,
+            gift: fields.get_item_id,
             letsGo: spoiled != "beast kept",
             gives: spoiled != "gift missing"
         );

@@ -43,18 +43,17 @@ public sealed class ClassChangeRuleTests : IDisposable
         Hero.initParam(Hero.level, false);
     }
 
-    static Dictionary<string, object?> Fields(int price = Price, int after = ClassMasterData.CLASS_ID_COMMANDER_L) =>
-        new()
-        {
-            ["data_id"] = Hero.dataId,
-            ["unit_id"] = Hero.unitId,
-            ["before_class_id"] = ClassMasterData.CLASS_ID_COMMANDER,
-            ["after_class_id"] = after,
-            ["used_item_type"] = ITEM_TYPE_ITEM,
-            ["used_item_id"] = Medal,
-            ["price"] = price,
-            ["need_level"] = NeedLevel,
-        };
+    static ExecChangeClass Fields(int price = Price, int after = ClassMasterData.CLASS_ID_COMMANDER_L) =>
+        new(
+            Hero.dataId,
+            Hero.unitId,
+            ClassMasterData.CLASS_ID_COMMANDER,
+            after,
+            ITEM_TYPE_ITEM,
+            Medal,
+            price,
+            NeedLevel
+        );
 
     /// <summary>The account as the server keeps it, read back into the device.</summary>
     (int ClassId, int Level, int Silver, int Medals) Stored()

@@ -19,7 +19,7 @@ public sealed class CollectionRuleTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    ConnectObject Ask(int type) => host.Request(CONNECT_ID_GET_COLLECTION, new() { ["type"] = type });
+    ConnectObject Ask(int type) => host.Request(CONNECT_ID_GET_COLLECTION, new GetCollection(type));
 
     void Save()
     {

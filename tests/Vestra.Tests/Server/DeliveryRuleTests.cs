@@ -74,7 +74,7 @@ public sealed class DeliveryRuleTests : IDisposable
 
     ConnectObject Send(int orderId, bool losesTheFirstReply = false, bool isRefused = false)
     {
-        var fields = new Dictionary<string, object?> { ["delivery_id"] = orderId };
+        var fields = new ExecDelivery(orderId);
         if (losesTheFirstReply)
             return host.RequestLosingTheFirstReply(CONNECT_ID_EXEC_DELIVERY, fields);
         host.Runtime.MakeCurrent();

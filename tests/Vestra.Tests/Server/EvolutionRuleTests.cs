@@ -82,8 +82,11 @@ public sealed class EvolutionRuleTests : IDisposable
         var fields = UnitEvolution.Fields(Unit, record);
         switch (fault)
         {
-            case "price" or "need_level":
-                fields[fault] = 0;
+            case "price":
+                fields = fields with { price = 0 };
+                break;
+            case "need_level":
+                fields = fields with { need_level = 0 };
                 break;
             case "item":
                 User.storageItemList.RemoveAll(item => item.Is(DefineData.ITEM_TYPE_ITEM, Fruit));
@@ -113,7 +116,7 @@ public sealed class EvolutionRuleTests : IDisposable
     }
 
     /// <summary>Sends the request, and closes the message that a refusal brings.</summary>
-    ConnectObject Send(Dictionary<string, object?> fields)
+    ConnectObject Send(ExecEvolution fields)
     {
         var request = createObject(null, CONNECT_ID_EXEC_EVOLUTION, null, null, false);
         request.dicSendParam = fields;

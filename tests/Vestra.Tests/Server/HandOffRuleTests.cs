@@ -54,7 +54,7 @@ public sealed class HandOffRuleTests : IDisposable
     }
 
     /// <summary>Sends a request with the keeper set so, and answers its refusal if it is expected.</summary>
-    ConnectObject Send(int connectId, int points, int level, bool taken, Dictionary<string, object?>? fields = null)
+    ConnectObject Send(int connectId, int points, int level, bool taken, ApiRequest? fields = null)
     {
         Params.SetParam(Key.MONSTER_POINT, points);
         Params.SetParam(Key.POOT_LV, level);
@@ -135,17 +135,5 @@ public sealed class HandOffRuleTests : IDisposable
     }
 
     /// <summary>A hunt of the first kind whose find is a salve, paid with the keeper's points or not.</summary>
-    static Dictionary<string, object?> Hunt(int payment) =>
-        new()
-        {
-            ["id"] = 1,
-            ["hunt_id"] = 1,
-            ["class_id"] = -1,
-            ["get_item_type"] = ITEM_TYPE_ITEM,
-            ["get_item_id"] = Salve,
-            ["charm"] = -1,
-            ["get_unit_id"] = -1,
-            ["first_exec_flg"] = 0,
-            ["ticket_exec_flg"] = payment,
-        };
+    static ExecHunt Hunt(int payment) => new(1, 1, -1, ITEM_TYPE_ITEM, Salve, -1, -1, 0, payment);
 }

@@ -17,22 +17,10 @@ public sealed class HuntRuleTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    static Dictionary<string, object?> Fields(int first, int payment) =>
-        new()
-        {
-            ["id"] = 1,
-            ["hunt_id"] = 1,
-            ["class_id"] = -1,
-            ["get_item_type"] = 2,
-            ["get_item_id"] = 1,
-            ["charm"] = -1,
-            ["get_unit_id"] = -1,
-            ["first_exec_flg"] = first,
-            ["ticket_exec_flg"] = payment,
-        };
+    static ExecHunt Fields(int first, int payment) => new(1, 1, -1, 2, 1, -1, -1, first, payment);
 
     /// <summary>Sends a hunt as the hunt window does: the raised count rides in its general parameters.</summary>
-    ConnectObject Send(int first, int payment, string? refusal = null, Dictionary<string, object?>? fields = null)
+    ConnectObject Send(int first, int payment, string? refusal = null, ExecHunt? fields = null)
     {
         host.Runtime.MakeCurrent();
         var hunts = Params.GetParam(ParamKey.HUNT_EXEC_COUNT);
@@ -85,13 +73,7 @@ public sealed class HuntRuleTests : IDisposable
     public void AHuntFindsOnlyWhatItsTableGivesAtTheCompanysLevel(int entry, int type, int id, int hunt, bool taken)
     {
         host.OpenAccount();
-        var fields = new Dictionary<string, object?>(Fields(1, 0))
-        {
-            ["id"] = entry,
-            ["hunt_id"] = hunt,
-            ["get_item_type"] = type,
-            ["get_item_id"] = id,
-        };
+        var fields = Fields(1, 0) with { id = entry, hunt_id = hunt, get_item_type = type, get_item_id = id };
         var request = Send(1, 0, taken ? null : "探索に出られませんでした。", fields);
         Assert.Equal(taken, request.Succeeded);
         Assert.Equal(taken ? 1 : -1, Stored().Hunts);
@@ -102,12 +84,7 @@ public sealed class HuntRuleTests : IDisposable
     public void AFindBehindAnUnlockIsRefusedUntilItsStageIsCleared()
     {
         host.OpenAccount();
-        var fields = new Dictionary<string, object?>(Fields(1, 0))
-        {
-            ["id"] = 12,
-            ["get_item_type"] = 8,
-            ["get_item_id"] = 6,
-        };
+        var fields = Fields(1, 0) with { id = 12, get_item_type = 8, get_item_id = 6 };
         Assert.False(Send(1, 0, "探索に出られませんでした。", fields).Succeeded);
         Assert.Equal(-1, Stored().Hunts);
 

@@ -52,7 +52,7 @@ public sealed class ItemShopStockTests : IDisposable
     }
 
     /// <summary>Sends the request and taps its refusal away.</summary>
-    ConnectObject Refused(int connectId, Dictionary<string, object?>? fields = null)
+    ConnectObject Refused(int connectId, ApiRequest? fields = null)
     {
         var request = createObject(null, connectId, null, null, false);
         request.dicSendParam = fields;
@@ -140,8 +140,7 @@ public sealed class ItemShopStockTests : IDisposable
 
         User.logAddGetItem(GET_ITEM_TYPE_SHOP_BUY, ITEM_TYPE_ITEM, StarSilver);
         User.addStorageItem(ITEM_TYPE_ITEM, StarSilver);
-        var fields = Bought((StarSilverRecord, StarSilver, StarSilverPrice));
-        ((Dictionary<string, object?>)((Dictionary<string, object?>)fields["buy_item_list"]!)["0"]!)["price_type"] = 2;
+        var fields = Bought(2, (StarSilverRecord, StarSilver, StarSilverPrice));
         Assert.True(host.RequestLosingTheFirstReply(CONNECT_ID_EXEC_SHOP_BUY, fields).Succeeded);
         // The save that follows brings the same batch of the log, which is not charged again.
         Assert.True(host.Request(CONNECT_ID_EXEC_SAVE).Succeeded);
@@ -160,23 +159,21 @@ public sealed class ItemShopStockTests : IDisposable
         Assert.Equal(held, Stored(StarSilver).Held);
     }
 
-    static Dictionary<string, object?> Bought(params (int Record, int Item, int Price)[] entries) =>
-        new()
-        {
-            ["buy_item_list"] = entries
+    static ExecShopBuy Bought(params (int Record, int Item, int Price)[] entries) => Bought(1, entries);
+
+    static ExecShopBuy Bought(int priceType, params (int Record, int Item, int Price)[] entries) =>
+        new(
+            entries
                 .Index()
                 .ToDictionary(
                     entry => $"{entry.Index}",
-                    entry =>
-                        (object?)
-                            new Dictionary<string, object?>
-                            {
-                                ["shop_id"] = entry.Item.Record,
-                                ["item_type"] = ITEM_TYPE_ITEM,
-                                ["item_id"] = entry.Item.Item,
-                                ["price_type"] = 1,
-                                ["price"] = entry.Item.Price,
-                            }
-                ),
-        };
+                    entry => new ShopBuy(
+                        entry.Item.Record,
+                        ITEM_TYPE_ITEM,
+                        entry.Item.Item,
+                        priceType,
+                        entry.Item.Price
+                    )
+                )
+        );
 }

@@ -35,71 +35,62 @@ public sealed class LedgerTests : IDisposable
     }
 
     /// <summary>Each forgery: what the device is made to hold, and the request that brings it with the text it meets.</summary>
-    static readonly Dictionary<
-        string,
-        (Action Forge, int ConnectId, Func<Dictionary<string, object?>?> Fields, string Text)
-    > Forgeries = new()
-    {
-        ["the purse's cap of silver"] = (
-            () => User.setMoneyHand(999_999),
-            CONNECT_ID_UNIT_INFO_SAVE,
-            () => null,
-            RefusedText
-        ),
-        ["9,999 hunt tickets"] = (
-            () => User.setTicketNumber(9_999),
-            CONNECT_ID_UNIT_INFO_SAVE,
-            () => null,
-            RefusedText
-        ),
-        ["twenty of the strongest sword"] = (
-            () => Enumerable.Range(0, 20).ToList().ForEach(_ => User.addStorageItem(ITEM_TYPE_WEAPON, StrongestSword)),
-            CONNECT_ID_UNIT_INFO_SAVE,
-            () => null,
-            RefusedText
-        ),
-        ["two evolved companions at level 30"] = (
-            () =>
-            {
-                for (var i = 0; i < 2; i++)
-                    User.addNewUnitData(SampleData.Unit(EvolvedRusty, 30), true);
-            },
-            CONNECT_ID_UNIT_INFO_SAVE,
-            () => null,
-            RefusedText
-        ),
-        ["ten forged swords sold"] = (
-            () =>
-            {
-                User.setMoneyHand(User.getMoneyHand() + 10 * 610);
-            },
-            CONNECT_ID_EXEC_SHOP_SELL,
-            () =>
-                new()
+    static readonly Dictionary<string, (Action Forge, int ConnectId, Func<ApiRequest?> Fields, string Text)> Forgeries =
+        new()
+        {
+            ["the purse's cap of silver"] = (
+                () => User.setMoneyHand(999_999),
+                CONNECT_ID_UNIT_INFO_SAVE,
+                () => null,
+                RefusedText
+            ),
+            ["9,999 hunt tickets"] = (
+                () => User.setTicketNumber(9_999),
+                CONNECT_ID_UNIT_INFO_SAVE,
+                () => null,
+                RefusedText
+            ),
+            ["twenty of the strongest sword"] = (
+                () =>
+                    Enumerable
+                        .Range(0, 20)
+                        .ToList()
+                        .ForEach(_ => User.addStorageItem(ITEM_TYPE_WEAPON, StrongestSword)),
+                CONNECT_ID_UNIT_INFO_SAVE,
+                () => null,
+                RefusedText
+            ),
+            ["two evolved companions at level 30"] = (
+                () =>
                 {
-                    ["sell_item_list"] = RequestList(
+                    for (var i = 0; i < 2; i++)
+                        User.addNewUnitData(SampleData.Unit(EvolvedRusty, 30), true);
+                },
+                CONNECT_ID_UNIT_INFO_SAVE,
+                () => null,
+                RefusedText
+            ),
+            ["ten forged swords sold"] = (
+                () =>
+                {
+                    User.setMoneyHand(User.getMoneyHand() + 10 * 610);
+                },
+                CONNECT_ID_EXEC_SHOP_SELL,
+                () =>
+                    new ExecShopSell(
                         Enumerable
                             .Range(0, 10)
-                            .Select(_ =>
-                                (object?)
-                                    new Dictionary<string, object?>
-                                    {
-                                        ["item_type"] = ITEM_TYPE_WEAPON,
-                                        ["item_id"] = StrongestSword,
-                                        ["price"] = 610,
-                                    }
-                            )
+                            .ToDictionary(i => $"{i}", _ => new ShopSale(ITEM_TYPE_WEAPON, StrongestSword, 610))
                     ),
-                },
-            SaleRefusedText
-        ),
-        ["forged fangs handed in for a gold bar"] = (
-            () => { },
-            CONNECT_ID_EXEC_DELIVERY,
-            () => new() { ["delivery_id"] = FangOrder },
-            DeliveryRefusedText
-        ),
-    };
+                SaleRefusedText
+            ),
+            ["forged fangs handed in for a gold bar"] = (
+                () => { },
+                CONNECT_ID_EXEC_DELIVERY,
+                () => new ExecDelivery(FangOrder),
+                DeliveryRefusedText
+            ),
+        };
 
     public static TheoryData<string> ForgeryNames => [.. Forgeries.Keys];
 

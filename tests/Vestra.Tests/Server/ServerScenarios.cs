@@ -27,11 +27,7 @@ static class ServerScenarios
     }
 
     /// <summary>The server carries the request out, the reply is lost, and the player retries after the time-out.</summary>
-    public static ConnectObject RequestLosingTheFirstReply(
-        this GameHost host,
-        int connectId,
-        Dictionary<string, object?>? fields = null
-    )
+    public static ConnectObject RequestLosingTheFirstReply(this GameHost host, int connectId, ApiRequest? fields = null)
     {
         host.Runtime.MakeCurrent();
         host.Server.LosesReplies = true;

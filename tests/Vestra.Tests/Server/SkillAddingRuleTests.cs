@@ -38,7 +38,7 @@ public sealed class SkillAddingRuleTests : IDisposable
     static int StoneIndex => User.storageItemList.FindIndex(item => item.Is(ITEM_TYPE_MATERIAL, HawkEye));
 
     /// <summary>What the flow does to the player's data before it asks, and the request's fields.</summary>
-    static Dictionary<string, object?> AddOnTheDevice(bool useGold = false, bool fails = false)
+    static ExecWeaponStrength AddOnTheDevice(bool useGold = false, bool fails = false)
     {
         var sword = TheSword;
         WeaponAddSkill.Outcome outcome;
@@ -66,7 +66,7 @@ public sealed class SkillAddingRuleTests : IDisposable
         );
     }
 
-    ConnectObject Send(Dictionary<string, object?> fields, string refusal)
+    ConnectObject Send(ExecWeaponStrength fields, string refusal)
     {
         host.Runtime.MakeCurrent();
         var request = createObject(null, CONNECT_ID_EXEC_WEAPON_STRENGTH, null, null, false);
@@ -129,7 +129,7 @@ public sealed class SkillAddingRuleTests : IDisposable
         switch (spoiled)
         {
             case "price":
-                fields["price"] = 1;
+                fields = fields with { price = 1 };
                 break;
             case "silver kept":
                 User.getMoneyHand(Price);
@@ -138,7 +138,7 @@ public sealed class SkillAddingRuleTests : IDisposable
                 User.addStorageItem(ITEM_TYPE_MATERIAL, HawkEye);
                 break;
             case "certain failure":
-                fields["used_gold_flg"] = 1;
+                fields = fields with { used_gold_flg = 1 };
                 break;
             case "value forged":
                 var skill = TheSword.addSkillList![0];
@@ -146,7 +146,7 @@ public sealed class SkillAddingRuleTests : IDisposable
                 TheSword.convertDataString();
                 break;
             case "report forged":
-                fields["add_skill"] = "{\"p0\":99}";
+                fields = fields with { add_skill = "{\"p0\":99}" };
                 break;
         }
 

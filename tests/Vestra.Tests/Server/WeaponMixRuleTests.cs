@@ -46,7 +46,7 @@ public sealed class WeaponMixRuleTests : IDisposable
     }
 
     /// <param name="refusal">The message that the refusal shows, if one is expected.</param>
-    ConnectObject Send(Dictionary<string, object?> fields, string? refusal = null)
+    ConnectObject Send(ExecMix fields, string? refusal = null)
     {
         host.Runtime.MakeCurrent();
         var request = createObject(null, CONNECT_ID_EXEC_MIX, null, null, false);
@@ -73,7 +73,7 @@ public sealed class WeaponMixRuleTests : IDisposable
 
         Assert.True(request.Succeeded);
         Assert.Equal((1, 0, 500 - Price, gold - (useGold ? 1 : 0)), Stored());
-        Assert.True(host.Request(CONNECT_ID_GET_COLLECTION, new() { ["type"] = 1 }).Succeeded);
+        Assert.True(host.Request(CONNECT_ID_GET_COLLECTION, new GetCollection(1)).Succeeded);
         Assert.True(WeaponCollectionData.checkWeaponId(Made));
     }
 
@@ -121,7 +121,7 @@ public sealed class WeaponMixRuleTests : IDisposable
             User.addStorageItem(ITEM_TYPE_ITEM, Ingot);
         var fields = WeaponMaking.MixFields(TheRecipe, made, spoiled is "certain failure" or "no gold");
         if (spoiled == "price")
-            fields["price"] = 1;
+            fields = fields with { price = 1 };
 
         var request = Send(
             fields,

@@ -1,6 +1,5 @@
 using static Vestra.Game.ConnectObject;
 using static Vestra.Game.DefineData;
-using Fields = System.Collections.Generic.Dictionary<string, object?>;
 using Repairs = Vestra.Game.WeaponClaftRepairListWindow;
 
 namespace Vestra.Tests;
@@ -63,10 +62,10 @@ public sealed class WeaponRepairRuleTests : IDisposable
         Assert.Equal((2, Cost(Steel, 10) + Cost(Knight, 3)), (weapons, money));
 
         var fields = Repairs.RepairAll(User, money);
-        var records = (Dictionary<int, Fields>)fields[Repairs.REPAIR_LIST_KEY]!;
-        Assert.Equal([Hero.dataId, Repairs.STORAGE_DATA_ID], records.Values.Select(record => record["data_id"]));
-        Assert.Equal([1, 0], records.Values.Select(record => record["slot"]));
-        Assert.Equal(money, records.Values.Sum(record => (int)record["repair_pay"]!));
+        var records = fields.weapon_repair_list;
+        Assert.Equal([Hero.dataId, Repairs.STORAGE_DATA_ID], records.Values.Select(record => record.data_id));
+        Assert.Equal([1, 0], records.Values.Select(record => record.slot));
+        Assert.Equal(money, records.Values.Sum(record => record.repair_pay));
         Assert.True(host.RequestLosingTheFirstReply(CONNECT_ID_EXEC_WEAPON_REAPIR, fields).Succeeded);
 
         Assert.Equal((Uses(Steel), Uses(Knight), 5000 - money, gold), Stored());
@@ -137,32 +136,28 @@ public sealed class WeaponRepairRuleTests : IDisposable
             spoiled == "no gold"
                 ? Repairs.RepairOne(User, StoredEntry(), User.storageItemList, Repairs.STORAGE_DATA_ID, true)
                 : Repairs.RepairAll(User, spoiled == "silver kept" ? 0 : money);
-        var records = (Dictionary<int, Fields>)fields[Repairs.REPAIR_LIST_KEY]!;
+        var records = new Dictionary<int, WeaponRepair>(fields.weapon_repair_list);
         switch (spoiled)
         {
             case "pay named low":
-                records[0]["repair_pay"] = 1;
+                records[0] = records[0] with { repair_pay = 1 };
                 break;
             case "count forged":
-                records[0]["repair_cnt"] = 1;
+                records[0] = records[0] with { repair_cnt = 1 };
                 break;
             case "beyond full":
                 Hero.equipItem[1].number = Uses(Steel) + 1;
-                records[0]["repair_cnt"] = Uses(Steel) + 1 - 10;
+                records[0] = records[0] with { repair_cnt = Uses(Steel) + 1 - 10 };
                 break;
             case "unworn weapon":
-                records[0] = new(records[0])
-                {
-                    ["slot"] = 1,
-                    ["weapon_id"] = Unworn,
-                    ["data_id"] = -1,
-                };
+                records[0] = records[0] with { slot = 1, weapon_id = Unworn, data_id = -1 };
                 records.Remove(1);
                 break;
             case "twice":
                 records[2] = records[1];
                 break;
         }
+        fields = new(records);
 
         host.Runtime.MakeCurrent();
         var request = createObject(null, CONNECT_ID_EXEC_WEAPON_REAPIR, null, null, false);

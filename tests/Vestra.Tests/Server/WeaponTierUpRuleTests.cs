@@ -141,7 +141,7 @@ public sealed class WeaponTierUpRuleTests : IDisposable
             spoiled is "certain failure" or "no gold"
         );
         if (spoiled == "price")
-            fields["price"] = 1;
+            fields = fields with { price = 1 };
 
         host.Runtime.MakeCurrent();
         var request = createObject(null, CONNECT_ID_EXEC_WEAPON_STRENGTH, null, null, false);

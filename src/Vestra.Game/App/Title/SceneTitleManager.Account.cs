@@ -88,7 +88,7 @@ public sealed partial class SceneTitleManager
             ),
             new(
                 STATE_GET_COLLECTION,
-                Enter: c => c.RequestAlone(CONNECT_ID_GET_COLLECTION).dicSendParam = new() { ["type"] = 0 },
+                Enter: c => c.RequestAlone(CONNECT_ID_GET_COLLECTION).dicSendParam = new GetCollection(0),
                 Step: c => c.AfterRequest(STATE_GET_STATE)
             ),
         ];

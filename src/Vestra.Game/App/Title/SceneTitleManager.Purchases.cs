@@ -98,12 +98,11 @@ public sealed partial class SceneTitleManager
     void ReportPurchase()
     {
         PurchaseMasterData.Instance.LoadStorageData();
-        Request(ConnectObject.CONNECT_ID_EXEC_PURCHASE).dicSendParam = new()
-        {
-            ["item"] = PurchasedProduct!.itemId,
-            ["receipt"] = purchaseRecord!.receipt,
-            ["transaction_id"] = purchaseRecord.transactionId,
-        };
+        Request(ConnectObject.CONNECT_ID_EXEC_PURCHASE).dicSendParam = new ExecPurchaseV2(
+            PurchasedProduct!.itemId,
+            purchaseRecord!.receipt,
+            purchaseRecord.transactionId
+        );
     }
 
     void PollPurchaseReport()

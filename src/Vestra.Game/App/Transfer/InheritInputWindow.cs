@@ -47,12 +47,7 @@ public sealed partial class InheritInputWindow()
     }
 
     void EnterConnect() =>
-        Ask(
-            ConnectObject.CONEECT_ID_EXEC_INHERIT,
-            ("type", DeviceTransfer),
-            ("inherit_code", inputForm_2.Value),
-            ("user_name", inputForm.Value)
-        );
+        Ask(ConnectObject.CONEECT_ID_EXEC_INHERIT, new ExecInherit(DeviceTransfer, inputForm_2.Value, inputForm.Value));
 
     void StepConnect()
     {

@@ -107,7 +107,7 @@ public sealed partial class InheritOldAppInputWindow()
     void EnterConnectInherit()
     {
         confirmWindow.Active = false;
-        Ask(ConnectObject.CONNECT_ID_EXEC_INHERIT_NEXT, ("inherit_code", inputForm_2.Value));
+        Ask(ConnectObject.CONNECT_ID_EXEC_INHERIT_NEXT, new ExecInheritNext(inputForm_2.Value));
     }
 
     void StepConnectInherit()
@@ -126,10 +126,7 @@ public sealed partial class InheritOldAppInputWindow()
     void EnterConnectReview() =>
         Ask(
             ConnectObject.CONNECT_ID_EXEC_REVIEW,
-            ("review_id", UserVestraData.Get().reviewId),
-            ("review_status", ReviewDeclined),
-            ("review_type", ReviewType),
-            ("review_value", 0)
+            new ExecReview(UserVestraData.Get().reviewId, ReviewDeclined, ReviewType, 0)
         );
 
     void EnterBonusMessage()

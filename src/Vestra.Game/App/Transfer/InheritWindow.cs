@@ -80,7 +80,7 @@ public sealed partial class InheritWindow() : PhasedWindow<InheritWindow.State>(
 
     void EnterConnect()
     {
-        connectObject = Request(ConnectObject.CONEECT_ID_GET_INHERIT, ("type", inheritType));
+        connectObject = Request(ConnectObject.CONEECT_ID_GET_INHERIT, new GetInherit(inheritType));
         connectObject.onStartRetry = () => Node.SlideOut(time: QuickTime);
         connectObject.onEndRetry = () => Node.SlideToX(IN_POS.X, QuickTime);
     }

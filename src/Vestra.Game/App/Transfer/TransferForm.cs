@@ -54,7 +54,7 @@ public abstract class TransferForm<TState>(TState opening, TState waiting, TStat
     }
 
     /// <summary>Hides the form, and sends a request.</summary>
-    protected void Ask(int connectId, params (string Key, object? Value)[] fields)
+    protected void Ask(int connectId, ApiRequest? fields = null)
     {
         SetButtonColliderEnable(false);
         view.Active = false;

@@ -236,22 +236,12 @@ public sealed partial class MonsterChangeItemWindow : Component
     }
 
     /// <summary>What the exchange request tells the server: the beast given up and the gift taken for it.</summary>
-    internal static Dictionary<string, object?> ExchangeFields(
+    internal static ExecChangeItem ExchangeFields(
         UnitData unit,
         ChangeItemListMasterData.Data? exchange,
         int itemType,
         int itemId
-    ) =>
-        new()
-        {
-            ["data_id"] = unit.dataId,
-            ["change_id"] = exchange?.id ?? -1,
-            ["unit_id"] = unit.unitId,
-            ["rare"] = unit.unitMstData.rare,
-            ["level"] = unit.level,
-            ["get_item_type"] = itemType,
-            ["get_item_id"] = itemId,
-        };
+    ) => new(unit.dataId, exchange?.id ?? -1, unit.unitId, unit.unitMstData.rare, unit.level, itemType, itemId);
 
     /// <summary>
     /// The gift, and a new stack of each hand item that may leave its unit, go to the storage; the beast leaves the

@@ -67,23 +67,22 @@ public sealed partial class MonsterHuntWindow
         getItemData = User.addStorageItem(find.itemType, find.itemId);
         GlobalData.Get().prevGetHuntItem = getItemData;
         User.logAddGetItem(GET_ITEM_TYPE_HUNT, find.itemType, find.itemId);
-        var body = new Dictionary<string, object?>
-        {
-            ["id"] = find.id,
-            ["hunt_id"] = find.huntId,
-            ["class_id"] = classId,
-            ["get_item_type"] = find.itemType,
-            ["get_item_id"] = find.itemId,
-            ["charm"] = charm,
-            ["get_unit_id"] = getUnitData?.unitId ?? -1,
-            ["first_exec_flg"] = huntType == HUNT_TYPE_FREE ? 1 : 0,
-            ["ticket_exec_flg"] = huntType switch
+        var body = new ExecHunt(
+            find.id,
+            find.huntId,
+            classId,
+            find.itemType,
+            find.itemId,
+            charm,
+            getUnitData?.unitId ?? -1,
+            first_exec_flg: huntType == HUNT_TYPE_FREE ? 1 : 0,
+            ticket_exec_flg: huntType switch
             {
                 HUNT_TYPE_TICKET => 1,
                 HUNT_TYPE_POINT => 2,
                 _ => 0,
-            },
-        };
+            }
+        );
         if (huntType == HUNT_TYPE_TICKET)
         {
             User.setTicketNumber(Math.Max(0, backupTicketNumber - 1));

@@ -251,13 +251,12 @@ public sealed partial class ReviewGuideWindow : Component
     void EnterConnectGameEnjoy()
     {
         connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_EXEC_REVIEW, null, null, false);
-        connectObject.dicSendParam = new()
-        {
-            ["review_id"] = UserVestraData.Get().reviewId,
-            ["review_status"] = 1,
-            ["review_type"] = 1,
-            ["review_value"] = GlobalData.Get().selectChapterId,
-        };
+        connectObject.dicSendParam = new ExecReview(
+            UserVestraData.Get().reviewId,
+            1,
+            1,
+            GlobalData.Get().selectChapterId
+        );
     }
 
     void AfterSurveyRequest()

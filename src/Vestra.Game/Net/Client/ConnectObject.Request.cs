@@ -1,61 +1,15 @@
+using Vestra.Protocol;
 using Fields = System.Collections.Generic.Dictionary<string, object?>;
+using Part = System.Collections.Generic.KeyValuePair<string, object?>;
 
 namespace Vestra.Game;
 
-// The body of a request: the common block and the fields of each connect id. docs/protocol.md describes it.
+// The body of a request: the common block, and the fields of each connect id as its request type writes them, with the
+// save set in its place. docs/protocol.md describes it.
 public sealed partial class ConnectObject
 {
     /// <summary>Newer than any release of the older edition, whose server would otherwise demand an update.</summary>
     const string OlderEditionAppVersion = "9.9.9";
-
-    /// <summary>The ids that pass on fields of <see cref="dicSendParam"/>, and send nothing of their own without it.</summary>
-    static readonly Dictionary<int, CallerFields> CallerFieldsById = new()
-    {
-        [CONNECT_ID_GET_RANKING] = new(SaveSet: false, "ranking_id"),
-        [CONNECT_ID_EXEC_HUNT] = new(
-            SaveSet: true,
-            "id hunt_id class_id get_item_type get_item_id charm get_unit_id first_exec_flg ticket_exec_flg"
-        ),
-        [CONNECT_ID_EXEC_CHANGE_ITEM] = new(
-            SaveSet: true,
-            "data_id change_id unit_id rare level get_item_type get_item_id"
-        ),
-        [CONNECT_ID_EXEC_MIX] = new(
-            SaveSet: true,
-            "mix_id get_weapon_id price_type price"
-                + string.Concat(Enumerable.Range(1, 5).Select(k => $" mat_{k}_type mat_{k}_id mat_{k}_num"))
-                + " used_gold_flg"
-        ),
-        [CONNECT_ID_EXEC_WEAPON_REAPIR] = new(SaveSet: true, "weapon_repair_list"),
-        // A tier-up names its record beside the add-skill fields.
-        [CONNECT_ID_EXEC_WEAPON_STRENGTH] = new(
-            SaveSet: true,
-            "result price used_gold_flg weapon_id material_id add_skill",
-            OptionalKey: "strength_id"
-        ),
-        [CONNECT_ID_EXEC_SHOP_BUY] = new(SaveSet: true, "buy_item_list"),
-        [CONNECT_ID_EXEC_SHOP_SELL] = new(SaveSet: true, "sell_item_list"),
-        [CONNECT_ID_EXEC_CHANGE_CLASS] = new(
-            SaveSet: true,
-            "data_id unit_id before_class_id after_class_id used_item_type used_item_id price need_level"
-        ),
-        [CONNECT_ID_EXEC_EVOLUTION] = new(
-            SaveSet: true,
-            "data_id before_unit_id after_unit_id used_item_type used_item_id price need_level"
-        ),
-        [CONNECT_ID_EXEC_DELIVERY] = new(SaveSet: true, "delivery_id"),
-        [CONEECT_ID_GET_INHERIT] = new(SaveSet: false, "type"),
-        [CONEECT_ID_EXEC_INHERIT] = new(SaveSet: false, "type inherit_code user_name"),
-        [CONNECT_ID_GET_PURCHASE] = new(SaveSet: false, "item"),
-        [CONNECT_ID_EXEC_PURCHASE] = new(SaveSet: false, "item receipt transaction_id"),
-        [CONNECT_ID_EXEC_EVENT_INFO_READ] = new(SaveSet: false, "event_info_arr"),
-        [CONNECT_ID_EXEC_REVIEW] = new(SaveSet: false, "review_id review_status review_type review_value"),
-        [CONNECT_ID_EXEC_INHERIT_NEXT] = new(SaveSet: false, "inherit_code"),
-        [CONNECT_ID_GET_COLLECTION] = new(SaveSet: true, "type"),
-        [CONNECT_ID_EXEC_AD_MOVIE_START] = new(SaveSet: true, "target_id"),
-        [CONNECT_ID_EXEC_AD_MOVIE_END] = new(SaveSet: true, "token_id result_status", OptionalKey: "get_item"),
-        [CONNECT_ID_EXEC_ERROR_REPORT] = new(SaveSet: true, "type date text note"),
-    };
 
     /// <summary>The packed body, null until the first attempt.</summary>
     public byte[]? paramData;
@@ -78,12 +32,11 @@ public sealed partial class ConnectObject
         return new BoxingPacker().Pack(sentFields);
     }
 
-    static (string, object?)[] Message(string type) => [("message_type", type), ("message_id", get_message_id)];
+    static GetMessage Message(string type) => new(type, get_message_id);
 
-    static (string, object?)[] Friend(int type) =>
-        [(CONNECT_KEY_FRIEND_TARGET_USER_ID, targetUserId), (CONNECT_KEY_FRIEND_TARGET_TYPE, type)];
+    static ExecFriend Friend(int type) => new(targetUserId, type);
 
-    static (string, object?)[] DebugTool(int action, int value = 0) => [("action", action), ("value", value)];
+    static ExecDebugTool DebugTool(int action, int value = 0) => new(action, value);
 
     /// <summary>Doubles the purse, by 1000 at least and no further than its cap.</summary>
     static int DebugSilver(int held) =>
@@ -109,106 +62,86 @@ public sealed partial class ConnectObject
         return block;
     }
 
-    IEnumerable<(string Key, object? Value)> OwnFields() =>
+    IEnumerable<Part> OwnFields() =>
         connectId switch
         {
-            CONNECT_ID_UNIT_INFO_SAVE or CONNECT_ID_EXEC_SAVE => setPostUnitData(),
-            CONNECT_ID_STAGE_START => StageStartFields(),
-            CONNECT_ID_STAGE_CLEAR => StageEndFields(),
-            CONNECT_ID_ITEM_USE =>
-            [
-                ("used_coin", exec_gold_value),
-                ("item", exec_item_use_item),
-                ("token_id", StageToken),
-                ("turn_num", exec_item_use_turn_num),
-                ("dead_unit_id", exec_item_use_dead_unit_id),
-            ],
-            CONNECT_ID_ACT_PAY =>
-            [
-                ("token_id", StageToken),
-                ("action", exec_stamina_action),
-                ("value", exec_stamina_value),
-            ],
-            CONNECT_ID_EXEC_PERSUADE =>
-            [
-                ("target_unit_id", exec_persuade_target_unit_id),
-                ("token_id", StageToken),
-                ("result", 1),
-                ("price_id", exec_persuade_price_id),
-            ],
-            CONNECT_ID_MESSAGE_GET => [("message_type", "0")],
-            CONNECT_ID_MESSAGE_GET_SINGLE => Message("1"),
-            CONNECT_ID_MESSAGE_PROTECT_SET => Message("2"),
-            CONNECT_ID_MESSAGE_PROTECT_CANCEL => Message("3"),
-            CONNECT_ID_MESSAGE_DELETE => Message("4"),
-            CONNECT_ID_CHARGE_MONEY => DebugTool(exec_charge_action, exec_charge_value),
-            CONNECT_ID_DEBUG_QUEST_INIT => DebugTool(3),
-            CONNECT_ID_DEBUG_QUEST_OPEN => DebugTool(2),
-            CONNECT_ID_DEBUG_ALL_DELETE => DebugTool(9),
-            CONNECT_ID_DEBUG_RANKUP => DebugTool(11, 1),
-            CONNECT_ID_DEBUG_ADD_MONEY => DebugTool(21, DebugSilver(UserVestraData.Get().getMoneyHand())),
-            CONNECT_ID_DEBUG_MAIN_QUEST_MOVE => DebugTool(31, exec_debug_select_story),
-            CONNECT_ID_DEBUG_UNIT_DELETE => [.. DebugTool(41), .. setPostUnitData()],
-            CONNECT_ID_DEBUG_SUB_QUEST_MOVE => [("action", 51), ("values", exec_debug_select_substory)],
-            CONNECT_ID_CHECK_NAME => [("check_type", 1), ("check_string", exec_check_word_name)],
-            CONNECT_ID_GET_FRIEND_LIST => [(CONNECT_KEY_FRIEND_TARGET_TYPE, 0)],
-            CONNECT_ID_GET_FRIEND_REQUEST_LIST => [(CONNECT_KEY_FRIEND_TARGET_TYPE, 1)],
-            CONNECT_ID_GET_FRIEND_APPROVAL_LIST => [(CONNECT_KEY_FRIEND_TARGET_TYPE, 2)],
-            CONNECT_ID_EXEC_FRIEND_REQUEST_POST => Friend(1),
-            CONNECT_ID_EXEC_FRIEND_REQUEST_CANCEL => Friend(2),
-            CONNECT_ID_EXEC_FRIEND_REQUEST_NG => Friend(3),
-            CONNECT_ID_EXEC_FRIEND_REQUEST_OK => Friend(10),
-            CONNECT_ID_EXEC_FRIEND_CANCEL => Friend(20),
-            CONNECT_ID_GET_STATUS_TARGET => [(CONNECT_KEY_FRIEND_TARGET_USER_ID, targetUserId), ("get_unit_flag", 1)],
-            CONNECT_ID_EXEC_CODE_INPUT => [("code", exec_code_input_code)],
-            CONNECT_ID_EXEC_INHERIT_NEXT when dicSendParam != null => [("type", 1), .. GivenFields()],
+            CONNECT_ID_UNIT_INFO_SAVE or CONNECT_ID_EXEC_SAVE => SaveSet(),
+            CONNECT_ID_STAGE_START => StageStart().Fields(SaveSet()),
+            CONNECT_ID_STAGE_CLEAR => StageEnd(),
+            CONNECT_ID_ITEM_USE => new ExecItemUse(
+                exec_gold_value,
+                exec_item_use_item,
+                StageToken,
+                exec_item_use_turn_num,
+                exec_item_use_dead_unit_id
+            ).Fields(),
+            CONNECT_ID_ACT_PAY => new ExecStamina(StageToken, exec_stamina_action, exec_stamina_value).Fields(),
+            CONNECT_ID_EXEC_PERSUADE => new ExecPersuade(
+                exec_persuade_target_unit_id,
+                StageToken,
+                1,
+                exec_persuade_price_id
+            ).Fields(),
+            CONNECT_ID_MESSAGE_GET => new GetMessage("0").Fields(),
+            CONNECT_ID_MESSAGE_GET_SINGLE => Message("1").Fields(),
+            CONNECT_ID_MESSAGE_PROTECT_SET => Message("2").Fields(),
+            CONNECT_ID_MESSAGE_PROTECT_CANCEL => Message("3").Fields(),
+            CONNECT_ID_MESSAGE_DELETE => Message("4").Fields(),
+            CONNECT_ID_CHARGE_MONEY => DebugTool(exec_charge_action, exec_charge_value).Fields(),
+            CONNECT_ID_DEBUG_QUEST_INIT => DebugTool(3).Fields(),
+            CONNECT_ID_DEBUG_QUEST_OPEN => DebugTool(2).Fields(),
+            CONNECT_ID_DEBUG_ALL_DELETE => DebugTool(9).Fields(),
+            CONNECT_ID_DEBUG_RANKUP => DebugTool(11, 1).Fields(),
+            CONNECT_ID_DEBUG_ADD_MONEY => DebugTool(21, DebugSilver(UserVestraData.Get().getMoneyHand())).Fields(),
+            CONNECT_ID_DEBUG_MAIN_QUEST_MOVE => DebugTool(31, exec_debug_select_story).Fields(),
+            CONNECT_ID_DEBUG_UNIT_DELETE => DebugTool(41).Fields(SaveSet()),
+            CONNECT_ID_DEBUG_SUB_QUEST_MOVE => new ExecDebugTool(51, null, exec_debug_select_substory).Fields(),
+            CONNECT_ID_CHECK_NAME => new ExecCheckWord(1, exec_check_word_name).Fields(),
+            CONNECT_ID_GET_FRIEND_LIST => new GetFriend(0).Fields(),
+            CONNECT_ID_GET_FRIEND_REQUEST_LIST => new GetFriend(1).Fields(),
+            CONNECT_ID_GET_FRIEND_APPROVAL_LIST => new GetFriend(2).Fields(),
+            CONNECT_ID_EXEC_FRIEND_REQUEST_POST => Friend(1).Fields(),
+            CONNECT_ID_EXEC_FRIEND_REQUEST_CANCEL => Friend(2).Fields(),
+            CONNECT_ID_EXEC_FRIEND_REQUEST_NG => Friend(3).Fields(),
+            CONNECT_ID_EXEC_FRIEND_REQUEST_OK => Friend(10).Fields(),
+            CONNECT_ID_EXEC_FRIEND_CANCEL => Friend(20).Fields(),
+            CONNECT_ID_GET_STATUS_TARGET => new GetStatusTarget(targetUserId, 1).Fields(),
+            CONNECT_ID_EXEC_CODE_INPUT => new ExecCodeInput(exec_code_input_code).Fields(),
             _ => GivenFields(),
         };
 
-    List<(string, object?)> StageStartFields()
+    ExecQuestBegin StageStart()
     {
         var global = GlobalData.Get();
         global.chapter_clear_flag = global.section_clear_flag = global.quest_select_section_clear_flag = 0;
-        return
-        [
-            .. setPostUnitData(),
-            ("quest_type", global.selectQuestTypeId + 1),
-            ("quest_id", global.selectStageId),
-            ("target_user_id", "1"),
-        ];
+        return new(global.selectQuestTypeId + 1, global.selectStageId, "1");
     }
 
-    List<(string, object?)> StageEndFields()
+    IEnumerable<Part> StageEnd()
     {
-        const string Result = "quest_result";
-        (string, object?)[] outcome = GlobalData.Get().selectStageClearFlag switch
+        var (result, turn, saved) = GlobalData.Get().selectStageClearFlag switch
         {
-            GlobalData.STAGE_RESULT_CLEAR => [.. setPostUnitData(), (Result, "1"), ("turn", exec_item_use_turn_num)],
-            GlobalData.STAGE_RESULT_NOT_CLEAR => [(Result, "2")],
-            GlobalData.STAGE_RESULT_CLEAR_NEXT => [(Result, "3")],
-            GlobalData.STAGE_RESULT_CLEAR_HOME => [.. setPostUnitData(), (Result, "3")],
-            _ => [],
+            GlobalData.STAGE_RESULT_CLEAR => ("1", exec_item_use_turn_num, true),
+            GlobalData.STAGE_RESULT_NOT_CLEAR => ("2", (int?)null, false),
+            GlobalData.STAGE_RESULT_CLEAR_NEXT => ("3", null, false),
+            GlobalData.STAGE_RESULT_CLEAR_HOME => ("3", null, true),
+            _ => (null, null, false),
         };
-        return
-        [
-            ("token_id", StageToken),
-            .. outcome,
-            ("record_1", record_1),
-            ("record_2", record_2),
-            ("record_3", record_3),
-        ];
+        return new ExecQuestFinish(StageToken, result, turn, record_1, record_2, record_3).Fields(
+            saved ? SaveSet() : null
+        );
     }
 
-    List<(string, object?)> GivenFields()
+    /// <summary>What the caller gave, with the save set when its request carries one, or nothing without it.</summary>
+    /// <exception cref="InvalidOperationException">The caller's request is not one that the connect id sends.</exception>
+    IEnumerable<Part> GivenFields()
     {
-        if (dicSendParam is not { } given || !CallerFieldsById.TryGetValue(connectId, out var wanted))
+        if (dicSendParam is not { } given)
             return [];
-        var fields = wanted.Keys.Split(' ').Select(key => (key, given[key])).ToList();
-        if (wanted.OptionalKey is { } optional && given.TryGetValue(optional, out var value))
-            fields.Add((optional, value));
-        return wanted.SaveSet ? [.. fields, .. setPostUnitData()] : fields;
+        if (given.Path != DefineData.postScoreURL_option[connectId])
+            throw new InvalidOperationException($"{given.GetType().Name} is not sent as connect id {connectId}.");
+        return given.Fields(given.CarriesSaveSet ? SaveSet() : null);
     }
 
-    /// <param name="Keys">The required keys in their order, with spaces between them.</param>
-    sealed record CallerFields(bool SaveSet, string Keys, string? OptionalKey = null);
+    IEnumerable<Part> SaveSet() => setPostUnitData().Select(part => new Part(part.Item1, part.Item2));
 }

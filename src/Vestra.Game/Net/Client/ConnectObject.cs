@@ -43,8 +43,8 @@ public sealed partial class ConnectObject : Component
     public int connectId;
     public string postUrl = "";
 
-    /// <summary>The caller's fields. It must hold every key that the connect id reads.</summary>
-    public Dictionary<string, object?>? dicSendParam;
+    /// <summary>The caller's fields, a request of the connect id's path.</summary>
+    public Vestra.Protocol.ApiRequest? dicSendParam;
 
     /// <summary>Asks the server to send the general parameters back.</summary>
     public bool getGeneralParamFlg;

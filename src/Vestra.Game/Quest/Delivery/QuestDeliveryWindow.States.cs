@@ -157,7 +157,7 @@ public sealed partial class QuestDeliveryWindow
         before.NoteLogs();
         User.Save(false);
         connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_EXEC_DELIVERY, null, null, false);
-        connectObject.dicSendParam = new() { ["delivery_id"] = order.id };
+        connectObject.dicSendParam = new ExecDelivery(order.id);
     }
 
     /// <summary>A delivery that the server did not take is undone on the device, so that nothing is lost or unpaid.</summary>

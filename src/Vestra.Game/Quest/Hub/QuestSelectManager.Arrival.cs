@@ -575,16 +575,10 @@ public sealed partial class QuestSelectManager
             .Index()
             .ToDictionary(
                 entry => $"_{entry.Index + 1}",
-                entry =>
-                    (object?)
-                        new Dictionary<string, object?>
-                        {
-                            ["quest_type"] = entry.Item.questType,
-                            ["quest_id"] = entry.Item.questId,
-                        }
+                entry => new StoryRead(entry.Item.questType, entry.Item.questId)
             );
         touchArea.Active = true;
-        Request(ConnectObject.CONNECT_ID_EXEC_EVENT_INFO_READ).dicSendParam = new() { ["event_info_arr"] = stories };
+        Request(ConnectObject.CONNECT_ID_EXEC_EVENT_INFO_READ).dicSendParam = new ExecEventRead(stories);
     }
 
     void StepReadTermEventAdv()

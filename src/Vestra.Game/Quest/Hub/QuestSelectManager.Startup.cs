@@ -122,8 +122,7 @@ public sealed partial class QuestSelectManager
 
     void EnterConnectGetState() => StartupRequest(CONNECT_ID_STATUS_GET);
 
-    void EnterConnectGetMessage() =>
-        StartupRequest(CONNECT_ID_MESSAGE_GET).dicSendParam = new() { ["message_type"] = "0" };
+    void EnterConnectGetMessage() => StartupRequest(CONNECT_ID_MESSAGE_GET);
 
     /// <summary>
     /// The operator commands of a notice whose receipt the game ended before it saw run now, when the server has taken
@@ -502,7 +501,7 @@ public sealed partial class QuestSelectManager
         {
             TakeEventStories();
             StartTask(AssetBundleManager.instance.AssetBundleLoadFileList(RewardBundles(withEvents: true), 0));
-            ResumeRequest(CONNECT_ID_MESSAGE_GET).dicSendParam = new() { ["message_type"] = "0" };
+            ResumeRequest(CONNECT_ID_MESSAGE_GET);
             resumeState = RESUME_STATE.GET_MESSAGE;
         });
     }
@@ -565,7 +564,7 @@ public sealed partial class QuestSelectManager
     {
         ShowLoading();
         touchArea.Active = true;
-        ResumeRequest(CONNECT_ID_MESSAGE_GET).dicSendParam = new() { ["message_type"] = "0" };
+        ResumeRequest(CONNECT_ID_MESSAGE_GET);
     }
 
     void StepReviewGuideConnect()

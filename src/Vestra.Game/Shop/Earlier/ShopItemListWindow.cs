@@ -248,7 +248,7 @@ public sealed partial class ShopItemListWindow : Component
     void EnterConnect()
     {
         touchArea.Active = true;
-        var bought = new Dictionary<string, object?>();
+        var bought = new Dictionary<string, ShopBuy>();
         foreach (var (i, view) in selectList.Index())
         {
             var entry = view.shopData;
@@ -259,14 +259,13 @@ public sealed partial class ShopItemListWindow : Component
                 User.addStorageItem(entry.itemType, entry.itemId);
             if (entry.priceType == ShopData.PriceTypeSilver)
                 User.payMoneyHand(entry.price);
-            bought[i.ToString(CultureInfo.InvariantCulture)] = new Dictionary<string, object?>
-            {
-                ["shop_id"] = entry.id,
-                ["item_type"] = entry.itemType,
-                ["item_id"] = entry.itemId,
-                ["price_type"] = entry.priceType,
-                ["price"] = entry.price,
-            };
+            bought[i.ToString(CultureInfo.InvariantCulture)] = new(
+                entry.id,
+                entry.itemType,
+                entry.itemId,
+                entry.priceType,
+                entry.price
+            );
         }
         userStatusWindow.IfAlive()?.UpdateText();
         foreach (var icon in itemList)
@@ -274,7 +273,7 @@ public sealed partial class ShopItemListWindow : Component
         ClearTicks();
         User.Save(false);
         connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_EXEC_SHOP_BUY, null, null, false);
-        connectObject.dicSendParam = new() { ["buy_item_list"] = bought };
+        connectObject.dicSendParam = new ExecShopBuy(bought);
     }
 
     /// <summary>Only a purchase that the server took is told of; a refusal returns to the list without a word.</summary>

@@ -59,7 +59,7 @@ public sealed partial class JemBuyListWindow
 
     void OpenPurchase()
     {
-        connectObject = Request(ConnectObject.CONNECT_ID_GET_PURCHASE, ("item", Product.itemId));
+        connectObject = Request(ConnectObject.CONNECT_ID_GET_PURCHASE, new GetPurchase(Product.itemId));
         view.Active = false;
     }
 
@@ -92,9 +92,7 @@ public sealed partial class JemBuyListWindow
     void ReportPurchase() =>
         connectObject = Request(
             ConnectObject.CONNECT_ID_EXEC_PURCHASE,
-            ("item", Product.itemId),
-            ("receipt", resultReceipt),
-            ("transaction_id", transactionId)
+            new ExecPurchaseV2(Product.itemId, resultReceipt, transactionId)
         );
 
     void TakeGrant(ConnectObject request)

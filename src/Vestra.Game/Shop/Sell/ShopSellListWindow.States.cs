@@ -102,7 +102,7 @@ public sealed partial class ShopSellListWindow
     void EnterConnect()
     {
         Sfx.Play(SoundManager.SE_REGISTER);
-        var sold = new Dictionary<string, object?>();
+        var sold = new Dictionary<string, ShopSale>();
         undo = new(User, unitData);
         ItemTradePicks.TakeOutChosen(
             sellList,
@@ -116,21 +116,16 @@ public sealed partial class ShopSellListWindow
         if (storageNumberWindow.Node.Active)
             storageNumberWindow.createText();
         connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_EXEC_SHOP_SELL, null, null, false);
-        connectObject.dicSendParam = new() { ["sell_item_list"] = sold };
+        connectObject.dicSendParam = new ExecShopSell(sold);
         DropSellButton();
     }
 
-    static void Sell(Dictionary<string, object?> sold, int position, ItemData item)
+    static void Sell(Dictionary<string, ShopSale> sold, int position, ItemData item)
     {
         var price = ShopSellListContainer.SellPrice(item);
         User.getMoneyHand(price);
         User.logAddDeleteItem(DefineData.DELETE_ITEM_TYPE_SELL, item.type, item.id, false);
-        sold[position.ToString(System.Globalization.CultureInfo.InvariantCulture)] = new Dictionary<string, object?>
-        {
-            ["item_type"] = item.type,
-            ["item_id"] = item.id,
-            ["price"] = price,
-        };
+        sold[position.ToString(System.Globalization.CultureInfo.InvariantCulture)] = new(item.type, item.id, price);
     }
 
     /// <summary>

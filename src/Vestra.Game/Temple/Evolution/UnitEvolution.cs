@@ -38,15 +38,14 @@ public static class UnitEvolution
     }
 
     /// <summary>The fields of the evolution request, beside the save set that already holds the evolution.</summary>
-    public static Dictionary<string, object?> Fields(UnitData unit, EvolutionMasterData.Data record) =>
-        new()
-        {
-            ["data_id"] = unit.dataId,
-            ["before_unit_id"] = record.unitId,
-            ["after_unit_id"] = record.evolUnitId,
-            ["used_item_type"] = record.itemType,
-            ["used_item_id"] = record.itemId,
-            ["price"] = record.price,
-            ["need_level"] = record.needLevel,
-        };
+    public static ExecEvolution Fields(UnitData unit, EvolutionMasterData.Data record) =>
+        new(
+            unit.dataId,
+            record.unitId,
+            record.evolUnitId,
+            record.itemType,
+            record.itemId,
+            record.price,
+            record.needLevel
+        );
 }

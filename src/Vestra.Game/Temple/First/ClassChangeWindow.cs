@@ -125,17 +125,16 @@ public sealed partial class ClassChangeWindow : FirstTempleWindow<ClassChangeWin
         user.Save(false);
         Send(
             ConnectObject.CONNECT_ID_EXEC_CHANGE_CLASS,
-            new()
-            {
-                ["data_id"] = unit.dataId,
-                ["unit_id"] = unit.unitId,
-                ["before_class_id"] = record.classId,
-                ["after_class_id"] = record.highClassId,
-                ["used_item_type"] = record.itemType,
-                ["used_item_id"] = record.itemId,
-                ["price"] = record.price,
-                ["need_level"] = record.needLevel,
-            }
+            new ExecChangeClass(
+                unit.dataId,
+                unit.unitId,
+                record.classId,
+                record.highClassId,
+                record.itemType,
+                record.itemId,
+                record.price,
+                record.needLevel
+            )
         );
     }
 

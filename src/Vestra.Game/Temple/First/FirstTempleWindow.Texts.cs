@@ -147,7 +147,7 @@ public abstract partial class FirstTempleWindow<TState>
         user.SaveStorageItemList();
     }
 
-    protected void Send(int connectId, Dictionary<string, object?> fields)
+    protected void Send(int connectId, ApiRequest fields)
     {
         Chosen = -1;
         connectObject = ConnectObject.createObject(Node, connectId, null, null, false);

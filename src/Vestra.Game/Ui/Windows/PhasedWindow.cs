@@ -132,11 +132,10 @@ public abstract class PhasedWindow<TState>(TState opening, TState waiting, TStat
         Callback.RunOnce(ref onFinish);
     }
 
-    protected ConnectObject Request(int connectId, params (string Key, object? Value)[] fields)
+    protected ConnectObject Request(int connectId, ApiRequest? fields = null)
     {
         var request = ConnectObject.createObject(Node, connectId, null, null, false);
-        if (fields.Length > 0)
-            request.dicSendParam = fields.ToDictionary();
+        request.dicSendParam = fields;
         return request;
     }
 

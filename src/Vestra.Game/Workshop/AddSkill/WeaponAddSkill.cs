@@ -92,21 +92,20 @@ public static class WeaponAddSkill
     }
 
     /// <summary>The six fields of the request, in their order; the price goes out also when gold paid instead.</summary>
-    public static Dictionary<string, object?> Fields(
+    public static ExecWeaponStrength Fields(
         ItemData weapon,
         WeaponStrengthMaterialMasterData.Data material,
         bool useGoldFlg,
         Outcome outcome
     ) =>
-        new()
-        {
-            ["result"] = outcome.Success ? RESULT_SUCCESS : RESULT_FAILURE,
-            ["price"] = material.addCost,
-            ["used_gold_flg"] = useGoldFlg ? 1 : 0,
-            ["weapon_id"] = weapon.id,
-            ["material_id"] = material.id,
-            ["add_skill"] = outcome.AddSkillText,
-        };
+        new(
+            outcome.Success ? RESULT_SUCCESS : RESULT_FAILURE,
+            material.addCost,
+            useGoldFlg ? 1 : 0,
+            weapon.id,
+            material.id,
+            outcome.AddSkillText
+        );
 
     /// <summary>What the player reads of the outcome.</summary>
     public static string ResultText(WeaponStrengthMaterialMasterData.Data material, Outcome outcome)

@@ -92,27 +92,30 @@ public static class WeaponMaking
     /// skips the draw for it and never lowers its own gold, so the flag is all that lets the server charge the gold
     /// that a certain success costs and refuse one that claims a failed draw.
     /// </summary>
-    public static Dictionary<string, object?> MixFields(
-        WeaponCompMasterData.Data recipe,
-        int getWeaponId,
-        bool useGoldFlg
-    )
+    public static ExecMix MixFields(WeaponCompMasterData.Data recipe, int getWeaponId, bool useGoldFlg)
     {
-        var fields = new Dictionary<string, object?>
-        {
-            ["mix_id"] = recipe.id,
-            ["get_weapon_id"] = getWeaponId,
-            ["price_type"] = recipe.priceType,
-            ["price"] = recipe.price,
-        };
-        for (var slot = 0; slot < recipe.Materials.Count; slot++)
-        {
-            var material = recipe.Materials[slot];
-            fields[$"mat_{slot + 1}_type"] = material.Type;
-            fields[$"mat_{slot + 1}_id"] = material.Id;
-            fields[$"mat_{slot + 1}_num"] = material.Num;
-        }
-        fields["used_gold_flg"] = useGoldFlg ? 1 : 0;
-        return fields;
+        var m = recipe.Materials;
+        return new(
+            recipe.id,
+            getWeaponId,
+            recipe.priceType,
+            recipe.price,
+            m[0].Type,
+            m[0].Id,
+            m[0].Num,
+            m[1].Type,
+            m[1].Id,
+            m[1].Num,
+            m[2].Type,
+            m[2].Id,
+            m[2].Num,
+            m[3].Type,
+            m[3].Id,
+            m[3].Num,
+            m[4].Type,
+            m[4].Id,
+            m[4].Num,
+            useGoldFlg ? 1 : 0
+        );
     }
 }

@@ -1,5 +1,3 @@
-using Fields = System.Collections.Generic.Dictionary<string, object?>;
-
 namespace Vestra.Game;
 
 // What a repair takes and gives: which weapons need one, what it costs, and the records that tell the server of it.
@@ -7,8 +5,6 @@ public sealed partial class WeaponClaftRepairListWindow
 {
     /// <summary>The owner that a repair record names for a weapon in the storage.</summary>
     public const int STORAGE_DATA_ID = -1;
-
-    public const string REPAIR_LIST_KEY = "weapon_repair_list";
 
     /// <summary>A weapon that wears out and has uses to refill, counting those that an added skill gives it.</summary>
     public static bool NeedsRepair(ItemData item) =>
@@ -36,10 +32,10 @@ public sealed partial class WeaponClaftRepairListWindow
     /// Pays the silver, refills every worn weapon and saves; the answer is the request's field, one record for each
     /// weapon, keyed 0, 1, 2 ... in the order of <see cref="WornWeapons"/>.
     /// </summary>
-    public static Fields RepairAll(UserVestraData user, int money)
+    public static ExecWeaponRepair RepairAll(UserVestraData user, int money)
     {
         user.payMoneyHand(money);
-        var records = new Dictionary<int, Fields>();
+        var records = new Dictionary<int, WeaponRepair>();
         foreach (var (dataId, slot, item) in WornWeapons(user).ToList())
         {
             var (full, count) = (ItemData.getItemNumberMax(item), ItemData.getItemNumberMax(item) - item.number);
@@ -47,7 +43,7 @@ public sealed partial class WeaponClaftRepairListWindow
             item.number = full;
         }
         user.Save(false);
-        return new() { [REPAIR_LIST_KEY] = records };
+        return new(records);
     }
 
     /// <summary>
@@ -55,7 +51,7 @@ public sealed partial class WeaponClaftRepairListWindow
     /// <paramref name="source"/> and saves; the answer is the request's field.
     /// </summary>
     /// <param name="dataId">The unit whose hands <paramref name="source"/> are, or <see cref="STORAGE_DATA_ID"/>.</param>
-    public static Fields RepairOne(
+    public static ExecWeaponRepair RepairOne(
         UserVestraData user,
         WeaponClaftRepairData.Data entry,
         List<ItemData> source,
@@ -70,7 +66,7 @@ public sealed partial class WeaponClaftRepairListWindow
         source[entry.equipIndex].number = entry.usedNum = Math.Max(0, full);
         user.Save(false);
         var record = Record(dataId, entry.equipIndex, entry.weaponId, count, pay, useGold);
-        return new() { [REPAIR_LIST_KEY] = new Dictionary<int, Fields> { [0] = record } };
+        return new(new Dictionary<int, WeaponRepair> { [0] = record });
     }
 
     /// <summary>
@@ -94,14 +90,6 @@ public sealed partial class WeaponClaftRepairListWindow
         }
     }
 
-    static Fields Record(int dataId, int slot, int weaponId, int count, int pay, bool useGold) =>
-        new()
-        {
-            ["data_id"] = dataId,
-            ["slot"] = slot,
-            ["weapon_id"] = weaponId,
-            ["repair_cnt"] = count,
-            ["repair_pay"] = pay,
-            ["used_gold_flg"] = useGold ? 1 : 0,
-        };
+    static WeaponRepair Record(int dataId, int slot, int weaponId, int count, int pay, bool useGold) =>
+        new(dataId, slot, weaponId, count, pay, useGold ? 1 : 0);
 }

@@ -291,7 +291,7 @@ public sealed partial class WeaponClaftRepairListWindow
     }
 
     /// <summary>Makes the repair on the device, keeping what it changes, and tells the server of it.</summary>
-    void Send(Func<Dictionary<string, object?>> repair)
+    void Send(Func<ExecWeaponRepair> repair)
     {
         undo = new(User);
         var fields = repair();

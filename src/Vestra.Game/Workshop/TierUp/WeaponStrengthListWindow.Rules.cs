@@ -177,20 +177,10 @@ public sealed partial class WeaponStrengthListWindow
     /// The tier-up's request fields: those of the add-skill request on the same path, with the record, so that the
     /// save set travels with them and the server can check the tier-up against its table.
     /// </summary>
-    public static Dictionary<string, object?> StrengthFields(
+    public static ExecWeaponStrength StrengthFields(
         WeaponStrengthMasterData.StrengthData record,
         int getWeaponId,
         int getResult,
         bool useGoldFlg
-    ) =>
-        new()
-        {
-            ["result"] = getResult,
-            ["price"] = record.price,
-            ["used_gold_flg"] = useGoldFlg ? 1 : 0,
-            ["weapon_id"] = getWeaponId,
-            ["material_id"] = 0,
-            ["add_skill"] = "",
-            ["strength_id"] = record.id,
-        };
+    ) => new(getResult, record.price, useGoldFlg ? 1 : 0, getWeaponId, 0, "", record.id);
 }

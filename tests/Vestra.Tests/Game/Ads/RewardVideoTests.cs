@@ -46,7 +46,7 @@ public sealed class RewardVideoTests : IDisposable
         // The same token again, as after a lost reply: the server has paid already.
         var again = host.Request(
             ConnectObject.CONNECT_ID_EXEC_AD_MOVIE_END,
-            new() { ["token_id"] = flow.selectAdMovieTokenId, ["result_status"] = 1 }
+            new ExecAdmovieEnd(flow.selectAdMovieTokenId, 1)
         );
         Assert.True(again.Succeeded);
         Assert.Equal(before + 10, Points);

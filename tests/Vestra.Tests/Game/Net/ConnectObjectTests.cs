@@ -264,11 +264,11 @@ public sealed class ConnectObjectTests
         GlobalData.Get().selectStageClearFlag = stageResult;
         host.Request(
             connectId,
-            new()
+            connectId switch
             {
-                ["inherit_code"] = "A",
-                ["result_status"] = 2,
-                ["token_id"] = "t",
+                CONNECT_ID_EXEC_AD_MOVIE_END => new ExecAdmovieEnd("t", 2),
+                CONNECT_ID_EXEC_INHERIT_NEXT => new ExecInheritNext("A"),
+                _ => null,
             }
         );
         Assert.Equal($"user get_general_param_flg {keys}".Trim(), string.Join(' ', server.LastRequest.Keys));

@@ -14,7 +14,7 @@ public sealed class DeviceIdTests : IDisposable
         var (device, user) = (GlobalData.Get().uuid, UserVestraData.Get().userId);
         Assert.NotEmpty(device);
         // Give both logs something to say: a refusal and an error report.
-        Assert.False(host.Request(ConnectObject.CONNECT_ID_GET_PURCHASE, new() { ["item"] = 999 }).Succeeded);
+        Assert.False(host.Request(ConnectObject.CONNECT_ID_GET_PURCHASE, new GetPurchase(999)).Succeeded);
         host.Request(ConnectObject.CONNECT_ID_EXEC_ERROR_REPORT, ConnectObject.ErrorReport("a report", "a scene"));
         // Through the logo, which starts the bug reporter.
         host.Launch();

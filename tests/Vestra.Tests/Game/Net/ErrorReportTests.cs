@@ -19,7 +19,7 @@ public sealed class ErrorReportTests
         var report = Assert.Single(host.Server.Logged);
         Assert.StartsWith($"Error report from {VestraApp.FirstScene}: InvalidOperationException: first\n", report);
         Assert.Contains(nameof(Throw), report);
-        Assert.Equal(31, ConnectObject.ErrorReport("0123456789" + "\n" + new string('s', 20), "")["type"]);
+        Assert.Equal(31, ConnectObject.ErrorReport("0123456789" + "\n" + new string('s', 20), "").type);
     }
 
     [Fact]

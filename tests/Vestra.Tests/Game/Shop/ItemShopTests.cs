@@ -243,18 +243,10 @@ public sealed class ItemShopTests : IDisposable
 
         User.deleteStorageItem(0);
         User.getMoneyHand(silverGained);
-        var sold = new Dictionary<string, object?>
-        {
-            ["0"] = new Dictionary<string, object?>
-            {
-                ["item_type"] = ITEM_TYPE_ITEM,
-                ["item_id"] = soldId,
-                ["price"] = price,
-            },
-        };
+        var sold = new Dictionary<string, ShopSale> { ["0"] = new(ITEM_TYPE_ITEM, soldId, price) };
         host.Runtime.MakeCurrent();
         var reply = ConnectObject.createObject(null, ConnectObject.CONNECT_ID_EXEC_SHOP_SELL, null, null, false);
-        reply.dicSendParam = new() { ["sell_item_list"] = sold };
+        reply.dicSendParam = new ExecShopSell(sold);
         if (!taken)
             host.Dismiss("売却を受け付けられませんでした。");
         host.WaitUntil(reply.checkFinish, "the answer");
@@ -291,18 +283,9 @@ public sealed class ItemShopTests : IDisposable
         User.getMoneyHand(price);
         host.Runtime.MakeCurrent();
         var reply = ConnectObject.createObject(null, ConnectObject.CONNECT_ID_EXEC_SHOP_SELL, null, null, false);
-        reply.dicSendParam = new()
-        {
-            ["sell_item_list"] = new Dictionary<string, object?>
-            {
-                ["0"] = new Dictionary<string, object?>
-                {
-                    ["item_type"] = ITEM_TYPE_WEAPON,
-                    ["item_id"] = 1,
-                    ["price"] = price,
-                },
-            },
-        };
+        reply.dicSendParam = new ExecShopSell(
+            new Dictionary<string, ShopSale> { ["0"] = new(ITEM_TYPE_WEAPON, 1, price) }
+        );
         if (!atTheDevicesPrice)
             host.Dismiss("売却を受け付けられませんでした。");
         host.WaitUntil(reply.checkFinish, "the answer");

@@ -172,17 +172,12 @@ public sealed class PremiumStoreTests : IDisposable
         var signature = Convert.ToHexStringLower(
             HMACSHA256.HashData(forged, Encoding.UTF8.GetBytes($"F1\n{ProductId}"))
         );
-        var transaction = host.Request(ConnectObject.CONNECT_ID_GET_PURCHASE, new() { ["item"] = 2 })
+        var transaction = host.Request(ConnectObject.CONNECT_ID_GET_PURCHASE, new GetPurchase(2))
             .Reply.Child("purchase_info")
             .Text("transaction_id");
         var report = host.Request(
             ConnectObject.CONNECT_ID_EXEC_PURCHASE,
-            new()
-            {
-                ["item"] = 2,
-                ["receipt"] = new StoreOrder("F1", ProductId, Signature: signature).Receipt,
-                ["transaction_id"] = transaction,
-            }
+            new ExecPurchaseV2(2, new StoreOrder("F1", ProductId, Signature: signature).Receipt, transaction)
         );
         Assert.False(report.Succeeded);
 
@@ -268,12 +263,7 @@ public sealed class PremiumStoreTests : IDisposable
         ];
         foreach (var (item, transaction, proof, accepted) in reports)
         {
-            Dictionary<string, object?> fields = new()
-            {
-                ["item"] = item,
-                ["receipt"] = proof,
-                ["transaction_id"] = transaction,
-            };
+            var fields = new ExecPurchaseV2(item, proof, transaction);
             Assert.Equal(accepted, host.Request(ConnectObject.CONNECT_ID_EXEC_PURCHASE, fields).Succeeded);
         }
         Assert.Equal(start + Pack, Gold);
@@ -290,7 +280,7 @@ public sealed class PremiumStoreTests : IDisposable
         }
 
         string Transaction() =>
-            host.Request(ConnectObject.CONNECT_ID_GET_PURCHASE, new() { ["item"] = 2 })
+            host.Request(ConnectObject.CONNECT_ID_GET_PURCHASE, new GetPurchase(2))
                 .Reply.OptionalChild("purchase_info")!
                 .Value.Text("transaction_id");
     }

@@ -58,7 +58,7 @@ public sealed partial class MonsterCollectionListWindow
     {
         loading ??= Loading.CreateObject(GlobalData.Get().uiPanel!.Node);
         connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_GET_COLLECTION, null, null, false);
-        connectObject.dicSendParam = new() { ["type"] = DefineData.ITEM_TYPE_UNIT };
+        connectObject.dicSendParam = new GetCollection(DefineData.ITEM_TYPE_UNIT);
     }
 
     void StepConnect()

@@ -40,10 +40,7 @@ public sealed partial class ItemCollectionListWindow
     {
         ShowLoading();
         connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_GET_COLLECTION, null, null, false);
-        connectObject.dicSendParam = new()
-        {
-            [ConnectObject.CONNECT_KEY_GET_COLLECTION_PARAM_TYPE] = COLLECTION_TYPE_MATERIAL,
-        };
+        connectObject.dicSendParam = new GetCollection(COLLECTION_TYPE_MATERIAL);
     }
 
     void StepConnect()

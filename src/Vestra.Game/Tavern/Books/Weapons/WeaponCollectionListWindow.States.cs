@@ -57,7 +57,7 @@ public sealed partial class WeaponCollectionListWindow
     {
         ShowLoading();
         connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_GET_COLLECTION, null, null, false);
-        connectObject.dicSendParam = new() { ["type"] = DefineData.ITEM_TYPE_WEAPON };
+        connectObject.dicSendParam = new GetCollection(DefineData.ITEM_TYPE_WEAPON);
     }
 
     void StepConnect()
