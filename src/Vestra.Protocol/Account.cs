@@ -66,6 +66,10 @@ public sealed record ExecAdmovieStart(int target_id) : ApiRequest;
 [Path("/exec_admovie/end", SaveSet = true)]
 public sealed record ExecAdmovieEnd(string token_id, int result_status, [Omitted] Map? get_item = null) : ApiRequest;
 
+/// <summary>The practice store's order at the server's counter, which answers it signed; it is no request of the game's API.</summary>
+[Path("/store/order")]
+public sealed record StoreCounterOrder(string product_id) : ApiRequest;
+
 /// <param name="type">The length of the text.</param>
 /// <param name="note">The scene in which the error happened.</param>
 [Path("/exec_error_report", SaveSet = true)]

@@ -29,6 +29,10 @@ public abstract record ApiRequest
     public static T Read<T>(IReadOnlyDictionary<string, object?> body)
         where T : ApiRequest => (T)RecordShape.Of(typeof(T)).Read(body);
 
+    /// <summary>The path of a request of this kind.</summary>
+    public static string PathOf<T>()
+        where T : ApiRequest => RecordShape.Of(typeof(T)).Path;
+
     /// <summary>The keys of a request of this kind, in their order.</summary>
     public static IReadOnlyList<string> KeysOf<T>()
         where T : ApiRequest => RecordShape.Of(typeof(T)).Keys;

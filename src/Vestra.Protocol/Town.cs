@@ -49,7 +49,18 @@ public sealed record ExecMix(
     int mat_5_id,
     int mat_5_num,
     int used_gold_flg
-) : ApiRequest;
+) : ApiRequest
+{
+    /// <summary>The five materials in their order.</summary>
+    public IReadOnlyList<(int Type, int Id, int Num)> Materials =>
+        [
+            (mat_1_type, mat_1_id, mat_1_num),
+            (mat_2_type, mat_2_id, mat_2_num),
+            (mat_3_type, mat_3_id, mat_3_num),
+            (mat_4_type, mat_4_id, mat_4_num),
+            (mat_5_type, mat_5_id, mat_5_num),
+        ];
+}
 
 /// <param name="weapon_repair_list">Keyed 0, 1, 2 ... as numbers.</param>
 [Path("/exec_weapon_repair", SaveSet = true)]
@@ -116,6 +127,6 @@ public sealed record ExecEvolution(
 [Path("/exec_delivery", SaveSet = true)]
 public sealed record ExecDelivery(int delivery_id) : ApiRequest;
 
-/// <param name="type">1 weapons, 6 beasts, 8 materials, 0 all three.</param>
+/// <param name="type">1 weapons, 6 beasts, 8 materials; 0 or none all three.</param>
 [Path("/get_collection", SaveSet = true)]
-public sealed record GetCollection(int type) : ApiRequest;
+public sealed record GetCollection([Omitted] int? type) : ApiRequest;

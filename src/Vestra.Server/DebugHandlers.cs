@@ -21,11 +21,12 @@ static class DebugHandlers
         if (!call.Options.AllowsDebugTools)
             throw new Refusal("the debug tools are off");
         call.SendsGame = true;
+        var request = call.Read<ExecDebugTool>();
         if (!call.IsRetry)
-            Use((Tool)call.Request.Int("action"), call);
+            Use((Tool)request.action, request, call);
     }
 
-    static void Use(Tool tool, Call call)
+    static void Use(Tool tool, ExecDebugTool request, Call call)
     {
         var rank = call.Player.Get<Rank>();
         switch (tool)
@@ -41,16 +42,17 @@ static class DebugHandlers
                 Rank.Earn(call, rank.ExperienceNeeded - rank.Experience);
                 break;
             case Tool.AddSilver:
-                call.Player.Get<SaveSet>().AddSilver(call.Request.Int("value"));
+                call.Player.Get<SaveSet>().AddSilver(request.value.Required(nameof(request.value)));
                 break;
             case Tool.GoToMainStage:
-                SetStages(call, QuestKind.Main, id => id < call.Request.Int("value"));
+                var story = request.value.Required(nameof(request.value));
+                SetStages(call, QuestKind.Main, id => id < story);
                 break;
             case Tool.DeleteUnit:
                 // The request's save set is without the unit.
                 break;
             case Tool.SetSubStories:
-                foreach (var wish in call.Request.Map("values").Rows)
+                foreach (var wish in Fields.Of(request.values.Required(nameof(request.values))).Rows)
                     SetStage(call, QuestKind.Sub, wish.Int("s_id"), wish.Int("flg") == 1);
                 break;
             default:

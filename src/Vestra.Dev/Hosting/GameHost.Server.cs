@@ -7,7 +7,7 @@ public sealed partial class GameHost
 
     /// <summary>Sends a request through the game's client and steps until it has finished.</summary>
     /// <param name="fields">For <see cref="ConnectObject.dicSendParam"/>.</param>
-    public ConnectObject Request(int connectId, Vestra.Protocol.ApiRequest? fields = null)
+    public ConnectObject Request(int connectId, ApiRequest? fields = null)
     {
         Runtime.MakeCurrent();
         var request = ConnectObject.createObject(null, connectId, null, null, false);

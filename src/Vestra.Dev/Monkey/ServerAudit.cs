@@ -176,17 +176,17 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
             switch (delivery.Path.Split("/index.php")[^1])
             {
                 case "/exec_quest/begin"
-                    when QuestTables.FirstOrDefault(quest => quest.Type == Text(request, "quest_type")).Stem
-                        is { } stem:
-                    var id = Text(request, "quest_id")!;
+                    when Read<ExecQuestBegin>(request) is { } begin
+                        && QuestTables.FirstOrDefault(quest => quest.Type == $"{begin.quest_type}").Stem is { } stem:
+                    var id = $"{begin.quest_id}";
                     if (tables[stem + "_section"].TryGetProperty(id, out var section))
                         begun.Add(section.GetProperty("res_name").GetString()!);
                     if (Text(reply, "quest_info", "token_id") is { } token)
                         tokens[token] = (stem, id);
                     break;
                 case "/exec_quest/finish"
-                    when Text(request, "quest_result") == "1"
-                        && Text(request, "token_id")?.Split('.')[0] is { } run
+                    when Read<ExecQuestFinish>(request) is { quest_result: "1" } finish
+                        && finish.token_id?.Split('.')[0] is { } run
                         && tokens.TryGetValue(run, out var stage)
                         && Text(reply, "quest_info", "section_clear_flag") == "1":
                     var chapter =
@@ -199,13 +199,11 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
                     if (!cleared.Exists(each => (each.Item1, each.Item2) == stage))
                         cleared.Add((stage.Stem, stage.Id, chapter));
                     break;
-                case "/exec_purchase_v2" when Text(request, "item") is { } item:
-                    bought.Add((item, Text(request, "transaction_id") ?? ""));
+                case "/exec_purchase_v2" when Read<ExecPurchaseV2>(request) is { } purchase:
+                    bought.Add(($"{purchase.item}", purchase.transaction_id ?? ""));
                     break;
-                case "/exec_evolution"
-                    when int.TryParse(Text(request, "before_unit_id"), out var before)
-                        && int.TryParse(Text(request, "after_unit_id"), out var after):
-                    evolved.Add((before, after));
+                case "/exec_evolution" when Read<ExecEvolution>(request) is { } evolution:
+                    evolved.Add((evolution.before_unit_id, evolution.after_unit_id));
                     break;
             }
         }
@@ -219,8 +217,8 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
         Dictionary<string, JsonElement> tables
     )
     {
-        foreach (var request in Taken("/exec_delivery", userId, deliveries))
-            if (Text(request, "delivery_id") is { } id && tables["delivery_target"].TryGetProperty(id, out var order))
+        foreach (var delivery in Taken<ExecDelivery>(userId, deliveries))
+            if (tables["delivery_target"].TryGetProperty($"{delivery.delivery_id}", out var order))
                 yield return (
                     Number(order, "reward_item_type"),
                     Number(order, "reward_item_id"),
@@ -291,17 +289,35 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
     [GeneratedRegex("【(?<name>[^】]*)】(?<param>[^【]*)", RegexOptions.CultureInvariant)]
     private static partial Regex Commands { get; }
 
-    /// <summary>The requests to a path that the server took for the account.</summary>
-    static IEnumerable<Dictionary<string, object?>> Taken(string path, string userId, IEnumerable<Delivery> deliveries)
+    /// <summary>The requests of a kind that the server took for the account, as the server read them.</summary>
+    static IEnumerable<T> Taken<T>(string userId, IEnumerable<Delivery> deliveries)
+        where T : ApiRequest
     {
+        var path = ApiRequest.PathOf<T>();
         foreach (var delivery in deliveries)
         {
             if (!delivery.Path.EndsWith(path) || Decode(delivery.Request) is not { } request)
                 continue;
             if (Decode(delivery.Reply) is not { } reply || Text(reply, "result", "status") != "1")
                 continue;
-            if (Text(request, "user", "user_id") == userId || Text(reply, "user", "user_id") == userId)
-                yield return request;
+            if (Text(request, "user", "user_id") != userId && Text(reply, "user", "user_id") != userId)
+                continue;
+            if (Read<T>(request) is { } taken)
+                yield return taken;
+        }
+    }
+
+    /// <summary>A request's own fields, or null for a body that the server could not have read as one.</summary>
+    static T? Read<T>(Dictionary<string, object?> request)
+        where T : ApiRequest
+    {
+        try
+        {
+            return ApiRequest.Read<T>(request);
+        }
+        catch (FormatException)
+        {
+            return null;
         }
     }
 
@@ -320,16 +336,11 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
             .Select(row => (Number(row.Value, "item_type"), Number(row.Value, "item_id")))
             .ToHashSet();
         var beasts = tables["mst_hunt"].EnumerateObject().Select(row => Number(row.Value, "get_unit_id")).ToHashSet();
-        foreach (var request in Taken("/exec_hunt", userId, deliveries))
+        foreach (var hunt in Taken<ExecHunt>(userId, deliveries))
         {
-            (int, int)? find =
-                int.TryParse(Text(request, "get_item_type"), out var type)
-                && int.TryParse(Text(request, "get_item_id"), out var id)
-                && finds.Contains((type, id))
-                    ? (type, id)
-                    : null;
-            int? beast =
-                int.TryParse(Text(request, "get_unit_id"), out var unitId) && beasts.Contains(unitId) ? unitId : null;
+            var found = (hunt.get_item_type, hunt.get_item_id);
+            (int, int)? find = finds.Contains(found) ? found : null;
+            int? beast = beasts.Contains(hunt.get_unit_id) ? hunt.get_unit_id : null;
             yield return (find, beast);
         }
     }
@@ -341,16 +352,12 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
     static IEnumerable<(int Type, int Id)> WorkshopMakes(string userId, IEnumerable<Delivery> deliveries)
     {
         const int Failed = -1;
-        foreach (var request in Taken("/exec_mix", userId, deliveries))
-            if (int.TryParse(Text(request, "get_weapon_id"), out var made) && made != Failed)
-                yield return (Weapon, made);
-        foreach (var request in Taken("/exec_weapon_strength", userId, deliveries))
-            if (
-                Text(request, "strength_id") != null
-                && int.TryParse(Text(request, "weapon_id"), out var obtained)
-                && obtained != Failed
-            )
-                yield return (Weapon, obtained);
+        foreach (var making in Taken<ExecMix>(userId, deliveries))
+            if (making.get_weapon_id != Failed)
+                yield return (Weapon, making.get_weapon_id);
+        foreach (var tierUp in Taken<ExecWeaponStrength>(userId, deliveries))
+            if (tierUp.strength_id != null && tierUp.weapon_id != Failed)
+                yield return (Weapon, tierUp.weapon_id);
     }
 
     /// <summary>
@@ -363,14 +370,10 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
         Dictionary<string, JsonElement> tables
     )
     {
-        foreach (var request in Taken("/exec_change_item", userId, deliveries))
+        foreach (var exchange in Taken<ExecChangeItem>(userId, deliveries))
         {
-            if (
-                int.TryParse(Text(request, "get_item_type"), out var type)
-                && int.TryParse(Text(request, "get_item_id"), out var id)
-            )
-                yield return (type, id);
-            if (!tables["mst_unit"].TryGetProperty(Text(request, "unit_id") ?? "", out var row))
+            yield return (exchange.get_item_type, exchange.get_item_id);
+            if (!tables["mst_unit"].TryGetProperty($"{exchange.unit_id}", out var row))
                 continue;
             for (var slot = 1; slot <= 5; slot++)
                 if (Number(row, $"_itemType_{slot}") is > 0 and var handType)

@@ -23,7 +23,7 @@ static class AccountHandlers
     [Handler("/exec_check_word")]
     internal static void Rename(Call call)
     {
-        var name = call.Request.Text("check_string");
+        var name = call.Read<ExecCheckWord>().check_string;
         if (!Identity.IsFitName(name))
             throw new Refusal("the name is unfit") { Text = "この名前は使用できません。" };
         call.Player.Get<Identity>().Name = name;

@@ -18,7 +18,14 @@ sealed class ErrorReports : List<ErrorReports.Report>
     [Handler("/exec_error_report", Access.Device, IgnoresSaveSet = true)]
     internal static void Take(Call call)
     {
-        var report = new Report(call.Now, call.Account?.Id, Shortened("note"), Shortened("text"), call.Fingerprint);
+        var request = call.Read<ExecErrorReport>();
+        var report = new Report(
+            call.Now,
+            call.Account?.Id,
+            Shortened(request.note),
+            Shortened(request.text),
+            call.Fingerprint
+        );
         var reports = call.Database.World.Get<ErrorReports>();
         if (call.IsRetry || reports.Exists(each => each.Fingerprint == call.Fingerprint))
             return;
@@ -27,6 +34,6 @@ sealed class ErrorReports : List<ErrorReports.Report>
             reports.RemoveAt(0);
         call.Options.Log?.Invoke($"Error report from {report.Scene}: {report.Text}");
 
-        string Shortened(string field) => string.Concat(call.Request.Text(field).EnumerateRunes().Take(LongestText));
+        static string Shortened(string text) => string.Concat(text.EnumerateRunes().Take(LongestText));
     }
 }

@@ -17,9 +17,8 @@ sealed class OlderEdition
     internal static void Transfer(Call call)
     {
         var sample = call.Database.World.Get<OlderEdition>();
-        var isKnown = call
-            .Request.Text("inherit_code")
-            .Trim()
+        var isKnown = call.Read<ExecInheritNext>()
+            .inherit_code.Trim()
             .Equals(call.Options.OlderEditionCode, StringComparison.OrdinalIgnoreCase);
         if (isKnown && sample.AccountId == null)
         {

@@ -37,8 +37,9 @@ static class TransferHandlers
 
     static bool TakeOver(Call call)
     {
-        var name = call.Request.Text("user_name");
-        var code = call.Request.Text("inherit_code").Trim().ToUpperInvariant();
+        var request = call.Read<ExecInherit>();
+        var name = request.user_name;
+        var code = request.inherit_code.Trim().ToUpperInvariant();
         if (call.Throttles.HaveTransfersMissed(call))
             throw new Refusal("too many transfers have missed") { Text = TooManyMissesText };
         var account = call

@@ -27,6 +27,11 @@ sealed class Call(
 
     public Fields Request => incoming.Request;
 
+    /// <summary>The request's own fields, as its type reads them.</summary>
+    /// <exception cref="FormatException">A field is missing or of another kind.</exception>
+    public T Read<T>()
+        where T : ApiRequest => ApiRequest.Read<T>(Request);
+
     /// <summary>The handler's own sections. The common ones are added after it has returned.</summary>
     public Fields Reply { get; } = [];
 

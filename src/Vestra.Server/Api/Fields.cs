@@ -11,6 +11,9 @@ sealed class Fields : Dictionary<string, object?>
     public Fields(IEnumerable<KeyValuePair<string, object?>> entries)
         : base(entries) { }
 
+    /// <summary>A map of a request, which the server has decoded as fields.</summary>
+    public static Fields Of(IReadOnlyDictionary<string, object?> map) => map as Fields ?? new(map);
+
     /// <summary>The values of a list or a table, each of them a map.</summary>
     public IEnumerable<Fields> Rows => Keys.Select(Map);
 

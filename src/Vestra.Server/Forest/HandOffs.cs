@@ -30,7 +30,8 @@ static class HandOffs
     }
 
     /// <summary>A hunt: paid with the keeper's points only by things that bring him to his most.</summary>
-    public static void CheckHunt(Call call, bool paidWithPoints)
+    /// <param name="find">What the hunt found, which has joined the set and may be one of the things handed.</param>
+    public static void CheckHunt(Call call, (int Type, int Id) find, bool paidWithPoints)
     {
         if (call.SaveBefore is not { } before)
             return;
@@ -43,8 +44,6 @@ static class HandOffs
         }
         var level = Math.Max(1, keeper.LevelBefore);
         var most = Math.Min(Limits.KeeperMostPoints, level * Limits.KeeperPointsPerLevel);
-        // The find has joined the set, and may be one of the things handed.
-        var find = (call.Request.Int("get_item_type"), call.Request.Int("get_item_id"));
         var held = keeper.PointsBefore + Handed(call, before, call.Player.Get<SaveSet>(), find);
         if (held < most)
             throw HuntRefused($"the keeper holds {held} points of the {most} that a hunt takes");

@@ -22,18 +22,18 @@ static class Hunts
     [Handler("/exec_hunt")]
     internal static void Hunt(Call call)
     {
-        var request = call.Request;
+        var request = call.Read<ExecHunt>();
         if (call.Options.RefusesUnitChanges)
             throw Refused("the server refuses hunts", RefusedText);
-        if (!request.Has("game"))
+        if (!call.Request.Has("game"))
             throw new FormatException("The request has no save set.");
-        var isFree = request.Int("first_exec_flg", 0, 1) == 1;
-        var payment = request.Int("ticket_exec_flg", 0, 2);
+        var isFree = request.first_exec_flg.Within(nameof(request.first_exec_flg), 0, 1) == 1;
+        var payment = request.ticket_exec_flg.Within(nameof(request.ticket_exec_flg), 0, 2);
         var huntsBefore = GeneralParams.Before(call, CountName);
         if (isFree && huntsBefore >= 1)
             throw Refused($"the free hunt was used with hunt {huntsBefore}", UsedText);
-        CheckFind(call);
-        HandOffs.CheckHunt(call, !isFree && payment == ByPoints);
+        CheckFind(call, request);
+        HandOffs.CheckHunt(call, (request.get_item_type, request.get_item_id), !isFree && payment == ByPoints);
         if (!isFree && payment == ByTicket && call.SaveBefore is { } before && before.Tickets < 1)
             throw Refused("a ticket was spent that the stored set did not hold", NoTicketText);
         if (!isFree && payment == ByGold && !call.IsRetry)
@@ -43,16 +43,15 @@ static class Hunts
                 throw Refused($"{purse.Gold} gold does not pay for a hunt", ShortText);
             purse.Pay(Limits.HuntPrice);
         }
-        AllowFinds(call);
+        AllowFinds(call, request);
         call.Reply["general_param"] = GeneralParams.HandOver(call.Player);
     }
 
     /// <summary>The find and the beast that the hunt brought may join the set that comes with it.</summary>
-    static void AllowFinds(Call call)
+    static void AllowFinds(Call call, ExecHunt request)
     {
-        var request = call.Request;
-        Ledger.Allow(call, (Goods)request.Int("get_item_type"), request.Int("get_item_id"), 1);
-        var beast = request.Int("get_unit_id");
+        Ledger.Allow(call, (Goods)request.get_item_type, request.get_item_id, 1);
+        var beast = request.get_unit_id;
         if (call.Content["mst_hunt"].Rows.Any(row => row.Int("get_unit_id") == beast))
             Ledger.Allow(call, Goods.Unit, beast, 1);
     }
@@ -61,20 +60,19 @@ static class Hunts
     /// The find must be an entry of the hunt's table: of that hunt, for the hunter's class or for any, and a weapon only in
     /// its level band for the best unit of the set stored before that can wield it, hunting beasts not counted.
     /// </summary>
-    static void CheckFind(Call call)
+    static void CheckFind(Call call, ExecHunt request)
     {
-        var request = call.Request;
         var entry =
-            call.Content["mst_item_hunt"].OptionalMap($"{request.Int("id")}")
-            ?? throw Refused($"hunt entry {request.Int("id")} is not in the table", RefusedText);
-        var find = (request.Int("get_item_type"), request.Int("get_item_id"));
+            call.Content["mst_item_hunt"].OptionalMap($"{request.id}")
+            ?? throw Refused($"hunt entry {request.id} is not in the table", RefusedText);
+        var find = (request.get_item_type, request.get_item_id);
         if (
-            entry.Int("hunt_id") != request.Int("hunt_id")
+            entry.Int("hunt_id") != request.hunt_id
             || (entry.Int("item_type"), entry.Int("item_id")) != find
-            || entry.Int("class_id") != NoClass && entry.Int("class_id") != request.Int("class_id")
+            || entry.Int("class_id") != NoClass && entry.Int("class_id") != request.class_id
         )
             throw Refused(
-                $"the find {find} is not hunt entry {entry.Int("id")} of hunt {request.Int("hunt_id")}",
+                $"the find {find} is not hunt entry {entry.Int("id")} of hunt {request.hunt_id}",
                 RefusedText
             );
         if (!IsUnlocked(call, entry.Int("unlock_id")))

@@ -8,5 +8,5 @@ static class NewsHandlers
 
     /// <summary>No status reply lists a story, so there is no mark to keep.</summary>
     [Handler("/exec_event/read")]
-    internal static void MarkStoriesRead(Call call) => _ = call.Request.Map("event_info_arr");
+    internal static void MarkStoriesRead(Call call) => _ = call.Read<ExecEventRead>();
 }

@@ -30,7 +30,7 @@ sealed class Reviews
     [Handler("/exec_review")]
     internal static void Answer(Call call)
     {
-        if (call.Request.Int("review_id") != OfferId)
+        if (call.Read<ExecReview>().review_id != OfferId)
             throw new Refusal("there is no such question");
         call.Player.Get<Reviews>().Answered.Add(OfferId);
     }

@@ -54,7 +54,7 @@ sealed class Deliveries
     {
         if (!call.Request.Has("game"))
             throw new FormatException("The request has no save set.");
-        var id = call.Request.Int("delivery_id");
+        var id = call.Read<ExecDelivery>().delivery_id;
         var order = call.Content["delivery_target"].OptionalMap($"{id}");
 
         // A retry's set was checked, and its order counted, with its first attempt.

@@ -18,7 +18,11 @@ static class StageHandlers
     [Handler("/exec_quest/begin")]
     internal static void Begin(Call call)
     {
-        var (type, id) = (call.Request.Int("quest_type", 1, QuestKind.All.Length), call.Request.Int("quest_id"));
+        var request = call.Read<ExecQuestBegin>();
+        var (type, id) = (
+            request.quest_type.Within(nameof(request.quest_type), 1, QuestKind.All.Length),
+            request.quest_id
+        );
         var kind = QuestKind.All[type - 1];
         var stage = kind.Stage(call, id) ?? throw new Refusal($"there is no stage {id} of type {type}");
         if (
@@ -61,15 +65,16 @@ static class StageHandlers
     internal static void PayTurns(Call call)
     {
         // A test stage, which no request has begun, sends another action and plays for nothing.
-        if (call.Request.Int("action") != RunningTotal)
+        var request = call.Read<ExecStamina>();
+        if (request.action != RunningTotal)
             return;
-        var run = StageRun.Of(call);
+        var run = StageRun.Of(call, request.token_id);
 
         // After the clear the device has taken its rewards, so a later payment's reply, and its retry's, brings the rank
         // that the first of them may have earned. On the battle map the device keeps its own silver against the game
         // section, and its name and tickets have not changed.
         call.SendsGame |= run.HasCleared;
-        var increase = call.Request.Int("value", least: 0) - run.ActionPointsPaid;
+        var increase = request.value.Within(nameof(request.value), 0) - run.ActionPointsPaid;
         if (increase <= 0)
             return;
         if (!call.Player.Get<Purse>().PlaysFree)
@@ -90,13 +95,17 @@ static class StageHandlers
     [Handler("/exec_quest/finish")]
     internal static void Finish(Call call)
     {
-        var run = StageRun.Of(call);
-        var result = (Result)call.Request.Int("quest_result", (int)Result.Cleared, (int)Result.Left);
+        var request = call.Read<ExecQuestFinish>();
+        var run = StageRun.Of(call, request.token_id);
+        var result = (Result)
+            request
+                .quest_result.AsNumber(nameof(request.quest_result))
+                .Within(nameof(request.quest_result), (int)Result.Cleared, (int)Result.Left);
         run.HasEnded = result != Result.Left || call.Request.Has("game");
         if (call.SaveBefore != null)
             AllowBeastsWeapons(call);
         if (result == Result.Cleared)
-            TakeClear(call, run);
+            TakeClear(call, run, request);
 
         // The device takes the rewards from this section, so a reply without it would hand the last ones out again.
         var rank = call.Player.Get<Rank>().Level;
@@ -113,7 +122,7 @@ static class StageHandlers
     }
 
     /// <summary>One clear of each begun attempt counts; its retries are answered alike.</summary>
-    static void TakeClear(Call call, StageRun run)
+    static void TakeClear(Call call, StageRun run, ExecQuestFinish request)
     {
         if (run.HasCleared)
             return;
@@ -123,7 +132,7 @@ static class StageHandlers
         var limits = new StageLimits(call, stage);
 
         // A forced win reports no turns, and a count that the stage cannot be won in is no record either.
-        var turns = call.Request.Int("record_2");
+        var turns = request.record_2;
         var isRecord = limits.CanBeWonIn(turns);
 
         // Turns that cost nothing, on a free stage or for an account that plays free, leave no payment to show for play
@@ -142,7 +151,7 @@ static class StageHandlers
             WorldBests.Take(call, kind, run.StageId, turns);
         }
 
-        var found = Math.Clamp(call.Request.Int("record_3"), 0, limits.MostActionPointsFound);
+        var found = Math.Clamp(request.record_3, 0, limits.MostActionPointsFound);
         new ActionPoints(call).Add(found);
         run.ActionPointsFound = found;
     }

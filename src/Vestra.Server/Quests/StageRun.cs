@@ -45,15 +45,16 @@ sealed class StageRun
     public StageOutcome? Unclaimed { get; set; }
 
     /// <summary>The attempt that the request's token names, if it is the caller's last.</summary>
-    public static StageRun? Find(Call call) =>
-        call.Player.Get<QuestProgress>().Run is { } run && run.Token == BareToken(call) ? run : null;
+    /// <param name="token">The request's "token_id", in any of the spellings that the replies gave it.</param>
+    public static StageRun? Find(Call call, string? token) =>
+        call.Player.Get<QuestProgress>().Run is { } run && run.Token == token?.Split(StampMark)[0] ? run : null;
 
     /// <summary>
     /// The attempt that the request's token names. Another token cannot become good again, so the game is told to give
     /// its stage up rather than to send the request again.
     /// </summary>
-    public static StageRun Of(Call call) =>
-        Find(call)
+    public static StageRun Of(Call call, string? token) =>
+        Find(call, token)
         ?? throw new Refusal("the stage token is unknown")
         {
             QuestStatus = QuestReset,
@@ -61,7 +62,6 @@ sealed class StageRun
         };
 
     /// <summary>The request's token in a new spelling that names the same attempt.</summary>
-    public static string Restamp(Call call) => $"{Find(call)?.Token}{StampMark}{Call.NewToken()[..8]}";
-
-    static string? BareToken(Call call) => call.Request.OptionalText("token_id")?.Split(StampMark)[0];
+    public static string Restamp(Call call, string? token) =>
+        $"{Find(call, token)?.Token}{StampMark}{Call.NewToken()[..8]}";
 }

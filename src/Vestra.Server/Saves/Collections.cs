@@ -41,7 +41,7 @@ sealed class Collections
     internal static void Send(Call call)
     {
         var collections = call.Player.Get<Collections>();
-        var kind = call.Request.Has("type") ? (Goods)call.Request.Int("type") : Goods.None;
+        var kind = (Goods)(call.Read<GetCollection>().type ?? (int)Goods.None);
         var sections = new Fields();
         if (kind is Goods.None or Goods.Weapon)
             sections["weapon"] = collections.Weapons;

@@ -20,13 +20,13 @@ static class ShopBuys
             return;
         var change = new WorkshopChange(call, before, ShopPurchases.RefusedText);
         var (silver, gold) = (0, 0);
-        foreach (var entry in call.Request.Map("buy_item_list").Rows)
+        foreach (var entry in call.Read<ExecShopBuy>().buy_item_list.Values)
         {
-            var (type, id) = (entry.Int("item_type"), entry.Int("item_id"));
-            var (priceType, price) = (entry.Int("price_type"), entry.Int("price"));
+            var (type, id) = (entry.item_type, entry.item_id);
+            var (priceType, price) = (entry.price_type, entry.price);
             var record =
-                call.Content[ItemShopStock.Section].Rows.FirstOrDefault(row => row.Int("id") == entry.Int("shop_id"))
-                ?? throw change.Refused($"the shop has no record {entry.Int("shop_id")}");
+                call.Content[ItemShopStock.Section].Rows.FirstOrDefault(row => row.Int("id") == entry.shop_id)
+                ?? throw change.Refused($"the shop has no record {entry.shop_id}");
             if (!ItemShopStock.IsOpen(call, record))
                 throw change.Refused($"record {record.Int("id")} is not on sale to the account yet");
             if (

@@ -27,9 +27,9 @@ static class ShopSales
         var change = new WorkshopChange(call, before, RefusedText);
         var unmatched = before.Storage.Concat(before.Equipment).ToList();
         long fetched = 0;
-        foreach (var entry in call.Request.Map("sell_item_list").Rows)
+        foreach (var entry in call.Read<ExecShopSell>().sell_item_list.Values)
         {
-            var (type, id, price) = (entry.Int("item_type"), entry.Int("item_id"), entry.Int("price"));
+            var (type, id, price) = (entry.item_type, entry.item_id, entry.price);
             var held =
                 unmatched.Find(item => Is(item, type, id) && Fetches(call, type, id, item, price))
                 ?? throw change.Refused($"no held item {type}:{id} fetches {price}");

@@ -20,8 +20,8 @@ static class ChangeItems
         if (UnitChange.SetBefore(call, RefusedText) is not { } before)
             return;
 
-        var request = call.Request;
-        var (dataId, unitId, level) = (request.Int("data_id"), request.Int("unit_id"), request.Int("level"));
+        var request = call.Read<ExecChangeItem>();
+        var (dataId, unitId, level) = (request.data_id, request.unit_id, request.level);
         var was = new UnitChange(call, before, RefusedText).UnitBefore(dataId, unitId);
         if (was["_level"] != $"{level}")
             throw Refused($"unit {dataId} was at level {was["_level"]}, not {level}");
@@ -30,10 +30,10 @@ static class ChangeItems
         var row =
             call.Content["mst_change_item"].Rows.FirstOrDefault(row => row.Int("unit_id") == unitId)
             ?? throw Refused($"the table has no gift for unit {unitId}");
-        if (request.Int("change_id") != row.Int("id"))
-            throw Refused($"change {request.Int("change_id")} is not the table's {row.Int("id")}");
+        if (request.change_id != row.Int("id"))
+            throw Refused($"change {request.change_id} is not the table's {row.Int("id")}");
         var gift = Gift(row, level) ?? throw Refused($"unit {unitId} at level {level} has earned no gift");
-        if (gift != (request.Int("get_item_type"), request.Int("get_item_id")))
+        if (gift != (request.get_item_type, request.get_item_id))
             throw Refused($"the gift {gift} is not the one asked for");
 
         var after = call.Player.Get<SaveSet>();

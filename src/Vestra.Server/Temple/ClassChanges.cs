@@ -18,9 +18,10 @@ static class ClassChanges
         if (UnitChange.SetBefore(call, RefusedText) is not { } before)
             return;
 
+        var request = call.Read<ExecChangeClass>();
         var change = new UnitChange(call, before, RefusedText);
-        var row = TableRow(call);
-        var (dataId, unitId) = (call.Request.Int("data_id"), call.Request.Int("unit_id"));
+        var row = TableRow(call, request);
+        var (dataId, unitId) = (request.data_id, request.unit_id);
         var (from, to) = (row.Int("_class_id"), row.Int("_high_class_id"));
         var was = change.UnitBefore(dataId, unitId);
         if (was["_classId"] != $"{from}" || int.Parse(was["_level"]) < row.Int("_need_level"))
@@ -32,25 +33,25 @@ static class ClassChanges
     }
 
     /// <summary>The table's row for the change, which must agree with every figure that the device names.</summary>
-    static Fields TableRow(Call call)
+    static Fields TableRow(Call call, ExecChangeClass request)
     {
-        var request = call.Request;
-        var (from, to) = (request.Int("before_class_id"), request.Int("after_class_id"));
+        var (from, to) = (request.before_class_id, request.after_class_id);
         var row =
             call.Content["mst_class_change"]
                 .Rows.FirstOrDefault(row => row.Int("_class_id") == from && row.Int("_high_class_id") == to)
             ?? throw Refused($"no class change leads from {from} to {to}");
-        UnitChange.CheckFigures(request, row, Figures, RefusedText);
+        UnitChange.CheckFigures(
+            [
+                (nameof(request.used_item_type), request.used_item_type, "_item_type"),
+                (nameof(request.used_item_id), request.used_item_id, "_item_id"),
+                (nameof(request.price), request.price, "_price"),
+                (nameof(request.need_level), request.need_level, "_need_level"),
+            ],
+            row,
+            RefusedText
+        );
         return row;
     }
-
-    static readonly (string Field, string Column)[] Figures =
-    [
-        ("used_item_type", "_item_type"),
-        ("used_item_id", "_item_id"),
-        ("price", "_price"),
-        ("need_level", "_need_level"),
-    ];
 
     static Refusal Refused(string reason) => UnitChange.Refused(reason, RefusedText);
 }

@@ -9,24 +9,17 @@ static class Evolutions
 {
     public const string RefusedText = "進化を受け付けられませんでした。";
 
-    static readonly (string Field, string Column)[] Figures =
-    [
-        ("used_item_type", "item_type"),
-        ("used_item_id", "item_id"),
-        ("price", "price"),
-        ("need_level", "need_level"),
-    ];
-
     [Handler("/exec_evolution")]
     internal static void Evolve(Call call)
     {
         if (UnitChange.SetBefore(call, RefusedText) is not { } before)
             return;
 
+        var request = call.Read<ExecEvolution>();
         var change = new UnitChange(call, before, RefusedText);
-        var row = TableRow(call);
+        var row = TableRow(call, request);
         var (from, to) = (row.Int("unit_id"), row.Int("evolution_unit_id"));
-        var dataId = call.Request.Int("data_id");
+        var dataId = request.data_id;
         var was = change.UnitBefore(dataId, from);
         if (int.Parse(was["_level"]) < row.Int("need_level"))
             throw Refused($"unit {dataId} was below level {row.Int("need_level")}");
@@ -40,15 +33,23 @@ static class Evolutions
     }
 
     /// <summary>The table's row for the evolution, which must agree with every figure that the device names.</summary>
-    static Fields TableRow(Call call)
+    static Fields TableRow(Call call, ExecEvolution request)
     {
-        var request = call.Request;
-        var (from, to) = (request.Int("before_unit_id"), request.Int("after_unit_id"));
+        var (from, to) = (request.before_unit_id, request.after_unit_id);
         var row =
             call.Content["mst_evolution"]
                 .Rows.FirstOrDefault(row => row.Int("unit_id") == from && row.Int("evolution_unit_id") == to)
             ?? throw Refused($"no evolution leads from {from} to {to}");
-        UnitChange.CheckFigures(request, row, Figures, RefusedText);
+        UnitChange.CheckFigures(
+            [
+                (nameof(request.used_item_type), request.used_item_type, "item_type"),
+                (nameof(request.used_item_id), request.used_item_id, "item_id"),
+                (nameof(request.price), request.price, "price"),
+                (nameof(request.need_level), request.need_level, "need_level"),
+            ],
+            row,
+            RefusedText
+        );
         return row;
     }
 

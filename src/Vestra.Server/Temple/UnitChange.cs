@@ -45,17 +45,17 @@ sealed class UnitChange(Call call, SaveSet before, string refusedText)
     }
 
     /// <summary>Every figure that the device names agrees with the table's row.</summary>
+    /// <param name="figures">Each figure with the key of its field, and the column of the row that must hold it.</param>
     public static void CheckFigures(
-        Fields request,
+        IEnumerable<(string Field, int Value, string Column)> figures,
         Fields row,
-        (string Field, string Column)[] figures,
         string refusedText
     )
     {
-        foreach (var (field, column) in figures)
+        foreach (var (field, value, column) in figures)
         {
-            if (request.Int(field) != row.Int(column))
-                throw Refused($"{field} {request.Int(field)} is not the table's {row.Int(column)}", refusedText);
+            if (value != row.Int(column))
+                throw Refused($"{field} {value} is not the table's {row.Int(column)}", refusedText);
         }
     }
 

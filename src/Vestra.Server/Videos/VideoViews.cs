@@ -25,7 +25,7 @@ sealed class VideoViews : Dictionary<string, VideoViews.View>
     [Handler("/exec_admovie/start")]
     internal static void Start(Call call)
     {
-        var video = call.Request.Int("target_id");
+        var video = call.Read<ExecAdmovieStart>().target_id;
         _ = Video(call, video);
         var views = call.Player.Get<VideoViews>();
         views.Prune();
@@ -38,14 +38,15 @@ sealed class VideoViews : Dictionary<string, VideoViews.View>
     [Handler("/exec_admovie/end")]
     internal static void End(Call call)
     {
+        var request = call.Read<ExecAdmovieEnd>();
         var views = call.Player.Get<VideoViews>();
-        var token = call.Request.Text("token_id");
+        var token = request.token_id;
         if (!views.TryGetValue(token, out var view))
             throw new Refusal("no video was started under that token");
         if (view.Ended)
             return;
         views[token] = view with { Ended = true };
-        if (call.Request.Int("result_status") != WatchedToTheEnd)
+        if (request.result_status != WatchedToTheEnd)
             return;
 
         // The refusal stores nothing, so the view can still end once it has had its time.

@@ -15,16 +15,18 @@ static class GoldHandlers
     [Handler("/exec_item_use")]
     internal static void UseGold(Call call)
     {
-        var service = (Service)call.Request.Int("item");
+        var request = call.Read<ExecItemUse>();
+        var service = (Service)request.item;
         var isInStage =
-            service == Service.Revival || (service == Service.Refill && StageRun.Find(call) is { HasEnded: false });
+            service == Service.Revival
+            || (service == Service.Refill && StageRun.Find(call, request.token_id) is { HasEnded: false });
         if (!isInStage)
         {
-            ChargeOnce(call, () => Buy(call, service));
+            ChargeOnce(call, request.token_id, () => Buy(call, service));
             call.SendsGame = service == Service.FreePlay;
         }
         // "used_coin" counts the stage's payments. A resumed battle sends its last one again.
-        else if (StageRun.Of(call).GoldPayments.Add(call.Request.Int("used_coin")))
+        else if (StageRun.Of(call, request.token_id).GoldPayments.Add(request.used_coin))
         {
             Buy(call, service);
         }
@@ -33,19 +35,21 @@ static class GoldHandlers
     [Handler("/exec_persuade")]
     internal static void Persuade(Call call)
     {
-        _ = StageRun.Of(call);
-        ChargeOnce(call, () => call.Player.Get<Purse>().Pay(call.Request.Int("price_id", least: 1)));
+        var request = call.Read<ExecPersuade>();
+        _ = StageRun.Of(call, request.token_id);
+        var price = request.price_id.Within(nameof(request.price_id), 1);
+        ChargeOnce(call, request.token_id, () => call.Player.Get<Purse>().Pay(price));
     }
 
     /// <summary>
     /// Buying the same thing twice would send the same bytes as a retry does. So the reply changes the token, which the
     /// next request carries, and only a true retry is left looking like one.
     /// </summary>
-    static void ChargeOnce(Call call, Action charge)
+    static void ChargeOnce(Call call, string? token, Action charge)
     {
         if (!call.IsRetry)
             charge();
-        call.Reply["quest_info"] = new Fields { ["token_id"] = StageRun.Restamp(call) };
+        call.Reply["quest_info"] = new Fields { ["token_id"] = StageRun.Restamp(call, token) };
     }
 
     static void Buy(Call call, Service service)

@@ -27,7 +27,7 @@ static class PracticeReceipt
     [Handler("/order", Access.Bare, Base = "/store")]
     internal static void Sell(Call call)
     {
-        if (call.Request.Text("product_id") is not { Length: > 0 and <= LongestProductId } productId)
+        if (call.Read<StoreCounterOrder>().product_id is not { Length: > 0 and <= LongestProductId } productId)
             throw new Refusal("the store has no such product");
         var orderId = $"{call.Now:yyyyMMdd-HHmmss}-{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8))}";
         call.Reply["order_id"] = orderId;

@@ -9,7 +9,7 @@ sealed class Purchases : Dictionary<string, Purchases.Purchase>
     [Handler("/get_purchase")]
     internal static void Open(Call call)
     {
-        var item = call.Request.Int("item");
+        var item = call.Read<GetPurchase>().item;
         if (!call.Options.SellsGold)
             throw new Refusal("gold is not on sale");
         _ = Product(call, item);
@@ -24,11 +24,12 @@ sealed class Purchases : Dictionary<string, Purchases.Purchase>
     internal static void Grant(Call call)
     {
         var purchases = call.Player.Get<Purchases>();
-        var (item, id) = (call.Request.Int("item"), call.Request.OptionalText("transaction_id") ?? "");
+        var request = call.Read<ExecPurchaseV2>();
+        var (item, id) = (request.item, request.transaction_id ?? "");
         if (!purchases.TryGetValue(id, out var purchase) || purchase.Item != item)
             throw new Refusal($"no purchase of item {item} was opened under that transaction id");
         var product = Product(call, item);
-        var orderId = PracticeReceipt.OrderOf(call, call.Request.Text("receipt"), product.Text("product_id"));
+        var orderId = PracticeReceipt.OrderOf(call, request.receipt, product.Text("product_id"));
         // The same report again: its reply was lost.
         if (purchase.OrderId == orderId)
             return;

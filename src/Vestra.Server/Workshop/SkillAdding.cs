@@ -25,15 +25,15 @@ static class SkillAdding
     {
         if (UnitChange.SetBefore(call, RefusedText) is not { } before)
             return;
-        var request = call.Request;
-        var material = Material(call);
-        UnitChange.CheckFigures(request, material, [("price", "_addCost")], RefusedText);
-        var usesGold = request.Int("used_gold_flg", 0, 1) == 1;
-        var succeeded = request.Int("result", Succeeded, Failed) == Succeeded;
+        var request = call.Read<ExecWeaponStrength>();
+        var material = Material(call, request.material_id);
+        UnitChange.CheckFigures([(nameof(request.price), request.price, "_addCost")], material, RefusedText);
+        var usesGold = request.used_gold_flg.Within(nameof(request.used_gold_flg), 0, 1) == 1;
+        var succeeded = request.result.Within(nameof(request.result), Succeeded, Failed) == Succeeded;
         if (usesGold && !succeeded)
             throw Refused("gold makes the addition certain, yet it failed");
 
-        var (weaponId, materialId) = (request.Int("weapon_id"), material.Int("id"));
+        var (weaponId, materialId) = (request.weapon_id, material.Int("id"));
         var change = new WorkshopChange(call, before, RefusedText);
         change.Takes((int)Goods.Material, materialId, 1);
         // The weapon stays: it was held, and is held no more often than before.
@@ -50,19 +50,16 @@ static class SkillAdding
         foreach (var skills in Holders(after, weaponId, materialId))
             CheckHolder(call, skills, weapon, material);
         if (succeeded)
-            CheckReport(request.Text("add_skill"), material, usesGold);
-        else if (request.Text("add_skill") != "")
+            CheckReport(request.add_skill, material, usesGold);
+        else if (request.add_skill != "")
             throw Refused("a failed addition reports a skill");
 
         change.ChargeGold(usesGold ? GoldForCertainty : 0);
     }
 
-    static Fields Material(Call call)
-    {
-        var id = call.Request.Int("material_id");
-        return call.Content["mst_weapon_strength_material"].OptionalMap($"{id}")
-            ?? throw Refused($"there is no material {id}");
-    }
+    static Fields Material(Call call, int id) =>
+        call.Content["mst_weapon_strength_material"].OptionalMap($"{id}")
+        ?? throw Refused($"there is no material {id}");
 
     /// <summary>The added skills of each copy of the weapon that holds one from the material.</summary>
     static IEnumerable<List<AddedSkill>> Holders(SaveSet save, int weaponId, int materialId) =>

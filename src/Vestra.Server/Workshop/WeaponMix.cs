@@ -17,8 +17,8 @@ static class WeaponMix
     {
         if (UnitChange.SetBefore(call, RefusedText) is not { } before)
             return;
-        var request = call.Request;
-        var recipe = Recipe(call);
+        var request = call.Read<ExecMix>();
+        var recipe = Recipe(call, request);
         var change = new WorkshopChange(call, before, RefusedText);
         for (var slot = 1; slot <= Slots; slot++)
         {
@@ -26,8 +26,8 @@ static class WeaponMix
             change.Takes(recipe.Int(prefix + "type"), recipe.Int(prefix + "id"), recipe.Int(prefix + "num"));
         }
 
-        var usesGold = request.Int("used_gold_flg", 0, 1) == 1;
-        var made = request.Int("get_weapon_id");
+        var usesGold = request.used_gold_flg.Within(nameof(request.used_gold_flg), 0, 1) == 1;
+        var made = request.get_weapon_id;
         if (made == Failed ? usesGold : !Results(call, recipe).Contains(made))
             throw change.Refused($"recipe {recipe.Int("id")} does not make {made}");
         if (made != Failed)
@@ -46,26 +46,30 @@ static class WeaponMix
     const int Slots = 5;
 
     /// <summary>The table's recipe, which must agree with every figure that the device names.</summary>
-    static Fields Recipe(Call call)
+    static Fields Recipe(Call call, ExecMix request)
     {
-        var id = call.Request.Int("mix_id");
+        var id = request.mix_id;
         var recipe =
             call.Content["mst_weapon_mix"].OptionalMap($"{id}")
             ?? throw UnitChange.Refused($"there is no recipe {id}", RefusedText);
-        UnitChange.CheckFigures(call.Request, recipe, Figures, RefusedText);
+        UnitChange.CheckFigures(Figures(request), recipe, RefusedText);
         return recipe;
     }
 
-    static readonly (string Field, string Column)[] Figures =
-    [
-        ("price_type", "_price_type"),
-        ("price", "_price"),
-        .. Enumerable
-            .Range(1, Slots)
-            .SelectMany(slot =>
-                new[] { "type", "id", "num" }.Select(part => ($"mat_{slot}_{part}", $"_mat_{slot}_{part}"))
+    static IEnumerable<(string, int, string)> Figures(ExecMix request) =>
+        [
+            (nameof(request.price_type), request.price_type, "_price_type"),
+            (nameof(request.price), request.price, "_price"),
+            .. request.Materials.SelectMany(
+                (material, i) =>
+                    new[]
+                    {
+                        ($"mat_{i + 1}_type", material.Type, $"_mat_{i + 1}_type"),
+                        ($"mat_{i + 1}_id", material.Id, $"_mat_{i + 1}_id"),
+                        ($"mat_{i + 1}_num", material.Num, $"_mat_{i + 1}_num"),
+                    }
             ),
-    ];
+        ];
 
     /// <summary>The recipe's own weapon, or those of its random set when the set has weight.</summary>
     static IEnumerable<int> Results(Call call, Fields recipe)

@@ -28,21 +28,20 @@ static class WeaponRepairs
             return;
 
         var after = call.Player.Get<SaveSet>();
-        var list = call.Request.Map("weapon_repair_list");
+        var list = call.Read<ExecWeaponRepair>().weapon_repair_list;
         if (list.Count == 0)
             throw Refused("the list names no weapon");
         var (silver, gold) = (0, 0);
         var repaired = new HashSet<(int, int)>();
-        foreach (var (key, index) in list.Keys.Select((key, index) => (key, index)))
+        foreach (var ((key, record), index) in list.Select((entry, index) => (entry, index)))
         {
-            if (key != $"{index}")
+            if (key != index)
                 throw new FormatException($"The repair list's key {key} stands where {index} should.");
-            var record = list.Map(key);
-            var (owner, slot) = (record.Int("data_id"), record.Int("slot", 0));
+            var (owner, slot) = (record.data_id, record.slot.Within(nameof(record.slot), 0));
             if (!repaired.Add((owner, slot)))
                 throw Refused($"the weapon of {owner} in slot {slot} is repaired twice");
             var cost = CheckRefilled(call, record, Weapon(before, owner, slot), Weapon(after, owner, slot));
-            if (record.Int("used_gold_flg", 0, 1) == 1)
+            if (record.used_gold_flg.Within(nameof(record.used_gold_flg), 0, 1) == 1)
                 gold += GoldPerRepair;
             else
                 silver += cost;
@@ -53,9 +52,9 @@ static class WeaponRepairs
     }
 
     /// <summary>The silver that the refill costs by the table, which the record must name unless it pays in gold.</summary>
-    static int CheckRefilled(Call call, Fields record, Row was, Row now)
+    static int CheckRefilled(Call call, WeaponRepair record, Row was, Row now)
     {
-        var weaponId = record.Int("weapon_id");
+        var weaponId = record.weapon_id;
         if (was["_type"] != $"{(int)Goods.Weapon}" || was["_id"] != $"{weaponId}")
             throw Refused($"the slot held no weapon {weaponId}");
         if (now["_type"] != was["_type"] || now["_id"] != was["_id"] || AddedSkills(was) != AddedSkills(now))
@@ -66,13 +65,13 @@ static class WeaponRepairs
         var full = FullUses(call, row, AddedSkills(was));
         if (full < 0)
             throw Refused($"weapon {weaponId} never wears out");
-        var count = record.Int("repair_cnt", 1);
+        var count = record.repair_cnt.Within(nameof(record.repair_cnt), 1);
         var (had, has) = (int.Parse(was["_number"]), int.Parse(now["_number"]));
         if (had + count != full || has != full)
             throw Refused($"weapon {weaponId} went from {had} to {has} of {full} uses by a repair of {count}");
         var cost = row.Int("_repair") * count;
-        var paid = record.Int("repair_pay");
-        if (paid != (record.Int("used_gold_flg") == 1 ? 0 : cost))
+        var paid = record.repair_pay;
+        if (paid != (record.used_gold_flg == 1 ? 0 : cost))
             throw Refused($"a repair of {count} uses of weapon {weaponId} names {paid} silver, not {cost}");
         return cost;
     }

@@ -6,8 +6,9 @@ static class WeaponStrengthRequests
     [Handler("/exec_weapon_strength")]
     internal static void Strengthen(Call call)
     {
-        if (WeaponTierUps.IsTierUp(call))
-            WeaponTierUps.TierUp(call);
+        var request = call.Read<ExecWeaponStrength>();
+        if (request.strength_id is { } strengthId)
+            WeaponTierUps.TierUp(call, request, strengthId);
         else
             SkillAdding.AddSkill(call);
     }

@@ -12,15 +12,12 @@ static class WeaponTierUps
     const int Failed = -1;
     const int Slots = 4;
 
-    /// <summary>A tier-up names its record; the add-skill request on the same path does not.</summary>
-    public static bool IsTierUp(Call call) => call.Request.Has("strength_id");
-
-    public static void TierUp(Call call)
+    /// <param name="strengthId">The tier-up's record, which the add-skill request on the same path does not name.</param>
+    public static void TierUp(Call call, ExecWeaponStrength request, int strengthId)
     {
         if (UnitChange.SetBefore(call, RefusedText) is not { } before)
             return;
-        var request = call.Request;
-        var record = Record(call);
+        var record = Record(call, request, strengthId);
         var change = new WorkshopChange(call, before, RefusedText);
         for (var slot = 1; slot <= Slots; slot++)
         {
@@ -28,8 +25,8 @@ static class WeaponTierUps
             change.Takes(record.Int(prefix + "type"), record.Int(prefix + "id"), record.Int(prefix + "num"));
         }
 
-        var usesGold = request.Int("used_gold_flg", 0, 1) == 1;
-        var obtained = request.Int("weapon_id");
+        var usesGold = request.used_gold_flg.Within(nameof(request.used_gold_flg), 0, 1) == 1;
+        var obtained = request.weapon_id;
         var baseWeapon = record.Int("_base_weapon_id");
         if (obtained == Failed ? usesGold : !Results(call, record).Contains(obtained))
             throw change.Refused($"tier-up {record.Int("id")} does not give {obtained}");
@@ -48,13 +45,12 @@ static class WeaponTierUps
     }
 
     /// <summary>The table's record, which must agree with the price that the device names.</summary>
-    static Fields Record(Call call)
+    static Fields Record(Call call, ExecWeaponStrength request, int id)
     {
-        var id = call.Request.Int("strength_id");
         var record =
             call.Content["mst_weapon_strength"].OptionalMap($"{id}")
             ?? throw UnitChange.Refused($"there is no tier-up {id}", RefusedText);
-        UnitChange.CheckFigures(call.Request, record, [("price", "_price")], RefusedText);
+        UnitChange.CheckFigures([(nameof(request.price), request.price, "_price")], record, RefusedText);
         return record;
     }
 

@@ -155,17 +155,10 @@ public sealed class AccountLookupTests : IDisposable
 
     static void Clear(ApiClient api, string device, string user, int turns)
     {
-        var token = api.Post("/exec_quest/begin", new(Request(device, user)) { ["quest_type"] = 1, ["quest_id"] = 101 })
+        var token = api.Post("/exec_quest/begin", With(Request(device, user), new ExecQuestBegin(1, 101, "1")))
             .Child("quest_info")
             .Text("token_id");
-        var finish = new Dictionary<string, object?>(Request(device, user))
-        {
-            ["token_id"] = token,
-            ["quest_result"] = "1",
-            ["record_1"] = 0,
-            ["record_2"] = turns,
-            ["record_3"] = 0,
-        };
+        var finish = With(Request(device, user), new ExecQuestFinish(token, "1", null, 0, turns, 0));
         Assert.Equal(1, api.Post("/exec_quest/finish", finish).Child("result").Int("status"));
     }
 

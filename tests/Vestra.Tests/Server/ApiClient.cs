@@ -41,13 +41,11 @@ sealed class ApiClient : IDisposable
             ["get_general_param_flg"] = 0,
         };
 
+    /// <summary>A body of the common block and a request's own fields, as the game writes them.</summary>
+    public static Map With(Map common, ApiRequest request) => new(common.Concat(request.Fields()));
+
     public static Map Transfer(string device, string name, string code) =>
-        new(Request(device, "0"))
-        {
-            ["type"] = 1,
-            ["inherit_code"] = code,
-            ["user_name"] = name,
-        };
+        With(Request(device, "0"), new ExecInherit(1, code, name));
 
     public MasterRecord Post(string path, Map request) => PostBody(path, new BoxingPacker().Pack(request));
 
@@ -80,7 +78,7 @@ sealed class ApiClient : IDisposable
     public string NewAccount(string device, string name)
     {
         var id = Post("/get_status_self", Request(device, "0")).Child("user").Text("user_id");
-        Post("/exec_check_word", new(Request(device, id)) { ["check_string"] = name });
+        Post("/exec_check_word", With(Request(device, id), new ExecCheckWord(1, name)));
         return id;
     }
 

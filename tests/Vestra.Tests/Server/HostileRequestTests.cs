@@ -126,7 +126,7 @@ public sealed class HostileRequestTests : IDisposable
     {
         var before = StoredRecords();
         clock.Now += TimeSpan.FromMinutes(7);
-        var locked = new Map(Request("device", "1")) { ["quest_type"] = 1, ["quest_id"] = 104 };
+        var locked = ApiClient.With(Request("device", "1"), new ExecQuestBegin(1, 104, "1"));
         Assert.Equal(2, Post("/exec_quest/begin", locked).Child("result").Int("status"));
         Assert.Equal(before, StoredRecords());
     }
@@ -139,7 +139,7 @@ public sealed class HostileRequestTests : IDisposable
         var paid = new List<(string, int)>();
         void End(string name, string token, int result = Watched)
         {
-            var end = new Map(Request("device", "1")) { ["token_id"] = token, ["result_status"] = result };
+            var end = ApiClient.With(Request("device", "1"), new ExecAdmovieEnd(token, result));
             Post("/exec_admovie/end", end);
             paid.Add((name, Points() - points));
             points = Points();
@@ -186,7 +186,10 @@ public sealed class HostileRequestTests : IDisposable
         var user = api.NewAccount("device", "アンナ");
         int Points() => api.Post("/get_save", ApiClient.Request("device", user)).Child("stamina").Int("param_num");
         var start = api.Clock.Now;
-        var token = api.Post("/exec_admovie/start", new Map(ApiClient.Request("device", user)) { ["target_id"] = 1 })
+        var token = api.Post(
+                "/exec_admovie/start",
+                ApiClient.With(ApiClient.Request("device", user), new ExecAdmovieStart(1))
+            )
             .Child("admovie")
             .Text("token_id");
 
@@ -203,7 +206,7 @@ public sealed class HostileRequestTests : IDisposable
         {
             api.Clock.Now = start + TimeSpan.FromSeconds(seconds);
             var before = Points();
-            var end = new Map(ApiClient.Request("device", user)) { ["token_id"] = token, ["result_status"] = 1 };
+            var end = ApiClient.With(ApiClient.Request("device", user), new ExecAdmovieEnd(token, 1));
             var status = api.Post("/exec_admovie/end", end).Child("result").Int("status");
             ends.Add((name, status, Points() - before));
         }
@@ -255,7 +258,7 @@ public sealed class HostileRequestTests : IDisposable
         Assert.Equal(
             [2, 1, 2, 2, 2, .. unshown.Select(_ => 2), 1, 1],
             names.Select(name =>
-                Post("/exec_check_word", new Map(Request("device", "1")) { ["check_string"] = name })
+                Post("/exec_check_word", ApiClient.With(Request("device", "1"), new ExecCheckWord(1, name)))
                     .Child("result")
                     .Int("status")
             )
@@ -276,7 +279,7 @@ public sealed class HostileRequestTests : IDisposable
             ("/get_master02", Request("device", "1")),
             ("/get_resource2", Request("device", "1")),
             ("/get_inherit", Request("device", "1")),
-            ("/exec_check_word", new(Request("device", "1")) { ["check_string"] = "ア" }),
+            ("/exec_check_word", ApiClient.With(Request("device", "1"), new ExecCheckWord(1, "ア"))),
             ("/exec_save", new(Save(silver: 5)) { ["game"] = "broken" }),
             ("/get_save", Request("stranger", "1")),
         ];
@@ -400,7 +403,7 @@ public sealed class HostileRequestTests : IDisposable
     }
 
     string Start() =>
-        Post("/exec_admovie/start", new Map(Request("device", "1")) { ["target_id"] = 1 })
+        Post("/exec_admovie/start", ApiClient.With(Request("device", "1"), new ExecAdmovieStart(1)))
             .Child("admovie")
             .Text("token_id");
 

@@ -132,7 +132,7 @@ public sealed class ReceiptTests : IDisposable
         Convert.ToHexStringLower(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(text)));
 
     string Open(string device) =>
-        Post("/get_purchase", new Map(Request(device)) { ["item"] = Item })
+        Post("/get_purchase", ApiClient.With(Request(device), new GetPurchase(Item)))
             .Child("purchase_info")
             .Text("transaction_id");
 
@@ -143,12 +143,7 @@ public sealed class ReceiptTests : IDisposable
     {
         var reply = Post(
             "/exec_purchase_v2",
-            new Map(Request(device))
-            {
-                ["item"] = Item,
-                ["receipt"] = receipt,
-                ["transaction_id"] = transaction,
-            }
+            ApiClient.With(Request(device), new ExecPurchaseV2(Item, receipt, transaction))
         );
         return reply.OptionalChild("result") is { } result
             ? ("result", result.Int("status"))
@@ -172,7 +167,7 @@ public sealed class ReceiptTests : IDisposable
     /// <summary>A sale at the store's counter: its outcome, and the reply that a taken order has.</summary>
     ((string, int) Outcome, MasterRecord? Reply) Sale(string product)
     {
-        var reply = Post("/order", new Map { ["product_id"] = product }, "store");
+        var reply = Post("/order", new Map(new StoreCounterOrder(product).Fields()), "store");
         return reply.OptionalChild("result") is { } result ? (("result", result.Int("status")), null)
             : reply.OptionalChild("error") is { } error ? (("error", error.Int("status")), null)
             : (Granted, reply);

@@ -1,4 +1,3 @@
-using Vestra.Protocol;
 using Fields = System.Collections.Generic.Dictionary<string, object?>;
 using Part = System.Collections.Generic.KeyValuePair<string, object?>;
 

@@ -55,7 +55,7 @@ public sealed partial class ConnectObject
 
     /// <summary>The fields of an error report, for <see cref="dicSendParam"/>.</summary>
     /// <param name="note">The scene in which the error happened.</param>
-    public static Vestra.Protocol.ExecErrorReport ErrorReport(string text, string note) =>
+    public static ExecErrorReport ErrorReport(string text, string note) =>
         new(text.Length, Clock.Now.ToString("yyyy-MM-dd HH:mm:ss"), text, note);
 
     public void setState(int next)

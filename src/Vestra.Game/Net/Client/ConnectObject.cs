@@ -44,7 +44,7 @@ public sealed partial class ConnectObject : Component
     public string postUrl = "";
 
     /// <summary>The caller's fields, a request of the connect id's path.</summary>
-    public Vestra.Protocol.ApiRequest? dicSendParam;
+    public ApiRequest? dicSendParam;
 
     /// <summary>Asks the server to send the general parameters back.</summary>
     public bool getGeneralParamFlg;

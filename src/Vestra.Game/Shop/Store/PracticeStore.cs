@@ -29,9 +29,6 @@ public sealed class PracticeStore : Component, IStoreCounter
 
     public IReadOnlyList<StoreProduct> Catalogue => catalogue;
 
-    /// <summary>Where the server takes the store's orders, beside the game's API.</summary>
-    const string CounterPath = "store/order";
-
     static string OrdersFile => Path.Combine(Files.PersistentFolder, "store", "orders.json");
 
     static string LogFolder => Path.Combine(Files.PersistentFolder, "store", "log");
@@ -116,8 +113,8 @@ public sealed class PracticeStore : Component, IStoreCounter
         }
         // The store's counter takes the order and signs it: the device holds no key that could sign one itself.
         using var sale = Transfer.Post(
-            Device.ServerUrl + CounterPath,
-            new BoxingPacker().Pack(new Dictionary<string, object?> { ["product_id"] = product.Id })
+            Device.ServerUrl + ApiRequest.PathOf<StoreCounterOrder>().TrimStart('/'),
+            new BoxingPacker().Pack(new Dictionary<string, object?>(new StoreCounterOrder(product.Id).Fields()))
         );
         // As long as the game waits for its server; a sale without an answer sells nothing.
         var asked = Clock.Time;

@@ -55,7 +55,7 @@ sealed class Friendships
     internal static void Lists(Call call)
     {
         var friendships = Of(call);
-        var ids = call.Request.Int("target_type") switch
+        var ids = call.Read<GetFriend>().target_type switch
         {
             ListFriends => friendships.Friends,
             ListRequested => friendships.Requested,
@@ -79,7 +79,7 @@ sealed class Friendships
     [Handler("/get_status_target")]
     internal static void Search(Call call)
     {
-        var typed = call.Request.OptionalText("target_user_id") ?? "";
+        var typed = call.Read<GetStatusTarget>().target_user_id;
         var found =
             ServerPlayers.ByFriendId(typed)
             ?? throw new Refusal($"no player has the friend id {typed}") { Text = NotFoundText };
@@ -93,10 +93,11 @@ sealed class Friendships
         if (call.IsRetry)
             return;
         var friendships = Of(call);
-        var target = call.Request.OptionalText("target_user_id") ?? "";
+        var request = call.Read<ExecFriend>();
+        var target = request.target_user_id;
         if (ServerPlayers.ByUserId(target) == null)
             throw new Refusal($"there is no player {target}") { Text = NotFoundText };
-        switch (call.Request.Int("target_type"))
+        switch (request.target_type)
         {
             case Request:
                 friendships.Ask(target);

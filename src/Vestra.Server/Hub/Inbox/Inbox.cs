@@ -43,14 +43,15 @@ sealed class Inbox
     [Handler("/get_message")]
     internal static void Messages(Call call)
     {
+        var request = call.Read<GetMessage>();
         var inbox = call.Player.Get<Inbox>();
-        switch (call.Request.Int("message_type"))
+        switch (request.message_type.AsNumber(nameof(request.message_type)))
         {
             case ListMessages:
                 call.Reply["message"] = new List<Fields>([.. inbox.Notices.Reverse().Select(inbox.Listed)]);
                 break;
             case ReceiveMessage:
-                inbox.Receive(call, call.Request.Text("message_id"));
+                inbox.Receive(call, request.message_id.Required(nameof(request.message_id)));
                 break;
             default:
                 throw new Refusal("notices are neither kept nor deleted on request");
@@ -60,7 +61,7 @@ sealed class Inbox
     [Handler("/exec_code_input")]
     internal static void UseCode(Call call)
     {
-        var text = call.Request.OptionalText("code")?.Trim() ?? "";
+        var text = call.Read<ExecCodeInput>().code.Trim();
         var inbox = call.Player.Get<Inbox>();
         var code = PresentCodes.Find(text);
         if (code == null)
