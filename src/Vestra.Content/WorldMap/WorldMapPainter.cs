@@ -155,6 +155,8 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<WorldMapPainte
         + Tree("tree-olive", "#7d8a34", "#b8c266", "#444d18")
         + Pine("pine", "#3f6a3a", "#6f9a5a", "#21401f")
         + Pine("pine-snow", "#3f6a3a", "#f6faff", "#21401f")
+        + Palm
+        + Cactus
         + "</defs>";
 
     /// <summary>A round crown on a trunk, standing on (0, 0), about 30 units tall.</summary>
@@ -169,6 +171,21 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<WorldMapPainte
         + $"""<path d="M0 -36L9 -20L5 -20L12 -8L-12 -8L-5 -20L-9 -20Z" fill="{mid}" stroke="{Ink}" stroke-width="2"/>"""
         + $"""<path d="M0 -36L9 -20L5 -20L12 -8L2 -8Z" fill="{dark}" opacity=".6"/>"""
         + $"""<path d="M0 -34L-5 -23L-1 -24Z" fill="{light}"/></g>""";
+
+    /// <summary>A date palm leaning over its own shadow, its fronds lit from the upper left, about 34 units tall.</summary>
+    static readonly string Palm =
+        $"""<g id="palm"><ellipse cx="6" cy="0" rx="13" ry="3.5" fill="#2b1d12" opacity=".3"/>"""
+        + $"""<path d="M-1 0C0 -10 2 -20 6 -27L9 -26C6 -19 4 -10 3 0Z" fill="#8a5a2c" stroke="{Ink}" stroke-width="1.5"/>"""
+        + $"""<path d="M7 -28C1 -33 -8 -32 -13 -25C-6 -28 0 -28 5 -26Z M7 -28C12 -34 20 -33 24 -27C18 -29 13 -28 9 -26Z M7 -28C4 -35 8 -41 14 -41C11 -37 10 -32 9 -27Z M7 -28C1 -29 -6 -24 -7 -17C-3 -22 2 -25 6 -26Z M8 -27C13 -27 19 -22 19 -15C15 -20 12 -23 8 -25Z" fill="#5e8a3a" stroke="{Ink}" stroke-width="1.5"/>"""
+        + """<path d="M7 -28C4 -35 8 -41 14 -41C11 -37 10 -32 9 -27Z M7 -28C1 -33 -8 -32 -13 -25C-6 -28 0 -28 5 -26Z" fill="#a8c870" opacity=".7"/>"""
+        + """<circle cx="8" cy="-26" r="2.2" fill="#c0782c"/></g>""";
+
+    /// <summary>A saguaro of two arms, shaded on its right, about 24 units tall.</summary>
+    static readonly string Cactus =
+        $"""<g id="cactus"><ellipse cx="4" cy="0" rx="9" ry="3" fill="#2b1d12" opacity=".3"/>"""
+        + $"""<path d="M-3 0V-20C-3 -25 3 -25 3 -20V0Z M-3 -8H-7C-9 -8 -10 -9 -10 -11V-16C-10 -19 -6 -19 -6 -16V-12H-3Z M3 -11H6V-15C6 -18 10 -18 10 -15V-10C10 -8 9 -7 7 -7H3Z" fill="#6f9a4a" stroke="{Ink}" stroke-width="1.5"/>"""
+        + """<path d="M1 -1V-20C1 -23 3 -23 3 -20V-1Z" fill="#3f6a2e" opacity=".6"/>"""
+        + """<path d="M-1.5 -21V-3" stroke="#b8d68a" stroke-width="1.2" opacity=".8"/></g>""";
 
     string Sea(WorldMapRecipe.Step step)
     {
@@ -395,22 +412,29 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<WorldMapPainte
     void Forest(WorldMapRecipe.Step step)
     {
         var area = step.Points(3);
-        var kinds = step.Text("kind", "autumn") switch
+        var kind = step.Text("kind", "autumn");
+        var kinds = kind switch
         {
             "pine" => new[] { "pine" },
             "snow" => ["pine-snow", "pine", "pine-snow"],
             "mixed" => ["pine", "tree-olive", "tree-gold", "pine", "tree-rust"],
+            "palm" => ["palm", "cactus", "palm"],
             _ => ["tree-gold", "tree-rust", "tree-red", "tree-olive", "tree-gold", "tree-rust"],
         };
+        // Palms and cacti grow only on the dunes, and nothing else does.
+        var dunes = recipe
+            .Steps.Where(each => each.Name == "region" && each.Text("pattern") == "dunes")
+            .Select(each => each.Points(3))
+            .ToList();
         var (count, size) = ((int)step.Number("count", 80), step.Span("size", 0.9f, 1.3f));
         for (var tries = 0; tries < count * 3 && count > 0; tries++)
         {
             var p = Outline.Inside(area, dice);
             var s = dice.Range(size);
-            if (!Free(p, 26 * s))
+            if (!Free(p, 26 * s) || dunes.Any(sand => Outline.Contains(sand, p)) != (kind == "palm"))
                 continue;
-            var kind = kinds[(int)(dice.Next() * kinds.Length)];
-            standing.Add((p.Y, $"""<use href="#{kind}" transform="translate({p}) scale({F(s)})"/>"""));
+            var tree = kinds[(int)(dice.Next() * kinds.Length)];
+            standing.Add((p.Y, $"""<use href="#{tree}" transform="translate({p}) scale({F(s)})"/>"""));
             count--;
         }
     }
