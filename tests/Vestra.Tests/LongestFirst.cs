@@ -15,7 +15,10 @@ namespace Vestra.Tests;
 public sealed class LongestFirst : ITestCollectionOrderer
 {
     /// <summary>What a battle that the autoplayer plays costs a journey, in commands of the script.</summary>
-    const int CommandsPerBattle = 40;
+    const int CommandsPerBattle = 80;
+
+    /// <summary>How many commands of a script, battles counted as above, a journey plays in a second at a low load.</summary>
+    const double CommandsPerSecond = 38;
 
     const string Prefix = "Test collection for ";
 
@@ -65,7 +68,7 @@ public sealed class LongestFirst : ITestCollectionOrderer
         if (type == null || JourneyTests.ScriptOf(type) is not { } script)
             return 0;
         var (commands, battles) = Count(script);
-        return (commands + CommandsPerBattle * battles) / 10.0;
+        return (commands + CommandsPerBattle * battles) / CommandsPerSecond;
     }
 
     /// <summary>The commands of a script and the pieces it includes, and how many of them play a battle to its end.</summary>

@@ -1,6 +1,6 @@
 namespace Vestra.Tests;
 
-[RunsLong(30)]
+[RunsLong(55)]
 public sealed class MonkeyTests
 {
     /// <summary>A short run of what <c>./dev monkey</c> plays for half an hour: random input, kills and a faulty line.</summary>

@@ -1,6 +1,6 @@
 namespace Vestra.Tests;
 
-[RunsLong(50)]
+[RunsLong(30)]
 public sealed class PreviewTests
 {
     [Fact]

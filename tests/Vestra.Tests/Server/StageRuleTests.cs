@@ -2,6 +2,7 @@ using static Vestra.Game.ConnectObject;
 
 namespace Vestra.Tests;
 
+[RunsLong(5)]
 public sealed class StageRuleTests : IDisposable
 {
     const int Refill = 1;

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 namespace Vestra.Tests;
 
 /// <summary>A save that the server no longer knows is set aside whole, and the title says where it went.</summary>
+[RunsLong(14)]
 public sealed class SaveKeepingTests
 {
     const string MovedCopy = "prefs.json.moved-20260401";

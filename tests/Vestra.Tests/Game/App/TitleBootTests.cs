@@ -3,6 +3,7 @@ using static Vestra.Game.SceneTitleManager;
 namespace Vestra.Tests;
 
 /// <summary>The title against the local server.</summary>
+[RunsLong(5)]
 public sealed class TitleBootTests : IDisposable
 {
     readonly GameHost host = new();

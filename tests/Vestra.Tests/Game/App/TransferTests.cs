@@ -1,5 +1,6 @@
 namespace Vestra.Tests;
 
+[RunsLong(7)]
 public sealed class TransferTests
 {
     const int OldTicket = 13;

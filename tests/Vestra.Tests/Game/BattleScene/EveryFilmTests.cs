@@ -4,6 +4,7 @@ using static Vestra.Game.DefineData;
 namespace Vestra.Tests;
 
 /// <summary>Plays the film of every fighter template through every outcome, and watches what it shows.</summary>
+[RunsLong(15)]
 public sealed class EveryFilmTests : IDisposable
 {
     /// <summary>The fighter templates, and the weapons that give some of them a film of their own.</summary>

@@ -3,6 +3,7 @@ using static Vestra.Game.DefineData;
 namespace Vestra.Tests;
 
 /// <summary>The notices inbox against the local server, played by the pointer.</summary>
+[RunsLong(15)]
 public sealed class InboxTests : IDisposable
 {
     const int Tao = 14;

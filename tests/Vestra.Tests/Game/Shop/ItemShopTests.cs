@@ -5,6 +5,7 @@ using SellState = Vestra.Game.ShopSellListWindow.State;
 namespace Vestra.Tests;
 
 /// <summary>The item shop played by taps against the local server: its menu, its buy list and its sell list.</summary>
+[RunsLong(16)]
 public sealed class ItemShopTests : IDisposable
 {
     const int Salve = 1;

@@ -3,6 +3,7 @@ using System.Text;
 
 namespace Vestra.Tests;
 
+[RunsLong(15)]
 public sealed class PremiumStoreTests : IDisposable
 {
     const string Bought = "金塊を16個 購入しました";

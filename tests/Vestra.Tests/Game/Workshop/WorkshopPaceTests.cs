@@ -3,7 +3,7 @@ using static Vestra.Game.DefineData;
 namespace Vestra.Tests;
 
 /// <summary>What a company can pay for when it has won each stage of the first three chapters once.</summary>
-[RunsLong(35)]
+[RunsLong(24)]
 public sealed class WorkshopPaceTests
 {
     static readonly int[] FirstThreeChapters = [101, 102, 103, 104, 201, 202, 203, 301, 302, 303];

@@ -8,7 +8,7 @@ namespace Vestra.Tests;
 /// A battle of stage 101 broken off at its first turn, whose stored record is then damaged. The title must refuse it
 /// whole and offer only its deletion, and nothing of it may reach the player's data or the server.
 /// </summary>
-[RunsLong(45)]
+[RunsLong(21)]
 public sealed class DamagedSuspendRecordTests
 {
     static UserVestraData User => UserVestraData.Get();

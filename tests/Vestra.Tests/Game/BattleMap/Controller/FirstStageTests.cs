@@ -6,6 +6,7 @@ using static Vestra.Game.MapEventDefine;
 namespace Vestra.Tests;
 
 /// <summary>The real controller in the first stage, at its first command.</summary>
+[RunsLong(16)]
 public sealed class FirstStageTests : IDisposable
 {
     const string RecordKey = "StageInterruptData";

@@ -3,7 +3,7 @@ using static Vestra.Game.BattleMapController;
 namespace Vestra.Tests;
 
 /// <summary>Each shipped stage begun twice from the same profile and the same draws: its opening read, then skipped.</summary>
-[RunsLong(45)]
+[RunsLong(28)]
 public sealed class OpeningSkipTests
 {
     /// <summary>The companions and ranks that the later stages ask for, besides the stages before them.</summary>

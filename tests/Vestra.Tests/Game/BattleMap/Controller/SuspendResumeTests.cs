@@ -8,7 +8,7 @@ namespace Vestra.Tests;
 /// taken up again from the title's offer. Each resume must land where the last record was written, a record written
 /// again at once must be the one that was read, and the stage must end as the unbroken one did.
 /// </summary>
-[RunsLong(30)]
+[RunsLong(23)]
 public sealed class SuspendResumeTests
 {
     const string RecordKey = "StageInterruptData";
