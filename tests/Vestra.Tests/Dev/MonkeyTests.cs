@@ -1,32 +1,8 @@
 namespace Vestra.Tests;
 
-[RunsLong(55)]
+[RunsLong(12)]
 public sealed class MonkeyTests
 {
-    /// <summary>A short run of what <c>./dev monkey</c> plays for half an hour: random input, kills and a faulty line.</summary>
-    [Theory]
-    [InlineData(11)]
-    [InlineData(12)]
-    [InlineData(13)]
-    public void AShortRunWithKillsAndFaultsMeetsNothingWrong(int seed)
-    {
-        using var output = new TempFolder();
-        var report = new Monkey(
-            new()
-            {
-                Seed = seed,
-                Minutes = 1.5f,
-                Kills = 1,
-                Faults = true,
-                Out = output.Path,
-            }
-        ).Run();
-
-        Assert.True(report.Failure == null, $"{report.Failure}\n{report.Screen}");
-        Assert.Equal(1, report.Kills);
-        Assert.True(report.Steps > 50 && report.Exchanges > 0, report.Summary());
-    }
-
     /// <summary>
     /// Its purposeful play gets a new player through the title, the download and the first stage. Its random taps may
     /// page back and forth through the first story for a few minutes, and how long the download takes moves them, so
@@ -48,41 +24,6 @@ public sealed class MonkeyTests
         Assert.True(report.Failure == null, $"{report.Failure}\n{report.Screen}");
         Assert.Contains("quest_main/101", report.Cleared);
         Assert.True(report.SavesChecked > 0, report.Summary());
-    }
-
-    /// <summary>Also with late copies and a damaged profile: the script names each kill's damage.</summary>
-    [Theory]
-    [InlineData(5, false)]
-    [InlineData(7, true)]
-    public void ItsScriptPlaysTheSameGameAgain(int seed, bool lateAndDamaged)
-    {
-        using var output = new TempFolder();
-        var options = new MonkeyOptions
-        {
-            Seed = seed,
-            Minutes = 0.75f,
-            Kills = 1,
-            Faults = true,
-            Late = lateAndDamaged,
-            Damage = lateAndDamaged,
-            Out = output.Path,
-        };
-        var report = new Monkey(options).Run();
-        Assert.Null(report.Failure);
-        Assert.Equal(lateAndDamaged ? 1 : 0, report.Damages.Count);
-
-        using var host = new GameHost(
-            new()
-            {
-                Seed = options.Seed,
-                Faults = options.Seed,
-                Redelivers = options.Late,
-            }
-        );
-        host.Launch();
-        new ScriptRunner(host, output.Path, TextWriter.Null).RunFile(report.Script);
-
-        Assert.Equal(report.Screen, host.Read(ScreenReader.Describe));
     }
 
     [Fact]
@@ -195,5 +136,74 @@ public sealed class MonkeyTests
         host.Kill();
 
         Assert.Equal((1, 0), host.Read(() => (Prefs.GetInt("kept"), Prefs.GetInt("lost"))));
+    }
+}
+
+// The monkey's long runs are classes of their own, so that the runner plays them beside one another.
+
+[RunsLong(31)]
+public sealed class MonkeyKillTests
+{
+    /// <summary>A short run of what <c>./dev monkey</c> plays for half an hour: random input, kills and a faulty line.</summary>
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    public void AShortRunWithKillsAndFaultsMeetsNothingWrong(int seed)
+    {
+        using var output = new TempFolder();
+        var report = new Monkey(
+            new()
+            {
+                Seed = seed,
+                Minutes = 1.5f,
+                Kills = 1,
+                Faults = true,
+                Out = output.Path,
+            }
+        ).Run();
+
+        Assert.True(report.Failure == null, $"{report.Failure}\n{report.Screen}");
+        Assert.Equal(1, report.Kills);
+        Assert.True(report.Steps > 50 && report.Exchanges > 0, report.Summary());
+    }
+}
+
+[RunsLong(36)]
+public sealed class MonkeyReplayTests
+{
+    /// <summary>Also with late copies and a damaged profile: the script names each kill's damage.</summary>
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(7, true)]
+    public void ItsScriptPlaysTheSameGameAgain(int seed, bool lateAndDamaged)
+    {
+        using var output = new TempFolder();
+        var options = new MonkeyOptions
+        {
+            Seed = seed,
+            Minutes = 0.75f,
+            Kills = 1,
+            Faults = true,
+            Late = lateAndDamaged,
+            Damage = lateAndDamaged,
+            Out = output.Path,
+        };
+        var report = new Monkey(options).Run();
+        Assert.Null(report.Failure);
+        Assert.Equal(lateAndDamaged ? 1 : 0, report.Damages.Count);
+
+        using var host = new GameHost(
+            new()
+            {
+                Seed = options.Seed,
+                Faults = options.Seed,
+                Redelivers = options.Late,
+            }
+        );
+        host.Launch();
+        new ScriptRunner(host, output.Path, TextWriter.Null).RunFile(report.Script);
+
+        Assert.Equal(report.Screen, host.Read(ScreenReader.Describe));
     }
 }
