@@ -10,6 +10,8 @@ public abstract partial class TempleAnimeWindow
     const float ResultY = 140;
     const float ResultWidth = 480;
 
+    static readonly Color BandShade = new(0.03f, 0.02f, 0.08f, 1);
+
     /// <summary>Hidden until it plays. It takes every press on both paths while it shows.</summary>
     public static Node Layout<T>(string name)
         where T : TempleAnimeWindow, new() => new Node(
@@ -25,7 +27,15 @@ public abstract partial class TempleAnimeWindow
                     },
                     new CameraAdjust()
                 ),
-                Kit.Sprites.Image("bg").Hidden(),
+                // The band is the altar's own light: the temple round the figures sinks into shade, so that the band
+                // reads as the rite and not as the temple behind the windows over again.
+                Kit.Sprites.Image("bg")
+                    .Containing(
+                        Kit.Sprites.Image("shade", Skin.Vignette, DefineData.SCREEN_WIDTH - 40, BG_OPEN_SCALE.Y - 20)
+                            .Tinted(BandShade)
+                            .Sorted(SortingLayer.Default, 1)
+                    )
+                    .Hidden(),
                 new Node(
                     "Objects",
                     Kit.Sprites.Image("LightEffectSp", Skin.Glow, 1, 1).At(UnitX, -20).Glowing().Hidden(),

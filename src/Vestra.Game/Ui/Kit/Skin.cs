@@ -66,6 +66,7 @@ public static class Skin
     public const string Sparkle = "Ui/sparkle";
     public const string Streak = "Ui/streak";
     public const string Rays = "Ui/rays";
+    public const string Vignette = "Ui/vignette";
 
     public const string DisabledButton = "Ui/button_disabled";
     public const string DisabledRoundButton = "Ui/round_disabled";
