@@ -236,50 +236,63 @@ public abstract class FaceOffWindow : Component
 
     protected override void Destroyed() => DestroyTexts();
 
-    protected override void Step()
+    protected override void Step() => StepState();
+
+    /// <summary>Enters the state by the window's own table, which gathers <see cref="FaceOffStates"/>.</summary>
+    protected abstract void EnterState();
+
+    /// <summary>Steps the state by the window's own table.</summary>
+    protected abstract void StepState();
+
+    /// <summary>The rows of the states that every face-off has, under the numbers that the window gives them.</summary>
+    protected static StateActions<TWindow, int>[] FaceOffStates<TWindow>(int allyInfo, int enemyInfo, int pause)
+        where TWindow : FaceOffWindow =>
+        [
+            new(STATE_OPEN, Enter: w => w.EnterOpen(), Step: w => w.StepOpen()),
+            new(STATE_DECISION, Enter: w => w.waitTime.setTime(w.CloseTime), Step: w => w.AfterWait(STATE_CLOSE)),
+            new(STATE_CLOSE, Enter: w => w.EnterClose(), Step: w => w.StepClose()),
+            new(pause, Enter: w => w.waitTime.setTime(w.PauseTime), Step: w => w.AfterWait(w.nextState)),
+            new(allyInfo, Enter: w => ShowStatus(w.buttonUnitInfoDecisionAlly, w.unitAlly)),
+            new(enemyInfo, Enter: w => ShowStatus(w.buttonUnitInfoDecisionEnemy, w.unitEnemy)),
+        ];
+
+    /// <summary>What a window does as it opens, once the panels and buttons are on their way.</summary>
+    protected virtual void Opened() { }
+
+    /// <summary>What a window takes down as it closes, before the panels go.</summary>
+    protected virtual void Closing() { }
+
+    void StepOpen()
     {
-        var timed = state is STATE_OPEN or STATE_DECISION or STATE_CLOSE || state == OwnStates.Pause;
-        if (!timed || !waitTime.checkWaitTime())
+        if (!waitTime.checkWaitTime())
             return;
-        switch (state)
-        {
-            case STATE_OPEN:
-                createText();
-                ShowCaptions(true);
-                setState(STATE_WAIT);
-                break;
-            case STATE_DECISION:
-                setState(STATE_CLOSE);
-                break;
-            case STATE_CLOSE:
-                FinishClose();
-                break;
-            default:
-                setState(nextState);
-                break;
-        }
+        createText();
+        ShowCaptions(true);
+        setState(STATE_WAIT);
     }
 
-    protected virtual void EnterState()
+    void EnterClose()
     {
-        if (state == STATE_OPEN)
-            EnterOpen();
-        else if (state is STATE_DECISION or STATE_CLOSE)
-            waitTime.setTime(CloseTime);
-        else if (state == OwnStates.Pause)
-            waitTime.setTime(PauseTime);
-        else if (state == OwnStates.AllyInfo)
-            ShowStatus(buttonUnitInfoDecisionAlly, unitAlly);
-        else if (state == OwnStates.EnemyInfo)
-            ShowStatus(buttonUnitInfoDecisionEnemy, unitEnemy);
-
-        if (state != STATE_CLOSE)
-            return;
+        Closing();
+        waitTime.setTime(CloseTime);
         FadeShade(ShadeAlpha, 0);
         DestroyTexts();
         ShowCaptions(false);
         DismissButtons();
         SlideOut();
+    }
+
+    void StepClose()
+    {
+        if (waitTime.checkWaitTime())
+            FinishClose();
+    }
+
+    /// <summary>Enters the next state once the wait has run out.</summary>
+    protected void AfterWait(int next)
+    {
+        if (waitTime.checkWaitTime())
+            setState(next);
     }
 
     /// <summary>Enters the pause that lets a flash be seen, and then the state.</summary>
@@ -405,6 +418,7 @@ public abstract class FaceOffWindow : Component
         var (decision, cancel) = ButtonIds();
         buttonDecision = OpenButton(decision, -267, OnButtonDecition);
         buttonCancel = OpenButton(cancel, 53, OnButtonCancel);
+        Opened();
     }
 
     UiUnitCommandButton? OpenButton(int? id, float x, Action<Node> tapped)

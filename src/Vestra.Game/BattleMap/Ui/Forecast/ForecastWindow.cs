@@ -98,30 +98,19 @@ public abstract partial class ForecastWindow : FaceOffWindow
         }
     }
 
-    protected override void Step()
-    {
-        if (state != STATE_WEAPON_INFO_CLOSE)
-            base.Step();
-        else if (waitTime.checkWaitTime())
-            setState(STATE_WAIT);
-    }
+    /// <summary>The rows of the states that the attack and the heal forecast add to a face-off.</summary>
+    protected static StateActions<TWindow, int>[] ForecastStates<TWindow>()
+        where TWindow : ForecastWindow =>
+        [
+            new(STATE_WEAPON_INFO_OPEN_ALLY, Enter: w => w.OpenWeaponDetail(w.unitAlly, w.buttonItemInfoDecisionAlly)),
+            new(
+                STATE_WEAPON_INFO_CLOSE,
+                Enter: w => w.waitTime.setTime(AfterPopupTime),
+                Step: w => w.AfterWait(STATE_WAIT)
+            ),
+        ];
 
-    protected override void EnterState()
-    {
-        switch (state)
-        {
-            case STATE_CLOSE:
-                RemoveIcon(ref itemIconObject_1);
-                break;
-            case STATE_WEAPON_INFO_OPEN_ALLY:
-                OpenWeaponDetail(unitAlly, buttonItemInfoDecisionAlly);
-                break;
-            case STATE_WEAPON_INFO_CLOSE:
-                waitTime.setTime(AfterPopupTime);
-                break;
-        }
-        base.EnterState();
-    }
+    protected override void Closing() => RemoveIcon(ref itemIconObject_1);
 
     protected override void TakeInput(bool take)
     {

@@ -103,11 +103,17 @@ public sealed partial class UiCaneChangeWindow : ForecastWindow
         enemyHpGaugeAftarBar = enemyHpGaugeAftar.Child("bar");
     }
 
-    protected override void EnterState()
+    static readonly StateTable<UiCaneChangeWindow, int> States = new(
+        FaceOffStates<UiCaneChangeWindow>(STATE_DECSION_UNIT_INFO_ALLY, STATE_DECSION_UNIT_INFO_ENEMY, STATE_WAIT_TIME),
+        ForecastStates<UiCaneChangeWindow>()
+    );
+
+    protected override void EnterState() => States.Enter(this, state);
+
+    protected override void StepState() => States.Step(this, state);
+
+    protected override void Opened()
     {
-        base.EnterState();
-        if (state != STATE_OPEN)
-            return;
         ShowAllyWeaponIcon();
         ShowStates();
         healKeisan();

@@ -124,34 +124,46 @@ public sealed partial class UiPersuasionWindow : FaceOffWindow
         goldUseButton.OnTap(onGoldUseButton);
     }
 
-    protected override void Step()
+    static readonly StateTable<UiPersuasionWindow, int> States = new(
+        FaceOffStates<UiPersuasionWindow>(
+            STATE_DECISION_UNIT_INFO_ALLY,
+            STATE_DECISION_UNIT_INFO_ENEMY,
+            STATE_WAIT_TIME
+        ),
+        [
+            new(STATE_WAIT, Enter: w => w.EnterWait()),
+            new(STATE_GOLD_BUY_WINDOW_CONFIRM, Enter: w => w.OfferPurchase(), Step: w => w.StepPurchaseAnswer()),
+            new(STATE_GOLD_BUY_WINDOW_WAIT, Enter: w => w.OpenGoldShop(), Step: w => w.StepGoldShop()),
+        ]
+    );
+
+    protected override void EnterState() => States.Enter(this, state);
+
+    protected override void StepState() => States.Step(this, state);
+
+    void EnterWait()
     {
-        if (state == STATE_GOLD_BUY_WINDOW_CONFIRM && selectWindow!.checkFinish())
-            setState(selectWindow.select == SelectWindow.SELECT_YES ? STATE_GOLD_BUY_WINDOW_WAIT : STATE_WAIT);
-        else if (state == STATE_GOLD_BUY_WINDOW_WAIT && jemBuyListWindow!.isFinished())
-            setState(STATE_WAIT);
-        else
-            base.Step();
+        nguiFade.IfAlive()?.fadeOut(0.2f, DimAlpha, 0);
+        nguiFade = null;
+        textGold.IfAlive()?.setText($"{Balance}");
     }
 
-    protected override void EnterState()
+    void StepPurchaseAnswer()
     {
-        switch (state)
-        {
-            case STATE_WAIT:
-                nguiFade.IfAlive()?.fadeOut(0.2f, DimAlpha, 0);
-                nguiFade = null;
-                textGold.IfAlive()?.setText($"{Balance}");
-                break;
-            case STATE_GOLD_BUY_WINDOW_CONFIRM:
-                OfferPurchase();
-                break;
-            case STATE_GOLD_BUY_WINDOW_WAIT:
-                jemBuyListWindow = JemBuyListWindow.CreateObject(WidgetRoot, null, true);
-                jemBuyListWindow.SetStart(true);
-                break;
-        }
-        base.EnterState();
+        if (selectWindow!.checkFinish())
+            setState(selectWindow.select == SelectWindow.SELECT_YES ? STATE_GOLD_BUY_WINDOW_WAIT : STATE_WAIT);
+    }
+
+    void OpenGoldShop()
+    {
+        jemBuyListWindow = JemBuyListWindow.CreateObject(WidgetRoot, null, true);
+        jemBuyListWindow.SetStart(true);
+    }
+
+    void StepGoldShop()
+    {
+        if (jemBuyListWindow!.isFinished())
+            setState(STATE_WAIT);
     }
 
     protected override void createText()

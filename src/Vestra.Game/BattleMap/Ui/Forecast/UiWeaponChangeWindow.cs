@@ -142,13 +142,24 @@ public sealed partial class UiWeaponChangeWindow : ForecastWindow
             MyTween.Add(mark, 0.5f, 0, MyTween.Loop.PING_PONG_LOOP).Move(mark.Position with { X = mark.X + 8 });
     }
 
-    protected override void EnterState()
+    static readonly StateTable<UiWeaponChangeWindow, int> States = new(
+        FaceOffStates<UiWeaponChangeWindow>(
+            STATE_DECISION_UNIT_INFO_ALLY,
+            STATE_DECISION_UNIT_INFO_ENEMY,
+            STATE_WAIT_TIME
+        ),
+        ForecastStates<UiWeaponChangeWindow>(),
+        [new(STATE_WEAPON_INFO_OPEN_ENEMY, Enter: w => w.OpenWeaponDetail(w.unitEnemy, w.buttonItemInfoDecisionEnemy))]
+    );
+
+    protected override void EnterState() => States.Enter(this, state);
+
+    protected override void StepState() => States.Step(this, state);
+
+    protected override void Closing()
     {
-        if (state == STATE_CLOSE)
-            RemoveIcon(ref itemIconObject_2);
-        else if (state == STATE_WEAPON_INFO_OPEN_ENEMY)
-            OpenWeaponDetail(unitEnemy, buttonItemInfoDecisionEnemy);
-        base.EnterState();
+        RemoveIcon(ref itemIconObject_2);
+        base.Closing();
     }
 
     protected override (int? Decision, int? Cancel) ButtonIds() =>
