@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -123,9 +124,17 @@ sealed unsafe class GameWindow : IPlatform, IDisposable
         if (surface == null)
             return;
         draw(surface.Canvas, Letterbox(width, height));
+        var drawn = Stopwatch.GetTimestamp();
         gpu.Flush();
         SDL_GL_SwapWindow(Handle);
+        LastFlushMs = Stopwatch.GetElapsedTime(drawn).TotalMilliseconds;
     }
+
+    /// <summary>
+    /// How long the last frame took to flush and show, after its drawing had been recorded: where the driver draws, and
+    /// uploads the pictures that are new to it.
+    /// </summary>
+    public static double LastFlushMs { get; private set; }
 
     public void Dispose()
     {

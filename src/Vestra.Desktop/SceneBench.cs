@@ -44,6 +44,15 @@ sealed class SceneBench
     double decodeMs;
     string awaited = "";
     TimeSpan jitBefore;
+    TimeSpan jitStepped;
+    int collectionsBefore;
+    TimeSpan pausedBefore;
+
+    /// <summary>Set by VESTRA_BENCH_METHODS=1: the methods compiled in each pass, written beside the frame log.</summary>
+    readonly CompiledMethods? methods =
+        Environment.GetEnvironmentVariable("VESTRA_BENCH_METHODS") == "1" ? new() : null;
+    readonly List<(DateTime Began, string Pass)> passes = [];
+    readonly List<(DateTime When, string Name)> compiled = [];
 
     readonly string resultFile;
     readonly bool town;
@@ -90,6 +99,9 @@ sealed class SceneBench
         firstFrame = Clock.Frame;
         (decodes, decodeMs, awaited) = (0, 0, "");
         jitBefore = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+        (collectionsBefore, pausedBefore) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
+        if (methods != null && passes.Count == 0)
+            methods.Watch();
         if (IsDone)
             return;
         if (releaseAt is { } point)
@@ -105,7 +117,11 @@ sealed class SceneBench
     }
 
     /// <summary>Comes after the frames of a pass have been stepped, before they are drawn.</summary>
-    public void Stepped() => stepped = clock.Elapsed.TotalMilliseconds;
+    public void Stepped()
+    {
+        stepped = clock.Elapsed.TotalMilliseconds;
+        jitStepped = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+    }
 
     /// <summary>Comes after the frame has been shown: the frame that took input is on the screen.</summary>
     public void EndFrame()
@@ -230,6 +246,7 @@ sealed class SceneBench
 
     void FinishTown()
     {
+        WriteMethods();
         File.WriteAllLines(resultFile + ".frames", frames);
         File.WriteAllLines(resultFile, townTimes);
         IsDone = true;
@@ -242,12 +259,41 @@ sealed class SceneBench
             : Hub is { } hub ? $"hub {hub.state} {hub.connectObject.IfAlive()?.state}"
             : Scenes.Find<ProgressBar>().IfAlive() is { } bar ? $"loading {bar.getParcent()}"
             : "";
-        frames.Add(
-            string.Create(
-                CultureInfo.InvariantCulture,
-                $"{passStart - (departed ?? toPlaceFrom)!.Value:0.0} +{Clock.Frame - firstFrame} step {stepped - passStart:0.0} draw {now - stepped:0.0} jit {(System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - jitBefore).TotalMilliseconds:0.0} decoded {decodes} in {decodeMs:0.0} {Scenes.Current} {doing}{awaited}{(lastTap >= passStart ? " tap" : "")}"
-            )
+        var jit = (jitStepped - jitBefore).TotalMilliseconds;
+        var jitDrawing = (
+            System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - jitStepped
+        ).TotalMilliseconds;
+        var collections = GC.CollectionCount(0) - collectionsBefore;
+        var paused = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
+        var line = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{passStart - (departed ?? toPlaceFrom)!.Value:0.0} +{Clock.Frame - firstFrame} step {stepped - passStart:0.0} draw {now - stepped:0.0} flush {GameWindow.LastFlushMs:0.0} jit {jit:0.0} {jitDrawing:0.0} gc {collections} {paused:0.0} decoded {decodes} in {decodeMs:0.0} {Scenes.Current} {doing}{awaited}{(lastTap >= passStart ? " tap" : "")}"
         );
+        frames.Add(line);
+        if (methods == null)
+            return;
+        passes.Add((DateTime.UtcNow - TimeSpan.FromMilliseconds(now - passStart), line));
+        compiled.AddRange(methods.Take());
+    }
+
+    /// <summary>Each pass that compiled something, followed by what it compiled.</summary>
+    void WriteMethods()
+    {
+        if (methods == null)
+            return;
+        compiled.AddRange(methods.Take());
+        var lines = new List<string>();
+        for (var i = 0; i < passes.Count; i++)
+        {
+            var end = i + 1 < passes.Count ? passes[i + 1].Began : DateTime.MaxValue;
+            var these = compiled.FindAll(method => method.When >= passes[i].Began && method.When < end);
+            if (these.Count == 0)
+                continue;
+            lines.Add(passes[i].Pass);
+            lines.AddRange(these.Select(method => "    " + method.Name));
+        }
+        File.WriteAllLines(resultFile + ".methods", lines);
+        methods.Dispose();
     }
 
     void Play()
@@ -358,6 +404,7 @@ sealed class SceneBench
 
     void Finish()
     {
+        WriteMethods();
         File.WriteAllLines(resultFile + ".frames", frames);
         File.WriteAllLines(
             resultFile,

@@ -22,6 +22,7 @@ static class SceneBenchmarks
         finally
         {
             KeepFrameLog(result + ".frames", "scenes-frames.txt");
+            KeepFrameLog(result + ".methods", "scenes-methods.txt");
         }
 
         var figures = Figures(result);
@@ -60,6 +61,7 @@ static class SceneBenchmarks
         finally
         {
             KeepFrameLog(result + ".frames", "scenes-town-frames.txt");
+            KeepFrameLog(result + ".methods", "scenes-town-methods.txt");
         }
 
         var figures = Figures(result);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vestra.Engine;
 
 /// <summary>The picture files whose pixels are in memory. A scene change frees them, which bounds memory to one scene's art.</summary>
@@ -11,6 +13,10 @@ sealed class DecodedTextures : IDisposable
     public void Add(Texture texture) => textures.Add(texture);
 
     public void AddAhead(Texture texture) => ahead.Add(texture);
+
+    /// <summary>The pixels decoded ahead whose worker has finished since the last look, each once.</summary>
+    public List<SKImage> TakeForUpload() =>
+        [.. ahead.Concat(textures).Select(texture => texture.TakeForUpload()).OfType<SKImage>()];
 
     /// <summary>Frees this scene's pictures; those decoded ahead stay for the next one, whose change frees them.</summary>
     public void Release()

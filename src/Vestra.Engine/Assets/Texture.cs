@@ -28,6 +28,9 @@ public class Texture : Asset
 
     private protected SKImage? Pixels { get; set; }
 
+    /// <summary>Its pixels decoded ahead have been handed to the renderer to be uploaded before their first draw.</summary>
+    bool handedOver;
+
     /// <summary>Whether its pixels are in memory, or decoded ahead and waiting to be drawn.</summary>
     [System.Diagnostics.CodeAnalysis.SuppressMessage(
         "ApiDesign",
@@ -66,6 +69,18 @@ public class Texture : Asset
         PerRun.Get<DecodedTextures>().AddAhead(this);
     }
 
+    /// <summary>
+    /// The pixels decoded ahead, once the worker has finished with them, for the renderer to upload before they are first
+    /// drawn; null until then, and after they have been handed over once.
+    /// </summary>
+    internal SKImage? TakeForUpload()
+    {
+        if (handedOver || ahead is not { IsCompletedSuccessfully: true })
+            return null;
+        handedOver = true;
+        return Pixels ??= TakeAhead();
+    }
+
     /// <summary>Frees the pixels. A picture file is decoded again when next drawn.</summary>
     [System.Diagnostics.CodeAnalysis.SuppressMessage(
         "ApiDesign",
@@ -76,6 +91,7 @@ public class Texture : Asset
     {
         Pixels?.Dispose();
         Pixels = null;
+        handedOver = false;
         if (ahead is { } pending)
             pending.ContinueWith(decoded => decoded.Result?.Dispose(), TaskScheduler.Default);
         ahead = null;

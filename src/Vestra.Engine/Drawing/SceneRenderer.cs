@@ -10,6 +10,9 @@ public sealed class SceneRenderer : IDisposable
     readonly List<Item> items = [];
     readonly Painter painter = new();
 
+    /// <summary>A pixel on the graphics device, into which pictures decoded ahead are drawn so that they are uploaded.</summary>
+    SKSurface? uploads;
+
     /// <summary>The screen as a PNG file, drawn on the CPU.</summary>
     public static byte[] CapturePng(float scale = 1)
     {
@@ -34,6 +37,8 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Draws the virtual screen into an area of the canvas, and black around it.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
+        if (canvas.Context is { } device)
+            Upload(device);
         canvas.Clear(SKColors.Black);
         painter.Canvas = canvas;
         var layers = LayoutRegistry.Current;
@@ -54,7 +59,31 @@ public sealed class SceneRenderer : IDisposable
         items.Clear();
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        uploads?.Dispose();
+        painter.Dispose();
+    }
+
+    /// <summary>
+    /// Uploads the pictures decoded ahead for the next scene as soon as they are decoded, while this one still stands,
+    /// so that the first frame to draw a large picture does not wait for it to reach the graphics device. The device
+    /// keeps what it has uploaded for as long as the picture lives.
+    /// </summary>
+    void Upload(GRRecordingContext device)
+    {
+        var pictures = PerRun.Get<DecodedTextures>().TakeForUpload();
+        if (pictures.Count == 0)
+            return;
+        uploads ??= SKSurface.Create(device, false, new SKImageInfo(1, 1));
+        foreach (var picture in pictures)
+            uploads?.Canvas.DrawImage(
+                picture,
+                SKRect.Create(picture.Width, picture.Height),
+                SKRect.Create(1, 1),
+                Painter.Smooth
+            );
+    }
 
     void Collect(Node node, Inherited above, LayoutRegistry layers)
     {

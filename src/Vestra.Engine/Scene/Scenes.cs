@@ -38,11 +38,21 @@ public static class Scenes
 
     static IEnumerable<Node> LivingRoots => Roots.Where(root => root.IsAlive());
 
+    /// <summary>
+    /// A scene that asks for the next one as it is created, such as a loading scene with nothing to wait for, gives way in
+    /// the same frame; this bounds a chain of them that never settles.
+    /// </summary>
+    const int MostChangesInAFrame = 4;
+
     internal static void ApplyPendingChange()
     {
+        for (var changes = 0; changes < MostChangesInAFrame && World.Current.PendingScene is { } name; changes++)
+            ApplyChange(name);
+    }
+
+    static void ApplyChange(string name)
+    {
         var world = World.Current;
-        if (world.PendingScene is not { } name)
-            return;
         foreach (var root in world.Roots.FindAll(root => !root.SurvivesSceneChange))
             root.Destroy();
         world.RemoveDestroyed();

@@ -51,7 +51,12 @@ public sealed partial class SceneTransition : Component
     public static int GetFieldMapMoveClearState(string key, int defaultValue) =>
         State.fieldMapMoveClearMap.GetValueOrDefault(key, defaultValue);
 
-    protected override void FirstFrame() => StartTask(Load());
+    // The loading begins as the scene is created, so that its first frame already waits for the old bundles to go.
+    protected override void Created()
+    {
+        if (Enabled)
+            StartTask(Load());
+    }
 
     IEnumerator Load()
     {

@@ -35,7 +35,12 @@ public sealed partial class SceneTransition_2 : Component
         Scenes.Load(SceneName);
     }
 
-    protected override void FirstFrame() => StartTask(Init());
+    // It begins as the scene is created: with no video to show, it hands over to the loading scene in the same frame.
+    protected override void Created()
+    {
+        if (Enabled)
+            StartTask(Init());
+    }
 
     /// <summary>A clear earns one chance of a video, which this uses up whatever the answer.</summary>
     static bool TakeVideoChance()

@@ -55,6 +55,20 @@ public sealed class SceneTransitionTests
     }
 
     [Fact]
+    public void TheBattleFieldsTransitionHandsOverInTheFrameItIsAskedForAndTheLoadingBeginsAsItsSceneIsMade()
+    {
+        using var host = new GameHost();
+        host.SignIn();
+        host.GoTo(DefineData.SCENE_CAMP);
+
+        SceneTransition_2.LoadLevel(DefineData.SCENE_QUEST_SELECT);
+        host.Step();
+
+        Assert.Equal(SceneTransition.SceneName, Scenes.Current);
+        Assert.NotEmpty(Scenes.FindAll<Loading>());
+    }
+
+    [Fact]
     public void EveryMenuScenesPreloaderFinishesAndFillsItsSlots()
     {
         using var host = new GameHost();
