@@ -83,6 +83,8 @@ public sealed partial class DemoMural : Component
     {
         MyTween.Add(fade, 1).FadeIn();
         waitTime.setTime(1);
+        // The mural is shown once the screen has gone dark; it decodes meanwhile, rather than in the frame it appears.
+        titleBg.Get<SpriteView>()?.Sprite?.Texture.DecodeAhead();
     }
 
     void EnterStart()
