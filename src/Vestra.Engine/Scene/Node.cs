@@ -144,6 +144,9 @@ public sealed partial class Node : IDestroyable
         foreach (var child in children)
             child.MarkLive(world, waking);
         waking.AddRange(components);
+        // A lookup finds them from now on, as a walk of the tree would, also from the creation hooks of those before.
+        foreach (var component in components)
+            world.Index(component);
     }
 
     void MarkDestroyed()

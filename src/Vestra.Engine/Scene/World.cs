@@ -53,6 +53,9 @@ sealed class World
         return ++serial;
     }
 
+    /// <summary>Has lookups find a component of a node that has just come to life, before its creation hook runs.</summary>
+    public void Index(Component component) => index.Add(component);
+
     /// <summary>Adds every living component of that type, in scene order; see <see cref="ComponentIndex"/>.</summary>
     public void Collect<T>(List<T> all)
         where T : class => index.Collect(this, all);

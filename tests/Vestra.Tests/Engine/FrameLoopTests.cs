@@ -160,6 +160,25 @@ public sealed class FrameLoopTests : IDisposable
             where T : class => [.. Scenes.Roots.Where(root => root.IsAlive()).SelectMany(root => root.GetAll<T>())];
     }
 
+    [Fact]
+    public void ACreationHookFindsWhatWasSpawnedWithItAndIsNotYetCreated()
+    {
+        var looker = new Looker();
+        new Node("pair", new Node("below").With(new Looker())).With(looker, new Tag()).Spawn();
+        Assert.Equal(1, looker.TagsSeen);
+        Assert.Equal(2, looker.LookersSeen);
+    }
+
+    sealed class Looker : Component
+    {
+        public int TagsSeen { get; private set; }
+
+        public int LookersSeen { get; private set; }
+
+        protected override void Created() =>
+            (TagsSeen, LookersSeen) = (Scenes.FindAll<Tag>().Count, Scenes.FindAll<Looker>().Count);
+    }
+
     sealed class Tag : Component;
 
     class Rare : Component;
