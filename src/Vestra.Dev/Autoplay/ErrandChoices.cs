@@ -33,19 +33,23 @@ public static class ErrandChoices
 
     /// <summary>
     /// Where the tell stone goes before a stage of that level, whose holder learns from every fight of the company: to
-    /// the hero while it lags behind the stage, since it goes out on every stage and must not fall; else to the lowest
-    /// of those who went out last, who will most likely go out again; none at its level cap gains from it.
+    /// the lowest of those who went out last while it lags more than <see cref="StageLevels.AnySent"/> levels behind
+    /// the stage, since it will most likely go out again and one blow of the foes there can fell it; else to the hero
+    /// while it lags behind the stage, since it goes out on every stage and must not fall; else to the lowest again.
+    /// None at its level cap gains from it. Given to the hero a level behind, the stone ran it five levels ahead of the
+    /// foes while one who had joined at 5 went out at 5 against foes of 13.
     /// </summary>
     public static UnitData? TellStoneHolder(UserVestraData user, int stageLevel)
     {
-        var hero = user.getUnitData(BattleMapController.HeroUnitId);
-        if (hero != null && !hero.CheckLevelMax() && hero.level < stageLevel)
-            return hero;
-        return user
+        var lowest = user
             .unitList.Where(unit =>
                 !unit.CheckLevelMax() && !unit.CheckChangeItemUnit() && unit.getLogSortieWaitCount() == 0
             )
             .MinBy(unit => unit.level);
+        if (lowest != null && lowest.level < stageLevel - StageLevels.AnySent)
+            return lowest;
+        var hero = user.getUnitData(BattleMapController.HeroUnitId);
+        return hero != null && !hero.CheckLevelMax() && hero.level < stageLevel ? hero : lowest;
     }
 
     /// <summary>

@@ -126,13 +126,18 @@ public sealed class ErrandChoicesTests : IDisposable
     }
 
     /// <summary>
-    /// The tell stone goes to the hero while it lags behind the coming stage, and else to the lowest of those who went
-    /// out last that can still grow; it comes back to the storage from its holder first, for an item of the storage.
+    /// The tell stone goes to the lowest of those who went out last that can still grow while it lags more than six
+    /// levels behind the coming stage, else to the hero while it lags behind the stage, and else to the lowest again; it
+    /// comes back to the storage from its holder first, for an item of the storage.
     /// </summary>
     [Theory]
     [InlineData(14, Anne)]
+    [InlineData(15, Edward)]
     [InlineData(12, Edward)]
-    public void TheTellStoneGoesToTheHeroWhileItLagsAndElseToTheLowestOfThoseWhoWentOut(int stageLevel, int holder)
+    public void TheTellStoneGoesToTheLowestFarBehindElseToTheHeroWhileItLagsAndElseToTheLowestOfThoseWhoWentOut(
+        int stageLevel,
+        int holder
+    )
     {
         var anne = Unit(Anne, 12, IronSword);
         var edward = Unit(Edward, 8, IronSword);
