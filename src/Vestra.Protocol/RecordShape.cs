@@ -6,8 +6,8 @@ using System.Reflection;
 namespace Vestra.Protocol;
 
 /// <summary>
-/// What a kind of request or entry holds, found once from its type: its fields in order and their kinds, and a request's
-/// path.
+/// What a kind of request, entry or reply section holds, found once from its type: its fields in order and their kinds,
+/// a request's path and a section's key.
 /// </summary>
 sealed class RecordShape
 {
@@ -18,11 +18,17 @@ sealed class RecordShape
     readonly Field[] fields;
     readonly string? saveSetBefore;
 
+    /// <summary>A reply's section, whose leaves are texts and whose null fields are left out.</summary>
+    readonly bool isReply;
+
     RecordShape(Type type)
     {
         this.type = type;
         if (type.GetCustomAttribute<PathAttribute>() is { } path)
             (Path, CarriesSaveSet, saveSetBefore) = (path.Path, path.SaveSet, path.SaveSetBefore);
+        isReply = type.IsSubclassOf(typeof(ApiReply));
+        if (type.GetCustomAttribute<SectionAttribute>() is { } section)
+            Section = section.Key;
         // The primary constructor: a secondary one, which fills in a fixed field, has fewer parameters.
         constructor = type.GetConstructors().MaxBy(each => each.GetParameters().Length)!;
         var nullability = new NullabilityInfoContext();
@@ -34,7 +40,9 @@ sealed class RecordShape
                     parameter.Name!,
                     KindOf(parameter, nullability),
                     type.GetProperty(parameter.Name!)!,
-                    parameter.IsDefined(typeof(OmittedAttribute))
+                    parameter.IsDefined(typeof(OmittedAttribute)) || isReply,
+                    parameter.IsDefined(typeof(PresentAttribute)),
+                    isReply
                 )),
         ];
         Keys = [.. fields.Select(field => field.Key)];
@@ -44,6 +52,9 @@ sealed class RecordShape
 
     /// <summary>A request's path; empty for an entry.</summary>
     public string Path { get; } = "";
+
+    /// <summary>A reply section's key; empty for a request or an entry.</summary>
+    public string Section { get; } = "";
 
     public bool CarriesSaveSet { get; }
 
@@ -109,7 +120,9 @@ sealed class RecordShape
     enum Kind
     {
         Number,
+        Decimal,
         Text,
+        Any,
         Map,
         Entries,
     }
@@ -125,6 +138,10 @@ sealed class RecordShape
             return new(Kind.Number, nullable);
         if (kind == typeof(string))
             return new(Kind.Text, nullable);
+        if (kind == typeof(float))
+            return new(Kind.Decimal, nullable);
+        if (kind == typeof(object))
+            return new(Kind.Any, nullable);
         if (kind == typeof(IReadOnlyDictionary<string, object?>))
             return new(Kind.Map, nullable);
         if (
@@ -135,19 +152,39 @@ sealed class RecordShape
             && entry.IsSubclassOf(typeof(ApiEntry))
         )
             return new(Kind.Entries, nullable, key, entry);
-        throw new InvalidOperationException($"{type.Name}.{parameter.Name} is of a kind that no request carries.");
+        throw new InvalidOperationException(
+            $"{type.Name}.{parameter.Name} is of a kind that no request or reply carries."
+        );
     }
 
-    sealed record Field(string Key, FieldKind Form, PropertyInfo Property, bool Omitted)
+    /// <param name="Present">The key must be there even where its value may be nil.</param>
+    /// <param name="FromText">A number is read only from its decimal text, as a reply's leaves all are.</param>
+    sealed record Field(
+        string Key,
+        FieldKind Form,
+        PropertyInfo Property,
+        bool Omitted,
+        bool Present = false,
+        bool FromText = false
+    )
     {
         public object? Read(IReadOnlyDictionary<string, object?> body)
         {
+            if (Present && !body.ContainsKey(Key))
+                throw Wrong("there");
             var value = body.GetValueOrDefault(Key);
             if (value == null && Form.Nullable)
                 return null;
+            if (FromText && Form.Of is Kind.Number or Kind.Decimal && value is not string)
+                throw Wrong("a text");
             return Form.Of switch
             {
                 Kind.Number => Number(value) ?? throw Wrong("an integer"),
+                Kind.Decimal => value is string text
+                && float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+                    ? number
+                    : throw Wrong("a number"),
+                Kind.Any => value ?? throw Wrong("there"),
                 Kind.Text => value as string ?? throw Wrong("a text"),
                 Kind.Map => value as IReadOnlyDictionary<string, object?> ?? throw Wrong("a map"),
                 _ => ReadEntries(value as IReadOnlyDictionary<string, object?> ?? throw Wrong("a map")),
@@ -163,7 +200,9 @@ sealed class RecordShape
                 uint number and <= int.MaxValue => (int)number,
                 ulong number and <= int.MaxValue => (int)number,
                 short or ushort or sbyte or byte => Convert.ToInt32(value, CultureInfo.InvariantCulture),
-                string text when int.TryParse(text, CultureInfo.InvariantCulture, out var number) => number,
+                string text
+                    when int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) =>
+                    number,
                 _ => null,
             };
 

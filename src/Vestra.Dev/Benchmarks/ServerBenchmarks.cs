@@ -301,8 +301,8 @@ static class ServerBenchmarks
             using var bytes = new MemoryStream();
             response.EnsureSuccessStatusCode().Content.ReadAsStream().CopyTo(bytes);
             var reply = new MasterRecord("reply", (Map)new BoxingPacker().Unpack(bytes.ToArray())!);
-            if (reply.Child("error").Int("status") != 1)
-                throw new HostFailure($"{path} failed: {reply.Child("error").Text("text")}");
+            if (ApiReply.In<ErrorSection>(reply.Fields) is not { status: 1 } and var error)
+                throw new HostFailure($"{path} failed: {error?.text}");
             return reply;
         }
 

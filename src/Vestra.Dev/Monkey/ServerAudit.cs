@@ -169,9 +169,9 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
             if (Decode(delivery.Request) is not { } request || Decode(delivery.Reply) is not { } reply)
                 continue;
             var user = Text(request, "user", "user_id");
-            if (user != userId && Text(reply, "user", "user_id") != userId)
+            if (user != userId && Section<UserSection>(reply)?.user_id != userId)
                 continue;
-            if (Text(reply, "error", "status") != "1" || Text(reply, "result", "status") != "1")
+            if (Section<ErrorSection>(reply)?.status != 1 || Section<ResultSection>(reply)?.status != 1)
                 continue;
             switch (delivery.Path.Split("/index.php")[^1])
             {
@@ -239,9 +239,9 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
                 continue;
             if (Decode(delivery.Request) is not { } request)
                 continue;
-            if (Decode(delivery.Reply) is not { } reply || Text(reply, "result", "status") != "1")
+            if (Decode(delivery.Reply) is not { } reply || Section<ResultSection>(reply)?.status != 1)
                 continue;
-            if (Text(request, "user", "user_id") != userId && Text(reply, "user", "user_id") != userId)
+            if (Text(request, "user", "user_id") != userId && Section<UserSection>(reply)?.user_id != userId)
                 continue;
             for (var i = 0; Text(reply, "box_gift", $"_{i}", "type") is { } type; i++)
                 if (counted.Add(Text(reply, "box_gift", $"_{i}", "index")!))
@@ -298,9 +298,9 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
         {
             if (!delivery.Path.EndsWith(path) || Decode(delivery.Request) is not { } request)
                 continue;
-            if (Decode(delivery.Reply) is not { } reply || Text(reply, "result", "status") != "1")
+            if (Decode(delivery.Reply) is not { } reply || Section<ResultSection>(reply)?.status != 1)
                 continue;
-            if (Text(request, "user", "user_id") != userId && Text(reply, "user", "user_id") != userId)
+            if (Text(request, "user", "user_id") != userId && Section<UserSection>(reply)?.user_id != userId)
                 continue;
             if (Read<T>(request) is { } taken)
                 yield return taken;
@@ -390,9 +390,9 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
         {
             if (!delivery.Path.EndsWith("/exec_save") || Decode(delivery.Request) is not { } request)
                 continue;
-            if (Decode(delivery.Reply) is not { } reply || Text(reply, "result", "status") != "1")
+            if (Decode(delivery.Reply) is not { } reply || Section<ResultSection>(reply)?.status != 1)
                 continue;
-            if (Text(request, "user", "user_id") != userId && Text(reply, "user", "user_id") != userId)
+            if (Text(request, "user", "user_id") != userId && Section<UserSection>(reply)?.user_id != userId)
                 continue;
             if (request.GetValueOrDefault("get_item") is not Dictionary<string, object?> log)
                 continue;
@@ -609,6 +609,20 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
             return new BoxingPacker().Unpack(bytes) as Dictionary<string, object?>;
         }
         catch (Exception error) when (error is FormatException or InvalidCastException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The reply's section of this kind, or null where it has none or holds another shape.</summary>
+    static T? Section<T>(Dictionary<string, object?> reply)
+        where T : ApiReply
+    {
+        try
+        {
+            return ApiReply.In<T>(reply);
+        }
+        catch (FormatException)
         {
             return null;
         }

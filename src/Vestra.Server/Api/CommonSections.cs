@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vestra.Server;
 
 /// <summary>The sections that replies share, whatever their path.</summary>
@@ -31,7 +33,7 @@ static class CommonSections
         var reply = new Fields();
         AddState(call, reply, refusal.Status, refusal.Text);
         if (refusal.QuestStatus is { } quest)
-            reply["app_ctrl"] = Status(quest, refusal.QuestText);
+            reply.Put(new AppControlSection(quest, refusal.QuestText));
         if (refusal.SendsGeneralParams && call.Account != null)
             reply["general_param"] = GeneralParams.HandOver(call.Player);
         if (refusal.SendsSave && call.Account != null)
@@ -48,72 +50,74 @@ static class CommonSections
         return reply;
     }
 
-    public static Fields Failure(ErrorStatus status, string text) => new() { ["error"] = Status(status, text) };
+    public static Fields Failure(ErrorStatus status, string text)
+    {
+        var reply = new Fields();
+        reply.Put(new ErrorSection((int)status, text));
+        return reply;
+    }
 
-    public static Fields UpdateDemand(Call call) => new() { ["system"] = SystemSection(call, mustUpdate: true) };
+    public static Fields UpdateDemand(Call call)
+    {
+        var reply = new Fields();
+        reply.Put(SystemState(call, mustUpdate: true));
+        return reply;
+    }
 
     static void AddState(Call call, Fields reply, int result, string text)
     {
-        reply["system"] = SystemSection(call, mustUpdate: false);
-        reply["error"] = Status(ErrorStatus.None, "");
-        reply["result"] = Status(result, text);
+        reply.Put(SystemState(call, mustUpdate: false));
+        reply.Put(new ErrorSection((int)ErrorStatus.None, ""));
+        reply.Put(new ResultSection(result, text));
         if (call.Account is not { } player)
             return;
-        reply["define"] = DefineSection(player.Get<Purse>(), call.Options);
-        reply["user"] = UserSection(player);
+        reply.Put(Define(player.Get<Purse>(), call.Options));
+        reply.Put(User(player));
         reply["stamina"] = new ActionPoints(call).Section();
     }
 
-    static Fields Status(object status, string text) => new() { ["status"] = status, ["text"] = text };
+    static int Flag(bool set) => set ? 1 : 0;
 
-    static Fields SystemSection(Call call, bool mustUpdate) =>
-        new()
-        {
-            ["date"] = call.Now,
-            ["vup_app"] = mustUpdate,
-            ["ver_mst"] = call.Content.TablesVersion,
-            ["ver_res"] = call.Content.BundlesVersion,
-        };
+    static SystemSection SystemState(Call call, bool mustUpdate) =>
+        new(call.Now, $"{Flag(mustUpdate)}", call.Content.TablesVersion, call.Content.BundlesVersion);
 
-    static Fields DefineSection(Purse purse, ServerOptions options) =>
-        new()
-        {
-            ["maxnum_box_item"] = Limits.MostStoragePlaces,
-            ["maxnum_box_unit"] = Limits.MostRosterPlaces,
-            ["basenum_box_item"] = Limits.StorageStep,
-            ["basenum_box_unit"] = Limits.RosterStep,
-            ["maxnum_coin"] = Limits.GoldWorthANotice,
-            ["minnum_nickname"] = Limits.ShortestName,
-            ["maxnum_nickname"] = Limits.LongestName,
-            ["unit_level_max"] = Limits.HighestUnitLevel,
-            ["maxnum_user_level"] = Rank.Highest,
-            ["usenum_stamina_free_coin"] = Limits.FreePlayPrice,
-            ["usenum_hunt_coin"] = Limits.HuntPrice,
-            ["open_ad_movie"] = options.PlaysVideoAfterClear ? RewardAndClearVideos : RewardVideos,
-            ["open_ad_banner"] = options.ShowsBanners && !purse.PlaysFree,
-            ["purchase_flag"] = options.SellsGold,
-            ["open_present_code"] = options.TakesPresentCodes ? 1 : 0,
-        };
+    static DefineSection Define(Purse purse, ServerOptions options) =>
+        new(
+            Limits.MostStoragePlaces,
+            Limits.MostRosterPlaces,
+            Limits.StorageStep,
+            Limits.RosterStep,
+            Limits.GoldWorthANotice,
+            Limits.ShortestName,
+            Limits.LongestName,
+            Limits.HighestUnitLevel,
+            maxnum_user_level: Rank.Highest,
+            usenum_stamina_free_coin: Limits.FreePlayPrice,
+            usenum_hunt_coin: Limits.HuntPrice,
+            open_ad_movie: options.PlaysVideoAfterClear ? RewardAndClearVideos : RewardVideos,
+            open_ad_banner: Flag(options.ShowsBanners && !purse.PlaysFree),
+            purchase_flag: Flag(options.SellsGold),
+            open_present_code: Flag(options.TakesPresentCodes)
+        );
 
     /// <summary>
     /// With the last save order that binds the device, from which a device whose own count is damaged or behind counts
     /// on; a transfer unbinds it, and a new device starts its own.
     /// </summary>
-    static Fields UserSection(Records player)
+    static UserSection User(Records player)
     {
         var purse = player.Get<Purse>();
         var save = player.Get<SaveSet>();
-        return new()
-        {
-            ["user_id"] = player.Id,
-            ["tutorial_flag"] = false,
-            ["coin"] = purse.Gold,
-            ["coin_charge"] = purse.BoughtGold,
-            ["coin_free"] = purse.FreeGold,
-            ["box_item_max"] = purse.StoragePlaces,
-            ["box_unit_max"] = purse.RosterPlaces,
-            ["save_order"] = save.OrderSince == player.Get<Identity>().Transfers ? save.Order : 0,
-        };
+        return new(
+            player.Id.ToString(CultureInfo.InvariantCulture),
+            tutorial_flag: Flag(false),
+            coin: purse.Gold,
+            coin_charge: purse.BoughtGold,
+            coin_free: purse.FreeGold,
+            box_item_max: purse.StoragePlaces,
+            box_unit_max: purse.RosterPlaces,
+            save_order: save.OrderSince == player.Get<Identity>().Transfers ? save.Order : 0
+        );
     }
 
     static Fields GameSection(Records player)

@@ -14,6 +14,9 @@ sealed class Fields : Dictionary<string, object?>
     /// <summary>A map of a request, which the server has decoded as fields.</summary>
     public static Fields Of(IReadOnlyDictionary<string, object?> map) => map as Fields ?? new(map);
 
+    /// <summary>A reply's section under its key, its fields in their order.</summary>
+    public void Put(ApiReply section) => this[section.Key] = new Fields(section.Fields());
+
     /// <summary>The values of a list or a table, each of them a map.</summary>
     public IEnumerable<Fields> Rows => Keys.Select(Map);
 

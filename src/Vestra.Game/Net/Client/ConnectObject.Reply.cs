@@ -19,12 +19,12 @@ public sealed partial class ConnectObject
         try
         {
             parseMsg = MasterRecord.FieldsOf(new BoxingPacker().Unpack(body), "reply");
-            Take("system", TakeSystem);
+            Take<SystemSection>(TakeSystem);
             if (MustUpdateApp)
                 return false;
-            Take("define", TakeDefine);
-            Take("user", TakeUser);
-            Take("app_ctrl", TakeAppControl);
+            Take<DefineSection>(TakeDefine);
+            Take<UserSection>(TakeUser);
+            Take<AppControlSection>(TakeAppControl);
             TakeStatus();
             return true;
         }
@@ -36,28 +36,29 @@ public sealed partial class ConnectObject
         }
     }
 
-    static void TakeDefine(MasterRecord define)
+    static void TakeDefine(DefineSection define)
     {
-        DefineData.MAXNUM_BOX_ITEM = define.Int("maxnum_box_item");
-        DefineData.MAXNUM_BOX_UNIT = define.Int("maxnum_box_unit");
-        DefineData.BASENUM_BOX_ITEM = define.Int("basenum_box_item");
-        DefineData.BASENUM_BOX_UNIT = define.Int("basenum_box_unit");
-        DefineData.MAXNUM_COIN = define.Int("maxnum_coin");
-        DefineData.MINNUM_NICKNAME = define.Int("minnum_nickname");
-        DefineData.MAXNUM_NICKNAME = define.Int("maxnum_nickname");
-        UserVestraData.Get().setUnitLevelCap(define.Int("unit_level_max"));
+        DefineData.MAXNUM_BOX_ITEM = define.maxnum_box_item;
+        DefineData.MAXNUM_BOX_UNIT = define.maxnum_box_unit;
+        DefineData.BASENUM_BOX_ITEM = define.basenum_box_item;
+        DefineData.BASENUM_BOX_UNIT = define.basenum_box_unit;
+        DefineData.MAXNUM_COIN = define.maxnum_coin;
+        DefineData.MINNUM_NICKNAME = define.minnum_nickname;
+        DefineData.MAXNUM_NICKNAME = define.maxnum_nickname;
+        UserVestraData.Get().setUnitLevelCap(define.unit_level_max);
 
-        define.IfInt("open_present_code", value => UserVestraData.Get().preCodeFlag = value == 1);
-        define.IfInt("maxnum_user_level", value => DefineData.MAX_USER_LEVEL = value);
-        define.IfInt("usenum_hunt_coin", value => DefineData.USENUM_HUNT = value);
-        define.IfInt("usenum_stamina_free_coin", value => DefineData.USENUM_STAMINA_FREE_COIN = value);
-        define.IfInt("poot_point_base", value => DefineData.POOT_POINT_BASE = value);
-        define.IfInt("poot_point_max", value => DefineData.POOT_POINT_MAX = value);
-        define.IfInt("open_ad_movie", value => DefineData.FLAG_USE_AD_MOVIE = value);
-        define.IfInt("open_ad_banner", SwitchBanner);
-        define.IfInt("purchase_flag", value => DefineData.FLAG_PURCHASE = value);
-        if (define.Has("ad_movie_interval"))
-            DefineData.AD_MOVIE_INTERVAL = define.Float("ad_movie_interval");
+        if (define.open_present_code is { } presentCodes)
+            UserVestraData.Get().preCodeFlag = presentCodes == 1;
+        DefineData.MAX_USER_LEVEL = define.maxnum_user_level ?? DefineData.MAX_USER_LEVEL;
+        DefineData.USENUM_HUNT = define.usenum_hunt_coin ?? DefineData.USENUM_HUNT;
+        DefineData.USENUM_STAMINA_FREE_COIN = define.usenum_stamina_free_coin ?? DefineData.USENUM_STAMINA_FREE_COIN;
+        DefineData.POOT_POINT_BASE = define.poot_point_base ?? DefineData.POOT_POINT_BASE;
+        DefineData.POOT_POINT_MAX = define.poot_point_max ?? DefineData.POOT_POINT_MAX;
+        DefineData.FLAG_USE_AD_MOVIE = define.open_ad_movie ?? DefineData.FLAG_USE_AD_MOVIE;
+        if (define.open_ad_banner is { } banner)
+            SwitchBanner(banner);
+        DefineData.FLAG_PURCHASE = define.purchase_flag ?? DefineData.FLAG_PURCHASE;
+        DefineData.AD_MOVIE_INTERVAL = define.ad_movie_interval ?? DefineData.AD_MOVIE_INTERVAL;
     }
 
     static void SwitchBanner(int open)
@@ -72,24 +73,24 @@ public sealed partial class ConnectObject
         DefineData.FLAG_USE_AD_BANNER = open;
     }
 
-    static void TakeUser(MasterRecord section)
+    static void TakeUser(UserSection section)
     {
         var (user, global) = (UserVestraData.Get(), GlobalData.Get());
-        user.userId = section.Text("user_id");
-        section.Require("tutorial_flag");
-        section.IfInt("save_order", LearnSaveOrder);
-        section.IfInt("coin", user.setChargeMoneyHand);
-        section.IfInt("coin_charge", value => global.paymentGoldNum = value);
-        section.IfInt("coin_free", value => global.freeGoldNum = value);
-        section.IfInt("box_item_max", value => user.boxItemMax = value);
-        section.IfInt("box_unit_max", value => user.boxUnitMax = value);
+        user.userId = section.user_id;
+        if (section.save_order is { } order)
+            LearnSaveOrder(order);
+        user.setChargeMoneyHand(section.coin ?? user.chargeMoneyHand);
+        global.paymentGoldNum = section.coin_charge ?? global.paymentGoldNum;
+        global.freeGoldNum = section.coin_free ?? global.freeGoldNum;
+        user.boxItemMax = section.box_item_max ?? user.boxItemMax;
+        user.boxUnitMax = section.box_unit_max ?? user.boxUnitMax;
     }
 
-    static void TakeAppControl(MasterRecord control)
+    static void TakeAppControl(AppControlSection control)
     {
         var user = UserVestraData.Get();
-        user.questStatus = control.Int("status");
-        user.questStatusText = control.Require("text").OptionalText("text") is { Length: > 0 } reason ? reason : null;
+        user.questStatus = control.status;
+        user.questStatusText = control.text is { Length: > 0 } reason ? reason : null;
     }
 
     void Take(string section, Action<MasterRecord> take)
@@ -98,23 +99,33 @@ public sealed partial class ConnectObject
             take(record);
     }
 
-    void TakeSystem(MasterRecord system)
+    /// <summary>Hands the reply's section of this kind on, if it has one.</summary>
+    void Take<T>(Action<T> take)
+        where T : ApiReply
     {
-        versionUpFlag = system.Require("date", "vup_app").OptionalText("vup_app");
+        if (ApiReply.In<T>(parseMsg) is { } section)
+            take(section);
+    }
+
+    void TakeSystem(SystemSection system)
+    {
+        versionUpFlag = system.vup_app;
         if (MustUpdateApp)
             return;
         var global = GlobalData.Get();
-        global.mst_data_version = system.OptionalText("ver_mst") ?? global.mst_data_version;
-        global.res_data_version = system.OptionalText("ver_res") ?? global.res_data_version;
+        global.mst_data_version = system.ver_mst ?? global.mst_data_version;
+        global.res_data_version = system.ver_res ?? global.res_data_version;
     }
 
     void TakeStatus()
     {
-        var error = Reply.OptionalChild("error");
-        var status = error?.Int("status");
-        var errorText = error?.Require("text").OptionalText("text");
-        Take("result", result => result_status = result.Int("status"));
-        var resultText = Reply.OptionalChild("result")?.OptionalText("text");
+        var error = ApiReply.In<ErrorSection>(parseMsg);
+        var status = error?.status;
+        var errorText = error?.text;
+        var result = ApiReply.In<ResultSection>(parseMsg);
+        if (result != null)
+            result_status = result.status;
+        var resultText = result?.text;
         switch (status)
         {
             case CONNECT_ERROR_STATUS_NONE_ERROR:

@@ -152,6 +152,124 @@ public sealed class ConnectObjectTests
         Assert.InRange(Clock.Time, 2, 3);
     }
 
+    static Map Define() =>
+        new()
+        {
+            ["maxnum_box_item"] = "300",
+            ["maxnum_box_unit"] = "100",
+            ["basenum_box_item"] = "10",
+            ["basenum_box_unit"] = "5",
+            ["maxnum_coin"] = "9999",
+            ["minnum_nickname"] = "1",
+            ["maxnum_nickname"] = "8",
+            ["unit_level_max"] = "60",
+        };
+
+    /// <summary>
+    /// A reply is taken in whatever it leaves out of a section but the fields that the device cannot do without; a
+    /// field that is there must be of its kind, and some must only be there, whatever they hold.
+    /// </summary>
+    [Theory]
+    [InlineData("define", null, null, true)]
+    [InlineData("define", "maxnum_coin", null, false)]
+    [InlineData("define", "maxnum_coin", "many", false)]
+    [InlineData("define", "maxnum_user_level", "many", false)]
+    [InlineData("define", "ad_movie_interval", "2.5", true)]
+    [InlineData("user", "tutorial_flag", null, false)]
+    [InlineData("user", "tutorial_flag", "nil", true)]
+    [InlineData("user", "coin", "lots", false)]
+    [InlineData("system", "vup_app", null, false)]
+    [InlineData("system", "vup_app", "nil", true)]
+    [InlineData("system", "ver_mst", null, true)]
+    [InlineData("error", "text", null, false)]
+    [InlineData("result", "text", null, true)]
+    [InlineData("app_ctrl", "text", "nil", true)]
+    [InlineData("app_ctrl", "status", null, false)]
+    [InlineData("game", "ticket_hunt", null, true)]
+    [InlineData("game", "ext_friend", null, false)]
+    [InlineData("game", "ext_friend", "nil", true)]
+    [InlineData("game", "gold", "1e3", false)]
+    [InlineData("stamina", "recovery_time_all", "nil", true)]
+    [InlineData("stamina", "recovery_time_interval", null, true)]
+    [InlineData("stamina", "param_num", null, false)]
+    public void ASectionIsTakenInWithoutWhatTheDeviceCanDoWithout(
+        string section,
+        string? field,
+        string? value,
+        bool takenIn
+    )
+    {
+        using var host = GameHost.Blank();
+        var reply = new Map
+        {
+            ["system"] = new Map
+            {
+                ["date"] = "2027-01-01 00:00:00",
+                ["vup_app"] = "0",
+                ["ver_mst"] = "7",
+            },
+            ["error"] = new Map { ["status"] = "1", ["text"] = "" },
+            ["result"] = new Map { ["status"] = "1", ["text"] = "" },
+            ["define"] = Define(),
+            ["user"] = new Map
+            {
+                ["user_id"] = "42",
+                ["tutorial_flag"] = "0",
+                ["coin"] = "30",
+            },
+            ["app_ctrl"] = new Map { ["status"] = "4", ["text"] = "終了" },
+            ["game"] = new Map
+            {
+                ["nickname"] = "リオ",
+                ["gold"] = "1200",
+                ["level"] = "3",
+                ["experience"] = "40",
+                ["experience_now"] = "40",
+                ["experience_next"] = "90",
+                ["box_item"] = "2",
+                ["box_unit"] = "1",
+                ["ext_friend"] = "0",
+                ["unit_index_counter"] = "1",
+                ["ticket_hunt"] = "3",
+            },
+            ["stamina"] = new Map
+            {
+                ["param_num"] = "8",
+                ["param_num_min"] = "-9999",
+                ["param_num_max"] = "10",
+                ["recovery_date_new"] = "2027-01-01 00:05:00",
+                ["recovery_date_all"] = "2027-01-01 00:10:00",
+                ["recovery_time_all"] = "600",
+                ["param_remain_time"] = "600",
+                ["recovery_time_interval"] = "240",
+            },
+        };
+        if (field != null)
+        {
+            var fields = (Map)reply[section]!;
+            if (value == null)
+                fields.Remove(field);
+            else
+                fields[field] = value == "nil" ? null : value;
+        }
+        var request = createObject(null, CONNECT_ID_STATUS_GET, null, null, false);
+
+        Assert.Equal(takenIn, request.parseResposeData(new BoxingPacker().Pack(reply)));
+        if (!takenIn)
+            return;
+        var user = UserVestraData.Get();
+        Assert.Equal(
+            ("42", 30, 9999, 60),
+            (user.userId, user.chargeMoneyHand, DefineData.MAXNUM_COIN, user.unitLevelMax)
+        );
+        Assert.Equal(value == "nil" && section == "app_ctrl" ? null : "終了", user.questStatusText);
+        Assert.Equal(4, user.questStatus);
+        Assert.Equal(section == "define" && field == "ad_movie_interval", DefineData.AD_MOVIE_INTERVAL == 2.5f);
+        Assert.Equal(("リオ", 1200, 90, 10), (user.userName, user.moneyHand, user.userExpMax, user.actionPowerMax));
+        Assert.Equal(field == "ticket_hunt" ? 0 : 3, user.ticketNumber);
+        Assert.Equal(field == "recovery_time_interval" ? 300 : 240, user.oneActionRecoveryTime);
+    }
+
     [Fact]
     public void RepliesThatCannotBeTakenInEndTheRequestAfterThreeRetries()
     {

@@ -1,0 +1,67 @@
+// The sections that any reply may carry: the server's state, the outcome, and the account's limits and purse. Each
+// goes out in the order of its fields; the game takes in what a section holds and keeps its own value for what it
+// leaves out.
+namespace Vestra.Protocol;
+
+/// <param name="date">The server's clock, which the game does not read.</param>
+/// <param name="vup_app">Anything but nil or "0" tells a build that is too old to update.</param>
+/// <param name="ver_mst">The version of the tables.</param>
+/// <param name="ver_res">The version of the bundles.</param>
+[Section("system")]
+public sealed record SystemSection([Present] object? date, [Present] string? vup_app, string? ver_mst, string? ver_res)
+    : ApiReply;
+
+/// <param name="status">1 done, 2 malformed or a fault, 3 maintenance, 6 the user id is not the device's.</param>
+[Section("error")]
+public sealed record ErrorSection(int status, [Present] string? text) : ApiReply;
+
+/// <param name="status">1 done, 2 refused, 12 too few action points.</param>
+/// <param name="text">What the game shows of a refusal, when there is anything to show.</param>
+[Section("result")]
+public sealed record ResultSection(int status, string? text) : ApiReply;
+
+/// <summary>A stage's state, which tells the game to give the stage up.</summary>
+/// <param name="text">Shown to the player; empty for none.</param>
+[Section("app_ctrl")]
+public sealed record AppControlSection(int status, [Present] string? text) : ApiReply;
+
+/// <summary>The limits and prices of an account; those after the first eight keep the game's value when left out.</summary>
+/// <param name="open_ad_banner">1 shows the banner, 0 closes it.</param>
+/// <param name="open_present_code">1 opens the gift-code entry.</param>
+/// <param name="ad_movie_interval">The seconds between videos.</param>
+[Section("define")]
+public sealed record DefineSection(
+    int maxnum_box_item,
+    int maxnum_box_unit,
+    int basenum_box_item,
+    int basenum_box_unit,
+    int maxnum_coin,
+    int minnum_nickname,
+    int maxnum_nickname,
+    int unit_level_max,
+    int? maxnum_user_level = null,
+    int? usenum_stamina_free_coin = null,
+    int? usenum_hunt_coin = null,
+    int? open_ad_movie = null,
+    int? open_ad_banner = null,
+    int? purchase_flag = null,
+    int? open_present_code = null,
+    int? poot_point_base = null,
+    int? poot_point_max = null,
+    float? ad_movie_interval = null
+) : ApiReply;
+
+/// <summary>The account's gold and places, and the last save order stored for the device.</summary>
+/// <param name="tutorial_flag">Which the game does not read.</param>
+/// <param name="coin">All the gold, bought and free.</param>
+[Section("user")]
+public sealed record UserSection(
+    string user_id,
+    [Present] object? tutorial_flag,
+    int? coin = null,
+    int? coin_charge = null,
+    int? coin_free = null,
+    int? box_item_max = null,
+    int? box_unit_max = null,
+    int? save_order = null
+) : ApiReply;
