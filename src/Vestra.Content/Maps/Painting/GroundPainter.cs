@@ -166,7 +166,7 @@ sealed partial class GroundPainter
         else if (beyond.Height < ground.Height)
             colour =
                 ground.Straight && (IsPit(beyond) || beyond.Clarity > 0) ? Coping(colour, distance, place)
-                : IsPit(beyond) ? Brink(colour, distance)
+                : IsPit(beyond) ? Brink(colour, distance, place)
                 : Rim(colour, ground, distance);
 
         if (ground.Straight && beyond.Straight && beyond != ground)
@@ -311,12 +311,33 @@ sealed partial class GroundPainter
         static float Joint(float units) => MathF.Abs(units - MathF.Round(units / 20) * 20);
     }
 
-    /// <summary>The worn edge round a pit: a dark line at the drop, and a band that catches the light.</summary>
-    static Vector4 Brink(Vector4 colour, float distance) =>
-        distance < Outline + 0.5f ? Mix(colour, Ink, 0.8f)
-        : distance < Lip + 1.5f ? Mix(colour, Sun, 0.32f)
-        : distance < Lip + 3 ? Mix(colour, Ink, 0.15f)
-        : colour;
+    /// <summary>How wide the worn lip round a pit runs, from the drop to the groove that parts it from the floor.</summary>
+    const float BrinkWidth = 10;
+
+    /// <summary>
+    /// The worn lip round a pit: a dark line at the drop, its rounded edge bright where it catches the light, its top
+    /// stone pale and worn unevenly, and a groove with a soft shadow beyond it, so that it stands a little above the floor.
+    /// </summary>
+    static Vector4 Brink(Vector4 colour, float distance, Vector2 place)
+    {
+        if (distance < Outline + 0.5f)
+            return Mix(colour, Ink, 0.8f);
+        if (distance < Outline + 2.5f)
+            return Mix(colour, Sun, 0.42f);
+        if (distance < BrinkWidth)
+        {
+            var wear =
+                0.5f
+                + 0.3f * float.SinPi(place.X / 13 + place.Y / 29)
+                + 0.2f * float.SinPi(place.Y / 11 - place.X / 31);
+            return Mix(colour, Sun, 0.08f + 0.12f * wear);
+        }
+        if (distance < BrinkWidth + 2)
+            return Mix(colour, Ink, 0.6f);
+        if (distance < BrinkWidth + 7)
+            return Mix(colour, Ink, 0.25f * (1 - (distance - BrinkWidth - 2) / 5));
+        return colour;
+    }
 
     /// <param name="above">How far above the foot of the face the sample is.</param>
     Vector4 Face(Vector4 top, Ground ground, Vector2 place, float above, float fromEdge)
