@@ -14,9 +14,13 @@ public sealed class TitleAnn : Component
             half4 picture = _MainTex.eval(uv);
             float ragged = 0.03 * sin(uv.x * 43 + uv.y * 9) + 0.02 * sin(uv.x * 97 - uv.y * 31);
             float behindFront = _AddColor.a * 1.4 - 0.06 - (1 - uv.y) + ragged;
-            float heat = 1 - saturate(behindFront / 0.28);
-            half3 flame = half3(1, 0.35 + 0.55 * heat, 0.5 * heat * heat) * _AddColor.rgb * picture.a;
-            return half4(mix(picture.rgb, flame, heat), picture.a) * saturate(behindFront / 0.03);
+            float heat = 1 - saturate(behindFront / 0.1);
+            // Just behind the front the picture smoulders in its own colours, reddened, and at the front itself a thin
+            // line of flame runs; no wash of light spreads over what has not yet kindled.
+            half3 ember = picture.rgb * half3(1, 0.45, 0.25) + half3(0.3, 0.06, 0) * picture.a * heat;
+            half3 edge = half3(1, 0.62, 0.25) * picture.a;
+            half3 burning = mix(ember, edge, smoothstep(0.5, 1, heat)) * _AddColor.rgb;
+            return half4(mix(picture.rgb, burning, heat), picture.a) * saturate(behindFront / 0.03);
         }
         """
     );
