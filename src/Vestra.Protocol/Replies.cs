@@ -65,3 +65,47 @@ public sealed record UserSection(
     int? box_unit_max = null,
     int? save_order = null
 ) : ApiReply;
+
+/// <summary>
+/// The account's name, silver, rank and tickets as the server keeps them, which overwrite the device's: it comes only
+/// after a save set, or where the device has nothing unsaved.
+/// </summary>
+/// <param name="gold">The silver.</param>
+/// <param name="experience">Which the game does not read, nor the places that follow it.</param>
+/// <param name="unit_index_counter">The last unit id given out.</param>
+/// <param name="ticket_hunt">The hunt tickets; none when left out.</param>
+/// <param name="stamina_free">1 while the account plays without action points.</param>
+/// <param name="getitem_index_counter">The last item log entry that the server holds.</param>
+[Section("game")]
+public sealed record GameSection(
+    string nickname,
+    int gold,
+    int level,
+    [Present] object? experience,
+    int experience_now,
+    int experience_next,
+    [Present] object? box_item,
+    [Present] object? box_unit,
+    [Present] object? ext_friend,
+    int unit_index_counter,
+    int? ticket_hunt = null,
+    int? stamina_free = null,
+    int? getitem_index_counter = null
+) : ApiReply;
+
+/// <summary>The account's action points and their recovery.</summary>
+/// <param name="param_num">The points now.</param>
+/// <param name="recovery_date_new">When the next point comes, which the game does not read, nor the two that follow it.</param>
+/// <param name="param_remain_time">The seconds until the points are full.</param>
+/// <param name="recovery_time_interval">The seconds that a point takes.</param>
+[Section("stamina")]
+public sealed record StaminaSection(
+    int param_num,
+    int param_num_min,
+    int param_num_max,
+    [Present] object? recovery_date_new,
+    [Present] object? recovery_date_all,
+    [Present] object? recovery_time_all,
+    int param_remain_time,
+    int? recovery_time_interval = null
+) : ApiReply;

@@ -19,7 +19,7 @@ static class CommonSections
             return;
         if (call.SendsGame)
         {
-            call.Reply["game"] = GameSection(call.Player);
+            call.Reply.Put(Game(call.Player));
             // The purse above lacks the silver and tickets still owed, which the device may have granted already.
             Inbox.SendOwed(call);
         }
@@ -39,7 +39,7 @@ static class CommonSections
         if (refusal.SendsSave && call.Account != null)
         {
             var save = call.Player.Get<SaveSet>();
-            reply["game"] = GameSection(call.Player);
+            reply.Put(Game(call.Player));
             (reply["unit"], reply["unit_item"], reply["box_item"]) = (save.Units, save.Equipment, save.Storage);
             if (call.Player.Get<Inbox>().Owed.Count > 0)
             {
@@ -73,7 +73,7 @@ static class CommonSections
             return;
         reply.Put(Define(player.Get<Purse>(), call.Options));
         reply.Put(User(player));
-        reply["stamina"] = new ActionPoints(call).Section();
+        reply.Put(new ActionPoints(call).Section());
     }
 
     static int Flag(bool set) => set ? 1 : 0;
@@ -120,23 +120,22 @@ static class CommonSections
         );
     }
 
-    static Fields GameSection(Records player)
+    static GameSection Game(Records player)
     {
         var (save, rank) = (player.Get<SaveSet>(), player.Get<Rank>());
-        return new()
-        {
-            ["nickname"] = player.Get<Identity>().Name,
-            ["gold"] = save.Silver,
-            ["level"] = rank.Level,
-            ["experience"] = rank.Experience,
-            ["experience_now"] = rank.Experience,
-            ["experience_next"] = rank.ExperienceNeeded,
-            ["box_item"] = save.Storage.Count,
-            ["box_unit"] = save.Units.Count,
-            ["ext_friend"] = 0,
-            ["unit_index_counter"] = save.LastUnitId,
-            ["ticket_hunt"] = save.Tickets,
-            ["stamina_free"] = player.Get<Purse>().PlaysFree,
-        };
+        return new(
+            player.Get<Identity>().Name,
+            save.Silver,
+            rank.Level,
+            rank.Experience,
+            rank.Experience,
+            rank.ExperienceNeeded,
+            save.Storage.Count,
+            save.Units.Count,
+            ext_friend: 0,
+            save.LastUnitId,
+            ticket_hunt: save.Tickets,
+            stamina_free: Flag(player.Get<Purse>().PlaysFree)
+        );
     }
 }

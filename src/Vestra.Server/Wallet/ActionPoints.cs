@@ -43,21 +43,20 @@ sealed class ActionPoints
     }
 
     /// <summary>The device counts the points back from the time until they are full, so the two must agree.</summary>
-    public Fields Section()
+    public StaminaSection Section()
     {
         var progress = now.ToUnixTimeSeconds() - gauge.Since;
-        var untilFull = AreFull ? 0 : (most - gauge.Points) * SecondsPerPoint - progress;
-        return new()
-        {
-            ["param_num"] = gauge.Points,
-            ["param_num_min"] = DeviceFloor,
-            ["param_num_max"] = most,
-            ["recovery_date_new"] = now.AddSeconds(AreFull ? 0 : SecondsPerPoint - progress),
-            ["recovery_date_all"] = now.AddSeconds(untilFull),
-            ["recovery_time_all"] = untilFull,
-            ["param_remain_time"] = untilFull,
-            ["recovery_time_interval"] = SecondsPerPoint,
-        };
+        var untilFull = (int)(AreFull ? 0 : (most - gauge.Points) * SecondsPerPoint - progress);
+        return new(
+            gauge.Points,
+            DeviceFloor,
+            most,
+            now.AddSeconds(AreFull ? 0 : SecondsPerPoint - progress),
+            now.AddSeconds(untilFull),
+            untilFull,
+            untilFull,
+            SecondsPerPoint
+        );
     }
 
     /// <summary>A new one has been recovering since 1970, so it is full.</summary>

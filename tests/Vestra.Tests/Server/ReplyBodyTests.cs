@@ -59,6 +59,7 @@ public sealed class ReplyBodyTests
         Assert.Equal("2", replies["name too long"].Child("result").Text("status"));
         Assert.True(replies["stage unknown"].Has("app_ctrl"));
         Assert.True(replies["status with the parameters"].Has("general_param"));
+        Assert.True(replies["status"].Has("game") && replies["status"].Has("stamina"));
         Assert.Equal("2", replies["malformed"].Child("error").Text("status"));
         Assert.Equal("6", replies["foreign device"].Child("error").Text("status"));
         Assert.Equal(

@@ -3,38 +3,35 @@ namespace Vestra.Game;
 // The sections of a successful reply that describe the player.
 public sealed partial class ConnectObject
 {
-    static void TakeGame(MasterRecord game)
+    static void TakeGame(GameSection game)
     {
         var user = UserVestraData.Get();
-        game.Require("experience", "box_item", "box_unit", "ext_friend");
-        user.userName = game.Text("nickname");
+        user.userName = game.nickname;
 
         // On the battle map the purse holds winnings that the server has not heard of yet.
-        var silver = game.Int("gold");
         if (!GlobalData.Get().fieldFlag)
-            user.setMoneyHand(silver);
-        user.userLevel = game.Int("level");
-        user.userExp = game.Int("experience_now");
-        user.userExpMax = game.Int("experience_next");
-        user.unitDataIdIndex = Math.Max(user.unitDataIdIndex, game.Int("unit_index_counter"));
-        user.setTicketNumber(game.OptionalInt("ticket_hunt"));
-        game.IfInt("stamina_free", value => user.staminaFreeFlag = value);
-        if (game.Has("getitem_index_counter"))
+            user.setMoneyHand(game.gold);
+        user.userLevel = game.level;
+        user.userExp = game.experience_now;
+        user.userExpMax = game.experience_next;
+        user.unitDataIdIndex = Math.Max(user.unitDataIdIndex, game.unit_index_counter);
+        user.setTicketNumber(game.ticket_hunt ?? 0);
+        user.staminaFreeFlag = game.stamina_free ?? user.staminaFreeFlag;
+        if (game.getitem_index_counter is { } lastLogged)
         {
-            user.getItemIndexMax = game.Int("getitem_index_counter");
+            user.getItemIndexMax = lastLogged;
             user.getItemIndex = Math.Max(user.getItemIndex, user.getItemIndexMax + 1);
             user.deleteItemIndex = Math.Max(user.deleteItemIndex, user.getItemIndexMax + 1);
         }
     }
 
-    static void TakeStamina(MasterRecord stamina)
+    static void TakeStamina(StaminaSection stamina)
     {
         var user = UserVestraData.Get();
-        stamina.Require("recovery_date_new", "recovery_date_all", "recovery_time_all");
-        user.setActionPowerMin(stamina.Int("param_num_min"));
-        user.setActionPowerMax(stamina.Int("param_num_max"));
-        user.setRecoveryTime(stamina.Int("param_num"), stamina.Int("param_remain_time"));
-        stamina.IfInt("recovery_time_interval", value => user.oneActionRecoveryTime = value);
+        user.setActionPowerMin(stamina.param_num_min);
+        user.setActionPowerMax(stamina.param_num_max);
+        user.setRecoveryTime(stamina.param_num, stamina.param_remain_time);
+        user.oneActionRecoveryTime = stamina.recovery_time_interval ?? user.oneActionRecoveryTime;
     }
 
     /// <summary>
@@ -173,8 +170,8 @@ public sealed partial class ConnectObject
 
     void TakePlayerSections()
     {
-        Take("game", TakeGame);
-        Take("stamina", TakeStamina);
+        Take<GameSection>(TakeGame);
+        Take<StaminaSection>(TakeStamina);
         if (connectId is CONNECT_ID_UNIT_INFO_GET or CONNECT_ID_MESSAGE_GET_SINGLE)
             Take("box_gift", TakeGifts);
         else
