@@ -1,4 +1,7 @@
+using System.Buffers;
 using System.Security.Cryptography;
+using System.Text;
+using MessagePack;
 using Map = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace Vestra.Tests;
@@ -6,6 +9,8 @@ namespace Vestra.Tests;
 /// <summary>
 /// The server answers with the bytes that it always did: a device that reads today's replies reads them still. Each
 /// case names the digest of a whole reply, from a fresh server on a fixed clock, whose accounts are numbered in order.
+/// What the content decides is left out, so that a change of the tables or the bundles leaves the digests as they are:
+/// the tables that a reply carries, and the versions, each written over with as many zeros.
 /// </summary>
 public sealed class ReplyBodyTests
 {
@@ -19,8 +24,10 @@ public sealed class ReplyBodyTests
         void Post(string name, string path, byte[] body)
         {
             var reply = api.PostBytes(path, body);
-            digests.Add($"{name} {Convert.ToHexStringLower(SHA256.HashData(reply))[..16]}");
             replies[name] = new("reply", (Map)new BoxingPacker().Unpack(reply)!);
+            digests.Add(
+                $"{name} {Convert.ToHexStringLower(SHA256.HashData(WithoutContent(reply, replies[name])))[..16]}"
+            );
         }
         void PostMap(string name, string path, Map body) => Post(name, path, new BoxingPacker().Pack(body));
 
@@ -64,18 +71,50 @@ public sealed class ReplyBodyTests
         Assert.Equal("6", replies["foreign device"].Child("error").Text("status"));
         Assert.Equal(
             [
-                "new device 79a0b4bd676ebca3",
-                "status 55980ed797b56056",
-                "status with the parameters 35e1cbc70fdda106",
-                "name 0beec5ccbe130f06",
-                "name too long 680a55844f4cd027",
-                "stage unknown bdbb6cbbf4a38e89",
-                "old app fabad18975e56ad8",
-                "malformed 68aebd7790291bcf",
-                "unknown path 68aebd7790291bcf",
-                "foreign device 4b0b3f7ba6b795c4",
+                "new device cade99c1b563b695",
+                "status 355c29accde64819",
+                "status with the parameters e3abd4b1416109f8",
+                "name d72669691546bd98",
+                "name too long 4a56f715ac1538b8",
+                "stage unknown 4cd06c0e8a42b3fe",
+                "old app 3d05fe95b7686362",
+                "malformed 51496b73a7a76bc0",
+                "unknown path 51496b73a7a76bc0",
+                "foreign device 5a4052226ef4acb0",
             ],
             digests
         );
+    }
+
+    /// <summary>The reply's sections but the tables, each after its key, with the versions of the content zeroed.</summary>
+    static byte[] WithoutContent(byte[] reply, MasterRecord decoded)
+    {
+        var kept = new List<byte>();
+        var reader = new MessagePackReader(reply);
+        for (var count = reader.ReadMapHeader(); count > 0; count--)
+        {
+            var key = reader.ReadString()!;
+            var value = reader.ReadRaw().ToArray();
+            if (key.StartsWith("mst_", StringComparison.Ordinal) || key == "delivery_target")
+                continue;
+            kept.AddRange(Encoding.UTF8.GetBytes(key));
+            kept.AddRange(value);
+        }
+        var bytes = kept.ToArray();
+        var system = decoded.OptionalChild("system");
+        foreach (var version in new[] { system?.OptionalText("ver_mst"), system?.OptionalText("ver_res") })
+            if (version is { Length: > 0 })
+                Zero(bytes, Encoding.UTF8.GetBytes(version));
+        return bytes;
+    }
+
+    static void Zero(byte[] bytes, byte[] text)
+    {
+        for (var at = bytes.AsSpan().IndexOf(text); at >= 0; )
+        {
+            bytes.AsSpan(at, text.Length).Fill((byte)'0');
+            var next = bytes.AsSpan(at + text.Length).IndexOf(text);
+            at = next < 0 ? -1 : at + text.Length + next;
+        }
     }
 }
