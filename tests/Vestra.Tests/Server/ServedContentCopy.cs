@@ -20,4 +20,15 @@ static class ServedContentCopy
         File.WriteAllText(path, node.ToJsonString());
         return folder;
     }
+
+    /// <summary>The built content with those stages left out of the main story's table, as before they were written.</summary>
+    public static TempFolder WithoutMainStages(IEnumerable<int> stageIds) =>
+        Changing(
+            "mst_quest_main_section",
+            stages =>
+            {
+                foreach (var id in stageIds)
+                    stages.AsObject().Remove($"{id}");
+            }
+        );
 }

@@ -111,8 +111,9 @@ public sealed class StageRuleTests : IDisposable
     }
 
     /// <summary>
-    /// The twelfth chapter has no stage yet: it is listed once 11-2 is cleared, with its conditions, and is never sent
-    /// open, even when the whole of the eleventh is cleared and the four bone crystals are in.
+    /// A chapter with no stage yet, as the twelfth was before its stages were written: it is listed once 11-2 is
+    /// cleared, with its conditions, and is never sent open, even when the whole of the eleventh is cleared and the
+    /// four bone crystals are in.
     /// </summary>
     [Theory]
     [InlineData(1101, false)]
@@ -120,7 +121,8 @@ public sealed class StageRuleTests : IDisposable
     [InlineData(1103, true)]
     public void AChapterWithoutStagesIsListedAfterItsStageAndNeverSentOpen(int clearedThrough, bool listed)
     {
-        host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
+        using var content = ServedContentCopy.WithoutMainStages(Enumerable.Range(1201, 4));
+        host.Server.Options = host.Server.Options with { AllowsDebugTools = true, ContentFolder = content.Path };
         GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, 4);
         exec_debug_select_story = clearedThrough + 1;
         Assert.True(host.Request(CONNECT_ID_DEBUG_MAIN_QUEST_MOVE).Succeeded);

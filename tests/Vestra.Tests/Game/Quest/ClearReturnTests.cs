@@ -168,15 +168,15 @@ public sealed class ClearReturnTests : IDisposable
     }
 
     /// <summary>
-    /// The last stage of the eleventh chapter closes it with the chapter's clear, and the hub stays on it: the twelfth is
-    /// listed but locked, its stages still to come.
+    /// The last stage of the eleventh chapter closes it with the chapter's clear, and the hub stays on it when the
+    /// twelfth is listed but locked, its stages still to come, as before they were written.
     /// </summary>
     [Fact]
     public void TheClearThatClosesTheNewestPlayableChapterLeavesTheHubOnIt()
     {
+        using var content = TwelfthChapterToCome();
         host.Launch();
         host.SignIn();
-        host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
         GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, 4);
         ConnectObject.exec_debug_select_story = 1104;
         Assert.True(host.Request(ConnectObject.CONNECT_ID_DEBUG_MAIN_QUEST_MOVE).Succeeded);
@@ -201,9 +201,9 @@ public sealed class ClearReturnTests : IDisposable
     [InlineData(402, 4, "4/4")]
     public void BackFromASubStoryTheHubOpensOnTheNewestOpenChapter(int storyUpTo, int chapter, string page)
     {
+        using var content = TwelfthChapterToCome();
         host.Launch();
         host.SignIn();
-        host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
         GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, 3);
         ConnectObject.exec_debug_select_story = storyUpTo;
         Assert.True(host.Request(ConnectObject.CONNECT_ID_DEBUG_MAIN_QUEST_MOVE).Succeeded);
@@ -250,8 +250,9 @@ public sealed class ClearReturnTests : IDisposable
     }
 
     /// <summary>
-    /// The four bone crystals, taken on the hub, open the last chapter, and a game ended right after, before any other
-    /// request, comes back with the chapter's condition met rather than with the crystals spent and the count lost.
+    /// The four bone crystals, taken on the hub, open the last chapter, whose page lists its stages at once, and a game
+    /// ended right after, before any other request, comes back with the chapter open rather than with the crystals
+    /// spent and the count lost.
     /// </summary>
     [Fact]
     public void TheLastChapterThatTheCrystalsOpenStaysOpenThroughAKill()
@@ -268,12 +269,22 @@ public sealed class ClearReturnTests : IDisposable
         Assert.Contains(STATE_GET_BONE_CRYSTAL_OPEN_EFFECT, VisitHub());
         var hub = host.WaitFor<QuestSelectManager>();
         Assert.Equal(12, hub.selectChapterId);
+        Assert.Equal(4, hub.mianChapterList[hub.pageList[GlobalData.QUEST_TYPE_MAIN]].dicSection.Count);
 
         StartAgain();
         Assert.DoesNotContain(STATE_GET_BONE_CRYSTAL_OPEN_EFFECT, VisitHub());
         Assert.Equal(4, GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.BONE_CRYSTAL));
         Assert.True(QuestUnlockMasterData.Get.CheckUnlock(QuestUnlockMasterData.QuestType.MAIN_CHAPTER, 12, false));
         Assert.Equal(0, UserVestraData.Get().getBothAllItemCounter(DefineData.ITEM_TYPE_ITEM, 100006));
+        Assert.Equal(4, host.WaitFor<QuestSelectManager>().mianChapterList.Single(chapter => chapter.id == 12).dicSection.Count);
+    }
+
+    /// <summary>The built content served without the twelfth chapter's stages, as before they were written.</summary>
+    TempFolder TwelfthChapterToCome()
+    {
+        var content = ServedContentCopy.WithoutMainStages(Enumerable.Range(1201, 4));
+        host.Server.Options = host.Server.Options with { AllowsDebugTools = true, ContentFolder = content.Path };
+        return content;
     }
 
     void StartAgain()

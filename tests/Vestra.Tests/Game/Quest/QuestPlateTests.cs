@@ -120,8 +120,9 @@ public sealed class QuestPlateTests : IDisposable
     }
 
     /// <summary>
-    /// The twelfth chapter has no stages yet. Once the whole of the eleventh is cleared and the four bone crystals are
-    /// in, its conditions are met, and it still stays locked, saying that it is being written.
+    /// A chapter with no stages yet, as the twelfth was before its stages were written: once the whole of the eleventh
+    /// is cleared and the four bone crystals are in, its conditions are met, and it still stays locked, saying that it
+    /// is being written.
     /// </summary>
     [Theory]
     [InlineData(1102, false)]
@@ -131,7 +132,7 @@ public sealed class QuestPlateTests : IDisposable
         bool met
     )
     {
-        QuestMapSample.Load();
+        QuestMapSample.Load(adjust: (_, stage) => stage["chapter_id"] = stage["chapter_id"] is "12" ? "11" : stage["chapter_id"]);
         QuestMapSample.Clear([
             .. Enumerable.Range(701, 4),
             .. Enumerable.Range(801, 3),
