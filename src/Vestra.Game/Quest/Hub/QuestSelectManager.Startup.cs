@@ -224,7 +224,12 @@ public sealed partial class QuestSelectManager
         pageMaxList[GlobalData.QUEST_TYPE_MAIN] = mianChapterList.Count;
         eventChapterList = QuestEventMasterData.Instance.GetChapterList(true);
         pageMaxList[GlobalData.QUEST_TYPE_EVENT] = eventChapterList.Count;
-        RestoreLostClear();
+        if (RestoreLostClear() && (Global.selectChapterId, Global.selectStageId) == BattleMapController.FinalStage)
+        {
+            // The last stage's clear leads to the ending, so a clear whose ending was cut short plays it again.
+            SceneTransition.LoadLevel(DefineData.SCENE_ENDING);
+            return;
+        }
         selectQuestTypeId = Global.selectQuestTypeId;
         questChangeButton2.Init(
             this,
@@ -238,20 +243,21 @@ public sealed partial class QuestSelectManager
 
     /// <summary>
     /// A stage that ended in a clear leaves a record, so that a clear whose return was lost (the app was ended on the
-    /// way) is still played. A record that does not name a stage of the main story is dropped.
+    /// way) is still played. A record that does not name a stage of the main story is dropped. True when a clear was
+    /// taken back from the record.
     /// </summary>
-    void RestoreLostClear()
+    bool RestoreLostClear()
     {
         if (Global.selectStageClearFlag != GlobalData.STAGE_RESULT_NONE)
-            return;
+            return false;
         var record = User.getStageClearFlag();
         if (record == "")
-            return;
+            return false;
         if (ReadLostClear(record) is not var (values, resName, stage))
         {
             Log.Warning($"The record of a clear that the hub did not show is damaged and was dropped: \"{record}\"");
             User.deleteStageClearFlag();
-            return;
+            return false;
         }
         Global.selectStageClearFlag = GlobalData.STAGE_RESULT_CLEAR;
         (Global.selectQuestTypeId, Global.selectChapterId, Global.selectStageId) = (values[0], values[1], values[2]);
@@ -260,6 +266,7 @@ public sealed partial class QuestSelectManager
         Global.quest_select_section_clear_flag = values[4];
         selectStageId = values[2];
         (Global.selectStageDataId, Global.stageData) = (resName, stage);
+        return true;
     }
 
     /// <summary>The record's quest type, chapter, stage and two clear flags, and its stage; null when it is damaged.</summary>

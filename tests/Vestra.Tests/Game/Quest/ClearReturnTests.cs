@@ -250,6 +250,31 @@ public sealed class ClearReturnTests : IDisposable
     }
 
     /// <summary>
+    /// The app ended during the ending, to which the last stage's clear leads: the next start plays the ending again
+    /// rather than the last stage's way back, and the hub after it tells the ending's after-story.
+    /// </summary>
+    [Fact]
+    public void AnEndingCutOffPlaysAgainAtTheNextStart()
+    {
+        host.Launch();
+        host.SignIn();
+        UserVestraData.Get().setStageClearFlag(GlobalData.QUEST_TYPE_MAIN, 12, 1204, 0, 1);
+        host.Step();
+        StartAgain();
+
+        host.GoTo(DefineData.SCENE_QUEST_SELECT);
+        host.WaitScene(DefineData.SCENE_ENDING);
+        var ending = host.WaitFor<SceneEndingManager>();
+        host.WaitUntil(() => ending.state == SceneEndingManager.State.PROLOGUE_WAIT, "the memories to fade");
+        host.Tap(0, 0);
+        host.Wait(2);
+        host.Tap("スキップ");
+        host.WaitScene(DefineData.SCENE_QUEST_SELECT);
+        host.WaitText("ただいま、ミルベル！");
+        Assert.False(host.Shows("王都の空に、雪が舞いはじめた。"));
+    }
+
+    /// <summary>
     /// The four bone crystals, taken on the hub, open the last chapter, whose page lists its stages at once, and a game
     /// ended right after, before any other request, comes back with the chapter open rather than with the crystals
     /// spent and the count lost.

@@ -9,7 +9,8 @@ public abstract partial class BattleMapController
     const float SceneOutTime = 0.8f;
     const float MusicOutTime = 0.5f;
 
-    static readonly (int Chapter, int Stage) FinalStage = (12, 1204);
+    /// <summary>The last stage of the main story, whose clear leads to the ending.</summary>
+    public static readonly (int Chapter, int Stage) FinalStage = (12, 1204);
 
     /// <summary>The main story's first stages and its last, after which no video ad plays.</summary>
     static readonly (int Chapter, int Stage)[] AdFreeStages =
