@@ -301,7 +301,10 @@ public sealed class ClearReturnTests : IDisposable
         Assert.Equal(4, GeneralParamData.Get.GetParam(GeneralParamData.ParamKey.BONE_CRYSTAL));
         Assert.True(QuestUnlockMasterData.Get.CheckUnlock(QuestUnlockMasterData.QuestType.MAIN_CHAPTER, 12, false));
         Assert.Equal(0, UserVestraData.Get().getBothAllItemCounter(DefineData.ITEM_TYPE_ITEM, 100006));
-        Assert.Equal(4, host.WaitFor<QuestSelectManager>().mianChapterList.Single(chapter => chapter.id == 12).dicSection.Count);
+        Assert.Equal(
+            4,
+            host.WaitFor<QuestSelectManager>().mianChapterList.Single(chapter => chapter.id == 12).dicSection.Count
+        );
     }
 
     /// <summary>The built content served without the twelfth chapter's stages, as before they were written.</summary>
