@@ -26,6 +26,7 @@ public sealed record ProfileDamage(
     const string SuspendStage = "StageInterruptDataId";
     const string LostClear = "stageClearFlag";
     const string BundleList = "ASSETBUNDLE_LIST_DATA";
+    const string BundleVersion = "RES_DATA_VERSION_2";
 
     /// <summary>Deeper than any reader should follow.</summary>
     const int Nesting = 100_000;
@@ -103,7 +104,9 @@ public sealed record ProfileDamage(
             "bundle-list",
             "the list of downloaded bundles overwritten with noise",
             DamageRule.Say,
-            profile => profile.HasKey(BundleList),
+            // The list is read only under the version of a finished download; a list whose download a kill cut short
+            // is fetched afresh over the damage, unread, with nothing to say.
+            profile => profile.HasKey(BundleList) && profile.HasKey(BundleVersion),
             profile => profile.Edit(keys => keys[BundleList] = "_0|1name|1\u0001\u0002|1size|1-5|garbage")
         ),
         new(

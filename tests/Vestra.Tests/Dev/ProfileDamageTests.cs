@@ -38,6 +38,28 @@ public sealed class ProfileDamageTests
     }
 
     /// <summary>
+    /// A list of bundles stored without the version of a finished download, as a kill during the title's first download
+    /// leaves it, is fetched afresh over any damage without being read: damaging it would ask the game to speak of
+    /// something that it never met.
+    /// </summary>
+    [Fact]
+    public void TheBundleListIsDamagedOnlyWhereTheGameWouldReadIt()
+    {
+        using var host = new GameHost();
+        host.Launch();
+        host.SignIn();
+        host.Server.Stop();
+        var profile = DamagedProfile.Of(host);
+        var damage = ProfileDamage.Named("bundle-list");
+        Assert.True(damage.Applies(profile));
+
+        profile.Edit(keys => keys.Remove(GlobalData.RESOURCE_VERSION_FILE_NAME));
+
+        Assert.True(profile.HasKey(GlobalData.ASSETBUNDLE_LIST_FILE_NAME));
+        Assert.False(damage.Applies(profile));
+    }
+
+    /// <summary>
     /// A restart with a device id that the window would refuse to start on puts the old file back, as its line asks,
     /// and starts again on the same account, with every stored key read back.
     /// </summary>
