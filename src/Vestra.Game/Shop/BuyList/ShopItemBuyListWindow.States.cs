@@ -83,7 +83,7 @@ public sealed partial class ShopItemBuyListWindow
     }
 
     /// <summary>Fills the rows with the page's records; the page stays from one opening to the next.</summary>
-    public void SetPageData()
+    public override void SetPageData()
     {
         containerOpenTime = SlideTime;
         pageLabelNum.setText($"{page + 1}/{pageMax}");

@@ -7,7 +7,7 @@ namespace Vestra.Game;
 /// received opens its status on the new piece.
 /// </summary>
 public sealed partial class ShopItemBuyListWindow
-    : Component,
+    : PurchaseListWindow,
         ShopBuyListContainer2.EventListner,
         ShopItemBuyWindow.EventListner,
         ShopWeaponBuyWindow.EventListner,
@@ -26,7 +26,6 @@ public sealed partial class ShopItemBuyListWindow
 
     const string TextChooseGoods = "購入するアイテムを選択してください";
     const float FlashTime = 0.5f;
-    const float MessageWait = 0.3f;
 
     public enum State
     {
@@ -45,12 +44,9 @@ public sealed partial class ShopItemBuyListWindow
     }
 
     // Set by the scene.
-    public Node root = null!;
-    public WorkshopListFade listFade = null!;
     public ShopItemBuyWindow? buyWindow;
     public ShopWeaponBuyWindow? weaponBuyWindow;
     public ShopMaterialBuyWindow? materialBuyWindow;
-    public UserStatusWindow2? userStatusWindow2;
 
     public State state;
     public int shopType;
@@ -59,12 +55,7 @@ public sealed partial class ShopItemBuyListWindow
     public int pageMax = 1;
     public bool dragFlg;
     public float containerOpenTime;
-    public ShopData.Data? buyShopData;
-    public int buyNum;
-    public UnitObject? buyUnit;
     public bool loadFlg;
-    public bool unitSelectMessageFlag = true;
-    public bool messageFlag;
 
     public Node listObj = null!;
     public Node pageObject = null!;
@@ -74,16 +65,7 @@ public sealed partial class ShopItemBuyListWindow
     public Node pageButtonRightEffect = null!;
     public Node textLabelRoot = null!;
     public Node bgCollider = null!;
-    public ShopUnitDetailInfoWindow shopUnitDetailInfoWindow = null!;
-    public UiUnitDetailInfoWindow? uiUnitDetailInfoWindow;
     public readonly List<ShopBuyListContainer2> containers = [];
-    public CommonButton? backButton;
-    public UnitSelectManager? unitSelectManager;
-    public NGUIInfoTextObject? nguiInfoTextObject;
-    public SelectWindow? selectWindow;
-    public MessageWindow? messageWindow;
-    public ConnectObject? connectObject;
-    public WaitTimeObject waitTime = new();
     public Loading? loadingObj;
 
     readonly LabelTable pageLabels = new();
@@ -205,7 +187,7 @@ public sealed partial class ShopItemBuyListWindow
 
     public void OnFinishShopUnitDetailInfoClose() => SetState(State.UNIT_SELECT);
 
-    public void OnEventBack(Node go)
+    public override void OnEventBack(Node go)
     {
         Sfx.Cancel();
         if (state == State.UNIT_SELECT)
@@ -219,40 +201,13 @@ public sealed partial class ShopItemBuyListWindow
     public void FadeOut() => listFade.FadeOut();
 
     /// <summary>Shows or hides the rows (a row shows only while it holds a record), the page bar and its labels.</summary>
-    public void SetActiveItemList(bool active)
+    public override void SetActiveItemList(bool active)
     {
         containers.ForEach(row => row.SetActive(active));
         bgCollider.Active = active;
         pageObject.Active = active;
         pageLabels.SetActive(active);
     }
-
-    void MakeBackButton()
-    {
-        if (backButton.IsAlive())
-            return;
-        backButton = ShopPurchase.BackButton(root, OnEventBack);
-    }
-
-    void DropBackButton()
-    {
-        backButton.IfAlive()?.Cancel(0, false);
-        backButton = null;
-    }
-
-    void OpenStrip(string text)
-    {
-        nguiInfoTextObject.IfAlive()?.close();
-        nguiInfoTextObject = NGUIInfoTextObject.CreateObject(Node, text);
-    }
-
-    void CloseStrip()
-    {
-        nguiInfoTextObject.IfAlive()?.close();
-        nguiInfoTextObject = null;
-    }
-
-    static MessageWindow Message(string text) => ShopPurchase.Message(text);
 
     protected override void Destroyed()
     {

@@ -118,7 +118,7 @@ public sealed partial class WeaponBuyListWindow
     }
 
     /// <summary>Fills the rows with the chosen tab's entries of the page.</summary>
-    public void SetPageData()
+    public override void SetPageData()
     {
         containerOpenTime = SlideTime;
         pageMax = tabs.PageCount(PAGE_ITEM_MAX);

@@ -7,7 +7,7 @@ namespace Vestra.Game;
 /// A unit that may equip what it received can equip it at once. Closing the shop marks every entry as seen.
 /// </summary>
 public sealed partial class WeaponBuyListWindow
-    : Component,
+    : PurchaseListWindow,
         ShopBuyListContainer2.EventListner,
         ShopItemBuyWindow.EventListner,
         ShopWeaponBuyWindow.EventListner
@@ -22,7 +22,6 @@ public sealed partial class WeaponBuyListWindow
 
     const string TextChooseWeapon = "購入する武器を選択してください";
     const float FlashTime = 0.5f;
-    const float MessageWait = 0.3f;
 
     public enum State
     {
@@ -43,42 +42,25 @@ public sealed partial class WeaponBuyListWindow
     }
 
     // Set by the scene.
-    public Node root = null!;
-    public WorkshopListFade listFade = null!;
     public ShopItemBuyWindow? buyWindow;
     public ShopWeaponBuyWindow? weaponBuyWindow;
-    public UserStatusWindow2? userStatusWindow2;
 
-    public UnitSelectManager? unitSelectManager;
     public Node listObj = null!;
     public Node pageObject = null!;
     public Node pageButtonLeft = null!;
     public Node pageButtonRight = null!;
     public Node pageButtonLeftEffect = null!;
     public Node pageButtonRightEffect = null!;
-    public SelectWindow? selectWindow;
-    public NGUIInfoTextObject? nguiInfoTextObject;
-    public ShopUnitDetailInfoWindow shopUnitDetailInfoWindow = null!;
-    public UiUnitDetailInfoWindow? uiUnitDetailInfoWindow;
-    public MessageWindow? messageWindow;
-    public bool messageFlag;
-    public bool unitSelectMessageFlag = true;
-    public ConnectObject? connectObject;
     public State state;
-    public WaitTimeObject waitTime = new();
-    public CommonButton? backButton;
     public readonly List<ShopBuyListContainer2> containers = [];
     public Node bgCollider = null!;
     public bool dragFlg;
     public bool closeFlg;
     public int page;
     public int pageMax = 1;
-    public ShopData.Data? buyShopData;
-    public int buyNum;
     public WeaponTypeTabRow<ShopData.Data> tabs = null!;
     public float containerOpenTime;
     public int contaierOpenType;
-    public UnitObject? buyUnit;
     public bool loadFlg;
     public Loading? loadingObj;
 
@@ -200,7 +182,7 @@ public sealed partial class WeaponBuyListWindow
 
     public void OnFinishShopUnitDetailInfoClose() => SetState(State.UNIT_SELECT);
 
-    public void OnEventBack(Node go)
+    public override void OnEventBack(Node go)
     {
         Sfx.Cancel();
         if (state == State.UNIT_SELECT)
@@ -210,38 +192,13 @@ public sealed partial class WeaponBuyListWindow
     }
 
     /// <summary>Shows or hides the rows, the page bar with its labels, and the tabs.</summary>
-    public void SetActiveItemList(bool active)
+    public override void SetActiveItemList(bool active)
     {
         containers.ForEach(row => row.SetActive(active));
         bgCollider.Active = active;
         pageObject.Active = active;
         pageLabels.SetActive(active);
         tabs.SetActive(active);
-    }
-
-    void MakeBackButton()
-    {
-        if (backButton.IsAlive())
-            return;
-        backButton = ShopPurchase.BackButton(root, OnEventBack);
-    }
-
-    void DropBackButton()
-    {
-        backButton.IfAlive()?.Cancel(0, false);
-        backButton = null;
-    }
-
-    void OpenStrip(string text)
-    {
-        nguiInfoTextObject.IfAlive()?.close();
-        nguiInfoTextObject = NGUIInfoTextObject.CreateObject(Node, text);
-    }
-
-    void CloseStrip()
-    {
-        nguiInfoTextObject.IfAlive()?.close();
-        nguiInfoTextObject = null;
     }
 
     protected override void Destroyed()
