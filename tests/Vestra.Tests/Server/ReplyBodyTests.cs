@@ -9,8 +9,9 @@ namespace Vestra.Tests;
 /// <summary>
 /// The server answers with the bytes that it always did: a device that reads today's replies reads them still. Each
 /// case names the digest of a whole reply, from a fresh server on a fixed clock, whose accounts are numbered in order.
-/// What the content decides is left out, so that a change of the tables or the bundles leaves the digests as they are:
-/// the tables that a reply carries, and the versions, each written over with as many zeros.
+/// What the content decides is left out, so that a change of the tables, the stages or the bundles leaves the digests
+/// as they are: the tables that a reply carries, its lists of chapters and stages, and the versions, each written over
+/// with as many zeros.
 /// </summary>
 public sealed class ReplyBodyTests
 {
@@ -71,9 +72,9 @@ public sealed class ReplyBodyTests
         Assert.Equal("6", replies["foreign device"].Child("error").Text("status"));
         Assert.Equal(
             [
-                "new device cade99c1b563b695",
-                "status 355c29accde64819",
-                "status with the parameters e3abd4b1416109f8",
+                "new device c0d0761eb0223a57",
+                "status 8af1b8e7ade9c2e2",
+                "status with the parameters babcc997f5f65e81",
                 "name d72669691546bd98",
                 "name too long 4a56f715ac1538b8",
                 "stage unknown 4cd06c0e8a42b3fe",
@@ -86,7 +87,10 @@ public sealed class ReplyBodyTests
         );
     }
 
-    /// <summary>The reply's sections but the tables, each after its key, with the versions of the content zeroed.</summary>
+    /// <summary>
+    /// The reply's sections but the tables and the lists of stages, each after its key, with the versions of the content
+    /// zeroed.
+    /// </summary>
     static byte[] WithoutContent(byte[] reply, MasterRecord decoded)
     {
         var kept = new List<byte>();
@@ -95,7 +99,11 @@ public sealed class ReplyBodyTests
         {
             var key = reader.ReadString()!;
             var value = reader.ReadRaw().ToArray();
-            if (key.StartsWith("mst_", StringComparison.Ordinal) || key == "delivery_target")
+            if (
+                key.StartsWith("mst_", StringComparison.Ordinal)
+                || key.StartsWith("quest_", StringComparison.Ordinal)
+                || key == "delivery_target"
+            )
                 continue;
             kept.AddRange(Encoding.UTF8.GetBytes(key));
             kept.AddRange(value);
