@@ -110,7 +110,8 @@ public abstract partial class ItemTradeListContainer
         dicText.Set(TextIndex.RARE, "レアリティ");
         dicText.Set(TextIndex.RARE_VALUE, ItemMasterData.getReaeString(record.rare));
         dicText.Set(TextIndex.USE_NUM, "使用回数");
-        dicText.Set(TextIndex.USE_NUM_VALUE, $"{item.number}/{record.maxUseCounter}");
+        // A thing that is never used up counts its uses as endless, as an unbreakable weapon does.
+        dicText.Set(TextIndex.USE_NUM_VALUE, WeaponMasterData.getUseCountText(item.number, record.maxUseCounter));
         dicText.Set(TextIndex.DETAIL, record.info);
         return (ItemMasterData.GetIconSprite(record.imageId), ItemMasterData.GetIconBgSprite(record));
     }

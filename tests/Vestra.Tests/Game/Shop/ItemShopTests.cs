@@ -16,6 +16,7 @@ public sealed class ItemShopTests : IDisposable
 
     const int AntidoteSalePrice = 45;
     const int StarSilver = 54;
+    const int SharingStone = 11;
 
     /// <summary>Where the picker's first tiles stand: the storage, then the heroine.</summary>
     static readonly Vector2 StorageTile = new(-212, 224);
@@ -317,6 +318,28 @@ public sealed class ItemShopTests : IDisposable
         host.Tap(shop.backButton!.buttonSp.Node);
         host.WaitUntil(() => shop.state == SceneShopManager.STATE_SHOP_SELL_UNIT_SELECT, "the picker again");
         host.WaitUntil(list.isFinish, "the list to close");
+    }
+
+    /// <summary>A thing that is never used up, such as the sharing stone, counts its uses as endless, not as -1/-1.</summary>
+    [Fact]
+    public void AThingNeverUsedUpShowsEndlessUses()
+    {
+        var shop = Arrive(prepare: () =>
+        {
+            User.deleteStorageItemAll();
+            User.addStorageItem(ITEM_TYPE_ITEM, SharingStone);
+            User.addStorageItem(ITEM_TYPE_ITEM, Salve);
+        });
+        host.Tap(shop.buttonSell!.buttonSp.Node);
+        host.WaitUntil(() => shop.unitSelectManager?.checkPause() == true, "the picker");
+        host.Wait(1);
+        host.Tap(StorageTile);
+        var list = shop.shopSellListListWindow;
+        host.WaitUntil(() => list.state == SellState.WAIT, "the sell list");
+        var uses = list
+            .containers.Take(2)
+            .Select(row => row.dicText[ShopSellListContainer.TextIndex.USE_NUM_VALUE].uiLabel.Text);
+        Assert.Equal(["∞", "3/3"], uses);
     }
 
     /// <summary>The buy list of shop type 1 sells the weapon shop's stock as last worked out, not the item shop's.</summary>
