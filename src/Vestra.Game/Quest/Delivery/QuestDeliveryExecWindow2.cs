@@ -102,10 +102,15 @@ public sealed partial class QuestDeliveryExecWindow2 : QuestDeliveryExecBase
         iconFrameSp.Node.Active = icon != null;
     }
 
-    protected override string Detail(QuestDeliveryMasterData.Data order) =>
-        order.detail
-        + TEXT_HELD_LIST
-        + string.Concat(order.Slots.Select(slot => GetDetailDeliveryItemInfo(slot.Type, slot.Id, slot.Num)));
+    /// <summary>
+    /// The order's words, then what is held of each wanted item or weapon; an order of silver, gold or materials alone
+    /// has no such lines, and so no heading over them either.
+    /// </summary>
+    protected override string Detail(QuestDeliveryMasterData.Data order)
+    {
+        var held = string.Concat(order.Slots.Select(slot => GetDetailDeliveryItemInfo(slot.Type, slot.Id, slot.Num)));
+        return held.Length == 0 ? order.detail : order.detail + TEXT_HELD_LIST + held;
+    }
 
     protected override void SetIcons(QuestDeliveryMasterData.Data order)
     {

@@ -103,8 +103,10 @@ public sealed class QuestDeliveryExecWindowTests : IDisposable
         host.Wait(0.5f);
         Assert.Equal(["back", "exec"], owner.Heard);
         Assert.Equal(0.1f, ((QuestDeliveryExecWindow2)window).delay);
-        window.SetData(Order(BellOil));
-        Assert.DoesNotContain("【", window.dicText[TextIndex.DETAIL].uiLabel.Text);
+        // An order of silver alone has no held line, and no empty heading of the list either.
+        var bellOil = Order(BellOil);
+        window.SetData(bellOil);
+        Assert.Equal(bellOil.detail, window.dicText[TextIndex.DETAIL].uiLabel.Text);
     }
 
     [Fact]
