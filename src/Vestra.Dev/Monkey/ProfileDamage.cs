@@ -40,7 +40,8 @@ public sealed record ProfileDamage(
             "prefs-nested",
             "prefs.json with a value nested far too deep",
             text =>
-                text.TrimEnd()[..^1].TrimEnd() + $",\n  \"x\": {new string('[', Nesting)}{new string(']', Nesting)}\n}}"
+                text.TrimEnd()[..^1].TrimEnd()
+                + $",\n  \"{Unused(text)}\": {new string('[', Nesting)}{new string(']', Nesting)}\n}}"
         ),
         PrefsBytes(
             "prefs-utf16",
@@ -56,7 +57,7 @@ public sealed record ProfileDamage(
         Prefs(
             "prefs-big-number",
             "prefs.json given a number beyond 32 bits",
-            text => text.TrimEnd()[..^1].TrimEnd() + ",\n  \"x\": 3000000000\n}",
+            text => text.TrimEnd()[..^1].TrimEnd() + $",\n  \"{Unused(text)}\": 3000000000\n}}",
             rule: DamageRule.ReadWhole
         ),
         Prefs(
@@ -214,6 +215,15 @@ public sealed record ProfileDamage(
     /// <summary>Whether the damage takes the server's stored account away, which the device must then set its save aside for.</summary>
     public bool LosesAccount => Name == "server-database";
 
+    /// <summary>A key that the file does not hold yet, so that a value added to it is not a second of one before.</summary>
+    static string Unused(string text)
+    {
+        var key = "x";
+        for (var next = 2; text.Contains($"\"{key}\""); next++)
+            key = $"x{next}";
+        return key;
+    }
+
     static ProfileDamage Prefs(
         string name,
         string what,
@@ -338,12 +348,18 @@ public sealed class DamagedProfile(string folder, string database)
 
     public string Database => database;
 
-    /// <summary>The stored keys, or null when the file is missing or does not read as the game writes it.</summary>
+    /// <summary>
+    /// The stored keys, or null when the file is missing or does not read as the game writes it, a key written twice
+    /// among them.
+    /// </summary>
     public JsonObject? Keys()
     {
         try
         {
-            return File.Exists(Prefs) ? JsonNode.Parse(File.ReadAllBytes(Prefs)) as JsonObject : null;
+            return File.Exists(Prefs)
+                ? JsonNode.Parse(File.ReadAllBytes(Prefs), null, new() { AllowDuplicateProperties = false })
+                    as JsonObject
+                : null;
         }
         catch (JsonException)
         {

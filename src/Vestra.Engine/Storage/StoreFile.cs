@@ -5,7 +5,8 @@ namespace Vestra.Engine;
 
 /// <summary>
 /// Reads the store's file as far as it can be read. A byte-order mark, UTF-16, a fraction or a number beyond 32 bits is
-/// no damage; text that stops short, garbage, a list in place of the object or a value nested past all reason is.
+/// no damage; text that stops short, garbage, a list in place of the object, a key written twice or a value nested past
+/// all reason is.
 /// </summary>
 static class StoreFile
 {
@@ -45,6 +46,9 @@ static class StoreFile
         {
             var key = reader.GetString()!;
             reader.Read();
+            // The game writes each key once: a second one came from outside, and which of them holds is unknown.
+            if (values.ContainsKey(key))
+                whole = false;
             if (ReadValue(ref reader, json) is { } value)
                 values[key] = value;
             else

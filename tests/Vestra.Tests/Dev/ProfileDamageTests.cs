@@ -38,6 +38,28 @@ public sealed class ProfileDamageTests
     }
 
     /// <summary>
+    /// A damage that adds a key adds one the file does not hold, as a second damage after a first would otherwise write
+    /// it twice; a file that holds a key twice does not read as the game writes it, and choosing among the damages for
+    /// it does not throw.
+    /// </summary>
+    [Fact]
+    public void AddedKeysAreNewAndAKeyWrittenTwiceReadsAsDamage()
+    {
+        using var folder = new TempFolder();
+        var profile = new DamagedProfile(folder.Path, Path.Combine(folder.Path, "server", "server.db"));
+        File.WriteAllText(profile.Prefs, """{"n": 7, "x": 3000000000}""");
+        var bigNumber = ProfileDamage.All.Single(damage => damage.Name == "prefs-big-number");
+        bigNumber.Apply(profile);
+        bigNumber.Apply(profile);
+        Assert.True(profile.HasKey("n"));
+        Assert.Equal(4, profile.Keys()!.Count);
+
+        File.WriteAllText(profile.Prefs, """{"n": 7, "x": 1, "x": 2}""");
+        Assert.Null(profile.Keys());
+        Assert.All(ProfileDamage.All, damage => damage.Applies(profile));
+    }
+
+    /// <summary>
     /// A list of bundles stored without the version of a finished download, as a kill during the title's first download
     /// leaves it, is fetched afresh over any damage without being read: damaging it would ask the game to speak of
     /// something that it never met.

@@ -92,6 +92,7 @@ public sealed class StorageTests
                 "n=7 s=名前",
                 "n=7 s=名前"
             },
+            { "a key written twice", """{"n": 7, "s": "名前", "n": 8}""", "n=8 s=名前", "n=8 s=名前" },
             { "a second object after the first", """{"n": 7, "s": "名前"} {"n": 8}""", "n=7 s=名前", "n=7 s=名前" },
         };
 
