@@ -76,9 +76,14 @@ public sealed partial class Errands(GameHost host, Action<string>? picture = nul
             menu.What
         );
 
+    /// <summary>
+    /// Comes back to the hub and reads through what it has to say on the way in, such as word that a unit may now
+    /// change its class, as a player taps through it.
+    /// </summary>
     void BackToHub()
     {
         host.WaitScene(DefineData.SCENE_QUEST_SELECT);
+        host.SettleHub();
         host.WaitUntil(() => HubPlaces.StandingHub() != null, "the hub to stand ready again");
     }
 
