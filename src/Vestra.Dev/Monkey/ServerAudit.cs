@@ -8,8 +8,9 @@ namespace Vestra.Dev;
 /// Whether what the server holds for an account can be reached from a new account by the requests that the server
 /// accepted, within the tables' limits. The device owns its units, items and silver and the server only keeps them, so
 /// they are bounded by what the stages begun could have given, as the content build counts it for the server's own books
-/// (the silver, goods and units of tables/stage_bounds.json), and the rewards of each first clear. Gold and tickets are
-/// the server's own, bounded by the rewards of first clears and the purchases granted.
+/// (the silver, goods and units of tables/stage_bounds.json), the rewards of each first clear and, for silver, what the
+/// shop's sales fetched. Gold and tickets are the server's own, bounded by the rewards of first clears and the purchases
+/// granted.
 /// </summary>
 /// <param name="finds">What a stage begun, by its file's name, can give over all its maps, as stage_bounds.json has it.</param>
 public sealed partial class ServerAudit(HostedServer server, Func<string, JsonElement?> finds)
@@ -28,6 +29,7 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
     const int Item = 2;
     const int Silver = 3;
     const int Gold = 4;
+    const int Material = 8;
     const int Unit = 6;
     const int Ticket = 9;
 
@@ -87,6 +89,8 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
             reach.Add(type, id, count);
         foreach (var (type, id, count) in NoticeGifts(userId, deliveries))
             reach.Add(type, id, count);
+        foreach (var fetched in SaleSilver(userId, deliveries, tables))
+            reach.Add(Silver, 0, fetched);
         foreach (var (type, id) in NoticeCommandGoods(userId))
             reach.Add(type, id, 1);
         foreach (var (type, id) in WorkshopMakes(userId, deliveries))
@@ -224,6 +228,39 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
                     Number(order, "reward_item_id"),
                     Number(order, "reward_item_num")
                 );
+    }
+
+    /// <summary>
+    /// The silver that the sales to the shop that the server took fetched, a piece at a time: never more than the whole
+    /// price that the tables give the piece, which the server prorates by its uses left. A retry of a sale carries the
+    /// same body and is paid once.
+    /// </summary>
+    static IEnumerable<int> SaleSilver(
+        string userId,
+        IEnumerable<Delivery> deliveries,
+        Dictionary<string, JsonElement> tables
+    )
+    {
+        var path = ApiRequest.PathOf<ExecShopSell>();
+        var paid = new HashSet<string>();
+        foreach (var delivery in deliveries)
+        {
+            if (!delivery.Path.EndsWith(path) || !paid.Add(Convert.ToBase64String(delivery.Request)))
+                continue;
+            foreach (var sale in Taken<ExecShopSell>(userId, [delivery]))
+            foreach (var piece in sale.sell_item_list.Values)
+            {
+                var table = piece.item_type switch
+                {
+                    Weapon => "mst_weapon",
+                    Item => "mst_item",
+                    Material => "mst_weapon_strength_material",
+                    _ => null,
+                };
+                if (table != null && tables[table].TryGetProperty($"{piece.item_id}", out var row))
+                    yield return Math.Clamp(piece.price, 0, Math.Max(0, Number(row, "_price")));
+            }
+        }
     }
 
     /// <summary>
@@ -585,6 +622,7 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
             "mst_unit",
             "mst_item",
             "mst_weapon",
+            "mst_weapon_strength_material",
             "mst_skill",
             "mst_purchase",
             "mst_quest_main_section",

@@ -348,4 +348,36 @@ public sealed class ServerAuditTests
         found = audit.Check(user, host.Line.Delivered());
         Assert.True(found.Exists(line => line.Contains("4 of " + Salve)), string.Join("\n", found));
     }
+
+    /// <summary>
+    /// What a sale to the shop fetched, as the server took it, is within reach: a new account
+    /// that sells its first unit's remedy may hold its thousand silver and the remedy's price, and no silver more.
+    /// </summary>
+    [Fact]
+    public void WhatASaleFetchedIsWithinReach()
+    {
+        using var host = GameHost.Blank();
+        host.OpenAccount();
+        var player = UserVestraData.Get();
+        var user = player.userId;
+        var hand = player.unitList[0].equipItem;
+        var slot = hand.FindIndex(item => item.type == DefineData.ITEM_TYPE_ITEM);
+        var price = ShopSellListContainer.SellPrice(hand[slot]);
+        Assert.True(price > 0);
+        var sale = new ExecShopSell(
+            new Dictionary<string, ShopSale> { ["0"] = new(DefineData.ITEM_TYPE_ITEM, hand[slot].id, price) }
+        );
+        hand[slot] = new ItemData();
+        player.getMoneyHand(price);
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_EXEC_SHOP_SELL, sale).Succeeded);
+
+        var audit = ServerAudit.Of(host);
+        var found = audit.Check(user, host.Line.Delivered());
+        Assert.True(!found.Exists(line => line.StartsWith("silver")), string.Join("\n", found));
+
+        var most = 1000 + price;
+        StoredRecordForgery.Forge(host, user, "SaveSet", "$.Silver", $"{most + 1}");
+        found = audit.Check(user, host.Line.Delivered());
+        Assert.Contains($"silver: {most + 1}, where play could reach at most {most}", found);
+    }
 }
