@@ -79,10 +79,6 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
             if (chapter != null)
                 reach.AddRewards(tables[stem + "_chapter"].GetProperty(chapter));
         }
-        // An evolution that the server took turns a unit that play could bring into its evolved form, which may evolve
-        // in turn.
-        for (var grew = true; grew; )
-            grew = evolved.Any(change => reach.Units.Contains(change.Before) && reach.Units.Add(change.After));
         foreach (var (type, id) in ShopPieces(userId, deliveries))
             reach.Add(type, id, 1);
         foreach (var (type, id, count) in DeliveryRewards(userId, deliveries, tables))
@@ -105,6 +101,10 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
             if (beast is { } unitId)
                 reach.Units.Add(unitId);
         }
+        // An evolution that the server took turns a unit that play could bring, in a stage, a reward or a hunt, into its
+        // evolved form, which may evolve in turn.
+        for (var grew = true; grew; )
+            grew = evolved.Any(change => reach.Units.Contains(change.Before) && reach.Units.Add(change.After));
         foreach (var item in bought.Select(purchase => purchase.Item))
             reach.Gold += tables["mst_purchase"]
                 .EnumerateObject()

@@ -117,10 +117,50 @@ public sealed class ServerAuditTests
         });
         host.SaveSetUp();
 
+        var evolved = Evolve(host, Rusty);
+
+        var found = ServerAudit.Of(host).Check(user, host.Line.Delivered());
+        Assert.DoesNotContain(found, line => line.Contains($"({evolved})") || line.Contains("mst_weapon"));
+        Assert.Contains(found, line => line.Contains("mst_item 1 has 0 uses left, beyond 1 to 3"));
+    }
+
+    /// <summary>A beast that a hunt the server took brought, and that then evolved, is within reach in its evolved form.</summary>
+    [Fact]
+    public void AHuntedBeastThatEvolvedIsWithinReach()
+    {
+        const int Orc = 500031;
+        const int Fruit = 102;
+        const int Salve = 1;
+        using var host = GameHost.Blank();
+        host.OpenAccount();
+        var user = host.Read(() => UserVestraData.Get().userId);
+        host.Recruit(Orc, 1);
+        host.Give(DefineData.ITEM_TYPE_ITEM, Salve, 1);
+        // The free hunt, whose find is a salve, brought the orc.
+        var hunt = host.Read(() =>
+        {
+            var request = ConnectObject.createObject(null, ConnectObject.CONNECT_ID_EXEC_HUNT, null, null, false);
+            request.dicSendParam = new ExecHunt(1, 1, -1, DefineData.ITEM_TYPE_ITEM, Salve, -1, Orc, 1, 0);
+            return request;
+        });
+        host.WaitUntil(hunt.checkFinish, "the hunt's answer");
+        Assert.True(hunt.Succeeded);
+        host.Train(Orc, 12, []);
+        host.Give(DefineData.ITEM_TYPE_ITEM, Fruit, 1);
+        host.SetSilver(5000);
+        var evolved = Evolve(host, Orc);
+
+        var found = ServerAudit.Of(host).Check(user, host.Line.Delivered());
+        Assert.DoesNotContain(found, line => line.Contains($"({evolved})"));
+    }
+
+    /// <summary>Evolves the player's unit of that id by its first evolution, as the temple does, and answers the form it became.</summary>
+    static int Evolve(GameHost host, int unitId)
+    {
         var evolution = host.Read(() =>
         {
-            var unit = UserVestraData.Get().getUnitData_2(Rusty)!;
-            var record = EvolutionMasterData.Instance.GetEvolutionUnitList(Rusty).First();
+            var unit = UserVestraData.Get().getUnitData_2(unitId)!;
+            var record = EvolutionMasterData.Instance.GetEvolutionUnitList(unitId).First();
             UnitEvolution.KeepingLevel(unit, record);
             var request = ConnectObject.createObject(null, ConnectObject.CONNECT_ID_EXEC_EVOLUTION, null, null, false);
             request.dicSendParam = UnitEvolution.Fields(unit, record);
@@ -128,10 +168,7 @@ public sealed class ServerAuditTests
         });
         host.WaitUntil(() => evolution.request.checkFinish(), "the evolution's answer");
         Assert.True(evolution.request.Succeeded);
-
-        var found = ServerAudit.Of(host).Check(user, host.Line.Delivered());
-        Assert.DoesNotContain(found, line => line.Contains($"({evolution.Evolved})") || line.Contains("mst_weapon"));
-        Assert.Contains(found, line => line.Contains("mst_item 1 has 0 uses left, beyond 1 to 3"));
+        return evolution.Evolved;
     }
 
     /// <summary>A weapon that the shop sold, by a save that the server took, is within reach; one more is not.</summary>
