@@ -33,7 +33,17 @@ public enum LineFault
 /// <summary>One exchange that has passed the line.</summary>
 /// <param name="CarriesSave">The request carried the player's save set.</param>
 /// <param name="Arrived">A whole reply reached the client's side of the line, now or after its lag.</param>
-public sealed record LineExchange(string Path, LineFault Fault, bool CarriesSave, bool Arrived);
+/// <param name="SavesAgree">
+/// The request carried a save set and the server's reply leaves it and the device holding the same one: the server took
+/// the set, or refused it and sent its own back. A refusal that sends none leaves the server's set as it was.
+/// </param>
+public sealed record LineExchange(
+    string Path,
+    LineFault Fault,
+    bool CarriesSave,
+    bool Arrived,
+    bool SavesAgree = false
+);
 
 /// <summary>A request that reached the server, with the whole reply that the server gave, whatever reached the device.</summary>
 /// <param name="Changed">For a redelivered copy, what the line's witness saw change on the server, or null.</param>
@@ -138,7 +148,9 @@ public sealed class FaultyLine(HttpMessageHandler server, int seed, double fault
                         held.Add((Copy(request, body), body, overtaken));
             }
             var arrived = response.IsSuccessStatusCode && fault is not (LineFault.Unanswered or LineFault.Truncated);
-            Record(new(request.RequestUri!.AbsolutePath, fault, carriesSave, arrived));
+            Record(
+                new(request.RequestUri!.AbsolutePath, fault, carriesSave, arrived, carriesSave && SavesAgree(reply))
+            );
             switch (fault)
             {
                 case LineFault.Unanswered:
@@ -269,6 +281,21 @@ public sealed class FaultyLine(HttpMessageHandler server, int seed, double fault
         try
         {
             return new BoxingPacker().Unpack(body) is Dictionary<string, object?> map && map.ContainsKey("game");
+        }
+        catch (Exception error) when (error is FormatException or InvalidCastException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The reply grants the request, or carries the server's own set in place of the one that it refused.</summary>
+    static bool SavesAgree(byte[] reply)
+    {
+        const int Granted = 1;
+        try
+        {
+            return new BoxingPacker().Unpack(reply) is Dictionary<string, object?> map
+                && (map.ContainsKey("box_item") || ApiReply.In<ResultSection>(map)?.status == Granted);
         }
         catch (Exception error) when (error is FormatException or InvalidCastException or ArgumentException)
         {

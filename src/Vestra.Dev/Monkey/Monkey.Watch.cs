@@ -39,7 +39,8 @@ public sealed partial class Monkey
                 faults[exchange.Fault] = faults.GetValueOrDefault(exchange.Fault) + 1;
             if (exchange.Path.EndsWith("/exec_quest/begin") && exchange.Arrived)
                 Report.StagesBegun++;
-            saveArrived |= exchange.CarriesSave && exchange.Arrived;
+            // A set that the server refused and did not answer with its own leaves the two apart, as they were before.
+            saveArrived |= exchange.Arrived && exchange.SavesAgree;
             WatchRefusal(exchange);
         }
     }

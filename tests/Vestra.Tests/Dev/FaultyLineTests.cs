@@ -120,6 +120,42 @@ public sealed class FaultyLineTests
         Assert.NotEqual(first, await Play(seed: 5));
     }
 
+    /// <summary>
+    /// A save set counts as shared by the device and the server only when the server took it or answered its refusal with
+    /// its own set; a refusal without one leaves the server's set as it was, apart from the device's.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 1, false, true)]
+    [InlineData(true, 2, false, false)]
+    [InlineData(true, 2, true, true)]
+    [InlineData(false, 1, false, false)]
+    public async Task ASaveSetIsSharedOnlyWhenTheServerTookItOrSentItsOwn(
+        bool carriesSave,
+        int status,
+        bool sendsItsSet,
+        bool agree
+    )
+    {
+        var reply = new Dictionary<string, object?>
+        {
+            ["result"] = new Dictionary<string, object?> { ["status"] = $"{status}", ["text"] = "" },
+        };
+        if (sendsItsSet)
+            reply["box_item"] = new List<object?>();
+        var line = new FaultyLine(new Replying(new BoxingPacker().Pack(reply)), seed: 1, faultRate: 0);
+        using var client = new HttpClient(line);
+        var fields = new Dictionary<string, object?> { ["n"] = 1 };
+        if (carriesSave)
+            fields["game"] = new Dictionary<string, object?> { ["gold"] = 5 };
+        using var request = new HttpRequestMessage(HttpMethod.Post, "http://127.0.0.1:9/index.php/exec_quest/begin")
+        {
+            Content = new ByteArrayContent(new BoxingPacker().Pack(fields)),
+        };
+        (await client.SendAsync(request, TestContext.Current.CancellationToken)).Dispose();
+        var exchange = Assert.Single(line.TakePassed());
+        Assert.Equal((carriesSave, true, agree), (exchange.CarriesSave, exchange.Arrived, exchange.SavesAgree));
+    }
+
     static (Server, FaultyLine) Line(int seed)
     {
         var server = new Server();
@@ -153,6 +189,12 @@ public sealed class FaultyLineTests
             Interlocked.Increment(ref count);
             return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = new ByteArrayContent(Body) });
         }
+    }
+
+    sealed class Replying(byte[] body) : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
+            Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = new ByteArrayContent(body) });
     }
 
     sealed class Lagging(TimeSpan lag) : DelegatingHandler(new Server())
