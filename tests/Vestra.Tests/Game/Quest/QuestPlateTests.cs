@@ -132,7 +132,9 @@ public sealed class QuestPlateTests : IDisposable
         bool met
     )
     {
-        QuestMapSample.Load(adjust: (_, stage) => stage["chapter_id"] = stage["chapter_id"] is "12" ? "11" : stage["chapter_id"]);
+        QuestMapSample.Load(
+            adjust: (_, stage) => stage["chapter_id"] = stage["chapter_id"] is "12" ? "11" : stage["chapter_id"]
+        );
         QuestMapSample.Clear([
             .. Enumerable.Range(701, 4),
             .. Enumerable.Range(801, 3),
