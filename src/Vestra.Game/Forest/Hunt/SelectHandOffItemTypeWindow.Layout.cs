@@ -4,14 +4,16 @@ namespace Vestra.Game;
 public sealed partial class SelectHandOffItemTypeWindow
 {
     const float FrameWidth = 520;
-    const float FrameHeight = 400;
+    const float FrameHeight = 440;
     const float ButtonWidth = 360;
     const float ButtonHeight = 72;
     const float ButtonPitch = 92;
-    const float TopButtonY = 56;
+    const float TopButtonY = 36;
 
-    /// <summary>Between the title and the pay button.</summary>
-    const float HeldY = (FrameHeight / 2 - 35 - 27 + TopButtonY + ButtonHeight / 2) / 2;
+    /// <summary>Between the title and the pay button: what is held over doz's points.</summary>
+    const float HeldY = (FrameHeight / 2 - 35 - 27 + TopButtonY + ButtonHeight / 2) / 2 + HeldPitch / 2;
+
+    const float HeldPitch = 26;
 
     [Template(TemplatePath)]
     internal static Node Layout() =>
@@ -23,7 +25,8 @@ public sealed partial class SelectHandOffItemTypeWindow
                 .Containing(
                     Kit.Frame("TitleWindow", 360, 54, Skin.Title).At(0, FrameHeight / 2 - 35),
                     Kit.Text("Title", "探索のお代", 27, 300).Tinted(Palette.Heading).At(0, FrameHeight / 2 - 35),
-                    Kit.Text("Held", "", 18, FrameWidth - 80).Tinted(Palette.Muted).At(0, HeldY)
+                    Kit.Text("Held", "", 18, FrameWidth - 80).Tinted(Palette.Muted).At(0, HeldY),
+                    Kit.Text("Points", "", 18, FrameWidth - 80).Tinted(Palette.Muted).At(0, HeldY - HeldPitch)
                 ),
             new Node(
                 "Buttons",

@@ -65,6 +65,8 @@ public sealed partial class SelectHandOffItemTypeWindow : Component
             windowType == WINDOW_TYPE_TICKET
                 ? $"所持している探索チケット：{user.getTicketNumber()}枚"
                 : $"所持している金塊：{user.chargeMoneyHand}個";
+        // Handed items count only as doz's points until they reach his most, so the points say that they were taken.
+        Node.Child<Label>("Points").Text = $"dozのポイント：{HeldPoints()}";
         var pay = windowType == WINDOW_TYPE_TICKET ? buttonPoot : buttonGold;
         buttonPoot.Active = pay == buttonPoot;
         buttonGold.Active = pay == buttonGold;
@@ -73,6 +75,15 @@ public sealed partial class SelectHandOffItemTypeWindow : Component
         buttonItem.OnTap(_ => Press(BUTTON_ITEM, buttonItem));
         buttonBack.OnTap(_ => Press(BUTTON_BACK, buttonBack));
         state = STATE_NON;
+    }
+
+    /// <summary>The points doz holds against his most at his level, as the hand-off list counts them.</summary>
+    static string HeldPoints()
+    {
+        var param = GeneralParamData.Get;
+        var level = Math.Max(1, param.GetParam(GeneralParamData.ParamKey.POOT_LV));
+        var points = Math.Max(0, param.GetParam(GeneralParamData.ParamKey.MONSTER_POINT));
+        return $"{points}/{MonsterPointTableMasterData.getMonsterPointMax(level)}";
     }
 
     public void open() => SetState(STATE_OPEN);

@@ -9,8 +9,11 @@ public sealed partial class SceneShopManager
     const float HintPlateHeight = 62;
     const float SpeechY = -104;
 
-    /// <summary>Where the unit count stands, under the menu and beside the back buttons.</summary>
-    static readonly Vector2 UnitCountAt = new(170, -428);
+    /// <summary>A plate for each row of the menu: buy, sell, the video and barter.</summary>
+    const int HintPlates = 4;
+
+    /// <summary>Where the unit count stands: under the header, as in the other places, clear of the menu's hints.</summary>
+    static readonly Vector2 UnitCountAt = new(-150, 300);
 
     [Scene(DefineData.SCENE_SHOP)]
     internal static Node Layout() =>
@@ -30,9 +33,11 @@ public sealed partial class SceneShopManager
             ),
             new Node(
                 "buttonsBg",
-                BUTTON_INFO_MSG.Select(
-                    (_, i) => Kit.Sprites.Frame($"buttonBg_{i}", HintPlateWidth, HintPlateHeight, Skin.Panel).Hidden()
-                )
+                Enumerable
+                    .Range(0, HintPlates)
+                    .Select(i =>
+                        Kit.Sprites.Frame($"buttonBg_{i}", HintPlateWidth, HintPlateHeight, Skin.Panel).Hidden()
+                    )
             ).Sorted(SortingLayer.Default, 1),
             new Node(nameof(root)),
             UnitNumberWindow.Layout().At(UnitCountAt.X, UnitCountAt.Y),

@@ -26,11 +26,8 @@ public sealed partial class SceneShopManager
     const float NameFadeDelay = 0.3f;
     const float NameFadeTime = 0.1f;
 
-    /// <summary>
-    /// A menu button; one with a rule is gray and does nothing while that rule keeps it locked. One without a hint stands
-    /// on the bottom row beside the unit count, where no hint plate fits.
-    /// </summary>
-    sealed record MenuButton(Caption Caption, MenuType? Rule, string? Hint, Action<SceneShopManager, Node> Release);
+    /// <summary>A menu button; one with a rule is gray and does nothing while that rule keeps it locked.</summary>
+    sealed record MenuButton(Caption Caption, MenuType? Rule, string Hint, Action<SceneShopManager, Node> Release);
 
     static readonly MenuButton Buy = new(
         Caption.ITEM_SHOP_BUY,
@@ -52,7 +49,12 @@ public sealed partial class SceneShopManager
     );
 
     /// <summary>The delivery orders, under the other choices.</summary>
-    static readonly MenuButton Barter = new(Caption.ITEM_CHANGE, null, null, (m, go) => m.onButtonItemChange(go));
+    static readonly MenuButton Barter = new(
+        Caption.ITEM_CHANGE,
+        null,
+        BARTER_INFO_MSG,
+        (m, go) => m.onButtonItemChange(go)
+    );
 
     static bool OffersVideo => DefineData.FLAG_USE_AD_MOVIE is 1 or 3;
 
@@ -112,8 +114,7 @@ public sealed partial class SceneShopManager
             button.Open(ButtonStagger * i);
             made.Add(button);
             var hint = open ? each.Hint : MenuUnlockMasterData.Get.GetLockMessage(each.Rule!.Value);
-            if (hint != null)
-                SetButtonOtherInfoAnimetion(i, hint, new(x, button.Node.Y, button.Node.Z));
+            SetButtonOtherInfoAnimetion(i, hint, new(x, button.Node.Y, button.Node.Z));
         }
         (buttonBuy, buttonSell, buttonItemChange) = (made[0], made[1], made[^1]);
         buttonAdMovie = OffersVideo ? made[2] : null;

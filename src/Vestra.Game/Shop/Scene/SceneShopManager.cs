@@ -22,6 +22,9 @@ public sealed partial class SceneShopManager : Component
         "気分を変えてCM動画でもみる？\nなんとAPを回復できますよ！",
     ];
 
+    /// <summary>The barter button's hint, on the bottom row under the others.</summary>
+    public const string BARTER_INFO_MSG = "町の人が欲しがっている物を\n届けるとお礼がもらえますよ。";
+
     public const int STATE_NON = 0;
     public const int STATE_START_WAIT = 1;
     public const int STATE_START = 2;
@@ -294,10 +297,7 @@ public sealed partial class SceneShopManager : Component
         root = scene.Child(nameof(root));
         allShopsBase = scene.Child<AllShopsBase>(nameof(AllShopsBase));
         userStatusWindow2 = scene.Child<UserStatusWindow2>(nameof(UserStatusWindow2));
-        buttonsBg =
-        [
-            .. Enumerable.Range(0, BUTTON_INFO_MSG.Length).Select(i => scene.Child<SpriteView>($"buttonBg_{i}")),
-        ];
+        buttonsBg = [.. Enumerable.Range(0, HintPlates).Select(i => scene.Child<SpriteView>($"buttonBg_{i}"))];
         unitNumberWindow = scene.Child<UnitNumberWindow>(nameof(UnitNumberWindow));
         myAdMovieManager = scene.Child<MyAdMovieManager>(nameof(MyAdMovieManager));
         var listFade = scene.Child<WorkshopListFade>("ListFade");

@@ -32,18 +32,37 @@ public sealed class ForestPiecesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SelectHandOffItemTypeWindow.WINDOW_TYPE_GOLD, "金塊5個を渡す", "所持している金塊：7個")]
-    [InlineData(SelectHandOffItemTypeWindow.WINDOW_TYPE_TICKET, "探索チケットを渡す", "所持している探索チケット：2枚")]
-    public void ThePayButtonSaysWhatTheHuntTakesAndWhatIsHeld(int windowType, string pay, string held)
+    [InlineData(SelectHandOffItemTypeWindow.WINDOW_TYPE_GOLD, -1, -1, "金塊5個を渡す", "所持している金塊：7個", "0/5")]
+    [InlineData(SelectHandOffItemTypeWindow.WINDOW_TYPE_GOLD, -1, 2, "金塊5個を渡す", "所持している金塊：7個", "2/5")]
+    [InlineData(
+        SelectHandOffItemTypeWindow.WINDOW_TYPE_TICKET,
+        3,
+        11,
+        "探索チケットを渡す",
+        "所持している探索チケット：2枚",
+        "11/15"
+    )]
+    public void ThePayButtonSaysWhatTheHuntTakesAndWhatIsHeld(
+        int windowType,
+        int pootLv,
+        int points,
+        string pay,
+        string held,
+        string pointsHeld
+    )
     {
         SampleData.Load();
         UserVestraData.Get().setTicketNumber(2);
         UserVestraData.Get().chargeMoneyHand = 7;
+        // Items handed to doz that fall short of his most show only as his points.
+        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.POOT_LV, pootLv);
+        GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.MONSTER_POINT, points);
         var choice = SelectHandOffItemTypeWindow.CreateObject(SampleData.Root, windowType, null);
         choice.open();
         host.WaitUntil(() => choice.state == SelectHandOffItemTypeWindow.STATE_WAIT, "the choice to open");
         Assert.Contains(pay, host.Texts);
         Assert.Contains(held, host.Texts);
+        Assert.Contains($"dozのポイント：{pointsHeld}", host.Texts);
     }
 
     [Fact]

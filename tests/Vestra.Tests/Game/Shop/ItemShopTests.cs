@@ -467,7 +467,11 @@ public sealed class ItemShopTests : IDisposable
         host.WaitUntil(() => shop.state == SceneShopManager.STATE_SHOP_SELL_UNIT_SELECT, "the seller's choice");
         host.Wait(1.5f);
         Assert.Empty(shop.textList);
-        Assert.DoesNotContain(host.Texts, text => SceneShopManager.BUTTON_INFO_MSG.Contains(text) || text == Locked);
+        Assert.DoesNotContain(
+            host.Texts,
+            text =>
+                SceneShopManager.BUTTON_INFO_MSG.Contains(text) || text is Locked or SceneShopManager.BARTER_INFO_MSG
+        );
 
         host.Tap(shop.backButton!.buttonSp.Node);
         host.WaitUntil(
@@ -479,6 +483,7 @@ public sealed class ItemShopTests : IDisposable
         [
             buyLocked ? Locked : SceneShopManager.BUTTON_INFO_MSG[0],
             SceneShopManager.BUTTON_INFO_MSG[1],
+            SceneShopManager.BARTER_INFO_MSG,
         ];
         foreach (var hint in hints)
             Assert.Single(host.Texts, text => text == hint);
