@@ -7,8 +7,9 @@ namespace Vestra.Protocol;
 /// </summary>
 /// <remarks>
 /// Every leaf of a reply travels as text, so a number is read only from its decimal text. A field's kind is its
-/// parameter's type: <see cref="int"/>, <see cref="float"/>, <see cref="string"/>, or <see cref="object"/> for a value
-/// that the game does not read. A nullable field is left out when it is null and reads as null when it is missing or
+/// parameter's type: <see cref="int"/>, <see cref="float"/>, <see cref="string"/>, <see cref="object"/> for a value
+/// that the game does not read, an <see cref="ApiEntry"/> for a map of fields of its own, or an
+/// <see cref="IReadOnlyList{T}"/> of integers or of entries, which goes out as a map keyed "_0", "_1"... A nullable field is left out when it is null and reads as null when it is missing or
 /// nil, unless it is marked <see cref="PresentAttribute"/>, which the section must hold; any other field must be there
 /// and of its kind.
 /// </remarks>

@@ -77,7 +77,7 @@ sealed class RecordShape
                 foreach (var part in saveSet)
                     yield return part;
             }
-            yield return new(field.Key, field.Form.Entry == null ? value : Entries(field.Form, value));
+            yield return new(field.Key, Written(field.Form, value));
         }
         if (!placed)
             foreach (var part in saveSet)
@@ -95,6 +95,20 @@ sealed class RecordShape
             throw error.InnerException;
         }
     }
+
+    static object? Written(FieldKind kind, object? value) =>
+        value == null
+            ? null
+            : kind.Of switch
+            {
+                Kind.Entries => Entries(kind, value),
+                Kind.Entry => new Dictionary<string, object?>(Of(kind.Entry!).Write(value, [])),
+                Kind.List => ((IEnumerable)value)
+                    .Cast<object>()
+                    .Select(entry => new Dictionary<string, object?>(Of(kind.Entry!).Write(entry, [])))
+                    .ToList(),
+                _ => value,
+            };
 
     /// <summary>A list as it goes out: each entry a map of its fields, under the key that the sender gave it.</summary>
     static IDictionary? Entries(FieldKind kind, object? list)
@@ -125,6 +139,15 @@ sealed class RecordShape
         Any,
         Map,
         Entries,
+
+        /// <summary>One entry, as a map of its fields.</summary>
+        Entry,
+
+        /// <summary>A reply's list of entries, keyed "_0", "_1"... by their places.</summary>
+        List,
+
+        /// <summary>A reply's list of numbers, keyed as <see cref="List"/> is.</summary>
+        Numbers,
     }
 
     /// <param name="Key">For a list of entries, the kind of its keys, and <paramref name="Entry"/> that of its entries.</param>
@@ -152,6 +175,16 @@ sealed class RecordShape
             && entry.IsSubclassOf(typeof(ApiEntry))
         )
             return new(Kind.Entries, nullable, key, entry);
+        if (kind.IsSubclassOf(typeof(ApiEntry)))
+            return new(Kind.Entry, nullable, Entry: kind);
+        if (kind == typeof(IReadOnlyList<int>))
+            return new(Kind.Numbers, nullable);
+        if (
+            kind.IsGenericType
+            && kind.GetGenericTypeDefinition() == typeof(IReadOnlyList<>)
+            && kind.GetGenericArguments()[0].IsSubclassOf(typeof(ApiEntry))
+        )
+            return new(Kind.List, nullable, Entry: kind.GetGenericArguments()[0]);
         throw new InvalidOperationException(
             $"{type.Name}.{parameter.Name} is of a kind that no request or reply carries."
         );
@@ -187,6 +220,12 @@ sealed class RecordShape
                 Kind.Any => value ?? throw Wrong("there"),
                 Kind.Text => value as string ?? throw Wrong("a text"),
                 Kind.Map => value as IReadOnlyDictionary<string, object?> ?? throw Wrong("a map"),
+                Kind.Entry => Of(Form.Entry!)
+                    .Read(value as IReadOnlyDictionary<string, object?> ?? throw Wrong("a map")),
+                Kind.List => ReadEntryList(value),
+                Kind.Numbers => ReadList(value)
+                    .Select(number => Number(number) ?? throw Wrong("a list of integers"))
+                    .ToList(),
                 _ => ReadEntries(value as IReadOnlyDictionary<string, object?> ?? throw Wrong("a map")),
             };
         }
@@ -205,6 +244,25 @@ sealed class RecordShape
                     number,
                 _ => null,
             };
+
+        /// <summary>A reply's list: a map keyed "_0", "_1"... with no place left out.</summary>
+        IEnumerable<object?> ReadList(object? value)
+        {
+            var list = value as IReadOnlyDictionary<string, object?> ?? throw Wrong("a map");
+            for (var place = 0; place < list.Count; place++)
+                yield return list.TryGetValue($"_{place}", out var entry)
+                    ? entry
+                    : throw Wrong($"a list keyed \"_0\" to \"_{list.Count - 1}\"");
+        }
+
+        IList ReadEntryList(object? value)
+        {
+            var entries = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(Form.Entry!))!;
+            var shape = Of(Form.Entry!);
+            foreach (var entry in ReadList(value))
+                entries.Add(shape.Read(entry as IReadOnlyDictionary<string, object?> ?? throw Wrong("a list of maps")));
+            return entries;
+        }
 
         /// <summary>The entries in the order in which they came, each read as its kind; integer keys from their text.</summary>
         object ReadEntries(IReadOnlyDictionary<string, object?> list)

@@ -130,3 +130,11 @@ public sealed record ExecDelivery(int delivery_id) : ApiRequest;
 /// <param name="type">1 weapons, 6 beasts, 8 materials; 0 or none all three.</param>
 [Path("/get_collection", SaveSet = true)]
 public sealed record GetCollection([Omitted] int? type) : ApiRequest;
+
+/// <summary>The ids of every weapon, beast and material that the account ever obtained, in order; only the lists asked for.</summary>
+[Section("collection")]
+public sealed record CollectionSection(
+    IReadOnlyList<int>? weapon = null,
+    IReadOnlyList<int>? unit = null,
+    IReadOnlyList<int>? material = null
+) : ApiReply;

@@ -185,16 +185,16 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
                     var id = $"{begin.quest_id}";
                     if (tables[stem + "_section"].TryGetProperty(id, out var section))
                         begun.Add(section.GetProperty("res_name").GetString()!);
-                    if (Text(reply, "quest_info", "token_id") is { } token)
+                    if (Section<QuestInfoSection>(reply)?.token_id is { } token)
                         tokens[token] = (stem, id);
                     break;
                 case "/exec_quest/finish"
                     when Read<ExecQuestFinish>(request) is { quest_result: "1" } finish
                         && finish.token_id?.Split('.')[0] is { } run
                         && tokens.TryGetValue(run, out var stage)
-                        && Text(reply, "quest_info", "section_clear_flag") == "1":
+                        && Section<QuestInfoSection>(reply)?.section_clear_flag == 1:
                     var chapter =
-                        Text(reply, "quest_info", "chapter_clear_flag") == "1"
+                        Section<QuestInfoSection>(reply)?.chapter_clear_flag == 1
                             ? tables[stage.Stem + "_section"]
                                 .GetProperty(stage.Id)
                                 .GetProperty("chapter_id")

@@ -37,11 +37,5 @@ sealed record Reward(Goods Kind, int Id, int Count)
         }
     }
 
-    public Fields Entry() =>
-        new()
-        {
-            ["reward_type"] = Kind,
-            ["reward_id"] = Id,
-            ["reward_num"] = Count,
-        };
+    public QuestReward Entry() => new((int)Kind, Id, Count);
 }

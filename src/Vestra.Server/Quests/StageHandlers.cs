@@ -44,11 +44,7 @@ static class StageHandlers
                 BeginSource = call.Fingerprint,
             };
         }
-        call.Reply["quest_info"] = new Fields
-        {
-            ["token_id"] = progress.Run!.Token,
-            ["used_stamina"] = QuestLists.Cost(call, stage),
-        };
+        call.Reply.Put(new QuestInfoSection(progress.Run!.Token, used_stamina: QuestLists.Cost(call, stage)));
     }
 
     /// <summary>
@@ -110,7 +106,7 @@ static class StageHandlers
         // The device takes the rewards from this section, so a reply without it would hand the last ones out again.
         var rank = call.Player.Get<Rank>().Level;
         var outcome = result == Result.Cleared ? run.Unclaimed : null;
-        call.Reply["quest_info"] = (outcome ?? new(rank, rank)).Section();
+        call.Reply.Put((outcome ?? new(rank, rank)).Section());
     }
 
     /// <summary>A beast's own weapon may have given way to the next of its line as it rose in level in the stage.</summary>

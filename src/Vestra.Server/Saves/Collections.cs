@@ -42,16 +42,16 @@ sealed class Collections
     {
         var collections = call.Player.Get<Collections>();
         var kind = (Goods)(call.Read<GetCollection>().type ?? (int)Goods.None);
-        var sections = new Fields();
-        if (kind is Goods.None or Goods.Weapon)
-            sections["weapon"] = collections.Weapons;
-        if (kind is Goods.None or Goods.Unit)
-            sections["unit"] = collections.Units;
-        if (kind is Goods.None or Goods.Material)
-            sections["material"] = collections.Materials;
-        if (sections.Count == 0)
+        if (kind is not (Goods.None or Goods.Weapon or Goods.Unit or Goods.Material))
             throw new FormatException($"There is no collection of goods of kind {kind:D}.");
-        call.Reply["collection"] = sections;
+        List<int>? Asked(Goods list, List<int> ids) => kind == Goods.None || kind == list ? ids : null;
+        call.Reply.Put(
+            new CollectionSection(
+                Asked(Goods.Weapon, collections.Weapons),
+                Asked(Goods.Unit, collections.Units),
+                Asked(Goods.Material, collections.Materials)
+            )
+        );
     }
 
     void AddHeld(Call call, SaveSet save)

@@ -49,7 +49,7 @@ static class GoldHandlers
     {
         if (!call.IsRetry)
             charge();
-        call.Reply["quest_info"] = new Fields { ["token_id"] = StageRun.Restamp(call, token) };
+        call.Reply.Put(new QuestInfoSection(StageRun.Restamp(call, token)));
     }
 
     static void Buy(Call call, Service service)

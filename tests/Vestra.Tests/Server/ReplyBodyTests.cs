@@ -88,6 +88,90 @@ public sealed class ReplyBodyTests
     }
 
     /// <summary>
+    /// The sections that a stage's begin, its end and a payment on the map carry, and the collection, go out as they did.
+    /// The stage's token is random, so it is written over with zeros.
+    /// </summary>
+    [Fact]
+    public void TheStageAndCollectionSectionsGoOutWithTheBytesTheyAlwaysHad()
+    {
+        using var data = new TempFolder();
+        using var api = new ApiClient(data.Path);
+        var user = api.NewAccount("d1", "テスト");
+        var digests = new List<string>();
+        string? token = null;
+        MasterRecord Post(string name, string section, Map body, string path)
+        {
+            var reply = api.PostBytes(path, new BoxingPacker().Pack(body));
+            var decoded = new MasterRecord("reply", (Map)new BoxingPacker().Unpack(reply)!);
+            var bytes =
+                SectionBytes(reply, section)
+                ?? throw new InvalidOperationException(
+                    $"The reply to {name} has no section \"{section}\": {decoded.Child("result").OptionalText("text")}"
+                );
+            var own = decoded.OptionalChild("quest_info")?.OptionalText("token_id");
+            token ??= own;
+            foreach (var part in $"{token}.{own}".Split('.', StringSplitOptions.RemoveEmptyEntries))
+                Zero(bytes, Encoding.UTF8.GetBytes(part));
+            digests.Add($"{name} {Convert.ToHexStringLower(SHA256.HashData(bytes))[..16]}");
+            return decoded;
+        }
+        Map Request(ApiRequest request) => ApiClient.With(ApiClient.Request("d1", user), request);
+
+        var begin = Post("begin", "quest_info", Request(new ExecQuestBegin(1, 101, "1")), "/exec_quest/begin");
+        var clear = Post(
+            "clear",
+            "quest_info",
+            Request(new ExecQuestFinish(token, "1", 4, 0, 4, 0)),
+            "/exec_quest/finish"
+        );
+        // The clear's gold pays for a refill, whose reply hands on a new token.
+        Post("payment", "quest_info", Request(new ExecItemUse(1, 1, token, 1, -1)), "/exec_item_use");
+        token = null;
+        Post("second begin", "quest_info", Request(new ExecQuestBegin(1, 101, "1")), "/exec_quest/begin");
+        var lost = Post(
+            "loss",
+            "quest_info",
+            Request(new ExecQuestFinish(token, "2", null, 0, 0, 0)),
+            "/exec_quest/finish"
+        );
+        var all = Post("collection", "collection", Request(new GetCollection(null)), "/get_collection");
+        Post("weapons", "collection", Request(new GetCollection(1)), "/get_collection");
+
+        // The cases reach the sections that they are meant to.
+        Assert.True(begin.Child("quest_info").Has("used_stamina"));
+        Assert.Equal("1", clear.Child("quest_info").Text("section_clear_flag"));
+        Assert.NotEmpty(clear.Child("quest_info").Child("reward").Child("section").Entries);
+        Assert.Equal("0", lost.Child("quest_info").Text("levelup_flag"));
+        Assert.True(all.Child("collection").Has("material"));
+        Assert.Equal(
+            [
+                "begin ffda25efa88973b4",
+                "clear ad88394543e66ef7",
+                "payment 88f328165c701990",
+                "second begin ffda25efa88973b4",
+                "loss 656bc046d8cdfc5c",
+                "collection 4ffa3e5713d192ec",
+                "weapons e8eb2f2f4546ad2e",
+            ],
+            digests
+        );
+    }
+
+    /// <summary>The bytes of one section's value, as the reply holds them.</summary>
+    static byte[]? SectionBytes(byte[] reply, string section)
+    {
+        var reader = new MessagePackReader(reply);
+        for (var count = reader.ReadMapHeader(); count > 0; count--)
+        {
+            var key = reader.ReadString()!;
+            var value = reader.ReadRaw().ToArray();
+            if (key == section)
+                return value;
+        }
+        return null;
+    }
+
+    /// <summary>
     /// The reply's sections but the tables and the lists of stages, each after its key, with the versions of the content
     /// zeroed.
     /// </summary>

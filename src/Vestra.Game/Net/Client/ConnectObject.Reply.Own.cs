@@ -63,14 +63,14 @@ public sealed partial class ConnectObject
         }
     }
 
-    static void TakeCollections(MasterRecord collection)
+    static void TakeCollections(CollectionSection collection)
     {
-        if (collection.OptionalChild("weapon") is { } weapons)
-            WeaponCollectionData.Instance.LoadServerData(weapons.Fields);
-        if (collection.OptionalChild("unit") is { } units)
-            UnitCollectionData.Instance.LoadServerData(units.Fields);
-        if (collection.OptionalChild("material") is { } materials)
-            MaterialCollectionData.Instance.LoadServerData(materials.Fields);
+        if (collection.weapon is { } weapons)
+            WeaponCollectionData.Instance.LoadServerData(weapons);
+        if (collection.unit is { } units)
+            UnitCollectionData.Instance.LoadServerData(units);
+        if (collection.material is { } materials)
+            MaterialCollectionData.Instance.LoadServerData(materials);
     }
 
     void TakeOwnSections()
@@ -101,7 +101,7 @@ public sealed partial class ConnectObject
                 Take("inherit_info", info => user.userId = info.OptionalText("inherit_user_id") ?? user.userId);
                 break;
             case CONNECT_ID_GET_COLLECTION:
-                Take("collection", TakeCollections);
+                Take<CollectionSection>(TakeCollections);
                 break;
             case CONNECT_ID_EXEC_AD_MOVIE_CHECK:
                 Take("mst_admovie", movies => AdMovieData.Get().LoadServerData(movies.Fields));

@@ -140,26 +140,28 @@ public sealed partial class ConnectObject
         }
     }
 
-    static void TakeQuestInfo(MasterRecord quest)
+    static void TakeQuestInfo(QuestInfoSection quest)
     {
         var (user, global) = (UserVestraData.Get(), GlobalData.Get());
-        user.stageTokenId = quest.OptionalText("token_id") ?? user.stageTokenId;
-        quest.IfInt("used_stamina", value => user.oneActionAct = value);
-        quest.IfInt("level_before", value => global.levelUpBefor = value);
-        quest.IfInt("level_after", value => global.levelUpAfter = value);
-        quest.IfInt("levelup_flag", value => global.levelUpFlag = value);
-        quest.IfInt(
-            "chapter_clear_flag",
-            value => global.chapter_clear_flag = global.quest_select_chapter_clear_flag = value
-        );
-        quest.IfInt(
-            "section_clear_flag",
-            value => global.section_clear_flag = global.quest_select_section_clear_flag = value
-        );
-        var rewards = quest.OptionalChild("reward");
-        user.sectionRewardList = ReadItems(rewards?.OptionalChild("section"), "reward_type", "reward_id", "reward_num");
-        user.chapterRewardList = ReadItems(rewards?.OptionalChild("chapter"), "reward_type", "reward_id", "reward_num");
+        user.stageTokenId = quest.token_id ?? user.stageTokenId;
+        user.oneActionAct = quest.used_stamina ?? user.oneActionAct;
+        global.levelUpBefor = quest.level_before ?? global.levelUpBefor;
+        global.levelUpAfter = quest.level_after ?? global.levelUpAfter;
+        global.levelUpFlag = quest.levelup_flag ?? global.levelUpFlag;
+        if (quest.chapter_clear_flag is { } chapterCleared)
+            global.chapter_clear_flag = global.quest_select_chapter_clear_flag = chapterCleared;
+        if (quest.section_clear_flag is { } stageCleared)
+            global.section_clear_flag = global.quest_select_section_clear_flag = stageCleared;
+        user.sectionRewardList = ReadRewards(quest.reward?.section);
+        user.chapterRewardList = ReadRewards(quest.reward?.chapter);
     }
+
+    static List<ItemData> ReadRewards(IReadOnlyList<QuestReward>? rewards) =>
+        [
+            .. (rewards ?? []).Select(reward =>
+                ItemData.CreateData(reward.reward_type, reward.reward_id, reward.reward_num, null)
+            ),
+        ];
 
     static List<ItemData> ReadItems(MasterRecord? list, string type, string id, string number) =>
         [

@@ -158,7 +158,7 @@ public sealed partial class ConnectObject
         TakePlayerSections();
         TakeTableSections();
         TakeGeneralParams();
-        Take("quest_info", TakeQuestInfo);
+        Take<QuestInfoSection>(TakeQuestInfo);
         TakeOwnSections();
         UserVestraData.Get().SaveVestraData();
         if (string.IsNullOrEmpty(message))

@@ -9,10 +9,9 @@ public abstract class CollectionData(string collectionKey, string newKey)
 
     protected List<int> NewIds { get; } = Read(newKey);
 
-    /// <summary>Replaces the collection with the server's, a map keyed "_0", "_1" and so on. The new marks stay.</summary>
-    public void LoadServerData(IReadOnlyDictionary<string, object?> serverData)
+    /// <summary>Replaces the collection with the server's. The new marks stay.</summary>
+    public void LoadServerData(IReadOnlyList<int> ids)
     {
-        var ids = Enumerable.Range(0, serverData.Count).Select(i => int.Parse((string)serverData[$"_{i}"]!)).ToList();
         Ids.Clear();
         Ids.AddRange(ids);
         SaveCollection();

@@ -183,7 +183,8 @@ public sealed class AccountTests : IDisposable
         );
 
         units.clearNewMonster();
-        units.LoadServerData(Sections.Fields("_1=50 _0=51"));
+        var reply = new Dictionary<string, object?> { ["unit"] = Sections.Fields("_1=50 _0=51") };
+        units.LoadServerData(ApiReply.Read<CollectionSection>(reply).unit!);
         Assert.Equal([Squire, Heroine], units.newUnitIdList);
         Assert.Equal("""{"dataLen":2,"data":"51,50"}""", Prefs.GetString("collectionUnit"));
     }
