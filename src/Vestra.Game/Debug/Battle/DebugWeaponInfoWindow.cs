@@ -151,14 +151,7 @@ public sealed partial class DebugWeaponInfoWindow : Component
             || weapon.weaponType == unitClass.equipWeaponType_3;
     }
 
-    public void OpenSkillDetailWindow(int skillId)
-    {
-        var popup = SkillDetailWindow.CreateObject(true);
-        popup.SetData(SkillMasterData.Get(skillId), -1);
-        popup.SetStart();
-        popup.onFinish += () => this.IfAlive()?.Node.Active = true;
-        Node.Active = false;
-    }
+    public void OpenSkillDetailWindow(int skillId) => SkillDetailWindow.OpenInPlaceOf(this, skillId);
 
     public void SetState(State next)
     {

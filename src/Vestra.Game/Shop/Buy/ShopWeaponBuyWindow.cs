@@ -171,10 +171,6 @@ public sealed partial class ShopWeaponBuyWindow : ShopBuyWindow<ShopWeaponBuyWin
         buttonSkillList[slot].Get<NGUIButtonHoverEffect>()?.CancelHoverEffect();
         var weapon = WeaponMasterData.Get(shopData.itemId);
         int[] skills = [weapon.skillId_1, weapon.skillId_2, weapon.skillId_3, weapon.skillId_4];
-        var popup = SkillDetailWindow.CreateObject(true);
-        popup.SetData(SkillMasterData.Get(skills[slot]), 0);
-        popup.SetStart();
-        popup.onFinish += () => this.IfAlive()?.Node.Active = true;
-        Node.Active = false;
+        SkillDetailWindow.OpenInPlaceOf(this, skills[slot]);
     }
 }

@@ -27,6 +27,22 @@ public sealed partial class SkillDetailWindow : DetailPopup
         return popup;
     }
 
+    /// <summary>
+    /// Opens the popup in place of the window that shows the skill: the window goes inactive, and comes back when the
+    /// popup closes, unless it has gone meanwhile.
+    /// </summary>
+    /// <param name="param">The numbers filled into the skill's text, such as an added skill's; null for its own.</param>
+    public static SkillDetailWindow OpenInPlaceOf(Component window, int skillId, IReadOnlyList<int>? param = null)
+    {
+        var skill = SkillMasterData.Get(skillId);
+        var popup = CreateObject(true);
+        popup.SetData(skill.name, SkillMasterData.conbertSkillInfo(skill.info, param ?? skill.param));
+        popup.SetStart();
+        popup.onFinish += () => window.IfAlive()?.Node.Active = true;
+        window.Node.Active = false;
+        return popup;
+    }
+
     public void Init(bool selfDestroy)
     {
         Prepare(selfDestroy, false);

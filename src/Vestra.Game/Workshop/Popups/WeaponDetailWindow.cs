@@ -151,13 +151,7 @@ public sealed partial class WeaponDetailWindow : WeaponPopup
         if (touchProtectFlag)
             return;
         buttonSkillEffectList.ElementAt(slot).CancelHoverEffect();
-        var skill = SkillMasterData.Get(skillIdList[slot].id);
-        var popup = SkillDetailWindow.CreateObject(true);
-        popup.SetData(skill.name, SkillMasterData.conbertSkillInfo(skill.info, skillIdList[slot].param));
-        popup.SetStart();
-        popup.setY(Node.Y);
-        popup.onFinish += () => this.IfAlive()?.Node.Active = true;
-        Node.Active = false;
+        SkillDetailWindow.OpenInPlaceOf(this, skillIdList[slot].id, skillIdList[slot].param).setY(Node.Y);
     }
 
     void OnButtonExec(Node go)

@@ -206,14 +206,7 @@ public sealed partial class NGUICollectionDetailContainer : Component
     }
 
     /// <summary>Hides the panel, its figure with it, while the skill's popup shows.</summary>
-    public void OpenSkillDetailWindow(int skillId)
-    {
-        var popup = SkillDetailWindow.CreateObject(true);
-        popup.SetData(SkillMasterData.Get(skillId), -1);
-        popup.SetStart();
-        popup.onFinish += () => this.IfAlive()?.Node.Active = true;
-        Node.Active = false;
-    }
+    public void OpenSkillDetailWindow(int skillId) => SkillDetailWindow.OpenInPlaceOf(this, skillId);
 
     public void SetColliderEnable(bool enable)
     {
