@@ -5,11 +5,8 @@ namespace Vestra.Game;
 /// only tells the break-down list what the player chose. A scene object under the list, filled anew for every weapon,
 /// that waits off screen to the right between uses.
 /// </summary>
-public sealed partial class WeaponBreakExecWindow : Component
+public sealed partial class WeaponBreakExecWindow : WorkshopConfirmWindow
 {
-    public static readonly Vector3 OUT_POS = new(700, 0, 0);
-    public static readonly Vector3 IN_POS = Vector3.Zero;
-
     /// <summary>The box of each icon covers its whole header row.</summary>
     public static readonly Vector3 ICON_COLLIDER_SIZE = new(600, 130, 0);
 
@@ -17,20 +14,6 @@ public sealed partial class WeaponBreakExecWindow : Component
 
     public const string BREAK_WARNING = "武器を分解すると素材は\nなくなってしまいます。";
     public const string BREAK_QUESTION = "を分解しますか？";
-
-    public const int SkillSlots = 4;
-    const float MoveTime = 0.3f;
-    const float ButtonDelay = 0.1f;
-    const float NoSlotAlpha = 0.3f;
-    const float FlashTime = 0.5f;
-
-    public enum State
-    {
-        NONE,
-        OPEN,
-        WAIT,
-        CLOSE,
-    }
 
     public enum IconType
     {
@@ -56,14 +39,6 @@ public sealed partial class WeaponBreakExecWindow : Component
         void OnEventBreakClose();
     }
 
-    static readonly StateTable<WeaponBreakExecWindow, State> States = new(Slides());
-
-    static StateActions<WeaponBreakExecWindow, State>[] Slides() =>
-        [
-            new(State.OPEN, Enter: w => w.EnterOpen(), Step: w => w.StepTimer(State.WAIT)),
-            new(State.CLOSE, Enter: w => w.EnterClose(), Step: w => w.StepTimer(State.NONE)),
-        ];
-
     public Node weaponRoot = null!;
     public Node itemRoot = null!;
     public Node buttonExec = null!;
@@ -73,21 +48,10 @@ public sealed partial class WeaponBreakExecWindow : Component
     public Picture weaponIconBgSp = null!;
     public List<Picture> buttonSkillList = [];
     public List<Picture> buttonSkillList_2 = [];
-    public List<bool> buttonSkillFlg = [];
-    public State state;
     public EventListner? listner;
-    public WaitTimeObject waitTime = new();
     public LabelTable dicText = new();
     public Dictionary<SpriteIndex, Picture> dicSprite = [];
     public WeaponMasterData.Data mstWeaponData;
-    public ItemData? handWeaponData;
-    public List<ItemData.AddSkillData> skillIdList = [];
-    public int maxSkillNo;
-    public float delay;
-
-    IconZoom zoom = null!;
-
-    public bool scaleUpViewFlg => zoom.scaleUpViewFlg;
 
     public WidgetBox weaponIconCollider => zoom.iconCollider;
 
@@ -146,20 +110,8 @@ public sealed partial class WeaponBreakExecWindow : Component
         Fill(useCnt);
     }
 
-    public void Open()
-    {
-        if (state == State.NONE)
-            SetState(State.OPEN);
-    }
-
-    public void Close()
-    {
-        if (state == State.WAIT)
-            SetState(State.CLOSE);
-    }
-
     /// <summary>A skill slot takes taps only where it shows a skill.</summary>
-    public void SetColliderEnable(bool on)
+    public override void SetColliderEnable(bool on)
     {
         weaponIconCollider.Enabled = on;
         buttonExec.EnableBoxes(on);
@@ -171,37 +123,6 @@ public sealed partial class WeaponBreakExecWindow : Component
     /// <summary>The weapon's own skills, then those added to the owned copy; also counts the weapon's slots.</summary>
     public List<ItemData.AddSkillData> getSkillIdList() =>
         skillIdList = WeaponAddSkillConfirmWindow.getSkillIdList(mstWeaponData, handWeaponData, out maxSkillNo);
-
-    public void SetState(State next)
-    {
-        if (state == State.OPEN)
-            SetColliderEnable(true);
-        States.Change(this, ref state, next);
-    }
-
-    protected override void Step() => States.Step(this, state);
-
-    void EnterOpen()
-    {
-        SetColliderEnable(false);
-        Node.Active = true;
-        Node.Position = OUT_POS;
-        MyTween.Add(Node, MoveTime).Move(IN_POS);
-        waitTime = WaitTimeObject.startTime(MoveTime);
-    }
-
-    void EnterClose()
-    {
-        SetColliderEnable(false);
-        MyTween.Add(Node, MoveTime, delay).Move(OUT_POS, MyTween.EaseBackIn);
-        waitTime = WaitTimeObject.startTime(delay + MoveTime);
-    }
-
-    void StepTimer(State next)
-    {
-        if (waitTime.checkWaitTime())
-            SetState(next);
-    }
 
     public void OnTouchSkill1(Node _) => OnTouchSkill(1);
 
@@ -224,25 +145,20 @@ public sealed partial class WeaponBreakExecWindow : Component
         zoom.Toggle();
     }
 
+    protected override void Closing() => SetColliderEnable(false);
+
     void OnEventExec(Node _)
     {
-        if (state != State.WAIT)
+        if (!TakesAnswer(yes: true))
             return;
-        Sfx.Decision();
         buttonExecEffect.Replay(FlashTime);
-        delay = ButtonDelay;
-        SetState(State.CLOSE);
         listner?.OnEventBreakExec();
     }
 
     void OnEventBack(Node _)
     {
-        if (state != State.WAIT)
-            return;
-        Sfx.Cancel();
-        delay = ButtonDelay;
-        SetState(State.CLOSE);
-        listner?.OnEventBreakClose();
+        if (TakesAnswer(yes: false))
+            listner?.OnEventBreakClose();
     }
 
     /// <summary>What the enlarged icon switches off, and turns back on once it has returned.</summary>
@@ -250,19 +166,5 @@ public sealed partial class WeaponBreakExecWindow : Component
     {
         if (enable)
             SetColliderEnable(true);
-    }
-
-    /// <param name="slot">1 to 4.</param>
-    void OnTouchSkill(int slot)
-    {
-        if (state != State.WAIT)
-            return;
-        var entry = skillIdList[slot - 1];
-        var skill = SkillMasterData.Get(entry.id);
-        var popup = SkillDetailWindow.CreateObject(true);
-        popup.SetData(skill.name, SkillMasterData.conbertSkillInfo(skill.info, entry.param));
-        popup.SetStart();
-        popup.onFinish += () => this.IfAlive()?.Node.Active = true;
-        Node.Active = false;
     }
 }
