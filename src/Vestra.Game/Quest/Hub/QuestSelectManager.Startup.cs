@@ -266,6 +266,9 @@ public sealed partial class QuestSelectManager
         Global.quest_select_section_clear_flag = values[4];
         selectStageId = values[2];
         (Global.selectStageDataId, Global.stageData) = (resName, stage);
+        // The cost of a turn came with the stage's start and ended with the game; the clear's plate shows it, so it is
+        // taken again from the stage list, which gives what the stage costs this player.
+        User.oneActionAct = QuestMainMasterData.Instance.GetSectionData(values[2])?.usedStamina ?? 0;
         return true;
     }
 

@@ -31,7 +31,8 @@ public abstract partial class StageInfoWindow<TText>
         List<QuestUnlockMasterData.UnlockInfo>? Conditions,
         bool Cleared,
         int PersonalBest,
-        int WorldBest
+        int WorldBest,
+        bool Locked = false
     );
 
     public void SetData(int selectQuestType, int sectionId)
@@ -48,6 +49,7 @@ public abstract partial class StageInfoWindow<TText>
         Text(Shared.LV_VALUE).setText(LevelText(record));
         execFlg = true;
         ShowConditions(facts.Conditions);
+        execFlg &= !facts.Locked;
 
         SetRewardIconSp(rewardIconSp1, rewardIconFrameSp1, rewaedType1, rewaedId1);
         SetRewardIconSp(rewardIconSp2, rewardIconFrameSp2, rewaedType2, rewaedId2);
@@ -79,13 +81,16 @@ public abstract partial class StageInfoWindow<TText>
         switch (questType)
         {
             case GlobalData.QUEST_TYPE_MAIN:
+                // An open stage has met the clears that lead to it, so they are not told again. A stage that the
+                // server lists locked, ahead of the story, tells them too, and cannot be started from here.
                 var main = QuestPlayData.Get.GetMainSection(sectionId);
                 return new(
                     QuestMainMasterData.Get.GetSectionData(sectionId),
-                    unlock.GetUnlockMessage(QuestUnlockMasterData.QuestType.MAIN_SECTION, sectionId, true),
+                    unlock.GetUnlockMessage(QuestUnlockMasterData.QuestType.MAIN_SECTION, sectionId, !main.lockFlg),
                     main.clearFlg,
                     main.clearTurnPersonalBest,
-                    main.clearTurnWorldBest
+                    main.clearTurnWorldBest,
+                    main.lockFlg
                 );
             case GlobalData.QUEST_TYPE_SUB:
                 var sub = QuestPlayData.Get.GetSubSection(sectionId);

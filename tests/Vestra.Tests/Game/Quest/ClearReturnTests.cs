@@ -307,6 +307,49 @@ public sealed class ClearReturnTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// The cost of the stage played is not kept past the end of the game, so a clear taken back at the next start, here
+    /// the last stage's with its ending, shows its plate at the cost that the stage list gives rather than at none.
+    /// </summary>
+    [Fact]
+    public void APlateOfAClearTakenBackAfterAKillShowsTheStagesCost()
+    {
+        host.Launch();
+        host.SignIn();
+        host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
+        ConnectObject.exec_debug_select_story = 1204;
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_DEBUG_MAIN_QUEST_MOVE).Succeeded);
+        foreach (var crystal in new[] { 100004, 100005, 100006, 100007 })
+            UserVestraData.Get().addStorageItem(DefineData.ITEM_TYPE_ITEM, crystal);
+        UserVestraData.Get().Save(true);
+        Assert.Contains(STATE_GET_BONE_CRYSTAL_OPEN_EFFECT, VisitHub());
+        UserVestraData.Get().setStageClearFlag(GlobalData.QUEST_TYPE_MAIN, 12, 1204, 1, 1);
+        host.Step();
+        StartAgain();
+
+        // The first ending has no skip button: it is watched to its end.
+        host.GoTo(DefineData.SCENE_QUEST_SELECT);
+        var ending = host.WaitFor<SceneEndingManager>();
+        host.WaitUntil(() => ending.state == SceneEndingManager.State.PROLOGUE_WAIT, "the memories to fade");
+        host.Tap(0, 0);
+        host.WaitText("ひとまず、ここで幕を閉じる", 900);
+        host.Wait(10);
+        // The closing picture, then the after-story on the hub, are left by touches.
+        bool PlateShown() => Scenes.Find<QuestSelectManager>()?.mainChapterContainer?.sectionList.Count == 4;
+        for (var taps = 0; taps < 200 && !PlateShown(); taps++)
+        {
+            host.Tap(0, 0);
+            host.Wait(0.5f);
+        }
+        var hub = host.WaitFor<QuestSelectManager>();
+        Assert.True(PlateShown(), $"the hub is in state {hub.state}");
+        var last = hub.mainChapterContainer!.sectionList[^1];
+        Assert.Equal(1204, last.sectionId);
+        var cost = QuestMainMasterData.Get.GetSectionData(1204)!.usedStamina;
+        Assert.True(cost > 0);
+        Assert.Equal($"{cost}", last.textList[0].uiLabel.Text);
+    }
+
     /// <summary>The built content served without the twelfth chapter's stages, as before they were written.</summary>
     TempFolder TwelfthChapterToCome()
     {

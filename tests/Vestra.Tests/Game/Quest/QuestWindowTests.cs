@@ -64,6 +64,28 @@ public sealed class QuestWindowTests : IDisposable
         Assert.Equal(1, owner.Starts);
     }
 
+    // The server lists the last chapter's stages ahead of the story, locked: the clear that opens one is told in red
+    // and the start stays shut, where an open stage leaves that clear out.
+    [Theory]
+    [InlineData("1", "第12章1節をクリア", "条件を満たしていないため出発できません。")]
+    [InlineData("0", "条件なし", "出発しますか？")]
+    public void AStageListedLockedTellsTheClearItWaitsForAndCannotBeStarted(string locked, string line, string message)
+    {
+        QuestMapSample.Load(
+            (id, record) =>
+            {
+                if (id == "1202")
+                    record["LOCK"] = locked;
+            }
+        );
+        var window = OpenStage(new Owner(), GlobalData.QUEST_TYPE_MAIN, 1202);
+
+        Assert.Equal(line, window.dicText[QuestSelectSectionInfoWindow.TextIndex.UNLOCK_MSG_1].uiLabel.Text);
+        Assert.True(host.Shows(message));
+        Assert.Equal(locked == "1", window.buttonExec.Require<ButtonFace>().Disabled);
+        Assert.Equal(locked == "0", host.CanTap("ButtonExec"));
+    }
+
     // The conditions box ends a margin under its last line, and the rewards box is never the shorter of the two.
     [Theory]
     [InlineData(104, QuestSelectSectionInfoWindow.TextIndex.UNLOCK_MSG_1)] // 条件なし
