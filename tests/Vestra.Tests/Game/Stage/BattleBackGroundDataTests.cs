@@ -33,7 +33,7 @@ public sealed class BattleBackGroundDataTests
         // The band is 400 high; a shake moves it by up to 30.
         const int halfHeight = 230;
         using var run = new TestRun();
-        Assert.Equal(237, Known.Count());
+        Assert.Equal(238, Known.Count());
 
         foreach (var data in Known.Append(BattleBackGroundData.getData(-1)))
         {
