@@ -76,6 +76,32 @@ static class FigurePreviews
         }
     }
 
+    /// <summary>
+    /// The first class of every human family, as the company's nameless wear it, at the 64 pixels that a figure stands on a
+    /// crowded map: each must be told apart by its outline and its one accent colour alone.
+    /// </summary>
+    [Preview("Figures#company")]
+    internal static void Company(GameHost _)
+    {
+        const int Columns = 6;
+        const float Tall = 64;
+        ShippedTables.Load();
+        var ids = ClassMasterData.GetDataList().Select(each => each.id).Where(id => id < 2000 && id % 10 == 0).ToList();
+        var rows = (ids.Count + Columns - 1) / Columns;
+        foreach (var (index, id) in ids.Index())
+        {
+            var (column, row) = (index % Columns, index / Columns);
+            var at = new Vector2((column - (Columns - 1) / 2f) * 96, ((rows - 1) / 2f - row) * 120);
+            var figure = MapFigureOf(id);
+            figure.Scaled(figure.Scale.X * Tall / MapFigureTall, figure.Scale.Y * Tall / MapFigureTall);
+            figure.At(at.X, at.Y - 10).Spawn();
+            NGUILabel.CreateObject(null, $"{id}", at.X, at.Y - 46, NGUILabel.ANCHOR_CENTER).Outlined(11);
+        }
+    }
+
+    /// <summary>How many pixels a person stands, hat to soles, as <see cref="MapFigureOf"/> draws them.</summary>
+    const float MapFigureTall = 142;
+
     static string Sheet(int id, int character, string kind) =>
         $"Sprites/{kind}/{kind[..1].ToLowerInvariant()}{kind[1..]}Sprite_{id:D4}_{character:D4}"
         + (id < 2000 ? "_b" : "");
