@@ -70,6 +70,9 @@ public sealed class InfomationContainer : Component
         Node.Active = true;
         labels[TextIndex.SENDER].setText("運営より");
         labels[TextIndex.TITLE].setText(message.title);
+        Node.Child("KindIcon")
+            .Get<Picture>()
+            ?.Sprite = Assets.Load<Sprite>(NoticeKinds.SpriteOf(NoticeKinds.Of(message)));
         labels[TextIndex.DATE].setText(message.time);
         var mark = labels[TextIndex.STATE];
         mark.Node.Get<MyTween>()?.Clear();

@@ -8,6 +8,9 @@ public sealed partial class SceneInformationManager
     const float RowStep = 118;
     const float PageY = -330;
 
+    // Wide enough that the mark of the notice's kind stands left of its title.
+    const float RowWidth = 620;
+
     [Scene(DefineData.SCENE_INFOMATION)]
     internal static Node Layout() =>
         new Node(
@@ -35,7 +38,13 @@ public sealed partial class SceneInformationManager
         ).OnLayer(RenderLayer.UiLayer);
 
     static Node RowLayout(int index) =>
-        Kit.ImageButton($"InfomationContainer{index}", Skin.Row, 580, 104)
+        Kit.ImageButton(
+                $"InfomationContainer{index}",
+                Skin.Row,
+                RowWidth,
+                104,
+                Kit.Icon("KindIcon", null, 56).At(-272, 0)
+            )
             .At(0, RowTop - RowStep * index)
             .With<InfomationContainer>();
 }

@@ -81,6 +81,30 @@ public sealed class InboxTests : IDisposable
     }
 
     [Fact]
+    public void EachRowShowsTheMarkOfItsNoticesKind()
+    {
+        (string Title, NoticeKind Kind)[] notices =
+        [
+            ("受信箱のご案内", NoticeKind.Letter),
+            ("配信開始記念プレゼント", NoticeKind.Gift),
+            ("【お詫び】タオ加入の不具合", NoticeKind.Gift),
+            ("ガロのデータ修正", NoticeKind.Fix),
+            ("テスト用ユニットの回収", NoticeKind.Fix),
+            ("公式サイト更新", NoticeKind.News),
+        ];
+        host.SignIn();
+        var inbox = OpenInbox();
+        foreach (var (title, kind) in notices)
+        {
+            var mark = ShowRow(inbox, title).Node.Child("KindIcon").Get<Picture>()!.Sprite;
+            Assert.True(
+                mark?.Name == $"notice_{kind.ToString().ToLowerInvariant()}",
+                $"{title}: {mark?.Name ?? "no mark"}"
+            );
+        }
+    }
+
+    [Fact]
     public void CommandsRunOnceAndOutliveAKillWhileTheNoticeIsOpen()
     {
         host.SignIn();
