@@ -24,6 +24,9 @@ public static class RenderLayer
     /// <summary>The ad networks' banners and full-screen ads, over every scene.</summary>
     public const int Ads = 22;
 
+    /// <summary>The practice video's film: a battle map and a fight, drawn by a camera of its own under the ads' controls.</summary>
+    public const int AdFilm = 24;
+
     /// <summary>The error reporter's panel of development builds, over everything.</summary>
     public const int Reports = 23;
 

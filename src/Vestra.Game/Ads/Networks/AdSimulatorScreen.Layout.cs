@@ -87,21 +87,26 @@ public sealed partial class AdSimulatorScreen
         );
     }
 
-    /// <summary>The video is the game's own house ad, a short film of its art in the frame's screen.</summary>
-    static Node VideoLayout(string network) =>
+    /// <summary>
+    /// The video is the game's own house ad, a film of the map and a fight that fills the screen; the label, the time
+    /// left and the buttons stand over it on bands of their own.
+    /// </summary>
+    internal static Node VideoLayout(string network) =>
         new Node(
             "video",
-            Kit.Dimmer("dim", 0.95f),
             Kit.Blocker("blocker"),
-            Kit.Window("frame", 600, 600),
-            Kit.Plate("tag", "動画広告", 120, 34).At(-200, 258),
-            Kit.Title("network", NameOf(network), 280).At(40, 258),
-            Kit.Frame("screen", 540, 300, Skin.Parchment).At(0, 70),
-            HouseFilm.Layout(70),
-            Kit.Gauge("progress", 520, 18).At(0, -110),
-            Kit.Text("remaining", "", 22, 300).At(0, -145),
-            Kit.Text("notice", Notice, 16, 540).At(0, -180).Tinted(Palette.Muted),
-            Kit.BackButton("skip", "スキップ", 220).At(0, -240),
-            Kit.Button("close", "閉じる", 220).At(0, -240).Hidden()
+            HouseFilm.Layout(),
+            Kit.Fill("top", Kit.Everywhere, 96, Palette.Ink.WithAlpha(0.72f)).At(0, VideoTopY),
+            Kit.Plate("tag", "動画広告", 120, 34).At(-230, VideoTopY),
+            Kit.Title("network", NameOf(network), 280).At(60, VideoTopY),
+            Kit.Fill("bottom", Kit.Everywhere, 210, Palette.Ink.WithAlpha(0.72f)).At(0, VideoBottomY),
+            Kit.Gauge("progress", 560, 18).At(0, VideoBottomY + 30),
+            Kit.Text("remaining", "", 22, 300).At(0, VideoBottomY + 62),
+            Kit.Text("notice", Notice, 16, 560).At(0, VideoBottomY + 2).Tinted(Palette.Muted),
+            Kit.BackButton("skip", "スキップ", 220).At(0, VideoBottomY - 56),
+            Kit.Button("close", "閉じる", 220).At(0, VideoBottomY - 56).Hidden()
         );
+
+    const float VideoTopY = 432;
+    const float VideoBottomY = -375;
 }

@@ -4,41 +4,34 @@ namespace Tovanel.Ad;
 
 public sealed partial class HouseFilm
 {
-    /// <summary>The picture inside the video's frame.</summary>
-    public const float Width = 524;
-    public const float Height = 284;
+    /// <summary>Under the ad screen's camera, so its controls stand over the film, and over every scene's.</summary>
+    const int CameraOrder = 899;
 
-    const float HeroineX = -70;
-    const float HeroineScale = 0.56f;
-    const float BeastY = -62;
-    const float LogoScale = 0.62f;
-    const float CaptionY = 112;
-    const float TaglineY = -78;
+    const float CaptionY = 330;
+    const float LogoScale = 0.9f;
+    const float TaglineY = -80;
 
-    public static Node Layout(float y) =>
+    /// <summary>The whole screen: the film plays full height, as a phone's video ads do.</summary>
+    public static Node Layout() =>
         new Node(
             "film",
+            Kit.Sprites.Fill("backdrop", Kit.Everywhere, Kit.Everywhere, Palette.Ink)
+                .Sorted(SortingLayer.Default, -30000),
+            new Node("board"),
+            new Node("fight"),
             new Node(
-                "scene",
-                [
-                    Kit.Image("dusk", "HouseAds/film_dusk", Width + 28, Height + 16),
-                    .. Leaves.Select((_, index) => Kit.Image($"leaf{index}", StartupArt.Leaf).Scaled(0.8f)),
-                    Kit.Image("heroine", StartupArt.Heroine)
-                        .Scaled(HeroineScale)
-                        .At(-330, -Height / 2 + 240 * HeroineScale - 4),
-                    Kit.Image("beast", "HouseAds/film_beast").Scaled(0.72f).At(200, BeastY),
-                    Kit.Image("slash", "Battle/fx_slash_light").Turned(-38).At(52, -36),
-                    Kit.Image("spark", "Battle/fx_star", 140, 140).At(58, -40),
-                    Kit.Text("journey", "少女と狐の、はじまりの旅", 24, Width - 40).At(0, CaptionY),
-                    Kit.Text("battle", "仲間と挑む、マス目の戦い", 24, Width - 40).At(0, CaptionY),
-                ]
-            ),
-            Kit.Fill("flash", Width, Height, Color.White),
-            Kit.Fill("dim", Width, Height, Palette.Ink),
-            Kit.Image("logo", StartupArt.Logo).Scaled(LogoScale).At(0, 22),
-            Kit.Text("tagline", "歯車と火薬の物語、新しい章へ", 22, Width - 40).At(0, TaglineY)
+                "Panel",
+                Kit.Fill("caption-band", Kit.Everywhere, 84, Palette.Ink.WithAlpha(0.6f)).At(0, CaptionY),
+                Kit.Text("board-caption", "仲間と挑む、マス目の戦い", 32, 560).At(0, CaptionY),
+                Kit.Text("fight-caption", "刃と火薬が、火花を散らす", 32, 560).At(0, CaptionY),
+                Kit.Image("spark", "Battle/fx_slash_normal", 260, 260),
+                Kit.Fill("flash", Kit.Everywhere, Kit.Everywhere, Color.White),
+                Kit.Fill("dim", Kit.Everywhere, Kit.Everywhere, Palette.Ink),
+                Kit.Image("logo", StartupArt.Logo).Scaled(LogoScale).At(0, 60),
+                Kit.Text("tagline", "歯車と火薬の物語、新しい章へ", 26, 560).At(0, TaglineY)
+            ).With(new Panel { Depth = PanelDepth.Overlay + 49 })
         )
-            .With(new Panel { Depth = PanelDepth.Overlay + 51, Clip = Rect.Around(default, new(Width, Height)) })
+            .With(new Camera { Order = CameraOrder, LayerMask = Camera.MaskOf(RenderLayer.AdFilm) })
             .With<HouseFilm>()
-            .At(0, y);
+            .OnLayer(RenderLayer.AdFilm);
 }
