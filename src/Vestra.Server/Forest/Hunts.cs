@@ -13,6 +13,7 @@ static class Hunts
     public const string NoTicketText = "探索チケットがありません。";
 
     const string CountName = "HUNT_EXEC_COUNT";
+    const string BeastCountName = "HUNT_GET_MONSTER_CNT";
 
     // The payments, as "ticket_exec_flg" names them.
     const int ByGold = 0;
@@ -44,16 +45,31 @@ static class Hunts
             purse.Pay(Limits.HuntPrice);
         }
         AllowFinds(call, request);
+        if (!call.IsRetry)
+            CountHunt(call, request);
         call.Reply["general_param"] = GeneralParams.HandOver(call.Player);
     }
+
+    /// <summary>
+    /// The hunts, and the beasts that they bring, are the server's to count: the device sends its counts raised, but a
+    /// count that it leaves where it stood would give the free hunt again.
+    /// </summary>
+    static void CountHunt(Call call, ExecHunt request)
+    {
+        GeneralParams.CountOne(call, CountName);
+        if (IsBeast(call, request.get_unit_id))
+            GeneralParams.CountOne(call, BeastCountName);
+    }
+
+    static bool IsBeast(Call call, int unitId) =>
+        call.Content["mst_hunt"].Rows.Any(row => row.Int("get_unit_id") == unitId);
 
     /// <summary>The find and the beast that the hunt brought may join the set that comes with it.</summary>
     static void AllowFinds(Call call, ExecHunt request)
     {
         Ledger.Allow(call, (Goods)request.get_item_type, request.get_item_id, 1);
-        var beast = request.get_unit_id;
-        if (call.Content["mst_hunt"].Rows.Any(row => row.Int("get_unit_id") == beast))
-            Ledger.Allow(call, Goods.Unit, beast, 1);
+        if (IsBeast(call, request.get_unit_id))
+            Ledger.Allow(call, Goods.Unit, request.get_unit_id, 1);
     }
 
     /// <summary>

@@ -107,6 +107,17 @@ sealed class GeneralParams
         }
     }
 
+    /// <summary>
+    /// Counts one more of a count that the server keeps, on top of the value before the request; a device that sent it
+    /// raised further, as a debug tool may, keeps its own.
+    /// </summary>
+    public static void CountOne(Call call, string name)
+    {
+        var before = Before(call, name);
+        var stored = call.Player.Get<GeneralParams>();
+        stored.Values[name] = Math.Max(stored[name], before < 0 ? 1 : before + 1);
+    }
+
     /// <summary>A value as it stood before the request.</summary>
     public static int Before(Call call, string name) => call.ParamsBefore.GetValueOrDefault(name, Unset);
 

@@ -20,14 +20,20 @@ public sealed class HuntRuleTests : IDisposable
     static ExecHunt Fields(int first, int payment) => new(1, 1, -1, 2, 1, -1, -1, first, payment);
 
     /// <summary>Sends a hunt as the hunt window does: the raised count rides in its general parameters.</summary>
-    ConnectObject Send(int first, int payment, string? refusal = null, ExecHunt? fields = null)
+    ConnectObject Send(
+        int first,
+        int payment,
+        string? refusal = null,
+        ExecHunt? fields = null,
+        bool raisesTheCount = true
+    )
     {
         host.Runtime.MakeCurrent();
         var hunts = Params.GetParam(ParamKey.HUNT_EXEC_COUNT);
         var request = createObject(null, CONNECT_ID_EXEC_HUNT, null, null, false);
         request.dicSendParam = fields ?? Fields(first, payment);
         request.getGeneralParamFlg = true;
-        Params.SetParam(ParamKey.HUNT_EXEC_COUNT, hunts < 0 ? 1 : hunts + 1);
+        Params.SetParam(ParamKey.HUNT_EXEC_COUNT, raisesTheCount ? (hunts < 0 ? 1 : hunts + 1) : hunts);
         if (refusal != null)
             host.Dismiss(refusal);
         host.WaitUntil(request.checkFinish, "the hunt");
@@ -116,5 +122,26 @@ public sealed class HuntRuleTests : IDisposable
         var noTicket = Send(0, 1, "探索チケットがありません。");
         Assert.Equal(Refused, noTicket.result_status);
         Assert.Equal((Price, 2), Stored());
+    }
+
+    /// <summary>
+    /// The hunts are counted by the server: a device that sends its count unraised, or set back, as one winning the free
+    /// hunt again would, still has each hunt counted, and the free hunt goes once.
+    /// </summary>
+    [Fact]
+    public void TheServerCountsEachHuntWhateverCountTheDeviceSends()
+    {
+        host.OpenAccount();
+        Assert.True(Send(1, 0, raisesTheCount: false).Succeeded);
+        Assert.Equal((Price, 1), Stored());
+
+        Params.SetParam(ParamKey.HUNT_EXEC_COUNT, -1);
+        var again = Send(1, 0, "無料の探索はすでに済んでいます。", raisesTheCount: false);
+        Assert.Equal(Refused, again.result_status);
+        Assert.Equal((Price, 1), Stored());
+
+        Params.SetParam(ParamKey.HUNT_EXEC_COUNT, 0);
+        Assert.True(Send(0, 0, raisesTheCount: false).Succeeded);
+        Assert.Equal((0, 2), Stored());
     }
 }
