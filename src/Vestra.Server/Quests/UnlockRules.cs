@@ -40,10 +40,18 @@ sealed class UnlockRules(Call call)
     /// <summary>A quest of another kind, such as a delivery order, by the kind's number in the rules.</summary>
     public Gate Of(int ruleType, int id) => Judge(rules[(ruleType, id)]);
 
-    public Gate OfStage(QuestKind kind, Fields stage) =>
-        Judge(
-            rules[(kind.ChapterRuleType, stage.Int("chapter_id"))].Concat(rules[(kind.StageRuleType, stage.Int("id"))])
-        );
+    /// <summary>
+    /// A stage is open when its chapter's conditions and its own hold. A chapter's listing rule lists the chapter,
+    /// locked, before it opens; its stages are listed by their own conditions, so that a stage whose story has not come
+    /// so far stays out of the list rather than being offered with its story condition unshown.
+    /// </summary>
+    public Gate OfStage(QuestKind kind, Fields stage)
+    {
+        var chapter = rules[(kind.ChapterRuleType, stage.Int("chapter_id"))];
+        var own = rules[(kind.StageRuleType, stage.Int("id"))];
+        var listing = chapter.Where(rule => (Need)rule.Int("unlock_type") != Need.ListedAfter);
+        return Judge(chapter.Concat(own)) with { IsShown = Judge(listing.Concat(own)).IsShown };
+    }
 
     Gate Judge(IEnumerable<Fields> conditions)
     {

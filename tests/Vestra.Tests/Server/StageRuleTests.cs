@@ -111,6 +111,23 @@ public sealed class StageRuleTests : IDisposable
     }
 
     /// <summary>
+    /// A chapter that is listed before it opens, as the ninth is once 8-2 is cleared, lists its stages one by one once
+    /// it opens: a stage whose story has not come so far is not offered, locked, with only its rank to show.
+    /// </summary>
+    [Theory]
+    [InlineData(901, new[] { 901 })]
+    [InlineData(902, new[] { 901, 902 })]
+    public void TheStagesOfAChapterListedEarlyAreListedAsTheStoryReachesThem(int storyAt, int[] listed)
+    {
+        host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
+        exec_debug_select_story = storyAt;
+        Assert.True(host.Request(CONNECT_ID_DEBUG_MAIN_QUEST_MOVE).Succeeded);
+        host.Request(CONNECT_ID_STATUS_GET);
+
+        Assert.Equal(listed, ListedStages().Where(id => id / 100 == 9));
+    }
+
+    /// <summary>
     /// A chapter with no stage yet, as the twelfth was before its stages were written: it is listed once 11-2 is
     /// cleared, with its conditions, and is never sent open, even when the whole of the eleventh is cleared and the
     /// four bone crystals are in.

@@ -275,7 +275,7 @@ public sealed class ClearReturnTests : IDisposable
     }
 
     /// <summary>
-    /// The four bone crystals, taken on the hub, open the last chapter, whose page lists its stages at once, and a game
+    /// The four bone crystals, taken on the hub, open the last chapter, whose page lists its first stage, and a game
     /// ended right after, before any other request, comes back with the chapter open rather than with the crystals
     /// spent and the count lost.
     /// </summary>
@@ -294,7 +294,10 @@ public sealed class ClearReturnTests : IDisposable
         Assert.Contains(STATE_GET_BONE_CRYSTAL_OPEN_EFFECT, VisitHub());
         var hub = host.WaitFor<QuestSelectManager>();
         Assert.Equal(12, hub.selectChapterId);
-        Assert.Equal(4, hub.mianChapterList[hub.pageList[GlobalData.QUEST_TYPE_MAIN]].dicSection.Count);
+        Assert.Equal(
+            [1201],
+            hub.mianChapterList[hub.pageList[GlobalData.QUEST_TYPE_MAIN]].dicSection.Values.Select(stage => stage.id)
+        );
 
         StartAgain();
         Assert.DoesNotContain(STATE_GET_BONE_CRYSTAL_OPEN_EFFECT, VisitHub());
@@ -302,8 +305,10 @@ public sealed class ClearReturnTests : IDisposable
         Assert.True(QuestUnlockMasterData.Get.CheckUnlock(QuestUnlockMasterData.QuestType.MAIN_CHAPTER, 12, false));
         Assert.Equal(0, UserVestraData.Get().getBothAllItemCounter(DefineData.ITEM_TYPE_ITEM, 100006));
         Assert.Equal(
-            4,
-            host.WaitFor<QuestSelectManager>().mianChapterList.Single(chapter => chapter.id == 12).dicSection.Count
+            [1201],
+            host.WaitFor<QuestSelectManager>()
+                .mianChapterList.Single(chapter => chapter.id == 12)
+                .dicSection.Values.Select(stage => stage.id)
         );
     }
 
