@@ -104,13 +104,15 @@ public sealed partial class QuestSelectSectionInfoWindow : StageInfoWindow<Quest
     }
 
     // The list hides the window, which stops its tasks: a reward's detail asked for meanwhile would never open, and
-    // the window, slid away for it, would not come back. So the rewards wait until the list has gone.
+    // the window, slid away for it, would not come back. So the rewards wait until the list has gone. So does the
+    // departure: the list stands in front of any message, so a refused start's message would open behind it, where
+    // neither could be closed.
     protected override IEnumerator OpenDropItemDetailWindow()
     {
         if (state != State.WAIT)
             yield break;
         Sfx.Decision();
-        SetRewardIconEventEnable(false);
+        SetColliders(false);
         yield return Wait.Seconds(DropListWait);
         var list = StageDropItemInfoWindow.CreateObject(GlobalData.Get().uiPanel?.Node, selectStageDataId);
         list.onFinish += () =>
@@ -118,7 +120,7 @@ public sealed partial class QuestSelectSectionInfoWindow : StageInfoWindow<Quest
             if (!Node.IsAlive())
                 return;
             Node.Active = true;
-            SetRewardIconEventEnable(state == State.WAIT);
+            SetColliders(state == State.WAIT);
         };
         Node.Active = false;
     }

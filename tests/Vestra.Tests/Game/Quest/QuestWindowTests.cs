@@ -238,6 +238,32 @@ public sealed class QuestWindowTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// A departure tapped while the drop list is on its way is not taken: the list would stand in front of the message
+    /// of a refused start, and neither could then be closed. Once the list is closed the stage sets out.
+    /// </summary>
+    [Fact]
+    public void ADepartureTappedAsTheDropListOpensWaitsUntilTheListIsClosed()
+    {
+        QuestMapSample.Load();
+        var owner = new Owner();
+        var window = OpenStage(owner, GlobalData.QUEST_TYPE_MAIN, 104);
+
+        host.Tap(window.buttonDropItem);
+        host.Tap(window.buttonExec);
+        var list = host.WaitFor<StageDropItemInfoWindow>();
+        host.WaitUntil(() => list.state == StageDropItemInfoWindow.STATE_WAIT, "the drop list");
+        Assert.Equal(0, owner.Starts);
+
+        host.Tap(list.Node.Child("BackButton"));
+        host.WaitUntil(
+            () => window.state == QuestSelectSectionInfoWindow.State.WAIT && window.Node.ActiveInHierarchy,
+            "the stage's information to come back"
+        );
+        host.Tap(window.buttonExec);
+        Assert.Equal(1, owner.Starts);
+    }
+
     [Fact]
     public void TheDropListCountsEachThingOnceAndOpensOnlyWhatThePlayerKnows()
     {
