@@ -117,6 +117,7 @@ public sealed partial class Monkey(MonkeyOptions options)
                 if (move != null)
                 {
                     Report.Steps++;
+                    Report.Scenes.Add(scene);
                     script.Add($"# step {Report.Steps} at {Seconds:0.0} s in {scene}: {move.Reason}");
                     script.AddRange(move.ScriptLines());
                     move.Perform(host);
@@ -294,13 +295,14 @@ public sealed partial class Monkey(MonkeyOptions options)
     {
         Directory.CreateDirectory(options.Out);
         var path = Path.Combine(options.Out, $"seed-{options.Seed}.txt");
-        var head = new StringBuilder()
-            .AppendLine($"# {options.CommandLine}")
-            .AppendLine(
-                $"# replay: ./dev run {path} --seed {options.Seed}"
+        // The script's runner begins on a fresh profile; a run that began on a save is played again by the monkey.
+        var replay =
+            options.From != null || options.Chapter != null
+                ? options.CommandLine
+                : $"./dev run {path} --seed {options.Seed}"
                     + (options.Faults ? " --faults" : "")
-                    + (options.Late ? " --late" : "")
-            );
+                    + (options.Late ? " --late" : "");
+        var head = new StringBuilder().AppendLine($"# {options.CommandLine}").AppendLine($"# replay: {replay}");
         if (Report.Failure != null)
             head.AppendLine($"# fails at step {Report.FailedAtStep}: {Report.Failure.Split('\n')[0]}");
         File.WriteAllText(path, head + string.Join('\n', script) + "\n");

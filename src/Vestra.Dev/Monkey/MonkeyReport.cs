@@ -30,6 +30,9 @@ public sealed class MonkeyReport
 
     public int StagesBegun { get; set; }
 
+    /// <summary>The scenes in which the monkey made a move: the places of the town that it reached among them.</summary>
+    public SortedSet<string> Scenes { get; } = new(StringComparer.Ordinal);
+
     /// <summary>The stages that the server counts as cleared at the end, such as "quest_main/101".</summary>
     public List<string> Cleared { get; set; } = [];
 
@@ -66,5 +69,6 @@ public sealed class MonkeyReport
                 + $"{SavesChecked} saves and {KillsChecked} kills checked, "
                 + $"{(Damages.Count > 0 ? $"damaged: {string.Join(' ', Damages)}, " : "")}{Audited} requests audited"
                 + $"{(AuditBounds == "" ? "" : $" ({AuditBounds})")}"
+                + $", played in {string.Join(' ', Scenes.Select(scene => scene.Replace("Scene", "")))}"
         );
 }
