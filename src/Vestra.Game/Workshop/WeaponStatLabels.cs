@@ -23,6 +23,35 @@ public sealed record WeaponStatLabels(
     public static string FullUseText(WeaponMasterData.Data weapon) =>
         weapon.maxUseCounter < 1 ? "∞" : $"{weapon.maxUseCounter}/{weapon.maxUseCounter}";
 
+    /// <summary>
+    /// A list row's battle figures in two columns of caption and value: attack over hit, critical over range. Only the
+    /// attack's caption changes with the weapon, so the others are plain captions.
+    /// </summary>
+    /// <param name="x">The left of the first column's captions.</param>
+    /// <param name="y">The middle of the upper line; the lower one stands 26 below it.</param>
+    /// <param name="farValue">How far right of <paramref name="x"/> the second column's values end.</param>
+    public LabelSlot[] RowGrid(float x, float y, float farValue = 239) =>
+        [
+            Caption(AtkCaption, x, y, Captions.Attack),
+            Value(Atk, x + NearValue, y),
+            Caption(null, x + FarCaption, y, "会心"),
+            Value(Crt, x + farValue, y),
+            Caption(null, x, y - LineGap, Captions.Hit),
+            Value(Hit, x + NearValue, y - LineGap),
+            Caption(null, x + FarCaption, y - LineGap, "範囲"),
+            Value(Range, x + farValue, y - LineGap),
+        ];
+
+    const float NearValue = 115;
+    const float FarCaption = 132;
+    const float LineGap = 26;
+
+    static LabelSlot Caption(Enum? index, float x, float y, string text) =>
+        new(index, x, y, 18, Anchor.LeftMid, text, 64, 26);
+
+    static LabelSlot Value(Enum index, float x, float y) =>
+        new(index, x, y, 18, Anchor.RightMid, Width: 64, Height: 26);
+
     /// <param name="item">The held weapon, whose added skills count towards the skill text; null for a master weapon.</param>
     /// <param name="useText">The uses as this window words them.</param>
     public void Fill(LabelTable table, WeaponMasterData.Data weapon, ItemData? item, string useText)

@@ -32,14 +32,7 @@ public sealed partial class WeaponBreakContainer : WorkshopListContainer
         new(TextIndex.LV_LIMIT_VALUE, 220, 25, 20, Anchor.RightMid, Width: 120, Height: 26),
         new(TextIndex.USE_COUNT, -215, -32, 16, Anchor.LeftMid, "耐久度", 100, 26),
         new(TextIndex.USE_COUNT_VALUE, -80, -32, 16, Anchor.CenterMid, Width: 100, Height: 26),
-        new(TextIndex.ATK, -10, -8, 18, Anchor.LeftMid, Captions.Attack, 64, 26),
-        new(TextIndex.ATK_VALUE, 105, -8, 18, Anchor.RightMid, Width: 64, Height: 26),
-        new(TextIndex.CRT, 122, -8, 18, Anchor.LeftMid, "会心", 64, 26),
-        new(TextIndex.CRT_VALUE, 229, -8, 18, Anchor.RightMid, Width: 64, Height: 26),
-        new(TextIndex.HIT, -10, -34, 18, Anchor.LeftMid, Captions.Hit, 64, 26),
-        new(TextIndex.HIT_VALUE, 105, -34, 18, Anchor.RightMid, Width: 64, Height: 26),
-        new(TextIndex.RNG, 122, -34, 18, Anchor.LeftMid, "範囲", 64, 26),
-        new(TextIndex.RNG_VALUE, 229, -34, 18, Anchor.RightMid, Width: 64, Height: 26),
+        .. StatLabels.RowGrid(-10, -8),
     ];
 
     public enum SpriteIndex
