@@ -208,12 +208,7 @@ public sealed partial class SceneBarManager
         backButton.IfAlive()?.close();
         backButton = null;
         buttonsBg.ForEach(plate => plate.Node.Active = false);
-        foreach (var label in textList)
-        {
-            label.destroyFlag = true;
-            label.IfAlive()?.Node.Destroy();
-        }
-        textList.Clear();
+        textList.DestroyAll();
         numbersIcons.ForEach(badge => badge.Node.Active = false);
         unitNumberWindow.setActive(false);
     }

@@ -135,12 +135,7 @@ public sealed partial class SceneClassChangeManager
         backButton = null;
         numbersIcons.ForEach(badge => badge.Node.Active = false);
         buttonsBg.ForEach(plate => plate.Node.Active = false);
-        foreach (var label in textList)
-        {
-            label.destroyFlag = true;
-            label.IfAlive()?.Node.Destroy();
-        }
-        textList.Clear();
+        textList.DestroyAll();
         unitNumberWindow.setActive(false);
     }
 

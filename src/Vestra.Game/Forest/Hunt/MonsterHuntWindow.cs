@@ -252,12 +252,7 @@ public sealed partial class MonsterHuntWindow : Component
         charNameText.IfAlive()?.Node.Destroy();
         charNameText = null;
         buttonsBg.ForEach(plate => plate.Node.Active = false);
-        foreach (var label in textList)
-        {
-            label.destroyFlag = true;
-            label.IfAlive()?.Node.Destroy();
-        }
-        textList.Clear();
+        textList.DestroyAll();
         myTweenList.ForEach(tween => tween.IfAlive()?.Clear());
         myTweenList.Clear();
         buttonList.ForEach(button => button.IfAlive()?.Cancel(0, false));

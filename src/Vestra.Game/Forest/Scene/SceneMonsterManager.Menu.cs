@@ -185,12 +185,7 @@ public sealed partial class SceneMonsterManager
             plate.Node.Get<MyTween>()?.Clear();
             plate.Node.Active = false;
         }
-        foreach (var label in textList)
-        {
-            label.destroyFlag = true;
-            label.IfAlive()?.Node.Destroy();
-        }
-        textList.Clear();
+        textList.DestroyAll();
         numbersIcons.ForEach(badge => badge.Node.Active = false);
     }
 

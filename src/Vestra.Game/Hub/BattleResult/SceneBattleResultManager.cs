@@ -148,11 +148,6 @@ public sealed partial class SceneBattleResultManager : Component
         buttonList.ForEach(button => button.cancel(0, false));
         buttonList.Clear();
         buttonsBg.ForEach(strip => strip.Node.Active = false);
-        foreach (var label in textList)
-        {
-            label.destroyFlag = true;
-            label.IfAlive()?.Node.Destroy();
-        }
-        textList.Clear();
+        textList.DestroyAll();
     }
 }

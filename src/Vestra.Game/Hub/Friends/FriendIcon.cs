@@ -211,11 +211,6 @@ public sealed partial class FriendIcon : Component
 
     void DestroyLabels()
     {
-        foreach (var label in textList)
-        {
-            label.destroyFlag = true;
-            label.IfAlive()?.Node.Destroy();
-        }
-        textList.Clear();
+        textList.DestroyAll();
     }
 }

@@ -155,12 +155,7 @@ public sealed partial class FriendSearchWindow
             strip.Node.Get<MyTween>()?.Clear();
             strip.Node.Active = false;
         }
-        foreach (var label in textList)
-        {
-            label.destroyFlag = true;
-            label.IfAlive()?.Node.Destroy();
-        }
-        textList.Clear();
+        textList.DestroyAll();
     }
 
     void EnterGetUserList()

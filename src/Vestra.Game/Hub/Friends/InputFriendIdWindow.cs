@@ -141,11 +141,6 @@ public sealed partial class InputFriendIdWindow : Component
 
     void DestroyTexts()
     {
-        foreach (var label in textList)
-        {
-            label.destroyFlag = true;
-            label.IfAlive()?.Node.Destroy();
-        }
-        textList.Clear();
+        textList.DestroyAll();
     }
 }

@@ -280,12 +280,7 @@ public sealed partial class SceneJemShopManager
         buttonList.ForEach(button => button.Cancel(0, false));
         buttonList.Clear();
         HideBalloons();
-        foreach (var label in textList)
-        {
-            label.destroyFlag = true;
-            label.IfAlive()?.Node.Destroy();
-        }
-        textList.Clear();
+        textList.DestroyAll();
     }
 
     void HideBalloons() => buttonsBg.ForEach(balloon => balloon.Node.Active = false);

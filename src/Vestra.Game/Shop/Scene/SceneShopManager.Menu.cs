@@ -146,11 +146,6 @@ public sealed partial class SceneShopManager
             plate.Node.Get<MyTween>()?.Clear();
             plate.Node.Active = false;
         }
-        foreach (var label in textList)
-        {
-            label.destroyFlag = true;
-            label.Node.Destroy();
-        }
-        textList.Clear();
+        textList.DestroyAll();
     }
 }
