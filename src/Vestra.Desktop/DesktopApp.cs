@@ -19,6 +19,7 @@ static class DesktopApp
         // Looking through the game's code for its scenes takes a while; it goes on beside the profile and the window.
         _ = Task.Run(() => Templates.Prepare(layouts));
         using var profile = new Profile(options.Profile, options.Environment, options.Server);
+        CodeAhead.Keep(options.CodeFolder ?? profile.CodeFolder);
         // The server loads its code, takes its port and starts on a worker while the window opens; requests that come
         // before it is ready wait for it.
         var starting = options.Server == null ? Task.Run(() => StartServer(profile, options)) : null;

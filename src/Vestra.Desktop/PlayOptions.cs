@@ -9,6 +9,7 @@ namespace Vestra.Desktop;
 /// <param name="SceneBenchFile">Where the measured mode of scene changes writes its times; null to play.</param>
 /// <param name="StartBenchFile">Where the measured mode of the start writes its times; null to play.</param>
 /// <param name="TownBench">The measured mode of scene changes goes to each place of the town and back instead.</param>
+/// <param name="CodeFolder">Where the lists of code to compile ahead are kept; null for the profile's own.</param>
 sealed record PlayOptions(
     string Profile,
     Uri? Server,
@@ -18,7 +19,8 @@ sealed record PlayOptions(
     string? BenchFile = null,
     string? SceneBenchFile = null,
     string? StartBenchFile = null,
-    bool TownBench = false
+    bool TownBench = false,
+    string? CodeFolder = null
 )
 {
     static readonly string[] Environments = ["development", "staging", "release"];
@@ -64,6 +66,7 @@ sealed record PlayOptions(
         var sceneBench = new Option<string?>("--bench-scenes") { HelpName = "FILE", Hidden = true };
         var startBench = new Option<string?>("--bench-start") { HelpName = "FILE", Hidden = true };
         var townBench = new Option<bool>("--bench-town") { Hidden = true };
+        var codeFolder = new Option<string?>("--code-folder") { HelpName = "DIR", Hidden = true };
 
         var command = new Command("play", "Plays Vestra")
         {
@@ -76,6 +79,7 @@ sealed record PlayOptions(
             sceneBench,
             startBench,
             townBench,
+            codeFolder,
             new HelpOption(),
         };
         command.SetAction(given =>
@@ -89,7 +93,8 @@ sealed record PlayOptions(
                     given.GetValue(bench),
                     given.GetValue(sceneBench),
                     given.GetValue(startBench),
-                    given.GetValue(townBench)
+                    given.GetValue(townBench),
+                    given.GetValue(codeFolder)
                 )
             )
         );

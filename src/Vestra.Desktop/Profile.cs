@@ -37,6 +37,7 @@ sealed class Profile : IDisposable
             throw Unwritable(WriteFaults.Of(error));
         }
         ServerData = Path.Combine(Path.GetFullPath(environmentFolder), "server");
+        CodeFolder = Path.Combine(Path.GetFullPath(environmentFolder), "code");
     }
 
     /// <summary>The device's folder: its store, files and id.</summary>
@@ -44,6 +45,9 @@ sealed class Profile : IDisposable
 
     /// <summary>The built-in server's database.</summary>
     public string ServerData { get; }
+
+    /// <summary>What each stretch of play compiled, for the next run to compile ahead.</summary>
+    public string CodeFolder { get; }
 
     /// <summary>Fails the start unless the run's store and device id can be written and read.</summary>
     public void Check()

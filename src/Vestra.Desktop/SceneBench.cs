@@ -31,6 +31,7 @@ sealed class SceneBench
     double lastTap;
     double? departed;
     double? toBattle;
+    (long Methods, double ResidentMb) atBattle;
     double? leftBattle;
     double? toHub;
     double? departedAgain;
@@ -135,7 +136,10 @@ sealed class SceneBench
             return;
         }
         if (departed != null && toBattle == null && BattleTakesInput())
+        {
             toBattle = now - departed;
+            atBattle = Compiled();
+        }
         if (leftBattle != null && toHub == null && HubTakesInput())
             toHub = now - leftBattle;
         // The last tap of the won stage is the one before the battle began to leave.
@@ -402,16 +406,28 @@ sealed class SceneBench
         IsDone = true;
     }
 
+    /// <summary>The methods compiled so far in the process, on any thread, and its resident memory.</summary>
+    static (long Methods, double ResidentMb) Compiled()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (System.Runtime.JitInfo.GetCompiledMethodCount(), process.WorkingSet64 / (1024.0 * 1024));
+    }
+
     void Finish()
     {
         WriteMethods();
         File.WriteAllLines(resultFile + ".frames", frames);
+        var atStory = Compiled();
         File.WriteAllLines(
             resultFile,
             [
                 $"to_battle_ms {toBattle!.Value.ToString("0.#", CultureInfo.InvariantCulture)}",
                 $"to_hub_ms {toHub!.Value.ToString("0.#", CultureInfo.InvariantCulture)}",
                 $"to_story_ms {toStory!.Value.ToString("0.#", CultureInfo.InvariantCulture)}",
+                $"battle_compiled_methods {atBattle.Methods}",
+                $"battle_resident_mb {atBattle.ResidentMb.ToString("0.#", CultureInfo.InvariantCulture)}",
+                $"story_compiled_methods {atStory.Methods}",
+                $"story_resident_mb {atStory.ResidentMb.ToString("0.#", CultureInfo.InvariantCulture)}",
             ]
         );
         IsDone = true;

@@ -15,9 +15,18 @@ static class SceneBenchmarks
         using var profile = new TempFolder();
         SignIn(Path.Combine(profile.Path, "development"));
         var result = Path.Combine(profile.Path, "scenes.txt");
+        // What earlier runs of this build compiled is compiled ahead, as on a player's device after the first run.
+        yield return ("scene_code_lists", CodeLists());
         try
         {
-            FrameBenchmarks.PlayInWindow(profile.Path, result, "--bench-scenes", "--debug");
+            FrameBenchmarks.PlayInWindow(
+                profile.Path,
+                result,
+                "--bench-scenes",
+                "--debug",
+                "--code-folder",
+                CodeFolder
+            );
         }
         finally
         {
@@ -40,9 +49,20 @@ static class SceneBenchmarks
             yield return ($"scene_change_{name}_fixed_ms", Math.Round(fixedMs, 1));
             yield return ($"scene_change_{name}_own_ms", Math.Round(measured - fixedMs, 1));
         }
+        // What the process has compiled by the battle's first frame and by the second stage's story, on any thread, and
+        // its resident memory then: the cost of the code compiled ahead.
+        foreach (
+            var name in (string[])
+                ["battle_compiled_methods", "battle_resident_mb", "story_compiled_methods", "story_resident_mb"]
+        )
+            yield return ($"scene_{name}", figures[name]);
         foreach (var figure in TownChanges())
             yield return figure;
     }
+
+    static string CodeFolder => Path.GetFullPath(Path.Combine("artifacts", "bench", "code"));
+
+    static int CodeLists() => Directory.Exists(CodeFolder) ? Directory.GetFiles(CodeFolder).Length : 0;
 
     /// <summary>
     /// From the hub by the side menu to each place of the town and back, on an account that the development server has
@@ -56,7 +76,15 @@ static class SceneBenchmarks
         var result = Path.Combine(profile.Path, "town.txt");
         try
         {
-            FrameBenchmarks.PlayInWindow(profile.Path, result, "--bench-scenes", "--debug", "--bench-town");
+            FrameBenchmarks.PlayInWindow(
+                profile.Path,
+                result,
+                "--bench-scenes",
+                "--debug",
+                "--bench-town",
+                "--code-folder",
+                CodeFolder
+            );
         }
         finally
         {

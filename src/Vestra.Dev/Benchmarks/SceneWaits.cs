@@ -5,9 +5,12 @@ namespace Vestra.Dev;
 /// loading scene's frames, one for each group of bundles and the progress bar's creep. Worked out from those constants,
 /// not measured, so that what a change takes beyond them is what the code costs.
 /// </summary>
-static class SceneWaits
+public static class SceneWaits
 {
-    // The hub: its dimmer and timer before a scene change, and its loading indicator's timer at start-up.
+    // The hub: its dimmer and timer before a scene change, and its loading indicator's timer at start-up. Before the
+    // battle the timer counts its ten frames as the game does. On the way to a place of the town it is counted at nine:
+    // the place's own waits, counted at their plain length, take about a frame less than that gives them, and with ten
+    // the camp's and the gold shop's own part came out below nothing.
     const float HubSceneOutSeconds = 0.3f;
     const float HubStartupTimerSeconds = 0.1f;
 
@@ -38,7 +41,7 @@ static class SceneWaits
     const int BarLast = 99;
 
     /// <summary>From the start button to the battle.</summary>
-    public static double ToBattleMs => Ms(Frames(HubSceneOutSeconds) + LoadingFrames(BattleFieldFrames()));
+    public static double ToBattleMs => Ms(TimerFrames(HubSceneOutSeconds) + LoadingFrames(BattleFieldFrames()));
 
     /// <summary>From the second stage's start button to its opening story.</summary>
     public static double ToStoryMs => ToBattleMs + Ms(SecondStageOpeningSeconds.Sum(Frames));
@@ -76,7 +79,7 @@ static class SceneWaits
         ["gold_shop"] = ([0.2f], 1),
     };
 
-    /// <summary>Every place waits 0.3 s after its back button before it loads the hub.</summary>
+    /// <summary>Every place waits 0.3 s after its back button before it loads the hub, on a timer counted as the game does.</summary>
     const float PlaceHomeBackSeconds = 0.3f;
 
     /// <summary>The hub, come back from a place, waits 0.3 s before its arrival's notices and the browsing.</summary>
@@ -94,7 +97,7 @@ static class SceneWaits
 
     /// <summary>From the place's back button to the hub browsing its plates.</summary>
     public static double FromPlaceMs =>
-        Ms(Frames(PlaceHomeBackSeconds) + LoadingFrames(HubGroups) + Frames(HubArrivalSeconds));
+        Ms(TimerFrames(PlaceHomeBackSeconds) + LoadingFrames(HubGroups) + Frames(HubArrivalSeconds));
 
     static int LoadingFrames(int sceneFrames) => UnloadFrames + CommonGroups + sceneFrames;
 
@@ -130,6 +133,18 @@ static class SceneWaits
     }
 
     static int Frames(float seconds) => (int)MathF.Ceiling(seconds * Clock.FramesPerSecond - 0.001f);
+
+    /// <summary>
+    /// The polls, one a frame, of a state's timer until it has run out: it adds the frame time in single precision and
+    /// runs out once the sum is past its wait, not at it, so that 0.3 s takes ten frames, not nine.
+    /// </summary>
+    public static int TimerFrames(float seconds)
+    {
+        var (counted, frames) = (0f, 0);
+        while (counted <= seconds)
+            (counted, frames) = (counted + Clock.Delta, frames + 1);
+        return frames;
+    }
 
     static double Ms(int frames) => frames * 1000.0 / Clock.FramesPerSecond;
 }

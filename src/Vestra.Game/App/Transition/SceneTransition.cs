@@ -60,7 +60,8 @@ public sealed partial class SceneTransition : Component
 
     IEnumerator Load()
     {
-        // The battle's code compiles on a worker while this scene waits out its frames, not in the field's first one.
+        // The next scene's code compiles on workers while this scene waits out its frames, not in its first one.
+        CodeAhead.Begin(nextScene!);
         if (nextScene == SCENE_BATTLE_FIELD)
             AiCode.Prepare();
         if (prevScene != SCENE_LOGO && nextScene != SCENE_ENDING)
