@@ -23,11 +23,12 @@ public sealed partial class OptionSettingWindow
             name => Switch(name, "ON", "OFF"),
             OnTitle.Lowered
         ),
+        // The first face stands for the normal speed, so the switch reads OFF there and lights its lamp at the high one.
         new(
             "ButtonBattleSpeed",
             "spriteBattleSpeed",
-            "戦闘速度",
-            name => Switch(name, "通常", "高速", lamp: false),
+            Captions.HighSpeed,
+            name => Switch(name, "OFF", "ON", litFace: "TextOffSp"),
             OnTitle.Lowered
         ),
         new("ButtonNameChange", "spriteName", Captions.Name, name => Opener(name, "変更する"), OnTitle.Hidden),
@@ -104,14 +105,15 @@ public sealed partial class OptionSettingWindow
                 )
         ).Containing(Kit.Text("number", $"{volume}", 28, 30).At(48, 0));
 
-    internal static Node Switch(string name, string on, string off, bool lamp = true) =>
+    /// <param name="litFace">The face that shows the lit lamp; the other is muted beside an unlit one.</param>
+    internal static Node Switch(string name, string on, string off, string litFace = "TextOnSp") =>
         Kit.Button(name, "", ControlWidth, ControlHeight, Enamel.Navy)
-            .Containing(
-                Kit.Text("TextOnSp", on, 26).Containing(lamp ? Lamp("Ui/pip_on") : null),
-                Kit.Text("TextOffSp", off, 26)
-                    .Tinted(lamp ? Palette.Muted : Palette.Heading)
-                    .Containing(lamp ? Lamp("Ui/pip") : null)
-            );
+            .Containing(Face("TextOnSp", on, litFace), Face("TextOffSp", off, litFace));
+
+    static Node Face(string name, string text, string litFace) =>
+        name == litFace
+            ? Kit.Text(name, text, 26).Containing(Lamp("Ui/pip_on"))
+            : Kit.Text(name, text, 26).Tinted(Palette.Muted).Containing(Lamp("Ui/pip"));
 
     static Node Lamp(string skin) => Kit.Image("lamp", skin, 24, 24).At(-80, 0);
 

@@ -85,4 +85,7 @@ public static class Captions
     public const string SoundEffects = "効果音";
     public const string Vibration = "振動";
     public const string BattleAnimation = "戦闘アニメ";
+
+    /// <summary>The game speed, one switch under one name wherever it is set, as the first stage's hint names it.</summary>
+    public const string HighSpeed = "高速モード";
 }

@@ -13,6 +13,8 @@ public sealed class SettingsWindowTests : IDisposable
         var window = OptionSettingWindow.CreateObject(null, false);
         window.Open();
         window.SetTitleButton();
+        // The speed switch bears the battle's own name for it and reads OFF at the normal speed.
+        Assert.Equal(["高速モード", "OFF"], SpeedRow());
         var quieter = host.Locate("ButtonBgm/Left");
         Assert.False(
             host.CanTap("ButtonBgm/Right") || host.CanTap("ButtonNameChange") || host.CanTap("ButtonTransferCode")
@@ -31,7 +33,7 @@ public sealed class SettingsWindowTests : IDisposable
             }
         )
             host.Tap(button);
-        Assert.True(host.Shows("高速"));
+        Assert.Equal(["高速モード", "ON"], SpeedRow());
         Assert.Empty(host.Platform.Vibrations);
         host.Tap("ButtonVib");
         Assert.Single(host.Platform.Vibrations);
@@ -51,6 +53,21 @@ public sealed class SettingsWindowTests : IDisposable
             ]
         );
     }
+
+    /// <summary>The speed row's caption and the face of its switch that shows.</summary>
+    List<string> SpeedRow() =>
+        host.Read(() =>
+        {
+            var window = Scenes.FindAll<OptionSettingWindow>().Single().Node;
+            var faces = new[] { "TextOnSp", "TextOffSp" }
+                .Select(name => window.Child($"Buttons/ButtonBattleSpeed/{name}"))
+                .Where(face => face.ActiveInHierarchy);
+            return (List<string>)
+                [
+                    window.Child("Labels/spriteBattleSpeed/Label").Require<Label>().Text,
+                    .. faces.Select(face => face.Require<Label>().Text),
+                ];
+        });
 
     /// <summary>
     /// The switch window reads any volume step but 1 as off, so from the default step a press silences the music and the

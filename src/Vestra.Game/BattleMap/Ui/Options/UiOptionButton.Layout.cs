@@ -27,7 +27,7 @@ public partial class UiOptionButton
         (BUTTON_ID_SE_ON, BUTTON_ID_SE_OFF, Captions.SoundEffects),
         (BUTTON_ID_VIBRATION_ON, BUTTON_ID_VIBRATION_OFF, Captions.Vibration),
         (BUTTON_ID_ANIME_SKIP_ON, BUTTON_ID_ANIME_SKIP_OFF, Captions.BattleAnimation),
-        (BUTTON_ID_HIGH_SPEED_ON, BUTTON_ID_HIGH_SPEED_OFF, "高速モード"),
+        (BUTTON_ID_HIGH_SPEED_ON, BUTTON_ID_HIGH_SPEED_OFF, Captions.HighSpeed),
     ];
 
     [Template(TemplatePath)]
