@@ -171,7 +171,10 @@ static class ServerBenchmarks
     static double MoveAway(BenchServer server, Dictionary<int, string> devices, int account, int attempt)
     {
         var (device, user) = (devices.GetValueOrDefault(account, $"bench-{account}"), $"{account}");
-        var code = server.Post("/get_inherit", Request(device, user)).Child("inherit_info").Text("inherit_code");
+        var code = server
+            .Post("/get_inherit", new(Request(device, user)) { ["type"] = 0 })
+            .Child("inherit_info")
+            .Text("inherit_code");
         var name = server.Post("/get_save", Request(device, user)).Child("game").Text("nickname");
         devices[account] = $"moved-{account}-{attempt}";
         var clock = Stopwatch.StartNew();
@@ -203,10 +206,21 @@ static class ServerBenchmarks
         using (var server = new BenchServer(folder, debugTools: true))
         {
             server.Post("/get_status_self", Request(FirstDevice, "0"));
-            server.Post("/exec_check_word", new(Request(FirstDevice, "1")) { ["check_string"] = "アンナ" });
+            server.Post(
+                "/exec_check_word",
+                new(Request(FirstDevice, "1")) { ["check_type"] = 1, ["check_string"] = "アンナ" }
+            );
             server.Post("/exec_debug_tool", new(Request(FirstDevice, "1")) { ["action"] = 2, ["value"] = 0 });
             var token = server
-                .Post("/exec_quest/begin", new(Request(FirstDevice, "1")) { ["quest_type"] = 1, ["quest_id"] = 101 })
+                .Post(
+                    "/exec_quest/begin",
+                    new(Request(FirstDevice, "1"))
+                    {
+                        ["quest_type"] = 1,
+                        ["quest_id"] = 101,
+                        ["target_user_id"] = "1",
+                    }
+                )
                 .Child("quest_info")
                 .Text("token_id");
             server.Post(
