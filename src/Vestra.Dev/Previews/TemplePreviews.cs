@@ -109,6 +109,9 @@ static class TemplePreviews
     [Preview(ClassChangeAnimeWindow.Name + "#light", Settle = 9)]
     internal static void Light(GameHost host) => Heal(host);
 
+    [Preview(ClassChangeAnimeWindow.Name + "#reveal", Settle = 9.2f)]
+    internal static void Reveal(GameHost host) => Heal(host);
+
     [Preview(ClassChangeAnimeWindow.Name + "#result", Settle = 17)]
     internal static void Result(GameHost host) => Heal(host);
 }

@@ -5,6 +5,7 @@ public abstract partial class TempleAnimeWindow
 {
     const float OpenHeight = 400;
     const float ResultFade = 0.5f;
+    const float RevealTime = 1.2f;
 
     static readonly Color LightStart = new(1, 1, 1, 0);
 
@@ -66,13 +67,18 @@ public abstract partial class TempleAnimeWindow
             yield return Wait.Seconds(pause);
         }
 
-        animeUnit.Node.Destroy();
+        // The new costume comes out of the light as the old one melts into it, rather than standing there at once.
+        fadingUnit = animeUnit;
+        fadingUnit.fadeOut(RevealTime, 0);
         animeUnit = Figure(newClassID, charaAfter, unitY, weaponAfter, newClassWeaponType, newClassWeaponSpriteId);
         animeUnit.setState(BattleUnitObject.STATE_WAIT, true);
+        animeUnit.fadeIn(RevealTime, 0);
         // One tween for both: a second on the light would replace the first.
         MyTween.Add(lightEffectSp.Node, 1.2f).Scale(new(3000, 3000, 3000)).Fade(1, 0);
         Play(SoundManager.SE_SYUWA_2);
-        yield return Wait.Seconds(2);
+        yield return Wait.Seconds(RevealTime);
+        fadingUnit.IfAlive()?.Node.Destroy();
+        yield return Wait.Seconds(2 - RevealTime);
 
         GlobalData.Get().soundManager.IfAlive()?.playJingle(SoundManager.JINGLE_LEVELUP, false);
         animeResultLabel.Node.Active = true;
@@ -88,6 +94,7 @@ public abstract partial class TempleAnimeWindow
         objects.Get<MyTween>()?.Clear();
         objects.Position = Vector3.Zero;
         animeUnit.IfAlive()?.Node.Destroy();
+        fadingUnit.IfAlive()?.Node.Destroy();
         animeUnit2.IfAlive()?.Node.Destroy();
         effectObj.IfAlive()?.Node.Destroy();
         lightEffectSp.Node.Active = false;
@@ -144,6 +151,7 @@ public abstract partial class TempleAnimeWindow
     IEnumerator Closing()
     {
         animeUnit.IfAlive()?.Node.Destroy();
+        fadingUnit.IfAlive()?.Node.Destroy();
         animeUnit2.IfAlive()?.Node.Destroy();
         animeResultLabel.Node.Active = false;
         particle3.Node.Active = false;

@@ -34,6 +34,9 @@ public abstract partial class TempleAnimeWindow : Component
     public SpriteView lightEffectSp = null!;
     public ParticleEmitter particle3 = null!;
     public BattleUnitObject? animeUnit;
+
+    /// <summary>The figure in its old class while it melts into the light.</summary>
+    BattleUnitObject? fadingUnit;
     public BattleUnitObject? animeUnit2;
     public BattleEffectObject? effectObj;
     public int oldClassID;
