@@ -11,6 +11,8 @@ public sealed partial class DemoMural
             Kit.Sprites.Image("titleBg", StartupArt.Mural).Scaled(1 / PictureScale).Tinted(Unlit).Hidden(),
             new Node(
                 "Particles",
+                // The first sparks that crackle in the dark while the fire catches, before the mural shows.
+                Firelight.Embers("kindling", rate: 8, speed: 200).At(0, -620).Containing(Flames()),
                 Firelight.Embers("fireboot", rate: 24, speed: 260).At(0, -620).Containing(Flames()),
                 Firelight.Smoke("shadeboot", Color.Hex(0x140a08, 0.5f)).At(0, -600),
                 Firelight.Smoke("shade", Color.Hex(0xffc890, 0.16f))

@@ -30,6 +30,7 @@ public sealed partial class DemoMural : Component
     Node fade => Node.Child("fadeObject/fade");
     Node titleBg => Node.Child("titleBg");
     Node particlesObject => Node.Child("Particles");
+    Node titleKindling => particlesObject.Child("kindling");
     Node titleFireBoot => particlesObject.Child("fireboot");
     Node titleShadeBoot => particlesObject.Child("shadeboot");
     Node titleShade => particlesObject.Child("shade");
@@ -90,6 +91,7 @@ public sealed partial class DemoMural : Component
     void EnterStart()
     {
         Sound?.PlaySparkSe();
+        titleKindling.GetAll<ParticleEmitter>().ForEach(spark => spark.Play());
         waitTime.setTime(3);
     }
 
