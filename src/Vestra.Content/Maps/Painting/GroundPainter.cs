@@ -167,6 +167,7 @@ sealed partial class GroundPainter
             colour =
                 ground.Straight && (IsPit(beyond) || beyond.Clarity > 0) ? Coping(colour, distance, place)
                 : IsPit(beyond) ? Brink(colour, distance, place)
+                : ground.Rise > 0 && !ground.Straight ? Brow(colour, distance, Toward(x, y, beyond, distance))
                 : Rim(colour, ground, distance);
 
         if (ground.Straight && beyond.Straight && beyond != ground)
@@ -285,6 +286,21 @@ sealed partial class GroundPainter
         if (ground.Straight)
             return distance < Kerb ? Mix(colour, distance < Kerb - 1 ? Sun : Ink, 0.3f) : colour;
         return distance < Lip ? Mix(colour, Sun, ground.Rise > 0 ? 0.3f : 0.14f) : colour;
+    }
+
+    /// <summary>
+    /// The edge of a raised top, such as a plateau: a dark outline, then the brow, lit where it faces the light from the
+    /// north and west and rolling over into shade where it falls away to the south and east, so that every side reads.
+    /// </summary>
+    static Vector4 Brow(Vector4 colour, float distance, bool lit)
+    {
+        const float Roll = 7;
+        if (distance < Outline)
+            return Mix(colour, Ink, 0.6f);
+        if (lit)
+            return distance < Lip ? Mix(colour, Sun, 0.38f) : colour;
+        var near = 1 - (distance - Outline) / (Roll - Outline);
+        return near > 0 ? Mix(colour, Ink, 0.32f * near) : colour;
     }
 
     /// <summary>How far sunken ground lies below a bank.</summary>
