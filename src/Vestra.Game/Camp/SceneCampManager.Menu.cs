@@ -14,10 +14,6 @@ public sealed partial class SceneCampManager
     const float HintDelay = 0.2f;
 
     static readonly Vector2 SpeechAt = new(-30, -110);
-    static readonly Vector2 NameAt = new(160, -10);
-    const int NameFontSize = 26;
-    const float NameFadeDelay = 0.3f;
-    const float NameFadeTime = 0.1f;
 
     sealed record MenuButton(Caption Caption, Action<SceneCampManager, Node> Release);
 
@@ -53,11 +49,7 @@ public sealed partial class SceneCampManager
     {
         allShopsBase.open();
         message = MessageObject.CreateObject(uiRoot.Node, MAIN_MENU_CHAR_MESSAGE, SpeechAt.X, SpeechAt.Y);
-        nameText = NGUILabel
-            .CreateObject(uiRoot.Node, MAIN_MENU_CHAR_NAME, NameAt.X, NameAt.Y, NGUILabel.ANCHOR_CENTER)
-            .Outlined(NameFontSize);
-        nameText.setAlpha(0);
-        MyTween.Add(nameText.Node, NameFadeTime, NameFadeDelay).FadeUIWidget(1);
+        nameText = MenuHostName.FadeIn(uiRoot.Node, MAIN_MENU_CHAR_NAME);
         buttonsBg.ForEach(plate => plate.Node.Active = true);
         userStatusWindow2.SetTitle("キャンプ");
         titleWindowSub.close();

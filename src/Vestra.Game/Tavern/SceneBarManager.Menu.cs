@@ -17,11 +17,9 @@ public sealed partial class SceneBarManager
     const float BackButtonWait = 0.3f;
     const float HintRise = 20;
     const float BadgeDelay = 0.5f;
-    const int NameFontSize = 26;
     const int HintFontSize = 20;
 
     static readonly Vector2 MessagePos = new(-30, -110);
-    static readonly Vector2 NamePos = new(160, -10);
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
 
     /// <summary>The hostess's hint for each book, by button index.</summary>
@@ -144,11 +142,7 @@ public sealed partial class SceneBarManager
             allBarBase.open();
         userStatusWindow2.SetTitle(TITLE_MAIN_MENU);
         message = MessageObject.CreateObject(uiRoot.Node, MAIN_MENU_CHAR_MESSAGE, MessagePos.X, MessagePos.Y);
-        charNameText = NGUILabel
-            .CreateObject(uiRoot.Node, MAIN_MENU_CHAR_NAME, NamePos.X, NamePos.Y, NGUILabel.ANCHOR_CENTER)
-            .Outlined(NameFontSize);
-        charNameText.setAlpha(0);
-        MyTween.Add(charNameText.Node, 0.1f, 0.3f).FadeUIWidget(1);
+        charNameText = MenuHostName.FadeIn(uiRoot.Node, MAIN_MENU_CHAR_NAME);
         buttonsBg.ForEach(plate => plate.Node.Active = true);
 
         var unlocks = MenuUnlockMasterData.Get;

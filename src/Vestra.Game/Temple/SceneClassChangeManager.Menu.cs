@@ -15,11 +15,9 @@ public sealed partial class SceneClassChangeManager
     const float BackButtonWait = 0.3f;
     const float HintRise = 20;
     const float BadgeDelay = 0.3f;
-    const int NameFontSize = 26;
     const int HintFontSize = 20;
 
     static readonly Vector2 MessagePos = new(-30, -110);
-    static readonly Vector2 NamePos = new(160, -10);
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
 
     /// <summary>The host's hint for each entry, by button index.</summary>
@@ -77,11 +75,7 @@ public sealed partial class SceneClassChangeManager
     {
         allClassChangeBase.open();
         message = MessageObject.CreateObject(uiRoot.Node, MAIN_MENU_CHAR_MESSAGE, MessagePos.X, MessagePos.Y);
-        charNameText = NGUILabel
-            .CreateObject(uiRoot.Node, MAIN_MENU_CHAR_NAME, NamePos.X, NamePos.Y, NGUILabel.ANCHOR_CENTER)
-            .Outlined(NameFontSize);
-        charNameText.setAlpha(0);
-        MyTween.Add(charNameText.Node, 0.1f, 0.3f).FadeUIWidget(1);
+        charNameText = MenuHostName.FadeIn(uiRoot.Node, MAIN_MENU_CHAR_NAME);
         userStatusWindow2.SetTitle(TITLE_MAIN_MENU);
 
         var unlocks = MenuUnlockMasterData.Get;

@@ -7,9 +7,7 @@ namespace Vestra.Game;
 public sealed partial class MonsterHuntWindow
 {
     const float MoveWait = 0.3f;
-    const int NameFontSize = 26;
     const float NameDelay = 0.3f;
-    static readonly Vector2 NameAt = new(160, -10);
 
     /// <summary>doz's level rises no further than one above this.</summary>
     const int MostRaisedPootLv = 998;
@@ -254,9 +252,7 @@ public sealed partial class MonsterHuntWindow
         }
         if (!charNameText.IsAlive())
         {
-            charNameText = NGUILabel
-                .CreateObject(UiRoot, MAIN_MENU_CHAR_NAME, NameAt.X, NameAt.Y, NGUILabel.ANCHOR_CENTER)
-                .Outlined(NameFontSize);
+            charNameText = MenuHostName.Create(UiRoot, MAIN_MENU_CHAR_NAME);
             charNameText.setDelay(NameDelay);
         }
         storageNumberWindow.createText();

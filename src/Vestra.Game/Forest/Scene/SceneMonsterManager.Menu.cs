@@ -17,13 +17,11 @@ public sealed partial class SceneMonsterManager
     const float BackButtonWait = 0.3f;
     const float ButtonStagger = 0.1f;
     const float HintRise = 20;
-    const int NameFontSize = 26;
     const int HintFontSize = 20;
     const float DimAlpha = 0.7f;
     const float DimTime = 0.3f;
 
     static readonly Vector2 SpeechAt = new(-30, -110);
-    static readonly Vector2 NameAt = new(160, -10);
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
 
     /// <summary>The two entries behind an unlock, by button index; the big news has none.</summary>
@@ -104,12 +102,7 @@ public sealed partial class SceneMonsterManager
         if (previousState != State.GACHA)
             monsterBase.open();
         userStatusWindow2.SetTitle(TITLE_MAIN_MENU);
-        charNameText = NGUILabel
-            .CreateObject(uiRoot.Node, MAIN_MENU_CHAR_NAME, NameAt.X, NameAt.Y, NGUILabel.ANCHOR_CENTER)
-            .Outlined(NameFontSize);
-        charNameText.setFontColor(NGUILabel.COLOR_WHITE);
-        charNameText.setAlpha(0);
-        MyTween.Add(charNameText.Node, NameFadeTime, NameFadeDelay).FadeUIWidget(1);
+        charNameText = MenuHostName.FadeIn(uiRoot.Node, MAIN_MENU_CHAR_NAME, NameFadeTime, NameFadeDelay);
         buttonsBg.ForEach(plate => plate.Node.Active = true);
 
         var unlocks = MenuUnlockMasterData.Get;

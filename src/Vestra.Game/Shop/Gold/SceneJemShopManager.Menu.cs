@@ -17,14 +17,12 @@ public sealed partial class SceneJemShopManager
     const float HintX = -4;
     const float HintRise = 20;
     const float BalloonFadeTime = 0.4f;
-    const int NameFontSize = 26;
     const int HintFontSize = 20;
 
     // A hint that would reach the balloon's right edge is set a size smaller instead.
     const float HintRoom = BalloonX + BalloonWidth / 2 - HintX - 24;
 
     static readonly Vector2 MessagePos = new(-30, -110);
-    static readonly Vector2 NamePos = new(160, -10);
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
 
     // Written once, when the shop is first used in the run: a later "define" section does not change them.
@@ -200,9 +198,7 @@ public sealed partial class SceneJemShopManager
     {
         message = MessageObject.CreateObject(uiRoot.Node, MAIN_MENU_CHAR_MESSAGE, MessagePos.X, MessagePos.Y);
         if (!charNameText.IsAlive())
-            charNameText = NGUILabel
-                .CreateObject(uiRoot.Node, MAIN_MENU_CHAR_NAME, NamePos.X, NamePos.Y, NGUILabel.ANCHOR_CENTER)
-                .Outlined(NameFontSize);
+            charNameText = MenuHostName.Create(uiRoot.Node, MAIN_MENU_CHAR_NAME);
         HideBalloons();
 
         var unlocks = MenuUnlockMasterData.Get;

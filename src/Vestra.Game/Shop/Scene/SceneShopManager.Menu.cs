@@ -21,10 +21,6 @@ public sealed partial class SceneShopManager
     const float LockedTint = 0.5f;
 
     static readonly Vector2 SpeechAt = new(-30, -110);
-    static readonly Vector2 NameAt = new(160, -10);
-    const int NameFontSize = 26;
-    const float NameFadeDelay = 0.3f;
-    const float NameFadeTime = 0.1f;
 
     /// <summary>A menu button; one with a rule is gray and does nothing while that rule keeps it locked.</summary>
     sealed record MenuButton(Caption Caption, MenuType? Rule, string Hint, Action<SceneShopManager, Node> Release);
@@ -87,11 +83,7 @@ public sealed partial class SceneShopManager
     {
         allShopsBase.open();
         message = MessageObject.CreateObject(uiRoot.Node, MAIN_MENU_CHAR_MESSAGE, SpeechAt.X, SpeechAt.Y);
-        charNameText = NGUILabel
-            .CreateObject(uiRoot.Node, MAIN_MENU_CHAR_NAME, NameAt.X, NameAt.Y, NGUILabel.ANCHOR_CENTER)
-            .Outlined(NameFontSize);
-        charNameText.setAlpha(0);
-        MyTween.Add(charNameText.Node, NameFadeTime, NameFadeDelay).FadeUIWidget(1);
+        charNameText = MenuHostName.FadeIn(uiRoot.Node, MAIN_MENU_CHAR_NAME);
         userStatusWindow2.SetTitle(TITLE_MAIN_MENU);
 
         var (x, y) = (DefineData.MENU_BUTTON_BASE_POS_2.X, DefineData.MENU_BUTTON_BASE_POS_2.Y);

@@ -18,7 +18,6 @@ public sealed partial class SceneWeaponClaftManager
     const float BackButtonWait = 0.3f;
     const float HintRise = 20;
     const float BadgeDelay = 0.3f;
-    const int NameFontSize = 26;
     const int HintFontSize = 20;
 
     /// <summary>
@@ -30,7 +29,6 @@ public sealed partial class SceneWeaponClaftManager
     const float ForgeTopY = 215;
 
     static readonly Vector2 MessagePos = new(-30, -110);
-    static readonly Vector2 NamePos = new(160, -10);
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
 
     /// <summary>The smith's hint for each entry, by button index.</summary>
@@ -102,11 +100,7 @@ public sealed partial class SceneWeaponClaftManager
     void EnterMainMenu()
     {
         allWeaponClaftBase.open();
-        charNameText = NGUILabel
-            .CreateObject(uiRoot.Node, MAIN_MENU_CHAR_NAME, NamePos.X, NamePos.Y, NGUILabel.ANCHOR_CENTER)
-            .Outlined(NameFontSize);
-        charNameText.setAlpha(0);
-        MyTween.Add(charNameText.Node, 0.1f, 0.3f).FadeUIWidget(1);
+        charNameText = MenuHostName.FadeIn(uiRoot.Node, MAIN_MENU_CHAR_NAME);
         userStatusWindow2.SetTitle(TITLE_MAIN_MENU);
 
         var unlocks = MenuUnlockMasterData.Get;
