@@ -10,6 +10,9 @@ static class PaceBenchmarks
     /// <summary>A blow offered below this chance, in percent, is one that a player weighs before making.</summary>
     const int Unsure = 80;
 
+    /// <summary>The seed of the play, so that the pace can be read on more than one draw of the dice.</summary>
+    public static int Seed { get; set; } = 1;
+
     /// <summary>
     /// For each stage: its turns, the units that fell, the company's levels, the lowest level sent out and the hero's
     /// beside the foes' mean and top, how many of the units that took the first turn could do something in it, the
@@ -22,7 +25,7 @@ static class PaceBenchmarks
     internal static IEnumerable<(string, double)> Campaign()
     {
         BenchStats.ResetPeak();
-        using var host = new GameHost();
+        using var host = new GameHost(new() { Seed = Seed });
         using var pictures = new PlayBenchmarks.Pictures(host);
         var wall = System.Diagnostics.Stopwatch.StartNew();
         host.SignIn();

@@ -16,15 +16,22 @@ static class BenchCommand
 
         var groups = new Argument<string[]>("group") { Description = "What to measure (default: everything)" };
         groups.AcceptOnlyFromAmong(names);
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The random seed of the campaign's play in pace",
+            DefaultValueFactory = _ => 1,
+        };
         var command = new Command(
             "bench",
             "Measures speed, memory and the campaign's pace, and prints \"name value\" lines"
         )
         {
             groups,
+            seed,
         };
         command.SetAction(given =>
         {
+            PaceBenchmarks.Seed = given.GetValue(seed);
             var chosen = given.GetValue(groups) is { Length: > 0 } some ? some : names;
             foreach (var method in chosen.SelectMany(group => benchmarks[group]))
             foreach (var (name, value) in method.CreateDelegate<Func<IEnumerable<(string, double)>>>()())
