@@ -9,6 +9,9 @@ public static class MapHud
     /// <summary>How far the turn-order bar and the action points under it reach down from the top edge.</summary>
     public const float TopRoom = 144;
 
+    /// <summary>How far a figure's head and HP bar stand above its cell.</summary>
+    public const float FigureHeadRoom = 72;
+
     /// <summary>How far the unit card reaches up from the bottom edge.</summary>
     public const float BottomRoom = 192;
 

@@ -6,9 +6,6 @@ public abstract partial class BattleMapController
     /// <summary>A pan of no more pixels than this is not made.</summary>
     const float SmallestPan = 3;
 
-    /// <summary>How far a figure's head and HP bar stand above its cell.</summary>
-    const float FigureHeadRoom = 72;
-
     /// <summary>How far a figure's feet stand below the middle of its cell.</summary>
     const float FigureFootRoom = 18;
 
@@ -38,10 +35,9 @@ public abstract partial class BattleMapController
 
     /// <summary>
     /// Pans to a cell for a window that faces two units off over the lower screen. Elsewhere it keeps to the map as the
-    /// game's camera moves do, but past the top edge it goes as far as a figure stands above its cell beyond the
-    /// player's own scrolling, so that two units on the first rows stand whole below the bars at the top, in the band
-    /// that the window leaves free; and past the foot it goes only as far as the lower of them needs to stand above the
-    /// window's panels.
+    /// game's camera moves do, but past the top edge it goes as far as the player's own scrolling, so that two units on
+    /// the first rows stand whole below the bars at the top, in the band that the window leaves free; and past the foot
+    /// it goes only as far as the lower of them needs to stand above the window's panels.
     /// </summary>
     /// <param name="lowestRow">The row of the lower of the two units.</param>
     void FrameFaceOff(int posX, int posY, int lowestRow)
@@ -51,7 +47,7 @@ public abstract partial class BattleMapController
         var lowest = feet + Global.screenHeight / 2 - FaceOffRoom;
         var (low, high) = (
             Math.Min(Global.getMapY(float.MinValue), lowest),
-            Global.getMapY(float.MaxValue) + MapHud.TopRoom + FigureHeadRoom
+            Global.getMapY(float.MaxValue) + MapHud.TopRoom + MapHud.FigureHeadRoom
         );
         PanTo(new(Global.getMapX(x), Math.Clamp(y, low, high), panelMap.Position.Z), 1, 0);
     }

@@ -86,14 +86,15 @@ public sealed partial class GlobalData
         Math.Max(getMapX(float.MinValue), Math.Min(getMapX(float.MaxValue) + MapHud.RightRoom, x));
 
     /// <summary>
-    /// Clamps the player's own scrolling, which may take the first and last rows out from under the bars at the top and
-    /// the unit card at the bottom, while there is a card. The game's camera moves keep to <see cref="getMapY"/>.
+    /// Clamps the player's own scrolling, which may take the first and last rows out from under the bars at the top,
+    /// with the figures standing on the first row, and the unit card at the bottom, while there is a card. The game's
+    /// camera moves keep to <see cref="getMapY"/>.
     /// </summary>
     public float getMapScrollY(float y) => getMapScrollY(y, MapHud.CardShows);
 
     public float getMapScrollY(float y, bool cardShows) =>
         Math.Max(
             getMapY(float.MinValue) - (cardShows ? MapHud.BottomRoom : 0),
-            Math.Min(getMapY(float.MaxValue) + MapHud.TopRoom, y)
+            Math.Min(getMapY(float.MaxValue) + MapHud.TopRoom + MapHud.FigureHeadRoom, y)
         );
 }

@@ -77,6 +77,28 @@ public sealed class TargetReachTests
         Assert.Equal((5, 1), (TrialField.Actor.Cell.posX, TrialField.Actor.Cell.posY));
     }
 
+    /// <summary>
+    /// Swiped as far as the map goes, a foe on the first row stands whole under the turn-order bar and the action points.
+    /// </summary>
+    [Fact]
+    public void ASwipeBringsAFigureOnTheFirstRowWholeUnderTheBars()
+    {
+        using var field = new TrialField("test_11");
+        var foe = field.Host.Read(() => TrialField.Cell(5, 0).getUnitObject());
+        Assert.NotNull(foe);
+        field.Swipe(new(0, 100), new(0, -300));
+        field.Swipe(new(0, 100), new(0, -300));
+        field.Host.Wait(1);
+
+        const float GaugeHalfHeight = 6;
+        var barsFoot = field.Host.Read(() => MapHud.Top - MapHud.TopRoom);
+        var top = field.Host.PointOf(foe.hpGauge!.Node).Y + GaugeHalfHeight;
+        Assert.True(
+            top <= barsFoot,
+            $"the foe on the first row reaches up to {top}, into the bars that end at {barsFoot}"
+        );
+    }
+
     static MapChipObject ChooseTarget(TrialField field, int x, int y, int foeX, int foeY)
     {
         var battle = TrialField.Battle;

@@ -48,10 +48,13 @@ public sealed class GlobalDataTests
         BannerAreaObject.setActive(false);
         Assert.Equal((-2600, -3080), (global.getMapY(0), global.getMapY(-9999)));
 
-        // The player's own scrolling may go past the edges by what the buttons, the bars and the unit card cover there;
-        // past the bottom only while there is a card.
+        // The player's own scrolling may go past the edges by what the buttons, the bars and the unit card cover there,
+        // at the top also by the height of a figure over its cell; past the bottom only while there is a card.
         Assert.Equal((1280, 2160 + 88), (global.getMapScrollX(0), global.getMapScrollX(9999)));
-        Assert.Equal((-2600 + 144, -3080 - 192), (global.getMapScrollY(0, true), global.getMapScrollY(-9999, true)));
+        Assert.Equal(
+            (-2600 + 144 + 72, -3080 - 192),
+            (global.getMapScrollY(0, true), global.getMapScrollY(-9999, true))
+        );
         Assert.Equal(-3080, global.getMapScrollY(-9999));
 
         (global.mapChipNumber_w, global.mapChipNumber_h) = (4, 4);
