@@ -48,9 +48,13 @@ public sealed partial class Runtime : IDisposable
 
     public void MakeCurrent() => current = this;
 
-    /// <summary>Ends the run as a killed process would: no hook runs and nothing more is stored.</summary>
+    /// <summary>
+    /// Ends the run as a killed process would: no hook runs and nothing more is stored, though a write that has begun on
+    /// a worker ends first, as one the system had been handed would.
+    /// </summary>
     public void Dispose()
     {
+        Store.Settle();
         foreach (var disposable in state.Values.OfType<IDisposable>().ToList())
             disposable.Dispose();
         state.Clear();

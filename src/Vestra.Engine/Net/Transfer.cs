@@ -25,7 +25,14 @@ public sealed class Transfer : IWaitable, IDisposable
         var network = PerRun.Get<Network>();
         sentAt = Clock.UtcNow;
         var now = new DateTimeOffset(sentAt, TimeSpan.Zero);
-        reply = Task.Run(() => network.Send(method, url, content, headers, now, cancellation.Token));
+        // What the game saved before it asked reaches the disk before the request leaves: the server may keep what the
+        // request says, and a run cut off on the way must not start again from an older save.
+        var saved = Prefs.Writing;
+        reply = Task.Run(async () =>
+        {
+            await saved.ConfigureAwait(false);
+            return await network.Send(method, url, content, headers, now, cancellation.Token).ConfigureAwait(false);
+        });
         network.Watch(this);
     }
 

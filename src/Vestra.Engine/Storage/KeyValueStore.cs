@@ -27,6 +27,9 @@ sealed class KeyValueStore
     bool changed;
     DateTime nextTry;
 
+    /// <summary>The write on the worker, answering its error; null once its outcome is taken.</summary>
+    Task<Exception?>? behind;
+
     /// <summary>Whether the file on the disk was read whole or written here, and so may become the backup.</summary>
     bool fileIsWhole;
 
@@ -63,32 +66,89 @@ sealed class KeyValueStore
 
     /// <summary>
     /// Writes what changed. A failed write keeps the values, which go to the disk at a later flush; until a second has
-    /// passed, only a forced one tries again.
+    /// passed, only a forced one tries again. A write still running on the worker ends first, so that the disk takes the
+    /// writes in the order they were asked for; an unforced flush leaves what changed for a later one instead of waiting.
     /// </summary>
     public void Flush(bool force = true)
     {
+        if (!force && behind is { IsCompleted: false })
+            return;
+        Settle();
         if (!changed || (!force && Fault != null && now() < nextTry))
             return;
         nextTry = now() + RetryPause;
+        var error = Try(Serialise());
+        if (error == null)
+            changed = false;
+        Written(error);
+    }
+
+    /// <summary>
+    /// Writes what changed on a worker and returns at once: the values are taken now, and <see cref="Writing"/> ends once
+    /// they are on the disk. A failure is told and kept as by <see cref="Flush"/>, in the frame that finds it.
+    /// </summary>
+    public void FlushBehind()
+    {
+        Settle();
+        if (!changed)
+            return;
+        nextTry = now() + RetryPause;
+        var bytes = Serialise();
+        changed = false;
+        behind = Task.Run(() => Try(bytes));
+    }
+
+    /// <summary>Ends once every write asked for so far has reached the disk or failed; it never faults.</summary>
+    public Task Writing => behind ?? Task.CompletedTask;
+
+    /// <summary>Takes the outcome of the write on the worker, waiting for it if it still runs.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "A write to the disk must end before the next one starts or the store is read again."
+    )]
+    public void Settle()
+    {
+        if (behind is not { } running)
+            return;
+        behind = null;
+        var failed = running.GetAwaiter().GetResult();
+        if (failed != null)
+            changed = true;
+        Written(failed);
+    }
+
+    /// <summary>Answers the error that kept the bytes from the disk, or null once they are there.</summary>
+    Exception? Try(byte[] bytes)
+    {
         try
         {
-            Write(Serialise());
-            changed = false;
+            Write(bytes);
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return error;
+        }
+    }
+
+    void Written(Exception? error)
+    {
+        if (error == null)
+        {
             // The data is stored after all: a title that has not shown the fault yet need not.
             if (Fault is { } gone)
                 Notices.Withdraw(WriteFaults.Notice(gone));
             Fault = null;
+            return;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        var fault = WriteFaults.Of(error);
+        if (fault != Fault)
         {
-            var fault = WriteFaults.Of(error);
-            if (fault != Fault)
-            {
-                Log.Warning($"The store {path} cannot be written: {error.Message}");
-                Notices.Say(WriteFaults.Notice(fault));
-            }
-            Fault = fault;
+            Log.Warning($"The store {path} cannot be written: {error.Message}");
+            Notices.Say(WriteFaults.Notice(fault));
         }
+        Fault = fault;
     }
 
     /// <summary>Writes the store even if nothing changed, to learn at once whether it can be.</summary>
@@ -105,6 +165,7 @@ sealed class KeyValueStore
     /// </summary>
     public string CopyAside(string kind)
     {
+        Settle();
         var aside = FreeName(path, kind);
         Files.Replace(aside, Serialise(), sync);
         Log.Warning($"The store {path} was copied to {aside}.");
@@ -117,6 +178,7 @@ sealed class KeyValueStore
     /// </summary>
     public string MoveAside(string kind)
     {
+        Settle();
         var aside = FreeName(path, kind);
         Files.Replace(aside, Serialise(), sync);
         File.Delete(Backup);

@@ -1,6 +1,9 @@
 namespace Vestra.Engine;
 
-/// <summary>The key-value store. Changes reach the disk together at the end of the frame, or at <see cref="Save"/>.</summary>
+/// <summary>
+/// The key-value store. Changes reach the disk together at the end of the frame, or at <see cref="Save"/>, or behind the
+/// frame at <see cref="SaveBehind"/>.
+/// </summary>
 public static class Prefs
 {
     static KeyValueStore Store => Runtime.Current.Store;
@@ -37,6 +40,15 @@ public static class Prefs
 
     /// <summary>A failed write is told to the player once and tried again at the next save.</summary>
     public static void Save() => Store.Flush();
+
+    /// <summary>
+    /// Writes the changes on a worker, so that the frame need not wait for the disk; <see cref="Writing"/> ends once they
+    /// are there. A later <see cref="Save"/> waits for them first.
+    /// </summary>
+    public static void SaveBehind() => Store.FlushBehind();
+
+    /// <summary>Ends once every save asked for so far has reached the disk or failed.</summary>
+    public static Task Writing => Store.Writing;
 
     /// <summary>Why the store could not be written the last time it was; null when it was.</summary>
     public static WriteFault? Fault => Store.Fault;

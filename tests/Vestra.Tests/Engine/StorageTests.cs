@@ -204,10 +204,43 @@ public sealed class StorageTests
         Assert.Equal((0, 1), (Prefs.GetInt("n"), Prefs.GetInt("fresh")));
     }
 
+    [Fact]
+    public void AWriteBehindKeepsTheOrderOfTheSavesAndLosesNothingSetMeanwhile()
+    {
+        using var profile = new TempFolder();
+        var store = Path.Combine(profile.Path, "prefs.json");
+        using (var runtime = new Runtime(new() { ProfileFolder = profile.Path, SyncWrites = true }))
+        {
+            Prefs.SetInt("n", 1);
+            Prefs.SetString("filler", new('x', Filler));
+            Prefs.SaveBehind();
+            var first = Prefs.Writing;
+            // Set while the first write may still run: the next write carries it, and the first cannot land after it.
+            Prefs.SetInt("n", 2);
+            Prefs.SetInt("m", 3);
+            runtime.Step();
+            Prefs.SaveBehind();
+            Assert.True(first.IsCompleted);
+            Assert.True(SpinWait.SpinUntil(() => Prefs.Writing.IsCompleted, TimeSpan.FromSeconds(30)));
+            Assert.Contains("\"n\": 2", File.ReadAllText(store));
+            Prefs.SetInt("n", 4);
+        }
+
+        // The last change was never saved: a run ended as a kill keeps what the writes had taken.
+        using var again = new Runtime(new() { ProfileFolder = profile.Path });
+        Assert.Equal((2, 3), (Prefs.GetInt("n"), Prefs.GetInt("m")));
+    }
+
     [Theory]
-    [InlineData(WriteFault.DiskFull, "空き容量")]
-    [InlineData(WriteFault.CannotWrite, "書き込めない")]
-    public void AFailedWriteIsToldOnceAndTheValuesReachTheDiskOnceItCanBeWritten(WriteFault fault, string told)
+    [InlineData(WriteFault.DiskFull, "空き容量", false)]
+    [InlineData(WriteFault.CannotWrite, "書き込めない", false)]
+    [InlineData(WriteFault.DiskFull, "空き容量", true)]
+    [InlineData(WriteFault.CannotWrite, "書き込めない", true)]
+    public void AFailedWriteIsToldOnceAndTheValuesReachTheDiskOnceItCanBeWritten(
+        WriteFault fault,
+        string told,
+        bool behind
+    )
     {
         Assert.SkipUnless(File.Exists("/dev/full"), "It needs /dev/full.");
         using var profile = new TempFolder();
@@ -221,6 +254,11 @@ public sealed class StorageTests
             Prefs.SetInt("n", 1);
             runtime.Step();
             Prefs.SetInt("n", 2);
+            if (behind)
+            {
+                Prefs.SaveBehind();
+                Assert.True(SpinWait.SpinUntil(() => Prefs.Writing.IsCompleted, TimeSpan.FromSeconds(30)));
+            }
             runtime.Step();
             Assert.Equal(fault, Prefs.Fault);
             Assert.Contains(told, Assert.Single(Notices.Pending));

@@ -73,11 +73,14 @@ public sealed class UserSystemData
         return true;
     }
 
-    /// <summary>Stops offering the suspended stage; its record stays until the next one replaces it.</summary>
+    /// <summary>
+    /// Stops offering the suspended stage; its record stays until the next one replaces it. The write runs behind the
+    /// frame, which a stage's end would otherwise hold for as long as the disk takes.
+    /// </summary>
     public void deleteInterruptStageData()
     {
         Prefs.DeleteKey(InterruptFlagKey);
-        Prefs.Save();
+        Prefs.SaveBehind();
     }
 
     void Visit(Visitor visit)
