@@ -46,13 +46,37 @@ public static class SceneWaits
     /// <summary>From the second stage's start button to its opening story.</summary>
     public static double ToStoryMs => ToBattleMs + Ms(SecondStageOpeningSeconds.Sum(Frames));
 
+    /// <summary>
+    /// Once the results window has closed, the battle's clear sequence looks at what is still to tell a frame at a time:
+    /// the check finds the clear-turn record due and goes to its window, the window's state finds no window to wait for
+    /// and goes back, and the check then ends the scene.
+    /// </summary>
+    const int ClearCheckFrames = 3;
+
+    /// <summary>The hub's start-up requests: the status, the messages and the news.</summary>
+    const int HubStartupRequests = 3;
+
+    /// <summary>
+    /// A request starts its transfer in its own first frame, the one after it is made, and its reply is read at the
+    /// start of a later frame, at the soonest the next.
+    /// </summary>
+    const int RequestFrames = 2;
+
+    /// <summary>
+    /// The hub's reward icons: one state starts their load in its frame and the next sees it end in the frame after.
+    /// </summary>
+    const int RewardLoadFrames = 2;
+
     /// <summary>From the won battle's last tap to the hub.</summary>
     public static double ToHubMs =>
         Ms(
             Frames(ResultsCloseSeconds)
+                + ClearCheckFrames
                 + Frames(BattleSceneOutSeconds)
                 + LoadingFrames(HubGroups)
                 + Frames(HubStartupTimerSeconds)
+                + HubStartupRequests * RequestFrames
+                + RewardLoadFrames
         );
 
     /// <summary>The hub's dimmer and timer when the side menu leads to a place of the town.</summary>
