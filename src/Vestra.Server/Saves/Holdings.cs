@@ -60,9 +60,11 @@ sealed class Holdings
         var silver = Math.Min(allowed.Sum(each => each.Silver), Limits.MostSilver);
         if (Silver > silver)
             return $"{Silver} silver, of {silver} given";
-        // A ticket item held before may have turned into a ticket.
-        var tickets =
-            allowed.Sum(each => each.Tickets) + allowed[0].Things.GetValueOrDefault(Key(Goods.Item, TicketItem));
+        // A ticket item held or given may have turned into a ticket, and is then held no more.
+        var ticketItem = Key(Goods.Item, TicketItem);
+        var turnedIn =
+            allowed.Sum(each => each.Things.GetValueOrDefault(ticketItem)) - Things.GetValueOrDefault(ticketItem);
+        var tickets = allowed.Sum(each => each.Tickets) + Math.Max(0, turnedIn);
         if (Tickets > tickets)
             return $"{Tickets} tickets, of {tickets} given";
         foreach (var (key, count) in Things)

@@ -161,6 +161,27 @@ public sealed class LedgerTests : IDisposable
         Assert.Equal((silver + 200, items + 2), (Stored().Silver, Stored().Items));
     }
 
+    /// <summary>A hunt ticket item of the older edition turns into one ticket as it leaves the set, and never while kept.</summary>
+    [Fact]
+    public void ATicketItemBecomesATicketOnlyOnceItIsGone()
+    {
+        host.OpenAccount();
+        User.addStorageItem(ITEM_TYPE_ITEM, TICKET_ITEM_ID);
+        host.SaveSetUp();
+
+        User.setTicketNumber(1);
+        host.Runtime.MakeCurrent();
+        var kept = createObject(null, CONNECT_ID_UNIT_INFO_SAVE, null, null, false);
+        host.Dismiss(RefusedText);
+        host.WaitUntil(kept.checkFinish, "the refusal");
+        Assert.Equal(0, Stored().Tickets);
+
+        User.deleteBothAllItem(ITEM_TYPE_ITEM, TICKET_ITEM_ID);
+        User.setTicketNumber(1);
+        Assert.True(host.Request(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
+        Assert.Equal(1, Stored().Tickets);
+    }
+
     /// <summary>
     /// The server's copy that the device takes back, after a refusal or with its save, holds units that a battle can
     /// field: they fight, the battle's record is written at each turn, and the next save is taken.
