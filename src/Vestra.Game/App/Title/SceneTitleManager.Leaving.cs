@@ -98,9 +98,10 @@ public sealed partial class SceneTitleManager
 
     void ConvertTickets()
     {
-        // Hunt tickets were once items in the storage; they are a count now.
+        // Hunt tickets were once items; they are a count now. Every one deleted becomes a ticket, those that a unit
+        // holds in hand as well as those in the storage, and the server counts each item gone from the set the same way.
         User.setTicketNumber(
-            User.getTicketNumber() + User.getStrorageHasNum(DefineData.ITEM_TYPE_ITEM, DefineData.TICKET_ITEM_ID)
+            User.getTicketNumber() + User.getBothAllItemCounter(DefineData.ITEM_TYPE_ITEM, DefineData.TICKET_ITEM_ID)
         );
         User.deleteBothAllItem(DefineData.ITEM_TYPE_ITEM, DefineData.TICKET_ITEM_ID);
         RequestAlone(CONNECT_ID_EXEC_SAVE).execSaveOptions =

@@ -192,21 +192,37 @@ public sealed class TitleBootTests : IDisposable
         }
     }
 
-    [Fact]
-    public void TicketsInTheStorageBecomeACountOnce()
+    /// <summary>
+    /// Ticket items of the older edition become a count once, whether they lie in the storage or in a unit's hands, and
+    /// the server takes the count; with none in the storage the title leaves the hands as they are.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(1, 2)]
+    [InlineData(0, 1)]
+    public void TicketItemsBecomeACountOnceAndTheServerTakesIt(int stored, int inHand)
     {
-        const int ticket = 13;
+        const int ticket = DefineData.TICKET_ITEM_ID;
         host.SignIn();
-        var before = UserVestraData.Get().getTicketNumber();
-        UserVestraData.Get().addStorageItem(DefineData.ITEM_TYPE_ITEM, ticket);
-        UserVestraData.Get().addStorageItem(DefineData.ITEM_TYPE_ITEM, ticket);
+        var user = UserVestraData.Get();
+        var before = user.getTicketNumber();
+        for (var i = 0; i < stored; i++)
+            user.addStorageItem(DefineData.ITEM_TYPE_ITEM, ticket);
+        for (var i = 0; i < inHand; i++)
+            user.unitList[0].addHandItem(DefineData.ITEM_TYPE_ITEM, ticket);
         host.SaveSetUp();
 
         PlayAgainUntil(STATE_GOTO_QUEST_SELECT);
         PlayAgainUntil(STATE_GOTO_QUEST_SELECT);
 
-        Assert.Equal(before + 2, UserVestraData.Get().getTicketNumber());
-        Assert.Equal(-1, UserVestraData.Get().checkHaveItem(DefineData.ITEM_TYPE_ITEM, ticket));
+        user = UserVestraData.Get();
+        var (tickets, items) = stored > 0 ? (before + stored + inHand, 0) : (before, inHand);
+        Assert.Equal(
+            (tickets, items),
+            (user.getTicketNumber(), user.getBothAllItemCounter(DefineData.ITEM_TYPE_ITEM, ticket))
+        );
+        var game = host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Reply.Child("game");
+        Assert.Equal(tickets, game.Int("ticket_hunt"));
     }
 
     [Theory]
