@@ -76,7 +76,7 @@ public sealed class SaveOrderTests : IDisposable
 
     /// <summary>
     /// A count in the save that is damaged, or far behind the server's, is caught up with the server's at the title, so
-    /// that the next set is stored and the one after it too.
+    /// that the next set is stored and the one after it too; the player is told so once.
     /// </summary>
     [Theory]
     [InlineData("text")]
@@ -105,6 +105,7 @@ public sealed class SaveOrderTests : IDisposable
         Prefs.Save();
         host.Kill();
         host.ShowBlank();
+        Assert.Empty(Notices.Pending);
         host.OpenAccount();
 
         foreach (var silver in new[] { 4321, 4322 })
@@ -113,6 +114,7 @@ public sealed class SaveOrderTests : IDisposable
             Assert.True(host.RequestSetUp(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
             Assert.Equal(silver, host.Request(CONNECT_ID_UNIT_INFO_GET).Reply.Child("game").Int("gold"));
         }
+        Assert.Equal([damage == "behind" ? SaveOrderBehindNotice : SaveOrderDamagedNotice], Notices.Pending);
     }
 
     public enum BeforeTheCopy

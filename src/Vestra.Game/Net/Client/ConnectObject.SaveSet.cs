@@ -135,20 +135,32 @@ public sealed partial class ConnectObject
     /// <summary>Far beyond any count that play reaches, and far enough below the largest number to count on from.</summary>
     const int MostSaveOrder = 1 << 30;
 
+    /// <summary>The line that tells the player the save's count of sets could not be read and was caught up.</summary>
+    public const string SaveOrderDamagedNotice = "保存の通し番号が壊れていたため、サーバーに合わせました";
+
+    /// <summary>The line that tells the player the save's count of sets was behind the server's and was caught up.</summary>
+    public const string SaveOrderBehindNotice = "保存の通し番号が遅れていたため、サーバーに合わせました";
+
     /// <summary>
     /// Catches the count up with the last one that the server has stored, where the save's is damaged or behind, say
-    /// restored from an old backup: counting on from it, every set would be refused as older.
+    /// restored from an old backup: counting on from it, every set would be refused as older. The player is told once,
+    /// as the count then agrees.
     /// </summary>
     static void LearnSaveOrder(int stored)
     {
         var own = StoredSaveOrder();
         if (stored <= own || stored > MostSaveOrder)
             return;
+        // A text, a fraction, a missing key and the counts that no save of this account holds are all damage.
+        var read = Prefs.GetInt(SaveOrderKey, -1);
+        var isDamaged = read is < 1 or > MostSaveOrder;
         Log.Warning(
-            $"The save's count of sets, {own}, was damaged or behind the server's {stored}: it counts on from there."
+            $"The save's count of sets (read as {read}) was {(isDamaged ? "damaged" : "behind")}, and the server's is"
+                + $" {stored}: it counts on from there."
         );
         Prefs.SetInt(SaveOrderKey, stored);
         Prefs.Save();
+        Notices.Say(isDamaged ? SaveOrderDamagedNotice : SaveOrderBehindNotice);
     }
 
     sealed class SaveOrderRun
