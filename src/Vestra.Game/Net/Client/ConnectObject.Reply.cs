@@ -168,6 +168,12 @@ public sealed partial class ConnectObject
     }
 
     /// <summary>
+    /// The title's line that says the server's copy replaced a refused save, and where the save was kept: short enough
+    /// for one plate with the longest name that a copy of a day has.
+    /// </summary>
+    public static string RefusedSaveNotice(string aside) => $"サーバーから復元、元は{aside}";
+
+    /// <summary>
     /// Keeps the whole save beside the store before the server's copy replaces what it holds, so that nothing is lost
     /// if the server was wrong. Null when it could not be kept: the save then stays as it is.
     /// </summary>
@@ -177,7 +183,7 @@ public sealed partial class ConnectObject
         {
             UserVestraData.Get().Save(false);
             var aside = Prefs.CopyAside("refused");
-            Notices.Say($"サーバーの記録と合わない保存データを{aside}に保管");
+            Notices.Say(RefusedSaveNotice(aside));
             return aside;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
