@@ -26,6 +26,10 @@ public static class Captions
     public const string Range = "範囲";
     public const string Uses = "使用回数";
 
+    // What a forecast gives for one blow against that foe, which the unit's own attack and hit are not.
+    public const string Damage = "ダメージ";
+    public const string HitRate = "命中率";
+
     /// <summary>As the lists of the shops, the books and the workshop caption the stars.</summary>
     public const string Rarity = "レアリティ";
     public const string Remaining = "残り";

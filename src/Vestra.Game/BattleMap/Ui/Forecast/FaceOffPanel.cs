@@ -23,6 +23,7 @@ public static class FaceOffPanel
     const float PanelHeight = 172;
     const float GaugeWidth = 250;
     const float GaugeHeight = 26;
+    const int CaptionSize = 16;
 
     // The look of each kind of label; where it stands is the window's own table.
     public static readonly LabelSlot Name = Look(20, Anchor.LeftMid, 136, height: 24);
@@ -49,12 +50,14 @@ public static class FaceOffPanel
     /// <summary>The hidden panel.</summary>
     /// <param name="drop">How much lower than usual it stands.</param>
     /// <param name="powerCaption">What the first of the three figures is.</param>
+    /// <param name="hitCaption">What the second is: a unit's own hit, or the chance of a blow.</param>
     /// <param name="extras">What else the window shows on this side.</param>
     /// <param name="gaugeHeightScale">How much taller than its picture the HP bar is shown; it fills its trough.</param>
     public static Node PanelLayout(
         bool right,
         float drop,
         string powerCaption,
+        string hitCaption,
         Node[] extras,
         float gaugeHeightScale = 1
     )
@@ -74,9 +77,10 @@ public static class FaceOffPanel
             CombatKit.Button(RoundButton("unitInfoButton", Sign.Info, 44)).At(outward * 34, -108, ButtonZ),
             CombatKit.Caption(Captions.Hp, 20).At(x - 142, -147),
             HpGauge(gaugeHeightScale).At(x + 22, -147),
-            CombatKit.Cell(powerCaption, 144, 30).At(x - 75, -183),
-            CombatKit.Cell(Captions.Hit, 144, 30).At(x + 75, -183),
-            CombatKit.Cell(Captions.Critical, 144, 30).At(outward * 85, -215),
+            // A forecast's captions are longer than the card's, and a three-figure value must still stand clear of them.
+            CombatKit.Cell(powerCaption, 144, 30, CaptionSize).At(x - 75, -183),
+            CombatKit.Cell(hitCaption, 144, 30, CaptionSize).At(x + 75, -183),
+            CombatKit.Cell(Captions.Critical, 144, 30, CaptionSize).At(outward * 85, -215),
             // Narrow, so that it stands inside the panel by the screen's edge.
             CombatKit.MoveMedal(width: 34).At(outward * 298, -223)
         );

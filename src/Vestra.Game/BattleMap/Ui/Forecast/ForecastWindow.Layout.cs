@@ -11,11 +11,12 @@ public abstract partial class ForecastWindow
     const string ChoicePlate = "battle status_B_3";
 
     /// <summary>The right panel, with the arrows that change the weapon.</summary>
-    protected static Node AllyPanel(string powerCaption, params Node[] extras) =>
+    protected static Node AllyPanel(string powerCaption, string hitCaption, params Node[] extras) =>
         FaceOffPanel.PanelLayout(
             right: true,
             Drop,
             powerCaption,
+            hitCaption,
             extras:
             [
                 WeaponPlate(PlainPlate, right: true, 296),
@@ -28,11 +29,12 @@ public abstract partial class ForecastWindow
             ]
         );
 
-    protected static Node EnemyPanel(params Node[] extras) =>
+    protected static Node EnemyPanel(string powerCaption, string hitCaption, params Node[] extras) =>
         FaceOffPanel.PanelLayout(
             right: false,
             Drop,
-            Captions.Attack,
+            powerCaption,
+            hitCaption,
             [FaceOffPanel.StatesLayout(right: false), .. extras]
         );
 

@@ -7,8 +7,11 @@ public sealed partial class UiCaneChangeWindow
         Layout(
                 nameof(UiCaneChangeWindow),
                 Drop,
-                AllyPanel(Captions.HealPower),
+                AllyPanel(Captions.HealPower, Captions.Hit),
+                // The one healed shows its own figures, as its card does.
                 EnemyPanel(
+                    Captions.Attack,
+                    Captions.Hit,
                     FaceOffPanel.Strip(
                         "heal_0",
                         right: false,

@@ -93,8 +93,8 @@ public sealed partial class UiPersuasionWindow
                 )
                     .At(0, BandY)
                     .Hidden(),
-                FaceOffPanel.PanelLayout(right: true, drop: 0, Captions.Attack, [], HpBarStretch),
-                FaceOffPanel.PanelLayout(right: false, drop: 0, Captions.Attack, [], HpBarStretch)
+                FaceOffPanel.PanelLayout(right: true, drop: 0, Captions.Damage, Captions.HitRate, [], HpBarStretch),
+                FaceOffPanel.PanelLayout(right: false, drop: 0, Captions.Damage, Captions.HitRate, [], HpBarStretch)
             )
             .With<UiPersuasionWindow>();
 

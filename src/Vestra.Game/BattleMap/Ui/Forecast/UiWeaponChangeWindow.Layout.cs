@@ -10,8 +10,10 @@ public sealed partial class UiWeaponChangeWindow
         Layout(
                 nameof(UiWeaponChangeWindow),
                 Drop,
-                AllyPanel(Captions.Attack, DoubleAttackMark().At(206, DoubleAttackY)),
+                AllyPanel(Captions.Damage, Captions.HitRate, DoubleAttackMark().At(206, DoubleAttackY)),
                 EnemyPanel(
+                    Captions.Damage,
+                    Captions.HitRate,
                     WeaponPlate("weaponPlate", right: false, 296),
                     WeaponButton(right: false),
                     DoubleAttackMark().At(-214, DoubleAttackY)

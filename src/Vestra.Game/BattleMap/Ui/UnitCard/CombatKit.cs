@@ -32,8 +32,10 @@ public static class CombatKit
         Kit.Sprites.Text(CaptionName, text, size, width, Pivot.Left).Tinted(Palette.Heading);
 
     /// <summary>A sunken strip with a caption at its left; the value is a label of the window's.</summary>
-    public static Node Cell(string caption, float width, float height = 30) =>
-        Kit.Sprites.Frame("cell", width, height, Skin.Inset).Containing(Caption(caption).At(10 - width / 2, 0));
+    public static Node Cell(string caption, float width, float height = 30, int captionSize = 18) =>
+        Kit
+            .Sprites.Frame("cell", width, height, Skin.Inset)
+            .Containing(Caption(caption, captionSize).At(10 - width / 2, 0));
 
     /// <summary>The medal on which a unit's movement is written.</summary>
     public static Node MoveMedal(float width = 44) =>

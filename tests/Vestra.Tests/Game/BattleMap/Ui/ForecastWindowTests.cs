@@ -65,13 +65,41 @@ public sealed class ForecastWindowTests : IDisposable
         ally.attackFlag = enemy.attackFlag = true;
         window.open(ally, enemy, 1, false);
         host.Wait(0.2f);
-        Assert.DoesNotContain(Captions.Hit, host.Texts);
+        Assert.DoesNotContain(Captions.HitRate, host.Texts);
 
         host.WaitUntil(() => window.state == STATE_WAIT);
-        Assert.Equal(2, host.Texts.Count(text => text == Captions.Hit));
+        Assert.Equal(2, host.Texts.Count(text => text == Captions.HitRate));
         window.close();
         host.Step();
-        Assert.DoesNotContain(Captions.Hit, host.Texts);
+        Assert.DoesNotContain(Captions.HitRate, host.Texts);
+    }
+
+    // The card's 攻撃 and 命中 are the unit's own; the attack forecast gives what a blow does to this foe, its attack
+    // less the foe's defence and its chance to land, so it names them otherwise. A heal forecast shows the healed
+    // unit's own figures, under the card's names.
+    [Theory]
+    [InlineData(UiWeaponChangeWindow.TemplatePath, Captions.Damage, Captions.HitRate)]
+    [InlineData(UiCaneChangeWindow.TemplatePath, Captions.Attack, Captions.Hit)]
+    [InlineData(UiPersuasionWindow.TemplatePath, Captions.Damage, Captions.HitRate)]
+    public void AForecastNamesItsFiguresAsWhatTheyCount(string template, string power, string hit)
+    {
+        ally.attackFlag = enemy.attackFlag = true;
+        var window = Open(template);
+
+        var captions = window
+            .Node.Child("charaInfoWindowEnemy")
+            .Descendants()
+            .Where(node => node.Name == CombatKit.CaptionName)
+            .Select(node => node.Require<Label>().PlainText);
+        Assert.Equal(
+            [power, hit],
+            captions.Intersect([Captions.Damage, Captions.HitRate, Captions.Attack, Captions.Hit])
+        );
+        if (window is not UiWeaponChangeWindow forecast)
+            return;
+        Assert.True(enemy.getParamDefense() > 0);
+        Assert.Equal(ally.getParamAttackPowerBoth(null) - enemy.getParamDefense(), forecast.drawAttack_1);
+        Assert.Contains($"{forecast.drawAttack_1}", host.Texts);
     }
 
     // A foe that does not strike back reads "-" beside an empty icon that draws no bare ground; the striking side's
@@ -128,20 +156,7 @@ public sealed class ForecastWindowTests : IDisposable
     [InlineData(UiPersuasionWindow.TemplatePath, "キャンセル", 0.4f)]
     public void AChoiceIsReportedAsLateAsTheWindowSays(string template, string button, float seconds)
     {
-        var window = Templates.Create<FaceOffWindow>(template);
-        switch (window)
-        {
-            case UiWeaponChangeWindow attack:
-                attack.open(ally, enemy, 1, false);
-                break;
-            case UiCaneChangeWindow heal:
-                heal.open(Healer(), ally, 1, UiCaneChangeWindow.CANE_TYPE_HEAL);
-                break;
-            case UiPersuasionWindow persuasion:
-                persuasion.open(ally, enemy, 50, 0);
-                break;
-        }
-        host.WaitUntil(() => window.state == STATE_WAIT);
+        var window = Open(template);
         host.Wait(0.5f);
 
         host.Tap(button);
@@ -467,6 +482,26 @@ public sealed class ForecastWindowTests : IDisposable
     }
 
     static string TextOf(NGUILabel? label) => label!.uiLabel.Text;
+
+    /// <summary>Opens a face-off of the two units, the ally healing the other in a heal forecast, and waits for it.</summary>
+    FaceOffWindow Open(string template)
+    {
+        var window = Templates.Create<FaceOffWindow>(template);
+        switch (window)
+        {
+            case UiWeaponChangeWindow attack:
+                attack.open(ally, enemy, 1, false);
+                break;
+            case UiCaneChangeWindow heal:
+                heal.open(Healer(), ally, 1, UiCaneChangeWindow.CANE_TYPE_HEAL);
+                break;
+            case UiPersuasionWindow persuasion:
+                persuasion.open(ally, enemy, 50, 0);
+                break;
+        }
+        host.WaitUntil(() => window.state == STATE_WAIT);
+        return window;
+    }
 
     UiWeaponChangeWindow OpenAttack()
     {
