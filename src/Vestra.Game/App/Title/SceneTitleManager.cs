@@ -169,6 +169,13 @@ public sealed partial class SceneTitleManager : Component
             return;
         if (connectObject.Succeeded)
             succeeded();
+        else if (connectObject.TookServersSave)
+        {
+            // The player has just read why the save was refused and that the server's copy came back: the line did not
+            // fail, so no communication error follows, and a touch starts again from the server's copy.
+            ShowIndicator(false);
+            setState(STATE_WAIT);
+        }
         else
             setState(STATE_ERROR);
     }

@@ -154,6 +154,7 @@ public sealed partial class ConnectObject
                 return;
             }
             message = $"{message}\n元のデータは\n{aside}に残しました。";
+            TookServersSave = true;
         }
         TakePlayerSections();
         TakeTableSections();

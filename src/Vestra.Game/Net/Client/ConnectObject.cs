@@ -83,6 +83,12 @@ public sealed partial class ConnectObject : Component
     /// <summary>Once the request has finished: whether the server answered it and turned it down.</summary>
     public bool Refused => connectResult == CONNECT_RESULT_SUCCESS && result_status != RESULT_STATUS_OK;
 
+    /// <summary>
+    /// Once the request has finished: the server refused its save set as holding more than play gave, and the device
+    /// kept its own aside, took the server's copy in its place and told the player so.
+    /// </summary>
+    public bool TookServersSave { get; private set; }
+
     bool MustUpdateApp => versionUpFlag is not (null or "0");
 
     /// <param name="parent">Not used: a request outlives the window that made it, and ends with the scene.</param>

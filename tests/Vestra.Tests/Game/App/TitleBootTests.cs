@@ -225,6 +225,40 @@ public sealed class TitleBootTests : IDisposable
         Assert.Equal(tickets, game.Int("ticket_hunt"));
     }
 
+    /// <summary>
+    /// A save that the title sends and the server refuses as holding more than play gave brings the server's copy back
+    /// with its message; no communication error follows, and the title waits for a touch.
+    /// </summary>
+    [Fact]
+    public void ARefusedSaveAtTheTitleIsToldOnceAndNotAsACommunicationError()
+    {
+        host.SignIn();
+        UserVestraData.Get().addStorageItem(DefineData.ITEM_TYPE_ITEM, DefineData.TICKET_ITEM_ID);
+        host.SaveSetUp();
+        var title = StartAgain();
+        host.PlayTitleUntil(() => title.state == STATE_GOTO_SELECT_QUEST);
+        var silver = UserVestraData.Get().getMoneyHand();
+        UserVestraData.Get().setMoneyHand(999_999);
+
+        host.WaitText("サーバーの記録と合わないため");
+        host.Wait(1);
+        host.Tap(0, 0);
+        var states = new HashSet<int>();
+        host.WaitUntil(
+            () =>
+            {
+                states.Add(title.state);
+                return title.state == STATE_WAIT;
+            },
+            "the title to wait for a touch"
+        );
+
+        Assert.DoesNotContain(STATE_ERROR, states);
+        Assert.False(host.Shows("通信エラー"));
+        Assert.Equal(silver, UserVestraData.Get().getMoneyHand());
+        Assert.Equal(silver, host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Reply.Child("game").Int("gold"));
+    }
+
     [Theory]
     [InlineData(true, STATE_GET_STATE)]
     [InlineData(false, STATE_INIT_CONFIRM)]
