@@ -8,4 +8,13 @@ public abstract record ApiEntry
 {
     /// <summary>The entry's fields in their order, each under its key.</summary>
     public IEnumerable<KeyValuePair<string, object?>> Fields() => RecordShape.Of(GetType()).Write(this, []);
+
+    /// <summary>Reads an entry of this kind from its fields; a key that the entry does not name is passed over.</summary>
+    /// <exception cref="FormatException">A field is missing, or of another kind than the entry's.</exception>
+    public static T Read<T>(IReadOnlyDictionary<string, object?> fields)
+        where T : ApiEntry => (T)RecordShape.Of(typeof(T)).Read(fields);
+
+    /// <summary>The name of the served table whose rows are entries of this kind.</summary>
+    public static string TableOf<T>()
+        where T : ApiEntry => RecordShape.Of(typeof(T)).Table;
 }

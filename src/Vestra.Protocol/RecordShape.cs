@@ -26,9 +26,11 @@ sealed class RecordShape
         this.type = type;
         if (type.GetCustomAttribute<PathAttribute>() is { } path)
             (Path, CarriesSaveSet, saveSetBefore) = (path.Path, path.SaveSet, path.SaveSetBefore);
-        isReply = type.IsSubclassOf(typeof(ApiReply));
+        isReply = type.IsSubclassOf(typeof(ApiReply)) || type.IsSubclassOf(typeof(ApiSections));
         if (type.GetCustomAttribute<SectionAttribute>() is { } section)
             Section = section.Key;
+        if (type.GetCustomAttribute<TableAttribute>() is { } table)
+            Table = table.Name;
         // The primary constructor: a secondary one, which fills in a fixed field, has fewer parameters.
         constructor = type.GetConstructors().MaxBy(each => each.GetParameters().Length)!;
         var nullability = new NullabilityInfoContext();
@@ -55,6 +57,9 @@ sealed class RecordShape
 
     /// <summary>A reply section's key; empty for a request or an entry.</summary>
     public string Section { get; } = "";
+
+    /// <summary>The served table whose rows the entries are; empty for any other record.</summary>
+    public string Table { get; } = "";
 
     public bool CarriesSaveSet { get; }
 

@@ -125,7 +125,11 @@ public sealed record ExecEvolution(
 ) : ApiRequest;
 
 [Path("/exec_delivery", SaveSet = true)]
-public sealed record ExecDelivery(int delivery_id) : ApiRequest;
+public sealed record ExecDelivery(int delivery_id) : ApiRequest
+{
+    /// <summary>The hand-in of an order as the server listed it; what the request tells of the order is chosen here.</summary>
+    public static ExecDelivery Of(DeliveryTarget order) => new(order.id);
+}
 
 /// <param name="type">1 weapons, 6 beasts, 8 materials; 0 or none all three.</param>
 [Path("/get_collection", SaveSet = true)]

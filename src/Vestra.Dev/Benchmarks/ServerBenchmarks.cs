@@ -43,7 +43,7 @@ static class ServerBenchmarks
             );
             yield return (
                 $"transfer_miss_ms_{count}",
-                Median(i => server.Post("/exec_inherit", Transfer($"miss-{i}", "アンナ", "ZZZZZZZZZZZZ")))
+                Median(i => server.Post(Request($"miss-{i}", "0"), new ExecInherit(1, "ZZZZZZZZZZZZ", "アンナ")))
             );
             var devices = new Dictionary<int, string>();
             yield return (
@@ -171,14 +171,11 @@ static class ServerBenchmarks
     static double MoveAway(BenchServer server, Dictionary<int, string> devices, int account, int attempt)
     {
         var (device, user) = (devices.GetValueOrDefault(account, $"bench-{account}"), $"{account}");
-        var code = server
-            .Post("/get_inherit", new(Request(device, user)) { ["type"] = 0 })
-            .Child("inherit_info")
-            .Text("inherit_code");
-        var name = server.Post("/get_save", Request(device, user)).Child("game").Text("nickname");
+        var code = server.Post(Request(device, user), new GetInherit(0)).Child("inherit_info").Text("inherit_code");
+        var name = ApiReply.In<GameSection>(server.Post("/get_save", Request(device, user)).Fields)!.nickname;
         devices[account] = $"moved-{account}-{attempt}";
         var clock = Stopwatch.StartNew();
-        var reply = server.Post("/exec_inherit", Transfer(devices[account], name, code));
+        var reply = server.Post(Request(devices[account], "0"), new ExecInherit(1, code, name));
         var elapsed = clock.Elapsed.TotalMilliseconds;
         if (reply.Child("inherit_info").Int("status") != Found)
             throw new HostFailure($"Account {account} did not move with its name and code.");
@@ -206,34 +203,11 @@ static class ServerBenchmarks
         using (var server = new BenchServer(folder, debugTools: true))
         {
             server.Post("/get_status_self", Request(FirstDevice, "0"));
-            server.Post(
-                "/exec_check_word",
-                new(Request(FirstDevice, "1")) { ["check_type"] = 1, ["check_string"] = "アンナ" }
-            );
-            server.Post("/exec_debug_tool", new(Request(FirstDevice, "1")) { ["action"] = 2, ["value"] = 0 });
-            var token = server
-                .Post(
-                    "/exec_quest/begin",
-                    new(Request(FirstDevice, "1"))
-                    {
-                        ["quest_type"] = 1,
-                        ["quest_id"] = 101,
-                        ["target_user_id"] = "1",
-                    }
-                )
-                .Child("quest_info")
-                .Text("token_id");
-            server.Post(
-                "/exec_quest/finish",
-                new(Request(FirstDevice, "1"))
-                {
-                    ["token_id"] = token,
-                    ["quest_result"] = "1",
-                    ["record_1"] = 0,
-                    ["record_2"] = 12,
-                    ["record_3"] = 0,
-                }
-            );
+            server.Post(Request(FirstDevice, "1"), new ExecCheckWord(1, "アンナ"));
+            server.Post(Request(FirstDevice, "1"), new ExecDebugTool(2, 0));
+            var begun = server.Post(Request(FirstDevice, "1"), new ExecQuestBegin(1, 101, "1"));
+            var token = ApiReply.In<QuestInfoSection>(begun.Fields)?.token_id;
+            server.Post(Request(FirstDevice, "1"), new ExecQuestFinish(token, "1", null, 0, 12, 0));
         }
         // Each copy gets a name, code and best turns of its own, and the file is marked as one of the first version.
         using var connection = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=False");
@@ -269,14 +243,6 @@ static class ServerBenchmarks
             ["get_general_param_flg"] = 0,
         };
 
-    static Map Transfer(string device, string name, string code) =>
-        new(Request(device, "0"))
-        {
-            ["type"] = 1,
-            ["inherit_code"] = code,
-            ["user_name"] = name,
-        };
-
     sealed class BenchServer : IDisposable
     {
         readonly LocalServer server;
@@ -303,6 +269,10 @@ static class ServerBenchmarks
         }
 
         public Uri Address => server.Address;
+
+        /// <summary>A request of the game's, with the common block.</summary>
+        public MasterRecord Post(Map common, ApiRequest request) =>
+            Post(request.Path, new(common.Concat(request.Fields())));
 
         public MasterRecord Post(string path, Map request)
         {

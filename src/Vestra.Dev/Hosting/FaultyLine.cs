@@ -295,7 +295,7 @@ public sealed class FaultyLine(HttpMessageHandler server, int seed, double fault
         try
         {
             return new BoxingPacker().Unpack(reply) is Dictionary<string, object?> map
-                && (map.ContainsKey("box_item") || ApiReply.In<ResultSection>(map)?.status == Granted);
+                && (ApiSections.In<RosterSections>(map) != null || ApiReply.In<ResultSection>(map)?.status == Granted);
         }
         catch (Exception error) when (error is FormatException or InvalidCastException or ArgumentException)
         {

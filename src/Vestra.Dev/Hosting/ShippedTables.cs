@@ -5,10 +5,17 @@ namespace Vestra.Dev;
 /// <summary>The game's own tables, for tests and previews that need real units, weapons and quests without a server.</summary>
 public static class ShippedTables
 {
+    /// <summary>A built table whose rows are records, by id in table order.</summary>
+    /// <param name="contentFolder">The built content to read, the game's own by default.</param>
+    public static Dictionary<string, T> Rows<T>(string? contentFolder = null)
+        where T : ApiEntry =>
+        Section(ApiEntry.TableOf<T>(), contentFolder)
+            .ToDictionary(row => row.Key, row => ApiEntry.Read<T>((Dictionary<string, object?>)row.Value!));
+
     /// <summary>A built section, in the form that a decoded reply has.</summary>
-    public static Dictionary<string, object?> Section(string name)
+    public static Dictionary<string, object?> Section(string name, string? contentFolder = null)
     {
-        var json = File.ReadAllBytes(Path.Combine(BuiltContent.Folder, "tables", name + ".json"));
+        var json = File.ReadAllBytes(Path.Combine(contentFolder ?? BuiltContent.Folder, "tables", name + ".json"));
         return JsonSerializer
             .Deserialize<Dictionary<string, Dictionary<string, string>>>(json)!
             .ToDictionary(

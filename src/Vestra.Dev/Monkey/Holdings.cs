@@ -31,24 +31,18 @@ public sealed record Holdings(
     /// <summary>What the server has stored for the account, or null when it has no such account.</summary>
     public static Holdings? OfServer(HostedServer server, string userId)
     {
-        using var save = StoredRecords.Read(server, userId, "SaveSet");
-        using var purse = StoredRecords.Read(server, userId, "Purse");
-        if (save == null)
+        if (StoredRecords.Save(server, userId) is not { } save)
             return null;
-        var root = save.RootElement;
+        using var purse = StoredRecords.Read(server, userId, "Purse");
         var units = new SortedDictionary<int, int>();
         var doubled = 0;
-        foreach (var unit in root.GetProperty("Units").EnumerateArray())
-            doubled += units.TryAdd(Number(unit, "_dataId"), Number(unit, "_unitId")) ? 0 : 1;
+        foreach (var unit in save.Units)
+            doubled += units.TryAdd(unit._dataId, unit._unitId) ? 0 : 1;
         var items = new SortedDictionary<string, int>();
-        foreach (
-            var item in root.GetProperty("Equipment")
-                .EnumerateArray()
-                .Concat(root.GetProperty("Storage").EnumerateArray())
-        )
-            Add(items, Number(item, "_type"), Number(item, "_id"), Number(item, "_number"));
+        foreach (var item in save.Items)
+            Add(items, item._type, item._id, item._number);
         var gold = purse == null ? -1 : Gold(purse.RootElement);
-        return new(units, items, root.GetProperty("Silver").GetInt32(), gold, doubled);
+        return new(units, items, save.Silver, gold, doubled);
     }
 
     /// <summary>The notices' gifts that the server owes the account now: until a save set confirms them.</summary>
@@ -145,9 +139,6 @@ public sealed record Holdings(
         var kind = $"{type}:{id}";
         items[kind] = items.GetValueOrDefault(kind) + number;
     }
-
-    static int Number(JsonElement row, string name) =>
-        row.TryGetProperty(name, out var value) && int.TryParse(value.GetString(), out var number) ? number : 0;
 
     static int Gold(JsonElement purse) =>
         (purse.TryGetProperty("FreeGold", out var free) ? free.GetInt32() : 0)

@@ -61,8 +61,7 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
     public List<string> Check(string userId, IEnumerable<Delivery> deliveries, AuditStart? start = null)
     {
         var faults = new List<string>();
-        using var save = StoredRecords.Read(server, userId, "SaveSet");
-        if (save == null)
+        if (StoredRecords.Save(server, userId) is not { } save)
             return faults;
         var tables = Tables();
         var (begun, cleared, bought, evolved) = Accepted(userId, deliveries);
@@ -81,7 +80,13 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
         }
         foreach (var (type, id) in ShopPieces(userId, deliveries))
             reach.Add(type, id, 1);
-        foreach (var (type, id, count) in DeliveryRewards(userId, deliveries, tables))
+        foreach (
+            var (type, id, count) in DeliveryRewards(
+                userId,
+                deliveries,
+                ShippedTables.Rows<DeliveryTarget>(server.Options.ContentFolder)
+            )
+        )
             reach.Add(type, id, count);
         foreach (var (type, id, count) in NoticeGifts(userId, deliveries))
             reach.Add(type, id, count);
@@ -111,20 +116,19 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
                 .Where(row => Field(row.Value, "item_id") == item)
                 .Sum(row => Number(row.Value, "target_count"));
 
-        var root = save.RootElement;
         // Each unit came with the hand that the tables give it, the first unit's among them.
-        foreach (var unit in root.GetProperty("Units").EnumerateArray())
-            if (tables["mst_unit"].TryGetProperty(Field(unit, "_unitId"), out var row))
+        foreach (var unit in save.Units)
+            if (tables["mst_unit"].TryGetProperty($"{unit._unitId}", out var row))
                 for (var slot = 1; slot <= 5; slot++)
                     if (Number(row, $"_itemType_{slot}") is > 0 and var type)
                         foreach (var id in WithVariants(tables, type, Number(row, $"_itemTypeId_{slot}")))
                             reach.Add(type, id, 1);
-        CheckUnits(root, tables, reach, faults);
-        CheckItems(root, tables, reach, faults);
-        var silver = root.GetProperty("Silver").GetInt32();
+        CheckUnits(save, tables, reach, faults);
+        CheckItems(save, tables, reach, faults);
+        var silver = save.Silver;
         if (silver < 0 || silver > reach.Silver)
             faults.Add($"silver: {silver}, where play could reach at most {reach.Silver}");
-        var tickets = root.GetProperty("Tickets").GetInt32();
+        var tickets = save.Tickets;
         if (tickets < 0 || tickets > reach.Tickets)
             faults.Add($"tickets: {tickets}, where play could reach at most {reach.Tickets}");
         Bounds =
@@ -218,16 +222,12 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
     static IEnumerable<(int Type, int Id, int Count)> DeliveryRewards(
         string userId,
         IEnumerable<Delivery> deliveries,
-        Dictionary<string, JsonElement> tables
+        IReadOnlyDictionary<string, DeliveryTarget> orders
     )
     {
         foreach (var delivery in Taken<ExecDelivery>(userId, deliveries))
-            if (tables["delivery_target"].TryGetProperty($"{delivery.delivery_id}", out var order))
-                yield return (
-                    Number(order, "reward_item_type"),
-                    Number(order, "reward_item_id"),
-                    Number(order, "reward_item_num")
-                );
+            if (orders.GetValueOrDefault($"{delivery.delivery_id}") is { } order)
+                yield return (order.reward_item_type, order.reward_item_id, order.reward_item_num);
     }
 
     /// <summary>
@@ -269,7 +269,7 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
     /// </summary>
     static IEnumerable<(int Type, int Id, int Count)> NoticeGifts(string userId, IEnumerable<Delivery> deliveries)
     {
-        var counted = new HashSet<string>();
+        var counted = new HashSet<int>();
         foreach (var delivery in deliveries)
         {
             if (!delivery.Path.EndsWith("/get_message") && !delivery.Path.EndsWith("/get_save"))
@@ -280,13 +280,9 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
                 continue;
             if (Text(request, "user", "user_id") != userId && Section<UserSection>(reply)?.user_id != userId)
                 continue;
-            for (var i = 0; Text(reply, "box_gift", $"_{i}", "type") is { } type; i++)
-                if (counted.Add(Text(reply, "box_gift", $"_{i}", "index")!))
-                    yield return (
-                        int.Parse(type, CultureInfo.InvariantCulture),
-                        int.Parse(Text(reply, "box_gift", $"_{i}", "id")!, CultureInfo.InvariantCulture),
-                        int.Parse(Text(reply, "box_gift", $"_{i}", "count")!, CultureInfo.InvariantCulture)
-                    );
+            foreach (var gift in Sections<GiftSections>(reply)?.box_gift ?? [])
+                if (counted.Add(gift.index))
+                    yield return (gift.type, gift.id, gift.count);
         }
     }
 
@@ -445,12 +441,12 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
         }
     }
 
-    static void CheckUnits(JsonElement save, Dictionary<string, JsonElement> tables, Reach reach, List<string> faults)
+    static void CheckUnits(StoredSave save, Dictionary<string, JsonElement> tables, Reach reach, List<string> faults)
     {
-        var dataIds = new HashSet<string>();
-        foreach (var unit in save.GetProperty("Units").EnumerateArray())
+        var dataIds = new HashSet<int>();
+        foreach (var unit in save.Units)
         {
-            var (dataId, unitId, level) = (Field(unit, "_dataId"), Number(unit, "_unitId"), Number(unit, "_level"));
+            var (dataId, unitId, level) = (unit._dataId, unit._unitId, unit._level);
             if (!dataIds.Add(dataId))
                 faults.Add($"unit {dataId} is stored twice");
             if (!tables["mst_unit"].TryGetProperty($"{unitId}", out var row))
@@ -465,16 +461,12 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
         }
     }
 
-    static void CheckItems(JsonElement save, Dictionary<string, JsonElement> tables, Reach reach, List<string> faults)
+    static void CheckItems(StoredSave save, Dictionary<string, JsonElement> tables, Reach reach, List<string> faults)
     {
         var counts = new Dictionary<(int, int), int>();
-        foreach (
-            var item in save.GetProperty("Equipment")
-                .EnumerateArray()
-                .Concat(save.GetProperty("Storage").EnumerateArray())
-        )
+        foreach (var item in save.Items)
         {
-            var (type, id, number) = (Number(item, "_type"), Number(item, "_id"), Number(item, "_number"));
+            var (type, id, number) = (item._type, item._id, item._number);
             // An empty slot of a unit's hand.
             if (type == 0)
                 continue;
@@ -515,29 +507,19 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
 
         public static AuditStart? Of(HostedServer server, string userId)
         {
-            using var save = StoredRecords.Read(server, userId, "SaveSet");
-            using var purse = StoredRecords.Read(server, userId, "Purse");
-            if (save == null)
+            if (StoredRecords.Save(server, userId) is not { } save)
                 return null;
-            var root = save.RootElement;
+            using var purse = StoredRecords.Read(server, userId, "Purse");
             var gold =
                 purse == null
                     ? FirstGold
                     : purse.RootElement.GetProperty("FreeGold").GetInt32()
                         + purse.RootElement.GetProperty("BoughtGold").GetInt32();
-            var held = new Reach(root.GetProperty("Silver").GetInt32(), gold)
-            {
-                Tickets = root.GetProperty("Tickets").GetInt32(),
-            };
-            foreach (var unit in root.GetProperty("Units").EnumerateArray())
-                held.Units.Add(Number(unit, "_unitId"));
-            foreach (
-                var item in root.GetProperty("Equipment")
-                    .EnumerateArray()
-                    .Concat(root.GetProperty("Storage").EnumerateArray())
-            )
-                if (Number(item, "_type") is > 0 and var type)
-                    held.Add(type, Number(item, "_id"), 1);
+            var held = new Reach(save.Silver, gold) { Tickets = save.Tickets };
+            foreach (var unit in save.Units)
+                held.Units.Add(unit._unitId);
+            foreach (var item in save.Items.Where(item => item._type > 0))
+                held.Add(item._type, item._id, 1);
             return new(held, StoredRecords.ClearedStages(server, userId));
         }
 
@@ -631,7 +613,6 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
             "quest_sub_chapter",
             "mst_hunt",
             "mst_item_hunt",
-            "delivery_target",
         }.ToDictionary(
             name => name,
             name =>
@@ -654,11 +635,18 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
 
     /// <summary>The reply's section of this kind, or null where it has none or holds another shape.</summary>
     static T? Section<T>(Dictionary<string, object?> reply)
-        where T : ApiReply
+        where T : ApiReply => Readable(() => ApiReply.In<T>(reply));
+
+    /// <summary>The sections of that kind in a reply, or null where it has them not or they do not read.</summary>
+    static T? Sections<T>(Dictionary<string, object?> reply)
+        where T : ApiSections => Readable(() => ApiSections.In<T>(reply));
+
+    static T? Readable<T>(Func<T?> read)
+        where T : class
     {
         try
         {
-            return ApiReply.In<T>(reply);
+            return read();
         }
         catch (FormatException)
         {
@@ -699,14 +687,13 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
     }
 
     /// <summary>The uses that the last added skill raising them adds; none when the skills do not read.</summary>
-    static int DurabilityBonus(JsonElement item, Dictionary<string, JsonElement> tables)
+    static int DurabilityBonus(SavedItem item, Dictionary<string, JsonElement> tables)
     {
-        var added = Field(item, "_addskill");
-        if (added is "" or "0" || !tables.TryGetValue("mst_skill", out var skills))
+        if (item._addskill is null or "" or "0" || !tables.TryGetValue("mst_skill", out var skills))
             return 0;
         try
         {
-            using var json = JsonDocument.Parse(added);
+            using var json = JsonDocument.Parse(item._addskill);
             var root = json.RootElement;
             var bonus = 0;
             for (var i = 0; i < Number(root, "no"); i++)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Microsoft.Data.Sqlite;
 
 namespace Vestra.Dev;
@@ -6,6 +7,19 @@ namespace Vestra.Dev;
 /// <summary>Reads what the local server has stored for an account, straight from its database.</summary>
 public static class StoredRecords
 {
+    // The rows of a save set stored by an older server hold their numbers as texts.
+    static readonly JsonSerializerOptions StoredJson = new()
+    {
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+    };
+
+    /// <summary>The save set that the server keeps for the account, or null when it keeps none.</summary>
+    public static StoredSave? Save(HostedServer server, string userId)
+    {
+        using var save = Read(server, userId, "SaveSet");
+        return save?.Deserialize<StoredSave>(StoredJson);
+    }
+
     /// <summary>The record of that kind, or null when the account or the record does not exist.</summary>
     public static JsonDocument? Read(HostedServer server, string userId, string kind)
     {

@@ -16,7 +16,7 @@ static class DeliveryPreviews
     {
         Load();
         var orders = QuestDeliveryMasterData.Get;
-        orders.LoadServerData(ShippedTables.Section("delivery_target"));
+        orders.LoadServerData(ShippedTables.Rows<DeliveryTarget>().Values);
         orders.GetData(Windmill)!.userDeliveryCount = 2;
         for (var i = 0; i < 3; i++)
             UserVestraData.Get().addStorageItem(DefineData.ITEM_TYPE_ITEM, Oak);

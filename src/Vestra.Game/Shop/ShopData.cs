@@ -31,6 +31,17 @@ public sealed class ShopData : MasterTable<ShopData>
                 priceType = record.Int("price_type"),
                 price = record.Int("price"),
             };
+
+        internal static Data Read(ShopStock stock) =>
+            new()
+            {
+                id = stock.id,
+                unlockId = stock.unlock_id,
+                itemType = stock.item_type,
+                itemId = stock.item_id,
+                priceType = stock.price_type,
+                price = stock.price,
+            };
     }
 
     readonly Dictionary<int, Data> dic = [];
@@ -50,8 +61,7 @@ public sealed class ShopData : MasterTable<ShopData>
             price = int.Parse(values[5]),
         };
 
-    public void LoadServerData(Dictionary<string, object?> values) =>
-        Replace(MasterRecord.All(values).Select(Data.Read));
+    public void LoadServerData(IEnumerable<ShopStock> stock) => Replace(stock.Select(Data.Read));
 
     public List<Data> GetItemShopList() => [.. dic.Values];
 

@@ -13,7 +13,7 @@ static class AccountHandlers
         // The device keeps none of these between runs.
         ItemShopStock.Send(call);
         DownloadHandlers.SendTables(call, "mst_weapon_strength_random");
-        call.Reply["delivery_target"] = Deliveries.Listed(call);
+        call.Reply.Put(Deliveries.Listed(call));
     }
 
     [Handler("/get_user_check", Access.Device)]

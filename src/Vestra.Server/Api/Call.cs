@@ -13,6 +13,9 @@ sealed class Call(
 {
     readonly string path = incoming.Path;
 
+    SaveSetFields? sentSave;
+    bool sentSaveRead;
+
     public ServerOptions Options => options;
 
     /// <summary>The request's path, as the router matched it.</summary>
@@ -31,6 +34,18 @@ sealed class Call(
     /// <exception cref="FormatException">A field is missing or of another kind.</exception>
     public T Read<T>()
         where T : ApiRequest => ApiRequest.Read<T>(Request);
+
+    /// <summary>The save set that the request carries, read whole; null when it carries none.</summary>
+    /// <exception cref="FormatException">A part of the set is missing or of another kind.</exception>
+    public SaveSetFields? SentSave
+    {
+        get
+        {
+            if (!sentSaveRead)
+                (sentSave, sentSaveRead) = (SaveSetFields.In(Request), true);
+            return sentSave;
+        }
+    }
 
     /// <summary>The handler's own sections. The common ones are added after it has returned.</summary>
     public Fields Reply { get; } = [];

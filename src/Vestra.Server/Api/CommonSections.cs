@@ -40,12 +40,9 @@ static class CommonSections
         {
             var save = call.Player.Get<SaveSet>();
             reply.Put(Game(call.Player));
-            (reply["unit"], reply["unit_item"], reply["box_item"]) = (save.Units, save.Equipment, save.Storage);
-            if (call.Player.Get<Inbox>().Owed.Count > 0)
-            {
-                Inbox.SendOwed(call);
-                reply["box_gift"] = call.Reply["box_gift"];
-            }
+            reply.Put(SaveHandlers.Roster(save));
+            if (Inbox.OwedGifts(call.Player) is { } owed)
+                reply.Put(owed);
         }
         return reply;
     }

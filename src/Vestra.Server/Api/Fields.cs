@@ -17,6 +17,13 @@ sealed class Fields : Dictionary<string, object?>
     /// <summary>A reply's section under its key, its fields in their order.</summary>
     public void Put(ApiReply section) => this[section.Key] = new Fields(section.Fields());
 
+    /// <summary>Sections that go together, each under its own key, in their order.</summary>
+    public void Put(ApiSections sections)
+    {
+        foreach (var (key, value) in sections.Fields())
+            this[key] = value;
+    }
+
     /// <summary>The values of a list or a table, each of them a map.</summary>
     public IEnumerable<Fields> Rows => Keys.Select(Map);
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text.Json;
@@ -8,6 +9,7 @@ namespace Vestra.Server;
 sealed class ServedContent
 {
     readonly Dictionary<string, Fields> tables = [];
+    readonly ConcurrentDictionary<Type, object> records = new();
 
     public ServedContent(string folder)
     {
@@ -37,6 +39,19 @@ sealed class ServedContent
 
     /// <summary>The table that goes out as that reply section: its records by id.</summary>
     public Fields this[string section] => tables[section];
+
+    /// <summary>A table as records of its rows, by id in table order: read once, and shared by every request.</summary>
+    /// <exception cref="FormatException">A row lacks a field of its record, or holds another kind.</exception>
+    public IReadOnlyDictionary<string, T> Table<T>()
+        where T : ApiEntry =>
+        (IReadOnlyDictionary<string, T>)
+            records.GetOrAdd(
+                typeof(T),
+                _ => new OrderedDictionary<string, T>(
+                    tables[ApiEntry.TableOf<T>()]
+                        .Select(row => KeyValuePair.Create(row.Key, ApiEntry.Read<T>(Fields.Of((Fields)row.Value!))))
+                )
+            );
 
     static Fields Parse(byte[] json)
     {

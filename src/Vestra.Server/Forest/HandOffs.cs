@@ -1,5 +1,3 @@
-using Row = System.Collections.Generic.Dictionary<string, string>;
-
 namespace Vestra.Server;
 
 /// <summary>
@@ -101,9 +99,9 @@ static class HandOffs
         return Math.Max(0, record.Int("_huntPoint"));
     }
 
-    static IEnumerable<Row> Holdings(SaveSet save) => save.Storage.Concat(save.Equipment);
+    static IEnumerable<SavedItem> Holdings(SaveSet save) => save.Storage.Concat(save.Equipment);
 
-    static (int Type, int Id) Key(Row item) => (int.Parse(item["_type"]), int.Parse(item["_id"]));
+    static (int Type, int Id) Key(SavedItem item) => (item._type, item._id);
 
     static Refusal Refused(string reason) => UnitChange.Refused(reason, RefusedText);
 

@@ -26,7 +26,7 @@ static class Hunts
         var request = call.Read<ExecHunt>();
         if (call.Options.RefusesUnitChanges)
             throw Refused("the server refuses hunts", RefusedText);
-        if (!call.Request.Has("game"))
+        if (call.SentSave == null)
             throw new FormatException("The request has no save set.");
         var isFree = request.first_exec_flg.Within(nameof(request.first_exec_flg), 0, 1) == 1;
         var payment = request.ticket_exec_flg.Within(nameof(request.ticket_exec_flg), 0, 2);
@@ -98,7 +98,7 @@ static class Hunts
         var weaponType = call.Content["mst_weapon"].Map($"{find.Item2}").Int("_type");
         var best = before
             .Units.Where(unit => Wields(call, unit, weaponType))
-            .Select(unit => int.Parse(unit["_level"]))
+            .Select(unit => unit._level)
             .DefaultIfEmpty(-1)
             .Max();
         var (least, most) = (entry.Int("lots_lv_min"), entry.Int("lots_lv_max"));
@@ -132,11 +132,11 @@ static class Hunts
     const int NoClass = -1;
     const int NoBound = -1;
 
-    static bool Wields(Call call, Dictionary<string, string> unit, int weaponType)
+    static bool Wields(Call call, SavedUnit unit, int weaponType)
     {
-        if (call.Content["mst_unit"].OptionalMap(unit["_unitId"])?.Text("_canHunting") == "1")
+        if (call.Content["mst_unit"].OptionalMap($"{unit._unitId}")?.Text("_canHunting") == "1")
             return false;
-        if (call.Content["mst_class"].OptionalMap(unit["_classId"]) is not { } unitClass)
+        if (call.Content["mst_class"].OptionalMap($"{unit._classId}") is not { } unitClass)
             return false;
         return Enumerable.Range(1, 3).Any(slot => unitClass.Int($"_weapon_type_{slot}") == weaponType);
     }

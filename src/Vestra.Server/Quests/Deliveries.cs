@@ -1,5 +1,3 @@
-using Row = System.Collections.Generic.Dictionary<string, string>;
-
 namespace Vestra.Server;
 
 /// <summary>
@@ -17,10 +15,9 @@ sealed class Deliveries
     /// <summary>The kind of quest that an unlock rule of an order names.</summary>
     const int RuleType = 20;
 
-    const int Slots = 3;
     const int Unlimited = -1;
     const int HandSlots = 5;
-    const string EquipNotChosen = "-2";
+    const int EquipNotChosen = -2;
 
     /// <summary>The hand-ins of each order, by its id.</summary>
     public Dictionary<int, int> Counts { get; set; } = [];
@@ -31,31 +28,30 @@ sealed class Deliveries
     /// The orders open to the caller with its counts. The story opens an order, and one that has reached its count is
     /// no longer listed.
     /// </summary>
-    public static List<Fields> Listed(Call call)
+    public static DeliverySections Listed(Call call)
     {
         var counts = call.Player.Get<Deliveries>();
-        return
-        [
-            .. call.Content["delivery_target"]
-                .Rows.Where(order => IsOpen(call, order))
-                .Select(order => new Fields(order) { ["user_delivery_count"] = counts.CountOf(order.Int("id")) }),
-        ];
+        return new([
+            .. call
+                .Content.Table<DeliveryTarget>()
+                .Values.Where(order => IsOpen(call, order))
+                .Select(order => order with { user_delivery_count = counts.CountOf(order.id) }),
+        ]);
     }
 
-    public static bool IsOpen(Call call, Fields order, UnlockRules? rules = null)
-    {
-        var most = order.Int("max_delivery_count");
-        return (most == Unlimited || call.Player.Get<Deliveries>().CountOf(order.Int("id")) < most)
-            && (rules ?? new UnlockRules(call)).Of(RuleType, order.Int("id")).IsOpen;
-    }
+    public static bool IsOpen(Call call, DeliveryTarget order, UnlockRules? rules = null) =>
+        (
+            order.max_delivery_count == Unlimited
+            || call.Player.Get<Deliveries>().CountOf(order.id) < order.max_delivery_count
+        ) && (rules ?? new UnlockRules(call)).Of(RuleType, order.id).IsOpen;
 
     [Handler("/exec_delivery")]
     internal static void Deliver(Call call)
     {
-        if (!call.Request.Has("game"))
+        if (call.SentSave == null)
             throw new FormatException("The request has no save set.");
         var id = call.Read<ExecDelivery>().delivery_id;
-        var order = call.Content["delivery_target"].OptionalMap($"{id}");
+        var order = call.Content.Table<DeliveryTarget>().GetValueOrDefault($"{id}");
 
         // A retry's set was checked, and its order counted, with its first attempt.
         if (call.SaveBefore is { } before)
@@ -70,13 +66,13 @@ sealed class Deliveries
             counts.Counts[id] = counts.CountOf(id) + 1;
         }
         call.SendsGame = true;
-        call.Reply["delivery_target"] = Listed(call);
-        if (order != null && (Goods)order.Int("reward_item_type") == Goods.Unit)
+        call.Reply.Put(Listed(call));
+        if (order != null && (Goods)order.reward_item_type == Goods.Unit)
             SaveHandlers.SendRoster(call);
     }
 
     /// <summary>What the order takes was held before, and left; what it gives came, and nothing more.</summary>
-    static void CheckHandIn(Call call, SaveSet before, Fields order)
+    static void CheckHandIn(Call call, SaveSet before, DeliveryTarget order)
     {
         var after = call.Player.Get<SaveSet>();
         var (reward, wanted) = (Reward(order), Wanted(order));
@@ -105,7 +101,7 @@ sealed class Deliveries
     }
 
     /// <summary>Gold is paid before anything is granted, so that a short purse refuses the whole hand-in.</summary>
-    static void Grant(Call call, Fields order)
+    static void Grant(Call call, DeliveryTarget order)
     {
         var purse = call.Player.Get<Purse>();
         var gold = Wanted(order).Where(slot => slot.Kind == Goods.Gold).Sum(slot => slot.Count);
@@ -131,32 +127,31 @@ sealed class Deliveries
             throw Refused($"unit {unitId} is in the company already");
 
         // The device's counter can lag behind the roster; a new unit takes a number that none has.
-        save.LastUnitId = save.Units.Select(unit => int.Parse(unit["_dataId"])).Append(save.LastUnitId).Max();
-        var units = new List<Row>(save.Units);
-        save.Units = units;
-        save.AddUnit(unitId, record.Int("_class"), record.Int("_level"));
-        var unit = units[^1];
-        unit["_equipItemIndex"] = EquipNotChosen;
-        var skills = Enumerable.Range(1, 4).Select(slot => record.Int($"_skill_id_{slot}")).Where(skill => skill > 0);
-        foreach (var (slot, skill) in skills.Distinct().Index())
-            unit[$"_skill_learning_id_{slot + 1}"] = $"{skill}";
+        save.LastUnitId = save.Units.Select(unit => unit._dataId).Append(save.LastUnitId).Max();
+        save.Units = [.. save.Units];
+        var skills = Enumerable
+            .Range(1, 4)
+            .Select(slot => record.Int($"_skill_id_{slot}"))
+            .Where(skill => skill > 0)
+            .Distinct()
+            .Concat(Enumerable.Repeat(0, 6))
+            .ToArray();
+        var unit = save.AddUnit(unitId, record.Int("_class"), record.Int("_level")) with
+        {
+            _equipItemIndex = EquipNotChosen,
+            _skill_learning_id_1 = skills[0],
+            _skill_learning_id_2 = skills[1],
+            _skill_learning_id_3 = skills[2],
+            _skill_learning_id_4 = skills[3],
+        };
+        save.Units[^1] = unit;
 
-        var equipment = new List<Row>(save.Equipment);
+        var equipment = new List<SavedItem>(save.Equipment);
         for (var slot = 0; slot < HandSlots; slot++)
         {
             var (kind, id) = ((Goods)record.Int($"_itemType_{slot + 1}"), record.Int($"_itemTypeId_{slot + 1}"));
-            if (kind == Goods.None)
-                continue;
-            equipment.Add(
-                new()
-                {
-                    ["_dataId"] = unit["_dataId"],
-                    ["_slot"] = $"{slot}",
-                    ["_type"] = $"{(int)kind}",
-                    ["_id"] = $"{id}",
-                    ["_number"] = $"{FullUses(call, kind, id)}",
-                }
-            );
+            if (kind != Goods.None)
+                equipment.Add(new(unit._dataId, slot, (int)kind, id, FullUses(call, kind, id)));
         }
         save.Equipment = equipment;
     }
@@ -173,26 +168,15 @@ sealed class Deliveries
 
     static bool IsThing(Goods kind) => kind is Goods.Weapon or Goods.Item or Goods.Material;
 
-    static (Goods Kind, int Id, int Count) Reward(Fields order) =>
-        ((Goods)order.Int("reward_item_type"), order.Int("reward_item_id"), order.Int("reward_item_num"));
+    static (Goods Kind, int Id, int Count) Reward(DeliveryTarget order) =>
+        ((Goods)order.reward_item_type, order.reward_item_id, order.reward_item_num);
 
-    static List<(Goods Kind, int Id, int Count)> Wanted(Fields order) =>
-        [
-            .. Enumerable
-                .Range(1, Slots)
-                .Select(slot =>
-                    (
-                        (Goods)order.Int($"delivery_item_{slot}_type"),
-                        order.Int($"delivery_item_{slot}_id"),
-                        order.Int($"delivery_item_{slot}_num")
-                    )
-                )
-                .Where(slot => slot.Item1 != Goods.None),
-        ];
+    static List<(Goods Kind, int Id, int Count)> Wanted(DeliveryTarget order) =>
+        [.. order.Wanted.Select(slot => ((Goods)slot.Type, slot.Id, slot.Num)).Where(slot => slot.Item1 != Goods.None)];
 
     /// <summary>The goods of an order come from the storage alone; each entry counts once, whatever its uses.</summary>
     static int Count(SaveSet save, Goods kind, int id) =>
-        save.Storage.Count(item => item["_type"] == $"{(int)kind}" && item["_id"] == $"{id}");
+        save.Storage.Count(item => item._type == (int)kind && item._id == id);
 
     static Refusal Refused(string reason) => UnitChange.Refused(reason, RefusedText);
 }

@@ -54,7 +54,7 @@ static class StageHandlers
     /// for a new attempt, and that only once the last has ended.
     /// </summary>
     static bool IsCopyOf(Call call, StageRun run) =>
-        run.BeginSource == call.Fingerprint && (!run.HasEnded || call.Request.Has(SaveSet.OrderField));
+        run.BeginSource == call.Fingerprint && (!run.HasEnded || call.SentSave?.save_order != null);
 
     /// <summary>Also taken after the stage's end, when a payment that was owed comes last.</summary>
     [Handler("/exec_stamina")]
@@ -97,7 +97,7 @@ static class StageHandlers
             request
                 .quest_result.AsNumber(nameof(request.quest_result))
                 .Within(nameof(request.quest_result), (int)Result.Cleared, (int)Result.Left);
-        run.HasEnded = result != Result.Left || call.Request.Has("game");
+        run.HasEnded = result != Result.Left || call.SentSave != null;
         if (call.SaveBefore != null)
             AllowBeastsWeapons(call);
         if (result == Result.Cleared)
@@ -113,8 +113,8 @@ static class StageHandlers
     static void AllowBeastsWeapons(Call call)
     {
         foreach (var unit in call.Player.Get<SaveSet>().Units)
-            if (Deliveries.IsMonster(call.Content["mst_unit"].Map(unit["_unitId"])))
-                Ledger.AllowHands(call, int.Parse(unit["_unitId"]));
+            if (Deliveries.IsMonster(call.Content["mst_unit"].Map($"{unit._unitId}")))
+                Ledger.AllowHands(call, unit._unitId);
     }
 
     /// <summary>One clear of each begun attempt counts; its retries are answered alike.</summary>

@@ -57,13 +57,9 @@ sealed class Collections
     void AddHeld(Call call, SaveSet save)
     {
         foreach (var unit in save.Units)
-            Add(call, Goods.Unit, int.Parse(unit["_unitId"], CultureInfo.InvariantCulture));
+            Add(call, Goods.Unit, unit._unitId);
         foreach (var item in save.Equipment.Concat(save.Storage))
-            Add(
-                call,
-                (Goods)int.Parse(item["_type"], CultureInfo.InvariantCulture),
-                int.Parse(item["_id"], CultureInfo.InvariantCulture)
-            );
+            Add(call, (Goods)item._type, item._id);
     }
 
     void Add(Call call, Goods kind, int id)

@@ -25,9 +25,9 @@ sealed class Holdings
     {
         var held = new Holdings { Silver = save.Silver, Tickets = save.Tickets };
         foreach (var item in save.Storage.Concat(save.Equipment))
-            held.Add((Goods)int.Parse(item["_type"], CultureInfo.InvariantCulture), int.Parse(item["_id"]), 1);
+            held.Add((Goods)item._type, item._id, 1);
         foreach (var unit in save.Units)
-            held.Add(Goods.Unit, int.Parse(unit["_unitId"], CultureInfo.InvariantCulture), 1);
+            held.Add(Goods.Unit, unit._unitId, 1);
         return held;
     }
 

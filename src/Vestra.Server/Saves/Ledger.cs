@@ -106,12 +106,12 @@ sealed class Ledger
     {
         const int TicketsForEachPerson = 2;
         var people = before.Units.Count(unit =>
-            call.Content["mst_unit"].OptionalMap(unit["_unitId"]) is not { } record || !Deliveries.IsMonster(record)
+            call.Content["mst_unit"].OptionalMap($"{unit._unitId}") is not { } record || !Deliveries.IsMonster(record)
         );
         Allow(call, Goods.Ticket, 0, TicketsForEachPerson * people);
         foreach (var unit in after.Units)
         {
-            var unitId = int.Parse(unit["_unitId"]);
+            var unitId = unit._unitId;
             if (!before.HasUnit(unitId))
                 Allow(call, Goods.Unit, unitId, 1);
             AllowHands(call, unitId);
@@ -121,9 +121,9 @@ sealed class Ledger
     /// <summary>A unit joins with the things that the tables put in its hands.</summary>
     void AllowHandsOfNewUnits(Call call, SaveSet before, SaveSet after)
     {
-        var known = before.Units.Select(unit => unit["_dataId"]).ToHashSet();
-        foreach (var unit in after.Units.Where(unit => !known.Contains(unit["_dataId"])))
-            AllowHands(call, int.Parse(unit["_unitId"]));
+        var known = before.Units.Select(unit => unit._dataId).ToHashSet();
+        foreach (var unit in after.Units.Where(unit => !known.Contains(unit._dataId)))
+            AllowHands(call, unit._unitId);
     }
 
     /// <summary>

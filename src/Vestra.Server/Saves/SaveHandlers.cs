@@ -21,10 +21,10 @@ static class SaveHandlers
     {
         var save = call.Player.Get<SaveSet>();
         call.SendsGame = true;
-        call.Reply["unit"] = save.Units;
-        call.Reply["unit_item"] = save.Equipment;
-        call.Reply["box_item"] = save.Storage;
+        call.Reply.Put(Roster(save));
     }
+
+    public static RosterSections Roster(SaveSet save) => new(save.Units, save.Equipment, save.Storage);
 
     /// <summary>
     /// The save set is stored by now, and with it the rewards of the last clear, what the shops sold and what the
@@ -33,7 +33,7 @@ static class SaveHandlers
     [Handler("/exec_save")]
     internal static void Save(Call call)
     {
-        if (!call.Request.Has("game"))
+        if (call.SentSave == null)
             throw new FormatException("The request has no save set.");
         if (
             call.Options.RefusesUnitChanges
@@ -53,8 +53,5 @@ static class SaveHandlers
     static int WeaponsWithAddedSkills(SaveSet save) =>
         save
             .Storage.Concat(save.Equipment)
-            .Count(item =>
-                item["_type"] == $"{(int)Goods.Weapon}"
-                && item.GetValueOrDefault("_addskill") is { } text and not ("" or "0")
-            );
+            .Count(item => item._type == (int)Goods.Weapon && item._addskill is { } text and not ("" or "0"));
 }

@@ -25,33 +25,40 @@ sealed class SaveLimits(Call call)
             CheckItem(item);
     }
 
-    void CheckUnit(Dictionary<string, string> unit)
+    void CheckUnit(SavedUnit unit)
     {
-        var record = Record(units, unit, "_unitId", "unit");
-        var classRecord = Record(classes, unit, "_classId", "class");
+        var record = Record(units, unit._unitId, "unit");
+        var classRecord = Record(classes, unit._classId, "class");
         var cap = Math.Min(Limits.HighestUnitLevel, Math.Min(record.Int("_max_lv"), classRecord.Int("_max_lv")));
-        if (Number(unit, "_level") is var level && (level < 1 || level > cap))
-            throw Beyond($"unit {unit["_unitId"]} at level {level}, where its cap is {cap}");
-        foreach (var field in new[] { "_exp", "_log_1", "_log_2" })
+        if (unit._level < 1 || unit._level > cap)
+            throw Beyond($"unit {unit._unitId} at level {unit._level}, where its cap is {cap}");
+        foreach (
+            var (field, count) in new[]
+            {
+                (nameof(unit._exp), unit._exp),
+                (nameof(unit._log_1), unit._log_1),
+                (nameof(unit._log_2), unit._log_2),
+            }
+        )
         {
-            if (Number(unit, field) < 0)
-                throw Beyond($"unit {unit["_unitId"]} with {field} {unit[field]}");
+            if (count < 0)
+                throw Beyond($"unit {unit._unitId} with {field} {count}");
         }
     }
 
-    void CheckItem(Dictionary<string, string> item)
+    void CheckItem(SavedItem item)
     {
-        var (kind, number) = ((Goods)Number(item, "_type"), Number(item, "_number"));
+        var (kind, number) = ((Goods)item._type, item._number);
         var (least, most) = kind switch
         {
             Goods.None => (0, 0),
-            Goods.Weapon => Uses(Record(weapons, item, "_id", "weapon").Int("_maxUseCount"), MostAddedUses),
-            Goods.Item => Uses(Record(items, item, "_id", "item").Int("_maxUseCount"), 0),
-            Goods.Material => Single(Record(materials, item, "_id", "material")),
+            Goods.Weapon => Uses(Record(weapons, item._id, "weapon").Int("_maxUseCount"), MostAddedUses),
+            Goods.Item => Uses(Record(items, item._id, "item").Int("_maxUseCount"), 0),
+            Goods.Material => Single(Record(materials, item._id, "material")),
             _ => throw Beyond($"an item of kind {kind}"),
         };
         if (number < least || number > most)
-            throw Beyond($"{kind} {item["_id"]} with {number} uses, not {least} to {most}");
+            throw Beyond($"{kind} {item._id} with {number} uses, not {least} to {most}");
 
         // A thing without uses counts them as a negative number, which it keeps.
         static (int, int) Uses(int uses, int added) => uses < 0 ? (uses, uses) : (0, uses + added);
@@ -60,10 +67,8 @@ sealed class SaveLimits(Call call)
         static (int, int) Single(Fields _) => (1, 1);
     }
 
-    static Fields Record(Fields table, Dictionary<string, string> row, string field, string what) =>
-        table.OptionalMap(row[field]) ?? throw Beyond($"a {what} {row[field]} that the tables do not hold");
-
-    static int Number(Dictionary<string, string> row, string field) => int.Parse(row[field]);
+    static Fields Record(Fields table, int id, string what) =>
+        table.OptionalMap($"{id}") ?? throw Beyond($"a {what} {id} that the tables do not hold");
 
     static Refusal Beyond(string what) => new($"the save set holds {what}");
 }

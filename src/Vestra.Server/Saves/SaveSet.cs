@@ -1,8 +1,6 @@
-using Row = System.Collections.Generic.Dictionary<string, string>;
-
 namespace Vestra.Server;
 
-/// <summary>What the device owns and the server only keeps for it. Rows hold the fields of the wire, checked.</summary>
+/// <summary>What the device owns and the server only keeps for it: the rows of the save set, checked.</summary>
 sealed class SaveSet
 {
     const int EquipmentSlots = 5;
@@ -10,22 +8,8 @@ sealed class SaveSet
     /// <summary>Beside the save set: the device's count of the save sets that it has sent.</summary>
     public const string OrderField = "save_order";
 
-    static readonly string[] UnitNumbers =
-    [
-        "_dataId",
-        "_state",
-        "_recoveryTime",
-        "_unitId",
-        "_classId",
-        "_level",
-        "_exp",
-        "_equipItemIndex",
-        .. Enumerable.Range(1, 6).Select(slot => $"_skill_learning_id_{slot}"),
-        "_log_1",
-        "_log_2",
-    ];
-
-    static readonly string[] ItemNumbers = ["_dataId", "_slot", "_type", "_id", "_number"];
+    /// <summary>The owner that the save set names for a piece in the storage.</summary>
+    public const int StorageOwner = 1;
 
     public int Silver { get; set; } = Limits.FirstSilver;
 
@@ -33,11 +17,11 @@ sealed class SaveSet
 
     public int LastUnitId { get; set; }
 
-    public List<Row> Units { get; set; } = [];
+    public List<SavedUnit> Units { get; set; } = [];
 
-    public List<Row> Equipment { get; set; } = [];
+    public List<SavedItem> Equipment { get; set; } = [];
 
-    public List<Row> Storage { get; set; } = [];
+    public List<SavedItem> Storage { get; set; } = [];
 
     /// <summary>The fingerprint of the request that the set came with.</summary>
     public string Source { get; set; } = "";
@@ -51,7 +35,7 @@ sealed class SaveSet
     /// <summary>Stores the request's save set, if it has one.</summary>
     public static void Take(Call call)
     {
-        if (call.Request.OptionalMap("game") is not { } game)
+        if (call.SentSave is not { } sent)
             return;
         call.SendsGame = true;
 
@@ -63,17 +47,18 @@ sealed class SaveSet
         call.SaveBefore = (SaveSet)save.MemberwiseClone();
         TakeOrder(call, save);
         save.Source = call.Fingerprint;
-        save.Silver = game.Int("gold", 0, Limits.MostSilver);
-        save.Tickets = game.Int("ticket_hunt", 0);
-        save.LastUnitId = game.Int("unit_index_counter");
-        save.Units = ReadRows(call.Request.Map("unit"), UnitNumbers, "_general_parameter");
-        save.Equipment = ReadRows(call.Request.Map("unit_item"), ItemNumbers, "_addskill");
-        save.Storage = ReadRows(call.Request.Map("box_item"), ItemNumbers, "_addskill");
-        if (call.Request.Map("unit_item").Rows.Any(item => item.Int("_slot") is < 0 or >= EquipmentSlots))
+        var game = sent.game;
+        save.Silver = game.gold.Within(nameof(game.gold), 0, Limits.MostSilver);
+        save.Tickets = game.ticket_hunt.Within(nameof(game.ticket_hunt), 0);
+        save.LastUnitId = game.unit_index_counter;
+        save.Units = [.. sent.unit.Values.Select(unit => unit.Saved())];
+        save.Equipment = [.. sent.unit_item.Values];
+        save.Storage = [.. sent.box_item.Values];
+        if (save.Equipment.Any(item => item._slot is < 0 or >= EquipmentSlots))
             throw new FormatException("A unit holds an item in a slot that it does not have.");
         new SaveLimits(call).Check(save);
-        Inbox.Confirm(call);
-        if (game.OptionalText("nickname") is { } name && Identity.IsFitName(name))
+        Inbox.Confirm(call, sent);
+        if (game.nickname is { } name && Identity.IsFitName(name))
             call.Player.Get<Identity>().Name = name;
     }
 
@@ -84,53 +69,27 @@ sealed class SaveSet
     /// </summary>
     static void TakeOrder(Call call, SaveSet save)
     {
-        if (!call.Request.Has(OrderField))
+        if (call.SentSave?.save_order is not { } order)
             return;
-        var order = call.Request.Int(OrderField, least: 1);
+        order.Within(OrderField, 1);
         var transfers = call.Player.Get<Identity>().Transfers;
         if (order <= save.Order && transfers == save.OrderSince)
             throw new Refusal($"save set {order} is older than the stored {save.Order}");
         (save.Order, save.OrderSince) = (order, transfers);
     }
 
-    public bool HasUnit(int unitId) => Units.Exists(unit => unit["_unitId"] == $"{unitId}");
+    public bool HasUnit(int unitId) => Units.Exists(unit => unit._unitId == unitId);
 
     public void AddSilver(int amount) => Silver = (int)Math.Clamp((long)Silver + amount, 0, Limits.MostSilver);
 
     /// <summary>A unit without skills or equipment.</summary>
-    public void AddUnit(int unitId, int classId, int level) =>
-        Units.Add(
-            new(UnitNumbers.ToDictionary(field => field, _ => "0"))
-            {
-                ["_dataId"] = $"{++LastUnitId}",
-                ["_unitId"] = $"{unitId}",
-                ["_classId"] = $"{classId}",
-                ["_level"] = $"{level}",
-            }
-        );
+    public SavedUnit AddUnit(int unitId, int classId, int level)
+    {
+        var unit = new SavedUnit(++LastUnitId, 0, 0, unitId, classId, level, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
+        Units.Add(unit);
+        return unit;
+    }
 
     public void AddToStorage(Goods kind, int id) =>
-        Storage.Add(
-            new()
-            {
-                ["_dataId"] = "1",
-                ["_slot"] = $"{Storage.Count}",
-                ["_type"] = $"{(int)kind}",
-                ["_id"] = $"{id}",
-                ["_number"] = "1",
-            }
-        );
-
-    static List<Row> ReadRows(Fields list, string[] numbers, string optionalText)
-    {
-        return [.. list.Rows.Select(Read)];
-
-        Row Read(Fields fields)
-        {
-            var row = numbers.ToDictionary(name => name, name => $"{fields.Int(name)}");
-            if (fields.OptionalText(optionalText) is { } text)
-                row[optionalText] = text;
-            return row;
-        }
-    }
+        Storage.Add(new(StorageOwner, Storage.Count, (int)kind, id, _number: 1));
 }

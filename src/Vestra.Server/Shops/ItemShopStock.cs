@@ -6,16 +6,19 @@ namespace Vestra.Server;
 /// </summary>
 static class ItemShopStock
 {
-    public const string Section = "mst_shop";
+    public static bool IsOpen(Call call, ShopStock record) =>
+        record.unlock_id == 0 || call.Player.Get<QuestProgress>().HasCleared(QuestKind.Main, record.unlock_id);
 
-    public static bool IsOpen(Call call, Fields record) =>
-        record.Int("unlock_id") is var stage
-        && (stage == 0 || call.Player.Get<QuestProgress>().HasCleared(QuestKind.Main, stage));
-
-    public static IEnumerable<Fields> Open(Call call) =>
-        call.Content[Section].Rows.Where(record => IsOpen(call, record));
+    public static IEnumerable<ShopStock> Open(Call call) =>
+        call.Content.Table<ShopStock>().Values.Where(record => IsOpen(call, record));
 
     /// <summary>The section with only the records open to the account, under their own keys and in table order.</summary>
     public static void Send(Call call) =>
-        call.Reply[Section] = new Fields(call.Content[Section].Where(entry => IsOpen(call, (Fields)entry.Value!)));
+        call.Reply.Put(
+            new ShopStockSections(
+                new OrderedDictionary<string, ShopStock>(
+                    call.Content.Table<ShopStock>().Where(entry => IsOpen(call, entry.Value))
+                )
+            )
+        );
 }

@@ -13,7 +13,7 @@ static class ShopBuys
     [Handler("/exec_shop_buy")]
     internal static void Buy(Call call)
     {
-        if (!call.Request.Has("game"))
+        if (call.SentSave == null)
             throw new FormatException("The request has no save set.");
         // A retry's set was checked with its first attempt.
         if (call.SaveBefore is not { } before)
@@ -25,17 +25,17 @@ static class ShopBuys
             var (type, id) = (entry.item_type, entry.item_id);
             var (priceType, price) = (entry.price_type, entry.price);
             var record =
-                call.Content[ItemShopStock.Section].Rows.FirstOrDefault(row => row.Int("id") == entry.shop_id)
+                call.Content.Table<ShopStock>().Values.FirstOrDefault(row => row.id == entry.shop_id)
                 ?? throw change.Refused($"the shop has no record {entry.shop_id}");
             if (!ItemShopStock.IsOpen(call, record))
-                throw change.Refused($"record {record.Int("id")} is not on sale to the account yet");
+                throw change.Refused($"record {record.id} is not on sale to the account yet");
             if (
-                record.Int("item_type") != type
-                || record.Int("item_id") != id
-                || record.Int("price_type") != priceType
-                || record.Int("price") != price
+                record.item_type != type
+                || record.item_id != id
+                || record.price_type != priceType
+                || record.price != price
             )
-                throw change.Refused($"record {record.Int("id")} does not sell {type}:{id} for {priceType}:{price}");
+                throw change.Refused($"record {record.id} does not sell {type}:{id} for {priceType}:{price}");
             if (price <= 0)
                 throw change.Refused($"item {type}:{id} has no price");
             if (priceType == SilverPrice)

@@ -1,5 +1,3 @@
-using Row = System.Collections.Generic.Dictionary<string, string>;
-
 namespace Vestra.Server;
 
 /// <summary>
@@ -19,7 +17,7 @@ static class ShopSales
     [Handler("/exec_shop_sell")]
     internal static void Sell(Call call)
     {
-        if (!call.Request.Has("game"))
+        if (call.SentSave == null)
             throw new FormatException("The request has no save set.");
         // A retry's set was checked with its first attempt.
         if (call.SaveBefore is not { } before)
@@ -44,7 +42,7 @@ static class ShopSales
         Ledger.Allow(call, Goods.Silver, 0, (int)Math.Min(fetched, Limits.MostSilver));
     }
 
-    static bool Fetches(Call call, int type, int id, Row item, int price)
+    static bool Fetches(Call call, int type, int id, SavedItem item, int price)
     {
         var (table, maxKey) = (Goods)type switch
         {
@@ -61,7 +59,7 @@ static class ShopSales
             (Goods)type == Goods.Weapon ? WeaponUses(call, record, item)
             : maxKey == null ? 0
             : record.Int(maxKey);
-        var uses = int.Parse(item["_number"], System.Globalization.CultureInfo.InvariantCulture);
+        var uses = item._number;
         return price == (max >= 1 ? (int)((long)uses * whole / max) : whole);
     }
 
@@ -69,7 +67,7 @@ static class ShopSales
     /// A weapon's full uses as the device counts them: its table's, raised by the last of its added skills that raises
     /// them; one that never wears out has none.
     /// </summary>
-    static int WeaponUses(Call call, Fields weapon, Row item)
+    static int WeaponUses(Call call, Fields weapon, SavedItem item)
     {
         var uses = weapon.Int("_maxUseCount");
         if (uses < 0)
@@ -82,5 +80,5 @@ static class ShopSales
         return uses + (raise.Param is [var more, ..] ? more : 0);
     }
 
-    static bool Is(Row item, int type, int id) => item["_type"] == $"{type}" && item["_id"] == $"{id}";
+    static bool Is(SavedItem item, int type, int id) => item._type == type && item._id == id;
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Vestra.Server;
 
@@ -8,7 +9,12 @@ namespace Vestra.Server;
 /// </summary>
 sealed class Records(long id, Func<string, string?> read)
 {
-    static readonly JsonSerializerOptions Json = new() { IgnoreReadOnlyProperties = true };
+    // A save set's rows were once kept as texts, numbers and all; they read as the numbers they hold.
+    static readonly JsonSerializerOptions Json = new()
+    {
+        IgnoreReadOnlyProperties = true,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+    };
 
     readonly Dictionary<string, (object Value, string? Stored)> loaded = [];
 

@@ -1,5 +1,3 @@
-using Row = System.Collections.Generic.Dictionary<string, string>;
-
 namespace Vestra.Server;
 
 /// <summary>
@@ -23,8 +21,8 @@ static class ChangeItems
         var request = call.Read<ExecChangeItem>();
         var (dataId, unitId, level) = (request.data_id, request.unit_id, request.level);
         var was = new UnitChange(call, before, RefusedText).UnitBefore(dataId, unitId);
-        if (was["_level"] != $"{level}")
-            throw Refused($"unit {dataId} was at level {was["_level"]}, not {level}");
+        if (was._level != level)
+            throw Refused($"unit {dataId} was at level {was._level}, not {level}");
         if (call.Content["mst_unit"].OptionalMap($"{unitId}")?.Text("_canChangeItem") != "1")
             throw Refused($"unit {unitId} does not go back to the forest");
         var row =
@@ -37,10 +35,10 @@ static class ChangeItems
             throw Refused($"the gift {gift} is not the one asked for");
 
         var after = call.Player.Get<SaveSet>();
-        if (after.Units.Exists(unit => unit["_dataId"] == $"{dataId}"))
+        if (after.Units.Exists(unit => unit._dataId == dataId))
             throw Refused($"the set still holds unit {dataId}");
         // The beast's own hand items come back with it, and may be of the gift's kind.
-        var held = Count(before.Equipment.Where(item => item["_dataId"] == $"{dataId}").ToList(), gift);
+        var held = Count(before.Equipment.Where(item => item._dataId == dataId).ToList(), gift);
         var (had, has) = (Count(before.Storage, gift) + held, Count(after.Storage, gift));
         if (has != had + 1)
             throw Refused($"the storage went from {had} to {has} of {gift}, for one gift");
@@ -62,8 +60,8 @@ static class ChangeItems
         return level < Need(2) ? Of(1) : Of(2);
     }
 
-    static int Count(List<Row> storage, (int Kind, int Id) gift) =>
-        storage.Count(item => item["_type"] == $"{gift.Kind}" && item["_id"] == $"{gift.Id}");
+    static int Count(List<SavedItem> storage, (int Kind, int Id) gift) =>
+        storage.Count(item => item._type == gift.Kind && item._id == gift.Id);
 
     static Refusal Refused(string reason) => UnitChange.Refused(reason, RefusedText);
 }

@@ -24,10 +24,10 @@ static class ClassChanges
         var (dataId, unitId) = (request.data_id, request.unit_id);
         var (from, to) = (row.Int("_class_id"), row.Int("_high_class_id"));
         var was = change.UnitBefore(dataId, unitId);
-        if (was["_classId"] != $"{from}" || int.Parse(was["_level"]) < row.Int("_need_level"))
+        if (was._classId != from || was._level < row.Int("_need_level"))
             throw Refused($"unit {dataId} was not a level {row.Int("_need_level")} {from}");
         var now = change.UnitAfter(dataId, unitId);
-        if (now["_classId"] != $"{to}" || now["_level"] != $"{LevelAfter}" || now["_exp"] != "0")
+        if (now._classId != to || now._level != LevelAfter || now._exp != 0)
             throw Refused($"unit {dataId} did not become a level {LevelAfter} {to}");
         change.CheckPaid(row.Int("_price"), row.Int("_item_type"), row.Int("_item_id"));
     }

@@ -21,12 +21,12 @@ static class Evolutions
         var (from, to) = (row.Int("unit_id"), row.Int("evolution_unit_id"));
         var dataId = request.data_id;
         var was = change.UnitBefore(dataId, from);
-        if (int.Parse(was["_level"]) < row.Int("need_level"))
+        if (was._level < row.Int("need_level"))
             throw Refused($"unit {dataId} was below level {row.Int("need_level")}");
         var now = change.UnitAfter(dataId, to);
         var classAfter = call.Content["mst_unit"].Map($"{to}").Int("_class");
-        if (now["_classId"] != $"{classAfter}" || now["_level"] != was["_level"])
-            throw Refused($"unit {dataId} did not become a level {was["_level"]} {to} of class {classAfter}");
+        if (now._classId != classAfter || now._level != was._level)
+            throw Refused($"unit {dataId} did not become a level {was._level} {to} of class {classAfter}");
         change.CheckPaid(row.Int("price"), row.Int("item_type"), row.Int("item_id"));
         Ledger.Allow(call, Goods.Unit, to, 1);
         Ledger.AllowHands(call, to);

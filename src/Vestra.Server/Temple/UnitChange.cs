@@ -1,5 +1,3 @@
-using Row = System.Collections.Generic.Dictionary<string, string>;
-
 namespace Vestra.Server;
 
 /// <summary>
@@ -11,9 +9,9 @@ sealed class UnitChange(Call call, SaveSet before, string refusedText)
 {
     readonly SaveSet after = call.Player.Get<SaveSet>();
 
-    public Row UnitBefore(int dataId, int unitId) => Unit(before, dataId, unitId, "did not own");
+    public SavedUnit UnitBefore(int dataId, int unitId) => Unit(before, dataId, unitId, "did not own");
 
-    public Row UnitAfter(int dataId, int unitId) => Unit(after, dataId, unitId, "no longer owns");
+    public SavedUnit UnitAfter(int dataId, int unitId) => Unit(after, dataId, unitId, "no longer owns");
 
     /// <summary>The silver was there and has left the set, and so has one of the item, which the storage held.</summary>
     public void CheckPaid(int price, int itemType, int itemId)
@@ -39,7 +37,7 @@ sealed class UnitChange(Call call, SaveSet before, string refusedText)
     {
         if (call.Options.RefusesUnitChanges)
             throw Refused("the server refuses unit changes", refusedText);
-        if (!call.Request.Has("game"))
+        if (call.SentSave == null)
             throw new FormatException("The request has no save set.");
         return call.SaveBefore;
     }
@@ -63,11 +61,11 @@ sealed class UnitChange(Call call, SaveSet before, string refusedText)
 
     Refusal Refused(string reason) => Refused(reason, refusedText);
 
-    Row Unit(SaveSet save, int dataId, int unitId, string what) =>
-        save.Units.Find(unit => unit["_dataId"] == $"{dataId}" && unit["_unitId"] == $"{unitId}")
+    SavedUnit Unit(SaveSet save, int dataId, int unitId, string what) =>
+        save.Units.Find(unit => unit._dataId == dataId && unit._unitId == unitId)
         ?? throw Refused($"the account {what} unit {dataId} of {unitId}");
 
-    static bool Is(Row item, int itemType, int itemId) => item["_type"] == $"{itemType}" && item["_id"] == $"{itemId}";
+    static bool Is(SavedItem item, int itemType, int itemId) => item._type == itemType && item._id == itemId;
 
     /// <summary>
     /// Held anywhere, so that moving one into a hand pays nothing. A stack counts its number, and once when it never
@@ -77,5 +75,5 @@ sealed class UnitChange(Call call, SaveSet before, string refusedText)
         save
             .Storage.Concat(save.Equipment)
             .Where(item => Is(item, itemType, itemId))
-            .Sum(item => Math.Max(1, int.Parse(item["_number"])));
+            .Sum(item => Math.Max(1, item._number));
 }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Row = System.Collections.Generic.Dictionary<string, string>;
 
 namespace Vestra.Server;
 
@@ -85,13 +84,13 @@ sealed class ShopPurchases
         var (silver, gold) = (0, 0);
         foreach (var (type, id) in pieces)
         {
-            var row = OnSale(call, before, type, id);
-            if (row.Int("price") <= 0)
+            var (priceType, price) = OnSale(call, before, type, id);
+            if (price <= 0)
                 throw Refused($"item {type}:{id} has no price");
-            if (row.Int("price_type") == SilverPrice)
-                silver += row.Int("price");
+            if (priceType == SilverPrice)
+                silver += price;
             else
-                gold += row.Int("price");
+                gold += price;
             change.Adds(type, id);
         }
         change.Check();
@@ -99,33 +98,35 @@ sealed class ShopPurchases
         change.ChargeGold(gold);
     }
 
-    /// <summary>The weapon shop's row for a weapon that some unit is offered, or the item shop's row.</summary>
-    static Fields OnSale(Call call, SaveSet before, int type, int id)
+    /// <summary>The price of the weapon shop's row for a weapon that some unit is offered, or of the item shop's row.</summary>
+    static (int Type, int Price) OnSale(Call call, SaveSet before, int type, int id)
     {
-        var rows = call.Content["mst_shop_weapon"].Rows.Concat(ItemShopStock.Open(call));
-        var row =
-            rows.FirstOrDefault(row => row.Int("item_type") == type && row.Int("item_id") == id)
+        var weapons = call.Content["mst_shop_weapon"].Rows;
+        if (weapons.FirstOrDefault(row => row.Int("item_type") == type && row.Int("item_id") == id) is { } row)
+        {
+            var weaponType = call.Content["mst_weapon"].Map($"{id}").Int("_type");
+            if (!before.Units.Any(unit => IsOffered(unit, weaponType, row.Int("app_level"))))
+                throw Refused($"no unit is offered weapon {id} at level {row.Int("app_level")}");
+            return (row.Int("price_type"), row.Int("price"));
+        }
+        var stock =
+            ItemShopStock.Open(call).FirstOrDefault(stock => stock.item_type == type && stock.item_id == id)
             ?? throw Refused($"no shop sells item {type}:{id}");
-        if (!row.Has("app_level"))
-            return row;
-        var weaponType = call.Content["mst_weapon"].Map($"{id}").Int("_type");
-        if (!before.Units.Any(unit => IsOffered(unit, weaponType, row.Int("app_level"))))
-            throw Refused($"no unit is offered weapon {id} at level {row.Int("app_level")}");
-        return row;
+        return (stock.price_type, stock.price);
     }
 
     /// <summary>The unit has reached the level in some class of its career whose family takes the weapon type.</summary>
-    static bool IsOffered(Row unit, int weaponType, int level) =>
+    static bool IsOffered(SavedUnit unit, int weaponType, int level) =>
         Career(unit).Any(step => step.Level >= level && Takes(step.ClassId, weaponType));
 
     static bool Takes(int classId, int weaponType) =>
         FamilyWeapons.Any(family => classId - family.Key is >= 0 and < FamilySize && family.Value.Contains(weaponType));
 
     /// <summary>The classes that the unit had before, with the level of each change, and the class it has now.</summary>
-    static IEnumerable<(int ClassId, int Level)> Career(Row unit)
+    static IEnumerable<(int ClassId, int Level)> Career(SavedUnit unit)
     {
-        yield return (int.Parse(unit["_classId"]), int.Parse(unit["_level"]));
-        if (unit.GetValueOrDefault("_general_parameter") is not { } text)
+        yield return (unit._classId, unit._level);
+        if (unit._general_parameter is not { } text)
             yield break;
         string? history;
         try

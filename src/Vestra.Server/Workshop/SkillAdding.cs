@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Row = System.Collections.Generic.Dictionary<string, string>;
 
 namespace Vestra.Server;
 
@@ -65,7 +64,7 @@ static class SkillAdding
     static IEnumerable<List<AddedSkill>> Holders(SaveSet save, int weaponId, int materialId) =>
         save
             .Storage.Concat(save.Equipment)
-            .Where(item => item["_type"] == $"{(int)Goods.Weapon}" && item["_id"] == $"{weaponId}")
+            .Where(item => item._type == (int)Goods.Weapon && item._id == weaponId)
             .Select(AddedSkills)
             .Where(skills => skills.Exists(skill => skill.MaterialId == materialId));
 
@@ -134,9 +133,9 @@ static class SkillAdding
     internal readonly record struct AddedSkill(int MaterialId, int SkillId, List<int> Param);
 
     /// <summary>The weapon's added skills as the device writes them: a count "no", then "d0", "d1"… of each skill.</summary>
-    internal static List<AddedSkill> AddedSkills(Row item)
+    internal static List<AddedSkill> AddedSkills(SavedItem item)
     {
-        if (item.GetValueOrDefault("_addskill") is not { } text || text is "" or "0")
+        if (item._addskill is not { } text || text is "" or "0")
             return [];
         try
         {

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Row = System.Collections.Generic.Dictionary<string, string>;
 
 namespace Vestra.Server;
 
@@ -52,12 +51,12 @@ static class WeaponRepairs
     }
 
     /// <summary>The silver that the refill costs by the table, which the record must name unless it pays in gold.</summary>
-    static int CheckRefilled(Call call, WeaponRepair record, Row was, Row now)
+    static int CheckRefilled(Call call, WeaponRepair record, SavedItem was, SavedItem now)
     {
         var weaponId = record.weapon_id;
-        if (was["_type"] != $"{(int)Goods.Weapon}" || was["_id"] != $"{weaponId}")
+        if (was._type != (int)Goods.Weapon || was._id != weaponId)
             throw Refused($"the slot held no weapon {weaponId}");
-        if (now["_type"] != was["_type"] || now["_id"] != was["_id"] || AddedSkills(was) != AddedSkills(now))
+        if (now._type != was._type || now._id != was._id || AddedSkills(was) != AddedSkills(now))
             throw Refused($"weapon {weaponId} is not the one that was repaired");
         var row =
             call.Content["mst_weapon"].OptionalMap($"{weaponId}")
@@ -66,7 +65,7 @@ static class WeaponRepairs
         if (full < 0)
             throw Refused($"weapon {weaponId} never wears out");
         var count = record.repair_cnt.Within(nameof(record.repair_cnt), 1);
-        var (had, has) = (int.Parse(was["_number"]), int.Parse(now["_number"]));
+        var (had, has) = (was._number, now._number);
         if (had + count != full || has != full)
             throw Refused($"weapon {weaponId} went from {had} to {has} of {full} uses by a repair of {count}");
         var cost = row.Int("_repair") * count;
@@ -76,14 +75,14 @@ static class WeaponRepairs
         return cost;
     }
 
-    static Row Weapon(SaveSet save, int owner, int slot) =>
+    static SavedItem Weapon(SaveSet save, int owner, int slot) =>
         (
             owner == StorageOwner
-                ? save.Storage.Find(item => item["_slot"] == $"{slot}")
-                : save.Equipment.Find(item => item["_dataId"] == $"{owner}" && item["_slot"] == $"{slot}")
+                ? save.Storage.Find(item => item._slot == slot)
+                : save.Equipment.Find(item => item._dataId == owner && item._slot == slot)
         ) ?? throw Refused($"nothing lay in slot {slot} of {owner}");
 
-    static string AddedSkills(Row item) => item.GetValueOrDefault("_addskill") ?? "0";
+    static string AddedSkills(SavedItem item) => item._addskill ?? "0";
 
     /// <summary>
     /// The table's uses, with the bonus of the last added skill that raises them; negative for a weapon that does not

@@ -1,5 +1,3 @@
-using Row = System.Collections.Generic.Dictionary<string, string>;
-
 namespace Vestra.Server;
 
 /// <summary>
@@ -62,5 +60,5 @@ sealed class WorkshopChange(Call call, SaveSet before, string refusedText)
     static int Count(SaveSet save, int type, int id) =>
         save.Storage.Concat(save.Equipment).Count(item => Is(item, type, id));
 
-    static bool Is(Row item, int type, int id) => item["_type"] == $"{type}" && item["_id"] == $"{id}";
+    static bool Is(SavedItem item, int type, int id) => item._type == type && item._id == id;
 }

@@ -67,14 +67,14 @@ public class ShippedTableTests
         ShippedTables.Load();
 
         var builtInStock = Stock();
-        ShopData.Get().LoadServerData(ShippedTables.Section("mst_shop"));
+        ShopData.Get().LoadServerData(ShippedTables.Rows<ShopStock>().Values);
         Assert.NotEmpty(builtInStock);
         Assert.Equal(builtInStock, Stock());
         Assert.True(UnitMasterData.checkMonsterUnitId(GachaMasterData.Get.GetLotsUnitId()));
         Assert.NotEmpty(QuestEventMasterData.Get.GetRankingData(1).rankingName);
 
         WeaponStrengthMasterData.Get.LoadServerRandomData(ShippedTables.Section("mst_weapon_strength_random"));
-        QuestDeliveryMasterData.Get.LoadServerData(ShippedTables.Section("delivery_target"));
+        QuestDeliveryMasterData.Get.LoadServerData(ShippedTables.Rows<DeliveryTarget>().Values);
         NewsMasterData.Get.LoadServerData(ShippedTables.Section("news"));
         BigNewsMasterData.Get.LoadServerData(ShippedTables.Section("mst_news_big"));
         QuestMainMasterData.Get.LoadServerData(Open("mst_quest_main_chapter"), Open("mst_quest_main_section"));

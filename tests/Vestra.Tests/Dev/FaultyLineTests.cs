@@ -140,8 +140,17 @@ public sealed class FaultyLineTests
         {
             ["result"] = new Dictionary<string, object?> { ["status"] = $"{status}", ["text"] = "" },
         };
+        // The server's copy of the roster, empty, as the server writes it: each list a map keyed by place.
         if (sendsItsSet)
-            reply["box_item"] = new List<object?>();
+            foreach (
+                var key in new[]
+                {
+                    nameof(RosterSections.unit),
+                    nameof(RosterSections.unit_item),
+                    nameof(RosterSections.box_item),
+                }
+            )
+                reply[key] = new Dictionary<string, object?>();
         var line = new FaultyLine(new Replying(new BoxingPacker().Pack(reply)), seed: 1, faultRate: 0);
         using var client = new HttpClient(line);
         var fields = new Dictionary<string, object?> { ["n"] = 1 };

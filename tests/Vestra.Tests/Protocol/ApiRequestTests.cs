@@ -22,7 +22,7 @@ public sealed class ApiRequestTests
 
     public static TheoryData<ApiRequest> Requests =>
         [
-            new ExecDelivery(3),
+            new GetRanking(3),
             new ExecWeaponStrength(1, 300, 0, 12, 0, "", 6),
             new ExecWeaponStrength(0, 500, 1, 12, 31, "1:20:5"),
             new ExecQuestFinish("run.1", "1", 7, 1, 6, 2),
@@ -79,16 +79,16 @@ public sealed class ApiRequestTests
     {
         foreach (var value in new object?[] { null, "three", 4_294_967_296L, new Dictionary<string, object?>() })
             Assert.Equal(
-                "The field \"delivery_id\" is not an integer.",
+                "The field \"ranking_id\" is not an integer.",
                 Assert
                     .Throws<FormatException>(() =>
-                        ApiRequest.Read<ExecDelivery>(new Dictionary<string, object?> { ["delivery_id"] = value })
+                        ApiRequest.Read<GetRanking>(new Dictionary<string, object?> { ["ranking_id"] = value })
                     )
                     .Message
             );
         Assert.Equal(
             12,
-            ApiRequest.Read<ExecDelivery>(new Dictionary<string, object?> { ["delivery_id"] = "12" }).delivery_id
+            ApiRequest.Read<GetRanking>(new Dictionary<string, object?> { ["ranking_id"] = "12" }).ranking_id
         );
         Assert.Equal(
             "The field \"code\" is not a text.",

@@ -155,9 +155,8 @@ public sealed class AccountLookupTests : IDisposable
 
     static void Clear(ApiClient api, string device, string user, int turns)
     {
-        var token = api.Post("/exec_quest/begin", With(Request(device, user), new ExecQuestBegin(1, 101, "1")))
-            .Child("quest_info")
-            .Text("token_id");
+        var begun = api.Post("/exec_quest/begin", With(Request(device, user), new ExecQuestBegin(1, 101, "1")));
+        var token = ApiReply.In<QuestInfoSection>(begun.Fields)?.token_id;
         var finish = With(Request(device, user), new ExecQuestFinish(token, "1", null, 0, turns, 0));
         Assert.Equal(1, api.Post("/exec_quest/finish", finish).Child("result").Int("status"));
     }

@@ -74,7 +74,7 @@ public sealed class DeliveryRuleTests : IDisposable
 
     ConnectObject Send(int orderId, bool losesTheFirstReply = false, bool isRefused = false)
     {
-        var fields = new ExecDelivery(orderId);
+        var fields = ExecDelivery.Of(ShippedTables.Rows<DeliveryTarget>()[$"{orderId}"]);
         if (losesTheFirstReply)
             return host.RequestLosingTheFirstReply(CONNECT_ID_EXEC_DELIVERY, fields);
         host.Runtime.MakeCurrent();
@@ -177,7 +177,7 @@ public sealed class DeliveryRuleTests : IDisposable
         var before = Stored(order);
 
         // The device of a forger knows every order, open or not.
-        Orders.LoadServerData(ShippedTables.Section("delivery_target"));
+        Orders.LoadServerData(ShippedTables.Rows<DeliveryTarget>().Values);
         var keeps = spoiled switch
         {
             "goods kept" => ITEM_TYPE_ITEM,

@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using System.Text;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 using Vestra.Server;
 using Map = System.Collections.Generic.Dictionary<string, object?>;
@@ -63,17 +64,9 @@ public sealed class HostileRequestTests : IDisposable
     [Fact]
     public void ARequestThatFailsHalfWayIsUndoneWhole()
     {
-        Map item = new()
-        {
-            ["_dataId"] = 1,
-            ["_slot"] = 9,
-            ["_type"] = 1,
-            ["_id"] = 1,
-            ["_number"] = 1,
-        };
         Map[] requests =
         [
-            new(Save(silver: 5)) { ["unit_item"] = new Map { ["0"] = item } },
+            Save(silver: 5, held: new(1, _slot: 9, 1, 1, 1)),
             new(Save(silver: 5)) { ["box_item"] = "none" },
             Save(silver: -1),
         ];
@@ -222,6 +215,36 @@ public sealed class HostileRequestTests : IDisposable
         Assert.Equal(1000, Silver());
     }
 
+    /// <summary>An earlier server kept every number of a save set's rows as a text; such a set still reads whole.</summary>
+    [Fact]
+    public void ASaveSetStoredWithItsNumbersAsTextsReadsAsItWas()
+    {
+        Assert.Equal(1, ErrorStatus(Post("/exec_save", Save(silver: 5, unit: Unit(level: 7), item: Item(2, 1, 2)))));
+        var sent = Post("/get_save", Request("device", "1"));
+        using (
+            var connection = new SqliteConnection($"Data Source={Path.Combine(data.Path, "server.db")};Pooling=False")
+        )
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT json FROM records WHERE kind = 'SaveSet'";
+            var stored = (string)command.ExecuteScalar()!;
+            var earlier = Regex.Replace(stored, "\"(_\\w+)\":(-?\\d+)", "\"$1\":\"$2\"");
+            Assert.NotEqual(stored, earlier);
+            command.CommandText = "UPDATE records SET json = $json WHERE kind = 'SaveSet'";
+            command.Parameters.AddWithValue("$json", earlier);
+            Assert.Equal(1, command.ExecuteNonQuery());
+        }
+
+        var read = Post("/get_save", Request("device", "1"));
+        Assert.Equal(1, ErrorStatus(read));
+        Assert.Equal(
+            [sent.Child("unit").Child("_0").Fields, sent.Child("box_item").Child("_0").Fields],
+            [read.Child("unit").Child("_0").Fields, read.Child("box_item").Child("_0").Fields]
+        );
+        Assert.Equal("7", read.Child("unit").Child("_0").Text("_level"));
+    }
+
     [Fact]
     public void IntegerKeysAreAccepted()
     {
@@ -331,56 +354,36 @@ public sealed class HostileRequestTests : IDisposable
             ["get_general_param_flg"] = 0,
         };
 
-    static Map Save(int silver, int? order = null, int tickets = 0, Map? unit = null, Map? item = null)
-    {
-        var save = new Map(Request("device", "1"))
-        {
-            ["game"] = new Map
-            {
-                ["gold"] = silver,
-                ["ticket_hunt"] = tickets,
-                ["unit_index_counter"] = 1,
-            },
-            ["unit"] = unit == null ? new Map() : new Map { ["0"] = unit },
-            ["unit_item"] = new Map(),
-            ["box_item"] = item == null ? new Map() : new Map { ["0"] = item },
-        };
-        if (order != null)
-            save["save_order"] = order;
-        return save;
-    }
+    static Map Save(
+        int silver,
+        int? order = null,
+        int tickets = 0,
+        DeviceUnit? unit = null,
+        SavedItem? item = null,
+        SavedItem? held = null
+    ) =>
+        new(
+            Request("device", "1")
+                .Concat(
+                    new SaveSetFields(
+                        new(null, silver, 1, 0, 0, 0, 0, unit_index_counter: 1, 0, tickets),
+                        null,
+                        List(unit),
+                        List(held),
+                        List(item),
+                        order
+                    ).Fields()
+                )
+        );
+
+    static Dictionary<string, T> List<T>(T? entry)
+        where T : ApiEntry => entry == null ? [] : new() { ["0"] = entry };
 
     /// <summary>The first companion, whose class rises no higher than level 20.</summary>
-    static Map Unit(int level = 5, int unitId = 0) =>
-        new()
-        {
-            ["_dataId"] = 1,
-            ["_state"] = 0,
-            ["_recoveryTime"] = 0,
-            ["_unitId"] = unitId,
-            ["_classId"] = 1000,
-            ["_level"] = level,
-            ["_exp"] = 0,
-            ["_equipItemIndex"] = 0,
-            ["_skill_learning_id_1"] = 0,
-            ["_skill_learning_id_2"] = 0,
-            ["_skill_learning_id_3"] = 0,
-            ["_skill_learning_id_4"] = 0,
-            ["_skill_learning_id_5"] = 0,
-            ["_skill_learning_id_6"] = 0,
-            ["_log_1"] = 0,
-            ["_log_2"] = 0,
-        };
+    static DeviceUnit Unit(int level = 5, int unitId = 0) =>
+        new(1, 0, 0, unitId, 1000, level, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, null, 0, 0);
 
-    static Map Item(int type, int id, int number) =>
-        new()
-        {
-            ["_dataId"] = 1,
-            ["_slot"] = 0,
-            ["_type"] = type,
-            ["_id"] = id,
-            ["_number"] = number,
-        };
+    static SavedItem Item(int type, int id, int number) => new(1, 0, type, id, number);
 
     static int ErrorStatus(MasterRecord reply) => reply.Child("error").Int("status");
 

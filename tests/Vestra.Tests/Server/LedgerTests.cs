@@ -87,7 +87,7 @@ public sealed class LedgerTests : IDisposable
             ["forged fangs handed in for a gold bar"] = (
                 () => { },
                 CONNECT_ID_EXEC_DELIVERY,
-                () => new ExecDelivery(FangOrder),
+                () => ExecDelivery.Of(ShippedTables.Rows<DeliveryTarget>()[$"{FangOrder}"]),
                 DeliveryRefusedText
             ),
         };

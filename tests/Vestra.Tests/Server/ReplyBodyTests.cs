@@ -108,7 +108,7 @@ public sealed class ReplyBodyTests
                 ?? throw new InvalidOperationException(
                     $"The reply to {name} has no section \"{section}\": {decoded.Child("result").OptionalText("text")}"
                 );
-            var own = decoded.OptionalChild("quest_info")?.OptionalText("token_id");
+            var own = ApiReply.In<QuestInfoSection>(decoded.Fields)?.token_id;
             token ??= own;
             foreach (var part in $"{token}.{own}".Split('.', StringSplitOptions.RemoveEmptyEntries))
                 Zero(bytes, Encoding.UTF8.GetBytes(part));

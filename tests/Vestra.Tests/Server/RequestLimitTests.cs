@@ -291,18 +291,19 @@ public sealed class RequestLimitTests : IDisposable
     int Silver() => api.Post("/get_save", Request("device", user)).Child("game").Int("gold");
 
     Map Save(int silver) =>
-        new(Request("device", user))
-        {
-            ["game"] = new Map
-            {
-                ["gold"] = silver,
-                ["ticket_hunt"] = 0,
-                ["unit_index_counter"] = 0,
-            },
-            ["unit"] = new Map(),
-            ["unit_item"] = new Map(),
-            ["box_item"] = new Map(),
-        };
+        new(
+            Request("device", user)
+                .Concat(
+                    new SaveSetFields(
+                        new(null, silver, 1, 0, 0, 0, 0, 0, 0, 0),
+                        null,
+                        new Dictionary<string, DeviceUnit>(),
+                        new Dictionary<string, SavedItem>(),
+                        new Dictionary<string, SavedItem>(),
+                        null
+                    ).Fields()
+                )
+        );
 
     /// <summary>A request whose long body comes slowly, but not so slowly that the server gives up on it.</summary>
     SlowUpload Hold(int length = 1_000_000) => new(api.Server.Address, length);

@@ -158,7 +158,7 @@ public sealed class SaveOrderTests : IDisposable
         if (before == BeforeTheCopy.ANewerBegin)
             Assert.Equal(Refused, late.Child("result").Int("status"));
         else
-            Assert.Equal(token, late.Child("quest_info").Text("token_id"));
+            Assert.Equal(token, ApiReply.In<QuestInfoSection>(late.Fields)?.token_id);
 
         // The device's token is still the attempt's: a payment owed after a loss comes in too.
         User.stageTokenId = token;

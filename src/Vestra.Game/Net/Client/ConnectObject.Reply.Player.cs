@@ -39,7 +39,7 @@ public sealed partial class ConnectObject
     /// has received already keeps its flag, and so is not granted twice, unless this reply puts back the part of the save
     /// that the gift went into: the server's copy, which the gift has not reached yet.
     /// </summary>
-    void TakeGifts(MasterRecord gifts)
+    static void TakeGifts(IReadOnlyList<Gift> gifts, Restored restored)
     {
         var user = UserVestraData.Get();
         var received = new Dictionary<int, UserVestraData.BoxGiftData>();
@@ -49,16 +49,18 @@ public sealed partial class ConnectObject
         user.boxGiftDataList =
         [
             .. gifts
-                .Entries.Select(entry => new UserVestraData.BoxGiftData
+                .Select(entry => new UserVestraData.BoxGiftData
                 {
-                    index = entry.Int("index"),
-                    type = entry.Int("type"),
-                    id = entry.Int("id"),
-                    count = entry.Int("count"),
-                    flag = entry.Int("flag"),
-                    date = entry.Text("date"),
+                    index = entry.index,
+                    type = entry.type,
+                    id = entry.id,
+                    count = entry.count,
+                    flag = entry.flag,
+                    date = entry.date,
                 })
-                .Select(gift => received.GetValueOrDefault(gift.index) is { } had && !Restores(gift) ? had : gift),
+                .Select(gift =>
+                    received.GetValueOrDefault(gift.index) is { } had && !restored.Restores(gift) ? had : gift
+                ),
         ];
     }
 
@@ -66,47 +68,61 @@ public sealed partial class ConnectObject
     /// Any other reply with "game" lists the gifts still owed beside the server's purse, which lacks their silver and
     /// tickets: each of those that the box has received is granted again, onto that purse. The rest of the box stays.
     /// </summary>
-    void RegrantPurse(MasterRecord gifts)
+    static void RegrantPurse(IReadOnlyList<Gift> gifts, Restored restored)
     {
-        var owed = gifts.Entries.Select(entry => entry.Int("index")).ToHashSet();
+        var owed = gifts.Select(entry => entry.index).ToHashSet();
         foreach (var gift in UserVestraData.Get().boxGiftDataList ?? [])
             if (
                 gift.flag == UserVestraData.BoxGiftData.Received
                 && owed.Contains(gift.index)
                 && gift.type is DefineData.ITEM_TYPE_MONEY or DefineData.ITEM_TYPE_TICKET
-                && Restores(gift)
+                && restored.Restores(gift)
             )
                 gift.flag = UserVestraData.BoxGiftData.Pending;
     }
 
-    /// <summary>Whether this reply replaces what the gift adds to with the server's copy.</summary>
-    bool Restores(UserVestraData.BoxGiftData gift) =>
-        gift.type switch
-        {
-            // On the battle map "game" leaves the purse alone.
-            DefineData.ITEM_TYPE_MONEY => Reply.Has("game") && !GlobalData.Get().fieldFlag,
-            DefineData.ITEM_TYPE_TICKET => Reply.Has("game"),
-            _ => Reply.Has("unit"),
-        };
+    /// <summary>Which of the server's copies of the save the reply carries.</summary>
+    /// <param name="Game">The purse and tickets.</param>
+    /// <param name="Roster">The units, their hands and the storage.</param>
+    readonly record struct Restored(bool Game, bool Roster)
+    {
+        /// <summary>Whether this reply replaces what the gift adds to with the server's copy.</summary>
+        public bool Restores(UserVestraData.BoxGiftData gift) =>
+            gift.type switch
+            {
+                // On the battle map "game" leaves the purse alone.
+                DefineData.ITEM_TYPE_MONEY => Game && !GlobalData.Get().fieldFlag,
+                DefineData.ITEM_TYPE_TICKET => Game,
+                _ => Roster,
+            };
+    }
 
-    static UnitData ReadUnit(MasterRecord record)
+    static UnitData ReadUnit(SavedUnit record)
     {
         var unit = new UnitData
         {
-            dataId = record.Int("_dataId"),
-            state = record.Int("_state"),
-            recoveryTime = record.Int("_recoveryTime"),
-            unitId = record.Int("_unitId"),
-            level = record.Int("_level"),
-            exp = record.Int("_exp"),
-            equipItemIndex = record.Int("_equipItemIndex"),
-            skillLearningList = record.Ints("_skill_learning_id_", UnitData.SkillSlotMax),
+            dataId = record._dataId,
+            state = record._state,
+            recoveryTime = record._recoveryTime,
+            unitId = record._unitId,
+            level = record._level,
+            exp = record._exp,
+            equipItemIndex = record._equipItemIndex,
+            skillLearningList =
+            [
+                record._skill_learning_id_1,
+                record._skill_learning_id_2,
+                record._skill_learning_id_3,
+                record._skill_learning_id_4,
+                record._skill_learning_id_5,
+                record._skill_learning_id_6,
+            ],
         };
-        unit.SetClassData(record.Int("_classId"));
-        if (record.OptionalText("_general_parameter") is { } history)
+        unit.SetClassData(record._classId);
+        if (record._general_parameter is { } history)
             unit.setConnectClassChangeData(history);
-        record.IfInt("_log_1", unit.setLogWin);
-        record.IfInt("_log_2", unit.setLogLose);
+        unit.setLogWin(record._log_1);
+        unit.setLogLose(record._log_2);
         unit.createUnitData();
         // As in the stored form, a unit of the table is grown again from its level and class changes; without that its
         // stats stay at nothing, and a battle shows it at 0/0.
@@ -115,29 +131,20 @@ public sealed partial class ConnectObject
         return unit;
     }
 
-    static void TakeEquipment(MasterRecord item)
+    static void TakeEquipment(SavedItem item)
     {
-        var (slot, type, id, number) = (item.Int("_slot"), item.Int("_type"), item.Int("_id"), item.Int("_number"));
-        if (UserVestraData.Get().getUnitDataDataId(item.Int("_dataId")) is not { } unit)
+        if (UserVestraData.Get().getUnitDataDataId(item._dataId) is not { } unit)
             return;
-        unit.setEquipItem(slot, type, id, number);
-        unit.equipItem[slot].setAddSkillString(item.OptionalText("_addskill"));
+        unit.setEquipItem(item._slot, item._type, item._id, item._number);
+        unit.equipItem[item._slot].setAddSkillString(item._addskill);
     }
 
-    static void TakeStorage(MasterRecord items)
+    static void TakeStorage(IReadOnlyList<SavedItem> items)
     {
         var user = UserVestraData.Get();
         user.deleteStorageItemAll();
-        foreach (var item in items.Entries)
-        {
-            item.Require("_dataId", "_slot");
-            user.addStorageItem(
-                item.Int("_type"),
-                item.Int("_id"),
-                item.Int("_number"),
-                item.OptionalText("_addskill")
-            );
-        }
+        foreach (var item in items)
+            user.addStorageItem(item._type, item._id, item._number, item._addskill);
     }
 
     static void TakeQuestInfo(QuestInfoSection quest)
@@ -170,31 +177,39 @@ public sealed partial class ConnectObject
             ),
         ];
 
-    void TakePlayerSections()
+    /// <summary>Each section is read whole before any of them is applied.</summary>
+    void TakePlayerSections(RosterSections? roster)
     {
-        Take<GameSection>(TakeGame);
-        Take<StaminaSection>(TakeStamina);
-        if (connectId is CONNECT_ID_UNIT_INFO_GET or CONNECT_ID_MESSAGE_GET_SINGLE)
-            Take("box_gift", TakeGifts);
-        else
-            Take("box_gift", RegrantPurse);
-        Take("unit", TakeRoster);
+        var game = ApiReply.In<GameSection>(parseMsg);
+        var stamina = ApiReply.In<StaminaSection>(parseMsg);
+        var gifts = ApiSections.In<GiftSections>(parseMsg);
+        if (game != null)
+            TakeGame(game);
+        if (stamina != null)
+            TakeStamina(stamina);
+        var restored = new Restored(game != null, roster != null);
+        if (gifts != null && connectId is CONNECT_ID_UNIT_INFO_GET or CONNECT_ID_MESSAGE_GET_SINGLE)
+            TakeGifts(gifts.box_gift, restored);
+        else if (gifts != null)
+            RegrantPurse(gifts.box_gift, restored);
+        if (roster != null)
+            TakeRoster(roster);
     }
 
-    void TakeRoster(MasterRecord units)
+    static void TakeRoster(RosterSections roster)
     {
         var user = UserVestraData.Get();
         var before = user.unitList;
         user.newUnitDataList();
-        foreach (var unit in units.Entries.Select(ReadUnit))
+        foreach (var unit in roster.unit.Select(ReadUnit))
         {
             if (before.Find(old => old.dataId == unit.dataId) is { } known)
                 unit.logSortieWaitCount = known.logSortieWaitCount;
             user.addUnitData(unit);
         }
-        foreach (var item in Reply.Child("unit_item").Entries)
+        foreach (var item in roster.unit_item)
             TakeEquipment(item);
-        Take("box_item", TakeStorage);
+        TakeStorage(roster.box_item);
         user.deleteOldUnitDataList();
     }
 

@@ -20,7 +20,7 @@ public sealed partial class ConnectObject
         Table("mst_weapon_strength_random", rows => WeaponStrengthMasterData.Instance.LoadServerRandomData(rows)),
         Table("mst_weapon_strength_material", rows => WeaponStrengthMaterialMasterData.Instance.LoadServerData(rows)),
         Table("mst_item", rows => ItemMasterData.Instance.LoadServerData(rows)),
-        Table("mst_shop", rows => ShopData.Instance.LoadServerData(rows)),
+        Typed<ShopStockSections>(stock => ShopData.Instance.LoadServerData(stock.mst_shop.Values)),
         Table("mst_shop_weapon", rows => WeaponShopData.Instance.LoadServerData(rows)),
         Table("mst_skill", rows => SkillMasterData.Instance.LoadServerData(rows)),
         Table("mst_skill_learning", rows => SkillLearningMasterData.Instance.LoadServerData(rows)),
@@ -30,7 +30,7 @@ public sealed partial class ConnectObject
         Table("mst_menu_unlock", rows => MenuUnlockMasterData.Instance.LoadServerData(rows)),
         Table("mst_hunt", rows => HuntMasterData.Instance.LoadServerData(rows)),
         Table("mst_hunt_unlock", rows => HuntUnlockMasterData.Instance.LoadServerData(rows)),
-        new(
+        Tables(
             ["mst_item_hunt_list", "mst_item_hunt_unlock", "mst_item_hunt"],
             parts => ItemHuntMasterData.Instance.LoadServerData(parts[0], parts[1], parts[2])
         ),
@@ -41,22 +41,50 @@ public sealed partial class ConnectObject
         Quests("quest_main", (chapters, stages) => QuestMainMasterData.Get.LoadServerData(chapters, stages)),
         Quests("mst_quest_main", (chapters, stages) => QuestMainMasterData.Get.LoadServerDataAll(chapters, stages)),
         Quests("quest_sub", (chapters, stages) => QuestSubMasterData.Get.LoadServerData(chapters, stages)),
-        Quests("quest_event", (chapters, stages) => QuestEventMasterData.Get.LoadServerData(chapters, stages)) with
-        {
-            Expires = true,
-        },
-        Table("delivery_target", rows => QuestDeliveryMasterData.Get.LoadServerData(rows)) with
-        {
-            Expires = true,
-        },
+        Quests(
+            "quest_event",
+            (chapters, stages) => QuestEventMasterData.Get.LoadServerData(chapters, stages),
+            expires: true
+        ),
+        Typed<DeliverySections>(
+            orders => QuestDeliveryMasterData.Get.LoadServerData(orders.delivery_target),
+            expire: () => QuestDeliveryMasterData.Get.LoadServerData([])
+        ),
         Table("assetbundles", TakeBundleList),
         Table("mst_news_big", rows => BigNewsMasterData.Get.LoadServerData(rows)),
     ];
 
-    static TableIntake Table(string section, Action<Section> load) => new([section], parts => load(parts[0]));
+    static TableIntake Table(string section, Action<Section> load) => Tables([section], parts => load(parts[0]));
 
-    static TableIntake Quests(string stem, Action<Section, Section> load) =>
-        new([stem + "_chapter", stem + "_section"], parts => load(parts[0], parts[1]));
+    static TableIntake Quests(string stem, Action<Section, Section> load, bool expires = false) =>
+        Tables([stem + "_chapter", stem + "_section"], parts => load(parts[0], parts[1]), expires);
+
+    /// <summary>A table of sections that are maps, taken in when the reply has them all.</summary>
+    static TableIntake Tables(string[] sections, Action<Section[]> load, bool expires = false) =>
+        new(
+            reply =>
+            {
+                if (!sections.All(name => reply.GetValueOrDefault(name) != null))
+                    return false;
+                load([.. sections.Select(name => MasterRecord.FieldsOf(reply[name], name))]);
+                return true;
+            },
+            expires ? () => load([.. sections.Select(_ => new Section())]) : null
+        );
+
+    /// <summary>A table whose sections are a record, read whole before it is loaded.</summary>
+    static TableIntake Typed<T>(Action<T> load, Action? expire = null)
+        where T : ApiSections =>
+        new(
+            reply =>
+            {
+                if (ApiSections.In<T>(reply) is not { } sections)
+                    return false;
+                load(sections);
+                return true;
+            },
+            expire
+        );
 
     static void TakeBundleList(Section bundles)
     {
@@ -67,14 +95,11 @@ public sealed partial class ConnectObject
     void TakeTableSections()
     {
         foreach (var table in TableIntakes)
-        {
-            if (table.Sections.All(Reply.Has))
-                table.Load([.. table.Sections.Select(name => Reply.Child(name).Fields)]);
-            else if (table.Expires && connectId == CONNECT_ID_STATUS_GET)
-                table.Load([.. table.Sections.Select(_ => new Section())]);
-        }
+            if (!table.Take(parseMsg) && connectId == CONNECT_ID_STATUS_GET)
+                table.Expire?.Invoke();
     }
 
-    /// <param name="Expires">A status reply without the table's sections empties it.</param>
-    sealed record TableIntake(string[] Sections, Action<Section[]> Load, bool Expires = false);
+    /// <param name="Take">Takes the table in from the reply; false where the reply does not carry it.</param>
+    /// <param name="Expire">Empties the table where a status reply does not carry it; null for one that stays.</param>
+    sealed record TableIntake(Func<Section, bool> Take, Action? Expire);
 }

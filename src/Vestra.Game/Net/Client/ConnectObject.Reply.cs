@@ -145,7 +145,8 @@ public sealed partial class ConnectObject
 
     void TakeSuccess(string? message)
     {
-        if (result_status != RESULT_STATUS_OK && Reply.Has("unit") && sentFields?.ContainsKey("game") == true)
+        var roster = ApiSections.In<RosterSections>(parseMsg);
+        if (result_status != RESULT_STATUS_OK && roster != null && SentSaveSet)
         {
             // The server has refused the save as holding more than play gave, and sent its own copy back.
             if (KeepOwnSaveAside() is not { } aside)
@@ -156,7 +157,7 @@ public sealed partial class ConnectObject
             message = $"{message}\n元のデータは\n{aside}に残しました。";
             TookServersSave = true;
         }
-        TakePlayerSections();
+        TakePlayerSections(roster);
         TakeTableSections();
         TakeGeneralParams();
         Take<QuestInfoSection>(TakeQuestInfo);

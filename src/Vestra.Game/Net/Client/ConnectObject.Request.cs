@@ -17,6 +17,9 @@ public sealed partial class ConnectObject
 
     Fields? sentFields;
 
+    /// <summary>The last body built carried the save set.</summary>
+    bool SentSaveSet => sentFields?.ContainsKey(nameof(SaveSetFields.game)) == true;
+
     static string? StageToken => UserVestraData.Get().stageTokenId;
 
     /// <summary>Builds and packs the body, and fills in the header.</summary>

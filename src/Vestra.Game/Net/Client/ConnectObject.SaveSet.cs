@@ -18,79 +18,62 @@ public sealed partial class ConnectObject
     public static Fields RequestList(IEnumerable<object?> entries) =>
         entries.Index().ToDictionary(entry => entry.Index.ToString(), entry => entry.Item);
 
-    static Fields GameFields(UserVestraData user) =>
-        new()
-        {
-            ["nickname"] = user.userName,
-            ["gold"] = user.getMoneyHand(),
-            ["level"] = user.userLevel,
-            ["experience"] = user.userExp,
-            ["box_item"] = user.getStorageItemNumber(),
-            ["box_unit"] = user.getUnitNumber(),
-            ["ext_friend"] = 0,
-            ["unit_index_counter"] = user.unitDataIdIndex,
-            ["unit_chara_num"] = user.unitList.Count(unit => !unit.checkMonster()),
-            ["ticket_hunt"] = user.getTicketNumber(),
-        };
+    /// <summary>A list of entries as requests write it, keyed as <see cref="RequestList"/> keys it.</summary>
+    static Dictionary<string, T> EntryList<T>(IEnumerable<T> entries) =>
+        entries.Index().ToDictionary(entry => entry.Index.ToString(), entry => entry.Item);
 
-    static Fields GiftFields(UserVestraData.BoxGiftData gift) =>
-        new()
-        {
-            ["index"] = gift.index,
-            ["type"] = gift.type,
-            ["id"] = gift.id,
-            ["count"] = gift.count,
-            ["flag"] = gift.flag,
-            ["date"] = gift.date,
-        };
+    static SavedGame GameFields(UserVestraData user) =>
+        new(
+            user.userName,
+            user.getMoneyHand(),
+            user.userLevel,
+            user.userExp,
+            user.getStorageItemNumber(),
+            user.getUnitNumber(),
+            ext_friend: 0,
+            user.unitDataIdIndex,
+            user.unitList.Count(unit => !unit.checkMonster()),
+            user.getTicketNumber()
+        );
 
-    static Fields UnitFields(UnitData unit)
+    static Gift GiftFields(UserVestraData.BoxGiftData gift) =>
+        new(gift.index, gift.type, gift.id, gift.count, gift.flag, gift.date);
+
+    static DeviceUnit UnitFields(UnitData unit)
     {
-        var fields = new Fields
-        {
-            ["_dataId"] = unit.dataId,
-            ["_state"] = unit.state,
-            ["_recoveryTime"] = unit.recoveryTime,
-            ["_unitId"] = unit.unitId,
-            ["_classId"] = unit.classId,
-            ["_level"] = unit.level,
-            ["_exp"] = unit.exp,
-            ["_paramHpMax"] = unit.paramHpMax,
-            ["_paramPower"] = unit.paramPower,
-            ["_paramMagic"] = unit.paramMagic,
-            ["_paramTechnique"] = unit.paramTechnique,
-            ["_paramSpeed"] = unit.paramSpeed,
-            ["_paramLuck"] = unit.paramLuck,
-            ["_paramCharm"] = unit.paramCharm,
-            ["_paramDefense"] = unit.paramDefense,
-            ["_paramMagicDefense"] = unit.paramMagicDefense,
-            ["_equipItemIndex"] = unit.equipItemIndex,
-        };
-        for (var i = 0; i < UnitData.SkillSlotMax; i++)
-            fields[$"_skill_learning_id_{i + 1}"] = unit.skillLearningList[i];
-        fields["_general_parameter"] = unit.getConnectClassChangeData();
-        fields["_log_1"] = unit.logWin;
-        fields["_log_2"] = unit.logLose;
-        return fields;
+        var skills = unit.skillLearningList;
+        return new(
+            unit.dataId,
+            unit.state,
+            unit.recoveryTime,
+            unit.unitId,
+            unit.classId,
+            unit.level,
+            unit.exp,
+            unit.paramHpMax,
+            unit.paramPower,
+            unit.paramMagic,
+            unit.paramTechnique,
+            unit.paramSpeed,
+            unit.paramLuck,
+            unit.paramCharm,
+            unit.paramDefense,
+            unit.paramMagicDefense,
+            unit.equipItemIndex,
+            skills[0],
+            skills[1],
+            skills[2],
+            skills[3],
+            skills[4],
+            skills[5],
+            unit.getConnectClassChangeData(),
+            unit.logWin,
+            unit.logLose
+        );
     }
 
-    static IEnumerable<Fields> ItemFields(int dataId, List<ItemData> items)
-    {
-        foreach (var (slot, item) in items.Index())
-        {
-            var fields = new Fields
-            {
-                ["_dataId"] = dataId,
-                ["_slot"] = slot,
-                ["_type"] = item.type,
-                ["_id"] = item.id,
-                ["_number"] = item.number,
-            };
-            if (item.addSkillString != null)
-                fields["_addskill"] = item.addSkillString;
-            yield return fields;
-        }
-    }
+    static IEnumerable<SavedItem> ItemFields(int dataId, List<ItemData> items) =>
+        items.Select((item, slot) => new SavedItem(dataId, slot, item.type, item.id, item.number, item.addSkillString));
 
     static Fields LogFields(string prefix, UserVestraData.GetItemData entry)
     {
@@ -171,13 +154,15 @@ public sealed partial class ConnectObject
     List<(string, object?)> setPostUnitData()
     {
         var user = UserVestraData.Get();
-        List<(string, object?)> set = [("game", GameFields(user))];
-        if (user.boxGiftDataList is { } gifts)
-            set.Add(("box_gift", RequestList(gifts.Select(GiftFields))));
-        set.Add(("unit", RequestList(user.unitList.Select(UnitFields))));
-        set.Add(("unit_item", RequestList(user.unitList.SelectMany(unit => ItemFields(unit.dataId, unit.equipItem)))));
-        set.Add(("box_item", RequestList(ItemFields(StorageDataId, user.storageItemList))));
-        set.Add(("save_order", NextSaveOrder()));
+        var saved = new SaveSetFields(
+            GameFields(user),
+            user.boxGiftDataList is { } gifts ? EntryList(gifts.Select(GiftFields)) : null,
+            EntryList(user.unitList.Select(UnitFields)),
+            EntryList(user.unitList.SelectMany(unit => ItemFields(unit.dataId, unit.equipItem))),
+            EntryList(ItemFields(StorageDataId, user.storageItemList)),
+            NextSaveOrder()
+        );
+        List<(string, object?)> set = [.. saved.Fields().Select(part => (part.Key, part.Value))];
 
         getItemPostFlag = false;
         AddLog("get", user.getItemIndex, user.getItemList);

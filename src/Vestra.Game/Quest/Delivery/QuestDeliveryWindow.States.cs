@@ -157,7 +157,9 @@ public sealed partial class QuestDeliveryWindow
         before.NoteLogs();
         User.Save(false);
         connectObject = ConnectObject.createObject(Node, ConnectObject.CONNECT_ID_EXEC_DELIVERY, null, null, false);
-        connectObject.dicSendParam = new ExecDelivery(order.id);
+        connectObject.dicSendParam = ExecDelivery.Of(
+            order.served ?? throw new InvalidOperationException($"Order {order.id} was not listed by the server.")
+        );
     }
 
     /// <summary>A delivery that the server did not take is undone on the device, so that nothing is lost or unpaid.</summary>

@@ -101,31 +101,30 @@ sealed class Inbox
     /// <summary>The gift box of the reply: the gifts still owed, when there are any.</summary>
     public static void SendOwed(Call call)
     {
-        var owed = call.Player.Get<Inbox>().Owed;
-        if (owed.Count == 0)
-            return;
-        call.Reply["box_gift"] = new List<Fields>(
-            owed.Select(gift => new Fields
-            {
-                ["index"] = gift.Index,
-                ["type"] = (int)gift.Kind,
-                ["id"] = gift.Id,
-                ["count"] = gift.Count,
-                ["flag"] = Pending,
-                ["date"] = gift.Date,
-            })
-        );
+        if (OwedGifts(call.Player) is { } owed)
+            call.Reply.Put(owed);
+    }
+
+    /// <summary>The gifts still owed to the account, each pending; null when none is.</summary>
+    public static GiftSections? OwedGifts(Records player)
+    {
+        var owed = player.Get<Inbox>().Owed;
+        return owed.Count == 0
+            ? null
+            : new([
+                .. owed.Select(gift => new Gift(gift.Index, (int)gift.Kind, gift.Id, gift.Count, Pending, gift.Date)),
+            ]);
     }
 
     /// <summary>
     /// Clears each owed gift that the stored save set's gift box lists as received: the set holds it now. Whatever else
     /// the box lists is the device's own record and changes nothing here.
     /// </summary>
-    public static void Confirm(Call call)
+    public static void Confirm(Call call, SaveSetFields sent)
     {
-        if (call.Request.OptionalMap("box_gift") is not { } box)
+        if (sent.box_gift is not { } box)
             return;
-        var taken = box.Rows.Where(gift => gift.Int("flag") >= GiftTaken).Select(gift => gift.Int("index")).ToHashSet();
+        var taken = box.Values.Where(gift => gift.flag >= GiftTaken).Select(gift => gift.index).ToHashSet();
         call.Player.Get<Inbox>().Owed.RemoveAll(gift => taken.Contains(gift.Index));
     }
 

@@ -92,7 +92,7 @@ public sealed class RequestBodyTests
             ),
             (CONNECT_ID_EXEC_CHANGE_CLASS, new ExecChangeClass(1, 1010, 1, 11, 8, 90, 3000, 20)),
             (CONNECT_ID_EXEC_EVOLUTION, new ExecEvolution(2, 5001, 5002, 8, 91, 2000, 15)),
-            (CONNECT_ID_EXEC_DELIVERY, new ExecDelivery(3)),
+            (CONNECT_ID_EXEC_DELIVERY, ExecDelivery.Of(ShippedTables.Rows<DeliveryTarget>()["3"])),
             (CONEECT_ID_GET_INHERIT, new GetInherit(1)),
             (CONEECT_ID_EXEC_INHERIT, new ExecInherit(1, "ABCD1234", "リオ")),
             (CONNECT_ID_GET_PURCHASE, new GetPurchase(2)),

@@ -36,7 +36,7 @@ public sealed class QuestDeliveryExecWindowTests : IDisposable
         UserVestraData.Get().storageItemList.Clear();
         foreach (var (type, thing) in held)
             UserVestraData.Get().addStorageItem(type, thing);
-        QuestDeliveryMasterData.Get.LoadServerData(ShippedTables.Section("delivery_target"));
+        QuestDeliveryMasterData.Get.LoadServerData(ShippedTables.Rows<DeliveryTarget>().Values);
         return QuestDeliveryMasterData.Get.GetData(id)!;
     }
 

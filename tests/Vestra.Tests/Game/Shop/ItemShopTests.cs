@@ -383,12 +383,17 @@ public sealed class ItemShopTests : IDisposable
         host.Runtime.MakeCurrent();
         string[] salves =
         [
-            .. Enumerable.Range(1, 10).Select(id => $"id={id} item_type=2 item_id=1 price_type=1 price=120"),
+            .. Enumerable
+                .Range(1, 10)
+                .Select(id => $"id={id} item_type=2 item_id=1 price_type=1 price=120 unlock_id=0"),
         ];
         ShopData
             .Get()
             .LoadServerData(
-                Sections.Of([.. salves, $"id=11 item_type={ITEM_TYPE_EXP} item_id=1 price_type=1 price=5"])
+                Sections.Rows<ShopStock>([
+                    .. salves,
+                    $"id=11 item_type={ITEM_TYPE_EXP} item_id=1 price_type=1 price=5 unlock_id=0",
+                ])
             );
         host.GoTo(SCENE_SHOP);
         var shop = host.WaitFor<SceneShopManager>();

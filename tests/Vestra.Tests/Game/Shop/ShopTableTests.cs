@@ -19,9 +19,9 @@ public sealed class ShopTableTests : IDisposable
         ShopData
             .Get()
             .LoadServerData(
-                Sections.Of(
-                    "id=9 item_type=2 item_id=1 price_type=2 price=3",
-                    "id=1 item_type=8 item_id=2 price_type=1 price=4"
+                Sections.Rows<ShopStock>(
+                    "id=9 item_type=2 item_id=1 price_type=2 price=3 unlock_id=0",
+                    "id=1 item_type=8 item_id=2 price_type=1 price=4 unlock_id=0"
                 )
             );
 
@@ -29,16 +29,23 @@ public sealed class ShopTableTests : IDisposable
         Assert.Equal([9, 1], ShopData.Get().GetItemShopList().Select(row => row.id));
     }
 
-    [Fact]
-    public void AValueThatIsNotTextEndsTheIntakeAndKeepsEarlierRows()
+    /// <summary>A reply's stock reads only where every row has every field, so the game takes it in whole or not at all.</summary>
+    [Theory]
+    [InlineData("price=3 unlock_id=0", true)]
+    [InlineData("unlock_id=0", false)]
+    [InlineData("price=three unlock_id=0", false)]
+    [InlineData("price=3", false)]
+    public void AReplysStockReadsOnlyWhereEveryRowDoes(string rest, bool reads)
     {
-        const string Row = "item_type=2 item_id=1 price_type=1 price=3 ";
-        var section = Sections.Of(Row + "id=1");
-        section["bad"] = new Dictionary<string, object?>(Sections.Fields(Row)) { ["id"] = 2 };
+        const string Row = "item_type=2 item_id=1 price_type=1 ";
+        var reply = new Dictionary<string, object?>
+        {
+            ["mst_shop"] = Sections.Of("id=1 price=3 unlock_id=0 " + Row, "id=2 " + Row + rest),
+        };
 
-        Assert.Throws<FormatException>(() => ShopData.Get().LoadServerData(section));
+        var failure = Record.Exception(() => ApiSections.In<ShopStockSections>(reply));
 
-        Assert.Single(ShopData.Get().GetItemShopList());
+        Assert.Equal(reads, failure == null);
     }
 
     [Fact]

@@ -54,13 +54,6 @@ public readonly struct MasterRecord(string key, Dictionary<string, object?> fiel
 
     public int OptionalInt(string name, int fallback = 0) => Has(name) ? Int(name) : fallback;
 
-    /// <summary>Hands an integer on if the field is there.</summary>
-    public void IfInt(string name, Action<int> take)
-    {
-        if (Has(name))
-            take(Int(name));
-    }
-
     /// <summary>The integers of the fields prefix + 1 to prefix + count.</summary>
     public List<int> Ints(string prefix, int count)
     {

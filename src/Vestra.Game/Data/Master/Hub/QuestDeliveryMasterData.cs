@@ -28,6 +28,9 @@ public sealed class QuestDeliveryMasterData : MasterTable<QuestDeliveryMasterDat
         /// <summary>How many times the player has fulfilled the order.</summary>
         public int userDeliveryCount;
 
+        /// <summary>The order as the server listed it, which its hand-in is made from.</summary>
+        public DeliveryTarget? served;
+
         public Slot[] Slots =>
             [
                 new(deliveryItem1Type, deliveryItem1Id, deliveryItem1Num),
@@ -41,11 +44,11 @@ public sealed class QuestDeliveryMasterData : MasterTable<QuestDeliveryMasterDat
 
     public static QuestDeliveryMasterData Get => Instance;
 
-    public void LoadServerData(Dictionary<string, object?> section)
+    public void LoadServerData(IEnumerable<DeliveryTarget> orders)
     {
         dic.Clear();
         dicSetIndexList.Clear();
-        foreach (var order in MasterRecord.All(section).Select(Read))
+        foreach (var order in orders.Select(Read))
         {
             dic.Add(order.id, order);
             dicSetIndexList.AddTo(order.setIndex, order);
@@ -86,25 +89,26 @@ public sealed class QuestDeliveryMasterData : MasterTable<QuestDeliveryMasterDat
             _ => hasMap.GetValueOrDefault(slot.Type)?.GetValueOrDefault(slot.Id) ?? 0,
         };
 
-    static Data Read(MasterRecord record) =>
+    static Data Read(DeliveryTarget order) =>
         new()
         {
-            id = record.Int("id"),
-            setIndex = record.Int("set_index"),
-            title = record.Text("title"),
-            detail = record.Text("detail"),
-            rewardItemType = record.Int("reward_item_type"),
-            rewardItemId = record.Int("reward_item_id"),
-            rewardItemNum = record.Int("reward_item_num"),
-            deliveryItem1Type = record.Int("delivery_item_1_type"),
-            deliveryItem1Id = record.Int("delivery_item_1_id"),
-            deliveryItem1Num = record.Int("delivery_item_1_num"),
-            deliveryItem2Type = record.Int("delivery_item_2_type"),
-            deliveryItem2Id = record.Int("delivery_item_2_id"),
-            deliveryItem2Num = record.Int("delivery_item_2_num"),
-            deliveryItem3Type = record.Int("delivery_item_3_type"),
-            deliveryItem3Id = record.Int("delivery_item_3_id"),
-            deliveryItem3Num = record.Int("delivery_item_3_num"),
-            userDeliveryCount = record.Int("user_delivery_count"),
+            id = order.id,
+            setIndex = order.set_index,
+            title = order.title,
+            detail = order.detail,
+            rewardItemType = order.reward_item_type,
+            rewardItemId = order.reward_item_id,
+            rewardItemNum = order.reward_item_num,
+            deliveryItem1Type = order.delivery_item_1_type,
+            deliveryItem1Id = order.delivery_item_1_id,
+            deliveryItem1Num = order.delivery_item_1_num,
+            deliveryItem2Type = order.delivery_item_2_type,
+            deliveryItem2Id = order.delivery_item_2_id,
+            deliveryItem2Num = order.delivery_item_2_num,
+            deliveryItem3Type = order.delivery_item_3_type,
+            deliveryItem3Id = order.delivery_item_3_id,
+            deliveryItem3Num = order.delivery_item_3_num,
+            userDeliveryCount = order.user_delivery_count,
+            served = order,
         };
 }

@@ -44,7 +44,7 @@ public sealed class PlayerRuleTableTests : IDisposable
         Player.storageItemList = [Stack(11), Stack(11), Stack(12)];
         var orders = QuestDeliveryMasterData.Get;
         orders.LoadServerData(
-            Sections.Of(
+            Sections.Rows<DeliveryTarget>(
                 Order(1, set: 1) + $"delivery_item_2_type={type} delivery_item_2_id=11 delivery_item_2_num={asked}"
             )
         );
@@ -58,8 +58,8 @@ public sealed class PlayerRuleTableTests : IDisposable
     public void OrdersAreListedSetAfterSet()
     {
         var orders = QuestDeliveryMasterData.Get;
-        orders.LoadServerData(Sections.Of(Order(9, set: 1)));
-        orders.LoadServerData(Sections.Of(Order(1, set: 2), Order(2, set: 1), Order(3, set: 2)));
+        orders.LoadServerData(Sections.Rows<DeliveryTarget>(Order(9, set: 1)));
+        orders.LoadServerData(Sections.Rows<DeliveryTarget>(Order(1, set: 2), Order(2, set: 1), Order(3, set: 2)));
 
         Assert.Equal([1, 3, 2], orders.GetSetIndexList().Select(order => order.id));
     }
@@ -110,7 +110,7 @@ public sealed class PlayerRuleTableTests : IDisposable
     static string Order(int id, int set)
     {
         string[] slots = ["reward_item", "delivery_item_1", "delivery_item_2", "delivery_item_3"];
-        return $"id={id} set_index={set} title=x detail=x user_delivery_count=0 "
+        return $"id={id} set_index={set} title=x detail=x user_delivery_count=0 max_delivery_count=-1 "
             + string.Concat(slots.Select(slot => Sections.Zeros($"{slot}_type {slot}_id {slot}_num")));
     }
 }

@@ -7,6 +7,10 @@ static class Sections
     public static Dictionary<string, object?> Of(params string[] rows) =>
         rows.Index().ToDictionary(row => $"r{row.Index}", object? (row) => Fields(row.Item));
 
+    /// <summary>One entry of the kind for each row, as <see cref="Of"/> reads the rows.</summary>
+    public static List<T> Rows<T>(params string[] rows)
+        where T : ApiEntry => [.. rows.Select(row => ApiEntry.Read<T>(Fields(row)))];
+
     public static Dictionary<string, object?> Fields(string row)
     {
         var fields = new Dictionary<string, object?>();
