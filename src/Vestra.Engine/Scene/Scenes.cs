@@ -18,6 +18,25 @@ public static class Scenes
             Log.Missing($"scene \"{name}\"");
     }
 
+    /// <summary>
+    /// Builds the layout of the scene that comes next, dormant, so that the change to it only brings it to life: a
+    /// loading scene with idle frames to spare takes the building out of the new scene's first frame. The layout
+    /// must not depend on what changes before the scene is loaded. The next change takes it or drops it.
+    /// </summary>
+    /// <returns>The dormant layout, or null when there is no such scene or its layout failed.</returns>
+    public static Node? Prepare(string name)
+    {
+        var world = World.Current;
+        if (world.PreparedScene is { } ahead && ahead.Name == name)
+            return ahead.Layout;
+        if (!Exists(name))
+            return null;
+        Node? layout = null;
+        Log.Guard(() => layout = LayoutRegistry.Current.Scenes[name]());
+        world.PreparedScene = layout == null ? null : (name, layout);
+        return layout;
+    }
+
     /// <summary>The first node of that name or path anywhere, active or not, or null.</summary>
     public static Node? Find(string path) =>
         LivingRoots.Select(root => FindFrom(root, path)).FirstOrDefault(found => found != null);
@@ -60,7 +79,9 @@ public static class Scenes
         FreedPixels.Return();
         world.PendingScene = null;
         world.SceneName = name;
-        Log.Guard(() => LayoutRegistry.Current.Scenes[name]().Spawn());
+        var prepared = world.PreparedScene is { } ahead && ahead.Name == name ? ahead.Layout : null;
+        world.PreparedScene = null;
+        Log.Guard(() => (prepared ?? LayoutRegistry.Current.Scenes[name]()).Spawn());
     }
 
     static Node? FindFrom(Node root, string path) =>

@@ -38,6 +38,9 @@ sealed class World
 
     public string SceneName { get; set; } = "";
 
+    /// <summary>A scene's layout built ahead, dormant, for the change to it; see <see cref="Scenes.Prepare"/>.</summary>
+    public (string Name, Node Layout)? PreparedScene { get; set; }
+
     public long Register(Component component)
     {
         fresh.Add(component);

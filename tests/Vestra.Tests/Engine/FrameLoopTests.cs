@@ -235,6 +235,24 @@ public sealed class FrameLoopTests : IDisposable
         Assert.True(kept.IsAlive());
     }
 
+    // A loading scene builds the next scene's layout in an idle frame: the change must bring that very layout to life,
+    // and only once, so that no later change brings up a layout built before it.
+    [Fact]
+    public void ALayoutBuiltAheadIsTheOneTheNextChangeBringsToLife()
+    {
+        const string Blank = "Blank";
+        var ahead = Scenes.Prepare(Blank);
+        Assert.NotNull(ahead);
+        Assert.DoesNotContain(ahead, Scenes.Roots);
+
+        host.LoadScene(Blank);
+        Assert.Contains(ahead, Scenes.Roots);
+
+        host.LoadScene(Blank);
+        Assert.DoesNotContain(ahead, Scenes.Roots);
+        Assert.Single(Scenes.Roots, root => root.Name == Blank);
+    }
+
     [Fact]
     public void NoClipEventIsLostAtAnySpeedAndReactivationRestartsTheClip()
     {

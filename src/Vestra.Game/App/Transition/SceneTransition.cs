@@ -152,10 +152,15 @@ public sealed partial class SceneTransition : Component
             progressBar.setTargetParcent(percent);
     }
 
+    /// <summary>
+    /// Lets the bar creep to its end. Every bundle of the next scene is in by then, so its layout is built in the
+    /// first of those idle frames rather than in the scene's own first frame.
+    /// </summary>
     IEnumerator FinishProgress()
     {
         const int Last = 99;
         progressBar.setTargetParcent(Last);
+        Scenes.Prepare(nextScene!);
         while (progressBar.getParcent() < Last)
             yield return null;
     }

@@ -19,8 +19,12 @@ public partial class AssetBundleManager
     /// <summary>Emptied at the title.</summary>
     public const int LOADTYPE_BGM = 3;
 
-    /// <summary>Opening a bundle reads only its index, so a frame has time for several.</summary>
-    const int BundlesPerFrame = 8;
+    /// <summary>
+    /// Opening a bundle reads only its index, so a frame has time for several. A download's directory, which can hold
+    /// hundreds, opens this many a frame; a scene's group opens whole in the frame its load starts, since its caller
+    /// waits on it while the screen stands still.
+    /// </summary>
+    const int DirectoryBundlesPerFrame = 8;
 
     public readonly Slot bundles = [];
     public readonly Slot tmpBundles = [];
@@ -38,16 +42,23 @@ public partial class AssetBundleManager
 
     /// <summary>A task that loads one bundle; start it and poll <see cref="loadEndFlg"/>.</summary>
     public IEnumerator AssetBundleLoadFile(string fileName, int tmpType) =>
-        LoadKeys([fileName], tmpType, Slots, nameof(AssetBundleLoadFile));
+        LoadKeys([fileName], tmpType, Slots, nameof(AssetBundleLoadFile), int.MaxValue);
 
+    /// <summary>A task that loads a group of bundles, every one of them in the frame it starts.</summary>
     public IEnumerator AssetBundleLoadFileList(IEnumerable<string> fileNameList, int tmpType) =>
-        LoadKeys([.. fileNameList], tmpType, Slots, nameof(AssetBundleLoadFileList));
+        LoadKeys([.. fileNameList], tmpType, Slots, nameof(AssetBundleLoadFileList), int.MaxValue);
 
     /// <summary>A task that loads every bundle that a download of this run found in a directory.</summary>
     public IEnumerator AssetBundleLoadDirectory(string dirName, int tmpType)
     {
         var keys = dicResPathFileName.GetValueOrDefault(dirName, []).Select(file => $"{dirName}/{file}");
-        return LoadKeys([.. keys], tmpType, [bundles, tmpBundles], nameof(AssetBundleLoadDirectory));
+        return LoadKeys(
+            [.. keys],
+            tmpType,
+            [bundles, tmpBundles],
+            nameof(AssetBundleLoadDirectory),
+            DirectoryBundlesPerFrame
+        );
     }
 
     public void UnloadBundles() => bundles.Clear();
@@ -76,14 +87,14 @@ public partial class AssetBundleManager
             slot.Remove(dirName);
     }
 
-    IEnumerator LoadKeys(string[] keys, int tmpType, Slot[] alreadyIn, string loader)
+    IEnumerator LoadKeys(string[] keys, int tmpType, Slot[] alreadyIn, string loader, int perFrame)
     {
         loadEndFlg = false;
         // Templates are code, so their keys have no bundle to open.
         var missing = keys.Where(key => !key.EndsWith(".prefab") && !alreadyIn.Any(slot => slot.ContainsKey(key)));
         // The first batch opens in the frame the load starts, so that a caller who waits its one frame finds it done.
         var first = true;
-        foreach (var batch in missing.Distinct().Chunk(BundlesPerFrame))
+        foreach (var batch in missing.Distinct().Chunk(perFrame))
         {
             if (!first)
                 yield return null;

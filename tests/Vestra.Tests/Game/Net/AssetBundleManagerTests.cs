@@ -173,20 +173,16 @@ public sealed class AssetBundleManagerTests : IDisposable
         IEnumerable<string> Held() => keys.Where(key => Note(key) != null);
     }
 
+    // A scene's loader waits on each group while its screen stands still: a group that took a frame for every few of
+    // its bundles held the loading scene and the hub's stories for frames that nothing else needed.
     [Fact]
-    public void AGroupOpensItsFirstEightBundlesInTheFrameItsLoadStarts()
+    public void AGroupOpensEveryBundleInTheFrameItsLoadStarts()
     {
-        string[] keys = [.. Enumerable.Range(1, 9).Select(number => $"Group/{number}")];
+        string[] keys = [.. Enumerable.Range(1, 20).Select(number => $"Group/{number}")];
         Download([.. keys.Select(key => Entry(key, "1"))]);
 
-        Manager.StartTask(Manager.AssetBundleLoadFileList(keys[..8], LOADTYPE_TEMP));
-        Assert.Equal((true, 8), (Manager.loadEndFlg, Manager.tmpBundles.Count));
-
-        Manager.UnloadTmpBundles(LOADTYPE_TEMP, true);
         Manager.StartTask(Manager.AssetBundleLoadFileList(keys, LOADTYPE_TEMP));
-        Assert.Equal((false, 8), (Manager.loadEndFlg, Manager.tmpBundles.Count));
-        run.Runtime.Step();
-        Assert.Equal((true, 9), (Manager.loadEndFlg, Manager.tmpBundles.Count));
+        Assert.Equal((true, 20), (Manager.loadEndFlg, Manager.tmpBundles.Count));
     }
 
     static Dictionary<string, object?> Entry(string key, object time, string size = "100") =>
