@@ -1,16 +1,15 @@
 namespace Vestra.Dev;
 
 /// <summary>
-/// The part of a scene change that the game's own pace fixes at 30 frames a second: its fades and timers, and the
-/// loading scene's frames, one for each group of bundles and the progress bar's creep. Worked out from those constants,
+/// The part of a scene change that the game's own pace fixes at 30 frames a second: its fades, timers and tweens, the
+/// loading scene's frames, one for each group of bundles and the progress bar's creep, and the frames of the game's
+/// machines that take one state a frame, a server request's among them. Worked out from those constants and machines,
 /// not measured, so that what a change takes beyond them is what the code costs.
 /// </summary>
 public static class SceneWaits
 {
-    // The hub: its dimmer and timer before a scene change, and its loading indicator's timer at start-up. Before the
-    // battle the timer counts its ten frames as the game does. On the way to a place of the town it is counted at nine:
-    // the place's own waits, counted at their plain length, take about a frame less than that gives them, and with ten
-    // the camp's and the gold shop's own part came out below nothing.
+    // The hub: its dimmer and timer before a scene change, and its loading indicator's timer at start-up. Its timers
+    // count their polls as the game does, ten for 0.3 s.
     const float HubSceneOutSeconds = 0.3f;
     const float HubStartupTimerSeconds = 0.1f;
 
@@ -26,8 +25,15 @@ public static class SceneWaits
 
     const float UnitCellsPerSecond = 6;
 
-    /// <summary>The loading scene lets go of the old scene's bundles and then waits a frame.</summary>
-    const int UnloadFrames = 1;
+    /// <summary>
+    /// The loading scene is made in the frame in which the old scene's timer runs out, and lets go of the old bundles
+    /// in it. A timer set on entering a state that another state's step chose is first polled in the next frame, so
+    /// its change has one frame more than its polls, the entry's own: so it is with the hub's dimmer before a battle
+    /// (entered as the stage-start reply is read) and the field's fade (entered by the clear check). A tap's handler
+    /// runs before the frame's steps, so the side menu's and the back button's timers are polled in the frame of the
+    /// release, and their changes have no such frame.
+    /// </summary>
+    const int EntryFrames = 1;
 
     /// <summary>Unit icons, map-unit templates, item icons and sound effects, one group each, before every scene.</summary>
     const int CommonGroups = 4;
@@ -40,11 +46,45 @@ public static class SceneWaits
 
     const int BarLast = 99;
 
-    /// <summary>From the start button to the battle.</summary>
-    public static double ToBattleMs => Ms(TimerFrames(HubSceneOutSeconds) + LoadingFrames(BattleFieldFrames()));
+    /// <summary>From the start button to the battle: the stage-start request, the hub's dimmer and the loading.</summary>
+    public static double ToBattleMs =>
+        Ms(RequestFrames + TimerFrames(HubSceneOutSeconds) + LoadingFrames(BattleFieldFrames()));
+
+    /// <summary>
+    /// The battle's script machine runs the script once a frame: a waiting state that sees its wait over goes back to
+    /// the script, which runs on in the next frame. The second stage's opening comes back to it after its first pause,
+    /// the camera's move and the heroine's walk.
+    /// </summary>
+    const int SecondStageScriptReturns = 3;
+
+    /// <summary>
+    /// A tween adds the frame time in single precision and ends once its sum has reached its length, clamped: 45 steps
+    /// of a thirtieth come to a little under 1.5 s, so the camera's move ends in its 46th.
+    /// </summary>
+    public static int TweenFrames(float seconds)
+    {
+        var (time, frames) = (0f, 0);
+        while (time < seconds)
+            (time, frames) = (Math.Min(time + Clock.Delta, seconds), frames + 1);
+        return frames;
+    }
+
+    /// <summary>
+    /// A scene's story state starts the story player's load of the story's pictures on entry; the player looks for
+    /// that load ended a frame at a time and begins the story in its next frame, even when the load ended at once.
+    /// </summary>
+    const int StoryStartFrames = 1;
 
     /// <summary>From the second stage's start button to its opening story.</summary>
-    public static double ToStoryMs => ToBattleMs + Ms(SecondStageOpeningSeconds.Sum(Frames));
+    public static double ToStoryMs =>
+        ToBattleMs
+        + Ms(
+            Frames(SecondStageOpeningSeconds[0])
+                + TweenFrames(SecondStageOpeningSeconds[1])
+                + Frames(SecondStageOpeningSeconds[2])
+                + SecondStageScriptReturns
+                + StoryStartFrames
+        );
 
     /// <summary>
     /// Once the results window has closed, the battle's clear sequence looks at what is still to tell a frame at a time:
@@ -77,6 +117,7 @@ public static class SceneWaits
                 + Frames(HubStartupTimerSeconds)
                 + HubStartupRequests * RequestFrames
                 + RewardLoadFrames
+                + StoryStartFrames
         );
 
     /// <summary>The hub's dimmer and timer when the side menu leads to a place of the town.</summary>
@@ -91,14 +132,14 @@ public static class SceneWaits
     /// <summary>
     /// Each place's waits from its first frame until its menu is up: the camp starts at once and waits 0.2 s; the
     /// tavern, the shop, the workshop and the temple wait 0.3 s and then 0.2 s; the gold shop waits 0.2 s and builds
-    /// its menu a frame later.
+    /// its menu a frame later. The workshop, on the account's first visit, first tells the server so by a request.
     /// </summary>
     static readonly Dictionary<string, (float[] Seconds, int Frames)> PlaceOpenings = new()
     {
         ["camp"] = ([0.2f], 0),
         ["tavern"] = ([0.3f, 0.2f], 0),
         ["shop"] = ([0.3f, 0.2f], 0),
-        ["workshop"] = ([0.3f, 0.2f], 0),
+        ["workshop"] = ([0.3f, 0.2f], RequestFrames),
         ["temple"] = ([0.3f, 0.2f], 0),
         ["gold_shop"] = ([0.2f], 1),
     };
@@ -109,11 +150,18 @@ public static class SceneWaits
     /// <summary>The hub, come back from a place, waits 0.3 s before its arrival's notices and the browsing.</summary>
     const float HubArrivalSeconds = 0.3f;
 
+    /// <summary>
+    /// After the notices, the bone-crystal check and the advisory check each take their frame of the hub's machine,
+    /// which then browses its plates.
+    /// </summary>
+    const int HubArrivalChecks = 2;
+
     /// <summary>From the side menu's button to the place's back button at rest.</summary>
     public static double ToPlaceMs(string place) =>
         Ms(
-            Frames(SideMenuSceneOutSeconds)
-                + LoadingFrames(PlaceGroups)
+            TimerFrames(SideMenuSceneOutSeconds)
+                + CommonGroups
+                + PlaceGroups
                 + PlaceOpenings[place].Seconds.Sum(Frames)
                 + PlaceOpenings[place].Frames
                 + BackButtonSeconds.Sum(Frames)
@@ -121,9 +169,16 @@ public static class SceneWaits
 
     /// <summary>From the place's back button to the hub browsing its plates.</summary>
     public static double FromPlaceMs =>
-        Ms(TimerFrames(PlaceHomeBackSeconds) + LoadingFrames(HubGroups) + Frames(HubArrivalSeconds));
+        Ms(
+            TimerFrames(PlaceHomeBackSeconds)
+                + CommonGroups
+                + HubGroups
+                + RewardLoadFrames
+                + Frames(HubArrivalSeconds)
+                + HubArrivalChecks
+        );
 
-    static int LoadingFrames(int sceneFrames) => UnloadFrames + CommonGroups + sceneFrames;
+    static int LoadingFrames(int sceneFrames) => EntryFrames + CommonGroups + sceneFrames;
 
     /// <summary>
     /// A frame for each group, while the bar creeps after its target; then the frames until it shows 99. The bar
