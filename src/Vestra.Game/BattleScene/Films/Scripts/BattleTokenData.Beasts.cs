@@ -198,7 +198,7 @@ public static partial class BattleTokenData
     /// </summary>
     static void ScuttleAttack(Film f, float closeTo, Action<Film> windUp, Action<Film> hit, Action<Film> critical)
     {
-        f.StepUp(1).Play(STATE_RUN).Sound(SE_FAST_RUN, 1, -0.6f, 0.8f).Scroll(4).MoveTo(-500, 0.6f).Wait(0.35f);
+        f.StepUp(0.4f).Play(STATE_RUN).Sound(SE_FAST_RUN, 1, -0.6f, 0.8f).Scroll(4).MoveTo(-500, 0.6f).Wait(0.35f);
         f.WipeOut().Halt().PutAt(480, f.Own.Y).CloseUp();
         f.Play(STATE_RUN).MoveTo(closeTo, 0.7f).Wait(0.6f).Play(STATE_ATTACK_1).Cue();
         windUp(f);
