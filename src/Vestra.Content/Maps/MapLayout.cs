@@ -233,6 +233,9 @@ sealed class MapLayout
         // On the cells that show a face, there is no room; what floats on sunken water keeps clear of its bank itself.
         if (ground.Rise > 0 && At(x, y + 1) != At(x, y))
             return;
+        // A floor beside a pit carries the pit's lip or coping along that edge, which nothing may lie across.
+        if (!GroundPainter.IsPit(ground) && Around(x, y).Any(cell => GroundPainter.IsPit(GroundAt(cell.X, cell.Y))))
+            return;
         // A drawing may show nothing on a cell, as a mooring shows only at the water's edge.
         if (Select(set.Art.Thing(scatter), x, y) is var picture && picture.Parts.Contains('1'))
             Put(Layer.Scatter, x, y, new(picture));
@@ -275,7 +278,7 @@ sealed class MapLayout
             top--;
         var variant = $"v{(int)(Chance(x, y, salt: 2) * thing.Variants('v'))}";
         var block = $"b{(int)(Chance(left, top, salt: 3) * thing.Variants('b'))}";
-        string[] facts = [variant, block, (x + y) % 2 == 1 ? "odd" : "even"];
+        string[] facts = [variant, block, (x + y) % 2 == 1 ? "odd" : "even", Clear(x, y) ? "clear" : ""];
         return thing.Picture(word =>
             Neighbours.TryGetValue(word, out var step) ? At(x + step.X, y + step.Y) == terrain
             : word.Split(':') is [var way, var ground] && Neighbours.TryGetValue(way, out step)
@@ -283,6 +286,24 @@ sealed class MapLayout
             : facts.Contains(word)
         );
     }
+
+    /// <summary>The eight cells round a cell.</summary>
+    static IEnumerable<(int X, int Y)> Around(int x, int y) =>
+        from dy in Enumerable.Range(-1, 3)
+        from dx in Enumerable.Range(-1, 3)
+        where dx != 0 || dy != 0
+        select (x + dx, y + dy);
+
+    /// <summary>
+    /// Whether a cell lies in the open floor, with no wall to shade it, no light to fall on it and no pit's lip beside
+    /// it: what covers the floor there (a rug) hides neither a shadow, nor a pool of light, nor an edge.
+    /// </summary>
+    bool Clear(int x, int y) =>
+        Around(x, y)
+            .Append((X: x, Y: y))
+            .All(cell =>
+                At(cell.X, cell.Y) is { Shades: false, Glow: null } && !GroundPainter.IsPit(GroundAt(cell.X, cell.Y))
+            );
 
     Ground GroundAt(int x, int y) =>
         grounds[

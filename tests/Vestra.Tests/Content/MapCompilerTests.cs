@@ -260,6 +260,59 @@ public sealed class MapCompilerTests : IDisposable
         Assert.True(edge > middle + 0.02f, $"the plates' edge {edge:0.000}, their middle {middle:0.000}");
     }
 
+    [Fact]
+    public void NothingIsStrewnOverAPitsLipAndARugLiesOnlyWhereNoWallOrPitIsNear()
+    {
+        project.Write(
+            "maps/terrain.yaml",
+            """
+            grounds:
+              floor: { colour: flag, pattern: fill, height: 4, straight: true, scatter: t-mat, density: 1 }
+              pit: { colour: bedrock, pattern: fill, height: 0, rise: -34 }
+            terrains:
+              open: { key: ".", ground: own }
+              pit: { key: "v", ground: pit, cost: -1 }
+              wall: { key: "#", thing: t-wall, shades: true, cost: 0 }
+            """
+        );
+        project.Write("maps/sets.yaml", "hall: { ground: floor }");
+        project.Write(
+            "maps/hall.svg",
+            """
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <g id="t-mat"><path data-when="v0" d="M20 20h9v9z" fill="#000"/><rect data-when="clear" x="10" y="10" width="60" height="60" fill="#c33"/></g>
+              <g id="t-wall"><rect width="80" height="80" fill="#733"/></g>
+            </svg>
+            """
+        );
+        project.Write("maps/hall.map", "chips hall\n.......\n.v.....\n.......\n.....#.\n.......");
+
+        Assert.DoesNotContain(project.Build(new MapCompiler()), problem => !problem.IsWarning);
+
+        // The pit's own cell and the eight round it, whose edges carry its lip, are bare; the wall's cell holds the
+        // wall, and the cells round it, in its shade, have the scuff alone.
+        var (rug, scuff) = (Cell("hall", "Scatter", 6, 0), Cell("hall", "Scatter", 6, 2));
+        Assert.NotEqual(rug, scuff);
+        var kinds = string.Join(
+            '/',
+            Enumerable
+                .Range(0, 5)
+                .Select(y =>
+                    string.Concat(
+                        Enumerable
+                            .Range(0, 7)
+                            .Select(x =>
+                                Cell("hall", "Scatter", x, y) is var id && id == rug ? 'r'
+                                : id == scuff ? 's'
+                                : id == "0" ? '.'
+                                : '?'
+                            )
+                    )
+                )
+        );
+        Assert.Equal("...rrrr/...rrrr/...rsss/rrrrs.s/rrrrsss", kinds);
+    }
+
     /// <summary>The mean brightness of a strip of rows at the top or the bottom of a cell's ground chip.</summary>
     float Brightness(string map, int x, int y, bool top, int rows = 12, int from = 4) =>
         Measure(map, x, y, top, rows, from, colour => (colour.Red + colour.Green + colour.Blue) / 765f);
