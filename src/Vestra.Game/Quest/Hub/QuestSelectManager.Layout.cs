@@ -96,6 +96,8 @@ public sealed partial class QuestSelectManager
         new Node(
             "page2",
             [
+                // The map scrolls under the row, so its label and count lie on a band of their own.
+                Kit.Sprites.Image("PageBandSp", Skin.PlateDark, 2 * ArrowX - 80, 50).At(PlateX, 0),
                 Kit
                     .Sprites.Image("PageLabelSp")
                     .Containing(
