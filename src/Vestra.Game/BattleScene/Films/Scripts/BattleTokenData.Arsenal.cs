@@ -13,7 +13,7 @@ public static partial class BattleTokenData
     /// </summary>
     static void attackSkyTrooper(Film f)
     {
-        f.Scroll(0).MoveTo(0, 1).Wait(1).Shadow(false).Play(STATE_ATTACK_1).Cue();
+        f.Scroll(0).MoveTo(0, 1).Wait(0.5f).Shadow(false).Play(STATE_ATTACK_1).Cue();
         f.Sound(SE_FIELDWING, 1, -1, 0.7f).Aloft(240).Glide(0.6f, -1500, -700, 2200).Scroll(5).Wait(0.5f);
         f.WipeOut().Height(0).Halt().CloseUp();
         f.Shadow(false).PutAt(60).Height(0).Sound(SE_FLY_WING, 1, -1, 0.5f).Cue();

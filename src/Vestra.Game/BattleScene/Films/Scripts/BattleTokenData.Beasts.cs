@@ -10,7 +10,7 @@ public static partial class BattleTokenData
     /// <summary>Lumbers in, beats its chest and brings both fists down; a critical hit leaps and splits the ground.</summary>
     static void attackSnowApe(Film f)
     {
-        f.MoveTo(0, 2).Wait(1).HeavySteps(from: 1).Play(STATE_RUN).Walk(-200).Wait(0.7f).Halt();
+        f.MoveTo(0, 2).Wait(0.5f).HeavySteps(from: 1).Play(STATE_RUN).Walk(-200).Wait(0.7f).Halt();
         f.WipeOut().PutAt(440, f.Own.Y).CloseUp();
         f.HeavySteps(from: 0).Play(STATE_RUN).MoveTo(150, 1.2f).Wait(0.9f);
         f.Play(STATE_ATTACK_1).Sound(SE_WEREWOLF_CRY, 0.4f).Cue().Cue();
@@ -54,7 +54,7 @@ public static partial class BattleTokenData
     /// </summary>
     static void attackBoneSentinel(Film f)
     {
-        f.Wait(1).RunUp(scroll: 3).Walk(-1000).Wait(0.7f);
+        f.Wait(0.5f).RunUp(scroll: 3).Walk(-1000).Wait(0.7f);
         f.WipeOut().Halt().PutAt(420, f.Own.Y).CloseUp();
         f.Walk(-800).Wait(0.2f).Play(STATE_ATTACK_1).Walk(-200).Cue().Halt();
 
@@ -121,7 +121,7 @@ public static partial class BattleTokenData
     /// <summary>Skims in low and lashes with its stinging tail in passing; a critical hit turns and drives the sting home with a bolt.</summary>
     static void attackSkyRay(Film f)
     {
-        f.Scroll(0).MoveTo(0, 1).Wait(1).Shadow(false).Play(STATE_RUN_0).Cue();
+        f.Scroll(0).MoveTo(0, 1).Wait(0.5f).Shadow(false).Play(STATE_RUN_0).Cue();
         f.Sound(SE_FIELDWING, 1, -1, 0.7f)
             .Play(STATE_RUN)
             .Aloft(220)

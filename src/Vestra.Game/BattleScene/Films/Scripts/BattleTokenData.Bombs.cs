@@ -24,7 +24,7 @@ public static partial class BattleTokenData
     static void attackBomber(Film f)
     {
         var shells = f.Critical ? Barrage : [(0f, 1f)];
-        f.StepUp(1.1f).Play(f.Critical ? STATE_ATTACK_2 : STATE_ATTACK_1).Cue();
+        f.StepUp(0.6f).Play(f.Critical ? STATE_ATTACK_2 : STATE_ATTACK_1).Cue();
         if (f.Critical)
             f.Freeze().Dim().Flash(MortarX, MortarY, 0.6f).Thaw();
         for (var i = 0; i < shells.Length; i++)
@@ -88,7 +88,7 @@ public static partial class BattleTokenData
     static void attackCannoneer(Film f)
     {
         const int Ball = FirstShell;
-        f.StepUp(1.1f).Play(f.Critical ? STATE_ATTACK_2 : STATE_ATTACK_1).Cue();
+        f.StepUp(0.6f).Play(f.Critical ? STATE_ATTACK_2 : STATE_ATTACK_1).Cue();
         if (f.Critical)
             f.Freeze().Dim().Flash(-90, -60, 0.6f).Thaw();
         f.Sound(SE_FIRE_PACHI_1, 0.6f).Cue();

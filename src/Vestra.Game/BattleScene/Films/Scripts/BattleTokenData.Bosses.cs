@@ -10,7 +10,7 @@ public static partial class BattleTokenData
     /// <summary>Cuts, then fires the gun in the sabre's hilt point-blank; a critical hit spins through two cuts and a shot.</summary>
     static void attackCaptain(Film f)
     {
-        f.Wait(0.8f).RunUp(scroll: 3).Walk(-1000).Wait(0.6f);
+        f.Wait(0.5f).RunUp(scroll: 3).Walk(-1000).Wait(0.6f);
         f.WipeOut().Halt().PutAt(420, f.Own.Y).CloseUp();
         f.Play(STATE_RUN).MoveTo(120, 0.45f).Wait(0.2f).Play(STATE_ATTACK_1).Cue();
 
@@ -71,7 +71,7 @@ public static partial class BattleTokenData
     /// <summary>Advances behind the tower shield, bashes and punches; a critical hit fires the mortar on its back, whose shell falls on the target.</summary>
     static void attackFortress(Film f)
     {
-        f.MoveTo(0, 2).Wait(1).HeavySteps(from: 1).Play(STATE_RUN).Walk(-150).Wait(0.7f).Halt();
+        f.MoveTo(0, 2).Wait(0.5f).HeavySteps(from: 1).Play(STATE_RUN).Walk(-150).Wait(0.7f).Halt();
         f.WipeOut().PutAt(380, f.Own.Y).CloseUp();
         f.HeavySteps(from: 0).Play(STATE_RUN).MoveTo(150, 1.1f).Wait(0.9f).Play(STATE_ATTACK_1).Cue().Cue();
 

@@ -10,7 +10,7 @@ public static partial class BattleTokenData
     /// <summary>Darts in low and cuts twice in passing; a critical hit vaults over the target and cuts down.</summary>
     static void attackThief(Film f)
     {
-        f.StepUp(1).Play(STATE_RUN).Sound(SE_FAST_RUN, 1, -0.6f, 0.8f).Scroll(6).MoveTo(-500, 0.35f).Wait(0.5f);
+        f.StepUp(0.5f).Play(STATE_RUN).Sound(SE_FAST_RUN, 1, -0.6f, 0.8f).Scroll(6).MoveTo(-500, 0.35f).Wait(0.5f);
         f.WipeOut().Halt().PutAt(520, f.Own.Y).CloseUp();
         f.Play(STATE_RUN).Walk(-1800).Until(130).Halt().Play(STATE_ATTACK_1).Cue();
 
@@ -150,7 +150,7 @@ public static partial class BattleTokenData
     /// <summary>Walks in under a heavy tool, brings it down, and on a critical hit plays what lies between its two blows.</summary>
     static void HeaveAndDrive(Film f, Action<Film> between)
     {
-        f.Wait(1).RunUp(scroll: 2).MoveTo(-533, 4).Wait(0.4f);
+        f.Wait(0.5f).RunUp(scroll: 2).MoveTo(-533, 4).Wait(0.4f);
         f.WipeOut().PutAt(800, f.Own.Y).CloseUp();
         f.HeavySteps(from: 0).MoveTo(110, 0.9f).Wait(0.1f).Play(STATE_ATTACK_1).Sound(SE_DRAGON_SWING, 0.4f).Cue();
 
@@ -216,7 +216,7 @@ public static partial class BattleTokenData
     /// <summary>Whirls the hook in, hauls the target close and butts it; a critical hit brings the hook down from a leap.</summary>
     static void attackDocker(Film f)
     {
-        f.Wait(1).RunUp(scroll: 2).MoveTo(-533, 4).Wait(0.4f);
+        f.Wait(0.5f).RunUp(scroll: 2).MoveTo(-533, 4).Wait(0.4f);
         f.WipeOut().PutAt(800, f.Own.Y).CloseUp();
         f.HeavySteps(from: 0).MoveTo(130, 0.9f).Wait(0.1f).Play(STATE_ATTACK_1).Sound(SE_DRAGON_SWING, 0.4f).Cue();
 
