@@ -26,6 +26,9 @@ static class Limits
     /// <summary>The heroine, whom a new game gives the player.</summary>
     public const int FirstUnit = 0;
 
+    /// <summary>The four bone crystals, items whose count opens the last chapter.</summary>
+    public static bool IsBoneCrystal(int itemId) => itemId is >= 100004 and <= 100007;
+
     /// <summary>The gold that a refill, a revival or an expansion costs.</summary>
     public const int ServicePrice = 1;
 

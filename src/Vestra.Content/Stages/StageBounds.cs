@@ -44,6 +44,7 @@ static class StageBounds
                 ["silver"] = $"{given.Silver}",
                 ["goods"] = given.GoodsText,
                 ["units"] = given.UnitsText,
+                ["repairs"] = maps.Any(HasRepairCircle) ? "1" : "0",
             };
         }
         build.Emit($"tables/{Table}.json", JsonSerializer.SerializeToUtf8Bytes(bounds));
@@ -67,6 +68,15 @@ static class StageBounds
         }
         return seen;
     }
+
+    /// <summary>A unit that waits on a repair circle has every weapon and item of its hands filled up.</summary>
+    static bool HasRepairCircle(CompiledStage stage) =>
+        stage.Script.Any(token => Placers.Contains(token.Name) && RepairCircles.Contains(Value(token, "type")));
+
+    static readonly string[] Placers = ["map_object_set", "trigger_set_map_object_set"];
+
+    /// <summary>The object types of the repair circles, of one cell and of the larger ones.</summary>
+    static readonly int[] RepairCircles = [31, 39, 40];
 
     static int MostActionPoints(CompiledStage stage, Dictionary<int, int> points)
     {

@@ -108,8 +108,9 @@ sealed class GameApi : IDisposable
     {
         if (call.Account != null)
         {
-            GeneralParams.Take(call);
+            // The collections first, for the values that count what has been held.
             Collections.Take(call);
+            GeneralParams.Take(call);
             if (!rules.IgnoresSaveSet)
                 SaveSet.Take(call);
         }

@@ -34,7 +34,8 @@ static class StageHandlers
         var progress = call.Player.Get<QuestProgress>();
         if (progress.Run is not { } run || !IsCopyOf(call, run))
         {
-            Ledger.Begin(call, new StageLimits(call, stage).Finds());
+            var limits = new StageLimits(call, stage);
+            Ledger.Begin(call, limits.Finds(), limits.Repairs(call.Player.Get<SaveSet>()));
             progress.Run = new()
             {
                 QuestType = type,
@@ -98,6 +99,8 @@ static class StageHandlers
                 .quest_result.AsNumber(nameof(request.quest_result))
                 .Within(nameof(request.quest_result), (int)Result.Cleared, (int)Result.Left);
         run.HasEnded = result != Result.Left || call.SentSave != null;
+        if (run.HasEnded)
+            Ledger.EndAttempt(call);
         if (call.SaveBefore != null)
             AllowBeastsWeapons(call);
         if (result == Result.Cleared)

@@ -54,6 +54,25 @@ sealed class StageLimits(Call call, Fields stage)
         }
     }
 
+    /// <summary>
+    /// An attempt can fill up the uses of what the units hold: a map of the stage has a repair circle, or a repair item is
+    /// at hand as it begins or among what the stage can give.
+    /// </summary>
+    public bool Repairs(SaveSet save)
+    {
+        if (bounds?.OptionalText("repairs") == "1")
+            return true;
+        var items = call.Content["mst_item"];
+        var finds = Finds().Things.Keys.Select(key => key.Split(':'));
+        return finds.Any(kind => kind[0] == $"{(int)Goods.Item}" && IsRepair(kind[1]))
+            || save.Equipment.Exists(item => (Goods)item._type == Goods.Item && IsRepair($"{item._id}"));
+
+        bool IsRepair(string id) => items.OptionalMap(id)?.Int("_resultType") == RepairResult;
+    }
+
+    /// <summary>The effect of an item that fills up the uses of what its unit holds.</summary>
+    const int RepairResult = 6;
+
     public bool CanBeWonIn(int turns) => turns >= FewestTurns;
 
     /// <summary>The fewest turns of every stage that has them, keyed as <see cref="QuestProgress.Key"/> keys the stages.</summary>

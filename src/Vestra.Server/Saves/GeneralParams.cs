@@ -72,6 +72,34 @@ sealed class GeneralParams
         NeedsConversion,
     ];
 
+    /// <summary>
+    /// The menus whose opening a mark records, any of which must be open for the mark to leave -1. The tier-up's mark is
+    /// set only by the conversion of an account of the older edition.
+    /// </summary>
+    static readonly Dictionary<string, int[]> MenuMarks = new()
+    {
+        ["MENU_UNLOCK_CAMP"] = [MenuRules.Camp],
+        ["MENU_UNLOCK_CLASS_CHANGE"] = [MenuRules.Temple],
+        ["MENU_UNLOCK_SHOP"] = [MenuRules.Shop],
+        ["MENU_UNLOCK_WEAPON"] = [MenuRules.Workshop],
+        ["MENU_UNLOCK_BAR"] = [MenuRules.Tavern],
+        ["MENU_UNLOCK_MONSTER"] = [MenuRules.Forest],
+        ["MENU_UNLOCK_JEM_SHOP"] = [MenuRules.GoldShop],
+        ["MENU_UNLOCK_SUB_QUEST"] = [MenuRules.SubStories],
+        ["MENU_UNLOCK_WEAPON_STRENGTH"] = [],
+    };
+
+    /// <summary>
+    /// The town's introductions, each played once its menus are open (all of them): the higher classes, evolution, and
+    /// the tier-up, which also waits for a material held.
+    /// </summary>
+    static readonly Dictionary<string, int[]> Introductions = new()
+    {
+        ["ADV_CLASSCHANGE"] = [MenuRules.HigherClasses],
+        ["ADV_EVOLUTION"] = [MenuRules.Evolution],
+        ["ADV_WEAPON_STRENGTH"] = [MenuRules.Workshop, MenuRules.AddSkill],
+    };
+
     public Dictionary<string, int> Values { get; set; } = [];
 
     /// <summary>
@@ -95,6 +123,8 @@ sealed class GeneralParams
         // The debug tools set the counts back on purpose, on a server that allows them.
         var mayFall = call.Options.AllowsDebugTools;
         var pointsMayFall = mayFall || call.Path.EndsWith("/exec_hunt");
+        // The conversion of an account of the older edition sets its progress afresh, and a set-up is taken as it comes.
+        var believed = mayFall || stored[NeedsConversion] == 1 || call.Options.TrustsSaves?.Invoke() == true;
         foreach (var name in stored.AreUnknownToDevice ? [] : Names.Where(sent.Has))
         {
             if (!keeperMayChange && name is KeeperLevel or KeeperPoints)
@@ -103,9 +133,48 @@ sealed class GeneralParams
             var falls = value < stored[name];
             if (falls && (Rising.Contains(name) && !mayFall || name == KeeperPoints && !pointsMayFall))
                 continue;
+            if (value > stored[name] && !believed && !PlayGives(call, name, value))
+            {
+                call.Options.Log?.Invoke($"{call.Path}: {name} left at {stored[name]}: play has not given {value}");
+                continue;
+            }
             stored.Values[name] = value;
         }
     }
+
+    /// <summary>
+    /// Whether play can have raised the value so far, as far as the server knows the account: a menu's mark leaves -1
+    /// once the menu is open, an introduction is played once its menus are, and the count of bone crystals is the most
+    /// that the player has held at once. Any other value is the device's own.
+    /// </summary>
+    static bool PlayGives(Call call, string name, int value)
+    {
+        if (name == BoneCrystals)
+            return value <= MostCrystals(call);
+        var menus = new MenuRules(call);
+        if (MenuMarks.TryGetValue(name, out var marked))
+            return value < 0 || marked.Any(menus.IsOpen);
+        if (Introductions.TryGetValue(name, out var needed))
+            return value < 0 || needed.All(menus.IsOpen) && (name != "ADV_WEAPON_STRENGTH" || HasHadMaterial(call));
+        return true;
+    }
+
+    /// <summary>The most bone crystals held at once: by an accepted set, the set stored, or the request's own.</summary>
+    static int MostCrystals(Call call)
+    {
+        var sent = SentItems(call).Count(item => (Goods)item._type == Goods.Item && Limits.IsBoneCrystal(item._id));
+        var stored = Ledger.Crystals(call.Player.Get<SaveSet>());
+        return Math.Max(call.Player.Get<Ledger>().MostCrystals, Math.Max(stored, sent));
+    }
+
+    /// <summary>A material has been held: the collection has one, or the request's set holds one.</summary>
+    static bool HasHadMaterial(Call call) =>
+        call.Player.Get<Collections>().Materials.Count > 0
+        || SentItems(call).Any(item => (Goods)item._type == Goods.Material);
+
+    /// <summary>The storage and the hands of the request's set, read before the set is checked and stored.</summary>
+    static IEnumerable<SavedItem> SentItems(Call call) =>
+        call.SentSave is { } sent ? sent.box_item.Values.Concat(sent.unit_item.Values) : [];
 
     /// <summary>
     /// Counts one more of a count that the server keeps, on top of the value before the request; a device that sent it

@@ -21,6 +21,9 @@ sealed class Holdings
     /// <summary>By unit id.</summary>
     public Dictionary<string, long> Units { get; set; } = [];
 
+    /// <summary>Changes of class that a unit may take, by "unit:class": grants only, never held.</summary>
+    public Dictionary<string, long> Classes { get; set; } = [];
+
     public static Holdings Of(SaveSet save)
     {
         var held = new Holdings { Silver = save.Silver, Tickets = save.Tickets };
@@ -91,6 +94,18 @@ sealed class Holdings
         return gain;
     }
 
+    /// <summary>
+    /// Raises this gain to what has arrived beyond what the request allowed by itself, where that is more: an entry that
+    /// takes the place of a worn one of its kind is a grant taken up, though the count stays.
+    /// </summary>
+    public void Cover(Holdings fresh, Holdings now)
+    {
+        foreach (var (key, count) in fresh.Things)
+            Things[key] = Math.Max(Things.GetValueOrDefault(key), count - now.Things.GetValueOrDefault(key));
+        foreach (var (key, count) in fresh.Units)
+            Units[key] = Math.Max(Units.GetValueOrDefault(key), count - now.Units.GetValueOrDefault(key));
+    }
+
     /// <summary>Lowers these grants by what a gain took up of them, and takes that much off the gain.</summary>
     public void TakeUp(Holdings gain)
     {
@@ -118,5 +133,10 @@ sealed class Holdings
 
     static string Key(int id) => id.ToString(CultureInfo.InvariantCulture);
 
-    static string Key(Goods kind, int id) => $"{(int)kind}:{id}";
+    public static string Key(Goods kind, int id) => $"{(int)kind}:{id}";
+
+    public static string ClassKey(int unitId, int classId) => $"{unitId}:{classId}";
+
+    public void AddClass(int unitId, int classId) =>
+        Classes[ClassKey(unitId, classId)] = Classes.GetValueOrDefault(ClassKey(unitId, classId)) + 1;
 }

@@ -7,7 +7,9 @@ namespace Vestra.Server;
 /// since. A grant that the device takes up later (a clear's rewards, a notice's gift, the server's own additions) stays
 /// open until a set holds it; what the last stage begun can give stays open until the next begins; what a request lets
 /// the device add there and then (a purchase, a hunt's find, a unit's hands as it joins) counts for that request's set
-/// alone. The books are one record of the account, read and written in the transaction of its request.
+/// alone. A unit keeps its class, and a weapon or an item its uses, unless a grant changes them (see <see cref="Arrivals"/>):
+/// the temple's class change, a notice's command, the workshop's repair, a battle that can repair. The books are one
+/// record of the account, read and written in the transaction of its request.
 /// </summary>
 sealed class Ledger
 {
@@ -28,8 +30,28 @@ sealed class Ledger
     /// </summary>
     public Holdings Attempt { get; set; } = new();
 
+    /// <summary>The last stage begun can repair what the units hold: a circle on its map, or a repair item at hand.</summary>
+    public bool AttemptRepairs { get; set; }
+
+    /// <summary>
+    /// The uses of each kind that the set held as the last stage began, by kind. A battle taken up again after the game
+    /// ended starts from the record of its turn, so a set after one sent within the battle may be back at these.
+    /// </summary>
+    public Dictionary<string, List<int>> AttemptUses { get; set; } = [];
+
+    /// <summary>The most bone crystals that an accepted set has held at once, which the count of them never passes.</summary>
+    public int MostCrystals { get; set; }
+
     /// <summary>What the request under way lets its own set add, and no later one.</summary>
     readonly Holdings now = new();
+
+    /// <summary>Weapons that the request under way has repaired, by kind: the uses that each had and has when full.</summary>
+    readonly List<(string Kind, int Had, int Full)> refills = [];
+
+    bool? nextAttemptRepairs;
+
+    /// <summary>The request ends the battle of the last stage begun, which can no longer be taken up again.</summary>
+    bool endsAttempt;
 
     /// <summary>What the stage begun by the request under way can give, which replaces <see cref="Attempt"/>.</summary>
     Holdings? nextAttempt;
@@ -42,6 +64,18 @@ sealed class Ledger
     public static void Allow(Call call, Goods kind, int id, int count) =>
         call.Player.Get<Ledger>().now.Add(kind, id, count);
 
+    /// <summary>A class that a unit of the request's own set may have taken.</summary>
+    public static void AllowClass(Call call, int unitId, int classId) =>
+        call.Player.Get<Ledger>().now.AddClass(unitId, classId);
+
+    /// <summary>A class that a later set's unit may take up, as a notice's command changes it.</summary>
+    public static void GrantClass(Call call, int unitId, int classId) =>
+        call.Player.Get<Ledger>().Open.AddClass(unitId, classId);
+
+    /// <summary>A weapon of the request's own set has been repaired from the uses that it had to its full.</summary>
+    public static void Refill(Call call, Goods kind, int id, int had, int full) =>
+        call.Player.Get<Ledger>().refills.Add((Holdings.Key(kind, id), had, full));
+
     /// <summary>
     /// Checks the set that the request stored against the books, once its handler has added what the server grants
     /// itself, and takes it as what the account holds. A set that holds more than was given is refused whole.
@@ -51,12 +85,27 @@ sealed class Ledger
         var ledger = call.Player.Get<Ledger>();
         if (call.SaveBefore is { } before)
             ledger.Check(call, before);
+        if (ledger.endsAttempt)
+            ledger.AttemptUses = [];
         if (ledger.nextAttempt is { } next)
-            ledger.Attempt = next;
+        {
+            (ledger.Attempt, ledger.AttemptRepairs) = (next, ledger.nextAttemptRepairs == true);
+            ledger.AttemptUses = Arrivals.UsesOf(call.Player.Get<SaveSet>());
+        }
     }
 
-    /// <summary>A stage is begun: once the set that comes with the start is settled, what it can give replaces the last one's.</summary>
-    public static void Begin(Call call, Holdings finds) => call.Player.Get<Ledger>().nextAttempt = finds;
+    /// <summary>Once the request's set is settled, no set goes back to the uses that the last stage began with.</summary>
+    public static void EndAttempt(Call call) => call.Player.Get<Ledger>().endsAttempt = true;
+
+    /// <summary>
+    /// A stage is begun: once the set that comes with the start is settled, what it can give, and whether it can repair,
+    /// replace the last one's.
+    /// </summary>
+    public static void Begin(Call call, Holdings finds, bool repairs)
+    {
+        var ledger = call.Player.Get<Ledger>();
+        (ledger.nextAttempt, ledger.nextAttemptRepairs) = (finds, repairs);
+    }
 
     void Check(Call call, SaveSet before)
     {
@@ -64,27 +113,45 @@ sealed class Ledger
             Start(before);
         var after = call.Player.Get<SaveSet>();
         AllowHandsOfNewUnits(call, before, after);
-        if (
+        var converts =
             GeneralParams.Before(call, GeneralParams.NeedsConversion) == 1
-            && call.Player.Get<GeneralParams>()[GeneralParams.NeedsConversion] != 1
-        )
+            && call.Player.Get<GeneralParams>()[GeneralParams.NeedsConversion] != 1;
+        if (converts)
             AllowConversion(call, before, after);
         var held = Holdings.Of(after);
+        var gained = held.Gain(Held, now);
         if (!call.Options.AllowsDebugTools && call.Options.TrustsSaves?.Invoke() != true)
         {
             var beyond = held.Beyond(Held, Open, Attempt, now);
+            var fresh = new Arrivals(call, before, after)
+                .Units([now.Classes, Open.Classes], anyClass: converts)
+                .Things(
+                    refills.ToLookup(refill => refill.Kind, refill => (refill.Had, refill.Full)),
+                    AttemptRepairs,
+                    AttemptUses
+                )
+                .Fresh;
+            if (beyond == null && fresh.Beyond(Open, Attempt, now) is { } arrived)
+                beyond = $"{arrived} beyond what the set before carries over";
             if (beyond != null)
                 throw new Refusal($"the save set holds {beyond}, more than play has given")
                 {
                     Text = RefusedText,
                     SendsSave = true,
                 };
+            gained.Cover(fresh, now);
         }
-        var gained = held.Gain(Held, now);
         Open.TakeUp(gained);
         Attempt.TakeUp(gained);
         Held = held;
+        MostCrystals = Math.Max(MostCrystals, Math.Max(Crystals(before), Crystals(after)));
     }
+
+    /// <summary>The bone crystals that a set holds, in the storage and in hands.</summary>
+    public static int Crystals(SaveSet save) =>
+        save
+            .Storage.Concat(save.Equipment)
+            .Count(item => (Goods)item._type == Goods.Item && Limits.IsBoneCrystal(item._id));
 
     /// <summary>
     /// An account begins with a new game's first unit, and one that was played before the books were kept, with what its

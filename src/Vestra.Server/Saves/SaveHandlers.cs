@@ -14,6 +14,7 @@ static class SaveHandlers
 
         // A device that resumes a battle does not ask for its save, so this one has given the battle up.
         call.Player.Get<QuestProgress>().Run?.HasEnded = true;
+        Ledger.EndAttempt(call);
     }
 
     /// <summary>The units, their hands and the storage, which replace the device's own; with "game", which goes with them.</summary>

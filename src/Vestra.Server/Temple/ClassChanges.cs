@@ -30,6 +30,7 @@ static class ClassChanges
         if (now._classId != to || now._level != LevelAfter || now._exp != 0)
             throw Refused($"unit {dataId} did not become a level {LevelAfter} {to}");
         change.CheckPaid(row.Int("_price"), row.Int("_item_type"), row.Int("_item_id"));
+        Ledger.AllowClass(call, unitId, to);
     }
 
     /// <summary>The table's row for the change, which must agree with every figure that the device names.</summary>

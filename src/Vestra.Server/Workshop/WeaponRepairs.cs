@@ -68,6 +68,7 @@ static class WeaponRepairs
         var (had, has) = (was._number, now._number);
         if (had + count != full || has != full)
             throw Refused($"weapon {weaponId} went from {had} to {has} of {full} uses by a repair of {count}");
+        Ledger.Refill(call, Goods.Weapon, weaponId, had, full);
         var cost = row.Int("_repair") * count;
         var paid = record.repair_pay;
         if (paid != (record.used_gold_flg == 1 ? 0 : cost))
@@ -88,7 +89,7 @@ static class WeaponRepairs
     /// The table's uses, with the bonus of the last added skill that raises them; negative for a weapon that does not
     /// wear out, which no skill changes.
     /// </summary>
-    static int FullUses(Call call, Fields weapon, string addedSkills)
+    public static int FullUses(Call call, Fields weapon, string addedSkills)
     {
         var uses = weapon.Int("_maxUseCount");
         if (uses < 0 || addedSkills == "0")

@@ -40,7 +40,7 @@ public sealed class GeneralParamSaveTests : IDisposable
     {
         host.OpenAccount();
         Params.SetParam(key, 1);
-        Assert.True(host.Request(CONEECT_ID_EXEC_SAVE_GENERAL).Succeeded);
+        Assert.True(host.RequestSetUp(CONEECT_ID_EXEC_SAVE_GENERAL).Succeeded);
         Params.SetParam(key, back);
         Assert.True(host.Request(CONEECT_ID_EXEC_SAVE_GENERAL).Succeeded);
 

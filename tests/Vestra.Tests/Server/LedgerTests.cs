@@ -6,6 +6,9 @@ namespace Vestra.Tests;
 /// <summary>
 /// The server's books of what play gave an account: a save set that holds more than that is refused whole, gains
 /// nothing, and the device keeps its own aside and takes the server's copy back; what honest play brings is taken.
+/// The forgeries that go through a request's own rules are tried beside those rules: a hunt's find and the hunt count
+/// in <see cref="HuntRuleTests"/>, a beast's gift in <see cref="ChangeItemRuleTests"/>, a clear's turns in
+/// <see cref="StageRuleTests"/> and the practice store's receipts in <see cref="ReceiptTests"/>.
 /// </summary>
 public sealed class LedgerTests : IDisposable
 {
@@ -34,79 +37,161 @@ public sealed class LedgerTests : IDisposable
         profile.Dispose();
     }
 
-    /// <summary>Each forgery: what the device is made to hold, and the request that brings it with the text it meets.</summary>
-    static readonly Dictionary<string, (Action Forge, int ConnectId, Func<ApiRequest?> Fields, string Text)> Forgeries =
-        new()
+    /// <summary>
+    /// Each forgery: what honest play has made of the account first, if anything; what the device is made to hold; for
+    /// goods that a request is to turn into something else, how the device goes on to sell or hand in what it forged
+    /// once its forged save has gone; and that request with the text that it meets.
+    /// </summary>
+    sealed record Forgery(
+        Action Forge,
+        int ConnectId = CONNECT_ID_UNIT_INFO_SAVE,
+        string Text = RefusedText,
+        Action<GameHost>? Ready = null,
+        Action? ThenOnTheDevice = null,
+        Func<ApiRequest?>? Fields = null
+    );
+
+    static readonly Dictionary<string, Forgery> Forgeries = new()
+    {
+        ["the purse's cap of silver"] = new(() => User.setMoneyHand(999_999)),
+        ["9,999 hunt tickets"] = new(() => User.setTicketNumber(9_999)),
+        ["twenty of the strongest sword"] = new(() => Store(ITEM_TYPE_WEAPON, StrongestSword, 20)),
+        ["two evolved companions at level 30"] = new(() =>
         {
-            ["the purse's cap of silver"] = (
-                () => User.setMoneyHand(999_999),
-                CONNECT_ID_UNIT_INFO_SAVE,
-                () => null,
-                RefusedText
-            ),
-            ["9,999 hunt tickets"] = (
-                () => User.setTicketNumber(9_999),
-                CONNECT_ID_UNIT_INFO_SAVE,
-                () => null,
-                RefusedText
-            ),
-            ["twenty of the strongest sword"] = (
-                () =>
+            for (var i = 0; i < 2; i++)
+                User.addNewUnitData(SampleData.Unit(EvolvedRusty, 30), true);
+        }),
+        ["ten forged swords sold"] = new(
+            () => Store(ITEM_TYPE_WEAPON, StrongestSword, 10),
+            CONNECT_ID_EXEC_SHOP_SELL,
+            SaleRefusedText,
+            ThenOnTheDevice: () =>
+            {
+                User.deleteBothAllItem(ITEM_TYPE_WEAPON, StrongestSword);
+                User.setMoneyHand(User.getMoneyHand() + 10 * SwordsPrice);
+            },
+            Fields: () =>
+                new ExecShopSell(
                     Enumerable
-                        .Range(0, 20)
-                        .ToList()
-                        .ForEach(_ => User.addStorageItem(ITEM_TYPE_WEAPON, StrongestSword)),
-                CONNECT_ID_UNIT_INFO_SAVE,
-                () => null,
-                RefusedText
-            ),
-            ["two evolved companions at level 30"] = (
-                () =>
-                {
-                    for (var i = 0; i < 2; i++)
-                        User.addNewUnitData(SampleData.Unit(EvolvedRusty, 30), true);
-                },
-                CONNECT_ID_UNIT_INFO_SAVE,
-                () => null,
-                RefusedText
-            ),
-            ["ten forged swords sold"] = (
-                () =>
-                {
-                    User.setMoneyHand(User.getMoneyHand() + 10 * 610);
-                },
-                CONNECT_ID_EXEC_SHOP_SELL,
-                () =>
-                    new ExecShopSell(
-                        Enumerable
-                            .Range(0, 10)
-                            .ToDictionary(i => $"{i}", _ => new ShopSale(ITEM_TYPE_WEAPON, StrongestSword, 610))
-                    ),
-                SaleRefusedText
-            ),
-            ["forged fangs handed in for a gold bar"] = (
-                () => { },
-                CONNECT_ID_EXEC_DELIVERY,
-                () => ExecDelivery.Of(ShippedTables.Rows<DeliveryTarget>()[$"{FangOrder}"]),
-                DeliveryRefusedText
-            ),
-        };
+                        .Range(0, 10)
+                        .ToDictionary(i => $"{i}", _ => new ShopSale(ITEM_TYPE_WEAPON, StrongestSword, SwordsPrice))
+                )
+        ),
+        ["forged fangs handed in for a gold bar"] = new(
+            () => Store(ITEM_TYPE_MATERIAL, StrongFang, 2),
+            CONNECT_ID_EXEC_DELIVERY,
+            DeliveryRefusedText,
+            Ready: OpenTheOrders,
+            ThenOnTheDevice: () => User.deleteBothAllItem(ITEM_TYPE_MATERIAL, StrongFang),
+            Fields: () => ExecDelivery.Of(ShippedTables.Rows<DeliveryTarget>()[$"{FangOrder}"])
+        ),
+        ["the commander's class raised without the temple"] = new(() =>
+            User.unitList[0].SetClassData(ClassMasterData.CLASS_ID_COMMANDER_L)
+        ),
+        ["a worn bayonet filled up without the workshop"] = new(
+            () => User.unitList[0].equipItem[BayonetSlot].number += 10,
+            Ready: host =>
+            {
+                var bayonet = User.unitList[0].equipItem[BayonetSlot];
+                bayonet.number = ItemData.getItemNumberMax(bayonet) - 10;
+                host.SaveAccount();
+            }
+        ),
+    };
+
+    const int SwordsPrice = 610;
+
+    /// <summary>The heroine's second weapon, the first of hers that wears out: 90 uses.</summary>
+    const int BayonetSlot = 1;
+
+    const int BayonetId = 4;
+
+    /// <summary>An item that fills up the uses of what its unit holds, in a battle.</summary>
+    const int RepairTools = 5;
+
+    /// <summary>A woodcutter, whose class a notice sets right.</summary>
+    const int Garo = 12;
+
+    const int GarosClass = 1020;
+    const int GaroRecordedWrongly = 1021;
+    const string GaroNotice = "1010";
+
+    const int StrongFang = 1;
+
+    static void Store(int type, int id, int count)
+    {
+        for (var i = 0; i < count; i++)
+            User.addStorageItem(type, id);
+    }
+
+    /// <summary>The story up to 3-2, which opens the fangs' order.</summary>
+    static void OpenTheOrders(GameHost host) => MoveTheStory(host, 302);
+
+    /// <summary>The story cleared up to the stage, as the debug tools move it on a server that allows them for this.</summary>
+    static void MoveTheStory(GameHost host, int nextStage)
+    {
+        var options = host.Server.Options;
+        host.Server.Options = options with { AllowsDebugTools = true };
+        exec_debug_select_story = nextStage;
+        Assert.True(host.Request(CONNECT_ID_DEBUG_MAIN_QUEST_MOVE).Succeeded);
+        host.Server.Options = options;
+    }
 
     public static TheoryData<string> ForgeryNames => [.. Forgeries.Keys];
 
-    (int Silver, int Tickets, int Units, int Items) Held() =>
-        (User.getMoneyHand(), User.getTicketNumber(), User.unitList.Count, User.storageItemList.Count);
+    /// <summary>What an account holds, as the server or the device has it: each unit with its class, each thing with its uses.</summary>
+    sealed record Books(int Silver, int Tickets, int Gold, string Units, string Things)
+    {
+        public static string UnitsOf(IEnumerable<(int Unit, int Class)> units) =>
+            string.Join(" ", units.Select(unit => $"{unit.Unit}:{unit.Class}"));
 
-    (int Silver, int Tickets, int Units, int Items) Stored()
+        public static string ThingsOf(IEnumerable<(int Type, int Id, int Uses)> things) =>
+            string.Join(
+                " ",
+                things.Where(thing => thing.Type != ITEM_TYPE_NON).Select(t => $"{t.Type}:{t.Id}x{t.Uses}").Order()
+            );
+    }
+
+    static Books Held() =>
+        new(
+            User.getMoneyHand(),
+            User.getTicketNumber(),
+            User.getChargeMoneyHand(),
+            Books.UnitsOf(User.unitList.Select(unit => (unit.unitId, unit.classId))),
+            Books.ThingsOf(
+                User.storageItemList.Concat(User.unitList.SelectMany(unit => unit.equipItem))
+                    .Select(item => (item.type, item.id, item.number))
+            )
+        );
+
+    Books Stored()
     {
         var reply = host.Request(CONNECT_ID_UNIT_INFO_GET).Reply;
-        var game = reply.Child("game");
-        return (
-            game.Int("gold"),
-            game.Int("ticket_hunt"),
-            reply.Child("unit").Entries.Count(),
-            reply.Child("box_item").Entries.Count()
+        var things = reply.Child("box_item").Entries.Concat(reply.Child("unit_item").Entries);
+        return new(
+            reply.Child("game").Int("gold"),
+            reply.Child("game").Int("ticket_hunt"),
+            reply.Child("user").Int("coin"),
+            Books.UnitsOf(reply.Child("unit").Entries.Select(unit => (unit.Int("_unitId"), unit.Int("_classId")))),
+            Books.ThingsOf(things.Select(item => (item.Int("_type"), item.Int("_id"), item.Int("_number"))))
         );
+    }
+
+    int InStorage() => host.Request(CONNECT_ID_UNIT_INFO_GET).Reply.Child("box_item").Entries.Count();
+
+    /// <summary>Sends the request with the device's set, and taps away the refusal if one comes.</summary>
+    ConnectObject Send(int connectId, ApiRequest? fields, string refusal)
+    {
+        host.Runtime.MakeCurrent();
+        var request = createObject(null, connectId, null, null, false);
+        request.dicSendParam = fields;
+        host.WaitUntil(() => request.checkFinish() || host.Shows(refusal), $"request {connectId} or its refusal");
+        if (!request.checkFinish())
+        {
+            host.Dismiss(refusal);
+            host.WaitUntil(request.checkFinish, "the refusal");
+        }
+        return request;
     }
 
     [Theory]
@@ -114,19 +199,21 @@ public sealed class LedgerTests : IDisposable
     public void AForgedSaveIsRefusedGainsNothingAndTheDeviceTakesTheServersCopyBackKeepingItsOwnAside(string name)
     {
         host.OpenAccount();
+        var forgery = Forgeries[name];
+        forgery.Ready?.Invoke(host);
         var honest = Stored();
-        var (forge, connectId, fields, text) = Forgeries[name];
-        forge();
+        forgery.Forge();
         var forged = Held();
-        host.Runtime.MakeCurrent();
-        var request = createObject(null, connectId, null, null, false);
-        request.dicSendParam = fields();
-        host.Dismiss(text);
-        host.WaitUntil(request.checkFinish, "the refusal");
+        if (forgery.ThenOnTheDevice is { } then)
+        {
+            Send(CONNECT_ID_UNIT_INFO_SAVE, null, RefusedText);
+            then();
+        }
+        var request = Send(forgery.ConnectId, forgery.Fields?.Invoke(), forgery.Text);
 
-        Assert.True(request.Refused);
         Assert.Equal(honest, Stored());
-        if (text != RefusedText)
+        Assert.True(request.Refused);
+        if (forgery.Text != RefusedText)
             return;
         Assert.Equal(honest, Held());
         var kept = File.ReadAllText(
@@ -134,6 +221,120 @@ public sealed class LedgerTests : IDisposable
         );
         Assert.Contains("VestraData", kept);
         Assert.Contains($"{forged.Silver}", kept);
+    }
+
+    /// <summary>
+    /// A battle fills a worn weapon up when a repair item in a hand is used, so the set after a stage begun with one
+    /// may hold it full; without one the same set is refused.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWeaponFilledUpInABattleIsTakenOnlyWhereTheBattleCouldRepairIt(bool withARepairItem)
+    {
+        host.OpenAccount();
+        var heroine = User.unitList[0];
+        var bayonet = heroine.equipItem[BayonetSlot];
+        bayonet.number = ItemData.getItemNumberMax(bayonet) - 10;
+        if (withARepairItem)
+            heroine.addHandItem(ITEM_TYPE_ITEM, RepairTools);
+        host.SaveSetUp();
+        GlobalData.Get().selectStageId = 101;
+        Assert.True(host.Request(CONNECT_ID_STAGE_START).Succeeded);
+
+        heroine = User.unitList[0];
+        User.deleteBothAllItem(ITEM_TYPE_ITEM, RepairTools);
+        heroine.equipItem[BayonetSlot].number += 10;
+        var save = Send(CONNECT_ID_UNIT_INFO_SAVE, null, RefusedText);
+
+        Assert.Equal(withARepairItem, save.Succeeded);
+        Assert.Contains($"{ITEM_TYPE_WEAPON}:{BayonetId}x{(withARepairItem ? 90 : 80)}", Stored().Things);
+    }
+
+    /// <summary>
+    /// A battle taken up again after the game ended plays on from the record of its turn, whose weapons may have more uses
+    /// than a set sent since within the battle: such a set is taken until the battle ends, and not after.
+    /// </summary>
+    [Fact]
+    public void ABattleTakenUpAgainMayBeBackAtTheUsesThatItBeganWithUntilItEnds()
+    {
+        host.OpenAccount();
+        GlobalData.Get().selectStageId = 101;
+        Assert.True(host.Request(CONNECT_ID_STAGE_START).Succeeded);
+        var full = Bayonet().number;
+        Bayonet().number = full - 10;
+        Assert.True(host.Request(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
+
+        Bayonet().number = full - 5;
+        Assert.True(Send(CONNECT_ID_UNIT_INFO_SAVE, null, RefusedText).Succeeded);
+        GlobalData.Get().selectStageClearFlag = GlobalData.STAGE_RESULT_NOT_CLEAR;
+        Assert.True(host.Request(CONNECT_ID_STAGE_CLEAR).Succeeded);
+        Bayonet().number = full;
+        Assert.False(Send(CONNECT_ID_UNIT_INFO_SAVE, null, RefusedText).Succeeded);
+        Assert.Contains($"{ITEM_TYPE_WEAPON}:{BayonetId}x{full - 5}", Stored().Things);
+
+        static ItemData Bayonet() => User.unitList[0].equipItem[BayonetSlot];
+    }
+
+    /// <summary>
+    /// A notice's command that sets an owned unit's class is the one change of class besides the temple's: a save that
+    /// makes it before the notice is received is refused, and after it is taken.
+    /// </summary>
+    [Fact]
+    public void ANoticeThatSetsAUnitsClassLetsTheSaveChangeItOnlyOnceReceived()
+    {
+        host.OpenAccount();
+        var garo = SampleData.Unit(Garo);
+        garo.SetClassData(GaroRecordedWrongly);
+        User.addNewUnitData(garo, true);
+        host.SaveSetUp();
+
+        User.getUnitData_2(Garo)!.SetClassData(GarosClass);
+        Assert.False(Send(CONNECT_ID_UNIT_INFO_SAVE, null, RefusedText).Succeeded);
+        Assert.Contains($"{Garo}:{GaroRecordedWrongly}", Stored().Units);
+
+        get_message_id = GaroNotice;
+        Assert.True(host.Request(CONNECT_ID_MESSAGE_GET_SINGLE).Succeeded);
+        User.getUnitData_2(Garo)!.SetClassData(GarosClass);
+        Assert.True(Send(CONNECT_ID_UNIT_INFO_SAVE, null, RefusedText).Succeeded);
+        Assert.Contains($"{Garo}:{GarosClass}", Stored().Units);
+    }
+
+    /// <summary>
+    /// Marks and counts that only rise are raised by a save only as far as play has given: the bone crystals held, a
+    /// menu opened by its stage's clear, an introduction whose menu is open.
+    /// </summary>
+    [Theory]
+    [InlineData(GeneralParamData.ParamKey.BONE_CRYSTAL, 4, "crystals")]
+    [InlineData(GeneralParamData.ParamKey.MENU_UNLOCK_CAMP, 0, "story 103")]
+    [InlineData(GeneralParamData.ParamKey.ADV_CLASSCHANGE, 1, "story 204")]
+    public void ARiseThatPlayHasNotGivenIsNotTakenAndOneThatItHasIs(
+        GeneralParamData.ParamKey key,
+        int value,
+        string given
+    )
+    {
+        host.OpenAccount();
+        Assert.Equal(-1, RaisedAndReadBack());
+
+        if (given == "crystals")
+        {
+            for (var crystal = ITEM_ID_BONE_CRYSTAL_1; crystal <= ITEM_ID_BONE_CRYSTAL_4; crystal++)
+                User.addStorageItem(ITEM_TYPE_ITEM, crystal);
+            host.SaveSetUp();
+        }
+        else
+            MoveTheStory(host, int.Parse(given.Split(' ')[1]));
+        Assert.Equal(value, RaisedAndReadBack());
+
+        int RaisedAndReadBack()
+        {
+            GeneralParamData.Get.SetParam(key, value);
+            Assert.True(host.Request(CONEECT_ID_EXEC_SAVE_GENERAL).Succeeded);
+            GeneralParamData.Get.InitParam();
+            Assert.True(host.Request(CONNECT_ID_STATUS_GET).Succeeded);
+            return GeneralParamData.Get.GetParam(key);
+        }
     }
 
     [Fact]
@@ -151,14 +352,14 @@ public sealed class LedgerTests : IDisposable
         User.getMoneyHand(200);
         User.addStorageItem(ITEM_TYPE_ITEM, 1);
         Assert.True(host.Request(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
-        Assert.Equal((silver + 200, items + 2), (Stored().Silver, Stored().Items));
+        Assert.Equal((silver + 200, items + 2), (Stored().Silver, InStorage()));
 
         User.addStorageItem(ITEM_TYPE_ITEM, 1);
         host.Runtime.MakeCurrent();
         var more = createObject(null, CONNECT_ID_UNIT_INFO_SAVE, null, null, false);
         host.Dismiss(RefusedText);
         host.WaitUntil(more.checkFinish, "the refusal");
-        Assert.Equal((silver + 200, items + 2), (Stored().Silver, Stored().Items));
+        Assert.Equal((silver + 200, items + 2), (Stored().Silver, InStorage()));
     }
 
     /// <summary>A hunt ticket item of the older edition turns into one ticket as it leaves the set, and never while kept.</summary>

@@ -88,7 +88,7 @@ public sealed class ShopPurchaseRuleTests : IDisposable
         heroine.addClassChangeHistory(12, heroine.classId);
         heroine.classId += 1;
         heroine.level = 1;
-        Assert.True(host.Request(CONNECT_ID_EXEC_SAVE).Succeeded);
+        Assert.True(host.RequestSetUp(CONNECT_ID_EXEC_SAVE).Succeeded);
         Buy(SteelSword, 1, 780);
         Assert.True(host.Request(CONNECT_ID_EXEC_SAVE).Succeeded);
         Assert.Equal((1000 - 780, 1), Stored(SteelSword));

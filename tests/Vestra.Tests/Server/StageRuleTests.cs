@@ -154,6 +154,10 @@ public sealed class StageRuleTests : IDisposable
     [Fact]
     public void ALockedStageIsRefusedAndStoresNothingButTheParametersAreSentAgain()
     {
+        // The count goes with the request, as the crystals that the stored set holds allow.
+        for (var crystal = DefineData.ITEM_ID_BONE_CRYSTAL_1; crystal <= DefineData.ITEM_ID_BONE_CRYSTAL_4; crystal++)
+            User.addStorageItem(DefineData.ITEM_TYPE_ITEM, crystal);
+        host.SaveSetUp();
         User.setMoneyHand(7);
         GeneralParamData.Get.SetParam(GeneralParamData.ParamKey.BONE_CRYSTAL, 4);
         Global.selectStageId = 102;

@@ -93,6 +93,8 @@ sealed class Inbox
         }
         foreach (var (kind, thing) in NoticeCommands.Goods(notice.Body))
             Ledger.Grant(call, kind, thing, 1);
+        foreach (var (unitId, classId) in NoticeCommands.Classes(notice.Body))
+            Ledger.GrantClass(call, unitId, classId);
         SendOwed(call);
     }
 

@@ -5,7 +5,7 @@ namespace Vestra.Server;
 
 /// <summary>
 /// The block of commands at the end of a notice's body, which the device runs once the notice is received: those that
-/// add a unit, a weapon or an item to the player's holdings.
+/// add a unit, a weapon or an item to the player's holdings, and those that change an owned unit's class.
 /// </summary>
 static partial class NoticeCommands
 {
@@ -13,14 +13,10 @@ static partial class NoticeCommands
 
     public static IEnumerable<(Goods Kind, int Id)> Goods(string body)
     {
-        var block = body.IndexOf(Marker, StringComparison.Ordinal);
-        if (block < 0)
-            yield break;
-        foreach (Match command in Commands.Matches(body[(block + Marker.Length)..]))
+        foreach (var (name, parameters) in Block(body))
         {
-            var parameters = command.Groups["param"].Value;
-            int Param(string name) => Read(parameters, name);
-            (Goods, int)? given = command.Groups["name"].Value switch
+            int Param(string field) => Read(parameters, field);
+            (Goods, int)? given = name switch
             {
                 "ユニット追加" => (Vestra.Server.Goods.Unit, Param("unitId")),
                 "強化武器追加" => (Vestra.Server.Goods.Weapon, Param("weaponId")),
@@ -30,6 +26,22 @@ static partial class NoticeCommands
             if (given is { } goods)
                 yield return goods;
         }
+    }
+
+    /// <summary>The classes that the block's commands give owned units, by their unit ids.</summary>
+    public static IEnumerable<(int UnitId, int ClassId)> Classes(string body) =>
+        from command in Block(body)
+        where command.Name == "クラス操作"
+        select (Read(command.Parameters, "unitId"), Read(command.Parameters, "classId"));
+
+    static IEnumerable<(string Name, string Parameters)> Block(string body)
+    {
+        var block = body.IndexOf(Marker, StringComparison.Ordinal);
+        if (block < 0)
+            return [];
+        return Commands
+            .Matches(body[(block + Marker.Length)..])
+            .Select(command => (command.Groups["name"].Value, command.Groups["param"].Value));
     }
 
     /// <summary>A parameter of "name:value,name:value", or -1.</summary>
