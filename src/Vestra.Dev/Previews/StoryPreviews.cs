@@ -57,7 +57,11 @@ static class StoryPreviews
     /// <summary>The places of the ending, each as its story shows it, and as it was before the snow where it differs.</summary>
     [PreviewFamily]
     internal static IEnumerable<(string, Action<GameHost>)> EndingPlaces() =>
-        ((int[])[200, 1200, 1210, 1300, 1310, 2500, 3700, 3710, 3720, 3730, 3740, 3750, 3760, 3770, 3780]).Select(id =>
+        // The snowy places of the ending are the ids 3700 to 3800, ten apart.
+        (
+            (int[])
+                [200, 1200, 1210, 1300, 1310, 2500, 3310, .. Enumerable.Range(0, 11).Select(step => 3700 + 10 * step)]
+        ).Select(id =>
             ($"Backgrounds#{id}", (Action<GameHost>)(_ => BattleBackGroundObject.CreateObject(null, id).setSpeed(0)))
         );
 

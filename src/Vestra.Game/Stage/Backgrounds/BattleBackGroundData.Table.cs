@@ -101,7 +101,7 @@ public static partial class BattleBackGroundData
         new(3100, Arena,   new("06_A02", 213), new("08_B01",  128), At(-135, "06_C03", "06_C04", "06_C05", "15_C02")), // arena
         new(3200, Usual,   new("21_A01", 200), new("21_B01",   10), [TowerFloor, GearFloor, TowerFloor, TowerFloor]), // inside the Great Clock
         new(3300, Usual,   new("22_A01", 200), new("22_B01",   10), Four(Paving)),                        // the palace's hall at its fixed sunset
-        new(3301, Usual,   new("22_A02", 200), new("22_B03",   10), Four(Paving)),                        // the same hall at the first snow
+        new(3310, Usual,   new("22_A02", 200), new("22_B03",   10), Four(Paving)),                        // the same hall at the first snow
         new(3400, Distant, new("15_A03", 200), new("22_B02",   10), [Paving, Field[3], Paving, Paving]),  // the palace gardens at the same sunset
         new(3600, Distant, new("23_A01", 200), new("23_B01",   10), Four(DeckPlates)),                    // the sky arsenal's decks
         new(3700, Usual,   new("17_A01", 200), new("00_B02",    5), Four(Snow[2])),                       // the meadow under the first snow
@@ -113,6 +113,8 @@ public static partial class BattleBackGroundData
         new(3760, Shore,   new("12_A02", 160), new("12_B06",  -65), Four(new("12_C02", -137))),         // the becalmed cape under it
         new(3770, Dunes,   new("16_A04", 200), new("16_B03",   10), Four(new("12_C02", -137))),         // the hourglass town under it
         new(3780, Distant, new("12_A02", 134), new("12_B07", -106, IsWide: true), Four(new("15_C04", -115))), // Lindel's warehouses under it
+        new(3790, Usual,   new("17_A01", 200), new("09_B03",   10), Snow),                                // the fort under it
+        new(3800, Distant, new("17_A01", 200), new("15_B04",   10), Four(new("15_C04", -115))),         // the capital under it
     ];
 
     static readonly string[] Scenes =

@@ -33,7 +33,7 @@ public sealed class BattleBackGroundDataTests
         // The band is 400 high; a shake moves it by up to 30.
         const int halfHeight = 230;
         using var run = new TestRun();
-        Assert.Equal(238, Known.Count());
+        Assert.Equal(249, Known.Count());
 
         foreach (var data in Known.Append(BattleBackGroundData.getData(-1)))
         {
@@ -66,22 +66,37 @@ public sealed class BattleBackGroundDataTests
         }
     }
 
+    /// <summary>The backgrounds that stages and stories name, but the meadow, and the scenes of rooms.</summary>
+    static List<(string Name, int Id)> Named() =>
+        [
+            .. File.ReadAllLines(Path.Combine(ContentTool.FindRoot(), "content", "stages", "commands", "names.txt"))
+                .SkipWhile(line => line != "background")
+                .Skip(1)
+                .TakeWhile(line => line.StartsWith(' '))
+                .SelectMany(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                .Select(pair => pair.Split('='))
+                .Select(pair => (Name: pair[0], Id: int.Parse(pair[1], CultureInfo.InvariantCulture)))
+                .Where(named => named.Id != 0 && named.Id < 10000),
+        ];
+
+    [Fact]
+    public void TwoNamedBackgroundsNeverShowTheSamePictures()
+    {
+        // The palace's hall under the first snow once had the id of the sunset hall's second ground, so the ending's
+        // snowy hall showed the sunset.
+        var shared = Named()
+            .GroupBy(named => string.Join(" ", BattleBackGroundData.getData(named.Id).getImageFileNameList()))
+            .Where(same => same.Count() > 1)
+            .Select(same => string.Join(" = ", same.Select(named => $"{named.Name} ({named.Id})")));
+        Assert.Empty(shared);
+    }
+
     [Fact]
     public void NoGroundOfANamedBackgroundFallsBackToTheMeadow()
     {
         // A map chip adds 0 to 3 to the stage's background for its ground, so a stage on the ice whose road added 1
         // was fought in front of the meadow.
-        var names = File.ReadAllLines(
-                Path.Combine(ContentTool.FindRoot(), "content", "stages", "commands", "names.txt")
-            )
-            .SkipWhile(line => line != "background")
-            .Skip(1)
-            .TakeWhile(line => line.StartsWith(' '))
-            .SelectMany(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            .Select(pair => pair.Split('='))
-            .Select(pair => (Name: pair[0], Id: int.Parse(pair[1], CultureInfo.InvariantCulture)))
-            .Where(named => named.Id != 0 && named.Id < 10000)
-            .ToList();
+        var names = Named();
         Assert.Contains(names, named => named.Name == "ice");
 
         var meadow = BattleBackGroundData.getData(0).getImageFileNameList()[0];
