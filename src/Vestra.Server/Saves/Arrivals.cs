@@ -2,7 +2,7 @@ namespace Vestra.Server;
 
 /// <summary>
 /// What a set holds that the set stored before it does not account for. A unit is carried over by its roster number and
-/// unit id in the class that it had, unless a grant changes the class; a weapon or an item is carried over by an entry of
+/// unit id in the class that it had, and with the history of class changes that it had, unless a grant changes them; a weapon or an item is carried over by an entry of
 /// its kind that had at least as many uses, or that a repair has refilled. Whatever is not carried over has arrived, and
 /// only a grant can bring it, though the set holds no more of its kind than before.
 /// </summary>
@@ -32,19 +32,22 @@ sealed class Arrivals(Call call, SaveSet before, SaveSet after)
             }
             var was = same.Find(old => old._classId == unit._classId) ?? same[0];
             same.Remove(was);
-            if (was._classId == unit._classId || anyClass || TakeClass(grants, unit))
+            if (anyClass)
                 continue;
-            throw new Refusal(
-                $"unit {unit._dataId} of {unit._unitId} is of class {unit._classId}, where it was of "
-                    + $"{was._classId} and no class change was made"
-            )
-            {
-                Text = Ledger.RefusedText,
-                SendsSave = true,
-            };
+            if (was._classId != unit._classId && !TakeClass(grants, unit, unit._classId))
+                throw Refused(
+                    $"unit {unit._dataId} of {unit._unitId} is of class {unit._classId}, where it was of "
+                        + $"{was._classId} and no class change was made"
+                );
+            if (!ClassHistory.Follows(was, unit) && !TakeClass(grants, unit, Holdings.AnyHistory))
+                throw Refused(
+                    $"unit {unit._dataId} of {unit._unitId} has a class history that its changes did not make"
+                );
         }
         return this;
     }
+
+    static Refusal Refused(string reason) => new(reason) { Text = Ledger.RefusedText, SendsSave = true };
 
     /// <summary>
     /// Sorts the weapons and items out by their uses: an entry that had as many uses or more carries one over, the
@@ -103,10 +106,10 @@ sealed class Arrivals(Call call, SaveSet before, SaveSet after)
 
     static int At(List<int> uses, int place) => place < uses.Count ? uses[place] : int.MinValue;
 
-    /// <summary>A class grant for the unit's id and new class, taken up.</summary>
-    static bool TakeClass(List<Dictionary<string, long>> grants, SavedUnit unit)
+    /// <summary>A class grant for the unit's id and new class, or for a history written afresh, taken up.</summary>
+    static bool TakeClass(List<Dictionary<string, long>> grants, SavedUnit unit, int classId)
     {
-        var key = Holdings.ClassKey(unit._unitId, unit._classId);
+        var key = Holdings.ClassKey(unit._unitId, classId);
         var grant = grants.Find(each => each.GetValueOrDefault(key) > 0);
         if (grant == null)
             return false;

@@ -11,6 +11,9 @@ sealed class Holdings
     /// <summary>The item that hunt tickets once were, which the game turns into a count of tickets.</summary>
     public const int TicketItem = 13;
 
+    /// <summary>The class of a grant that lets a unit's history of class changes be written afresh.</summary>
+    public const int AnyHistory = -1;
+
     public long Silver { get; set; }
 
     public long Tickets { get; set; }

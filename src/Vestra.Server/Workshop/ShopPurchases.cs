@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Vestra.Server;
 
 /// <summary>
@@ -123,25 +121,8 @@ sealed class ShopPurchases
         FamilyWeapons.Any(family => classId - family.Key is >= 0 and < FamilySize && family.Value.Contains(weaponType));
 
     /// <summary>The classes that the unit had before, with the level of each change, and the class it has now.</summary>
-    static IEnumerable<(int ClassId, int Level)> Career(SavedUnit unit)
-    {
-        yield return (unit._classId, unit._level);
-        if (unit._general_parameter is not { } text)
-            yield break;
-        string? history;
-        try
-        {
-            using var json = JsonDocument.Parse(text);
-            history = json.RootElement.TryGetProperty("ssHistory", out var value) ? value.GetString() : null;
-        }
-        catch (JsonException)
-        {
-            yield break;
-        }
-        var numbers = (history ?? "").Split(',').Select(part => int.TryParse(part, out var n) ? n : -1).ToArray();
-        for (var i = 1; i + 1 < numbers.Length; i += 2)
-            yield return (numbers[i + 1], numbers[i]);
-    }
+    static IEnumerable<(int ClassId, int Level)> Career(SavedUnit unit) =>
+        ClassHistory.Of(unit).Prepend((unit._classId, unit._level));
 
     static Refusal Refused(string reason) => UnitChange.Refused(reason, RefusedText);
 }

@@ -14,6 +14,7 @@ public sealed class ShopPurchaseRuleTests : IDisposable
     const int DragonSword = 8;
     const int IronSwordPrice = 280;
     const string ShopPurchaseText = "購入を受け付けられませんでした。";
+    const string LedgerText = "サーバーの記録と合わないため、\nサーバーのデータに戻しました。";
 
     readonly GameHost host = GameHost.Blank();
 
@@ -92,5 +93,28 @@ public sealed class ShopPurchaseRuleTests : IDisposable
         Buy(SteelSword, 1, 780);
         Assert.True(host.Request(CONNECT_ID_EXEC_SAVE).Succeeded);
         Assert.Equal((1000 - 780, 1), Stored(SteelSword));
+    }
+
+    /// <summary>
+    /// A history of class changes that no change made, written into a save, opens no offer: the save is refused, and the
+    /// purchase that the history would have allowed with it.
+    /// </summary>
+    [Fact]
+    public void AClassHistoryThatNoChangeMadeIsRefusedAndOpensNoOffer()
+    {
+        OpenAccount();
+        var heroine = User.unitList[0];
+        heroine.addClassChangeHistory(12, heroine.classId);
+        var forged = ConnectObject.createObject(null, CONNECT_ID_EXEC_SAVE, null, null, false);
+        host.Dismiss(LedgerText);
+        host.WaitUntil(forged.checkFinish, "the refusal");
+        Assert.False(forged.Succeeded);
+
+        Buy(SteelSword, 1, 780);
+        var purchase = ConnectObject.createObject(null, CONNECT_ID_EXEC_SAVE, null, null, false);
+        host.Dismiss(ShopPurchaseText);
+        host.WaitUntil(purchase.checkFinish, "the refusal");
+        Assert.False(purchase.Succeeded);
+        Assert.Equal((1000, 0), Stored(SteelSword));
     }
 }

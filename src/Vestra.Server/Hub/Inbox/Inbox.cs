@@ -95,6 +95,8 @@ sealed class Inbox
             Ledger.Grant(call, kind, thing, 1);
         foreach (var (unitId, classId) in NoticeCommands.Classes(notice.Body))
             Ledger.GrantClass(call, unitId, classId);
+        foreach (var unitId in NoticeCommands.Histories(notice.Body))
+            Ledger.GrantClass(call, unitId, Holdings.AnyHistory);
         SendOwed(call);
     }
 

@@ -34,6 +34,12 @@ static partial class NoticeCommands
         where command.Name == "クラス操作"
         select (Read(command.Parameters, "unitId"), Read(command.Parameters, "classId"));
 
+    /// <summary>The owned units, by their unit ids, whose history of class changes the block's commands write afresh.</summary>
+    public static IEnumerable<int> Histories(string body) =>
+        from command in Block(body)
+        where command.Name == "クラスチェンジ履歴操作"
+        select Read(command.Parameters, "unitId");
+
     static IEnumerable<(string Name, string Parameters)> Block(string body)
     {
         var block = body.IndexOf(Marker, StringComparison.Ordinal);
