@@ -126,8 +126,11 @@ public sealed partial class SceneTitleManager
         Store.onPurchased -= OnPurchasedEmpty;
         if (!oldDataFlag && !changeDeviceDataFlag)
         {
+            // Both of these go on with the stored lists as they read, before the server's copy is fetched.
+            var keepsStoredLists = Global.interruptFlag || NoticeCommandRecord.HasUnsent;
             setState(
-                Global.interruptFlag ? STATE_RES_READ_ONLY
+                keepsStoredLists && UserVestraData.HasDamagedLists && KeepDamagedListsAside() ? STATE_UNIT_DATA_GET
+                : Global.interruptFlag ? STATE_RES_READ_ONLY
                 : NoticeCommandRecord.HasUnsent ? STATE_CONNECT_NOTICE_COMMANDS_SAVE
                 : STATE_UNIT_DATA_GET
             );

@@ -187,7 +187,7 @@ public sealed class SaveKeepingTests
     /// <summary>
     /// Each line that says where a damaged file went takes one plate of the title at the plate's own size, with the
     /// longest names that a copy of a day has: the backup's, the second of the day, a store of the size that play gives;
-    /// so do the lines that say where a refused save was kept and that a damaged or lagging count of saves was caught up.
+    /// so do the lines that say where a refused save or a store with a damaged roster was kept and that a damaged or lagging count of saves was caught up.
     /// </summary>
     [Fact]
     public void EachLineAboutASetAsideFileFitsAPlateOfTheTitle()
@@ -219,13 +219,12 @@ public sealed class SaveKeepingTests
             }
         }
         Assert.Contains(lines, line => line.Contains("prefs.json.backup.damaged-20260401-2"));
-        lines.AddRange(
-            [
-                ConnectObject.RefusedSaveNotice("prefs.json.refused-20260401-2"),
-                ConnectObject.SaveOrderDamagedNotice,
-                ConnectObject.SaveOrderBehindNotice,
-            ]
-        );
+        lines.AddRange([
+            ConnectObject.RefusedSaveNotice("prefs.json.refused-20260401-2"),
+            ConnectObject.SaveOrderDamagedNotice,
+            ConnectObject.SaveOrderBehindNotice,
+            SceneTitleManager.DamagedListsNotice("prefs.json.damaged-20260401-2"),
+        ]);
 
         using var host = new GameHost();
         host.OpenTitle();

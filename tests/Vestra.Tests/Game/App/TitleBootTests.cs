@@ -193,6 +193,71 @@ public sealed class TitleBootTests : IDisposable
     }
 
     /// <summary>
+    /// The way back into a suspended battle fetches no save, so a list of the store that reads as damaged would go on as
+    /// it reads, and the save that follows would leave the server without the units or the storage it hid. The server's
+    /// copy is taken for it before the battle goes on, the device's own is kept beside the store, and the title says so.
+    /// </summary>
+    [Theory]
+    [InlineData("the roster cut off")]
+    [InlineData("the roster's count not a number")]
+    [InlineData("one unit's record lost")]
+    [InlineData("the storage cut off")]
+    [InlineData("the storage missing")]
+    public void ADamagedListOnTheWayBackIntoASuspendedBattleIsTakenFromTheServer(string damage)
+    {
+        host.SignIn();
+        var user = UserVestraData.Get();
+        foreach (var unitId in (int[])[DefineData.EDWARD_UNIT_MST_ID, DefineData.RUSTY_UNIT_MST_ID])
+        {
+            var unit = new UnitData();
+            unit.createUnitData(unitId);
+            user.addNewUnitData(unit, true);
+        }
+        user.addStorageItem(DefineData.ITEM_TYPE_WEAPON, 3);
+        user.addStorageItem(DefineData.ITEM_TYPE_ITEM, 1);
+        user.addStorageItem(DefineData.ITEM_TYPE_MATERIAL, 1);
+        host.SaveSetUp();
+        Suspend();
+        Damage(damage);
+        Prefs.Save();
+
+        PlayAgainUntil(STATE_GOTO_GAME);
+        // The battle field reads the store again as it takes the battle up, and its end saves what it read.
+        host.WaitFor<BattleMapController>();
+        host.SaveAccount();
+
+        user = UserVestraData.Get();
+        Assert.Equal((3, 3), (user.unitList.Count, user.storageItemList.Count));
+        var roster = host.Request(ConnectObject.CONNECT_ID_UNIT_INFO_GET).Reply;
+        Assert.Equal((3, 3), (roster.Child("unit").Entries.Count(), roster.Child("box_item").Entries.Count()));
+        Assert.Contains(host.Logged, entry => entry.Text.StartsWith(Notices.LogPrefix + DamagedListsNotice("")));
+    }
+
+    static void Damage(string damage)
+    {
+        switch (damage)
+        {
+            case "the roster cut off":
+                Prefs.SetString("unitData", Prefs.GetString("unitData")[..40]);
+                break;
+            case "the roster's count not a number":
+                Prefs.SetString("uCounter", "x");
+                break;
+            case "one unit's record lost":
+                var roster = System.Text.Json.Nodes.JsonNode.Parse(Prefs.GetString("unitData"))!.AsObject();
+                roster["uData1"] = 0;
+                Prefs.SetString("unitData", roster.ToJsonString());
+                break;
+            case "the storage cut off":
+                Prefs.SetString("storageItemList", Prefs.GetString("storageItemList")[..30]);
+                break;
+            case "the storage missing":
+                Prefs.DeleteKey("storageItemList");
+                break;
+        }
+    }
+
+    /// <summary>
     /// Ticket items of the older edition become a count once, whether they lie in the storage or in a unit's hands, and
     /// the server takes the count; with none in the storage the title leaves the hands as they are.
     /// </summary>
@@ -317,6 +382,11 @@ public sealed class TitleBootTests : IDisposable
     void SignInAndSuspend()
     {
         host.SignIn();
+        Suspend();
+    }
+
+    static void Suspend()
+    {
         Prefs.SetString(UserSystemData.InterruptFlagKey, "TRUE");
         Prefs.SetString(UserSystemData.InterruptDataIdKey, "001-2");
         // The title reads no more of the record than this before the battle field takes it.

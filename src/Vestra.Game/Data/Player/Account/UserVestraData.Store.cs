@@ -46,6 +46,29 @@ public sealed partial class UserVestraData
             ? Prefs.HasKey(UnitsKey) || Prefs.HasKey(StorageKey) || Prefs.HasKey(MoneyKey)
             : false;
 
+    /// <summary>
+    /// True when the stored roster or storage cannot be read whole: a count that its records fall short of, a record
+    /// cut off, or a list missing. Read as it stands, such a list loses what the damage hid at the next save.
+    /// </summary>
+    public static bool HasDamagedLists => !RosterReadsWhole() || !StorageReadsWhole();
+
+    // Every save writes both lists, and a player past the first save always has a unit.
+    static bool RosterReadsWhole()
+    {
+        var count = Prefs.GetInt(UnitCountKey);
+        var json = JsonRecord.Load(UnitsKey);
+        return Prefs.HoldsInt(UnitCountKey)
+            && count > 0
+            && Enumerable.Range(0, count).All(i => json.GetRecord($"uData{i}") is { Count: > 0 });
+    }
+
+    static bool StorageReadsWhole()
+    {
+        var json = JsonRecord.Load(StorageKey);
+        return json.Has("sICounter")
+            && Enumerable.Range(0, json.GetInt("sICounter")).All(i => json.Has($"type{i}") && json.Has($"id{i}"));
+    }
+
     public void LoadVestraData()
     {
         var json = JsonRecord.Find(AccountKey);
