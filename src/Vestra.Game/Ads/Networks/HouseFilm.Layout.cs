@@ -7,7 +7,8 @@ public sealed partial class HouseFilm
     /// <summary>Under the ad screen's camera, so its controls stand over the film, and over every scene's.</summary>
     const int CameraOrder = 899;
 
-    const float CaptionY = 330;
+    /// <summary>The caption band's top edge meets the ad screen's top band (its lower edge at 384), so no strip of film shows between them.</summary>
+    const float CaptionY = 342;
     const float LogoScale = 0.9f;
     const float TaglineY = -80;
 
