@@ -47,6 +47,7 @@ static class DesktopApp
             IsDebugBuild = options.Debug,
             SyncWrites = true,
             AwaitTransfers = false,
+            OwnsProcess = true,
         };
         var startBench = options.StartBenchFile == null ? null : new StartBench(options.StartBenchFile);
         var pending = new PendingWindow();

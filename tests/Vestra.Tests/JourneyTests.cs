@@ -41,13 +41,13 @@ public static class JourneyTests
             ? Path.Combine(Folder, journey.Script + ".txt")
             : null;
 
-    /// <summary>The road's chapter that a script takes up with its first command, "road STAGE", if it does.</summary>
-    public static int? RoadChapter(string script) =>
+    /// <summary>The stage of the road that a script takes up with its first command, "road STAGE", if it does.</summary>
+    public static int? RoadStage(string script) =>
         File.ReadLines(script).Select(line => line.Trim()).FirstOrDefault(line => line != "" && line[0] != '#')
             is { } first
         && first.StartsWith("road ", StringComparison.Ordinal)
         && int.TryParse(first[5..], System.Globalization.CultureInfo.InvariantCulture, out var stage)
-            ? stage / 100
+            ? stage
             : null;
 
     /// <summary>Sets out the road that a journey's class takes up, if it takes one up, with the journey's seed and build.</summary>
@@ -55,9 +55,9 @@ public static class JourneyTests
     {
         if (type.GetCustomAttribute<JourneyAttribute>() is not { } journey || ScriptOf(type) is not { } script)
             return false;
-        if (RoadChapter(script) is not { } chapter)
+        if (RoadStage(script) is not { } stage)
             return false;
-        Road.Begin(chapter, journey.Seed, OptionsOf(script).Debug);
+        Road.BeginTo(stage, journey.Seed, OptionsOf(script).Debug);
         return true;
     }
 

@@ -7,10 +7,12 @@ using Xunit.v3;
 namespace Vestra.Tests;
 
 /// <summary>
-/// Starts the test classes that take longest first, so that none of them begins when the rest are nearly done and holds
-/// the run up alone: the classes marked <see cref="RunsLongAttribute"/>, by the time they give, and the journeys, by the
-/// battles and commands of their scripts, before the rest. The road that the journeys to be run take up sets out at
-/// once, on threads of its own, so that a journey that starts later finds its save made or nearer.
+/// Orders the test classes as a run on the runner's threads would best take them: whenever a thread is free, the longest
+/// class that can start at once, and a class that takes up the road only once the road should have made its save, so
+/// that no long class begins when the rest are nearly done and no class holds a thread while it waits for the road when
+/// others could use it. The classes marked <see cref="RunsLongAttribute"/> last the time they give, the journeys as
+/// the battles and commands of their scripts make them last, and the rest a while for each test. The road that the
+/// journeys to be run take up sets out at once, on threads of its own.
 /// </summary>
 public sealed class LongestFirst : ITestCollectionOrderer
 {
@@ -19,6 +21,12 @@ public sealed class LongestFirst : ITestCollectionOrderer
 
     /// <summary>How many commands of a script, battles counted as above, a journey plays in a second at a low load.</summary>
     const double CommandsPerSecond = 38;
+
+    /// <summary>About how long the road takes for a stage at a low load, with the tell stone passed before it.</summary>
+    const double RoadSecondsPerStage = 3.5;
+
+    /// <summary>About how long a test of a class that gives no time takes.</summary>
+    const double SecondsPerTest = 0.5;
 
     const string Prefix = "Test collection for ";
 
@@ -29,22 +37,39 @@ public sealed class LongestFirst : ITestCollectionOrderer
     )
         where TTestCollection : ITestCollection
     {
+        var stages = Road.StagesListed();
         var classes = testCollections
             .Select(collection => (Collection: collection, Class: ClassOf(collection)))
+            .OrderBy(each => each.Class?.FullName ?? each.Collection.TestCollectionDisplayName, StringComparer.Ordinal)
+            .Select(each => new Planned<TTestCollection>(
+                each.Collection,
+                Seconds(each.Class),
+                Ready(each.Class, stages)
+            ))
             .ToList();
-        foreach (var (_, type) in classes)
-            if (type != null)
-                JourneyTests.BeginsRoad(type);
-        return
-        [
-            .. classes
-                .OrderByDescending(each => Weight(each.Class))
-                .ThenBy(
-                    each => each.Class?.FullName ?? each.Collection.TestCollectionDisplayName,
-                    StringComparer.Ordinal
-                )
-                .Select(each => each.Collection),
-        ];
+        foreach (var type in classes.Select(each => ClassOf(each.Collection)).OfType<Type>())
+            JourneyTests.BeginsRoad(type);
+        return [.. InTurn(classes, Environment.ProcessorCount).Select(each => each.Collection)];
+    }
+
+    /// <summary>
+    /// The classes in the order in which threads that take the next class as each comes free would start them: the
+    /// longest of those that can start, or else the one that can start soonest.
+    /// </summary>
+    static IEnumerable<Planned<T>> InTurn<T>(List<Planned<T>> classes, int threads)
+    {
+        var free = new PriorityQueue<int, double>();
+        for (var thread = 0; thread < threads; thread++)
+            free.Enqueue(thread, 0);
+        while (classes.Count > 0)
+        {
+            free.TryDequeue(out var thread, out var now);
+            var ready = classes.Where(each => each.Ready <= now).ToList();
+            var next = ready.Count > 0 ? ready.MaxBy(each => each.Seconds)! : classes.MinBy(each => each.Ready)!;
+            classes.Remove(next);
+            free.Enqueue(thread, Math.Max(now, next.Ready) + next.Seconds);
+            yield return next;
+        }
     }
 
     /// <summary>The class of a collection that holds one class, as each does unless it names a collection.</summary>
@@ -57,19 +82,38 @@ public sealed class LongestFirst : ITestCollectionOrderer
         return Tests.GetType(end < 0 ? name[Prefix.Length..] : name[Prefix.Length..end]);
     }
 
-    /// <summary>
-    /// About how long the class takes, in seconds at a low load, without the time that it waits for the road; a class
-    /// that walks the road along with it comes before everything.
-    /// </summary>
-    static double Weight(Type? type)
+    /// <summary>About how long the class takes, in seconds at a low load, without the time that it waits for the road.</summary>
+    static double Seconds(Type? type)
     {
         if (type?.GetCustomAttribute<RunsLongAttribute>() is { } marked)
-            return marked.TakesUpTheRoad ? double.MaxValue : marked.Seconds;
-        if (type == null || JourneyTests.ScriptOf(type) is not { } script)
-            return 0;
-        var (commands, battles) = Count(script);
-        return (commands + CommandsPerBattle * battles) / CommandsPerSecond;
+            return marked.Seconds;
+        if (type != null && JourneyTests.ScriptOf(type) is { } script)
+        {
+            var (commands, battles) = Count(script);
+            return (commands + CommandsPerBattle * battles) / CommandsPerSecond;
+        }
+        var tests = type?.GetMethods().Count(method => method.IsDefined(typeof(FactAttribute), inherit: true)) ?? 1;
+        return SecondsPerTest * tests;
     }
+
+    /// <summary>
+    /// About when the save that the class takes up is made, in seconds from the start at a low load: a journey's stage of
+    /// the road, or the road's end for a class that follows it chapter by chapter; at once for the rest.
+    /// </summary>
+    static double Ready(Type? type, IReadOnlyList<int> stages)
+    {
+        if (type?.GetCustomAttribute<RunsLongAttribute>() is { TakesUpTheRoad: true })
+            return RoadSecondsPerStage * stages.Count;
+        if (
+            type == null
+            || JourneyTests.ScriptOf(type) is not { } script
+            || JourneyTests.RoadStage(script) is not { } stage
+        )
+            return 0;
+        return RoadSecondsPerStage * stages.Count(each => each <= stage);
+    }
+
+    sealed record Planned<T>(T Collection, double Seconds, double Ready);
 
     /// <summary>The commands of a script and the pieces it includes, and how many of them play a battle to its end.</summary>
     static (int Commands, int Battles) Count(string script)
@@ -98,7 +142,7 @@ public sealed class LongestFirst : ITestCollectionOrderer
 
 /// <summary>
 /// A test class that takes long, so that the run starts it among the first: about so many seconds at a low load, or one
-/// that follows the road chapter by chapter as it is walked, which goes before everything.
+/// that follows the road chapter by chapter as it is walked, which starts once the road should be near its end.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class RunsLongAttribute(double seconds = 0) : Attribute

@@ -2,9 +2,10 @@ namespace Vestra.Dev;
 
 /// <summary>
 /// The main story's road as a new player walks it with one errand, the tell stone to the unit that should learn from
-/// every fight: from a new account, every main stage in turn, won by the autoplayer, in one run. The profile is copied at each chapter's end as a kill there would leave it, once per
-/// process, seed and build, so that every script that begins further on starts from it instead of walking the road
-/// again, and the run goes on only as far as someone has asked.
+/// every fight: from a new account, every main stage in turn, won by the autoplayer, in one run. The profile is copied
+/// as a kill there would leave it at each chapter's end, and after any other stage that someone asks for before the run
+/// has passed it, once per process, seed and build, so that every script that begins further on starts from it instead
+/// of walking the road again, and the run goes on only as far as someone has asked.
 /// </summary>
 public static class Road
 {
@@ -22,13 +23,29 @@ public static class Road
     /// a road that fails, fails for every caller with the same reason.
     /// </summary>
     public static RoadSave Through(int chapter, int seed = 1, bool debug = false) =>
-        WalkOf(seed, debug).Ask(chapter).GetAwaiter().GetResult();
+        WalkOf(seed, debug).Ask(Stop.EndOf(chapter)).GetAwaiter().GetResult();
+
+    /// <summary>
+    /// The save just after that main stage was won, made by play the first time it is asked for; at a chapter's last
+    /// stage, the chapter's save. A stage that the run has passed unasked has no save, and a stage that the story does
+    /// not have fails, each for every caller with its reason.
+    /// </summary>
+    public static RoadSave After(int stage, int seed = 1, bool debug = false) =>
+        WalkOf(seed, debug).Ask(Stop.After(stage)).GetAwaiter().GetResult();
 
     /// <summary>
     /// Sets the road out towards the end of that chapter without waiting for it, so that its save is ready, or nearer,
     /// when it is asked for.
     /// </summary>
-    public static void Begin(int chapter, int seed = 1, bool debug = false) => WalkOf(seed, debug).Ask(chapter);
+    public static void Begin(int chapter, int seed = 1, bool debug = false) =>
+        WalkOf(seed, debug).Ask(Stop.EndOf(chapter));
+
+    /// <summary>
+    /// Sets the road out towards that stage without waiting for it, and has it keep a save there; a script that takes it
+    /// up must ask before the run reaches it.
+    /// </summary>
+    public static void BeginTo(int stage, int seed = 1, bool debug = false) =>
+        WalkOf(seed, debug).Ask(Stop.After(stage));
 
     static Walk WalkOf(int seed, bool debug)
     {
@@ -57,21 +74,20 @@ public static class Road
     }
 
     /// <summary>The chapters that the stage table lists stages for, in the order of play, read from content.</summary>
-    public static IReadOnlyList<int> ChaptersListed()
+    public static IReadOnlyList<int> ChaptersListed() => [.. Listed("chapter").Distinct().Order()];
+
+    /// <summary>The main stages that the stage table lists, in the order of play, read from content.</summary>
+    public static IReadOnlyList<int> StagesListed() => [.. Listed("id").Order()];
+
+    static IEnumerable<int> Listed(string column)
     {
         var rows = File.ReadLines(
                 Path.Combine(Vestra.Content.ContentTool.FindRoot(), "content", "tables", "main_stages.csv")
             )
             .Select(row => row.Split(','))
             .ToList();
-        var column = Array.IndexOf(rows[0], "chapter");
-        return
-        [
-            .. rows.Skip(1)
-                .Select(row => int.Parse(row[column], System.Globalization.CultureInfo.InvariantCulture))
-                .Distinct()
-                .Order(),
-        ];
+        var at = Array.IndexOf(rows[0], column);
+        return rows.Skip(1).Select(row => int.Parse(row[at], System.Globalization.CultureInfo.InvariantCulture));
     }
 
     /// <summary>The chapters of the main story, in the order of play, with their stages.</summary>
@@ -143,31 +159,51 @@ public static class Road
         }
     }
 
-    /// <summary>One run along the road, on a thread of its own, that plays each chapter once someone asks for it.</summary>
+    /// <summary>Where a save is kept: after a stage, or at the end of a chapter, whichever its last stage is.</summary>
+    readonly record struct Stop(int Chapter, int? Stage)
+    {
+        public static Stop EndOf(int chapter) => new(chapter, null);
+
+        public static Stop After(int stage) => new(stage / 100, stage);
+
+        /// <summary>Whether the run must play that stage to reach this stop; a stage's number begins with its chapter's.</summary>
+        public bool Needs(int stage) => Stage is { } last ? stage <= last : stage / 100 <= Chapter;
+    }
+
+    /// <summary>One run along the road, on a thread of its own, that plays each stage once someone asks for it.</summary>
     sealed class Walk(int seed, bool debug)
     {
         readonly object gate = new();
-        readonly Dictionary<int, TaskCompletionSource<RoadSave>> ends = [];
-        int wanted;
+        readonly Dictionary<Stop, TaskCompletionSource<RoadSave>> saves = [];
+        readonly List<Stop> wanted = [];
+        int passed;
         bool isOver;
         bool isClosing;
         Exception? failure;
         Thread? thread;
 
-        /// <summary>Has the run go on at least to the end of that chapter, and gives its save once it is there.</summary>
-        public Task<RoadSave> Ask(int chapter)
+        /// <summary>Has the run go on at least to that stop, and gives its save once it is there.</summary>
+        public Task<RoadSave> Ask(Stop stop)
         {
             lock (gate)
             {
-                var end = EndOf(chapter);
-                if (!end.Task.IsCompleted && thread == null)
+                var isNew = !saves.ContainsKey(stop);
+                var save = SaveOf(stop);
+                if (isNew && !save.Task.IsCompleted && stop.Stage is { } stage && stage <= passed)
+                    save.SetException(
+                        new HostFailure(
+                            $"The road with seed {seed} had passed stage {stage} before its save was asked for; a "
+                                + "script that takes it up asks for it before the road sets out."
+                        )
+                    );
+                if (!save.Task.IsCompleted && thread == null)
                 {
                     thread = new Thread(Run) { IsBackground = true, Name = $"road {seed}" };
                     thread.Start();
                 }
-                wanted = Math.Max(wanted, chapter);
+                wanted.Add(stop);
                 Monitor.PulseAll(gate);
-                return end.Task;
+                return save.Task;
             }
         }
 
@@ -181,18 +217,23 @@ public static class Road
             thread?.Join();
         }
 
-        TaskCompletionSource<RoadSave> EndOf(int chapter)
+        TaskCompletionSource<RoadSave> SaveOf(Stop stop)
         {
-            if (!ends.TryGetValue(chapter, out var end))
+            if (!saves.TryGetValue(stop, out var save))
             {
-                ends[chapter] = end = new(TaskCreationOptions.RunContinuationsAsynchronously);
+                saves[stop] = save = new(TaskCreationOptions.RunContinuationsAsynchronously);
                 if (isOver)
-                    end.SetException(
-                        failure ?? new HostFailure($"The main story has no chapter {chapter} with stages.")
-                    );
+                    save.SetException(failure ?? Missing(stop));
             }
-            return end;
+            return save;
         }
+
+        static HostFailure Missing(Stop stop) =>
+            new(
+                stop.Stage is { } stage
+                    ? $"The main story has no stage {stage}."
+                    : $"The main story has no chapter {stop.Chapter} with stages."
+            );
 
         void Run()
         {
@@ -213,19 +254,17 @@ public static class Road
                 var played = new List<StagePlayed>();
                 foreach (var (chapter, stages) in Chapters(host))
                 {
-                    lock (gate)
-                        while (wanted < chapter && !isClosing)
-                            Monitor.Wait(gate);
                     foreach (var stage in stages)
                     {
+                        lock (gate)
+                            while (!wanted.Exists(stop => stop.Needs(stage)) && !isClosing)
+                                Monitor.Wait(gate);
                         if (isClosing)
                             throw new HostFailure("The road was closed before it was asked for.");
                         PassTheTellStone(host, stage);
                         played.Add(PlayStage(host, stage));
+                        KeepAsked(host, profile, room, played, chapter, stage == stages[^1]);
                     }
-                    var save = Keep(host, profile, room, played);
-                    lock (gate)
-                        EndOf(chapter).TrySetResult(save);
                 }
                 End(null);
             }
@@ -235,15 +274,32 @@ public static class Road
             }
         }
 
+        /// <summary>Keeps the save of the stage just won if someone has asked for it, and always at a chapter's end.</summary>
+        void KeepAsked(GameHost host, string profile, int room, List<StagePlayed> played, int chapter, bool endsChapter)
+        {
+            var stage = played[^1].Stage;
+            lock (gate)
+            {
+                passed = stage;
+                if (!endsChapter && !saves.ContainsKey(Stop.After(stage)))
+                    return;
+            }
+            var save = Keep(host, profile, room, played);
+            lock (gate)
+            {
+                SaveOf(Stop.After(stage)).TrySetResult(save);
+                if (endsChapter)
+                    SaveOf(Stop.EndOf(chapter)).TrySetResult(save);
+            }
+        }
+
         void End(Exception? error)
         {
             lock (gate)
             {
                 (isOver, failure) = (true, error);
-                foreach (var (chapter, end) in ends)
-                    end.TrySetException(
-                        error ?? new HostFailure($"The main story has no chapter {chapter} with stages.")
-                    );
+                foreach (var (stop, save) in saves)
+                    save.TrySetException(error ?? Missing(stop));
             }
         }
 
@@ -288,7 +344,7 @@ public static class Road
 }
 
 /// <summary>
-/// A profile at the end of a chapter of the road, the game time at which it was left, the storage's room when the
+/// A profile at the end of a chapter of the road, or after one of its stages, the game time at which it was left, the storage's room when the
 /// account was new, and each stage played on the way.
 /// </summary>
 public sealed record RoadSave(

@@ -188,16 +188,15 @@ public sealed partial class ScriptRunner
 
     [Command(
         "road STAGE",
-        "takes up, on the title, a new account that has won the main stages in turn up to the last of a chapter, such as 303, by the autoplayer with no errand but the tell stone, passed before each stage to the unit that should learn from every fight, at six the next evening; the road is walked once a run for each seed"
+        "takes up, on the title, a new account that has won the main stages in turn up to that one, such as 303 or 1202, by the autoplayer with no errand but the tell stone, passed before each stage to the unit that should learn from every fight, at six the next evening; the road is walked once a run for each seed"
     )]
     internal void WalkRoad(string stage)
     {
-        var id = int.Parse(stage, CultureInfo.InvariantCulture);
-        var save = Road.Through(id / 100, host.Seed, host.Runtime.Options.IsDebugBuild);
-        if (save.Stages.Count == 0 || save.Stages[^1].Stage != id)
-            throw new FormatException(
-                $"Stage {id} does not end chapter {id / 100}; its road ends at {save.Stages[^1].Stage}."
-            );
+        var save = Road.After(
+            int.Parse(stage, CultureInfo.InvariantCulture),
+            host.Seed,
+            host.Runtime.Options.IsDebugBuild
+        );
         host.TakeUp(save.Folder, NextEvening(save.Time));
         host.Launch();
     }

@@ -51,8 +51,13 @@ sealed class AssetStore(Func<string, Stream?> open)
         using var stream = open(file);
         if (stream == null)
             return null;
+        if (stream is MemoryStream { Position: 0 } memory && memory.TryGetBuffer(out var held) && Whole(held))
+            return held.Array;
         using var copy = new MemoryStream();
         stream.CopyTo(copy);
         return copy.ToArray();
     }
+
+    /// <summary>Whether the bytes fill their array, which can then be taken as it is.</summary>
+    static bool Whole(ArraySegment<byte> bytes) => bytes.Offset == 0 && bytes.Count == bytes.Array!.Length;
 }

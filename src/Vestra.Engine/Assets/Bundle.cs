@@ -7,6 +7,8 @@ public sealed class Bundle
 {
     public const string Extension = ".vbundle";
 
+    const int LargestSized = 64 << 20;
+
     readonly string path;
     readonly HashSet<string> files;
     readonly AssetStore store;
@@ -47,10 +49,12 @@ public sealed class Bundle
         if (!files.Contains(file) || !File.Exists(path))
             return null;
         using var archive = ZipFile.OpenRead(path);
-        using var entry = archive.GetEntry(file)?.Open();
-        if (entry == null)
+        if (archive.GetEntry(file) is not { } found)
             return null;
-        var copy = new MemoryStream();
+        using var entry = found.Open();
+        // Sized as the archive says, so that a large picture is not copied again and again as the stream grows; a size
+        // beyond reason, from a damaged file, only grows as the bytes come.
+        var copy = new MemoryStream((int)Math.Min(found.Length, LargestSized));
         entry.CopyTo(copy);
         copy.Position = 0;
         return copy;

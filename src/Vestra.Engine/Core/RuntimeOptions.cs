@@ -42,4 +42,10 @@ public sealed record RuntimeOptions
 
     /// <summary>Whether a frame waits for running transfers, which makes a simulated run repeatable.</summary>
     public bool AwaitTransfers { get; init; } = true;
+
+    /// <summary>
+    /// Whether the run has the process to itself, as the window's has: it may then collect the whole heap when it likes,
+    /// which would hold up every other run of a process that hosts several side by side.
+    /// </summary>
+    public bool OwnsProcess { get; init; }
 }

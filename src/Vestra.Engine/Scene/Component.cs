@@ -124,6 +124,8 @@ public abstract class Component : IDestroyable
         if (running == IsRunning)
             return;
         IsRunning = running;
+        if (!HadFirstFrame && Serial != 0)
+            Node.World?.Freshen(this, running);
         Call(running ? Hook.Activated : Hook.Deactivated);
     }
 

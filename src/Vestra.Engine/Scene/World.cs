@@ -16,6 +16,9 @@ sealed class World
 
     // Steps before every other step, so that a component polling one of these sees the state it reached this frame.
     readonly List<Component> firstSteppers = [];
+
+    // The running components that have not had their first frame yet, by serial. One that waits inactive for its first
+    // frame, as the unused poses of every figure do, stays out of it and costs the frames nothing.
     readonly List<Component> fresh = [];
     readonly List<GameTask> tasks = [];
     readonly Queue<IDestroyable> doomed = [];
@@ -43,7 +46,6 @@ sealed class World
 
     public long Register(Component component)
     {
-        fresh.Add(component);
         index.Add(component);
         foreach (var hook in HooksByType.GetOrAdd(component.GetType(), OverriddenHooks))
             (hook == Hook.Step && component.StepsFirst ? firstSteppers : callees[hook]).Add(component);
@@ -73,13 +75,52 @@ sealed class World
 
     public void DestroyLater(Node node, float seconds) => doomedLater.Add((node, Wait.Seconds(seconds)));
 
-    /// <summary>The first-frame calls; only components that existed when the frame began get theirs.</summary>
+    /// <summary>
+    /// The first-frame calls, in the order of creation; only components that existed when the frame began get theirs. One
+    /// that starts running meanwhile gets its call in this frame if it comes after the last one called.
+    /// </summary>
     public void StartFresh(long createdUpTo)
     {
-        for (var i = 0; i < fresh.Count && PendingScene == null; i++)
-            if (fresh[i].IsRunning && fresh[i].Serial <= createdUpTo)
-                fresh[i].Call(Hook.FirstFrame);
-        fresh.RemoveAll(component => component.HadFirstFrame || component.IsDestroyed);
+        for (var last = 0L; PendingScene == null; )
+        {
+            var next = FreshIndex(last + 1);
+            if (next < 0)
+                next = ~next;
+            if (next == fresh.Count || fresh[next].Serial > createdUpTo)
+                return;
+            var component = fresh[next];
+            fresh.RemoveAt(next);
+            last = component.Serial;
+            component.Call(Hook.FirstFrame);
+        }
+    }
+
+    /// <summary>Keeps a component that has not had its first frame in the waiting list while it runs, and out of it while not.</summary>
+    public void Freshen(Component component, bool running)
+    {
+        var at = FreshIndex(component.Serial);
+        if (running && at < 0)
+            fresh.Insert(~at, component);
+        else if (!running && at >= 0)
+            fresh.RemoveAt(at);
+    }
+
+    /// <summary>Where a serial is in the waiting list, or the complement of where it would go.</summary>
+    int FreshIndex(long serial)
+    {
+        // Components mostly start running in the order they were made, so the search starts at the end.
+        if (fresh.Count == 0 || fresh[^1].Serial < serial)
+            return ~fresh.Count;
+        var (low, high) = (0, fresh.Count - 1);
+        while (low <= high)
+        {
+            var middle = (low + high) / 2;
+            var found = fresh[middle].Serial;
+            if (found == serial)
+                return middle;
+            (low, high) = found < serial ? (middle + 1, high) : (low, middle - 1);
+        }
+        return ~low;
     }
 
     public long LastSerial => serial;

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -21,6 +22,12 @@ sealed class KeyValueStore
     };
 
     readonly Dictionary<string, object> values = [];
+
+    /// <summary>
+    /// Each value's line of the file as it was last written: a store holds a few large texts that seldom change, and
+    /// encoding them again at every write took longer than the write itself.
+    /// </summary>
+    readonly Dictionary<string, byte[]> lines = [];
     readonly string path;
     readonly bool sync;
     readonly Func<DateTime> now;
@@ -52,16 +59,24 @@ sealed class KeyValueStore
 
     public void Set(string key, object value)
     {
-        changed |= !value.Equals(Get(key));
+        if (value.Equals(Get(key)))
+            return;
+        changed = true;
         values[key] = value;
+        lines.Remove(key);
     }
 
-    public void Remove(string key) => changed |= values.Remove(key);
+    public void Remove(string key)
+    {
+        lines.Remove(key);
+        changed |= values.Remove(key);
+    }
 
     public void Clear()
     {
         changed |= values.Count > 0;
         values.Clear();
+        lines.Clear();
     }
 
     /// <summary>
@@ -119,7 +134,7 @@ sealed class KeyValueStore
     }
 
     /// <summary>Answers the error that kept the bytes from the disk, or null once they are there.</summary>
-    Exception? Try(byte[] bytes)
+    Exception? Try(List<byte[]> bytes)
     {
         try
         {
@@ -167,7 +182,7 @@ sealed class KeyValueStore
     {
         Settle();
         var aside = FreeName(path, kind);
-        Files.Replace(aside, Serialise(), sync);
+        Files.Replace(aside, Joined(Serialise()), sync);
         Log.Warning($"The store {path} was copied to {aside}.");
         return Path.GetFileName(aside);
     }
@@ -180,12 +195,13 @@ sealed class KeyValueStore
     {
         Settle();
         var aside = FreeName(path, kind);
-        Files.Replace(aside, Serialise(), sync);
+        Files.Replace(aside, Joined(Serialise()), sync);
         File.Delete(Backup);
         File.Delete(path);
         fileIsWhole = false;
         Log.Warning($"The store {path} was moved to {aside}.");
         values.Clear();
+        lines.Clear();
         changed = true;
         return Path.GetFileName(aside);
     }
@@ -262,7 +278,10 @@ sealed class KeyValueStore
     void Keep(Dictionary<string, object> read)
     {
         foreach (var (key, value) in read)
+        {
             values[key] = value;
+            lines.Remove(key);
+        }
         changed = !fileIsWhole && values.Count > 0;
     }
 
@@ -276,12 +295,13 @@ sealed class KeyValueStore
 
     string FreeName(string file, string kind) => Files.FreeName(file, kind, now());
 
-    void Write(ReadOnlySpan<byte> bytes)
+    void Write(List<byte[]> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using (var stream = new FileStream(Draft, FileMode.Create, FileAccess.Write))
         {
-            stream.Write(bytes);
+            foreach (var piece in bytes)
+                stream.Write(piece);
             stream.Flush(sync);
         }
         if (fileIsWhole && File.Exists(path))
@@ -291,30 +311,70 @@ sealed class KeyValueStore
         fileIsWhole = true;
     }
 
-    byte[] Serialise()
+    /// <summary>
+    /// The whole store as the writer of <see cref="Format"/> puts it, one value a line, in pieces that are written one
+    /// after the other: the lines are kept as they are, and none is copied.
+    /// </summary>
+    List<byte[]> Serialise()
+    {
+        if (values.Count == 0)
+            return [Empty];
+        var pieces = new List<byte[]>(2 * values.Count + 1);
+        foreach (var (key, value) in values)
+        {
+            pieces.Add(pieces.Count == 0 ? Opening : Between);
+            if (!lines.TryGetValue(key, out var line))
+                lines[key] = line = Line(key, value);
+            pieces.Add(line);
+        }
+        pieces.Add(Closing);
+        return pieces;
+    }
+
+    static readonly byte[] Empty = "{}"u8.ToArray();
+
+    static readonly string Indent = new(Format.IndentCharacter, Format.IndentSize);
+
+    static readonly byte[] Opening = Encoding.UTF8.GetBytes("{" + Format.NewLine + Indent);
+
+    static readonly byte[] Between = Encoding.UTF8.GetBytes("," + Format.NewLine + Indent);
+
+    static readonly byte[] Closing = Encoding.UTF8.GetBytes(Format.NewLine + "}");
+
+    static byte[] Joined(List<byte[]> pieces)
+    {
+        var whole = new byte[pieces.Sum(piece => piece.Length)];
+        var at = 0;
+        foreach (var piece in pieces)
+        {
+            piece.CopyTo(whole, at);
+            at += piece.Length;
+        }
+        return whole;
+    }
+
+    /// <summary>One value as it stands in the file, without the indent before it or the comma after it.</summary>
+    static byte[] Line(string key, object value)
     {
         var buffer = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(buffer, Format))
         {
             json.WriteStartObject();
-            foreach (var (key, value) in values)
+            json.WritePropertyName(key);
+            switch (value)
             {
-                json.WritePropertyName(key);
-                switch (value)
-                {
-                    case int number:
-                        json.WriteNumberValue(number);
-                        break;
-                    case StoredJson stored:
-                        json.WriteRawValue(stored.Text, skipInputValidation: true);
-                        break;
-                    default:
-                        json.WriteStringValue((string)value);
-                        break;
-                }
+                case int number:
+                    json.WriteNumberValue(number);
+                    break;
+                case StoredJson stored:
+                    json.WriteRawValue(stored.Text, skipInputValidation: true);
+                    break;
+                default:
+                    json.WriteStringValue((string)value);
+                    break;
             }
             json.WriteEndObject();
         }
-        return buffer.WrittenSpan.ToArray();
+        return buffer.WrittenSpan[Opening.Length..^Closing.Length].ToArray();
     }
 }

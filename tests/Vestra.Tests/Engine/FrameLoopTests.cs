@@ -24,6 +24,36 @@ public sealed class FrameLoopTests : IDisposable
     }
 
     [Fact]
+    public void AnObjectThatWaitsInactiveHasOneFirstFrameOnceItRunsInTheOrderTheObjectsWereMade()
+    {
+        var first = new Node("first") { Active = false }
+            .With(new Probe(calls, "first "))
+            .Spawn();
+        new Node("second").With(new Probe(calls, "second ")).Spawn();
+        var third = new Node("third") { Active = false }
+            .With(new Probe(calls, "third "))
+            .Spawn();
+        host.Step(2);
+        calls.Clear();
+
+        third.Active = true;
+        first.Active = true;
+        first.Active = false;
+        first.Active = true;
+        host.Step(2);
+        Assert.Equal(
+            [
+                "first first",
+                "third first",
+                .. Enumerable
+                    .Repeat<string[]>(["first step", "second step", "third step"], 2)
+                    .SelectMany(steps => steps.Concat(steps.Select(step => step.Replace("step", "late")))),
+            ],
+            calls
+        );
+    }
+
+    [Fact]
     public void AComponentThatStepsFirstStepsBeforeItsEldersAndOneMadeMidStepCallsNoOneTwice()
     {
         Node? made = null;

@@ -129,7 +129,8 @@ public sealed partial class SceneTransition : Component
         }
         DebugLine("\nAssetBundle tmp Unload time:");
         // Decoded pictures live outside the managed heap, so the collector would not feel their weight by itself.
-        GC.Collect();
+        if (Runtime.Current.Options.OwnsProcess)
+            GC.Collect();
         DebugLine("\nGC time:");
     }
 
