@@ -1,5 +1,3 @@
-using Map = System.Collections.Generic.IReadOnlyDictionary<string, object?>;
-
 // The requests of the account, its transfers and purchases, the inbox, the friends, the hub's news and the videos.
 namespace Vestra.Protocol;
 
@@ -62,9 +60,18 @@ public sealed record ExecReview(int review_id, int review_status, int review_typ
 [Path("/exec_admovie/start", SaveSet = true)]
 public sealed record ExecAdmovieStart(int target_id) : ApiRequest;
 
-/// <param name="get_item">With a video watched to its end: the rewards, as a "list".</param>
+/// <param name="get_item">With a video watched to its end: the rewards that the device offered for it.</param>
 [Path("/exec_admovie/end", SaveSet = true)]
-public sealed record ExecAdmovieEnd(string token_id, int result_status, [Omitted] Map? get_item = null) : ApiRequest;
+public sealed record ExecAdmovieEnd(string token_id, int result_status, [Omitted] RewardWish? get_item = null)
+    : ApiRequest;
+
+/// <summary>
+/// The rewards that a video's end asks for. The server grants those of its own table for the video and reads none of
+/// these.
+/// </summary>
+public sealed record RewardWish(IReadOnlyDictionary<string, WishedReward> list) : ApiEntry;
+
+public sealed record WishedReward(int get_type, int item_type, int item_id) : ApiEntry;
 
 /// <summary>The practice store's order at the server's counter, which answers it signed; it is no request of the game's API.</summary>
 [Path("/store/order")]

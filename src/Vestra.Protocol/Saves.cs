@@ -4,7 +4,7 @@ namespace Vestra.Protocol;
 
 /// <summary>
 /// The save set, which goes out at the top of a request's body, among the path's own fields. Its lists are maps keyed
-/// "0", "1" and so on; the item logs follow it, and are read apart.
+/// "0", "1" and so on; the item logs follow it, and are read apart (<see cref="ItemLogFields"/>).
 /// </summary>
 /// <param name="box_gift">The device's gift box, when it has one.</param>
 /// <param name="save_order">The set's place in the device's order of sets; a device too old to count sends none.</param>
@@ -151,3 +151,42 @@ public sealed record RosterSections(
 
 /// <summary>The gifts still owed, each pending, under the indexes that a save set confirms them by.</summary>
 public sealed record GiftSections(IReadOnlyList<Gift> box_gift) : ApiSections;
+
+/// <summary>
+/// The item logs, which follow the save set, each only while it holds entries that the server has not taken. They are
+/// read apart from the set, since a video's end names the rewards it asks for under the obtained log's key.
+/// </summary>
+/// <param name="get_item">What the player obtained since the last batch that the server took.</param>
+/// <param name="del_item">What the player let go of since then.</param>
+public sealed record ItemLogFields([Omitted] ItemLog<ObtainedItem>? get_item, [Omitted] ItemLog<RemovedItem>? del_item)
+    : ApiEntry;
+
+/// <summary>
+/// One of the item logs: its entries in the order they happened, under the device's number for the batch, which the
+/// server's reply confirms and a retry sends again.
+/// </summary>
+public sealed record ItemLog<TEntry>(int index, IReadOnlyDictionary<string, TEntry> list) : ApiEntry
+    where TEntry : ApiEntry;
+
+/// <summary>A piece, unit or sum that the player obtained.</summary>
+/// <param name="get_type">Why: found, bought, made, given and so on.</param>
+/// <param name="item_id">For silver and tickets the amount.</param>
+/// <param name="get_note">Where it happened, when the device knows.</param>
+public sealed record ObtainedItem(
+    int get_type,
+    int item_type,
+    int item_id,
+    string get_date,
+    [Omitted] string? get_note = null
+) : ApiEntry;
+
+/// <summary>A piece, unit or sum that the player let go of: sold, spent, broken down, handed in.</summary>
+/// <param name="del_type">Why it went.</param>
+/// <param name="del_note">Where it happened, when the device knows.</param>
+public sealed record RemovedItem(
+    int del_type,
+    int item_type,
+    int item_id,
+    string del_date,
+    [Omitted] string? del_note = null
+) : ApiEntry;

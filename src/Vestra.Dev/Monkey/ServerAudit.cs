@@ -418,7 +418,7 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
     /// <summary>The pieces that the item logs of the save requests that the server took name as bought in a shop.</summary>
     static IEnumerable<(int Type, int Id)> ShopPieces(string userId, IEnumerable<Delivery> deliveries)
     {
-        const string ShopBuy = "3";
+        const int ShopBuy = 3;
         foreach (var delivery in deliveries)
         {
             if (!delivery.Path.EndsWith("/exec_save") || Decode(delivery.Request) is not { } request)
@@ -427,17 +427,11 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
                 continue;
             if (Text(request, "user", "user_id") != userId && Section<UserSection>(reply)?.user_id != userId)
                 continue;
-            if (request.GetValueOrDefault("get_item") is not Dictionary<string, object?> log)
+            if (Readable(() => ApiEntry.Read<ItemLogFields>(request))?.get_item is not { } log)
                 continue;
-            if (log.GetValueOrDefault("list") is not Dictionary<string, object?> list)
-                continue;
-            foreach (var entry in list.Values.OfType<Dictionary<string, object?>>())
-                if (
-                    Text(entry, "get_type") == ShopBuy
-                    && int.TryParse(Text(entry, "item_type"), out var type)
-                    && int.TryParse(Text(entry, "item_id"), out var id)
-                )
-                    yield return (type, id);
+            foreach (var entry in log.list.Values)
+                if (entry.get_type == ShopBuy)
+                    yield return (entry.item_type, entry.item_id);
         }
     }
 

@@ -139,22 +139,14 @@ public sealed partial class MyAdMovieManager
         var rewards =
             adMoviePlayResult != PLAY_RESULT_COMPLETE
                 ? null
-                : new Dictionary<string, object?>
-                {
-                    ["list"] = selectAdMovieRewardDataList
-                        .Select((reward, i) => (i, reward))
+                : new RewardWish(
+                    selectAdMovieRewardDataList
+                        .Index()
                         .ToDictionary(
-                            each => each.i.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                            each =>
-                                (object?)
-                                    new Dictionary<string, object?>
-                                    {
-                                        ["get_type"] = each.reward.get_type,
-                                        ["item_type"] = each.reward.item_type,
-                                        ["item_id"] = each.reward.item_id,
-                                    }
-                        ),
-                };
+                            each => each.Index.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                            each => new WishedReward(each.Item.get_type, each.Item.item_type, each.Item.item_id)
+                        )
+                );
         Request(
             ConnectObject.CONNECT_ID_EXEC_AD_MOVIE_END,
             new ExecAdmovieEnd(selectAdMovieTokenId, adMoviePlayResult, rewards)

@@ -14,6 +14,7 @@ sealed class Call(
     readonly string path = incoming.Path;
 
     SaveSetFields? sentSave;
+    ItemLogFields? sentLogs;
     bool sentSaveRead;
 
     public ServerOptions Options => options;
@@ -46,6 +47,16 @@ sealed class Call(
             return sentSave;
         }
     }
+
+    /// <summary>
+    /// The item logs that follow the save set, read whole, also on a path that passes the set over. A video's end has
+    /// none: its field of that key is the rewards it asks for.
+    /// </summary>
+    /// <exception cref="FormatException">A log is missing a field or holds one of another kind.</exception>
+    public ItemLogFields? SentLogs =>
+        path.EndsWith(ApiRequest.PathOf<ExecAdmovieEnd>(), StringComparison.Ordinal)
+            ? null
+            : sentLogs ??= ApiEntry.Read<ItemLogFields>(Request);
 
     /// <summary>The handler's own sections. The common ones are added after it has returned.</summary>
     public Fields Reply { get; } = [];

@@ -23,11 +23,10 @@ sealed class Collections
     {
         var collections = call.Player.Get<Collections>();
         collections.AddHeld(call, call.Player.Get<SaveSet>());
-        // A video ad's end has a "get_item" of its own, which is a wish and has no batch number.
-        if (call.Request.OptionalMap("get_item") is not { } log || !log.Has("index"))
+        if (call.SentLogs?.get_item is not { } log)
             return;
-        foreach (var entry in log.Map("list").Rows)
-            collections.Add(call, (Goods)entry.Int("item_type"), entry.Int("item_id"));
+        foreach (var entry in log.list.Values)
+            collections.Add(call, (Goods)entry.item_type, entry.item_id);
     }
 
     /// <summary>A weapon that the workshop made, unless the collection leaves it out.</summary>

@@ -41,14 +41,14 @@ sealed class ShopPurchases
     /// <summary>Checks the purchases that the request's log names and that no earlier request has brought.</summary>
     public static void Take(Call call)
     {
-        if (call.Request.OptionalMap("get_item") is not { } log || !log.Has("index"))
+        if (call.SentLogs?.get_item is not { } log)
             return;
-        var pieces = log.Map("list")
-            .Rows.Where(entry => entry.Int("get_type") == Bought)
-            .Select(entry => (Type: entry.Int("item_type"), Id: entry.Int("item_id")))
+        var pieces = log
+            .list.Values.Where(entry => entry.get_type == Bought)
+            .Select(entry => (Type: entry.item_type, Id: entry.item_id))
             .ToList();
         var seen = call.Player.Get<ShopPurchases>();
-        var batch = log.Int("index");
+        var batch = log.index;
         var already =
             batch == seen.Batch ? seen.Taken
             : batch < seen.Batch ? pieces.Count
@@ -66,13 +66,13 @@ sealed class ShopPurchases
     /// </summary>
     public static void CountAsTaken(Call call)
     {
-        if (call.Request.OptionalMap("get_item") is not { } log || !log.Has("index"))
+        if (call.SentLogs?.get_item is not { } log)
             return;
         var seen = call.Player.Get<ShopPurchases>();
-        var batch = log.Int("index");
+        var batch = log.index;
         if (batch < seen.Batch)
             return;
-        var pieces = log.Map("list").Rows.Count(entry => entry.Int("get_type") == Bought);
+        var pieces = log.list.Values.Count(entry => entry.get_type == Bought);
         (seen.Batch, seen.Taken) = (batch, Math.Max(pieces, batch == seen.Batch ? seen.Taken : 0));
     }
 

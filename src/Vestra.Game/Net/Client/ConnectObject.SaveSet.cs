@@ -1,5 +1,3 @@
-using Fields = System.Collections.Generic.Dictionary<string, object?>;
-
 namespace Vestra.Game;
 
 // The save set: all that the player owns, which goes with every request that has changed any of it.
@@ -14,11 +12,7 @@ public sealed partial class ConnectObject
     /// <summary>The request carries an item log, which its success empties.</summary>
     public bool getItemPostFlag;
 
-    /// <summary>A list as requests write it: a map keyed "0", "1" and so on.</summary>
-    public static Fields RequestList(IEnumerable<object?> entries) =>
-        entries.Index().ToDictionary(entry => entry.Index.ToString(), entry => entry.Item);
-
-    /// <summary>A list of entries as requests write it, keyed as <see cref="RequestList"/> keys it.</summary>
+    /// <summary>A list of entries as requests write it: a map keyed "0", "1" and so on.</summary>
     static Dictionary<string, T> EntryList<T>(IEnumerable<T> entries) =>
         entries.Index().ToDictionary(entry => entry.Index.ToString(), entry => entry.Item);
 
@@ -75,19 +69,21 @@ public sealed partial class ConnectObject
     static IEnumerable<SavedItem> ItemFields(int dataId, List<ItemData> items) =>
         items.Select((item, slot) => new SavedItem(dataId, slot, item.type, item.id, item.number, item.addSkillString));
 
-    static Fields LogFields(string prefix, UserVestraData.GetItemData entry)
-    {
-        var fields = new Fields
-        {
-            [prefix + "_type"] = entry.getType,
-            ["item_type"] = entry.itemType,
-            ["item_id"] = entry.itemId,
-            [prefix + "_date"] = entry.date,
-        };
-        if (!string.IsNullOrEmpty(entry.note))
-            fields[prefix + "_note"] = entry.note;
-        return fields;
-    }
+    /// <summary>A log as the set carries it: none while it is empty, since the server has taken all of it.</summary>
+    static ItemLog<T>? ItemLogOf<T>(
+        int batch,
+        List<UserVestraData.GetItemData>? log,
+        Func<UserVestraData.GetItemData, T> entry
+    )
+        where T : ApiEntry => log is { Count: > 0 } ? new(batch, EntryList(log.Select(entry))) : null;
+
+    static ObtainedItem Obtained(UserVestraData.GetItemData entry) =>
+        new(entry.getType, entry.itemType, entry.itemId, entry.date, NoteOf(entry));
+
+    static RemovedItem Removed(UserVestraData.GetItemData entry) =>
+        new(entry.getType, entry.itemType, entry.itemId, entry.date, NoteOf(entry));
+
+    static string? NoteOf(UserVestraData.GetItemData entry) => string.IsNullOrEmpty(entry.note) ? null : entry.note;
 
     /// <summary>
     /// Counts on from the last set built, and keeps the count before the request leaves, so that a run killed on the way
@@ -162,20 +158,11 @@ public sealed partial class ConnectObject
             EntryList(ItemFields(StorageDataId, user.storageItemList)),
             NextSaveOrder()
         );
-        List<(string, object?)> set = [.. saved.Fields().Select(part => (part.Key, part.Value))];
-
-        getItemPostFlag = false;
-        AddLog("get", user.getItemIndex, user.getItemList);
-        AddLog("del", user.deleteItemIndex, user.deleteItemList);
-        return set;
-
-        void AddLog(string prefix, int batch, List<UserVestraData.GetItemData>? log)
-        {
-            if (log is not { Count: > 0 })
-                return;
-            getItemPostFlag = true;
-            var list = RequestList(log.Select(entry => LogFields(prefix, entry)));
-            set.Add((prefix + "_item", new Fields { ["index"] = batch, ["list"] = list }));
-        }
+        var logs = new ItemLogFields(
+            ItemLogOf(user.getItemIndex, user.getItemList, Obtained),
+            ItemLogOf(user.deleteItemIndex, user.deleteItemList, Removed)
+        );
+        getItemPostFlag = logs.get_item != null || logs.del_item != null;
+        return [.. saved.Fields().Concat(logs.Fields()).Select(part => (part.Key, part.Value))];
     }
 }

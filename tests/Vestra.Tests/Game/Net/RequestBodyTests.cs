@@ -112,18 +112,7 @@ public sealed class RequestBodyTests
                 new ExecAdmovieEnd(
                     "v-2",
                     2,
-                    new Map
-                    {
-                        ["list"] = new Map
-                        {
-                            ["0"] = new Map
-                            {
-                                ["get_type"] = 6,
-                                ["item_type"] = 9,
-                                ["item_id"] = 1,
-                            },
-                        },
-                    }
+                    new RewardWish(new Dictionary<string, WishedReward> { ["0"] = new(6, 9, 1) })
                 )
             ),
             (CONNECT_ID_EXEC_ERROR_REPORT, new ExecErrorReport(12, "2027-01-01 00:00:00", "a broken cog", "SceneCamp")),
@@ -169,6 +158,41 @@ public sealed class RequestBodyTests
                 return $"{each.Name}: {Convert.ToHexString(SHA256.HashData(body))[..16]}";
             })
             .ToList();
+
+        // The save set's item logs: one obtained with a note and one without, and one let go of.
+        (user.getItemIndex, user.deleteItemIndex) = (4, 2);
+        user.getItemList =
+        [
+            new()
+            {
+                getType = 3,
+                itemType = 1,
+                itemId = 1020,
+                date = "2027-01-01 08:00:00",
+                note = "1-2",
+            },
+            new()
+            {
+                getType = 1,
+                itemType = 9,
+                itemId = 50,
+                date = "2027-01-01 08:01:00",
+            },
+        ];
+        user.deleteItemList =
+        [
+            new()
+            {
+                getType = 2,
+                itemType = 1,
+                itemId = 1010,
+                date = "2027-01-01 08:02:00",
+            },
+        ];
+        global.selectStageClearFlag = 0;
+        var logged = createObject(null, CONNECT_ID_EXEC_SAVE, null, null, true);
+        digests.Add($"logs: {Convert.ToHexString(SHA256.HashData(logged.getParamData()))[..16]}");
+        logged.Node.Destroy();
         Assert.Equal(Bodies, digests);
     }
 
@@ -251,5 +275,6 @@ public sealed class RequestBodyTests
         "66 given 24: E193F7CF428EA259",
         "58 alone: 08E0142C1520FD2E",
         "47 alone: 209613C8408BD3BD",
+        "logs: C5087DA8A5541C93",
     ];
 }
