@@ -6,8 +6,10 @@ namespace Vestra.Server;
 /// take; beyond it a request is turned away as busy.
 /// <para>
 /// A quarter of the whole is kept for the requests that hold little, as a player's ordinary ones do, so that however
-/// many senders of the largest bodies there are, they never take it: the values beyond a request's first sixteenth of
-/// the whole come from the rest, and of that rest one address holds at most three quarters.
+/// many senders of the largest bodies there are, they never take it: only a request's first share comes from that
+/// quarter, every value beyond it from the rest, and of that rest one address holds at most three quarters. A sender's
+/// requests in flight are few (the connection limits count them by address), so their first shares cannot fill the
+/// quarter either.
 /// </para>
 /// </summary>
 sealed class DecodedValues(int most)
@@ -19,8 +21,6 @@ sealed class DecodedValues(int most)
     readonly Dictionary<string, long> heavyByAddress = [];
     long held;
     long heavy;
-
-    long Small => Math.Max(Share, most / 16);
 
     long MostHeavy => most - most / 4;
 
@@ -34,7 +34,7 @@ sealed class DecodedValues(int most)
         {
             if (held + Share > most)
                 return false;
-            var isHeavy = hold.Taken + Share > Small;
+            var isHeavy = hold.Taken > 0;
             if (isHeavy)
             {
                 var ofAddress = heavyByAddress.GetValueOrDefault(hold.Address);
