@@ -12,6 +12,17 @@ public abstract partial class TempleAnimeWindow
 
     static readonly Color BandShade = new(0.03f, 0.02f, 0.08f, 1);
 
+    /// <summary>
+    /// The band is a near view of the altar: the temple's picture drawn larger and a little lower, so that the clock
+    /// fills the band's top and the figures stand on the altar's step rather than in the same temple again.
+    /// </summary>
+    const float BackdropZoom = 1.4f;
+
+    const float BackdropY = -8;
+
+    /// <summary>How far the temple round the band sinks while the band is open.</summary>
+    const float VeilAlpha = 0.8f;
+
     /// <summary>Hidden until it plays. It takes every press on both paths while it shows.</summary>
     public static Node Layout<T>(string name)
         where T : TempleAnimeWindow, new() => new Node(
@@ -31,10 +42,18 @@ public abstract partial class TempleAnimeWindow
                 // reads as the rite and not as the temple behind the windows over again.
                 Kit.Sprites.Image("bg")
                     .Containing(
-                        Kit.Sprites.Image("shade", Skin.Vignette, DefineData.SCREEN_WIDTH - 40, BG_OPEN_SCALE.Y - 20)
+                        Kit.Sprites.Image(
+                                "shade",
+                                Skin.Vignette,
+                                (DefineData.SCREEN_WIDTH - 40) / BackdropZoom,
+                                (BG_OPEN_SCALE.Y - 20) / BackdropZoom
+                            )
                             .Tinted(BandShade)
+                            .At(0, -BackdropY / BackdropZoom)
                             .Sorted(SortingLayer.Default, 1)
                     )
+                    .Scaled(BackdropZoom)
+                    .At(0, BackdropY)
                     .Hidden(),
                 new Node(
                     "Objects",
@@ -57,8 +76,11 @@ public abstract partial class TempleAnimeWindow
                         .Hidden()
                 ).Sorted(SortingLayer.Battle)
             ).At(0, BandY).OnLayer(RenderLayer.Battle),
-            // The gears turn behind the band's edges, drawn by the screen's camera before the band's; the edges' lines
-            // are drawn after it.
+            // The temple outside the band darkens as a letterbox's bars do. The gears turn behind the band's edges,
+            // drawn by the screen's camera before the band's; the edges' lines are drawn after it.
+            Kit.Sprites.Fill("Veil", DefineData.SCREEN_WIDTH + 40, DefineData.SCREEN_HEIGHT + 200, Palette.Ink)
+                .Sorted(SortingLayer.Front, EdgeOrder - 1)
+                .Hidden(),
             AdvGear.Layout("AdvGear", SortingLayer.Front, EdgeOrder),
             new Node("Edges", Edge("LineUp"), Edge("LineDown")).OnLayer(RenderLayer.NGUIFrontLayer),
             new Node(

@@ -114,6 +114,8 @@ public abstract partial class TempleAnimeWindow
         lineUpObject.Active = lineDownObject.Active = true;
         advGear.setActive(true);
         advGear.fadeIn();
+        veil.Node.Active = true;
+        MyTween.Add(veil.Node, CloseTime).Fade(0, VeilAlpha);
         var height = 0f;
         while (true)
         {
@@ -162,13 +164,14 @@ public abstract partial class TempleAnimeWindow
         foreach (var edge in (Node[])[lineDownObject, advGearTopObject, advGearBottomObject])
             MyTween.Add(edge, CloseTime).Move(Vector3.Zero);
         advGear.fadeOut();
+        MyTween.Add(veil.Node, CloseTime).Fade(0);
         while (!closed)
         {
             cameraAdjust.SetClipHeight(2 * lineUpObject.Y);
             yield return null;
         }
         cameraAdjust.SetClipHeight(0);
-        bg.Node.Active = lineUpObject.Active = lineDownObject.Active = false;
+        bg.Node.Active = veil.Node.Active = lineUpObject.Active = lineDownObject.Active = false;
         advGear.setActive(false);
         SetState(State.END);
     }

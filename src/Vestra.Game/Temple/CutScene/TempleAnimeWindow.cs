@@ -45,6 +45,8 @@ public abstract partial class TempleAnimeWindow : Component
     public string oldClassWeaponSpriteId = "";
     public int newClassWeaponType;
     public string newClassWeaponSpriteId = "";
+    /// <summary>The shade over the temple round the open band.</summary>
+    public SpriteView veil = null!;
     public Node lineUpObject = null!;
     public Node lineDownObject = null!;
     public AdvGear advGear = null!;
@@ -78,6 +80,7 @@ public abstract partial class TempleAnimeWindow : Component
         objects = Node.Child("Objects");
         lightEffectSp = objects.Child<SpriteView>("LightEffectSp");
         particle3 = objects.Child<ParticleEmitter>("Particle3");
+        veil = Node.Child<SpriteView>("Veil");
         lineUpObject = Node.Child("LineUp");
         lineDownObject = Node.Child("LineDown");
         advGear = Node.Child<AdvGear>("AdvGear");
