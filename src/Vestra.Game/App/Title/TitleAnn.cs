@@ -1,6 +1,6 @@
 namespace Vestra.Game;
 
-/// <summary>The heroine of the title picture, who burns into view from the ground up.</summary>
+/// <summary>The heroine of the title picture, who stands unlit and then burns into her colours from the ground up.</summary>
 public sealed class TitleAnn : Component
 {
     static readonly Shader Kindling = new(
@@ -20,7 +20,11 @@ public sealed class TitleAnn : Component
             half3 ember = picture.rgb * half3(1, 0.45, 0.25) + half3(0.3, 0.06, 0) * picture.a * heat;
             half3 edge = half3(1, 0.62, 0.25) * picture.a;
             half3 burning = mix(ember, edge, smoothstep(0.5, 1, heat)) * _AddColor.rgb;
-            return half4(mix(picture.rgb, burning, heat), picture.a) * saturate(behindFront / 0.03);
+            half4 lit = half4(mix(picture.rgb, burning, heat), picture.a);
+            // Ahead of the front she stands whole from the first moment, as an unlit figure of charcoal that the
+            // flame then climbs, so that no frame shows her boots and coat without her head.
+            half4 charcoal = half4(picture.rgb * half3(0.2, 0.12, 0.1), picture.a) * saturate(_AddColor.a * 6) * 0.9;
+            return mix(charcoal, lit, saturate(behindFront / 0.03));
         }
         """
     );
