@@ -4,6 +4,7 @@ public sealed partial class GiftCodeInputWindow
 {
     const int LongestCode = 16;
     const float FieldY = 34;
+    const float MessageLineHeight = 30;
 
     // The slip under the field is what will be sent, written out as the confirmation will show it; it appears once
     // the player has typed, so an untouched window shows one field and no empty box.
@@ -29,7 +30,10 @@ public sealed partial class GiftCodeInputWindow
                 new Node(
                     "Labels",
                     Kit.Title("LabelTitle", "プレゼントコード").At(0, 182),
-                    Kit.Text("LabelMessage", "お持ちのプレゼントコードを\n入力してください。", 22).At(0, 110),
+                    // Two lines tall, so that the message keeps the size of every other dialog's text.
+                    Kit.Text("LabelMessage", "お持ちのプレゼントコードを\n入力してください。", 22)
+                        .Sized(560, 2 * MessageLineHeight)
+                        .At(0, 110),
                     Voucher().At(0, -62).Hidden()
                 ),
                 Kit.Field("InputForm", 420, Captions.TapToEnter, LongestCode).At(0, FieldY),
