@@ -113,7 +113,7 @@ static class CommonSections
             coin_free: purse.FreeGold,
             box_item_max: purse.StoragePlaces,
             box_unit_max: purse.RosterPlaces,
-            save_order: save.OrderSince == player.Get<Identity>().Transfers ? save.Order : 0
+            save_order: save.OrderSince == player.Get<Identity>().Transfers ? save.OrderToPass : 0
         );
     }
 

@@ -29,6 +29,18 @@ sealed class SaveSet
     /// <summary>The set's place in the order of its device's requests; 0 for a set that came without one.</summary>
     public int Order { get; set; }
 
+    /// <summary>
+    /// A device counts its sets no further than this: a count beyond it is damaged, and the device counts on from the
+    /// server's. So no order beyond it is taken.
+    /// </summary>
+    public const int MostOrder = 1 << 30;
+
+    /// <summary>
+    /// The order that later sets must pass. One beyond <see cref="MostOrder"/>, which an earlier version stored as it came,
+    /// stands at half of it: a device cannot count on from the stored one, but learns this one and has as much room again.
+    /// </summary>
+    public int OrderToPass => Order > MostOrder ? MostOrder / 2 : Order;
+
     /// <summary>The account's transfers when the order was stored. A new device counts from the start again.</summary>
     public int OrderSince { get; set; }
 
@@ -72,8 +84,10 @@ sealed class SaveSet
         if (call.SentSave?.save_order is not { } order)
             return;
         order.Within(OrderField, 1);
+        if (order > MostOrder)
+            throw new Refusal($"save set {order} is beyond any count that a device keeps");
         var transfers = call.Player.Get<Identity>().Transfers;
-        if (order <= save.Order && transfers == save.OrderSince)
+        if (order <= save.OrderToPass && transfers == save.OrderSince)
             throw new Refusal($"save set {order} is older than the stored {save.Order}");
         (save.Order, save.OrderSince) = (order, transfers);
     }

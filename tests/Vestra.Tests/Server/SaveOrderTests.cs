@@ -117,6 +117,41 @@ public sealed class SaveOrderTests : IDisposable
         Assert.Equal([damage == "behind" ? SaveOrderBehindNotice : SaveOrderDamagedNotice], Notices.Pending);
     }
 
+    /// <summary>
+    /// An order beyond any count that a device keeps, whether an earlier server stored it or the device sends it now, does
+    /// not shut the account's later saves out, and one sent is not taken.
+    /// </summary>
+    [Theory]
+    [InlineData("stored by an earlier server")]
+    [InlineData("sent by the device")]
+    public void AnOrderBeyondAnyDevicesCountIsNotTakenAndShutsNoLaterSaveOut(string how)
+    {
+        User.setMoneyHand(1000);
+        Assert.True(host.RequestSetUp(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
+        if (how == "stored by an earlier server")
+        {
+            StoredRecordForgery.Forge(host, User.userId, "SaveSet", "$.Order", "1500000000");
+            host.Kill();
+            host.ShowBlank();
+            host.OpenAccount();
+        }
+        else
+        {
+            Prefs.SetInt(SaveOrderKey, 1 << 30);
+            User.setMoneyHand(2000);
+            Assert.False(host.RequestSetUp(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
+            Assert.Equal(1000, host.Request(CONNECT_ID_UNIT_INFO_GET).Reply.Child("game").Int("gold"));
+        }
+
+        foreach (var silver in new[] { 4321, 4322 })
+        {
+            User.setMoneyHand(silver);
+            Assert.True(host.RequestSetUp(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
+            Assert.Equal(silver, host.Request(CONNECT_ID_UNIT_INFO_GET).Reply.Child("game").Int("gold"));
+        }
+        Assert.InRange(Prefs.GetInt(SaveOrderKey), 1, 1 << 30);
+    }
+
     public enum BeforeTheCopy
     {
         Nothing,
