@@ -24,6 +24,7 @@ static class StageBounds
         var stages = compiled.Where(stage => stage.Header != null).ToDictionary(stage => stage.Name);
         var points = ActionPointItems(build);
         var reach = Reach.Of(build);
+        var units = new TableSet(build)["units"];
         var silverBonus = new TableSet(build)["skills"]
             .Rows.Where(row => row["type"] == "get-money-up")
             .Select(row => row["arguments"].Split(' ').Select(int.Parse).Max())
@@ -44,11 +45,22 @@ static class StageBounds
                 ["silver"] = $"{given.Silver}",
                 ["goods"] = given.GoodsText,
                 ["units"] = given.UnitsText,
+                ["unit_classes"] = ClassesOf(given, units),
                 ["repairs"] = maps.Any(HasRepairCircle) ? "1" : "0",
             };
         }
         build.Emit($"tables/{Table}.json", JsonSerializer.SerializeToUtf8Bytes(bounds));
     }
+
+    /// <summary>
+    /// "unit:class" for each unit that can join, with spaces between them: a unit that joins in a battle is made from the
+    /// unit table, as any new unit is, and so joins in the table's class.
+    /// </summary>
+    static string ClassesOf(StageGoods given, TableSheet units) =>
+        string.Join(
+            ' ',
+            given.Units.Where(id => units.Find(id) != null).Select(id => $"{id}:{units.Find(id)!.Int("class")}")
+        );
 
     static Dictionary<int, int> ActionPointItems(BuildContext build) =>
         new TableSet(build)["items"]

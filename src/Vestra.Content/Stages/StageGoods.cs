@@ -34,6 +34,9 @@ sealed class StageGoods
     public string GoodsText =>
         string.Join(' ', goods.Select(pair => $"{pair.Key.Type}:{pair.Key.Id}={Math.Min(pair.Value, int.MaxValue)}"));
 
+    /// <summary>The units that can join.</summary>
+    public IEnumerable<int> Units => units.Keys;
+
     /// <summary>"unit=count" for each unit that can join, with spaces between them.</summary>
     public string UnitsText => string.Join(' ', units.Select(pair => $"{pair.Key}={pair.Value}"));
 

@@ -25,17 +25,34 @@ sealed class StageLimits(Call call, Fields stage)
 
     public int FewestTurns => bounds?.Int("fewest_turns") ?? 1;
 
-    /// <summary>What one attempt at the stage can find, over all its maps, and who can join in it.</summary>
+    /// <summary>What one attempt at the stage can find, over all its maps, and who can join in it and in which class.</summary>
     public Holdings Finds()
     {
         var finds = new Holdings();
         if (bounds == null)
             return finds;
         finds.Add(Goods.Silver, 0, bounds.Int("silver"));
-        foreach (var (kind, id, count) in Counts(bounds.Text("goods")).Concat(Counts(bounds.Text("units"))))
+        foreach (var (kind, id, count) in Counts(bounds.Text("goods")))
             finds.Add(kind, id, count);
+        var classes = JoiningClasses(bounds.OptionalText("unit_classes") ?? "");
+        foreach (var (_, unitId, count) in Counts(bounds.Text("units")))
+        {
+            if (classes.TryGetValue(unitId, out var classId))
+                finds.AddUnit(unitId, classId, count);
+            else
+                finds.Add(Goods.Unit, unitId, count);
+        }
         return finds;
     }
+
+    /// <summary>"unit:class", with spaces between them: the class in which each unit that can join joins.</summary>
+    static Dictionary<int, int> JoiningClasses(string text) =>
+        text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(entry => entry.Split(':'))
+            .ToDictionary(
+                pair => int.Parse(pair[0], CultureInfo.InvariantCulture),
+                pair => int.Parse(pair[1], CultureInfo.InvariantCulture)
+            );
 
     /// <summary>"type:id=count" or "id=count", with spaces between them, as the content build writes them.</summary>
     static IEnumerable<(Goods Kind, int Id, int Count)> Counts(string text)

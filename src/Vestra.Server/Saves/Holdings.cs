@@ -4,7 +4,8 @@ namespace Vestra.Server;
 
 /// <summary>
 /// How much of each kind an account holds or may hold: silver, hunt tickets, each weapon, item and material (an entry of
-/// the storage or of a hand counting once, whatever its uses) and each unit.
+/// the storage or of a hand counting once, whatever its uses) and each unit. Beside the counts, a grant names what may
+/// arrive: a unit in its class (by "unit@class"), a weapon with its added skills (by its kind and their mark).
 /// </summary>
 sealed class Holdings
 {
@@ -21,7 +22,7 @@ sealed class Holdings
     /// <summary>By "type:id".</summary>
     public Dictionary<string, long> Things { get; set; } = [];
 
-    /// <summary>By unit id.</summary>
+    /// <summary>By unit id, and by "unit@class" for a unit that may arrive in that class.</summary>
     public Dictionary<string, long> Units { get; set; } = [];
 
     /// <summary>Changes of class that a unit may take, by "unit:class": grants only, never held.</summary>
@@ -57,6 +58,14 @@ sealed class Holdings
                 Things[Key(kind, id)] = Things.GetValueOrDefault(Key(kind, id)) + count;
                 break;
         }
+    }
+
+    /// <summary>A unit, which may arrive in the class that it joins in.</summary>
+    public void AddUnit(int unitId, int classId, long count)
+    {
+        Add(Goods.Unit, unitId, count);
+        if (count > 0)
+            Units[UnitKey(unitId, classId)] = Units.GetValueOrDefault(UnitKey(unitId, classId)) + count;
     }
 
     /// <summary>The first kind of which this holds more than the others allow together, or null.</summary>
@@ -139,6 +148,8 @@ sealed class Holdings
     public static string Key(Goods kind, int id) => $"{(int)kind}:{id}";
 
     public static string ClassKey(int unitId, int classId) => $"{unitId}:{classId}";
+
+    public static string UnitKey(int unitId, int classId) => $"{unitId}@{classId}";
 
     public void AddClass(int unitId, int classId) =>
         Classes[ClassKey(unitId, classId)] = Classes.GetValueOrDefault(ClassKey(unitId, classId)) + 1;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vestra.Server;
 
 /// <summary>
@@ -42,11 +44,20 @@ sealed class Ledger
     /// <summary>The most bone crystals that an accepted set has held at once, which the count of them never passes.</summary>
     public int MostCrystals { get; set; }
 
+    /// <summary>
+    /// Each unit grant names the class that the unit arrives in. Books kept before they did grant units by id alone, and
+    /// take the class that the unit table gives each, in which every such unit joins.
+    /// </summary>
+    public bool GrantsClasses { get; set; }
+
     /// <summary>What the request under way lets its own set add, and no later one.</summary>
     readonly Holdings now = new();
 
     /// <summary>Weapons that the request under way has repaired, by kind: the uses that each had and has when full.</summary>
     readonly List<(string Kind, int Had, int Full)> refills = [];
+
+    /// <summary>The skill that the request under way has added to a weapon.</summary>
+    Arrivals.SkillAddition? addition;
 
     bool? nextAttemptRepairs;
 
@@ -58,11 +69,35 @@ sealed class Ledger
 
     /// <summary>A grant that a later set may take up.</summary>
     public static void Grant(Call call, Goods kind, int id, int count) =>
-        call.Player.Get<Ledger>().Open.Add(kind, id, count);
+        Add(call, call.Player.Get<Ledger>().Open, kind, id, count);
+
+    /// <summary>A weapon that a later set may take up with the added skills that its text gives it.</summary>
+    public static void GrantWithSkills(Call call, int weaponId, string addedSkills)
+    {
+        var open = call.Player.Get<Ledger>().Open;
+        open.Add(Goods.Weapon, weaponId, 1);
+        var mark = AddedSkillMarks.Of(new SavedItem(0, 0, (int)Goods.Weapon, weaponId, 0, addedSkills));
+        if (mark != AddedSkillMarks.None)
+        {
+            var kind = AddedSkillMarks.Kind(Holdings.Key(Goods.Weapon, weaponId), mark);
+            open.Things[kind] = open.Things.GetValueOrDefault(kind) + 1;
+        }
+    }
 
     /// <summary>What the request's own set may add, beside what it held before.</summary>
     public static void Allow(Call call, Goods kind, int id, int count) =>
-        call.Player.Get<Ledger>().now.Add(kind, id, count);
+        Add(call, call.Player.Get<Ledger>().now, kind, id, count);
+
+    /// <summary>A unit is granted in the class of the unit table, in which every way of making one makes it.</summary>
+    static void Add(Call call, Holdings to, Goods kind, int id, long count)
+    {
+        if (kind == Goods.Unit && TableClass(call, id) is { } classId)
+            to.AddUnit(id, classId, count);
+        else
+            to.Add(kind, id, count);
+    }
+
+    static int? TableClass(Call call, int unitId) => call.Content["mst_unit"].OptionalMap($"{unitId}")?.Int("_class");
 
     /// <summary>A class that a unit of the request's own set may have taken.</summary>
     public static void AllowClass(Call call, int unitId, int classId) =>
@@ -73,8 +108,14 @@ sealed class Ledger
         call.Player.Get<Ledger>().Open.AddClass(unitId, classId);
 
     /// <summary>A weapon of the request's own set has been repaired from the uses that it had to its full.</summary>
-    public static void Refill(Call call, Goods kind, int id, int had, int full) =>
-        call.Player.Get<Ledger>().refills.Add((Holdings.Key(kind, id), had, full));
+    public static void Refill(Call call, SavedItem was, int full) =>
+        call.Player.Get<Ledger>().refills.Add((Arrivals.Kind(was), was._number, full));
+
+    /// <summary>
+    /// The request's own set has added a skill to one of the weapons of the kind, which it may fill up to the uses given.
+    /// </summary>
+    public static void AddSkill(Call call, int weaponId, (string Skill, int? FullUses) added) =>
+        call.Player.Get<Ledger>().addition = new(Holdings.Key(Goods.Weapon, weaponId), added.Skill, added.FullUses);
 
     /// <summary>
     /// Checks the set that the request stored against the books, once its handler has added what the server grants
@@ -110,7 +151,9 @@ sealed class Ledger
     void Check(Call call, SaveSet before)
     {
         if (!IsOpen)
-            Start(before);
+            Start(call, before);
+        if (!GrantsClasses)
+            NameClasses(call);
         var after = call.Player.Get<SaveSet>();
         AllowHandsOfNewUnits(call, before, after);
         var converts =
@@ -128,7 +171,8 @@ sealed class Ledger
                 .Things(
                     refills.ToLookup(refill => refill.Kind, refill => (refill.Had, refill.Full)),
                     AttemptRepairs,
-                    AttemptUses
+                    AttemptUses,
+                    addition
                 )
                 .Fresh;
             if (beyond == null && fresh.Beyond(Open, Attempt, now) is { } arrived)
@@ -157,12 +201,25 @@ sealed class Ledger
     /// An account begins with a new game's first unit, and one that was played before the books were kept, with what its
     /// stored set holds.
     /// </summary>
-    void Start(SaveSet before)
+    void Start(Call call, SaveSet before)
     {
         IsOpen = true;
         Held = Holdings.Of(before);
         if (before.Source == "")
-            Open.Add(Goods.Unit, Limits.FirstUnit, 1);
+            Add(call, Open, Goods.Unit, Limits.FirstUnit, 1);
+    }
+
+    /// <summary>Gives the unit grants of books kept before grants named classes the class of the unit table.</summary>
+    void NameClasses(Call call)
+    {
+        GrantsClasses = true;
+        foreach (var grants in new[] { Open, Attempt })
+        foreach (var (key, count) in grants.Units.Where(pair => !pair.Key.Contains('@')).ToList())
+            if (
+                int.TryParse(key, CultureInfo.InvariantCulture, out var unitId)
+                && TableClass(call, unitId) is { } classId
+            )
+                grants.Units[Holdings.UnitKey(unitId, classId)] = count;
     }
 
     /// <summary>

@@ -36,8 +36,7 @@ static class SkillAdding
         var change = new WorkshopChange(call, before, RefusedText);
         change.Takes((int)Goods.Material, materialId, 1);
         // The weapon stays: it was held, and is held no more often than before.
-        change.Takes((int)Goods.Weapon, weaponId, 1);
-        change.Adds((int)Goods.Weapon, weaponId);
+        change.Keeps((int)Goods.Weapon, weaponId);
         change.Check();
         change.CheckPaid(usesGold ? 0 : material.Int("_addCost"));
 
@@ -49,7 +48,11 @@ static class SkillAdding
         foreach (var skills in Holders(after, weaponId, materialId))
             CheckHolder(call, skills, weapon, material);
         if (succeeded)
-            CheckReport(request.add_skill, material, usesGold);
+            Ledger.AddSkill(
+                call,
+                weaponId,
+                Added(call, CheckReport(request.add_skill, material, usesGold), weapon, material)
+            );
         else if (request.add_skill != "")
             throw Refused("a failed addition reports a skill");
 
@@ -96,8 +99,27 @@ static class SkillAdding
         }
     }
 
+    /// <summary>
+    /// The skill that the addition wrote into one of the weapons, as its mark: the skill's own values with the drawn ones
+    /// in their places; and the uses that it fills the weapon to, when it raises them.
+    /// </summary>
+    static (string Skill, int? FullUses) Added(Call call, Dictionary<string, int> drawn, Fields weapon, Fields material)
+    {
+        var skill = call.Content["mst_skill"].Map($"{material.Int("_addSkillId")}");
+        var values = Enumerable.Range(1, SkillValues).Select(k => skill.Int($"_arg_{k}")).ToList();
+        foreach (var (position, _, _) in Ranges(material))
+            if (drawn.TryGetValue($"p{position - 1}", out var value) && position <= values.Count)
+                values[position - 1] = value;
+        var uses = weapon.Int("_maxUseCount");
+        var fills = skill.Text("_skillType") == WeaponRepairs.DurabilitySkillType && uses >= 0;
+        return (AddedSkillMarks.Skill(material.Int("_addSkillId"), values), fills ? uses + values[0] : null);
+    }
+
+    /// <summary>The values that a skill of the tables has.</summary>
+    const int SkillValues = 5;
+
     /// <summary>The drawn values that the request reports lie in the ranges, the upper halves when gold was paid.</summary>
-    static void CheckReport(string report, Fields material, bool usesGold)
+    static Dictionary<string, int> CheckReport(string report, Fields material, bool usesGold)
     {
         Dictionary<string, int> drawn;
         try
@@ -117,6 +139,7 @@ static class SkillAdding
             if (!drawn.TryGetValue($"p{position - 1}", out var value) || value < least || value > max)
                 throw Refused($"parameter {position} is not reported within {least} to {max}");
         }
+        return drawn;
     }
 
     /// <summary>The material's two ranges, each for a position of the skill's parameters; other positions draw nothing.</summary>

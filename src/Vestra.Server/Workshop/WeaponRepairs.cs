@@ -18,7 +18,7 @@ static class WeaponRepairs
     const int GoldPerRepair = 1;
 
     /// <summary>The skill type that raises a weapon's uses by its first parameter.</summary>
-    const string DurabilitySkillType = "174";
+    public const string DurabilitySkillType = "174";
 
     [Handler("/exec_weapon_repair")]
     internal static void Repair(Call call)
@@ -68,7 +68,7 @@ static class WeaponRepairs
         var (had, has) = (was._number, now._number);
         if (had + count != full || has != full)
             throw Refused($"weapon {weaponId} went from {had} to {has} of {full} uses by a repair of {count}");
-        Ledger.Refill(call, Goods.Weapon, weaponId, had, full);
+        Ledger.Refill(call, was, full);
         var cost = row.Int("_repair") * count;
         var paid = record.repair_pay;
         if (paid != (record.used_gold_flg == 1 ? 0 : cost))

@@ -88,6 +88,32 @@ public sealed class LedgerTests : IDisposable
         ["the commander's class raised without the temple"] = new(() =>
             User.unitList[0].SetClassData(ClassMasterData.CLASS_ID_COMMANDER_L)
         ),
+        ["a skill added to a weapon without the workshop"] = new(() => Bayonet().addSkillData(HitUp(25))),
+        ["a weapon's added skill made stronger"] = new(
+            () =>
+            {
+                Bayonet().addSkillList![0].param[0] = 25;
+                Bayonet().convertDataString();
+            },
+            Ready: host =>
+            {
+                Bayonet().addSkillData(HitUp(10));
+                host.SaveSetUp();
+            }
+        ),
+        ["a weapon's added skill copied onto a plain one of its kind"] = new(
+            () =>
+            {
+                User.storageItemList.RemoveAll(item => item.Is(ITEM_TYPE_WEAPON, BayonetId));
+                User.addStorageItem(ITEM_TYPE_WEAPON, BayonetId, 90, Bayonet().getAddSkillString());
+            },
+            Ready: host =>
+            {
+                Bayonet().addSkillData(HitUp(10));
+                User.addStorageItem(ITEM_TYPE_WEAPON, BayonetId);
+                host.SaveSetUp();
+            }
+        ),
         ["a worn bayonet filled up without the workshop"] = new(
             () => User.unitList[0].equipItem[BayonetSlot].number += 10,
             Ready: host =>
@@ -105,6 +131,18 @@ public sealed class LedgerTests : IDisposable
     const int BayonetSlot = 1;
 
     const int BayonetId = 4;
+
+    static ItemData Bayonet() => User.unitList[0].equipItem[BayonetSlot];
+
+    /// <summary>The hawk-eye stone's skill, hit up by the value, as the workshop adds it.</summary>
+    static ItemData.AddSkillData HitUp(int value) =>
+        new()
+        {
+            materialId = 4,
+            id = 16,
+            param = [value, 0, 0, 0, 0],
+            addSkillFlag = true,
+        };
 
     /// <summary>An item that fills up the uses of what its unit holds, in a battle.</summary>
     const int RepairTools = 5;
@@ -145,10 +183,13 @@ public sealed class LedgerTests : IDisposable
         public static string UnitsOf(IEnumerable<(int Unit, int Class)> units) =>
             string.Join(" ", units.Select(unit => $"{unit.Unit}:{unit.Class}"));
 
-        public static string ThingsOf(IEnumerable<(int Type, int Id, int Uses)> things) =>
+        public static string ThingsOf(IEnumerable<(int Type, int Id, int Uses, string? Skills)> things) =>
             string.Join(
                 " ",
-                things.Where(thing => thing.Type != ITEM_TYPE_NON).Select(t => $"{t.Type}:{t.Id}x{t.Uses}").Order()
+                things
+                    .Where(thing => thing.Type != ITEM_TYPE_NON)
+                    .Select(t => $"{t.Type}:{t.Id}x{t.Uses}{(t.Skills is null or "0" ? "" : "+" + t.Skills)}")
+                    .Order()
             );
     }
 
@@ -160,7 +201,7 @@ public sealed class LedgerTests : IDisposable
             Books.UnitsOf(User.unitList.Select(unit => (unit.unitId, unit.classId))),
             Books.ThingsOf(
                 User.storageItemList.Concat(User.unitList.SelectMany(unit => unit.equipItem))
-                    .Select(item => (item.type, item.id, item.number))
+                    .Select(item => (item.type, item.id, item.number, (string?)item.getAddSkillString()))
             )
         );
 
@@ -173,7 +214,11 @@ public sealed class LedgerTests : IDisposable
             reply.Child("game").Int("ticket_hunt"),
             reply.Child("user").Int("coin"),
             Books.UnitsOf(reply.Child("unit").Entries.Select(unit => (unit.Int("_unitId"), unit.Int("_classId")))),
-            Books.ThingsOf(things.Select(item => (item.Int("_type"), item.Int("_id"), item.Int("_number"))))
+            Books.ThingsOf(
+                things.Select(item =>
+                    (item.Int("_type"), item.Int("_id"), item.Int("_number"), item.OptionalText("_addskill"))
+                )
+            )
         );
     }
 
@@ -252,13 +297,94 @@ public sealed class LedgerTests : IDisposable
     }
 
     /// <summary>
+    /// What play does to a weapon with an added skill is taken: moving it into the storage and into another's hand,
+    /// wearing it, breaking its skills down, losing it. Its uses and skills are what the server keeps.
+    /// </summary>
+    [Theory]
+    [InlineData("moved to the storage", "1:4x90+skill")]
+    [InlineData("handed to a companion", "1:4x90+skill")]
+    [InlineData("worn", "1:4x83+skill")]
+    [InlineData("broken down", "1:4x90")]
+    [InlineData("lost", "")]
+    public void WhatPlayDoesToAWeaponWithAnAddedSkillIsTaken(string done, string kept)
+    {
+        host.OpenAccount();
+        User.addNewUnitData(SampleData.Unit(3), true);
+        Bayonet().addSkillData(HitUp(10));
+        var skill = Bayonet().getAddSkillString();
+        host.SaveSetUp();
+
+        var (heroine, edward) = (User.unitList[0], User.unitList[1]);
+        var bayonet = heroine.equipItem[BayonetSlot];
+        switch (done)
+        {
+            case "moved to the storage":
+                User.addStorageItem(bayonet.type, bayonet.id, bayonet.number, skill);
+                heroine.deleteHandItem(BayonetSlot);
+                break;
+            case "handed to a companion":
+                edward.addHandItem(bayonet.type, bayonet.id, bayonet.number, skill, 4);
+                heroine.deleteHandItem(BayonetSlot);
+                break;
+            case "worn":
+                bayonet.number -= 7;
+                break;
+            case "broken down":
+                bayonet.deleteAddSkillData();
+                break;
+            case "lost":
+                heroine.deleteHandItem(BayonetSlot);
+                break;
+        }
+
+        Assert.True(Send(CONNECT_ID_UNIT_INFO_SAVE, null, RefusedText).Succeeded);
+        var bayonets = Stored().Things.Split(' ').Where(thing => thing.StartsWith($"{ITEM_TYPE_WEAPON}:{BayonetId}x"));
+        Assert.Equal(kept, string.Join(" ", bayonets).Replace(skill, "skill"));
+    }
+
+    /// <summary>
+    /// A unit that joins in a battle is made from the unit table, in its class there: a save that holds it so is taken,
+    /// one that holds it in a higher class is refused.
+    /// </summary>
+    [Theory]
+    [InlineData(NikesClass, true)]
+    [InlineData(NikesHigherClass, false)]
+    public void AUnitThatJoinsInABattleIsTakenOnlyInTheClassThatItJoinsIn(int classId, bool taken)
+    {
+        host.OpenAccount();
+        MoveTheStory(host, NikesStage);
+        GlobalData.Get().selectStageId = NikesStage;
+        Assert.True(host.Request(CONNECT_ID_STAGE_START).Succeeded);
+
+        var nike = SampleData.Unit(Nike, 4);
+        nike.SetClassData(classId);
+        User.addNewUnitData(nike, true);
+        Assert.Equal(taken, Send(CONNECT_ID_UNIT_INFO_SAVE, null, RefusedText).Succeeded);
+        Assert.Equal(taken, Stored().Units.Split(' ').Contains($"{Nike}:{classId}"));
+    }
+
+    /// <summary>A thief whom the company wins over on the first stage of the second chapter.</summary>
+    const int Nike = 13;
+
+    const int NikesClass = 1060;
+    const int NikesHigherClass = 1061;
+    const int NikesStage = 201;
+
+    /// <summary>
     /// A battle taken up again after the game ended plays on from the record of its turn, whose weapons may have more uses
     /// than a set sent since within the battle: such a set is taken until the battle ends, and not after.
     /// </summary>
-    [Fact]
-    public void ABattleTakenUpAgainMayBeBackAtTheUsesThatItBeganWithUntilItEnds()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABattleTakenUpAgainMayBeBackAtTheUsesThatItBeganWithUntilItEnds(bool withAnAddedSkill)
     {
         host.OpenAccount();
+        if (withAnAddedSkill)
+        {
+            Bayonet().addSkillData(HitUp(10));
+            host.SaveSetUp();
+        }
         GlobalData.Get().selectStageId = 101;
         Assert.True(host.Request(CONNECT_ID_STAGE_START).Succeeded);
         var full = Bayonet().number;
@@ -272,8 +398,6 @@ public sealed class LedgerTests : IDisposable
         Bayonet().number = full;
         Assert.False(Send(CONNECT_ID_UNIT_INFO_SAVE, null, RefusedText).Succeeded);
         Assert.Contains($"{ITEM_TYPE_WEAPON}:{BayonetId}x{full - 5}", Stored().Things);
-
-        static ItemData Bayonet() => User.unitList[0].equipItem[BayonetSlot];
     }
 
     /// <summary>

@@ -91,6 +91,32 @@ public sealed class SkillAddingRuleTests : IDisposable
         Assert.Equal((skills, 0, useGold ? 500 : 500 - Price, useGold ? gold - 1 : gold), Stored());
     }
 
+    /// <summary>The spare spring's skill raises a weapon's uses, and the addition fills a worn sword up to them.</summary>
+    [Fact]
+    public void ASkillThatRaisesTheUsesFillsAWornWeaponUpToThem()
+    {
+        const int Spring = 5;
+        host.OpenAccount();
+        User.addStorageItem(ITEM_TYPE_WEAPON, Sword, 80, null);
+        User.addStorageItem(ITEM_TYPE_MATERIAL, Spring);
+        Assert.True(host.RequestSetUp(CONNECT_ID_EXEC_SAVE).Succeeded);
+
+        var spring = WeaponStrengthMaterialMasterData.Get(Spring);
+        var index = User.storageItemList.FindIndex(item => item.Is(ITEM_TYPE_MATERIAL, Spring));
+        var outcome = WeaponAddSkill.Apply(TheSword, index, spring, false);
+        var (uses, skills) = (TheSword.number, TheSword.getAddSkillString());
+        Assert.Equal(90 + outcome.Param[0], uses);
+
+        Assert.True(
+            host.Request(
+                CONNECT_ID_EXEC_WEAPON_STRENGTH,
+                WeaponAddSkill.Fields(TheSword, spring, false, outcome)
+            ).Succeeded
+        );
+        Assert.True(host.Request(CONNECT_ID_UNIT_INFO_GET).Succeeded);
+        Assert.Equal((uses, skills), (TheSword.number, TheSword.getAddSkillString()));
+    }
+
     [Fact]
     public void AFailedDrawKeepsTheStoneAndTheSilverSpentAndTheSwordAsItWas()
     {

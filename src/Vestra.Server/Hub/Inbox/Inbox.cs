@@ -91,8 +91,15 @@ sealed class Inbox
             Owed.Add(new(++LastGiftIndex, id, gift.Kind, gift.Id, gift.Count, Stamp(call)));
             Ledger.Grant(call, gift.Kind, gift.Id, gift.Count);
         }
-        foreach (var (kind, thing) in NoticeCommands.Goods(notice.Body))
-            Ledger.Grant(call, kind, thing, 1);
+        foreach (var (kind, thing, addedSkills) in NoticeCommands.Goods(notice.Body))
+        {
+            // A weapon without slots for added skills comes without them, whatever the command says.
+            var slots = call.Content["mst_weapon"].OptionalMap($"{thing}")?.Int("_addSkillSlot") ?? 0;
+            if (kind == Goods.Weapon && addedSkills != null && slots > 0)
+                Ledger.GrantWithSkills(call, thing, addedSkills);
+            else
+                Ledger.Grant(call, kind, thing, 1);
+        }
         foreach (var (unitId, classId) in NoticeCommands.Classes(notice.Body))
             Ledger.GrantClass(call, unitId, classId);
         foreach (var unitId in NoticeCommands.Histories(notice.Body))

@@ -11,21 +11,30 @@ static partial class NoticeCommands
 {
     const string Marker = "【コマンド】";
 
-    public static IEnumerable<(Goods Kind, int Id)> Goods(string body)
+    /// <summary>What the block's commands add, each with the added skills that its text gives a weapon, if any.</summary>
+    public static IEnumerable<(Goods Kind, int Id, string? AddedSkills)> Goods(string body)
     {
         foreach (var (name, parameters) in Block(body))
         {
             int Param(string field) => Read(parameters, field);
-            (Goods, int)? given = name switch
+            (Goods, int, string?)? given = name switch
             {
-                "ユニット追加" => (Vestra.Server.Goods.Unit, Param("unitId")),
-                "強化武器追加" => (Vestra.Server.Goods.Weapon, Param("weaponId")),
-                "アイテム追加" => ((Goods)Param("itemType"), Param("itemId")),
+                "ユニット追加" => (Vestra.Server.Goods.Unit, Param("unitId"), null),
+                "強化武器追加" => (Vestra.Server.Goods.Weapon, Param("weaponId"), AddedSkills(parameters)),
+                "アイテム追加" => ((Goods)Param("itemType"), Param("itemId"), null),
                 _ => null,
             };
             if (given is { } goods)
                 yield return goods;
         }
+    }
+
+    /// <summary>The added skills' text of a weapon's command, which runs to the end of its parameters, commas and all.</summary>
+    static string? AddedSkills(string parameters)
+    {
+        const string Name = "addSkill";
+        var at = parameters.IndexOf(Name, StringComparison.Ordinal);
+        return at < 0 || at + Name.Length + 1 > parameters.Length ? null : parameters[(at + Name.Length + 1)..].Trim();
     }
 
     /// <summary>The classes that the block's commands give owned units, by their unit ids.</summary>
