@@ -81,3 +81,86 @@ public sealed record StoreCounterOrder(string product_id) : ApiRequest;
 /// <param name="note">The scene in which the error happened.</param>
 [Path("/exec_error_report", SaveSet = true)]
 public sealed record ExecErrorReport(int type, string date, string text, string note) : ApiRequest;
+
+/// <summary>
+/// The answer to a request for the customer code or to a transfer. Each path fills its own fields: the code's request
+/// <paramref name="inherit_code"/>, a transfer <paramref name="user_id"/> and <paramref name="ver_user"/>, and a transfer
+/// from the older edition <paramref name="inherit_user_id"/>.
+/// </summary>
+/// <param name="status">1 found, 2 no account has that code and name.</param>
+/// <param name="ver_user">How often the account has moved, which the device sends back as its data's version.</param>
+[Section("inherit_info")]
+public sealed record InheritInfoSection(
+    int status,
+    string? inherit_code = null,
+    string? user_id = null,
+    string? ver_user = null,
+    string? inherit_user_id = null
+) : ApiReply;
+
+/// <summary>The notices of the inbox, newest first.</summary>
+public sealed record InboxSections(IReadOnlyList<InboxMessage> message) : ApiSections;
+
+/// <summary>A notice as the inbox lists it; the device keeps its id, texts, age and flags, and reads the dates past.</summary>
+/// <param name="msg_past_date">The day it was posted, as the list shows it.</param>
+/// <param name="msg_read_flag">1 once received.</param>
+/// <param name="gift_get_flag">1 once its gift is in a save set that the server stored.</param>
+public sealed record InboxMessage(
+    string message_id,
+    string msg_title_text,
+    string msg_body_text,
+    string msg_title_date,
+    string msg_past_date,
+    int msg_read_flag,
+    string msg_read_date,
+    int protect_flag,
+    string protect_date,
+    int gift_get_flag,
+    string gift_get_date
+) : ApiEntry;
+
+/// <summary>The lines of the news ticker.</summary>
+public sealed record NoticeSections(IReadOnlyList<NoticeLine> notice) : ApiSections;
+
+public sealed record NoticeLine(int status, int type, string text) : ApiEntry;
+
+/// <summary>The question how the player likes the game, offered until it has been answered.</summary>
+/// <param name="review_name">May end in the chapters after which the question comes: "【2～3】".</param>
+/// <param name="review_text">The invitation to review the game in the store.</param>
+/// <param name="answer_text_1">The reply to a yes in the survey, and <paramref name="answer_text_2"/> to a no.</param>
+[Section("review")]
+public sealed record ReviewSection(
+    int id,
+    string? review_name,
+    string review_text,
+    string? answer_text_1,
+    string? answer_text_2,
+    IReadOnlyList<ReviewGift>? gift
+) : ApiReply;
+
+public sealed record ReviewGift(int target_type, int target_id, int target_count) : ApiEntry;
+
+/// <summary>The token under which a started video is ended.</summary>
+[Section("admovie")]
+public sealed record AdMovieSection(string? token_id) : ApiReply;
+
+/// <summary>The players of a friends list, or of the random list of strangers.</summary>
+public sealed record FriendListSections(IReadOnlyList<FriendPlayer> user_list) : ApiSections;
+
+/// <summary>The one player that a search by friend id found.</summary>
+public sealed record FriendSearchSections(FriendPlayer target) : ApiSections;
+
+/// <summary>A player as the friends lists and the search describe it.</summary>
+/// <param name="target_friend_id">The nine digits that a search by id takes.</param>
+/// <param name="unit">The player's leader.</param>
+public sealed record FriendPlayer(
+    string user_id,
+    string target_friend_id,
+    FriendGame game,
+    [Omitted] FriendLeader? unit = null
+) : ApiEntry;
+
+/// <param name="past_login">How long ago the player last played.</param>
+public sealed record FriendGame(string nickname, int level, [Omitted] string? past_login = null) : ApiEntry;
+
+public sealed record FriendLeader(int unit_id, int class_id, int level) : ApiEntry;

@@ -14,6 +14,10 @@ public abstract record ApiEntry
     public static T Read<T>(IReadOnlyDictionary<string, object?> fields)
         where T : ApiEntry => (T)RecordShape.Of(typeof(T)).Read(fields);
 
+    /// <summary>The keys of an entry of this kind, in their order.</summary>
+    public static IReadOnlyList<string> KeysOf<T>()
+        where T : ApiEntry => RecordShape.Of(typeof(T)).Keys;
+
     /// <summary>The name of the served table whose rows are entries of this kind.</summary>
     public static string TableOf<T>()
         where T : ApiEntry => RecordShape.Of(typeof(T)).Table;

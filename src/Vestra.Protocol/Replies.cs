@@ -109,3 +109,12 @@ public sealed record StaminaSection(
     int param_remain_time,
     int? recovery_time_interval = null
 ) : ApiReply;
+
+/// <summary>The version of each kind of data, by which a running game learns that its own is out of date.</summary>
+public sealed record VersionSections(IReadOnlyList<DataVersion> version_info) : ApiSections;
+
+/// <param name="id">The kind: 1 the tables, 2 the bundles, 3 the save, 4 the terms of use, 5 the stages.</param>
+/// <param name="access_url">An address for the kind; "0" for none.</param>
+/// <param name="timing">0 takes effect at once, 1 once the player is back on the world map; 0 when left out.</param>
+public sealed record DataVersion(int id, int version, [Omitted] string? access_url = null, [Omitted] int? timing = null)
+    : ApiEntry;

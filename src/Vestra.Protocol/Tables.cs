@@ -50,3 +50,13 @@ public sealed record ShopStock(int id, int item_type, int item_id, int price_typ
 
 /// <summary>The item shop's pieces on sale to the account, by their ids.</summary>
 public sealed record ShopStockSections(IReadOnlyDictionary<string, ShopStock> mst_shop) : ApiSections;
+
+/// <summary>A weapon or piece on sale in the workshop's weapon shop.</summary>
+/// <param name="price_type">1 silver, any other gold bars.</param>
+/// <param name="app_level">The level from which a unit whose class family takes the weapon is offered it.</param>
+[Table("mst_shop_weapon")]
+public sealed record WeaponShopStock(int id, int item_type, int item_id, int price_type, int price, int app_level)
+    : ApiEntry;
+
+/// <summary>The weapon shop's whole stock, by the records' ids; the device works out what it offers.</summary>
+public sealed record WeaponShopSections(IReadOnlyDictionary<string, WeaponShopStock> mst_shop_weapon) : ApiSections;

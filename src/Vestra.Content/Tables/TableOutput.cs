@@ -15,6 +15,10 @@ sealed class TableOutput(BuildContext build)
     public void Section(string name, TableSheet sheet, Func<TableRow, TableRecord> record) =>
         Section(name, sheet.Rows.Select(record));
 
+    /// <summary>A table whose rows are records, under the table's name, each field written from its record's.</summary>
+    public void Section<T>(TableSheet sheet, Func<TableRow, T> record)
+        where T : ApiEntry => Section(ApiEntry.TableOf<T>(), sheet.Rows.Select(row => TableRecord.Of(record(row))));
+
     /// <summary>A reply section, keyed by each record's id or, where it has none, its position from 1.</summary>
     public void Section(string name, IEnumerable<TableRecord> records)
     {

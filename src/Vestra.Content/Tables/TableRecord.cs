@@ -12,6 +12,16 @@ public sealed class TableRecord
         set => Fields.Add(key, Convert.ToString(value, CultureInfo.InvariantCulture)!);
     }
 
+    /// <summary>The fields of a record in their order; those that are null are left out, as a reply leaves them.</summary>
+    public static TableRecord Of(ApiEntry entry)
+    {
+        var record = new TableRecord();
+        foreach (var (key, value) in entry.Fields())
+            if (value != null)
+                record[key] = value;
+        return record;
+    }
+
     /// <summary>Adds one field for each value, with "#" in the key counting from 1.</summary>
     public TableRecord Numbered<T>(string key, IEnumerable<T> values)
         where T : notnull

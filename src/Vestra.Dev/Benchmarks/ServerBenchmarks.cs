@@ -171,16 +171,18 @@ static class ServerBenchmarks
     static double MoveAway(BenchServer server, Dictionary<int, string> devices, int account, int attempt)
     {
         var (device, user) = (devices.GetValueOrDefault(account, $"bench-{account}"), $"{account}");
-        var code = server.Post(Request(device, user), new GetInherit(0)).Child("inherit_info").Text("inherit_code");
+        var code = Answer(server.Post(Request(device, user), new GetInherit(0))).inherit_code!;
         var name = ApiReply.In<GameSection>(server.Post("/get_save", Request(device, user)).Fields)!.nickname;
         devices[account] = $"moved-{account}-{attempt}";
         var clock = Stopwatch.StartNew();
         var reply = server.Post(Request(devices[account], "0"), new ExecInherit(1, code, name));
         var elapsed = clock.Elapsed.TotalMilliseconds;
-        if (reply.Child("inherit_info").Int("status") != Found)
+        if (Answer(reply).status != Found)
             throw new HostFailure($"Account {account} did not move with its name and code.");
         return elapsed;
     }
+
+    static InheritInfoSection Answer(MasterRecord reply) => ApiReply.In<InheritInfoSection>(reply.Fields)!;
 
     /// <summary>After a few requests that compile the code on their way.</summary>
     static double Median(Func<int, object?> request)

@@ -66,7 +66,7 @@ public static class ShippedTables
             Section("mst_quest_main_chapter"),
             Section("mst_quest_main_section")
         );
-        WeaponShopData.Instance.LoadServerData(Section("mst_shop_weapon"));
+        WeaponShopData.Instance.LoadServerData(Rows<WeaponShopStock>());
     }
 
     /// <summary>Reads the cache files, as a start does; false when any table fails.</summary>

@@ -22,14 +22,15 @@ public sealed class ShopData : MasterTable<ShopData>
         /// <summary>0 for anything but a weapon.</summary>
         public int getWeaponLv() => itemType == DefineData.ITEM_TYPE_WEAPON ? WeaponMasterData.Get(itemId).equipLv : 0;
 
-        internal static Data Read(MasterRecord record) =>
+        internal static Data Read(WeaponShopStock stock) =>
             new()
             {
-                id = record.Int("id"),
-                itemType = record.Int("item_type"),
-                itemId = record.Int("item_id"),
-                priceType = record.Int("price_type"),
-                price = record.Int("price"),
+                id = stock.id,
+                itemType = stock.item_type,
+                itemId = stock.item_id,
+                priceType = stock.price_type,
+                price = stock.price,
+                app_level = stock.app_level,
             };
 
         internal static Data Read(ShopStock stock) =>

@@ -27,10 +27,11 @@ sealed class OlderEdition
         }
 
         // The device that used the code may use it again, because a conversion that fails starts over.
-        call.Reply["inherit_info"] =
+        call.Reply.Put(
             isKnown && sample.AccountId == call.Account?.Id
-                ? new Fields { ["status"] = TransferHandlers.Found, ["inherit_user_id"] = call.Player.Id }
-                : new Fields { ["status"] = TransferHandlers.NotFound };
+                ? new InheritInfoSection(TransferHandlers.Found, inherit_user_id: TransferHandlers.Text(call.Player.Id))
+                : new InheritInfoSection(TransferHandlers.NotFound)
+        );
     }
 
     static Records CreateSample(Call call)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vestra.Server;
 
 /// <summary>Moving an account to another device.</summary>
@@ -11,11 +13,7 @@ static class TransferHandlers
 
     [Handler("/get_inherit")]
     internal static void OwnCode(Call call) =>
-        call.Reply["inherit_info"] = new Fields
-        {
-            ["status"] = Found,
-            ["inherit_code"] = call.Player.Get<Identity>().Code,
-        };
+        call.Reply.Put(new InheritInfoSection(Found, inherit_code: call.Player.Get<Identity>().Code));
 
     [Handler("/exec_inherit", Access.Device)]
     internal static void Transfer(Call call)
@@ -23,17 +21,20 @@ static class TransferHandlers
         // The code has changed by the time that a retry comes, so the request that used it is remembered.
         if (call.Account?.Get<Identity>().ArrivedBy != call.Fingerprint && !TakeOver(call))
         {
-            call.Reply["inherit_info"] = new Fields { ["status"] = NotFound };
+            call.Reply.Put(new InheritInfoSection(NotFound));
             return;
         }
         call.SendsGame = true;
-        call.Reply["inherit_info"] = new Fields
-        {
-            ["status"] = Found,
-            ["user_id"] = call.Player.Id,
-            ["ver_user"] = call.Player.Get<Identity>().Transfers,
-        };
+        call.Reply.Put(
+            new InheritInfoSection(
+                Found,
+                user_id: Text(call.Player.Id),
+                ver_user: Text(call.Player.Get<Identity>().Transfers)
+            )
+        );
     }
+
+    public static string Text(long number) => number.ToString(CultureInfo.InvariantCulture);
 
     static bool TakeOver(Call call)
     {

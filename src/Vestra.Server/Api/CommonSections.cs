@@ -14,7 +14,7 @@ static class CommonSections
     public static void AddSuccess(Call call)
     {
         AddState(call, call.Reply, Granted, "");
-        call.Reply["version_info"] = DataVersions.Section(call);
+        call.Reply.Put(DataVersions.Section(call));
         if (call.Account == null)
             return;
         if (call.SendsGame)

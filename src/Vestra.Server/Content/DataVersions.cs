@@ -18,25 +18,18 @@ sealed class DataVersions
 
     public Counter Bundles { get; set; } = new();
 
-    public static Fields[] Section(Call call)
+    public static VersionSections Section(Call call)
     {
         var versions = call.Database.World.Get<DataVersions>();
-        return
-        [
+        return new([
             Entry(Kind.Tables, versions.Tables.NumberOf(call.Content.TablesVersion)),
             Entry(Kind.Bundles, versions.Bundles.NumberOf(call.Content.BundlesVersion)),
             Entry(Kind.Terms, call.Options.TermsVersion),
             Entry(Kind.Stages, call.Content.StageDataVersion),
-        ];
+        ]);
     }
 
-    static Fields Entry(Kind kind, int version) =>
-        new()
-        {
-            ["id"] = kind,
-            ["version"] = version,
-            ["timing"] = AfterTheStage,
-        };
+    static DataVersion Entry(Kind kind, int version) => new((int)kind, version, timing: AfterTheStage);
 
     /// <summary>Counts the changes of a version text.</summary>
     public sealed class Counter

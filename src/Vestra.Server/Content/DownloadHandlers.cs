@@ -39,10 +39,22 @@ static class DownloadHandlers
         "mst_quest_main_section",
     ];
 
+    /// <summary>The tables that go out as their records, each put in by its sections' type.</summary>
+    static readonly Dictionary<string, Action<Call>> TypedTables = new()
+    {
+        [ApiEntry.TableOf<WeaponShopStock>()] = call =>
+            call.Reply.Put(new WeaponShopSections(call.Content.Table<WeaponShopStock>())),
+    };
+
     public static void SendTables(Call call, params string[] sections)
     {
         foreach (var section in sections)
-            call.Reply[section] = call.Content[section];
+        {
+            if (TypedTables.TryGetValue(section, out var put))
+                put(call);
+            else
+                call.Reply[section] = call.Content[section];
+        }
     }
 
     [Handler("/get_master", Access.Device)]

@@ -11,20 +11,18 @@ sealed class Reviews
     {
         if (!call.Options.AsksForReview || call.Player.Get<Reviews>().Answered.Contains(OfferId))
             return;
-        call.Reply["review"] = new Fields
-        {
-            ["id"] = OfferId,
-
-            // The brackets name the chapters after which the question may come.
-            ["review_name"] = "アンケート【2～3】",
-            // The invitation to review in the store, then the replies to a yes and to a no in the survey.
-            ["review_text"] =
-                "いつもヴェストラを遊んでいただき\nありがとうございます！\nよろしければ、ストアで\nレビューをお聞かせください。",
-            ["answer_text_1"] =
-                "うれしいお言葉、ありがとうございます！\nこれからもヴェストラの旅を\nお楽しみください。",
-            ["answer_text_2"] = "ご意見ありがとうございます。\nもっと楽しんでいただけるよう\n改良を続けてまいります。",
-            ["gift"] = new Fields(),
-        };
+        call.Reply.Put(
+            new ReviewSection(
+                OfferId,
+                // The brackets name the chapters after which the question may come.
+                review_name: "アンケート【2～3】",
+                // The invitation to review in the store, then the replies to a yes and to a no in the survey.
+                review_text: "いつもヴェストラを遊んでいただき\nありがとうございます！\nよろしければ、ストアで\nレビューをお聞かせください。",
+                answer_text_1: "うれしいお言葉、ありがとうございます！\nこれからもヴェストラの旅を\nお楽しみください。",
+                answer_text_2: "ご意見ありがとうございます。\nもっと楽しんでいただけるよう\n改良を続けてまいります。",
+                gift: []
+            )
+        );
     }
 
     [Handler("/exec_review")]

@@ -31,7 +31,7 @@ sealed class VideoViews : Dictionary<string, VideoViews.View>
         views.Prune();
         var token = Call.NewToken();
         views[token] = new(video, Ended: false) { Started = call.Now };
-        call.Reply["admovie"] = new Fields { ["token_id"] = token };
+        call.Reply.Put(new AdMovieSection(token));
     }
 
     /// <summary>A view that has ended already ends again without a grant: its reply was lost.</summary>

@@ -99,13 +99,13 @@ sealed class ShopPurchases
     /// <summary>The price of the weapon shop's row for a weapon that some unit is offered, or of the item shop's row.</summary>
     static (int Type, int Price) OnSale(Call call, SaveSet before, int type, int id)
     {
-        var weapons = call.Content["mst_shop_weapon"].Rows;
-        if (weapons.FirstOrDefault(row => row.Int("item_type") == type && row.Int("item_id") == id) is { } row)
+        var weapons = call.Content.Table<WeaponShopStock>().Values;
+        if (weapons.FirstOrDefault(row => row.item_type == type && row.item_id == id) is { } row)
         {
             var weaponType = call.Content["mst_weapon"].Map($"{id}").Int("_type");
-            if (!before.Units.Any(unit => IsOffered(unit, weaponType, row.Int("app_level"))))
-                throw Refused($"no unit is offered weapon {id} at level {row.Int("app_level")}");
-            return (row.Int("price_type"), row.Int("price"));
+            if (!before.Units.Any(unit => IsOffered(unit, weaponType, row.app_level)))
+                throw Refused($"no unit is offered weapon {id} at level {row.app_level}");
+            return (row.price_type, row.price);
         }
         var stock =
             ItemShopStock.Open(call).FirstOrDefault(stock => stock.item_type == type && stock.item_id == id)

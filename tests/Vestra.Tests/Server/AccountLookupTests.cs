@@ -30,7 +30,9 @@ public sealed class AccountLookupTests : IDisposable
 
         // The code has changed with the move.
         Assert.Equal(2, TransferStatus(api, "new-2", "アンナ", "ABCDEFGHJKLM"));
-        var code = api.Post("/get_inherit", Request("new-1", "1")).Child("inherit_info").Text("inherit_code");
+        var code = ApiReply
+            .In<InheritInfoSection>(api.Post("/get_inherit", Request("new-1", "1")).Fields)!
+            .inherit_code!;
         Assert.Equal(1, TransferStatus(api, "new-2", "アンナ", code));
     }
 
@@ -171,7 +173,7 @@ public sealed class AccountLookupTests : IDisposable
     }
 
     static int TransferStatus(ApiClient api, string device, string name, string code) =>
-        api.Post("/exec_inherit", Transfer(device, name, code)).Child("inherit_info").Int("status");
+        ApiReply.In<InheritInfoSection>(api.Post("/exec_inherit", Transfer(device, name, code)).Fields)!.status;
 
     /// <summary>Two accounts as the first version of the server stored them, with their identities and bests.</summary>
     void WriteFirstVersion(string firstIdentity, string secondIdentity)

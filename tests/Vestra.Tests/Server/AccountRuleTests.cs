@@ -122,9 +122,7 @@ public sealed class AccountRuleTests : IDisposable
     {
         host.OpenAccount("アンナ");
         GeneralParamData.Get.SetParam(ParamKey.FIRST_STAGE_STATE, 1);
-        var code = host.Request(CONEECT_ID_GET_INHERIT, new GetInherit(0))
-            .Reply.Child("inherit_info")
-            .Text("inherit_code");
+        var code = Answer(host.Request(CONEECT_ID_GET_INHERIT, new GetInherit(0))).inherit_code!;
         var id = User.userId;
 
         using var other = GameHost.Blank(new() { Server = host.Server });
@@ -189,10 +187,12 @@ public sealed class AccountRuleTests : IDisposable
         host.OpenAccount();
         Assert.Equal((2, 3), (User.reviewChapterMin, User.reviewChapterMax));
         host.Request(CONNECT_ID_EXEC_REVIEW, new ExecReview(User.reviewId, 1, 1, 2));
-        Assert.False(host.Request(CONNECT_ID_STATUS_GET).Reply.Has("review"));
+        Assert.Null(ApiReply.In<ReviewSection>(host.Request(CONNECT_ID_STATUS_GET).parseMsg));
     }
 
-    static int Status(ConnectObject request) => request.Reply.Child("inherit_info").Int("status");
+    static int Status(ConnectObject request) => Answer(request).status;
+
+    static InheritInfoSection Answer(ConnectObject request) => ApiReply.In<InheritInfoSection>(request.parseMsg)!;
 
     /// <summary>Starts again with nothing but the device id, so that all else has to come from the server.</summary>
     static void Reopen(GameHost game)

@@ -179,12 +179,9 @@ public sealed class HostileRequestTests : IDisposable
         var user = api.NewAccount("device", "アンナ");
         int Points() => api.Post("/get_save", ApiClient.Request("device", user)).Child("stamina").Int("param_num");
         var start = api.Clock.Now;
-        var token = api.Post(
-                "/exec_admovie/start",
-                ApiClient.With(ApiClient.Request("device", user), new ExecAdmovieStart(1))
-            )
-            .Child("admovie")
-            .Text("token_id");
+        var token = Token(
+            api.Post("/exec_admovie/start", ApiClient.With(ApiClient.Request("device", user), new ExecAdmovieStart(1)))
+        );
 
         // The ends of one view, each a while after its start; a refused end leaves the view open.
         (string Case, int Seconds, int Status, int Paid)[] cases =
@@ -406,9 +403,9 @@ public sealed class HostileRequestTests : IDisposable
     }
 
     string Start() =>
-        Post("/exec_admovie/start", ApiClient.With(Request("device", "1"), new ExecAdmovieStart(1)))
-            .Child("admovie")
-            .Text("token_id");
+        Token(Post("/exec_admovie/start", ApiClient.With(Request("device", "1"), new ExecAdmovieStart(1))));
+
+    static string Token(MasterRecord reply) => ApiReply.In<AdMovieSection>(reply.Fields)!.token_id!;
 
     int Points() => Post("/get_save", Request("device", "1")).Child("stamina").Int("param_num");
 

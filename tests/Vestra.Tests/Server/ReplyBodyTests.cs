@@ -157,6 +157,79 @@ public sealed class ReplyBodyTests
         );
     }
 
+    /// <summary>
+    /// The account's and the hub's own sections go out as they did: a customer code and a transfer, the inbox, the
+    /// friends lists and the search, the review's question and a video's token. The codes and the token are random, so
+    /// they are written over with zeros; the random list of strangers is left out, since its order is drawn anew each
+    /// time. The weapon shop's stock goes out as the built table holds it.
+    /// </summary>
+    [Fact]
+    public void TheAccountsAndTheHubsSectionsGoOutWithTheBytesTheyAlwaysHad()
+    {
+        using var data = new TempFolder();
+        using var api = new ApiClient(data.Path, options => options with { AsksForReview = true });
+        var user = api.NewAccount("d1", "テスト");
+        var digests = new List<string>();
+        var replies = new Dictionary<string, MasterRecord>();
+        var random = new List<string>();
+        void Post(string name, string path, Map body)
+        {
+            var reply = api.PostBytes(path, new BoxingPacker().Pack(body));
+            var decoded = replies[name] = new("reply", (Map)new BoxingPacker().Unpack(reply)!);
+            foreach (var section in new[] { "inherit_info", "admovie" })
+            foreach (var key in new[] { "inherit_code", "token_id" })
+                if (decoded.OptionalChild(section)?.OptionalText(key) is { } drawn)
+                    random.Add(drawn);
+            var bytes = WithoutContent(reply, decoded);
+            foreach (var drawn in random)
+                Zero(bytes, Encoding.UTF8.GetBytes(drawn));
+            digests.Add($"{name} {Convert.ToHexStringLower(SHA256.HashData(bytes))[..16]}");
+        }
+        Map Request(ApiRequest request) => ApiClient.With(ApiClient.Request("d1", user), request);
+
+        Post("status with the review", "/get_status_self", ApiClient.Request("d1", user));
+        Post("code", "/get_inherit", Request(new GetInherit(0)));
+        Post("wrong code", "/exec_inherit", ApiClient.Transfer("d2", "テスト", "WRONGCODE"));
+        Post("inbox", "/get_message", Request(new GetMessage("0")));
+        Post("friends", "/get_friend", Request(new GetFriend(0)));
+        Post("asking", "/get_friend", Request(new GetFriend(2)));
+        Post("search", "/get_status_target", Request(new GetStatusTarget(Friend(replies["asking"]), 1)));
+        Post("video", "/exec_admovie/start", Request(new ExecAdmovieStart(1)));
+        Post("transfer", "/exec_inherit", ApiClient.Transfer("d2", "テスト", random[0]));
+        var weapons = api.PostBytes("/get_master02", new BoxingPacker().Pack(ApiClient.Request("d2", user)));
+
+        // The cases reach the sections that they are meant to.
+        Assert.True(replies["status with the review"].Has("review"));
+        Assert.Equal("2", replies["wrong code"].Child("inherit_info").Text("status"));
+        Assert.Equal("1", replies["transfer"].Child("inherit_info").Text("ver_user"));
+        Assert.NotEmpty(replies["inbox"].Child("message").Entries);
+        Assert.NotEmpty(replies["asking"].Child("user_list").Entries);
+        Assert.True(replies["search"].Child("target").Has("unit"));
+        Assert.Equal(
+            [
+                "status with the review a45441a4e31cfcea",
+                "code 2e9c425d915cc13b",
+                "wrong code 1515a38db3ac3ff4",
+                "inbox 4180e10735911629",
+                "friends 752fb17546738801",
+                "asking 7ea31957005edf9a",
+                "search 96d6c30710e2b8c0",
+                "video a8007fef091cecef",
+                "transfer 21a8a33a526dbdf9",
+            ],
+            digests
+        );
+        Assert.Equal(
+            Rows(ShippedTables.Section("mst_shop_weapon")),
+            Rows((Map)((Map)new BoxingPacker().Unpack(weapons)!)["mst_shop_weapon"]!)
+        );
+
+        static string Friend(MasterRecord reply) => reply.Child("user_list").Entries.First().Text("target_friend_id");
+
+        static List<string> Rows(Map table) =>
+            [.. table.Select(row => $"{row.Key}: {string.Join(" ", (Map)row.Value!)}")];
+    }
+
     /// <summary>The bytes of one section's value, as the reply holds them.</summary>
     static byte[]? SectionBytes(byte[] reply, string section)
     {

@@ -214,7 +214,7 @@ public sealed class RequestLimitTests : IDisposable
     [Fact]
     public void MissedTransfersAreLimitedByDeviceAndByAddress()
     {
-        var code = api.Post("/get_inherit", Request("device", user)).Child("inherit_info").Text("inherit_code");
+        var code = Answer(api.Post("/get_inherit", Request("device", user))).inherit_code!;
 
         // One device: ten misses, and then not even the right code is taken.
         Assert.All(Enumerable.Range(0, 10), i => Assert.Equal(2, Transfer("guesser", "アンナ", $"WRONG{i}")));
@@ -280,8 +280,9 @@ public sealed class RequestLimitTests : IDisposable
     bool OpensAccount(string device) =>
         api.Post("/get_status_self", Request(device, "0")).Child("result").Int("status") == 1;
 
-    int Transfer(string device, string name, string code) =>
-        TransferReply(device, name, code).Child("inherit_info").Int("status");
+    int Transfer(string device, string name, string code) => Answer(TransferReply(device, name, code)).status;
+
+    static InheritInfoSection Answer(MasterRecord reply) => ApiReply.In<InheritInfoSection>(reply.Fields)!;
 
     MasterRecord TransferReply(string device, string name, string code) =>
         api.Post("/exec_inherit", ApiClient.Transfer(device, name, code));

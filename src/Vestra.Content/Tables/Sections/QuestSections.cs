@@ -35,7 +35,7 @@ static class QuestSections
         output.Section("quest_sub_section", tables["sub_stages"], row => Stage(row, "sub_chapters"));
         output.Section("quest_event_chapter", tables["event_chapters"], EventChapter);
         output.Section("quest_event_section", tables["event_stages"], row => MappedStage(row, "event_chapters"));
-        output.Section("delivery_target", tables["deliveries"], Delivery);
+        output.Section(tables["deliveries"], Delivery);
         output.Section("mst_quest_unlock", tables["quest_rules"], Rule);
 
         // The game reads the rankings only when it finds the other two texts. They stay empty: events are served.
@@ -94,24 +94,33 @@ static class QuestSections
     static TableRecord MappedStage(TableRow row, string chapters) =>
         Stage(row, chapters).OnMapOf(row.Tables[chapters].Find(row.Int("chapter")));
 
-    static TableRecord Delivery(TableRow row)
+    static DeliveryTarget Delivery(TableRow row)
     {
         if (row["reward"] == "")
             row.Error("The order has no reward", "name one, as in silver:300");
-        var reward = TableGoods.List(row, "reward", 1, TableWords.DeliveryRewards);
+        var reward = TableGoods.List(row, "reward", 1, TableWords.DeliveryRewards)[0];
         var wanted = TableGoods.List(row, "wanted", 3, TableWords.DeliveryWants);
-        DeliveryRules.Check(row, reward[0], wanted);
-        return new TableRecord
-        {
-            ["id"] = row.Id,
-            ["set_index"] = row.Int("set"),
-            ["title"] = row.Text("title"),
-            ["detail"] = row.Lines("detail"),
-            ["user_delivery_count"] = 0,
-            ["max_delivery_count"] = row.IntOr("times", Unlimited),
-        }
-            .Goods("reward_item_*", reward)
-            .Goods("delivery_item_#_*", wanted);
+        DeliveryRules.Check(row, reward, wanted);
+        return new(
+            row.Id,
+            row.Int("set"),
+            row.Text("title"),
+            row.Lines("detail"),
+            user_delivery_count: 0,
+            max_delivery_count: row.IntOr("times", Unlimited),
+            reward.Kind,
+            reward.Id,
+            reward.Count,
+            wanted[0].Kind,
+            wanted[1].Kind,
+            wanted[2].Kind,
+            wanted[0].Id,
+            wanted[1].Id,
+            wanted[2].Id,
+            wanted[0].Count,
+            wanted[1].Count,
+            wanted[2].Count
+        );
     }
 
     static TableRecord Rule(TableRow row) =>

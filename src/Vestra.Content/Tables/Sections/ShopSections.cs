@@ -10,31 +10,32 @@ static class ShopSections
 
     public static void Write(TableSet tables, TableOutput output)
     {
-        output.Section("mst_shop", tables["item_shop"], ItemStock);
-        output.Section("mst_shop_weapon", tables["weapon_shop"], WeaponStock);
+        output.Section(tables["item_shop"], ItemStock);
+        output.Section(tables["weapon_shop"], WeaponStock);
         output.Section("mst_purchase", tables["products"], Product);
 
         // The item shop's text has the stage that opens the row after the row's own id; only the server goes by it.
         output.BuiltIn(
             "itemShop",
             tables["item_shop"].Rows,
-            row => [row.Id, StageInText(row), .. Stock(row).Fields.Values.Skip(1)]
+            row =>
+            {
+                var (goods, currency, amount) = Stock(row);
+                return [row.Id, StageInText(row), goods.Kind, goods.Id, currency, amount];
+            }
         );
-        output.BuiltIn("weaponShop", tables["weapon_shop"].Rows, row => [.. WeaponStock(row).Fields.Values]);
+        output.BuiltIn(
+            "weaponShop",
+            tables["weapon_shop"].Rows,
+            row => [.. WeaponStock(row).Fields().Select(field => field.Value!)]
+        );
     }
 
-    static TableRecord Stock(TableRow row)
+    static (TableGoods Goods, int Currency, int Amount) Stock(TableRow row)
     {
         var goods = TableGoods.One(row, "goods");
         var (currency, amount) = TableGoods.Price(row);
-        return new()
-        {
-            ["id"] = row.Id,
-            ["item_type"] = goods.Kind,
-            ["item_id"] = goods.Id,
-            ["price_type"] = currency,
-            ["price"] = amount,
-        };
+        return (goods, currency, amount);
     }
 
     /// <summary>The main stage whose clear puts the row on sale, or 0 for a row on sale from the start.</summary>
@@ -45,18 +46,16 @@ static class ShopSections
         TableRow.Split(row.Text("opens_after")) is ("main", var stage) && int.TryParse(stage, out var id) ? id : 0;
 
     /// <summary>The server lists a row only to an account that has cleared its "unlock_id" stage.</summary>
-    static TableRecord ItemStock(TableRow row)
+    static ShopStock ItemStock(TableRow row)
     {
-        var record = Stock(row);
-        record["unlock_id"] = OpensAfter(row);
-        return record;
+        var (goods, currency, amount) = Stock(row);
+        return new(row.Id, goods.Kind, goods.Id, currency, amount, OpensAfter(row));
     }
 
-    static TableRecord WeaponStock(TableRow row)
+    static WeaponShopStock WeaponStock(TableRow row)
     {
-        var record = Stock(row);
-        record["app_level"] = row.Int("level", min: 1);
-        return record;
+        var (goods, currency, amount) = Stock(row);
+        return new(row.Id, goods.Kind, goods.Id, currency, amount, row.Int("level", min: 1));
     }
 
     static TableRecord Product(TableRow row) =>

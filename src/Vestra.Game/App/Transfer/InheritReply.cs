@@ -8,13 +8,21 @@ sealed record InheritReply(int Status, string? Code, string? UserId)
     /// <summary>There is a code, but it is not to be passed on.</summary>
     public const int ShowOnly = 2;
 
-    /// <summary>Null when the request failed, or its reply holds no answer.</summary>
-    public static InheritReply? Of(ConnectObject request) =>
-        request.Succeeded && request.parseMsg.GetValueOrDefault("inherit_info") is Dictionary<string, object?> info
-            ? new(
-                int.TryParse(info.GetValueOrDefault("status") as string, out var status) ? status : 0,
-                info.GetValueOrDefault("inherit_code") as string,
-                info.GetValueOrDefault("user_id") as string
-            )
-            : null;
+    /// <summary>Null when the request failed, or its reply holds no answer that reads.</summary>
+    public static InheritReply? Of(ConnectObject request)
+    {
+        if (!request.Succeeded)
+            return null;
+        try
+        {
+            return ApiReply.In<InheritInfoSection>(request.parseMsg) is { } info
+                ? new(info.status, info.inherit_code, info.user_id)
+                : null;
+        }
+        catch (FormatException error)
+        {
+            Log.Warning($"The transfer's answer does not read: {error.Message}");
+            return null;
+        }
+    }
 }

@@ -11,7 +11,7 @@ public static class FriendReply
     /// <summary>Fills the list that goes with the request's connect id; a reply without players fills nothing.</summary>
     public static void Take(ConnectObject request)
     {
-        var (friends, reply) = (UserFriendData.Get(), request.Reply);
+        var friends = UserFriendData.Get();
         Action<UserFriendData.Data> add = request.connectId switch
         {
             CONNECT_ID_GET_FRIEND_LIST => friends.addFriend,
@@ -19,30 +19,25 @@ public static class FriendReply
             CONNECT_ID_GET_FRIEND_APPROVAL_LIST => friends.addApproval,
             _ => friends.addUser,
         };
-        if (reply.OptionalChild(CONNECT_KEY_FRIEND_TARGET) is { } found)
-            add(Read(found));
-        foreach (var player in reply.OptionalChild(CONNECT_KEY_FRIEND_USER_LIST)?.Entries ?? [])
+        if (ApiSections.In<FriendSearchSections>(request.parseMsg) is { } found)
+            add(Read(found.target));
+        foreach (var player in ApiSections.In<FriendListSections>(request.parseMsg)?.user_list ?? [])
             add(Read(player));
     }
 
     /// <summary>One player, with a fresh unit of the leader's kind raised to its class and level.</summary>
-    public static UserFriendData.Data Read(MasterRecord player)
+    public static UserFriendData.Data Read(FriendPlayer player)
     {
-        var game = player.Child(CONNECT_KEY_FRIEND_GAME);
         var data = new UserFriendData.Data
         {
-            userId = player.Text(CONNECT_KEY_FRIEND_USER_ID),
-            usreName = game.Text(CONNECT_KEY_FRIEND_NICKNAME),
-            userLevel = game.Int(CONNECT_KEY_FRIEND_LEVEL),
-            updateTime = game.OptionalText(CONNECT_KEY_FRIEND_PAST_LOGIN) ?? "",
+            userId = player.user_id,
+            usreName = player.game.nickname,
+            userLevel = player.game.level,
+            updateTime = player.game.past_login ?? "",
         };
-        if (player.OptionalChild(CONNECT_KEY_FRIEND_UNIT) is not { } leader)
+        if (player.unit is not { } leader)
             return data;
-        (data.unitId, data.unitClassId, data.unitLevel) = (
-            leader.Int("unit_id"),
-            leader.Int("class_id"),
-            leader.Int("level")
-        );
+        (data.unitId, data.unitClassId, data.unitLevel) = (leader.unit_id, leader.class_id, leader.level);
         if (UnitMasterData.CheckExistingId(data.unitId))
             data.unitData = Leader(data.unitId, data.unitClassId, data.unitLevel);
         return data;

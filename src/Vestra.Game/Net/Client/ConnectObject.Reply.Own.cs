@@ -3,20 +3,23 @@ namespace Vestra.Game;
 // The sections of a successful reply that only one connect id takes in.
 public sealed partial class ConnectObject
 {
-    static void TakeReview(MasterRecord review)
+    static void TakeReview(ReviewSection review)
     {
         var user = UserVestraData.Get();
-        user.reviewId = review.Int("id");
-        if (review.OptionalText("review_name") is { } name)
+        user.reviewId = review.id;
+        if (review.review_name is { } name)
         {
             user.reviewName = name;
             (user.reviewChapterMin, user.reviewChapterMax) = ReviewChapters(name);
         }
-        user.reviewText = review.Text("review_text");
-        if (review.OptionalChild("gift") is { } gifts)
-            user.reviewGiftList = ReadItems(gifts, "target_type", "target_id", "target_count");
-        user.reviewAnswerText_1 = review.OptionalText("answer_text_1") ?? user.reviewAnswerText_1;
-        user.reviewAnswerText_2 = review.OptionalText("answer_text_2") ?? user.reviewAnswerText_2;
+        user.reviewText = review.review_text;
+        if (review.gift is { } gifts)
+            user.reviewGiftList =
+            [
+                .. gifts.Select(gift => ItemData.CreateData(gift.target_type, gift.target_id, gift.target_count, null)),
+            ];
+        user.reviewAnswerText_1 = review.answer_text_1 ?? user.reviewAnswerText_1;
+        user.reviewAnswerText_2 = review.answer_text_2 ?? user.reviewAnswerText_2;
     }
 
     /// <summary>A review's name may end in the chapters that it is for: "【3～5】".</summary>
@@ -28,39 +31,37 @@ public sealed partial class ConnectObject
         return dash > 0 ? (int.Parse(range[..dash]), int.Parse(range[(dash + 1)..])) : (0, 999);
     }
 
-    static void TakeNotices(MasterRecord notices)
+    static void TakeNotices(NoticeSections notices)
     {
-        foreach (var notice in notices.Entries)
-        {
-            var line = new UserNewsData.Data
-            {
-                status = notice.Int("status"),
-                type = notice.Int("type"),
-                text = notice.Text("text"),
-            };
-            UserNewsData.Get().addMessage(line);
-        }
+        foreach (var notice in notices.notice)
+            UserNewsData
+                .Get()
+                .addMessage(
+                    new()
+                    {
+                        status = notice.status,
+                        type = notice.type,
+                        text = notice.text,
+                    }
+                );
     }
 
-    static void TakeInbox(MasterRecord messages)
+    static void TakeInbox(InboxSections messages)
     {
         var inbox = UserMessageData.Get();
         inbox.clear();
-        foreach (var message in MasterRecord.All(messages.Fields))
-        {
-            message.Require("msg_title_date", "msg_read_date", "protect_date", "gift_get_flag", "gift_get_date");
+        foreach (var message in messages.message)
             inbox.addMessage(
                 new()
                 {
-                    messageId = message.Text("message_id"),
-                    title = message.Text("msg_title_text"),
-                    body = message.Text("msg_body_text"),
-                    time = message.Text("msg_past_date"),
-                    receipt = message.Int("msg_read_flag"),
-                    protect = message.Int("protect_flag"),
+                    messageId = message.message_id,
+                    title = message.msg_title_text,
+                    body = message.msg_body_text,
+                    time = message.msg_past_date,
+                    receipt = message.msg_read_flag,
+                    protect = message.protect_flag,
                 }
             );
-        }
     }
 
     static void TakeCollections(CollectionSection collection)
@@ -79,26 +80,26 @@ public sealed partial class ConnectObject
         switch (connectId)
         {
             case CONNECT_ID_STATUS_GET:
-                Take("review", TakeReview);
+                Take<ReviewSection>(TakeReview);
                 break;
             case CONNECT_ID_UNIT_INFO_GET or CONNECT_ID_MESSAGE_GET_SINGLE:
                 // Storing the gift box grants its gifts, so whatever they may go into has to be stored with it.
                 user.Save(false);
                 break;
             case CONNECT_ID_NEWS_GET:
-                Take("notice", TakeNotices);
+                TakeAll<NoticeSections>(TakeNotices);
                 break;
             case CONNECT_ID_MESSAGE_GET:
-                Take("message", TakeInbox);
+                TakeAll<InboxSections>(TakeInbox);
                 break;
             case CONEECT_ID_EXEC_INHERIT:
-                Take("inherit_info", info => user.ver_user = info.OptionalText("ver_user") ?? user.ver_user);
+                Take<InheritInfoSection>(info => user.ver_user = info.ver_user ?? user.ver_user);
                 break;
             case CONNECT_ID_GET_NEWS:
                 Take("news", news => NewsMasterData.Get.LoadServerData(news.Fields));
                 break;
             case CONNECT_ID_EXEC_INHERIT_NEXT:
-                Take("inherit_info", info => user.userId = info.OptionalText("inherit_user_id") ?? user.userId);
+                Take<InheritInfoSection>(info => user.userId = info.inherit_user_id ?? user.userId);
                 break;
             case CONNECT_ID_GET_COLLECTION:
                 Take<CollectionSection>(TakeCollections);
@@ -108,10 +109,7 @@ public sealed partial class ConnectObject
                 Take("mst_admovie_reward", rewards => AdMovieRewardData.Get().LoadServerData(rewards.Fields));
                 break;
             case CONNECT_ID_EXEC_AD_MOVIE_START:
-                Take(
-                    "admovie",
-                    movie => exec_admovie_token_id = movie.OptionalText("token_id") ?? exec_admovie_token_id
-                );
+                Take<AdMovieSection>(movie => exec_admovie_token_id = movie.token_id ?? exec_admovie_token_id);
                 break;
         }
     }

@@ -170,13 +170,6 @@ public sealed partial class ConnectObject
             ),
         ];
 
-    static List<ItemData> ReadItems(MasterRecord? list, string type, string id, string number) =>
-        [
-            .. (list?.Entries ?? []).Select(item =>
-                ItemData.CreateData(item.Int(type), item.Int(id), item.Int(number), null)
-            ),
-        ];
-
     /// <summary>Each section is read whole before any of them is applied.</summary>
     void TakePlayerSections(RosterSections? roster)
     {

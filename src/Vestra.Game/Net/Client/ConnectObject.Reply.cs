@@ -99,6 +99,14 @@ public sealed partial class ConnectObject
             take(record);
     }
 
+    /// <summary>Hands the reply's sections of this kind on, if it has them.</summary>
+    void TakeAll<T>(Action<T> take)
+        where T : ApiSections
+    {
+        if (ApiSections.In<T>(parseMsg) is { } sections)
+            take(sections);
+    }
+
     /// <summary>Hands the reply's section of this kind on, if it has one.</summary>
     void Take<T>(Action<T> take)
         where T : ApiReply

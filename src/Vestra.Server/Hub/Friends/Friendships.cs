@@ -62,7 +62,7 @@ sealed class Friendships
             ListAwaiting => friendships.Awaiting,
             var other => throw new Refusal($"there is no friends list {other}"),
         };
-        call.Reply["user_list"] = Listed(ids.Select(ServerPlayers.ByUserId).OfType<ServerPlayer>());
+        call.Reply.Put(Listed(ids.Select(ServerPlayers.ByUserId).OfType<ServerPlayer>()));
     }
 
     /// <summary>Players whom the account has neither befriended nor asked, nor been asked by, in a new order each time.</summary>
@@ -72,7 +72,7 @@ sealed class Friendships
         var friendships = Of(call);
         var strangers = ServerPlayers.All.Where(player => !friendships.Knows(player.UserId)).ToArray();
         Random.Shared.Shuffle(strangers);
-        call.Reply["user_list"] = Listed(strangers.Take(RandomCount));
+        call.Reply.Put(Listed(strangers.Take(RandomCount)));
     }
 
     /// <summary>The search by friend id: the one player with that id, whoever it is to the account.</summary>
@@ -83,7 +83,7 @@ sealed class Friendships
         var found =
             ServerPlayers.ByFriendId(typed)
             ?? throw new Refusal($"no player has the friend id {typed}") { Text = NotFoundText };
-        call.Reply["target"] = found.Listed();
+        call.Reply.Put(new FriendSearchSections(found.Listed()));
     }
 
     /// <summary>A retry, whose first answer was lost, is answered as the first was and changes nothing again.</summary>
@@ -137,5 +137,6 @@ sealed class Friendships
             throw new Refusal($"{target} is not on the list") { Text = refusal };
     }
 
-    static List<Fields> Listed(IEnumerable<ServerPlayer> players) => [.. players.Select(player => player.Listed())];
+    static FriendListSections Listed(IEnumerable<ServerPlayer> players) =>
+        new([.. players.Select(player => player.Listed())]);
 }

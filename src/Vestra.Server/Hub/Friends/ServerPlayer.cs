@@ -23,22 +23,5 @@ sealed record ServerPlayer(
     public string LastPlay => HoursAway < 24 ? $"{HoursAway}時間前" : $"{HoursAway / 24}日前";
 
     /// <summary>The player as the lists and the search describe it.</summary>
-    public Fields Listed() =>
-        new()
-        {
-            ["user_id"] = UserId,
-            ["target_friend_id"] = FriendId,
-            ["game"] = new Fields
-            {
-                ["nickname"] = Name,
-                ["level"] = Level,
-                ["past_login"] = LastPlay,
-            },
-            ["unit"] = new Fields
-            {
-                ["unit_id"] = UnitId,
-                ["class_id"] = ClassId,
-                ["level"] = UnitLevel,
-            },
-        };
+    public FriendPlayer Listed() => new(UserId, FriendId, new(Name, Level, LastPlay), new(UnitId, ClassId, UnitLevel));
 }

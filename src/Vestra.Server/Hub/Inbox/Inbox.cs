@@ -48,7 +48,7 @@ sealed class Inbox
         switch (request.message_type.AsNumber(nameof(request.message_type)))
         {
             case ListMessages:
-                call.Reply["message"] = new List<Fields>([.. inbox.Notices.Reverse().Select(inbox.Listed)]);
+                call.Reply.Put(new InboxSections([.. inbox.Notices.Reverse().Select(inbox.Listed)]));
                 break;
             case ReceiveMessage:
                 inbox.Receive(call, request.message_id.Required(nameof(request.message_id)));
@@ -139,24 +139,21 @@ sealed class Inbox
         call.Player.Get<Inbox>().Owed.RemoveAll(gift => taken.Contains(gift.Index));
     }
 
-    /// <summary>The eleven keys that the device reads of a notice.</summary>
-    Fields Listed(Notice notice)
+    InboxMessage Listed(Notice notice)
     {
         var received = Received.Contains(notice.Id);
-        return new()
-        {
-            ["message_id"] = notice.Id,
-            ["msg_title_text"] = notice.Title,
-            ["msg_body_text"] = notice.Body,
-            ["msg_title_date"] = notice.Date,
-            ["msg_past_date"] = notice.Date[..10].Replace('-', '/'),
-            ["msg_read_flag"] = received ? 1 : 0,
-            ["msg_read_date"] = received ? notice.Date : "",
-            ["protect_flag"] = 0,
-            ["protect_date"] = "",
-            ["gift_get_flag"] =
-                received && notice.Gift != null && !Owed.Exists(gift => gift.NoticeId == notice.Id) ? 1 : 0,
-            ["gift_get_date"] = "",
-        };
+        return new(
+            notice.Id,
+            notice.Title,
+            notice.Body,
+            notice.Date,
+            msg_past_date: notice.Date[..10].Replace('-', '/'),
+            msg_read_flag: received ? 1 : 0,
+            msg_read_date: received ? notice.Date : "",
+            protect_flag: 0,
+            protect_date: "",
+            gift_get_flag: received && notice.Gift != null && !Owed.Exists(gift => gift.NoticeId == notice.Id) ? 1 : 0,
+            gift_get_date: ""
+        );
     }
 }

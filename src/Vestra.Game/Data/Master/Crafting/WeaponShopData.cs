@@ -11,8 +11,6 @@ public sealed class WeaponShopData() : KeyedTable<WeaponShopData, ShopData.Data>
     /// <summary>A class family is a base class and the two higher classes whose ids follow it.</summary>
     const int FamilySize = 3;
 
-    static readonly string[] Columns = ["id", "item_type", "item_id", "price_type", "price", "app_level"];
-
     static readonly (int BaseClassId, int[] WeaponTypes)[] FamilyWeapons =
     [
         (1000, [WEAPON_TYPE_SWORD]),
@@ -43,7 +41,11 @@ public sealed class WeaponShopData() : KeyedTable<WeaponShopData, ShopData.Data>
             dic.Add(row.id, row);
     }
 
-    public ShopData.Data CreateData(string[] columns) => Read(MasterRecord.FromRow(Columns, columns));
+    public ShopData.Data CreateData(string[] columns) =>
+        Read(MasterRecord.FromRow([.. ApiEntry.KeysOf<WeaponShopStock>()], columns));
+
+    /// <summary>Rewrites the cache file. The records change only at the next <see cref="StoredTable{TSelf}.LoadStorageData"/>.</summary>
+    public void LoadServerData(IReadOnlyDictionary<string, WeaponShopStock> stock) => Store(stock);
 
     /// <summary>Works out the stock from the player's present units. The very first stock counts as already seen.</summary>
     public void reflash()
@@ -116,12 +118,9 @@ public sealed class WeaponShopData() : KeyedTable<WeaponShopData, ShopData.Data>
         return true;
     }
 
-    protected override ShopData.Data Read(MasterRecord record)
-    {
-        var row = ShopData.Data.Read(record);
-        row.app_level = record.Int("app_level");
-        return row;
-    }
+    /// <summary>A row of the built-in text or of the cache file, read as the record that the server sends.</summary>
+    protected override ShopData.Data Read(MasterRecord record) =>
+        ShopData.Data.Read(ApiEntry.Read<WeaponShopStock>(record.Fields));
 
     bool IsOffered(ShopData.Data row)
     {

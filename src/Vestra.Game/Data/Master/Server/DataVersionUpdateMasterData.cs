@@ -21,12 +21,12 @@ public sealed class DataVersionUpdateMasterData : MasterTable<DataVersionUpdateM
     public static DataVersionUpdateMasterData Get => Instance;
 
     /// <summary>Kinds that the reply leaves out keep their record. A kind's first version counts as acknowledged.</summary>
-    public void LoadServerData(Dictionary<string, object?> section)
+    public void LoadServerData(IEnumerable<DataVersion> section)
     {
-        foreach (var record in MasterRecord.All(section))
+        foreach (var record in section)
         {
-            var url = record.OptionalText("access_url") is { } text and not "0" ? text : "";
-            var data = new Data(record.Int("id"), record.Int("version"), url, record.OptionalInt("timing"));
+            var url = record.access_url is { } text and not "0" ? text : "";
+            var data = new Data(record.id, record.version, url, record.timing ?? 0);
             dic[(ID_PATTERN)data.id] = data;
             dicNowVersion.TryAdd((ID_PATTERN)data.id, data.version);
         }

@@ -184,12 +184,43 @@ public sealed class CraftingTableTests : IDisposable
         Assert.Equal(0, Shop.getNewCount());
     }
 
+    /// <summary>
+    /// A cache file written by an earlier build held the reply's section as it came; the stock is now cached from its
+    /// records, in the same text, so that either file reads back. One that lacks a field fails to load, as it did.
+    /// </summary>
+    [Fact]
+    public void TheWeaponShopsCacheKeepsTheFormOfEarlierBuildsAndReadsBackThroughItsRecords()
+    {
+        LoadWeapons($"id=40 _type={WEAPON_TYPE_KATANA}");
+        var section = Sections.Of(StockRows);
+        Shop.LoadServerData(section);
+        var earlier = MasterDataFileName.loadMasterDataFile(MasterDataFileName.MASTER_WEAPON_SHOP);
+
+        Shop.LoadServerData(
+            section.ToDictionary(
+                row => row.Key,
+                row => ApiEntry.Read<WeaponShopStock>((Dictionary<string, object?>)row.Value!)
+            )
+        );
+
+        Assert.Equal(earlier, MasterDataFileName.loadMasterDataFile(MasterDataFileName.MASTER_WEAPON_SHOP));
+        Assert.True(Shop.LoadStorageData());
+        Assert.Equal(
+            [(1, 40, 900, 10), (2, 7, 100, 99)],
+            WeaponShopData.GetDataList().Select(row => (row.id, row.itemId, row.price, row.app_level))
+        );
+        Assert.False(Shop.Reload("id=3 item_type=1 item_id=40 price_type=1 price=900"));
+    }
+
+    static readonly string[] StockRows =
+    [
+        "id=1 item_type=1 item_id=40 price_type=1 price=900 app_level=10",
+        "id=2 item_type=2 item_id=7 price_type=1 price=100 app_level=99",
+    ];
+
     static void StockShop()
     {
         LoadWeapons($"id=40 _type={WEAPON_TYPE_KATANA}");
-        Shop.Reload(
-            "id=1 item_type=1 item_id=40 price_type=1 price=900 app_level=10",
-            "id=2 item_type=2 item_id=7 price_type=1 price=100 app_level=99"
-        );
+        Shop.Reload(StockRows);
     }
 }

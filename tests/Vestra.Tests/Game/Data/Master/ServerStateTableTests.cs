@@ -51,9 +51,9 @@ public sealed class ServerStateTableTests : IDisposable
     public void VersionUpLastsUntilAcknowledgedEvenAcrossASuspend()
     {
         var versions = DataVersionUpdateMasterData.Get;
-        versions.LoadServerData(Sections.Of("id=1 version=5 access_url=0", "id=4 version=2 timing=1"));
+        versions.LoadServerData(Sections.Rows<DataVersion>("id=1 version=5 access_url=0", "id=4 version=2 timing=1"));
         Assert.False(versions.CheckVersionUp(MASTER_DATA_ID));
-        versions.LoadServerData(Sections.Of("id=1 version=6"));
+        versions.LoadServerData(Sections.Rows<DataVersion>("id=1 version=6"));
 
         var suspended = versions.getInterruptData().ToString();
         run.Restart();

@@ -92,7 +92,7 @@ public sealed class AccountTests : IDisposable
     public void UrgentUpdatesOutrankTheQuestStatus(int status, string version, int expected)
     {
         User.questStatus = status;
-        DataVersionUpdateMasterData.Get.LoadServerData(Sections.Of(version));
+        DataVersionUpdateMasterData.Get.LoadServerData(Sections.Rows<DataVersion>(version));
         Assert.Equal(expected, User.checkQuestStatus());
     }
 
