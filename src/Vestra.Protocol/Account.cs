@@ -98,8 +98,8 @@ public sealed record InheritInfoSection(
     string? inherit_user_id = null
 ) : ApiReply;
 
-/// <summary>The notices of the inbox, newest first.</summary>
-public sealed record InboxSections(IReadOnlyList<InboxMessage> message) : ApiSections;
+/// <summary>The notices of the inbox, newest first; the device takes them in the order they come, whatever their keys.</summary>
+public sealed record InboxSections(IReadOnlyDictionary<string, InboxMessage> message) : ApiSections;
 
 /// <summary>A notice as the inbox lists it; the device keeps its id, texts, age and flags, and reads the dates past.</summary>
 /// <param name="msg_past_date">The day it was posted, as the list shows it.</param>

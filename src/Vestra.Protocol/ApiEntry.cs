@@ -14,6 +14,13 @@ public abstract record ApiEntry
     public static T Read<T>(IReadOnlyDictionary<string, object?> fields)
         where T : ApiEntry => (T)RecordShape.Of(typeof(T)).Read(fields);
 
+    /// <summary>
+    /// A list of entries as a map keyed "_0", "_1"... in their order, for a section whose reader takes the entries in the
+    /// order that they come, whatever their keys.
+    /// </summary>
+    public static IReadOnlyDictionary<string, T> Keyed<T>(IEnumerable<T> entries)
+        where T : ApiEntry => entries.Index().ToDictionary(entry => $"_{entry.Index}", entry => entry.Item);
+
     /// <summary>The keys of an entry of this kind, in their order.</summary>
     public static IReadOnlyList<string> KeysOf<T>()
         where T : ApiEntry => RecordShape.Of(typeof(T)).Keys;

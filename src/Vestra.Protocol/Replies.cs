@@ -110,8 +110,11 @@ public sealed record StaminaSection(
     int? recovery_time_interval = null
 ) : ApiReply;
 
-/// <summary>The version of each kind of data, by which a running game learns that its own is out of date.</summary>
-public sealed record VersionSections(IReadOnlyList<DataVersion> version_info) : ApiSections;
+/// <summary>
+/// The version of each kind of data, by which a running game learns that its own is out of date. The device takes the
+/// entries in the order they come, whatever their keys.
+/// </summary>
+public sealed record VersionSections(IReadOnlyDictionary<string, DataVersion> version_info) : ApiSections;
 
 /// <param name="id">The kind: 1 the tables, 2 the bundles, 3 the save, 4 the terms of use, 5 the stages.</param>
 /// <param name="access_url">An address for the kind; "0" for none.</param>

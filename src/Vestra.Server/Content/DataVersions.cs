@@ -21,12 +21,14 @@ sealed class DataVersions
     public static VersionSections Section(Call call)
     {
         var versions = call.Database.World.Get<DataVersions>();
-        return new([
-            Entry(Kind.Tables, versions.Tables.NumberOf(call.Content.TablesVersion)),
-            Entry(Kind.Bundles, versions.Bundles.NumberOf(call.Content.BundlesVersion)),
-            Entry(Kind.Terms, call.Options.TermsVersion),
-            Entry(Kind.Stages, call.Content.StageDataVersion),
-        ]);
+        return new(
+            ApiEntry.Keyed([
+                Entry(Kind.Tables, versions.Tables.NumberOf(call.Content.TablesVersion)),
+                Entry(Kind.Bundles, versions.Bundles.NumberOf(call.Content.BundlesVersion)),
+                Entry(Kind.Terms, call.Options.TermsVersion),
+                Entry(Kind.Stages, call.Content.StageDataVersion),
+            ])
+        );
     }
 
     static DataVersion Entry(Kind kind, int version) => new((int)kind, version, timing: AfterTheStage);

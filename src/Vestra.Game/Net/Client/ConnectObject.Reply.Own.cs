@@ -50,7 +50,7 @@ public sealed partial class ConnectObject
     {
         var inbox = UserMessageData.Get();
         inbox.clear();
-        foreach (var message in messages.message)
+        foreach (var message in messages.message.Values)
             inbox.addMessage(
                 new()
                 {

@@ -37,7 +37,9 @@ public sealed partial class ConnectObject
         Table("mst_purchase", rows => PurchaseMasterData.Instance.LoadServerData(rows)),
         Table("mst_text_unitlevelup", rows => UnitLinesLevelUpData.Instance.LoadServerData(rows)),
         Table("mst_text_unitpersuasion", rows => UnitLinesPersuasionData.Instance.LoadServerData(rows)),
-        Typed<VersionSections>(versions => DataVersionUpdateMasterData.Instance.LoadServerData(versions.version_info)),
+        Typed<VersionSections>(versions =>
+            DataVersionUpdateMasterData.Instance.LoadServerData(versions.version_info.Values)
+        ),
         Quests("quest_main", (chapters, stages) => QuestMainMasterData.Get.LoadServerData(chapters, stages)),
         Quests("mst_quest_main", (chapters, stages) => QuestMainMasterData.Get.LoadServerDataAll(chapters, stages)),
         Quests("quest_sub", (chapters, stages) => QuestSubMasterData.Get.LoadServerData(chapters, stages)),

@@ -48,7 +48,7 @@ sealed class Inbox
         switch (request.message_type.AsNumber(nameof(request.message_type)))
         {
             case ListMessages:
-                call.Reply.Put(new InboxSections([.. inbox.Notices.Reverse().Select(inbox.Listed)]));
+                call.Reply.Put(new InboxSections(ApiEntry.Keyed(inbox.Notices.Reverse().Select(inbox.Listed))));
                 break;
             case ReceiveMessage:
                 inbox.Receive(call, request.message_id.Required(nameof(request.message_id)));

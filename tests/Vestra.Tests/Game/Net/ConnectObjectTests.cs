@@ -270,6 +270,70 @@ public sealed class ConnectObjectTests
         Assert.Equal(field == "recovery_time_interval" ? 300 : 240, user.oneActionRecoveryTime);
     }
 
+    /// <summary>
+    /// The inbox and the data versions are taken in the order that their entries come, whatever their keys; an entry
+    /// that lacks one of its fields leaves the reply untaken, and the inbox as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("msg_read_date", false)]
+    [InlineData("msg_read_flag", false)]
+    public void TheInboxAndTheVersionsAreTakenInTheirOrderWhateverTheirKeys(string? missing, bool takenIn)
+    {
+        using var host = GameHost.Blank();
+        static Map Message(string id) =>
+            new()
+            {
+                ["message_id"] = id,
+                ["msg_title_text"] = $"題{id}",
+                ["msg_body_text"] = "本文",
+                ["msg_title_date"] = "2027-01-01 00:00:00",
+                ["msg_past_date"] = "2027/01/01",
+                ["msg_read_flag"] = "1",
+                ["msg_read_date"] = "",
+                ["protect_flag"] = "0",
+                ["protect_date"] = "",
+                ["gift_get_flag"] = "0",
+                ["gift_get_date"] = "",
+            };
+        var second = Message("m3");
+        if (missing != null)
+            second.Remove(missing);
+        var reply = new Map(Granted)
+        {
+            ["message"] = new Map { ["7"] = Message("m7"), ["3"] = second },
+            ["version_info"] = new Map
+            {
+                ["b"] = new Map { ["id"] = "5", ["version"] = "9" },
+                ["a"] = new Map
+                {
+                    ["id"] = "1",
+                    ["version"] = "4",
+                    ["timing"] = "1",
+                },
+            },
+        };
+        UserMessageData.Get().addMessage(new() { messageId = "kept" });
+        var request = createObject(null, CONNECT_ID_MESSAGE_GET, null, null, false);
+
+        Assert.Equal(takenIn, request.parseResposeData(new BoxingPacker().Pack(reply)));
+        var versions = DataVersionUpdateMasterData.Get;
+        Assert.Equal(
+            takenIn ? ["m7", "m3"] : ["kept"],
+            UserMessageData.Get().getMessageList().Select(message => message.messageId)
+        );
+        if (!takenIn)
+            return;
+        Assert.Equal(
+            (9, 4, 1),
+            (
+                versions.GetVersionValue(DataVersionUpdateMasterData.ID_PATTERN.STAGE_DATA_ID),
+                versions.GetVersionValue(DataVersionUpdateMasterData.ID_PATTERN.MASTER_DATA_ID),
+                versions.GetTiming(DataVersionUpdateMasterData.ID_PATTERN.MASTER_DATA_ID)
+            )
+        );
+    }
+
     [Fact]
     public void RepliesThatCannotBeTakenInEndTheRequestAfterThreeRetries()
     {
