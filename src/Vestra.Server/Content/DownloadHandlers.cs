@@ -26,7 +26,7 @@ static class DownloadHandlers
         "mst_weapon_strength",
         "mst_weapon_strength_material",
         "mst_item",
-        "mst_shop_weapon",
+        ApiEntry.TableOf<WeaponShopStock>(),
         "mst_quest_unlock",
         "mst_menu_unlock",
         "mst_hunt",
