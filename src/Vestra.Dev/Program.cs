@@ -18,6 +18,7 @@ lint.SetAction(_ =>
 var root = new RootCommand("Vestra's development tool: the game off screen, on a simulated clock")
 {
     RunCommand.Create(),
+    RoadCommand.Create(),
     ShowCommand.Create(),
     FilmCommand.Create(),
     MapCommand.Create(),

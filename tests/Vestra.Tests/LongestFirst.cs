@@ -12,7 +12,7 @@ namespace Vestra.Tests;
 /// that no long class begins when the rest are nearly done and no class holds a thread while it waits for the road when
 /// others could use it. The classes marked <see cref="RunsLongAttribute"/> last the time they give, the journeys as
 /// the battles and commands of their scripts make them last, and the rest a while for each test. The road that the
-/// journeys to be run take up sets out at once, on threads of its own.
+/// journeys to be run take up sets out at once, in processes of its own.
 /// </summary>
 public sealed class LongestFirst : ITestCollectionOrderer
 {
@@ -47,6 +47,9 @@ public sealed class LongestFirst : ITestCollectionOrderer
                 Ready(each.Class, stages)
             ))
             .ToList();
+        // The road's saves hold the longest journeys up: walked in this process, the road stopped with every other run
+        // at each of their collections and shared the cores with all of them.
+        Road.WalksApart = true;
         foreach (var type in classes.Select(each => ClassOf(each.Collection)).OfType<Type>())
             JourneyTests.BeginsRoad(type);
         return [.. InTurn(classes, Environment.ProcessorCount).Select(each => each.Collection)];

@@ -7,7 +7,7 @@ namespace Vestra.Dev;
 /// has passed it, once per process, seed and build, so that every script that begins further on starts from it instead
 /// of walking the road again, and the run goes on only as far as someone has asked.
 /// </summary>
-public static class Road
+public static partial class Road
 {
     /// <summary>A lost stage is played again, as a player would, this many times in all before the road fails.</summary>
     public const int MostTries = 3;
@@ -164,16 +164,33 @@ public static class Road
     {
         public static Stop EndOf(int chapter) => new(chapter, null);
 
+        /// <summary>"after 1203" or "end 3", as the walk apart is asked for it; see <see cref="Parse"/>.</summary>
+        public override string ToString() => Stage is { } stage ? $"after {stage}" : $"end {Chapter}";
+
+        public static Stop Parse(string text) =>
+            text.Split(' ') is [var kind, var number]
+            && int.TryParse(number, System.Globalization.CultureInfo.InvariantCulture, out var value)
+            && kind is "after" or "end"
+                ? kind == "after"
+                    ? After(value)
+                    : EndOf(value)
+                : throw new FormatException($"\"{text}\" is not a stop of the road.");
+
         public static Stop After(int stage) => new(stage / 100, stage);
 
         /// <summary>Whether the run must play that stage to reach this stop; a stage's number begins with its chapter's.</summary>
         public bool Needs(int stage) => Stage is { } last ? stage <= last : stage / 100 <= Chapter;
     }
 
-    /// <summary>One run along the road, on a thread of its own, that plays each stage once someone asks for it.</summary>
-    sealed class Walk(int seed, bool debug)
+    /// <summary>
+    /// One run along the road, on a thread of its own or in a process of its own (<see cref="WalksApart"/>), that plays
+    /// each stage once someone asks for it.
+    /// </summary>
+    sealed partial class Walk(int seed, bool debug)
     {
         readonly object gate = new();
+        readonly int seed = seed;
+        readonly bool debug = debug;
         readonly Dictionary<Stop, TaskCompletionSource<RoadSave>> saves = [];
         readonly List<Stop> wanted = [];
         int passed;
@@ -198,7 +215,7 @@ public static class Road
                     );
                 if (!save.Task.IsCompleted && thread == null)
                 {
-                    thread = new Thread(Run) { IsBackground = true, Name = $"road {seed}" };
+                    thread = new Thread(WalksApart ? RunApart : Run) { IsBackground = true, Name = $"road {seed}" };
                     thread.Start();
                 }
                 wanted.Add(stop);
@@ -300,6 +317,7 @@ public static class Road
                 (isOver, failure) = (true, error);
                 foreach (var (stop, save) in saves)
                     save.TrySetException(error ?? Missing(stop));
+                Monitor.PulseAll(gate);
             }
         }
 

@@ -12,7 +12,7 @@ public sealed class TouchBox(float width = 0, float height = 0) : Box
     {
         TouchBox? nearest = null;
         var nearestZ = float.PositiveInfinity;
-        foreach (var box in World.Current.TouchBoxes)
+        foreach (var box in World.Current.RunningTouchBoxes)
         {
             if (!box.IsRunning || box.Node.WorldZ > nearestZ || (layerMask >> box.Node.EffectiveLayer & 1) == 0)
                 continue;

@@ -126,6 +126,8 @@ public abstract class Component : IDestroyable
         IsRunning = running;
         if (!HadFirstFrame && Serial != 0)
             Node.World?.Freshen(this, running);
+        if (this is TouchBox box && Serial != 0)
+            Node.World?.Refresh(box, running);
         Call(running ? Hook.Activated : Hook.Deactivated);
     }
 

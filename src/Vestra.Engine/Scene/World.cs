@@ -30,7 +30,11 @@ sealed class World
 
     public List<Node> Roots { get; } = [];
 
-    public List<TouchBox> TouchBoxes { get; } = [];
+    /// <summary>
+    /// The touch boxes that run, in the order they were made: most boxes of a scene wait inactive, and the pointer's
+    /// lookup runs every frame.
+    /// </summary>
+    public List<TouchBox> RunningTouchBoxes { get; } = [];
 
     public List<WidgetBox> WidgetBoxes { get; } = [];
 
@@ -49,9 +53,7 @@ sealed class World
         index.Add(component);
         foreach (var hook in HooksByType.GetOrAdd(component.GetType(), OverriddenHooks))
             (hook == Hook.Step && component.StepsFirst ? firstSteppers : callees[hook]).Add(component);
-        if (component is TouchBox touchBox)
-            TouchBoxes.Add(touchBox);
-        else if (component is WidgetBox widgetBox)
+        if (component is WidgetBox widgetBox)
             WidgetBoxes.Add(widgetBox);
         else if (component is Camera camera)
             Cameras.Add(camera);
@@ -83,7 +85,7 @@ sealed class World
     {
         for (var last = 0L; PendingScene == null; )
         {
-            var next = FreshIndex(last + 1);
+            var next = IndexOf(fresh, last + 1);
             if (next < 0)
                 next = ~next;
             if (next == fresh.Count || fresh[next].Serial > createdUpTo)
@@ -96,26 +98,34 @@ sealed class World
     }
 
     /// <summary>Keeps a component that has not had its first frame in the waiting list while it runs, and out of it while not.</summary>
-    public void Freshen(Component component, bool running)
+    public void Freshen(Component component, bool running) => Keep(fresh, component, running);
+
+    /// <summary>Keeps a touch box in <see cref="RunningTouchBoxes"/> while it runs, and out of it while not.</summary>
+    public void Refresh(TouchBox box, bool running) => Keep(RunningTouchBoxes, box, running);
+
+    /// <summary>Keeps a component in a list by serial while it runs, and out of it while not.</summary>
+    static void Keep<T>(List<T> list, T component, bool running)
+        where T : Component
     {
-        var at = FreshIndex(component.Serial);
+        var at = IndexOf(list, component.Serial);
         if (running && at < 0)
-            fresh.Insert(~at, component);
+            list.Insert(~at, component);
         else if (!running && at >= 0)
-            fresh.RemoveAt(at);
+            list.RemoveAt(at);
     }
 
-    /// <summary>Where a serial is in the waiting list, or the complement of where it would go.</summary>
-    int FreshIndex(long serial)
+    /// <summary>Where a serial is in a list by serial, or the complement of where it would go.</summary>
+    static int IndexOf<T>(List<T> list, long serial)
+        where T : Component
     {
         // Components mostly start running in the order they were made, so the search starts at the end.
-        if (fresh.Count == 0 || fresh[^1].Serial < serial)
-            return ~fresh.Count;
-        var (low, high) = (0, fresh.Count - 1);
+        if (list.Count == 0 || list[^1].Serial < serial)
+            return ~list.Count;
+        var (low, high) = (0, list.Count - 1);
         while (low <= high)
         {
             var middle = (low + high) / 2;
-            var found = fresh[middle].Serial;
+            var found = list[middle].Serial;
             if (found == serial)
                 return middle;
             (low, high) = found < serial ? (middle + 1, high) : (low, middle - 1);
@@ -184,7 +194,7 @@ sealed class World
         foreach (var list in callees.Values)
             list.RemoveAll(component => component.IsDestroyed);
         firstSteppers.RemoveAll(component => component.IsDestroyed);
-        TouchBoxes.RemoveAll(box => box.IsDestroyed);
+        RunningTouchBoxes.RemoveAll(box => box.IsDestroyed);
         WidgetBoxes.RemoveAll(box => box.IsDestroyed);
         Cameras.RemoveAll(camera => camera.IsDestroyed);
     }

@@ -26,6 +26,28 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["high", "near"], calls);
     }
 
+    /// <summary>Of two boxes at one depth the newer wins, however often either was switched off and on.</summary>
+    [Fact]
+    public void ATouchBoxSwitchedOffIsNotFoundAndKeepsItsPlaceAmongEqualsWhenOnAgain()
+    {
+        var older = Tappable(new Node("older").Touchable(100, 100));
+        var newer = Tappable(new Node("newer").Touchable(100, 100));
+        host.Step();
+        Assert.Equal(newer, TouchBox.At(default)?.Node);
+
+        newer.Active = false;
+        Assert.Equal(older, TouchBox.At(default)?.Node);
+        older.Active = false;
+        Assert.Null(TouchBox.At(default));
+
+        newer.Active = true;
+        older.Active = true;
+        Assert.Equal(newer, TouchBox.At(default)?.Node);
+        older.Get<TouchBox>()!.Enabled = false;
+        older.Get<TouchBox>()!.Enabled = true;
+        Assert.Equal(newer, TouchBox.At(default)?.Node);
+    }
+
     [Fact]
     public void SlidingOffAButtonFiresNothingOnEitherPath()
     {
