@@ -4,8 +4,12 @@ namespace Vestra.Dev;
 public enum HubPlace
 {
     Camp = 0,
+    Tavern = 1,
+    Shop = 2,
     Workshop = 3,
+    Forest = 4,
     Temple = 5,
+    GoldShop = 6,
 }
 
 public static class HubPlaces

@@ -16,6 +16,13 @@ static class BenchStats
         return sorted[Math.Clamp((int)Math.Ceiling(percent / 100 * sorted.Length) - 1, 0, sorted.Length - 1)];
     }
 
+    /// <summary>The machine's load averaged over the last minute, as uptime prints it.</summary>
+    public static double LoadAverage() =>
+        double.Parse(
+            File.ReadAllText("/proc/loadavg").Split(' ')[0],
+            System.Globalization.CultureInfo.InvariantCulture
+        );
+
     /// <summary>Resident memory now, in megabytes.</summary>
     public static double ResidentMb() => StatusKilobytes("VmRSS") * 1024 / Megabyte;
 
@@ -40,7 +47,8 @@ static class BenchStats
 
     /// <summary>
     /// Resident memory by kind (anonymous pages, mapped files, and shared memory, where the runtime keeps compiled code),
-    /// with the C allocator's share, the managed heap, the text library's glyph cache and the methods compiled.
+    /// with the C allocator's share, the managed heap and what the collector holds committed for it, the threads (each
+    /// with its stack), the text library's glyph cache and the methods compiled.
     /// </summary>
     public static string Breakdown()
     {
@@ -49,7 +57,8 @@ static class BenchStats
         return string.Create(
             System.Globalization.CultureInfo.InvariantCulture,
             $"resident {ResidentMb():0.0} (anonymous {mb("RssAnon"):0.0}, files {mb("RssFile"):0.0}, shared {mb("RssShmem"):0.0}); "
-                + $"malloc in use {inUse:0.0}, free {free:0.0}; managed {GC.GetTotalMemory(false) / Megabyte:0.0}; "
+                + $"malloc in use {inUse:0.0}, free {free:0.0}; managed {GC.GetTotalMemory(false) / Megabyte:0.0}, "
+                + $"committed {GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:0.0}; {StatusKilobytes("Threads")} threads; "
                 + $"glyphs {SkiaSharp.SKGraphics.GetFontCacheUsed() / Megabyte:0.0} in {SkiaSharp.SKGraphics.GetFontCacheCountUsed()} sizes; "
                 + $"{System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled"
         );

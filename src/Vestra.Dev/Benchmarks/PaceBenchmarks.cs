@@ -2,8 +2,9 @@ namespace Vestra.Dev;
 
 /// <summary>
 /// The campaign's pace as a new player meets it: every shipped main stage won in turn from a new account, as the road
-/// plays them, without grinding or buying, and what each one took and left behind; and, from the same play, the memory and the speed of
-/// the game off screen.
+/// plays them, without grinding or buying, and what each one took and left behind; and, from the same play, the memory
+/// and the speed of the game off screen, and then the memory kept over rounds of the town and a battle on the account
+/// that the campaign has opened every place of.
 /// </summary>
 static class PaceBenchmarks
 {
@@ -19,9 +20,10 @@ static class PaceBenchmarks
     /// storage, the hit chances and their spread, and the action points that it cost and left. Over the campaign: the
     /// points spent and those recovered by time and by rank-ups, the peak of memory with the art in use decoded as on a
     /// screen, and the off-screen speed, that of the game's frames alone and that with the autoplayer's reading of the
-    /// screen and the pictures.
+    /// screen and the pictures; after it, the growth of memory over <see cref="PlayBenchmarks.Growth"/>'s rounds.
+    /// The two names share one play of the campaign, which is the longest part of the whole bench.
     /// </summary>
-    [Benchmark("pace")]
+    [Benchmark("chapters", "pace")]
     internal static IEnumerable<(string, double)> Campaign()
     {
         BenchStats.ResetPeak();
@@ -112,6 +114,8 @@ static class PaceBenchmarks
         yield return ("chapters_game_seconds", gameSeconds);
         yield return ("offscreen_ms_per_game_second", host.SteppingTime.TotalMilliseconds / gameSeconds);
         yield return ("chapters_wall_ms_per_game_second", wall.Elapsed.TotalMilliseconds / gameSeconds);
+        foreach (var figure in PlayBenchmarks.Growth(host))
+            yield return figure;
     }
 
     /// <summary>The blows offered in a stage: how many, their mean, the shares that could not miss and that were unsure, the lowest and the spread.</summary>

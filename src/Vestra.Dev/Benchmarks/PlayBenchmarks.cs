@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Vestra.Dev;
@@ -11,29 +10,32 @@ static class PlayBenchmarks
     /// <summary>Draws a picture every this many frames, so that the art in use is decoded as on a screen.</summary>
     internal const int FramesPerPicture = 10;
 
-    static readonly string[] Retire =
-    [
-        // Taps pass the stage's hints until the option button can be reached.
-        "tap-until 0 0 AT_1B",
-        "wait 1",
-        "tap AT_1B",
-        "wait-text 中断",
-        "tap リタイア",
-        "wait-text ワールドマップへ戻りますか？",
-        "tap はい",
-        $"wait-scene {DefineData.SCENE_QUEST_SELECT}",
-    ];
-
-    /// <summary>From the hub into the first stage and back by its retire button, over and over.</summary>
-    [Benchmark("trips")]
-    internal static IEnumerable<(string, double)> HubAndBattle()
+    /// <summary>
+    /// The rounds of <see cref="TownTrips"/> alone, on a new account that the development server has taken through
+    /// every stage, so that every place is open; the whole bench takes these figures after the campaign in chapters.
+    /// </summary>
+    [Benchmark("trips", InWhole = false)]
+    internal static IEnumerable<(string, double)> HubTownAndBattle()
     {
-        using var host = new GameHost();
+        using var host = new GameHost(new() { Environment = ServerEnvironment.Development });
         using var pictures = new Pictures(host);
-        var runner = new ScriptRunner(host, Path.Combine("artifacts", "shots", "bench"), TextWriter.Null);
         host.SignIn();
-        // The first trip loads what every later one shares.
-        Trip(host, runner);
+        if (!host.Request(ConnectObject.CONNECT_ID_DEBUG_QUEST_OPEN).Succeeded)
+            throw new HostFailure("The development server did not open the stages.");
+        host.SaveAccount();
+        host.GoTo(DefineData.SCENE_QUEST_SELECT);
+        return Growth(host);
+    }
+
+    /// <summary>
+    /// Resident memory, after a full collection, after the first round of <see cref="TownTrips"/> and after the last.
+    /// The first round loads what every later one shares.
+    /// </summary>
+    internal static IEnumerable<(string, double)> Growth(GameHost host)
+    {
+        var runner = new ScriptRunner(host, Path.Combine("artifacts", "shots", "bench"), TextWriter.Null);
+        var places = TownTrips.Round(host, runner);
+        Console.Error.WriteLine($"each trip goes to {string.Join(", ", places)} and stage 101");
         var before = BenchStats.SettledMb();
         var managedBefore = GC.GetTotalMemory(forceFullCollection: true);
         var (mallocBefore, _) = BenchStats.MallocMb();
@@ -41,28 +43,22 @@ static class PlayBenchmarks
         Console.Error.WriteLine($"after the first trip: {BenchStats.Breakdown()}");
         for (var trip = 1; trip <= Trips; trip++)
         {
-            Trip(host, runner);
+            TownTrips.Round(host, runner);
             BenchStats.SettledMb();
             Console.Error.WriteLine($"trip {trip}: {BenchStats.Breakdown()}");
         }
         var after = BenchStats.SettledMb();
         var managedAfter = GC.GetTotalMemory(forceFullCollection: true);
-        yield return ("growth_mb", after - before);
-        yield return ("growth_managed_mb", (managedAfter - managedBefore) / (double)(1 << 20));
-        // What native code holds through the C allocator; a leak of pixels, glyphs or sounds would show here.
-        yield return ("growth_malloc_mb", BenchStats.MallocMb().InUse - mallocBefore);
-        // Methods compiled, or compiled again by the runtime's tiers, during the trips; their code is kept too.
-        yield return ("growth_compiled_methods", System.Runtime.JitInfo.GetCompiledMethodCount() - methodsBefore);
-    }
-
-    static void Trip(GameHost host, ScriptRunner runner)
-    {
-        host.GoTo(DefineData.SCENE_QUEST_SELECT);
-        host.Wait(2);
-        host.StartStage(101);
-        new Autoplayer(host).Play(stopAt: BattleMapController.STATE_INPUT_UNIT);
-        runner.Run(Retire, "retire");
-        host.Wait(2);
+        return
+        [
+            ("growth_trip_places", places.Count),
+            ("growth_mb", after - before),
+            ("growth_managed_mb", (managedAfter - managedBefore) / (double)(1 << 20)),
+            // What native code holds through the C allocator; a leak of pixels, glyphs or sounds would show here.
+            ("growth_malloc_mb", BenchStats.MallocMb().InUse - mallocBefore),
+            // Methods compiled, or compiled again by the runtime's tiers, during the trips; their code is kept too.
+            ("growth_compiled_methods", System.Runtime.JitInfo.GetCompiledMethodCount() - methodsBefore),
+        ];
     }
 
     /// <summary>Draws the screen on the CPU now and then, and counts the frames.</summary>
@@ -72,7 +68,7 @@ static class PlayBenchmarks
         /// The pictures are this many times smaller than the screen each way: the art is decoded whole whatever the
         /// size it is drawn at, and a small picture costs a small part of the time.
         /// </summary>
-        const int Shrink = 4;
+        const int Shrink = 16;
 
         readonly GameHost host;
         readonly SceneRenderer renderer = new();

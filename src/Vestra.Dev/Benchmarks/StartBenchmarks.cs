@@ -15,7 +15,7 @@ static class StartBenchmarks
     {
         using var profile = new TempFolder();
         var result = Path.Combine(profile.Path, "start.txt");
-        var load = LoadAverage();
+        var load = BenchStats.LoadAverage();
         var figures = new Dictionary<string, List<double>>();
         for (var start = 0; start < Starts; start++)
         {
@@ -35,10 +35,6 @@ static class StartBenchmarks
         yield return ("start_window_median_ms", BenchStats.Median(figures["window_ms"]));
         yield return ("start_run_median_ms", BenchStats.Median(figures["run_ms"]));
         yield return ("start_load_before", load);
-        yield return ("start_load_after", LoadAverage());
+        yield return ("start_load_after", BenchStats.LoadAverage());
     }
-
-    /// <summary>The machine's load averaged over the last minute, as uptime prints it.</summary>
-    static double LoadAverage() =>
-        double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture);
 }
