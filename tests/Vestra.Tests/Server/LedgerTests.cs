@@ -363,6 +363,28 @@ public sealed class LedgerTests : IDisposable
         Assert.Equal(taken, Stored().Units.Split(' ').Contains($"{Nike}:{classId}"));
     }
 
+    /// <summary>
+    /// Books kept before grants named classes granted a unit by its id alone: a unit that joins on a stage begun then
+    /// is still taken in the class of the unit table, and in no other.
+    /// </summary>
+    [Theory]
+    [InlineData(NikesClass, true)]
+    [InlineData(NikesHigherClass, false)]
+    public void AUnitGrantedBeforeGrantsNamedClassesArrivesInTheClassOfTheUnitTable(int classId, bool taken)
+    {
+        host.OpenAccount();
+        MoveTheStory(host, NikesStage);
+        GlobalData.Get().selectStageId = NikesStage;
+        Assert.True(host.Request(CONNECT_ID_STAGE_START).Succeeded);
+        StoredRecordForgery.Forge(host, User.userId, "Ledger", "$.GrantsClasses", "json('false')");
+        StoredRecordForgery.Forge(host, User.userId, "Ledger", "$.Attempt.Units", $"json('{{\"{Nike}\":2}}')");
+
+        var nike = SampleData.Unit(Nike, 4);
+        nike.SetClassData(classId);
+        User.addNewUnitData(nike, true);
+        Assert.Equal(taken, Send(CONNECT_ID_UNIT_INFO_SAVE, null, RefusedText).Succeeded);
+    }
+
     /// <summary>A thief whom the company wins over on the first stage of the second chapter.</summary>
     const int Nike = 13;
 
