@@ -31,7 +31,11 @@ public static class BenchCommand
 
     public static Command Create()
     {
-        var groups = new Argument<string[]>("group") { Description = "What to measure (default: everything)" };
+        var groups = new Argument<string[]>("group")
+        {
+            Description =
+                "What to measure (default: every group but trips, whose rounds chapters makes after the campaign)",
+        };
         groups.AcceptOnlyFromAmong(Names);
         var seed = new Option<int>("--seed")
         {
