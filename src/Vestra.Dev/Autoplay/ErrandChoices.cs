@@ -168,12 +168,13 @@ public static class ErrandChoices
 
     /// <summary>
     /// The class change that a unit meets now (level, crest and silver) and that raises its stats most, as the unit
-    /// would start its new class; none once the company has made its one change, and none that gains nothing.
+    /// would start its new class; none once the company has made its one change and none that gains nothing, unless it
+    /// may change again, when a unit high in its level may start the new class weaker, for the growth to come.
     /// </summary>
-    public static ClassChange? BestClassChange(UserVestraData user)
+    public static ClassChange? BestClassChange(UserVestraData user, bool again = false)
     {
         // The company changes class once: the single change that a new player makes by the seventh chapter.
-        if (user.unitList.Exists(unit => unit.classChangeHistory is { Count: > 0 }))
+        if (!again && user.unitList.Exists(unit => unit.classChangeHistory is { Count: > 0 }))
             return null;
         ClassChange? best = null;
         foreach (var unit in user.unitList.Where(unit => !unit.checkMonster()))
@@ -184,7 +185,7 @@ public static class ErrandChoices
                 if (!ClassChangeMasterData.IsAvailableClassChange(change, unit))
                     continue;
                 var gain = StatTotal(ClassChangeWindow2.Projected(unit, change.highClassId)) - StatTotal(unit);
-                if (gain > (best?.Gain ?? 0))
+                if (gain > (best?.Gain ?? (again ? int.MinValue : 0)))
                     best = new(unit, candidate, change, gain);
             }
         }

@@ -45,6 +45,7 @@ public sealed partial class Errands
     {
         Until(() => window.state == UnitEquipWindow.STATE_UNIT_SELECT, "the exchange's picker");
         PickUnit(() => window.unitSelectManager, move.Unit);
+        TurnToFirstPage(() => window.unitSelectManager);
         TapOn(() => window.unitSelectManager?.storageSelectIcon?.Node, "the storage's tile");
         var hands = window.uiUnitHandItemWindow;
         Until(() => HandsStand(hands), "the unit's hands beside the storage");

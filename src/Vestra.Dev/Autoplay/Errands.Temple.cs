@@ -7,10 +7,23 @@ namespace Vestra.Dev;
 // the change watched to its end.
 public sealed partial class Errands
 {
-    void Temple()
+    void Temple() => Temple(again: false);
+
+    /// <summary>
+    /// The class change that gains most at the temple, whether or not the company has changed a class before; fails
+    /// when no unit meets one now.
+    /// </summary>
+    public void ChangeAClass()
+    {
+        if (host.Read(() => ErrandChoices.BestClassChange(User, again: true)) == null)
+            throw new HostFailure($"No unit of the company meets a class change now.\n{host.Dump()}");
+        Temple(again: true);
+    }
+
+    void Temple(bool again)
     {
         if (
-            host.Read(() => ErrandChoices.BestClassChange(User)) is not { } choice
+            host.Read(() => ErrandChoices.BestClassChange(User, again)) is not { } choice
             || !Visit(
                 HubPlace.Temple,
                 DefineData.SCENE_CLASS_CHANGE,

@@ -130,6 +130,23 @@ public sealed partial class Errands(GameHost host, Action<string>? picture = nul
         TapOn(() => picker()?.iconList.Find(icon => icon.unitData == unit)?.Node, $"{unit.name}'s tile");
     }
 
+    /// <summary>
+    /// Turns the picker back to its first page, where the storage's tile stands, once a unit of a later page has been
+    /// picked and the picker waits for the second of the pair.
+    /// </summary>
+    void TurnToFirstPage(Func<UnitSelectManager?> picker)
+    {
+        for (var turns = 0; ; turns++)
+        {
+            Until(() => picker()?.checkPause() == true, "the unit picker to stand");
+            if (host.Read(() => picker()!.page) == 0)
+                return;
+            if (turns > host.Read(() => picker()!.pageMax))
+                throw new HostFailure($"The picker never came back to its first page.\n{host.Dump()}");
+            TapOn(() => picker()?.Node.FindDeep("pageButtonLeft"), "the picker's page before");
+        }
+    }
+
     /// <summary>The first moment of each kind only, which shows the first of several moves.</summary>
     void Picture(string name)
     {

@@ -113,8 +113,21 @@ public static partial class Road
             else if (entry is DirectoryInfo)
                 CopyProfile(entry.FullName, target);
             else
-                File.Copy(entry.FullName, target, overwrite: true);
+                CopyUnlessGone(entry.FullName, target);
         }
+    }
+
+    /// <summary>
+    /// Copies a file unless it has gone meanwhile: the store writes its file on a worker, beside a new copy that it then
+    /// moves over the old, so a copy of the profile taken during a write finds either, as a kill there would leave it.
+    /// </summary>
+    static void CopyUnlessGone(string from, string to)
+    {
+        try
+        {
+            File.Copy(from, to, overwrite: true);
+        }
+        catch (FileNotFoundException) { }
     }
 
     /// <summary>

@@ -232,14 +232,7 @@ public sealed partial class ScriptRunner
         var words = argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (words.Length is < 2 or > 3)
             throw new FormatException("Expected a kind, an id and perhaps a count.");
-        var type = words[0] switch
-        {
-            "weapon" => DefineData.ITEM_TYPE_WEAPON,
-            "item" => DefineData.ITEM_TYPE_ITEM,
-            "material" => DefineData.ITEM_TYPE_MATERIAL,
-            _ => throw new FormatException($"No kind of goods called {words[0]}."),
-        };
-        host.Give(type, int.Parse(words[1]), words.Length > 2 ? int.Parse(words[2]) : 1);
+        host.Give(KindOf(words[0]), int.Parse(words[1]), words.Length > 2 ? int.Parse(words[2]) : 1);
     }
 
     [Command("silver AMOUNT", "sets the silver held and stores it, after sign-in")]

@@ -19,4 +19,22 @@ public sealed partial class ScriptRunner
         errands.Run();
         errands.Done.ForEach(line => output.WriteLine($"errands: {line}"));
     }
+
+    [Command(
+        "tell-stone STAGE",
+        "on the hub, passes the tell stone in the camp by taps to the unit that should learn from the stage's fights, as the road does before each stage, if it is not already there"
+    )]
+    internal void PassTheTellStone(string stage) =>
+        Road.PassTheTellStone(host, int.Parse(stage, System.Globalization.CultureInfo.InvariantCulture));
+
+    [Command(
+        "class-change",
+        "on the hub, changes by taps at the temple the class of the unit that gains most from a change it meets now, also after the company's first; fails when none meets one"
+    )]
+    internal void ChangeAClass(string _)
+    {
+        var errands = new Errands(host);
+        errands.ChangeAClass();
+        errands.Done.ForEach(line => output.WriteLine($"class-change: {line}"));
+    }
 }
