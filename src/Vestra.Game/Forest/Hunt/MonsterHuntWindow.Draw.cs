@@ -100,7 +100,8 @@ public sealed partial class MonsterHuntWindow
     static int Raised(int count) => count < 0 ? 1 : count + 1;
 
     /// <summary>
-    /// The beast of this hunt, joined to the player's units at the mean level of the strongest; none while the units
+    /// The beast of this hunt, joined to the player's units at the mean level of the strongest, or at its cap when that is
+    /// lower; none while the units
     /// are at their cap and never on the free hunt. Until the first beast, the early hunts follow their own rule.
     /// </summary>
     UnitData? DrawMonster(int classId, int charm)
@@ -120,7 +121,8 @@ public sealed partial class MonsterHuntWindow
         roster.AddRange(sorted);
         var strongest = roster.Take(LevelledUnits).ToList();
         var mean = strongest.Count == 0 ? 0 : strongest.Sum(each => each.level) / strongest.Count;
-        for (var i = 1; i < mean; i++)
+        // A company stronger than the beast's kind can grow would lift it past its cap, which no save may hold.
+        for (var i = 1; i < mean && !unit.CheckLevelMax(); i++)
             unit.levelUp();
         User.addNewUnitData(unit, true);
         return unit;

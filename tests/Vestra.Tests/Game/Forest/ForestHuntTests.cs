@@ -314,13 +314,19 @@ public sealed class ForestHuntTests : IDisposable
         Assert.Equal(MonsterGachaMapEffect.STATE_NON, Window.monsterGachaMapEffect.state);
     }
 
-    [Fact]
-    public void ABeastJoinsAtTheMeanLevelOfTheSixStrongestAndTheRosterIsSortedByLevel()
+    /// <summary>The beast joins at the mean level of the six strongest, and no higher than its kind's cap.</summary>
+    [Theory]
+    [InlineData(new[] { 5, 20, 8, 18, 15, 10, 7 })]
+    [InlineData(new[] { 28, 27, 26, 25, 24, 23, 22 })]
+    public void ABeastJoinsAtTheMeanLevelOfTheSixStrongestAndTheRosterIsSortedByLevel(int[] levels)
     {
-        int[] levels = [5, 20, 8, 18, 15, 10, 7];
         host.Recruit(1010, levels.Length - User.unitList.Count);
         foreach (var (unit, level) in User.unitList.Zip(levels))
+        {
+            // A higher class, whose cap leaves room above the beast's.
+            unit.SetClassData(TempleKnight);
             unit.level = level;
+        }
         User.Save(false);
         SetHunts(2);
         Open();
@@ -333,9 +339,13 @@ public sealed class ForestHuntTests : IDisposable
         var beast = Window.getUnitData!;
         var fresh = new UnitData();
         fresh.createUnitData(beast.unitId);
-        Assert.Equal(fresh.level + (20 + 18 + 15 + 10 + 8 + 7) / 6 - 1, beast.level);
-        Assert.Equal([20, 18, 15, 10, 8, 7, 5, beast.level], User.unitList.Select(unit => unit.level));
+        var mean = levels.OrderDescending().Take(6).Sum() / 6;
+        var cap = Math.Min(fresh.GetLevleMax(), User.getUnitLevelCap());
+        Assert.Equal(Math.Min(fresh.level + mean - 1, cap), beast.level);
+        Assert.Equal([.. levels.OrderDescending(), beast.level], User.unitList.Select(unit => unit.level));
     }
+
+    const int TempleKnight = 1011;
 
     [Theory]
     [InlineData("storage over its cap")]
