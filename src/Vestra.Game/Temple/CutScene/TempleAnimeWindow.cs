@@ -45,6 +45,7 @@ public abstract partial class TempleAnimeWindow : Component
     public string oldClassWeaponSpriteId = "";
     public int newClassWeaponType;
     public string newClassWeaponSpriteId = "";
+
     /// <summary>The shade over the temple round the open band.</summary>
     public SpriteView veil = null!;
     public Node lineUpObject = null!;
