@@ -17,45 +17,51 @@ sealed class QuestLists(Call call, QuestKind kind)
     public static int Cost(Call call, Fields stage) =>
         call.Player.Get<Purse>().PlaysFree ? 0 : stage.Int("used_stamina");
 
-    static Fields WithFlags(Fields quest, bool isBegun, bool isCleared, UnlockRules.Gate gate) =>
-        new(quest)
-        {
-            ["BEGIN"] = isBegun,
-            ["CLEAR"] = isCleared,
-            ["LOCK"] = !gate.IsOpen,
-            ["DISP"] = gate.IsShown,
-        };
+    static int Flag(bool isSet) => isSet ? 1 : 0;
 
     void Send()
     {
         var chapters = kind.Chapters(call).ToList();
         var listed = chapters.Select(chapter => chapter.Int("id")).ToHashSet();
-        call.Reply[kind.Name + "_chapter"] = chapters.ConvertAll(Chapter);
-        call.Reply[kind.Name + "_section"] = kind.Stages(call)
-            .Where(stage => listed.Contains(stage.Int("chapter_id")))
-            .Select(Stage)
-            .ToList();
+        var stages = kind.Stages(call).Where(stage => listed.Contains(stage.Int("chapter_id"))).Select(Stage).ToList();
+        call.Reply.Put(Sections(chapters.ConvertAll(Chapter), stages));
     }
 
-    Fields Chapter(Fields chapter)
+    ApiSections Sections(List<QuestChapter> chapters, List<QuestStage> stages) =>
+        kind == QuestKind.Main ? new MainQuestSections(chapters, stages)
+        : kind == QuestKind.Sub ? new SubQuestSections(chapters, stages)
+        : new EventQuestSections(chapters, stages);
+
+    QuestChapter Chapter(Fields chapter)
     {
         var stages = kind.StagesOf(call, chapter.Int("id"));
         var isBegun = stages.Exists(stage => progress.Find(kind, stage.Int("id")) != null);
-        return WithFlags(chapter, isBegun, progress.HasCleared(kind, stages), rules.OfChapter(kind, chapter.Int("id")));
+        var gate = rules.OfChapter(kind, chapter.Int("id"));
+        return ApiEntry.Read<QuestChapter>(chapter) with
+        {
+            BEGIN = Flag(isBegun),
+            CLEAR = Flag(progress.HasCleared(kind, stages)),
+            LOCK = Flag(!gate.IsOpen),
+            DISP = Flag(gate.IsShown),
+        };
     }
 
-    Fields Stage(Fields stage)
+    QuestStage Stage(Fields stage)
     {
         var id = stage.Int("id");
         var record = progress.Find(kind, id);
 
         // An event shows its locked stages, so that their opening is announced.
         var gate = rules.OfStage(kind, stage);
-        gate = gate with { IsShown = gate.IsShown || kind == QuestKind.Event };
-        var entry = WithFlags(stage, record != null, record?.IsCleared ?? false, gate);
-        entry["used_stamina"] = Cost(call, stage);
-        entry["TURN_MYBEST"] = record?.BestTurns ?? 0;
-        entry["TURN_WORLDBEST"] = bests.Of(kind, id) ?? 0;
-        return entry;
+        return ApiEntry.Read<QuestStage>(stage) with
+        {
+            used_stamina = Cost(call, stage),
+            BEGIN = Flag(record != null),
+            CLEAR = Flag(record?.IsCleared ?? false),
+            LOCK = Flag(!gate.IsOpen),
+            DISP = Flag(gate.IsShown || kind == QuestKind.Event),
+            TURN_MYBEST = record?.BestTurns ?? 0,
+            TURN_WORLDBEST = bests.Of(kind, id) ?? 0,
+        };
     }
 }

@@ -1,0 +1,92 @@
+// The chapters and stages of the main story, the sub-stories and the events, as the tables hold them and as a status
+// reply lists them with the account's progress. A field that one kind of list lacks is null and left out.
+namespace Vestra.Protocol;
+
+/// <summary>A chapter. The rewards' kinds come first, then their ids, then their counts.</summary>
+/// <param name="recommend_lv">The level that the chapter's stages ask of a company.</param>
+/// <param name="pos_x">The place on the world map's picture, from its top-left corner with y downwards.</param>
+/// <param name="chapter">The chapter's number.</param>
+/// <param name="map_no">Which world map; only the main story and the events say.</param>
+/// <param name="event_type">An event's kind, and <paramref name="event_type_id"/> its ranking, 0 for none.</param>
+/// <param name="open_date">An event's first and last moments, as "yyyy-MM-dd HH:mm:ss".</param>
+/// <param name="BEGIN">1 where the account has begun a stage of it; the four flags come only in a status reply.</param>
+/// <param name="LOCK">1 while it cannot be played, and <paramref name="DISP"/> 1 while it is shown all the same.</param>
+public sealed record QuestChapter(
+    int id,
+    string title,
+    int recommend_lv,
+    int pos_x,
+    int pos_y,
+    int reward_type_1,
+    int reward_type_2,
+    int reward_id_1,
+    int reward_id_2,
+    int reward_num_1,
+    int reward_num_2,
+    int chapter,
+    string detail,
+    [Omitted] int? map_no = null,
+    [Omitted] int? event_type = null,
+    [Omitted] int? event_type_id = null,
+    [Omitted] string? open_date = null,
+    [Omitted] string? close_date = null,
+    [Omitted] int? BEGIN = null,
+    [Omitted] int? CLEAR = null,
+    [Omitted] int? LOCK = null,
+    [Omitted] int? DISP = null
+) : ApiEntry;
+
+/// <summary>A stage, whose rewards are ordered as a chapter's are.</summary>
+/// <param name="section">The stage's number within its chapter.</param>
+/// <param name="used_stamina">The action points that a turn costs; in a status reply, what it costs the account.</param>
+/// <param name="res_name">The name by which the stage's files are found.</param>
+/// <param name="rate_drop_item">The drops' rates in percent.</param>
+/// <param name="loupe_flag">1 makes the quest map show its magnifier at the stage.</param>
+/// <param name="TURN_MYBEST">The account's fewest turns, and <paramref name="TURN_WORLDBEST"/> any account's; 0 for
+/// none, in a status reply only.</param>
+public sealed record QuestStage(
+    int id,
+    string title,
+    int recommend_lv,
+    int pos_x,
+    int pos_y,
+    int reward_type_1,
+    int reward_type_2,
+    int reward_id_1,
+    int reward_id_2,
+    int reward_num_1,
+    int reward_num_2,
+    int chapter_id,
+    int section,
+    int used_stamina,
+    string res_name,
+    int rate_drop_item,
+    int rate_drop_gold,
+    int rate_drop_exp,
+    [Omitted] int? map_no = null,
+    [Omitted] int? loupe_flag = null,
+    [Omitted] int? BEGIN = null,
+    [Omitted] int? CLEAR = null,
+    [Omitted] int? LOCK = null,
+    [Omitted] int? DISP = null,
+    [Omitted] int? TURN_MYBEST = null,
+    [Omitted] int? TURN_WORLDBEST = null
+) : ApiEntry;
+
+/// <summary>The main story's chapters and stages that the account may see, with its progress.</summary>
+public sealed record MainQuestSections(
+    IReadOnlyList<QuestChapter> quest_main_chapter,
+    IReadOnlyList<QuestStage> quest_main_section
+) : ApiSections;
+
+/// <summary>The sub-stories' chapters and stages, with the account's progress.</summary>
+public sealed record SubQuestSections(
+    IReadOnlyList<QuestChapter> quest_sub_chapter,
+    IReadOnlyList<QuestStage> quest_sub_section
+) : ApiSections;
+
+/// <summary>The events open now, with the account's progress; none between events.</summary>
+public sealed record EventQuestSections(
+    IReadOnlyList<QuestChapter> quest_event_chapter,
+    IReadOnlyList<QuestStage> quest_event_section
+) : ApiSections;
