@@ -1,9 +1,35 @@
 // The chapters and stages of the main story, the sub-stories and the events, as the tables hold them and as a status
-// reply lists them with the account's progress. A field that one kind of list lacks is null and left out.
+// reply lists them with the account's progress. A field that one kind of list lacks is null and left out. The device
+// takes a list's entries in the order they come, whatever their keys.
 namespace Vestra.Protocol;
 
+/// <summary>What a chapter and a stage both have: a place on the world map with its rewards.</summary>
+public interface IQuestPlace
+{
+    int id { get; }
+    string title { get; }
+    string recommend_lv { get; }
+    int pos_x { get; }
+    int pos_y { get; }
+    int reward_type_1 { get; }
+    int reward_type_2 { get; }
+    int reward_id_1 { get; }
+    int reward_id_2 { get; }
+    int reward_num_1 { get; }
+    int reward_num_2 { get; }
+}
+
+/// <summary>The account's progress on a chapter or a stage, each flag 1 or 0; null outside a status reply.</summary>
+public interface IQuestFlags
+{
+    int? BEGIN { get; }
+    int? CLEAR { get; }
+    int? LOCK { get; }
+    int? DISP { get; }
+}
+
 /// <summary>A chapter. The rewards' kinds come first, then their ids, then their counts.</summary>
-/// <param name="recommend_lv">The level that the chapter's stages ask of a company.</param>
+/// <param name="recommend_lv">The level that the chapter's stages ask of a company, as it is shown.</param>
 /// <param name="pos_x">The place on the world map's picture, from its top-left corner with y downwards.</param>
 /// <param name="chapter">The chapter's number.</param>
 /// <param name="map_no">Which world map; only the main story and the events say.</param>
@@ -14,7 +40,7 @@ namespace Vestra.Protocol;
 public sealed record QuestChapter(
     int id,
     string title,
-    int recommend_lv,
+    string recommend_lv,
     int pos_x,
     int pos_y,
     int reward_type_1,
@@ -34,7 +60,7 @@ public sealed record QuestChapter(
     [Omitted] int? CLEAR = null,
     [Omitted] int? LOCK = null,
     [Omitted] int? DISP = null
-) : ApiEntry;
+) : ApiEntry, IQuestPlace, IQuestFlags;
 
 /// <summary>A stage, whose rewards are ordered as a chapter's are.</summary>
 /// <param name="section">The stage's number within its chapter.</param>
@@ -47,7 +73,7 @@ public sealed record QuestChapter(
 public sealed record QuestStage(
     int id,
     string title,
-    int recommend_lv,
+    string recommend_lv,
     int pos_x,
     int pos_y,
     int reward_type_1,
@@ -71,22 +97,28 @@ public sealed record QuestStage(
     [Omitted] int? DISP = null,
     [Omitted] int? TURN_MYBEST = null,
     [Omitted] int? TURN_WORLDBEST = null
-) : ApiEntry;
+) : ApiEntry, IQuestPlace, IQuestFlags;
 
 /// <summary>The main story's chapters and stages that the account may see, with its progress.</summary>
 public sealed record MainQuestSections(
-    IReadOnlyList<QuestChapter> quest_main_chapter,
-    IReadOnlyList<QuestStage> quest_main_section
+    IReadOnlyDictionary<string, QuestChapter> quest_main_chapter,
+    IReadOnlyDictionary<string, QuestStage> quest_main_section
 ) : ApiSections;
 
 /// <summary>The sub-stories' chapters and stages, with the account's progress.</summary>
 public sealed record SubQuestSections(
-    IReadOnlyList<QuestChapter> quest_sub_chapter,
-    IReadOnlyList<QuestStage> quest_sub_section
+    IReadOnlyDictionary<string, QuestChapter> quest_sub_chapter,
+    IReadOnlyDictionary<string, QuestStage> quest_sub_section
 ) : ApiSections;
 
 /// <summary>The events open now, with the account's progress; none between events.</summary>
 public sealed record EventQuestSections(
-    IReadOnlyList<QuestChapter> quest_event_chapter,
-    IReadOnlyList<QuestStage> quest_event_section
+    IReadOnlyDictionary<string, QuestChapter> quest_event_chapter,
+    IReadOnlyDictionary<string, QuestStage> quest_event_section
+) : ApiSections;
+
+/// <summary>The main story's whole list, without progress, which the device caches for the world map.</summary>
+public sealed record MainQuestTableSections(
+    IReadOnlyDictionary<string, QuestChapter> mst_quest_main_chapter,
+    IReadOnlyDictionary<string, QuestStage> mst_quest_main_section
 ) : ApiSections;

@@ -8,9 +8,12 @@ public static class ShippedTables
     /// <summary>A built table whose rows are records, by id in table order.</summary>
     /// <param name="contentFolder">The built content to read, the game's own by default.</param>
     public static Dictionary<string, T> Rows<T>(string? contentFolder = null)
+        where T : ApiEntry => Entries<T>(Section(ApiEntry.TableOf<T>(), contentFolder));
+
+    /// <summary>The records of a section in the form that a decoded reply has, read as the device reads them.</summary>
+    public static Dictionary<string, T> Entries<T>(Dictionary<string, object?> section)
         where T : ApiEntry =>
-        Section(ApiEntry.TableOf<T>(), contentFolder)
-            .ToDictionary(row => row.Key, row => ApiEntry.Read<T>((Dictionary<string, object?>)row.Value!));
+        section.ToDictionary(row => row.Key, row => ApiEntry.Read<T>((Dictionary<string, object?>)row.Value!));
 
     /// <summary>A built section, in the form that a decoded reply has.</summary>
     public static Dictionary<string, object?> Section(string name, string? contentFolder = null)
@@ -63,8 +66,8 @@ public static class ShippedTables
         UnitLinesLevelUpData.Instance.LoadServerData(Section("mst_text_unitlevelup"));
         UnitLinesPersuasionData.Instance.LoadServerData(Section("mst_text_unitpersuasion"));
         QuestMainMasterData.Instance.LoadServerDataAll(
-            Section("mst_quest_main_chapter"),
-            Section("mst_quest_main_section")
+            Entries<QuestChapter>(Section("mst_quest_main_chapter")),
+            Entries<QuestStage>(Section("mst_quest_main_section"))
         );
         WeaponShopData.Instance.LoadServerData(Rows<WeaponShopStock>());
     }

@@ -74,9 +74,9 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
                 reach.AddFinds(found);
         foreach (var (stem, section, chapter) in cleared)
         {
-            reach.AddRewards(tables[stem + "_section"].GetProperty(section));
+            reach.AddRewards(Quests(stem).Stages[section]);
             if (chapter != null)
-                reach.AddRewards(tables[stem + "_chapter"].GetProperty(chapter));
+                reach.AddRewards(Quests(stem).Chapters[chapter]);
         }
         foreach (var (type, id) in ShopPieces(userId, deliveries))
             reach.Add(type, id, 1);
@@ -170,7 +170,6 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
             new HashSet<(string, string)>(),
             new List<(int, int)>()
         );
-        var tables = Tables();
         var tokens = new Dictionary<string, (string Stem, string Id)>();
         foreach (var delivery in deliveries)
         {
@@ -187,8 +186,8 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
                     when Read<ExecQuestBegin>(request) is { } begin
                         && QuestTables.FirstOrDefault(quest => quest.Type == $"{begin.quest_type}").Stem is { } stem:
                     var id = $"{begin.quest_id}";
-                    if (tables[stem + "_section"].TryGetProperty(id, out var section))
-                        begun.Add(section.GetProperty("res_name").GetString()!);
+                    if (Quests(stem).Stages.TryGetValue(id, out var section))
+                        begun.Add(section.res_name);
                     if (Section<QuestInfoSection>(reply)?.token_id is { } token)
                         tokens[token] = (stem, id);
                     break;
@@ -199,10 +198,7 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
                         && Section<QuestInfoSection>(reply)?.section_clear_flag == 1:
                     var chapter =
                         Section<QuestInfoSection>(reply)?.chapter_clear_flag == 1
-                            ? tables[stage.Stem + "_section"]
-                                .GetProperty(stage.Id)
-                                .GetProperty("chapter_id")
-                                .GetString()
+                            ? $"{Quests(stage.Stem).Stages[stage.Id].chapter_id}"
                             : null;
                     if (!cleared.Exists(each => (each.Item1, each.Item2) == stage))
                         cleared.Add((stage.Stem, stage.Id, chapter));
@@ -579,18 +575,32 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
                     );
         }
 
-        public void AddRewards(JsonElement quest)
+        public void AddRewards(IQuestPlace quest)
         {
-            for (var slot = 1; slot <= 2; slot++)
-                Add(
-                    Number(quest, $"reward_type_{slot}"),
-                    Number(quest, $"reward_id_{slot}"),
-                    Number(quest, $"reward_num_{slot}")
-                );
+            Add(quest.reward_type_1, quest.reward_id_1, quest.reward_num_1);
+            Add(quest.reward_type_2, quest.reward_id_2, quest.reward_num_2);
         }
     }
 
     Dictionary<string, JsonElement>? tables;
+
+    readonly Dictionary<string, QuestTable> quests = [];
+
+    /// <summary>A story's chapters and stages as the server is given them, by the stem of their tables.</summary>
+    QuestTable Quests(string stem)
+    {
+        if (!quests.TryGetValue(stem, out var table))
+        {
+            var folder = server.Options.ContentFolder;
+            quests[stem] = table = new(
+                ShippedTables.Entries<QuestChapter>(ShippedTables.Section(stem + "_chapter", folder)),
+                ShippedTables.Entries<QuestStage>(ShippedTables.Section(stem + "_section", folder))
+            );
+        }
+        return table;
+    }
+
+    sealed record QuestTable(Dictionary<string, QuestChapter> Chapters, Dictionary<string, QuestStage> Stages);
 
     Dictionary<string, JsonElement> Tables() =>
         tables ??= new[]
@@ -601,10 +611,6 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
             "mst_weapon_strength_material",
             "mst_skill",
             "mst_purchase",
-            "mst_quest_main_section",
-            "mst_quest_main_chapter",
-            "quest_sub_section",
-            "quest_sub_chapter",
             "mst_hunt",
             "mst_item_hunt",
         }.ToDictionary(

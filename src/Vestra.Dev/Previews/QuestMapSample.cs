@@ -28,8 +28,14 @@ public static class QuestMapSample
         if (adjustChapters != null)
             foreach (var (id, record) in chapters)
                 adjustChapters(id, (Dictionary<string, object?>)record!);
-        QuestMainMasterData.Get.LoadServerData(chapters, stages);
-        QuestEventMasterData.Get.LoadServerData(Listed("quest_event_chapter"), Listed("quest_event_section"));
+        QuestMainMasterData.Get.LoadServerData(
+            ShippedTables.Entries<QuestChapter>(chapters),
+            ShippedTables.Entries<QuestStage>(stages)
+        );
+        QuestEventMasterData.Get.LoadServerData(
+            ShippedTables.Entries<QuestChapter>(Listed("quest_event_chapter")),
+            ShippedTables.Entries<QuestStage>(Listed("quest_event_section"))
+        );
         var root = SampleData.Root;
         if (root.Find(QuestMapTextRoot.Name) == null)
             new Node(QuestMapTextRoot.Name).Spawn(root);

@@ -17,7 +17,10 @@ static class SubQuestPreviews
         if (loneReward)
             foreach (var record in new[] { first, firstQuest })
                 (record["reward_type_2"], record["reward_num_2"]) = ("0", "0");
-        QuestSubMasterData.Get.LoadServerData(chapters, stages);
+        QuestSubMasterData.Get.LoadServerData(
+            ShippedTables.Entries<QuestChapter>(chapters),
+            ShippedTables.Entries<QuestStage>(stages)
+        );
         if (SampleData.Root.Find(WorkshopPagedList.TextLabelRootName) == null)
             new Node(WorkshopPagedList.TextLabelRootName).SetParent(SampleData.Root);
         return QuestSubMasterData.Get.GetChapterList(true, true);

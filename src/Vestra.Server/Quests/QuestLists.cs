@@ -28,9 +28,9 @@ sealed class QuestLists(Call call, QuestKind kind)
     }
 
     ApiSections Sections(List<QuestChapter> chapters, List<QuestStage> stages) =>
-        kind == QuestKind.Main ? new MainQuestSections(chapters, stages)
-        : kind == QuestKind.Sub ? new SubQuestSections(chapters, stages)
-        : new EventQuestSections(chapters, stages);
+        kind == QuestKind.Main ? new MainQuestSections(ApiEntry.Keyed(chapters), ApiEntry.Keyed(stages))
+        : kind == QuestKind.Sub ? new SubQuestSections(ApiEntry.Keyed(chapters), ApiEntry.Keyed(stages))
+        : new EventQuestSections(ApiEntry.Keyed(chapters), ApiEntry.Keyed(stages));
 
     QuestChapter Chapter(Fields chapter)
     {

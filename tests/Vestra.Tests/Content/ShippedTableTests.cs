@@ -77,9 +77,18 @@ public class ShippedTableTests
         QuestDeliveryMasterData.Get.LoadServerData(ShippedTables.Rows<DeliveryTarget>().Values);
         NewsMasterData.Get.LoadServerData(ShippedTables.Section("news"));
         BigNewsMasterData.Get.LoadServerData(ShippedTables.Section("mst_news_big"));
-        QuestMainMasterData.Get.LoadServerData(Open("mst_quest_main_chapter"), Open("mst_quest_main_section"));
-        QuestSubMasterData.Get.LoadServerData(Open("quest_sub_chapter"), Open("quest_sub_section"));
-        QuestEventMasterData.Get.LoadServerData(Open("quest_event_chapter"), Open("quest_event_section"));
+        QuestMainMasterData.Get.LoadServerData(
+            ShippedTables.Entries<QuestChapter>(Open("mst_quest_main_chapter")),
+            ShippedTables.Entries<QuestStage>(Open("mst_quest_main_section"))
+        );
+        QuestSubMasterData.Get.LoadServerData(
+            ShippedTables.Entries<QuestChapter>(Open("quest_sub_chapter")),
+            ShippedTables.Entries<QuestStage>(Open("quest_sub_section"))
+        );
+        QuestEventMasterData.Get.LoadServerData(
+            ShippedTables.Entries<QuestChapter>(Open("quest_event_chapter")),
+            ShippedTables.Entries<QuestStage>(Open("quest_event_section"))
+        );
 
         Assert.NotNull(WeaponStrengthMasterData.Get.GetLotsRandSet(1));
         Assert.NotEmpty(QuestDeliveryMasterData.Get.GetSetIndexList());

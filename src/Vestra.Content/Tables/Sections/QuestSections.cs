@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vestra.Content;
 
 /// <summary>Chapters, stages, deliveries and their unlock rules. The server adds each player's progress.</summary>
@@ -29,12 +31,20 @@ static class QuestSections
 
     public static void Write(TableSet tables, TableOutput output)
     {
-        output.Section("mst_quest_main_chapter", tables["main_chapters"], row => Chapter(row).OnMapOf(row));
-        output.Section("mst_quest_main_section", tables["main_stages"], row => MappedStage(row, "main_chapters"));
-        output.Section("quest_sub_chapter", tables["sub_chapters"], Chapter);
-        output.Section("quest_sub_section", tables["sub_stages"], row => Stage(row, "sub_chapters"));
-        output.Section("quest_event_chapter", tables["event_chapters"], EventChapter);
-        output.Section("quest_event_section", tables["event_stages"], row => MappedStage(row, "event_chapters"));
+        output.Section("mst_quest_main_chapter", tables["main_chapters"], row => Written(Chapter(row, MapOf(row))));
+        output.Section(
+            "mst_quest_main_section",
+            tables["main_stages"],
+            row => Written(MappedStage(row, "main_chapters"))
+        );
+        output.Section("quest_sub_chapter", tables["sub_chapters"], row => Written(Chapter(row)));
+        output.Section("quest_sub_section", tables["sub_stages"], row => Written(Stage(row, "sub_chapters")));
+        output.Section("quest_event_chapter", tables["event_chapters"], row => Written(EventChapter(row)));
+        output.Section(
+            "quest_event_section",
+            tables["event_stages"],
+            row => Written(MappedStage(row, "event_chapters"))
+        );
         output.Section(tables["deliveries"], Delivery);
         output.Section("mst_quest_unlock", tables["quest_rules"], Rule);
 
@@ -44,55 +54,86 @@ static class QuestSections
         output.BuiltIn("questEventRanking", tables["event_rankings"].Rows, row => [row.Id, row.Text("name")]);
     }
 
-    static TableRecord Place(TableRow row) =>
-        new TableRecord
+    static TableRecord Written(ApiEntry record) => TableRecord.Of(record);
+
+    /// <summary>What a chapter and a stage both have, read in the order of their columns' checks.</summary>
+    sealed record Place(int Id, string Title, string Level, int X, int Y, TableGoods[] Rewards)
+    {
+        public static Place Of(TableRow row) =>
+            new(
+                row.Id,
+                row.Text("title"),
+                row.Int("level", min: 1).ToString(CultureInfo.InvariantCulture),
+                row.Int("x", 0, MapWidth),
+                row.Int("y", 0, MapHeight),
+                TableGoods.List(row, "rewards", 2)
+            );
+    }
+
+    static int MapOf(TableRow? chapter) => chapter?.Int("map", 1, 2) ?? 1;
+
+    static QuestChapter Chapter(TableRow row, int? mapNo = null)
+    {
+        var place = Place.Of(row);
+        var rewards = place.Rewards;
+        return new(
+            place.Id,
+            place.Title,
+            place.Level,
+            place.X,
+            place.Y,
+            rewards[0].Kind,
+            rewards[1].Kind,
+            rewards[0].Id,
+            rewards[1].Id,
+            rewards[0].Count,
+            rewards[1].Count,
+            row.Int("number", min: 1),
+            row.Lines("detail"),
+            mapNo
+        );
+    }
+
+    static QuestChapter EventChapter(TableRow row) =>
+        Chapter(row, MapOf(row)) with
         {
-            ["id"] = row.Id,
-            ["title"] = row.Text("title"),
-            ["recommend_lv"] = row.Int("level", min: 1),
-            ["pos_x"] = row.Int("x", 0, MapWidth),
-            ["pos_y"] = row.Int("y", 0, MapHeight),
-        }.Goods("reward_*_#", TableGoods.List(row, "rewards", 2));
+            event_type = row.Word("kind", TableWords.EventKinds),
+            event_type_id = row.RefOr("ranking", "event_rankings", 0),
+            open_date = row.Date("opens"),
+            close_date = row.Date("closes"),
+        };
 
-    static TableRecord OnMapOf(this TableRecord record, TableRow? chapter)
+    static QuestStage Stage(TableRow row, string chapters)
     {
-        record["map_no"] = chapter?.Int("map", 1, 2) ?? 1;
-        return record;
+        var place = Place.Of(row);
+        var rewards = place.Rewards;
+        return new(
+            place.Id,
+            place.Title,
+            place.Level,
+            place.X,
+            place.Y,
+            rewards[0].Kind,
+            rewards[1].Kind,
+            rewards[0].Id,
+            rewards[1].Id,
+            rewards[0].Count,
+            rewards[1].Count,
+            row.Ref("chapter", chapters),
+            row.Int("number", min: 1),
+            row.Int("action_points", min: 0),
+            row.Text("file"),
+            FullRate,
+            FullRate,
+            FullRate
+        );
     }
 
-    static TableRecord Chapter(TableRow row)
-    {
-        var record = Place(row);
-        record["chapter"] = row.Int("number", min: 1);
-        record["detail"] = row.Lines("detail");
-        return record;
-    }
-
-    static TableRecord EventChapter(TableRow row)
-    {
-        var record = Chapter(row).OnMapOf(row);
-        record["event_type"] = row.Word("kind", TableWords.EventKinds);
-        record["event_type_id"] = row.RefOr("ranking", "event_rankings", 0);
-        record["open_date"] = row.Date("opens");
-        record["close_date"] = row.Date("closes");
-        return record;
-    }
-
-    static TableRecord Stage(TableRow row, string chapters)
-    {
-        var record = Place(row);
-        record["chapter_id"] = row.Ref("chapter", chapters);
-        record["section"] = row.Int("number", min: 1);
-        record["used_stamina"] = row.Int("action_points", min: 0);
-        record["res_name"] = row.Text("file");
-        record["rate_drop_item"] = FullRate;
-        record["rate_drop_gold"] = FullRate;
-        record["rate_drop_exp"] = FullRate;
-        return record;
-    }
-
-    static TableRecord MappedStage(TableRow row, string chapters) =>
-        Stage(row, chapters).OnMapOf(row.Tables[chapters].Find(row.Int("chapter")));
+    static QuestStage MappedStage(TableRow row, string chapters) =>
+        Stage(row, chapters) with
+        {
+            map_no = MapOf(row.Tables[chapters].Find(row.Int("chapter"))),
+        };
 
     static DeliveryTarget Delivery(TableRow row)
     {

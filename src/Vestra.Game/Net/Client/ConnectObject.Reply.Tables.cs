@@ -40,13 +40,22 @@ public sealed partial class ConnectObject
         Typed<VersionSections>(versions =>
             DataVersionUpdateMasterData.Instance.LoadServerData(versions.version_info.Values)
         ),
-        Quests("quest_main", (chapters, stages) => QuestMainMasterData.Get.LoadServerData(chapters, stages)),
-        Quests("mst_quest_main", (chapters, stages) => QuestMainMasterData.Get.LoadServerDataAll(chapters, stages)),
-        Quests("quest_sub", (chapters, stages) => QuestSubMasterData.Get.LoadServerData(chapters, stages)),
-        Quests(
-            "quest_event",
-            (chapters, stages) => QuestEventMasterData.Get.LoadServerData(chapters, stages),
-            expires: true
+        Typed<MainQuestSections>(quests =>
+            QuestMainMasterData.Get.LoadServerData(quests.quest_main_chapter, quests.quest_main_section)
+        ),
+        Typed<MainQuestTableSections>(quests =>
+            QuestMainMasterData.Get.LoadServerDataAll(quests.mst_quest_main_chapter, quests.mst_quest_main_section)
+        ),
+        Typed<SubQuestSections>(quests =>
+            QuestSubMasterData.Get.LoadServerData(quests.quest_sub_chapter, quests.quest_sub_section)
+        ),
+        Typed<EventQuestSections>(
+            quests => QuestEventMasterData.Get.LoadServerData(quests.quest_event_chapter, quests.quest_event_section),
+            expire: () =>
+                QuestEventMasterData.Get.LoadServerData(
+                    new Dictionary<string, QuestChapter>(),
+                    new Dictionary<string, QuestStage>()
+                )
         ),
         Typed<DeliverySections>(
             orders => QuestDeliveryMasterData.Get.LoadServerData(orders.delivery_target),
@@ -58,11 +67,8 @@ public sealed partial class ConnectObject
 
     static TableIntake Table(string section, Action<Section> load) => Tables([section], parts => load(parts[0]));
 
-    static TableIntake Quests(string stem, Action<Section, Section> load, bool expires = false) =>
-        Tables([stem + "_chapter", stem + "_section"], parts => load(parts[0], parts[1]), expires);
-
     /// <summary>A table of sections that are maps, taken in when the reply has them all.</summary>
-    static TableIntake Tables(string[] sections, Action<Section[]> load, bool expires = false) =>
+    static TableIntake Tables(string[] sections, Action<Section[]> load) =>
         new(
             reply =>
             {
@@ -71,7 +77,7 @@ public sealed partial class ConnectObject
                 load([.. sections.Select(name => MasterRecord.FieldsOf(reply[name], name))]);
                 return true;
             },
-            expires ? () => load([.. sections.Select(_ => new Section())]) : null
+            null
         );
 
     /// <summary>A table whose sections are a record, read whole before it is loaded.</summary>

@@ -44,7 +44,10 @@ public sealed class QuestDetailExecWindowTests : IDisposable
                 .First(each => Equals(each["chapter_id"], $"{Patrol}"));
             (stage["reward_type_2"], stage["reward_num_2"]) = ("0", "0");
         }
-        QuestSubMasterData.Get.LoadServerData(records, stages);
+        QuestSubMasterData.Get.LoadServerData(
+            ShippedTables.Entries<QuestChapter>(records),
+            ShippedTables.Entries<QuestStage>(stages)
+        );
         // A rule of another quest stands in for none, which the table would not take.
         Get.Reload([
             $"id=99 quest_type={(int)QuestType.SUB_CHAPTER} quest_id=999 unlock_key=1 unlock_message=- unlock_type={(int)UnlockType.NEED_LEVEL} unlock_conditional=1",

@@ -290,13 +290,15 @@ public sealed class QuestPlateTests : IDisposable
                 ["CLEAR"] = "0",
             };
         QuestEventMasterData.Get.LoadServerData(
-            new() { ["c"] = first },
-            new()
-            {
-                ["a"] = Stage(1, "序章"),
-                ["b"] = Stage(2, "【5～8】峠越え"),
-                ["c"] = Stage(3, "夜明け"),
-            }
+            ShippedTables.Entries<QuestChapter>(new() { ["c"] = first }),
+            ShippedTables.Entries<QuestStage>(
+                new()
+                {
+                    ["a"] = Stage(1, "序章"),
+                    ["b"] = Stage(2, "【5～8】峠越え"),
+                    ["c"] = Stage(3, "夜明け"),
+                }
+            )
         );
         var plate = QuestSelectChapterContainer2.CreateObjectWithSection(
             SampleData.Root,

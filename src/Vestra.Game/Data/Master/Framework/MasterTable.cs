@@ -17,6 +17,14 @@ public abstract class MasterTable<TSelf>
         MasterDataFileName.saveMasterDataFile(fileName, ConvertDictionary.GetLine(section));
 
     /// <summary>
+    /// Writes a reply's records to their cache file under the keys that the reply gave them: the same text as the
+    /// section as it came, so that a file of either form reads back through the record.
+    /// </summary>
+    protected static void Store<TRow>(string fileName, IReadOnlyDictionary<string, TRow> rows)
+        where TRow : ApiEntry =>
+        Store(fileName, rows.ToDictionary(row => row.Key, object? (row) => row.Value.Fields().ToDictionary()));
+
+    /// <summary>
     /// Reads a cache file: calls <paramref name="clear"/>, then <paramref name="add"/> for each record in order.
     /// A failed check gives false silently and changes nothing; any error is logged and keeps what was added. A file
     /// without records fails too: every table the server sends has some, and one taken in empty would fail its first

@@ -7,13 +7,9 @@ public abstract class StoredTable<TSelf>(string fileName) : MasterTable<TSelf>
     /// <summary>Rewrites the cache file. The records change only at the next <see cref="LoadStorageData"/>.</summary>
     public void LoadServerData(Dictionary<string, object?> section) => Store(fileName, section);
 
-    /// <summary>
-    /// Rewrites the cache file from a reply's records, under the keys that the reply gave them: the same text as the
-    /// section as it came, so that a file of either form reads back through the record.
-    /// </summary>
+    /// <summary>Rewrites the cache file from a reply's records.</summary>
     protected void Store<TRow>(IReadOnlyDictionary<string, TRow> rows)
-        where TRow : ApiEntry =>
-        Store(fileName, rows.ToDictionary(row => row.Key, object? (row) => row.Value.Fields().ToDictionary()));
+        where TRow : ApiEntry => Store(fileName, rows);
 
     /// <summary>Replaces the records by those of the cache file; false when it is missing, damaged or malformed.</summary>
     public virtual bool LoadStorageData() => Restore(fileName, Clear, Add);

@@ -1,7 +1,7 @@
 namespace Vestra.Game;
 
 /// <summary>A chapter, as far as it can be shown without its stages.</summary>
-public abstract class QuestChapterRow(MasterRecord record) : QuestRow(record)
+public abstract class QuestChapterRow(QuestChapter record) : QuestRow(record)
 {
     /// <summary>The columns of the main story's and the sub-stories' built-in chapter texts.</summary>
     internal static readonly string[] Columns =
@@ -17,19 +17,19 @@ public abstract class QuestChapterRow(MasterRecord record) : QuestRow(record)
     ];
 
     /// <summary>The chapter's number.</summary>
-    public readonly int chapter = record.Int("chapter");
-    public readonly string detail = record.Text("detail");
+    public readonly int chapter = record.chapter;
+    public readonly string detail = record.detail;
 
     /// <summary>A row of a built-in text. There "@" divides the lines of the description, and every line is ended.</summary>
-    internal static MasterRecord FromBuiltIn(string[] values, string[] columns) =>
-        MasterRecord.FromRow(
+    internal static QuestChapter FromBuiltIn(string[] values, string[] columns) =>
+        FromRow<QuestChapter>(
             columns,
             [.. values.Zip(columns, (value, column) => column == "detail" ? value.Replace('@', '\n') + '\n' : value)]
         );
 }
 
 /// <summary>A chapter with its stages.</summary>
-public abstract class QuestChapterRow<TSelf, TSection>(MasterRecord record) : QuestChapterRow(record)
+public abstract class QuestChapterRow<TSelf, TSection>(QuestChapter record) : QuestChapterRow(record)
     where TSelf : QuestChapterRow<TSelf, TSection>
     where TSection : QuestSectionRow
 {

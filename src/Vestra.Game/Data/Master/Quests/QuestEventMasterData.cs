@@ -11,21 +11,21 @@ public sealed class QuestEventMasterData()
     public const string DATA_FILE_NAME_SECTION = "questEventSection";
     public const string DATA_FILE_NAME_RANKING = "questEventRanking";
 
-    public sealed class ChapterData(MasterRecord record) : QuestChapterRow<ChapterData, SectionData>(record)
+    public sealed class ChapterData(QuestChapter record) : QuestChapterRow<ChapterData, SectionData>(record)
     {
         /// <summary>The kind of event. The stages of kinds 10 and 11 start as ranking stages.</summary>
-        public readonly int eventType = record.Int("event_type");
+        public readonly int eventType = QuestRow.Required(record.event_type, "event_type");
 
         /// <summary>An id within the kind of event; for a ranking event, the id of its ranking.</summary>
-        public readonly int eventId = record.Int("event_type_id");
-        public readonly string openDate = record.Text("open_date");
-        public readonly string closeDate = record.Text("close_date");
+        public readonly int eventId = QuestRow.Required(record.event_type_id, "event_type_id");
+        public readonly string openDate = QuestRow.Required(record.open_date, "open_date");
+        public readonly string closeDate = QuestRow.Required(record.close_date, "close_date");
 
         /// <summary>The bracketed part of the title, if it has one.</summary>
         public string? titleImageText => Util.bracketsDecomp(title);
     }
 
-    public sealed class SectionData(MasterRecord record) : QuestSectionRow(record)
+    public sealed class SectionData(QuestStage record) : QuestSectionRow(record)
     {
         /// <inheritdoc cref="ChapterData.titleImageText"/>
         public string? titleImageText => Util.bracketsDecomp(title);
@@ -74,24 +74,22 @@ public sealed class QuestEventMasterData()
     /// <summary>The id must be one of the table's.</summary>
     public RankingData GetRankingData(int rankingId) => dicRanking[rankingId];
 
-    protected override ChapterData ReadChapter(MasterRecord record) =>
-        new(record) { mapNo = record.OptionalInt("map_no") };
+    protected override ChapterData ReadChapter(QuestChapter record) => new(record) { mapNo = record.map_no ?? 0 };
 
-    protected override SectionData ReadSection(MasterRecord record) =>
-        new(record) { mapNo = record.OptionalInt("map_no") };
+    protected override SectionData ReadSection(QuestStage record) => new(record) { mapNo = record.map_no ?? 0 };
 
     protected override QuestPlayData.SaveData ChapterProgress(int id) => QuestPlayData.Get.GetEventChapter(id);
 
     protected override QuestPlayData.SaveData SectionProgress(int id) => QuestPlayData.Get.GetEventSection(id);
 
-    protected override void TakeChapterProgress(int id, MasterRecord record)
+    protected override void TakeChapterProgress(int id, QuestChapter record)
     {
         var progress = QuestPlayData.Get.GetEventChapter(id);
         progress.newFlg = IsUntouched(record);
         TakeFlags(progress, record);
     }
 
-    protected override void TakeSectionProgress(int id, MasterRecord record)
+    protected override void TakeSectionProgress(int id, QuestStage record)
     {
         var progress = QuestPlayData.Get.GetEventSection(id);
         progress.newFlg = IsUntouched(record);

@@ -10,9 +10,9 @@ public sealed class QuestMainMasterData()
     public const string DATA_FILE_NAME_CHAPTER = "questMainChapter";
     public const string DATA_FILE_NAME_SECTION = "questMainSection";
 
-    public sealed class ChapterData(MasterRecord record) : QuestChapterRow<ChapterData, SectionData>(record);
+    public sealed class ChapterData(QuestChapter record) : QuestChapterRow<ChapterData, SectionData>(record);
 
-    public sealed class SectionData(MasterRecord record) : QuestSectionRow(record)
+    public sealed class SectionData(QuestStage record) : QuestSectionRow(record)
     {
         /// <summary>1 makes the quest map show its magnifier at the stage.</summary>
         public int loupe_flag { get; init; }
@@ -37,7 +37,10 @@ public sealed class QuestMainMasterData()
         ReadSection(QuestSectionRow.FromBuiltIn(values, "loupe_flag"));
 
     /// <summary>Stores the complete list. The records change only at the next <see cref="LoadStorageData"/>.</summary>
-    public void LoadServerDataAll(Dictionary<string, object?> chapterValues, Dictionary<string, object?> sectionValues)
+    public void LoadServerDataAll(
+        IReadOnlyDictionary<string, QuestChapter> chapterValues,
+        IReadOnlyDictionary<string, QuestStage> sectionValues
+    )
     {
         Store(MasterDataFileName.MASTER_QUEST_MAIN_CHAPTER, chapterValues);
         Store(MasterDataFileName.MASTER_QUEST_MAIN_SECTION, sectionValues);
@@ -47,10 +50,13 @@ public sealed class QuestMainMasterData()
     public bool LoadStorageData() =>
         Restore(
             ClearCompleteList,
-            (MasterDataFileName.MASTER_QUEST_MAIN_CHAPTER, record => dicChapterAll.Add(record.Int("id"), new(record))),
+            (
+                MasterDataFileName.MASTER_QUEST_MAIN_CHAPTER,
+                record => AddChapter(new(ApiEntry.Read<QuestChapter>(record.Fields)), dicChapterAll)
+            ),
             (
                 MasterDataFileName.MASTER_QUEST_MAIN_SECTION,
-                record => AddSection(new(record), dicChapterAll, dicSectionAll)
+                record => AddSection(new(ApiEntry.Read<QuestStage>(record.Fields)), dicChapterAll, dicSectionAll)
             )
         );
 
@@ -87,11 +93,10 @@ public sealed class QuestMainMasterData()
         return dicChapter.GetValueOrDefault(searched)?.GetSectionList().IndexOf(section) ?? -1;
     }
 
-    protected override ChapterData ReadChapter(MasterRecord record) =>
-        new(record) { mapNo = record.OptionalInt("map_no") };
+    protected override ChapterData ReadChapter(QuestChapter record) => new(record) { mapNo = record.map_no ?? 0 };
 
-    protected override SectionData ReadSection(MasterRecord record) =>
-        new(record) { mapNo = record.OptionalInt("map_no"), loupe_flag = record.OptionalInt("loupe_flag") };
+    protected override SectionData ReadSection(QuestStage record) =>
+        new(record) { mapNo = record.map_no ?? 0, loupe_flag = record.loupe_flag ?? 0 };
 
     protected override int KeyInChapter(SectionData section) => section.id;
 
@@ -99,20 +104,23 @@ public sealed class QuestMainMasterData()
 
     protected override QuestPlayData.SaveData SectionProgress(int id) => QuestPlayData.Get.GetMainSection(id);
 
-    protected override void TakeChapterProgress(int id, MasterRecord record)
+    protected override void TakeChapterProgress(int id, QuestChapter record)
     {
         var progress = QuestPlayData.Get.GetMainChapter(id);
         progress.newFlg = IsUntouched(record);
         TakeFlags(progress, record);
     }
 
-    protected override void TakeSectionProgress(int id, MasterRecord record)
+    protected override void TakeSectionProgress(int id, QuestStage record)
     {
         var progress = QuestPlayData.Get.GetMainSection(id);
         progress.newFlg = IsUntouched(record);
         TakeFlags(progress, record);
         TakeBestTurns(ref progress.clearTurnPersonalBest, ref progress.clearTurnWorldBest, record);
     }
+
+    static void AddChapter(ChapterData chapter, Dictionary<int, ChapterData> chapters) =>
+        chapters.Add(chapter.id, chapter);
 
     void ClearCompleteList()
     {

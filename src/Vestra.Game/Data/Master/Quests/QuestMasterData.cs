@@ -29,14 +29,17 @@ public abstract class QuestMasterData<TSelf, TChapter, TSection>(string chapterT
     /// <summary>A stage from a row of the built-in text.</summary>
     public abstract TSection CreateSectionData(string[] values);
 
-    /// <summary>Takes in the player's own lists. A malformed record throws and leaves what came before it.</summary>
+    /// <summary>
+    /// Takes in the player's own lists, in the order their entries come. A record without the flags of a status reply
+    /// throws and leaves what came before it.
+    /// </summary>
     public virtual void LoadServerData(
-        Dictionary<string, object?> chapterValues,
-        Dictionary<string, object?> sectionValues
+        IReadOnlyDictionary<string, QuestChapter> chapterValues,
+        IReadOnlyDictionary<string, QuestStage> sectionValues
     )
     {
         dicChapter.Clear();
-        foreach (var record in MasterRecord.All(chapterValues))
+        foreach (var record in chapterValues.Values)
         {
             var chapter = ReadChapter(record);
             dicChapter.Add(chapter.id, chapter);
@@ -44,7 +47,7 @@ public abstract class QuestMasterData<TSelf, TChapter, TSection>(string chapterT
         }
 
         dicSection.Clear();
-        foreach (var record in MasterRecord.All(sectionValues))
+        foreach (var record in sectionValues.Values)
         {
             var section = ReadSection(record);
             if (AddSection(section, dicChapter, dicSection))
@@ -54,17 +57,17 @@ public abstract class QuestMasterData<TSelf, TChapter, TSection>(string chapterT
 
     public virtual TChapter? GetChapterData(int chapterId) => dicChapter.GetValueOrDefault(chapterId);
 
-    protected abstract TChapter ReadChapter(MasterRecord record);
+    protected abstract TChapter ReadChapter(QuestChapter record);
 
-    protected abstract TSection ReadSection(MasterRecord record);
+    protected abstract TSection ReadSection(QuestStage record);
 
     protected abstract QuestPlayData.SaveData ChapterProgress(int id);
 
     protected abstract QuestPlayData.SaveData SectionProgress(int id);
 
-    protected abstract void TakeChapterProgress(int id, MasterRecord record);
+    protected abstract void TakeChapterProgress(int id, QuestChapter record);
 
-    protected abstract void TakeSectionProgress(int id, MasterRecord record);
+    protected abstract void TakeSectionProgress(int id, QuestStage record);
 
     /// <summary>The key of a stage in its chapter's map.</summary>
     protected virtual int KeyInChapter(TSection section) => section.section;
@@ -102,19 +105,19 @@ public abstract class QuestMasterData<TSelf, TChapter, TSection>(string chapterT
     }
 
     /// <summary>Whether the player has yet to begin the chapter or stage.</summary>
-    protected static bool IsUntouched(MasterRecord record) => record.Int("BEGIN") == 0;
+    protected static bool IsUntouched(IQuestFlags record) => QuestRow.Required(record.BEGIN, "BEGIN") == 0;
 
-    protected static void TakeFlags(QuestPlayData.SaveData progress, MasterRecord record)
+    protected static void TakeFlags(QuestPlayData.SaveData progress, IQuestFlags record)
     {
-        progress.clearFlg = record.Flag("CLEAR");
-        progress.lockFlg = record.Flag("LOCK");
-        progress.dispFlg = record.Flag("DISP");
+        progress.clearFlg = QuestRow.Required(record.CLEAR, "CLEAR") == 1;
+        progress.lockFlg = QuestRow.Required(record.LOCK, "LOCK") == 1;
+        progress.dispFlg = QuestRow.Required(record.DISP, "DISP") == 1;
     }
 
-    protected static void TakeBestTurns(ref int personalBest, ref int worldBest, MasterRecord record)
+    protected static void TakeBestTurns(ref int personalBest, ref int worldBest, QuestStage record)
     {
-        personalBest = record.OptionalInt("TURN_MYBEST", personalBest);
-        worldBest = record.OptionalInt("TURN_WORLDBEST", worldBest);
+        personalBest = record.TURN_MYBEST ?? personalBest;
+        worldBest = record.TURN_WORLDBEST ?? worldBest;
     }
 
     Dictionary<int, TSection> VisibleSections(TChapter chapter) =>

@@ -10,7 +10,7 @@ public sealed class QuestSubMasterData()
     public const string DATA_FILE_NAME_CHAPTER = "questSubChapter";
     public const string DATA_FILE_NAME_SECTION = "questSubSection";
 
-    public sealed class ChapterData(MasterRecord record) : QuestChapterRow<ChapterData, SectionData>(record)
+    public sealed class ChapterData(QuestChapter record) : QuestChapterRow<ChapterData, SectionData>(record)
     {
         /// <summary>A copy with a map of its own that holds the same stages.</summary>
         public override ChapterData Clone()
@@ -21,7 +21,7 @@ public sealed class QuestSubMasterData()
         }
     }
 
-    public sealed class SectionData(MasterRecord record) : QuestSectionRow(record);
+    public sealed class SectionData(QuestStage record) : QuestSectionRow(record);
 
     public override ChapterData CreateChapterData(string[] values) =>
         new(QuestChapterRow.FromBuiltIn(values, QuestChapterRow.Columns));
@@ -40,15 +40,15 @@ public sealed class QuestSubMasterData()
     public int GetOpenQuestNum() =>
         dicChapter.Keys.Count(id => ChapterProgress(id) is { clearFlg: false, lockFlg: false });
 
-    protected override ChapterData ReadChapter(MasterRecord record) => new(record);
+    protected override ChapterData ReadChapter(QuestChapter record) => new(record);
 
-    protected override SectionData ReadSection(MasterRecord record) => new(record);
+    protected override SectionData ReadSection(QuestStage record) => new(record);
 
     protected override QuestPlayData.SaveData ChapterProgress(int id) => QuestPlayData.Get.GetSubChapter(id);
 
     protected override QuestPlayData.SaveData SectionProgress(int id) => QuestPlayData.Get.GetSubSection(id);
 
-    protected override void TakeChapterProgress(int id, MasterRecord record)
+    protected override void TakeChapterProgress(int id, QuestChapter record)
     {
         var progress = QuestPlayData.Get.GetSubChapter(id);
         TakeFlags(progress, record);
@@ -56,7 +56,7 @@ public sealed class QuestSubMasterData()
         progress.takeFlg |= !IsUntouched(record);
     }
 
-    protected override void TakeSectionProgress(int id, MasterRecord record)
+    protected override void TakeSectionProgress(int id, QuestStage record)
     {
         var progress = QuestPlayData.Get.GetSubSection(id);
         progress.takeViewNewFlg = IsUntouched(record);

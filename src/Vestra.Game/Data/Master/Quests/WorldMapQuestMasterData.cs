@@ -12,8 +12,8 @@ public abstract class WorldMapQuestMasterData<TSelf, TChapter, TSection>(string 
     public readonly List<int> newViewUnlockSectionList = [];
 
     public override void LoadServerData(
-        Dictionary<string, object?> chapterValues,
-        Dictionary<string, object?> sectionValues
+        IReadOnlyDictionary<string, QuestChapter> chapterValues,
+        IReadOnlyDictionary<string, QuestStage> sectionValues
     )
     {
         var lockedChapters = ShownLocked(dicChapter.Keys, ChapterProgress);

@@ -108,8 +108,8 @@ public sealed class QuestTableTests : IDisposable
     [Fact]
     public void SubStoryStaysTakenAndIsNotNewOnceCleared()
     {
-        QuestSubMasterData.Get.LoadServerData(Chapters("id=1 BEGIN=1"), []);
-        QuestSubMasterData.Get.LoadServerData(Chapters("id=1 CLEAR=1", "id=2"), []);
+        QuestSubMasterData.Get.LoadServerData(Chapters("id=1 BEGIN=1"), Stages());
+        QuestSubMasterData.Get.LoadServerData(Chapters("id=1 CLEAR=1", "id=2"), Stages());
 
         Assert.True(QuestPlayData.Get.GetSubChapter(1) is { takeFlg: true, viewNewFlg: false, takeViewNewFlg: false });
         Assert.True(QuestPlayData.Get.GetSubChapter(2) is { takeFlg: false, viewNewFlg: true, takeViewNewFlg: true });
@@ -144,7 +144,7 @@ public sealed class QuestTableTests : IDisposable
         Assert.Empty(Main.GetChapterListAll());
         Assert.True(Main.LoadStorageData());
 
-        Main.LoadServerDataAll(Chapters("id=5"), []);
+        Main.LoadServerDataAll(Chapters("id=5"), Stages());
         Prefs.DeleteKey("Data_101CRC");
         Assert.False(Main.LoadStorageData());
 
@@ -226,11 +226,11 @@ public sealed class QuestTableTests : IDisposable
         Assert.True(Rules.CheckUnlock(QuestType.MAIN_CHAPTER, 1, keyCheck: false));
     }
 
-    static Dictionary<string, object?> Chapters(params string[] rows) =>
-        Sections.Of([.. rows.Select(row => Chapter + row)]);
+    static Dictionary<string, QuestChapter> Chapters(params string[] rows) =>
+        ShippedTables.Entries<QuestChapter>(Sections.Of([.. rows.Select(row => Chapter + row)]));
 
-    static Dictionary<string, object?> Stages(params string[] rows) =>
-        Sections.Of([.. rows.Select(row => Stage + row)]);
+    static Dictionary<string, QuestStage> Stages(params string[] rows) =>
+        ShippedTables.Entries<QuestStage>(Sections.Of([.. rows.Select(row => Stage + row)]));
 
     static string Rule(UnlockType type, int value) =>
         $"id=1 quest_type=2 quest_id=1 unlock_key=1 unlock_message=- unlock_type={(int)type} unlock_conditional={value} ";
