@@ -158,6 +158,75 @@ public sealed class ReplyBodyTests
     }
 
     /// <summary>
+    /// The chapter and stage lists of a status reply go out as they did, for a new account and after its first stage is
+    /// begun and cleared, which flags that stage and its chapter, opens the next and gives the best turns.
+    /// </summary>
+    [Fact]
+    public void TheQuestListsGoOutWithTheBytesTheyAlwaysHad()
+    {
+        using var data = new TempFolder();
+        using var api = new ApiClient(data.Path);
+        var user = api.NewAccount("d1", "テスト");
+        var digests = new List<string>();
+        string[] lists = ["quest_main", "quest_sub", "quest_event"];
+        Map Request(ApiRequest request) => ApiClient.With(ApiClient.Request("d1", user), request);
+        MasterRecord Status(string name)
+        {
+            var reply = api.PostBytes("/get_status_self", new BoxingPacker().Pack(ApiClient.Request("d1", user)));
+            foreach (var list in lists)
+            foreach (var part in new[] { "_chapter", "_section" })
+            {
+                var bytes =
+                    SectionBytes(reply, list + part)
+                    ?? throw new InvalidOperationException($"The status has no {list + part}.");
+                digests.Add($"{name} {list + part} {Convert.ToHexStringLower(SHA256.HashData(bytes))[..16]}");
+            }
+            return new("reply", (Map)new BoxingPacker().Unpack(reply)!);
+        }
+
+        Status("new");
+        var begin = new MasterRecord(
+            "reply",
+            (Map)
+                new BoxingPacker().Unpack(
+                    api.PostBytes(
+                        "/exec_quest/begin",
+                        new BoxingPacker().Pack(Request(new ExecQuestBegin(1, 101, "1")))
+                    )
+                )!
+        );
+        var token = ApiReply.In<QuestInfoSection>(begin.Fields)?.token_id;
+        api.PostBytes(
+            "/exec_quest/finish",
+            new BoxingPacker().Pack(Request(new ExecQuestFinish(token, "1", 4, 0, 4, 0)))
+        );
+        var cleared = Status("cleared");
+
+        // The clear reaches the lists: the stage is begun and cleared.
+        Assert.Contains(
+            ApiSections.In<MainQuestSections>(cleared.Fields)!.quest_main_section.Values,
+            stage => stage is { id: 101, BEGIN: 1, CLEAR: 1 }
+        );
+        Assert.Equal(
+            [
+                "new quest_main_chapter beb2fe3b8ac1b1d5",
+                "new quest_main_section 89d8dd66450e1249",
+                "new quest_sub_chapter 22055edabcfe00f1",
+                "new quest_sub_section 4d386b4bcbd38548",
+                "new quest_event_chapter e4172b574889d60d",
+                "new quest_event_section 83d6196b353d6752",
+                "cleared quest_main_chapter ac58d15555d51a63",
+                "cleared quest_main_section 5af1280a09eb1643",
+                "cleared quest_sub_chapter 22055edabcfe00f1",
+                "cleared quest_sub_section 4d386b4bcbd38548",
+                "cleared quest_event_chapter e4172b574889d60d",
+                "cleared quest_event_section 83d6196b353d6752",
+            ],
+            digests
+        );
+    }
+
+    /// <summary>
     /// The account's and the hub's own sections go out as they did: a customer code and a transfer, the inbox, the
     /// friends lists and the search, the review's question and a video's token. The codes and the token are random, so
     /// they are written over with zeros; the random list of strangers is left out, since its order is drawn anew each
