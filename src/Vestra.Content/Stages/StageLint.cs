@@ -10,6 +10,7 @@ static class StageLint
         [
             .. MissingField(stage),
             .. MissingSortie(flow),
+            .. RetoldOpening(stage.WorldBefore, flow),
             .. MissingOutcome(stage.Script, flow),
             .. Triggers(stage.Script, flow),
             .. UnpairedPersuasions(stage.Script),
@@ -38,6 +39,23 @@ static class StageLint
                     "put phase_unit_select_start before it"
                 )
             );
+
+    // The world map's script tells its story as the player sets out, just before the battle's opening.
+    static IEnumerable<ContentException> RetoldOpening(List<ScriptToken> worldBefore, List<ScriptToken> flow)
+    {
+        var told = worldBefore
+            .Where(token => token.Name == "adv_event_start")
+            .Select(token => token["story"])
+            .ToHashSet();
+        return flow.TakeWhile(token => token.Name != "phase_unit_select_start")
+            .Where(token => token.Name == "adv_event_start" && told.Contains(token["story"]))
+            .Select(token =>
+                token.Line.Fault(
+                    "The story is told on the world map as the stage begins, and would be told again as the battle opens",
+                    "start it in only one of the two scripts"
+                )
+            );
+    }
 
     // The stairs set the outcome themselves, through the next-map window.
     static IEnumerable<ContentException> MissingOutcome(List<ScriptToken> script, List<ScriptToken> flow)

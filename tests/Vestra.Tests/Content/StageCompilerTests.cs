@@ -240,6 +240,12 @@ public sealed class StageCompilerTests : IDisposable
     [InlineData(Opening + "  sub_routine_start a\n  sub_routine_end a\n  result_start", 4, "in the script's way")]
     [InlineData(Opening + "  unit_dead ghost", 4, "Nothing declares the actor")]
     [InlineData(Opening + "  adv_event_start lost", 4, "no story \"lost\"")]
+    [InlineData(
+        "stage map=m chips=c\nscript\n  adv_event_start a\n  phase_unit_select_start 1\n  result_start\n"
+            + "world_before\n  adv_event_start a\nstory a\n  : x",
+        3,
+        "told again as the battle opens"
+    )]
     [InlineData(Opening + "  dance", 4, "no command")]
     [InlineData(Opening + "  camera_pos_set 1", 4, "needs \"y\"")]
     [InlineData(Opening + "  camera_pos_set 1 2 3", 4, "no place for")]
