@@ -1,4 +1,7 @@
 using Vestra.Desktop;
+using Vestra.Engine;
+
+NativeHeap.Configure();
 
 return PlayOptions.Parse(
     args,

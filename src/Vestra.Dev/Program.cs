@@ -1,6 +1,9 @@
 using System.CommandLine;
 using Vestra.Content;
 using Vestra.Dev;
+using Vestra.Engine;
+
+NativeHeap.Configure();
 
 var lint = new Command("lint", "Checks content/");
 lint.SetAction(_ =>
