@@ -127,7 +127,7 @@ public sealed class FightStage : Component
         Manager.setHpDamage(fight.Side, StartHp, HitDamage, HitDamage);
         Manager.setHpDamage(1 - fight.Side, StartHp, damage, HitDamage);
         Manager.setDoubleAttack(fight.DoubleAttack, false, new(), new());
-        Manager.strikes[0] = fight.Result;
+        Manager.SetStrike(1, fight.Result);
         Window.setAttributePlate(ATTRIBUTE_ALLY, ATTRIBUTE_ENEMY);
     }
 

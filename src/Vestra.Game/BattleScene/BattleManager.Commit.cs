@@ -84,7 +84,7 @@ public sealed partial class BattleManager
         battleToken.Add(turnSet(side, number));
         if (number > 1)
             battleToken.Add(loadBattleEffect());
-        BattleTokenData.attackStart(battleToken, side, classId, strikes[number - 1], weaponType, element);
+        BattleTokenData.attackStart(battleToken, side, classId, StrikeOf(number), weaponType, element);
     }
 
     void CommitPlates(int side, string[] names, float delay) =>

@@ -36,8 +36,29 @@ public sealed partial class BattleManager
     public Skill firstAttackSkill = new();
     public int attributeColor;
 
-    /// <summary>Turns 1 to 4.</summary>
-    public readonly StrikeResult[] strikes = new StrikeResult[4];
+    // How each attack of the fight turns out: turn 1 the attacker's, 2 the counter, 3 and 4 the second attacks.
+    public bool deadFlag_1,
+        deadFlag_2,
+        deadFlag_3,
+        deadFlag_4;
+    public bool missFlag_1,
+        missFlag_2,
+        missFlag_3,
+        missFlag_4;
+    public bool criticalFlag_1,
+        criticalFlag_2,
+        criticalFlag_3,
+        criticalFlag_4;
+    public bool guardFlag_1,
+        guardFlag_2,
+        guardFlag_3,
+        guardFlag_4;
+    public int abnormalStateId_1,
+        abnormalStateId_2,
+        abnormalStateId_3,
+        abnormalStateId_4;
+
+    static readonly int[] AttackNumbers = [1, 2, 3, 4];
 
     // The skills that trigger with a side's first or second attack (AT), and when it takes one (DT).
     public readonly List<Skill> attackSkillTriggerATList_1 = [];
@@ -98,19 +119,74 @@ public sealed partial class BattleManager
         (this.attackWeaponEffectId, this.defenseWeaponEffectId) = (attackWeaponEffectId, defenseWeaponEffectId);
 
     public void setDataDead(bool turn1, bool turn2, bool turn3, bool turn4) =>
-        SetTurns([turn1, turn2, turn3, turn4], (strike, dead) => strike with { Dead = dead });
+        (deadFlag_1, deadFlag_2, deadFlag_3, deadFlag_4) = (turn1, turn2, turn3, turn4);
 
     public void setDataMiss(bool turn1, bool turn2, bool turn3, bool turn4) =>
-        SetTurns([turn1, turn2, turn3, turn4], (strike, missed) => strike with { Missed = missed });
+        (missFlag_1, missFlag_2, missFlag_3, missFlag_4) = (turn1, turn2, turn3, turn4);
 
     public void setDataCritical(bool turn1, bool turn2, bool turn3, bool turn4) =>
-        SetTurns([turn1, turn2, turn3, turn4], (strike, critical) => strike with { Critical = critical });
+        (criticalFlag_1, criticalFlag_2, criticalFlag_3, criticalFlag_4) = (turn1, turn2, turn3, turn4);
 
     public void setDataGuard(bool turn1, bool turn2, bool turn3, bool turn4) =>
-        SetTurns([turn1, turn2, turn3, turn4], (strike, guarded) => strike with { Guarded = guarded });
+        (guardFlag_1, guardFlag_2, guardFlag_3, guardFlag_4) = (turn1, turn2, turn3, turn4);
 
     public void setAbnormalState(int turn1, int turn2, int turn3, int turn4) =>
-        SetTurns([turn1, turn2, turn3, turn4], (strike, id) => strike with { AbnormalStateId = id });
+        (abnormalStateId_1, abnormalStateId_2, abnormalStateId_3, abnormalStateId_4) = (turn1, turn2, turn3, turn4);
+
+    /// <summary>The outcome of attack <paramref name="number"/> (1 to 4), as the choreography reads it.</summary>
+    StrikeResult StrikeOf(int number) =>
+        number switch
+        {
+            1 => new(deadFlag_1, missFlag_1, criticalFlag_1, guardFlag_1, abnormalStateId_1),
+            2 => new(deadFlag_2, missFlag_2, criticalFlag_2, guardFlag_2, abnormalStateId_2),
+            3 => new(deadFlag_3, missFlag_3, criticalFlag_3, guardFlag_3, abnormalStateId_3),
+            _ => new(deadFlag_4, missFlag_4, criticalFlag_4, guardFlag_4, abnormalStateId_4),
+        };
+
+    /// <summary>Sets the outcome of attack <paramref name="number"/> (1 to 4) at once.</summary>
+    public void SetStrike(int number, StrikeResult strike)
+    {
+        var (dead, missed, critical, guarded, abnormal) = strike;
+        switch (number)
+        {
+            case 1:
+                (deadFlag_1, missFlag_1, criticalFlag_1, guardFlag_1, abnormalStateId_1) = (
+                    dead,
+                    missed,
+                    critical,
+                    guarded,
+                    abnormal
+                );
+                break;
+            case 2:
+                (deadFlag_2, missFlag_2, criticalFlag_2, guardFlag_2, abnormalStateId_2) = (
+                    dead,
+                    missed,
+                    critical,
+                    guarded,
+                    abnormal
+                );
+                break;
+            case 3:
+                (deadFlag_3, missFlag_3, criticalFlag_3, guardFlag_3, abnormalStateId_3) = (
+                    dead,
+                    missed,
+                    critical,
+                    guarded,
+                    abnormal
+                );
+                break;
+            default:
+                (deadFlag_4, missFlag_4, criticalFlag_4, guardFlag_4, abnormalStateId_4) = (
+                    dead,
+                    missed,
+                    critical,
+                    guarded,
+                    abnormal
+                );
+                break;
+        }
+    }
 
     /// <summary>A skill that triggers twice in one attack gets one plate.</summary>
     public static void setSkillTrigger(List<Skill> list, Skill data)
@@ -175,18 +251,13 @@ public sealed partial class BattleManager
             enemyDrawDamage = damage;
     }
 
-    void SetTurns<T>(T[] values, Func<StrikeResult, T, StrikeResult> set)
-    {
-        for (var i = 0; i < strikes.Length; i++)
-            strikes[i] = set(strikes[i], values[i]);
-    }
-
     void ResetOutcome()
     {
         doubleAttackFlag_1 = doubleAttackFlag_2 = firstAttackFlag = false;
         (allyHpDrain, allyHpDrain_2, attributeColor) = (0, 0, COLOR_BY_SIDE);
         // Scripted fights give no abnormal states, and must not show those of the fight before.
-        Array.Clear(strikes);
+        foreach (var number in AttackNumbers)
+            SetStrike(number, default);
         foreach (var (_, _, skills) in SkillLists)
             skills.Clear();
     }

@@ -59,10 +59,10 @@ public sealed partial class BattleManager
             { "counterFlag", counterFlag },
         };
         foreach (var (key, flagOf) in StrikeKeys)
-        foreach (var (i, strike) in strikes.Index())
-            json.Add(key + (i + 1), flagOf(strike));
-        foreach (var (i, strike) in strikes.Index())
-            json.Add($"abnormal_{i + 1}", strike.AbnormalStateId);
+        foreach (var number in AttackNumbers)
+            json.Add(key + number, flagOf(StrikeOf(number)));
+        foreach (var number in AttackNumbers)
+            json.Add($"abnormal_{number}", StrikeOf(number).AbnormalStateId);
         json.Add("doubleAF_1", doubleAttackFlag_1);
         json.Add("doubleAF_2", doubleAttackFlag_2);
         json.Add("doubleSkill_1", doubleAttackSkill_1.id);
@@ -97,13 +97,16 @@ public sealed partial class BattleManager
         );
         setDataWeaponEffect(json.GetInt("attackWEId"), json.GetInt("defenseWEId"));
         (normalAttackFlag, counterFlag) = (json.GetBool("normalAttackF"), json.GetBool("counterFlag"));
-        for (var number = 1; number <= strikes.Length; number++)
-            strikes[number - 1] = new(
-                json.GetBool($"deadF_{number}"),
-                json.GetBool($"missF_{number}"),
-                json.GetBool($"criticalF_{number}"),
-                json.GetBool($"guardF_{number}"),
-                json.GetInt($"abnormal_{number}")
+        foreach (var number in AttackNumbers)
+            SetStrike(
+                number,
+                new(
+                    json.GetBool($"deadF_{number}"),
+                    json.GetBool($"missF_{number}"),
+                    json.GetBool($"criticalF_{number}"),
+                    json.GetBool($"guardF_{number}"),
+                    json.GetInt($"abnormal_{number}")
+                )
             );
         setDoubleAttack(
             json.GetBool("doubleAF_1"),

@@ -6,6 +6,7 @@ namespace Vestra.Game;
 // The interpreter: waits, effects and sound. A token whose unit, effect or text is missing does nothing.
 public sealed partial class BattleManager
 {
+    bool sePlayDelayFlag;
     int sePlayDelayId;
     WaitTimeObject? sePlayDelayTime;
 
@@ -183,14 +184,16 @@ public sealed partial class BattleManager
 
     void PlaySound(int id, float delay)
     {
-        (sePlayDelayId, sePlayDelayTime) = (id, delay == 0 ? null : WaitTimeObject.startTime(delay));
-        if (delay == 0)
+        (sePlayDelayFlag, sePlayDelayId) = (delay != 0, id);
+        if (sePlayDelayFlag)
+            sePlayDelayTime = WaitTimeObject.startTime(delay);
+        else
             Sfx.Play(id);
     }
 
     void StepDelayedSound()
     {
-        if (sePlayDelayTime?.checkWaitTime() == true)
+        if (sePlayDelayFlag && sePlayDelayTime?.checkWaitTime() == true)
             PlaySound(sePlayDelayId, delay: 0);
     }
 }

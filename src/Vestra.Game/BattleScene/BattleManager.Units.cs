@@ -10,27 +10,47 @@ public sealed partial class BattleManager
     const string NoPicture = "0";
 
     // The running tweens of the ally's and the enemy's unit, and of their bodies. The heal sides have no slot.
-    readonly MyTween?[] unitTweens = new MyTween?[2];
-    readonly MyTween?[] bodyTweens = new MyTween?[2];
+    MyTween? myTweenAlly;
+    MyTween? myTweenEnemy;
+    MyTween? myTweenBodyAlly;
+    MyTween? myTweenBodyEnemy;
 
-    public void setMyTween(int attribute, MyTween tween) => Keep(unitTweens, attribute, tween);
-
-    public void setMyTweenBody(int attribute, MyTween tween) => Keep(bodyTweens, attribute, tween);
-
-    public void stopMyTween(int attribute) => Stop(unitTweens, attribute);
-
-    public void stopMyTweenBody(int attribute) => Stop(bodyTweens, attribute);
-
-    static void Keep(MyTween?[] slots, int side, MyTween? tween)
+    public void setMyTween(int attribute, MyTween tween)
     {
-        if (side is ATTRIBUTE_ALLY or ATTRIBUTE_ENEMY)
-            slots[side] = tween;
+        if (attribute == ATTRIBUTE_ALLY)
+            myTweenAlly = tween;
+        else if (attribute == ATTRIBUTE_ENEMY)
+            myTweenEnemy = tween;
     }
 
-    static void Stop(MyTween?[] slots, int side)
+    public void setMyTweenBody(int attribute, MyTween tween)
     {
-        slots.ElementAtOrDefault(side).IfAlive()?.Stop();
-        Keep(slots, side, null);
+        if (attribute == ATTRIBUTE_ALLY)
+            myTweenBodyAlly = tween;
+        else if (attribute == ATTRIBUTE_ENEMY)
+            myTweenBodyEnemy = tween;
+    }
+
+    public void stopMyTween(int attribute)
+    {
+        if (attribute == ATTRIBUTE_ALLY)
+            Stop(ref myTweenAlly);
+        else if (attribute == ATTRIBUTE_ENEMY)
+            Stop(ref myTweenEnemy);
+    }
+
+    public void stopMyTweenBody(int attribute)
+    {
+        if (attribute == ATTRIBUTE_ALLY)
+            Stop(ref myTweenBodyAlly);
+        else if (attribute == ATTRIBUTE_ENEMY)
+            Stop(ref myTweenBodyEnemy);
+    }
+
+    static void Stop(ref MyTween? slot)
+    {
+        slot.IfAlive()?.Stop();
+        slot = null;
     }
 
     void RunUnitToken(BattleToken token)

@@ -26,8 +26,12 @@ public sealed partial class BattleManager
     /// <summary>The rate of the pan as well as of the zoom.</summary>
     float cameraScaleSpeed;
     bool cameraMoveFlag;
-    Vector2 cameraNow;
-    Vector2 cameraTarget;
+
+    // The camera's offsets from its rest position.
+    float cameraXNow;
+    float cameraYNow;
+    float cameraXTarget;
+    float cameraYTarget;
 
     /// <summary>A negative id takes the other one, or the map's own background when both are negative.</summary>
     public void setBackgroundImage(int imageId_1, int imageId_2)
@@ -73,10 +77,10 @@ public sealed partial class BattleManager
                 Global.screenShake(token.dis, token.time / GameSpeed, token.counter);
                 break;
             case TYPE_CAMERA_MOVE:
-                MoveCamera(token.scale, new(token.x, token.y), token.time / GameSpeed);
+                MoveCamera(token.scale, token.x, token.y, token.time / GameSpeed);
                 break;
             case TYPE_CAMERA_POSITION:
-                JumpCamera(token.scale, new(token.x, token.y));
+                JumpCamera(token.scale, token.x, token.y);
                 break;
             case TYPE_SCREEN_FADE_ON when token.flag:
                 fadeBattle.fadeIn(token.id);
@@ -90,7 +94,7 @@ public sealed partial class BattleManager
     void ResetView()
     {
         Global.screenShakeFlag = false;
-        JumpCamera(cameraDefault_scale, Vector2.Zero);
+        JumpCamera(cameraDefault_scale, 0, 0);
         foreach (var fade in new[] { fadeBattle, fadeInsideBattle })
         {
             fade.setState(FadeObject.STATE_NON);
@@ -98,15 +102,15 @@ public sealed partial class BattleManager
         }
     }
 
-    void MoveCamera(float scale, Vector2 offset, float rate)
+    void MoveCamera(float scale, float x, float y, float rate)
     {
-        (cameraScaleTarget, cameraTarget, cameraScaleSpeed) = (scale, offset, rate);
+        (cameraScaleTarget, cameraXTarget, cameraYTarget, cameraScaleSpeed) = (scale, x, y, rate);
         cameraScaleFlag = cameraMoveFlag = true;
     }
 
-    void JumpCamera(float scale, Vector2 offset)
+    void JumpCamera(float scale, float x, float y)
     {
-        (cameraScaleNow, cameraNow) = (scale, offset);
+        (cameraScaleNow, cameraXNow, cameraYNow) = (scale, x, y);
         cameraScaleFlag = cameraMoveFlag = false;
         AimCamera(shake: 0);
     }
@@ -124,9 +128,13 @@ public sealed partial class BattleManager
         }
         if (cameraMoveFlag)
         {
-            var gap = Vector2.Abs(cameraTarget - cameraNow);
-            cameraMoveFlag = Math.Max(gap.X, gap.Y) >= CameraSnapGap;
-            cameraNow = Vector2.Lerp(cameraNow, cameraTarget, cameraMoveFlag ? share : 1);
+            var gap = Math.Max(Math.Abs(cameraXTarget - cameraXNow), Math.Abs(cameraYTarget - cameraYNow));
+            cameraMoveFlag = gap >= CameraSnapGap;
+            var step = cameraMoveFlag ? share : 1;
+            (cameraXNow, cameraYNow) = (
+                float.Lerp(cameraXNow, cameraXTarget, step),
+                float.Lerp(cameraYNow, cameraYTarget, step)
+            );
         }
         AimCamera(Global.screenShakeFlag ? NextShake(Global) : 0);
     }
@@ -143,7 +151,7 @@ public sealed partial class BattleManager
     void AimCamera(float shake)
     {
         cameraBattle.setClipScale(cameraScaleNow);
-        cameraBattle.Node.At(cameraDefault_x + cameraNow.X, cameraDefault_y + cameraNow.Y + shake);
-        lens.At(cameraNow.X, cameraNow.Y + shake).Scaled(1 / cameraScaleNow);
+        cameraBattle.Node.At(cameraDefault_x + cameraXNow, cameraDefault_y + cameraYNow + shake);
+        lens.At(cameraXNow, cameraYNow + shake).Scaled(1 / cameraScaleNow);
     }
 }

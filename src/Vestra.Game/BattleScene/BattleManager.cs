@@ -187,7 +187,7 @@ public sealed partial class BattleManager : Component
     void Hush()
     {
         skillTriggerWindowList.ForEach(plate => plate.destroy());
-        sePlayDelayTime = null;
+        sePlayDelayFlag = false;
         Sound?.stopSe();
     }
 

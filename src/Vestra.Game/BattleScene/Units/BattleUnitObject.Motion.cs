@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vestra.Game;
 
 // Walks, shakes, blows and glides, which run beside the state. The root carries x and y, the body the height.
@@ -14,9 +16,23 @@ public sealed partial class BattleUnitObject
     public int destroyPosDis;
     public float destroyPosX;
 
-    DampedWave? shake;
-    DampedWave? blow;
+    // A shake swings damageShakeCounter half-waves about base_x, a blow hops the body damageBlowCounter times; either
+    // falls evenly from its height to nothing over its length.
+    bool damageShakeFlag;
+    float damageShakeHeight;
+    float damageShakeTimeEnd;
+    float damageShakeTimeNow;
+    int damageShakeCounter;
+    bool damageBlowFlag;
+    float damageBlowHeight;
+    float damageBlowTimeEnd;
+    float damageBlowTimeNow;
+    int damageBlowCounter;
     float damageBlowSpeedX;
+
+    [MemberNotNullWhen(true, nameof(glideTime))]
+    bool glideFlag => glideTime is not null;
+
     WaitTimeObject? glideTime;
     float glideSpeedX;
     float glideSpeedY;
@@ -48,13 +64,18 @@ public sealed partial class BattleUnitObject
     }
 
     /// <summary>Swings about the x that was last set, wherever the figure has walked since.</summary>
-    public void damageShake(float h, float time, int counter) => shake = new(h, time, counter);
+    public void damageShake(float h, float time, int counter)
+    {
+        (damageShakeHeight, damageShakeTimeEnd, damageShakeCounter) = (h, time, counter);
+        (damageShakeTimeNow, damageShakeFlag) = (0, time > 0);
+    }
 
     /// <param name="speed">How far the figure slides in all.</param>
     /// <param name="flg_dead">Leaves the figure as it is when the blow ends, instead of waiting again.</param>
     public void damageBlow(float h, float time, int counter, float speed, bool flg_dead)
     {
-        blow = new(h, time, counter);
+        (damageBlowHeight, damageBlowTimeEnd, damageBlowCounter) = (h, time, counter);
+        (damageBlowTimeNow, damageBlowFlag) = (0, time > 0);
         damageBlowSpeedX = speed / time;
         defeated = flg_dead;
     }
@@ -68,24 +89,39 @@ public sealed partial class BattleUnitObject
 
     void StepShake()
     {
-        if (shake is { IsOver: false })
-            Node.X = base_x + shake.Next();
+        if (!damageShakeFlag)
+            return;
+        damageShakeTimeNow += Clock.Delta;
+        damageShakeFlag = damageShakeTimeNow < damageShakeTimeEnd;
+        Node.X =
+            base_x
+            + Wave(damageShakeFlag, damageShakeHeight, damageShakeTimeNow, damageShakeTimeEnd, damageShakeCounter);
     }
 
     void StepBlow()
     {
-        if (blow is not { IsOver: false })
+        if (!damageBlowFlag)
             return;
-        bodyObject.Y = Math.Abs(blow.Next());
+        damageBlowTimeNow += Clock.Delta;
+        damageBlowFlag = damageBlowTimeNow < damageBlowTimeEnd;
+        bodyObject.Y = Math.Abs(
+            Wave(damageBlowFlag, damageBlowHeight, damageBlowTimeNow, damageBlowTimeEnd, damageBlowCounter)
+        );
         var rightwards = sideFlag == SIDE_AUTO ? attribute == ATTRIBUTE_ALLY : sideFlag == SIDE_RIGHT;
         Node.X += (rightwards ? damageBlowSpeedX : -damageBlowSpeedX) * Clock.Delta;
-        if (blow.IsOver && !defeated)
+        if (!damageBlowFlag && !defeated)
             setState(STATE_WAIT, true);
     }
 
+    /// <summary>The displacement of a sine of <paramref name="halfWaves"/> whose height falls evenly to 0 at the end.</summary>
+    static float Wave(bool running, float height, float timeNow, float timeEnd, int halfWaves) =>
+        running ? height * (1 - timeNow / timeEnd) * float.SinPi(halfWaves * timeNow / timeEnd) : 0;
+
     void StepGlide()
     {
-        if (glideTime?.checkWaitTime() != false)
+        if (!glideFlag)
+            return;
+        if (glideTime.checkWaitTime())
         {
             glideTime = null;
             return;
