@@ -38,7 +38,7 @@ public static class ShippedTables
     /// <summary>Writes the cache files, as a download does.</summary>
     public static void Store()
     {
-        UnitMasterData.Instance.LoadServerData(Section("mst_unit"));
+        UnitMasterData.Instance.LoadServerData(Rows<MasterUnit>());
         ClassMasterData.Instance.LoadServerData(Section("mst_class"));
         ClassChangeMasterData.Instance.LoadServerData(Section("mst_class_change"));
         EvolutionMasterData.Instance.LoadServerData(Section("mst_evolution"));

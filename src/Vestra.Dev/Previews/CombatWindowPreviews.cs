@@ -53,15 +53,8 @@ static class CombatWindowPreviews
     [PreviewFamily]
     internal static IEnumerable<(string, Action<GameHost>)> AgainstEachBeast() =>
         ShippedTables
-            .Section("mst_unit")
-            .Values.OfType<Dictionary<string, object?>>()
-            .Select(record =>
-                (
-                    Unit: int.Parse($"{record["id"]}"),
-                    Character: int.Parse($"{record["_chara"]}"),
-                    Class: int.Parse($"{record["_class"]}")
-                )
-            )
+            .Rows<MasterUnit>()
+            .Values.Select(record => (Unit: record.id, Character: record._chara, Class: record._class))
             .Append((Unit: FrostDragon, Character: BoundFrostDragon, Class: ClassMasterData.CLASS_ID_FROST_DRAGON))
             .Where(beast => UnitMasterData.checkMonster(beast.Class))
             .DistinctBy(beast => (beast.Character, beast.Class))

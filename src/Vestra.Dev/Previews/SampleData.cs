@@ -34,7 +34,7 @@ public static class SampleData
         (player.userName, player.unitLevelMax) = ("ミルベルの時計守", 30);
         (player.moneyHand, player.chargeMoneyHand, player.ticketNumber) = (987654, 120, 12);
         (player.boxUnitMax, player.boxItemMax) = (units + 10, items + 10);
-        foreach (var (i, unitId) in Ids("mst_unit").Take(units).Index())
+        foreach (var (i, unitId) in Ids(ApiEntry.TableOf<MasterUnit>()).Take(units).Index())
         {
             var unit = Unit(unitId, 1 + (i * 7 + 11) % 30);
             unit.dataId = player.getDataId();
@@ -56,7 +56,7 @@ public static class SampleData
     /// <summary>A unit with the longest name in the tables, three-digit values and full hands, in no roster.</summary>
     public static UnitData Veteran()
     {
-        var unit = Ids("mst_unit").Select(id => Unit(id, 30)).MaxBy(each => each.name.Length)!;
+        var unit = Ids(ApiEntry.TableOf<MasterUnit>()).Select(id => Unit(id, 30)).MaxBy(each => each.name.Length)!;
         unit.paramHpMax = 9990;
         unit.paramPower = unit.paramMagic = unit.paramTechnique = unit.paramSpeed = 1880;
         unit.paramLuck = unit.paramCharm = unit.paramDefense = unit.paramMagicDefense = 2460;

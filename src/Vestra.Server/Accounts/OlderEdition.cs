@@ -41,7 +41,7 @@ sealed class OlderEdition
         account.Get<GeneralParams>().Values[GeneralParams.NeedsConversion] = 1;
         var save = account.Get<SaveSet>();
         foreach (var unitId in SampleUnitIds)
-            save.AddUnit(unitId, call.Content["mst_unit"].Map($"{unitId}").Int("_class"), SampleLevel);
+            save.AddUnit(unitId, call.Content.Row<MasterUnit>(unitId)._class, SampleLevel);
         for (var i = 0; i < OldTickets; i++)
             save.AddToStorage(Goods.Item, OldTicketId);
         return account;

@@ -24,6 +24,13 @@ sealed class Fields : Dictionary<string, object?>
             this[key] = value;
     }
 
+    /// <summary>A table's records under the table's name, each under its key with its fields in their order.</summary>
+    public void PutRows<T>(IReadOnlyDictionary<string, T> rows)
+        where T : ApiEntry =>
+        this[ApiEntry.TableOf<T>()] = new Fields(
+            rows.Select(row => KeyValuePair.Create(row.Key, (object?)new Fields(row.Value.Fields())))
+        );
+
     /// <summary>The values of a list or a table, each of them a map.</summary>
     public IEnumerable<Fields> Rows => Keys.Select(Map);
 

@@ -5,7 +5,7 @@ static class DownloadHandlers
 {
     static readonly string[] UnitTables =
     [
-        "mst_unit",
+        ApiEntry.TableOf<MasterUnit>(),
         "mst_class",
         "mst_class_change",
         "mst_evolution",
@@ -44,7 +44,12 @@ static class DownloadHandlers
     {
         [ApiEntry.TableOf<WeaponShopStock>()] = call =>
             call.Reply.Put(new WeaponShopSections(call.Content.Table<WeaponShopStock>())),
+        [ApiEntry.TableOf<MasterUnit>()] = Rows<MasterUnit>,
     };
+
+    /// <summary>A table that goes out as its records, in table order under their ids.</summary>
+    static void Rows<T>(Call call)
+        where T : ApiEntry => call.Reply.PutRows(call.Content.Table<T>());
 
     public static void SendTables(Call call, params string[] sections)
     {

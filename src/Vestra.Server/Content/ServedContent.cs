@@ -53,6 +53,16 @@ sealed class ServedContent
                 )
             );
 
+    /// <summary>The record of an id.</summary>
+    /// <exception cref="FormatException">The table has no row of that id, which ends the request with an error reply.</exception>
+    public T Row<T>(int id)
+        where T : ApiEntry =>
+        OptionalRow<T>(id) ?? throw new FormatException($"{ApiEntry.TableOf<T>()} has no row {id}.");
+
+    /// <summary>The record of an id; null where the table has none.</summary>
+    public T? OptionalRow<T>(int id)
+        where T : ApiEntry => Table<T>().GetValueOrDefault($"{id}");
+
     static Fields Parse(byte[] json)
     {
         using var document = JsonDocument.Parse(json);

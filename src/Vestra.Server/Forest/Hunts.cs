@@ -134,7 +134,7 @@ static class Hunts
 
     static bool Wields(Call call, SavedUnit unit, int weaponType)
     {
-        if (call.Content["mst_unit"].OptionalMap($"{unit._unitId}")?.Text("_canHunting") == "1")
+        if (call.Content.OptionalRow<MasterUnit>(unit._unitId)?._canHunting == 1)
             return false;
         if (call.Content["mst_class"].OptionalMap($"{unit._classId}") is not { } unitClass)
             return false;

@@ -122,21 +122,15 @@ sealed class Deliveries
         var save = call.Player.Get<SaveSet>();
         if (save.Units.Count >= call.Player.Get<Purse>().RosterPlaces)
             throw UnitChange.Refused("the roster is full", RosterFullText);
-        var record = call.Content["mst_unit"].Map($"{unitId}");
+        var record = call.Content.Row<MasterUnit>(unitId);
         if (!IsMonster(record) && save.HasUnit(unitId))
             throw Refused($"unit {unitId} is in the company already");
 
         // The device's counter can lag behind the roster; a new unit takes a number that none has.
         save.LastUnitId = save.Units.Select(unit => unit._dataId).Append(save.LastUnitId).Max();
         save.Units = [.. save.Units];
-        var skills = Enumerable
-            .Range(1, 4)
-            .Select(slot => record.Int($"_skill_id_{slot}"))
-            .Where(skill => skill > 0)
-            .Distinct()
-            .Concat(Enumerable.Repeat(0, 6))
-            .ToArray();
-        var unit = save.AddUnit(unitId, record.Int("_class"), record.Int("_level")) with
+        var skills = record.Skills.Where(skill => skill > 0).Distinct().Concat(Enumerable.Repeat(0, 6)).ToArray();
+        var unit = save.AddUnit(unitId, record._class, record._level) with
         {
             _equipItemIndex = EquipNotChosen,
             _skill_learning_id_1 = skills[0],
@@ -149,7 +143,7 @@ sealed class Deliveries
         var equipment = new List<SavedItem>(save.Equipment);
         for (var slot = 0; slot < HandSlots; slot++)
         {
-            var (kind, id) = ((Goods)record.Int($"_itemType_{slot + 1}"), record.Int($"_itemTypeId_{slot + 1}"));
+            var (kind, id) = ((Goods)record.ItemTypes[slot], record.ItemIds[slot]);
             if (kind != Goods.None)
                 equipment.Add(new(unit._dataId, slot, (int)kind, id, FullUses(call, kind, id)));
         }
@@ -164,7 +158,7 @@ sealed class Deliveries
             _ => 1,
         };
 
-    public static bool IsMonster(Fields unit) => unit.Int("_class") is >= 2000 and < 3000;
+    public static bool IsMonster(MasterUnit unit) => unit._class is >= 2000 and < 3000;
 
     static bool IsThing(Goods kind) => kind is Goods.Weapon or Goods.Item or Goods.Material;
 

@@ -116,7 +116,7 @@ static class StageHandlers
     static void AllowBeastsWeapons(Call call)
     {
         foreach (var unit in call.Player.Get<SaveSet>().Units)
-            if (Deliveries.IsMonster(call.Content["mst_unit"].Map($"{unit._unitId}")))
+            if (Deliveries.IsMonster(call.Content.Row<MasterUnit>(unit._unitId)))
                 Ledger.AllowHands(call, unit._unitId);
     }
 

@@ -84,5 +84,5 @@ sealed class UnlockRules(Call call)
     }
 
     bool IsMonster(int unitId) =>
-        call.Content["mst_unit"].OptionalMap($"{unitId}")?.Int("_class") is >= 2000 and < 3000;
+        call.Content.OptionalRow<MasterUnit>(unitId) is { } unit && Deliveries.IsMonster(unit);
 }

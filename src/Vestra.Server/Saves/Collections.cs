@@ -66,7 +66,7 @@ sealed class Collections
         var list = kind switch
         {
             Goods.Weapon when Record("mst_weapon") is { } weapon && weapon.Text("_collectionInfo") != "0" => Weapons,
-            Goods.Unit when Record("mst_unit") != null => Units,
+            Goods.Unit when call.Content.OptionalRow<MasterUnit>(id) != null => Units,
             Goods.Material when Record("mst_weapon_strength_material") != null => Materials,
             _ => null,
         };

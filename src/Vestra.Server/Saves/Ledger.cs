@@ -97,7 +97,7 @@ sealed class Ledger
             to.Add(kind, id, count);
     }
 
-    static int? TableClass(Call call, int unitId) => call.Content["mst_unit"].OptionalMap($"{unitId}")?.Int("_class");
+    static int? TableClass(Call call, int unitId) => call.Content.OptionalRow<MasterUnit>(unitId)?._class;
 
     /// <summary>A class that a unit of the request's own set may have taken.</summary>
     public static void AllowClass(Call call, int unitId, int classId) =>
@@ -230,7 +230,7 @@ sealed class Ledger
     {
         const int TicketsForEachPerson = 2;
         var people = before.Units.Count(unit =>
-            call.Content["mst_unit"].OptionalMap($"{unit._unitId}") is not { } record || !Deliveries.IsMonster(record)
+            call.Content.OptionalRow<MasterUnit>(unit._unitId) is not { } record || !Deliveries.IsMonster(record)
         );
         Allow(call, Goods.Ticket, 0, TicketsForEachPerson * people);
         foreach (var unit in after.Units)
@@ -256,14 +256,12 @@ sealed class Ledger
     /// </summary>
     public static void AllowHands(Call call, int unitId)
     {
-        if (call.Content["mst_unit"].OptionalMap($"{unitId}") is not { } record)
+        if (call.Content.OptionalRow<MasterUnit>(unitId) is not { } record)
             return;
         var weapons = call.Content["mst_weapon"];
-        for (var slot = 1; slot <= 5; slot++)
+        foreach (var (type, handId) in record.ItemTypes.Zip(record.ItemIds).Where(hand => hand.First > 0))
         {
-            if (record.Int($"_itemType_{slot}") is not (> 0 and var type))
-                continue;
-            var id = record.Int($"_itemTypeId_{slot}");
+            var id = handId;
             Allow(call, (Goods)type, id, 1);
             if ((Goods)type != Goods.Weapon || weapons.OptionalMap($"{id}") is not { } weapon)
                 continue;

@@ -6,7 +6,6 @@ namespace Vestra.Server;
 /// </summary>
 sealed class SaveLimits(Call call)
 {
-    readonly Fields units = call.Content["mst_unit"];
     readonly Fields classes = call.Content["mst_class"];
     readonly Fields weapons = call.Content["mst_weapon"];
     readonly Fields items = call.Content["mst_item"];
@@ -27,9 +26,9 @@ sealed class SaveLimits(Call call)
 
     void CheckUnit(SavedUnit unit)
     {
-        var record = Record(units, unit._unitId, "unit");
+        var record = Record<MasterUnit>(unit._unitId, "unit");
         var classRecord = Record(classes, unit._classId, "class");
-        var cap = Math.Min(Limits.HighestUnitLevel, Math.Min(record.Int("_max_lv"), classRecord.Int("_max_lv")));
+        var cap = Math.Min(Limits.HighestUnitLevel, Math.Min(record._max_lv, classRecord.Int("_max_lv")));
         if (unit._level < 1 || unit._level > cap)
             throw Beyond($"unit {unit._unitId} at level {unit._level}, where its cap is {cap}");
         foreach (
@@ -66,6 +65,10 @@ sealed class SaveLimits(Call call)
         // Materials do not stack: each is an entry of its own.
         static (int, int) Single(Fields _) => (1, 1);
     }
+
+    T Record<T>(int id, string what)
+        where T : ApiEntry =>
+        call.Content.OptionalRow<T>(id) ?? throw Beyond($"a {what} {id} that the tables do not hold");
 
     static Fields Record(Fields table, int id, string what) =>
         table.OptionalMap($"{id}") ?? throw Beyond($"a {what} {id} that the tables do not hold");

@@ -23,7 +23,7 @@ static class ChangeItems
         var was = new UnitChange(call, before, RefusedText).UnitBefore(dataId, unitId);
         if (was._level != level)
             throw Refused($"unit {dataId} was at level {was._level}, not {level}");
-        if (call.Content["mst_unit"].OptionalMap($"{unitId}")?.Text("_canChangeItem") != "1")
+        if (call.Content.OptionalRow<MasterUnit>(unitId)?._canChangeItem != 1)
             throw Refused($"unit {unitId} does not go back to the forest");
         var row =
             call.Content["mst_change_item"].Rows.FirstOrDefault(row => row.Int("unit_id") == unitId)

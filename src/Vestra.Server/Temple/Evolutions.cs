@@ -24,7 +24,7 @@ static class Evolutions
         if (was._level < row.Int("need_level"))
             throw Refused($"unit {dataId} was below level {row.Int("need_level")}");
         var now = change.UnitAfter(dataId, to);
-        var classAfter = call.Content["mst_unit"].Map($"{to}").Int("_class");
+        var classAfter = call.Content.Row<MasterUnit>(to)._class;
         if (now._classId != classAfter || now._level != was._level)
             throw Refused($"unit {dataId} did not become a level {was._level} {to} of class {classAfter}");
         change.CheckPaid(row.Int("price"), row.Int("item_type"), row.Int("item_id"));

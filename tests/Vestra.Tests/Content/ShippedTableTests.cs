@@ -11,7 +11,7 @@ public class ShippedTableTests
 
         Assert.True(ShippedTables.Restore(), string.Join('\n', run.Logged));
         Assert.Equal(28, Directory.GetFiles(GlobalData.Get().MstDataSavePath).Length);
-        Assert.Equal(ShippedTables.Section("mst_unit").Count, UnitMasterData.Length);
+        Assert.Equal(ShippedTables.Rows<MasterUnit>().Count, UnitMasterData.Length);
         Assert.Equal([1, 2, 3], QuestMainMasterData.Get.GetChapterListAll().Take(3).Select(chapter => chapter.id));
 
         // The sheets' words must come out as the codes that the game means by them.

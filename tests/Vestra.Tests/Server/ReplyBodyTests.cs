@@ -299,6 +299,46 @@ public sealed class ReplyBodyTests
             [.. table.Select(row => $"{row.Key}: {string.Join(" ", (Map)row.Value!)}")];
     }
 
+    /// <summary>
+    /// The download carries every table as the content build wrote it, byte for byte: its rows in their order under
+    /// their ids, each with its fields in theirs and every value the built text, whether the server sends the table as
+    /// it was built or from its records.
+    /// </summary>
+    [Fact]
+    public void TheDownloadCarriesEveryTableAsTheContentBuildWroteIt()
+    {
+        using var data = new TempFolder();
+        using var api = new ApiClient(data.Path);
+        var user = api.NewAccount("d1", "テスト");
+        var reply = api.PostBytes("/get_master", new BoxingPacker().Pack(ApiClient.Request("d1", user)));
+        var tables = ((Map)new BoxingPacker().Unpack(reply)!).Keys.Where(key =>
+            key.StartsWith("mst_", StringComparison.Ordinal)
+        );
+
+        Assert.Equal(28, tables.Count());
+        foreach (var table in tables)
+            Assert.True(Built(ShippedTables.Section(table)).SequenceEqual(SectionBytes(reply, table)!), table);
+
+        static byte[] Built(Map table)
+        {
+            var buffer = new ArrayBufferWriter<byte>();
+            var writer = new MessagePackWriter(buffer) { OldSpec = true };
+            writer.WriteMapHeader(table.Count);
+            foreach (var (id, row) in table)
+            {
+                writer.Write(id);
+                writer.WriteMapHeader(((Map)row!).Count);
+                foreach (var (key, value) in (Map)row!)
+                {
+                    writer.Write(key);
+                    writer.Write((string)value!);
+                }
+            }
+            writer.Flush();
+            return buffer.WrittenSpan.ToArray();
+        }
+    }
+
     /// <summary>The bytes of one section's value, as the reply holds them.</summary>
     static byte[]? SectionBytes(byte[] reply, string section)
     {

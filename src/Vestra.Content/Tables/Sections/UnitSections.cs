@@ -24,7 +24,7 @@ static class UnitSections
     {
         output.Section("mst_character", tables["characters"], Character);
         output.Section("mst_class", tables["classes"], Class);
-        output.Section("mst_unit", tables["units"], Unit);
+        output.Section(tables["units"], Unit);
         output.Section("mst_unit_exp", tables["experience"], Experience);
         output.Section("mst_text_unitlevelup", tables["unit_lines"], BattleLines);
         output.Section("mst_text_unitpersuasion", tables["unit_lines"], PersuasionLines);
@@ -58,39 +58,74 @@ static class UnitSections
             .Numbered("_unitAttribute#", row.Slots("traits", 5, w => row.Word("traits", TableWords.Traits, w)))
             .WithStats(row);
 
-    static TableRecord Unit(TableRow row)
+    static MasterUnit Unit(TableRow row)
     {
         var hand = row.Slots("hand", HandSlots, word => TableGoods.One(row, "hand", word));
+        var skills = row.Slots("skills", InnateSkills, word => row.Ref("skills", "skills", word));
         var curve = row.Word("exp_curve", TableWords.ExpCurves);
         var lines = row.Ref("lines", "unit_lines");
         var wild = row.Flag("wild") ? 1 : 0;
-        var record = new TableRecord
-        {
-            ["id"] = row.Id,
-            ["_name"] = row.Text("name"),
-            ["_name_short"] = row.Text("short_name"),
-            ["_info"] = row.Text("info"),
-            ["_rare"] = row.Int("rarity", 0, ItemSections.MaxRarity),
-            ["_sex"] = row.Word("sex", TableWords.Sexes),
-            ["_chara"] = row.Ref("character", "characters"),
-            ["_class"] = row.Ref("class", "classes"),
-            ["_level"] = row.Int("level", 1, MaxLevel(row)),
-            ["_max_lv"] = MaxLevel(row),
-            ["_exp_tbl_id"] = curve,
-            ["_grow_tbl_id"] = curve,
-            ["_levelupMessage_id"] = lines,
-            ["_persuationMessage_id"] = lines,
-            ["_canChangeItem"] = wild,
-            ["_canHunting"] = wild,
-            ["_collectionInfo"] = row.Text("where_found", ItemSections.NotCollected),
-        };
-        foreach (var (column, key) in Stats)
-            record[$"_limit_{key}"] = row.Int(column == "hp" ? "hp_cap" : "stat_cap", min: 1);
-        return record
-            .WithStats(row)
-            .Numbered("_skill_id_#", row.Slots("skills", InnateSkills, word => row.Ref("skills", "skills", word)))
-            .Numbered("_itemType_#", hand.Select(goods => goods.Kind))
-            .Numbered("_itemTypeId_#", hand.Select(goods => goods.Id));
+        var statCap = row.Int("stat_cap", min: 1);
+        return new(
+            id: row.Id,
+            _name: row.Text("name"),
+            _name_short: row.Text("short_name"),
+            _info: row.Text("info"),
+            _rare: row.Int("rarity", 0, ItemSections.MaxRarity),
+            _sex: row.Word("sex", TableWords.Sexes),
+            _chara: row.Ref("character", "characters"),
+            _class: row.Ref("class", "classes"),
+            _level: row.Int("level", 1, MaxLevel(row)),
+            _max_lv: MaxLevel(row),
+            _exp_tbl_id: curve,
+            _grow_tbl_id: curve,
+            _levelupMessage_id: lines,
+            _persuationMessage_id: lines,
+            _canChangeItem: wild,
+            _canHunting: wild,
+            _collectionInfo: row.Text("where_found", ItemSections.NotCollected),
+            _limit_hp: row.Int("hp_cap", min: 1),
+            _limit_power: statCap,
+            _limit_magic: statCap,
+            _limit_technique: statCap,
+            _limit_speed: statCap,
+            _limit_luck: statCap,
+            _limit_charm: statCap,
+            _limit_def: statCap,
+            _limit_magic_def: statCap,
+            _hp: row.Int("hp"),
+            _grow_hp: row.Decimal("grow_hp"),
+            _power: row.Int("power"),
+            _grow_power: row.Decimal("grow_power"),
+            _magic: row.Int("magic"),
+            _grow_magic: row.Decimal("grow_magic"),
+            _technique: row.Int("technique"),
+            _grow_technique: row.Decimal("grow_technique"),
+            _speed: row.Int("speed"),
+            _grow_speed: row.Decimal("grow_speed"),
+            _luck: row.Int("luck"),
+            _grow_luck: row.Decimal("grow_luck"),
+            _charm: row.Int("charm"),
+            _grow_charm: row.Decimal("grow_charm"),
+            _def: row.Int("defense"),
+            _grow_def: row.Decimal("grow_defense"),
+            _magic_def: row.Int("resist"),
+            _grow_magic_def: row.Decimal("grow_resist"),
+            _skill_id_1: skills[0],
+            _skill_id_2: skills[1],
+            _skill_id_3: skills[2],
+            _skill_id_4: skills[3],
+            _itemType_1: hand[0].Kind,
+            _itemType_2: hand[1].Kind,
+            _itemType_3: hand[2].Kind,
+            _itemType_4: hand[3].Kind,
+            _itemType_5: hand[4].Kind,
+            _itemTypeId_1: hand[0].Id,
+            _itemTypeId_2: hand[1].Id,
+            _itemTypeId_3: hand[2].Id,
+            _itemTypeId_4: hand[3].Id,
+            _itemTypeId_5: hand[4].Id
+        );
     }
 
     static int MaxLevel(TableRow row) => row.Int("max_level", 1, row.Tables["experience"].Rows.Count);

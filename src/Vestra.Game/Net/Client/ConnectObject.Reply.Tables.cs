@@ -8,7 +8,7 @@ public sealed partial class ConnectObject
     /// <summary>In the order of intake: a table may look into those before it.</summary>
     static readonly TableIntake[] TableIntakes =
     [
-        Table("mst_unit", rows => UnitMasterData.Instance.LoadServerData(rows)),
+        Rows<MasterUnit>(units => UnitMasterData.Instance.LoadServerData(units)),
         Table("mst_class", rows => ClassMasterData.Instance.LoadServerData(rows)),
         Table("mst_class_change", rows => ClassChangeMasterData.Instance.LoadServerData(rows)),
         Table("mst_evolution", rows => EvolutionMasterData.Instance.LoadServerData(rows)),
@@ -66,6 +66,20 @@ public sealed partial class ConnectObject
     ];
 
     static TableIntake Table(string section, Action<Section> load) => Tables([section], parts => load(parts[0]));
+
+    /// <summary>A table whose rows are records, each read whole before the table is loaded.</summary>
+    static TableIntake Rows<T>(Action<IReadOnlyDictionary<string, T>> load)
+        where T : ApiEntry =>
+        Table(
+            ApiEntry.TableOf<T>(),
+            rows =>
+                load(
+                    rows.ToDictionary(
+                        row => row.Key,
+                        row => ApiEntry.Read<T>(MasterRecord.FieldsOf(row.Value, row.Key))
+                    )
+                )
+        );
 
     /// <summary>A table of sections that are maps, taken in when the reply has them all.</summary>
     static TableIntake Tables(string[] sections, Action<Section[]> load) =>

@@ -127,7 +127,7 @@ public sealed class DebugWeaponInfoWindowTests : IDisposable
     {
         var root = new Node("root").Spawn(GlobalData.Get().uiPanel!.Node);
         // Only the units whose class holds no sword are left in the table.
-        var rows = ShippedTables.Section("mst_unit");
+        var rows = ShippedTables.Rows<MasterUnit>();
         foreach (
             var unit in UnitMasterData
                 .GetDataList()

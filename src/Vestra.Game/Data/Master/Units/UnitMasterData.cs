@@ -6,6 +6,9 @@ public sealed partial class UnitMasterData()
 {
     const string IconFolder = "Sprites/activeIcon/";
 
+    /// <summary>Rewrites the cache file. The records change only at the next <see cref="StoredTable{TSelf}.LoadStorageData"/>.</summary>
+    public void LoadServerData(IReadOnlyDictionary<string, MasterUnit> units) => Store(units);
+
     public static bool checkMonster(int classId) =>
         classId is >= DefineData.CLASS_MONSTER and < DefineData.CLASS_OBJECT;
 
