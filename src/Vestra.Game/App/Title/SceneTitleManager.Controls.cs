@@ -32,10 +32,24 @@ public sealed partial class SceneTitleManager
     NGUILabel versionText = null!;
     NGUILabel? confirmPostText;
 
-    static float SideButtonX => 45 - Global.screenWidth / 2;
+    // The side buttons' homes, set once the screen's size is known.
+    float tovanelAppButtonPosX;
+    float tovanelAppButtonPosY;
+    float snsButtonPosX;
+    float snsButtonPosY;
+    float supportButtonPosX;
+    float supportButtonPosY;
+    float optionButtonPosX;
+    float optionButtonPosY;
 
-    /// <summary>From the bottom up.</summary>
-    Node[] SideButtons => [tovanelAppButton, snsButton, supportButton, optionButton];
+    /// <summary>From the bottom up, each with its home.</summary>
+    (Node Button, float X, float Y)[] SideButtons =>
+        [
+            (tovanelAppButton, tovanelAppButtonPosX, tovanelAppButtonPosY),
+            (snsButton, snsButtonPosX, snsButtonPosY),
+            (supportButton, supportButtonPosX, supportButtonPosY),
+            (optionButton, optionButtonPosX, optionButtonPosY),
+        ];
 
     /// <summary>Opens a mail without escaping its parts; <see cref="Util.MailTo"/> takes any text.</summary>
     public static void MailTo(string address, string subject, string body) =>
@@ -110,12 +124,14 @@ public sealed partial class SceneTitleManager
         if (DebugDefine.postUrlFlag != DebugDefine.POST_URL_FLAG_RELEASE)
             confirmPostText = CornerLabel("接続先：" + EnvironmentName(DebugDefine.postUrlFlag), below: 74);
 
+        var (homeX, bottom) = (45 - Global.screenWidth / 2, -Global.screenHeight / 2);
+        (tovanelAppButtonPosX, tovanelAppButtonPosY) = (homeX, bottom + 80);
+        (snsButtonPosX, snsButtonPosY) = (homeX, bottom + 180);
+        (supportButtonPosX, supportButtonPosY) = (homeX, bottom + 280);
+        (optionButtonPosX, optionButtonPosY) = (homeX, bottom + 380);
         Action<Node>[] handlers = [OnTovanelAppButton, OnSnsAppButton, OnSupportButton, OnOptionButton];
-        foreach (var (i, button) in SideButtons.Index())
-        {
-            var y = 80 + 100 * i - Global.screenHeight / 2;
-            button.At(SideButtonX + SUPPORT_BUTTON_OUT_OFFSET_X, y, SideButtonZ).OnTap(handlers[i]).Hidden();
-        }
+        foreach (var (i, (button, x, y)) in SideButtons.Index())
+            button.At(x + SUPPORT_BUTTON_OUT_OFFSET_X, y, SideButtonZ).OnTap(handlers[i]).Hidden();
     }
 
     static string EnvironmentName(int postUrlFlag) =>
@@ -141,18 +157,18 @@ public sealed partial class SceneTitleManager
     void EnterWait()
     {
         AwaitTouch(true);
-        foreach (var (i, button) in SideButtons.Index())
+        foreach (var (i, (button, x, _)) in SideButtons.Index())
         {
             button.Active = true;
-            Slide(button, SideButtonX, SlideStagger * i, () => button.EnableBoxes(true));
+            Slide(button, x, SlideStagger * i, () => button.EnableBoxes(true));
         }
     }
 
     void LeaveWait()
     {
         AwaitTouch(false);
-        foreach (var button in SideButtons)
-            Slide(button, SideButtonX + SUPPORT_BUTTON_OUT_OFFSET_X, 0, () => button.Active = false);
+        foreach (var (button, x, _) in SideButtons)
+            Slide(button, x + SUPPORT_BUTTON_OUT_OFFSET_X, 0, () => button.Active = false);
     }
 
     /// <summary>A slide that is interrupted by the opposite one never runs its ending.</summary>
