@@ -40,11 +40,12 @@ public sealed partial class PremiumToggle : Component
 
     public Node buttonEffect => Node.Child(Kit.ButtonEffect);
 
-    public Node? labelUseSp => Node.Find("LabelUseSp");
+    // Each caption is named for the state it shows in: while the gold bar is to be used the button offers not to.
+    public Node? useTextSp => Node.Find("LabelNoneUseSp");
 
-    public Node? labelNoneUseSp => Node.Find("LabelNoneUseSp");
+    public Node? noneUseTextSp => Node.Find("LabelUseSp");
 
-    public Node? labelBuySp => Node.Find("LabelBuySp");
+    public Node? buyTextSp => Node.Find("LabelBuySp");
 
     public Node? label => Node.Find("Label");
 
@@ -80,9 +81,9 @@ public sealed partial class PremiumToggle : Component
     public void RefreshLabels()
     {
         noneGoldFlg = UserVestraData.Get().chargeMoneyHand <= 0;
-        labelBuySp?.Active = noneGoldFlg;
-        labelNoneUseSp?.Active = !noneGoldFlg && useGoldFlg;
-        labelUseSp?.Active = !noneGoldFlg && !useGoldFlg;
+        buyTextSp?.Active = noneGoldFlg;
+        useTextSp?.Active = !noneGoldFlg && useGoldFlg;
+        noneUseTextSp?.Active = !noneGoldFlg && !useGoldFlg;
         label.IfAlive()?.Require<Label>().Text = useGoldFlg ? USE_TEXT : NONE_USE_TEXT;
     }
 

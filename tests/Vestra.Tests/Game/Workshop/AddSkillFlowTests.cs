@@ -159,7 +159,7 @@ public sealed class AddSkillFlowTests : IDisposable
         PickSwordAnd(materialRow: 1);
         var window = manager.weaponAddSkillConfirmWindow;
         host.WaitUntil(() => window.state == WeaponAddSkillConfirmWindow.State.WAIT, "the confirmation");
-        Assert.True(window.buttonGold.labelBuySp!.Active);
+        Assert.True(window.buttonGold.buyTextSp!.Active);
 
         host.Tap("ButtonGold");
         var list = host.WaitFor<JemBuyListWindow>();
@@ -173,7 +173,7 @@ public sealed class AddSkillFlowTests : IDisposable
         Assert.Equal(WeaponAddSkillConfirmWindow.State.WAIT, window.state);
         Assert.Equal(
             (false, true, false),
-            (window.useGoldFlg, window.buttonGold.labelUseSp!.Active, window.noneGoldFlg)
+            (window.useGoldFlg, window.buttonGold.noneUseTextSp!.Active, window.noneGoldFlg)
         );
         Assert.Contains("90％", host.Texts);
 

@@ -20,7 +20,7 @@ public sealed class PremiumToggleTests : IDisposable
     static string Shown(PremiumToggle toggle) =>
         string.Join(
             ",",
-            new[] { toggle.labelUseSp, toggle.labelNoneUseSp, toggle.labelBuySp }
+            new[] { toggle.noneUseTextSp, toggle.useTextSp, toggle.buyTextSp }
                 .Where(label => label?.Active == true)
                 .Select(label => label!.Name)
         );
