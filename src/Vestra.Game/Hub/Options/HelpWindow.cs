@@ -5,12 +5,12 @@ public sealed partial class HelpWindow() : PhasedWindow<HelpWindow.State>(State.
 {
     public const string TemplatePath = "Prefabs/Common/HelpWindow";
 
-    static readonly (string Button, string Caption, string Path)[] LegalPages =
+    static readonly (string Button, string Caption, Action<HelpWindow, Node> Handler)[] LegalPages =
     [
-        ("ButtonRule", "利用規約", DefineData.POST_URL_AGREEMENT_RULE),
-        ("ButtonTrade", "特定商取引法に基づく表記", DefineData.POST_URL_AGREEMENT_TRADE),
-        ("ButtonPayment", "資金決済法に基づく表示", DefineData.POST_URL_AGREEMENT_PAYMENT),
-        ("ButtonPolicy", "プライバシーポリシー", DefineData.POST_URL_AGREEMENT_POLICY),
+        ("ButtonRule", "利用規約", (w, button) => w.OnEventButtonRule(button)),
+        ("ButtonTrade", "特定商取引法に基づく表記", (w, button) => w.OnEventButtonTrade(button)),
+        ("ButtonPayment", "資金決済法に基づく表示", (w, button) => w.OnEventButtonPayment(button)),
+        ("ButtonPolicy", "プライバシーポリシー", (w, button) => w.OnEventButtonPolicy(button)),
     ];
 
     Action? onClose;
@@ -42,7 +42,7 @@ public sealed partial class HelpWindow() : PhasedWindow<HelpWindow.State>(State.
         Button("ButtonHelp").OnTap(OnEventButtonHelp);
         Button("ButtonBack").OnTap(OnEventButtonBack);
         foreach (var page in LegalPages)
-            Button(page.Button).OnTap(button => OnEventButtonPage(button, page.Path));
+            Button(page.Button).OnTap(button => page.Handler(this, button));
         (Node.Position, state) = (OUT_POS, State.NONE);
     }
 
@@ -66,7 +66,15 @@ public sealed partial class HelpWindow() : PhasedWindow<HelpWindow.State>(State.
         Close();
     }
 
-    void OnEventButtonPage(Node button, string path)
+    void OnEventButtonRule(Node button) => OpenLegalPage(button, DefineData.POST_URL_AGREEMENT_RULE);
+
+    void OnEventButtonTrade(Node button) => OpenLegalPage(button, DefineData.POST_URL_AGREEMENT_TRADE);
+
+    void OnEventButtonPayment(Node button) => OpenLegalPage(button, DefineData.POST_URL_AGREEMENT_PAYMENT);
+
+    void OnEventButtonPolicy(Node button) => OpenLegalPage(button, DefineData.POST_URL_AGREEMENT_POLICY);
+
+    void OpenLegalPage(Node button, string path)
     {
         Acknowledge(button, SoundManager.SE_DECISION);
         onTmpClose += () => OpenPage(path);

@@ -9,6 +9,7 @@ public sealed partial class JemBuyListWindow
     InAppPurchase iap = null!;
     ConnectObject? connectObject;
     string? transactionId = "";
+    string resultId = "";
     string resultReceipt = "";
     InAppPurchase.Result resultStatus;
 
@@ -19,7 +20,7 @@ public sealed partial class JemBuyListWindow
     {
         if (state != State.PURCHASE || id != Product.productId)
             return;
-        (resultStatus, resultReceipt) = (result, receipt);
+        (resultId, resultReceipt, resultStatus) = (id, receipt, result);
         switch (result)
         {
             case InAppPurchase.Result.SUCCESS or InAppPurchase.Result.RESUME:
@@ -83,7 +84,7 @@ public sealed partial class JemBuyListWindow
     {
         if (resultStatus == InAppPurchase.Result.RESUME)
             iap.CompleteResume();
-        iap.Consume(Product.productId);
+        iap.Consume(resultId);
         while (iap.isConsume)
             yield return null;
         SetState(State.CONNECT_EXEC);

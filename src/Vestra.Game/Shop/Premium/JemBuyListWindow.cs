@@ -57,6 +57,13 @@ public sealed partial class JemBuyListWindow()
 
     Node messageWindowCollider => messageWindow.Child("collider");
 
+    Node messageWindowGearTop => messageWindow.Child("GearTop");
+
+    Node messageWindowGearBottom => messageWindow.Child("GearBottom");
+
+    /// <summary>The balance under the list's title.</summary>
+    Label titleText_2 => listWindow.Child<Label>("LabelTitle_2");
+
     public static JemBuyListWindow CreateObject(Node? parent, UserStatusWindow2? userStatusWindow2, bool selfDestroy)
     {
         var window = Templates.Create<JemBuyListWindow>(TemplatePath, parent);
@@ -219,7 +226,7 @@ public sealed partial class JemBuyListWindow()
     {
         (listWindow.Active, messageWindow.Active) = (true, false);
         HideHighlights();
-        listWindow.Child<Label>("LabelTitle_2").Text = $"現在の所持数 {Balance}個";
+        titleText_2.Text = $"現在の所持数 {Balance}個";
         Grow();
         Later(WindowMotion.Time, () => SetState(State.WAIT));
     }
@@ -252,8 +259,8 @@ public sealed partial class JemBuyListWindow()
     {
         messageWindow.Child<Label>("MessageLabel").Text = text;
         messageWindow.Require<Picture>().Height = height;
-        messageWindow.Child("GearTop").Y = height / 2f - CrestInset;
-        messageWindow.Child("GearBottom").Y = CrestInset - height / 2f;
+        messageWindowGearTop.Y = height / 2f - CrestInset;
+        messageWindowGearBottom.Y = CrestInset - height / 2f;
     }
 
     void ShowMessage()
