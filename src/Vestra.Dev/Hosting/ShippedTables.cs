@@ -39,17 +39,17 @@ public static class ShippedTables
     public static void Store()
     {
         UnitMasterData.Instance.LoadServerData(Rows<MasterUnit>());
-        ClassMasterData.Instance.LoadServerData(Section("mst_class"));
-        ClassChangeMasterData.Instance.LoadServerData(Section("mst_class_change"));
-        EvolutionMasterData.Instance.LoadServerData(Section("mst_evolution"));
+        ClassMasterData.Instance.LoadServerData(Rows<MasterClass>());
+        ClassChangeMasterData.Instance.LoadServerData(Rows<MasterClassChange>());
+        EvolutionMasterData.Instance.LoadServerData(Rows<MasterEvolution>());
         ChangeItemListMasterData.Instance.LoadServerData(Section("mst_change_item"));
-        WeaponMasterData.Instance.LoadServerData(Section("mst_weapon"));
-        WeaponCompMasterData.Instance.LoadServerData(Section("mst_weapon_mix"));
-        WeaponCompRandomMasterData.Instance.LoadServerData(Section("mst_weapon_mix_random"));
-        WeaponStrengthMasterData.Instance.LoadServerStrengthData(Section("mst_weapon_strength"));
-        WeaponStrengthMaterialMasterData.Instance.LoadServerData(Section("mst_weapon_strength_material"));
-        ItemMasterData.Instance.LoadServerData(Section("mst_item"));
-        SkillMasterData.Instance.LoadServerData(Section("mst_skill"));
+        WeaponMasterData.Instance.LoadServerData(Rows<MasterWeapon>());
+        WeaponCompMasterData.Instance.LoadServerData(Rows<MasterWeaponMix>());
+        WeaponCompRandomMasterData.Instance.LoadServerData(Rows<MasterWeaponMixResult>());
+        WeaponStrengthMasterData.Instance.LoadServerStrengthData(Rows<MasterWeaponStrength>());
+        WeaponStrengthMaterialMasterData.Instance.LoadServerData(Rows<MasterMaterial>());
+        ItemMasterData.Instance.LoadServerData(Rows<MasterItem>());
+        SkillMasterData.Instance.LoadServerData(Rows<MasterSkill>());
         SkillLearningMasterData.Instance.LoadServerData(Section("mst_skill_learning"));
         ExpTableMasterData.Instance.LoadServerData(Section("mst_unit_exp"));
         CharaData.Instance.LoadServerData(Section("mst_character"));

@@ -22,7 +22,7 @@ public static class SampleData
         ItemMasterData.getItemList().Values.MaxBy(each => each.info.Length);
 
     public static SkillMasterData.Data LongestSkill =>
-        Ids("mst_skill").Select(id => SkillMasterData.Get(id)).MaxBy(each => each.info.Length);
+        Ids(ApiEntry.TableOf<MasterSkill>()).Select(id => SkillMasterData.Get(id)).MaxBy(each => each.info.Length);
 
     /// <summary>Loads the tables and gives the player that many units and stored items, with room for ten more of each.</summary>
     public static UserVestraData Load(int units = 20, int items = 12)

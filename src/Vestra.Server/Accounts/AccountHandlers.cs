@@ -12,7 +12,7 @@ static class AccountHandlers
 
         // The device keeps none of these between runs.
         ItemShopStock.Send(call);
-        DownloadHandlers.SendTables(call, "mst_weapon_strength_random");
+        DownloadHandlers.SendTables(call, ApiEntry.TableOf<MasterWeaponStrengthResult>());
         call.Reply.Put(Deliveries.Listed(call));
     }
 

@@ -6,10 +6,10 @@ static class DownloadHandlers
     static readonly string[] UnitTables =
     [
         ApiEntry.TableOf<MasterUnit>(),
-        "mst_class",
-        "mst_class_change",
-        "mst_evolution",
-        "mst_skill",
+        ApiEntry.TableOf<MasterClass>(),
+        ApiEntry.TableOf<MasterClassChange>(),
+        ApiEntry.TableOf<MasterEvolution>(),
+        ApiEntry.TableOf<MasterSkill>(),
         "mst_skill_learning",
         "mst_unit_exp",
         "mst_character",
@@ -20,12 +20,12 @@ static class DownloadHandlers
     static readonly string[] WorldTables =
     [
         "mst_change_item",
-        "mst_weapon",
-        "mst_weapon_mix",
-        "mst_weapon_mix_random",
-        "mst_weapon_strength",
-        "mst_weapon_strength_material",
-        "mst_item",
+        ApiEntry.TableOf<MasterWeapon>(),
+        ApiEntry.TableOf<MasterWeaponMix>(),
+        ApiEntry.TableOf<MasterWeaponMixResult>(),
+        ApiEntry.TableOf<MasterWeaponStrength>(),
+        ApiEntry.TableOf<MasterMaterial>(),
+        ApiEntry.TableOf<MasterItem>(),
         ApiEntry.TableOf<WeaponShopStock>(),
         "mst_quest_unlock",
         "mst_menu_unlock",
@@ -45,6 +45,17 @@ static class DownloadHandlers
         [ApiEntry.TableOf<WeaponShopStock>()] = call =>
             call.Reply.Put(new WeaponShopSections(call.Content.Table<WeaponShopStock>())),
         [ApiEntry.TableOf<MasterUnit>()] = Rows<MasterUnit>,
+        [ApiEntry.TableOf<MasterSkill>()] = Rows<MasterSkill>,
+        [ApiEntry.TableOf<MasterClass>()] = Rows<MasterClass>,
+        [ApiEntry.TableOf<MasterClassChange>()] = Rows<MasterClassChange>,
+        [ApiEntry.TableOf<MasterEvolution>()] = Rows<MasterEvolution>,
+        [ApiEntry.TableOf<MasterWeapon>()] = Rows<MasterWeapon>,
+        [ApiEntry.TableOf<MasterMaterial>()] = Rows<MasterMaterial>,
+        [ApiEntry.TableOf<MasterWeaponMix>()] = Rows<MasterWeaponMix>,
+        [ApiEntry.TableOf<MasterWeaponMixResult>()] = Rows<MasterWeaponMixResult>,
+        [ApiEntry.TableOf<MasterWeaponStrength>()] = Rows<MasterWeaponStrength>,
+        [ApiEntry.TableOf<MasterWeaponStrengthResult>()] = Rows<MasterWeaponStrengthResult>,
+        [ApiEntry.TableOf<MasterItem>()] = Rows<MasterItem>,
     };
 
     /// <summary>A table that goes out as its records, in table order under their ids.</summary>

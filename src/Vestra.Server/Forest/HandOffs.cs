@@ -87,16 +87,17 @@ static class HandOffs
     /// <summary>A weapon or material the shop never buys, or an item of negative points, the keeper refuses.</summary>
     static int Worth(Call call, int type, int id)
     {
-        var (table, refused) = (Goods)type switch
+        IMasterGoods? record = (Goods)type switch
         {
-            Goods.Weapon => ("mst_weapon", "_price"),
-            Goods.Item => ("mst_item", "_huntPoint"),
-            Goods.Material => ("mst_weapon_strength_material", "_price"),
-            _ => ((string?)null, ""),
+            Goods.Weapon => call.Content.OptionalRow<MasterWeapon>(id),
+            Goods.Item => call.Content.OptionalRow<MasterItem>(id),
+            Goods.Material => call.Content.OptionalRow<MasterMaterial>(id),
+            _ => null,
         };
-        if (table == null || call.Content[table].OptionalMap($"{id}") is not { } record || record.Int(refused) < 0)
+        // Items are refused by their points, weapons and materials by the price that the shop pays.
+        if (record == null || (record is MasterItem ? record._huntPoint : record._price) < 0)
             return 0;
-        return Math.Max(0, record.Int("_huntPoint"));
+        return Math.Max(0, record._huntPoint);
     }
 
     static IEnumerable<SavedItem> Holdings(SaveSet save) => save.Storage.Concat(save.Equipment);

@@ -95,7 +95,7 @@ static class Hunts
             throw Refused($"hunt entry {entry.Int("id")} is not unlocked for the account yet", RefusedText);
         if ((Goods)find.Item1 != Goods.Weapon || call.SaveBefore is not { } before)
             return;
-        var weaponType = call.Content["mst_weapon"].Map($"{find.Item2}").Int("_type");
+        var weaponType = call.Content.Row<MasterWeapon>(find.Item2)._type;
         var best = before
             .Units.Where(unit => Wields(call, unit, weaponType))
             .Select(unit => unit._level)
@@ -136,9 +136,7 @@ static class Hunts
     {
         if (call.Content.OptionalRow<MasterUnit>(unit._unitId)?._canHunting == 1)
             return false;
-        if (call.Content["mst_class"].OptionalMap($"{unit._classId}") is not { } unitClass)
-            return false;
-        return Enumerable.Range(1, 3).Any(slot => unitClass.Int($"_weapon_type_{slot}") == weaponType);
+        return call.Content.OptionalRow<MasterClass>(unit._classId)?.WeaponTypes.Contains(weaponType) == true;
     }
 
     /// <summary>The parameters go back with the refusal, so that the device learns the hunt counts that still stand.</summary>

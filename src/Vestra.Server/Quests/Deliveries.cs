@@ -153,8 +153,8 @@ sealed class Deliveries
     static int FullUses(Call call, Goods kind, int id) =>
         kind switch
         {
-            Goods.Weapon => call.Content["mst_weapon"].Map($"{id}").Int("_maxUseCount"),
-            Goods.Item => call.Content["mst_item"].Map($"{id}").Int("_maxUseCount"),
+            Goods.Weapon => call.Content.Row<MasterWeapon>(id)._maxUseCount,
+            Goods.Item => call.Content.Row<MasterItem>(id)._maxUseCount,
             _ => 1,
         };
 

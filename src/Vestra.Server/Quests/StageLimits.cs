@@ -79,12 +79,12 @@ sealed class StageLimits(Call call, Fields stage)
     {
         if (bounds?.OptionalText("repairs") == "1")
             return true;
-        var items = call.Content["mst_item"];
+        var items = call.Content.Table<MasterItem>();
         var finds = Finds().Things.Keys.Select(key => key.Split(':'));
         return finds.Any(kind => kind[0] == $"{(int)Goods.Item}" && IsRepair(kind[1]))
             || save.Equipment.Exists(item => (Goods)item._type == Goods.Item && IsRepair($"{item._id}"));
 
-        bool IsRepair(string id) => items.OptionalMap(id)?.Int("_resultType") == RepairResult;
+        bool IsRepair(string id) => items.GetValueOrDefault(id)?._resultType == RepairResult;
     }
 
     /// <summary>The effect of an item that fills up the uses of what its unit holds.</summary>

@@ -261,11 +261,12 @@ sealed class Arrivals(Call call, SaveSet before, SaveSet after)
     int Full(SavedItem item) =>
         (Goods)item._type switch
         {
-            Goods.Weapon when call.Content["mst_weapon"].OptionalMap($"{item._id}") is { } weapon =>
-                WeaponRepairs.FullUses(call, weapon, item._addskill ?? "0"),
-            Goods.Item when call.Content["mst_item"].OptionalMap($"{item._id}") is { } record => record.Int(
-                "_maxUseCount"
+            Goods.Weapon when call.Content.OptionalRow<MasterWeapon>(item._id) is { } weapon => WeaponRepairs.FullUses(
+                call,
+                weapon,
+                item._addskill ?? "0"
             ),
+            Goods.Item when call.Content.OptionalRow<MasterItem>(item._id) is { } record => record._maxUseCount,
             _ => item._number,
         };
 

@@ -65,14 +65,14 @@ sealed class Collections
     {
         var list = kind switch
         {
-            Goods.Weapon when Record("mst_weapon") is { } weapon && weapon.Text("_collectionInfo") != "0" => Weapons,
+            Goods.Weapon
+                when call.Content.OptionalRow<MasterWeapon>(id) is { } weapon && weapon._collectionInfo != "0" =>
+                Weapons,
             Goods.Unit when call.Content.OptionalRow<MasterUnit>(id) != null => Units,
-            Goods.Material when Record("mst_weapon_strength_material") != null => Materials,
+            Goods.Material when call.Content.OptionalRow<MasterMaterial>(id) != null => Materials,
             _ => null,
         };
         if (list?.Contains(id) == false)
             list.Add(id);
-
-        Fields? Record(string table) => call.Content[table].OptionalMap($"{id}");
     }
 }

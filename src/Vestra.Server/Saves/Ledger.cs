@@ -258,18 +258,17 @@ sealed class Ledger
     {
         if (call.Content.OptionalRow<MasterUnit>(unitId) is not { } record)
             return;
-        var weapons = call.Content["mst_weapon"];
         foreach (var (type, handId) in record.ItemTypes.Zip(record.ItemIds).Where(hand => hand.First > 0))
         {
             var id = handId;
             Allow(call, (Goods)type, id, 1);
-            if ((Goods)type != Goods.Weapon || weapons.OptionalMap($"{id}") is not { } weapon)
+            if ((Goods)type != Goods.Weapon || call.Content.OptionalRow<MasterWeapon>(id) is not { } weapon)
                 continue;
-            for (var level = weapon.Int("_equip_lv"); weapons.OptionalMap($"{++id}") is { } next; )
+            for (var level = weapon._equip_lv; call.Content.OptionalRow<MasterWeapon>(++id) is { } next; )
             {
-                if (next.Int("_equip_lv") <= level)
+                if (next._equip_lv <= level)
                     break;
-                level = next.Int("_equip_lv");
+                level = next._equip_lv;
                 Allow(call, Goods.Weapon, id, 1);
             }
         }

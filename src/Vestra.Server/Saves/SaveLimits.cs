@@ -6,13 +6,9 @@ namespace Vestra.Server;
 /// </summary>
 sealed class SaveLimits(Call call)
 {
-    readonly Fields classes = call.Content["mst_class"];
-    readonly Fields weapons = call.Content["mst_weapon"];
-    readonly Fields items = call.Content["mst_item"];
-    readonly Fields materials = call.Content["mst_weapon_strength_material"];
-
     /// <summary>An added skill can raise a weapon's uses by no more than the strongest material gives.</summary>
-    int MostAddedUses => materials.Rows.Select(material => material.Int("_param_max_1")).DefaultIfEmpty(0).Max();
+    int MostAddedUses =>
+        call.Content.Table<MasterMaterial>().Values.Select(material => material._param_max_1).DefaultIfEmpty(0).Max();
 
     public void Check(SaveSet save)
     {
@@ -27,8 +23,8 @@ sealed class SaveLimits(Call call)
     void CheckUnit(SavedUnit unit)
     {
         var record = Record<MasterUnit>(unit._unitId, "unit");
-        var classRecord = Record(classes, unit._classId, "class");
-        var cap = Math.Min(Limits.HighestUnitLevel, Math.Min(record._max_lv, classRecord.Int("_max_lv")));
+        var classRecord = Record<MasterClass>(unit._classId, "class");
+        var cap = Math.Min(Limits.HighestUnitLevel, Math.Min(record._max_lv, classRecord._max_lv ?? 0));
         if (unit._level < 1 || unit._level > cap)
             throw Beyond($"unit {unit._unitId} at level {unit._level}, where its cap is {cap}");
         foreach (
@@ -51,9 +47,9 @@ sealed class SaveLimits(Call call)
         var (least, most) = kind switch
         {
             Goods.None => (0, 0),
-            Goods.Weapon => Uses(Record(weapons, item._id, "weapon").Int("_maxUseCount"), MostAddedUses),
-            Goods.Item => Uses(Record(items, item._id, "item").Int("_maxUseCount"), 0),
-            Goods.Material => Single(Record(materials, item._id, "material")),
+            Goods.Weapon => Uses(Record<MasterWeapon>(item._id, "weapon")._maxUseCount, MostAddedUses),
+            Goods.Item => Uses(Record<MasterItem>(item._id, "item")._maxUseCount, 0),
+            Goods.Material => Single(Record<MasterMaterial>(item._id, "material")),
             _ => throw Beyond($"an item of kind {kind}"),
         };
         if (number < least || number > most)
@@ -63,15 +59,12 @@ sealed class SaveLimits(Call call)
         static (int, int) Uses(int uses, int added) => uses < 0 ? (uses, uses) : (0, uses + added);
 
         // Materials do not stack: each is an entry of its own.
-        static (int, int) Single(Fields _) => (1, 1);
+        static (int, int) Single(MasterMaterial _) => (1, 1);
     }
 
     T Record<T>(int id, string what)
         where T : ApiEntry =>
         call.Content.OptionalRow<T>(id) ?? throw Beyond($"a {what} {id} that the tables do not hold");
-
-    static Fields Record(Fields table, int id, string what) =>
-        table.OptionalMap($"{id}") ?? throw Beyond($"a {what} {id} that the tables do not hold");
 
     static Refusal Beyond(string what) => new($"the save set holds {what}");
 }

@@ -44,21 +44,22 @@ static class ShopSales
 
     static bool Fetches(Call call, int type, int id, SavedItem item, int price)
     {
-        var (table, maxKey) = (Goods)type switch
+        IMasterGoods record = (Goods)type switch
         {
-            Goods.Weapon => ("mst_weapon", null),
-            Goods.Item => ("mst_item", "_maxUseCount"),
-            Goods.Material => ("mst_weapon_strength_material", (string?)null),
+            Goods.Weapon => call.Content.Row<MasterWeapon>(id),
+            Goods.Item => call.Content.Row<MasterItem>(id),
+            Goods.Material => call.Content.Row<MasterMaterial>(id),
             _ => throw UnitChange.Refused($"the shop buys no goods of kind {type}", RefusedText),
         };
-        var record = call.Content[table].Map($"{id}");
-        var whole = record.Int("_price");
+        var whole = record._price;
         if (whole < 0)
             return false;
-        var max =
-            (Goods)type == Goods.Weapon ? WeaponUses(call, record, item)
-            : maxKey == null ? 0
-            : record.Int(maxKey);
+        var max = record switch
+        {
+            MasterWeapon weapon => WeaponUses(call, weapon, item),
+            MasterItem each => each._maxUseCount,
+            _ => 0,
+        };
         var uses = item._number;
         return price == (max >= 1 ? (int)((long)uses * whole / max) : whole);
     }
@@ -67,16 +68,14 @@ static class ShopSales
     /// A weapon's full uses as the device counts them: its table's, raised by the last of its added skills that raises
     /// them; one that never wears out has none.
     /// </summary>
-    static int WeaponUses(Call call, Fields weapon, SavedItem item)
+    static int WeaponUses(Call call, MasterWeapon weapon, SavedItem item)
     {
-        var uses = weapon.Int("_maxUseCount");
+        var uses = weapon._maxUseCount;
         if (uses < 0)
             return uses;
         var raise = SkillAdding
             .AddedSkills(item)
-            .LastOrDefault(skill =>
-                call.Content["mst_skill"].OptionalMap($"{skill.SkillId}")?.Int("_skillType") == MoreUsesSkill
-            );
+            .LastOrDefault(skill => call.Content.OptionalRow<MasterSkill>(skill.SkillId)?._skillType == MoreUsesSkill);
         return uses + (raise.Param is [var more, ..] ? more : 0);
     }
 

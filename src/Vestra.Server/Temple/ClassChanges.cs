@@ -22,33 +22,32 @@ static class ClassChanges
         var change = new UnitChange(call, before, RefusedText);
         var row = TableRow(call, request);
         var (dataId, unitId) = (request.data_id, request.unit_id);
-        var (from, to) = (row.Int("_class_id"), row.Int("_high_class_id"));
+        var (from, to) = (row._class_id, row._high_class_id);
         var was = change.UnitBefore(dataId, unitId);
-        if (was._classId != from || was._level < row.Int("_need_level"))
-            throw Refused($"unit {dataId} was not a level {row.Int("_need_level")} {from}");
+        if (was._classId != from || was._level < row._need_level)
+            throw Refused($"unit {dataId} was not a level {row._need_level} {from}");
         var now = change.UnitAfter(dataId, unitId);
         if (now._classId != to || now._level != LevelAfter || now._exp != 0)
             throw Refused($"unit {dataId} did not become a level {LevelAfter} {to}");
-        change.CheckPaid(row.Int("_price"), row.Int("_item_type"), row.Int("_item_id"));
+        change.CheckPaid(row._price, row._item_type, row._item_id);
         Ledger.AllowClass(call, unitId, to);
     }
 
     /// <summary>The table's row for the change, which must agree with every figure that the device names.</summary>
-    static Fields TableRow(Call call, ExecChangeClass request)
+    static MasterClassChange TableRow(Call call, ExecChangeClass request)
     {
         var (from, to) = (request.before_class_id, request.after_class_id);
         var row =
-            call.Content["mst_class_change"]
-                .Rows.FirstOrDefault(row => row.Int("_class_id") == from && row.Int("_high_class_id") == to)
+            call.Content.Table<MasterClassChange>()
+                .Values.FirstOrDefault(row => row._class_id == from && row._high_class_id == to)
             ?? throw Refused($"no class change leads from {from} to {to}");
         UnitChange.CheckFigures(
             [
-                (nameof(request.used_item_type), request.used_item_type, "_item_type"),
-                (nameof(request.used_item_id), request.used_item_id, "_item_id"),
-                (nameof(request.price), request.price, "_price"),
-                (nameof(request.need_level), request.need_level, "_need_level"),
+                (nameof(request.used_item_type), request.used_item_type, row._item_type),
+                (nameof(request.used_item_id), request.used_item_id, row._item_id),
+                (nameof(request.price), request.price, row._price),
+                (nameof(request.need_level), request.need_level, row._need_level),
             ],
-            row,
             RefusedText
         );
         return row;

@@ -18,36 +18,35 @@ static class Evolutions
         var request = call.Read<ExecEvolution>();
         var change = new UnitChange(call, before, RefusedText);
         var row = TableRow(call, request);
-        var (from, to) = (row.Int("unit_id"), row.Int("evolution_unit_id"));
+        var (from, to) = (row.unit_id, row.evolution_unit_id);
         var dataId = request.data_id;
         var was = change.UnitBefore(dataId, from);
-        if (was._level < row.Int("need_level"))
-            throw Refused($"unit {dataId} was below level {row.Int("need_level")}");
+        if (was._level < row.need_level)
+            throw Refused($"unit {dataId} was below level {row.need_level}");
         var now = change.UnitAfter(dataId, to);
         var classAfter = call.Content.Row<MasterUnit>(to)._class;
         if (now._classId != classAfter || now._level != was._level)
             throw Refused($"unit {dataId} did not become a level {was._level} {to} of class {classAfter}");
-        change.CheckPaid(row.Int("price"), row.Int("item_type"), row.Int("item_id"));
+        change.CheckPaid(row.price, row.item_type, row.item_id);
         Ledger.Allow(call, Goods.Unit, to, 1);
         Ledger.AllowHands(call, to);
     }
 
     /// <summary>The table's row for the evolution, which must agree with every figure that the device names.</summary>
-    static Fields TableRow(Call call, ExecEvolution request)
+    static MasterEvolution TableRow(Call call, ExecEvolution request)
     {
         var (from, to) = (request.before_unit_id, request.after_unit_id);
         var row =
-            call.Content["mst_evolution"]
-                .Rows.FirstOrDefault(row => row.Int("unit_id") == from && row.Int("evolution_unit_id") == to)
+            call.Content.Table<MasterEvolution>()
+                .Values.FirstOrDefault(row => row.unit_id == from && row.evolution_unit_id == to)
             ?? throw Refused($"no evolution leads from {from} to {to}");
         UnitChange.CheckFigures(
             [
-                (nameof(request.used_item_type), request.used_item_type, "item_type"),
-                (nameof(request.used_item_id), request.used_item_id, "item_id"),
-                (nameof(request.price), request.price, "price"),
-                (nameof(request.need_level), request.need_level, "need_level"),
+                (nameof(request.used_item_type), request.used_item_type, row.item_type),
+                (nameof(request.used_item_id), request.used_item_id, row.item_id),
+                (nameof(request.price), request.price, row.price),
+                (nameof(request.need_level), request.need_level, row.need_level),
             ],
-            row,
             RefusedText
         );
         return row;

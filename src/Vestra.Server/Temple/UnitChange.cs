@@ -43,17 +43,13 @@ sealed class UnitChange(Call call, SaveSet before, string refusedText)
     }
 
     /// <summary>Every figure that the device names agrees with the table's row.</summary>
-    /// <param name="figures">Each figure with the key of its field, and the column of the row that must hold it.</param>
-    public static void CheckFigures(
-        IEnumerable<(string Field, int Value, string Column)> figures,
-        Fields row,
-        string refusedText
-    )
+    /// <param name="figures">Each figure with the key of its field, and the value that the row holds for it.</param>
+    public static void CheckFigures(IEnumerable<(string Field, int Value, int Table)> figures, string refusedText)
     {
-        foreach (var (field, value, column) in figures)
+        foreach (var (field, value, table) in figures)
         {
-            if (value != row.Int(column))
-                throw Refused($"{field} {value} is not the table's {row.Int(column)}", refusedText);
+            if (value != table)
+                throw Refused($"{field} {value} is not the table's {table}", refusedText);
         }
     }
 

@@ -102,7 +102,7 @@ sealed class ShopPurchases
         var weapons = call.Content.Table<WeaponShopStock>().Values;
         if (weapons.FirstOrDefault(row => row.item_type == type && row.item_id == id) is { } row)
         {
-            var weaponType = call.Content["mst_weapon"].Map($"{id}").Int("_type");
+            var weaponType = call.Content.Row<MasterWeapon>(id)._type;
             if (!before.Units.Any(unit => IsOffered(unit, weaponType, row.app_level)))
                 throw Refused($"no unit is offered weapon {id} at level {row.app_level}");
             return (row.price_type, row.price);

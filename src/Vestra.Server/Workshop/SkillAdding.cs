@@ -26,21 +26,21 @@ static class SkillAdding
             return;
         var request = call.Read<ExecWeaponStrength>();
         var material = Material(call, request.material_id);
-        UnitChange.CheckFigures([(nameof(request.price), request.price, "_addCost")], material, RefusedText);
+        UnitChange.CheckFigures([(nameof(request.price), request.price, material._addCost)], RefusedText);
         var usesGold = request.used_gold_flg.Within(nameof(request.used_gold_flg), 0, 1) == 1;
         var succeeded = request.result.Within(nameof(request.result), Succeeded, Failed) == Succeeded;
         if (usesGold && !succeeded)
             throw Refused("gold makes the addition certain, yet it failed");
 
-        var (weaponId, materialId) = (request.weapon_id, material.Int("id"));
+        var (weaponId, materialId) = (request.weapon_id, material.id);
         var change = new WorkshopChange(call, before, RefusedText);
         change.Takes((int)Goods.Material, materialId, 1);
         // The weapon stays: it was held, and is held no more often than before.
         change.Keeps((int)Goods.Weapon, weaponId);
         change.Check();
-        change.CheckPaid(usesGold ? 0 : material.Int("_addCost"));
+        change.CheckPaid(usesGold ? 0 : material._addCost);
 
-        var weapon = call.Content["mst_weapon"].OptionalMap($"{weaponId}") ?? throw Refused($"no weapon {weaponId}");
+        var weapon = call.Content.OptionalRow<MasterWeapon>(weaponId) ?? throw Refused($"no weapon {weaponId}");
         var after = call.Player.Get<SaveSet>();
         var (had, has) = (Holders(before, weaponId, materialId).Count(), Holders(after, weaponId, materialId).Count());
         if (has != had + (succeeded ? 1 : 0))
@@ -59,9 +59,8 @@ static class SkillAdding
         change.ChargeGold(usesGold ? GoldForCertainty : 0);
     }
 
-    static Fields Material(Call call, int id) =>
-        call.Content["mst_weapon_strength_material"].OptionalMap($"{id}")
-        ?? throw Refused($"there is no material {id}");
+    static MasterMaterial Material(Call call, int id) =>
+        call.Content.OptionalRow<MasterMaterial>(id) ?? throw Refused($"there is no material {id}");
 
     /// <summary>The added skills of each copy of the weapon that holds one from the material.</summary>
     static IEnumerable<List<AddedSkill>> Holders(SaveSet save, int weaponId, int materialId) =>
@@ -72,24 +71,25 @@ static class SkillAdding
             .Where(skills => skills.Exists(skill => skill.MaterialId == materialId));
 
     /// <summary>A weapon holding the material's skill obeys the rules by which the workshop adds one.</summary>
-    static void CheckHolder(Call call, List<AddedSkill> skills, Fields weapon, Fields material)
+    static void CheckHolder(Call call, List<AddedSkill> skills, MasterWeapon weapon, MasterMaterial material)
     {
-        if (skills.Count > weapon.Int("_addSkillSlot"))
-            throw Refused($"{skills.Count} skills are added to a weapon with {weapon.Int("_addSkillSlot")} slots");
+        var slots = weapon._addSkillSlot ?? 0;
+        if (skills.Count > slots)
+            throw Refused($"{skills.Count} skills are added to a weapon with {slots} slots");
         if (skills.DistinctBy(skill => skill.MaterialId).Count() < skills.Count)
             throw Refused("a weapon holds two skills from one material");
         var types = skills.Select(skill => SkillType(call, skill.SkillId)).ToList();
         if (types.Distinct().Count() < types.Count)
             throw Refused("a weapon holds two added skills of one type");
 
-        var added = skills.Single(skill => skill.MaterialId == material.Int("id"));
-        if (added.SkillId != material.Int("_addSkillId"))
-            throw Refused($"material {material.Int("id")} does not add skill {added.SkillId}");
-        var skill = call.Content["mst_skill"].Map($"{added.SkillId}");
-        var first = skill.Int("_arg_1");
-        if (skill.Int("_skillType") == AttributeSkill && first != weapon.Int("_effectId"))
+        var added = skills.Single(skill => skill.MaterialId == material.id);
+        if (added.SkillId != material._addSkillId)
+            throw Refused($"material {material.id} does not add skill {added.SkillId}");
+        var skill = call.Content.Row<MasterSkill>(added.SkillId);
+        var first = skill._arg_1;
+        if (skill._skillType == AttributeSkill && first != weapon._effectId)
             throw Refused($"skill {added.SkillId} is for attribute {first}");
-        if (skill.Int("_skillType") == WeaponTypeSkill && first != weapon.Int("_type"))
+        if (skill._skillType == WeaponTypeSkill && first != weapon._type)
             throw Refused($"skill {added.SkillId} is for weapon type {first}");
         foreach (var (position, min, max) in Ranges(material))
         {
@@ -103,23 +103,25 @@ static class SkillAdding
     /// The skill that the addition wrote into one of the weapons, as its mark: the skill's own values with the drawn ones
     /// in their places; and the uses that it fills the weapon to, when it raises them.
     /// </summary>
-    static (string Skill, int? FullUses) Added(Call call, Dictionary<string, int> drawn, Fields weapon, Fields material)
+    static (string Skill, int? FullUses) Added(
+        Call call,
+        Dictionary<string, int> drawn,
+        MasterWeapon weapon,
+        MasterMaterial material
+    )
     {
-        var skill = call.Content["mst_skill"].Map($"{material.Int("_addSkillId")}");
-        var values = Enumerable.Range(1, SkillValues).Select(k => skill.Int($"_arg_{k}")).ToList();
+        var skill = call.Content.Row<MasterSkill>(material._addSkillId);
+        var values = skill.Args.ToList();
         foreach (var (position, _, _) in Ranges(material))
             if (drawn.TryGetValue($"p{position - 1}", out var value) && position <= values.Count)
                 values[position - 1] = value;
-        var uses = weapon.Int("_maxUseCount");
-        var fills = skill.Text("_skillType") == WeaponRepairs.DurabilitySkillType && uses >= 0;
-        return (AddedSkillMarks.Skill(material.Int("_addSkillId"), values), fills ? uses + values[0] : null);
+        var uses = weapon._maxUseCount;
+        var fills = skill._skillType == WeaponRepairs.DurabilitySkillType && uses >= 0;
+        return (AddedSkillMarks.Skill(material._addSkillId, values), fills ? uses + values[0] : null);
     }
 
-    /// <summary>The values that a skill of the tables has.</summary>
-    const int SkillValues = 5;
-
     /// <summary>The drawn values that the request reports lie in the ranges, the upper halves when gold was paid.</summary>
-    static Dictionary<string, int> CheckReport(string report, Fields material, bool usesGold)
+    static Dictionary<string, int> CheckReport(string report, MasterMaterial material, bool usesGold)
     {
         Dictionary<string, int> drawn;
         try
@@ -143,15 +145,11 @@ static class SkillAdding
     }
 
     /// <summary>The material's two ranges, each for a position of the skill's parameters; other positions draw nothing.</summary>
-    static IEnumerable<(int Position, int Min, int Max)> Ranges(Fields material) =>
-        from k in new[] { 1, 2 }
-        let position = material.Int($"_param_{k}")
-        where position is >= 1 and <= Positions
-        select (position, material.Int($"_param_min_{k}"), material.Int($"_param_max_{k}"));
+    static IEnumerable<(int Position, int Min, int Max)> Ranges(MasterMaterial material) =>
+        material.Ranges.Where(range => range.Position is >= 1 and <= Positions);
 
     static int SkillType(Call call, int skillId) =>
-        call.Content["mst_skill"].OptionalMap($"{skillId}")?.Int("_skillType")
-        ?? throw Refused($"there is no skill {skillId}");
+        call.Content.OptionalRow<MasterSkill>(skillId)?._skillType ?? throw Refused($"there is no skill {skillId}");
 
     internal readonly record struct AddedSkill(int MaterialId, int SkillId, List<int> Param);
 

@@ -18,7 +18,7 @@ static class WeaponRepairs
     const int GoldPerRepair = 1;
 
     /// <summary>The skill type that raises a weapon's uses by its first parameter.</summary>
-    public const string DurabilitySkillType = "174";
+    public const int DurabilitySkillType = 174;
 
     [Handler("/exec_weapon_repair")]
     internal static void Repair(Call call)
@@ -59,8 +59,7 @@ static class WeaponRepairs
         if (now._type != was._type || now._id != was._id || AddedSkills(was) != AddedSkills(now))
             throw Refused($"weapon {weaponId} is not the one that was repaired");
         var row =
-            call.Content["mst_weapon"].OptionalMap($"{weaponId}")
-            ?? throw Refused($"the tables hold no weapon {weaponId}");
+            call.Content.OptionalRow<MasterWeapon>(weaponId) ?? throw Refused($"the tables hold no weapon {weaponId}");
         var full = FullUses(call, row, AddedSkills(was));
         if (full < 0)
             throw Refused($"weapon {weaponId} never wears out");
@@ -69,7 +68,7 @@ static class WeaponRepairs
         if (had + count != full || has != full)
             throw Refused($"weapon {weaponId} went from {had} to {has} of {full} uses by a repair of {count}");
         Ledger.Refill(call, was, full);
-        var cost = row.Int("_repair") * count;
+        var cost = row._repair * count;
         var paid = record.repair_pay;
         if (paid != (record.used_gold_flg == 1 ? 0 : cost))
             throw Refused($"a repair of {count} uses of weapon {weaponId} names {paid} silver, not {cost}");
@@ -89,9 +88,9 @@ static class WeaponRepairs
     /// The table's uses, with the bonus of the last added skill that raises them; negative for a weapon that does not
     /// wear out, which no skill changes.
     /// </summary>
-    public static int FullUses(Call call, Fields weapon, string addedSkills)
+    public static int FullUses(Call call, MasterWeapon weapon, string addedSkills)
     {
-        var uses = weapon.Int("_maxUseCount");
+        var uses = weapon._maxUseCount;
         if (uses < 0 || addedSkills == "0")
             return uses;
         var bonus = 0;
@@ -104,7 +103,7 @@ static class WeaponRepairs
             {
                 var skill = skills.GetProperty($"d{i}");
                 var skillId = skill.GetProperty("id").GetInt32();
-                if (call.Content["mst_skill"].OptionalMap($"{skillId}")?.Text("_skillType") == DurabilitySkillType)
+                if (call.Content.OptionalRow<MasterSkill>(skillId)?._skillType == DurabilitySkillType)
                     bonus = skill.TryGetProperty("p0", out var first) ? first.GetInt32() : 0;
             }
         }

@@ -10,7 +10,6 @@ static class WeaponTierUps
     public const string RefusedText = "武器強化を受け付けられませんでした。";
 
     const int Failed = -1;
-    const int Slots = 4;
 
     /// <param name="strengthId">The tier-up's record, which the add-skill request on the same path does not name.</param>
     public static void TierUp(Call call, ExecWeaponStrength request, int strengthId)
@@ -19,17 +18,14 @@ static class WeaponTierUps
             return;
         var record = Record(call, request, strengthId);
         var change = new WorkshopChange(call, before, RefusedText);
-        for (var slot = 1; slot <= Slots; slot++)
-        {
-            var prefix = $"_mat_{slot}_";
-            change.Takes(record.Int(prefix + "type"), record.Int(prefix + "id"), record.Int(prefix + "num"));
-        }
+        foreach (var (type, id, num) in record.Materials)
+            change.Takes(type, id, num);
 
         var usesGold = request.used_gold_flg.Within(nameof(request.used_gold_flg), 0, 1) == 1;
         var obtained = request.weapon_id;
-        var baseWeapon = record.Int("_base_weapon_id");
+        var baseWeapon = record._base_weapon_id;
         if (obtained == Failed ? usesGold : !Results(call, record).Contains(obtained))
-            throw change.Refused($"tier-up {record.Int("id")} does not give {obtained}");
+            throw change.Refused($"tier-up {record.id} does not give {obtained}");
         if (obtained == Failed)
         {
             change.Keeps((int)Goods.Weapon, baseWeapon);
@@ -40,27 +36,28 @@ static class WeaponTierUps
             change.Adds((int)Goods.Weapon, obtained);
         }
         change.Check();
-        change.CheckPaid(record.Int("_price"));
+        change.CheckPaid(record._price);
         change.ChargeGold(usesGold ? 1 : 0);
     }
 
     /// <summary>The table's record, which must agree with the price that the device names.</summary>
-    static Fields Record(Call call, ExecWeaponStrength request, int id)
+    static MasterWeaponStrength Record(Call call, ExecWeaponStrength request, int id)
     {
         var record =
-            call.Content["mst_weapon_strength"].OptionalMap($"{id}")
+            call.Content.OptionalRow<MasterWeaponStrength>(id)
             ?? throw UnitChange.Refused($"there is no tier-up {id}", RefusedText);
-        UnitChange.CheckFigures([(nameof(request.price), request.price, "_price")], record, RefusedText);
+        UnitChange.CheckFigures([(nameof(request.price), request.price, record._price)], RefusedText);
         return record;
     }
 
     /// <summary>The record's own weapon, or those of its random set when the set has weight.</summary>
-    static IEnumerable<int> Results(Call call, Fields record)
+    static IEnumerable<int> Results(Call call, MasterWeaponStrength record)
     {
-        var set = call.Content["mst_weapon_strength_random"]
-            .Rows.Where(row => row.Int("_rand_set_id") == record.Int("_random_id") && row.Int("_rate") > 0)
-            .Select(row => row.Int("_weapon_id"))
+        var set = call
+            .Content.Table<MasterWeaponStrengthResult>()
+            .Values.Where(row => row._rand_set_id == record._random_id && row._rate > 0)
+            .Select(row => row._weapon_id)
             .ToList();
-        return set.Count > 0 ? set : [record.Int("_strength_weapon_id")];
+        return set.Count > 0 ? set : [record._strength_weapon_id];
     }
 }

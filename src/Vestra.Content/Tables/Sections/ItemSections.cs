@@ -17,55 +17,90 @@ static partial class ItemSections
 
     public static void Write(TableSet tables, TableOutput output)
     {
-        output.Section("mst_item", tables["items"], Item);
-        output.Section("mst_weapon", tables["weapons"], Weapon);
-        output.Section("mst_weapon_strength_material", tables["materials"], Material);
+        output.Section(tables["items"], Item);
+        output.Section(tables["weapons"], Weapon);
+        output.Section(tables["materials"], Material);
     }
 
-    static TableRecord Common(TableRow row) =>
-        new()
-        {
-            ["id"] = row.Id,
-            ["_name"] = row.Text("name"),
-            ["_info"] = row.Text("info"),
-            ["_rare"] = row.Int("rarity", 0, MaxRarity),
-            ["_price"] = row.Int("price", min: -1),
-            ["_huntPoint"] = row.Int("forest_points", min: -1),
-        };
-
-    static TableRecord Item(TableRow row)
+    static MasterItem Item(TableRow row)
     {
-        var record = Common(row);
-        record["_garaphicId"] = row.Int("icon", 0, 9999);
-        record["_maxUseCount"] = row.Int("uses", min: -1);
-        record["_resultType"] = row.Word("effect", TableWords.ItemEffects);
-        record["_resultValue"] = row.Int("amount", min: 0);
-        return record;
+        var (id, name, info, rare, price, huntPoint) = Goods(row);
+        return new(
+            id,
+            name,
+            info,
+            rare,
+            price,
+            huntPoint,
+            _garaphicId: row.Int("icon", 0, 9999),
+            _maxUseCount: row.Int("uses", min: -1),
+            _resultType: row.Word("effect", TableWords.ItemEffects),
+            _resultValue: row.Int("amount", min: 0)
+        );
     }
 
-    static TableRecord Weapon(TableRow row)
+    static MasterWeapon Weapon(TableRow row)
     {
-        var record = Common(row);
+        var (id, name, info, rare, price, huntPoint) = Goods(row);
         var limits = row.Slots("only_for", 2, word => EquipLimit(row, word));
-        record["_graphic"] = Picture(row);
-        record["_effectId"] = row.Word("element", TableWords.Elements, row["element"]);
-        record["_maxUseCount"] = row.Int("uses", min: -1);
-        record["_repair"] = row.Int("repair", min: 0);
-        record["_type"] = row.Word("type", TableWords.WeaponTypes);
-        record["_type2"] = row.Word("action", TableWords.WeaponActions);
-        record["_attack"] = row.Int("attack", min: 0);
-        record["_hit"] = row.Int("hit", min: 0);
-        record["_critical"] = row.Int("critical", 0, 100);
-        (record["_range_min"], record["_range_max"]) = row.Range("range");
-        record["_pass_flag"] = row.Flag("bound") ? 1 : 0;
-        record["_equip_lv"] = row.Int("level", min: 1);
-        record["_addSkillSlot"] = row.Int("skill_slots", 0, WeaponSkills - row.Words("skills").Length);
-        record["_collectionInfo"] = row.Text("where_found", NotCollected);
-        return record
-            .Numbered("_skill_id_#", row.Slots("skills", WeaponSkills, word => row.Ref("skills", "skills", word)))
-            .Numbered("_equipLimitType_#", limits.Select(limit => limit.Kind))
-            .Numbered("_equipLimitId_#", limits.Select(limit => limit.Id));
+        var picture = Picture(row);
+        var element = row.Word("element", TableWords.Elements, row["element"]);
+        var uses = row.Int("uses", min: -1);
+        var repair = row.Int("repair", min: 0);
+        var type = row.Word("type", TableWords.WeaponTypes);
+        var action = row.Word("action", TableWords.WeaponActions);
+        var attack = row.Int("attack", min: 0);
+        var hit = row.Int("hit", min: 0);
+        var critical = row.Int("critical", 0, 100);
+        var (rangeMin, rangeMax) = row.Range("range");
+        var bound = row.Flag("bound") ? 1 : 0;
+        var level = row.Int("level", min: 1);
+        var slots = row.Int("skill_slots", 0, WeaponSkills - row.Words("skills").Length);
+        var found = row.Text("where_found", NotCollected);
+        var skills = row.Slots("skills", WeaponSkills, word => row.Ref("skills", "skills", word));
+        return new(
+            id,
+            name,
+            info,
+            rare,
+            price,
+            huntPoint,
+            picture,
+            element,
+            uses,
+            repair,
+            type,
+            action,
+            attack,
+            hit,
+            critical,
+            rangeMin,
+            rangeMax,
+            bound,
+            level,
+            slots,
+            found,
+            skills[0],
+            skills[1],
+            skills[2],
+            skills[3],
+            limits[0].Kind,
+            limits[1].Kind,
+            limits[0].Id,
+            limits[1].Id
+        );
     }
+
+    /// <summary>The fields that an item, a weapon and a material share, which come first in each.</summary>
+    static (int Id, string Name, string Info, int Rare, int Price, int HuntPoint) Goods(TableRow row) =>
+        (
+            row.Id,
+            row.Text("name"),
+            row.Text("info"),
+            row.Int("rarity", 0, MaxRarity),
+            row.Int("price", min: -1),
+            row.Int("forest_points", min: -1)
+        );
 
     static string Picture(TableRow row)
     {
@@ -87,19 +122,29 @@ static partial class ItemSections
         return (row.Word("only_for", TableWords.EquipLimits, kind), id);
     }
 
-    static TableRecord Material(TableRow row)
+    static MasterMaterial Material(TableRow row)
     {
-        var record = Common(row);
+        var (id, name, info, rare, price, huntPoint) = Goods(row);
         var skill = row.Ref("skill", "skills");
-        (int Argument, int Min, int Max)[] rolls = [Roll(row, "roll_1", skill), Roll(row, "roll_2", skill)];
-        record["_garaphicId"] = row.Int("icon", 0, 9999);
-        record["_addCost"] = row.Int("cost", min: 0);
-        record["_addSuccess"] = row.Int("success", 0, 100);
-        record["_addSkillId"] = skill;
-        return record
-            .Numbered("_param_#", rolls.Select(roll => roll.Argument))
-            .Numbered("_param_min_#", rolls.Select(roll => roll.Min))
-            .Numbered("_param_max_#", rolls.Select(roll => roll.Max));
+        var (first, second) = (Roll(row, "roll_1", skill), Roll(row, "roll_2", skill));
+        return new(
+            id,
+            name,
+            info,
+            rare,
+            price,
+            huntPoint,
+            _garaphicId: row.Int("icon", 0, 9999),
+            _addCost: row.Int("cost", min: 0),
+            _addSuccess: row.Int("success", 0, 100),
+            _addSkillId: skill,
+            _param_1: first.Argument,
+            _param_2: second.Argument,
+            _param_min_1: first.Min,
+            _param_min_2: second.Min,
+            _param_max_1: first.Max,
+            _param_max_2: second.Max
+        );
     }
 
     /// <summary>"3:8-20" draws the skill's third argument from that range.</summary>

@@ -12,11 +12,11 @@ static class SkillSections
     public static void Write(TableSet tables, TableOutput output)
     {
         var types = tables["skill_types"].Rows.ToLookup(type => type["name"]);
-        output.Section("mst_skill", tables["skills"], row => Skill(row, types[row["type"]].FirstOrDefault()));
+        output.Section(tables["skills"], row => Skill(row, types[row["type"]].FirstOrDefault()));
         output.Section("mst_skill_learning", Learning(tables));
     }
 
-    static TableRecord Skill(TableRow row, TableRow? type)
+    static MasterSkill Skill(TableRow row, TableRow? type)
     {
         var given = row.Words("arguments").Length;
         if (type == null)
@@ -25,13 +25,9 @@ static class SkillSections
             row.Error($"The skill has {given} arguments", $"give {type["name"]} its {type["arguments"]}");
         if (Placeholders.Skip(given).Any(row["info"].Contains))
             row.Error("\"info\" shows an argument that the skill lacks", "use only the marks of its arguments");
-        return new TableRecord
-        {
-            ["id"] = row.Id,
-            ["_name"] = row.Text("name"),
-            ["_info"] = row.Text("info"),
-            ["_skillType"] = type?.Id ?? 0,
-        }.Numbered("_arg_#", row.Slots("arguments", Arguments, word => Argument(row, word)));
+        var (id, name, info) = (row.Id, row.Text("name"), row.Text("info"));
+        var args = row.Slots("arguments", Arguments, word => Argument(row, word));
+        return new(id, name, info, type?.Id ?? 0, args[0], args[1], args[2], args[3], args[4]);
     }
 
     static int Argument(TableRow row, string word)

@@ -7,29 +7,16 @@ static class UnitSections
     const int InnateSkills = 4;
     const int NormalCurve = 2;
 
-    static readonly (string Column, string Key)[] Stats =
-    [
-        ("hp", "hp"),
-        ("power", "power"),
-        ("magic", "magic"),
-        ("technique", "technique"),
-        ("speed", "speed"),
-        ("luck", "luck"),
-        ("charm", "charm"),
-        ("defense", "def"),
-        ("resist", "magic_def"),
-    ];
-
     public static void Write(TableSet tables, TableOutput output)
     {
         output.Section("mst_character", tables["characters"], Character);
-        output.Section("mst_class", tables["classes"], Class);
+        output.Section(tables["classes"], Class);
         output.Section(tables["units"], Unit);
         output.Section("mst_unit_exp", tables["experience"], Experience);
         output.Section("mst_text_unitlevelup", tables["unit_lines"], BattleLines);
         output.Section("mst_text_unitpersuasion", tables["unit_lines"], PersuasionLines);
-        output.Section("mst_class_change", tables["class_changes"], ClassChange);
-        output.Section("mst_evolution", tables["evolutions"], Evolution);
+        output.Section(tables["class_changes"], ClassChange);
+        output.Section(tables["evolutions"], Evolution);
     }
 
     static TableRecord Character(TableRow row) =>
@@ -40,23 +27,49 @@ static class UnitSections
             ["_sex"] = row.Word("sex", TableWords.Sexes),
         };
 
-    static TableRecord Class(TableRow row) =>
-        new TableRecord
-        {
-            ["id"] = row.Id,
-            ["_name"] = row.Text("name"),
-            ["_info"] = row.Lines("info"),
-            ["_max_lv"] = MaxLevel(row),
+    static MasterClass Class(TableRow row)
+    {
+        var weapons = row.Slots("weapons", 3, w => row.Word("weapons", TableWords.WeaponTypes, w));
+        var traits = row.Slots("traits", 5, w => row.Word("traits", TableWords.Traits, w));
+        return new(
+            id: row.Id,
+            _name: row.Text("name"),
+            _info: row.Lines("info"),
+            _max_lv: MaxLevel(row),
             // Units level by their own curve; the game only requires that a class has one.
-            ["_exp_tbl_id"] = NormalCurve,
-            ["_move_power"] = row.Int("move", min: 0),
-            ["_move_type"] = row.Word("move_type", TableWords.MoveTypes),
-            ["_size"] = row.Int("size", min: 1),
-            ["_skill_slot"] = row.Int("skill_slots", 3, 6),
-        }
-            .Numbered("_weapon_type_#", row.Slots("weapons", 3, w => row.Word("weapons", TableWords.WeaponTypes, w)))
-            .Numbered("_unitAttribute#", row.Slots("traits", 5, w => row.Word("traits", TableWords.Traits, w)))
-            .WithStats(row);
+            _exp_tbl_id: NormalCurve,
+            _move_power: row.Int("move", min: 0),
+            _move_type: row.Word("move_type", TableWords.MoveTypes),
+            _size: row.Int("size", min: 1),
+            _skill_slot: row.Int("skill_slots", 3, 6),
+            _weapon_type_1: weapons[0],
+            _weapon_type_2: weapons[1],
+            _weapon_type_3: weapons[2],
+            _unitAttribute1: traits[0],
+            _unitAttribute2: traits[1],
+            _unitAttribute3: traits[2],
+            _unitAttribute4: traits[3],
+            _unitAttribute5: traits[4],
+            _hp: row.Int("hp"),
+            _grow_hp: row.Decimal("grow_hp"),
+            _power: row.Int("power"),
+            _grow_power: row.Decimal("grow_power"),
+            _magic: row.Int("magic"),
+            _grow_magic: row.Decimal("grow_magic"),
+            _technique: row.Int("technique"),
+            _grow_technique: row.Decimal("grow_technique"),
+            _speed: row.Int("speed"),
+            _grow_speed: row.Decimal("grow_speed"),
+            _luck: row.Int("luck"),
+            _grow_luck: row.Decimal("grow_luck"),
+            _charm: row.Int("charm"),
+            _grow_charm: row.Decimal("grow_charm"),
+            _def: row.Int("defense"),
+            _grow_def: row.Decimal("grow_defense"),
+            _magic_def: row.Int("resist"),
+            _grow_magic_def: row.Decimal("grow_resist")
+        );
+    }
 
     static MasterUnit Unit(TableRow row)
     {
@@ -130,16 +143,6 @@ static class UnitSections
 
     static int MaxLevel(TableRow row) => row.Int("max_level", 1, row.Tables["experience"].Rows.Count);
 
-    static TableRecord WithStats(this TableRecord record, TableRow row)
-    {
-        foreach (var (column, key) in Stats)
-        {
-            record[$"_{key}"] = row.Int(column);
-            record[$"_grow_{key}"] = row.Decimal($"grow_{column}");
-        }
-        return record;
-    }
-
     static TableRecord Experience(TableRow row) =>
         new TableRecord { ["id"] = row.Int("level"), ["_grow_tbl_heal"] = row.Int("heal", min: 1) }.Numbered(
             "_grow_tbl_#",
@@ -159,30 +162,26 @@ static class UnitSections
             .Numbered("text_active_#", Enumerable.Range(1, 3).Select(n => row.Text($"persuade_{n}")))
             .Numbered("text_passive_#", Enumerable.Range(1, 3).Select(n => row.Text($"answer_{n}")));
 
-    static TableRecord ClassChange(TableRow row) =>
-        new TableRecord
-        {
-            ["id"] = row.Id,
-            ["_class_id"] = row.Ref("class", "classes"),
-            ["_high_class_id"] = row.Ref("becomes", "classes"),
-        }.WithTerms(row, prefix: "_");
-
-    static TableRecord Evolution(TableRow row) =>
-        new TableRecord
-        {
-            ["id"] = row.Id,
-            ["unit_id"] = row.Ref("unit", "units"),
-            ["evolution_unit_id"] = row.Ref("becomes", "units"),
-        }.WithTerms(row, prefix: "");
-
-    static TableRecord WithTerms(this TableRecord record, TableRow row, string prefix)
+    static MasterClassChange ClassChange(TableRow row)
     {
-        var item = row["item"] == "" ? default : TableGoods.One(row, "item");
-        record[$"{prefix}info"] = row.Lines("info");
-        record[$"{prefix}item_type"] = item.Kind;
-        record[$"{prefix}item_id"] = item.Id;
-        record[$"{prefix}price"] = row.Int("price", min: 0);
-        record[$"{prefix}need_level"] = row.Int("level", min: 1);
-        return record;
+        var (id, from, to) = (row.Id, row.Ref("class", "classes"), row.Ref("becomes", "classes"));
+        var (info, item, price, level) = Terms(row);
+        return new(id, from, to, info, item.Kind, item.Id, price, level);
     }
+
+    static MasterEvolution Evolution(TableRow row)
+    {
+        var (id, from, to) = (row.Id, row.Ref("unit", "units"), row.Ref("becomes", "units"));
+        var (info, item, price, level) = Terms(row);
+        return new(id, from, to, info, item.Kind, item.Id, price, level);
+    }
+
+    /// <summary>What a change asks, which a class change and an evolution share.</summary>
+    static (string Info, TableGoods Item, int Price, int Level) Terms(TableRow row) =>
+        (
+            row.Lines("info"),
+            row["item"] == "" ? default : TableGoods.One(row, "item"),
+            row.Int("price", min: 0),
+            row.Int("level", min: 1)
+        );
 }

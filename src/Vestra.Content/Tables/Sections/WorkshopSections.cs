@@ -5,43 +5,90 @@ static class WorkshopSections
 {
     public static void Write(TableSet tables, TableOutput output)
     {
-        output.Section("mst_weapon_mix", tables["recipes"], Recipe);
-        output.Section("mst_weapon_mix_random", tables["recipe_results"], row => Result(row, "recipe"));
-        output.Section("mst_weapon_strength", tables["upgrades"], Upgrade);
-        output.Section("mst_weapon_strength_random", tables["upgrade_results"], row => Result(row, "upgrade"));
+        output.Section(tables["recipes"], Recipe);
+        output.Section(
+            tables["recipe_results"],
+            row =>
+            {
+                var (id, set, weapon, rate, result) = Result(row, "recipe");
+                return new MasterWeaponMixResult(id, set, weapon, rate, result);
+            }
+        );
+        output.Section(tables["upgrades"], Upgrade);
+        output.Section(
+            tables["upgrade_results"],
+            row =>
+            {
+                var (id, set, weapon, rate, result) = Result(row, "upgrade");
+                return new MasterWeaponStrengthResult(id, set, weapon, rate, result);
+            }
+        );
     }
 
-    static TableRecord Recipe(TableRow row)
+    static MasterWeaponMix Recipe(TableRow row)
     {
+        var (id, weapon) = (row.Id, row.Ref("weapon", "weapons"));
         var (currency, amount) = TableGoods.Price(row);
-        return new TableRecord
-        {
-            ["id"] = row.Id,
-            ["_weapon_id"] = row.Ref("weapon", "weapons"),
-            ["_price_type"] = currency,
-            ["_price"] = amount,
-            ["_success_rate"] = row.Int("success", 0, 100),
-        }.Goods("_mat_#_*", TableGoods.Things(row, "ingredients", 5));
+        var success = row.Int("success", 0, 100);
+        var m = TableGoods.Things(row, "ingredients", 5);
+        return new(
+            id,
+            weapon,
+            currency,
+            amount,
+            success,
+            m[0].Kind,
+            m[1].Kind,
+            m[2].Kind,
+            m[3].Kind,
+            m[4].Kind,
+            m[0].Id,
+            m[1].Id,
+            m[2].Id,
+            m[3].Id,
+            m[4].Id,
+            m[0].Count,
+            m[1].Count,
+            m[2].Count,
+            m[3].Count,
+            m[4].Count
+        );
     }
 
-    static TableRecord Upgrade(TableRow row) =>
-        new TableRecord
-        {
-            ["id"] = row.Id,
-            ["_base_weapon_id"] = row.Ref("weapon", "weapons"),
-            ["_strength_weapon_id"] = row.Ref("becomes", "weapons"),
-            ["_price"] = row.Int("price", min: 0),
-            ["_success_rate"] = row.Int("success", 0, 100),
-            ["_random_id"] = row.Id,
-        }.Goods("_mat_#_*", TableGoods.Things(row, "ingredients", 4));
+    static MasterWeaponStrength Upgrade(TableRow row)
+    {
+        var (id, weapon, becomes) = (row.Id, row.Ref("weapon", "weapons"), row.Ref("becomes", "weapons"));
+        var (price, success) = (row.Int("price", min: 0), row.Int("success", 0, 100));
+        var m = TableGoods.Things(row, "ingredients", 4);
+        return new(
+            id,
+            weapon,
+            becomes,
+            price,
+            success,
+            // Each upgrade's weighted results are a set of its own.
+            _random_id: id,
+            m[0].Kind,
+            m[1].Kind,
+            m[2].Kind,
+            m[3].Kind,
+            m[0].Id,
+            m[1].Id,
+            m[2].Id,
+            m[3].Id,
+            m[0].Count,
+            m[1].Count,
+            m[2].Count,
+            m[3].Count
+        );
+    }
 
-    static TableRecord Result(TableRow row, string owner) =>
-        new()
-        {
-            ["id"] = row.Id,
-            ["_rand_set_id"] = row.Ref(owner, $"{owner}s"),
-            ["_weapon_id"] = row.Ref("weapon", "weapons"),
-            ["_rate"] = row.Int("weight", min: 0),
-            ["_result"] = row.Int("result", min: 0),
-        };
+    static (int Id, int Set, int Weapon, int Rate, int Result) Result(TableRow row, string owner) =>
+        (
+            row.Id,
+            row.Ref(owner, $"{owner}s"),
+            row.Ref("weapon", "weapons"),
+            row.Int("weight", min: 0),
+            row.Int("result", min: 0)
+        );
 }

@@ -94,7 +94,7 @@ sealed class Inbox
         foreach (var (kind, thing, addedSkills) in NoticeCommands.Goods(notice.Body))
         {
             // A weapon without slots for added skills comes without them, whatever the command says.
-            var slots = call.Content["mst_weapon"].OptionalMap($"{thing}")?.Int("_addSkillSlot") ?? 0;
+            var slots = call.Content.OptionalRow<MasterWeapon>(thing)?._addSkillSlot ?? 0;
             if (kind == Goods.Weapon && addedSkills != null && slots > 0)
                 Ledger.GrantWithSkills(call, thing, addedSkills);
             else

@@ -10,9 +10,6 @@ public readonly record struct CraftMaterial(int Type, int Id, int Num)
 
     public bool IsCovered() => IsEmpty || CountInStorage() >= Num;
 
-    internal static CraftMaterial[] ReadSlots(MasterRecord record, int count) =>
-        [.. Enumerable.Range(1, count).Select(slot => Read(record, $"_mat_{slot}_"))];
-
-    static CraftMaterial Read(MasterRecord record, string prefix) =>
-        new(record.Int(prefix + "type"), record.Int(prefix + "id"), record.Int(prefix + "num"));
+    internal static CraftMaterial[] Slots(IEnumerable<(int Type, int Id, int Num)> slots) =>
+        [.. slots.Select(slot => new CraftMaterial(slot.Type, slot.Id, slot.Num))];
 }

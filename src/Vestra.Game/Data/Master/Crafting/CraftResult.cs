@@ -1,12 +1,12 @@
 namespace Vestra.Game;
 
 /// <summary>One weighted row of a random set: a weapon that a successful making or tier-up may give.</summary>
-public abstract class CraftResult(MasterRecord record, int result)
+public abstract class CraftResult(int id, int randSetId, int weaponId, int rate, int result)
 {
-    public readonly int id = record.Int("id");
-    public readonly int randSetId = record.Int("_rand_set_id");
-    public readonly int weaponId = record.Int("_weapon_id");
-    public readonly int rate = record.Int("_rate");
+    public readonly int id = id;
+    public readonly int randSetId = randSetId;
+    public readonly int weaponId = weaponId;
+    public readonly int rate = rate;
 
     /// <summary>The code that the workshop receives with the weapon; 0 is an ordinary success.</summary>
     public readonly int result = result;

@@ -9,16 +9,16 @@ public sealed class WeaponCompMasterData()
     const int TutorialNotReady = 0;
     const int TutorialReady = 1;
 
-    public sealed class Data(MasterRecord record)
+    public sealed class Data(MasterWeaponMix recipe)
     {
-        public readonly int id = record.Int("id");
-        public readonly int weaponId = record.Int("_weapon_id");
-        public readonly int priceType = record.Int("_price_type");
-        public readonly int price = record.Int("_price");
-        public readonly int successRate = record.Int("_success_rate");
+        public readonly int id = recipe.id;
+        public readonly int weaponId = recipe._weapon_id;
+        public readonly int priceType = recipe._price_type;
+        public readonly int price = recipe._price;
+        public readonly int successRate = recipe._success_rate;
 
         /// <summary>All five slots, the empty ones too.</summary>
-        public IReadOnlyList<CraftMaterial> Materials { get; } = CraftMaterial.ReadSlots(record, 5);
+        public IReadOnlyList<CraftMaterial> Materials { get; } = CraftMaterial.Slots(recipe.Materials);
 
         /// <summary>A recipe's random set has the recipe's own id.</summary>
         public int randSetId => id;
@@ -90,5 +90,8 @@ public sealed class WeaponCompMasterData()
         return ready ? TutorialReady : TutorialNotReady;
     }
 
-    protected override Data Read(MasterRecord record) => new(record);
+    /// <summary>Rewrites the cache file. The records change only at the next <see cref="StoredTable{TSelf}.LoadStorageData"/>.</summary>
+    public void LoadServerData(IReadOnlyDictionary<string, MasterWeaponMix> recipes) => Store(recipes);
+
+    protected override Data Read(MasterRecord record) => new(ApiEntry.Read<MasterWeaponMix>(record.Fields));
 }

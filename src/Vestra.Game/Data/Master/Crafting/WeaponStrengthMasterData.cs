@@ -3,19 +3,19 @@ namespace Vestra.Game;
 /// <summary>The tier-ups that turn a weapon into a stronger one, and the random sets that can change the result.</summary>
 public sealed class WeaponStrengthMasterData : MasterTable<WeaponStrengthMasterData>
 {
-    public sealed class StrengthData(MasterRecord record)
+    public sealed class StrengthData(MasterWeaponStrength tierUp)
     {
-        public readonly int id = record.Int("id");
-        public readonly int baseWeaponId = record.Int("_base_weapon_id");
+        public readonly int id = tierUp.id;
+        public readonly int baseWeaponId = tierUp._base_weapon_id;
 
         /// <summary>What the weapon becomes when the random set gives nothing.</summary>
-        public readonly int strengthWeaponId = record.Int("_strength_weapon_id");
-        public readonly int price = record.Int("_price");
-        public readonly int successRate = record.Int("_success_rate");
-        public readonly int randomId = record.Int("_random_id");
+        public readonly int strengthWeaponId = tierUp._strength_weapon_id;
+        public readonly int price = tierUp._price;
+        public readonly int successRate = tierUp._success_rate;
+        public readonly int randomId = tierUp._random_id;
 
         /// <summary>All four slots, the empty ones too.</summary>
-        public IReadOnlyList<CraftMaterial> Materials { get; } = CraftMaterial.ReadSlots(record, 4);
+        public IReadOnlyList<CraftMaterial> Materials { get; } = CraftMaterial.Slots(tierUp.Materials);
 
         public int matType1 => Materials[0].Type;
         public int matId1 => Materials[0].Id;
@@ -41,7 +41,8 @@ public sealed class WeaponStrengthMasterData : MasterTable<WeaponStrengthMasterD
             };
     }
 
-    public sealed class RandomData(MasterRecord record) : CraftResult(record, record.Int("_result"));
+    public sealed class RandomData(MasterWeaponStrengthResult row)
+        : CraftResult(row.id, row._rand_set_id, row._weapon_id, row._rate, row._result);
 
     readonly Dictionary<int, StrengthData> dicStrength = [];
     readonly Dictionary<int, List<StrengthData>> dicStrengthList = [];
@@ -57,12 +58,24 @@ public sealed class WeaponStrengthMasterData : MasterTable<WeaponStrengthMasterD
     public void LoadServerStrengthData(Dictionary<string, object?> values) =>
         Store(MasterDataFileName.MASTER_WEAPON_STRENGTH, values);
 
+    /// <summary>Rewrites the tier-ups' cache file. The records change only at the next <see cref="LoadStorageData"/>.</summary>
+    public void LoadServerStrengthData(IReadOnlyDictionary<string, MasterWeaponStrength> tierUps) =>
+        Store(MasterDataFileName.MASTER_WEAPON_STRENGTH, tierUps);
+
+    /// <summary>Replaces the random sets at once, each row read as its record. They are never stored.</summary>
+    public void LoadServerRandomData(Dictionary<string, object?> values) =>
+        LoadServerRandomData(
+            MasterRecord
+                .All(values)
+                .ToDictionary(record => record.Key, record => ApiEntry.Read<MasterWeaponStrengthResult>(record.Fields))
+        );
+
     /// <summary>Replaces the random sets at once. They are never stored.</summary>
-    public void LoadServerRandomData(Dictionary<string, object?> values)
+    public void LoadServerRandomData(IReadOnlyDictionary<string, MasterWeaponStrengthResult> results)
     {
         dicRandom.Clear();
         dicRandomList.Clear();
-        foreach (var row in MasterRecord.All(values).Select(record => new RandomData(record)))
+        foreach (var row in results.Values.Select(result => new RandomData(result)))
         {
             dicRandom.Add(row.id, row);
             dicRandomList.AddTo(row.randSetId, row);
@@ -92,7 +105,7 @@ public sealed class WeaponStrengthMasterData : MasterTable<WeaponStrengthMasterD
 
     void AddStrength(MasterRecord record)
     {
-        var data = new StrengthData(record);
+        var data = new StrengthData(ApiEntry.Read<MasterWeaponStrength>(record.Fields));
         dicStrength.Add(data.id, data);
         dicStrengthList.AddTo(data.baseWeaponId, data);
     }

@@ -51,18 +51,23 @@ public sealed class ItemMasterData() : ValueTable<ItemMasterData, ItemMasterData
 
     internal static Sprite? IconBackground(string name) => Assets.Load<Sprite>("Sprites/IconBg/" + name);
 
-    protected override Data Read(MasterRecord record) =>
+    /// <summary>Rewrites the cache file. The records change only at the next <see cref="StoredTable{TSelf}.LoadStorageData"/>.</summary>
+    public void LoadServerData(IReadOnlyDictionary<string, MasterItem> items) => Store(items);
+
+    protected override Data Read(MasterRecord record) => Read(ApiEntry.Read<MasterItem>(record.Fields));
+
+    static Data Read(MasterItem item) =>
         new()
         {
-            id = record.Int("id"),
-            name = record.Text("_name"),
-            info = record.Lines("_info"),
-            imageId = record.Int("_garaphicId"),
-            rare = record.Int("_rare"),
-            maxUseCounter = record.Int("_maxUseCount"),
-            price = record.Int("_price"),
-            huntPoint = record.Int("_huntPoint"),
-            resultType = record.Int("_resultType"),
-            resultValue = record.Int("_resultValue"),
+            id = item.id,
+            name = item._name,
+            info = item._info.Replace('@', '\n'),
+            imageId = item._garaphicId,
+            rare = item._rare,
+            maxUseCounter = item._maxUseCount,
+            price = item._price,
+            huntPoint = item._huntPoint,
+            resultType = item._resultType,
+            resultValue = item._resultValue,
         };
 }

@@ -79,37 +79,42 @@ public sealed partial class WeaponMasterData()
     public static string getWeaponLevel(int level, int rare) =>
         $"武器Lv {level}{new string('+', Math.Clamp(rare, 0, 2))}";
 
-    protected override Data Read(MasterRecord record) =>
+    /// <summary>Rewrites the cache file. The records change only at the next <see cref="StoredTable{TSelf}.LoadStorageData"/>.</summary>
+    public void LoadServerData(IReadOnlyDictionary<string, MasterWeapon> weapons) => Store(weapons);
+
+    protected override Data Read(MasterRecord record) => Read(ApiEntry.Read<MasterWeapon>(record.Fields));
+
+    static Data Read(MasterWeapon weapon) =>
         new()
         {
-            id = record.Int("id"),
-            name = record.Text("_name"),
-            info = record.Lines("_info"),
-            rare = record.Int("_rare"),
-            imageId = record.Text("_graphic"),
-            effectId = record.Int("_effectId"),
-            maxUseCounter = record.Int("_maxUseCount"),
-            price = record.Int("_price"),
-            repair = record.Int("_repair"),
-            huntPoint = record.Int("_huntPoint"),
-            weaponType = record.Int("_type"),
-            weaponEffectType = record.Int("_type2"),
-            weaponEquipLimitType_1 = record.Int("_equipLimitType_1"),
-            weaponEquipLimitId_1 = record.Int("_equipLimitId_1"),
-            weaponEquipLimitType_2 = record.Int("_equipLimitType_2"),
-            weaponEquipLimitId_2 = record.Int("_equipLimitId_2"),
-            skillId_1 = record.Int("_skill_id_1"),
-            skillId_2 = record.Int("_skill_id_2"),
-            skillId_3 = record.Int("_skill_id_3"),
-            skillId_4 = record.Int("_skill_id_4"),
-            attack = record.Int("_attack"),
-            hitAttack = record.Int("_hit"),
-            spHit = record.Int("_critical"),
-            rangeMin = record.Int("_range_min"),
-            rangeMax = record.Int("_range_max"),
-            passFlag = record.Int("_pass_flag") == DefineData.FLAG_POSSIBLE,
-            equipLv = record.Int("_equip_lv"),
-            addSkillSlot = record.OptionalInt("_addSkillSlot"),
-            collectionInfo = record.OptionalText("_collectionInfo"),
+            id = weapon.id,
+            name = weapon._name,
+            info = weapon._info.Replace('@', '\n'),
+            rare = weapon._rare,
+            imageId = weapon._graphic,
+            effectId = weapon._effectId,
+            maxUseCounter = weapon._maxUseCount,
+            price = weapon._price,
+            repair = weapon._repair,
+            huntPoint = weapon._huntPoint,
+            weaponType = weapon._type,
+            weaponEffectType = weapon._type2,
+            weaponEquipLimitType_1 = weapon._equipLimitType_1,
+            weaponEquipLimitId_1 = weapon._equipLimitId_1,
+            weaponEquipLimitType_2 = weapon._equipLimitType_2,
+            weaponEquipLimitId_2 = weapon._equipLimitId_2,
+            skillId_1 = weapon._skill_id_1,
+            skillId_2 = weapon._skill_id_2,
+            skillId_3 = weapon._skill_id_3,
+            skillId_4 = weapon._skill_id_4,
+            attack = weapon._attack,
+            hitAttack = weapon._hit,
+            spHit = weapon._critical,
+            rangeMin = weapon._range_min,
+            rangeMax = weapon._range_max,
+            passFlag = weapon._pass_flag == DefineData.FLAG_POSSIBLE,
+            equipLv = weapon._equip_lv,
+            addSkillSlot = weapon._addSkillSlot ?? 0,
+            collectionInfo = weapon._collectionInfo,
         };
 }

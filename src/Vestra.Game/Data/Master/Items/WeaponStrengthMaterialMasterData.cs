@@ -44,24 +44,29 @@ public sealed partial class WeaponStrengthMaterialMasterData()
 
     public static Sprite? GetIconFrameSprite(int rare) => ItemMasterData.GetIconFrameSprite(rare);
 
-    protected override Data Read(MasterRecord record) =>
+    /// <summary>Rewrites the cache file. The records change only at the next <see cref="StoredTable{TSelf}.LoadStorageData"/>.</summary>
+    public void LoadServerData(IReadOnlyDictionary<string, MasterMaterial> materials) => Store(materials);
+
+    protected override Data Read(MasterRecord record) => Read(ApiEntry.Read<MasterMaterial>(record.Fields));
+
+    static Data Read(MasterMaterial material) =>
         new()
         {
-            id = record.Int("id"),
-            name = record.Text("_name"),
-            info = record.Lines("_info"),
-            imageId = record.Int("_garaphicId"),
-            rare = record.Int("_rare"),
-            price = record.Int("_price"),
-            huntPoint = record.Int("_huntPoint"),
-            addCost = record.Int("_addCost"),
-            addSuccess = record.Int("_addSuccess"),
-            addSkillId = record.Int("_addSkillId"),
-            param_1 = record.Int("_param_1"),
-            param_min_1 = record.Int("_param_min_1"),
-            param_max_1 = record.Int("_param_max_1"),
-            param_2 = record.Int("_param_2"),
-            param_min_2 = record.Int("_param_min_2"),
-            param_max_2 = record.Int("_param_max_2"),
+            id = material.id,
+            name = material._name,
+            info = material._info.Replace('@', '\n'),
+            imageId = material._garaphicId,
+            rare = material._rare,
+            price = material._price,
+            huntPoint = material._huntPoint,
+            addCost = material._addCost,
+            addSuccess = material._addSuccess,
+            addSkillId = material._addSkillId,
+            param_1 = material._param_1,
+            param_min_1 = material._param_min_1,
+            param_max_1 = material._param_max_1,
+            param_2 = material._param_2,
+            param_min_2 = material._param_min_2,
+            param_max_2 = material._param_max_2,
         };
 }

@@ -4,7 +4,6 @@ namespace Vestra.Game;
 public sealed class SkillMasterData()
     : ValueTable<SkillMasterData, SkillMasterData.Data>(MasterDataFileName.MASTER_SKILL)
 {
-    const int ParamCount = 5;
     const string Placeholders = "①②③④";
 
     public struct Data()
@@ -31,13 +30,18 @@ public sealed class SkillMasterData()
         return baseInfo;
     }
 
-    protected override Data Read(MasterRecord record) =>
+    /// <summary>Rewrites the cache file. The records change only at the next <see cref="StoredTable{TSelf}.LoadStorageData"/>.</summary>
+    public void LoadServerData(IReadOnlyDictionary<string, MasterSkill> skills) => Store(skills);
+
+    protected override Data Read(MasterRecord record) => Read(ApiEntry.Read<MasterSkill>(record.Fields));
+
+    static Data Read(MasterSkill skill) =>
         new()
         {
-            id = record.Int("id"),
-            name = record.Text("_name"),
-            info = record.Lines("_info"),
-            type = record.Int("_skillType"),
-            param = record.Ints("_arg_", ParamCount),
+            id = skill.id,
+            name = skill._name,
+            info = skill._info.Replace('@', '\n'),
+            type = skill._skillType,
+            param = [.. skill.Args],
         };
 }

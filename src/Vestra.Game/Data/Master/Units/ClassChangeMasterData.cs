@@ -36,18 +36,22 @@ public sealed class ClassChangeMasterData()
     public static bool IsAvailableClassChange(Data data, UnitData unit) =>
         IsAvailable(unit, data.needLevel, data.price, data.itemType, data.itemId);
 
+    /// <summary>Rewrites the cache file. The records change only at the next <see cref="StoredTable{TSelf}.LoadStorageData"/>.</summary>
+    public void LoadServerData(IReadOnlyDictionary<string, MasterClassChange> changes) => Store(changes);
+
     protected override void Add(MasterRecord record)
     {
+        var change = ApiEntry.Read<MasterClassChange>(record.Fields);
         var data = new Data
         {
-            id = record.Int("id"),
-            classId = record.Int("_class_id"),
-            info = record.Text("_info"),
-            highClassId = record.Int("_high_class_id"),
-            itemType = record.Int("_item_type"),
-            itemId = record.Int("_item_id"),
-            price = record.Int("_price"),
-            needLevel = record.Int("_need_level"),
+            id = change.id,
+            classId = change._class_id,
+            info = change._info,
+            highClassId = change._high_class_id,
+            itemType = change._item_type,
+            itemId = change._item_id,
+            price = change._price,
+            needLevel = change._need_level,
         };
         Link(data.classId, data.highClassId, data);
     }

@@ -53,45 +53,51 @@ public sealed partial class ClassMasterData
         public int skillSlot;
     }
 
-    protected override Data Read(MasterRecord record) =>
+    /// <summary>Rewrites the cache file. The records change only at the next <see cref="LoadStorageData"/>.</summary>
+    public void LoadServerData(IReadOnlyDictionary<string, MasterClass> classes) => Store(classes);
+
+    protected override Data Read(MasterRecord record) => Read(ApiEntry.Read<MasterClass>(record.Fields));
+
+    static Data Read(MasterClass row) =>
         new()
         {
-            id = record.Int("id"),
-            name = record.Text("_name"),
-            info = record.Text("_info"),
-            maxLevel = record.OptionalInt("_max_lv"),
-            growTableId = record.Int("_exp_tbl_id"),
-            movePower = record.Int("_move_power"),
-            moveType = record.Int("_move_type"),
-            equipWeaponType_1 = record.Int("_weapon_type_1"),
-            equipWeaponType_2 = record.Int("_weapon_type_2"),
-            equipWeaponType_3 = record.Int("_weapon_type_3"),
-            unitAttribute = ReadAttributes(record),
-            unitSize = record.Int("_size"),
-            initParamHpMax = record.Int("_hp"),
-            initParamPower = record.Int("_power"),
-            initParamMagic = record.Int("_magic"),
-            initParamTechnique = record.Int("_technique"),
-            initParamSpeed = record.Int("_speed"),
-            initParamLuck = record.Int("_luck"),
-            initParamCharm = record.Int("_charm"),
-            initParamDefense = record.Int("_def"),
-            initParamMagicDefense = record.Int("_magic_def"),
-            growParamHpMax = record.Float("_grow_hp"),
-            growParamPower = record.Float("_grow_power"),
-            growParamMagic = record.Float("_grow_magic"),
-            growParamTechnique = record.Float("_grow_technique"),
-            growParamSpeed = record.Float("_grow_speed"),
-            growParamLuck = record.Float("_grow_luck"),
-            growParamCharm = record.Float("_grow_charm"),
-            growParamDefense = record.Float("_grow_def"),
-            growParamMagicDefense = record.Float("_grow_magic_def"),
-            skillSlot = record.Int("_skill_slot"),
+            id = row.id,
+            name = row._name,
+            info = row._info,
+            maxLevel = row._max_lv ?? 0,
+            growTableId = row._exp_tbl_id,
+            movePower = row._move_power,
+            moveType = row._move_type,
+            equipWeaponType_1 = row._weapon_type_1,
+            equipWeaponType_2 = row._weapon_type_2,
+            equipWeaponType_3 = row._weapon_type_3,
+            // Three traits always, then the fourth and the fifth where the table has them, with no gap.
+            unitAttribute =
+            [
+                row._unitAttribute1,
+                row._unitAttribute2,
+                row._unitAttribute3,
+                .. new[] { row._unitAttribute4, row._unitAttribute5 }.OfType<int>(),
+            ],
+            unitSize = row._size,
+            initParamHpMax = row._hp,
+            initParamPower = row._power,
+            initParamMagic = row._magic,
+            initParamTechnique = row._technique,
+            initParamSpeed = row._speed,
+            initParamLuck = row._luck,
+            initParamCharm = row._charm,
+            initParamDefense = row._def,
+            initParamMagicDefense = row._magic_def,
+            growParamHpMax = UnitMasterData.Rate(row._grow_hp),
+            growParamPower = UnitMasterData.Rate(row._grow_power),
+            growParamMagic = UnitMasterData.Rate(row._grow_magic),
+            growParamTechnique = UnitMasterData.Rate(row._grow_technique),
+            growParamSpeed = UnitMasterData.Rate(row._grow_speed),
+            growParamLuck = UnitMasterData.Rate(row._grow_luck),
+            growParamCharm = UnitMasterData.Rate(row._grow_charm),
+            growParamDefense = UnitMasterData.Rate(row._grow_def),
+            growParamMagicDefense = UnitMasterData.Rate(row._grow_magic_def),
+            skillSlot = row._skill_slot,
         };
-
-    static List<int> ReadAttributes(MasterRecord record)
-    {
-        string[] optional = ["_unitAttribute4", "_unitAttribute5"];
-        return [.. record.Ints("_unitAttribute", 3), .. optional.Where(record.Has).Select(record.Int)];
-    }
 }

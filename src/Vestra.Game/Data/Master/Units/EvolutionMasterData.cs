@@ -28,18 +28,22 @@ public sealed class EvolutionMasterData()
     public static bool IsAvailableClassChange(Data data, UnitData unit) =>
         IsAvailable(unit, data.needLevel, data.price, data.itemType, data.itemId);
 
+    /// <summary>Rewrites the cache file. The records change only at the next <see cref="StoredTable{TSelf}.LoadStorageData"/>.</summary>
+    public void LoadServerData(IReadOnlyDictionary<string, MasterEvolution> evolutions) => Store(evolutions);
+
     protected override void Add(MasterRecord record)
     {
+        var evolution = ApiEntry.Read<MasterEvolution>(record.Fields);
         var data = new Data
         {
-            id = record.Int("id"),
-            unitId = record.Int("unit_id"),
-            info = record.Text("info"),
-            evolUnitId = record.Int("evolution_unit_id"),
-            itemType = record.Int("item_type"),
-            itemId = record.Int("item_id"),
-            price = record.Int("price"),
-            needLevel = record.Int("need_level"),
+            id = evolution.id,
+            unitId = evolution.unit_id,
+            info = evolution.info,
+            evolUnitId = evolution.evolution_unit_id,
+            itemType = evolution.item_type,
+            itemId = evolution.item_id,
+            price = evolution.price,
+            needLevel = evolution.need_level,
         };
         Link(data.unitId, data.evolUnitId, data);
     }

@@ -129,7 +129,8 @@ public sealed partial class UnitMasterData
             collectionInfo = unit._collectionInfo,
         };
 
-    static float Rate(string text) =>
+    /// <summary>A growth rate as the tables write it.</summary>
+    internal static float Rate(string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var rate)
             ? rate
             : throw new FormatException($"The growth rate \"{text}\" is not a number.");

@@ -128,7 +128,7 @@ public sealed class CraftingTableTests : IDisposable
     [InlineData(10, 10)]
     public void TierUpRateIsShownUnderstated(int rate, int shown)
     {
-        var record = new MasterRecord("1", Sections.Fields(TierUp + $"id=1 _success_rate={rate}"));
+        var record = ApiEntry.Read<MasterWeaponStrength>(Sections.Fields(TierUp + $"id=1 _success_rate={rate}"));
 
         Assert.Equal(shown, new WeaponStrengthMasterData.StrengthData(record).getDrawSuccessRate());
     }

@@ -21,22 +21,76 @@ public sealed class DownloadedTableTests : IDisposable
         IReadOnlyList<string> Keys
     );
 
-    static Table Of<T>(
-        string file,
-        Action<Dictionary<string, object?>> section,
-        Action<Dictionary<string, T>> records,
-        Func<bool> restore
-    )
-        where T : ApiEntry => new(file, section, () => records(ShippedTables.Rows<T>()), restore, ApiEntry.KeysOf<T>());
+    static Table Of<T, TTable>(string file, Action<Dictionary<string, T>> storeRecords)
+        where T : ApiEntry
+        where TTable : StoredTable<TTable>, new() =>
+        new(
+            file,
+            StoredTable<TTable>.Instance.LoadServerData,
+            () => storeRecords(ShippedTables.Rows<T>()),
+            StoredTable<TTable>.Instance.LoadStorageData,
+            ApiEntry.KeysOf<T>()
+        );
 
     static readonly Dictionary<string, Func<Table>> Tables = new()
     {
         [ApiEntry.TableOf<MasterUnit>()] = () =>
-            Of<MasterUnit>(
+            Of<MasterUnit, UnitMasterData>(
                 MasterDataFileName.MASTER_UNIT,
-                UnitMasterData.Instance.LoadServerData,
-                UnitMasterData.Instance.LoadServerData,
-                UnitMasterData.Instance.LoadStorageData
+                rows => UnitMasterData.Instance.LoadServerData(rows)
+            ),
+        [ApiEntry.TableOf<MasterWeapon>()] = () =>
+            Of<MasterWeapon, WeaponMasterData>(
+                MasterDataFileName.MASTER_WEAPON,
+                rows => WeaponMasterData.Instance.LoadServerData(rows)
+            ),
+        [ApiEntry.TableOf<MasterSkill>()] = () =>
+            Of<MasterSkill, SkillMasterData>(
+                MasterDataFileName.MASTER_SKILL,
+                rows => SkillMasterData.Instance.LoadServerData(rows)
+            ),
+        [ApiEntry.TableOf<MasterItem>()] = () =>
+            Of<MasterItem, ItemMasterData>(
+                MasterDataFileName.MASTER_ITEM,
+                rows => ItemMasterData.Instance.LoadServerData(rows)
+            ),
+        [ApiEntry.TableOf<MasterMaterial>()] = () =>
+            Of<MasterMaterial, WeaponStrengthMaterialMasterData>(
+                MasterDataFileName.MASTER_WEAPON_STRENGTH_MATERIAL,
+                rows => WeaponStrengthMaterialMasterData.Instance.LoadServerData(rows)
+            ),
+        [ApiEntry.TableOf<MasterClass>()] = () =>
+            Of<MasterClass, ClassMasterData>(
+                MasterDataFileName.MASTER_CLASS,
+                rows => ClassMasterData.Instance.LoadServerData(rows)
+            ),
+        [ApiEntry.TableOf<MasterClassChange>()] = () =>
+            Of<MasterClassChange, ClassChangeMasterData>(
+                MasterDataFileName.MASTER_CLASS_CHANGE,
+                rows => ClassChangeMasterData.Instance.LoadServerData(rows)
+            ),
+        [ApiEntry.TableOf<MasterEvolution>()] = () =>
+            Of<MasterEvolution, EvolutionMasterData>(
+                MasterDataFileName.MASTER_EVOLUTION,
+                rows => EvolutionMasterData.Instance.LoadServerData(rows)
+            ),
+        [ApiEntry.TableOf<MasterWeaponMix>()] = () =>
+            Of<MasterWeaponMix, WeaponCompMasterData>(
+                MasterDataFileName.MASTER_WEAPON_MIX,
+                rows => WeaponCompMasterData.Instance.LoadServerData(rows)
+            ),
+        [ApiEntry.TableOf<MasterWeaponMixResult>()] = () =>
+            Of<MasterWeaponMixResult, WeaponCompRandomMasterData>(
+                MasterDataFileName.MASTER_WEAPON_MIX_RANDOM,
+                rows => WeaponCompRandomMasterData.Instance.LoadServerData(rows)
+            ),
+        [ApiEntry.TableOf<MasterWeaponStrength>()] = () =>
+            new(
+                MasterDataFileName.MASTER_WEAPON_STRENGTH,
+                WeaponStrengthMasterData.Get.LoadServerStrengthData,
+                () => WeaponStrengthMasterData.Get.LoadServerStrengthData(ShippedTables.Rows<MasterWeaponStrength>()),
+                WeaponStrengthMasterData.Get.LoadStorageData,
+                ApiEntry.KeysOf<MasterWeaponStrength>()
             ),
     };
 
