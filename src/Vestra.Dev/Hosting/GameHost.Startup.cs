@@ -329,11 +329,12 @@ public sealed partial class GameHost
     public void SpendActionPoints(int? points)
     {
         ShowBlank();
-        points ??= UserVestraData.Get().getActionPowerNow();
         var global = GlobalData.Get();
         var (type, stage) = (global.selectQuestTypeId, global.selectStageId);
         (global.selectQuestTypeId, global.selectStageId) = (GlobalData.QUEST_TYPE_MAIN, 101);
         Complete(ConnectObject.CONNECT_ID_STAGE_START);
+        // Read after the server's reply, which counts in the points recovered since the last one.
+        points ??= UserVestraData.Get().getActionPowerNow();
         const int RunningTotal = 11;
         (ConnectObject.exec_stamina_action, ConnectObject.exec_stamina_value) = (RunningTotal, points.Value);
         Complete(ConnectObject.CONNECT_ID_ACT_PAY);

@@ -105,6 +105,17 @@ public sealed partial class GameHost : IDisposable
         Runtime = Start(options);
     }
 
+    /// <summary>
+    /// How far the run's clock stands behind the machine's. Off-screen runs begin on a fixed date, so a profile that the
+    /// window takes up straight after one has otherwise months to recover its action points in, and a new day.
+    /// </summary>
+    public TimeSpan UntilMachineTime()
+    {
+        Runtime.MakeCurrent();
+        var behind = TimeProvider.System.GetUtcNow() - new DateTimeOffset(Clock.UtcNow, TimeSpan.Zero);
+        return behind > TimeSpan.Zero ? behind : TimeSpan.Zero;
+    }
+
     public void Restart(TimeSpan downtime = default, Action? whileDown = null)
     {
         Kill(downtime, whileDown);

@@ -156,14 +156,20 @@ public sealed partial class ScriptRunner
     }
 
     [Command(
-        "restart [SECONDS] [damage KIND]",
-        "kills the game and starts it again, that much later, with a file of the profile damaged meanwhile"
+        "restart [SECONDS | now] [damage KIND]",
+        "kills the game and starts it again, that much later or at the machine's own time, with a file of the profile damaged meanwhile; after now, the window taken up on the profile finds the action points and the day as the script left them"
     )]
     internal void Restart(string argument)
     {
         var words = argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var damage = words is [_, "damage", var kind] ? ProfileDamage.Named(kind) : null;
-        ProfileDamage.Restart(host, TimeSpan.FromSeconds(words.Length == 0 ? 0 : float.Parse(words[0])), _ => damage);
+        var later = words switch
+        {
+            [] => TimeSpan.Zero,
+            ["now", ..] => host.UntilMachineTime(),
+            [var seconds, ..] => TimeSpan.FromSeconds(float.Parse(seconds)),
+        };
+        ProfileDamage.Restart(host, later, _ => damage);
     }
 
     [Command("sign-in [NAME]", "passes registration and download quickly, and stops on a blank screen")]
@@ -267,7 +273,7 @@ public sealed partial class ScriptRunner
 
     [Command(
         "spend-ap [POINTS]",
-        "spends the action points, or all, on a given-up run of the first stage; ends on a blank screen"
+        "spends the action points, or all, on a given-up run of the first stage, after sign-in; ends on a blank screen"
     )]
     internal void SpendActionPoints(string points) => host.SpendActionPoints(points == "" ? null : int.Parse(points));
 

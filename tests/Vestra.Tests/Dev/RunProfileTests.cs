@@ -29,6 +29,31 @@ public sealed class RunProfileTests
         );
     }
 
+    // Off-screen runs begin on a fixed date; the window that takes their profile up runs on the machine's clock, and
+    // without the restart at the machine's time it would find the points recovered over the months between.
+    [Fact]
+    public void PointsSpentAfterARestartAtTheMachinesTimeAreStillSpentForARunOnTheMachinesClock()
+    {
+        using var profile = new TempFolder();
+        var options = HostOptions.ForProfile(profile.Path, debug: false);
+        using (var script = new GameHost(options))
+        {
+            script.SignIn();
+            script.Restart(script.UntilMachineTime());
+            script.SignIn();
+            script.SpendActionPoints(null);
+        }
+
+        using var window = new GameHost(
+            options with
+            {
+                Configure = run => run with { WallClock = TimeProvider.System },
+            }
+        );
+        window.SignIn();
+        Assert.InRange(UserVestraData.Get().getActionPowerNow(), 0, 1);
+    }
+
     [Fact]
     public void AFolderHeldByOneRunIsRefusedToAnotherUntilItLetsGoAndOneThatCannotBeWrittenIsToldApart()
     {
