@@ -96,7 +96,8 @@ public sealed partial class AdSimulatorScreen
             "video",
             Kit.Blocker("blocker"),
             HouseFilm.Layout(),
-            Kit.Fill("top", Kit.Everywhere, 96, Palette.Ink.WithAlpha(0.72f)).At(0, VideoTopY),
+            // Solid, so that the film's top edge does not show through as a strip above its caption.
+            Kit.Fill("top", Kit.Everywhere, 96, Palette.Ink).At(0, VideoTopY),
             Kit.Plate("tag", "動画広告", 120, 34).At(-230, VideoTopY),
             Kit.Title("network", NameOf(network), 280).At(60, VideoTopY),
             Kit.Fill("bottom", Kit.Everywhere, 210, Palette.Ink.WithAlpha(0.72f)).At(0, VideoBottomY),

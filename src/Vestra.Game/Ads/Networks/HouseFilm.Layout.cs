@@ -12,6 +12,9 @@ public sealed partial class HouseFilm
     const float LogoScale = 0.9f;
     const float TaglineY = -80;
 
+    /// <summary>How much of the title's landscape shows through the ink behind the logo.</summary>
+    const float EndCardShade = 0.55f;
+
     /// <summary>The whole screen: the film plays full height, as a phone's video ads do.</summary>
     public static Node Layout() =>
         new Node(
@@ -28,6 +31,7 @@ public sealed partial class HouseFilm
                 Kit.Image("spark", "Battle/fx_slash_normal", 260, 260),
                 Kit.Fill("flash", Kit.Everywhere, Kit.Everywhere, Color.White),
                 Kit.Fill("dim", Kit.Everywhere, Kit.Everywhere, Palette.Ink),
+                Kit.Image("landscape", StartupArt.Landscape, DefineData.SCREEN_WIDTH, DefineData.SCREEN_HEIGHT),
                 Kit.Image("logo", StartupArt.Logo).Scaled(LogoScale).At(0, 60),
                 Kit.Text("tagline", "歯車と火薬の物語、新しい章へ", 26, 560).At(0, TaglineY)
             ).With(new Panel { Depth = PanelDepth.Overlay + 49 })

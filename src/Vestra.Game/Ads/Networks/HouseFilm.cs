@@ -35,13 +35,20 @@ public sealed partial class HouseFilm : Component
 
     const int Hero = 1000;
     const int Foe = 2000;
-    const float HeroX = 170;
-    const float FoeX = -170;
+    const float HeroX = 125;
+    const float FoeX = -125;
     const string HeroWeapon = "01_0002";
 
     /// <summary>How close the commander comes to strike.</summary>
-    const float Reach = 150;
+    const float Reach = 130;
     const string FoeWeapon = "03_0000";
+
+    /// <summary>
+    /// The fight's ground is drawn for the battle's band; enlarged and set lower, its sky meets the caption band and its
+    /// grass runs under the buttons to the foot of the screen, so that the beat fills the screen as the map's does.
+    /// </summary>
+    const float FightScale = 1.35f;
+    const float FightY = -18;
 
     Node? walker;
     BattleUnitObject? hero;
@@ -126,6 +133,8 @@ public sealed partial class HouseFilm : Component
         foe.setWeapon(DefineData.WEAPON_TYPE_AXE, FoeWeapon);
         (hero.Node.Name, foe.Node.Name) = ("hero", "foe");
         foe.Node.Scale = foe.Node.Scale with { X = -foe.Node.Scale.X };
+        fight.Scale = new(FightScale, FightScale, 1);
+        fight.Y = FightY;
         fight.Active = false;
     }
 
@@ -188,8 +197,9 @@ public sealed partial class HouseFilm : Component
         hero.Node.X = float.Lerp(HeroX, FoeX + Reach, reach);
         var burst = Span(Lunge + 0.05f, Lunge + 0.13f, played);
         foe.Node.X = FoeX - 24 * float.SinPi(burst);
-        spark.At(FoeX + 30, -40);
-        spark.Scale = new(0.4f + 0.9f * burst, 0.4f + 0.9f * burst, 1);
+        spark.At(FightScale * (FoeX + 30), FightY + FightScale * -40);
+        var size = FightScale * (0.4f + 0.9f * burst);
+        spark.Scale = new(size, size, 1);
         spark.Rotation.Z = 90 * burst;
         Fade(spark, burst is > 0 and < 1 ? 1 - burst : 0);
     }
@@ -198,6 +208,8 @@ public sealed partial class HouseFilm : Component
     {
         var rise = Span(Finale, Finale + 0.12f, played);
         Fade(Node.Child("Panel/dim"), played >= Finale ? 1 : 0);
+        // The title's own landscape comes up behind the logo, darkened, so the end card is a picture and not a bare field.
+        Fade(Node.Child("Panel/landscape"), EndCardShade * rise);
         var logo = Node.Child("Panel/logo");
         var size = LogoScale * float.Lerp(1.18f, 1, Ease(rise));
         logo.Scale = new(size, size, 1);
