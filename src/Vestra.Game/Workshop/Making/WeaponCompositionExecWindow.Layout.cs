@@ -65,7 +65,12 @@ public sealed partial class WeaponCompositionExecWindow
 
     static readonly float[] MaterialY = [62, -2, -62, -122, -182];
 
-    static float SkillY(int n) => 300 - 44 * n;
+    /// <summary>The four skills stand evenly down their sheet, whose middle is at <see cref="SkillSheetY"/>.</summary>
+    static float SkillY(int n) => SkillSheetY + 57 - 38 * n;
+
+    /// <summary>The skills' sheet sits just under the weapon's heading, which ends at 312, so it no longer covers its foot.</summary>
+    const float SkillSheetY = 226;
+    const float SkillSheetHeight = 168;
 
     static LabelSlot Slot(
         TextIndex index,
@@ -126,13 +131,13 @@ public sealed partial class WeaponCompositionExecWindow
         Slot(TextIndex.PRICE_VALUE, 220, -330, 26, Anchor.RightMid, 320, 30),
     ];
 
-    /// <summary>A parchment sheet in a window frame, with the icons, the toggle and the two buttons beneath.</summary>
+    /// <summary>Inset sheets in a window frame, for the white labels, with the icons, the toggle and the two buttons beneath.</summary>
     public static Node Layout() =>
         Modal(
                 new WeaponCompositionExecWindow(),
                 Kit.Window("Frame", Width, Top - Bottom).At(0, (Top + Bottom) / 2),
                 Kit.Frame("HeadSheet", 580, 104, Skin.Inset).At(0, 364),
-                Kit.Frame("SkillSheet", 580, 180, Skin.Parchment).At(0, 234),
+                Kit.Frame("SkillSheet", 580, SkillSheetHeight, Skin.Inset).At(0, SkillSheetY),
                 Kit.Frame("MatSheet", 580, 320, Skin.Inset).At(0, -30),
                 Kit.Rule("RateRule", 540).At(0, -216),
                 new Node(
