@@ -23,7 +23,7 @@ static class StoryPreviews
     internal static void UnseenVoice(GameHost host)
     {
         ShippedTables.Load();
-        StoryStage.Create("004-2").Play(player => player.startAdvLoad(4, true));
+        StoryStage.Create("004-2").Play(player => player.startAdvLoad(5, true));
         TapUntil(host, "ご苦労さん");
     }
 
@@ -72,10 +72,13 @@ static class StoryPreviews
     [Preview(DemoMural.TemplatePath, Settle = 9)]
     internal static void Mural(GameHost _) => DemoManager.Layout().Spawn().Require<DemoManager>().Open();
 
+    /// <summary>A story that never reaches the line would leave an empty screen for its picture, so that fails.</summary>
     static void TapUntil(GameHost host, string text)
     {
-        for (var taps = 0; taps < 40 && !host.Shows(text); taps++)
+        for (var taps = 0; !host.Shows(text); taps++)
         {
+            if (taps == 40)
+                throw new HostFailure($"The story never showed \"{text}\".");
             host.Tap(0, 0);
             host.Wait(0.8f);
         }
