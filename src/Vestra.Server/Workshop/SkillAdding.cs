@@ -94,8 +94,8 @@ static class SkillAdding
         foreach (var (position, min, max) in Ranges(material))
         {
             var value = added.Param.ElementAtOrDefault(position - 1);
-            if (value < min || value > max)
-                throw Refused($"parameter {position} is {value}, outside {min} to {max}");
+            if (!Drawable(value, min, max) && !Drawable(value, GoldsLeast(min, max), max))
+                throw Refused($"parameter {position} is {value}, which no draw from {min} to below {max} gives");
         }
     }
 
@@ -137,12 +137,21 @@ static class SkillAdding
             throw Refused($"{drawn.Count} values are reported for {ranges.Count} ranges");
         foreach (var (position, min, max) in ranges)
         {
-            var least = usesGold ? Math.Min(max, min + (max - min + 1) / 2) : min;
-            if (!drawn.TryGetValue($"p{position - 1}", out var value) || value < least || value > max)
-                throw Refused($"parameter {position} is not reported within {least} to {max}");
+            var least = usesGold ? GoldsLeast(min, max) : min;
+            if (!drawn.TryGetValue($"p{position - 1}", out var value) || !Drawable(value, least, max))
+                throw Refused($"parameter {position} is not reported as a draw from {least} to below {max}");
         }
         return drawn;
     }
+
+    /// <summary>
+    /// Whether the workshop's draw from the least value up to the top of a range can give the value: the top itself is
+    /// never drawn, unless the least value has reached it.
+    /// </summary>
+    static bool Drawable(int value, int least, int max) => value >= least && (value < max || value == least);
+
+    /// <summary>The least value that a range gives when gold is paid: its upper half.</summary>
+    static int GoldsLeast(int min, int max) => Math.Min(max, min + (max - min + 1) / 2);
 
     /// <summary>The material's two ranges, each for a position of the skill's parameters; other positions draw nothing.</summary>
     static IEnumerable<(int Position, int Min, int Max)> Ranges(MasterMaterial material) =>

@@ -12,6 +12,9 @@ public sealed class SkillAddingRuleTests : IDisposable
     // The iron sword, with one slot, and the hawk-eye stone: 150 silver, certain, hit up by 10 to 25.
     const int Sword = 1;
     const int HawkEye = 4;
+
+    // The spare spring raises a weapon's uses: certain, 100 silver.
+    const int Spring = 5;
     const int Price = 150;
     const string Refused = "武器の強化を受け付けられませんでした。";
 
@@ -95,7 +98,6 @@ public sealed class SkillAddingRuleTests : IDisposable
     [Fact]
     public void ASkillThatRaisesTheUsesFillsAWornWeaponUpToThem()
     {
-        const int Spring = 5;
         host.OpenAccount();
         User.addStorageItem(ITEM_TYPE_WEAPON, Sword, 80, null);
         User.addStorageItem(ITEM_TYPE_MATERIAL, Spring);
@@ -117,6 +119,77 @@ public sealed class SkillAddingRuleTests : IDisposable
         Assert.Equal((uses, skills), (TheSword.number, TheSword.getAddSkillString()));
     }
 
+    /// <summary>
+    /// An addition to a knight's sword (two slots) that holds a skill already, or to one of two of its kind, is kept as
+    /// the device wrote it: the new skill beside the old, the spring filling a worn skilled sword to its raised uses,
+    /// either of two swords, the one in the heroine's hand beside a plain one in the storage, with gold or silver.
+    /// </summary>
+    [Theory]
+    [InlineData(HawkEye, "skilled", "", false)]
+    [InlineData(HawkEye, "skilled", "", true)]
+    [InlineData(Spring, "skilled", "", false)]
+    [InlineData(Spring, "skilled", "plain", false)]
+    [InlineData(HawkEye, "plain", "skilled", false)]
+    [InlineData(Spring, "skilled in hand", "plain", false)]
+    public void AnAdditionBesideAnotherSkillOrAnotherSwordIsKept(int stone, string sword, string other, bool useGold)
+    {
+        const int Knight = 5;
+        const int Feather = 3;
+        host.OpenAccount();
+        User.setMoneyHand(5000);
+        User.storageItemList.Clear();
+        ItemData Knights(int uses, bool skilled)
+        {
+            var knight = ItemData.CreateData(ITEM_TYPE_WEAPON, Knight, uses, null);
+            if (skilled)
+            {
+                var feather = WeaponStrengthMaterialMasterData.Get(Feather);
+                var param = SkillMasterData.Get(feather.addSkillId).param.ToList();
+                param[0] = feather.param_min_1;
+                knight.addSkillData(
+                    new()
+                    {
+                        materialId = Feather,
+                        id = feather.addSkillId,
+                        param = param,
+                        addSkillFlag = true,
+                    }
+                );
+            }
+            return knight;
+        }
+        var target = Knights(30, sword.StartsWith("skilled"));
+        if (sword.EndsWith("in hand"))
+            User.unitList[0].equipItem[3] = target;
+        else
+            User.storageItemList.Add(target);
+        if (other != "")
+            User.storageItemList.Add(Knights(20, other == "skilled"));
+        User.addStorageItem(ITEM_TYPE_MATERIAL, stone);
+        Assert.True(host.RequestSetUp(CONNECT_ID_EXEC_SAVE).Succeeded);
+
+        var index = User.storageItemList.FindIndex(item => item.Is(ITEM_TYPE_MATERIAL, stone));
+        var material = WeaponStrengthMaterialMasterData.Get(stone);
+        var weapon = sword.EndsWith("in hand")
+            ? User.unitList[0].equipItem[3]
+            : User.storageItemList.First(item => item.Is(ITEM_TYPE_WEAPON, Knight) && item.number == 30);
+        var outcome = WeaponAddSkill.Apply(weapon, index, material, useGold);
+        Assert.True(outcome.Success);
+        var (uses, skills) = (weapon.number, weapon.getAddSkillString());
+        Assert.True(
+            host.Request(
+                CONNECT_ID_EXEC_WEAPON_STRENGTH,
+                WeaponAddSkill.Fields(weapon, material, useGold, outcome)
+            ).Succeeded
+        );
+
+        Assert.True(host.Request(CONNECT_ID_UNIT_INFO_GET).Succeeded);
+        var kept = User
+            .storageItemList.Concat(User.unitList[0].equipItem)
+            .Where(item => item.Is(ITEM_TYPE_WEAPON, Knight));
+        Assert.Contains((uses, skills), kept.Select(item => (item.number, item.getAddSkillString())));
+    }
+
     [Fact]
     public void AFailedDrawKeepsTheStoneAndTheSilverSpentAndTheSwordAsItWas()
     {
@@ -135,6 +208,7 @@ public sealed class SkillAddingRuleTests : IDisposable
     [InlineData("no gold")]
     [InlineData("certain failure")]
     [InlineData("value forged")]
+    [InlineData("top of the range")]
     [InlineData("report forged")]
     [InlineData("second stone")]
     public void AnAdditionThatDoesNotHoldStoresNothing(string spoiled)
@@ -170,6 +244,12 @@ public sealed class SkillAddingRuleTests : IDisposable
                 var skill = TheSword.addSkillList![0];
                 skill.param[0] = 99;
                 TheSword.convertDataString();
+                break;
+            case "top of the range":
+                // The draw stops below the top of the stone's range, with gold too, so no addition writes 25.
+                TheSword.addSkillList![0].param[0] = Stone.param_max_1;
+                TheSword.convertDataString();
+                fields = fields with { add_skill = $"{{\"p0\":{Stone.param_max_1}}}" };
                 break;
             case "report forged":
                 fields = fields with { add_skill = "{\"p0\":99}" };
