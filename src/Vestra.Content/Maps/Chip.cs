@@ -23,7 +23,9 @@ abstract record ChipPicture;
 /// <param name="Walls">Which of the nine cells hold something that darkens the floor close round it, by rows, as 1 and 0.</param>
 /// <param name="Fallen">For a pit, how many cells of it lie above this row in the columns to the west, here and to the
 /// east, as three digits up to 3, so that a shaft deeper than a cell goes on falling where the cell above left off.</param>
-sealed record GroundPicture(string Grounds, bool Odd, string Walls = "", string Fallen = "") : ChipPicture;
+/// <param name="Variant">Which form of its own ground's pattern the cell takes, from 0.</param>
+sealed record GroundPicture(string Grounds, bool Odd, string Walls = "", string Fallen = "", int Variant = 0)
+    : ChipPicture;
 
 /// <param name="Parts">Which of the drawing's conditional parts show.</param>
 /// <param name="IsCrown">It is the part that reaches into the cell above.</param>

@@ -205,7 +205,8 @@ sealed class MapLayout
                 walls.Contains('1') && !terrain.Shades ? walls : "",
                 GroundPainter.IsPit(ground)
                     ? string.Concat(Enumerable.Range(x - 1, 3).Select(column => Fallen(column, y)))
-                    : ""
+                    : "",
+                ground.Variants > 1 ? (int)(Chance(x, y, salt: 4) * ground.Variants) : 0
             ),
             terrain.Cost,
             Covers: !(set.Style.LivingWater && around.Any(each => each.Clarity > 0)),

@@ -260,6 +260,50 @@ public sealed class MapCompilerTests : IDisposable
         Assert.True(edge > middle + 0.02f, $"the plates' edge {edge:0.000}, their middle {middle:0.000}");
     }
 
+    [Theory]
+    [InlineData(1, null)]
+    [InlineData(2, null)]
+    [InlineData(3, "There is no drawing \"t-ripple_3\"")]
+    public void AGroundWithFormsDrawsEachCellInOneOfThemByChance(int variants, string? fault)
+    {
+        project.Write(
+            "maps/terrain.yaml",
+            $$"""
+            grounds:
+              sand: { colour: sand, pattern: t-ripple, variants: {{variants}}, height: 2 }
+            terrains:
+              open: { key: ".", ground: own }
+            """
+        );
+        project.Write("maps/sets.yaml", "desert: { ground: sand }");
+        project.Write(
+            "maps/desert.svg",
+            """
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <g id="t-ripple"><path d="M0 30h80v8H0z" fill="#000"/></g>
+              <g id="t-ripple_2"><path d="M0 30h80v8H0z" fill="#000"/><circle cx="40" cy="60" r="9" fill="#fff"/></g>
+            </svg>
+            """
+        );
+        project.Write("maps/dunes.map", "chips desert\n" + string.Join('\n', Enumerable.Repeat("......", 6)));
+
+        var problems = project.Build(new MapCompiler()).Where(problem => !problem.IsWarning).ToList();
+
+        if (fault != null)
+        {
+            Assert.Contains(problems, problem => problem.Message.Contains(fault));
+            return;
+        }
+        Assert.Empty(problems);
+        // Inside the stretch every cell has the same neighbours, so only the form it took tells its chip apart.
+        var chips = (
+            from y in Enumerable.Range(1, 4)
+            from x in Enumerable.Range(1, 4)
+            select Cell("dunes", "Ground", x, y)
+        ).Distinct();
+        Assert.Equal(variants, chips.Count());
+    }
+
     [Fact]
     public void NothingIsStrewnOverAPitsLipAndARugLiesOnlyWhereNoWallOrPitIsNear()
     {

@@ -40,6 +40,9 @@ sealed partial class GroundPainter
     /// <summary>The flat colour of each built floor here that is laid into another of its height, for its edging stones.</summary>
     readonly Dictionary<Ground, Tile> edgings;
 
+    /// <summary>The form of its pattern that the cell's own ground takes here, if not the first.</summary>
+    readonly (Ground Ground, Tile Top)? variant;
+
     /// <summary>The cells of the nine that shade the floor round them, as offsets from this one.</summary>
     readonly (int X, int Y)[] walls;
 
@@ -63,6 +66,8 @@ sealed partial class GroundPainter
                 each => each,
                 each => (set.Art.Tile(each.Pattern, each.Colour), set.Art.Tile(each.Face, each.FaceColour))
             );
+        if (picture.Variant > 0)
+            variant = (cells[4], set.Art.Tile($"{cells[4].Pattern}_{picture.Variant + 1}", cells[4].Colour));
         raised = [.. tiles.Keys.Where(each => each.Height > cells.Min(other => other.Height))];
         borders = tiles
             .Keys.Where(each => each.Border != null)
@@ -277,7 +282,8 @@ sealed partial class GroundPainter
     }
 
     Vector4 Top(Ground ground, Vector2 place) =>
-        tiles[ground].Top[place.X, place.Y] * (livingWater ? 1 - ground.Clarity : 1);
+        (variant is { } own && own.Ground == ground ? own.Top : tiles[ground].Top)[place.X, place.Y]
+        * (livingWater ? 1 - ground.Clarity : 1);
 
     static Vector4 Rim(Vector4 colour, Ground ground, float distance)
     {

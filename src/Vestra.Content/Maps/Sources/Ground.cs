@@ -9,6 +9,12 @@ sealed class Ground
     /// <summary>The drawing that tiles it.</summary>
     public string Pattern { get; set; } = "";
 
+    /// <summary>
+    /// How many forms of the drawing there are: the first is <see cref="Pattern"/>, the others that name with "_2", "_3"
+    /// and so on. Each cell takes one by chance, so a wide stretch does not repeat cell by cell; their edges must meet.
+    /// </summary>
+    public int Variants { get; set; } = 1;
+
     /// <summary>Of two grounds that meet, the higher has a rim and casts a shadow; equals just run together.</summary>
     public int Height { get; set; }
 
