@@ -30,11 +30,11 @@ public abstract partial class BattleMapController
             new(STATE_UNIT_EQUIP_WEAPON_INFO, Enter: c => c.EnterUnitEquipWeaponInfo()),
         ];
 
-    // Where the info window's picture lies: from just right of the screen's middle to its right edge, and between these
-    // heights above its bottom edge.
+    // Where the info window's picture lies: the last column and a half at the right edge, between these heights above
+    // the screen's bottom edge (a unit's figure stands a little above its point).
     const float InfoPictureTop = 100;
-    const float InfoPictureBottom = 400;
-    const float InfoPictureRight = 10;
+    const float InfoPictureBottom = 330;
+    const float InfoPictureRight = 170;
     const float CardSettleTime = 0.2f;
 
     void EnterInputUnit()

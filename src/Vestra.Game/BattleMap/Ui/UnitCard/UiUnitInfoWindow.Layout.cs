@@ -10,6 +10,12 @@ public sealed partial class UiUnitInfoWindow
     const float BodyY = -62;
     const float ButtonZ = -2;
 
+    // The bust rises from behind the card's upper edge at its right end: head and shoulders, small enough to leave the
+    // board's lower rows readable, and so low that the card hides the rest of it.
+    const float BustScale = 0.42f;
+    const float BustInsetX = 53;
+    const float BustY = 16;
+
     static readonly string[] ChangeItemNoneActiveNames =
     [
         "battle status_A_0",
@@ -39,7 +45,7 @@ public sealed partial class UiUnitInfoWindow
     internal static Node Layout() =>
         new Node(
             nameof(UiUnitInfoWindow),
-            new Node("chara", Sprites.Image("charaSprite").Scaled(0.66f)).At(CharaX, 76),
+            new Node("chara", Sprites.Image("charaSprite").Scaled(BustScale).At(BustInsetX, 0)).At(CharaX, BustY),
             new Node(
                 "infoWindow",
                 new Node("content", [.. Ground(), .. Identity(), .. Figures(), .. Buttons()]).At(0, -BodyY),
