@@ -8,6 +8,9 @@ public sealed partial class SceneEndingManager
     public const string MemoriesPicture = "Ending/memories";
     public const string TheEndPicture = "Ending/the_end";
 
+    /// <summary>Round each story the world map stays in sight, in the brown of an old print, inside a brass frame.</summary>
+    const string StorySurround = "Sprites/Story/memory_frame";
+
     const int MapCameraOrder = -2;
     const int FrontCameraOrder = AdvManager.FrontCameraOrder + 10;
     const float MapCameraZ = -100;
@@ -26,7 +29,7 @@ public sealed partial class SceneEndingManager
             storyCamera,
             ScreenRig.Layout(new Node("battleLayer")),
             FrontPanel(),
-            AdvManager.Layout(storyCamera.Require<CameraBattle>()),
+            AdvManager.Layout(storyCamera.Require<CameraBattle>(), surround: StorySurround),
             FadeObject.Layout(nameof(fadeObject), StartTime, 1, SortingLayer.Front, 0),
             new Node(nameof(SceneEndingManager)).With<SceneEndingManager>()
         );

@@ -7,6 +7,7 @@ public sealed partial class AdvManager
 
     const float DimTime = 0.3f;
     const float DimAlpha = 0.72f;
+    const float SurroundDimAlpha = 0.3f;
     const int DimOrder = 5000;
 
     /// <summary>The copy of the band's place lies over the backdrop and under the gears, an order for each of its layers.</summary>
@@ -26,18 +27,31 @@ public sealed partial class AdvManager
     /// </summary>
     /// <param name="sharedCamera">The scene's fight camera, if it has one; otherwise the layout brings its own.</param>
     /// <param name="behindLayer">The sorting layer of the dimmer and the gears: the last that is drawn before the band.</param>
-    public static Node Layout(CameraBattle? sharedCamera = null, string behindLayer = SortingLayer.Front)
+    /// <param name="surround">
+    /// A picture laid over the scene round the band in place of the backdrop and the copy of the story's place, for a
+    /// scene whose own picture should stay in sight behind the story; the dimmer then darkens it only a little.
+    /// </param>
+    public static Node Layout(
+        CameraBattle? sharedCamera = null,
+        string behindLayer = SortingLayer.Front,
+        string? surround = null
+    )
     {
         var ownCamera = sharedCamera == null ? CameraBattle.Layout("CameraBattle") : null;
-        var dimmer = FadeObject.Layout("storyFade", DimTime, DimAlpha, behindLayer, DimOrder);
+        var dimmer = FadeObject.Layout(
+            "storyFade",
+            DimTime,
+            surround == null ? DimAlpha : SurroundDimAlpha,
+            behindLayer,
+            DimOrder
+        );
         // The backdrop belongs to the gears, so that it comes and goes with them and never outlives the band.
+        var backdrop = Kit
+            .Sprites.Image("backdrop", surround ?? Backdrop, DefineData.SCREEN_WIDTH, DefineData.SCREEN_HEIGHT)
+            .Sorted(behindLayer, DimOrder + 1);
         var gear = AdvGear
             .Layout("advGear", behindLayer, GearOrder)
-            .Containing(
-                Kit.Sprites.Image("backdrop", Backdrop, DefineData.SCREEN_WIDTH, DefineData.SCREEN_HEIGHT)
-                    .Sorted(behindLayer, DimOrder + 1),
-                new Node("scenery")
-            );
+            .Containing(surround == null ? [backdrop, new Node("scenery")] : [backdrop]);
         var band = new Node(
             "band",
             new Node("layerBackGround"),
@@ -52,7 +66,7 @@ public sealed partial class AdvManager
             advFade = band.Child<AdvFadeObject>("advFade"),
             fade = dimmer.Require<FadeObject>(),
             advGear = gear.Require<AdvGear>(),
-            sceneryRoot = gear.Child("scenery"),
+            sceneryRoot = gear.Find("scenery"),
             sceneryLayer = behindLayer,
         };
         var frontCamera = new Camera { LayerMask = Camera.MaskOf(RenderLayer.StoryFront), Order = FrontCameraOrder };
