@@ -122,3 +122,25 @@ public sealed record MainQuestTableSections(
     IReadOnlyDictionary<string, QuestChapter> mst_quest_main_chapter,
     IReadOnlyDictionary<string, QuestStage> mst_quest_main_section
 ) : ApiSections;
+
+/// <summary>
+/// What a stage can give and how soon it can be won, by which the server judges a reported clear; no reply carries it.
+/// </summary>
+/// <param name="id">The stage's name, by which its files are found.</param>
+/// <param name="action_points">The most action points that its finds can hand out, -1 for no end.</param>
+/// <param name="fewest_turns">The fewest turns in which it can be won.</param>
+/// <param name="goods">What it can give, as "kind:id=count" with spaces between, and <paramref name="units"/> the
+/// units that can join, as "unit=count".</param>
+/// <param name="unit_classes">"unit:class" for each unit that can join; none where an older table lacks it.</param>
+/// <param name="repairs">1 where a map of it has a repair circle.</param>
+[Table("stage_bounds")]
+public sealed record MasterStageBounds(
+    string id,
+    int action_points,
+    int fewest_turns,
+    int silver,
+    string goods,
+    string units,
+    [Omitted] string? unit_classes,
+    int repairs
+) : ApiEntry;

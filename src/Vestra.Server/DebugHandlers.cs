@@ -62,7 +62,7 @@ static class DebugHandlers
 
     static void SetStages(Call call, QuestKind kind, Func<int, bool> isCleared)
     {
-        foreach (var id in kind.Stages(call).Select(stage => stage.Int("id")))
+        foreach (var id in kind.Stages(call).Select(stage => stage.id))
             SetStage(call, kind, id, isCleared(id));
     }
 

@@ -9,8 +9,6 @@ namespace Vestra.Content;
 /// </summary>
 static class StageBounds
 {
-    public const string Table = "stage_bounds";
-
     const int Unbounded = -1;
 
     /// <summary>The code of an item row in treasure.txt, whose first value is the item's id.</summary>
@@ -30,26 +28,29 @@ static class StageBounds
             .Select(row => row["arguments"].Split(' ').Select(int.Parse).Max())
             .DefaultIfEmpty(0)
             .Max();
-        var bounds = new SortedDictionary<string, Dictionary<string, string>>(StringComparer.Ordinal);
+        var bounds = new SortedDictionary<string, OrderedDictionary<string, string>>(StringComparer.Ordinal);
         foreach (var stage in stages.Values)
         {
             // A stage of several maps reports its clear from its last map, which may be any of those it leads to.
             var maps = Reachable(stage, stages);
             var found = maps.Select(map => MostActionPoints(map, points)).ToList();
             var given = StageGoods.Of(maps, silverBonus);
-            bounds[stage.Name] = new()
-            {
-                ["id"] = stage.Name,
-                ["action_points"] = $"{(found.Contains(Unbounded) ? Unbounded : found.Max())}",
-                ["fewest_turns"] = $"{(maps.Count == 1 ? FewestTurns(stage, reach) : 1)}",
-                ["silver"] = $"{given.Silver}",
-                ["goods"] = given.GoodsText,
-                ["units"] = given.UnitsText,
-                ["unit_classes"] = ClassesOf(given, units),
-                ["repairs"] = maps.Any(HasRepairCircle) ? "1" : "0",
-            };
+            bounds[stage.Name] = TableRecord
+                .Of(
+                    new MasterStageBounds(
+                        id: stage.Name,
+                        action_points: found.Contains(Unbounded) ? Unbounded : found.Max(),
+                        fewest_turns: maps.Count == 1 ? FewestTurns(stage, reach) : 1,
+                        silver: (int)given.Silver,
+                        goods: given.GoodsText,
+                        units: given.UnitsText,
+                        unit_classes: ClassesOf(given, units),
+                        repairs: maps.Any(HasRepairCircle) ? 1 : 0
+                    )
+                )
+                .Fields;
         }
-        build.Emit($"tables/{Table}.json", JsonSerializer.SerializeToUtf8Bytes(bounds));
+        build.Emit($"tables/{ApiEntry.TableOf<MasterStageBounds>()}.json", JsonSerializer.SerializeToUtf8Bytes(bounds));
     }
 
     /// <summary>

@@ -42,7 +42,7 @@ public static class ShippedTables
         ClassMasterData.Instance.LoadServerData(Rows<MasterClass>());
         ClassChangeMasterData.Instance.LoadServerData(Rows<MasterClassChange>());
         EvolutionMasterData.Instance.LoadServerData(Rows<MasterEvolution>());
-        ChangeItemListMasterData.Instance.LoadServerData(Section("mst_change_item"));
+        ChangeItemListMasterData.Instance.LoadServerData(Rows<MasterChangeItem>());
         WeaponMasterData.Instance.LoadServerData(Rows<MasterWeapon>());
         WeaponCompMasterData.Instance.LoadServerData(Rows<MasterWeaponMix>());
         WeaponCompRandomMasterData.Instance.LoadServerData(Rows<MasterWeaponMixResult>());
@@ -53,16 +53,16 @@ public static class ShippedTables
         SkillLearningMasterData.Instance.LoadServerData(Section("mst_skill_learning"));
         ExpTableMasterData.Instance.LoadServerData(Section("mst_unit_exp"));
         CharaData.Instance.LoadServerData(Section("mst_character"));
-        QuestUnlockMasterData.Instance.LoadServerData(Section("mst_quest_unlock"));
-        MenuUnlockMasterData.Instance.LoadServerData(Section("mst_menu_unlock"));
-        HuntMasterData.Instance.LoadServerData(Section("mst_hunt"));
-        HuntUnlockMasterData.Instance.LoadServerData(Section("mst_hunt_unlock"));
+        QuestUnlockMasterData.Instance.LoadServerData(Rows<MasterQuestUnlock>());
+        MenuUnlockMasterData.Instance.LoadServerData(Rows<MasterMenuUnlock>());
+        HuntMasterData.Instance.LoadServerData(Rows<MasterHunt>());
+        HuntUnlockMasterData.Instance.LoadServerData(Rows<MasterHuntUnlock>());
         ItemHuntMasterData.Instance.LoadServerData(
-            Section("mst_item_hunt_list"),
-            Section("mst_item_hunt_unlock"),
-            Section("mst_item_hunt")
+            Rows<MasterItemHuntList>(),
+            Rows<MasterItemHuntUnlock>(),
+            Rows<MasterItemHunt>()
         );
-        PurchaseMasterData.Instance.LoadServerData(Section("mst_purchase"));
+        PurchaseMasterData.Instance.LoadServerData(Rows<MasterPurchase>());
         UnitLinesLevelUpData.Instance.LoadServerData(Section("mst_text_unitlevelup"));
         UnitLinesPersuasionData.Instance.LoadServerData(Section("mst_text_unitpersuasion"));
         QuestMainMasterData.Instance.LoadServerDataAll(

@@ -32,21 +32,8 @@ public sealed class PurchaseMasterData()
         public int open;
     }
 
-    static readonly string[] Columns =
-    [
-        "id",
-        "shop_id",
-        "shop_type",
-        "item_id",
-        "target_type",
-        "target_id",
-        "target_count",
-        "target_name",
-        "product_id",
-        "price_real",
-        "idx",
-        "open",
-    ];
+    /// <summary>The built-in text's columns, which are the record's fields in their order.</summary>
+    static readonly string[] Columns = [.. ApiEntry.KeysOf<MasterPurchase>()];
 
     public static PurchaseMasterData Get() => Instance;
 
@@ -73,20 +60,26 @@ public sealed class PurchaseMasterData()
     public Data? GetDataFromProductId(string productId) =>
         dic.Values.FirstOrDefault(product => product.productId == productId);
 
-    protected override Data Read(MasterRecord record) =>
+    /// <summary>Rewrites the cache file. The records change only at the next <see cref="StoredTable{TSelf}.LoadStorageData"/>.</summary>
+    public void LoadServerData(IReadOnlyDictionary<string, MasterPurchase> products) => Store(products);
+
+    /// <summary>A row of the built-in text or of the cache file, read as the record that the server sends.</summary>
+    protected override Data Read(MasterRecord record) => Read(ApiEntry.Read<MasterPurchase>(record.Fields));
+
+    static Data Read(MasterPurchase product) =>
         new()
         {
-            id = record.Int("id"),
-            shopId = record.Int("shop_id"),
-            shopType = record.Int("shop_type"),
-            itemId = record.Int("item_id"),
-            targetType = record.Int("target_type"),
-            targetId = record.Int("target_id"),
-            targetCount = record.Int("target_count"),
-            targetName = record.Text("target_name"),
-            productId = record.Text("product_id"),
-            priceReal = record.Int("price_real"),
-            idx = record.Int("idx"),
-            open = record.Int("open"),
+            id = product.id,
+            shopId = product.shop_id,
+            shopType = product.shop_type,
+            itemId = product.item_id,
+            targetType = product.target_type,
+            targetId = product.target_id,
+            targetCount = product.target_count,
+            targetName = product.target_name,
+            productId = product.product_id,
+            priceReal = product.price_real,
+            idx = product.idx,
+            open = product.open,
         };
 }

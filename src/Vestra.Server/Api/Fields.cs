@@ -26,8 +26,12 @@ sealed class Fields : Dictionary<string, object?>
 
     /// <summary>A table's records under the table's name, each under its key with its fields in their order.</summary>
     public void PutRows<T>(IReadOnlyDictionary<string, T> rows)
+        where T : ApiEntry => PutRows(ApiEntry.TableOf<T>(), rows);
+
+    /// <summary>A table's records under the name of one of the tables of their kind.</summary>
+    public void PutRows<T>(string name, IReadOnlyDictionary<string, T> rows)
         where T : ApiEntry =>
-        this[ApiEntry.TableOf<T>()] = new Fields(
+        this[name] = new Fields(
             rows.Select(row => KeyValuePair.Create(row.Key, (object?)new Fields(row.Value.Fields())))
         );
 

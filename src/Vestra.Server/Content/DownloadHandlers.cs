@@ -19,7 +19,7 @@ static class DownloadHandlers
 
     static readonly string[] WorldTables =
     [
-        "mst_change_item",
+        ApiEntry.TableOf<MasterChangeItem>(),
         ApiEntry.TableOf<MasterWeapon>(),
         ApiEntry.TableOf<MasterWeaponMix>(),
         ApiEntry.TableOf<MasterWeaponMixResult>(),
@@ -27,17 +27,20 @@ static class DownloadHandlers
         ApiEntry.TableOf<MasterMaterial>(),
         ApiEntry.TableOf<MasterItem>(),
         ApiEntry.TableOf<WeaponShopStock>(),
-        "mst_quest_unlock",
-        "mst_menu_unlock",
-        "mst_hunt",
-        "mst_hunt_unlock",
-        "mst_item_hunt_list",
-        "mst_item_hunt_unlock",
-        "mst_item_hunt",
-        "mst_purchase",
-        "mst_quest_main_chapter",
-        "mst_quest_main_section",
+        ApiEntry.TableOf<MasterQuestUnlock>(),
+        ApiEntry.TableOf<MasterMenuUnlock>(),
+        ApiEntry.TableOf<MasterHunt>(),
+        ApiEntry.TableOf<MasterHuntUnlock>(),
+        ApiEntry.TableOf<MasterItemHuntList>(),
+        ApiEntry.TableOf<MasterItemHuntUnlock>(),
+        ApiEntry.TableOf<MasterItemHunt>(),
+        ApiEntry.TableOf<MasterPurchase>(),
+        MainChapters,
+        MainStages,
     ];
+
+    const string MainChapters = nameof(MainQuestTableSections.mst_quest_main_chapter);
+    const string MainStages = nameof(MainQuestTableSections.mst_quest_main_section);
 
     /// <summary>The tables that go out as their records, each put in by its sections' type.</summary>
     static readonly Dictionary<string, Action<Call>> TypedTables = new()
@@ -55,6 +58,17 @@ static class DownloadHandlers
         [ApiEntry.TableOf<MasterWeaponMixResult>()] = Rows<MasterWeaponMixResult>,
         [ApiEntry.TableOf<MasterWeaponStrength>()] = Rows<MasterWeaponStrength>,
         [ApiEntry.TableOf<MasterWeaponStrengthResult>()] = Rows<MasterWeaponStrengthResult>,
+        [ApiEntry.TableOf<MasterChangeItem>()] = Rows<MasterChangeItem>,
+        [ApiEntry.TableOf<MasterHunt>()] = Rows<MasterHunt>,
+        [ApiEntry.TableOf<MasterHuntUnlock>()] = Rows<MasterHuntUnlock>,
+        [ApiEntry.TableOf<MasterItemHuntList>()] = Rows<MasterItemHuntList>,
+        [ApiEntry.TableOf<MasterItemHuntUnlock>()] = Rows<MasterItemHuntUnlock>,
+        [ApiEntry.TableOf<MasterItemHunt>()] = Rows<MasterItemHunt>,
+        [ApiEntry.TableOf<MasterQuestUnlock>()] = Rows<MasterQuestUnlock>,
+        [ApiEntry.TableOf<MasterMenuUnlock>()] = Rows<MasterMenuUnlock>,
+        [ApiEntry.TableOf<MasterPurchase>()] = Rows<MasterPurchase>,
+        [MainChapters] = call => call.Reply.PutRows(MainChapters, call.Content.Table<QuestChapter>(MainChapters)),
+        [MainStages] = call => call.Reply.PutRows(MainStages, call.Content.Table<QuestStage>(MainStages)),
         [ApiEntry.TableOf<MasterItem>()] = Rows<MasterItem>,
     };
 

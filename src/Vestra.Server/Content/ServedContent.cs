@@ -9,7 +9,7 @@ namespace Vestra.Server;
 sealed class ServedContent
 {
     readonly Dictionary<string, Fields> tables = [];
-    readonly ConcurrentDictionary<Type, object> records = new();
+    readonly ConcurrentDictionary<(Type, string), object> records = new();
 
     public ServedContent(string folder)
     {
@@ -43,12 +43,16 @@ sealed class ServedContent
     /// <summary>A table as records of its rows, by id in table order: read once, and shared by every request.</summary>
     /// <exception cref="FormatException">A row lacks a field of its record, or holds another kind.</exception>
     public IReadOnlyDictionary<string, T> Table<T>()
+        where T : ApiEntry => Table<T>(ApiEntry.TableOf<T>());
+
+    /// <summary>A table of several of one kind of record, by its name.</summary>
+    public IReadOnlyDictionary<string, T> Table<T>(string name)
         where T : ApiEntry =>
         (IReadOnlyDictionary<string, T>)
             records.GetOrAdd(
-                typeof(T),
+                (typeof(T), name),
                 _ => new OrderedDictionary<string, T>(
-                    tables[ApiEntry.TableOf<T>()]
+                    tables[name]
                         .Select(row => KeyValuePair.Create(row.Key, ApiEntry.Read<T>(Fields.Of((Fields)row.Value!))))
                 )
             );

@@ -62,7 +62,7 @@ static class Hunts
     }
 
     static bool IsBeast(Call call, int unitId) =>
-        call.Content["mst_hunt"].Rows.Any(row => row.Int("get_unit_id") == unitId);
+        call.Content.Table<MasterHunt>().Values.Any(row => row.get_unit_id == unitId);
 
     /// <summary>The find and the beast that the hunt brought may join the set that comes with it.</summary>
     static void AllowFinds(Call call, ExecHunt request)
@@ -79,20 +79,17 @@ static class Hunts
     static void CheckFind(Call call, ExecHunt request)
     {
         var entry =
-            call.Content["mst_item_hunt"].OptionalMap($"{request.id}")
+            call.Content.OptionalRow<MasterItemHunt>(request.id)
             ?? throw Refused($"hunt entry {request.id} is not in the table", RefusedText);
         var find = (request.get_item_type, request.get_item_id);
         if (
-            entry.Int("hunt_id") != request.hunt_id
-            || (entry.Int("item_type"), entry.Int("item_id")) != find
-            || entry.Int("class_id") != NoClass && entry.Int("class_id") != request.class_id
+            entry.hunt_id != request.hunt_id
+            || (entry.item_type, entry.item_id) != find
+            || entry.class_id != NoClass && entry.class_id != request.class_id
         )
-            throw Refused(
-                $"the find {find} is not hunt entry {entry.Int("id")} of hunt {request.hunt_id}",
-                RefusedText
-            );
-        if (!IsUnlocked(call, entry.Int("unlock_id")))
-            throw Refused($"hunt entry {entry.Int("id")} is not unlocked for the account yet", RefusedText);
+            throw Refused($"the find {find} is not hunt entry {entry.id} of hunt {request.hunt_id}", RefusedText);
+        if (!IsUnlocked(call, entry.unlock_id))
+            throw Refused($"hunt entry {entry.id} is not unlocked for the account yet", RefusedText);
         if ((Goods)find.Item1 != Goods.Weapon || call.SaveBefore is not { } before)
             return;
         var weaponType = call.Content.Row<MasterWeapon>(find.Item2)._type;
@@ -101,7 +98,7 @@ static class Hunts
             .Select(unit => unit._level)
             .DefaultIfEmpty(-1)
             .Max();
-        var (least, most) = (entry.Int("lots_lv_min"), entry.Int("lots_lv_max"));
+        var (least, most) = (entry.lots_lv_min, entry.lots_lv_max);
         if (best < 0 || (least != NoBound && best < least) || (most != NoBound && best > most))
             throw Refused($"weapon {find.Item2} is not found with a best wielder at level {best}", RefusedText);
     }
@@ -112,10 +109,10 @@ static class Hunts
     /// </summary>
     static bool IsUnlocked(Call call, int unlockId)
     {
-        if (call.Content["mst_item_hunt_unlock"].OptionalMap($"{unlockId}") is not { } unlock)
+        if (call.Content.OptionalRow<MasterItemHuntUnlock>(unlockId) is not { } unlock)
             return true;
-        var (stage, progress) = (unlock.Int("unlock_conditional"), call.Player.Get<QuestProgress>());
-        return unlock.Int("unlock_type") switch
+        var (stage, progress) = (unlock.unlock_conditional, call.Player.Get<QuestProgress>());
+        return unlock.unlock_type switch
         {
             MainStageCleared => progress.HasCleared(QuestKind.Main, stage),
             SubStageCleared => progress.HasCleared(QuestKind.Sub, stage),

@@ -27,15 +27,15 @@ sealed class MenuRules(Call call)
 
     /// <summary>Every rule of the menu holds; a menu without rules is always open.</summary>
     public bool IsOpen(int menuType) =>
-        call.Content["mst_menu_unlock"].Rows.Where(rule => rule.Int("menu_type") == menuType).All(Holds);
+        call.Content.Table<MasterMenuUnlock>().Values.Where(rule => rule.menu_type == menuType).All(Holds);
 
-    bool Holds(Fields rule) =>
-        (Need)rule.Int("unlock_type") switch
+    bool Holds(MasterMenuUnlock rule) =>
+        (Need)rule.unlock_type switch
         {
             Need.Never => false,
-            Need.MainClear => progress.HasCleared(QuestKind.Main, rule.Int("unlock_section_id")),
-            Need.SubClear => progress.HasCleared(QuestKind.Sub, rule.Int("unlock_section_id")),
-            Need.EventClear => progress.HasCleared(QuestKind.Event, rule.Int("unlock_section_id")),
+            Need.MainClear => progress.HasCleared(QuestKind.Main, rule.unlock_section_id),
+            Need.SubClear => progress.HasCleared(QuestKind.Sub, rule.unlock_section_id),
+            Need.EventClear => progress.HasCleared(QuestKind.Event, rule.unlock_section_id),
             _ => true,
         };
 }

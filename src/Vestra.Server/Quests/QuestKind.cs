@@ -12,19 +12,31 @@ sealed record QuestKind(string Name, string TableStem, int ChapterRuleType, int 
     public static readonly QuestKind[] All = [Main, Sub, Event];
 
     /// <summary>An event is listed only between its dates.</summary>
-    public IEnumerable<Fields> Chapters(Call call) =>
-        call.Content[TableStem + "_chapter"].Rows.Where(chapter => this != Event || IsOn(chapter, call.Now.DateTime));
+    public IEnumerable<QuestChapter> Chapters(Call call) =>
+        ChapterTable(call.Content).Values.Where(chapter => this != Event || IsOn(chapter, call.Now.DateTime));
 
-    public IEnumerable<Fields> Stages(Call call) => call.Content[TableStem + "_section"].Rows;
+    public IEnumerable<QuestStage> Stages(ServedContent content) =>
+        content.Table<QuestStage>(TableStem + "_section").Values;
 
-    public List<Fields> StagesOf(Call call, int chapterId) =>
-        [.. Stages(call).Where(stage => stage.Int("chapter_id") == chapterId)];
+    public IEnumerable<QuestStage> Stages(Call call) => Stages(call.Content);
 
-    public Fields? Stage(Call call, int id) => call.Content[TableStem + "_section"].OptionalMap($"{id}");
+    public List<QuestStage> StagesOf(Call call, int chapterId) =>
+        [.. Stages(call).Where(stage => stage.chapter_id == chapterId)];
 
-    public Fields ChapterOf(Call call, Fields stage) =>
-        call.Content[TableStem + "_chapter"].Map(stage.Text("chapter_id"));
+    public QuestStage? Stage(Call call, int id) =>
+        call.Content.Table<QuestStage>(TableStem + "_section").GetValueOrDefault($"{id}");
 
-    static bool IsOn(Fields chapter, DateTime now) =>
-        DateTime.Parse(chapter.Text("open_date")) <= now && now <= DateTime.Parse(chapter.Text("close_date"));
+    /// <exception cref="FormatException">The table has no chapter of the stage's.</exception>
+    public QuestChapter ChapterOf(Call call, QuestStage stage) =>
+        ChapterTable(call.Content).GetValueOrDefault($"{stage.chapter_id}")
+        ?? throw new FormatException($"{TableStem}_chapter has no row {stage.chapter_id}.");
+
+    IReadOnlyDictionary<string, QuestChapter> ChapterTable(ServedContent content) =>
+        content.Table<QuestChapter>(TableStem + "_chapter");
+
+    /// <exception cref="FormatException">An event's chapter lacks its dates.</exception>
+    static bool IsOn(QuestChapter chapter, DateTime now) =>
+        DateTime.Parse(chapter.open_date ?? throw new FormatException($"Event {chapter.id} has no first day.")) <= now
+        && now
+            <= DateTime.Parse(chapter.close_date ?? throw new FormatException($"Event {chapter.id} has no last day."));
 }

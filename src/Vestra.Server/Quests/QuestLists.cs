@@ -14,16 +14,15 @@ sealed class QuestLists(Call call, QuestKind kind)
     }
 
     /// <summary>The action points that one turn of the stage costs the caller.</summary>
-    public static int Cost(Call call, Fields stage) =>
-        call.Player.Get<Purse>().PlaysFree ? 0 : stage.Int("used_stamina");
+    public static int Cost(Call call, QuestStage stage) => call.Player.Get<Purse>().PlaysFree ? 0 : stage.used_stamina;
 
     static int Flag(bool isSet) => isSet ? 1 : 0;
 
     void Send()
     {
         var chapters = kind.Chapters(call).ToList();
-        var listed = chapters.Select(chapter => chapter.Int("id")).ToHashSet();
-        var stages = kind.Stages(call).Where(stage => listed.Contains(stage.Int("chapter_id"))).Select(Stage).ToList();
+        var listed = chapters.Select(chapter => chapter.id).ToHashSet();
+        var stages = kind.Stages(call).Where(stage => listed.Contains(stage.chapter_id)).Select(Stage).ToList();
         call.Reply.Put(Sections(chapters.ConvertAll(Chapter), stages));
     }
 
@@ -32,12 +31,12 @@ sealed class QuestLists(Call call, QuestKind kind)
         : kind == QuestKind.Sub ? new SubQuestSections(ApiEntry.Keyed(chapters), ApiEntry.Keyed(stages))
         : new EventQuestSections(ApiEntry.Keyed(chapters), ApiEntry.Keyed(stages));
 
-    QuestChapter Chapter(Fields chapter)
+    QuestChapter Chapter(QuestChapter chapter)
     {
-        var stages = kind.StagesOf(call, chapter.Int("id"));
-        var isBegun = stages.Exists(stage => progress.Find(kind, stage.Int("id")) != null);
-        var gate = rules.OfChapter(kind, chapter.Int("id"));
-        return ApiEntry.Read<QuestChapter>(chapter) with
+        var stages = kind.StagesOf(call, chapter.id);
+        var isBegun = stages.Exists(stage => progress.Find(kind, stage.id) != null);
+        var gate = rules.OfChapter(kind, chapter.id);
+        return chapter with
         {
             BEGIN = Flag(isBegun),
             CLEAR = Flag(progress.HasCleared(kind, stages)),
@@ -46,14 +45,14 @@ sealed class QuestLists(Call call, QuestKind kind)
         };
     }
 
-    QuestStage Stage(Fields stage)
+    QuestStage Stage(QuestStage stage)
     {
-        var id = stage.Int("id");
+        var id = stage.id;
         var record = progress.Find(kind, id);
 
         // An event shows its locked stages, so that their opening is announced.
         var gate = rules.OfStage(kind, stage);
-        return ApiEntry.Read<QuestStage>(stage) with
+        return stage with
         {
             used_stamina = Cost(call, stage),
             BEGIN = Flag(record != null),

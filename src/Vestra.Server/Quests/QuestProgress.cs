@@ -11,8 +11,8 @@ sealed class QuestProgress
 
     public bool HasCleared(QuestKind kind, int stageId) => Find(kind, stageId)?.IsCleared ?? false;
 
-    public bool HasCleared(QuestKind kind, List<Fields> stages) =>
-        stages.Count > 0 && stages.TrueForAll(stage => HasCleared(kind, stage.Int("id")));
+    public bool HasCleared(QuestKind kind, List<QuestStage> stages) =>
+        stages.Count > 0 && stages.TrueForAll(stage => HasCleared(kind, stage.id));
 
     public StageRecord Begin(QuestKind kind, int stageId) =>
         Find(kind, stageId) ?? (Stages[Key(kind, stageId)] = new());

@@ -3,12 +3,13 @@ namespace Vestra.Server;
 sealed record Reward(Goods Kind, int Id, int Count)
 {
     /// <summary>The rewards of a chapter's or a stage's record.</summary>
-    public static List<Reward> Of(Fields quest) =>
+    public static List<Reward> Of(IQuestPlace quest) =>
         [
-            .. from slot in Enumerable.Range(1, 2)
-            let kind = (Goods)quest.Int($"reward_type_{slot}")
-            where kind != Goods.None
-            select new Reward(kind, quest.Int($"reward_id_{slot}"), quest.Int($"reward_num_{slot}")),
+            .. new[]
+            {
+                new Reward((Goods)quest.reward_type_1, quest.reward_id_1, quest.reward_num_1),
+                new Reward((Goods)quest.reward_type_2, quest.reward_id_2, quest.reward_num_2),
+            }.Where(reward => reward.Kind != Goods.None),
         ];
 
     /// <summary>Grants the kinds that are the server's to count. The device adds the others to its save set itself.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vestra.Server;
 
 /// <summary>The start of a stage, its turns and its end.</summary>
@@ -160,17 +162,28 @@ static class StageHandlers
     /// attempt has cost points: until its first payment comes in, the experience is held for it.
     /// </param>
     /// <param name="costsNothing">The attempt has no payment to wait for, and earns at its clear.</param>
-    static StageOutcome Earn(Call call, QuestKind kind, Fields stage, StageRun run, bool earnsRank, bool costsNothing)
+    static StageOutcome Earn(
+        Call call,
+        QuestKind kind,
+        QuestStage stage,
+        StageRun run,
+        bool earnsRank,
+        bool costsNothing
+    )
     {
         var (progress, rank) = (call.Player.Get<QuestProgress>(), call.Player.Get<Rank>());
-        var record = progress.Begin(kind, stage.Int("id"));
+        var record = progress.Begin(kind, stage.id);
         var (isFirst, rankBefore) = (!record.IsCleared, rank.Level);
         record.IsCleared = true;
-        var completesChapter = isFirst && progress.HasCleared(kind, kind.StagesOf(call, stage.Int("chapter_id")));
+        var completesChapter = isFirst && progress.HasCleared(kind, kind.StagesOf(call, stage.chapter_id));
         var stageRewards = isFirst ? Reward.Of(stage) : [];
         var chapterRewards = completesChapter ? Reward.Of(kind.ChapterOf(call, stage)) : [];
 
-        var experience = Rank.ExperienceForClear(stage.Int("recommend_lv"));
+        var experience = Rank.ExperienceForClear(
+            int.TryParse(stage.recommend_lv, CultureInfo.InvariantCulture, out var level)
+                ? level
+                : throw new FormatException($"Stage {stage.id} recommends level \"{stage.recommend_lv}\".")
+        );
         if (isFirst || (earnsRank && (costsNothing || run.ActionPointsPaid > 0)))
             Rank.Earn(call, experience);
         else if (earnsRank)

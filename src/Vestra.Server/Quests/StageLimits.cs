@@ -6,7 +6,7 @@ namespace Vestra.Server;
 /// What a stage can really give and how soon it can be won, from the served stage files: a clear that reports more, or
 /// sooner, did not come from play.
 /// </summary>
-sealed class StageLimits(Call call, Fields stage)
+sealed class StageLimits(Call call, QuestStage stage)
 {
     /// <summary>The stage can hand action points out without end, so only this much is believed of one clear.</summary>
     const int MostPointsOfAnEndlessStage = 999;
@@ -17,13 +17,13 @@ sealed class StageLimits(Call call, Fields stage)
     /// </summary>
     static readonly TimeSpan ShortestTurn = TimeSpan.FromSeconds(10);
 
-    readonly Fields? bounds = call.Content["stage_bounds"].OptionalMap(stage.Text("res_name"));
+    readonly MasterStageBounds? bounds = call.Content.Table<MasterStageBounds>().GetValueOrDefault(stage.res_name);
 
     /// <summary>The action points that the stage's treasures can give in one attempt.</summary>
     public int MostActionPointsFound =>
-        bounds?.Int("action_points") is { } points and >= 0 ? points : MostPointsOfAnEndlessStage;
+        bounds?.action_points is { } points and >= 0 ? points : MostPointsOfAnEndlessStage;
 
-    public int FewestTurns => bounds?.Int("fewest_turns") ?? 1;
+    public int FewestTurns => bounds?.fewest_turns ?? 1;
 
     /// <summary>What one attempt at the stage can find, over all its maps, and who can join in it and in which class.</summary>
     public Holdings Finds()
@@ -31,11 +31,11 @@ sealed class StageLimits(Call call, Fields stage)
         var finds = new Holdings();
         if (bounds == null)
             return finds;
-        finds.Add(Goods.Silver, 0, bounds.Int("silver"));
-        foreach (var (kind, id, count) in Counts(bounds.Text("goods")))
+        finds.Add(Goods.Silver, 0, bounds.silver);
+        foreach (var (kind, id, count) in Counts(bounds.goods))
             finds.Add(kind, id, count);
-        var classes = JoiningClasses(bounds.OptionalText("unit_classes") ?? "");
-        foreach (var (_, unitId, count) in Counts(bounds.Text("units")))
+        var classes = JoiningClasses(bounds.unit_classes ?? "");
+        foreach (var (_, unitId, count) in Counts(bounds.units))
         {
             if (classes.TryGetValue(unitId, out var classId))
                 finds.AddUnit(unitId, classId, count);
@@ -77,7 +77,7 @@ sealed class StageLimits(Call call, Fields stage)
     /// </summary>
     public bool Repairs(SaveSet save)
     {
-        if (bounds?.OptionalText("repairs") == "1")
+        if (bounds?.repairs == 1)
             return true;
         var items = call.Content.Table<MasterItem>();
         var finds = Finds().Things.Keys.Select(key => key.Split(':'));
@@ -97,9 +97,9 @@ sealed class StageLimits(Call call, Fields stage)
     {
         var fewest = new Dictionary<string, int>();
         foreach (var kind in QuestKind.All)
-        foreach (var stage in content[kind.TableStem + "_section"].Rows)
-            if (content["stage_bounds"].OptionalMap(stage.Text("res_name"))?.Int("fewest_turns") is { } turns)
-                fewest[QuestProgress.Key(kind, stage.Int("id"))] = turns;
+        foreach (var stage in kind.Stages(content))
+            if (content.Table<MasterStageBounds>().GetValueOrDefault(stage.res_name)?.fewest_turns is { } turns)
+                fewest[QuestProgress.Key(kind, stage.id)] = turns;
         return fewest;
     }
 

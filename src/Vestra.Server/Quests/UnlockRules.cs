@@ -21,8 +21,9 @@ sealed class UnlockRules(Call call)
         ListedAfter,
     }
 
-    readonly ILookup<(int Type, int Id), Fields> rules = call.Content["mst_quest_unlock"]
-        .Rows.ToLookup(rule => (rule.Int("quest_type"), rule.Int("quest_id")));
+    readonly ILookup<(int Type, int Id), MasterQuestUnlock> rules = call
+        .Content.Table<MasterQuestUnlock>()
+        .Values.ToLookup(rule => (rule.quest_type, rule.quest_id));
 
     /// <param name="IsShown">
     /// The story has come as far as the quest asks, or as far as it is to be listed after. One that is locked by
@@ -45,19 +46,17 @@ sealed class UnlockRules(Call call)
     /// locked, before it opens; its stages are listed by their own conditions, so that a stage whose story has not come
     /// so far stays out of the list rather than being offered with its story condition unshown.
     /// </summary>
-    public Gate OfStage(QuestKind kind, Fields stage)
+    public Gate OfStage(QuestKind kind, QuestStage stage)
     {
-        var chapter = rules[(kind.ChapterRuleType, stage.Int("chapter_id"))];
-        var own = rules[(kind.StageRuleType, stage.Int("id"))];
-        var listing = chapter.Where(rule => (Need)rule.Int("unlock_type") != Need.ListedAfter);
+        var chapter = rules[(kind.ChapterRuleType, stage.chapter_id)];
+        var own = rules[(kind.StageRuleType, stage.id)];
+        var listing = chapter.Where(rule => (Need)rule.unlock_type != Need.ListedAfter);
         return Judge(chapter.Concat(own)) with { IsShown = Judge(listing.Concat(own)).IsShown };
     }
 
-    Gate Judge(IEnumerable<Fields> conditions)
+    Gate Judge(IEnumerable<MasterQuestUnlock> conditions)
     {
-        var all = conditions
-            .Select(rule => (Need: (Need)rule.Int("unlock_type"), Value: rule.Int("unlock_conditional")))
-            .ToList();
+        var all = conditions.Select(rule => (Need: (Need)rule.unlock_type, Value: rule.unlock_conditional)).ToList();
         var unmet = all.FindAll(rule => !Holds(rule.Need, rule.Value));
         var listedBy = all.Exists(rule => rule.Need == Need.ListedAfter) ? Need.ListedAfter : Need.MainClear;
         return new(IsOpen: unmet.Count == 0, IsShown: !unmet.Exists(rule => rule.Need == listedBy));

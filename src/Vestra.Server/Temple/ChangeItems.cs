@@ -10,8 +10,6 @@ static class ChangeItems
 {
     public const string RefusedText = "ベスティアを森へ帰せませんでした。";
 
-    const int Tiers = 3;
-
     [Handler("/exec_change_item")]
     internal static void Exchange(Call call)
     {
@@ -26,10 +24,10 @@ static class ChangeItems
         if (call.Content.OptionalRow<MasterUnit>(unitId)?._canChangeItem != 1)
             throw Refused($"unit {unitId} does not go back to the forest");
         var row =
-            call.Content["mst_change_item"].Rows.FirstOrDefault(row => row.Int("unit_id") == unitId)
+            call.Content.Table<MasterChangeItem>().Values.FirstOrDefault(row => row.unit_id == unitId)
             ?? throw Refused($"the table has no gift for unit {unitId}");
-        if (request.change_id != row.Int("id"))
-            throw Refused($"change {request.change_id} is not the table's {row.Int("id")}");
+        if (request.change_id != row.id)
+            throw Refused($"change {request.change_id} is not the table's {row.id}");
         var gift = Gift(row, level) ?? throw Refused($"unit {unitId} at level {level} has earned no gift");
         if (gift != (request.get_item_type, request.get_item_id))
             throw Refused($"the gift {gift} is not the one asked for");
@@ -49,15 +47,13 @@ static class ChangeItems
     /// The highest tier whose level the beast has reached: a level at a threshold belongs to it, and the third tier is
     /// tried before the second, as the game tries them. None below the first.
     /// </summary>
-    public static (int Kind, int Id)? Gift(Fields row, int level)
+    public static (int Kind, int Id)? Gift(MasterChangeItem row, int level)
     {
-        int Need(int tier) => row.Int($"need_level_{tier}");
-        (int, int) Of(int tier) => (row.Int($"item_type_{tier}"), row.Int($"item_id_{tier}"));
-        if (level < Need(1))
+        if (level < row.need_level_1)
             return null;
-        if (level >= Need(Tiers))
-            return Of(Tiers);
-        return level < Need(2) ? Of(1) : Of(2);
+        if (level >= row.need_level_3)
+            return (row.item_type_3, row.item_id_3);
+        return level < row.need_level_2 ? (row.item_type_1, row.item_id_1) : (row.item_type_2, row.item_id_2);
     }
 
     static int Count(List<SavedItem> storage, (int Kind, int Id) gift) =>

@@ -18,8 +18,8 @@ sealed class VideoViews : Dictionary<string, VideoViews.View>
     [Handler("/exec_admovie/check")]
     internal static void Check(Call call)
     {
-        call.Reply["mst_admovie"] = call.Content["mst_admovie"];
-        call.Reply["mst_admovie_reward"] = call.Content["mst_admovie_reward"];
+        call.Reply.PutRows(call.Content.Table<MasterAdMovie>());
+        call.Reply.PutRows(call.Content.Table<MasterAdMovieReward>());
     }
 
     [Handler("/exec_admovie/start")]
@@ -57,26 +57,30 @@ sealed class VideoViews : Dictionary<string, VideoViews.View>
             throw new Refusal("the video played while another did");
         views[token] = view with { Ended = true, Rewarded = call.Now };
         views.Prune();
-        foreach (var reward in Rewards(call, Video(call, view.Video).Int("reward_id")))
+        foreach (var reward in Rewards(call, Video(call, view.Video).reward_id))
             reward.Grant(call);
         call.SendsGame = true;
     }
 
-    static Fields Video(Call call, int id) =>
-        call.Content["mst_admovie"].Rows.FirstOrDefault(row => row.Int("id") == id)
+    static MasterAdMovie Video(Call call, int id) =>
+        call.Content.Table<MasterAdMovie>().Values.FirstOrDefault(row => row.id == id)
         ?? throw new Refusal($"video {id} is not on offer");
 
     /// <summary>How long the video plays, from the server's own table: the device's word is not taken for it.</summary>
-    static TimeSpan Length(Call call, int video) =>
-        TimeSpan.FromSeconds(call.Content["video_lengths"].Map($"{video}").Int("seconds", least: 1));
+    static TimeSpan Length(Call call, int video)
+    {
+        var seconds = call.Content.Row<VideoLength>(video).seconds;
+        return seconds >= 1
+            ? TimeSpan.FromSeconds(seconds)
+            : throw new FormatException($"video {video} plays {seconds} s");
+    }
 
     /// <summary>Points come as the larger end of their range, as the device offers them.</summary>
     static IEnumerable<Reward> Rewards(Call call, int rewardId) =>
-        from row in call.Content["mst_admovie_reward"].Rows
-        where row.Int("reward_id") == rewardId
-        let kind = (Goods)row.Int("item_type")
-        let most = Math.Max(row.Int("item_count_min"), row.Int("item_count_max"))
-        select new Reward(kind, row.Int("item_id"), most);
+        from row in call.Content.Table<MasterAdMovieReward>().Values
+        where row.reward_id == rewardId
+        let most = Math.Max(row.item_count_min, row.item_count_max)
+        select new Reward((Goods)row.item_type, row.item_id, most);
 
     /// <summary>Unfinished views beyond the newest few are dropped, and ended ones beyond the last few.</summary>
     void Prune()

@@ -29,7 +29,7 @@ sealed class Purchases : Dictionary<string, Purchases.Purchase>
         if (!purchases.TryGetValue(id, out var purchase) || purchase.Item != item)
             throw new Refusal($"no purchase of item {item} was opened under that transaction id");
         var product = Product(call, item);
-        var orderId = PracticeReceipt.OrderOf(call, request.receipt, product.Text("product_id"));
+        var orderId = PracticeReceipt.OrderOf(call, request.receipt, product.product_id);
         // The same report again: its reply was lost.
         if (purchase.OrderId == orderId)
             return;
@@ -38,11 +38,11 @@ sealed class Purchases : Dictionary<string, Purchases.Purchase>
         if (!call.Database.ClaimOrder(orderId, call.Player.Id))
             throw new Refusal("the receipt has been used already");
         purchases[id] = purchase with { OrderId = orderId };
-        call.Player.Get<Purse>().BoughtGold += product.Int("target_count");
+        call.Player.Get<Purse>().BoughtGold += product.target_count;
     }
 
-    static Fields Product(Call call, int item) =>
-        call.Content["mst_purchase"].Rows.FirstOrDefault(row => row.Int("item_id") == item)
+    static MasterPurchase Product(Call call, int item) =>
+        call.Content.Table<MasterPurchase>().Values.FirstOrDefault(row => row.item_id == item)
         ?? throw new Refusal($"item {item} is not on sale");
 
     /// <param name="OrderId">The store's order that paid for it; null until it has been granted.</param>

@@ -5,7 +5,7 @@ static class HubSections
 {
     public static void Write(TableSet tables, TableOutput output)
     {
-        output.Section("mst_menu_unlock", tables["menu_rules"], MenuRule);
+        output.Section(tables["menu_rules"], MenuRule);
         output.Section("news", tables["notices"], Notice);
         output.Section("mst_news_big", tables["big_news"], BigNews);
     }
@@ -22,18 +22,17 @@ static class HubSections
         );
     }
 
-    static TableRecord MenuRule(TableRow row)
+    static MasterMenuUnlock MenuRule(TableRow row)
     {
         var (kind, stage) = Gate(row, TableWords.MenuGates);
-        return new()
-        {
-            ["id"] = row.Id,
-            ["menu_type"] = row.Word("menu", TableWords.Menus),
-            ["unlock_type"] = kind,
-            ["unlock_section_id"] = stage,
-            ["lock_message"] = row.Lines("locked"),
-            ["unlock_message"] = row.Lines("unlocked"),
-        };
+        return new(
+            id: row.Id,
+            menu_type: row.Word("menu", TableWords.Menus),
+            unlock_type: kind,
+            unlock_section_id: stage,
+            lock_message: row.Lines("locked"),
+            unlock_message: row.Lines("unlocked")
+        );
     }
 
     static TableRecord Notice(TableRow row) =>

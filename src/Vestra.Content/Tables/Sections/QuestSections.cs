@@ -46,7 +46,7 @@ static class QuestSections
             row => Written(MappedStage(row, "event_chapters"))
         );
         output.Section(tables["deliveries"], Delivery);
-        output.Section("mst_quest_unlock", tables["quest_rules"], Rule);
+        output.Section(tables["quest_rules"], Rule);
 
         // The game reads the rankings only when it finds the other two texts. They stay empty: events are served.
         output.BuiltIn("questEventChapter", [], _ => []);
@@ -164,17 +164,16 @@ static class QuestSections
         );
     }
 
-    static TableRecord Rule(TableRow row) =>
-        new()
-        {
-            ["id"] = row.Id,
-            ["quest_type"] = row.Word("quest_kind", TableWords.QuestKinds),
-            ["quest_id"] = RuleValue(row, "quest", row["quest_kind"]),
-            ["unlock_type"] = row.Word("needs", TableWords.QuestNeeds),
-            ["unlock_conditional"] = RuleValue(row, "value", row["needs"]),
-            ["unlock_key"] = 0,
-            ["unlock_message"] = row.Lines("message"),
-        };
+    static MasterQuestUnlock Rule(TableRow row) =>
+        new(
+            id: row.Id,
+            quest_type: row.Word("quest_kind", TableWords.QuestKinds),
+            quest_id: RuleValue(row, "quest", row["quest_kind"]),
+            unlock_type: row.Word("needs", TableWords.QuestNeeds),
+            unlock_conditional: RuleValue(row, "value", row["needs"]),
+            unlock_key: 0,
+            unlock_message: row.Lines("message")
+        );
 
     static int RuleValue(TableRow row, string column, string kind) =>
         RuleSheets.TryGetValue(kind, out var sheet) ? row.Ref(column, sheet) : row.Int(column, min: 1);

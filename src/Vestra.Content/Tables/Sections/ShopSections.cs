@@ -12,7 +12,7 @@ static class ShopSections
     {
         output.Section(tables["item_shop"], ItemStock);
         output.Section(tables["weapon_shop"], WeaponStock);
-        output.Section("mst_purchase", tables["products"], Product);
+        output.Section(tables["products"], Product);
 
         // The item shop's text has the stage that opens the row after the row's own id; only the server goes by it.
         output.BuiltIn(
@@ -58,20 +58,19 @@ static class ShopSections
         return new(row.Id, goods.Kind, goods.Id, currency, amount, row.Int("level", min: 1));
     }
 
-    static TableRecord Product(TableRow row) =>
-        new()
-        {
-            ["id"] = row.Id,
-            ["shop_id"] = 1,
-            ["shop_type"] = 1,
-            ["item_id"] = row.Id,
-            ["target_type"] = GoldKind,
-            ["target_id"] = 0,
-            ["target_count"] = row.Int("gold", min: 1, max: MostGoldHeld),
-            ["target_name"] = row.Text("name"),
-            ["product_id"] = row.Text("store_id"),
-            ["price_real"] = row.Int("yen", min: 1),
-            ["idx"] = row.Id,
-            ["open"] = 1,
-        };
+    static MasterPurchase Product(TableRow row) =>
+        new(
+            id: row.Id,
+            shop_id: 1,
+            shop_type: 1,
+            item_id: row.Id,
+            target_type: GoldKind,
+            target_id: 0,
+            target_count: row.Int("gold", min: 1, max: MostGoldHeld),
+            target_name: row.Text("name"),
+            product_id: row.Text("store_id"),
+            price_real: row.Int("yen", min: 1),
+            idx: row.Id,
+            open: 1
+        );
 }

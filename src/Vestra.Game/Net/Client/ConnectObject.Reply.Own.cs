@@ -105,8 +105,11 @@ public sealed partial class ConnectObject
                 Take<CollectionSection>(TakeCollections);
                 break;
             case CONNECT_ID_EXEC_AD_MOVIE_CHECK:
-                Take("mst_admovie", movies => AdMovieData.Get().LoadServerData(movies.Fields));
-                Take("mst_admovie_reward", rewards => AdMovieRewardData.Get().LoadServerData(rewards.Fields));
+                Take(ApiEntry.TableOf<MasterAdMovie>(), movies => AdMovieData.Get().LoadServerData(movies.Fields));
+                Take(
+                    ApiEntry.TableOf<MasterAdMovieReward>(),
+                    rewards => AdMovieRewardData.Get().LoadServerData(rewards.Fields)
+                );
                 break;
             case CONNECT_ID_EXEC_AD_MOVIE_START:
                 Take<AdMovieSection>(movie => exec_admovie_token_id = movie.token_id ?? exec_admovie_token_id);

@@ -12,7 +12,7 @@ public sealed partial class ConnectObject
         Rows<MasterClass>(classes => ClassMasterData.Instance.LoadServerData(classes)),
         Rows<MasterClassChange>(changes => ClassChangeMasterData.Instance.LoadServerData(changes)),
         Rows<MasterEvolution>(evolutions => EvolutionMasterData.Instance.LoadServerData(evolutions)),
-        Table("mst_change_item", rows => ChangeItemListMasterData.Instance.LoadServerData(rows)),
+        Rows<MasterChangeItem>(gifts => ChangeItemListMasterData.Instance.LoadServerData(gifts)),
         Rows<MasterWeapon>(weapons => WeaponMasterData.Instance.LoadServerData(weapons)),
         Rows<MasterWeaponMix>(recipes => WeaponCompMasterData.Instance.LoadServerData(recipes)),
         Rows<MasterWeaponMixResult>(results => WeaponCompRandomMasterData.Instance.LoadServerData(results)),
@@ -26,15 +26,24 @@ public sealed partial class ConnectObject
         Table("mst_skill_learning", rows => SkillLearningMasterData.Instance.LoadServerData(rows)),
         Table("mst_unit_exp", rows => ExpTableMasterData.Instance.LoadServerData(rows)),
         Table("mst_character", rows => CharaData.Instance.LoadServerData(rows)),
-        Table("mst_quest_unlock", rows => QuestUnlockMasterData.Instance.LoadServerData(rows)),
-        Table("mst_menu_unlock", rows => MenuUnlockMasterData.Instance.LoadServerData(rows)),
-        Table("mst_hunt", rows => HuntMasterData.Instance.LoadServerData(rows)),
-        Table("mst_hunt_unlock", rows => HuntUnlockMasterData.Instance.LoadServerData(rows)),
+        Rows<MasterQuestUnlock>(rules => QuestUnlockMasterData.Instance.LoadServerData(rules)),
+        Rows<MasterMenuUnlock>(rules => MenuUnlockMasterData.Instance.LoadServerData(rules)),
+        Rows<MasterHunt>(hunts => HuntMasterData.Instance.LoadServerData(hunts)),
+        Rows<MasterHuntUnlock>(unlocks => HuntUnlockMasterData.Instance.LoadServerData(unlocks)),
         Tables(
-            ["mst_item_hunt_list", "mst_item_hunt_unlock", "mst_item_hunt"],
-            parts => ItemHuntMasterData.Instance.LoadServerData(parts[0], parts[1], parts[2])
+            [
+                ApiEntry.TableOf<MasterItemHuntList>(),
+                ApiEntry.TableOf<MasterItemHuntUnlock>(),
+                ApiEntry.TableOf<MasterItemHunt>(),
+            ],
+            parts =>
+                ItemHuntMasterData.Instance.LoadServerData(
+                    Records<MasterItemHuntList>(parts[0]),
+                    Records<MasterItemHuntUnlock>(parts[1]),
+                    Records<MasterItemHunt>(parts[2])
+                )
         ),
-        Table("mst_purchase", rows => PurchaseMasterData.Instance.LoadServerData(rows)),
+        Rows<MasterPurchase>(products => PurchaseMasterData.Instance.LoadServerData(products)),
         Table("mst_text_unitlevelup", rows => UnitLinesLevelUpData.Instance.LoadServerData(rows)),
         Table("mst_text_unitpersuasion", rows => UnitLinesPersuasionData.Instance.LoadServerData(rows)),
         Typed<VersionSections>(versions =>
@@ -69,17 +78,12 @@ public sealed partial class ConnectObject
 
     /// <summary>A table whose rows are records, each read whole before the table is loaded.</summary>
     static TableIntake Rows<T>(Action<IReadOnlyDictionary<string, T>> load)
+        where T : ApiEntry => Table(ApiEntry.TableOf<T>(), rows => load(Records<T>(rows)));
+
+    /// <summary>A section's rows read as their records, under their keys in their order.</summary>
+    static Dictionary<string, T> Records<T>(Section rows)
         where T : ApiEntry =>
-        Table(
-            ApiEntry.TableOf<T>(),
-            rows =>
-                load(
-                    rows.ToDictionary(
-                        row => row.Key,
-                        row => ApiEntry.Read<T>(MasterRecord.FieldsOf(row.Value, row.Key))
-                    )
-                )
-        );
+        rows.ToDictionary(row => row.Key, row => ApiEntry.Read<T>(MasterRecord.FieldsOf(row.Value, row.Key)));
 
     /// <summary>A table of sections that are maps, taken in when the reply has them all.</summary>
     static TableIntake Tables(string[] sections, Action<Section[]> load) =>

@@ -68,18 +68,22 @@ public sealed class MenuUnlockMasterData() : StoredTable<MenuUnlockMasterData>(M
     public string GetUnlockMessage(MenuType menuType) =>
         dic.ListOf(menuType).Find(rule => rule.unlockType == UnlockNever || IsMet(rule))?.unlockMessage ?? "";
 
+    /// <summary>Rewrites the cache file. The records change only at the next <see cref="StoredTable{TSelf}.LoadStorageData"/>.</summary>
+    public void LoadServerData(IReadOnlyDictionary<string, MasterMenuUnlock> rules) => Store(rules);
+
     protected override void Clear() => dic.Clear();
 
     protected override void Add(MasterRecord record)
     {
+        var row = ApiEntry.Read<MasterMenuUnlock>(record.Fields);
         var rule = new Data
         {
-            id = record.Int("id"),
-            menuType = (MenuType)record.Int("menu_type"),
-            unlockType = record.Int("unlock_type"),
-            unlockSectionId = record.Int("unlock_section_id"),
-            lockMessage = record.Text("lock_message"),
-            unlockMessage = record.Text("unlock_message"),
+            id = row.id,
+            menuType = (MenuType)row.menu_type,
+            unlockType = row.unlock_type,
+            unlockSectionId = row.unlock_section_id,
+            lockMessage = row.lock_message,
+            unlockMessage = row.unlock_message,
         };
         dic.AddTo(rule.menuType, rule);
     }

@@ -8,24 +8,21 @@ public sealed class HuntMasterData() : StoredTable<HuntMasterData>(MasterDataFil
     /// <summary>The party level is the mean level of this many of the strongest units.</summary>
     const int PartySize = 3;
 
-    public sealed class Data(MasterRecord record)
+    public sealed class Data(MasterHunt row)
     {
-        public readonly int id = record.Int("id");
+        public readonly int id = row.id;
 
         /// <summary>0 for always; otherwise the monster comes only while a big news page has this index.</summary>
-        public readonly int gahcaIndex = record.OptionalInt("gacha_index");
-        public readonly int classId = record.Int("class_id");
+        public readonly int gahcaIndex = row.gacha_index ?? 0;
+        public readonly int classId = row.class_id;
 
         /// <summary>With <see cref="maxValue"/>, the band of party levels; -1 for no bound.</summary>
-        public readonly int minValue = record.Int("min_value");
-        public readonly int maxValue = record.Int("max_value");
-        public readonly int rate = record.Int("rate");
-        public readonly int getUnitId = record.Int("get_unit_id");
-        public readonly List<int> haveWeaponRate = ReadWeaponFields(record, "have_weapon_rate_");
-        public readonly List<int> haveWeaponId = ReadWeaponFields(record, "have_weapon_id_");
-
-        static List<int> ReadWeaponFields(MasterRecord record, string prefix) =>
-            [.. Enumerable.Range(1, 3).Select(slot => prefix + slot).Where(record.Has).Select(record.Int)];
+        public readonly int minValue = row.min_value;
+        public readonly int maxValue = row.max_value;
+        public readonly int rate = row.rate;
+        public readonly int getUnitId = row.get_unit_id;
+        public readonly List<int> haveWeaponRate = [.. row.WeaponRates];
+        public readonly List<int> haveWeaponId = [.. row.WeaponIds];
     }
 
     readonly Dictionary<int, List<Data>> dic = [];
@@ -49,11 +46,14 @@ public sealed class HuntMasterData() : StoredTable<HuntMasterData>(MasterDataFil
 
     public Data? GetDefaultFirstData() => dic.ListOf(DEFAULT_HUNT_CLASS_ID).FirstOrDefault();
 
+    /// <summary>Rewrites the cache file. The records change only at the next <see cref="StoredTable{TSelf}.LoadStorageData"/>.</summary>
+    public void LoadServerData(IReadOnlyDictionary<string, MasterHunt> hunts) => Store(hunts);
+
     protected override void Clear() => dic.Clear();
 
     protected override void Add(MasterRecord record)
     {
-        var hunt = new Data(record);
+        var hunt = new Data(ApiEntry.Read<MasterHunt>(record.Fields));
         dic.AddTo(hunt.classId, hunt);
     }
 

@@ -1,19 +1,19 @@
 namespace Vestra.Game;
 
 /// <summary>A condition that opens something in the forest, with the notice that announces it.</summary>
-public abstract class HuntUnlock(MasterRecord record)
+public abstract class HuntUnlock(IMasterUnlock row)
 {
     public const int TypeNone = 0;
     public const int TypeMainSection = 1;
     public const int TypeSubSection = 2;
     public const int TypePlayerLevel = 3;
 
-    public readonly int id = record.Int("id");
-    public readonly int unlockType = record.Int("unlock_type");
+    public readonly int id = row.id;
+    public readonly int unlockType = row.unlock_type;
 
     /// <summary>The stage id or the player level, by type.</summary>
-    public readonly int unlockConditional = record.Int("unlock_conditional");
-    public readonly string unlockMessage = record.Lines("unlock_message");
+    public readonly int unlockConditional = row.unlock_conditional;
+    public readonly string unlockMessage = row.unlock_message.Replace('@', '\n');
 
     /// <summary>Whether the condition names a stage and that stage is cleared.</summary>
     public bool IsStageCleared() =>

@@ -7,9 +7,9 @@ public sealed class HuntUnlockMasterData()
     public const string SAVE_LABEL_HUNT_UNLOCK = "HUNT_UNLOCK_SAVE_DATA";
     public const string SAVE_VERSION_HUNT_UNLOCK = "1";
 
-    public sealed class Data(MasterRecord record) : HuntUnlock(record)
+    public sealed class Data(MasterHuntUnlock row) : HuntUnlock(row)
     {
-        public readonly int classId = record.Int("class_id");
+        public readonly int classId = row.class_id;
     }
 
     readonly AnnouncedUnlocks unlockViewFlg = new($"{SAVE_LABEL_HUNT_UNLOCK}_{SAVE_VERSION_HUNT_UNLOCK}", "CLASS_ID_");
@@ -46,7 +46,10 @@ public sealed class HuntUnlockMasterData()
     /// <summary>Marks everything that is open as announced.</summary>
     public void HuntUnlockFlgUpdateSave() => unlockViewFlg.ReplaceAndSave(GetUnlockClassList());
 
-    protected override Data Read(MasterRecord record) => new(record);
+    /// <summary>Rewrites the cache file. The records change only at the next <see cref="StoredTable{TSelf}.LoadStorageData"/>.</summary>
+    public void LoadServerData(IReadOnlyDictionary<string, MasterHuntUnlock> unlocks) => Store(unlocks);
+
+    protected override Data Read(MasterRecord record) => new(ApiEntry.Read<MasterHuntUnlock>(record.Fields));
 
     void HuntUnlockFlgLoad() => unlockViewFlg.Load();
 }

@@ -7,35 +7,35 @@ public sealed partial class ItemHuntMasterData : MasterTable<ItemHuntMasterData>
     public const string SAVE_LABEL_HUNT_UNLOCK = "ITEM_HUNT_UNLOCK_SAVE_DATA";
     public const string SAVE_VERSION_HUNT_UNLOCK = "1";
 
-    public sealed class HuntListData(MasterRecord record)
+    public sealed class HuntListData(MasterItemHuntList row)
     {
-        public readonly int id = record.Int("id");
-        public readonly string title = record.Text("title");
+        public readonly int id = row.id;
+        public readonly string title = row.title;
 
         /// <summary>How many of <see cref="monsterRateMax"/> hunts bring a monster.</summary>
-        public readonly int monsterRate = record.Int("monster_rate");
-        public readonly int monsterRateMax = record.Int("monster_rate_max");
-        public readonly string openDate = record.Text("open_date");
-        public readonly string closeDate = record.Text("close_date");
+        public readonly int monsterRate = row.monster_rate;
+        public readonly int monsterRateMax = row.monster_rate_max;
+        public readonly string openDate = row.open_date;
+        public readonly string closeDate = row.close_date;
     }
 
-    public sealed class HuntUnlockData(MasterRecord record) : HuntUnlock(record);
+    public sealed class HuntUnlockData(MasterItemHuntUnlock row) : HuntUnlock(row);
 
-    public sealed class HuntData(MasterRecord record)
+    public sealed class HuntData(MasterItemHunt row)
     {
-        public readonly int id = record.Int("id");
-        public readonly int huntId = record.Int("hunt_id");
+        public readonly int id = row.id;
+        public readonly int huntId = row.hunt_id;
 
         /// <summary>The class of hunter that the entry is reserved for, or <see cref="DEFAULT_CLASS_ID"/>.</summary>
-        public readonly int classId = record.Int("class_id");
-        public readonly int rate = record.Int("rate");
-        public readonly int itemType = record.Int("item_type");
-        public readonly int itemId = record.Int("item_id");
-        public readonly int unlockId = record.Int("unlock_id");
+        public readonly int classId = row.class_id;
+        public readonly int rate = row.rate;
+        public readonly int itemType = row.item_type;
+        public readonly int itemId = row.item_id;
+        public readonly int unlockId = row.unlock_id;
 
         /// <summary>With <see cref="lotsLvMax"/>, the band for the best unit that can wield a weapon entry.</summary>
-        public readonly int lotsLvMin = record.Int("lots_lv_min");
-        public readonly int lotsLvMax = record.Int("lots_lv_max");
+        public readonly int lotsLvMin = row.lots_lv_min;
+        public readonly int lotsLvMax = row.lots_lv_max;
     }
 
     readonly Dictionary<int, HuntListData> dicHuntList = [];
@@ -59,12 +59,24 @@ public sealed partial class ItemHuntMasterData : MasterTable<ItemHuntMasterData>
         Store(MasterDataFileName.MASTER_ITEM_HUNT, huntValues);
     }
 
+    /// <summary>Rewrites the three cache files from a reply's records.</summary>
+    public void LoadServerData(
+        IReadOnlyDictionary<string, MasterItemHuntList> lists,
+        IReadOnlyDictionary<string, MasterItemHuntUnlock> unlocks,
+        IReadOnlyDictionary<string, MasterItemHunt> finds
+    )
+    {
+        Store(MasterDataFileName.MASTER_ITEM_HUNT_LIST, lists);
+        Store(MasterDataFileName.MASTER_ITEM_HUNT_UNLOCK, unlocks);
+        Store(MasterDataFileName.MASTER_ITEM_HUNT, finds);
+    }
+
     public bool LoadStorageData() =>
         Restore(
             Clear,
-            (MasterDataFileName.MASTER_ITEM_HUNT_LIST, record => dicHuntList.Add(record.Int("id"), new(record))),
-            (MasterDataFileName.MASTER_ITEM_HUNT_UNLOCK, record => dicHuntUnlock.Add(record.Int("id"), new(record))),
-            (MasterDataFileName.MASTER_ITEM_HUNT, AddEntry)
+            (MasterDataFileName.MASTER_ITEM_HUNT_LIST, record => AddList(Read<MasterItemHuntList>(record))),
+            (MasterDataFileName.MASTER_ITEM_HUNT_UNLOCK, record => AddUnlock(Read<MasterItemHuntUnlock>(record))),
+            (MasterDataFileName.MASTER_ITEM_HUNT, record => AddEntry(Read<MasterItemHunt>(record)))
         );
 
     /// <summary>The id must be one of the table's.</summary>
@@ -115,9 +127,16 @@ public sealed partial class ItemHuntMasterData : MasterTable<ItemHuntMasterData>
         dicHuntListIdList.Clear();
     }
 
-    void AddEntry(MasterRecord record)
+    static T Read<T>(MasterRecord record)
+        where T : ApiEntry => ApiEntry.Read<T>(record.Fields);
+
+    void AddList(MasterItemHuntList list) => dicHuntList.Add(list.id, new(list));
+
+    void AddUnlock(MasterItemHuntUnlock unlock) => dicHuntUnlock.Add(unlock.id, new(unlock));
+
+    void AddEntry(MasterItemHunt row)
     {
-        var entry = new HuntData(record);
+        var entry = new HuntData(row);
         dicHunt.Add(entry.id, entry);
         dicHuntListIdList.AddTo(entry.huntId, entry);
     }

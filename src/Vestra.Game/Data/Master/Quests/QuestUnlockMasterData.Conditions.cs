@@ -18,16 +18,16 @@ public sealed partial class QuestUnlockMasterData
     }
 
     /// <summary>One condition of an entry. Each kind gives the stored value its own meaning.</summary>
-    public abstract class UnlockData(MasterRecord record)
+    public abstract class UnlockData(MasterQuestUnlock record)
     {
-        public readonly int id = record.Int("id");
-        public readonly QuestType questType = (QuestType)record.Int("quest_type");
-        public readonly int questId = record.Int("quest_id");
-        public readonly UnlockType unlockType = (UnlockType)record.Int("unlock_type");
-        public readonly int unlockKey = record.Int("unlock_key");
-        public readonly string unlockMessage = record.Text("unlock_message");
+        public readonly int id = record.id;
+        public readonly QuestType questType = (QuestType)record.quest_type;
+        public readonly int questId = record.quest_id;
+        public readonly UnlockType unlockType = (UnlockType)record.unlock_type;
+        public readonly int unlockKey = record.unlock_key;
+        public readonly string unlockMessage = record.unlock_message;
 
-        protected int Conditional { get; } = record.Int("unlock_conditional");
+        protected int Conditional { get; } = record.unlock_conditional;
 
         /// <summary>Whether the condition holds now.</summary>
         public abstract bool CheckUnlok();
@@ -35,35 +35,35 @@ public sealed partial class QuestUnlockMasterData
         public string GetUnlockMessage() => unlockMessage;
     }
 
-    public sealed class MainQuestClearUnlockData(MasterRecord record) : UnlockData(record)
+    public sealed class MainQuestClearUnlockData(MasterQuestUnlock record) : UnlockData(record)
     {
         public int sectionId => Conditional;
 
         public override bool CheckUnlok() => QuestPlayData.Get.GetMainSection(sectionId).clearFlg;
     }
 
-    public sealed class SubQuestClearUnlockData(MasterRecord record) : UnlockData(record)
+    public sealed class SubQuestClearUnlockData(MasterQuestUnlock record) : UnlockData(record)
     {
         public int sectionId => Conditional;
 
         public override bool CheckUnlok() => QuestPlayData.Get.GetSubSection(sectionId).clearFlg;
     }
 
-    public sealed class NeedLevelUnlockData(MasterRecord record) : UnlockData(record)
+    public sealed class NeedLevelUnlockData(MasterQuestUnlock record) : UnlockData(record)
     {
         public int needLevel => Conditional;
 
         public override bool CheckUnlok() => UserVestraData.Get().userLevel >= needLevel;
     }
 
-    public sealed class NeedUnitUnlockData(MasterRecord record) : UnlockData(record)
+    public sealed class NeedUnitUnlockData(MasterQuestUnlock record) : UnlockData(record)
     {
         public int unitId => Conditional;
 
         public override bool CheckUnlok() => UserVestraData.Get().unitList.Exists(unit => unit.unitId == unitId);
     }
 
-    public sealed class EventQuestClearUnlockData(MasterRecord record) : UnlockData(record)
+    public sealed class EventQuestClearUnlockData(MasterQuestUnlock record) : UnlockData(record)
     {
         public int sectionId => Conditional;
 
@@ -71,35 +71,35 @@ public sealed partial class QuestUnlockMasterData
     }
 
     /// <summary>The id is that of a delivery order. An order that the server does not list counts as not delivered.</summary>
-    public sealed class DeliveryQuestClearUnlockData(MasterRecord record) : UnlockData(record)
+    public sealed class DeliveryQuestClearUnlockData(MasterQuestUnlock record) : UnlockData(record)
     {
         public int sectionId => Conditional;
 
         public override bool CheckUnlok() => QuestDeliveryMasterData.Get.GetData(sectionId)?.userDeliveryCount > 0;
     }
 
-    public sealed class NeedWeaponCollectionUnlockData(MasterRecord record) : UnlockData(record)
+    public sealed class NeedWeaponCollectionUnlockData(MasterQuestUnlock record) : UnlockData(record)
     {
         public int needNumber => Conditional;
 
         public override bool CheckUnlok() => WeaponCollectionData.GetCollectionNumber() >= needNumber;
     }
 
-    public sealed class NeedCharaCollectionUnlockData(MasterRecord record) : UnlockData(record)
+    public sealed class NeedCharaCollectionUnlockData(MasterQuestUnlock record) : UnlockData(record)
     {
         public int needNumber => Conditional;
 
         public override bool CheckUnlok() => UnitCollectionData.GetCollectionNumberChara() >= needNumber;
     }
 
-    public sealed class NeedMonsterCollectionUnlockData(MasterRecord record) : UnlockData(record)
+    public sealed class NeedMonsterCollectionUnlockData(MasterQuestUnlock record) : UnlockData(record)
     {
         public int needNumber => Conditional;
 
         public override bool CheckUnlok() => UnitCollectionData.GetCollectionNumberMonster() >= needNumber;
     }
 
-    public sealed class NeedItemCollectionUnlockData(MasterRecord record) : UnlockData(record)
+    public sealed class NeedItemCollectionUnlockData(MasterQuestUnlock record) : UnlockData(record)
     {
         public int needNumber => Conditional;
 
@@ -107,7 +107,7 @@ public sealed partial class QuestUnlockMasterData
     }
 
     /// <summary>Counts the most crystals that the player has ever held, not those held now.</summary>
-    public sealed class NeedBoneCrystalUnlockData(MasterRecord record) : UnlockData(record)
+    public sealed class NeedBoneCrystalUnlockData(MasterQuestUnlock record) : UnlockData(record)
     {
         public int needNumber => Conditional;
 
@@ -116,8 +116,8 @@ public sealed partial class QuestUnlockMasterData
     }
 
     /// <summary>Null for a kind that this version does not know, which then never blocks its entry.</summary>
-    static UnlockData? ReadCondition(MasterRecord record) =>
-        (UnlockType)record.Int("unlock_type") switch
+    static UnlockData? ReadCondition(MasterQuestUnlock record) =>
+        (UnlockType)record.unlock_type switch
         {
             UnlockType.MAIN_QUEST_CLEAR => new MainQuestClearUnlockData(record),
             UnlockType.SUB_QUEST_CLEAR => new SubQuestClearUnlockData(record),

@@ -41,11 +41,14 @@ public sealed partial class QuestUnlockMasterData()
     /// <summary>Whether the table has conditions for the entry.</summary>
     public bool CheckChapter(QuestType questType, int id) => dic.ContainsKey((questType, id));
 
+    /// <summary>Rewrites the cache file. The records change only at the next <see cref="StoredTable{TSelf}.LoadStorageData"/>.</summary>
+    public void LoadServerData(IReadOnlyDictionary<string, MasterQuestUnlock> rules) => Store(rules);
+
     protected override void Clear() => dic.Clear();
 
     protected override void Add(MasterRecord record)
     {
-        if (ReadCondition(record) is { } condition)
+        if (ReadCondition(ApiEntry.Read<MasterQuestUnlock>(record.Fields)) is { } condition)
             dic.AddTo((condition.questType, condition.questId), condition);
     }
 

@@ -13,15 +13,17 @@ public sealed class DownloadedTableTests : IDisposable
 
     /// <param name="StoreSection">Caches the section as it came, as earlier builds did.</param>
     /// <param name="StoreRecords">Caches the shipped rows read as their records.</param>
+    /// <param name="Required">A field that every row must have.</param>
     sealed record Table(
         string File,
         Action<Dictionary<string, object?>> StoreSection,
         Action StoreRecords,
         Func<bool> Restore,
-        IReadOnlyList<string> Keys
+        string Required
     );
 
-    static Table Of<T, TTable>(string file, Action<Dictionary<string, T>> storeRecords)
+    /// <param name="required">By default the last field, which every row of most tables must have.</param>
+    static Table Of<T, TTable>(string file, Action<Dictionary<string, T>> storeRecords, string? required = null)
         where T : ApiEntry
         where TTable : StoredTable<TTable>, new() =>
         new(
@@ -29,7 +31,7 @@ public sealed class DownloadedTableTests : IDisposable
             StoredTable<TTable>.Instance.LoadServerData,
             () => storeRecords(ShippedTables.Rows<T>()),
             StoredTable<TTable>.Instance.LoadStorageData,
-            ApiEntry.KeysOf<T>()
+            required ?? ApiEntry.KeysOf<T>()[^1]
         );
 
     static readonly Dictionary<string, Func<Table>> Tables = new()
@@ -82,7 +84,39 @@ public sealed class DownloadedTableTests : IDisposable
         [ApiEntry.TableOf<MasterWeaponMixResult>()] = () =>
             Of<MasterWeaponMixResult, WeaponCompRandomMasterData>(
                 MasterDataFileName.MASTER_WEAPON_MIX_RANDOM,
-                rows => WeaponCompRandomMasterData.Instance.LoadServerData(rows)
+                rows => WeaponCompRandomMasterData.Instance.LoadServerData(rows),
+                "_rate"
+            ),
+        [ApiEntry.TableOf<MasterChangeItem>()] = () =>
+            Of<MasterChangeItem, ChangeItemListMasterData>(
+                MasterDataFileName.MASTER_CHANGE_ITEM,
+                rows => ChangeItemListMasterData.Instance.LoadServerData(rows)
+            ),
+        [ApiEntry.TableOf<MasterHunt>()] = () =>
+            Of<MasterHunt, HuntMasterData>(
+                MasterDataFileName.MASTER_HUNT,
+                rows => HuntMasterData.Instance.LoadServerData(rows),
+                "get_unit_id"
+            ),
+        [ApiEntry.TableOf<MasterHuntUnlock>()] = () =>
+            Of<MasterHuntUnlock, HuntUnlockMasterData>(
+                MasterDataFileName.MASTER_HUNT_UNLOCK,
+                rows => HuntUnlockMasterData.Instance.LoadServerData(rows)
+            ),
+        [ApiEntry.TableOf<MasterQuestUnlock>()] = () =>
+            Of<MasterQuestUnlock, QuestUnlockMasterData>(
+                MasterDataFileName.MASTER_QUEST_UNLOCK,
+                rows => QuestUnlockMasterData.Instance.LoadServerData(rows)
+            ),
+        [ApiEntry.TableOf<MasterMenuUnlock>()] = () =>
+            Of<MasterMenuUnlock, MenuUnlockMasterData>(
+                MasterDataFileName.MASTER_MENU_UNLOCK,
+                rows => MenuUnlockMasterData.Instance.LoadServerData(rows)
+            ),
+        [ApiEntry.TableOf<MasterPurchase>()] = () =>
+            Of<MasterPurchase, PurchaseMasterData>(
+                MasterDataFileName.MASTER_PURCHASE,
+                rows => PurchaseMasterData.Instance.LoadServerData(rows)
             ),
         [ApiEntry.TableOf<MasterWeaponStrength>()] = () =>
             new(
@@ -90,7 +124,7 @@ public sealed class DownloadedTableTests : IDisposable
                 WeaponStrengthMasterData.Get.LoadServerStrengthData,
                 () => WeaponStrengthMasterData.Get.LoadServerStrengthData(ShippedTables.Rows<MasterWeaponStrength>()),
                 WeaponStrengthMasterData.Get.LoadStorageData,
-                ApiEntry.KeysOf<MasterWeaponStrength>()
+                ApiEntry.KeysOf<MasterWeaponStrength>()[^1]
             ),
     };
 
@@ -101,8 +135,7 @@ public sealed class DownloadedTableTests : IDisposable
     public void ACacheOfEitherBuildReadsBackAndARowWithoutAFieldFailsTheLoad(string name)
     {
         var table = Tables[name]();
-        var section = ShippedTables.Section(name);
-        table.StoreSection(section);
+        table.StoreSection(ShippedTables.Section(name));
         var earlier = MasterDataFileName.loadMasterDataFile(table.File);
 
         table.StoreRecords();
@@ -110,10 +143,43 @@ public sealed class DownloadedTableTests : IDisposable
         Assert.Equal(earlier, MasterDataFileName.loadMasterDataFile(table.File));
         Assert.True(table.Restore(), string.Join('\n', run.Logged));
 
-        // The field after the id is one that every row must have.
         var damaged = ShippedTables.Section(name);
-        ((Dictionary<string, object?>)damaged.Values.Last()!).Remove(table.Keys[1]);
+        Assert.True(((Dictionary<string, object?>)damaged.Values.Last()!).Remove(table.Required));
         table.StoreSection(damaged);
         Assert.False(table.Restore());
+    }
+
+    /// <summary>The forest's three lists are cached together, and one damaged file fails the load of all three.</summary>
+    [Fact]
+    public void TheForestsListsCacheAsEarlierBuildsDidAndADamagedOneFailsTheLoad()
+    {
+        var (lists, unlocks, finds) = (
+            ShippedTables.Section(ApiEntry.TableOf<MasterItemHuntList>()),
+            ShippedTables.Section(ApiEntry.TableOf<MasterItemHuntUnlock>()),
+            ShippedTables.Section(ApiEntry.TableOf<MasterItemHunt>())
+        );
+        string?[] Files() =>
+            [
+                .. new[]
+                {
+                    MasterDataFileName.MASTER_ITEM_HUNT_LIST,
+                    MasterDataFileName.MASTER_ITEM_HUNT_UNLOCK,
+                    MasterDataFileName.MASTER_ITEM_HUNT,
+                }.Select(MasterDataFileName.loadMasterDataFile),
+            ];
+        ItemHuntMasterData.Instance.LoadServerData(lists, unlocks, finds);
+        var earlier = Files();
+
+        ItemHuntMasterData.Instance.LoadServerData(
+            ShippedTables.Entries<MasterItemHuntList>(lists),
+            ShippedTables.Entries<MasterItemHuntUnlock>(unlocks),
+            ShippedTables.Entries<MasterItemHunt>(finds)
+        );
+
+        Assert.Equal(earlier, Files());
+        Assert.True(ItemHuntMasterData.Instance.LoadStorageData(), string.Join('\n', run.Logged));
+        ((Dictionary<string, object?>)finds.Values.Last()!).Remove("lots_lv_max");
+        ItemHuntMasterData.Instance.LoadServerData(lists, unlocks, finds);
+        Assert.False(ItemHuntMasterData.Instance.LoadStorageData());
     }
 }
