@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Vestra.Tests;
 
 /// <summary>
-/// Plays a script of tests/journeys as "./dev run" would; its pictures go to artifacts/journeys. The build gives each
+/// Plays a script of tests/journeys with "./dev run"; its pictures go to artifacts/journeys. The build gives each
 /// script two test classes of their own (Journeys.targets), one for each seed, so that the runner plays them side by
 /// side: a journey sets up what its checks depend on, so that it passes whatever the seed.
 /// </summary>
@@ -19,21 +19,49 @@ public static class JourneyTests
 
     static string Folder => Path.Combine(Artifacts, "../tests/journeys");
 
+    /// <summary>
+    /// Plays the script in a process of its own, "./dev run", handing it the save of the road that it takes up: in
+    /// the runner's process the journeys beside it shared its collections, and took a fifth longer with a sixth more
+    /// processor time than side by side in processes of their own.
+    /// </summary>
     public static void PlayToItsEnd(string name, int seed)
     {
         var script = Path.Combine(Folder, name + ".txt");
         var pictures = Path.Combine(Artifacts, "journeys", seed == FirstSeed ? name : $"{name}-seed-{seed}");
-        try
+        var debug = OptionsOf(script).Debug;
+        using var save = new TempFolder();
+        var arguments = new List<string>
         {
-            using var host = new GameHost(OptionsOf(script) with { Seed = seed });
-            host.Launch();
-            new ScriptRunner(host, pictures, TextWriter.Null).RunFile(script);
-        }
-        catch (HostFailure failure)
+            typeof(Road).Assembly.Location,
+            "run",
+            script,
+            "--seed",
+            seed.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "--out",
+            pictures,
+        };
+        if (debug)
+            arguments.Add("--debug");
+        if (RoadStage(script) is { } stage)
         {
-            throw new HostFailure($"With seed {seed}: {failure.Message}");
+            var file = Path.Combine(save.Path, "road.json");
+            Road.Write(Road.After(stage, seed, debug), file);
+            arguments.AddRange(["--road-save", file]);
         }
+        using var run = new ChildProcess("dotnet", arguments);
+        // Its lines are read as they come, so that a full pipe never holds it up.
+        var output = run.Process.StandardOutput.ReadToEndAsync();
+        var errors = run.Process.StandardError.ReadToEndAsync();
+        run.Process.WaitForExit();
+        if (run.Process.ExitCode != 0)
+            throw new HostFailure(
+                $"With seed {seed}: {errors.GetAwaiter().GetResult().Trim()}\n{Last(output.GetAwaiter().GetResult())}"
+            );
     }
+
+    /// <summary>The last lines that a run wrote, which say what it had played before it failed.</summary>
+    static string Last(string output) =>
+        string.Join('\n', output.Split('\n', StringSplitOptions.RemoveEmptyEntries).TakeLast(10));
 
     /// <summary>The script that a class of a journey plays.</summary>
     public static string? ScriptOf(Type type) =>

@@ -48,11 +48,35 @@ public static partial class Road
         Close();
     }
 
+    /// <summary>
+    /// Writes a save of the road to a file, for a run in another process that takes it up with <see cref="Given"/>.
+    /// </summary>
+    public static void Write(RoadSave save, string file) => File.WriteAllText(file, JsonSerializer.Serialize(save));
+
+    /// <summary>
+    /// Has the walk of this process with that seed and build give the save that another process kept and
+    /// <see cref="Write"/> wrote, for the stage that it ends with, without walking the road to it.
+    /// </summary>
+    public static void Given(string file, int seed, bool debug)
+    {
+        var save =
+            JsonSerializer.Deserialize<RoadSave>(File.ReadAllText(file))
+            ?? throw new HostFailure($"{file} holds no save of the road.");
+        WalkOf(seed, debug).Give(Stop.After(save.Stages[^1].Stage), save);
+    }
+
     static string Reason(AggregateException? failed) =>
         failed?.InnerException is HostFailure failure ? failure.Message : failed?.ToString() ?? "no reason given";
 
     sealed partial class Walk
     {
+        /// <summary>Has the walk give that save at that stop, as if it had kept it there.</summary>
+        public void Give(Stop stop, RoadSave save)
+        {
+            lock (gate)
+                SaveOf(stop).TrySetResult(save);
+        }
+
         /// <summary>Plays the walk in "./dev road", passing on each stop asked for and each save kept there.</summary>
         void RunApart()
         {

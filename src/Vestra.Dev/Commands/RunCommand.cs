@@ -22,6 +22,12 @@ static class RunCommand
         {
             Description = "The line hands the server late copies as ./dev monkey --late does with the same seed",
         };
+        var taken = new Option<string?>("--road-save")
+        {
+            Description =
+                "A file with a save of the road as \"./dev road\" tells it, which the script's road command takes up "
+                + "rather than walking the road to it (as the tests hand their journeys the saves of their road)",
+        };
         var pictures = SharedOptions.Out();
         var command = new Command("run", $"Plays a script, one command a line:\n{string.Join('\n', ScriptRunner.Help)}")
         {
@@ -31,6 +37,7 @@ static class RunCommand
             debug,
             faults,
             late,
+            taken,
             pictures,
         };
         command.SetAction(given =>
@@ -41,6 +48,8 @@ static class RunCommand
                 Faults = given.GetValue(faults) ? given.GetValue(seed) : null,
                 Redelivers = given.GetValue(late),
             };
+            if (given.GetValue(taken) is { } save)
+                Road.Given(save, options.Seed, options.Debug);
             return Run(given.GetRequiredValue(file), options, given.GetRequiredValue(pictures));
         });
         return command;
