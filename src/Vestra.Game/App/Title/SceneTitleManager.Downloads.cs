@@ -155,7 +155,7 @@ public sealed partial class SceneTitleManager
 
     void EnterLoadOnly()
     {
-        var stored = Prefs.HasKey(GlobalData.ASSETBUNDLE_LIST_FILE_NAME);
+        var stored = Prefs.HasKey(GlobalData.ASSETBUNDLE_LIST_FILE_NAME) || Global.assetBundleListDamaged;
         if (!Global.loadAssetBundleList() && stored)
         {
             // The stored list was damaged: the download fetches it again, and loads what it lists.

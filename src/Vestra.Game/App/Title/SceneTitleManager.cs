@@ -84,6 +84,9 @@ public sealed partial class SceneTitleManager : Component
     {
         // This may wipe the store, so it comes before anything that reads it.
         var errorFlag = !AdoptEnvironment();
+        // Before any question of the title's: one that the player will not answer must not hide the damage.
+        if (!errorFlag)
+            Global.SetDamagedAssetBundleListAside();
         Global.uiPanel = uiPanel;
         Global.soundManager = SoundManager.Get();
         Global.myAdManager = Banner ?? CreateBannerManager();

@@ -224,6 +224,8 @@ public sealed class SaveKeepingTests
             ConnectObject.SaveOrderDamagedNotice,
             ConnectObject.SaveOrderBehindNotice,
             SceneTitleManager.DamagedListsNotice("prefs.json.damaged-20260401-2"),
+            GlobalData.DamagedBundleListNotice("prefs.json.damaged-20260401-2"),
+            GlobalData.DamagedBundleListNotice(null),
         ]);
 
         using var host = new GameHost();

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Vestra.Game.SceneTitleManager;
 
 namespace Vestra.Tests;
@@ -92,40 +93,66 @@ public sealed class TitleBootTests : IDisposable
         Assert.False(Prefs.HasKey(GlobalData.MASTER_VERSION_FILE_NAME));
     }
 
-    /// <summary>A damaged stored list of bundles is fetched again, and the player is told; the bundles stay.</summary>
+    /// <summary>
+    /// A damaged stored list of bundles is kept with the whole store beside it and fetched again, and the player is told;
+    /// the bundles stay.
+    /// </summary>
     [Theory]
     [InlineData("cut short")]
     [InlineData("no key")]
     [InlineData("a path out of the folder")]
     [InlineData("empty")]
-    public void ADamagedListOfBundlesIsFetchedAgain(string damage)
+    public void ADamagedListOfBundlesIsKeptAsideAndFetchedAgain(string damage)
     {
         Register();
         var sound = Prefs.GetString(GlobalData.ASSETBUNDLE_LIST_FILE_NAME);
-        Prefs.SetString(
-            GlobalData.ASSETBUNDLE_LIST_FILE_NAME,
-            damage switch
-            {
-                "cut short" => sound[..^6],
-                "no key" => sound + "|2|1|1",
-                "a path out of the folder" => sound.Replace(SmallBundleSet.First, "../" + SmallBundleSet.First),
-                _ => "",
-            }
-        );
+        var damaged = damage switch
+        {
+            "cut short" => sound[..^6],
+            "no key" => sound + "|2|1|1",
+            "a path out of the folder" => sound.Replace(SmallBundleSet.First, "../" + SmallBundleSet.First),
+            _ => "",
+        };
+        Prefs.SetString(GlobalData.ASSETBUNDLE_LIST_FILE_NAME, damaged);
         Prefs.Save();
 
         var title = StartAgain();
         var told = false;
         host.PlayTitleUntil(() =>
         {
-            told |= host.Shows("ダウンロードしたデータが壊れていたため");
+            told |= host.Shows("DL一覧を取り直し");
             return title.state == STATE_GOTO_QUEST_SELECT;
         });
 
         Assert.True(told);
         Assert.Equal(["get_resource2"], Fetched);
         Assert.Equal(sound, Prefs.GetString(GlobalData.ASSETBUNDLE_LIST_FILE_NAME));
+        var kept = JsonNode.Parse(File.ReadAllText(Aside()));
+        Assert.Equal(damaged, kept![GlobalData.ASSETBUNDLE_LIST_FILE_NAME]!.GetValue<string>());
     }
+
+    /// <summary>
+    /// The damage is told as the title opens, not when the download comes to read the list: a player who leaves the
+    /// title's first question open, or will not delete a suspended battle, has been told all the same.
+    /// </summary>
+    [Fact]
+    public void ADamagedListOfBundlesIsToldBeforeTheTitleAsksAnything()
+    {
+        SignInAndSuspend();
+        Prefs.SetString(GlobalData.ASSETBUNDLE_LIST_FILE_NAME, "_0|1name|1\u0001|garbage");
+        Prefs.Save();
+
+        PlayAgainUntil(STATE_INTERRUPT_DIALOG);
+        host.WaitText("中断データがあります");
+
+        var line = Notices.LogPrefix + GlobalData.DamagedBundleListNotice(Path.GetFileName(Aside()));
+        Assert.Contains(host.Logged, entry => entry.Text == line);
+        Assert.False(Prefs.HasKey(GlobalData.ASSETBUNDLE_LIST_FILE_NAME));
+    }
+
+    /// <summary>The one copy of the store that was kept aside as damaged.</summary>
+    static string Aside() =>
+        Assert.Single(Directory.GetFiles(Runtime.Current.Options.ProfileFolder, "prefs.json.damaged-*"));
 
     [Fact]
     public void AFailingBundleIsTriedFourTimesBeforeThePlayerIsAsked()

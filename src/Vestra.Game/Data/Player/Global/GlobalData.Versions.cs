@@ -34,7 +34,7 @@ public sealed partial class GlobalData
 
     /// <summary>
     /// Takes the stored list of bundles. A list that cannot be read, or that has no bundles or one that cannot be
-    /// fetched, is forgotten with its version and the player is told, so that the list is fetched again.
+    /// fetched, is set aside (<see cref="SetDamagedAssetBundleListAside"/>), so that the list is fetched again.
     /// </summary>
     public bool loadAssetBundleList()
     {
@@ -45,11 +45,50 @@ public sealed partial class GlobalData
             dicAssetbundle = list;
             return true;
         }
-        Notices.Say("ダウンロードしたデータが壊れていたため、取り直します");
-        Prefs.DeleteKey(ASSETBUNDLE_LIST_FILE_NAME);
-        deleteResourceDataVersion();
+        SetDamagedAssetBundleListAside();
         return false;
     }
+
+    /// <summary>Whether this run found the stored list of bundles damaged, so that it must be fetched before any loads.</summary>
+    public bool assetBundleListDamaged;
+
+    /// <summary>
+    /// Looks at the stored list of bundles as the title opens, before any question there can keep the player from the
+    /// download that reads it: a damaged one is kept with the whole store in a dated file beside it, forgotten with its
+    /// version, and the player is told in one line; the next download fetches the list again.
+    /// </summary>
+    public void SetDamagedAssetBundleListAside()
+    {
+        if (
+            !Prefs.HasKey(ASSETBUNDLE_LIST_FILE_NAME)
+            || ReadAssetBundleList(Prefs.GetString(ASSETBUNDLE_LIST_FILE_NAME)) != null
+        )
+            return;
+        string? aside;
+        try
+        {
+            aside = Prefs.CopyAside("damaged");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The damaged list of bundles could not be kept aside: {error.Message}");
+            aside = null;
+        }
+        Log.Warning(
+            $"The stored list of bundles was damaged; it is fetched again{(aside == null ? "" : $", and the store is kept as {aside}")}."
+        );
+        Notices.Say(DamagedBundleListNotice(aside));
+        Prefs.DeleteKey(ASSETBUNDLE_LIST_FILE_NAME);
+        deleteResourceDataVersion();
+        assetBundleListDamaged = true;
+    }
+
+    /// <summary>
+    /// The title's line for a damaged list of bundles: it is fetched again, and the store was kept under that name, or
+    /// could not be; it fits one plate with the longest name of a day.
+    /// </summary>
+    public static string DamagedBundleListNotice(string? aside) =>
+        aside == null ? "DL一覧が壊れていたため取り直します" : $"DL一覧を取り直し、元は{aside}";
 
     static Dictionary<string, object?>? ReadAssetBundleList(string text)
     {
