@@ -293,7 +293,7 @@ public static partial class Road
                             throw new HostFailure("The road was closed before it was asked for.");
                         PassTheTellStone(host, stage);
                         played.Add(PlayStage(host, stage));
-                        KeepAsked(host, profile, room, played, chapter, stage == stages[^1]);
+                        KeepAsked(host, room, played, chapter, stage == stages[^1]);
                     }
                 }
                 End(null);
@@ -305,7 +305,7 @@ public static partial class Road
         }
 
         /// <summary>Keeps the save of the stage just won if someone has asked for it, and always at a chapter's end.</summary>
-        void KeepAsked(GameHost host, string profile, int room, List<StagePlayed> played, int chapter, bool endsChapter)
+        void KeepAsked(GameHost host, int room, List<StagePlayed> played, int chapter, bool endsChapter)
         {
             var stage = played[^1].Stage;
             lock (gate)
@@ -314,7 +314,7 @@ public static partial class Road
                 if (!endsChapter && !saves.ContainsKey(Stop.After(stage)))
                     return;
             }
-            var save = Keep(host, profile, room, played);
+            var save = Keep(host, room, played);
             lock (gate)
             {
                 SaveOf(Stop.After(stage)).TrySetResult(save);
@@ -334,12 +334,14 @@ public static partial class Road
             }
         }
 
-        /// <summary>What a kill between two frames would leave of the profile, with nothing on the way to the server.</summary>
-        static RoadSave Keep(GameHost host, string profile, int room, List<StagePlayed> played)
+        /// <summary>
+        /// What a kill between two frames would leave of the profile once the disk has caught up, with nothing on the
+        /// way to the server: the same whatever the load of the machine (<see cref="GameHost.KeepProfile"/>).
+        /// </summary>
+        static RoadSave Keep(GameHost host, int room, List<StagePlayed> played)
         {
-            host.Line.Settle();
             var folder = NewFolder().Path;
-            CopyProfile(profile, folder);
+            host.KeepProfile(folder);
             return new(folder, host.Read(() => Clock.UtcNow), room, [.. played]);
         }
 
