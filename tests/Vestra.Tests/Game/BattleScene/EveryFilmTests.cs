@@ -166,6 +166,16 @@ public sealed class EveryFilmTests : IDisposable
             .Select(token => (token.id, token.id_2))
             .Concat(tokens.Where(token => token.type == TYPE_EFFECT_ZANGEKI).Select((token, i) => (token.id, i)))
             .ToHashSet();
+        // A slot without a file plays nothing, and the turn's preparation asks for a bundle with no name.
+        var silent = tokens
+            .Where(token => token.type is TYPE_SOUND_SE or TYPE_SOUND_SE_PAN && BundleName.Effect(token.id) == "")
+            .Select(token => SoundName(token.id))
+            .Distinct()
+            .ToList();
+        Assert.True(
+            silent.Count == 0,
+            $"The film of {fight} plays sounds that have no file: {string.Join(", ", silent)}."
+        );
         var effects = stage.Manager.effectManager;
         var shown = new HashSet<(int, int)>();
         host.WaitUntil(
@@ -182,6 +192,18 @@ public sealed class EveryFilmTests : IDisposable
         Assert.DoesNotContain(effects.Node.Children, node => node.IsAlive());
         return (started, shown);
     }
+
+    static string SoundName(int id) =>
+        typeof(SoundManager)
+            .GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
+            .FirstOrDefault(field =>
+                field.IsLiteral
+                && field.Name.StartsWith("SE_")
+                && field.GetRawConstantValue() is int value
+                && value == id
+            )
+            ?.Name
+        ?? $"sound {id}";
 
     /// <param name="WeaponType">Instead of the first that the class can use.</param>
     sealed record Attacker(int ClassId, int? WeaponType = null, int? Element = null);

@@ -173,7 +173,7 @@ public static partial class BattleTokenData
         ScuttleAttack(
             f,
             closeTo: 150,
-            windUp: w => w.Sound(SE_DRAGON_SWING, 0.5f).Cue(),
+            windUp: w => w.Sound(SE_FORGING_THROW, 0.5f).Cue(),
             hit: CrabPinch,
             critical: CrabCrush
         );

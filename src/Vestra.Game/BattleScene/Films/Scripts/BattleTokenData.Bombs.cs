@@ -45,7 +45,7 @@ public static partial class BattleTokenData
 
     /// <summary>The gun kicks, and the shell climbs out of the top of the screen.</summary>
     static Film Lob(this Film f, int handle) =>
-        f.Sound(SE_ATTACK_GUN, 0.6f)
+        f.Sound(SE_ATTACK_RIFLE, 0.6f)
             .Effect(EFF_BRIGHT, handle + 3, MortarX, MortarY, 0.3f, scale: 0.4f)
             .Effect(EFF_DASHSMOKE, handle + 6, MortarX - 10, MortarY + 30, 0.8f, scale: 0.35f)
             .Effect(EFF_FIRE_BOLL, handle, MortarX, MortarY, 3, scale: 0.7f)
@@ -56,7 +56,7 @@ public static partial class BattleTokenData
     {
         var shell = FirstFallingShell + number;
         var landing = f.Missed ? x - 150 : x;
-        f.Sound(SE_SYUWA, -0.6f).Effect(EFF_FIRE_BOLL, shell, landing + 160, 420, 2, scale: 0.7f);
+        f.Sound(SE_SYUWA_2, -0.6f).Effect(EFF_FIRE_BOLL, shell, landing + 160, 420, 2, scale: 0.7f);
         f.MoveEffectTo(shell, landing, StandingY + 20, 0.4f).Wait(0.4f).DestroyEffect(shell);
         f.Effect(EFF_MAGIC_FIRE_2, FirstBlast + number, landing, StandingY + 50, 1.2f, scale: last ? 0.9f : 0.6f);
         if (last)
@@ -91,8 +91,8 @@ public static partial class BattleTokenData
         f.StepUp(0.6f).Play(f.Critical ? STATE_ATTACK_2 : STATE_ATTACK_1).Cue();
         if (f.Critical)
             f.Freeze().Dim().Flash(-90, -60, 0.6f).Thaw();
-        f.Sound(SE_FIRE_PACHI_1, 0.6f).Cue();
-        f.Sound(SE_ATTACK_GUN, 0.9f)
+        f.Sound(SE_SYUWA_2, 0.6f).Cue();
+        f.Sound(SE_ATTACK_RIFLE, 0.9f)
             .Sound(SE_IMPACT_NORMAL, 0.5f)
             .Effect(EFF_BRIGHT, Ball + 3, CannonX, CannonY, 0.4f, scale: 0.8f)
             .Effect(EFF_DASHSMOKE, Ball + 6, CannonX + 30, CannonY - 20, 1.2f, scale: 0.8f)

@@ -15,7 +15,7 @@ public static partial class BattleTokenData
         f.Play(STATE_RUN).MoveTo(120, 0.45f).Wait(0.2f).Play(STATE_ATTACK_1).Cue();
 
         if (f.Missed)
-            f.Miss().Cue().Sound(SE_ATTACK_GUN, 0.4f).Wait(0.3f);
+            f.Miss().Cue().Sound(SE_ATTACK_RIFLE, 0.4f).Wait(0.3f);
         else
             CaptainCutAndShot(f);
 
@@ -61,7 +61,7 @@ public static partial class BattleTokenData
     /// <summary>The sabre's gun goes off at the target: a flash at the muzzle, and the shot's mark.</summary>
     static Film PointBlank(this Film f, int handle, bool hard)
     {
-        f.Sound(SE_ATTACK_GUN, 0.4f).Effect(EFF_BRIGHT, handle, -40, f.Own.Y + 62, 0.3f, scale: 0.45f);
+        f.Sound(SE_ATTACK_RIFLE, 0.4f).Effect(EFF_BRIGHT, handle, -40, f.Own.Y + 62, 0.3f, scale: 0.45f);
         f = hard
             ? f.hitEffect_2(handle + 10, -10, f.Own.Y + 50, 1.2f)
             : f.hitEffect_1(handle + 10, -10, f.Own.Y + 50, 1.2f);

@@ -68,7 +68,7 @@ public static partial class BattleTokenData
     /// <param name="Rises">Whether the ground shakes as he comes up.</param>
     readonly record struct Sinking(int Cloud, float CloudY, int SinkSound, int RiseSound, bool Rises);
 
-    static readonly Sinking IntoSand = new(EFF_DASHSMOKE, 30, SE_SYUWA, SE_IMPACT, Rises: true);
+    static readonly Sinking IntoSand = new(EFF_DASHSMOKE, 30, SE_SYUWA_2, SE_IMPACT, Rises: true);
 
     /// <summary>
     /// Sinks into the sand where he stands and comes up under the target's feet with a rising cut; a critical hit sinks
@@ -152,7 +152,7 @@ public static partial class BattleTokenData
     {
         f.Wait(0.5f).RunUp(scroll: 2).MoveTo(-533, 4).Wait(0.4f);
         f.WipeOut().PutAt(800, f.Own.Y).CloseUp();
-        f.HeavySteps(from: 0).MoveTo(110, 0.9f).Wait(0.1f).Play(STATE_ATTACK_1).Sound(SE_DRAGON_SWING, 0.4f).Cue();
+        f.HeavySteps(from: 0).MoveTo(110, 0.9f).Wait(0.1f).Play(STATE_ATTACK_1).Sound(SE_FORGING_THROW, 0.4f).Cue();
 
         if (f.Missed)
             f.Miss().Cue().Sound(SE_IMPACT_NORMAL, -0.4f).Effect(EFF_HIT_HAMMER_0, 30, 60, StandingY, 1).Wait(0.2f);
@@ -218,7 +218,7 @@ public static partial class BattleTokenData
     {
         f.Wait(0.5f).RunUp(scroll: 2).MoveTo(-533, 4).Wait(0.4f);
         f.WipeOut().PutAt(800, f.Own.Y).CloseUp();
-        f.HeavySteps(from: 0).MoveTo(130, 0.9f).Wait(0.1f).Play(STATE_ATTACK_1).Sound(SE_DRAGON_SWING, 0.4f).Cue();
+        f.HeavySteps(from: 0).MoveTo(130, 0.9f).Wait(0.1f).Play(STATE_ATTACK_1).Sound(SE_FORGING_THROW, 0.4f).Cue();
 
         if (f.Missed)
             f.Miss().Cue().Wait(0.2f);
