@@ -105,17 +105,22 @@ public sealed class SceneTransitionTests
     }
 
     [Fact]
-    public void TheWayToTheEndingShowsNoLoadingMarkAndBringsItsStageAndEveryTuneItPassesThrough()
+    public void TheWayFromTheLastBattleToTheEndingShowsNoLoadingMarkWaitsForNoBannerAndBringsItsStageAndTunes()
     {
         using var host = new GameHost();
         host.SignIn();
         GlobalData.Get().stageData = null;
+        // A banner still on its way, which the loading scene waits for on the way to most scenes.
+        GlobalData.Get().myAdManager!.loadEndFlag = false;
 
+        // As the won battle leaves: from any scene but the first, the loading scene shows its picture and mark.
+        SceneTransition.LoadLevel(DefineData.SCENE_BATTLE_FIELD);
         SceneTransition.LoadLevel(DefineData.SCENE_ENDING);
+        Assert.Equal(DefineData.SCENE_BATTLE_FIELD, SceneTransition.prevScene);
         var marked = false;
         host.WaitUntil(() =>
         {
-            marked |= Scenes.FindAll<Loading>().Count > 0;
+            marked |= Scenes.FindAll<Loading>().Count > 0 || Scenes.Find("TitleImage")?.Get<Picture>()?.Alpha > 0;
             return Scenes.Current == DefineData.SCENE_ENDING;
         });
 

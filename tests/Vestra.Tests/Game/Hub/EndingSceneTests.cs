@@ -54,6 +54,10 @@ public sealed class EndingSceneTests : IDisposable, IClassFixture<EndingSceneTes
                 """
             ),
             ("fade", "  screen_fade_in time=3\n  screen_fade_out time=3\n  wait_time 3\n"),
+            (
+                "own_tokens",
+                "  sound_set pub\n  wait_time 1\n  sound_stop\n  world_map_set 2\n  wait_time 2\n  wait_time 30\n"
+            ),
             ("uncovered", "  screen_fade_in time=0.5\n  screen_fade_out time=0.5\n"),
             (
                 "story",
@@ -247,6 +251,25 @@ public sealed class EndingSceneTests : IDisposable, IClassFixture<EndingSceneTes
         );
         Assert.Equal(0, manager.battleWindowOpenHeight);
         Assert.False(host.Shows("風車がまわる"));
+    }
+
+    /// <summary>The tokens that the hub passes over play and stop the music and change the map here.</summary>
+    [Fact]
+    public void TheEndingsOwnTokensPlayAndStopTheMusicChangeTheMapAndWaitAtTheGamesSpeed()
+    {
+        var manager = AtScript("own_tokens");
+        var sound = SoundManager.Get();
+        Assert.Equal(SoundManager.BGM_PUB, sound.comingBgmFieldId);
+
+        GlobalData.Get().gameSpeed = DefineData.GAME_SPEED_HIGH;
+        host.WaitUntil(() => manager.worldMapNo == 2, "the second map");
+        Assert.Equal(-1, sound.playBgmFieldId);
+        Assert.Equal("world_map_bg_2", manager.worldMap.Sprite?.Name);
+
+        // Two seconds of the script pass in one at the high speed.
+        var start = Clock.Time;
+        host.WaitUntil(() => manager.worldMapEventTokenIndex == 6, "the last wait");
+        Assert.Equal(1, Clock.Time - start, 0.1f);
     }
 
     [Fact]
