@@ -16,16 +16,17 @@ public static class ShippedTables
         section.ToDictionary(row => row.Key, row => ApiEntry.Read<T>((Dictionary<string, object?>)row.Value!));
 
     /// <summary>A built section, in the form that a decoded reply has.</summary>
-    public static Dictionary<string, object?> Section(string name, string? contentFolder = null)
-    {
-        var json = File.ReadAllBytes(Path.Combine(contentFolder ?? BuiltContent.Folder, "tables", name + ".json"));
-        return JsonSerializer
+    public static Dictionary<string, object?> Section(string name, string? contentFolder = null) =>
+        Parse(File.ReadAllBytes(Path.Combine(contentFolder ?? BuiltContent.Folder, "tables", name + ".json")));
+
+    /// <summary>A built table's text, in the form that a decoded reply has.</summary>
+    public static Dictionary<string, object?> Parse(ReadOnlySpan<byte> json) =>
+        JsonSerializer
             .Deserialize<Dictionary<string, Dictionary<string, string>>>(json)!
             .ToDictionary(
                 record => record.Key,
                 object? (record) => record.Value.ToDictionary(field => field.Key, object? (field) => field.Value)
             );
-    }
 
     /// <summary>Fills every cached table of the current run, by way of its cache file.</summary>
     public static void Load()

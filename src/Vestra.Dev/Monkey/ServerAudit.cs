@@ -1,6 +1,5 @@
-using System.Globalization;
-using System.Text.Json;
 using System.Text.RegularExpressions;
+using Vestra.Server;
 
 namespace Vestra.Dev;
 
@@ -11,10 +10,20 @@ namespace Vestra.Dev;
 /// (the silver, goods and units of tables/stage_bounds.json), the rewards of each first clear and, for silver, what the
 /// shop's sales fetched. Gold and tickets are the server's own, bounded by the rewards of first clears and the purchases
 /// granted.
+/// The tables are read as the server reads them, and what a unit brings in its hands, a weapon's full uses, a stage's finds
+/// and a gold-bar pack's bars are the server's own rules (<see cref="ContentRules"/>). What the server checks of each
+/// request, the audit counts again from the requests themselves: it reads neither the server's books nor its rules for a
+/// hunt's find or a sale's price, so a fault there shows as a holding beyond reach.
 /// </summary>
-/// <param name="finds">What a stage begun, by its file's name, can give over all its maps, as stage_bounds.json has it.</param>
-public sealed partial class ServerAudit(HostedServer server, Func<string, JsonElement?> finds)
+/// <param name="finds">What a stage begun, by its file's name, can give over all its maps; the served stage bounds when
+/// none is given.</param>
+public sealed partial class ServerAudit(HostedServer server, Func<string, MasterStageBounds?>? finds = null)
 {
+    readonly ContentRules rules = new(server.Options.ContentFolder);
+
+    MasterStageBounds? Finds(string name) =>
+        finds != null ? finds(name) : rules.Table<MasterStageBounds>().GetValueOrDefault(name);
+
     /// <summary>The stories whose clears reward, by a begin's "quest_type", with the stem of their tables and records.</summary>
     static readonly (string Type, string Stem, string Kind)[] QuestTables =
     [
@@ -45,12 +54,7 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
     const int MostSilver = 999_999;
 
     /// <summary>An audit of the host's server, which reads what the stages give from the server's own table.</summary>
-    public static ServerAudit Of(GameHost host)
-    {
-        var path = Path.Combine(host.Server.Options.ContentFolder, "tables", "stage_bounds.json");
-        var bounds = JsonDocument.Parse(File.ReadAllBytes(path)).RootElement;
-        return new(host.Server, name => bounds.TryGetProperty(name, out var entry) ? entry : null);
-    }
+    public static ServerAudit Of(GameHost host) => new(host.Server);
 
     /// <summary>What the last check found held, beside what play could have reached.</summary>
     public string Bounds { get; private set; } = "";
@@ -63,14 +67,13 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
         var faults = new List<string>();
         if (StoredRecords.Save(server, userId) is not { } save)
             return faults;
-        var tables = Tables();
         var (begun, cleared, bought, evolved) = Accepted(userId, deliveries);
 
         // What the account can have been given: a new account's, and then each stage's and each purchase's.
         var reach = start == null ? new Reach(FirstSilver, FirstGold) : start.Reach();
         reach.Units.Add(FirstUnit);
         foreach (var name in begun)
-            if (finds(name) is { } found)
+            if (Finds(name) is { } found)
                 reach.AddFinds(found);
         foreach (var (stem, section, chapter) in cleared)
         {
@@ -80,25 +83,19 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
         }
         foreach (var (type, id) in ShopPieces(userId, deliveries))
             reach.Add(type, id, 1);
-        foreach (
-            var (type, id, count) in DeliveryRewards(
-                userId,
-                deliveries,
-                ShippedTables.Rows<DeliveryTarget>(server.Options.ContentFolder)
-            )
-        )
+        foreach (var (type, id, count) in DeliveryRewards(userId, deliveries, rules.Table<DeliveryTarget>()))
             reach.Add(type, id, count);
         foreach (var (type, id, count) in NoticeGifts(userId, deliveries))
             reach.Add(type, id, count);
-        foreach (var fetched in SaleSilver(userId, deliveries, tables))
+        foreach (var fetched in SaleSilver(userId, deliveries))
             reach.Add(Silver, 0, fetched);
         foreach (var (type, id) in NoticeCommandGoods(userId))
             reach.Add(type, id, 1);
         foreach (var (type, id) in WorkshopMakes(userId, deliveries))
             reach.Add(type, id, 1);
-        foreach (var (type, id) in FarewellGifts(userId, deliveries, tables))
+        foreach (var (type, id) in FarewellGifts(userId, deliveries))
             reach.Add(type, id, 1);
-        var hunts = HuntFinds(userId, deliveries, tables).ToList();
+        var hunts = HuntFinds(userId, deliveries).ToList();
         foreach (var (find, beast) in hunts)
         {
             if (find is var (type, id))
@@ -111,20 +108,14 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
         for (var grew = true; grew; )
             grew = evolved.Any(change => reach.Units.Contains(change.Before) && reach.Units.Add(change.After));
         foreach (var item in bought.Select(purchase => purchase.Item))
-            reach.Gold += tables["mst_purchase"]
-                .EnumerateObject()
-                .Where(row => Field(row.Value, "item_id") == item)
-                .Sum(row => Number(row.Value, "target_count"));
+            reach.Gold += rules.GoldOf(item);
 
         // Each unit came with the hand that the tables give it, the first unit's among them.
         foreach (var unit in save.Units)
-            if (tables["mst_unit"].TryGetProperty($"{unit._unitId}", out var row))
-                for (var slot = 1; slot <= 5; slot++)
-                    if (Number(row, $"_itemType_{slot}") is > 0 and var type)
-                        foreach (var id in WithVariants(tables, type, Number(row, $"_itemTypeId_{slot}")))
-                            reach.Add(type, id, 1);
-        CheckUnits(save, tables, reach, faults);
-        CheckItems(save, tables, reach, faults);
+        foreach (var (type, id) in rules.Hands(unit._unitId))
+            reach.Add(type, id, 1);
+        CheckUnits(save, reach, faults);
+        CheckItems(save, reach, faults);
         var silver = save.Silver;
         if (silver < 0 || silver > reach.Silver)
             faults.Add($"silver: {silver}, where play could reach at most {reach.Silver}");
@@ -160,14 +151,14 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
     (
         List<string> Begun,
         List<(string Stem, string Section, string? Chapter)> Cleared,
-        HashSet<(string Item, string Transaction)> Bought,
+        HashSet<(int Item, string Transaction)> Bought,
         List<(int Before, int After)> Evolved
     ) Accepted(string userId, IEnumerable<Delivery> deliveries)
     {
         var (begun, cleared, bought, evolved) = (
             new List<string>(),
             new List<(string, string, string?)>(),
-            new HashSet<(string, string)>(),
+            new HashSet<(int, string)>(),
             new List<(int, int)>()
         );
         var tokens = new Dictionary<string, (string Stem, string Id)>();
@@ -204,7 +195,7 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
                         cleared.Add((stage.Stem, stage.Id, chapter));
                     break;
                 case "/exec_purchase_v2" when Read<ExecPurchaseV2>(request) is { } purchase:
-                    bought.Add(($"{purchase.item}", purchase.transaction_id ?? ""));
+                    bought.Add((purchase.item, purchase.transaction_id ?? ""));
                     break;
                 case "/exec_evolution" when Read<ExecEvolution>(request) is { } evolution:
                     evolved.Add((evolution.before_unit_id, evolution.after_unit_id));
@@ -231,11 +222,7 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
     /// price that the tables give the piece, which the server prorates by its uses left. A retry of a sale carries the
     /// same body and is paid once.
     /// </summary>
-    static IEnumerable<int> SaleSilver(
-        string userId,
-        IEnumerable<Delivery> deliveries,
-        Dictionary<string, JsonElement> tables
-    )
+    IEnumerable<int> SaleSilver(string userId, IEnumerable<Delivery> deliveries)
     {
         var path = ApiRequest.PathOf<ExecShopSell>();
         var paid = new HashSet<string>();
@@ -246,15 +233,16 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
             foreach (var sale in Taken<ExecShopSell>(userId, [delivery]))
             foreach (var piece in sale.sell_item_list.Values)
             {
-                var table = piece.item_type switch
+                var key = $"{piece.item_id}";
+                IMasterGoods? goods = piece.item_type switch
                 {
-                    Weapon => "mst_weapon",
-                    Item => "mst_item",
-                    Material => "mst_weapon_strength_material",
+                    Weapon => rules.Table<MasterWeapon>().GetValueOrDefault(key),
+                    Item => rules.Table<MasterItem>().GetValueOrDefault(key),
+                    Material => rules.Table<MasterMaterial>().GetValueOrDefault(key),
                     _ => null,
                 };
-                if (table != null && tables[table].TryGetProperty($"{piece.item_id}", out var row))
-                    yield return Math.Clamp(piece.price, 0, Math.Max(0, Number(row, "_price")));
+                if (goods != null)
+                    yield return Math.Clamp(piece.price, 0, Math.Max(0, goods._price));
             }
         }
     }
@@ -354,17 +342,10 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
     /// What the hunts that the server took brought: the find, when it is one of the forest's, and the beast, when it is
     /// one that a hunt can bring.
     /// </summary>
-    static IEnumerable<((int Type, int Id)? Find, int? Beast)> HuntFinds(
-        string userId,
-        IEnumerable<Delivery> deliveries,
-        Dictionary<string, JsonElement> tables
-    )
+    IEnumerable<((int Type, int Id)? Find, int? Beast)> HuntFinds(string userId, IEnumerable<Delivery> deliveries)
     {
-        var finds = tables["mst_item_hunt"]
-            .EnumerateObject()
-            .Select(row => (Number(row.Value, "item_type"), Number(row.Value, "item_id")))
-            .ToHashSet();
-        var beasts = tables["mst_hunt"].EnumerateObject().Select(row => Number(row.Value, "get_unit_id")).ToHashSet();
+        var finds = rules.Table<MasterItemHunt>().Values.Select(row => (row.item_type, row.item_id)).ToHashSet();
+        var beasts = rules.Table<MasterHunt>().Values.Select(row => row.get_unit_id).ToHashSet();
         foreach (var hunt in Taken<ExecHunt>(userId, deliveries))
         {
             var found = (hunt.get_item_type, hunt.get_item_id);
@@ -393,21 +374,13 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
     /// What the beasts given back to the forest, by returns that the server took, left in the storage: the gift of
     /// their level and the hand that the tables gave them, which goes to the storage with them gone.
     /// </summary>
-    static IEnumerable<(int Type, int Id)> FarewellGifts(
-        string userId,
-        IEnumerable<Delivery> deliveries,
-        Dictionary<string, JsonElement> tables
-    )
+    IEnumerable<(int Type, int Id)> FarewellGifts(string userId, IEnumerable<Delivery> deliveries)
     {
         foreach (var exchange in Taken<ExecChangeItem>(userId, deliveries))
         {
             yield return (exchange.get_item_type, exchange.get_item_id);
-            if (!tables["mst_unit"].TryGetProperty($"{exchange.unit_id}", out var row))
-                continue;
-            for (var slot = 1; slot <= 5; slot++)
-                if (Number(row, $"_itemType_{slot}") is > 0 and var handType)
-                    foreach (var handId in WithVariants(tables, handType, Number(row, $"_itemTypeId_{slot}")))
-                        yield return (handType, handId);
+            foreach (var hand in rules.Hands(exchange.unit_id))
+                yield return hand;
         }
     }
 
@@ -431,7 +404,7 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
         }
     }
 
-    static void CheckUnits(StoredSave save, Dictionary<string, JsonElement> tables, Reach reach, List<string> faults)
+    void CheckUnits(StoredSave save, Reach reach, List<string> faults)
     {
         var dataIds = new HashSet<int>();
         foreach (var unit in save.Units)
@@ -439,19 +412,19 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
             var (dataId, unitId, level) = (unit._dataId, unit._unitId, unit._level);
             if (!dataIds.Add(dataId))
                 faults.Add($"unit {dataId} is stored twice");
-            if (!tables["mst_unit"].TryGetProperty($"{unitId}", out var row))
+            if (rules.Table<MasterUnit>().GetValueOrDefault($"{unitId}") is not { } record)
             {
                 faults.Add($"unit {dataId} is of unit {unitId}, which the tables do not have");
                 continue;
             }
-            if (level < 1 || level > Number(row, "_max_lv"))
-                faults.Add($"unit {dataId} ({unitId}) is at level {level}, beyond 1 to {Number(row, "_max_lv")}");
+            if (level < 1 || level > record._max_lv)
+                faults.Add($"unit {dataId} ({unitId}) is at level {level}, beyond 1 to {record._max_lv}");
             if (!reach.Units.Contains(unitId))
                 faults.Add($"unit {dataId} ({unitId}) joined, and no stage begun or reward could bring it");
         }
     }
 
-    static void CheckItems(StoredSave save, Dictionary<string, JsonElement> tables, Reach reach, List<string> faults)
+    void CheckItems(StoredSave save, Reach reach, List<string> faults)
     {
         var counts = new Dictionary<(int, int), int>();
         foreach (var item in save.Items)
@@ -461,19 +434,23 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
             if (type == 0)
                 continue;
             counts[(type, id)] = counts.GetValueOrDefault((type, id)) + 1;
-            var table = type switch
+            var (table, most) = type switch
             {
-                Weapon => "mst_weapon",
-                Item => "mst_item",
-                _ => null,
+                Weapon when rules.Table<MasterWeapon>().GetValueOrDefault($"{id}") is { } weapon => (
+                    ApiEntry.TableOf<MasterWeapon>(),
+                    rules.FullUses(weapon, item)
+                ),
+                Item when rules.Table<MasterItem>().GetValueOrDefault($"{id}") is { } record => (
+                    ApiEntry.TableOf<MasterItem>(),
+                    record._maxUseCount
+                ),
+                _ => (null, 0),
             };
-            if (table == null || !tables[table].TryGetProperty($"{id}", out var row))
+            if (table == null)
                 continue;
             // A thing that never wears out counts no uses. A weapon worn down to none is kept, broken, for repair; an
             // item is gone with its last use.
-            var (least, most) = (type == Weapon ? 0 : 1, Number(row, "_maxUseCount"));
-            if (type == Weapon && most > 0)
-                most += DurabilityBonus(item, tables);
+            var least = type == Weapon ? 0 : 1;
             if (most > 0 ? number < least || number > most : number != Unworn)
                 faults.Add(
                     $"{table} {id} has {number} uses left, beyond {(most > 0 ? $"{least} to {most}" : $"{Unworn}")}"
@@ -555,24 +532,11 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
             }
         }
 
-        /// <summary>What one attempt at a stage can find and who can join in it: "type:id=count" and "id=count" lists.</summary>
-        public void AddFinds(JsonElement stage)
+        /// <summary>What one attempt at a stage can find and who can join in it.</summary>
+        public void AddFinds(MasterStageBounds stage)
         {
-            Add(ServerAudit.Silver, 0, Number(stage, "silver"));
-            foreach (var (what, count) in Counts(Field(stage, "goods")))
-                Add(
-                    int.Parse(what.Split(':')[0], CultureInfo.InvariantCulture),
-                    int.Parse(what.Split(':')[1], CultureInfo.InvariantCulture),
-                    count
-                );
-            foreach (var (what, _) in Counts(Field(stage, "units")))
-                Units.Add(int.Parse(what, CultureInfo.InvariantCulture));
-
-            static IEnumerable<(string What, int Count)> Counts(string text) =>
-                text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                    .Select(entry =>
-                        (entry.Split('=')[0], int.Parse(entry.Split('=')[1], CultureInfo.InvariantCulture))
-                    );
+            foreach (var (type, id, count) in ContentRules.Finds(stage))
+                Add(type, id, count);
         }
 
         public void AddRewards(IQuestPlace quest)
@@ -582,44 +546,23 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
         }
     }
 
-    Dictionary<string, JsonElement>? tables;
-
     readonly Dictionary<string, QuestTable> quests = [];
 
     /// <summary>A story's chapters and stages as the server is given them, by the stem of their tables.</summary>
     QuestTable Quests(string stem)
     {
         if (!quests.TryGetValue(stem, out var table))
-        {
-            var folder = server.Options.ContentFolder;
             quests[stem] = table = new(
-                ShippedTables.Entries<QuestChapter>(ShippedTables.Section(stem + "_chapter", folder)),
-                ShippedTables.Entries<QuestStage>(ShippedTables.Section(stem + "_section", folder))
+                rules.Table<QuestChapter>(stem + "_chapter"),
+                rules.Table<QuestStage>(stem + "_section")
             );
-        }
         return table;
     }
 
-    sealed record QuestTable(Dictionary<string, QuestChapter> Chapters, Dictionary<string, QuestStage> Stages);
-
-    Dictionary<string, JsonElement> Tables() =>
-        tables ??= new[]
-        {
-            "mst_unit",
-            "mst_item",
-            "mst_weapon",
-            "mst_weapon_strength_material",
-            "mst_skill",
-            "mst_purchase",
-            "mst_hunt",
-            "mst_item_hunt",
-        }.ToDictionary(
-            name => name,
-            name =>
-                JsonDocument
-                    .Parse(File.ReadAllBytes(Path.Combine(server.Options.ContentFolder, "tables", $"{name}.json")))
-                    .RootElement
-        );
+    sealed record QuestTable(
+        IReadOnlyDictionary<string, QuestChapter> Chapters,
+        IReadOnlyDictionary<string, QuestStage> Stages
+    );
 
     static Dictionary<string, object?>? Decode(byte[] bytes)
     {
@@ -667,54 +610,4 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, JsonEl
             _ => Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture),
         };
     }
-
-    /// <summary>
-    /// A beast's own weapon and the variants that replace it as the beast rises in level: the weapons of consecutive
-    /// ids whose levels rise.
-    /// </summary>
-    static IEnumerable<int> WithVariants(Dictionary<string, JsonElement> tables, int type, int id)
-    {
-        yield return id;
-        if (type != Weapon || !tables["mst_weapon"].TryGetProperty($"{id}", out var row))
-            yield break;
-        for (var level = Number(row, "_equip_lv"); tables["mst_weapon"].TryGetProperty($"{++id}", out var next); )
-        {
-            if (Number(next, "_equip_lv") <= level)
-                yield break;
-            level = Number(next, "_equip_lv");
-            yield return id;
-        }
-    }
-
-    /// <summary>The uses that the last added skill raising them adds; none when the skills do not read.</summary>
-    static int DurabilityBonus(SavedItem item, Dictionary<string, JsonElement> tables)
-    {
-        if (item._addskill is null or "" or "0" || !tables.TryGetValue("mst_skill", out var skills))
-            return 0;
-        try
-        {
-            using var json = JsonDocument.Parse(item._addskill);
-            var root = json.RootElement;
-            var bonus = 0;
-            for (var i = 0; i < Number(root, "no"); i++)
-            {
-                var skill = root.GetProperty($"d{i}");
-                if (
-                    skills.TryGetProperty(Field(skill, "id"), out var record)
-                    && Number(record, "_skillType") == SkillTypeDefine.SKILL_TYPE_ADD_DURABILITY_MAX
-                )
-                    bonus = Number(skill, "p0");
-            }
-            return bonus;
-        }
-        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException)
-        {
-            return 0;
-        }
-    }
-
-    static string Field(JsonElement row, string name) =>
-        row.TryGetProperty(name, out var value) ? value.ToString() : "";
-
-    static int Number(JsonElement row, string name) => int.TryParse(Field(row, name), out var number) ? number : 0;
 }

@@ -45,6 +45,10 @@ sealed class StageLimits(Call call, QuestStage stage)
         return finds;
     }
 
+    /// <summary>What the bounds let one attempt give, silver, things and units, without the classes that units join in.</summary>
+    internal static IEnumerable<(Goods Kind, int Id, int Count)> Given(MasterStageBounds bounds) =>
+        Counts(bounds.goods).Concat(Counts(bounds.units)).Prepend((Goods.Silver, 0, bounds.silver));
+
     /// <summary>"unit:class", with spaces between them: the class in which each unit that can join joins.</summary>
     static Dictionary<int, int> JoiningClasses(string text) =>
         text.Split(' ', StringSplitOptions.RemoveEmptyEntries)

@@ -250,26 +250,33 @@ sealed class Ledger
             AllowHands(call, unit._unitId);
     }
 
+    /// <summary>The request's own set may add the things of the unit's hands.</summary>
+    public static void AllowHands(Call call, int unitId)
+    {
+        foreach (var (kind, id) in Hands(call.Content, unitId))
+            Allow(call, kind, id, 1);
+    }
+
     /// <summary>
     /// The things of a unit's hands by the tables. A beast's own weapon gives way to the next of its line as it rises in
     /// level: weapons of the ids that follow it, whose levels rise.
     /// </summary>
-    public static void AllowHands(Call call, int unitId)
+    internal static IEnumerable<(Goods Kind, int Id)> Hands(ServedContent content, int unitId)
     {
-        if (call.Content.OptionalRow<MasterUnit>(unitId) is not { } record)
-            return;
+        if (content.OptionalRow<MasterUnit>(unitId) is not { } record)
+            yield break;
         foreach (var (type, handId) in record.ItemTypes.Zip(record.ItemIds).Where(hand => hand.First > 0))
         {
             var id = handId;
-            Allow(call, (Goods)type, id, 1);
-            if ((Goods)type != Goods.Weapon || call.Content.OptionalRow<MasterWeapon>(id) is not { } weapon)
+            yield return ((Goods)type, id);
+            if ((Goods)type != Goods.Weapon || content.OptionalRow<MasterWeapon>(id) is not { } weapon)
                 continue;
-            for (var level = weapon._equip_lv; call.Content.OptionalRow<MasterWeapon>(++id) is { } next; )
+            for (var level = weapon._equip_lv; content.OptionalRow<MasterWeapon>(++id) is { } next; )
             {
                 if (next._equip_lv <= level)
                     break;
                 level = next._equip_lv;
-                Allow(call, Goods.Weapon, id, 1);
+                yield return (Goods.Weapon, id);
             }
         }
     }

@@ -56,7 +56,7 @@ static class ShopSales
             return false;
         var max = record switch
         {
-            MasterWeapon weapon => WeaponUses(call, weapon, item),
+            MasterWeapon weapon => WeaponUses(call.Content, weapon, item),
             MasterItem each => each._maxUseCount,
             _ => 0,
         };
@@ -68,14 +68,14 @@ static class ShopSales
     /// A weapon's full uses as the device counts them: its table's, raised by the last of its added skills that raises
     /// them; one that never wears out has none.
     /// </summary>
-    static int WeaponUses(Call call, MasterWeapon weapon, SavedItem item)
+    internal static int WeaponUses(ServedContent content, MasterWeapon weapon, SavedItem item)
     {
         var uses = weapon._maxUseCount;
         if (uses < 0)
             return uses;
         var raise = SkillAdding
             .AddedSkills(item)
-            .LastOrDefault(skill => call.Content.OptionalRow<MasterSkill>(skill.SkillId)?._skillType == MoreUsesSkill);
+            .LastOrDefault(skill => content.OptionalRow<MasterSkill>(skill.SkillId)?._skillType == MoreUsesSkill);
         return uses + (raise.Param is [var more, ..] ? more : 0);
     }
 

@@ -42,8 +42,11 @@ sealed class Purchases : Dictionary<string, Purchases.Purchase>
     }
 
     static MasterPurchase Product(Call call, int item) =>
-        call.Content.Table<MasterPurchase>().Values.FirstOrDefault(row => row.item_id == item)
-        ?? throw new Refusal($"item {item} is not on sale");
+        OptionalProduct(call.Content, item) ?? throw new Refusal($"item {item} is not on sale");
+
+    /// <summary>The product that a purchase of the item buys; null where none is on sale.</summary>
+    internal static MasterPurchase? OptionalProduct(ServedContent content, int item) =>
+        content.Table<MasterPurchase>().Values.FirstOrDefault(row => row.item_id == item);
 
     /// <param name="OrderId">The store's order that paid for it; null until it has been granted.</param>
     public sealed record Purchase(int Item, string? OrderId);

@@ -40,6 +40,27 @@ public sealed class ServerAuditTests
     }
 
     /// <summary>
+    /// The audit reads the served tables as the server does, so a row that lacks a field it counts by fails the check
+    /// and names the field, where a field read by key would count as 0 and blame the server for what the tables lack.
+    /// </summary>
+    [Theory]
+    [InlineData("mst_unit", "0", "_max_lv")]
+    [InlineData("mst_weapon", "4", "_maxUseCount")]
+    public void ATableRowWithoutAFieldFailsTheCheckByName(string table, string row, string field)
+    {
+        using var host = new GameHost();
+        host.Launch();
+        host.SignIn();
+        var user = host.Read(() => UserVestraData.Get().userId);
+        Assert.Empty(ServerAudit.Of(host).Check(user, host.Line.Delivered()));
+        using var content = ServedContentCopy.Changing(table, rows => Assert.True(rows[row]!.AsObject().Remove(field)));
+        host.Server.Options = host.Server.Options with { ContentFolder = content.Path };
+
+        var error = Assert.Throws<FormatException>(() => ServerAudit.Of(host).Check(user, host.Line.Delivered()));
+        Assert.Contains($"\"{field}\"", error.Message);
+    }
+
+    /// <summary>
     /// A stage that goes on to a second map can give what that map's chests and units hold, once for each, and no
     /// more: the game moves to the second map without asking the server, so only the stage's begin names it.
     /// </summary>
@@ -65,7 +86,9 @@ public sealed class ServerAuditTests
             Opening + Goods + $"script\n  phase_unit_select_start 1\n  {step}\n  result_start\n"
         );
         Assert.DoesNotContain(project.Build(), problem => !problem.IsWarning);
-        var bounds = System.Text.Json.JsonDocument.Parse(project.Table("stage_bounds")).RootElement;
+        var bounds = ShippedTables.Entries<MasterStageBounds>(
+            ShippedTables.Parse(System.Text.Encoding.UTF8.GetBytes(project.Table("stage_bounds")))
+        );
 
         using var host = new GameHost();
         host.Launch();
@@ -73,7 +96,7 @@ public sealed class ServerAuditTests
         var user = host.Read(() => UserVestraData.Get().userId);
         host.StartStage(101);
         // Stage 101 is read as the two-map fixture.
-        var audit = new ServerAudit(host.Server, name => name == "001-1" ? bounds.GetProperty("above") : null);
+        var audit = new ServerAudit(host.Server, name => name == "001-1" ? bounds["above"] : null);
         const string Crystal =
             "json('{\"_dataId\":\"1\",\"_slot\":\"3\",\"_type\":\"2\",\"_id\":\"100005\",\"_number\":\"1\"}')";
 
