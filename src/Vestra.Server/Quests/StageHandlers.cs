@@ -37,7 +37,8 @@ static class StageHandlers
         if (progress.Run is not { } run || !IsCopyOf(call, run))
         {
             var limits = new StageLimits(call, stage);
-            Ledger.Begin(call, limits.Finds(), limits.Repairs(call.Player.Get<SaveSet>()));
+            var company = call.Player.Get<SaveSet>();
+            Ledger.Begin(call, limits.Finds(company), limits.Repairs(company));
             progress.Run = new()
             {
                 QuestType = type,

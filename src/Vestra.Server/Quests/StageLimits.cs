@@ -25,8 +25,11 @@ sealed class StageLimits(Call call, QuestStage stage)
 
     public int FewestTurns => bounds?.fewest_turns ?? 1;
 
-    /// <summary>What one attempt at the stage can find, over all its maps, and who can join in it and in which class.</summary>
-    public Holdings Finds()
+    /// <summary>
+    /// What one attempt at the stage can find, over all its maps, and who can join in it and in which class, for the
+    /// company that begins it.
+    /// </summary>
+    public Holdings Finds(SaveSet company)
     {
         var finds = new Holdings();
         if (bounds == null)
@@ -35,8 +38,9 @@ sealed class StageLimits(Call call, QuestStage stage)
         foreach (var (kind, id, count) in Counts(bounds.goods))
             finds.Add(kind, id, count);
         var classes = JoiningClasses(bounds.unit_classes ?? "");
-        foreach (var (_, unitId, count) in Counts(bounds.units))
+        foreach (var (_, unitId, placed) in Counts(bounds.units))
         {
+            var count = Joining(unitId, placed, company);
             if (classes.TryGetValue(unitId, out var classId))
                 finds.AddUnit(unitId, classId, count);
             else
@@ -48,6 +52,31 @@ sealed class StageLimits(Call call, QuestStage stage)
     /// <summary>What the bounds let one attempt give, silver, things and units, without the classes that units join in.</summary>
     internal static IEnumerable<(Goods Kind, int Id, int Count)> Given(MasterStageBounds bounds) =>
         Counts(bounds.goods).Concat(Counts(bounds.units)).Prepend((Goods.Silver, 0, bounds.silver));
+
+    /// <summary>
+    /// How many of a unit that the stage places can join the company. A battle fields a character whom the company has
+    /// already (the heroine, a companion placed again) as the company's own, and one who joins is the company's from then
+    /// on, so a character joins at most once, and not at all when the company has them. Only a wild unit, which the
+    /// forest takes back for things, joins each time that it is won over.
+    /// </summary>
+    int Joining(int unitId, int placed, SaveSet company)
+    {
+        if (call.Content.OptionalRow<MasterUnit>(unitId) is not { } record || record._canChangeItem == 1)
+            return placed;
+        return company.Units.Exists(unit => StandsFor(unit, unitId)) ? 0 : Math.Min(placed, 1);
+    }
+
+    /// <summary>The unit has the id, or is a beast evolved from a unit of the id, which the game counts as that unit.</summary>
+    bool StandsFor(SavedUnit unit, int unitId) =>
+        unit._unitId == unitId
+        || (
+            unit._classId is >= FirstMonsterClass and <= LastMonsterClass
+            && call.Content.Table<MasterEvolution>()
+                .Values.Any(row => row.unit_id == unitId && row.evolution_unit_id == unit._unitId)
+        );
+
+    const int FirstMonsterClass = 2000;
+    const int LastMonsterClass = 2999;
 
     /// <summary>"unit:class", with spaces between them: the class in which each unit that can join joins.</summary>
     static Dictionary<int, int> JoiningClasses(string text) =>
@@ -84,7 +113,7 @@ sealed class StageLimits(Call call, QuestStage stage)
         if (bounds?.repairs == 1)
             return true;
         var items = call.Content.Table<MasterItem>();
-        var finds = Finds().Things.Keys.Select(key => key.Split(':'));
+        var finds = Finds(save).Things.Keys.Select(key => key.Split(':'));
         return finds.Any(kind => kind[0] == $"{(int)Goods.Item}" && IsRepair(kind[1]))
             || save.Equipment.Exists(item => (Goods)item._type == Goods.Item && IsRepair($"{item._id}"));
 

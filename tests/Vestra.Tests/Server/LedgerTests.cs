@@ -19,6 +19,9 @@ public sealed class LedgerTests : IDisposable
     /// <summary>The strongest sword of the tables, which no stage, shop or hunt of the first chapter gives.</summary>
     const int StrongestSword = 300091;
 
+    /// <summary>A beast who joins the heroine on the first stage.</summary>
+    const int Rusty = 4;
+
     /// <summary>An evolved form of a companion, which only the temple makes.</summary>
     const int EvolvedRusty = 75;
 
@@ -112,6 +115,27 @@ public sealed class LedgerTests : IDisposable
                 Bayonet().addSkillData(HitUp(10));
                 User.addStorageItem(ITEM_TYPE_WEAPON, BayonetId);
                 host.SaveSetUp();
+            }
+        ),
+        ["a second, fresh heroine after the first stage"] = new(
+            () => User.addNewUnitData(SampleData.Unit(Anne), true),
+            Ready: host => Begin(host, WindmillHill)
+        ),
+        ["a second companion after a replay of the stage that he joined in"] = new(
+            () => User.addNewUnitData(SampleData.Unit(Edward), true),
+            Ready: host =>
+            {
+                JoinOnWindmillHill(host);
+                Begin(host, WindmillHill);
+            }
+        ),
+        ["a fresh companion beside the beast that he has evolved into"] = new(
+            () => User.addNewUnitData(SampleData.Unit(Rusty), true),
+            Ready: host =>
+            {
+                User.addNewUnitData(SampleData.Unit(EvolvedRusty, 12), true);
+                host.SaveSetUp();
+                Begin(host, WindmillHill);
             }
         ),
         ["a worn bayonet filled up without the workshop"] = new(
@@ -383,6 +407,71 @@ public sealed class LedgerTests : IDisposable
         nike.SetClassData(classId);
         User.addNewUnitData(nike, true);
         Assert.Equal(taken, Send(CONNECT_ID_UNIT_INFO_SAVE, null, RefusedText).Succeeded);
+    }
+
+    /// <summary>
+    /// A companion whom play gives again is taken as often as it gives him: placed again on a replay of the stage that he
+    /// joined in, he is the company's own and no second one; a stage's reward of him comes whether the company has him
+    /// or not, once for each reward.
+    /// </summary>
+    [Theory]
+    [InlineData("placed again on a replay of the stage that he joined in", 1)]
+    [InlineData("the first stage's two rewards of him, beside the one who joined there", 3)]
+    public void ACompanionWhomPlayGivesAgainIsTakenAsOftenAsItGivesHim(string how, int edwards)
+    {
+        var rewards = edwards > 1;
+        using var content = rewards
+            ? ServedContentCopy.Changing(
+                "mst_quest_main_section",
+                stages =>
+                {
+                    foreach (var place in new[] { 1, 2 })
+                    {
+                        stages[$"{WindmillHill}"]![$"reward_type_{place}"] = $"{ITEM_TYPE_UNIT}";
+                        stages[$"{WindmillHill}"]![$"reward_id_{place}"] = $"{Edward}";
+                        stages[$"{WindmillHill}"]![$"reward_num_{place}"] = "1";
+                    }
+                }
+            )
+            : null;
+        if (content != null)
+            host.Server.Options = host.Server.Options with { ContentFolder = content.Path };
+        host.OpenAccount();
+        JoinOnWindmillHill(host);
+        if (rewards)
+        {
+            (GlobalData.Get().selectStageClearFlag, record_2) = (GlobalData.STAGE_RESULT_CLEAR, 6);
+            Assert.True(host.Request(CONNECT_ID_STAGE_CLEAR).Succeeded);
+            StageRewards.Grant(User);
+        }
+        else
+            Begin(host, WindmillHill);
+
+        Assert.True(Send(CONNECT_ID_UNIT_INFO_SAVE, null, RefusedText).Succeeded, how);
+        Assert.Equal(edwards, Stored().Units.Split(' ').Count(unit => unit == $"{Edward}:{EdwardsClass}"));
+    }
+
+    const int Anne = 0;
+
+    /// <summary>A swordsman who joins the heroine on the first stage.</summary>
+    const int Edward = 3;
+
+    const int EdwardsClass = 1010;
+
+    const int WindmillHill = 101;
+
+    static void Begin(GameHost host, int stage)
+    {
+        GlobalData.Get().selectStageId = stage;
+        Assert.True(host.Request(CONNECT_ID_STAGE_START).Succeeded);
+    }
+
+    /// <summary>The first stage begun, and Edward joined in it, as the save after his join holds him.</summary>
+    static void JoinOnWindmillHill(GameHost host)
+    {
+        Begin(host, WindmillHill);
+        User.addNewUnitData(SampleData.Unit(Edward), true);
+        Assert.True(host.Request(CONNECT_ID_UNIT_INFO_SAVE).Succeeded);
     }
 
     /// <summary>A thief whom the company wins over on the first stage of the second chapter.</summary>
