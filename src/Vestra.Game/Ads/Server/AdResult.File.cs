@@ -2,7 +2,10 @@ namespace Tovanel.Ad;
 
 public sealed partial class AdResult
 {
-    /// <summary>Replaces the log with the file's content. A damaged file is deleted, and the log starts empty.</summary>
+    /// <summary>
+    /// Replaces the log with the file's content. A damaged file is moved whole to a dated name beside it, and the log
+    /// starts empty; it holds nothing of the player's, so the log line is all that is said.
+    /// </summary>
     public void Load()
     {
         Reset();
@@ -13,14 +16,28 @@ public sealed partial class AdResult
             using var reader = new BinaryReader(new MemoryStream(File.ReadAllBytes(path)));
             Read(reader);
         }
-        catch (Exception error) when (error is IOException or EndOfStreamException)
+        catch (Exception error) when (error is IOException or EndOfStreamException or FormatException)
         {
-            Log.Warning($"The ad result log \"{path}\" could not be read and is deleted: {error.Message}");
-            File.Delete(path);
             Reset();
-            if (Device.IsDebugBuild)
-                Log.Exception(error);
+            SetAside(error);
         }
+    }
+
+    static void SetAside(Exception error)
+    {
+        try
+        {
+            var aside = Files.FreeName(path, "damaged", Clock.Now);
+            File.Move(path, aside);
+            Log.Warning($"The ad result log \"{path}\" could not be read and was moved to {aside}: {error.Message}");
+        }
+        catch (Exception moving) when (moving is IOException or UnauthorizedAccessException)
+        {
+            // Left where it is: the next write of the log replaces it.
+            Log.Error($"The ad result log \"{path}\" could not be read ({error.Message}) nor moved: {moving.Message}");
+        }
+        if (Device.IsDebugBuild)
+            Log.Exception(error);
     }
 
     /// <summary>Writes the whole log over the old file in one go. A failed write leaves the log in memory as it was.</summary>

@@ -86,7 +86,10 @@ public sealed partial class SceneTitleManager : Component
         var errorFlag = !AdoptEnvironment();
         // Before any question of the title's: one that the player will not answer must not hide the damage.
         if (!errorFlag)
+        {
             Global.SetDamagedAssetBundleListAside();
+            NoticeCommandRecord.SetDamagedAside();
+        }
         Global.uiPanel = uiPanel;
         Global.soundManager = SoundManager.Get();
         Global.myAdManager = Banner ?? CreateBannerManager();

@@ -15,29 +15,74 @@ public static class NoticeCommandRecord
 {
     const string Key = "noticeCommands";
 
-    public sealed record Entry(string MessageId, string Commands, bool Ran);
+    /// <summary>
+    /// <paramref name="Commands"/> is null for a due entry whose commands were lost from the store: they are taken
+    /// again from the notice's own text, which the server still holds, when it settles.
+    /// </summary>
+    public sealed record Entry(string MessageId, string? Commands, bool Ran);
 
-    public static List<Entry> Entries
+    public static List<Entry> Entries => Read(JsonRecord.Load(Key), out _);
+
+    /// <summary>
+    /// The entries that still read. An entry without its notice's id is lost; one whose flag no longer reads counts as
+    /// run, so that its commands can never be given twice, and its save is sent again.
+    /// </summary>
+    static List<Entry> Read(JsonRecord json, out bool damaged)
     {
-        get
+        var count = json.GetCount("count");
+        damaged = !json.Has("count") || count != json.GetInt("count") || json.Count != 1 + 3 * count;
+        var entries = new List<Entry>();
+        for (var i = 0; i < count; i++)
         {
-            var json = JsonRecord.Load(Key);
-            var entries = new List<Entry>();
-            for (var i = 0; i < json.GetCount("count"); i++)
+            if (json.GetString($"id{i}", null) is not { Length: > 0 } id)
             {
-                if (
-                    json.GetString($"id{i}", null) is not { } id
-                    || json.GetString($"commands{i}", null) is not { } text
-                )
-                {
-                    Log.Warning($"A damaged record of a notice's commands was dropped: {json}");
-                    continue;
-                }
-                entries.Add(new(id, text, json.GetInt($"ran{i}") != 0));
+                damaged = true;
+                continue;
             }
-            return entries;
+            // Commands taken from the notice are written as null, which is whole; anything else is damage.
+            var text = json.GetValue($"commands{i}") as string;
+            var flag = json.GetInt($"ran{i}", -1);
+            damaged |=
+                (text == null && (!json.Has($"commands{i}") || json.GetValue($"commands{i}") != null))
+                || flag is not (0 or 1);
+            entries.Add(new(id, text, flag != 0));
         }
+        return entries;
     }
+
+    /// <summary>
+    /// Looks at the stored record as the title opens. A damaged one is kept with the whole store in a dated file
+    /// beside it, written again with every entry that still reads, and the player is told in one line.
+    /// </summary>
+    public static void SetDamagedAside()
+    {
+        if (Prefs.GetString(Key) is not { Length: > 0 } text)
+            return;
+        var entries = Read(JsonRecord.Parse(text), out var damaged);
+        if (!damaged)
+            return;
+        string? aside;
+        try
+        {
+            aside = Prefs.CopyAside("damaged");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The damaged record of notice commands could not be kept aside: {error.Message}");
+            aside = null;
+        }
+        Log.Warning($"The record of notice commands was damaged; {entries.Count} entries still read: {text}");
+        Write(entries);
+        Prefs.Save();
+        Notices.Say(DamagedNotice(aside));
+    }
+
+    /// <summary>
+    /// The title's line for a damaged record of notice commands: what the server still holds is given again, and the
+    /// store was kept under that name, or could not be; it fits one plate with the longest name of a day.
+    /// </summary>
+    public static string DamagedNotice(string? aside) =>
+        aside == null ? "お知らせ記録が壊れていたため直しました" : $"お知らせ記録を直し、元は{aside}";
 
     /// <summary>True when commands have run whose result the server may not hold yet.</summary>
     public static bool HasUnsent => Entries.Exists(entry => entry.Ran);
@@ -85,7 +130,8 @@ public static class NoticeCommandRecord
                 Drop(entry.MessageId);
                 continue;
             }
-            var ran = SceneInformationManager.RunCommands(entry.Commands, out _);
+            var commands = entry.Commands ?? CommandsOf(notices.First(notice => notice.messageId == entry.MessageId));
+            var ran = commands != null && SceneInformationManager.RunCommands(commands, out _);
             Ran(entry.MessageId, ran);
             send |= ran;
         }
@@ -95,6 +141,11 @@ public static class NoticeCommandRecord
             Prefs.Save();
         return send;
     }
+
+    static string? CommandsOf(UserMessageData.Data notice) =>
+        notice.body.IndexOf(SceneInformationManager.COMMAND_MARKER, StringComparison.Ordinal) is var at and >= 0
+            ? notice.body[at..]
+            : null;
 
     static void Write(List<Entry> entries)
     {

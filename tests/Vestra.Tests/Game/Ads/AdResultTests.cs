@@ -6,6 +6,23 @@ public class AdResultTests
 {
     const string MoviePath = "/ad/index.php/exec_ad_result_movie";
 
+    /// <summary>A log cut short is moved whole beside its place, not deleted, and the log starts empty.</summary>
+    [Fact]
+    public void AnUnreadableLogIsSetAsideWhole()
+    {
+        using var host = GameHost.Blank();
+        byte[] cut = [2, 0, 0, 0, 1];
+        Directory.CreateDirectory(Path.GetDirectoryName(AdResult.path)!);
+        File.WriteAllBytes(AdResult.path, cut);
+
+        AdResult.instance.Load();
+
+        Assert.Empty(AdResult.instance.results);
+        Assert.False(File.Exists(AdResult.path));
+        var aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(AdResult.path)!, "*.damaged-*"));
+        Assert.Equal(cut, File.ReadAllBytes(aside));
+    }
+
     [Fact]
     public void AnAcceptedBatchIsSentOnceAcrossALaterFailureAndARestart()
     {

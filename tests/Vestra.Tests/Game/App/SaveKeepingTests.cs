@@ -226,6 +226,8 @@ public sealed class SaveKeepingTests
             SceneTitleManager.DamagedListsNotice("prefs.json.damaged-20260401-2"),
             GlobalData.DamagedBundleListNotice("prefs.json.damaged-20260401-2"),
             GlobalData.DamagedBundleListNotice(null),
+            NoticeCommandRecord.DamagedNotice("prefs.json.damaged-20260401-2"),
+            NoticeCommandRecord.DamagedNotice(null),
         ]);
 
         using var host = new GameHost();

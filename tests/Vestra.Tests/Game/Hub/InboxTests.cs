@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Vestra.Game.DefineData;
 
 namespace Vestra.Tests;
@@ -190,6 +191,45 @@ public sealed class InboxTests : IDisposable
         var tao = Assert.Single(User.unitList, unit => unit.unitId == Tao);
         Assert.Equal(2, tao.equipItem.Count(item => item.Is(ITEM_TYPE_WEAPON, LeatherGloves)));
         Assert.Equal(2, Count(ITEM_TYPE_WEAPON, LeatherGloves));
+    }
+
+    /// <summary>
+    /// The record of owed commands is damaged while a receipt is on its way: one entry has lost its commands, another
+    /// its notice. The store is kept aside whole and the title says so; the owed commands are taken from the server's
+    /// notice and run once, and the entry without a notice is gone.
+    /// </summary>
+    [Fact]
+    public void ADamagedRecordOfOwedCommandsIsKeptAsideAndTheGiftStillComes()
+    {
+        const string Title = "【お詫び】タオ加入の不具合";
+        host.SignIn();
+        var inbox = OpenInbox();
+        var receipts = Taken("/get_message");
+        host.Server.ReplyLag = TimeSpan.FromSeconds(1);
+        host.Tap(ShowRow(inbox, Title).Node);
+        host.WaitUntil(() => Taken("/get_message") > receipts, "the receipt to reach the server");
+        var id = Assert.Single(NoticeCommandRecord.Entries).MessageId;
+        var damaged =
+            $$"""{"count":2,"id0":"{{id}}","commands0":7,"ran0":0,"id1":5,"commands1":"【コマンド】","ran1":0}""";
+        Prefs.SetString("noticeCommands", damaged);
+        Prefs.Save();
+        host.Kill();
+        host.Server.ReplyLag = TimeSpan.Zero;
+
+        host.SignIn();
+        var aside = Assert.Single(Directory.GetFiles(Runtime.Current.Options.ProfileFolder, "prefs.json.damaged-*"));
+        var line = Notices.LogPrefix + NoticeCommandRecord.DamagedNotice(Path.GetFileName(aside));
+        Assert.Contains(host.Logged, entry => entry.Text == line);
+        Assert.Equal(damaged, JsonNode.Parse(File.ReadAllText(aside))!["noticeCommands"]!.GetValue<string>());
+        HubSteps.Open(host);
+        Assert.Single(User.unitList, unit => unit.unitId == Tao);
+        Assert.Empty(NoticeCommandRecord.Entries);
+
+        // The server holds the gift too: after another start it is neither lost nor given twice.
+        host.Kill();
+        host.SignIn();
+        HubSteps.Open(host);
+        Assert.Single(User.unitList, unit => unit.unitId == Tao);
     }
 
     /// <summary>
