@@ -66,4 +66,21 @@ public static class Prefs
     /// <summary>Keeps the whole store in a dated file beside it, named after <paramref name="kind"/>, and goes on with it.</summary>
     /// <exception cref="IOException">The copy could not be written.</exception>
     public static string CopyAside(string kind) => Store.CopyAside(kind);
+
+    /// <summary>
+    /// Keeps the whole store aside as <see cref="CopyAside"/> does, for a store found damaged where the game goes on
+    /// either way. Null when the copy could not be written, with why in the log under <paramref name="what"/>.
+    /// </summary>
+    public static string? TryCopyAside(string kind, string what)
+    {
+        try
+        {
+            return Store.CopyAside(kind);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{what} could not be kept aside: {error.Message}");
+            return null;
+        }
+    }
 }

@@ -61,16 +61,7 @@ public static class NoticeCommandRecord
         var entries = Read(JsonRecord.Parse(text), out var damaged);
         if (!damaged)
             return;
-        string? aside;
-        try
-        {
-            aside = Prefs.CopyAside("damaged");
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The damaged record of notice commands could not be kept aside: {error.Message}");
-            aside = null;
-        }
+        var aside = Prefs.TryCopyAside("damaged", "The damaged record of notice commands");
         Log.Warning($"The record of notice commands was damaged; {entries.Count} entries still read: {text}");
         Write(entries);
         Prefs.Save();

@@ -64,16 +64,7 @@ public sealed partial class GlobalData
             || ReadAssetBundleList(Prefs.GetString(ASSETBUNDLE_LIST_FILE_NAME)) != null
         )
             return;
-        string? aside;
-        try
-        {
-            aside = Prefs.CopyAside("damaged");
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The damaged list of bundles could not be kept aside: {error.Message}");
-            aside = null;
-        }
+        var aside = Prefs.TryCopyAside("damaged", "The damaged list of bundles");
         Log.Warning(
             $"The stored list of bundles was damaged; it is fetched again{(aside == null ? "" : $", and the store is kept as {aside}")}."
         );
