@@ -81,20 +81,7 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, Master
             if (chapter != null)
                 reach.AddRewards(Quests(stem).Chapters[chapter]);
         }
-        foreach (var (type, id) in ShopPieces(userId, deliveries))
-            reach.Add(type, id, 1);
-        foreach (var (type, id, count) in DeliveryRewards(userId, deliveries, rules.Table<DeliveryTarget>()))
-            reach.Add(type, id, count);
-        foreach (var (type, id, count) in NoticeGifts(userId, deliveries))
-            reach.Add(type, id, count);
-        foreach (var fetched in SaleSilver(userId, deliveries))
-            reach.Add(Silver, 0, fetched);
-        foreach (var (type, id) in NoticeCommandGoods(userId))
-            reach.Add(type, id, 1);
-        foreach (var (type, id) in WorkshopMakes(userId, deliveries))
-            reach.Add(type, id, 1);
-        foreach (var (type, id) in FarewellGifts(userId, deliveries))
-            reach.Add(type, id, 1);
+        AddTownGifts(reach, userId, deliveries);
         var hunts = HuntFinds(userId, deliveries).ToList();
         foreach (var (find, beast) in hunts)
         {
@@ -125,6 +112,38 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, Master
         Bounds =
             $"silver {silver} of at most {reach.Silver}, tickets {tickets} of {reach.Tickets}, "
             + $"{begun.Count} stages begun, {cleared.Count} first clears, {hunts.Count} hunts";
+        CheckGold(userId, reach, faults);
+        foreach (var stage in StoredRecords.ClearedStages(server, userId).Except(start?.Cleared ?? []))
+            if (
+                QuestTables.Any(quest => stage.StartsWith(quest.Kind + "/"))
+                && !cleared.Exists(clear => $"{KindOf(clear.Stem)}/{clear.Section}" == stage)
+            )
+                faults.Add($"{stage} is cleared, and the server accepted no clear of it");
+        return faults;
+    }
+
+    /// <summary>What the town's accepted requests gave: purchases, deliveries, notices, sales, the workshop's makes and farewells.</summary>
+    void AddTownGifts(Reach reach, string userId, IEnumerable<Delivery> deliveries)
+    {
+        foreach (var (type, id) in ShopPieces(userId, deliveries))
+            reach.Add(type, id, 1);
+        foreach (var (type, id, count) in DeliveryRewards(userId, deliveries, rules.Table<DeliveryTarget>()))
+            reach.Add(type, id, count);
+        foreach (var (type, id, count) in NoticeGifts(userId, deliveries))
+            reach.Add(type, id, count);
+        foreach (var fetched in SaleSilver(userId, deliveries))
+            reach.Add(Silver, 0, fetched);
+        foreach (var (type, id) in NoticeCommandGoods(userId))
+            reach.Add(type, id, 1);
+        foreach (var (type, id) in WorkshopMakes(userId, deliveries))
+            reach.Add(type, id, 1);
+        foreach (var (type, id) in FarewellGifts(userId, deliveries))
+            reach.Add(type, id, 1);
+    }
+
+    /// <summary>Holds the account's gold bars, where it has a purse, to what play could reach, and adds them to the bounds.</summary>
+    void CheckGold(string userId, Reach reach, List<string> faults)
+    {
         using var purse = StoredRecords.Read(server, userId, "Purse");
         if (purse != null)
         {
@@ -135,13 +154,6 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, Master
                 faults.Add($"gold: {gold}, where play could reach at most {reach.Gold}");
             Bounds += $", gold {gold} of {reach.Gold}";
         }
-        foreach (var stage in StoredRecords.ClearedStages(server, userId).Except(start?.Cleared ?? []))
-            if (
-                QuestTables.Any(quest => stage.StartsWith(quest.Kind + "/"))
-                && !cleared.Exists(clear => $"{KindOf(clear.Stem)}/{clear.Section}" == stage)
-            )
-                faults.Add($"{stage} is cleared, and the server accepted no clear of it");
-        return faults;
     }
 
     /// <summary>
