@@ -27,15 +27,36 @@ public sealed partial class GameHost
     public void Tap(string name, float timeout = DefaultTimeout) => Tap(Locate(name, timeout));
 
     /// <summary>Waits until the target can be reached and has stopped moving, and says where it is.</summary>
-    public Vector2 Locate(string name, float timeout = DefaultTimeout)
+    public Vector2 Locate(string name, float timeout = DefaultTimeout) =>
+        Settled(() => ScreenReader.Locate(name), $"something to tap called \"{name}\"", timeout);
+
+    /// <summary>
+    /// Waits until a press can reach the battle map's cell in column x and row y, wherever the view stands, and the map
+    /// has stopped scrolling, and says where it is.
+    /// </summary>
+    public Vector2 LocateCell(int x, int y, float timeout = DefaultTimeout) =>
+        Settled(
+            () =>
+                GlobalData.Get().gameManager.IfAlive() is { } game
+                && x >= 0
+                && x < GlobalData.Get().mapChipNumber_w
+                && y >= 0
+                && y < GlobalData.Get().mapChipNumber_h
+                    ? ScreenReader.Reach(game.getMapChip(x, y).boxCollider)
+                    : null,
+            $"the cell ({x}, {y}) of a battle map to come within reach",
+            timeout
+        );
+
+    Vector2 Settled(Func<Vector2?> locate, string what, float timeout)
     {
         Vector2? before = null;
-        WaitUntil(IsSettled, $"something to tap called \"{name}\"", timeout);
+        WaitUntil(IsSettled, what, timeout);
         return before!.Value;
 
         bool IsSettled()
         {
-            var now = ScreenReader.Locate(name);
+            var now = locate();
             var settled = now != null && before != null && Vector2.Distance(now.Value, before.Value) < 2;
             before = now;
             return settled;

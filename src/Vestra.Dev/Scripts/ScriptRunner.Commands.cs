@@ -10,6 +10,16 @@ public sealed partial class ScriptRunner
     [Command("tap NAME | X Y", "taps a node, text or sprite once it can be reached, or a point (centre 0 0, y up)")]
     internal void Tap(string target) => host.Tap(Point(target));
 
+    [Command(
+        "tap-cell X Y",
+        "taps the battle map's cell in column X and row Y, wherever the view stands, once a press can reach it"
+    )]
+    internal void TapCell(string argument)
+    {
+        var cell = Numbers(argument, 2);
+        host.Tap(host.LocateCell((int)cell[0], (int)cell[1]));
+    }
+
     [Command("tap-until X Y TEXT", "taps a point every half second until a text, a scene or a thing to tap is there")]
     internal void TapUntil(string argument)
     {
