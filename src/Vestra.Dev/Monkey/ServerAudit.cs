@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Vestra.Server;
 
 namespace Vestra.Dev;
@@ -17,7 +16,7 @@ namespace Vestra.Dev;
 /// </summary>
 /// <param name="finds">What a stage begun, by its file's name, can give over all its maps; the served stage bounds when
 /// none is given.</param>
-public sealed partial class ServerAudit(HostedServer server, Func<string, MasterStageBounds?>? finds = null)
+public sealed class ServerAudit(HostedServer server, Func<string, MasterStageBounds?>? finds = null)
 {
     readonly ContentRules rules = new(server.Options.ContentFolder);
 
@@ -67,33 +66,40 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, Master
         var faults = new List<string>();
         if (StoredRecords.Save(server, userId) is not { } save)
             return faults;
-        var (begun, cleared, bought, evolved) = Accepted(userId, deliveries);
+        var exchanges = Exchanges(userId, deliveries, start).ToList();
+        var (begun, cleared, bought, evolved) = Accepted(exchanges);
 
         // What the account can have been given: a new account's, and then each stage's and each purchase's.
         var reach = start == null ? new Reach(FirstSilver, FirstGold) : start.Reach();
-        reach.Units.Add(FirstUnit);
-        foreach (var name in begun)
+        if (start == null)
+            reach.Add(Unit, FirstUnit, 1);
+        foreach (var (name, company) in begun)
             if (Finds(name) is { } found)
-                reach.AddFinds(found);
+                foreach (var (type, id, count) in rules.Finds(found, company))
+                    reach.Add(type, id, count);
         foreach (var (stem, section, chapter) in cleared)
         {
             reach.AddRewards(Quests(stem).Stages[section]);
             if (chapter != null)
                 reach.AddRewards(Quests(stem).Chapters[chapter]);
         }
-        AddTownGifts(reach, userId, deliveries);
+        AddTownGifts(reach, userId, deliveries, exchanges, start);
         var hunts = HuntFinds(userId, deliveries).ToList();
         foreach (var (find, beast) in hunts)
         {
             if (find is var (type, id))
                 reach.Add(type, id, 1);
             if (beast is { } unitId)
-                reach.Units.Add(unitId);
+                reach.Add(Unit, unitId, 1);
         }
         // An evolution that the server took turns a unit that play could bring, in a stage, a reward or a hunt, into its
-        // evolved form, which may evolve in turn.
-        for (var grew = true; grew; )
-            grew = evolved.Any(change => reach.Units.Contains(change.Before) && reach.Units.Add(change.After));
+        // evolved form, which may evolve in turn, in the order that they came.
+        foreach (var (before, after) in evolved)
+            if (reach.Units.GetValueOrDefault(before) > 0)
+            {
+                reach.Units[before]--;
+                reach.Add(Unit, after, 1);
+            }
         foreach (var item in bought.Select(purchase => purchase.Item))
             reach.Gold += rules.GoldOf(item);
 
@@ -123,17 +129,23 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, Master
     }
 
     /// <summary>What the town's accepted requests gave: purchases, deliveries, notices, sales, the workshop's makes and farewells.</summary>
-    void AddTownGifts(Reach reach, string userId, IEnumerable<Delivery> deliveries)
+    void AddTownGifts(
+        Reach reach,
+        string userId,
+        IEnumerable<Delivery> deliveries,
+        List<Exchange> exchanges,
+        AuditStart? start
+    )
     {
         foreach (var (type, id) in ShopPieces(userId, deliveries))
             reach.Add(type, id, 1);
         foreach (var (type, id, count) in DeliveryRewards(userId, deliveries, rules.Table<DeliveryTarget>()))
             reach.Add(type, id, count);
-        foreach (var (type, id, count) in NoticeGifts(userId, deliveries))
+        foreach (var (type, id, count) in NoticeGifts(exchanges))
             reach.Add(type, id, count);
         foreach (var fetched in SaleSilver(userId, deliveries))
             reach.Add(Silver, 0, fetched);
-        foreach (var (type, id) in NoticeCommandGoods(userId))
+        foreach (var (type, id) in NoticeCommandGoods(exchanges, start?.Received ?? []))
             reach.Add(type, id, 1);
         foreach (var (type, id) in WorkshopMakes(userId, deliveries))
             reach.Add(type, id, 1);
@@ -157,31 +169,27 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, Master
     }
 
     /// <summary>
-    /// The stages begun, the first clears, the products bought and the evolutions made, as the server's replies accepted
-    /// them.
+    /// The stages begun with the company that began each, the first clears, the products bought and the evolutions made,
+    /// as the server's replies accepted them.
     /// </summary>
     (
-        List<string> Begun,
+        List<(string Name, IReadOnlyList<SavedUnit> Company)> Begun,
         List<(string Stem, string Section, string? Chapter)> Cleared,
         HashSet<(int Item, string Transaction)> Bought,
         List<(int Before, int After)> Evolved
-    ) Accepted(string userId, IEnumerable<Delivery> deliveries)
+    ) Accepted(IEnumerable<Exchange> exchanges)
     {
         var (begun, cleared, bought, evolved) = (
-            new List<string>(),
+            new List<(string, IReadOnlyList<SavedUnit>)>(),
             new List<(string, string, string?)>(),
             new HashSet<(int, string)>(),
             new List<(int, int)>()
         );
         var tokens = new Dictionary<string, (string Stem, string Id)>();
-        foreach (var delivery in deliveries)
+        var evolutions = new HashSet<string>();
+        foreach (var (delivery, request, reply, taken, company) in exchanges)
         {
-            if (Decode(delivery.Request) is not { } request || Decode(delivery.Reply) is not { } reply)
-                continue;
-            var user = Text(request, "user", "user_id");
-            if (user != userId && Section<UserSection>(reply)?.user_id != userId)
-                continue;
-            if (Section<ErrorSection>(reply)?.status != 1 || Section<ResultSection>(reply)?.status != 1)
+            if (!taken)
                 continue;
             switch (delivery.Path.Split("/index.php")[^1])
             {
@@ -190,7 +198,7 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, Master
                         && QuestTables.FirstOrDefault(quest => quest.Type == $"{begin.quest_type}").Stem is { } stem:
                     var id = $"{begin.quest_id}";
                     if (Quests(stem).Stages.TryGetValue(id, out var section))
-                        begun.Add(section.res_name);
+                        begun.Add((section.res_name, company));
                     if (Section<QuestInfoSection>(reply)?.token_id is { } token)
                         tokens[token] = (stem, id);
                     break;
@@ -209,12 +217,54 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, Master
                 case "/exec_purchase_v2" when Read<ExecPurchaseV2>(request) is { } purchase:
                     bought.Add((purchase.item, purchase.transaction_id ?? ""));
                     break;
-                case "/exec_evolution" when Read<ExecEvolution>(request) is { } evolution:
+                // A retry carries the same body, and the server evolves the unit once.
+                case "/exec_evolution"
+                    when Read<ExecEvolution>(request) is { } evolution
+                        && evolutions.Add(Convert.ToBase64String(delivery.Request)):
                     evolved.Add((evolution.before_unit_id, evolution.after_unit_id));
                     break;
             }
         }
         return (begun, cleared, bought, evolved);
+    }
+
+    /// <summary>
+    /// An exchange of the account's that the server could read, and the company that the server held as it answered.
+    /// </summary>
+    /// <param name="Taken">The server accepted the request.</param>
+    sealed record Exchange(
+        Delivery Delivery,
+        Dictionary<string, object?> Request,
+        Dictionary<string, object?> Reply,
+        bool Taken,
+        IReadOnlyList<SavedUnit> Company
+    );
+
+    /// <summary>
+    /// The account's exchanges, in order, each with the company that its handler met: the set that the request brought,
+    /// once the server took it, else the last one taken, or the roster that a reply sent since, which holds what the
+    /// server added itself. A new account has no units until its first set.
+    /// </summary>
+    static IEnumerable<Exchange> Exchanges(string userId, IEnumerable<Delivery> deliveries, AuditStart? start)
+    {
+        IReadOnlyList<SavedUnit> company = start?.Company ?? [];
+        foreach (var delivery in deliveries)
+        {
+            if (Decode(delivery.Request) is not { } request || Decode(delivery.Reply) is not { } reply)
+                continue;
+            if (Text(request, "user", "user_id") != userId && Section<UserSection>(reply)?.user_id != userId)
+                continue;
+            var taken = Section<ErrorSection>(reply)?.status == 1 && Section<ResultSection>(reply)?.status == 1;
+            if (
+                taken
+                && ContentRules.KeepsSaveSet(delivery.Path)
+                && Readable(() => SaveSetFields.In(request)) is { } set
+            )
+                company = [.. set.unit.Values.Select(unit => unit.Saved())];
+            yield return new(delivery, request, reply, taken, company);
+            if (Sections<RosterSections>(reply) is { } roster)
+                company = roster.unit;
+        }
     }
 
     /// <summary>The rewards of the delivery orders that the server took, as the table gives them.</summary>
@@ -261,62 +311,47 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, Master
 
     /// <summary>
     /// The gifts that the server sent with the notices it let the account receive. A gift goes out again, under the same
-    /// index, with receipts and saves fetched until the device confirms it, and counts once.
+    /// index, with receipts and saves fetched until the device confirms it, and counts once. A gift of a unit brings one,
+    /// and only one who joins the company that the server held as it first sent the gift, as the device takes it.
     /// </summary>
-    static IEnumerable<(int Type, int Id, int Count)> NoticeGifts(string userId, IEnumerable<Delivery> deliveries)
+    IEnumerable<(int Type, int Id, int Count)> NoticeGifts(IEnumerable<Exchange> exchanges)
     {
         var counted = new HashSet<int>();
-        foreach (var delivery in deliveries)
+        foreach (var (delivery, _, reply, _, company) in exchanges)
         {
             if (!delivery.Path.EndsWith("/get_message") && !delivery.Path.EndsWith("/get_save"))
                 continue;
-            if (Decode(delivery.Request) is not { } request)
-                continue;
-            if (Decode(delivery.Reply) is not { } reply || Section<ResultSection>(reply)?.status != 1)
-                continue;
-            if (Text(request, "user", "user_id") != userId && Section<UserSection>(reply)?.user_id != userId)
+            if (Section<ResultSection>(reply)?.status != 1)
                 continue;
             foreach (var gift in Sections<GiftSections>(reply)?.box_gift ?? [])
                 if (counted.Add(gift.index))
-                    yield return (gift.type, gift.id, gift.count);
+                    yield return gift.type != Unit
+                        ? (gift.type, gift.id, gift.count)
+                        : (gift.type, gift.id, rules.Joins(gift.id, company) ? 1 : 0);
         }
     }
 
     /// <summary>
-    /// What the command blocks of the notices that the server records as received add to the save when the device runs
-    /// them, once each: a unit, a weapon, an item. The texts are the server's own, so a device cannot widen them.
+    /// What the command blocks of the notices that the server let the account receive add to the save when the device
+    /// runs them, once each, against the company that the server held at the receipt: a unit that joins, a weapon, an
+    /// item. The texts are the server's own, so a device cannot widen them. A notice received before the run began gave
+    /// what the run began with.
     /// </summary>
-    IEnumerable<(int Type, int Id)> NoticeCommandGoods(string userId)
+    IEnumerable<(int Type, int Id)> NoticeCommandGoods(IEnumerable<Exchange> exchanges, IReadOnlySet<string> before)
     {
-        using var inbox = StoredRecords.Read(server, userId, "Inbox");
-        if (inbox == null || !inbox.RootElement.TryGetProperty("Received", out var received))
-            yield break;
-        foreach (var id in received.EnumerateArray().Select(each => each.GetString() ?? ""))
+        const string Receipt = "1";
+        var received = new HashSet<string>(before);
+        foreach (var (delivery, request, _, taken, company) in exchanges)
         {
-            var body = Vestra.Server.PostedNotices.Body(id);
-            var block = body?.IndexOf(SceneInformationManager.COMMAND_MARKER, StringComparison.Ordinal) ?? -1;
-            if (block < 0)
+            if (!taken || !delivery.Path.EndsWith(ApiRequest.PathOf<GetMessage>()))
                 continue;
-            foreach (Match command in Commands.Matches(body![block..]))
-            {
-                var param = command.Groups["param"].Value;
-                int Param(string name) => SceneInformationManager.getParamCommand(param, name);
-                (int, int)? goods = command.Groups["name"].Value switch
-                {
-                    "ユニット追加" => (Unit, Param("unitId")),
-                    "強化武器追加" => (Weapon, Param("weaponId")),
-                    "アイテム追加" => (Param("itemType"), Param("itemId")),
-                    _ => null,
-                };
-                if (goods is { } given)
-                    yield return given;
-            }
+            if (Read<GetMessage>(request) is not { message_type: Receipt, message_id: { } id } || !received.Add(id))
+                continue;
+            if (Vestra.Server.PostedNotices.Body(id) is { } body)
+                foreach (var goods in rules.NoticeGoods(body, company))
+                    yield return goods;
         }
     }
-
-    /// <summary>A command of a notice's block: its name in 【】 and its parameters up to the next one.</summary>
-    [GeneratedRegex("【(?<name>[^】]*)】(?<param>[^【]*)", RegexOptions.CultureInvariant)]
-    private static partial Regex Commands { get; }
 
     /// <summary>The requests of a kind that the server took for the account, as the server read them.</summary>
     static IEnumerable<T> Taken<T>(string userId, IEnumerable<Delivery> deliveries)
@@ -431,9 +466,12 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, Master
             }
             if (level < 1 || level > record._max_lv)
                 faults.Add($"unit {dataId} ({unitId}) is at level {level}, beyond 1 to {record._max_lv}");
-            if (!reach.Units.Contains(unitId))
+            if (reach.Units.GetValueOrDefault(unitId) == 0)
                 faults.Add($"unit {dataId} ({unitId}) joined, and no stage begun or reward could bring it");
         }
+        foreach (var group in save.Units.GroupBy(unit => unit._unitId))
+            if (reach.Units.GetValueOrDefault(group.Key) is var most and > 0 && group.Count() > most)
+                faults.Add($"{group.Count()} of unit {group.Key} are held, where play could give at most {most}");
     }
 
     void CheckItems(StoredSave save, Reach reach, List<string> faults)
@@ -480,9 +518,16 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, Master
     {
         readonly Reach held;
 
-        AuditStart(Reach held, List<string> cleared) => (this.held, Cleared) = (held, cleared);
+        AuditStart(Reach held, List<string> cleared, List<SavedUnit> company, HashSet<string> received) =>
+            (this.held, Cleared, Company, Received) = (held, cleared, company, received);
 
         public List<string> Cleared { get; }
+
+        /// <summary>The units of the set that the server held.</summary>
+        internal List<SavedUnit> Company { get; }
+
+        /// <summary>The notices that the account had received.</summary>
+        internal HashSet<string> Received { get; }
 
         public static AuditStart? Of(HostedServer server, string userId)
         {
@@ -496,17 +541,26 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, Master
                         + purse.RootElement.GetProperty("BoughtGold").GetInt32();
             var held = new Reach(save.Silver, gold) { Tickets = save.Tickets };
             foreach (var unit in save.Units)
-                held.Units.Add(unit._unitId);
+                held.Add(Unit, unit._unitId, 1);
             foreach (var item in save.Items.Where(item => item._type > 0))
                 held.Add(item._type, item._id, 1);
-            return new(held, StoredRecords.ClearedStages(server, userId));
+            return new(held, StoredRecords.ClearedStages(server, userId), save.Units, ReceivedNotices(server, userId));
+        }
+
+        static HashSet<string> ReceivedNotices(HostedServer server, string userId)
+        {
+            using var inbox = StoredRecords.Read(server, userId, "Inbox");
+            return inbox != null && inbox.RootElement.TryGetProperty("Received", out var received)
+                ? [.. received.EnumerateArray().Select(id => id.GetString() ?? "")]
+                : [];
         }
 
         /// <summary>A reach of its own to add to, that begins with what was held.</summary>
         internal Reach Reach()
         {
             var reach = new Reach(held.Silver, held.Gold) { Tickets = held.Tickets };
-            reach.Units.UnionWith(held.Units);
+            foreach (var (unit, count) in held.Units)
+                reach.Units[unit] = count;
             foreach (var (kind, count) in held.Items)
                 reach.Items[kind] = count;
             return reach;
@@ -519,7 +573,9 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, Master
         public int Silver = silver;
         public int Gold = gold;
         public int Tickets;
-        public HashSet<int> Units = [];
+
+        /// <summary>How many of each unit, by its id.</summary>
+        public Dictionary<int, int> Units = [];
         public Dictionary<(int, int), int> Items = [];
 
         public void Add(int type, int id, int count)
@@ -536,19 +592,12 @@ public sealed partial class ServerAudit(HostedServer server, Func<string, Master
                     Tickets += count;
                     break;
                 case Unit:
-                    Units.Add(id);
+                    Units[id] = Units.GetValueOrDefault(id) + count;
                     break;
                 default:
                     Items[(type, id)] = Items.GetValueOrDefault((type, id)) + count;
                     break;
             }
-        }
-
-        /// <summary>What one attempt at a stage can find and who can join in it.</summary>
-        public void AddFinds(MasterStageBounds stage)
-        {
-            foreach (var (type, id, count) in ContentRules.Finds(stage))
-                Add(type, id, count);
         }
 
         public void AddRewards(IQuestPlace quest)

@@ -33,6 +33,12 @@ sealed class GameApi : IDisposable
         database = new(options.DataFolder, options.SyncWrites, StageLimits.FewestTurnsOfEvery(content), options.Log);
     }
 
+    /// <summary>A request to the path stores the save set that it carries, unless it is refused.</summary>
+    public static bool KeepsSaveSet(string path) =>
+        Handlers.TryGetValue(path, out var handler)
+        && handler.Rules.Access != Access.Bare
+        && !handler.Rules.IgnoresSaveSet;
+
     /// <summary>Never throws: whatever goes wrong becomes an error reply.</summary>
     /// <param name="sender">The address that the request came from.</param>
     /// <param name="held">Counts the request's decoded values beside those of the others in flight, until it is answered.</param>

@@ -30,7 +30,24 @@ public sealed class ContentRules(string contentFolder)
     /// <summary>The gold bars that a purchase of the item grants; none where it is not on sale.</summary>
     public int GoldOf(int item) => Purchases.OptionalProduct(content, item)?.target_count ?? 0;
 
-    /// <summary>What one attempt at a stage can give by its bounds, silver, things and units, as "type, id, count".</summary>
-    public static IEnumerable<(int Type, int Id, int Count)> Finds(MasterStageBounds bounds) =>
-        StageLimits.Given(bounds).Select(find => ((int)find.Kind, find.Id, find.Count));
+    /// <summary>
+    /// What one attempt at a stage can give by its bounds to the company that begins it, silver, things and units, as
+    /// "type, id, count".
+    /// </summary>
+    public IEnumerable<(int Type, int Id, int Count)> Finds(MasterStageBounds bounds, IEnumerable<SavedUnit> company) =>
+        StageLimits.Given(content, bounds, Joiners.Of(company)).Select(find => ((int)find.Kind, find.Id, find.Count));
+
+    /// <summary>A unit that a gift brings joins the company: a beast always, anyone else when the company lacks them.</summary>
+    public bool Joins(int unitId, IEnumerable<SavedUnit> company) =>
+        Joiners.Joins(content, unitId, Joiners.Of(company));
+
+    /// <summary>
+    /// What the command block of a notice's text adds when it runs against the company, once: the units that join, and
+    /// each weapon and item.
+    /// </summary>
+    public IEnumerable<(int Type, int Id)> NoticeGoods(string body, IEnumerable<SavedUnit> company) =>
+        NoticeCommands.Goods(content, body, Joiners.Of(company)).Select(goods => ((int)goods.Kind, goods.Id));
+
+    /// <summary>The server keeps the save set that a request to the path carries, once it takes the request.</summary>
+    public static bool KeepsSaveSet(string path) => GameApi.KeepsSaveSet(path);
 }

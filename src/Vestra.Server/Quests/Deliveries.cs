@@ -158,7 +158,7 @@ sealed class Deliveries
             _ => 1,
         };
 
-    public static bool IsMonster(MasterUnit unit) => unit._class is >= 2000 and < 3000;
+    public static bool IsMonster(MasterUnit unit) => Joiners.IsMonsterClass(unit._class);
 
     static bool IsThing(Goods kind) => kind is Goods.Weapon or Goods.Item or Goods.Material;
 

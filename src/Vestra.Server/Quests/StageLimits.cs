@@ -34,49 +34,33 @@ sealed class StageLimits(Call call, QuestStage stage)
         var finds = new Holdings();
         if (bounds == null)
             return finds;
-        finds.Add(Goods.Silver, 0, bounds.silver);
-        foreach (var (kind, id, count) in Counts(bounds.goods))
-            finds.Add(kind, id, count);
         var classes = JoiningClasses(bounds.unit_classes ?? "");
-        foreach (var (_, unitId, placed) in Counts(bounds.units))
-        {
-            var count = Joining(unitId, placed, company);
-            if (classes.TryGetValue(unitId, out var classId))
-                finds.AddUnit(unitId, classId, count);
+        foreach (var (kind, id, count) in Given(call.Content, bounds, Joiners.Of(company.Units)))
+            if (kind == Goods.Unit && classes.TryGetValue(id, out var classId))
+                finds.AddUnit(id, classId, count);
             else
-                finds.Add(Goods.Unit, unitId, count);
-        }
+                finds.Add(kind, id, count);
         return finds;
     }
 
-    /// <summary>What the bounds let one attempt give, silver, things and units, without the classes that units join in.</summary>
-    internal static IEnumerable<(Goods Kind, int Id, int Count)> Given(MasterStageBounds bounds) =>
-        Counts(bounds.goods).Concat(Counts(bounds.units)).Prepend((Goods.Silver, 0, bounds.silver));
-
     /// <summary>
-    /// How many of a unit that the stage places can join the company. A battle fields a character whom the company has
-    /// already (the heroine, a companion placed again) as the company's own, and one who joins is the company's from then
-    /// on, so a character joins at most once, and not at all when the company has them. Only a wild unit, which the
-    /// forest takes back for things, joins each time that it is won over.
+    /// What the bounds let one attempt give the company that begins it, silver, things and units, without the classes
+    /// that units join in.
     /// </summary>
-    int Joining(int unitId, int placed, SaveSet company)
+    internal static IEnumerable<(Goods Kind, int Id, int Count)> Given(
+        ServedContent content,
+        MasterStageBounds bounds,
+        IEnumerable<(int Unit, int Class)> company
+    )
     {
-        if (call.Content.OptionalRow<MasterUnit>(unitId) is not { } record || record._canChangeItem == 1)
-            return placed;
-        return company.Units.Exists(unit => StandsFor(unit, unitId)) ? 0 : Math.Min(placed, 1);
+        var members = company.ToList();
+        return Counts(bounds.goods)
+            .Concat(
+                Counts(bounds.units)
+                    .Select(unit => unit with { Count = Joiners.OfStage(content, unit.Id, unit.Count, members) })
+            )
+            .Prepend((Goods.Silver, 0, bounds.silver));
     }
-
-    /// <summary>The unit has the id, or is a beast evolved from a unit of the id, which the game counts as that unit.</summary>
-    bool StandsFor(SavedUnit unit, int unitId) =>
-        unit._unitId == unitId
-        || (
-            unit._classId is >= FirstMonsterClass and <= LastMonsterClass
-            && call.Content.Table<MasterEvolution>()
-                .Values.Any(row => row.unit_id == unitId && row.evolution_unit_id == unit._unitId)
-        );
-
-    const int FirstMonsterClass = 2000;
-    const int LastMonsterClass = 2999;
 
     /// <summary>"unit:class", with spaces between them: the class in which each unit that can join joins.</summary>
     static Dictionary<int, int> JoiningClasses(string text) =>

@@ -263,43 +263,93 @@ public sealed class ServerAuditTests
         );
     }
 
-    /// <summary>
-    /// What the command block of a notice adds is within reach once the server records the notice as received, and only
-    /// then: the unit it adds, with the hand its table gives, and the item that follows it.
-    /// </summary>
-    [Fact]
-    public void WhatAReceivedNoticesCommandsAddIsWithinReach()
+    const int Tao = 14;
+    const string TaosNotice = "1008";
+
+    /// <summary>Runs Tao's notice's commands on the device, as the inbox does once it is received, and saves.</summary>
+    static void RunTaosNotice(GameHost host)
     {
-        const int Tao = 14;
-        const int TaosBow = 401;
+        var body = Vestra.Server.PostedNotices.Body(TaosNotice)!;
+        Assert.True(new SceneInformationManager().analysisCommand(body[body.IndexOf("【コマンド】")..]));
+        host.SaveAccount();
+    }
+
+    static void ReceiveNotice(GameHost host, string notice)
+    {
+        ConnectObject.get_message_id = notice;
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_MESSAGE_GET_SINGLE).Succeeded);
+    }
+
+    /// <summary>
+    /// A character joins a company once, as the server counts it: a stage that places one whom the company has fields
+    /// the company's own, and a notice's command or gift brings none to a company that has them. What play gave is
+    /// within reach, the hands and things that came with it too; a second one in the server's copy is named.
+    /// </summary>
+    [Theory]
+    [InlineData("the heroine, whom the first stage places", 0)]
+    [InlineData("a companion, on a replay of the stage that he joined in", 3)]
+    [InlineData("a companion whom a notice's command brings to a company without him", Tao)]
+    [InlineData("a woodcutter whom a notice's gift brings to a company with him", 12)]
+    public void ASecondOfACharacterWhomPlayGaveOnceIsNamed(string how, int unitId)
+    {
         using var host = GameHost.Blank();
         host.OpenAccount();
         var user = host.Read(() => UserVestraData.Get().userId);
-        host.Read(() =>
-        {
-            var player = UserVestraData.Get();
-            var tao = new UnitData();
-            tao.createUnitData(Tao);
-            player.addNewUnitData(tao, true);
-            player.addStorageItem(DefineData.ITEM_TYPE_WEAPON, TaosBow);
-            return 0;
-        });
-        host.SaveSetUp();
+        Plays[how](host);
         var audit = ServerAudit.Of(host);
-        var before = audit.Check(user, host.Line.Delivered());
-        Assert.Contains(before, line => line.Contains($"({Tao}) joined"));
-        Assert.Contains(before, line => line.Contains($"2 of goods 1:{TaosBow}"));
+        // The story is moved on by the debug tools, not by clears.
+        var found = audit.Check(user, host.Line.Delivered()).Where(line => !line.Contains("is cleared")).ToList();
+        Assert.True(found.Count == 0, string.Join("\n", found));
 
-        var receipt = host.Read(() =>
+        var index = StoredRecords.Save(host.Server, user)!.Units.FindIndex(unit => unit._unitId == unitId);
+        StoredRecordForgery.Forge(
+            host,
+            user,
+            "SaveSet",
+            "$.Units[#]",
+            $"json_set(json_extract(json, '$.Units[{index}]'), '$._dataId', 999)"
+        );
+        found = audit.Check(user, host.Line.Delivered());
+        Assert.True(
+            found.Contains($"2 of unit {unitId} are held, where play could give at most 1"),
+            string.Join("\n", found)
+        );
+    }
+
+    /// <summary>Honest play that gives the company one of the character, by the name of its row.</summary>
+    static readonly Dictionary<string, Action<GameHost>> Plays = new()
+    {
+        ["the heroine, whom the first stage places"] = host => LedgerTests.Begin(host, 101),
+        ["a companion, on a replay of the stage that he joined in"] = host => JoinAndReplay(host, 101, 3),
+        ["a companion whom a notice's command brings to a company without him"] = host =>
         {
-            ConnectObject.get_message_id = "1008";
-            return ConnectObject.createObject(null, ConnectObject.CONNECT_ID_MESSAGE_GET_SINGLE, null, null, false);
-        });
-        host.WaitUntil(() => receipt.checkFinish(), "the notice's receipt");
-        Assert.True(receipt.Succeeded);
+            ReceiveNotice(host, TaosNotice);
+            RunTaosNotice(host);
+        },
+        // The woodcutter's stage opens to a company that has the thief.
+        ["a woodcutter whom a notice's gift brings to a company with him"] = host =>
+        {
+            JoinOn(host, 201, 13);
+            JoinOn(host, 202, 12);
+            ReceiveNotice(host, "1006");
+            host.SaveAccount();
+        },
+    };
 
-        var after = audit.Check(user, host.Line.Delivered());
-        Assert.DoesNotContain(after, line => line.Contains($"({Tao})") || line.Contains($"goods 1:{TaosBow}"));
+    static void JoinAndReplay(GameHost host, int stage, int unitId)
+    {
+        JoinOn(host, stage, unitId);
+        LedgerTests.Begin(host, stage);
+    }
+
+    /// <summary>The unit joins on the stage, and the save after it is taken.</summary>
+    static void JoinOn(GameHost host, int stage, int unitId)
+    {
+        if (stage != 101)
+            LedgerTests.MoveTheStory(host, stage);
+        LedgerTests.Begin(host, stage);
+        UserVestraData.Get().addNewUnitData(SampleData.Unit(unitId), true);
+        host.SaveAccount();
     }
 
     /// <summary>

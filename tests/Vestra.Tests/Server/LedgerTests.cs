@@ -138,6 +138,14 @@ public sealed class LedgerTests : IDisposable
                 Begin(host, WindmillHill);
             }
         ),
+        ["a second companion by the notice that brings him, to a company that has him"] = new(
+            () => User.addNewUnitData(SampleData.Unit(Tao), true),
+            Ready: host => ReceiveOwning(host, Tao, TaosNotice)
+        ),
+        ["a second woodcutter by the notice whose gift he is, to a company that has him"] = new(
+            () => User.addNewUnitData(SampleData.Unit(Garo), true),
+            Ready: host => ReceiveOwning(host, Garo, GarosGiftNotice)
+        ),
         ["a worn bayonet filled up without the workshop"] = new(
             () => User.unitList[0].equipItem[BayonetSlot].number += 10,
             Ready: host =>
@@ -150,6 +158,21 @@ public sealed class LedgerTests : IDisposable
     };
 
     const int SwordsPrice = 610;
+
+    /// <summary>A companion whom a notice's command adds, as the device adds a unit: once.</summary>
+    const int Tao = 14;
+
+    const string TaosNotice = "1008";
+    const string GarosGiftNotice = "1006";
+
+    /// <summary>The company has the unit as the notice that brings it is received.</summary>
+    static void ReceiveOwning(GameHost host, int unitId, string notice)
+    {
+        User.addNewUnitData(SampleData.Unit(unitId), true);
+        host.SaveSetUp();
+        get_message_id = notice;
+        Assert.True(host.Request(CONNECT_ID_MESSAGE_GET_SINGLE).Succeeded);
+    }
 
     /// <summary>The heroine's second weapon, the first of hers that wears out: 90 uses.</summary>
     const int BayonetSlot = 1;
@@ -190,7 +213,7 @@ public sealed class LedgerTests : IDisposable
     static void OpenTheOrders(GameHost host) => MoveTheStory(host, 302);
 
     /// <summary>The story cleared up to the stage, as the debug tools move it on a server that allows them for this.</summary>
-    static void MoveTheStory(GameHost host, int nextStage)
+    internal static void MoveTheStory(GameHost host, int nextStage)
     {
         var options = host.Server.Options;
         host.Server.Options = options with { AllowsDebugTools = true };
@@ -460,7 +483,7 @@ public sealed class LedgerTests : IDisposable
 
     const int WindmillHill = 101;
 
-    static void Begin(GameHost host, int stage)
+    internal static void Begin(GameHost host, int stage)
     {
         GlobalData.Get().selectStageId = stage;
         Assert.True(host.Request(CONNECT_ID_STAGE_START).Succeeded);

@@ -86,12 +86,22 @@ sealed class Inbox
             SendOwed(call);
             return;
         }
+        // The device takes the gift, and then runs the block, against the company that the server holds: the notices
+        // are received in the town, where every change has been saved.
+        var company = Joiners.Of(call.Player.Get<SaveSet>().Units).ToList();
         if (notice.Gift is { } gift)
         {
             Owed.Add(new(++LastGiftIndex, id, gift.Kind, gift.Id, gift.Count, Stamp(call)));
-            Ledger.Grant(call, gift.Kind, gift.Id, gift.Count);
+            if (gift.Kind != Goods.Unit)
+                Ledger.Grant(call, gift.Kind, gift.Id, gift.Count);
+            else if (Joiners.Joins(call.Content, gift.Id, company))
+            {
+                // A gift of a unit brings one, whatever its count says.
+                Ledger.Grant(call, Goods.Unit, gift.Id, 1);
+                company.Add((gift.Id, Joiners.ClassOf(call.Content, gift.Id) ?? 0));
+            }
         }
-        foreach (var (kind, thing, addedSkills) in NoticeCommands.Goods(notice.Body))
+        foreach (var (kind, thing, addedSkills) in NoticeCommands.Goods(call.Content, notice.Body, company))
         {
             // A weapon without slots for added skills comes without them, whatever the command says.
             var slots = call.Content.OptionalRow<MasterWeapon>(thing)?._addSkillSlot ?? 0;

@@ -11,21 +11,37 @@ static partial class NoticeCommands
 {
     const string Marker = "【コマンド】";
 
-    /// <summary>What the block's commands add, each with the added skills that its text gives a weapon, if any.</summary>
-    public static IEnumerable<(Goods Kind, int Id, string? AddedSkills)> Goods(string body)
+    /// <summary>
+    /// What the block's commands add, in their order, each with the added skills that its text gives a weapon, if any.
+    /// A unit is added as the device adds it: a beast always, anyone else only when the company, as the block's own
+    /// additions and removals have left it so far, has none who stands for them.
+    /// </summary>
+    public static IEnumerable<(Goods Kind, int Id, string? AddedSkills)> Goods(
+        ServedContent content,
+        string body,
+        IEnumerable<(int Unit, int Class)> company
+    )
     {
+        var members = company.ToList();
         foreach (var (name, parameters) in Block(body))
         {
             int Param(string field) => Read(parameters, field);
-            (Goods, int, string?)? given = name switch
+            switch (name)
             {
-                "ユニット追加" => (Vestra.Server.Goods.Unit, Param("unitId"), null),
-                "強化武器追加" => (Vestra.Server.Goods.Weapon, Param("weaponId"), AddedSkills(parameters)),
-                "アイテム追加" => ((Goods)Param("itemType"), Param("itemId"), null),
-                _ => null,
-            };
-            if (given is { } goods)
-                yield return goods;
+                case "ユニット追加" when Param("unitId") is var unitId && Joiners.Joins(content, unitId, members):
+                    members.Add((unitId, Joiners.ClassOf(content, unitId) ?? 0));
+                    yield return (Vestra.Server.Goods.Unit, unitId, null);
+                    break;
+                case "ユニット削除" when Param("unitId") is var unitId:
+                    members.RemoveAll(member => member.Unit == unitId);
+                    break;
+                case "強化武器追加":
+                    yield return (Vestra.Server.Goods.Weapon, Param("weaponId"), AddedSkills(parameters));
+                    break;
+                case "アイテム追加":
+                    yield return ((Goods)Param("itemType"), Param("itemId"), null);
+                    break;
+            }
         }
     }
 

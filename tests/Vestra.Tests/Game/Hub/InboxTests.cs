@@ -8,6 +8,7 @@ namespace Vestra.Tests;
 public sealed class InboxTests : IDisposable
 {
     const int Tao = 14;
+    const int Garo = 12;
     const int LeatherGloves = 401;
     const int KnightSword = 5;
 
@@ -255,6 +256,36 @@ public sealed class InboxTests : IDisposable
         host.Request(ConnectObject.CONNECT_ID_STATUS_GET);
         host.SaveAccount();
         Assert.Equal(silver + gift, User.getMoneyHand());
+    }
+
+    /// <summary>
+    /// A notice's command or gift of a character brings them to a company that lacks them and none to one that has them,
+    /// on the device as on the server: the save after the notice is taken, and both hold one of them.
+    /// </summary>
+    [Theory]
+    [InlineData("【お詫び】タオ加入の不具合", Tao, false)]
+    [InlineData("【お詫び】タオ加入の不具合", Tao, true)]
+    [InlineData("新しい仲間：ガロ", Garo, false)]
+    [InlineData("新しい仲間：ガロ", Garo, true)]
+    public void ACharacterWhomANoticeBringsJoinsOnceOnTheDeviceAndOnTheServer(string title, int unitId, bool owned)
+    {
+        host.SignIn();
+        if (owned)
+        {
+            User.addNewUnitData(SampleData.Unit(unitId), true);
+            host.SaveSetUp();
+        }
+        var inbox = OpenInbox();
+        var saves = Taken("/exec_save");
+        OpenNotice(inbox, title);
+        // The inbox stands again once the save after the notice has its answer.
+        CloseNotice(inbox);
+
+        Assert.True(Taken("/exec_save") > saves, "no save after the notice");
+        Assert.Single(User.unitList, unit => unit.unitId == unitId);
+        Assert.DoesNotContain(host.Server.Logged, line => line.Contains("refused"));
+        var stored = Holdings.OfServer(host.Server, User.userId)!;
+        Assert.Equal(1, stored.Units.Values.Count(id => id == unitId));
     }
 
     [Theory]
