@@ -59,6 +59,12 @@ public sealed class Autoplayer(GameHost host, TextWriter? log = null, bool heedl
     /// <summary>The moves made, oldest first.</summary>
     public List<AutoplayMove> Moves { get; } = [];
 
+    /// <summary>How many times the battle ran out of action points and was taken up again once they were full.</summary>
+    public int Comebacks { get; private set; }
+
+    /// <summary>Comebacks after which a battle that keeps running out of action points counts as endless.</summary>
+    const int MostComebacks = 20;
+
     /// <summary>Plays to the stage's end and waits for the scene that follows.</summary>
     public StageOutcome Play() => Play(stopAt: null)!.Value;
 
@@ -68,12 +74,29 @@ public sealed class Autoplayer(GameHost host, TextWriter? log = null, bool heedl
     /// </summary>
     public StageOutcome? Play(int? stopAt)
     {
+        while (true)
+        {
+            var (outcome, suspended) = PlayOn(stopAt);
+            if (!suspended)
+                return outcome;
+            if (++Comebacks > MostComebacks)
+                throw Failure($"The battle ran short of action points {Comebacks} times.");
+            ComeBackRested();
+        }
+    }
+
+    /// <summary>
+    /// Plays on the battle field until it ends or stops at that state, and says whether the game left it for the title
+    /// because the action points had run out, which a thrifty player does rather than pay for more.
+    /// </summary>
+    (StageOutcome? Outcome, bool Suspended) PlayOn(int? stopAt)
+    {
         host.WaitScene(DefineData.SCENE_BATTLE_FIELD);
         var start = host.Read(() => Clock.Time);
         var (idleSince, lastState) = (start, -1);
         StageOutcome? outcome = null;
         string? nextScene = null;
-        var repeats = 0;
+        var (repeats, shortOfPoints) = (0, false);
         while (host.Read(() => Scenes.Current) == DefineData.SCENE_BATTLE_FIELD)
         {
             var now = host.Read(() => Clock.Time);
@@ -89,10 +112,11 @@ public sealed class Autoplayer(GameHost host, TextWriter? log = null, bool heedl
                     throw Failure($"The stage is neither won nor lost after {game.turn} turns and {now - start:0} s.");
                 if (game.state != lastState)
                     (idleSince, lastState) = (now, game.state);
+                shortOfPoints |= game.state == STATE_ACT_NOT_ENOUGH;
             }
             var decided = Policy.Decide();
             if (game != null && game.state == stopAt && (decided != null || now - idleSince >= 1))
-                return null;
+                return (null, false);
             if (decided is { } move)
             {
                 repeats = Moves.Count > 0 && Moves[^1] == move && !move.Reads ? repeats + 1 : 0;
@@ -116,15 +140,43 @@ public sealed class Autoplayer(GameHost host, TextWriter? log = null, bool heedl
         }
         if (nextScene != null)
             host.WaitScene(nextScene);
-        return outcome
-            ?? (
-                host.Read(() => GlobalData.Get().selectStageClearFlag)
-                    is GlobalData.STAGE_RESULT_CLEAR
-                        or GlobalData.STAGE_RESULT_CLEAR_NEXT
-                        or GlobalData.STAGE_RESULT_CLEAR_HOME
-                    ? StageOutcome.Won
-                    : StageOutcome.Lost
-            );
+        if (
+            outcome == null
+            && shortOfPoints
+            && nextScene == DefineData.SCENE_TITLE
+            && host.Read(() => UserSystemData.Get().checkInterruptStageData())
+        )
+            return (null, true);
+        return (
+            outcome
+                ?? (
+                    host.Read(() => GlobalData.Get().selectStageClearFlag)
+                        is GlobalData.STAGE_RESULT_CLEAR
+                            or GlobalData.STAGE_RESULT_CLEAR_NEXT
+                            or GlobalData.STAGE_RESULT_CLEAR_HOME
+                        ? StageOutcome.Won
+                        : StageOutcome.Lost
+                ),
+            false
+        );
+    }
+
+    /// <summary>
+    /// Comes back to a battle suspended for want of action points as a player does who will not pay for them: the
+    /// game stays closed until the server's clock has filled them, and the title takes the battle up again.
+    /// </summary>
+    void ComeBackRested()
+    {
+        var untilFull = host.Read(() =>
+        {
+            var user = UserVestraData.Get();
+            user.updateRecoveryTime();
+            return user.actionPowerNow < user.actionPowerMax ? user.recoveryTimeNow : 0;
+        });
+        log?.WriteLine($"short of action points: comes back in {untilFull + 1} s, when they are full");
+        host.Restart(TimeSpan.FromSeconds(untilFull + 1));
+        host.WaitScene(DefineData.SCENE_TITLE);
+        host.PlayTitleUntil(() => Scenes.Current == DefineData.SCENE_BATTLE_FIELD);
     }
 
     void NoteTheFallen(BattleMapController game) =>

@@ -347,6 +347,7 @@ public static partial class Road
 
         StagePlayed PlayStage(GameHost host, int stage)
         {
+            var lost = new List<string>();
             for (var tries = 1; ; tries++)
             {
                 host.StartStage(stage);
@@ -362,8 +363,13 @@ public static partial class Road
                         [.. player.Policy.HitChances],
                         stored,
                         player.Levels()
-                    );
+                    )
+                    {
+                        Lost = lost,
+                        Comebacks = player.Comebacks,
+                    };
                 }
+                lost.Add($"on turn {player.Turns}; {player.FallenReport}");
                 if (tries == MostTries)
                     throw new HostFailure(
                         $"Stage {stage} was lost {tries} times on the road with seed {seed}, the last on turn "
@@ -399,4 +405,11 @@ public sealed record StagePlayed(
     IReadOnlyList<int> HitChances,
     int Stored,
     StageLevels? Levels
-);
+)
+{
+    /// <summary>How each try before the won one was lost: "on turn 2; fallen: …".</summary>
+    public IReadOnlyList<string> Lost { get; init; } = [];
+
+    /// <summary>How many times the won try ran out of action points and was taken up again once they were full.</summary>
+    public int Comebacks { get; init; }
+}

@@ -21,7 +21,8 @@ public sealed class CampaignPaceTests
         {
             Assert.True(
                 stage.Tries == 1,
-                $"Stage {stage.Stage} was lost {stage.Tries - 1} times before it was won on turn {stage.Turns}; {stage.FallenReport}."
+                $"Stage {stage.Stage} was lost {stage.Tries - 1} times ({string.Join("; then ", stage.Lost)}) before it "
+                    + $"was won on turn {stage.Turns}; {stage.FallenReport}."
             );
             Assert.True(
                 stage.Stored <= save.NewAccountRoom,
