@@ -21,6 +21,7 @@ public sealed partial class Runtime : IDisposable
     {
         Options = options;
         Random = new Random(options.Seed);
+        FlourishRandom = new Random(unchecked(options.Seed * FlourishSeedFactor + 1));
         // Current first: reading the store may have something to tell the player.
         current = this;
         Store = new KeyValueStore(
@@ -43,6 +44,17 @@ public sealed partial class Runtime : IDisposable
         Justification = "The run's random source, which Rng draws from."
     )]
     internal Random Random { get; }
+
+    /// <summary>The source of <see cref="FlourishRng"/>, seeded from the run's seed apart from <see cref="Random"/>.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "The run's random source for looks, which FlourishRng draws from."
+    )]
+    internal Random FlourishRandom { get; }
+
+    /// <summary>Spreads the run's seed, so that the looks' source is not the play's own sequence.</summary>
+    const int FlourishSeedFactor = 1_000_003;
 
     internal KeyValueStore Store { get; }
 

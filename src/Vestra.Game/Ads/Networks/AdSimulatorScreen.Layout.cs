@@ -68,7 +68,7 @@ public sealed partial class AdSimulatorScreen
 
     static Node CardLayout(string network)
     {
-        var (headline, line) = CreativeOf(Rng.Range(1, Creatives.Length + 1));
+        var (headline, line) = CreativeOf(FlourishRng.Range(1, Creatives.Length + 1));
         return new Node(
             "card",
             [

@@ -24,7 +24,7 @@ public sealed partial class EnvironSoundObject : Component
     }
 
     /// <summary>Starts the wait for the next sound.</summary>
-    public void setSound() => waitTime = WaitTimeObject.startTime(10 + Rng.Range(0f, 10f));
+    public void setSound() => waitTime = WaitTimeObject.startTime(10 + FlourishRng.Range(0f, 10f));
 
     protected override void Step()
     {

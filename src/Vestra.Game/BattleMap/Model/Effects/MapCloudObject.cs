@@ -46,12 +46,12 @@ public sealed partial class MapCloudObject : Component
         targetSr.Node.Active = true;
 
         var scale = size * (typeId == TYPE_ID_SMALL ? 1.5f : 2.5f);
-        var flip = Rng.Range(0, 4);
+        var flip = FlourishRng.Range(0, 4);
         var (sx, sy) = (flip % 2 == 0 ? scale : -scale, flip < 2 ? scale : -scale);
-        var (stretchX, stretchY) = (Rng.Range(0.3f, 0.4f), Rng.Range(0.3f, 0.4f));
+        var (stretchX, stretchY) = (FlourishRng.Range(0.3f, 0.4f), FlourishRng.Range(0.3f, 0.4f));
         targetSr.Node.Scaled(sx * (1 + stretchX), sy * (1 - stretchY));
         MyTween
-            .Add(targetSr.Node, Rng.Range(6f, 12f), 0, MyTween.Loop.PING_PONG_LOOP)
+            .Add(targetSr.Node, FlourishRng.Range(6f, 12f), 0, MyTween.Loop.PING_PONG_LOOP)
             .Scale(new(sx * (1 - stretchX), sy * (1 + stretchY), 1), MyTween.EaseOutSine);
     }
 

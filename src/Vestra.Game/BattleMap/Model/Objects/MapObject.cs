@@ -164,7 +164,7 @@ public sealed partial class MapObject : Component
     public void setSplashAnime()
     {
         splashAnimeFlag = true;
-        waitTime = WaitTimeObject.startTime(Rng.Range(3f, 30f));
+        waitTime = WaitTimeObject.startTime(FlourishRng.Range(3f, 30f));
     }
 
     /// <summary>Adds to the sorting order of every sprite.</summary>

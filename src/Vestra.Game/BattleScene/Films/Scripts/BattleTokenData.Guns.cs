@@ -112,7 +112,7 @@ public static partial class BattleTokenData
     {
         const int Last = 7;
         for (var i = 0; i <= Last; i++)
-            f.gunBeam_1(FirstBullet + i, 1000 - f.Far.X2 + 260 * i, -30 - Rng.Range(1f, 30f), 3)
+            f.gunBeam_1(FirstBullet + i, 1000 - f.Far.X2 + 260 * i, -30 - FlourishRng.Range(1f, 30f), 3)
                 .Fly(FirstBullet + i, -3000);
 
         if (f.Guarded)
