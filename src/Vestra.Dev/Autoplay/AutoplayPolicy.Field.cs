@@ -9,9 +9,6 @@ public sealed partial class AutoplayPolicy
     /// <summary>Where a cell is brought to when it has to be scrolled into reach: a little above the screen's middle.</summary>
     static readonly Vector2 Focus = new(0, 40);
 
-    /// <summary>How much better a plan must be to be worth scrolling for.</summary>
-    const double ScrollWorth = 10;
-
     /// <summary>The longest drag, so that the finger stays on the screen.</summary>
     const float LongestDrag = 260;
 
@@ -59,15 +56,17 @@ public sealed partial class AutoplayPolicy
                 BUTTON_ID_DECISION,
                 "sends the new find to storage"
             ),
+            STATE_ITEM_LIST => Drink(game, actor),
             STATE_SORTIE_MAP_SET or STATE_ITEM_CHANGE_SELECT_UNIT => TapOn(game.cancelButton, "backs out"),
             _ => null,
         };
     }
 
     /// <summary>
-    /// Taps the cell where the acting unit's best plan ends, its own when it stays. A plan whose cell is in reach wins
-    /// over a slightly better one that needs a scroll first. A unit that does best to stay and wait takes the bar's wait
-    /// button, as does one for which no cell can be reached.
+    /// Taps the cell where the acting unit's best plan ends, its own when it stays, scrolling it into reach first: the
+    /// plan is chosen as if the whole map were on the screen, so that where the view stands never changes the play. Only
+    /// a cell that no scroll brings into reach gives way to the next best plan. A unit that does best to stay and wait
+    /// takes the bar's wait button, as does one for which no cell can be reached.
     /// </summary>
     AutoplayMove? Act(BattleMapController game, UnitObject actor)
     {
@@ -80,18 +79,16 @@ public sealed partial class AutoplayPolicy
         if (game.turn == 1 && actor.growFlag)
             FirstTurn.TryAdd(actor.getUnitData().dataId, HasSomethingToDo(game, actor, plans));
         if (
-            plans.FirstOrDefault() is { Target: null } idle
+            plans.FirstOrDefault() is { Target: null, Potion: null } idle
             && idle.Cell == actor.nowMapChip
             && WaitButton(game, name) is { } wait
         )
             return wait;
         while (plans.Find(plan => !outOfReach.Contains(plan.Cell)) is { } best)
         {
-            var near = plans.Find(plan => ScreenReader.Reach(plan.Cell.boxCollider) != null);
-            var plan = near != null && near.Score >= best.Score - ScrollWorth ? near : best;
-            if (TapCell(game, plan.Cell, $"{name} will {plan}") is { } move)
+            if (TapCell(game, best.Cell, $"{name} will {best}") is { } move)
                 return move;
-            plans.Remove(plan);
+            plans.Remove(best);
         }
         return WaitButton(game, name);
     }
@@ -130,7 +127,10 @@ public sealed partial class AutoplayPolicy
             .Where(button => button.IsRunning && button.Node.Parent == game.uiUnitCommandWindow.Node)
             .Select(button => button.buttonId)
             .ToHashSet();
-        var best = new FieldTactics(game, Heedless).Best(actor, actor.Cell);
+        var tactics = new FieldTactics(game, Heedless);
+        var best = tactics.Best(actor, actor.Cell);
+        if (best.Potion != null && tactics.DangerToFell(actor) is { } danger)
+            best = new UnitPlan(actor.Cell, danger, false, 0);
         if (noTargetInReach == (actor, game.turn, actor.Cell) && !best.Persuades)
             best = best with { Target = null };
         var (id, reason) = game.tutorialButtonState switch
@@ -142,6 +142,7 @@ public sealed partial class AutoplayPolicy
             _ when offered.Contains(BUTTON_ID_STEP) => (BUTTON_ID_STEP, "takes the stairs"),
             _ when offered.Contains(BUTTON_ID_TALK) => (BUTTON_ID_TALK, "talks"),
             _ when best.Persuades && offered.Contains(BUTTON_ID_PERSUASION) => (BUTTON_ID_PERSUASION, "persuades"),
+            _ when best.Potion != null && offered.Contains(BUTTON_ID_ITEM) => (BUTTON_ID_ITEM, "takes out its potion"),
             _ when offered.Contains(BUTTON_ID_TREASURE_CHEST) => (BUTTON_ID_TREASURE_CHEST, "opens the chest"),
             // An area to examine is one that the stage asks the company to reach, as a capstan to be wound.
             _ when offered.Contains(BUTTON_ID_EXAMINE) && GoalMap.SpotsToExamine(game, actor).Contains(actor.Cell) => (
@@ -163,6 +164,31 @@ public sealed partial class AutoplayPolicy
         };
         return CommandButton(id, $"{actor.getParamName()} {reason}");
     }
+
+    /// <summary>
+    /// In the hand-item window that the plan to drink opened: the potion's slot, then its use button, which asks before it
+    /// is used; a unit that no longer needs it goes back.
+    /// </summary>
+    AutoplayMove? Drink(BattleMapController game, UnitObject actor)
+    {
+        var hand = game.uiUnitHandItemWindow;
+        if (
+            hand.state != UiUnitHandItemWindow.STATE_ITEM_HAND
+            || hand.handItemWindowRight.state != HandItemWindow.STATE_ITEM_USE
+        )
+            return null;
+        var name = actor.getParamName();
+        if (new FieldTactics(game, Heedless).PotionToDrink(actor, actor.Cell) is not { } slot)
+            return CommandButton(BUTTON_ID_BACK, $"{name} puts its items away");
+        // A tap on a marked slot takes its mark away, and with it the use button.
+        if (potionMarked == (actor, game.turn) && CommandButton(BUTTON_ID_USE, $"{name} drinks its potion") is { } use)
+            return use;
+        potionMarked = (actor, game.turn);
+        return TapOn(hand.handItemWindowRight.haveItemList.ElementAtOrDefault(slot), $"{name} picks its potion");
+    }
+
+    /// <summary>The unit that has marked its potion in the hand-item window, and on which turn.</summary>
+    (UnitObject?, int) potionMarked;
 
     static AutoplayMove? CommandButton(int id, string reason) =>
         Scenes

@@ -44,7 +44,8 @@ public sealed partial class AutoplayPolicy
     /// <summary>The windows of a fight's end, a fall, the sortie and the stage's end.</summary>
     static AutoplayMove? Window(BattleMapController game, OpenWindows open)
     {
-        foreach (var popup in open.DetailPopups)
+        // In the hand-item window a slot's popup stands beside the use button, which closing it would take away.
+        foreach (var popup in game.state == STATE_ITEM_LIST ? [] : open.DetailPopups)
             if (popup.IsRunning && popup.state == DetailPopup.State.WAIT)
                 return TapOn(popup.Node.Child("Fade"), $"closes the {popup.GetType().Name}");
         if (

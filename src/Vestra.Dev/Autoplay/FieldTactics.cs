@@ -3,12 +3,21 @@ using static Vestra.Game.MapChipFlashSprite;
 namespace Vestra.Dev;
 
 /// <summary>What one of the player's units does on its turn: where it ends its move, and what it does there.</summary>
-/// <param name="Target">The unit that it attacks, heals or persuades; null when it only waits.</param>
-public sealed record UnitPlan(MapChipObject Cell, UnitObject? Target, bool Heals, double Score, bool Persuades = false)
+/// <param name="Target">The unit that it attacks, heals or persuades; null when it only waits or drinks.</param>
+/// <param name="Potion">The hand slot of the potion that it drinks there, or null.</param>
+public sealed record UnitPlan(
+    MapChipObject Cell,
+    UnitObject? Target,
+    bool Heals,
+    double Score,
+    bool Persuades = false,
+    int? Potion = null
+)
 {
     public override string ToString() =>
         (
-            Target == null ? "wait"
+            Potion != null ? "drink its potion"
+            : Target == null ? "wait"
             : Persuades ? $"persuade {Target.getParamName()}"
             : Heals ? $"heal {Target.getParamName()}"
             : $"attack {Target.getParamName()}"
@@ -56,7 +65,12 @@ public sealed class FieldTactics(BattleMapController game, bool heedless = false
         var goals = GoalMap.For(game, actor);
         return Standable(actor)
             .Select(cell =>
-                Best(actor, cell) is var best ? best with { Score = best.Score + Position(actor, cell, goals) } : null
+                Best(actor, cell) is var best
+                    ? best with
+                    {
+                        Score = best.Score + Position(actor, cell, goals, Healed(actor, best.Potion)),
+                    }
+                    : null
             )
             .OrderByDescending(plan => plan.Score);
     }
@@ -66,6 +80,10 @@ public sealed class FieldTactics(BattleMapController game, bool heedless = false
     {
         if (Foes(actor).FirstOrDefault(foe => Distance(cell, actor, foe) == 1 && Persuades(actor, foe)) is { } listener)
             return new UnitPlan(cell, listener, false, PersuasionScore, Persuades: true);
+        // What a potion buys is the unit's life there, which the cell's safety weighs with the health it gives back: a
+        // cell where the unit is safe without it is better still.
+        if (PotionToDrink(actor, cell) is { } potion)
+            return new UnitPlan(cell, null, false, 0, Potion: potion);
         var plans = Foes(actor)
             .Where(foe => actor.checkAttackRange(Distance(cell, actor, foe)))
             .Select(foe => new UnitPlan(cell, foe, false, AttackScore(actor, cell, foe)))
@@ -124,6 +142,55 @@ public sealed class FieldTactics(BattleMapController game, bool heedless = false
             .Max();
         return 1 + Math.Clamp(top - actor.getParamLevel(), 0, MostLagWanted) / LagPerWant;
     }
+
+    /// <summary>
+    /// The hand slot of the potion that a unit whose fall loses the stage drinks on that cell, or null: only where the
+    /// foes that could reach it there would likely fell it, as they would a guest cut off from the company's healers,
+    /// and only once it lacks as much as a heal is worth, so that none is spent on a scratch. No blow of its own is worth
+    /// the stage: a foe that it does not fell strikes back, and the others come on. Where only every blow landing would
+    /// fell it, it keeps the potion and stands where it is safest, as before.
+    /// </summary>
+    public int? PotionToDrink(UnitObject actor, MapChipObject cell)
+    {
+        if (heedless || !IsVital(actor) || 100 - actor.getParamHpNowPercent() < WorthHealing)
+            return null;
+        var missing = actor.getParamHpMax() - actor.hpNow;
+        var potions = Enumerable
+            .Range(0, DefineData.ITEM_MAX_HAVE)
+            .Where(slot =>
+                actor.getHandItemType(slot) == DefineData.ITEM_TYPE_ITEM
+                && actor.getHandItemCounter(slot) > 0
+                && PotionHeal(actor, slot) > 0
+            )
+            .ToList();
+        if (potions.Count == 0 || Threat(actor, cell) < actor.hpNow)
+            return null;
+        return potions.MaxBy(slot => Math.Min(PotionHeal(actor, slot), missing));
+    }
+
+    /// <summary>
+    /// A foe within the unit's reach from where it stands that its blow fells for sure, and whose fall leaves it where
+    /// the others would not fell it with every blow landing: better struck than a potion drunk, which it keeps.
+    /// </summary>
+    public UnitObject? DangerToFell(UnitObject actor) =>
+        Foes(actor)
+            .Where(foe => actor.checkAttackRange(Distance(actor.Cell, actor, foe)) && !IsToBeWonOver(foe))
+            .FirstOrDefault(foe =>
+                StrikeForecast.Of(actor, foe, startsFight: true) is { Hit: >= 100 } blow
+                && blow.Damage * (StrikeForecast.StrikesTwice(actor, foe) ? 2 : 1) >= foe.hpNow
+                && ThreatHere(actor, actor.Cell, everyBlowLands: true, felled: foe) < actor.hpNow
+            );
+
+    /// <summary>The health that the item in the slot gives back when drunk; 0 for one that gives none.</summary>
+    static int PotionHeal(UnitObject unit, int slot) =>
+        unit.getHandItem(slot) is { type: DefineData.ITEM_TYPE_ITEM } item
+        && ItemMasterData.Get(item.id) is { resultType: DefineData.ITEM_RESULT_USE_HEAL_1 } record
+            ? record.resultValue
+            : 0;
+
+    /// <summary>The unit's health once it has drunk the potion in that slot, if any.</summary>
+    static int Healed(UnitObject unit, int? potion) =>
+        potion is { } slot ? Math.Min(unit.getParamHpMax(), unit.hpNow + PotionHeal(unit, slot)) : unit.hpNow;
 
     public double HealScore(UnitObject friend)
     {
@@ -188,7 +255,8 @@ public sealed class FieldTactics(BattleMapController game, bool heedless = false
     /// Closer to the goal is better, a safe cell is better, a cell beside a foe out of the unit's reach is worse, and for
     /// the vital units safety comes first.
     /// </summary>
-    double Position(UnitObject actor, MapChipObject cell, GoalMap goals)
+    /// <param name="health">What the unit will have once it has done what it plans there.</param>
+    double Position(UnitObject actor, MapChipObject cell, GoalMap goals, int health)
     {
         var steps = goals.StepsFrom(cell);
         var score = steps is { } known ? -known * (goals.IsArrival ? GoalStepWeight : StepWeight) : -200;
@@ -206,7 +274,7 @@ public sealed class FieldTactics(BattleMapController game, bool heedless = false
             return score;
         var threat = Threat(actor, cell);
         // The stage is lost with a vital unit, so it stands only where it would live through every blow landing.
-        if (IsVital(actor) ? Threat(actor, cell, everyBlowLands: true) >= actor.hpNow : threat >= actor.hpNow)
+        if (IsVital(actor) ? Threat(actor, cell, everyBlowLands: true) >= health : threat >= health)
             score -= IsVital(actor) ? 400 : 40;
         return score - threat / (IsVital(actor) ? 1.0 : 4.0);
     }

@@ -151,6 +151,81 @@ public sealed class AutoplayTests : IDisposable
         Assert.Same(Controller.map[5][5], actor.nowMapChip);
     }
 
+    /// <summary>
+    /// A unit whose fall loses the stage drinks its potion where the foes that could reach it would likely fell it,
+    /// rather than strike the foe beside it; it keeps the potion where only every blow landing would fell it, where it is
+    /// safe, where the potion would give back little, and when the stage can go on without it. Where it can step out of
+    /// their reach, it does that instead.
+    /// </summary>
+    [Theory]
+    [InlineData("cut off and wounded", true)]
+    [InlineData("felled only if every blow lands", false)]
+    [InlineData("out of harm's way", false)]
+    [InlineData("barely scratched", false)]
+    [InlineData("not vital", false)]
+    [InlineData("no potion", false)]
+    public void AVitalUnitInMortalDangerDrinksItsPotion(string situation, bool drinks)
+    {
+        var actor = battle.Ally(5, 5, level: 10);
+        actor.updateAttackRange();
+        if (situation != "not vital")
+            Controller.loseConditionsTarget.Add(actor.mapUnitId);
+        // A fencer carries a small potion; the test gives it the large one, or none.
+        const int Potion = 1;
+        if (situation == "no potion")
+            actor.deleteHandItem(Potion);
+        else
+            actor.setHandItem(Potion, DefineData.ITEM_TYPE_ITEM, HighPotion, 3);
+        // Four foes round it, who would fell it from full health with every blow landing.
+        (int X, int Y)[] round = [(0, 1), (1, 0), (-1, 0), (0, -1)];
+        var (x, y) = situation == "out of harm's way" ? (16, 16) : (5, 5);
+        var foes = round
+            .Take(situation == "felled only if every blow lands" ? 2 : 4)
+            .Select(step => battle.Enemy(x + step.X, y + step.Y))
+            .ToList();
+        foes.ForEach(foe => foe.updateAttackRange());
+        var tactics = new FieldTactics(Controller);
+        var blows = tactics.Threat(actor, actor.Cell, everyBlowLands: true);
+        actor.hpNow = situation switch
+        {
+            "barely scratched" => actor.getParamHpMax() * 9 / 10,
+            "felled only if every blow lands" => (int)tactics.Threat(actor, actor.Cell) + 1,
+            _ => actor.getParamHpMax() / 2,
+        };
+        Assert.True(
+            situation switch
+            {
+                "out of harm's way" => blows == 0,
+                "felled only if every blow lands" => actor.hpNow <= blows && actor.getParamHpNowPercent() <= 75,
+                _ => blows >= actor.getParamHpMax(),
+            },
+            $"{blows} against {actor.hpNow}"
+        );
+
+        var plan = tactics.Best(actor, actor.Cell);
+
+        Assert.Equal(drinks ? Potion : null, plan.Potion);
+        if (!drinks)
+            return;
+        Assert.Null(plan.Target);
+        // With room to move from foes that have yet to come on, it walks out of their reach and keeps the potion.
+        foreach (var (foe, step) in foes.Zip(round))
+            foe.setNowMapChip(Controller.map[5 + step.X][9 + step.Y]);
+        Assert.True(tactics.Threat(actor, actor.Cell, everyBlowLands: true) >= actor.hpNow);
+        foreach (var cell in Controller.map.SelectMany(column => column))
+            if (cell != actor.nowMapChip && Math.Abs(cell.posX - 5) + Math.Abs(cell.posY - 5) <= actor.getParamMove())
+            {
+                cell.setActiveFlash(MapChipFlashSprite.FLASH_TYPE_MOVE, 0);
+                cell.setActiveCollider(true);
+            }
+        var best = tactics.Plans(actor).First();
+        Assert.Null(best.Potion);
+        Assert.Equal(0, tactics.Threat(actor, best.Cell, everyBlowLands: true));
+    }
+
+    /// <summary>The potion that gives back 90.</summary>
+    const int HighPotion = 3;
+
     [Fact]
     public void ACellUnderAWindowCannotBeReachedThoughItsBoxIsOn()
     {
