@@ -86,8 +86,9 @@ sealed class Inbox
             SendOwed(call);
             return;
         }
-        // The device takes the gift, and then runs the block, against the company that the server holds: the notices
-        // are received in the town, where every change has been saved.
+        // The device takes the gift, and then runs the block, against its own company, for which the set that the server
+        // holds stands. Where a save of the device's has not arrived yet, the server may grant a unit that the device
+        // does not add, and that grant stays open.
         var company = Joiners.Of(call.Player.Get<SaveSet>().Units).ToList();
         if (notice.Gift is { } gift)
         {
