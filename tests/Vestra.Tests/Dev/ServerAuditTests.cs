@@ -263,15 +263,38 @@ public sealed class ServerAuditTests
         );
     }
 
+    /// <summary>
+    /// What the command block of a notice adds is within reach only once the server records the notice as received: a
+    /// save that holds Tao and his gloves from the block, with no receipt, is named (the receipt is a row below).
+    /// </summary>
+    [Fact]
+    public void WhatANoticesCommandsAddIsOutOfReachUntilTheNoticeIsReceived()
+    {
+        using var host = GameHost.Blank();
+        host.OpenAccount();
+        var user = host.Read(() => UserVestraData.Get().userId);
+        RunTaosNotice(host, trusted: true);
+
+        var found = ServerAudit.Of(host).Check(user, host.Line.Delivered());
+        Assert.Contains(found, line => line.Contains($"({Tao}) joined"));
+        Assert.Contains(found, line => line.Contains("2 of goods 1:401"));
+    }
+
     const int Tao = 14;
     const string TaosNotice = "1008";
 
-    /// <summary>Runs Tao's notice's commands on the device, as the inbox does once it is received, and saves.</summary>
-    static void RunTaosNotice(GameHost host)
+    /// <summary>
+    /// Runs Tao's notice's commands on the device, as the inbox does once it is received, and saves; a trusted save is
+    /// stored as it comes, as none from a device would be.
+    /// </summary>
+    static void RunTaosNotice(GameHost host, bool trusted = false)
     {
         var body = Vestra.Server.PostedNotices.Body(TaosNotice)!;
         Assert.True(new SceneInformationManager().analysisCommand(body[body.IndexOf("【コマンド】")..]));
-        host.SaveAccount();
+        if (trusted)
+            host.SaveSetUp();
+        else
+            host.SaveAccount();
     }
 
     static void ReceiveNotice(GameHost host, string notice)
