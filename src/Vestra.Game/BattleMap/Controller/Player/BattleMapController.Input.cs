@@ -30,11 +30,11 @@ public abstract partial class BattleMapController
             new(STATE_UNIT_EQUIP_WEAPON_INFO, Enter: c => c.EnterUnitEquipWeaponInfo()),
         ];
 
-    // Where the info window's picture lies: the last column and a half at the right edge, between these heights above
-    // the screen's bottom edge (a unit's figure stands a little above its point).
+    // Where the info window's picture lies: the last column or so at the right edge, between these heights above the
+    // screen's bottom edge (a unit's figure stands a little above its point).
     const float InfoPictureTop = 100;
-    const float InfoPictureBottom = 330;
-    const float InfoPictureRight = 170;
+    const float InfoPictureBottom = 300;
+    const float InfoPictureRight = 200;
     const float CardSettleTime = 0.2f;
 
     void EnterInputUnit()

@@ -10,11 +10,28 @@ public sealed partial class UiUnitInfoWindow
     const float BodyY = -62;
     const float ButtonZ = -2;
 
-    // The bust rises from behind the card's upper edge at its right end: head and shoulders, small enough to leave the
-    // board's lower rows readable, and so low that the card hides the rest of it.
-    const float BustScale = 0.42f;
-    const float BustInsetX = 53;
+    // The bust rises from behind the card's upper edge at its right end: a head over the last column, small enough to
+    // leave the board's lower rows readable, and so low that the card hides the rest of it.
+    const float BustScale = 0.36f;
+    const float BustInsetX = 80;
     const float BustY = 16;
+
+    /// <summary>
+    /// How far above the card's upper edge a bust may reach: about a row of the board. A person's hair ends a little
+    /// below it; a kind that stands taller, with long ears, horns or a crest, is drawn smaller so that it ends there
+    /// too, and covers no more of the board than a person does.
+    /// </summary>
+    public const float BustHeadRoom = 80;
+
+    /// <summary>
+    /// The state icons run leftwards from here over the card's upper edge, between the enemy's buttons and the bust,
+    /// so that four of them leave its face clear.
+    /// </summary>
+    const float StateIconsX = 200;
+
+    /// <summary>Where every portrait has its face, above its picture's middle, and so where a bust's face shows.</summary>
+    const float PortraitFaceY = 105;
+    const float BustFaceY = BustScale * PortraitFaceY;
 
     static readonly string[] ChangeItemNoneActiveNames =
     [
@@ -113,6 +130,6 @@ public sealed partial class UiUnitInfoWindow
                 )
                 .At(-82, 78, ButtonZ)
                 .Hidden(),
-            AbnormalStateIconManager.Layout("abnormalStateIcon").At(288, 44, ButtonZ),
+            AbnormalStateIconManager.Layout("abnormalStateIcon").At(StateIconsX, 40, ButtonZ),
         ];
 }

@@ -217,6 +217,21 @@ public sealed partial class UiUnitInfoWindow : Component
         var file = $"Sprites/advChara/advChara_{CharaData.getCharaSpriteString(data.charaId, data.classId)}.png";
         yield return AssetBundleManager.instance.AssetBundleLoadFile(file, AssetBundleManager.LOADTYPE_TEMP);
         charaSprite.Sprite = CharaData.getCharaSprite(data.charaId, data.classId);
+        HoldBustUnderHeadRoom();
+    }
+
+    /// <summary>
+    /// Every bust shows its face at the same height over the card. A figure that would reach past the head room at the
+    /// usual scale is drawn smaller about its face, so that ears or horns end under it and the face stays in view.
+    /// </summary>
+    void HoldBustUnderHeadRoom()
+    {
+        if (charaSprite.Sprite is not { } sprite)
+            return;
+        var aboveFace = sprite.Drawn.Y + sprite.Drawn.Height - PortraitFaceY;
+        var scale = aboveFace <= 0 ? BustScale : Math.Min(BustScale, (BustHeadRoom - BustFaceY) / aboveFace);
+        charaSprite.Node.Scaled(scale);
+        charaSprite.Node.Y = BustFaceY - scale * PortraitFaceY;
     }
 
     void FindOtherUnitButtons()

@@ -84,5 +84,33 @@ public sealed class UnitCardTests : IDisposable
         Assert.Equal(1, portrait.Alpha, 3);
     }
 
+    [Fact]
+    public void EveryBustShowsItsFaceAtOneHeightAndEndsWithinARowOverTheCard()
+    {
+        // The heroine, Rusty with his tall ears, and a dragon with its horns.
+        var rises = new[] { 0, 4, 500111 }
+            .Select(unitId =>
+            {
+                var card = Open(Of(SampleData.Unit(unitId)));
+                host.Wait(0.5f);
+                var portrait = card.Node.Child("charaSprite");
+                var drawn = portrait.Require<SpriteView>().Sprite!.Drawn;
+                var ground = card.Node.Child("ground");
+                var bounds = ground.Require<SpriteView>().Bounds;
+                var cardTop = ground.ToWorld(new(0, bounds.Y + bounds.Height)).Y;
+                var rise = (
+                    Top: portrait.ToWorld(new(0, drawn.Y + drawn.Height)).Y - cardTop,
+                    Face: portrait.ToWorld(new(0, 105)).Y - cardTop
+                );
+                card.closeFinish();
+                return rise;
+            })
+            .ToList();
+
+        Assert.All(rises, rise => Assert.InRange(rise.Top, 0, UiUnitInfoWindow.BustHeadRoom + 0.5f));
+        Assert.All(rises, rise => Assert.Equal(rises[0].Face, rise.Face, 0.5f));
+        Assert.InRange(rises[0].Face, 20, UiUnitInfoWindow.BustHeadRoom - 20);
+    }
+
     static UiUnitInfoWindow Open(UnitObject unit) => UiUnitInfoWindow.CreateObject(null, unit, true, true, true);
 }
