@@ -170,9 +170,11 @@ public static partial class BattleTokenData
     /// </summary>
     static void attackArmorCrab(Film f)
     {
+        // Its shell is broad and its claw long: it stops where the claw reaches, so that its body never hides the target
+        // as the blow lands.
         ScuttleAttack(
             f,
-            closeTo: 150,
+            closeTo: 230,
             windUp: w => w.Sound(SE_FORGING_THROW, 0.5f).Cue(),
             hit: CrabPinch,
             critical: CrabCrush
