@@ -15,6 +15,12 @@ public sealed partial class ClassChangeJobWindow
     const float LeftCaptionX = -126;
     const float RightCaptionX = 24;
 
+    /// <summary>What an empty candidate's slot shows in place of a class's plates: a vacant socket, as the camp shows.</summary>
+    const string VacantName = "VacantSp";
+
+    /// <summary>The plates that frame a class's name, needs, picture and stats, which an empty slot does without.</summary>
+    static readonly string[] ClassPlates = ["NamePlate", "NeedsSp", "StandSp", "StatsSp", "Captions"];
+
     /// <summary>The needs stand right of the picture; the level's text carries its own caption.</summary>
     static readonly LabelSlot[] Slots =
     [
@@ -91,6 +97,9 @@ public sealed partial class ClassChangeJobWindow
             Kit.Sprites.Image("StandSp", Skin.Glow, 96, 30).Tinted(Palette.Teal.WithAlpha(0.35f)).At(-80, -6),
             Kit.Sprites.Frame("StatsSp", 282, 114, Skin.Inset).At(0, -77),
             new Node("Captions", Stats.Select(stat => stat.Caption())),
+            Kit.Sprites.Frame(VacantName, Width - 20, Height - 20, Skin.Vacant)
+                .Containing(Kit.Sprites.Icon("VacantRing", Skin.VacantRing, 120))
+                .Hidden(),
             button == null
                 ? null
                 : Kit

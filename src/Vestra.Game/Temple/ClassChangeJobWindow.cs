@@ -295,6 +295,15 @@ public sealed partial class ClassChangeJobWindow : Component
         DropPicture();
         windowSp.Color = Color.Gray;
         SetColliders(false);
+        ShowVacancy(true);
+    }
+
+    /// <summary>An empty slot shows a vacant socket in place of the plates of a class.</summary>
+    void ShowVacancy(bool vacant)
+    {
+        foreach (var plate in ClassPlates)
+            Node.Child(plate).Active = !vacant;
+        Node.Child(VacantName).Active = vacant;
     }
 
     /// <summary>Fills the panel for a unit: its picture from one record, its stats from another.</summary>
@@ -302,6 +311,7 @@ public sealed partial class ClassChangeJobWindow : Component
     {
         windowSp.Color = Color.White;
         SetColliders(true);
+        ShowVacancy(false);
         DropPicture();
         unitObject = UnitObject.CreateObject(Node, picture, UnitObject.ATTRIBUTE_ALLY, 0);
         unitObject.setLayer_2(RenderLayer.UiLayer);

@@ -127,6 +127,12 @@ public sealed class ClassChangeWindowTests : IDisposable
 
         Assert.Null(empty.getUnitData());
         Assert.False(empty.dicText[ClassChangeJobWindow.TextIndex.NAME].Node.Active);
+        // The slot that held a class shows a vacant socket, not that class's plates; the filled one keeps its plates.
+        Assert.Equal((true, false), (empty.Node.Child("VacantSp").Active, empty.Node.Child("StatsSp").Active));
+        Assert.Equal(
+            (false, true),
+            (window.Candidate(0).Node.Child("VacantSp").Active, window.Candidate(0).Node.Child("StatsSp").Active)
+        );
         Confirm(window, 0, "いいえ");
         host.WaitUntil(() => window.state == State.WAIT, "the window again");
         host.Wait(0.5f);
