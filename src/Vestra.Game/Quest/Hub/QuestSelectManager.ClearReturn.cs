@@ -333,16 +333,34 @@ public sealed partial class QuestSelectManager
 
     public IEnumerator StartBoneCrystalQuestClear()
     {
+        yield return SaveTheCrystalsTaken();
         yield return StartMainChapterUnlock(Global.GetMainLastChapterId());
         yield return TellTheCrystalsTaken();
         setState(STATE_ADV_VIEW_CHECK);
     }
 
     /// <summary>
-    /// The count of the crystals, raised as they were taken, opens the last chapter on the server too, and the server
-    /// hears of it only with a request: one goes at once, so that a game ended now does not come back to the chapter
-    /// shut with its crystals spent, and its reply lists the chapter's stages for its page, which the unlock's plate
-    /// stands on. A request that fails leaves the count to go with the next one.
+    /// The crystals are taken from the device's save, but the server's copy still holds them until a save set goes up,
+    /// and the next start takes that copy: the crystals would come back and the chapter open over again on every
+    /// start. The save goes at once, before the chapter opens on screen, with the count of the crystals raised as they
+    /// were taken, which opens the last chapter on the server too. A save that fails leaves both to go with the next.
+    /// </summary>
+    IEnumerator SaveTheCrystalsTaken()
+    {
+        touchArea.Active = true;
+        var save = Request(ConnectObject.CONNECT_ID_EXEC_SAVE);
+        save.execSaveOptions = ConnectObject.ExecSaveOptions.UNIT_DATA | ConnectObject.ExecSaveOptions.BOX_ITEM;
+        save.setdDrawLoadingFlag(false, true);
+        while (!save.checkFinish())
+            yield return null;
+        touchArea.Active = false;
+    }
+
+    /// <summary>
+    /// The status, asked once the chapter has opened on screen, lists the chapter's stages for its page, which the
+    /// unlock's plate stands on; it also carries the count of the crystals if the save could not, so that a game ended
+    /// now does not come back to the chapter shut with its crystals spent. A request that fails leaves the count to go
+    /// with the next one.
     /// </summary>
     IEnumerator TellTheCrystalsTaken()
     {

@@ -282,13 +282,7 @@ public sealed class ClearReturnTests : IDisposable
     [Fact]
     public void TheLastChapterThatTheCrystalsOpenStaysOpenThroughAKill()
     {
-        host.Launch();
-        host.SignIn();
-        host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
-        ConnectObject.exec_debug_select_story = 1201;
-        Assert.True(host.Request(ConnectObject.CONNECT_ID_DEBUG_MAIN_QUEST_MOVE).Succeeded);
-        foreach (var crystal in new[] { 100004, 100005, 100006, 100007 })
-            UserVestraData.Get().addStorageItem(DefineData.ITEM_TYPE_ITEM, crystal);
+        ReachStageHoldingTheCrystals(1201);
         UserVestraData.Get().Save(true);
 
         Assert.Contains(STATE_GET_BONE_CRYSTAL_OPEN_EFFECT, VisitHub());
@@ -313,19 +307,36 @@ public sealed class ClearReturnTests : IDisposable
     }
 
     /// <summary>
+    /// Crystals won in play are in the server's copy of the save as well, which the next start takes: the hub that spends
+    /// them spends them there too, so that they do not come back and open the last chapter over again at every start.
+    /// </summary>
+    [Fact]
+    public void TheCrystalsSpentOnTheHubStaySpentAtTheNextStart()
+    {
+        ReachStageHoldingTheCrystals(1201);
+        host.SaveSetUp();
+
+        Assert.Contains(STATE_GET_BONE_CRYSTAL_OPEN_EFFECT, VisitHub());
+        var user = UserVestraData.Get().userId;
+        Assert.Empty(Holdings.OfDevice().Against(Holdings.OfServer(host.Server, user)!, "device", "server"));
+
+        StartAgain();
+        Assert.DoesNotContain(STATE_GET_BONE_CRYSTAL_OPEN_EFFECT, VisitHub());
+        Assert.Equal(
+            0,
+            Crystals.Sum(crystal => UserVestraData.Get().getBothAllItemCounter(DefineData.ITEM_TYPE_ITEM, crystal))
+        );
+        Assert.True(QuestUnlockMasterData.Get.CheckUnlock(QuestUnlockMasterData.QuestType.MAIN_CHAPTER, 12, false));
+    }
+
+    /// <summary>
     /// The cost of the stage played is not kept past the end of the game, so a clear taken back at the next start, here
     /// the last stage's with its ending, shows its plate at the cost that the stage list gives rather than at none.
     /// </summary>
     [Fact]
     public void APlateOfAClearTakenBackAfterAKillShowsTheStagesCost()
     {
-        host.Launch();
-        host.SignIn();
-        host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
-        ConnectObject.exec_debug_select_story = 1204;
-        Assert.True(host.Request(ConnectObject.CONNECT_ID_DEBUG_MAIN_QUEST_MOVE).Succeeded);
-        foreach (var crystal in new[] { 100004, 100005, 100006, 100007 })
-            UserVestraData.Get().addStorageItem(DefineData.ITEM_TYPE_ITEM, crystal);
+        ReachStageHoldingTheCrystals(1204);
         UserVestraData.Get().Save(true);
         Assert.Contains(STATE_GET_BONE_CRYSTAL_OPEN_EFFECT, VisitHub());
         UserVestraData.Get().setStageClearFlag(GlobalData.QUEST_TYPE_MAIN, 12, 1204, 1, 1);
@@ -361,6 +372,26 @@ public sealed class ClearReturnTests : IDisposable
         var content = ServedContentCopy.WithoutMainStages(Enumerable.Range(1201, 4));
         host.Server.Options = host.Server.Options with { AllowsDebugTools = true, ContentFolder = content.Path };
         return content;
+    }
+
+    static readonly int[] Crystals =
+    [
+        DefineData.ITEM_ID_BONE_CRYSTAL_1,
+        DefineData.ITEM_ID_BONE_CRYSTAL_2,
+        DefineData.ITEM_ID_BONE_CRYSTAL_3,
+        DefineData.ITEM_ID_BONE_CRYSTAL_4,
+    ];
+
+    /// <summary>Moves the story on to <paramref name="stage"/> and puts the four bone crystals in the storage, unsaved.</summary>
+    void ReachStageHoldingTheCrystals(int stage)
+    {
+        host.Launch();
+        host.SignIn();
+        host.Server.Options = host.Server.Options with { AllowsDebugTools = true };
+        ConnectObject.exec_debug_select_story = stage;
+        Assert.True(host.Request(ConnectObject.CONNECT_ID_DEBUG_MAIN_QUEST_MOVE).Succeeded);
+        foreach (var crystal in Crystals)
+            UserVestraData.Get().addStorageItem(DefineData.ITEM_TYPE_ITEM, crystal);
     }
 
     void StartAgain()
