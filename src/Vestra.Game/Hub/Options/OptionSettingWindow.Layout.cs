@@ -10,9 +10,13 @@ public sealed partial class OptionSettingWindow
     const float ControlWidth = 240;
     const float ControlHeight = 56;
 
-    /// <summary>From the top. The title has no use for the account's rows: the first five move down into the upper gap.</summary>
+    /// <summary>
+    /// From the top. The title has no use for the account's rows: the name heads the list and the customer code sits
+    /// right under the five rows that come down, so the five close over it and only the top is left to fold away.
+    /// </summary>
     static readonly Row[] Rows =
     [
+        new("ButtonNameChange", "spriteName", Captions.Name, name => Opener(name, "変更する"), OnTitle.Hidden),
         new("ButtonBgm", "spriteBgm", "BGM音量", Volume, OnTitle.Lowered),
         new("ButtonSe", "spriteSe", "効果音量", Volume, OnTitle.Lowered),
         new("ButtonVib", "spriteVib", Captions.Vibration, name => Switch(name, "ON", "OFF"), OnTitle.Lowered),
@@ -31,8 +35,6 @@ public sealed partial class OptionSettingWindow
             name => Switch(name, "OFF", "ON", litFace: "TextOffSp"),
             OnTitle.Lowered
         ),
-        new("ButtonNameChange", "spriteName", Captions.Name, name => Opener(name, "変更する"), OnTitle.Hidden),
-        new("ButtonChildLock", "spriteChild", "チャイルドロック", name => Switch(name, "ON", "OFF"), OnTitle.Unchanged),
         new(
             "ButtonTransferCode",
             "spriteCode",
@@ -40,6 +42,7 @@ public sealed partial class OptionSettingWindow
             name => Opener(name, "表示する"),
             OnTitle.Hidden
         ),
+        new("ButtonChildLock", "spriteChild", "チャイルドロック", name => Switch(name, "ON", "OFF"), OnTitle.Unchanged),
     ];
 
     enum OnTitle
@@ -59,12 +62,13 @@ public sealed partial class OptionSettingWindow
             if (row.OnTitle == OnTitle.Lowered)
                 part.Y -= RowPitch;
         }
-        // The lowered rows fill the name row's place and the child lock and back button keep theirs,
-        // so the top of the frame comes down over the row that is left empty.
-        Node.Child("Title").Y -= RowPitch;
-        Node.Child("Frame").At(0, FrameY - RowPitch / 2).Sized(600, FrameHeight - RowPitch);
-        Node.Child("GearTop").Y -= RowPitch / 2;
-        Node.Child("GearBottom").Y += RowPitch / 2;
+        // The lowered rows fill the customer code's place and the child lock and back button keep theirs,
+        // so the top of the frame comes down over the two rows left empty: the name's and the first lowered row's.
+        const float Folded = 2 * RowPitch;
+        Node.Child("Title").Y -= Folded;
+        Node.Child("Frame").At(0, FrameY - Folded / 2).Sized(600, FrameHeight - Folded);
+        Node.Child("GearTop").Y -= Folded / 2;
+        Node.Child("GearBottom").Y += Folded / 2;
     }
 
     [Template(TemplatePath)]

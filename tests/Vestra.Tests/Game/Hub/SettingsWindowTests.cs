@@ -129,6 +129,34 @@ public sealed class SettingsWindowTests : IDisposable
         Assert.InRange(window.Node.Child("Buttons/ButtonBack").Y - 28, frameBottom, frame.Y);
     }
 
+    /// <summary>The rows left on the title stand one pitch apart from the frame's top to the back button, as in the hub.</summary>
+    [Fact]
+    public void OnTheTitleTheWindowClosesUpOverTheHiddenRows()
+    {
+        var hub = Margins(OptionSettingWindow.CreateObject(null, true));
+        var title = OptionSettingWindow.CreateObject(null, false);
+        title.SetTitleButton();
+        Assert.Equal(hub, Margins(title));
+
+        // The frame's top above the first row, each distinct pitch between rows, and the last row above the back button.
+        static float[] Margins(OptionSettingWindow window)
+        {
+            var rows = window
+                .Node.Child("Labels")
+                .Children.Where(caption => caption.Active)
+                .Select(caption => caption.Y)
+                .OrderDescending()
+                .ToArray();
+            var frame = window.Node.Child("Frame");
+            return
+            [
+                frame.Y + frame.Get<Widget>()!.Height / 2 - rows[0],
+                .. rows.Zip(rows.Skip(1), (upper, lower) => upper - lower).Distinct(),
+                rows[^1] - window.Node.Child("Buttons/ButtonBack").Y,
+            ];
+        }
+    }
+
     [Fact]
     public void ANameChangesOnlyWhenItIsLongEnoughConfirmedAndAccepted()
     {
