@@ -16,6 +16,9 @@ static class CombatWindowPreviews
     /// <summary>The unit whose portrait wears the tallest hat.</summary>
     const int Mage = 2;
 
+    /// <summary>The company's first beast.</summary>
+    const int Rusty = 4;
+
     [Preview(UiWeaponChangeWindow.TemplatePath)]
     internal static void Attack(GameHost _)
     {
@@ -141,6 +144,14 @@ static class CombatWindowPreviews
     /// <summary>A portrait whose hat rises past the top of the usual picture.</summary>
     [Preview(UiBattleResultWindow.TemplatePath + "#hat")]
     internal static void LevelUpInHat(GameHost host) => LevelUp(host, Mage);
+
+    /// <summary>A beast, whose figure stands on the name panel instead of running down behind it as a bust does.</summary>
+    [Preview(UiBattleResultWindow.TemplatePath + "#beast", Settle = 2.5f)]
+    internal static void BeastResult(GameHost _) =>
+        Show<UiBattleResultWindow>(UiBattleResultWindow.TemplatePath).setActive(Plain(Rusty), 40, 0, false);
+
+    [Preview(UiBattleResultWindow.TemplatePath + "#beast-levelup")]
+    internal static void BeastLevelUp(GameHost host) => LevelUp(host, Rusty);
 
     static void LevelUp(GameHost host, int unitId)
     {

@@ -120,10 +120,35 @@ public sealed partial class UiBattleResultWindow
         new Node(
             "portraitCard",
             Sprites.Frame("ground", InfoWidth, CardTop - CardBottom, Skin.Panel),
-            Sprites.Icon("light", Skin.Glow, 340).Tinted(Palette.Ally.WithAlpha(0.3f)).At(-20, 150)
+            Sprites.Icon("light", Skin.Glow, 340).Tinted(Palette.Ally.WithAlpha(0.3f)).At(-20, 150),
+            Works().At(0, WorksY - (CardTop + CardBottom) / 2)
         )
             .Sorted(SortingLayer.Other, BehindOrder)
             .At(InfoX, (CardTop + CardBottom) / 2);
+
+    /// <summary>Between the name panel and the level panel, where a bust runs down behind them.</summary>
+    const float WorksY = (NamePanelY - NamePanelHeight / 2 + LevelPanelTop) / 2;
+
+    const float LevelPanelTop = -126;
+
+    /// <summary>
+    /// A figure that stands on the name panel leaves the card below it bare, so there the card opens on its clockwork:
+    /// three meshed wheels turning under a lamp behind glass. A bust covers the place and the works stay hidden.
+    /// </summary>
+    static Node Works() =>
+        new Node(
+            "works",
+            Sprites.Frame("glass", InfoWidth - 28, NamePanelY - NamePanelHeight / 2 - LevelPanelTop - 20, Skin.Inset),
+            Sprites.Icon("lamp", Skin.Glow, 230).Tinted(Palette.Heading.WithAlpha(0.22f)).At(-40, 30),
+            Wheel("wheelLarge", 136, -66, -8, 12),
+            Wheel("wheelMiddle", 92, 34, 22, -12 * 136 / 92f),
+            Wheel("wheelSmall", 62, 88, -26, 12 * 136 / 62f),
+            Sprites.Icon("glint", Skin.Glow, 120).Tinted(Palette.Ally.WithAlpha(0.18f)).At(70, 40)
+        ).Hidden();
+
+    /// <summary>Meshed wheels turn at speeds inverse to their sizes, each the other way to its neighbour.</summary>
+    static Node Wheel(string name, float size, float x, float y, float degreesPerSecond) =>
+        Sprites.Gear(name, size, degreesPerSecond).Tinted(Color.White.WithAlpha(0.8f)).At(x, y);
 
     static Node NamePanel() =>
         new Node(
@@ -136,7 +161,7 @@ public sealed partial class UiBattleResultWindow
     static Node LevelPanel() =>
         new(
             "unitInfo",
-            Sprites.Frame("ground", InfoWidth, 104, Skin.PanelBlue).At(InfoX, -178),
+            Sprites.Frame("ground", InfoWidth, 104, Skin.PanelBlue).At(InfoX, LevelPanelTop - 52),
             CombatKit.Caption("Lv", 24).At(24, -161),
             new Node(
                 "levelupWindow",

@@ -34,33 +34,35 @@ public sealed partial class UiBattleResultWindow
     {
         var node = charaSprite.Node;
         var sprite = charaSprite.Sprite;
-        var (scale, at) = PortraitFraming(sprite?.Drawn, sprite == null ? 0 : -sprite.Height * sprite.Pivot.Y);
+        var (scale, at, stands) = PortraitFraming(sprite?.Drawn, sprite == null ? 0 : -sprite.Height * sprite.Pivot.Y);
         node.Scaled(scale);
         (node.X, node.Y) = (at.X, at.Y);
         charaBaseX = at.X;
+        Node.Child("rightObject/portraitCard/works").Active = stands;
     }
 
     /// <param name="drawn">What the portrait draws at scale 1 about its pivot, y up; null for no portrait.</param>
     /// <param name="foot">The bottom edge of the portrait's picture about its pivot.</param>
-    static (float Scale, Vector2 At) PortraitFraming(Rect? drawn, float foot)
+    /// <returns>The scale and place, and whether the figure stands on the name panel.</returns>
+    static (float Scale, Vector2 At, bool Stands) PortraitFraming(Rect? drawn, float foot)
     {
         if (drawn is not { } figure)
-            return (PortraitScale, PortraitAt);
+            return (PortraitScale, PortraitAt, false);
         var (left, right, bottom, top) = (figure.X, figure.X + figure.Width, figure.Y, figure.Y + figure.Height);
         var fits =
             PortraitAt.X + left * PortraitScale >= PortraitLeft - 0.5f
             && PortraitAt.X + right * PortraitScale <= PortraitRight + 0.5f
             && PortraitAt.Y + top * PortraitScale <= PortraitTop + 0.5f;
         if (fits)
-            return (PortraitScale, PortraitAt);
+            return (PortraitScale, PortraitAt, false);
         var scale = Math.Min(PortraitScale, (PortraitRight - PortraitLeft) / figure.Width);
         if (bottom - foot > StandingRoom)
         {
             scale = Math.Min(scale, (PortraitTop - StandingLine) / figure.Height);
-            return (scale, new(Centred(scale), StandingLine - bottom * scale));
+            return (scale, new(Centred(scale), StandingLine - bottom * scale), true);
         }
         var y = Math.Min(PortraitTop, PortraitAt.Y + top * PortraitScale) - top * scale;
-        return (scale, new(Centred(scale), y));
+        return (scale, new(Centred(scale), y), false);
 
         // The x at which what the portrait draws stands in the middle of the card.
         float Centred(float at) => (PortraitLeft + PortraitRight) / 2 - (left + right) / 2 * at;

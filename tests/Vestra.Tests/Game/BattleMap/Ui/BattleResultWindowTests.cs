@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Vestra.Dev.SampleUnits;
 using static Vestra.Game.UiBattleResultWindow;
 
@@ -88,6 +89,29 @@ public sealed class BattleResultWindowTests : IDisposable
             var feet = at.Y + drawn.Y * scale;
             Assert.True(feet >= panel.Y + 82 / 2f - 8, $"the feet at {feet}, behind the name panel");
         }
+    }
+
+    // Between the name panel and the level panel a bust runs down behind them; under a figure that stands on the name
+    // panel the card there must not be a bare panel either.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(14)]
+    public void TheCardBetweenTheNameAndTheLevelPanelsIsNeverBare(int unitId)
+    {
+        window.setActive(Of(SampleData.Unit(unitId, 12)), 5, 0, false);
+        host.WaitUntil(() => window.state == STATE_WAIT, timeout: 15);
+
+        // The band across the card from under the name panel to above the level panel, on the 640 x 960 screen.
+        using var screen = SceneRenderer.Capture();
+        var (left, right, top, bottom) = (348, 622, 427, 596);
+        var edges = 0;
+        for (var y = top; y < bottom; y++)
+        for (var x = left; x < right - 1; x++)
+            if (Math.Abs(Brightness(screen.GetPixel(x, y)) - Brightness(screen.GetPixel(x + 1, y))) > 40)
+                edges++;
+        Assert.True(edges > 400, $"{edges} edges drawn in the band");
+
+        static int Brightness(SKColor pixel) => pixel.Red + pixel.Green + pixel.Blue;
     }
 
     [Fact]
