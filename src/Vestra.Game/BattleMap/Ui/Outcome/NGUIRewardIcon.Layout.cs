@@ -4,6 +4,14 @@ public sealed partial class NGUIRewardIcon
 {
     const string RevealClip = "reveal";
     const float IconSize = 44;
+
+    /// <summary>
+    /// A large icon stands at twice this size, and its rays settle at <see cref="RaysAtRest"/>: together they keep clear
+    /// of the name under the large icon above, which stands only 130 higher with its name 60 to 80 under it.
+    /// </summary>
+    const float BurstIconSize = 34;
+
+    const float RaysAtRest = 0.5f;
     const float IconX = -186;
 
     [Template(TemplatePath)]
@@ -28,7 +36,7 @@ public sealed partial class NGUIRewardIcon
 
     static Clip Reveal() =>
         new Clip(RevealClip, 2)
-            .Animate("CircleLight", Channel.Scale, (0, 0.1f), (0.5f, 1.5f, Ease.Out), (1.4f, 0.72f))
+            .Animate("CircleLight", Channel.Scale, (0, 0.1f), (0.5f, 1.5f, Ease.Out), (1.4f, RaysAtRest))
             .Animate("CircleLight", Channel.Alpha, (0, 0), (0.3f, 1), (1.4f, 0.55f))
             .Animate("iconSp", Channel.Alpha, (0.15f, 0), (0.3f, 1))
             .Animate("iconSp", Channel.Scale, (0.15f, 0.5f), (0.45f, 2.4f, Ease.Out), (0.7f, 2))

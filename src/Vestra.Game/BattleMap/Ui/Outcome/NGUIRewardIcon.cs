@@ -82,6 +82,8 @@ public sealed partial class NGUIRewardIcon : Component
         nameText.setAnchor((int)anchor);
         nameText.setXY(nameX, nameY);
         iconSpAdd.Sprite = iconSpLight.Sprite = iconSp.Sprite;
+        foreach (var picture in new[] { iconSp, iconSpAdd, iconSpLight })
+            picture.Node.Sized(BurstIconSize, BurstIconSize);
         iconSp.Node.At(0, 0);
         // Where the reveal starts from.
         iconSpAdd.Node.Scaled(2);

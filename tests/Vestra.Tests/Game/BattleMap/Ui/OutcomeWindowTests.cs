@@ -74,6 +74,34 @@ public sealed class OutcomeWindowTests : IDisposable
         );
     }
 
+    // Large rewards stand 130 apart with their names 60 to 80 under them: each name must end above the next icon.
+    [Fact]
+    public void TheNameOfALargeRewardKeepsClearOfTheIconUnderIt()
+    {
+        SampleData.Load().chapterRewardList =
+        [
+            Reward(ITEM_TYPE_WEAPON, SampleData.Sword, 1),
+            Reward(ITEM_TYPE_PAY, 0, 3),
+            Reward(ITEM_TYPE_TICKET, 0, 1),
+            Reward(ITEM_TYPE_WEAPON, SampleData.Sword, 1),
+        ];
+        var window = OpenRewards(UiStageClearRewardWindow.TYPE_CHAPTER);
+        host.Wait(3);
+
+        var icons = window.rewardIconList;
+        foreach (var (upper, lower) in icons.Zip(icons.Skip(1)))
+        {
+            var label = upper.nameText.Node;
+            var nameFoot = upper.Node.Y + label.Y + label.Require<Label>().TextBounds.Y;
+            var picture = lower.iconSp;
+            var iconTop = lower.Node.Y + picture.Node.Y + picture.Height / 2 * picture.Node.Scale.Y;
+            Assert.True(
+                nameFoot > iconTop,
+                $"「{label.Require<Label>().Text}」 ends at {nameFoot}, the icon under it begins at {iconTop}"
+            );
+        }
+    }
+
     [Fact]
     public void TheTurnWindowDashesMissingRecordsAndStampsFallenOnes()
     {
