@@ -170,6 +170,15 @@ static class QuestMapPreviews
         list.SetPageData(1);
     }
 
+    /// <summary>The village of the first chapter, whose treasures give neither weapons nor materials.</summary>
+    [Preview(StageDropItemInfoWindow.TemplatePath + "#empty", Settle = 2)]
+    internal static void NoDrops(GameHost host)
+    {
+        Load();
+        var list = StageDropItemInfoWindow.CreateObject(SampleData.Root, "001-2");
+        host.WaitUntil(() => list.state == StageDropItemInfoWindow.STATE_WAIT);
+    }
+
     [Preview(GetBoneCrystalWindow.TemplatePath, Settle = 1.5f)]
     internal static void BoneCrystal(GameHost _)
     {

@@ -6,7 +6,7 @@ public sealed partial class StageDropItemInfoWindow
     const float PagePitch = 260;
 
     // The title and the collection rate on top, on a bar that the rate fills, the five rows, then the page bar beside
-    // the back button.
+    // the back button. A stage that drops nothing shows an open, empty chest over its message.
     [Template(TemplatePath)]
     internal static Node Layout() =>
         Layout(
@@ -30,6 +30,10 @@ public sealed partial class StageDropItemInfoWindow
                         80,
                         26,
                         Pivot.Center
+                    )
+                    .Containing(
+                        Kit.Icon("glow", Skin.Glow, 300).Tinted(Palette.Heading.WithAlpha(0.16f)).At(0, 150),
+                        Kit.Image("chest", "Map/Objects/chest_1_wide", 150, 150).At(0, 150)
                     )
                     .At(0, 40)
                     .Hidden(),

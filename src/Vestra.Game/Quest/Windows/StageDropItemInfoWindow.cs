@@ -223,6 +223,9 @@ public sealed partial class StageDropItemInfoWindow : ModalDialog, StageDropItem
     public void SetPageData(int openType)
     {
         pageNumber.setText(pageMax > 0 ? $"{page + 1}/{pageMax}" : "-");
+        // With one page or none the arrows turn nothing, so they show as idle.
+        foreach (var arrow in new[] { "Page/PageLeft", "Page/PageRight" })
+            Node.Child(arrow).Require<ButtonFace>().Disabled = pageMax <= 1;
         for (var i = 0; i < contaiers.Count; i++)
         {
             var n = i + PAGE_ITEM_MAX * page;

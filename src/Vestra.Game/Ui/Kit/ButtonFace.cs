@@ -17,8 +17,10 @@ public sealed class ButtonFace(string path) : Component
     /// <summary>Greys the face. Whether the button takes presses is up to its box.</summary>
     public bool Disabled { get; set; }
 
+    /// <summary>An arrow or sign keeps its mark on a grey face of its own; other buttons share one grey face.</summary>
     string DisabledPath =>
-        Path.StartsWith("Ui/button_") ? Skin.DisabledButton
+        Assets.Load<Sprite>(Path + "_disabled") != null ? Path + "_disabled"
+        : Path.StartsWith("Ui/button_") ? Skin.DisabledButton
         : Path.StartsWith("Ui/round_") ? Skin.DisabledRoundButton
         : Path + "_disabled";
 

@@ -238,6 +238,27 @@ public sealed class QuestWindowTests : IDisposable
         );
     }
 
+    // The page arrows of the drop list turn nothing with one page or none, and show it in their face.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void TheDropListsArrowsShowIdleWhenThereIsNoOtherPage(int pages, bool idle)
+    {
+        QuestMapSample.Load();
+        var list = StageDropItemInfoWindow.CreateObject(SampleData.Root, "001-2");
+        host.WaitUntil(() => list.state == StageDropItemInfoWindow.STATE_WAIT, "the drop list");
+        (list.drawWeaponList, list.pageMax) = ([.. Enumerable.Repeat(3, pages * 3)], pages);
+        list.SetPageData(StageDropItemInfoContaier.OpenFirst);
+        host.Step();
+
+        foreach (var arrow in new[] { "Page/PageLeft", "Page/PageRight" })
+        {
+            var face = list.Node.Child(arrow + "/Background").Require<Picture>().Sprite!.Name;
+            Assert.True(face.EndsWith("_disabled", StringComparison.Ordinal) == idle, $"{arrow} shows {face}");
+        }
+    }
+
     /// <summary>
     /// A departure tapped while the drop list is on its way is not taken: the list would stand in front of the message
     /// of a refused start, and neither could then be closed. Once the list is closed the stage sets out.
