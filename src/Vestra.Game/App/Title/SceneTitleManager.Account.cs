@@ -93,6 +93,8 @@ public sealed partial class SceneTitleManager
             ),
         ];
 
+    const int TermsNoticeWidth = 530;
+
     // The transfer windows' results.
     const int Transferred = 1;
     const int FromOtherDevice = 1;
@@ -227,11 +229,16 @@ public sealed partial class SceneTitleManager
         setState(StateAfterTerms);
     }
 
-    void ExplainTerms() =>
+    // The first line is a little wider than a message's usual text width; the label widens so that the message breaks
+    // only where its text does.
+    void ExplainTerms()
+    {
         Tell(
             "エルナのヴェストラZuneiをご利用いただく\nには「利用規約」に同意していただく\n必要がございます。",
             MessageWindow.getHeight(6)
         );
+        messageWindow.setTextWidth(TermsNoticeWidth);
+    }
 
     void AskToResume()
     {

@@ -109,6 +109,29 @@ public sealed class TitleScreenTests
         Assert.True(window.CheckYesButton());
     }
 
+    [Fact]
+    public void TheNoticeAfterDecliningTheTermsBreaksOnlyWhereItsTextDoes()
+    {
+        using var host = new GameHost();
+        host.OpenTitle();
+        host.Tap(0, 0);
+        host.Tap("はじめから");
+        host.Tap("同意しない");
+        host.WaitUntil(() => !host.Shows("ゲームをお楽しみください"));
+        host.WaitText("必要がございます。");
+
+        var lines = host.Read(() =>
+            Scenes
+                .FindAll<Label>()
+                .Single(label => label.IsRunning && label.PlainText.StartsWith("エルナのヴェストラZuneiを"))
+                .Lines
+        );
+        Assert.Equal(
+            ["エルナのヴェストラZuneiをご利用いただく", "には「利用規約」に同意していただく", "必要がございます。"],
+            lines
+        );
+    }
+
     static void AssertOneTapSkipsThePrologue(GameHost host)
     {
         host.Restart();
