@@ -13,10 +13,6 @@ public sealed partial class WeaponRepairExecWindow
     const int SkillNameSize = 24;
     const int EmptySlotSize = 20;
 
-    /// <summary>The verdict under the cost; alone, with no cost above it, it stands in the middle of the cost's plate.</summary>
-    const float VerdictY = -180;
-    const float LoneVerdictY = CostSheetY;
-
     static readonly Color Yellow = new(1, 1, 0);
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
 
@@ -94,7 +90,7 @@ public sealed partial class WeaponRepairExecWindow
         new(TextIndex.EFFECT_ID, 170, 187, 20, Anchor.RightMid, Width: 110, Height: 24, Depth: LabelDepth),
         new(TextIndex.HAS_SIRVER, 0, 238, 26, Anchor.CenterMid, Width: 500, Height: 30, Depth: LabelDepth),
         new(TextIndex.REPAIR_VALUE, 0, -130, 30, Anchor.CenterMid, Width: 500, Height: 40, Depth: LabelDepth),
-        new(TextIndex.REPAIR_MESSAGE, 0, VerdictY, 26, Anchor.CenterMid, Width: 500, Height: 50, Depth: LabelDepth),
+        new(TextIndex.REPAIR_MESSAGE, 0, -180, 26, Anchor.CenterMid, Width: 500, Height: 50, Depth: LabelDepth),
     ];
 
     static Vector2 SkillPlace(int slot) => new(slot % 2 == 0 ? -140 : 140, slot < 2 ? 23 : -42);
@@ -155,7 +151,6 @@ public sealed partial class WeaponRepairExecWindow
         if (left == max)
         {
             dicText.Set(TextIndex.REPAIR_VALUE, "");
-            message.setXY(0, LoneVerdictY);
             message.setText(NO_NEED_MESSAGE);
             message.setFontColor(Yellow);
             SetExec(false);
@@ -164,7 +159,6 @@ public sealed partial class WeaponRepairExecWindow
         var cost = mstData.repair * (max - left);
         dicText.Set(TextIndex.REPAIR_VALUE, $"修理費　銀貨{cost}枚");
         var affordable = UserVestraData.Get().getMoneyHand() >= cost;
-        message.setXY(0, VerdictY);
         message.setText(affordable ? CONFIRM_MESSAGE : SHORT_MESSAGE);
         message.setFontColor(NGUILabel.COLOR_WHITE);
         SetExec(affordable);

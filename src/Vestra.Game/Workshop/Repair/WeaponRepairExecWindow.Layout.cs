@@ -10,7 +10,6 @@ public sealed partial class WeaponRepairExecWindow
     const float SlotWidth = 268;
     const float SlotHeight = 56;
     const float ButtonY = -248;
-    const float CostSheetY = -154;
     const string IconName = "WeaponIconSp";
 
     public static Node Layout() =>
@@ -28,7 +27,7 @@ public sealed partial class WeaponRepairExecWindow
                     IconZoom.Icon(64, 110, IconName).At(WEAPON_ICON_POS.X, WEAPON_ICON_POS.Y)
                 ),
                 new Node("Skills", Enumerable.Range(0, SkillSlots).Select(SkillFrame)),
-                Kit.Frame("CostSheet", 540, 104, Skin.PlateDark).At(0, CostSheetY),
+                Kit.Frame("CostSheet", 540, 104, Skin.PlateDark).At(0, -154),
                 Buttons(),
                 .. IconZoom.Grounds(),
             ]

@@ -5,6 +5,7 @@ public sealed class WeaponRepairExecWindowTests : IDisposable, WeaponRepairExecW
 {
     const int Steel = 3;
     const int Unworn = 2;
+    const float VerdictY = -180;
 
     readonly GameHost host = GameHost.Blank();
     readonly List<string> heard = [];
@@ -68,6 +69,9 @@ public sealed class WeaponRepairExecWindowTests : IDisposable, WeaponRepairExecW
             full < 0 ? "∞" : $"{uses}/{full}",
             window.Text(WeaponRepairExecWindow.TextIndex.USE_NUM_VALUE).uiLabel.Text
         );
+        // Every verdict has one place, under the cost's line, also when that line is empty.
+        var verdict = window.Text(WeaponRepairExecWindow.TextIndex.REPAIR_MESSAGE).Node;
+        Assert.Equal((0f, VerdictY), (verdict.X, verdict.Y));
         if (uses == full)
         {
             Assert.Equal(("", WeaponRepairExecWindow.NO_NEED_MESSAGE), (value, message));
