@@ -7,14 +7,19 @@ namespace Vestra.Dev;
 public sealed class SampleBattle : GameManager_2
 {
     /// <summary>Replaces the blank screen with the battle map's scene, for a player with that many units.</summary>
-    public static SampleBattle Open(int units = 20, bool banner = false)
+    public static SampleBattle Open(
+        int units = 20,
+        bool banner = false,
+        string map = "map_001-1",
+        string chips = "map_1"
+    )
     {
         SampleData.Load(units);
         GlobalData.Get().adBannerFlag = banner;
         Scenes.Find(Scenes.Current)!.Destroy();
         var battle = new SampleBattle();
         Layout(battle).Spawn();
-        battle.map.AddRange(FieldPreviews.Lay(battle.mapLayerPanel[MAP_LAYER_TOUCH], "map_001-1", "map_1"));
+        battle.map.AddRange(FieldPreviews.Lay(battle.mapLayerPanel[MAP_LAYER_TOUCH], map, chips));
         var global = GlobalData.Get();
         global.mapChipNumber_w = global.mapMovePossible_w = battle.map.Count;
         global.mapChipNumber_h = global.mapMovePossible_h = battle.map[0].Count;

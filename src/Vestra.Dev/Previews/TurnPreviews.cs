@@ -14,6 +14,39 @@ static class TurnPreviews
         battle.uiActiveBattleWindow.setActiveWaitButton(true);
     }
 
+    // The terrain panel over a plain floor of each kind of ground: the cell nearest the map's middle that holds one chip
+    // and nothing on it.
+    [Preview(Hud + "floor_grass", Settle = 2)]
+    internal static void GrassFloor(GameHost _) => Floor("map_001-1", "map_1");
+
+    [Preview(Hud + "floor_snow", Settle = 2)]
+    internal static void SnowFloor(GameHost _) => Floor("sample_snow", "map_9");
+
+    [Preview(Hud + "floor_sand", Settle = 2)]
+    internal static void SandFloor(GameHost _) => Floor("sample_oasis", "map_12");
+
+    [Preview(Hud + "floor_barrow", Settle = 2)]
+    internal static void BarrowFloor(GameHost _) => Floor("map_007-3", "map_13");
+
+    [Preview(Hud + "floor_hall", Settle = 2)]
+    internal static void HallFloor(GameHost _) => Floor("map_sub08", "map_6");
+
+    static void Floor(string map, string chips)
+    {
+        var battle = SampleBattle.Open(map: map, chips: chips);
+        var (middleX, middleY) = (battle.map.Count / 2, battle.map[0].Count / 2);
+        var cell = battle
+            .map.SelectMany(column => column)
+            .Where(cell =>
+                cell.mapChipSprite.Count == 1
+                && cell.moveCost > 0
+                && cell.terrainDefence == 0
+                && !cell.mapObject.IsAlive()
+            )
+            .MinBy(cell => Math.Abs(cell.x - middleX) + Math.Abs(cell.y - middleY))!;
+        battle.uiTerrainWindow.open(cell);
+    }
+
     [Preview(Hud + "commands", Settle = 2)]
     internal static void Commands(GameHost _)
     {
