@@ -140,6 +140,7 @@ public abstract partial class SmithAnimeWindow
     {
         cameraAnime.SetClipHeight(0);
         bg.Node.Active = true;
+        cameraRoom.Active = true;
         lineUpObject.Active = lineDownObject.Active = true;
         advGear.setActive(true);
         advGear.fadeIn();
@@ -285,6 +286,7 @@ public abstract partial class SmithAnimeWindow
     protected void HideBand()
     {
         bg.Node.Active = false;
+        cameraRoom.Active = false;
         lineUpObject.Active = lineDownObject.Active = false;
         advGear.setActive(false);
     }

@@ -9,6 +9,19 @@ public abstract partial class SmithAnimeWindow
 
     const int BandCameraOrder = CameraBattle.DrawOrder + 4;
     const int FrontCameraOrder = BandCameraOrder + 1;
+    const int RoomCameraOrder = BandCameraOrder - 1;
+
+    /// <summary>The room's copy lies above the band's stage, out of the band camera's sight.</summary>
+    const float RoomY = StageY + CameraBattle.StageY;
+
+    /// <summary>The header stays in sight above the room; its panel is this tall.</summary>
+    const float HeaderHeight = 140;
+
+    /// <summary>The room's camera sees the screen from its foot to the header, at the scale of every other camera.</summary>
+    const float RoomShare = 1 - HeaderHeight / DefineData.SCREEN_HEIGHT;
+
+    /// <summary>As the sub-screens shade the room under their panels.</summary>
+    const float RoomShade = 0.55f;
 
     /// <summary>As many thrown icons as a tier-up throws: the base weapon and four materials, and one to spare.</summary>
     public const int ThrowSlots = 6;
@@ -37,6 +50,32 @@ public abstract partial class SmithAnimeWindow
                 )
                 .At(0, StageY),
             Stage().At(0, StageY),
+            // Whatever window stood over the room when the band opened, the band opens over the room alone.
+            new Node("CameraRoom")
+                .With(
+                    new Camera
+                    {
+                        Order = RoomCameraOrder,
+                        LayerMask = Camera.MaskOf(RenderLayer.Battle),
+                        Viewport = new(0, 0, 1, RoomShare),
+                        HalfHeight = DefineData.SCREEN_HEIGHT / 2 * RoomShare,
+                    }
+                )
+                .At(0, RoomY - DefineData.SCREEN_HEIGHT / 2 * (1 - RoomShare))
+                .Hidden(),
+            new Node(
+                "Room",
+                Kit.Sprites.Image("RoomSp").Sorted(SortingLayer.Battle, -1000),
+                Kit.Sprites.Fill(
+                        "Shade",
+                        DefineData.SCREEN_WIDTH,
+                        DefineData.SCREEN_HEIGHT,
+                        Palette.Ink.WithAlpha(RoomShade)
+                    )
+                    .Sorted(SortingLayer.Battle, -999)
+            )
+                .OnLayer(RenderLayer.Battle)
+                .At(0, RoomY),
             new Node("CameraFront", new Node("Panel", Front()).With<Panel>()).With(
                 new Camera { Order = FrontCameraOrder, LayerMask = Camera.MaskOf(RenderLayer.NGUIFrontLayer) },
                 new CameraMap()
@@ -102,6 +141,8 @@ public abstract partial class SmithAnimeWindow
     void FindParts()
     {
         cameraAnime = Node.Child<CameraAdjust>("CameraAnime");
+        cameraRoom = Node.Child("CameraRoom");
+        roomSp = Node.Child<SpriteView>("Room/RoomSp");
         var stage = Node.Child("Stage");
         bg = stage.Child<SpriteView>("bg");
         animeObjects = stage.Child("AnimeObjects");

@@ -43,6 +43,8 @@ public abstract partial class SmithAnimeWindow : Component
     public WaitTimeObject waitTime = new();
 
     Picture resultPlate = null!;
+    Node cameraRoom = null!;
+    SpriteView roomSp = null!;
 
     /// <summary>The smith's record in the unit table.</summary>
     protected static UnitMasterData.Data Smith => UnitMasterData.Get(DefineData.DALTON_UNIT_MST_ID);
@@ -58,6 +60,7 @@ public abstract partial class SmithAnimeWindow : Component
             ".png"
         );
         bg.Node.Active = false;
+        roomSp.Sprite = bg.Sprite;
         particle.SortingLayer = SortingLayer.Battle;
         Node.Require<TouchBox>().Size = new(DefineData.SCREEN_WIDTH, DefineData.SCREEN_HEIGHT);
         MyEventListener.Get(Node).onUp = OnTouchEvent;

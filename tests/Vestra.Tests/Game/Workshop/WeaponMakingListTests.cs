@@ -82,6 +82,31 @@ public sealed class WeaponMakingListTests : IDisposable
     }
 
     [Fact]
+    public void WhileTheSmithWorksNothingOfTheListShowsBesideTheBand()
+    {
+        var list = OpenOnAccount(ores: 2);
+        Make(list, WeaponCompMasterData.TUTORIAL_COMP_DATA_ID);
+        host.WaitUntil(
+            () => list.compositionAnimeWindow.state == WeaponCompositionAnimeWindow.State.ANIMETION_WAIT,
+            "the result"
+        );
+        using var withList = SceneRenderer.Capture();
+        list.pagedList.listObj.Active = list.pagedList.pageObject.Active = false;
+        list.pagedList.SetPageLabelActive(false);
+        foreach (var row in list.containers)
+            row.SetTextActive(false);
+        using var withoutList = SceneRenderer.Capture();
+
+        // Below the header, the screen is the same whether the rows, their prices and the pages are there or not.
+        var changed = 0;
+        for (var y = 140; y < withList.Height; y++)
+        for (var x = 0; x < withList.Width; x++)
+            if (withList.GetPixel(x, y) != withoutList.GetPixel(x, y))
+                changed++;
+        Assert.True(changed == 0, $"{changed} pixels of the list show round the band");
+    }
+
+    [Fact]
     public void TheGoldToggleNeedsAGoldBarToMakeAndTheServerTakesIt()
     {
         var list = OpenOnAccount();
