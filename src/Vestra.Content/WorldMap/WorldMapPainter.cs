@@ -559,17 +559,68 @@ sealed class WorldMapPainter(WorldMapRecipe recipe, IReadOnlyList<WorldMapPainte
         return svg.ToString();
     }
 
-    /// <summary>The stage's number on a small ink plate with a brass rim, under its stone, where the figure leaves it clear.</summary>
-    static string Plate(Waypoint stop)
+    /// <summary>
+    /// The box that the traveller's figure takes up when it stands on a stone, its feet on the stone: about the size of
+    /// the hub's figures, weapon and hair included.
+    /// </summary>
+    const float FigureHalfWidth = 46;
+    const float FigureHeight = 112;
+
+    const float PlateSize = 30;
+    const float PlateHalfHeight = 19;
+
+    /// <summary>How far a plate under its stone hangs below the stone's centre.</summary>
+    const float PlateDrop = 30;
+
+    /// <summary>
+    /// The stage's number on a small ink plate with a brass rim, where the figure leaves it clear: under its stone, or,
+    /// where a figure standing on the stone below would cover that (stones climbing a tower), beside it, with a short
+    /// ink line to its stone.
+    /// </summary>
+    string Plate(Waypoint stop)
     {
-        const float Size = 30;
-        var width = Lettering.Width(stop.Label, Size, serif: false) + 24;
-        var (x, y) = (stop.At.X, stop.At.Y + 30);
-        var path = Lettering.Path(stop.Label, x, y, Size, serif: false);
-        return $"""<rect x="{F(x - width / 2)}" y="{F(y - 19)}" width="{F(width)}" height="38" rx="10" fill="{Ink}" opacity=".35" transform="translate(2 3)"/>"""
-            + $"""<rect x="{F(x - width / 2)}" y="{F(y - 19)}" width="{F(width)}" height="38" rx="10" fill="#1b2b50" stroke="#d0a24c" stroke-width="3"/>"""
+        var width = Lettering.Width(stop.Label, PlateSize, serif: false) + 24;
+        var (at, beside) = PlatePlace(stop, width);
+        var (x, y) = (at.X, at.Y);
+        var path = Lettering.Path(stop.Label, x, y, PlateSize, serif: false);
+        var leader = !beside
+            ? ""
+            : $"""<path d="M{F(stop.At.X + Math.Sign(x - stop.At.X) * 16)} {F(stop.At.Y - 2)}H{F(x - Math.Sign(x - stop.At.X) * width / 2)}" stroke="{Ink}" stroke-width="3" opacity=".6"/>""";
+        return leader
+            + $"""<rect x="{F(x - width / 2)}" y="{F(y - PlateHalfHeight)}" width="{F(width)}" height="38" rx="10" fill="{Ink}" opacity=".35" transform="translate(2 3)"/>"""
+            + $"""<rect x="{F(x - width / 2)}" y="{F(y - PlateHalfHeight)}" width="{F(width)}" height="38" rx="10" fill="#1b2b50" stroke="#d0a24c" stroke-width="3"/>"""
             + $"""<path d="{path}" fill="#ffe29a"/>""";
     }
+
+    /// <summary>
+    /// The centre of a stop's plate: under its stone when no figure on another stone covers it there, else beside the
+    /// stone on the side away from the nearest stone that covers it, as close as no figure, its own included, covers it.
+    /// </summary>
+    (Vec At, bool Beside) PlatePlace(Waypoint stop, float width)
+    {
+        var below = new Vec(stop.At.X, stop.At.Y + PlateDrop);
+        var others = waypoints.Where(other => other.At != stop.At).Select(other => other.At).ToList();
+        if (!others.Any(other => FigureCovers(other, below, width)))
+            return (below, false);
+        var covering = others
+            .Where(other => FigureCovers(other, below, width))
+            .MinBy(other => (other - stop.At).Length);
+        var away = covering.X > stop.At.X ? -1 : 1;
+        for (var gap = FigureHalfWidth + 4; gap < 4 * FigureHalfWidth; gap += 4)
+            foreach (var side in new[] { away, -away })
+            {
+                var beside = new Vec(stop.At.X + side * (gap + width / 2), stop.At.Y);
+                if (!FigureCovers(stop.At, beside, width) && !others.Any(other => FigureCovers(other, beside, width)))
+                    return (beside, true);
+            }
+        return (below, false);
+    }
+
+    /// <summary>Whether a figure on the stone at <paramref name="stone"/> covers a plate of that width centred there.</summary>
+    static bool FigureCovers(Vec stone, Vec plate, float width) =>
+        Math.Abs(plate.X - stone.X) < FigureHalfWidth + width / 2
+        && plate.Y + PlateHalfHeight > stone.Y - FigureHeight
+        && plate.Y - PlateHalfHeight < stone.Y;
 
     /// <summary>A waypoint stone where a stage is played: the traveller's figure stands on it.</summary>
     static string Stop(Vec at) =>

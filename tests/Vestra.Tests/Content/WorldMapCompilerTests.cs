@@ -106,6 +106,31 @@ public sealed class WorldMapCompilerTests : IDisposable
             Assert.Contains(Enumerable.Range(180, 40), x => Brass(picture.GetPixel(x, 112)));
     }
 
+    [Fact]
+    public void APlateThatAFigureOnTheStoneBelowWouldCoverStandsBesideItsStone()
+    {
+        // Two stones one over the other, as on a tower: the traveller standing on the lower one reaches over the upper
+        // one's plate if it hangs under its stone.
+        Write("content/tables/main_chapters.csv", Chapters);
+        Write(
+            "content/tables/main_stages.csv",
+            "id,chapter,number,title,file,level,action_points,x,y\n101,1,1,a,001-1,1,0,200,300\n102,1,2,b,001-2,1,0,200,240\n"
+        );
+        Write(
+            "content/art/WorldMap/world_map_bg.worldmap",
+            "map width=400 height=400 scale=1 seed=3\nland points=\"20,20 380,20 380,380 20,380\"\n"
+        );
+
+        Assert.Empty(Build().Problems);
+
+        using var map = SKBitmap.Decode(Path.Combine(root.Path, "out/resources/Sprites/SceneBg/world_map_bg.png"));
+        static bool Navy(SKColor c) => c.Blue > 60 && c.Red < 50 && c.Green < 60;
+        Assert.True(Navy(map.GetPixel(185, 315)), $"under the lower stone the map shows {map.GetPixel(185, 315)}");
+        Assert.False(Navy(map.GetPixel(185, 255)), "the upper plate hangs where the lower figure stands");
+        var beside = Enumerable.Range(100, 50).Concat(Enumerable.Range(250, 50));
+        Assert.Contains(beside, x => Navy(map.GetPixel(x, 226)));
+    }
+
     [Theory]
     [InlineData("castle x=1 y=1", "There is no step")]
     [InlineData("landmark kind=pagoda x=1 y=1", "There is no landmark")]
