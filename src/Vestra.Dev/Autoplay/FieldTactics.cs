@@ -262,14 +262,13 @@ public sealed class FieldTactics(BattleMapController game, bool heedless = false
         var score = steps is { } known ? -known * (goals.IsArrival ? GoalStepWeight : StepWeight) : -200;
         var flies = actor.getParamMoveType() == DefineData.MOVE_TYPE_FLIGHT;
         score += (cell.getTerrainDefence(flies) + cell.getTerrainAvoid(flies)) / 10.0;
-        if (!actor.checkAttackRange(1))
-        {
-            var beside = Foes(actor).Where(foe => Distance(cell, actor, foe) == 1 && !IsToBeWonOver(foe)).ToList();
-            if (beside.Exists(foe => game.winConditionsTarget.Contains(foe.mapUnitId)))
-                score -= BesideTheGoalWithoutReach;
-            else if (beside.Count > 0)
-                score -= CloseWithoutReach;
-        }
+        var beside = Foes(actor)
+            .Where(foe => Distance(cell, actor, foe) == 1 && !IsToBeWonOver(foe) && IsOutOfReach(actor, cell, foe))
+            .ToList();
+        if (beside.Exists(foe => game.winConditionsTarget.Contains(foe.mapUnitId)))
+            score -= BesideTheGoalWithoutReach;
+        else if (beside.Count > 0)
+            score -= CloseWithoutReach;
         if (heedless)
             return score;
         var threat = Threat(actor, cell);
@@ -278,6 +277,15 @@ public sealed class FieldTactics(BattleMapController game, bool heedless = false
             score -= IsVital(actor) ? 400 : 40;
         return score - threat / (IsVital(actor) ? 1.0 : 4.0);
     }
+
+    /// <summary>
+    /// Whether the foe beside the unit is out of its reach there: the unit cannot strike at one cell, or the foe never
+    /// attacks on its own turn and a blow would be folly, as for a unit too wounded to take the blow back. Nothing else
+    /// ends that standoff, so the unit would hold the cell beside the foe for good and keep out those who could strike.
+    /// </summary>
+    bool IsOutOfReach(UnitObject actor, MapChipObject cell, UnitObject foe) =>
+        !actor.checkAttackRange(1)
+        || foe.aiNearAttack == UnitObject.AI_NEAR_ATTACK_OFF && AttackScore(actor, cell, foe) <= 0;
 
     /// <summary>
     /// What the foes that could reach the cell on their next turn would do to the unit, all told, or at worst when every

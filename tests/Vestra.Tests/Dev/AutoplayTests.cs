@@ -132,6 +132,41 @@ public sealed class AutoplayTests : IDisposable
     }
 
     /// <summary>
+    /// A unit too wounded to take a foe's blow back does not hold the cell beside a foe that never attacks on its turn,
+    /// where it would stand for good without striking and keep out those who could: it steps back. A sound one takes
+    /// the cell and strikes; beside a foe that attacks, the wounded one weighs the cell as before.
+    /// </summary>
+    [Theory]
+    [InlineData(true, UnitObject.AI_NEAR_ATTACK_OFF, true)]
+    [InlineData(false, UnitObject.AI_NEAR_ATTACK_OFF, false)]
+    [InlineData(true, UnitObject.AI_NEAR_ATTACK_ON, false)]
+    public void AUnitThatWouldNotStrikeAFoeThatNeverAttacksStepsBackOutOfTheDoorway(
+        bool wounded,
+        int attacks,
+        bool stepsBack
+    )
+    {
+        var foe = battle.Enemy(5, 8, level: 20);
+        foe.updateAttackRange();
+        foe.aiNearAttack = attacks;
+        var actor = battle.Ally(5, 5, level: 5);
+        actor.updateAttackRange();
+        if (wounded)
+            actor.hpNow = 1;
+        var (beside, back) = (Controller.map[5][7], Controller.map[5][6]);
+        var tactics = new FieldTactics(Controller);
+
+        double ScoreAt(MapChipObject cell)
+        {
+            actor.setNowMapChip(cell);
+            return tactics.Plans(actor).Single(plan => plan.Cell == cell).Score;
+        }
+
+        Assert.Equal(!wounded, tactics.AttackScore(actor, beside, foe) > 0);
+        Assert.Equal(stepsBack, ScoreAt(back) > ScoreAt(beside));
+    }
+
+    /// <summary>
     /// The blows that a unit would give and take from a cell are reckoned with that cell's cover, not with the cover of
     /// the cell it stands on before it moves.
     /// </summary>
