@@ -25,6 +25,24 @@ public sealed partial class AutoplayPolicy
     /// </summary>
     (UnitObject? Actor, int Turn, MapChipObject? Cell) noTargetInReach;
 
+    /// <summary>Turns without a blow landing on a foe after which the battle counts as standing still.</summary>
+    const int StandoffTurns = 3;
+
+    /// <summary>The foes' health and number as last seen, and the turn on which they last changed.</summary>
+    (long Health, int Since) foesSeen = (-1, 0);
+
+    /// <summary>Whether no foe has lost health, fallen or come on the map for some turns.</summary>
+    bool StandsStill(BattleMapController game)
+    {
+        var foes = game
+            .unitList.Where(unit => unit.attribute == UnitObject.ATTRIBUTE_ENEMY && unit.nowMapChip != null)
+            .ToList();
+        var health = foes.Sum(foe => (long)foe.hpNow) + 100_000L * foes.Count;
+        if (health != foesSeen.Health)
+            foesSeen = (health, game.turn);
+        return game.turn - foesSeen.Since >= StandoffTurns;
+    }
+
     AutoplayMove? Field(BattleMapController game)
     {
         if (game.actionUnit.IfAlive() is not { } actor)
@@ -75,7 +93,7 @@ public sealed partial class AutoplayPolicy
         var name = actor.getParamName();
         if (Passive)
             return WaitButton(game, name);
-        var plans = new FieldTactics(game, Heedless).Plans(actor).ToList();
+        var plans = new FieldTactics(game, Heedless, StandsStill(game)).Plans(actor).ToList();
         if (game.turn == 1 && actor.growFlag)
             FirstTurn.TryAdd(actor.getUnitData().dataId, HasSomethingToDo(game, actor, plans));
         if (

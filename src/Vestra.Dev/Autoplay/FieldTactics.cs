@@ -30,7 +30,8 @@ public sealed record UnitPlan(
 /// the stage must not lose out of harm's way, and otherwise close in on the enemy or on the goal. A heedless player
 /// weighs no danger: it strikes and closes in whatever the foes would do back, as a journey that shows a lost stage needs.
 /// </summary>
-public sealed class FieldTactics(BattleMapController game, bool heedless = false)
+/// <param name="standoff">Whether no blow has landed on a foe for some turns; see <see cref="GoalMap.For"/>.</param>
+public sealed class FieldTactics(BattleMapController game, bool heedless = false, bool standoff = false)
 {
     const double KillBonus = 60;
 
@@ -62,7 +63,7 @@ public sealed class FieldTactics(BattleMapController game, bool heedless = false
     /// <summary>A plan for each cell that the acting unit can end on, as the map shows them now, the best first.</summary>
     public IEnumerable<UnitPlan> Plans(UnitObject actor)
     {
-        var goals = GoalMap.For(game, actor);
+        var goals = GoalMap.For(game, actor, standoff);
         return Standable(actor)
             .Select(cell =>
                 Best(actor, cell) is var best

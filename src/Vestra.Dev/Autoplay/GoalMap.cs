@@ -17,7 +17,11 @@ public sealed class GoalMap
     /// <summary>Null where the goal cannot be reached from.</summary>
     public int? StepsFrom(MapChipObject cell) => steps.TryGetValue(cell, out var count) ? count : null;
 
-    public static GoalMap For(BattleMapController game, UnitObject actor)
+    /// <param name="standoff">
+    /// Whether the battle has stood still for turns, no blow landing on a foe: then foes that stand in every way to the
+    /// place to reach, none of them on the move, are the goal until they fall.
+    /// </param>
+    public static GoalMap For(BattleMapController game, UnitObject actor, bool standoff = false)
     {
         var arrivals = game
             .winConditionsArrive.Where(area => IsMeantFor(area, actor))
@@ -31,13 +35,28 @@ public sealed class GoalMap
             )
             .ToList();
         var listeners = foes.Where(foe => FieldTactics.Persuades(actor, foe)).Select(foe => foe.Cell).ToList();
+        var fought = foes.Where(foe => !FieldTactics.IsToBeWonOver(game, foe)).Select(foe => foe.Cell);
         // The others leave a foe that is to be won over alone, and out of the way of the one who should talk to it.
         var goals =
             listeners.Count > 0 ? listeners
             : arrivals.Count > 0 ? arrivals
-            : foes.Where(foe => !FieldTactics.IsToBeWonOver(game, foe)).Select(foe => foe.Cell);
+            : fought;
         var map = new GoalMap(listeners.Count > 0 || arrivals.Count > 0);
         map.Fill(game, actor, goals, foes);
+        // Foes that bar every way to the place and none of which is on the move do not open it by themselves: in a
+        // standoff the unit closes in on them rather than wait out of their reach for good.
+        if (
+            standoff
+            && listeners.Count == 0
+            && arrivals.Count > 0
+            && actor.nowMapChip is { } here
+            && map.StepsFrom(here) == null
+            && !foes.Exists(foe => foe.aiMoveState == UnitObject.AI_MOVE_STATE_MOVE)
+        )
+        {
+            map = new GoalMap(false);
+            map.Fill(game, actor, fought, foes);
+        }
         return map;
     }
 

@@ -82,6 +82,55 @@ public sealed class AutoplayTests : IDisposable
     }
 
     /// <summary>
+    /// In a battle that stands still, foes that stand in every way to the place the stage asks the company to reach, none
+    /// of them on the move, are the goal until one falls: the unit counts its way to them and closes in, rather than wait
+    /// out of their reach for a way that they never leave. With one way left open, or a foe on the move that may yet open
+    /// one, the place stays the goal; so it does while blows still land.
+    /// </summary>
+    [Theory]
+    [InlineData(4, false, true, 6)]
+    [InlineData(4, false, false, null)]
+    [InlineData(3, false, true, 13)]
+    [InlineData(4, true, true, null)]
+    public void FoesThatBarEveryWayToThePlaceToReachAreTheGoalUntilOneFalls(
+        int guards,
+        bool oneMoves,
+        bool standoff,
+        int? stepsFromFar
+    )
+    {
+        var place = Controller.map[5][10];
+        Controller.winConditionsArrive.Add(new(id: -1, x: place.posX, y: place.posY, w: 1, h: 1));
+        (int X, int Y)[] round = [(0, -1), (1, 0), (-1, 0), (0, 1)];
+        foreach (var (x, y) in round.Take(guards))
+        {
+            // Gunners that never leave their posts and strike only what stands beside them.
+            var guard = battle.Enemy(place.posX + x, place.posY + y);
+            guard.updateAttackRange();
+            guard.aiMoveState = UnitObject.AI_MOVE_STATE_STOP;
+        }
+        if (oneMoves)
+            battle.Enemy(15, 15).aiMoveState = UnitObject.AI_MOVE_STATE_MOVE;
+        var actor = battle.Ally(5, 3);
+        actor.updateAttackRange();
+        var (near, far) = (Controller.map[5][7], Controller.map[5][3]);
+        var tactics = new FieldTactics(Controller, standoff: standoff);
+
+        double ScoreAt(MapChipObject cell)
+        {
+            actor.setNowMapChip(cell);
+            return tactics.Plans(actor).Single(plan => plan.Cell == cell).Score;
+        }
+
+        var goals = GoalMap.For(Controller, actor, standoff);
+        Assert.Equal(stepsFromFar != 6, goals.IsArrival);
+        // Round the gunners to the open side below the place, or straight down to the gunner above it.
+        Assert.Equal(stepsFromFar, goals.StepsFrom(far));
+        if (stepsFromFar != null)
+            Assert.True(ScoreAt(near) > ScoreAt(far));
+    }
+
+    /// <summary>
     /// A foe that the unit is to win over still strikes it on the way there, unless it stays rooted out of reach; only
     /// from the cell where the unit makes its plea is the foe no longer a danger.
     /// </summary>
