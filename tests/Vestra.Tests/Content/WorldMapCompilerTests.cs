@@ -79,15 +79,14 @@ public sealed class WorldMapCompilerTests : IDisposable
         Assert.True(brass.Red > 150 && brass.Blue < 120, $"the waypoint's middle is {brass}, not brass");
     }
 
-    // The plate under the first stone is navy on the map and absent from the place picture, which the stage card
-    // shows under the stage's own title; the trail between the two stones lies in both.
-    [Fact]
-    public void EachStageHasANumberedPlateOnTheMapAndATrailToTheNext()
+    /// <summary>A plain island with stages 1-1 and 1-2 at those points, built; the world map's picture.</summary>
+    SKBitmap BuildTwoStones((int X, int Y) first, (int X, int Y) second)
     {
         Write("content/tables/main_chapters.csv", Chapters);
         Write(
             "content/tables/main_stages.csv",
-            "id,chapter,number,title,file,level,action_points,x,y\n101,1,1,a,001-1,1,0,100,100\n102,1,2,b,001-2,1,0,300,100\n"
+            "id,chapter,number,title,file,level,action_points,x,y\n"
+                + $"101,1,1,a,001-1,1,0,{first.X},{first.Y}\n102,1,2,b,001-2,1,0,{second.X},{second.Y}\n"
         );
         Write(
             "content/art/WorldMap/world_map_bg.worldmap",
@@ -96,9 +95,19 @@ public sealed class WorldMapCompilerTests : IDisposable
 
         Assert.Empty(Build().Problems);
 
-        using var map = SKBitmap.Decode(Path.Combine(root.Path, "out/resources/Sprites/SceneBg/world_map_bg.png"));
+        return SKBitmap.Decode(Path.Combine(root.Path, "out/resources/Sprites/SceneBg/world_map_bg.png"));
+    }
+
+    /// <summary>The navy of a stage's number plate.</summary>
+    static bool Navy(SKColor c) => c.Blue > 60 && c.Red < 50 && c.Green < 60;
+
+    // The plate under the first stone is navy on the map and absent from the place picture, which the stage card
+    // shows under the stage's own title; the trail between the two stones lies in both.
+    [Fact]
+    public void EachStageHasANumberedPlateOnTheMapAndATrailToTheNext()
+    {
+        using var map = BuildTwoStones((100, 100), (300, 100));
         using var place = SKBitmap.Decode(Path.Combine(root.Path, "out/resources/Sprites/StagePlace/place_001-1.png"));
-        static bool Navy(SKColor c) => c.Blue > 60 && c.Red < 50 && c.Green < 60;
         Assert.True(Navy(map.GetPixel(100, 115)), $"under the first stone the map shows {map.GetPixel(100, 115)}");
         Assert.False(Navy(place.GetPixel(100, 115)), "the place picture shows the plate");
         static bool Brass(SKColor c) => c.Red > 220 && c.Green > 180 && c.Blue < 150;
@@ -111,20 +120,7 @@ public sealed class WorldMapCompilerTests : IDisposable
     {
         // Two stones one over the other, as on a tower: the traveller standing on the lower one reaches over the upper
         // one's plate if it hangs under its stone.
-        Write("content/tables/main_chapters.csv", Chapters);
-        Write(
-            "content/tables/main_stages.csv",
-            "id,chapter,number,title,file,level,action_points,x,y\n101,1,1,a,001-1,1,0,200,300\n102,1,2,b,001-2,1,0,200,240\n"
-        );
-        Write(
-            "content/art/WorldMap/world_map_bg.worldmap",
-            "map width=400 height=400 scale=1 seed=3\nland points=\"20,20 380,20 380,380 20,380\"\n"
-        );
-
-        Assert.Empty(Build().Problems);
-
-        using var map = SKBitmap.Decode(Path.Combine(root.Path, "out/resources/Sprites/SceneBg/world_map_bg.png"));
-        static bool Navy(SKColor c) => c.Blue > 60 && c.Red < 50 && c.Green < 60;
+        using var map = BuildTwoStones((200, 300), (200, 240));
         Assert.True(Navy(map.GetPixel(185, 315)), $"under the lower stone the map shows {map.GetPixel(185, 315)}");
         Assert.False(Navy(map.GetPixel(185, 255)), "the upper plate hangs where the lower figure stands");
         var beside = Enumerable.Range(100, 50).Concat(Enumerable.Range(250, 50));
